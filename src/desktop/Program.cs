@@ -1,0 +1,6 @@
+namespace Halden.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Halden.Content;
+
+static class Program
+{
+    static int Main() => 0;
+}

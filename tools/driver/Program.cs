@@ -1,0 +1,6 @@
+namespace Halden.Driver;
+
+static class Program
+{
+    static int Main() => 0;
+}
