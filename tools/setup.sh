@@ -1,0 +1,72 @@
+# Shared by ./play, ./test and ./dev: system packages, and building only what is stale.
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+stamps=$root/build/stamps
+export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+
+fail() {
+  echo "$*" >&2
+  exit 1
+}
+
+program() { echo "$root/build/bin/$1/current/$1"; }
+
+# Installs those of the named Debian packages that are missing. Other systems are left to their owner.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local installed package missing=() as_root=()
+  installed=$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
+  for package in "$@"; do
+    grep -qxF "$package installed" <<<"$installed" || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  echo "Installing system packages: ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2 || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
+    fail "Could not install them. As root, run: apt-get install ${missing[*]}"
+}
+
+need_fonts() { need_packages libfontconfig1 fonts-noto-cjk; }
+
+need_window() { need_packages libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6; }
+
+# when_stale NAME "PATH…" COMMAND…: runs the command unless it has succeeded since anything under the paths last changed.
+when_stale() {
+  local stamp=$stamps/$1 paths=$2
+  shift 2
+  if [ -e "$stamp" ] && [ -z "$(cd "$root" && find $paths -newer "$stamp" -print -quit 2>/dev/null)" ]; then return 0; fi
+  mkdir -p "$stamps"
+  # Dated before the work, so that an edit made meanwhile still counts as newer.
+  touch "$stamp.$$"
+  (cd "$root" && "$@") || { rm -f "$stamp.$$" "$stamp"; exit 1; }
+  mv "$stamp.$$" "$stamp"
+}
+
+quietly() {
+  local output
+  output=$("$@" 2>&1) || { sed "s| \[$root/.*||; s|$root/||" <<<"$output" | awk '!seen[$0]++' >&2; return 1; }
+}
+
+compile() {
+  echo "Building $1" >&2
+  quietly dotnet build "$1" --no-restore -v q -clp:NoSummary
+}
+
+# build FOLDER [FOLDER IT DEPENDS ON…]
+build() {
+  command -v dotnet >/dev/null || fail "Halden needs the .NET 10 SDK: install it from https://dot.net and run this again."
+  when_stale restore "Directory.*.props src/*/*.csproj tools/*/*.csproj tests/*.csproj" quietly dotnet restore
+  when_stale "${1//\//-}" "Directory.*.props $*" compile "$1"
+}
+
+build_content() {
+  build tools/content
+  [ -d "$root/build/content" ] || rm -f "$stamps/content"
+  when_stale content "content tools/content" "$(program Halden.Content)"
+}
+
+build_game() { build src/desktop src/engine src/client src/server; }
+
+build_driver() { build tools/driver src/engine src/client src/server; }
+
+build_tests() { build tests src tools; }
