@@ -1,0 +1,60 @@
+using System.Reflection;
+
+namespace Halden.Engine;
+
+/// <summary>The order of things in a frame. The host calls <see cref="Tick"/>, then draws with the renderer if it has a screen.</summary>
+public static class GameLoop
+{
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Raised after everything has been destroyed, for whatever keeps state in statics.</summary>
+    public static event Action? Stopped;
+
+    /// <param name="host">The program that runs the game.</param>
+    /// <param name="assemblies">Where the scenes and templates are found.</param>
+    public static void Start(IHost host, params Assembly[] assemblies)
+    {
+        Host.Use(host);
+        Chance.Seed(host.RandomSeed);
+        Streams.Install();
+        foreach (var assembly in assemblies) Catalogue.Scan(assembly);
+    }
+
+    public static void Tick(float seconds)
+    {
+        Time.Advance(seconds);
+        Background.Deliver();
+        Scenes.LoadPending();
+        Lifecycle.StartPending();
+
+        Lifecycle.Update();
+        Streams.Update();
+        Scheduler.Update();
+        Lifecycle.StartPending();
+
+        Lifecycle.LateUpdate();
+        Scheduler.EndFrame();
+        Lifecycle.DestroyPending();
+    }
+
+    public static void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus) return;
+        HasFocus = hasFocus;
+        foreach (var component in Scenes.FindAll<Component>()) Log.Guard(() => component.NotifyFocus(hasFocus));
+    }
+
+    /// <summary>Destroys everything and leaves the engine ready for another <see cref="Start"/>.</summary>
+    public static void Stop()
+    {
+        Scenes.Reset();
+        Lifecycle.Reset();
+        Scheduler.Reset();
+        Streams.Reset();
+        Background.Reset();
+        Stopped?.Invoke();
+        Time.Reset();
+        HasFocus = true;
+        Host.Use(null);
+    }
+}

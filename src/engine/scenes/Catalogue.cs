@@ -1,0 +1,47 @@
+using System.Reflection;
+
+namespace Halden.Engine;
+
+/// <summary>Marks a static method that returns a new subtree as the layout of the named scene.</summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class SceneAttribute(string name) : Attribute
+{
+    public string Name { get; } = name;
+}
+
+/// <summary>Marks a static method that returns a new subtree as the template at that path.</summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class TemplateAttribute(string path) : Attribute
+{
+    public string Path { get; } = path;
+}
+
+/// <summary>Finds scenes and templates by their attributes, so that no list of them has to be kept.</summary>
+static class Catalogue
+{
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly HashSet<Assembly> Scanned = [];
+
+    public static Dictionary<string, Func<Node>> Scenes { get; } = [];
+
+    public static Dictionary<string, Func<Node>> Templates { get; } = [];
+
+    public static void Scan(Assembly assembly)
+    {
+        if (!Scanned.Add(assembly)) return;
+        var methods = assembly.GetTypes().Where(type => type.IsClass && !type.IsNested).SelectMany(type => type.GetMethods(Statics));
+        foreach (var method in methods)
+        {
+            foreach (var scene in method.GetCustomAttributes<SceneAttribute>(false)) Scenes.Add(scene.Name, Builder(method));
+            foreach (var template in method.GetCustomAttributes<TemplateAttribute>(false)) Templates.Add(template.Path, Builder(method));
+        }
+    }
+
+    static Func<Node> Builder(MethodInfo method) => () => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null) switch
+    {
+        Node node => node,
+        Component component => component.Node,
+        _ => throw new InvalidOperationException($"{method.DeclaringType}.{method.Name} must return a node or a component."),
+    };
+}

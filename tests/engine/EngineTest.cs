@@ -1,0 +1,72 @@
+using System.Reflection;
+
+namespace Halden.Tests;
+
+/// <summary>
+/// The base of tests that use the engine, which is static: they run one at a time, each on a fresh engine. An error left in
+/// <see cref="Errors"/> fails the test.
+/// </summary>
+[Collection(nameof(EngineTest))]
+public abstract class EngineTest : IDisposable
+{
+    protected const float FrameSeconds = 1 / 30f;
+
+    protected EngineTest()
+    {
+        Log.Written += Record;
+        GameLoop.Start(TestHost, Assembly.Load("Halden.Client"), typeof(EngineTest).Assembly);
+    }
+
+    protected TestHost TestHost { get; } = new();
+
+    protected List<string> Errors { get; } = [];
+
+    public virtual void Dispose()
+    {
+        GameLoop.Stop();
+        Log.Written -= Record;
+        Log.Threshold = LogLevel.Info;
+        TestHost.Dispose();
+        Assert.True(Errors.Count == 0, string.Join('\n', Errors));
+    }
+
+    /// <summary>Puts a node, or a new one, into the active scene.</summary>
+    protected static Node Live(Node? node = null) => Scenes.Active.Add(node ?? new Node());
+
+    protected void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Background.WaitUntilIdle(TimeSpan.FromSeconds(10));
+            TestHost.Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            GameLoop.Tick(FrameSeconds);
+        }
+    }
+
+    protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    protected void StepUntil(Func<bool> condition, float withinSeconds = 60)
+    {
+        for (var end = Time.Now + withinSeconds; !condition(); Step())
+        {
+            Assert.True(Time.Now < end, $"Still waiting after {withinSeconds} s. {string.Join('\n', Errors)}");
+        }
+    }
+
+    /// <summary>Runs a routine to its end.</summary>
+    protected void Run(IEnumerator steps)
+    {
+        var routine = Live().Add<Runner>().StartRoutine(steps);
+        StepUntil(() => routine.IsOver);
+    }
+
+    /// <summary>Asserts that an error with this text was logged, and forgives it.</summary>
+    protected void ExpectError(string text) => Assert.NotEqual(0, Errors.RemoveAll(error => error.Contains(text)));
+
+    void Record(LogLevel level, string message)
+    {
+        if (level >= LogLevel.Error) Errors.Add(message);
+    }
+
+    sealed class Runner : Component;
+}
