@@ -1,0 +1,45 @@
+namespace Halden.Engine;
+
+/// <summary>The resources that ship with the game, named by their path without an extension, such as "UI/Icons/home".</summary>
+public static class BuiltIn
+{
+    static readonly (string Ending, int Density)[] PictureEndings = [("@2x.png", 2), (".png", 1), (".jpg", 1), (".webp", 1), ("", 1)];
+    static readonly string[] DataEndings = ["", ".csv", ".json", ".txt"];
+
+    // Held weakly, so that a backdrop goes with its screen while an icon in use is decoded only once.
+    static readonly Dictionary<string, WeakReference<Sprite>> Sprites = [];
+
+    public static bool HasSprite(string path) => PictureEndings.Any(kind => Locate(path + kind.Ending) != null);
+
+    /// <summary>A picture, shared with everyone who asks for it, so never dispose its texture. A missing one is reported.</summary>
+    public static Sprite? Sprite(string path)
+    {
+        if (Sprites.TryGetValue(path, out var held) && held.TryGetTarget(out var sprite)) return sprite;
+        foreach (var (ending, density) in PictureEndings)
+        {
+            if (Locate(path + ending) is not { } file || Texture.Decode(File.ReadAllBytes(file)) is not { } texture) continue;
+            sprite = new Sprite(texture) { Density = density };
+            Sprites[path] = new WeakReference<Sprite>(sprite);
+            return sprite;
+        }
+
+        Log.Report(Flaw.MissingPicture, path);
+        return null;
+    }
+
+    /// <summary>A missing file is reported, and gives null.</summary>
+    public static byte[]? Bytes(string path) => LocateData(path) is { } file ? File.ReadAllBytes(file) : null;
+
+    /// <inheritdoc cref="Bytes"/>
+    public static string? Text(string path) => LocateData(path) is { } file ? File.ReadAllText(file) : null;
+
+    static string? LocateData(string path)
+    {
+        var file = DataEndings.Select(ending => Locate(path + ending)).FirstOrDefault(found => found != null);
+        if (file == null) Log.Report(Flaw.MissingResource, path);
+        return file;
+    }
+
+    static string? Locate(string name) =>
+        SafePath.Resolve(Path.Combine(Host.Current.ContentFolder, "resources"), name) is { } file && File.Exists(file) ? file : null;
+}

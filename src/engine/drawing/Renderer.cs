@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Halden.Engine;
+
+/// <summary>Draws the tree on a canvas whose units are those of the screen, with the origin at the top left.</summary>
+public sealed class Renderer
+{
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    static readonly SKRoundRect RoundClip = new();
+
+    DisplayList _list = new();
+    DisplayList _former = new();
+    bool _isFirst = true;
+
+    /// <summary>Takes a picture of the screen.</summary>
+    public static Texture Capture(float scale = 1) => Capture(new DisplayList().Build(), Screen.Size, scale, isOpaque: true);
+
+    /// <summary>Takes a picture of one subtree on a transparent ground, as large as its root's rectangle.</summary>
+    public static Texture Capture(Node node, float scale = 1) => Capture(new DisplayList().Build(node), node.Size, scale, isOpaque: false);
+
+    /// <summary>
+    /// Looks at the tree as it is now, and returns the part of the screen, in world space, that differs from the last look.
+    /// If that is empty there is no need to draw.
+    /// </summary>
+    public Rect Refresh()
+    {
+        (_list, _former) = (_former.Build(), _list);
+        var damage = _isFirst ? Screen.Rect : Difference(_former.Items, _list.Items);
+        _isFirst = false;
+        return damage;
+    }
+
+    /// <summary>Draws the whole of what the last <see cref="Refresh"/> saw.</summary>
+    public void Draw(SKCanvas canvas) => Draw(canvas, Screen.Rect);
+
+    /// <summary>Draws only one area, on a canvas that still holds the frame before.</summary>
+    public void Draw(SKCanvas canvas, Rect area)
+    {
+        // The area grows to whole pixels and a margin for smoothed edges, whatever the canvas's scale.
+        var margin = 2 / MathF.Min(canvas.TotalMatrix.ScaleX, 1);
+        area = area.Inflate(margin).Intersect(Screen.Rect);
+        var saved = canvas.Save();
+        canvas.Translate(Screen.Width / 2f, Screen.Height / 2f);
+        canvas.ClipRect(ToCanvas(area));
+
+        var cover = FindCover(_list.Items, area);
+        if (cover < 0) canvas.Clear(SKColors.Black);
+        Draw(canvas, _list.Items[Math.Max(cover, 0)..], area.Inflate(margin));
+        canvas.RestoreToCount(saved);
+    }
+
+    static Texture Capture(DisplayList list, Vector2 size, float scale, bool isOpaque) =>
+        Texture.Paint((int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale), canvas =>
+        {
+            canvas.Scale(scale);
+            canvas.Translate(size.X / 2, size.Y / 2);
+            Draw(canvas, list.Items, new Rect(-size / 2, size));
+        }, isOpaque);
+
+    static Rect Difference(ReadOnlySpan<DisplayItem> before, ReadOnlySpan<DisplayItem> after)
+    {
+        Rect damage = default;
+        while (before.Length > 0 && after.Length > 0 && before[^1].Graphic == after[^1].Graphic)
+        {
+            if (before[^1] != after[^1]) damage = With(With(damage, before[^1]), after[^1]);
+            before = before[..^1];
+            after = after[..^1];
+        }
+
+        for (var i = 0; i < Math.Max(before.Length, after.Length); i++)
+        {
+            if (i < before.Length && i < after.Length && before[i] == after[i]) continue;
+            if (i < before.Length) damage = With(damage, before[i]);
+            if (i < after.Length) damage = With(damage, after[i]);
+        }
+
+        return damage;
+
+        static Rect With(Rect damage, in DisplayItem item) => item.IsDrawn ? damage.Union(item.Bounds) : damage;
+    }
+
+    /// <summary>The foremost item that hides everything behind it within the area, or -1.</summary>
+    static int FindCover(ReadOnlySpan<DisplayItem> items, Rect area)
+    {
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item is { Color.A: 1, Graphic.IsOpaque: true, Context: { CornerRadius: 0, ToWorld.M12: 0 } }
+                && item.Rect.Transform(item.Context.ToWorld).Intersect(item.Context.Clip).Contains(area)) return i;
+        }
+
+        return -1;
+    }
+
+    static void Draw(SKCanvas canvas, ReadOnlySpan<DisplayItem> items, Rect area)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (!item.IsDrawn || !item.Bounds.Overlaps(area)) continue;
+            var saved = canvas.Save();
+            if (item.Context.Clip != Screen.Rect) canvas.ClipRect(ToCanvas(item.Context.Clip));
+            if (item.Context.CornerRadius > 0)
+            {
+                RoundClip.SetRect(ToCanvas(item.Context.RoundClip), item.Context.CornerRadius, item.Context.CornerRadius);
+                canvas.ClipRoundRect(RoundClip, antialias: true);
+            }
+
+            var m = FlipY * Matrix3x2.CreateTranslation(item.Rect.X, item.Rect.Max.Y) * item.Context.ToWorld * FlipY;
+            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            Log.Guard((item.Graphic, canvas, item.Color), static it => it.Graphic.Draw(it.canvas, it.Color));
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    static SKRect ToCanvas(Rect world) => SKRect.Create(world.X, -world.Max.Y, world.Width, world.Height);
+}
