@@ -1,0 +1,8 @@
+namespace Halden.Utilities.Utils;
+
+/// <summary>The emptiness tests that options of every element type share.</summary>
+public interface IOption
+{
+    bool IsEmpty { get; }
+    bool NonEmpty { get; }
+}
