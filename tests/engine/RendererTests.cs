@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Halden.Tests.Engine;
+
+public sealed class RendererTests : EngineTest
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Order_follows_layers_then_depth_then_siblings()
+    {
+        var (red, blue) = (Box(Red), Box(Blue));
+        Live(new Node().Add(red, blue));
+        Assert.Equal(Blue, At(0, 0));
+
+        blue.Z = 1;
+        Assert.Equal(Red, At(0, 0));
+
+        var layer = blue.Attach(new DrawLayer { Order = 1 });
+        Assert.Equal(Blue, At(0, 0));
+
+        layer.Enabled = false;
+        Assert.Equal(Red, At(0, 0));
+    }
+
+    [Fact]
+    public void Groups_fade_and_clips_cut_with_y_pointing_up()
+    {
+        var window = Live(new Node { Size = new(100, 50), AnchoredPosition = new(0, 200) }.Add(Box(Red)));
+        window.Add<Clip>();
+        window.Add<CanvasGroup>().Alpha = 0.5f;
+
+        Assert.Equal(0.5f, At(0, 220).R, 0.01f);
+        Assert.Equal(Color.Black, At(0, 230));
+    }
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_frame_and_a_broken_one_is_refused()
+    {
+        var framed = Texture.Paint(30, 30, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            Brush.Fill(canvas, SKRect.Create(10, 10, 10, 10), Blue);
+        });
+        var png = framed.EncodePng();
+        Live(new Node { Size = new(200, 200) }).Add<Image>().Sprite = Sprite.Decode(png)! with { Border = 10 };
+
+        Assert.Equal([Red, Blue], [At(95, 0), At(75, 0)]);
+        Assert.Null(Texture.Decode(png[..^30]));
+    }
+
+    [Fact]
+    public void A_still_screen_is_not_redrawn_and_a_partial_redraw_equals_a_whole_one()
+    {
+        var renderer = new Renderer();
+        Live(Box(Blue)).Stretch();
+        var (mover, leaver) = (Live(Box(Red)), Live(Box(Color.White)));
+        leaver.AnchoredPosition = new(-200, 300);
+
+        using var partial = Texture.Paint(Screen.Width, Screen.Height, canvas =>
+        {
+            renderer.Draw(canvas, renderer.Refresh());
+            Step();
+            Assert.True(renderer.Refresh().IsEmpty);
+
+            mover.AnchoredPosition = new(33, -7);
+            leaver.SetActive(false);
+            var damage = renderer.Refresh();
+            Assert.True(damage.Height < Screen.Height / 2f);
+            renderer.Draw(canvas, damage);
+        }, isOpaque: true);
+
+        Assert.Equal(Renderer.Capture().EncodePng(), partial.EncodePng());
+    }
+
+    [Fact]
+    public void A_moving_screen_allocates_nothing()
+    {
+        var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var canvas = surface.Canvas;
+        var picture = new Node { Size = new(50, 50) }.Attach(new Image { Sprite = new(Texture.Paint(8, 8, it => it.Clear(SKColors.Red))) });
+        var frame = Live(Box(Blue).Add(picture));
+        frame.Attach(new Clip { CornerRadius = 10 }).StartRoutine(Drift());
+
+        Frames(20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(100);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                GameLoop.Tick(FrameSeconds);
+                renderer.Draw(canvas, renderer.Refresh());
+            }
+        }
+
+        IEnumerator Drift()
+        {
+            for (; ; frame.AnchoredPosition += Vector2.One) yield return null;
+        }
+    }
+
+    static Node Box(Color color) => new Node { Size = new(100, 100) }.Attach(new Solid { Color = color });
+
+    static Color At(float x, float y)
+    {
+        using var shot = Renderer.Capture();
+        var point = Screen.FromWorld(new(x, y));
+        return shot.PixelAt((int)point.X, (int)point.Y);
+    }
+}

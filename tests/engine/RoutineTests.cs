@@ -1,0 +1,116 @@
+using R3;
+
+namespace Halden.Tests.Engine;
+
+public sealed class RoutineTests : EngineTest
+{
+    readonly List<int> _frames = [];
+    readonly Component _owner = Live().Add<CanvasGroup>();
+    bool _cleanedUp;
+
+    [Fact]
+    public void Each_kind_of_wait_resumes_in_its_own_frame()
+    {
+        _owner.StartRoutine(Steps());
+        StepSeconds(2);
+        Assert.Equal([0, 1, 1, 31, 32, 33, 40], _frames);
+
+        IEnumerator Steps()
+        {
+            object?[] waits = [null, Wait.EndOfFrame];
+            Mark();
+            foreach (var wait in waits)
+            {
+                yield return wait;
+                Mark();
+            }
+
+            yield return Wait.Seconds(1);
+            Mark();
+            yield return OneFrame();
+            Mark();
+            yield return _owner.StartRoutine(OneFrame());
+            Mark();
+            yield return Wait.Until(() => Time.FrameCount == 40);
+            Mark();
+        }
+
+        static IEnumerator OneFrame()
+        {
+            yield return null;
+        }
+    }
+
+    [Theory]
+    [InlineData("disable", false)]
+    [InlineData("deactivate", true)]
+    [InlineData("destroy", true)]
+    [InlineData("stop", true)]
+    public void A_routine_ends_with_its_node_and_cleans_up(string what, bool ends)
+    {
+        var routine = _owner.StartRoutine(Nest(Tick()));
+        if (what == "disable") _owner.Enabled = false;
+        if (what == "deactivate") _owner.Node.SetActive(false);
+        if (what == "destroy") _owner.Node.DestroyNow();
+        if (what == "stop") routine.Stop();
+        Step(2);
+
+        Assert.Equal(ends ? [0] : [0, 1, 2], _frames);
+        Assert.Equal(ends, _cleanedUp);
+    }
+
+    [Fact]
+    public void A_routine_may_deactivate_its_own_node()
+    {
+        _owner.StartRoutine(Tick(() => _owner.Node.SetActive(false)));
+        Step(2);
+        Assert.Equal([0], _frames);
+        Assert.True(_cleanedUp);
+    }
+
+    [Fact]
+    public void An_exception_ends_only_its_routine()
+    {
+        var broken = _owner.StartRoutine(Nest(Tick(() => throw new InvalidOperationException("planted"))));
+        var sound = _owner.StartRoutine(Tick());
+        Step();
+        ExpectError("planted");
+        Assert.True(broken.IsOver);
+        Assert.False(sound.IsOver);
+    }
+
+    [Fact]
+    public void Timers_and_background_work_come_back_on_the_frame_loop()
+    {
+        Observable.Interval(TimeSpan.FromSeconds(0.5)).Subscribe(_ => Mark()).AddTo(_owner);
+        Background.Run(() => 0, _ => Mark());
+        StepSeconds(1);
+        _owner.DestroyNow();
+        StepSeconds(1);
+        Assert.Equal([1, 15, 30], _frames);
+    }
+
+    static IEnumerator Nest(IEnumerator inner)
+    {
+        yield return inner;
+    }
+
+    void Mark() => _frames.Add(Time.FrameCount);
+
+    IEnumerator Tick(Action? each = null)
+    {
+        try
+        {
+            while (true)
+            {
+                Mark();
+                each?.Invoke();
+                yield return null;
+            }
+        }
+        finally
+        {
+            _cleanedUp = true;
+        }
+    }
+}
