@@ -19,6 +19,8 @@ public sealed class Routine : Wait
 
     internal bool WaitsForEndOfFrame => _wait == EndOfFrame;
 
+    internal bool HasOutlivedItsWait => _wait is Routine { IsOver: true };
+
     /// <summary>Ends the routine where it stands, running its <c>finally</c> blocks.</summary>
     public void Stop()
     {

@@ -1,6 +1,6 @@
 namespace Halden.Engine;
 
-/// <summary>Resumes the paused routines, in the order they first paused: an inner one before the one that waits for it.</summary>
+/// <summary>Resumes the paused routines, in the order they first paused.</summary>
 static class Scheduler
 {
     static readonly List<Routine> Paused = [];
@@ -17,6 +17,9 @@ static class Scheduler
         {
             if (!Paused[i].WaitsForEndOfFrame) Paused[i].ResumeIfDue();
         }
+
+        // A routine that waits for another goes on in the frame in which that one ends, whichever of them is older.
+        while (Paused.Find(static routine => routine.HasOutlivedItsWait) is { } waiter) waiter.Resume();
     }
 
     public static void EndFrame()
