@@ -24,6 +24,7 @@ public static class GameLoop
     {
         Time.Advance(seconds);
         Background.Deliver();
+        Mixer.Advance(seconds);
         Scenes.LoadPending();
         Lifecycle.StartPending();
 
@@ -53,6 +54,9 @@ public static class GameLoop
         Streams.Reset();
         Background.Reset();
         Stopped?.Invoke();
+        Mixer.Reset();
+        Http.Reset();
+        Preferences.Reset();
         Time.Reset();
         HasFocus = true;
         Host.Use(null);

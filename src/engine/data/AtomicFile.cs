@@ -1,0 +1,17 @@
+using System.Text;
+
+namespace Halden.Engine;
+
+/// <summary>Replaces a file so that a crash leaves either the old content or the new, never a mixture.</summary>
+public static class AtomicFile
+{
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var draft = path + ".tmp";
+        File.WriteAllBytes(draft, bytes);
+        File.Move(draft, path, overwrite: true);
+    }
+}

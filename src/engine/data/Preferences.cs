@@ -1,0 +1,85 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Halden.Engine;
+
+/// <summary>
+/// Small values kept between runs. Changes reach the disk at <see cref="Save"/> and when the game quits.
+/// A key that holds another type reads as absent.
+/// </summary>
+public static class Preferences
+{
+    const string FileName = "preferences.json";
+
+    static JsonObject? _values;
+    static bool _changed;
+
+    static JsonObject Values => _values ??= Load();
+
+    static string FilePath => Path.Combine(Host.Current.DataFolder, FileName);
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
+
+    public static void DeleteKey(string key) => _changed |= Values.Remove(key);
+
+    public static void Save()
+    {
+        if (!_changed) return;
+        try
+        {
+            AtomicFile.Write(FilePath, Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            _changed = false;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot save the preferences: {fault.Message}");
+        }
+    }
+
+    /// <summary>Saves, and forgets the values so that the next run reads its own.</summary>
+    internal static void Reset()
+    {
+        Save();
+        _values = null;
+        _changed = false;
+    }
+
+    static T Get<T>(string key, T fallback) => Values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
+
+    static void Set(string key, JsonNode value)
+    {
+        if (JsonNode.DeepEquals(Values[key], value)) return;
+        Values[key] = value;
+        _changed = true;
+    }
+
+    static JsonObject Load()
+    {
+        if (!File.Exists(FilePath)) return [];
+        try
+        {
+            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllBytes(FilePath), null, options) as JsonObject ?? throw new JsonException("No object.");
+        }
+        catch (JsonException fault)
+        {
+            // The file holds the player's identity, so it is set aside for repair instead of being overwritten.
+            var keptAt = FilePath + ".damaged";
+            File.Move(FilePath, keptAt, overwrite: true);
+            Log.Error($"The preferences are damaged ({fault.Message}) and were moved to {keptAt}.");
+            return [];
+        }
+    }
+}

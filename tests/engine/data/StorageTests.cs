@@ -1,0 +1,69 @@
+namespace Halden.Tests;
+
+public class StorageTests : EngineTest
+{
+    [Theory]
+    [InlineData("/a//./b.png", "a/b.png")]
+    [InlineData("a..b", "a..b")]
+    [InlineData("a/../b", null)]
+    [InlineData("../b", null)]
+    [InlineData(".. /b", null)]
+    [InlineData(@"a\..\b", null)]
+    [InlineData("C:/b", null)]
+    [InlineData("/", null)]
+    public void ANameCannotLeaveItsRoot(string name, string? inside) => Assert.Equal(inside, SafePath.Normalize(name));
+
+    [Fact]
+    public void ABinderReadsTheNewestArchiveAndSurvivesABrokenOne()
+    {
+        using var binder = new ArchiveBinder();
+        binder.Bind(Store("1", Zip.Of(("a", [1]), ("dir/b", [2]))));
+        var newer = binder.Bind(Store("2", Zip.Of(("a", [3]))));
+        Assert.Null(binder.Bind(Store("3", [1, 2, 3])));
+        Assert.Null(binder.Bind(Path.Combine(TestHost.DataFolder, "absent")));
+
+        var load = binder.Load("/dir/b");
+        Step();
+        Assert.Equal([2], load.Bytes!);
+        Assert.Equal([3], binder.Read("a")!);
+        Assert.Null(binder.Read("dir/../a"));
+
+        binder.Unbind(newer!.Value);
+        Assert.Equal([1], binder.Read("a")!);
+    }
+
+    [Fact]
+    public void PreferencesOutliveARunAndKeepTheirTypes()
+    {
+        Preferences.SetString("name", "灯");
+        Preferences.SetInt("speed", 3);
+        Preferences.SetFloat("volume", 0.8f);
+        Preferences.SetInt("gone", 1);
+        Preferences.DeleteKey("gone");
+
+        GameLoop.Stop();
+        GameLoop.Start(TestHost);
+
+        Assert.Equal(("灯", 3, 0.8f), (Preferences.GetString("name"), Preferences.GetInt("speed"), Preferences.GetFloat("volume")));
+        Assert.Equal(-1, Preferences.GetInt("name", -1));
+        Assert.False(Preferences.HasKey("gone"));
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreReportedAndKept()
+    {
+        var path = Store("preferences.json", "{\"name\":"u8.ToArray());
+        Preferences.SetInt("speed", 1);
+        Preferences.Save();
+
+        ExpectError("damaged");
+        Assert.Equal("{\"name\":", File.ReadAllText(path + ".damaged"));
+    }
+
+    string Store(string name, byte[] bytes)
+    {
+        var path = Path.Combine(TestHost.DataFolder, name);
+        AtomicFile.Write(path, bytes);
+        return path;
+    }
+}
