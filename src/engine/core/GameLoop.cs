@@ -31,6 +31,7 @@ public static class GameLoop
         Lifecycle.Update();
         Streams.Update();
         Scheduler.Update();
+        Tween.UpdateAll();
         Lifecycle.StartPending();
 
         Lifecycle.LateUpdate();
@@ -51,6 +52,7 @@ public static class GameLoop
         Scenes.Reset();
         Lifecycle.Reset();
         Scheduler.Reset();
+        Tween.Reset();
         Streams.Reset();
         Background.Reset();
         Stopped?.Invoke();

@@ -1,0 +1,1 @@
+global using Halden.Story.Driver.Libs;
