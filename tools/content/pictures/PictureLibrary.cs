@@ -1,0 +1,37 @@
+namespace Halden.Content;
+
+/// <summary>Every drawing that can be rendered or included: the SVG files, and those that steps generate.</summary>
+sealed class PictureLibrary(SourceFolder sources)
+{
+    const int DeepestInclude = 16;
+
+    readonly Dictionary<string, Lazy<string>> _texts = [];
+
+    /// <summary>Adds a generated SVG under a path of its own. The text is asked for once, and only if it is used.</summary>
+    public void Define(string path, Func<string> svg)
+    {
+        if (sources.Exists(path) || !_texts.TryAdd(path, new Lazy<string>(svg)))
+            throw new ContentException(new Origin(path), "this picture is defined twice");
+    }
+
+    public bool Exists(string path) => _texts.ContainsKey(path) || sources.Exists(path);
+
+    public Asset Render(string path, PictureOptions options, Origin origin)
+    {
+        var drawing = Load(path, options.Parameters, origin);
+        var inputs = (drawing.Key, options.Size, options.Crop, options.Contain, options.Format, SvgRenderer.Version);
+        return Asset.Cached(() => SvgRenderer.Encode(drawing, options), inputs);
+    }
+
+    /// <summary>Reads a drawing and all that it includes, without parsing them yet.</summary>
+    public Drawing Load(string path, Variables parameters, Origin origin) => Load(path, parameters, origin, depth: 0);
+
+    Drawing Load(string path, Variables parameters, Origin origin, int depth)
+    {
+        if (depth > DeepestInclude)
+            throw new ContentException(origin, $"{path} includes itself");
+        if (!_texts.TryGetValue(path, out var text))
+            _texts[path] = text = new Lazy<string>(sources.Text(path, origin));
+        return new Drawing(path, text.Value, parameters, (source, inner, place) => Load(source, inner, place, depth + 1));
+    }
+}
