@@ -28,15 +28,19 @@ public static class GameLoop
         Scenes.LoadPending();
         Lifecycle.StartPending();
 
+        Input.Update();
+        Lifecycle.StartPending();
         Lifecycle.Update();
         Streams.Update();
         Scheduler.Update();
         Tween.UpdateAll();
         Lifecycle.StartPending();
 
+        Layout.Update();
         Lifecycle.LateUpdate();
         Scheduler.EndFrame();
         Lifecycle.DestroyPending();
+        Layout.Update();
     }
 
     public static void SetFocus(bool hasFocus)
@@ -54,6 +58,7 @@ public static class GameLoop
         Scheduler.Reset();
         Tween.Reset();
         Streams.Reset();
+        Input.Reset();
         Background.Reset();
         Stopped?.Invoke();
         Mixer.Reset();

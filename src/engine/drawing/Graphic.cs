@@ -8,6 +8,9 @@ public abstract class Graphic : Component
     /// <summary>Multiplies what is drawn.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>A second multiplier, which a control uses to show its state without touching <see cref="Color"/>.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     /// <summary>The alpha of <see cref="Color"/>.</summary>
     public float Alpha
     {

@@ -150,6 +150,7 @@ public sealed partial class Node
         var size = AnchorSpan + SizeDelta;
         if (size.Equals(_size)) return;
         _size = size;
+        Layout.Invalidate();
         for (var i = 0; i < _children.Count; i++) _children[i].UpdateSize();
         for (var i = 0; i < _components.Count; i++) _components[i].OnResize();
     }

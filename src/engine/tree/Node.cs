@@ -152,6 +152,7 @@ public sealed partial class Node(string name = "Node")
         if (isActive == ActiveInHierarchy) return;
         var nodes = Subtree(includeInactive: false);
         foreach (var node in nodes) node.ActiveInHierarchy = isActive;
+        Layout.Invalidate();
         var components = ComponentsOf(nodes);
         foreach (var component in components)
         {

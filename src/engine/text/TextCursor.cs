@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Halden.Engine;
+
+/// <summary>Draws a field's caret, its selection, and the line under text being composed. It shares a node with the label.</summary>
+sealed class TextCursor : Graphic
+{
+    const float Thickness = 3;
+
+    public int? Caret { get; set => Set(ref field, value); }
+    public (int From, int To) Selection { get; set => Set(ref field, value); }
+    public (int From, int To) Composition { get; set => Set(ref field, value); }
+
+    protected internal override void Draw(SKCanvas canvas, Color color)
+    {
+        var label = Node.Require<Label>();
+        foreach (var line in label.Arranged.Lines)
+        {
+            var composed = label.Stretch(line, Composition.From, Composition.To);
+            Fill(label.Stretch(line, Selection.From, Selection.To), color.WithAlpha(color.A / 4));
+            Fill(composed with { Y = composed.Max.Y, Height = Thickness }, color);
+        }
+
+        if (Caret is { } caret) Fill(label.GapAt(caret).Inflate(Thickness / 2), color);
+
+        void Fill(Rect area, Color fill) => Brush.Fill(canvas, SKRect.Create(area.X, area.Y, area.Width, area.Height), fill);
+    }
+}

@@ -1,0 +1,161 @@
+namespace Halden.Engine;
+
+/// <summary>Text that the player can edit, with an input method, a caret, a selection and the clipboard.</summary>
+public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
+{
+    readonly TextEditor _editor = new();
+    string _composition = "";
+
+    /// <summary>Raised for every change, whether the player or code made it. Text still being composed does not count.</summary>
+    public event Action<string>? ValueChanged;
+
+    /// <summary>Raised when the field loses the focus.</summary>
+    public event Action<string>? EditEnded;
+
+    public string Text
+    {
+        get => _editor.Text;
+        set
+        {
+            var before = Text;
+            _editor.Replace(Admitted(value ?? ""));
+            Announce(before);
+        }
+    }
+
+    public bool IsMultiline { get; set; }
+    public bool IsMasked { get; set; }
+
+    /// <summary>The text can be selected and copied, but not changed by the player.</summary>
+    public bool IsReadOnly { get; set; }
+
+    /// <summary>The most UTF-16 units the player can enter; 0 for no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    /// <summary>If set, the player can enter only characters that it accepts.</summary>
+    public Func<char, bool>? Accepts { get; set; }
+
+    public bool IsFocused => Input.Focused == this;
+
+    public void Focus()
+    {
+        if (IsFocused || !IsInteractable || !IsActiveAndEnabled) return;
+        Input.Focused?.Unfocus();
+        Input.Focused = this;
+        Wake();
+    }
+
+    /// <summary>Ends the editing. What was still being composed is kept as it stands.</summary>
+    public void Unfocus()
+    {
+        if (!IsFocused) return;
+        if (_composition != "") Type(_composition);
+        Input.Focused = null;
+        EditEnded?.Invoke(Text);
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (!IsInteractable) return;
+        Focus();
+        MoveCaretTo(pointer, select: false);
+    }
+
+    public bool AcceptsDrag(Vector2 direction) => IsFocused && (IsMultiline || Math.Abs(direction.X) > Math.Abs(direction.Y));
+
+    public void OnBeginDrag(PointerEvent pointer) { }
+
+    public void OnDrag(PointerEvent pointer) => MoveCaretTo(pointer, select: true);
+
+    public void OnEndDrag(PointerEvent pointer) { }
+
+    internal void Compose(string underway)
+    {
+        if (IsReadOnly) return;
+        if (underway != "" && _editor.HasSelection) Type("");
+        _composition = underway;
+        Wake();
+    }
+
+    internal void Type(string text)
+    {
+        if (IsReadOnly) return;
+        var before = Text;
+        _composition = "";
+        _editor.Insert(string.Concat(Admitted(text).Where(Accepts ?? (_ => true))), CharacterLimit);
+        Announce(before);
+    }
+
+    internal void PressKey(Key key, KeyModifiers modifiers)
+    {
+        // While it composes, the keys belong to the input method.
+        if (_composition != "") return;
+        var select = modifiers.HasFlag(KeyModifiers.Shift);
+        switch (key)
+        {
+            case Key.Enter when IsMultiline:
+                Type("\n");
+                break;
+            case Key.Enter or Key.Back:
+                Unfocus();
+                break;
+            case Key.Backspace or Key.Delete when !IsReadOnly:
+                var before = Text;
+                _editor.EraseTowards(key == Key.Backspace ? _editor.Previous : _editor.Next);
+                Announce(before);
+                break;
+            case Key.SelectAll:
+                _editor.SelectAll();
+                break;
+            case Key.Copy or Key.Cut when _editor.HasSelection && !IsMasked:
+                Host.Current.Clipboard = _editor.Selection;
+                if (key == Key.Cut) Type("");
+                break;
+            case Key.Paste:
+                Type(Host.Current.Clipboard);
+                break;
+            case Key.Left or Key.Right or Key.Up or Key.Down or Key.Home or Key.End:
+                _editor.MoveTo(Destination(key, select), select);
+                break;
+        }
+        Wake();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Unfocus();
+    }
+
+    int Destination(Key key, bool select)
+    {
+        var caret = Label.GapAt(_editor.Caret);
+        var collapses = _editor.HasSelection && !select;
+        return key switch
+        {
+            Key.Left => collapses ? _editor.SelectionStart : _editor.Previous,
+            Key.Right => collapses ? _editor.SelectionEnd : _editor.Next,
+            Key.Up => Label.IndexAt(caret.Center - new Vector2(0, caret.Height)),
+            Key.Down => Label.IndexAt(caret.Center + new Vector2(0, caret.Height)),
+            _ => Label.IndexAt(caret.Center with { X = key == Key.Home ? float.MinValue : float.MaxValue }),
+        };
+    }
+
+    void MoveCaretTo(PointerEvent pointer, bool select)
+    {
+        if (_composition != "") return;
+        var (local, box) = (Label.Node.ToLocal(pointer.Position), Label.Node.Rect);
+        _editor.MoveTo(Label.IndexAt(new Vector2(local.X - box.X, box.Max.Y - local.Y)), select);
+        Wake();
+    }
+
+    string Admitted(string text) =>
+        string.Concat(text.ReplaceLineEndings("\n").Where(character => !char.IsControl(character) || (IsMultiline && character == '\n')));
+
+    void Announce(string before)
+    {
+        Wake();
+        if (Text != before) ValueChanged?.Invoke(Text);
+    }
+}

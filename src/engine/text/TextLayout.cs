@@ -1,0 +1,83 @@
+namespace Halden.Engine;
+
+/// <summary>Everything besides the text and the width that decides where characters land.</summary>
+readonly record struct TextFormat(Font Font, float Size, float LineSpacing, float LetterSpacing, float Scale = 1);
+
+/// <summary>A character in its line; x is measured from the start of the line.</summary>
+readonly record struct PlacedGlyph(Glyph Glyph, float Size, float X, float Width);
+
+/// <summary>The characters from Start up to End. Top is measured down from the top of the text; Size is that of the largest.</summary>
+readonly record struct TextLine(int Start, int End, float Width, float Top, float Size)
+{
+    public float Height => Size * TextLayout.LineBox;
+}
+
+/// <summary>Breaks styled characters into lines and places them. One instance is reused, so it allocates only to grow.</summary>
+sealed class TextLayout
+{
+    // In ems, and our own rather than the face's, so that layouts hold whichever Japanese font is installed.
+    public const float LineBox = 1.2f, Ascent = 0.98f, LinePitch = 1.45f;
+
+    const float Slack = 0.05f;
+
+    /// <summary>One entry for each character given, in the same order.</summary>
+    public List<PlacedGlyph> Glyphs { get; } = [];
+    public List<TextLine> Lines { get; } = [];
+    public Vector2 Size { get; private set; }
+
+    public void Arrange(List<StyledRune> runes, TextFormat format, float width)
+    {
+        Glyphs.Clear();
+        Lines.Clear();
+        Size = Vector2.Zero;
+        foreach (var rune in runes)
+        {
+            var size = (rune.Size ?? format.Size) * format.Scale;
+            var glyph = (rune.Bold ? format.Font.Bold : format.Font).GlyphOf(rune.Rune);
+            Glyphs.Add(new PlacedGlyph(glyph, size, 0, glyph.Advance > 0 ? glyph.Advance * size + format.LetterSpacing : 0));
+        }
+
+        var start = 0;
+        do
+        {
+            var end = EndOfLine(runes, start, width);
+            AddLine(runes, start, end, format);
+            start = end == runes.Count || runes[end].Rune.Value == '\n' ? end + 1 : end;
+        }
+        while (start <= runes.Count);
+    }
+
+    static char CharAt(List<StyledRune> runes, int index) => runes[index].Rune.IsBmp ? (char)runes[index].Rune.Value : '字';
+
+    int EndOfLine(List<StyledRune> runes, int start, float width)
+    {
+        var used = 0f;
+        var lastBreak = start;
+        for (var index = start; index < runes.Count; index++)
+        {
+            var character = CharAt(runes, index);
+            if (character == '\n') return index;
+            if (Glyphs[index].Width == 0) continue;
+            if (index > start && LineBreaks.IsAllowedBetween(CharAt(runes, index - 1), character)) lastBreak = index;
+            used += Glyphs[index].Width;
+            if (used > width + Slack && index > start && character != ' ') return lastBreak > start ? lastBreak : index;
+        }
+        return runes.Count;
+    }
+
+    void AddLine(List<StyledRune> runes, int start, int end, TextFormat format)
+    {
+        var wrapped = end < runes.Count && runes[end].Rune.Value != '\n';
+        float x = 0, width = 0, size = start == end ? format.Size * format.Scale : 0;
+        for (var index = start; index < end; index++)
+        {
+            Glyphs[index] = Glyphs[index] with { X = x };
+            x += Glyphs[index].Width;
+            size = Math.Max(size, Glyphs[index].Size);
+            if (!wrapped || runes[index].Rune.Value != ' ') width = x;
+        }
+        var top = Lines.Count == 0 ? 0 : Size.Y + size * (LinePitch * format.LineSpacing - LineBox);
+        Lines.Add(new TextLine(start, end, width, top, size));
+        Size = new Vector2(Math.Max(Size.X, width), top + size * LineBox);
+    }
+}
