@@ -13,7 +13,7 @@ public sealed class Font
         "No installed font can show Japanese. Install Noto Sans CJK JP (on Debian and Ubuntu: apt install fonts-noto-cjk).";
 
     const int Kana = 'あ';
-    const float MeasuringSize = 256;
+    const float MeasuringSize = 250;
 
     static readonly string[] SansFamilies = ["Noto Sans CJK JP", "Noto Sans JP", "Hiragino Sans", "Yu Gothic UI", "Meiryo"];
     static readonly string[] SerifFamilies = ["Noto Serif CJK JP", "Noto Serif JP", "Hiragino Mincho ProN", "Yu Mincho"];
@@ -92,7 +92,7 @@ public sealed class Font
         var owner = At(MeasuringSize).ContainsGlyph(rune.Value) ? this : Borrow(rune) ?? this;
         var font = owner.At(MeasuringSize);
         var id = font.GetGlyph(rune.Value);
-        return new Glyph(owner, id, font.GetGlyphWidths(new ReadOnlySpan<ushort>(in id))[0] / MeasuringSize);
+        return new Glyph(owner, id, MathF.Round(font.GetGlyphWidths(new ReadOnlySpan<ushort>(in id))[0] / MeasuringSize, 3));
     }
 
     static Font? Borrow(Rune rune)

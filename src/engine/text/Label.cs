@@ -56,7 +56,7 @@ public class Label : Graphic, ILayoutContent
     public int LineCount => Arranged.Lines.Count;
 
     /// <summary>The width of the longest line if nothing is wrapped.</summary>
-    public float PreferredWidth => _preferredWidth ??= MathF.Ceiling(Measure(float.PositiveInfinity).X);
+    public float PreferredWidth => _preferredWidth ??= Measure(float.PositiveInfinity).X;
 
     /// <summary>The height that the text needs at the node's present width.</summary>
     public float PreferredHeight
@@ -64,7 +64,7 @@ public class Label : Graphic, ILayoutContent
         get
         {
             var width = WrapWidth;
-            if (_preferredHeight?.Width != width) _preferredHeight = (width, MathF.Ceiling(Measure(width).Y));
+            if (_preferredHeight?.Width != width) _preferredHeight = (width, Measure(width).Y);
             return _preferredHeight.Value.Height;
         }
     }
@@ -127,10 +127,11 @@ public class Label : Graphic, ILayoutContent
         Color Faded(Color own) => own.WithAlpha(own.A * color.A);
     }
 
+    /// <summary>Rounded up to whole units, though not for a mere rounding error.</summary>
     Vector2 Measure(float width)
     {
         Measuring.Arrange(Runes, Format, width);
-        return Measuring.Size;
+        return Vector2.Round(Measuring.Size + new Vector2(0.48f));
     }
 
     bool IsTooLarge(TextLayout layout) =>
