@@ -27,7 +27,10 @@ static class SvgRenderer
     {
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new JapaneseFonts()];
-        var picture = svg.FromSvg(drawing.Flatten().ToString(SaveOptions.DisableFormatting));
+        svg.FromSvg(drawing.Flatten().ToString(SaveOptions.DisableFormatting));
+        if (svg.Model != null)
+            FilterRepair.Apply(svg.Model);
+        var picture = svg.RebuildFromModel();
         if (picture == null || picture.CullRect.IsEmpty)
             throw new ContentException(drawing.Origin, "the drawing has no size: give it a viewBox");
 
