@@ -1,0 +1,3 @@
+global using Halden.Sounds;
+global using Halden.Sounds.Adx2;
+global using Halden.User;

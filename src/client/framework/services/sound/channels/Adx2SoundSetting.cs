@@ -1,0 +1,79 @@
+namespace Halden.Sounds.Adx2;
+
+/// <summary>Registers cue sheets with the engine, from the built-in sound folder or from a downloaded package.</summary>
+public static class Adx2SoundSetting
+{
+    const string IndexSuffix = ".acb";
+    const string WavesSuffix = ".awb";
+    const string BuiltInPrefix = "BUILDIN_";
+
+    static readonly List<string> CueSheetList = [];
+    static string _filesPathInStreamingAssetsPath = "";
+
+    public enum AddCueSheetStatus { NotInitialized = -3, AcbFileNotFound = -2, AlreadyRegistered = -1, Success = 1 }
+
+    public static bool Initialized { get; private set; }
+
+    public static void Initialize(string adxFilesPathInStreamingAssetsPath)
+    {
+        _filesPathInStreamingAssetsPath = adxFilesPathInStreamingAssetsPath;
+        CueSheetList.Clear();
+        Initialized = true;
+    }
+
+    /// <summary>Without a binder the sheet is a built-in one.</summary>
+    public static AddCueSheetStatus AddCueSheet(string cueSheetFileName, ArchiveBinder? binder)
+    {
+        if (!Initialized) return AddCueSheetStatus.NotInitialized;
+        if (CueSheets.Contains(cueSheetFileName)) return AddCueSheetStatus.AlreadyRegistered;
+
+        Func<string, byte[]?> read = binder == null ? ReadBuiltIn : binder.Read;
+        if (read(cueSheetFileName + IndexSuffix) is not { } index
+            || read(cueSheetFileName + WavesSuffix) is not { } waves
+            || !CueSheets.Add(cueSheetFileName, index, waves))
+        {
+            return AddCueSheetStatus.AcbFileNotFound;
+        }
+
+        if (!CueSheetList.Contains(cueSheetFileName)) CueSheetList.Add(cueSheetFileName);
+        return AddCueSheetStatus.Success;
+    }
+
+    public static void RemoveCueSheet(string cueSheetFileName)
+    {
+        CueSheetList.Remove(cueSheetFileName);
+        CueSheets.Remove(cueSheetFileName);
+    }
+
+    /// <summary>Keeps the built-in sheets and the listed ones.</summary>
+    public static void RemoveAllCueSheet(IEnumerable<string>? excludings) => CueSheetList
+        .Where(name => !name.StartsWith(BuiltInPrefix, StringComparison.Ordinal))
+        .Except(excludings ?? [])
+        .ToList()
+        .ForEach(RemoveCueSheet);
+
+    public static bool Exists(Adx2CueInfo cueInfo) => CueSheets.Find(cueInfo.CueSheet, cueInfo.Cue) != null;
+
+    public static string GetStreamingAssetsPath(string folder) => Path.Combine(Host.StreamingFolder, folder);
+
+    public static string GetPersistentDataPath(string folder) => Path.Combine(Host.Current.DataFolder, folder);
+
+    /// <summary>Looks among the built-in files, then in the data folder.</summary>
+    public static string? GetSoundFilePath(string fileName, string fileSuffix) =>
+        GetFilePath(Host.StreamingFolder, fileName + fileSuffix) ?? GetFilePath(Host.Current.DataFolder, fileName + fileSuffix);
+
+    /// <summary>The first file of that name in the folder or below it.</summary>
+    public static string? GetFilePath(string rootDirectory, string fileName)
+    {
+        if (!Directory.Exists(rootDirectory)) return null;
+        var path = Directory.EnumerateFiles(rootDirectory, "*", SearchOption.AllDirectories)
+            .FirstOrDefault(file => Path.GetFileName(file) == fileName);
+        if (path != null) Log.Info($"GetFilePath() file1 = {path}");
+        return path;
+    }
+
+    static byte[]? ReadBuiltIn(string fileName) =>
+        SafePath.Resolve(GetStreamingAssetsPath(_filesPathInStreamingAssetsPath), fileName) is { } path && File.Exists(path)
+            ? File.ReadAllBytes(path)
+            : null;
+}

@@ -1,0 +1,36 @@
+namespace App.Common.HardCodeVoices;
+
+/// <summary>The situations in which a character speaks. The voice table uses these names as its keys.</summary>
+public enum HardCodeVoiceKind
+{
+    Title_Call,
+    Avatar_MyAvatar_OutfitChanged,
+    Avatar_PartnerAvatar_OutfitChanged,
+    Avatar_RoomAvatar_OutfitChanged,
+    Mission_Parameter_Start,
+    Mission_Parameter_Qualified,
+    Mission_Parameter_Disqualified,
+    Mission_Parameter_GrantAvatar,
+    Mission_Avatar_OutfitChanged,
+    Mission_Avatar_Start,
+    Mission_Avatar_PremiumClear,
+    Message_Will_Be_Granted,
+    Message_Will_Not_Be_Granted,
+    Pov_ReadComplete_Present,
+    Story_Next,
+    Story_RouteClearA,
+    Story_RouteClearB,
+    Story_BothRouteClear,
+    LovePoint_Up_Max,
+    Gacha_SR,
+    Gacha_SSR,
+    Guide_Start,
+    Guide_PartnerAvatar_Set,
+    Card_Evolution,
+    Shop_BuyAvatar,
+    LiveEvent_LiveStart,
+    LiveEvent_CutIn,
+    LiveEvent_SkillBonus,
+    LiveEvent_Max_Voltage,
+    LiveEvent_Lack_Of_Voltage,
+}

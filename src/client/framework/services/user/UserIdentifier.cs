@@ -1,0 +1,40 @@
+using System.Text.RegularExpressions;
+
+namespace Halden.User;
+
+/// <summary>The UUID by which the server knows this installation. It is as good as a password, so it is never logged.</summary>
+public static partial class UserIdentifier
+{
+    const string PreferenceKey = "k7Qm2xRb9TfW4nLc8HsVd3YpZ6gJa1Ue";
+
+    static readonly EncipheredPreference Stored = new(PreferenceKey, "identity");
+
+    public static string GetUUID()
+    {
+        if (Stored.Read() is { } stored && isUUID(stored)) return stored;
+        if (Stored.Exists) SetAsideUnreadable();
+
+        var uuid = GenerateUUID();
+        SaveUUID(uuid);
+        return uuid;
+    }
+
+    public static string GetUUID(string? uuid) => GetUUID();
+
+    public static string GenerateUUID() => Guid.NewGuid().ToString().ToUpperInvariant();
+
+    public static void SaveUUID(string uuid) => Stored.Save(uuid);
+
+    public static bool isUUID(string text) => Pattern().IsMatch(text);
+
+    /// <summary>The value is the only way back to the player's account, so it is kept, and the player is told.</summary>
+    static void SetAsideUnreadable()
+    {
+        var keptAt = $"{PreferenceKey}_unreadable_{Clock.UnixSeconds}";
+        Preferences.SetString(keptAt, Preferences.GetString(PreferenceKey));
+        Log.Error($"The stored UUID cannot be read. It is kept in the preferences as {keptAt}, and a new one is made.");
+    }
+
+    [GeneratedRegex("[0-9A-Fa-f]{8}-[0-9A-Fa-f]{4}-[0-9A-Fa-f]{4}-[0-9A-Fa-f]{4}-[0-9A-Fa-f]{12}")]
+    private static partial Regex Pattern();
+}

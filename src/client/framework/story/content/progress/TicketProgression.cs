@@ -1,0 +1,52 @@
+namespace Halden.Story.Brindle.Models.Stories;
+
+public enum StoryKind { Normal, Prologue, Pov, BonusPremium, BonusNormal, ScenarioEvent }
+
+/// <summary>Where the reader left a story. Only one such place is kept.</summary>
+public sealed class TicketProgression(StoryKind kind, string chapterCode, string ticketCode, string sceneCode, int ticketNoInChapter)
+{
+    public StoryKind Kind { get; } = kind;
+
+    public string ChapterCode { get; } = chapterCode;
+
+    public string TicketCode { get; } = ticketCode;
+
+    public string SceneCode { get; private set; } = sceneCode;
+
+    public int TicketNoInChapter { get; } = ticketNoInChapter;
+
+    public bool IsSuspended => TicketCode != "";
+
+    public static Option<TicketProgression> Load()
+    {
+        var stored = new TicketProgression(
+            UserConfig.GetLastStoryKind(),
+            UserConfig.GetLastStoryChapterCode(),
+            UserConfig.GetLastStoryTicketCode(),
+            UserConfig.GetLastStorySceneCode(),
+            UserConfig.GetLastStoryTicketNoInChapter());
+        return stored.ChapterCode != "" && stored.IsSuspended ? Option.Some(stored) : default;
+    }
+
+    public static bool IsStorySuspended() =>
+        Load().Exists(stored => stored.Kind is StoryKind.Normal or StoryKind.BonusPremium or StoryKind.BonusNormal);
+
+    public static void Remove()
+    {
+        UserConfig.SetLastStoryChapterCode("");
+        UserConfig.SetLastStoryTicketCode("");
+        UserConfig.SetLastStorySceneCode("");
+    }
+
+    /// <summary>Moves on in memory only.</summary>
+    public void Progress(string sceneCode) => SceneCode = sceneCode;
+
+    public void Save()
+    {
+        UserConfig.SetLastStoryKind(Kind);
+        UserConfig.SetLastStoryChapterCode(ChapterCode);
+        UserConfig.SetLastStoryTicketCode(TicketCode);
+        UserConfig.SetLastStorySceneCode(SceneCode);
+        UserConfig.SetLastStoryTicketNoInChapter(TicketNoInChapter);
+    }
+}

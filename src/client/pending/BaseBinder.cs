@@ -1,0 +1,3 @@
+namespace Halden.ResourceData;
+
+public interface BaseBinder;

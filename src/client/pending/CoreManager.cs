@@ -1,0 +1,6 @@
+namespace Halden;
+
+public sealed class CoreManager : PersistentSingleton<CoreManager>
+{
+    public Adx2SoundSubSystem Sound => Node.GetOrAdd<Adx2SoundSubSystem>();
+}

@@ -1,0 +1,6 @@
+namespace Halden.ResourceData;
+
+public sealed class CriBinder : BaseBinder
+{
+    public ArchiveBinder? MiddlewareBinder { get; } = new();
+}
