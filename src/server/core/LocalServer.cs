@@ -1,0 +1,58 @@
+namespace Halden.Server;
+
+/// <summary>The game server, run inside the game's process and reached over HTTP on loopback.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    readonly Listener _listener;
+    readonly Database _database;
+    readonly World _world;
+
+    LocalServer(Listener listener, Database database, World world, ServerControls controls)
+    {
+        _listener = listener;
+        _database = database;
+        _world = world;
+        Controls = controls;
+    }
+
+    /// <summary>The address of the API and of the static files, ending in a slash.</summary>
+    public string BaseUrl => _listener.BaseUrl;
+
+    public ServerControls Controls { get; }
+
+    /// <exception cref="DamagedDatabaseException">The saved data cannot be read. It is left as it is.</exception>
+    public static async Task<LocalServer> StartAsync(ServerOptions options)
+    {
+        Directory.CreateDirectory(options.DataFolder);
+        var database = Database.Open(Path.Combine(options.DataFolder, "server.db"));
+        var controls = new ServerControls(options.Seed);
+        var listener = await Listener.StartAsync(Path.Combine(options.DataFolder, "server.port")).ConfigureAwait(false);
+        var world = new World(options, controls, database, new ServerContent(options.ContentFolder, listener.BaseUrl));
+        var files = new StaticFiles(Path.Combine(options.ContentFolder, "static"), controls);
+        listener.Serve(new Router(new ApiEndpoint(options, controls, world), files, controls).AnswerAsync);
+        return new LocalServer(listener, database, world, controls);
+    }
+
+    /// <summary>Reads or changes the newest account, in one transaction.</summary>
+    public void EditPlayer(Action<Player> edit) => _world.Transact(accounts =>
+        edit(accounts.Newest() ?? throw new InvalidOperationException("The server has no account yet.")));
+
+    /// <summary>Reads or changes a device's account, which is opened first if there is none.</summary>
+    public void EditPlayer(string uuid, Action<Player> edit) => _world.Transact(accounts =>
+    {
+        var device = Device.FromUuid(uuid);
+        edit(accounts.Find(device) ?? accounts.Open(device));
+    });
+
+    /// <summary>Sets one value of the newest account by name, such as <c>Wallet.Gold</c>.</summary>
+    public void SetPlayerValue(string path, string value) => EditPlayer(player => Shortcuts.SetValue(player, path, value));
+
+    /// <summary>Makes the newest account a named player who has a partner and has finished the tutorial.</summary>
+    public void SkipTutorial() => EditPlayer(Shortcuts.SkipTutorial);
+
+    public async ValueTask DisposeAsync()
+    {
+        await _listener.DisposeAsync().ConfigureAwait(false);
+        _database.Dispose();
+    }
+}

@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+
+namespace Halden.Server;
+
+/// <summary>The texts of a maintenance announcement.</summary>
+public sealed record Maintenance(string Title, string Message);
+
+/// <summary>One request as the server saw it. <c>Status</c> is the envelope's status, the HTTP status of a file, or "cut".</summary>
+public sealed record LoggedRequest(string Path, IReadOnlyList<string> Actions, string Status);
+
+/// <summary>The operator's switches and the simulated network faults. They are out of reach of HTTP.</summary>
+public sealed class ServerControls
+{
+    const int RequestsKept = 1000;
+
+    readonly ConcurrentQueue<LoggedRequest> _requests = new();
+    readonly ConcurrentDictionary<string, string> _refusals = new();
+    readonly Lock _gate = new();
+    readonly Random _random;
+    int _drops;
+    int _garbles;
+    int _delayed;
+
+    internal ServerControls(int? seed) => _random = seed is { } value ? new Random(value) : new Random();
+
+    /// <summary>Cuts every connection unanswered.</summary>
+    public bool Down { get; set; }
+
+    /// <summary>Answers every file request with HTTP 503.</summary>
+    public bool FailDownloads { get; set; }
+
+    public Maintenance? Maintenance { get; set; }
+
+    /// <summary>The newest version of the game, announced together with <see cref="BinaryUrl"/>.</summary>
+    public string? BinaryVersion { get; set; }
+
+    public string? BinaryUrl { get; set; }
+
+    /// <summary>How long a batch is held before it is performed.</summary>
+    public TimeSpan Delay { get; set; }
+
+    /// <summary>How many batches <see cref="Delay"/> is holding now.</summary>
+    public int Delayed => Volatile.Read(ref _delayed);
+
+    /// <summary>The share of batches, from 0 to 1, that are dropped or garbled at random.</summary>
+    public double FaultRate { get; set; }
+
+    /// <summary>How far the server's clock runs ahead of its time provider.</summary>
+    public TimeSpan ClockOffset { get; set; }
+
+    /// <summary>The latest requests, oldest first.</summary>
+    public IReadOnlyList<LoggedRequest> Requests => [.. _requests];
+
+    internal int MasterRevision { get; private set; }
+
+    internal int ResourceRevision { get; private set; }
+
+    public void ChangeMasterHash() => MasterRevision++;
+
+    public void ChangeResourceHash() => ResourceRevision++;
+
+    /// <summary>Cuts the connection of the next batches before they are performed.</summary>
+    public void DropNext(int count = 1) => Interlocked.Add(ref _drops, count);
+
+    /// <summary>Performs the next batches but sends only half of each reply.</summary>
+    public void GarbleNext(int count = 1) => Interlocked.Add(ref _garbles, count);
+
+    /// <summary>Refuses the next use of an action with the given status.</summary>
+    public void RefuseNext(string action, string status) => _refusals[action] = status;
+
+    public void ClearRequests() => _requests.Clear();
+
+    internal bool TakeDrop() => TakeFault(ref _drops);
+
+    internal bool TakeGarble() => TakeFault(ref _garbles);
+
+    internal string? TakeRefusal(string action) => _refusals.TryRemove(action, out var status) ? status : null;
+
+    internal async Task HoldAsync(TimeProvider time, CancellationToken hungUp)
+    {
+        if (Delay <= TimeSpan.Zero)
+            return;
+        var wait = Task.Delay(Delay, time, hungUp);
+        Interlocked.Increment(ref _delayed);
+        await wait.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        Interlocked.Decrement(ref _delayed);
+    }
+
+    internal void Record(LoggedRequest request)
+    {
+        _requests.Enqueue(request);
+        if (_requests.Count > RequestsKept)
+            _requests.TryDequeue(out _);
+    }
+
+    bool TakeFault(ref int ordered)
+    {
+        lock (_gate)
+        {
+            if (ordered == 0)
+                return _random.NextDouble() < FaultRate / 2;
+            Interlocked.Decrement(ref ordered);
+            return true;
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Halden.Server;
+
+/// <summary>Where a <see cref="LocalServer"/> keeps its state, what it serves, and what it takes from its host.</summary>
+/// <param name="DataFolder">Holds the database and the remembered port.</param>
+/// <param name="ContentFolder">Holds <c>master/</c>, <c>static/</c> and <c>manifest.json</c>.</param>
+public sealed record ServerOptions(string DataFolder, string ContentFolder)
+{
+    public const string DefaultSecret = "Tc2vXb7nMf5hSd9q";
+
+    /// <summary>The key under which clients encipher their UUID.</summary>
+    public string Secret { get; init; } = DefaultSecret;
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes the server's random choices repeatable.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Receives the server's own faults. Requests and replies are never written to it.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+}

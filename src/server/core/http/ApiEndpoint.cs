@@ -1,0 +1,129 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace Halden.Server;
+
+/// <summary>Answers a batch of actions on the user or the master endpoint.</summary>
+sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World world)
+{
+    public const string UserPath = "user/api/";
+    public const string MasterPath = "master/api/";
+
+    const string Success = "200";
+
+    public async Task AnswerAsync(HttpContext context, string path)
+    {
+        var response = context.Response;
+        var status = Success;
+        IReadOnlyList<ActionRequest> requests = [];
+        byte[] reply;
+        try
+        {
+            var envelope = Envelope.Read(await ReadBodyAsync(context.Request), options.Secret);
+            requests = envelope.Requests;
+            await controls.HoldAsync(options.Time, context.RequestAborted);
+            if (context.RequestAborted.IsCancellationRequested)
+                return;
+            if (Announce(response.Headers))
+                envelope = envelope with { Requests = [] };
+            reply = path == UserPath && envelope.Requests.Count > 0 ? PerformUser(envelope) : PerformMaster(envelope);
+        }
+        catch (Exception e)
+        {
+            if (e is not Refusal)
+                options.Log($"The server failed on {path}: {e}");
+            var refusal = e as Refusal ?? new Refusal(CommonError.SystemError);
+            Announce(response.Headers);
+            response.StatusCode = e is Refusal ? StatusCodes.Status400BadRequest : StatusCodes.Status500InternalServerError;
+            status = refusal.Status;
+            reply = Write(new
+            {
+                Header = new { status, ErrorName = refusal.Name, ErrorMsg = refusal.Message, Timestamp = world.Now },
+            });
+        }
+
+        controls.Record(new LoggedRequest(path, [.. requests.Select(request => request.Action)], status));
+        response.ContentType = "application/json";
+        response.ContentLength = controls.TakeGarble() ? reply.Length / 2 : reply.Length;
+        await response.Body.WriteAsync(reply.AsMemory(0, (int)response.ContentLength));
+    }
+
+    static async Task<byte[]> ReadBodyAsync(HttpRequest request)
+    {
+        Refusal.Unless(HttpMethods.IsPost(request.Method), CommonError.ParametersError);
+        using var body = new MemoryStream();
+        try
+        {
+            await request.Body.CopyToAsync(body);
+        }
+        catch (Exception e) when (e is IOException or OperationCanceledException)
+        {
+            throw new Refusal(CommonError.ParametersError, "The body is too large or incomplete.");
+        }
+        return body.ToArray();
+    }
+
+    static byte[] Write(object reply) => JsonSerializer.SerializeToUtf8Bytes(reply, Wire.Options);
+
+    /// <summary>Sets the headers that steer the client, and tells whether the server is under maintenance.</summary>
+    bool Announce(IHeaderDictionary headers)
+    {
+        if (controls.BinaryVersion is { } version)
+        {
+            headers["Binary-Version"] = version;
+            headers["Binary-Url"] = controls.BinaryUrl;
+        }
+        var maintenance = controls.Maintenance;
+        headers["Mainte-Mode"] = maintenance is null ? "false" : "true";
+        if (maintenance is null)
+            return false;
+        headers["Mainte-Title"] = Uri.EscapeDataString(maintenance.Title);
+        headers["Mainte-Message"] = Uri.EscapeDataString(maintenance.Message);
+        return true;
+    }
+
+    byte[] PerformMaster(Envelope envelope)
+    {
+        var master = world.Master;
+        var results = PerformEach(envelope, request => ActionTable.PerformMaster(request, master));
+        return Write(new { Header = CommonHeader(master), Response = results });
+    }
+
+    byte[] PerformUser(Envelope envelope)
+    {
+        byte[] reply = [];
+        world.Transact(accounts =>
+        {
+            var results = PerformEach(envelope, request => ActionTable.PerformUser(request, accounts, envelope.Device));
+            var player = accounts.Find(envelope.Device)!;
+            var header = CommonHeader(player.Master);
+            header["timestamp"] = player.Now;
+            header["in_tutorial"] = player.Get<Profile>().InTutorial;
+            header["stamina_max_schedule"] = player.Get<Stamina>().SecondsToFull(player.Now);
+            header["sp_max_schedule"] = player.Get<LiveStamina>().SecondsToFull(player.Now);
+            reply = Write(new { Header = header, Response = results });
+        });
+        return reply;
+    }
+
+    List<object> PerformEach(Envelope envelope, Func<ActionRequest, object?> perform)
+    {
+        List<object> results = [];
+        foreach (var request in envelope.Requests)
+        {
+            if (controls.TakeRefusal(request.Action) is { } status)
+                throw new Refusal(status, "OrderedRefusal", "");
+            // Written out at once, so that a result shows the state of its own moment and not that of a later action.
+            var data = perform(request) ?? new object();
+            results.Add(new { request.Action, Data = data as JsonElement? ?? JsonSerializer.SerializeToElement(data, Wire.Options) });
+        }
+        return results;
+    }
+
+    Dictionary<string, object> CommonHeader(MasterData master) => new()
+    {
+        ["status"] = Success,
+        ["master_hash"] = $"{master.Hash}{controls.MasterRevision:x4}",
+        ["resource_hash"] = $"{master.Content.ResourceHash}{controls.ResourceRevision:x4}",
+    };
+}

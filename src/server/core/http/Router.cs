@@ -1,0 +1,20 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Halden.Server;
+
+/// <summary>Sends a request to one of the two API endpoints or to the static files.</summary>
+sealed class Router(ApiEndpoint api, StaticFiles files, ServerControls controls)
+{
+    public Task AnswerAsync(HttpContext context)
+    {
+        var path = context.Request.Path.Value?.TrimStart('/') ?? "";
+        var isApi = path is ApiEndpoint.UserPath or ApiEndpoint.MasterPath;
+        if (controls.Down || (isApi && controls.TakeDrop()))
+        {
+            controls.Record(new LoggedRequest(path, [], "cut"));
+            context.Abort();
+            return Task.CompletedTask;
+        }
+        return isApi ? api.AnswerAsync(context, path) : files.AnswerAsync(context, path);
+    }
+}

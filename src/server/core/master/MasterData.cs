@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Halden.Server;
+
+/// <summary>Names the table that a row type reads, and the key that identifies a row. The type lists only what the server needs.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+sealed class MasterRowAttribute(string table, string key = "") : Attribute
+{
+    public string Table => table;
+
+    public string Key => key;
+}
+
+/// <summary>The master tables: whole, to send to clients, or as typed rows, to apply the rules. Each is read on first use.</summary>
+public sealed class MasterData
+{
+    readonly ConcurrentDictionary<string, JsonElement> _tables = new();
+    readonly ConcurrentDictionary<(string Table, string Key), Dictionary<string, JsonElement>> _indexes = new();
+    readonly ConcurrentDictionary<Type, object> _rows = new();
+
+    internal MasterData(ServerContent content, long today, string hash)
+    {
+        Content = content;
+        Today = today;
+        Hash = hash;
+    }
+
+    internal ServerContent Content { get; }
+
+    internal long Today { get; }
+
+    internal string Hash { get; }
+
+    public JsonElement Table(string name) =>
+        _tables.GetOrAdd(name, _ => JsonElement.Parse(RelativeTimes.Resolve(Content.ReadTable(name), Today)));
+
+    /// <summary>A table's rows by the text under <paramref name="key"/>, in the table's order.</summary>
+    public IReadOnlyDictionary<string, JsonElement> Keyed(string table, string key) =>
+        _indexes.GetOrAdd((table, key), _ => Table(table).EnumerateArray().ToDictionary(row => row.GetProperty(key).ToString()));
+
+    public IReadOnlyList<T> All<T>() =>
+        (T[])_rows.GetOrAdd(typeof(T), _ => Table(Source<T>.Mark.Table).Deserialize<T[]>(Wire.Options)!);
+
+    public T? Find<T>(string code)
+        where T : class =>
+        Keyed(Source<T>.Mark.Table, Source<T>.Mark.Key).TryGetValue(code, out var row) ? row.Deserialize<T>(Wire.Options) : null;
+
+    /// <summary>The row with a code, or else a refusal with <paramref name="missing"/>.</summary>
+    public T Get<T>(string code, Enum missing)
+        where T : class => Find<T>(code) ?? throw new Refusal(missing);
+
+    static class Source<T>
+    {
+        public static readonly MasterRowAttribute Mark = typeof(T).GetCustomAttribute<MasterRowAttribute>()
+            ?? throw new InvalidOperationException($"{typeof(T).Name} names no master table.");
+    }
+}

@@ -1,0 +1,21 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Halden.Server;
+
+/// <summary>Times written as "now", "now-3d" or "now+12h", counted from the start of the server's day.</summary>
+static partial class RelativeTimes
+{
+    public static bool MayOccurIn(ReadOnlySpan<byte> json) => json.IndexOf("\"now"u8) >= 0;
+
+    /// <summary>Replaces each such value in a JSON text by Unix seconds.</summary>
+    public static string Resolve(string json, long today) => Value().Replace(json, match =>
+    {
+        var amount = match.Groups["amount"] is { Success: true } written ? long.Parse(written.Value, CultureInfo.InvariantCulture) : 0;
+        var unit = match.Groups["unit"].Value == "h" ? GameTime.Hour : GameTime.Day;
+        return $"{today + (amount * unit)}";
+    });
+
+    [GeneratedRegex("""(?<=[^\\]":\s*)"now((?<amount>[+-]\d+)(?<unit>[dh]))?["]""")]
+    private static partial Regex Value();
+}

@@ -1,0 +1,57 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Halden.Server;
+
+/// <summary>The built content that the server answers from, and the hashes by which clients notice a change in it.</summary>
+sealed class ServerContent
+{
+    readonly Dictionary<string, string> _tableFiles;
+    readonly string _manifestFile;
+    readonly string _contentHash;
+    readonly bool _hasRelativeTimes;
+    MasterData? _master;
+
+    public ServerContent(string folder, string baseUrl)
+    {
+        BaseUrl = baseUrl;
+        var tables = Path.Combine(folder, "master");
+        _tableFiles = (Directory.Exists(tables) ? Directory.GetFiles(tables, "*.json") : [])
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file));
+        _manifestFile = Path.Combine(folder, "manifest.json");
+        ResourceHash = Shorten(SHA256.HashData(Encoding.UTF8.GetBytes(ReadManifest())));
+
+        // Clients keep the manifest, with its absolute URLs, for as long as the master hash stays the same.
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(Encoding.UTF8.GetBytes($"{baseUrl}{ResourceHash}{typeof(ServerContent).Module.ModuleVersionId}"));
+        foreach (var (name, file) in _tableFiles.OrderBy(table => table.Key, StringComparer.Ordinal))
+        {
+            var bytes = File.ReadAllBytes(file);
+            hash.AppendData(Encoding.UTF8.GetBytes(name));
+            hash.AppendData(bytes);
+            _hasRelativeTimes |= RelativeTimes.MayOccurIn(bytes);
+        }
+        _contentHash = Shorten(hash.GetHashAndReset());
+    }
+
+    public string BaseUrl { get; }
+
+    public string ResourceHash { get; }
+
+    public bool HasTable(string name) => _tableFiles.ContainsKey(name);
+
+    /// <summary>A table that no feature has given rows to is empty.</summary>
+    public string ReadTable(string name) => _tableFiles.TryGetValue(name, out var file) ? File.ReadAllText(file) : "[]";
+
+    public string ReadManifest() => File.Exists(_manifestFile) ? File.ReadAllText(_manifestFile) : """{"index":[]}""";
+
+    /// <summary>Relative times move at midnight, so each day has its own edition of the master data and its own hash.</summary>
+    public MasterData MasterAt(long now)
+    {
+        var today = _hasRelativeTimes ? GameTime.DayStart(now) : 0;
+        var master = _master;
+        return master?.Today == today ? master : _master = new MasterData(this, today, $"{_contentHash}{today:x8}");
+    }
+
+    static string Shorten(byte[] hash) => Convert.ToHexStringLower(hash, 0, 12);
+}

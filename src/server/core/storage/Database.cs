@@ -1,0 +1,86 @@
+using Microsoft.Data.Sqlite;
+
+namespace Halden.Server;
+
+/// <summary>The SQLite file. One transaction runs at a time, and every value is bound, as $0, $1 and so on.</summary>
+sealed class Database : IDisposable
+{
+    const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        CREATE TABLE IF NOT EXISTS players (id INTEGER PRIMARY KEY AUTOINCREMENT);
+        CREATE TABLE IF NOT EXISTS devices (uuid_hash TEXT PRIMARY KEY, player INTEGER NOT NULL REFERENCES players);
+        CREATE TABLE IF NOT EXISTS records (
+            player INTEGER NOT NULL REFERENCES players, kind TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (player, kind));
+        """;
+
+    readonly Lock _gate = new();
+    readonly SqliteConnection _connection;
+
+    Database(string file) =>
+        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+
+    public static Database Open(string file)
+    {
+        var database = new Database(file);
+        string? verdict;
+        try
+        {
+            database._connection.Open();
+            verdict = database.Query<string>("PRAGMA quick_check").FirstOrDefault();
+            if (verdict == "ok")
+            {
+                database.Execute(Schema);
+                return database;
+            }
+        }
+        catch (SqliteException e)
+        {
+            verdict = e.Message;
+        }
+        database.Dispose();
+        throw new DamagedDatabaseException(file, verdict ?? "no verdict");
+    }
+
+    public void Transact(Action work)
+    {
+        lock (_gate)
+        {
+            using var transaction = _connection.BeginTransaction();
+            work();
+            transaction.Commit();
+        }
+    }
+
+    public void Execute(string sql, params object[] values)
+    {
+        using var command = Prepare(sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>The first column of every row.</summary>
+    public List<T> Query<T>(string sql, params object[] values)
+    {
+        using var command = Prepare(sql, values);
+        using var reader = command.ExecuteReader();
+        List<T> column = [];
+        while (reader.Read())
+            column.Add(reader.GetFieldValue<T>(0));
+        return column;
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+            _connection.Dispose();
+    }
+
+    SqliteCommand Prepare(string sql, object[] values)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i}", values[i]);
+        return command;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Halden.Server;
+
+/// <summary>A gift from the operator to everyone who plays during its period.</summary>
+[MasterRow("compensation", "compensation_cd")]
+sealed record CompensationRow(string CompensationCd, string PresentCd, long Start = 0, long End = 0);
+
+/// <summary>The operator's gifts that the player has had.</summary>
+public sealed class ReceivedCompensations
+{
+    public HashSet<string> Codes { get; set; } = [];
+}
+
+static class Compensation
+{
+    /// <summary>Grants each current gift once, to players who have finished the tutorial.</summary>
+    [UserAction("user/compensate")]
+    static void Compensate(Player player)
+    {
+        if (player.Get<Profile>().InTutorial)
+            return;
+        var received = player.Get<ReceivedCompensations>().Codes;
+        foreach (var gift in player.Master.All<CompensationRow>())
+        {
+            if (GameTime.IsWithin(player.Now, gift.Start, gift.End) && received.Add(gift.CompensationCd))
+                player.Grant(gift.PresentCd);
+        }
+    }
+}

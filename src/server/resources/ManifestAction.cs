@@ -1,0 +1,16 @@
+using System.Text.Json.Nodes;
+
+namespace Halden.Server;
+
+/// <summary>Tells clients which packages there are and where to download them.</summary>
+static class ManifestAction
+{
+    [MasterAction("manifest/resource")]
+    static object Manifest(MasterData master)
+    {
+        var manifest = JsonNode.Parse(master.Content.ReadManifest())!;
+        foreach (var partition in manifest["index"]!.AsArray().SelectMany(package => package!["partitions"]!.AsArray()))
+            partition!["url"] = master.Content.BaseUrl + partition["url"]!.GetValue<string>().TrimStart('/');
+        return manifest;
+    }
+}

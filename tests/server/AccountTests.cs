@@ -1,0 +1,138 @@
+using System.Text;
+using Halden.Server;
+
+namespace Halden.Tests.Server;
+
+public sealed class AccountTests : IDisposable
+{
+    readonly TestServer _server = new(
+        ("item", """[{"item_cd":"gold","item_target":"gold","item_effect":1}]"""),
+        ("present", """
+            [{"present_cd":"purse","type":"item","item_cd":"gold","item_count":300},
+             {"present_cd":"first","type":"card","card_cd":"c1"}]
+            """),
+        ("opening_gift", """[{"present_cd":"purse"},{"present_cd":"first"}]"""),
+        ("compensation", """
+            [{"compensation_cd":"sorry","present_cd":"purse"},{"compensation_cd":"over","present_cd":"purse","end":"now-1d"}]
+            """),
+        ("prologue", """[{"chapter_cd":"p","ticket_cd":"p1"},{"chapter_cd":"p","ticket_cd":"p2"}]"""));
+
+    string DatabaseFile => Path.Combine(_server.Options.DataFolder, "server.db");
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void AnUnknownDeviceGetsOneAccountThatOutlivesTheServer()
+    {
+        var first = _server.User("user/gamestart");
+        _server.Restart(() => Assert.DoesNotContain(_server.Uuid, Encoding.Latin1.GetString(File.ReadAllBytes(DatabaseFile))));
+        var second = _server.User("user/gamestart");
+        var status = _server.User("user/statusmin");
+        _server.Uuid = "another-phone";
+        var stranger = _server.User("user/gamestart");
+
+        Assert.Equal([1, 0, 1], new[] { first, second, stranger }.Select(start => (int)start["init_user_flg"]!));
+        Assert.Equal((string)first["friend_search_code"]!, (string)second["friend_search_code"]!);
+        Assert.NotEqual((string)first["friend_search_code"]!, (string)stranger["friend_search_code"]!);
+        Assert.Equal((300, "c1"), ((int)status["gold"]!, (string)status["card_cd"]!));
+    }
+
+    [Theory]
+    [InlineData(1, "p1")]
+    [InlineData(1000, "p2")]
+    [InlineData(1001, "")]
+    [InlineData(9999, "")]
+    public void TheStartNamesTheNextEpisodeOfThePrologue(int tutorialId, string ticket)
+    {
+        _server.Edit(player => player.Get<Profile>().TutorialId = tutorialId);
+
+        Assert.Equal(ticket, (string)_server.User("user/gamestart")["next_ticket_cd"]!);
+    }
+
+    [Fact]
+    public void ABannedPlayerCanOnlyReadTheNoticeAndReachSupport()
+    {
+        _server.Edit(player => player.Get<Profile>().Ban = new Ban("停止", "理由"));
+
+        Assert.Equal("理由", (string)_server.User("user/gamestart")["banned"]!["notice_message"]!);
+        Assert.NotEmpty((string)_server.User("user/status")["contactus_identity"]!);
+        Assert.Equal("0002", _server.StatusOf("user/statusmin"));
+    }
+
+    [Fact]
+    public void ACurrentCompensationIsGrantedOnceAfterTheTutorial()
+    {
+        int GoldAfterAsking() => (int)_server.UserBatch(("user/compensate", null), ("user/statusmin", null)).Data(1)["gold"]!;
+        _server.User("user/gamestart");
+
+        Assert.Equal(300, GoldAfterAsking());
+        _server.AtHome();
+        Assert.Equal([600, 600], [GoldAfterAsking(), GoldAfterAsking()]);
+    }
+
+    [Fact]
+    public void ThePresentBadgeCountsWhatHasNotExpired()
+    {
+        _server.Edit(player =>
+        {
+            player.Get<PresentBox>().Add("purse", player.Now);
+            player.Get<PresentBox>().Add("purse", player.Now, acceptLimit: player.Now + 10);
+        });
+
+        Assert.Equal(2, (int)_server.User("user/badge")["present"]!);
+        _server.Time.Advance(TimeSpan.FromSeconds(11));
+        Assert.Equal(1, (int)_server.User("user/badge")["present"]!);
+    }
+
+    [Theory]
+    [InlineData(0, 90, 1800)]
+    [InlineData(179, 90, 1621)]
+    [InlineData(200, 91, 1600)]
+    [InlineData(9000, 100, 0)]
+    public void StaminaComesBackWithTime(int seconds, int points, int secondsToFull)
+    {
+        _server.Edit(player => player.Get<Stamina>().Spend(10));
+        _server.Time.Advance(TimeSpan.FromSeconds(seconds));
+
+        var reply = _server.UserBatch(("user/statusmin", null));
+
+        Assert.Equal((points, secondsToFull), ((int)reply.Data()["stamina_point"]!, (int)reply.Header["stamina_max_schedule"]!));
+    }
+
+    [Fact]
+    public void FreeTicketsAreToppedUpAtEightInTheEvening()
+    {
+        _server.Edit(player => player.Get<StoryTickets>().Pay(4));
+
+        _server.Time.Advance(TimeSpan.FromHours(8) - TimeSpan.FromSeconds(1));
+        Assert.Equal(1, (int)_server.User("user/statusmin")["remain_tickets"]!);
+        _server.Time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(5, (int)_server.User("user/statusmin")["remain_tickets"]!);
+    }
+
+    [Fact]
+    public void AWriteThatWasCutShortLosesNothingSavedBeforeIt()
+    {
+        _server.Edit(player => player.Get<Wallet>().Gold = 777);
+        _server.Edit(player => player.Get<Wallet>().Gold = 888);
+        var (database, journal) = (File.ReadAllBytes(DatabaseFile), File.ReadAllBytes(DatabaseFile + "-wal"));
+
+        _server.Restart(() =>
+        {
+            File.WriteAllBytes(DatabaseFile, database);
+            File.WriteAllBytes(DatabaseFile + "-wal", journal[..^100]);
+        });
+
+        Assert.Equal(777, (int)_server.User("user/statusmin")["gold"]!);
+    }
+
+    [Fact]
+    public void ADamagedDatabaseIsReportedAndLeftAlone()
+    {
+        var rubbish = new string('x', 5000);
+
+        Assert.Throws<DamagedDatabaseException>(() => _server.Restart(() => File.WriteAllText(DatabaseFile, rubbish)));
+
+        Assert.Equal(rubbish, File.ReadAllText(DatabaseFile));
+    }
+}

@@ -1,0 +1,157 @@
+using System.Net;
+using Halden.Server;
+
+namespace Halden.Tests.Server;
+
+public sealed class ProtocolTests : IDisposable
+{
+    readonly TestServer _server = new(
+        ("item", """[{"item_cd":"a","item_name":"\"x\": \"now\"","start":"now-1d","end": "now+36h"}]"""),
+        ("voice", """[{"voice_cd":"v1"}]"""));
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void BothEndpointsCarryTheSameHashesAndAnswerInOrder()
+    {
+        var user = _server.UserBatch(("user/gamestart", null), ("user/statusmin", new { }));
+        var master = _server.MasterBatch(("voice/mst", null), ("event/mst", null));
+
+        Assert.Equal(["user/gamestart", "user/statusmin"], user.Body["response"]!.AsArray().Select(r => (string)r!["action"]!));
+        Assert.Equal((string)user.Header["master_hash"]!, (string)master.Header["master_hash"]!);
+        Assert.Equal((string)user.Header["resource_hash"]!, (string)master.Header["resource_hash"]!);
+        Assert.Equal(TestServer.Noon.ToUnixTimeSeconds(), (long)user.Header["timestamp"]!);
+        Assert.Equal(1, (int)user.Header["in_tutorial"]!);
+        Assert.Equal("""{"v1":{"voice_cd":"v1"}}""", master.Data(0).ToJsonString());
+        Assert.Equal("""{"event_list":[]}""", master.Data(1).ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("", "0101")]
+    [InlineData("null", "0101")]
+    [InlineData("[1]", "0101")]
+    [InlineData("""{"requests":[]}""", "0101")]
+    [InlineData("""{"header":{"uuid":"AA==","iv":"AA==","request_encrypt_type":2},"requests":[null]}""", "0101")]
+    [InlineData("""{"header":{"uuid":"AA==","iv":"AA==","request_encrypt_type":2},"requests":[{"action":"a","data":3}]}""", "0101")]
+    [InlineData("""{"header":{"uuid":"AA==","iv":"AA==","request_encrypt_type":2},"requests":[]}""", "0002")]
+    [InlineData("""{"header":{"uuid":"plain!","iv":"AAAAAAAAAAAAAAAAAAAAAA==","request_encrypt_type":0},"requests":[]}""", "0002")]
+    public void AMalformedEnvelopeIsRefused(string body, string status)
+    {
+        var reply = _server.Post("user/api/", body);
+
+        Assert.Equal((400, status), (reply.HttpStatus, reply.Status));
+        Assert.Empty(_server.Log);
+    }
+
+    [Fact]
+    public void AWrongKeyAnOversizedBodyAndAnUnknownDeviceAreRefused()
+    {
+        Assert.Equal("0002", _server.Post("user/api/", _server.Envelope([("user/gamestart", null)], "0123456789abcdef")).Status);
+        Assert.Equal("0101", _server.StatusOf("user/gamestart", new { user_agent = new string('x', 300_000) }));
+        Assert.Equal("0802", _server.StatusOf("user/status"));
+    }
+
+    [Theory]
+    [InlineData("no/such", "{}")]
+    [InlineData("item/mst", "{}")]
+    [InlineData("item/use", """{"item_cd":"a"}""")]
+    [InlineData("item/use", """{"item_cd":7,"item_count":1}""")]
+    [InlineData("item/use", """{"item_cd":null,"item_count":1}""")]
+    [InlineData("item/use", """{"item_cd":"a","item_count":"1"}""")]
+    [InlineData("item/use", """{"item_cd":"a","item_count":1.5}""")]
+    [InlineData("item/use", """{"item_cd":"a","item_count":99999999999}""")]
+    [InlineData("item/use", """{"item_cd":"a","item_count":-1}""")]
+    public void ABadActionUndoesItsWholeBatch(string action, string data)
+    {
+        var reply = _server.UserBatch(("user/gamestart", null), (action, System.Text.Json.JsonElement.Parse(data)));
+
+        Assert.Equal((400, "0101"), (reply.HttpStatus, reply.Status));
+        Assert.Equal("0802", _server.StatusOf("user/status"));
+    }
+
+    [Fact]
+    public void RelativeTimesMoveAtMidnightAndTheMasterHashWithThem()
+    {
+        var first = _server.MasterBatch(("item/mst", null));
+        _server.Time.Advance(TimeSpan.FromHours(11));
+        var sameDay = _server.MasterBatch(("item/mst", null));
+        _server.Time.Advance(TimeSpan.FromHours(1));
+        var nextDay = _server.MasterBatch(("item/mst", null));
+
+        Assert.Equal(TestServer.Noon.AddHours(-36).ToUnixTimeSeconds(), (long)first.Data()[0]!["start"]!);
+        Assert.Equal(TestServer.Noon.AddHours(24).ToUnixTimeSeconds(), (long)first.Data()[0]!["end"]!);
+        Assert.Equal("\"x\": \"now\"", (string)first.Data()[0]!["item_name"]!);
+        Assert.Equal(first.Body.ToJsonString(), sameDay.Body.ToJsonString());
+        Assert.Equal(TestServer.Noon.AddHours(48).ToUnixTimeSeconds(), (long)nextDay.Data()[0]!["end"]!);
+        Assert.NotEqual((string)first.Header["master_hash"]!, (string)nextDay.Header["master_hash"]!);
+    }
+
+    [Fact]
+    public void TheAddressAndHashesOutliveARestartUnlessTheContentChanges()
+    {
+        var (url, before) = (_server.Server.BaseUrl, _server.MasterBatch().Header);
+        _server.Restart();
+        Assert.Equal((url, before.ToJsonString()), (_server.Server.BaseUrl, _server.MasterBatch().Header.ToJsonString()));
+
+        _server.Restart(() => WriteContent("manifest.json", """{"index":[{"partitions":[{"url":"packages/A/1.cpk"}]}]}"""));
+        var after = _server.MasterBatch(("manifest/resource", null));
+        Assert.NotEqual((string)before["master_hash"]!, (string)after.Header["master_hash"]!);
+        Assert.NotEqual((string)before["resource_hash"]!, (string)after.Header["resource_hash"]!);
+        Assert.Equal(url + "packages/A/1.cpk", (string)after.Data()["index"]![0]!["partitions"]![0]!["url"]!);
+    }
+
+    [Fact]
+    public void ATakenPortIsGivenUpForAnother()
+    {
+        var port = new Uri(_server.Server.BaseUrl).Port;
+        using var squatter = new System.Net.Sockets.TcpListener(IPAddress.Loopback, port);
+
+        _server.Restart(squatter.Start);
+
+        Assert.NotEqual(port, new Uri(_server.Server.BaseUrl).Port);
+        Assert.Equal("200", _server.StatusOf("user/gamestart"));
+    }
+
+    [Theory]
+    [InlineData("web/index.html?id=1", HttpStatusCode.OK)]
+    [InlineData("web/", HttpStatusCode.OK)]
+    [InlineData("web/none.html", HttpStatusCode.NotFound)]
+    [InlineData("../master/item.json", HttpStatusCode.NotFound)]
+    [InlineData("%2e%2e/master/item.json", HttpStatusCode.NotFound)]
+    [InlineData("..%2fmaster%2fitem.json", HttpStatusCode.NotFound)]
+    [InlineData("/etc/passwd", HttpStatusCode.NotFound)]
+    public void OnlyFilesInsideTheStaticFolderAreServed(string path, HttpStatusCode expected)
+    {
+        WriteContent("static/web/index.html", "<p>hello</p>");
+
+        Assert.Equal(expected, _server.Send(HttpMethod.Get, path).StatusCode);
+    }
+
+    [Fact]
+    public void MaintenanceIsAnnouncedAndPerformsNothing()
+    {
+        _server.Controls.Maintenance = new Maintenance("点検中", "15時まで");
+        var headers = _server.Send(HttpMethod.Post, "user/api/", _server.Envelope([("user/gamestart", null)])).Headers;
+        _server.Controls.Maintenance = null;
+
+        Assert.Equal("true", headers.GetValues("Mainte-Mode").Single());
+        Assert.Equal("点検中", Uri.UnescapeDataString(headers.GetValues("Mainte-Title").Single()));
+        Assert.Equal("0802", _server.StatusOf("user/status"));
+    }
+
+    [Fact]
+    public void EachOrderedFaultStrikesOnce()
+    {
+        _server.Controls.DropNext();
+        Assert.Throws<HttpRequestException>(() => _server.StatusOf("user/gamestart"));
+        _server.Controls.GarbleNext();
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => _server.StatusOf("user/gamestart"));
+        _server.Controls.RefuseNext("user/status", "0003");
+        Assert.Equal("0003", _server.StatusOf("user/status"));
+        Assert.Equal("200", _server.StatusOf("user/status"));
+
+        Assert.Equal(["cut", "200", "0003", "200"], _server.Controls.Requests.Select(request => request.Status));
+    }
+
+    void WriteContent(string path, string text) => AtomicFile.Write(Path.Combine(_server.Options.ContentFolder, path), text);
+}
