@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Halden.Desktop;
+
+/// <summary>The folder of one player's files, held against other copies of the game until disposed.</summary>
+sealed class DataFolder : IDisposable
+{
+    readonly FileStream _lock;
+
+    public DataFolder(string path)
+    {
+        Location = path;
+        try
+        {
+            Directory.CreateDirectory(path);
+            _lock = Lock();
+            var idFile = Path.Combine(path, "device-id");
+            if (!File.Exists(idFile)) AtomicFile.Write(idFile, Guid.NewGuid().ToString("N"));
+            DeviceId = File.ReadAllText(idFile).Trim();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(
+                $"Cannot write to the data folder {path}: {error.Message}\nMake it writable, or choose another with --data DIR.");
+        }
+    }
+
+    public string Location { get; }
+
+    public string DeviceId { get; }
+
+    /// <summary>The defaults, under the folder's settings.json if it has one, under the server given on the command line.</summary>
+    public GameSettings ReadSettings(string? serverUrl)
+    {
+        var settings = new GameSettings();
+        var path = Path.Combine(Location, "settings.json");
+        try
+        {
+            using var file = File.Exists(path) ? File.OpenRead(path) : null;
+            if (file != null) settings.Override(file);
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(
+                $"The settings file {path} is broken: {error.Message}\nCorrect it, or delete it to use the defaults.");
+        }
+
+        serverUrl ??= settings[GameSettings.ServerUrl];
+        if (serverUrl != "") settings[GameSettings.ServerUrl] = CheckServerUrl(serverUrl);
+        return settings;
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    static string CheckServerUrl(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var url) && (url.Scheme == "https" || (url.Scheme == "http" && url.IsLoopback))
+            ? url.AbsoluteUri.TrimEnd('/') + "/"
+            : throw new StartupException($"Cannot use the server {text}. Give an https address; http is only for this machine.");
+
+    FileStream Lock()
+    {
+        var path = Path.Combine(Location, "lock");
+
+        // Creating the file first tells a folder that cannot be written from one that is taken.
+        if (!File.Exists(path)) File.WriteAllBytes(path, []);
+        try
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartupException(
+                $"Halden is already running on {Location}.\nClose that copy, or give this one its own folder with --data DIR.");
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Halden.Desktop;
+
+/// <summary>The game's window: takes in its events, steps the engine, and draws the frames in which something changed.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    static readonly SKColor BorderColor = new(0x12, 0x10, 0x26);
+
+    readonly WindowSurface _surface;
+    readonly WindowInput _input;
+    readonly Renderer _renderer = new();
+    readonly Action<SKCanvas, Vector2> _draw;
+    bool _isDamaged = true;
+    bool _keepsAwake;
+
+    /// <param name="graphics">"opengl", "memory", or "auto" for OpenGL where there is a graphics card.</param>
+    public GameWindow(string graphics)
+    {
+        if (graphics is not ("auto" or "opengl" or "memory"))
+            throw new StartupException($"The setting window.graphics is \"{graphics}\". Make it auto, opengl or memory.");
+
+        SDL_SetAppMetadata("Halden", (Utf8String)null, "halden");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("There is no display to open a window on. Start Halden from a desktop, or set DISPLAY.");
+
+        _surface = (graphics == "memory" ? null : OpenGlSurface.TryOpen(evenInSoftware: graphics == "opengl"))
+            ?? (WindowSurface)new MemorySurface();
+        _input = new WindowInput(_surface.Window);
+        _draw = Draw;
+
+        const float shape = (float)Screen.Width / Screen.Height;
+        SDL_SetWindowAspectRatio(_surface.Window, shape, shape);
+        SDL_SetWindowMinimumSize(_surface.Window, Screen.Width / 4, Screen.Height / 4);
+        SDL_ShowWindow(_surface.Window);
+    }
+
+    public bool IsClosed { get; private set; }
+
+    public int FramesDrawn { get; private set; }
+
+    bool IsHidden => (SDL_GetWindowFlags(_surface.Window)
+        & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    public void RunFrame(float seconds)
+    {
+        SDL_Event message;
+        while (SDL_PollEvent(&message)) Handle(message);
+        GameLoop.Tick(seconds);
+        _input.FollowFocus();
+        FollowKeepAwake();
+
+        if (IsHidden || !(_renderer.Prepare() | _isDamaged)) return;
+        _surface.Present(_draw);
+        _isDamaged = false;
+        FramesDrawn++;
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_Quit();
+    }
+
+    void Handle(in SDL_Event message)
+    {
+        switch (message.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                GameLoop.SetFocus(message.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                _isDamaged = true;
+                break;
+            default:
+                _input.Handle(message);
+                break;
+        }
+    }
+
+    void FollowKeepAwake()
+    {
+        if (_keepsAwake == Screen.KeepAwake) return;
+        _keepsAwake = Screen.KeepAwake;
+        if (_keepsAwake) SDL_DisableScreenSaver();
+        else SDL_EnableScreenSaver();
+    }
+
+    void Draw(SKCanvas canvas, Vector2 size)
+    {
+        var box = new Letterbox(size);
+        canvas.Clear(BorderColor);
+        canvas.Save();
+        canvas.Translate(box.Origin.X, box.Origin.Y);
+        canvas.Scale(box.Scale);
+        canvas.ClipRect(new SKRect(0, 0, Screen.Width, Screen.Height));
+        _renderer.Draw(canvas);
+        canvas.Restore();
+    }
+}

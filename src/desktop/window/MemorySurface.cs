@@ -1,0 +1,42 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Halden.Desktop;
+
+/// <summary>Draws on the processor and copies the pixels to the window.</summary>
+sealed unsafe class MemorySurface : WindowSurface
+{
+    SKBitmap _pixels = new();
+
+    public MemorySurface() : base(CreateWindow())
+    {
+        if (Window == null) throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+
+        // X11 takes pixels as they are; left to choose, SDL would pass them through software OpenGL.
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    public override void Present(Action<SKCanvas, Vector2> draw)
+    {
+        var target = SDL_GetWindowSurface(Window);
+        if (target == null) return;
+        var (width, height) = (target->w, target->h);
+        if (_pixels.Width != width || _pixels.Height != height)
+        {
+            _pixels.Dispose();
+            _pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        }
+
+        using (var canvas = new SKCanvas(_pixels)) draw(canvas, new Vector2(width, height));
+        SDL_ConvertPixels(
+            width, height, SDL_PIXELFORMAT_BGRA32, _pixels.GetPixels(), _pixels.RowBytes, target->format, target->pixels, target->pitch);
+        SDL_UpdateWindowSurface(Window);
+    }
+
+    public override void Dispose()
+    {
+        _pixels.Dispose();
+        base.Dispose();
+    }
+}

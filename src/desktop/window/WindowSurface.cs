@@ -1,0 +1,26 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Halden.Desktop;
+
+/// <summary>A native window, hidden at first, and a way to put a picture into it.</summary>
+abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
+{
+    public SDL_Window* Window { get; } = window;
+
+    /// <summary>Calls <paramref name="draw"/> with a canvas and its size in pixels, and shows the result.</summary>
+    public abstract void Present(Action<SKCanvas, Vector2> draw);
+
+    public virtual void Dispose() => SDL_DestroyWindow(Window);
+
+    protected static SDL_Window* CreateWindow(SDL_WindowFlags flags = 0)
+    {
+        const float shareOfDisplay = 0.9f;
+        SDL_Rect display;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? display.h * shareOfDisplay : Screen.Height / 2;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(
+            "Halden", (int)MathF.Round(height * Screen.Width / Screen.Height), (int)height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+}
