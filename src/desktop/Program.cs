@@ -31,8 +31,7 @@ static class Program
         using var log = new LogFile(folder.Location);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
         using var host = new DesktopHost(folder, settings);
-        if (!Font.IsInstalled)
-            throw new StartupException("No Japanese font is installed. Install Noto Sans CJK (the package fonts-noto-cjk).");
+        if (!Font.IsAvailable) throw new StartupException(Font.MissingMessage);
 
         GameLoop.Start(host, typeof(GameSettings).Assembly);
         if (options.Scene is { } scene && !Scenes.Exists(scene))

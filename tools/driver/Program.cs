@@ -1,6 +1,37 @@
+using System.Text;
+
 namespace Halden.Driver;
 
+/// <summary>Plays the game without a window.</summary>
 static class Program
 {
-    static int Main() => 0;
+    const string Usage = """
+        Usage: ./dev COMMAND
+
+          drive FILE [--data DIR] [--log]   play a script (- reads standard input); see docs/play-scripts.md
+          journeys [FILTER...]              play the journeys whose paths contain a filter, side by side
+          unit [PATTERN]                    run the test classes that match, such as '*Modal*'
+          content                           build and check the content
+        """;
+
+    static int Main(string[] arguments)
+    {
+        Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
+        switch (arguments)
+        {
+            case ["drive", var script, .. var rest] when RunOptions.Parse(rest) is { } options:
+                return ScriptRun.Play(script, options) ? 0 : 1;
+            case ["journeys", .. var filters]:
+                return JourneyRunner.Run(filters) ? 0 : 1;
+            case [GameProcess.Command, var dataFolder, var clockFile, var serverUrl, .. var flags]:
+                GameProcess.Serve(dataFolder, clockFile, serverUrl, echoesLog: flags.Contains("--log"));
+                return 0;
+            case [] or ["help" or "--help"]:
+                Console.WriteLine(Usage);
+                return 0;
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
 }

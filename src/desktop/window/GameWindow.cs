@@ -12,8 +12,9 @@ sealed unsafe class GameWindow : IDisposable
     readonly WindowSurface _surface;
     readonly WindowInput _input;
     readonly Renderer _renderer = new();
-    readonly Action<SKCanvas, Vector2> _draw;
-    bool _isDamaged = true;
+    readonly DrawFrame _draw;
+    Rect _damage;
+    bool _isExposed = true;
     bool _keepsAwake;
 
     /// <param name="graphics">"opengl", "memory", or "auto" for OpenGL where there is a graphics card.</param>
@@ -55,9 +56,11 @@ sealed unsafe class GameWindow : IDisposable
         _input.FollowFocus();
         FollowKeepAwake();
 
-        if (IsHidden || !(_renderer.Prepare() | _isDamaged)) return;
+        if (IsHidden) return;
+        _damage = _renderer.Refresh();
+        if (_damage.IsEmpty && !_isExposed) return;
         _surface.Present(_draw);
-        _isDamaged = false;
+        _isExposed = false;
         FramesDrawn++;
     }
 
@@ -78,7 +81,7 @@ sealed unsafe class GameWindow : IDisposable
                 GameLoop.SetFocus(message.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                _isDamaged = true;
+                _isExposed = true;
                 break;
             default:
                 _input.Handle(message);
@@ -94,15 +97,14 @@ sealed unsafe class GameWindow : IDisposable
         else SDL_EnableScreenSaver();
     }
 
-    void Draw(SKCanvas canvas, Vector2 size)
+    void Draw(SKCanvas canvas, Vector2 size, bool holdsLastFrame)
     {
         var box = new Letterbox(size);
-        canvas.Clear(BorderColor);
+        if (!holdsLastFrame) canvas.Clear(BorderColor);
         canvas.Save();
         canvas.Translate(box.Origin.X, box.Origin.Y);
         canvas.Scale(box.Scale);
-        canvas.ClipRect(new SKRect(0, 0, Screen.Width, Screen.Height));
-        _renderer.Draw(canvas);
+        _renderer.Draw(canvas, holdsLastFrame ? _damage : Screen.Rect);
         canvas.Restore();
     }
 }

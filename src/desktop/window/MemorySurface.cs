@@ -17,18 +17,19 @@ sealed unsafe class MemorySurface : WindowSurface
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    public override void Present(Action<SKCanvas, Vector2> draw)
+    public override void Present(DrawFrame draw)
     {
         var target = SDL_GetWindowSurface(Window);
         if (target == null) return;
         var (width, height) = (target->w, target->h);
-        if (_pixels.Width != width || _pixels.Height != height)
+        var fits = _pixels.Width == width && _pixels.Height == height;
+        if (!fits)
         {
             _pixels.Dispose();
             _pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         }
 
-        using (var canvas = new SKCanvas(_pixels)) draw(canvas, new Vector2(width, height));
+        using (var canvas = new SKCanvas(_pixels)) draw(canvas, new Vector2(width, height), holdsLastFrame: fits);
         SDL_ConvertPixels(
             width, height, SDL_PIXELFORMAT_BGRA32, _pixels.GetPixels(), _pixels.RowBytes, target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(Window);

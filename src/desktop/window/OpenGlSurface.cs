@@ -32,7 +32,7 @@ sealed unsafe class OpenGlSurface : WindowSurface
         return null;
     }
 
-    public override void Present(Action<SKCanvas, Vector2> draw)
+    public override void Present(DrawFrame draw)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Window, &width, &height);
@@ -45,7 +45,7 @@ sealed unsafe class OpenGlSurface : WindowSurface
         }
 
         if (_surface == null) return;
-        draw(_surface.Canvas, new Vector2(width, height));
+        draw(_surface.Canvas, new Vector2(width, height), holdsLastFrame: false);
         _context!.Flush();
         SDL_GL_SwapWindow(Window);
     }

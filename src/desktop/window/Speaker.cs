@@ -8,8 +8,7 @@ namespace Halden.Desktop;
 /// <summary>The sound device, fed from the mixer on the device's own thread.</summary>
 sealed unsafe class Speaker : IDisposable
 {
-    const int Channels = 2;
-    const int SamplesPerBlock = 512 * Channels;
+    const int SamplesPerBlock = 512 * Mixer.Channels;
 
     readonly SDL_AudioStream* _stream;
 
@@ -18,7 +17,7 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>Null on a machine without a sound device, where the game plays silently.</summary>
     public static Speaker? Open()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
             : null;

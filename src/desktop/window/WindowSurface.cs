@@ -4,13 +4,15 @@ using static SDL.SDL3;
 
 namespace Halden.Desktop;
 
+/// <summary>Draws on a canvas of that size in pixels. If it still holds the last frame, only the changes need drawing.</summary>
+delegate void DrawFrame(SKCanvas canvas, Vector2 size, bool holdsLastFrame);
+
 /// <summary>A native window, hidden at first, and a way to put a picture into it.</summary>
 abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 {
     public SDL_Window* Window { get; } = window;
 
-    /// <summary>Calls <paramref name="draw"/> with a canvas and its size in pixels, and shows the result.</summary>
-    public abstract void Present(Action<SKCanvas, Vector2> draw);
+    public abstract void Present(DrawFrame draw);
 
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 

@@ -1,0 +1,14 @@
+namespace Halden.Driver;
+
+/// <summary>How a script is run. Without a data folder it gets a throwaway one.</summary>
+sealed record RunOptions(string? DataFolder = null, bool EchoesLog = false)
+{
+    /// <summary>Null if the arguments make no sense.</summary>
+    public static RunOptions? Parse(string[] arguments) => arguments switch
+    {
+        [] => new RunOptions(),
+        ["--data", var folder, .. var rest] when Parse(rest) is { } others => others with { DataFolder = Path.GetFullPath(folder) },
+        ["--log", .. var rest] when Parse(rest) is { } others => others with { EchoesLog = true },
+        _ => null,
+    };
+}

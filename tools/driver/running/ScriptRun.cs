@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using Halden.Server;
+
+namespace Halden.Driver;
+
+/// <summary>The world of one script: a server, a clock, and the device on which the game is running just now.</summary>
+sealed class ScriptRun : IDisposable
+{
+    public const string FirstDevice = "main";
+    const int LogLinesShown = 15;
+
+    readonly RunOptions _options;
+    readonly string _folder;
+    readonly ConcurrentQueue<string> _serverFaults = new();
+    readonly Stack<Step> _underway = new();
+    GameProcess? _game;
+
+    ScriptRun(RunOptions options)
+    {
+        _options = options;
+        _folder = options.DataFolder ?? Directory.CreateTempSubdirectory("halden-run-").FullName;
+        Directory.CreateDirectory(_folder);
+        Clock = new SharedClock(Path.Combine(_folder, "clock"));
+        var setUp = new ServerOptions(Path.Combine(_folder, "server"), Path.Combine(Host.BuiltContentFolder, "server"))
+        {
+            Secret = new GameSettings()[GameSettings.ServerSecret],
+            Time = Clock,
+            Seed = 1,
+            Log = _serverFaults.Enqueue,
+        };
+        Server = LocalServer.StartAsync(setUp).GetAwaiter().GetResult();
+    }
+
+    public LocalServer Server { get; }
+
+    public SharedClock Clock { get; }
+
+    /// <summary>Each device has a data folder of its own. Set this only while the game is stopped.</summary>
+    public string Device { get; set; } = FirstDevice;
+
+    /// <summary>The running game; asking for it starts it.</summary>
+    public GameProcess Game =>
+        _game ??= new GameProcess(Directory.CreateDirectory(DeviceFolder).FullName, Clock, Server.BaseUrl, _options.EchoesLog);
+
+    string DeviceFolder => Device == FirstDevice ? _folder : Path.Combine(_folder, "devices", Device);
+
+    /// <summary>Plays a script to its end. On a failure it prints what happened, and returns false.</summary>
+    public static bool Play(string path, RunOptions options)
+    {
+        using var run = new ScriptRun(options);
+        try
+        {
+            run.Play(Script.Read(path));
+            run.StopGame(gently: true);
+            return true;
+        }
+        catch (StepException failure)
+        {
+            run.Report(path, failure);
+            return false;
+        }
+    }
+
+    public void Play(IEnumerable<Step> steps)
+    {
+        foreach (var step in steps)
+        {
+            if (_underway.Contains(step)) throw new StepException("These steps include themselves.");
+            _underway.Push(step);
+            RunSteps.Run(this, step.Text);
+            if (_serverFaults.TryDequeue(out var fault)) throw new StepException($"The server failed: {fault}");
+            _underway.Pop();
+        }
+    }
+
+    public void StopGame(bool gently)
+    {
+        if (gently) _game?.Close();
+        _game?.Dispose();
+        _game = null;
+    }
+
+    public void Dispose()
+    {
+        StopGame(gently: false);
+        Server.DisposeAsync().AsTask().Wait();
+        Clock.Dispose();
+        if (_options.DataFolder == null) Directory.Delete(_folder, recursive: true);
+    }
+
+    void Report(string path, StepException failure)
+    {
+        Console.WriteLine($"FAILED {(_underway.Count > 0 ? string.Join("\n  from ", _underway) : path)}\n{failure.Message}");
+        foreach (var fault in _serverFaults) Console.WriteLine($"The server failed: {fault}");
+        if (_game == null) return;
+
+        var name = path == "-" ? "input" : Path.ChangeExtension(Path.GetRelativePath(Folders.Journeys, path), null);
+        var stem = Path.Combine(Directory.CreateDirectory(Folders.Failures).FullName, name.Replace('/', '-').TrimStart('.', '-'));
+        try
+        {
+            _game.Run("show now");
+            _game.Run($"shot \"{stem}.png\" now");
+            Console.WriteLine($"screenshot: {stem}.png");
+        }
+        catch (StepException error)
+        {
+            Console.WriteLine($"No screenshot: {error.Message}");
+        }
+
+        var log = Path.Combine(DeviceFolder, LogFile.Name);
+        if (!File.Exists(log)) return;
+        File.Copy(log, stem + ".log", overwrite: true);
+        Console.WriteLine($"log: {stem}.log");
+        foreach (var line in File.ReadLines(stem + ".log").TakeLast(LogLinesShown)) Console.WriteLine(line[..Math.Min(line.Length, 200)]);
+    }
+}

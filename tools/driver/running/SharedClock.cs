@@ -1,0 +1,97 @@
+using System.IO.MemoryMappedFiles;
+
+namespace Halden.Driver;
+
+/// <summary>
+/// The time of a run, kept in a mapped file so that the server's process follows the game's. It moves only with the game's
+/// frames and the script's <c>clock</c> steps.
+/// </summary>
+sealed class SharedClock : TimeProvider, IDisposable
+{
+    const int NowOffset = 0;
+    const int AlarmOffset = sizeof(long);
+    static readonly TimeZoneInfo Japan = TimeZoneInfo.CreateCustomTimeZone("JST", TimeSpan.FromHours(9), "JST", "JST");
+    static readonly DateTimeOffset FirstNoon = new(2026, 4, 1, 12, 0, 0, Japan.BaseUtcOffset);
+
+    readonly MemoryMappedFile _file;
+    readonly MemoryMappedViewAccessor _view;
+    readonly List<Alarm> _alarms = [];
+    Timer? _bell;
+
+    public SharedClock(string path)
+    {
+        Location = path;
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        _file = MemoryMappedFile.CreateFromFile(
+            stream, null, 2 * sizeof(long), MemoryMappedFileAccess.ReadWrite, HandleInheritability.None, leaveOpen: false);
+        _view = _file.CreateViewAccessor();
+        if (Ticks == 0) _view.Write(NowOffset, FirstNoon.UtcTicks);
+    }
+
+    public string Location { get; }
+
+    /// <summary>True while the server holds a reply back until a later time, so that it is no use waiting for it now.</summary>
+    public bool IsAwaited => _view.ReadInt64(AlarmOffset) > Ticks;
+
+    public override TimeZoneInfo LocalTimeZone => Japan;
+
+    long Ticks => _view.ReadInt64(NowOffset);
+
+    public void Advance(TimeSpan span) => _view.Write(NowOffset, Ticks + span.Ticks);
+
+    public override DateTimeOffset GetUtcNow() => new(Ticks, TimeSpan.Zero);
+
+    /// <summary>A timer that goes off once, which is all that a delay needs.</summary>
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+    {
+        var alarm = new Alarm(this, Ticks + dueTime.Ticks, () => callback(state));
+        lock (_alarms)
+        {
+            _alarms.Add(alarm);
+            _bell ??= new Timer(_ => Ring(), null, 1, 1);
+            PublishNextAlarm();
+        }
+
+        return alarm;
+    }
+
+    public void Dispose()
+    {
+        lock (_alarms) _alarms.Clear();
+        _bell?.Dispose();
+        _view.Dispose();
+        _file.Dispose();
+    }
+
+    void Ring()
+    {
+        List<Alarm> due;
+        lock (_alarms) due = _alarms.FindAll(alarm => alarm.DueTicks <= Ticks);
+        foreach (var alarm in due.Where(Remove)) alarm.Callback();
+    }
+
+    bool Remove(Alarm alarm)
+    {
+        lock (_alarms)
+        {
+            if (!_alarms.Remove(alarm)) return false;
+            PublishNextAlarm();
+            return true;
+        }
+    }
+
+    void PublishNextAlarm() => _view.Write(AlarmOffset, _alarms.Count == 0 ? 0 : _alarms.Min(alarm => alarm.DueTicks));
+
+    sealed record Alarm(SharedClock Clock, long DueTicks, Action Callback) : ITimer
+    {
+        public bool Change(TimeSpan dueTime, TimeSpan period) => throw new NotSupportedException();
+
+        public void Dispose() => Clock.Remove(this);
+
+        public ValueTask DisposeAsync()
+        {
+            Dispose();
+            return ValueTask.CompletedTask;
+        }
+    }
+}

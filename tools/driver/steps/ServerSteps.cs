@@ -1,0 +1,78 @@
+using Halden.Server;
+
+namespace Halden.Driver;
+
+/// <summary>The <c>server</c> steps, which are the operator's levers, and the conditions that only the server can tell.</summary>
+static class ServerSteps
+{
+    static readonly Dictionary<string, Action<LocalServer, Words>> Table = new()
+    {
+        ["down"] = (server, _) => server.Controls.Down = true,
+        ["up"] = (server, _) => server.Controls.Down = false,
+        ["maintenance"] = (server, words) => server.Controls.Maintenance = words.OnOrOff()
+            ? new Maintenance(words.IsAtEnd ? "" : words.Text(), words.IsAtEnd ? "" : words.Text())
+            : null,
+        ["version"] = (server, words) => (server.Controls.BinaryVersion, server.Controls.BinaryUrl) =
+            words.Take("off") ? (null, null) : (words.Text(), words.Text()),
+        ["change-master"] = (server, _) => server.Controls.ChangeMasterHash(),
+        ["change-resources"] = (server, _) => server.Controls.ChangeResourceHash(),
+        ["delay"] = (server, words) => server.Controls.Delay = TimeSpan.FromSeconds(words.Number()),
+        ["drop"] = (server, words) => server.Controls.DropNext((int)words.Number()),
+        ["garble"] = (server, words) => server.Controls.GarbleNext((int)words.Number()),
+        ["refuse"] = (server, words) => server.Controls.RefuseNext(words.Text(), words.Text()),
+        ["downloads"] = (server, words) => server.Controls.FailDownloads = !words.OnOrOff(),
+        ["forget-requests"] = (server, _) => server.Controls.ClearRequests(),
+        ["show-requests"] = (server, _) => Console.WriteLine(string.Join('\n', server.Controls.Requests.Select(Describe))),
+        ["skip-tutorial"] = (server, _) => server.SkipTutorial(),
+        ["set"] = (server, words) => server.SetPlayerValue(words.Text(), words.Text()),
+    };
+
+    static readonly Dictionary<string, Func<LocalServer, Words, Func<bool>>> Conditions = new()
+    {
+        ["request"] = Request,
+    };
+
+    public static void Run(ScriptRun run, Words words)
+    {
+        try
+        {
+            words.OneOf(Table)(run.Server, words);
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+        {
+            throw new StepException(error.Message);
+        }
+    }
+
+    /// <summary>Carries out an <c>await</c> or <c>check</c> of one of the server's conditions. False for any other line.</summary>
+    public static bool TryCheck(ScriptRun run, Words words)
+    {
+        var waits = words.Take("await");
+        if (!waits && !words.Take("check")) return false;
+        var expected = !words.Take("no");
+        if (!Conditions.ContainsKey(words.Peek)) return false;
+        var holds = words.OneOf(Conditions)(run.Server, words);
+        words.ExpectEnd();
+
+        var end = run.Clock.GetUtcNow().AddSeconds(waits ? HeadlessGame.PatienceSeconds : 0);
+        while (holds() != expected)
+        {
+            if (run.Clock.GetUtcNow() >= end) throw new StepException("That is not so.");
+            run.Game.Run("wait 0.2");
+        }
+
+        return true;
+    }
+
+    static Func<bool> Request(LocalServer server, Words words)
+    {
+        var name = words.Text();
+        int? times = words.Take("times") ? (int)words.Number() : null;
+        return () => times == null ? Count() > 0 : Count() == times;
+
+        int Count() => server.Controls.Requests.Count(request =>
+            request.Actions.Any() ? request.Actions.Contains(name) : request.Path.Contains(name));
+    }
+
+    static string Describe(LoggedRequest request) => $"{request.Status} {request.Path} {string.Join(' ', request.Actions)}";
+}
