@@ -12,7 +12,7 @@ public sealed class TestHost : IHost, IDisposable
 
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 4, 1, 3, 0, 0, TimeSpan.Zero));
 
-    public Dictionary<string, string> Settings { get; } = [];
+    public GameSettings Settings { get; } = new();
 
     public List<Uri> OpenedUrls { get; } = [];
 

@@ -18,6 +18,9 @@ public static class Mixer
     static bool _hasDevice;
     static Recording? _recording;
 
+    /// <summary>The names of the sounds that are running, as "sheet/cue".</summary>
+    public static IEnumerable<string> NowPlaying => Sources.Where(source => source.IsRunning).Select(source => source.ClipName);
+
     /// <summary>Tells the mixer that a device will be calling <see cref="Render"/>.</summary>
     public static void AttachDevice()
     {

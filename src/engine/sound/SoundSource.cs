@@ -40,6 +40,8 @@ public sealed class SoundSource
     /// <summary>Milliseconds played, counting on across loops.</summary>
     public long Time => (long)Math.Round(_seconds * 1000);
 
+    internal string ClipName => _clip?.Name ?? "";
+
     internal bool IsRunning => Status is SoundStatus.Preparing or SoundStatus.Playing;
 
     public void Play(SoundClip clip)

@@ -66,7 +66,10 @@ static class Sight
 
     static bool IsCovered(Rect area, List<Rect> covers) => covers.Exists(cover => cover.Contains(area));
 
-    static bool IsSolid(Graphic graphic) => graphic is Solid or Image { Sprite.Texture.IsOpaque: true, Fit: not PictureFit.Contain };
+    static bool IsSolid(Graphic graphic) => graphic
+        is Solid
+        or Shape { Style.Fill: [{ A: >= ThinnestCover }, ..] and [.., { A: >= ThinnestCover }] }
+        or Image { Sprite.Texture.IsOpaque: true, Fit: not PictureFit.Contain, FillAmount: 1 };
 
     static IEnumerable<Node> Ancestry(Node? node)
     {

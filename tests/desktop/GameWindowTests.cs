@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Halden.Desktop;
+using SDL;
+
+namespace Halden.Tests;
+
+/// <summary>A real window under Xvfb, worked with a real pointer and keyboard.</summary>
+public sealed class GameWindowTests : EngineTest
+{
+    // One display for all: SDL keeps a thread on the connection of the last one that it opened.
+    static readonly Lazy<VirtualDisplay> Display = new(() =>
+    {
+        var display = new VirtualDisplay();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => display.Dispose();
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL3.SDL_setenv_unsafe("SDL_VIDEO_DRIVER", "x11", 1);
+        return display;
+    });
+
+    GameWindow? _window;
+
+    public override void Dispose()
+    {
+        _window?.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("opengl")]
+    public void ClicksDragsAndJapaneseTypingReachTheControls(string graphics)
+    {
+        var clicks = 0;
+        Control<Button>(y: 400).Clicked += () => clicks++;
+        var slider = Control<Slider>(y: 0);
+        var field = Control<TextField>(y: -400);
+        Open(graphics);
+
+        // At half size in a window 200 pixels too wide, so that the picture starts at x = 100.
+        Work("windowsize --sync %1 575 667 windowfocus --sync %1");
+        Work("mousemove --window %1 287 133 click 1", () => clicks == 1);
+        Work("mousemove --window %1 150 333 mousedown 1 mousemove --window %1 250 333 mousemove --window %1 362 333 mouseup 1",
+            () => Math.Abs(slider.Value - 0.75f) < 0.02f);
+        Work("mousemove --window %1 287 533 click 1", () => field.IsFocused);
+        Work("type --delay 250 灯台のあかりx", () => field.Text == "灯台のあかりx");
+        Work("key BackSpace", () => field.Text == "灯台のあかり");
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void AStillScreenIsNotRedrawn()
+    {
+        var button = Control<Button>(y: 0);
+        Open("memory");
+        Work("windowfocus --sync %1");
+        var drawn = _window!.FramesDrawn;
+
+        for (var frame = 0; frame < 30; frame++) _window.RunFrame(FrameSeconds);
+        Assert.Equal(drawn, _window.FramesDrawn);
+
+        button.Node.AnchoredPosition += Vector2.One;
+        _window.RunFrame(FrameSeconds);
+        Assert.Equal(drawn + 1, _window.FramesDrawn);
+    }
+
+    static T Control<T>(float y) where T : Component, new()
+    {
+        var node = new Node { Size = new(600, 100), AnchoredPosition = new(0, y) };
+        node.Attach(new Solid { RaycastTarget = true });
+        var control = node.Add<T>();
+        Live(node);
+        return control;
+    }
+
+    void Open(string graphics)
+    {
+        _ = Display.Value;
+        _window = new GameWindow(graphics);
+    }
+
+    /// <summary>Runs frames until xdotool has finished and what it did has had its effect.</summary>
+    void Work(string commands, Func<bool>? hasEffect = null)
+    {
+        // Keys sent to a particular window count as made up, so they go to whichever has the focus.
+        using var tool = commands.Contains("%1") ? Display.Value.OnGameWindow(commands) : Display.Value.Start("xdotool", commands.Split(' '));
+        var watch = Stopwatch.StartNew();
+        for (var framesAfter = 0; framesAfter < 5 || hasEffect?.Invoke() == false; framesAfter += tool.HasExited ? 1 : 0)
+        {
+            Assert.True(watch.Elapsed.TotalSeconds < 30, $"No effect of: {commands}");
+            _window!.RunFrame(FrameSeconds);
+            Thread.Sleep(5);
+        }
+    }
+}

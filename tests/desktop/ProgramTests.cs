@@ -1,0 +1,80 @@
+using System.Diagnostics;
+
+namespace Halden.Tests;
+
+/// <summary>The desktop program as a player starts it.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Halden.Desktop");
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly string _folder = Directory.CreateTempSubdirectory("halden-test-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("--fast", "Unknown option --fast")]
+    [InlineData("--open", "--open needs a value")]
+    [InlineData("--open Nowhere", "There is no scene Nowhere")]
+    [InlineData("--server http://example.com/", "Give an https address")]
+    [InlineData("--data /dev/null/saves", "Cannot write to the data folder")]
+    [InlineData("", "There is no display")]
+    public void ItRefusesWhatItCannotWorkWith(string arguments, string message) =>
+        AssertRefused(StartWithoutDisplay(arguments), message);
+
+    [Theory]
+    [InlineData("{", "is broken")]
+    [InlineData("""{"server.uri": ""}""", "There is no setting \"server.uri\"")]
+    [InlineData("""{"server.url": 1}""", "must be a text")]
+    [InlineData("""{"window.graphics": "fast"}""", "auto, opengl or memory")]
+    public void ItRefusesBrokenSettings(string settings, string message)
+    {
+        File.WriteAllText(Path.Combine(_folder, "settings.json"), settings);
+        AssertRefused(StartWithoutDisplay(""), message);
+    }
+
+    [Fact]
+    public void ItRefusesAMachineWithoutAJapaneseFont()
+    {
+        var noFonts = Path.Combine(_folder, "fonts.conf");
+        File.WriteAllText(noFonts, "<fontconfig/>");
+        AssertRefused(StartWithoutDisplay("", fontConfig: noFonts), "fonts-noto-cjk");
+    }
+
+    [Fact]
+    public void ItOpensAWindowKeepsASecondCopyOutAndQuitsCleanly()
+    {
+        using var display = new VirtualDisplay();
+        using var game = display.Start(Program, "--data", _folder);
+        try
+        {
+            Assert.True(display.OnGameWindow("sleep 3").WaitForExit(Patience));
+            AssertRefused(display.Start(Program, "--data", _folder), "already running");
+
+            display.Start("sh", "-c", $"kill -TERM {game.Id}").WaitForExit();
+            Assert.True(game.WaitForExit(Patience));
+            Assert.Equal(0, game.ExitCode);
+            Assert.DoesNotMatch("Error:|Exception:", File.ReadAllText(Path.Combine(_folder, LogFile.Name)));
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    static void AssertRefused(Process process, string message)
+    {
+        var said = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.Contains(message, said);
+        Assert.DoesNotContain("   at ", said);
+        Assert.Equal(1, process.ExitCode);
+    }
+
+    Process StartWithoutDisplay(string arguments, string? fontConfig = null) =>
+        Process.Start(new ProcessStartInfo(Program, ["--data", _folder, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
+        {
+            Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["DISPLAY"] = null, ["FONTCONFIG_FILE"] = fontConfig },
+            RedirectStandardError = true,
+        })!;
+}
