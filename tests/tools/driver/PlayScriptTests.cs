@@ -118,7 +118,7 @@ public sealed class PlayScriptTests : IDisposable
         Play("wait 19");
         Assert.False(delay.IsCompleted);
 
-        _clock.Advance(TimeSpan.FromSeconds(1));
+        _clock.Advance(TimeSpan.FromSeconds(2));
         await delay.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
     }
 

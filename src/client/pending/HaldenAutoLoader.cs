@@ -1,0 +1,6 @@
+namespace Halden;
+
+public static class HaldenAutoLoader
+{
+    public static void LoadAppManager() { }
+}
