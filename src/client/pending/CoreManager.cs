@@ -3,4 +3,6 @@ namespace Halden;
 public sealed class CoreManager : PersistentSingleton<CoreManager>
 {
     public Adx2SoundSubSystem Sound => Node.GetOrAdd<Adx2SoundSubSystem>();
+
+    public ResourceDataManager ResourceDataManager => Node.GetOrAdd<ResourceDataManager>();
 }

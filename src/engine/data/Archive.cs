@@ -28,6 +28,13 @@ public sealed class Archive : IDisposable
 
     public static Archive? Open(byte[] bytes) => Open("in memory", () => new MemoryStream(bytes, writable: false));
 
+    /// <summary>Whether the file is an archive and every entry still has its checksum. This reads all of it.</summary>
+    public static bool IsIntact(string path)
+    {
+        using var archive = Open(path);
+        return archive?._entries.All(entry => archive.Read(entry.Key) is { } bytes && Crc32.Of(bytes) == entry.Value.Crc32) == true;
+    }
+
     public bool Contains(string name) => Find(name) != null;
 
     public string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;

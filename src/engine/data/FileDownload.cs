@@ -30,6 +30,14 @@ public sealed class FileDownload : IDisposable
 
     public static FileDownload Start(string url, string path) => new(url, path);
 
+    /// <summary>Deletes what downloads to this path left behind when the program was killed.</summary>
+    public static void DeleteDrafts(string path)
+    {
+        var folder = new FileInfo(path).Directory!;
+        if (!folder.Exists) return;
+        foreach (var draft in folder.GetFiles($"{Path.GetFileName(path)}.*.part")) draft.Delete();
+    }
+
     public void Stop()
     {
         if (State != DownloadState.Busy) return;

@@ -5,11 +5,14 @@ namespace Halden.Content;
 /// <summary>One entry under "files": makes one file for each round of its loop.</summary>
 sealed class Recipe(ContentBuild build, JsonObject recipe)
 {
+    static readonly string[] Keys =
+        ["package", "partition", "to", "each", "where", "path", "source", "json", "bundle", "size", "crop", "fit", "with"];
+
     readonly Origin _origin = Origin.Of(recipe);
 
     public void AddFiles()
     {
-        recipe.Allowing("package", "partition", "to", "each", "where", "path", "source", "json", "size", "crop", "fit", "with");
+        recipe.Allowing(Keys);
         foreach (var round in RecipeLoop.Rounds(build, recipe["each"], recipe["where"].Map()))
         {
             build.Try(() =>
@@ -37,16 +40,36 @@ sealed class Recipe(ContentBuild build, JsonObject recipe)
     {
         if (recipe["json"] is { } json)
             return Asset.Of(Filled(json, variables)!);
+        if (recipe["bundle"] is { } folder)
+            return Bundle(variables.Fill(folder).TrimEnd('/') + "/", variables, Origin.Of(folder));
+        return Convert(variables.Fill(recipe.Required("source")), path, variables, Origin.Of(recipe["source"]));
+    }
 
-        var source = variables.Fill(recipe.Required("source"));
-        var origin = Origin.Of(recipe["source"]);
-        return (Path.GetExtension(source), Path.GetExtension(path)) switch
+    Asset Bundle(string folder, Variables variables, Origin origin)
+    {
+        var sources = build.Sources.Find(folder + "**");
+        if (sources.Count == 0)
+            throw new ContentException(origin, $"there are no files in {folder}");
+        return Asset.Zip(
+            from source in sources
+            let name = BuiltName(source[folder.Length..])
+            select (name, Convert(source, name, variables, origin)));
+    }
+
+    static string BuiltName(string source) => Path.GetExtension(source) switch
+    {
+        ".svg" => Path.ChangeExtension(source, "png"),
+        ".yaml" => Path.ChangeExtension(source, "json"),
+        _ => source,
+    };
+
+    Asset Convert(string source, string path, Variables variables, Origin origin) =>
+        (Path.GetExtension(source), Path.GetExtension(path)) switch
         {
             (".svg", not ".svg") => build.Pictures.Render(source, PictureOptionsFor(path, variables), origin),
             (".yaml", not ".yaml") => Asset.Of(build.Sources.Yaml(source, origin) ?? new JsonObject()),
             _ => Asset.Of(build.Sources.Bytes(source, origin)),
         };
-    }
 
     PictureOptions PictureOptionsFor(string path, Variables variables) => new()
     {

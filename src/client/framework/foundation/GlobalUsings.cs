@@ -1,3 +1,4 @@
+global using Halden;
 global using Halden.Utilities;
 global using Halden.Utilities.Extensions;
 global using Halden.Utilities.Utils;

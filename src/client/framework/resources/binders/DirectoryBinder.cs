@@ -1,0 +1,70 @@
+namespace Halden.ResourceData;
+
+/// <summary>Reads a package of loose files, downloading each when it is first read. It holds one partition at a time.</summary>
+public sealed class DirectoryBinder(PackageDataRequest.DecryptTypes decryptType) : BaseBinder
+{
+    Partition? _partition;
+
+    public IEnumerator Bind(Partition partition, Component context, Action? damaged = null)
+    {
+        _partition = partition;
+        yield return null;
+    }
+
+    public IEnumerator LoadByte(string path, Action<byte[]> cb, Component context)
+    {
+        if (_partition is not { } partition || SafePath.Normalize(path) == null)
+            yield break;
+
+        var name = Hash.MakeSHA1(path);
+        var entry = DirectoryRegistry.GetEntry(partition, name);
+        if (entry.IsFileInstalled(partition))
+        {
+            var read = Background.Run(() => File.ReadAllBytes(entry.Path!));
+            yield return read;
+            ReadDataCallback.DoReadDataCallback(cb, read.Result, decryptType);
+            yield break;
+        }
+
+        yield return Download(partition.Url + path, bytes =>
+        {
+            entry = DirectoryRegistry.Update(partition, name);
+            AtomicFile.Write(entry.Path!, bytes);
+            DirectoryRegistry.Commit(entry, name);
+            ReadDataCallback.DoReadDataCallback(cb, bytes, decryptType);
+        });
+    }
+
+    public IEnumerator Disporse()
+    {
+        Log.Info("DirectoryBinder Disporse.");
+        yield return null;
+    }
+
+    // A file that the server refuses is merely missing; one that arrives damaged, or not at all, is a failed download.
+    IEnumerator Download(string url, Action<byte[]> callback)
+    {
+        using var call = HttpCall.Get(url);
+        var deadline = Wait.Seconds(BaseInstaller.StallSeconds);
+        yield return Wait.Until(() => call.IsDone || deadline.IsOver);
+        call.Abort();
+        if (call.Error != null && !call.IsNetworkError)
+            yield break;
+
+        var check = Background.Run(() => call.Error == null && IsSound(call.Bytes));
+        yield return check;
+        if (check.Result)
+            callback(call.Bytes);
+        else
+            WWWErrorModal.ShowResourceDownload();
+    }
+
+    // Loose files have no checksum, but every prefixed one is a picture, so decoding shows the damage.
+    bool IsSound(byte[] bytes)
+    {
+        if (decryptType == PackageDataRequest.DecryptTypes.None)
+            return true;
+        using var picture = bytes.Length > Decrypter.PrefixLength ? Texture.Decode(Decrypter.Decrypt(bytes)) : null;
+        return picture != null;
+    }
+}

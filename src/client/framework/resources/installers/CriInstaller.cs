@@ -1,0 +1,85 @@
+namespace Halden.ResourceData;
+
+/// <summary>Downloads a partition's archive, and registers it once it has proved whole.</summary>
+public sealed class CriInstaller : BaseInstaller
+{
+    const float PollSeconds = 0.2f;
+
+    // Overlapping loads take turns at an archive, or the second would delete the file that the first has just fetched.
+    static readonly HashSet<string> Underway = [];
+
+    public override bool ShouldInstall(Partition partition, bool ignoreVersion) =>
+        ignoreVersion ? !CriRegistry.GetEntry(partition).IsFileInstalled() : !ExistsCache(partition);
+
+    public override bool ExistsCache(Partition partition) => CriRegistry.GetEntry(partition).IsFileInstalled(partition);
+
+    public override IEnumerator Install(Manifest man, Partition partition, DownloadStatus status)
+    {
+        var path = CriCache.DstPath(partition);
+        while (!Underway.Add(path))
+            yield return null;
+        try
+        {
+            if (!ExistsCache(partition))
+                yield return Download(partition, path, status);
+        }
+        finally
+        {
+            Underway.Remove(path);
+        }
+    }
+
+    static IEnumerator Download(Partition partition, string path, DownloadStatus status)
+    {
+        PrepareInstall(path);
+        using var download = FileDownload.Start(partition.Url, path);
+        yield return Follow(download, status);
+        if (status.IsError)
+            yield break;
+        if (download.State != DownloadState.Complete)
+        {
+            Fail(partition, download.Error ?? "Stopped", download, status);
+            yield break;
+        }
+
+        var check = Background.Run(() => Archive.IsIntact(path));
+        yield return check;
+        if (!check.Result)
+        {
+            File.Delete(path);
+            Fail(partition, "Corrupt", download, status);
+            yield break;
+        }
+        status.Commit(download.ContentSize);
+        CriRegistry.Commit(CriRegistry.Update(partition));
+        Log.Info($"Download Done. {partition.Url}");
+    }
+
+    static IEnumerator Follow(FileDownload download, DownloadStatus status)
+    {
+        var received = 0L;
+        var stall = Wait.Seconds(StallSeconds);
+        while (download.State == DownloadState.Busy && !status.IsError && !stall.IsOver)
+        {
+            yield return Wait.Seconds(PollSeconds);
+            if (download.ReceivedSize > received)
+                (received, stall) = (download.ReceivedSize, Wait.Seconds(StallSeconds));
+            status.MakeProgress(received);
+        }
+    }
+
+    static void PrepareInstall(string path)
+    {
+        FileDownload.DeleteDrafts(path);
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    static void Fail(Partition partition, string reason, FileDownload download, DownloadStatus status)
+    {
+        Log.Error($"DL Error.{partition.Code}");
+        Log.Info($"CRIError .. {reason}");
+        Log.Info($"HTTP Status {download.StatusCode}");
+        status.SetError();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Halden.ResourceData;
+
+/// <summary>Records which version of each archive is installed, and whether it is the built-in one or a download.</summary>
+public static class CriRegistry
+{
+    public static string BuiltInResourcePath => $"{Host.StreamingFolder}/BuiltInResources";
+
+    /// <summary>A partition without a valid entry gets one: for its built-in archive, or else an empty one.</summary>
+    public static Entry GetEntry(Partition partition) =>
+        ReadEntry(partition) is { IsValid: true } entry ? entry : CreateDefaultEntry(partition);
+
+    /// <summary>The entry that a download of the partition will have. Nothing is written.</summary>
+    public static Entry Update(Partition partition) => new(partition, partition.Version, CriCache.DstPath(partition));
+
+    public static void Commit(Entry entry) => SaveEntry(entry, isInternal: false);
+
+    public static void Remove(Entry entry) => EntryInfo.Delete(GetEntryName(entry.PackageName, entry.Partition));
+
+    /// <summary>Forgets a damaged archive, so that the next load downloads the partition.</summary>
+    public static void Reject(Entry entry)
+    {
+        // Without an entry, the next look-up would register the same built-in file again.
+        if (IsBuiltIn(entry))
+            Commit(entry);
+        else
+            Remove(entry);
+    }
+
+    public static bool IsBuiltIn(Entry entry) => entry.Path?.StartsWith(BuiltInResourcePath, StringComparison.Ordinal) == true;
+
+    public static bool ExistsInternalResources() => Directory.Exists(BuiltInResourcePath);
+
+    public static void DeleteAll() => EntryInfo.DeleteAll();
+
+    static Entry ReadEntry(Partition partition)
+    {
+        var info = EntryInfo.Load(GetEntryName(partition.Code, partition.Number));
+        var path = info.IsInternalResource ? GetBuiltInResourcePath(partition) : CriCache.DstPath(partition);
+        return info.IsValid && path != null ? new Entry(partition, info.Version, path) : new Entry(partition, null, null);
+    }
+
+    static Entry CreateDefaultEntry(Partition partition)
+    {
+        var builtIn = GetBuiltInResourcePath(partition);
+        var entry = new Entry(partition, Path.GetFileNameWithoutExtension(builtIn ?? ""), builtIn ?? CriCache.DstPath(partition));
+        SaveEntry(entry, isInternal: builtIn != null);
+        return entry;
+    }
+
+    static void SaveEntry(Entry entry, bool isInternal) =>
+        EntryInfo.Save(GetEntryName(entry.PackageName, entry.Partition), entry.Version, isInternal);
+
+    static string GetEntryName(string packageName, int partition) => EntryInfo.CreateKey(packageName, $"{partition}");
+
+    static string? GetBuiltInResourcePath(Partition partition)
+    {
+        var folder = $"{BuiltInResourcePath}/{partition.Code}/{partition.Number}";
+        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.cpk").FirstOrDefault() : null;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Halden.ResourceData;
-
-public interface BaseBinder;

@@ -1,0 +1,3 @@
+namespace App;
+
+public sealed class EventMst { public sealed record ScenarioEvent(string event_cd); }

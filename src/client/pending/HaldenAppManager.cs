@@ -1,0 +1,3 @@
+namespace Halden;
+
+public static class HaldenAppManager { public static bool ShouldRestart => false; }

@@ -1,0 +1,3 @@
+namespace App;
+
+public sealed class LiveEventMst { public sealed record LiveEvent(string LiveEventCd); }

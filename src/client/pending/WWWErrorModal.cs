@@ -1,0 +1,3 @@
+namespace Halden;
+
+public static class WWWErrorModal { public static void ShowResourceDownload() { } }

@@ -1,0 +1,14 @@
+namespace Halden.Engine;
+
+/// <summary>An object template from an <see cref="AssetBundle"/>: its description and the pictures that this names.</summary>
+public sealed class PackedAsset(string name, string json, IReadOnlyDictionary<string, Sprite?> pictures)
+{
+    public string Name => name;
+
+    public string Json => json;
+
+    public Sprite? Picture(string file) => pictures.GetValueOrDefault(file);
+
+    /// <summary>Builds a fresh, detached tree from a template that is a <see cref="NodeRecipe"/>.</summary>
+    public Node Instantiate() => NodeRecipe.Parse(json).Build(Picture);
+}
