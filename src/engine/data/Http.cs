@@ -18,6 +18,11 @@ public static class Http
     /// <summary>Takes the place of the network while it is set.</summary>
     public static HttpMessageHandler? Handler { get; set; }
 
+    /// <summary>Whether two web addresses share their scheme, host and port.</summary>
+    public static bool IsSameSite(string first, string second) =>
+        Host.IsWebAddress(first) && Host.IsWebAddress(second)
+        && Uri.Compare(new(first), new(second), UriComponents.SchemeAndServer, UriFormat.UriEscaped, StringComparison.Ordinal) == 0;
+
     internal static void Reset()
     {
         Patience = UsualPatience;

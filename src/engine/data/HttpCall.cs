@@ -17,6 +17,9 @@ public sealed class HttpCall : IDisposable
 
     public string Url { get; }
 
+    /// <summary>Where the reply came from, after any redirections.</summary>
+    public string FinalUrl => _outcome?.Origin?.AbsoluteUri ?? Url;
+
     public bool IsDone => _outcome != null;
 
     /// <summary>Why the call failed; null while it runs and after a 2xx reply.</summary>
@@ -61,7 +64,7 @@ public sealed class HttpCall : IDisposable
                 headers[name] = values.ToString();
             }
 
-            return new Outcome(Http.ErrorOf(reply), (int)reply.StatusCode, headers, bytes);
+            return new Outcome(Http.ErrorOf(reply), (int)reply.StatusCode, headers, bytes, reply.RequestMessage?.RequestUri);
         }
         catch (Exception fault) when (Http.IsFailure(fault))
         {
@@ -69,5 +72,6 @@ public sealed class HttpCall : IDisposable
         }
     }
 
-    sealed record Outcome(string? Error, int StatusCode = 0, Dictionary<string, string>? Headers = null, byte[]? Body = null);
+    sealed record Outcome(
+        string? Error, int StatusCode = 0, Dictionary<string, string>? Headers = null, byte[]? Body = null, Uri? Origin = null);
 }
