@@ -1,0 +1,45 @@
+using Halden.Content;
+
+namespace Halden.Tests.Tools;
+
+public sealed class SoundContentTests
+{
+    const string Instruments = "flute: { partials: [1], attack: 0.01, release: 0.3 }";
+
+    [Theory]
+    [InlineData("C4:1 Eb4:.5 r F#5", new[] { 60, 63, 78 }, new[] { 0, 1, 2f })]
+    [InlineData("b:1 c", new[] { 40, 55, 60, 64 }, new[] { 0, 1, 1, 1f })]
+    [InlineData("1+4:1 o", new[] { 55, 67, 52 }, new[] { 0, 0, 1f })]
+    public void Notes_take_their_pitch_from_their_name_or_the_chord(string notes, int[] pitches, float[] starts)
+    {
+        var beats = notes.StartsWith('C') ? "" : "beats: 2, chords: C/E,";
+        var score = Read($$"""{ {{beats}} parts: { instrument: flute, notes: "{{notes}}" } }""");
+        Assert.Equal(pitches, score.Notes.Select(note => note.Pitch));
+        Assert.Equal(starts, score.Notes.Select(note => note.Start));
+    }
+
+    [Theory]
+    [InlineData("C4:1 D4 | E4:3", "bar 2 has 3 beats, not 2")]
+    [InlineData("C4:1 H4", "\"H4\" is not a note")]
+    public void A_slip_in_a_score_names_its_line(string notes, string message)
+    {
+        var failure = Assert.Throws<ContentException>(() => Read($"beats: 2\nparts:\n  - {{ instrument: flute, notes: \"{notes}\" }}"));
+        Assert.EndsWith($"tune.yaml:3: {message}", failure.Message);
+    }
+
+    [Fact]
+    public void A_note_that_rings_over_the_end_of_a_loop_joins_without_a_click_or_clipping()
+    {
+        var samples = Synthesiser.Render(Read("""{ loops: true, level: 0.9, parts: { instrument: flute, notes: "r:.5 B3:.5" } }"""));
+        var left = samples.Where((_, i) => i % 2 == 0).ToArray();
+        var steepestStep = left.Zip(left.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+
+        Assert.True(left[..200].Max() > 0.2f);
+        Assert.True(Math.Abs(left[^1] - left[0]) <= steepestStep * 1.05f);
+        Assert.Equal(0.9f, samples.Max(Math.Abs), tolerance: 0.001f);
+    }
+
+    static Score Read(string yaml) => new(
+        YamlReader.Read(yaml, "tune.yaml").Map(),
+        YamlReader.Read(Instruments, "instruments.yaml").Map().ToDictionary(it => it.Key, it => new Instrument(it.Value.Map())));
+}
