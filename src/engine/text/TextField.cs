@@ -12,6 +12,8 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
     /// <summary>Raised when the field loses the focus.</summary>
     public event Action<string>? EditEnded;
 
+    public event Action<bool>? FocusChanged;
+
     public string Text
     {
         get => _editor.Text;
@@ -42,6 +44,7 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
         if (IsFocused || !IsInteractable || !IsActiveAndEnabled) return;
         Input.Focused?.Unfocus();
         Input.Focused = this;
+        FocusChanged?.Invoke(true);
         Wake();
     }
 
@@ -51,6 +54,7 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
         if (!IsFocused) return;
         if (_composition != "") Type(_composition);
         Input.Focused = null;
+        FocusChanged?.Invoke(false);
         EditEnded?.Invoke(Text);
     }
 

@@ -6,7 +6,7 @@ namespace Halden.Engine;
 /// Behaviour on a node. It is created when its node is first active in a scene, then enabled, started before its first
 /// update, updated every frame while enabled, and destroyed at the end of a frame.
 /// </summary>
-public abstract class Component
+public abstract class Component : IHasNode
 {
     List<Routine>? _routines;
     List<IDisposable>? _owned;

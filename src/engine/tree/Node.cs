@@ -4,7 +4,7 @@ namespace Halden.Engine;
 /// One element of the scene tree. A new node is detached: nothing on it runs until it hangs, active, in a scene, so a
 /// layout can be built and wired up in peace.
 /// </summary>
-public sealed partial class Node(string name = "Node")
+public sealed partial class Node(string name = "Node") : IHasNode
 {
     readonly List<Node> _children = [];
     Scene? _rootOf;
@@ -45,6 +45,8 @@ public sealed partial class Node(string name = "Node")
             Parent?.NotifyChildrenChanged();
         }
     }
+
+    Node IHasNode.Node => this;
 
     internal bool IsDestroyed { get; private set; }
 

@@ -1,0 +1,2 @@
+global using Halden.CommonUI;
+global using Halden.CommonUI.Manager;

@@ -1,0 +1,49 @@
+namespace Halden.CommonUI;
+
+public static partial class Kit
+{
+    /// <summary>An empty text for code to fill. It is as large as its text, and wraps where a row or column is narrower.</summary>
+    public static CommonText Label(TextTypeStatus kind = TextTypeStatus.Default, float size = Theme.BodySize) =>
+        Hugging("Label").Attach(new CommonText
+        {
+            TextFontSize = TextFontSize.None,
+            TextColor = kind,
+            FontSize = size,
+            Alignment = Alignment.Center,
+            Color = ConstFont.GetColor(kind),
+        });
+
+    /// <summary>The text of a key; with an empty key, a text for code to fill.</summary>
+    public static CommonText Text(string key, TextTypeStatus kind = TextTypeStatus.Default, float size = Theme.BodySize) =>
+        Label(kind, size).Named(key == "" ? "Label" : key).Set(text => text.Key = key);
+
+    /// <summary>A small, pale remark.</summary>
+    public static CommonText Caption(string key = "") => Text(key, size: Theme.CaptionSize).Tinted(Theme.Muted);
+
+    /// <summary>The title of a section of a panel, between two lines.</summary>
+    public static Node Heading(string key) => Heading(Text(key));
+
+    public static Node Heading(CommonText title) =>
+        Row(Divider(), title.Tinted(Theme.Violet).Bold().OneLine(), Divider()).Gap(16).Named("Heading");
+
+    /// <summary>A word on a coloured pill.</summary>
+    public static Node Chip(string key, ShapeStyle? style = null) => Chip(Text(key), style);
+
+    public static Node Chip(CommonText text, ShapeStyle? style = null) =>
+        Row(text.Tinted(Color.White).FontSized(Theme.CaptionSize).Bold().OneLine())
+            .Pad(new Edges(18, 5)).Backed(style ?? Theme.VioletPill).Named("Chip");
+
+    /// <summary>What a list says when it has nothing to show. It reads on light and on dark ground.</summary>
+    public static Node EmptyNote(string key) =>
+        Column(Icon("sparkle", 56, Theme.Violet), Text(key).Tinted(Theme.Violet))
+            .Gap(16).Pad(40).Wide(560).Backed(Theme.Inset).Named("EmptyNote");
+
+    /// <summary>A count mark for the top right corner of its parent, hidden until it has a count.</summary>
+    public static Badge Badge()
+    {
+        var count = Label(TextTypeStatus.Number, Theme.CaptionSize).Bold().OneLine();
+        var mark = Row(count).Pad(new Edges(11, 0)).Backed(Theme.Badge).At(Alignment.TopRight, -6, -10).Floating().Named("Badge");
+        mark.Require<SizeFitter>().MinSize = new Vector2(42);
+        return mark.Hidden().Attach(new Badge(mark.Require<Shape>(), count));
+    }
+}

@@ -1,0 +1,99 @@
+namespace Halden.CommonUI;
+
+/// <summary>The game's colours, measures and surfaces: soft white panels on a night sky, with pink for what to tap next.</summary>
+public static class Theme
+{
+    public const float Gap = 24, TouchTarget = 88, HeaderHeight = 112, FooterHeight = 140, DialogWidth = 670;
+    public const float BodySize = 28, CaptionSize = 22, ButtonSize = 32;
+
+    /// <summary>A corner radius that rounds the ends of anything completely.</summary>
+    public const float Round = 999;
+
+    public static readonly Color Night = Color.Hex(0x292456);
+    public static readonly Color Ink = Color.Hex(0x4f455c);
+    public static readonly Color Muted = Color.Hex(0x8a829c);
+    public static readonly Color Pink = Color.Hex(0xe95485);
+    public static readonly Color Violet = Color.Hex(0x716db5);
+    public static readonly Color Blue = Color.Hex(0x5885df);
+    public static readonly Color Gold = Color.Hex(0xffee91);
+    public static readonly Color Lavender = Color.Hex(0xddd6ef);
+    public static readonly Color Blush = Color.Hex(0xffe9f1);
+
+    /// <summary>The main surface: dialogs and the large areas of a screen.</summary>
+    public static readonly ShapeStyle Panel = new()
+    {
+        Corners = 28,
+        Fill = [Color.Hex(0xfcfaff)],
+        Border = Lavender,
+        BorderWidth = 2,
+        Shadow = Color.Hex(0x120e33, 0.35f),
+        ShadowBlur = 16,
+        ShadowDrop = 6,
+    };
+
+    /// <summary>A row of a list or a tile of a grid.</summary>
+    public static readonly ShapeStyle Card = Panel with
+    {
+        Corners = 20,
+        Fill = [Color.White],
+        Shadow = Night.WithAlpha(0.16f),
+        ShadowBlur = 6,
+        ShadowDrop = 3,
+    };
+
+    public static readonly ShapeStyle SelectedCard = Card with { Fill = [Blush], Border = Pink, BorderWidth = 3 };
+
+    /// <summary>A sunken area inside a panel.</summary>
+    public static readonly ShapeStyle Inset = new() { Corners = 18, Fill = [Color.Hex(0xf0ecf9)] };
+
+    /// <summary>A dark, see-through plate for light text over art.</summary>
+    public static readonly ShapeStyle Glass = new()
+    {
+        Corners = 24,
+        Fill = [Night.WithAlpha(0.72f)],
+        Border = Color.White.WithAlpha(0.35f),
+        BorderWidth = 2,
+    };
+
+    /// <summary>Darkens art towards its lower edge, so that what stands there can be read.</summary>
+    public static readonly ShapeStyle Shade = new() { Fill = [Night.WithAlpha(0), Night.WithAlpha(0.85f)] };
+
+    /// <summary>The band behind a title.</summary>
+    public static readonly ShapeStyle Ribbon = new()
+    {
+        Corners = Round,
+        Fill = [Color.Hex(0x6660b4), Color.Hex(0x9a6cbd), Color.Hex(0xdc7aa8)],
+        FillsSideways = true,
+    };
+
+    public static readonly ShapeStyle DialogTitle = Ribbon with { Corners = new(28, 28, 0, 0) };
+
+    public static readonly ShapeStyle Sky = new()
+    {
+        Fill = [Color.Hex(0x201c4a), Night, Color.Hex(0x453a80), Color.Hex(0x7a559c), Color.Hex(0xc97fa6)],
+    };
+
+    public static readonly ShapeStyle PinkPill = Pill(Pink);
+    public static readonly ShapeStyle VioletPill = Pill(Violet);
+    public static readonly ShapeStyle BluePill = Pill(Blue);
+    public static readonly ShapeStyle GoldPill = Pill(Color.Hex(0xe9b44c), Color.Hex(0xd8922b));
+    public static readonly ShapeStyle WhitePill = Pill(Color.White);
+    public static readonly ShapeStyle DarkPill = Glass with { Corners = Round };
+    public static readonly ShapeStyle Badge = Pill(Color.Hex(0xf34357)) with { Border = Color.White, BorderWidth = 3 };
+
+    public static readonly ShapeStyle GaugeTrack = Pill(Color.Hex(0xd9d3ea));
+    public static readonly ShapeStyle GaugePink = Bar(Color.Hex(0xffa3bf), Pink);
+    public static readonly ShapeStyle GaugeBlue = Bar(Color.Hex(0x8fd8f2), Blue);
+    public static readonly ShapeStyle GaugeGold = Bar(Gold, Color.Hex(0xf0b03f));
+
+    public static readonly ShapeStyle Knob = Card with { Corners = Round, Border = Pink, BorderWidth = 5, Shadow = Night.WithAlpha(0.3f) };
+    public static readonly ShapeStyle ScrollHandle = Pill(Color.Hex(0xa79fd4, 0.85f));
+    public static readonly ShapeStyle Field = new() { Corners = 16, Fill = [Color.White], Border = Color.Hex(0xbdb4de), BorderWidth = 2 };
+    public static readonly ShapeStyle FocusedField = Field with { Border = Pink, BorderWidth = 3 };
+    public static readonly ShapeStyle CheckOff = Field with { Corners = Round, BorderWidth = 3 };
+
+    /// <summary>A shape with round ends; several colours run from top to bottom.</summary>
+    public static ShapeStyle Pill(params Color[] fill) => new() { Corners = Round, Fill = fill };
+
+    static ShapeStyle Bar(Color left, Color right) => Pill(left, right) with { FillsSideways = true, Gloss = Color.White.WithAlpha(0.25f) };
+}

@@ -1,0 +1,23 @@
+using Halden.CommonUI.Tools;
+
+namespace Halden.CommonUI.Language;
+
+public enum LaunguageType { Japanese, English }
+
+/// <summary>The language in force. Only Japanese has texts; any other shows the keys.</summary>
+public sealed record LanguageSetting(LaunguageType Language);
+
+/// <summary>One row of the text table.</summary>
+public sealed class LocalizeData : MasterBase
+{
+    public string? Key { get; set; }
+    public string? Japanese { get; set; }
+}
+
+/// <summary>The table of every text the player reads.</summary>
+public sealed class LocalizeTable : MasterTableBase<LocalizeData>
+{
+    public const string FilePath = "Common/Data/stringsdata";
+
+    public void Load() => Load(FilePath);
+}
