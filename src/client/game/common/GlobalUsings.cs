@@ -1,1 +1,2 @@
 global using App.Common;
+global using App.Common.Models;

@@ -1,6 +1,6 @@
 namespace Halden.Utilities.Extensions;
 
-/// <summary>Best and random elements of a sequence. An empty sequence gives the default.</summary>
+/// <summary>Picks from, indexes and groups sequences. Picking from an empty one gives the default.</summary>
 public static class IEnumerableExtension
 {
     /// <summary>Among equals the later element wins.</summary>
@@ -22,6 +22,10 @@ public static class IEnumerableExtension
 
     public static T? SampleWithout<T>(this IEnumerable<T> self, T? exclusion) =>
         self.Where(element => !Equals(element, exclusion)).Sample();
+
+    /// <summary>The elements by key, in order. Of two with one key, the first counts.</summary>
+    public static Dictionary<TKey, T> IndexBy<T, TKey>(this IEnumerable<T> self, Func<T, TKey> key) where TKey : notnull =>
+        self.DistinctBy(key).ToDictionary(key);
 
     /// <summary>Consecutive groups that do not overlap; the last may be shorter.</summary>
     public static IEnumerable<T[]> Sliding<T>(this IEnumerable<T> self, int num) => self.Chunk(num);

@@ -1,0 +1,23 @@
+namespace Halden.Event;
+
+/// <summary>Keeps, for the whole run, the masters of the three kinds of event and which event of each the player is in.</summary>
+public sealed class EventManager : PersistentSingleton<EventManager>
+{
+    public ScenarioEventManager ScenarioEventManager => Node.GetOrAdd<ScenarioEventManager>();
+    public CollectEventManager CollectEventManager => Node.GetOrAdd<CollectEventManager>();
+    public LiveEventManager LiveEventManager => Node.GetOrAdd<LiveEventManager>();
+
+    public static void Initialize() => _ = Instance;
+
+    public static IEnumerator WaitForRequestDone(RequestStatus status, Action? callback = null)
+    {
+        yield return Wait.Until(() => status.IsDone);
+        callback?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance != this)
+            Destroy();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Halden.Common.Models;
+
+/// <summary>A master table kept as raw rows. A row becomes a model only when asked for, and anew each time.</summary>
+public abstract class BaseModelContainer<T> where T : class
+{
+    public List<T> All => [.. GetSource().Select(Convert)];
+
+    public T? FindBy(Func<JsonDict, bool> predicate) => GetSource().Where(predicate).Select(Convert).FirstOrDefault();
+
+    public T? FindBy(Func<T, bool> predicate) => GetSource().Select(Convert).FirstOrDefault(predicate);
+
+    public IReadOnlyList<T> FindAllBy(Func<JsonDict, bool> predicate) => [.. GetSource().Where(predicate).Select(Convert)];
+
+    public List<T> FindAllBy(Func<T, bool> predicate) => [.. GetSource().Select(Convert).Where(predicate)];
+
+    protected abstract IEnumerable<JsonDict> GetSource();
+
+    protected abstract T Convert(JsonDict row);
+}

@@ -1,3 +1,0 @@
-namespace App;
-
-public sealed class EventMst { public sealed record ScenarioEvent(string event_cd); }

@@ -1,3 +1,0 @@
-namespace App;
-
-public sealed class LiveEventMst { public sealed record LiveEvent(string LiveEventCd); }
