@@ -127,4 +127,16 @@ public static class Const
     public static readonly IReadOnlyList<string> DontFinishSceneByBackKey = ["DownLoadingScene"];
 
     public const string ContactusUnidentifiedUserId = "unidentified_user";
+
+    public static string BDPKey => Host.Current.Setting("portal.app_key");
+
+    /// <summary>A format: the player's contact identity goes in as {0}.</summary>
+    public static string ContactusURL => Host.Current.Setting("support.contact_url");
+    public static string ContactusMinorityURL => Host.Current.Setting("support.minors_url");
+
+    /// <summary>The text to post, escaped, is appended to it.</summary>
+    public static string TwitterPostingURL => Host.Current.Setting("share.url");
+
+    /// <summary>The key, shared with the server, that enciphers the community portal's identifiers.</summary>
+    public static string GetK() => Host.Current.Setting("portal.secret");
 }

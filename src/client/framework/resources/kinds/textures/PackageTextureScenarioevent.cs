@@ -1,3 +1,5 @@
+using App.Event.ScenarioEvent;
+
 namespace App.Common.ResourceDataRequest.Package.Texture;
 
 using Texture = Halden.Engine.Texture;
