@@ -57,7 +57,12 @@ public sealed class ServerControls
 
     public void ChangeMasterHash() => MasterRevision++;
 
-    public void ChangeResourceHash() => ResourceRevision++;
+    /// <summary>New resources mean a new manifest, so the master hash changes too.</summary>
+    public void ChangeResourceHash()
+    {
+        ResourceRevision++;
+        MasterRevision++;
+    }
 
     /// <summary>Cuts the connection of the next batches before they are performed.</summary>
     public void DropNext(int count = 1) => Interlocked.Add(ref _drops, count);

@@ -1,3 +1,6 @@
+global using Halden.HTTPCommunication;
+global using Halden.HTTPCommunication.Error;
+global using Halden.HTTPCommunication.Util;
 global using Halden;
 global using Halden.Utilities;
 global using Halden.Utilities.Extensions;

@@ -32,7 +32,7 @@ public static class ManifestResourceRequest
         return manifests;
     }
 
-    static void Send(bool isMasterApi, string action, Action<Response> answered)
+    static void Send(bool isMasterApi, string action, RequestWWW.CallBack.OnFinishedJson answered)
     {
         var batch = new RequestData(isMasterApi);
         batch.AddRequestParam(new RequestParam(action, []));

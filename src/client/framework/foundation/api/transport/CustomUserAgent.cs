@@ -1,0 +1,12 @@
+using System.Runtime.InteropServices;
+
+namespace Halden.HTTPCommunication;
+
+/// <summary>How the client describes itself to the server and to web pages.</summary>
+public static class CustomUserAgent
+{
+    const string DeviceModel = "Desktop";
+
+    public static string MakeUserAgentString() =>
+        $"Google/{AndroidVersion.GetAppVersion()} ({RuntimeInformation.OSDescription}/{DeviceModel}/{RuntimeInformation.OSArchitecture})";
+}

@@ -1,3 +1,0 @@
-namespace Halden;
-
-public static class HaldenAppManager { public static bool ShouldRestart => false; }

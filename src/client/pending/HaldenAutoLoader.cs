@@ -1,6 +1,0 @@
-namespace Halden;
-
-public static class HaldenAutoLoader
-{
-    public static void LoadAppManager() { }
-}

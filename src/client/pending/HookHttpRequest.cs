@@ -1,0 +1,3 @@
+namespace Halden;
+
+public static class HookHttpRequest { public static void HookResponse(Response res) { } }

@@ -1,0 +1,3 @@
+namespace Halden;
+
+public static class TapEffectManager { public static void Initialize() { } }
