@@ -29,7 +29,7 @@ sealed class ScoreLibrary
     public Piece FindMusic(JsonNode name) =>
         Music.Find(piece => piece.Name == name.Text()) ?? throw new ContentException(Origin.Of(name), $"there is no music \"{name}\"");
 
-    Piece Read(string name, JsonObject source)
+    public Piece Read(string name, JsonObject source)
     {
         var score = new Score(source, _instruments);
         var ogg = Asset.Cached(
