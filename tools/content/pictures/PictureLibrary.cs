@@ -1,3 +1,6 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
 namespace Halden.Content;
 
 /// <summary>Every drawing that can be rendered or included: the SVG files, and those that steps generate.</summary>
@@ -13,6 +16,16 @@ sealed class PictureLibrary(SourceFolder sources)
         if (sources.Exists(path) || !_texts.TryAdd(path, new Lazy<string>(svg)))
             throw new ContentException(new Origin(path), "this picture is defined twice");
     }
+
+    /// <summary>Gives a path of its own to another drawing with some of its parameters set.</summary>
+    public void DefineVariant(string path, string source, SKSizeI size, JsonObject parameters, SKPointI shift = default) =>
+        Define(path, () => new XElement("svg",
+            new XAttribute("viewBox", $"0 0 {size.Width} {size.Height}"),
+            new XElement("include",
+                new XAttribute("src", source),
+                new XAttribute("x", shift.X),
+                new XAttribute("y", shift.Y),
+                parameters.Select(given => new XAttribute($"with-{given.Key}", $"{given.Value}")))).ToString());
 
     public bool Exists(string path) => _texts.ContainsKey(path) || sources.Exists(path);
 

@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Halden.Content;
+
+/// <summary>Makes every figure, in every expression, a drawing that others can place, and bundles its standing picture.</summary>
+sealed class FigureStep : ContentStep
+{
+    const string Package = "PackagePrefabStoryChara";
+
+    // Portraits all have their eyes here, so that one composition suits the whole cast.
+    static readonly SKPointI PortraitEyes = new(300, 200);
+
+    public override void AddPictures(ContentBuild build)
+    {
+        foreach (var (figure, expressions) in Cast(build))
+        {
+            foreach (var expression in expressions)
+            {
+                var name = $"{figure.Code}/{expression.Name}.svg";
+                var parameters = expression.Parameters;
+                build.Pictures.DefineVariant($"figures/{name}", figure.Source, Figure.Size, parameters);
+                build.Pictures.DefineVariant($"portraits/{name}", figure.Source, Figure.Size, parameters, PortraitEyes - figure.Eyes);
+            }
+        }
+    }
+
+    public override void AddFiles(ContentBuild build)
+    {
+        foreach (var (figure, expressions) in Cast(build))
+        {
+            var bundle = new StandingPicture(build.Pictures, figure, expressions);
+            build.Try(() => build.Add(Destination.Package(Package, figure.Picture), bundle.Plan(), figure.Origin));
+        }
+    }
+
+    static IEnumerable<(Figure, List<Expression>)> Cast(ContentBuild build)
+    {
+        var figures = Figure.ReadAll(build.Master);
+        var expressions = figures.Count > 0 ? Expression.ReadAll(build.Sources) : [];
+        return figures.Select(figure => (figure, expressions));
+    }
+}
