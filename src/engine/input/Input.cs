@@ -12,7 +12,10 @@ public static class Input
     enum Kind { Move, Press, Release, Wheel, Key, Text, Composition }
 
     /// <summary>The one switch. While it is off nothing reaches a control, and a press under way is called off.</summary>
-    public static bool Enabled { get; set; } = true;
+    public static bool Enabled { get => field || Captor.IsAlive(); set; } = true;
+
+    /// <summary>A node that covers the screen and must be answerable whatever the switch says, for as long as it lives.</summary>
+    public static Node? Captor { get; set; }
 
     public static Vector2 PointerPosition { get; private set; }
     public static bool PointerHeld { get; private set; }

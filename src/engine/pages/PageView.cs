@@ -15,13 +15,32 @@ public sealed class PageView : Component
     const float TimeoutSeconds = 20;
 
     readonly List<string> _history = [];
+    readonly ScrollView _scroll;
+    readonly Solid _ground;
     int _place = -1;
-    ScrollView _scroll = null!;
-    Solid _ground = null!;
     IDocument? _document;
     Dictionary<string, Node> _anchors = [];
     HttpCall? _call;
     Wait _deadline = Wait.Forever;
+
+    public PageView()
+    {
+        var handle = new Node("Handle").Stretch(new Edges(9, 0));
+        handle.Add<Shape>().Style = PageStyle.ScrollHandle;
+        var bar = new Node("Scrollbar") { AnchorMin = Vector2.UnitX, AnchorMax = Vector2.One, Pivot = new(1, 0.5f) }.Add(handle);
+        bar.SizeDelta = new Vector2(24, -24);
+        bar.Add<Scrollbar>().Handle = handle;
+
+        var content = PageStyle.Column("Page", PageStyle.Margin);
+        (content.AnchorMin, content.AnchorMax, content.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
+        var viewport = new Node("Viewport").Stretch().Add(content);
+        viewport.Add<Clip>().CornerRadius = PageStyle.CornerRadius;
+        _ground = viewport.Add<Solid>();
+        _ground.RaycastTarget = true;
+
+        _scroll = new Node("Scroll").Stretch().Add(viewport, bar).Add<ScrollView>();
+        (_scroll.Content, _scroll.VerticalScrollbar) = (content, bar.Require<Scrollbar>());
+    }
 
     /// <summary>Raised with the address when a page is shown.</summary>
     public event Action<string>? Loaded;
@@ -75,25 +94,7 @@ public sealed class PageView : Component
         Rebuild();
     }
 
-    protected override void OnCreate()
-    {
-        var handle = new Node("Handle").Stretch(new Edges(9, 0));
-        handle.Add<Shape>().Style = PageStyle.ScrollHandle;
-        var bar = new Node("Scrollbar") { AnchorMin = Vector2.UnitX, AnchorMax = Vector2.One, Pivot = new(1, 0.5f) }.Add(handle);
-        bar.SizeDelta = new Vector2(24, -24);
-        bar.Add<Scrollbar>().Handle = handle;
-
-        var content = PageStyle.Column("Page", PageStyle.Margin);
-        (content.AnchorMin, content.AnchorMax, content.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
-        var viewport = new Node("Viewport").Stretch().Add(content);
-        viewport.Add<Clip>().CornerRadius = PageStyle.CornerRadius;
-        _ground = viewport.Add<Solid>();
-        _ground.RaycastTarget = true;
-
-        _scroll = new Node("Scroll").Stretch().Add(viewport, bar).Add<ScrollView>();
-        (_scroll.Content, _scroll.VerticalScrollbar) = (content, bar.Require<Scrollbar>());
-        Node.Add(_scroll);
-    }
+    protected override void OnCreate() => Node.Add(_scroll);
 
     protected override void OnUpdate()
     {
