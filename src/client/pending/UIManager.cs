@@ -14,4 +14,5 @@ public sealed class UIManager : PersistentSingleton<UIManager>
     public void ShowVersionUpdateNotice(string? url) { }
     public void ShowResourceUpdateNotice() { }
     public void OnBackKey() { }
+    public void ShowEventPeriodErrorModal() { }
 }

@@ -29,7 +29,8 @@ public sealed class LocalServer : IAsyncDisposable
         var listener = await Listener.StartAsync(Path.Combine(options.DataFolder, "server.port")).ConfigureAwait(false);
         var world = new World(options, controls, database, new ServerContent(options.ContentFolder, listener.BaseUrl));
         var files = new StaticFiles(Path.Combine(options.ContentFolder, "static"), controls);
-        listener.Serve(new Router(new ApiEndpoint(options, controls, world), files, controls).AnswerAsync);
+        var portal = new PortalApi(world, controls, options.Seed);
+        listener.Serve(new Router(new ApiEndpoint(options, controls, world), portal, files, controls).AnswerAsync);
         return new LocalServer(listener, database, world, controls);
     }
 

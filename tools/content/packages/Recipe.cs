@@ -1,3 +1,4 @@
+using System.Security;
 using SkiaSharp;
 
 namespace Halden.Content;
@@ -68,6 +69,7 @@ sealed class Recipe(ContentBuild build, JsonObject recipe)
         {
             (".svg", not ".svg") => build.Pictures.Render(source, PictureOptionsFor(path, variables), origin),
             (".yaml", not ".yaml") => Asset.Of(build.Sources.Yaml(source, origin) ?? new JsonObject()),
+            (".html", _) => Asset.Of(variables.Fill(build.Sources.Text(source, origin), origin, SecurityElement.Escape)),
             _ => Asset.Of(build.Sources.Bytes(source, origin)),
         };
 

@@ -2,8 +2,8 @@ using Microsoft.AspNetCore.Http;
 
 namespace Halden.Server;
 
-/// <summary>Sends a request to one of the two API endpoints or to the static files.</summary>
-sealed class Router(ApiEndpoint api, StaticFiles files, ServerControls controls)
+/// <summary>Sends a request to one of the two API endpoints, to the portal or to the static files.</summary>
+sealed class Router(ApiEndpoint api, PortalApi portal, StaticFiles files, ServerControls controls)
 {
     public Task AnswerAsync(HttpContext context)
     {
@@ -15,6 +15,8 @@ sealed class Router(ApiEndpoint api, StaticFiles files, ServerControls controls)
             context.Abort();
             return Task.CompletedTask;
         }
-        return isApi ? api.AnswerAsync(context, path) : files.AnswerAsync(context, path);
+        return isApi ? api.AnswerAsync(context, path)
+            : PortalApi.Answers(path) ? portal.AnswerAsync(context, path)
+            : files.AnswerAsync(context, path);
     }
 }

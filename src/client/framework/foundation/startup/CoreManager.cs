@@ -1,3 +1,5 @@
+using Halden.BdPlaza.Manager;
+
 namespace Halden;
 
 /// <summary>The persistent owner of the services that every screen shares. Each is made when first asked for.</summary>

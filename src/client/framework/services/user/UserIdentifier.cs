@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Halden.Platform;
 
 namespace Halden.User;
 
@@ -33,6 +34,7 @@ public static partial class UserIdentifier
         var keptAt = $"{PreferenceKey}_unreadable_{Clock.UnixSeconds}";
         Preferences.SetString(keptAt, Preferences.GetString(PreferenceKey));
         Log.Error($"The stored UUID cannot be read. It is kept in the preferences as {keptAt}, and a new one is made.");
+        Phone.Instance.Activity.ShowAlert("UUID_UNREADABLE_TITLE".Localize(), "UUID_UNREADABLE_MESSAGE".Localize());
     }
 
     [GeneratedRegex("[0-9A-Fa-f]{8}-[0-9A-Fa-f]{4}-[0-9A-Fa-f]{4}-[0-9A-Fa-f]{4}-[0-9A-Fa-f]{12}")]

@@ -1,3 +1,5 @@
+using Halden.LocalNotification;
+
 namespace Halden.HTTPCommunication.Util;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Halden.ResourceData;
 using AddCueSheetStatus = Halden.Sounds.Adx2.Adx2SoundSetting.AddCueSheetStatus;
 
 namespace Halden.Sounds.Adx2;

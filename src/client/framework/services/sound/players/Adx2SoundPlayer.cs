@@ -1,5 +1,3 @@
-using Halden;
-
 namespace Assets.Halden.Sounds.Adx2;
 
 /// <summary>Plays one piece of built-in music, by itself when it starts or when asked.</summary>

@@ -1,0 +1,87 @@
+using Halden.InAppPurchase.Models;
+using Halden.Platform;
+using Answer = Halden.Platform.SystemDialog.Answer;
+
+namespace Halden.InAppPurchase;
+
+/// <summary>A store that sells whatever it is asked for, free of charge. Unconfirmed purchases are kept between runs.</summary>
+public sealed class LocalStore : IStore
+{
+    const string PreferenceKey = "phone.purchases";
+
+    /// <summary>The receipts by product.</summary>
+    static Dictionary<string, string> Unconfirmed => PhoneStorage.Load<Dictionary<string, string>>(PreferenceKey);
+
+    public void Connect(IReadOnlyList<string> productIds, IStoreListener listener) => Phone.Later(() =>
+    {
+        var connection = new Connection([.. productIds], listener);
+        listener.OnInitialized(connection);
+        foreach (var (id, receipt) in Unconfirmed.Where(purchase => productIds.Contains(purchase.Key)))
+        {
+            connection.Deliver(new Product(id, Receipt: receipt));
+        }
+    });
+
+    static string MakeReceipt(string productId, string? developerPayload)
+    {
+        var order = Guid.NewGuid().ToString();
+        var data = Json.Serialize(new JsonDict
+        {
+            ["orderId"] = order,
+            ["packageName"] = "local.halden",
+            ["productId"] = productId,
+            ["purchaseTime"] = $"{Clock.UnixSeconds * 1000}",
+            ["purchaseState"] = "0",
+            ["developerPayload"] = developerPayload ?? "",
+            ["purchaseToken"] = Hash.MakeSHA1(order),
+        });
+        return Json.Serialize(new JsonDict
+        {
+            ["Store"] = UnityProductReceipt.SigningStore,
+            ["TransactionID"] = order,
+            ["Payload"] = Json.Serialize(new JsonDict { ["json"] = data, ["signature"] = Hash.MakeSHA1(data) }),
+        });
+    }
+
+    sealed class Connection(string[] productIds, IStoreListener listener) : IStoreController
+    {
+        public bool CanRestore => false;
+
+        public Product? FindProduct(string productId) => productIds.Contains(productId) ? new Product(productId) : null;
+
+        public void InitiatePurchase(Product product, string? developerPayload)
+        {
+            if (Unconfirmed.ContainsKey(product.Id))
+            {
+                Phone.Later(Failure(PurchaseFailureReason.DuplicateTransaction));
+                return;
+            }
+
+            SystemDialog.Show(
+                "STORE_SHEET_TITLE".Localize(),
+                "STORE_SHEET_MESSAGE".Localize(product.Id),
+                new Answer("STORE_SHEET_BUY".Localize(), ButtonLook.Normal, () => Sell(product, developerPayload)),
+                new Answer("CANCEL".Localize(), ButtonLook.Negative, Failure(PurchaseFailureReason.UserCancelled)),
+                new Answer("STORE_SHEET_DECLINE".Localize(), ButtonLook.Outline, Failure(PurchaseFailureReason.PaymentDeclined)));
+
+            Action Failure(PurchaseFailureReason reason) => () => listener.OnPurchaseFailed(product, reason);
+        }
+
+        public void ConfirmPendingPurchase(Product product) =>
+            PhoneStorage.Save(PreferenceKey, Unconfirmed.Where(purchase => purchase.Key != product.Id).ToDictionary());
+
+        public void RestoreTransactions(Action<bool> finished) => finished(false);
+
+        public void Deliver(Product product)
+        {
+            if (listener.ProcessPurchase(product) == PurchaseProcessingResult.Complete) ConfirmPendingPurchase(product);
+        }
+
+        void Sell(Product product, string? developerPayload)
+        {
+            var receipt = MakeReceipt(product.Id, developerPayload);
+            PhoneStorage.Save(PreferenceKey, new Dictionary<string, string>(Unconfirmed) { [product.Id] = receipt });
+            Deliver(product with { Receipt = receipt });
+        }
+    }
+}

@@ -1,3 +1,0 @@
-namespace Halden;
-
-public static class HookHttpRequest { public static void HookResponse(Response res) { } }
