@@ -27,6 +27,12 @@ public static class BuiltIn
         return null;
     }
 
+    /// <summary>The names of the pictures in a folder.</summary>
+    public static List<string> SpriteNames(string folder) =>
+        SafePath.Resolve(Path.Combine(Host.Current.ContentFolder, "resources"), folder) is { } path && Directory.Exists(path)
+            ? [.. Directory.GetFiles(path, "*.png").Select(file => Path.GetFileNameWithoutExtension(file).Replace("@2x", "")).Order()]
+            : [];
+
     /// <summary>A missing file is reported, and gives null.</summary>
     public static byte[]? Bytes(string path) => LocateData(path) is { } file ? File.ReadAllBytes(file) : null;
 

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Halden.CommonUI;
+
+/// <summary>A value before and after a change. The second is coloured by whether it went up, went down or stayed.</summary>
+public abstract class ValueChangeRow(CommonText beforeCountText, CommonText afterCountText) : Component
+{
+    public int BeforeCount { get; set => Show(ref field, value); }
+    public int AfterCount { get; set => Show(ref field, value); }
+
+    protected override void OnCreate() => ShowCounts();
+
+    protected virtual void ShowCounts()
+    {
+        beforeCountText.Text = BeforeCount.ToString("N0", CultureInfo.InvariantCulture);
+        afterCountText.Text = AfterCount.ToString("N0", CultureInfo.InvariantCulture);
+        afterCountText.TextColor = AfterCount.CompareTo(BeforeCount) switch
+        {
+            < 0 => TextTypeStatus.NumberStatusDown,
+            > 0 => TextTypeStatus.NumberStatusUp,
+            _ => TextTypeStatus.NumberStatusBefore,
+        };
+    }
+
+    void Show(ref int count, int value)
+    {
+        count = value;
+        ShowCounts();
+    }
+}
+
+/// <summary>A value change with an icon in front.</summary>
+public sealed class UIChangeDataWithImageController(Image iconImage, CommonText before, CommonText after) : ValueChangeRow(before, after)
+{
+    public Sprite? Icon { get => iconImage.Sprite; set => iconImage.Sprite = value; }
+}

@@ -1,0 +1,32 @@
+namespace Halden.CommonUI;
+
+/// <summary>
+/// A cell for each item, arranged by the grid layout on the same node. The first fill that has items decides the number of
+/// cells: later data may be shorter, but what is longer is cut off.
+/// </summary>
+public abstract class GridViewController<T> : ViewController, ICellHost
+{
+    readonly List<GridViewCell<T>> _cells = [];
+
+    public Func<IHasNode> CellBase { get; set; } = null!;
+    public Node? EmptyNote { get; set; }
+    public GridLayout GridLayoutGroup => Node.Require<GridLayout>();
+    public IReadOnlyList<GridViewCell<T>> Cells => _cells;
+
+    protected abstract IReadOnlyList<T> GetData();
+
+    /// <summary>Call it whenever the data has changed.</summary>
+    protected void UpdateContents()
+    {
+        var data = GetData();
+        if (_cells.Count == 0) _cells.AddRange(data.Select(_ => CellBase().Node.Require<GridViewCell<T>>()));
+        foreach (var (index, cell) in _cells.Index())
+        {
+            cell.DataIndex = index;
+            cell.Node.SetParent(Node);
+            cell.Node.SetActive(index < data.Count);
+            if (index < data.Count) cell.UpdateContent(data[index]);
+        }
+        EmptyNote?.SetActive(data.Count == 0);
+    }
+}

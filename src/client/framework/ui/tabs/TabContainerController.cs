@@ -1,0 +1,83 @@
+using R3;
+
+namespace Halden.CommonUI;
+
+public enum TabPositionType { Full, Left, Center, Right }
+
+/// <summary>
+/// A row of equally wide tabs. A click only changes <see cref="Index"/>: the owner listens to it, and either commits the
+/// change with <see cref="SelectTab"/> or takes it back with <see cref="ResetTabTextColor"/>.
+/// </summary>
+public sealed class TabContainerController(Func<CommonButton> leftTab, Func<CommonButton> middleTab, Func<CommonButton> rightTab)
+    : Component
+{
+    readonly List<CommonButton> _tabs = [];
+    int _beforeIndex;
+
+    public ReactiveProperty<int> Index { get; } = new();
+
+    public bool IsSameIndex => Index.Value == _beforeIndex;
+
+    public IReadOnlyList<CommonButton> GetTabs() => _tabs;
+
+    /// <summary>Builds the tabs, if there are at least two. A width of 0 stands for all the room there is.</summary>
+    public void Init(int tabCount, int firstSelect, float tabFullWidth, TabPositionType tabPositionType, IReadOnlyList<string>? tabTitles)
+    {
+        if (tabCount < 2) return;
+        _tabs.ForEach(tab => tab.Node.DestroyNow());
+        _tabs.Clear();
+        Index.Value = _beforeIndex = firstSelect;
+        for (var index = 0; index < tabCount; index++)
+        {
+            var template = index == 0 ? leftTab : index < tabCount - 1 ? middleTab : rightTab;
+            AddTab(template(), index, tabTitles?.ElementAtOrDefault(index));
+        }
+        Arrange(tabFullWidth, tabPositionType);
+    }
+
+    public void SelectTab(int index)
+    {
+        if (_tabs.Count == 0 || index < 0) return;
+        index %= _tabs.Count;
+        if (index == _beforeIndex) return;
+        foreach (var tab in _tabs) tab.IsSelected = tab == _tabs[index];
+        Index.Value = _beforeIndex = index;
+    }
+
+    public void ResetTabTextColor(int index)
+    {
+        if (_tabs.Count == 0 || index < 0) return;
+        Index.Value = _beforeIndex;
+        index %= _tabs.Count;
+        _tabs[index].ButtonTextColorChange(index == _beforeIndex, true);
+    }
+
+    public void SetBadge(int index, bool dispFlag, string message)
+    {
+        if (_tabs.ElementAtOrDefault(index)?.Badge is not { } badge) return;
+        badge.Visibility = _tabs[index].InitVisibilityBadge = dispFlag;
+        badge.SetText(message);
+    }
+
+    public void SetTabButtonInteractable(bool actType) => _tabs.ForEach(tab => tab.Interactable = actType);
+
+    void AddTab(CommonButton tab, int index, string? title)
+    {
+        _tabs.Add(tab.Named($"{index}"));
+        if (title != null) tab.ButtonText.Text = title;
+        tab.IsSelected = index == _beforeIndex;
+        tab.Clicked += () => Index.Value = index;
+        tab.Watch(() => tab.ButtonIsPressed, isPressed => tab.IsSelected = isPressed || index == Index.Value);
+        Node.Add(tab);
+    }
+
+    void Arrange(float width, TabPositionType position)
+    {
+        var grid = Node.Require<GridLayout>();
+        Layout.Rebuild(Node);
+        if (width == 0) width = Node.Width;
+        if (position is TabPositionType.Center or TabPositionType.Right)
+            grid.Padding = grid.Padding with { Left = (int)((Node.Width - width) * (position == TabPositionType.Center ? 0.5f : 1)) };
+        (grid.Columns, grid.CellSize) = (_tabs.Count, new Vector2(width / _tabs.Count, Node.Height));
+    }
+}

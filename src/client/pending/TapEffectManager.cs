@@ -1,3 +1,0 @@
-namespace Halden;
-
-public static class TapEffectManager { public static void Initialize() { } }
