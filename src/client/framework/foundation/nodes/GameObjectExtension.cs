@@ -41,6 +41,16 @@ public static class GameObjectExtension
         }
     }
 
+    /// <summary>Descendants are drawn in their parent's layer anyway; the flag also moves those with one of their own.</summary>
+    public static void SetLayer(this Node? gameObject, int layerNo, bool needSetChildrens)
+    {
+        if (!gameObject.IsAlive())
+            return;
+        gameObject.GetOrAdd<DrawLayer>().Order = layerNo;
+        if (needSetChildrens)
+            gameObject.GetAllInChildren<DrawLayer>(includeInactive: true).ForEach(layer => layer.Order = layerNo);
+    }
+
     /// <summary>The children, then the descendants of each child by the same rule.</summary>
     public static IEnumerable<Node> EnumChildren(this Node root)
     {

@@ -1,0 +1,47 @@
+namespace App.Common;
+
+/// <summary>Holds a screen's entrance animations still until it is about to be shown, then plays them from their start.</summary>
+public sealed class AnimatorRunner(params Animator[] animators) : Component
+{
+    readonly List<Node> _addedObjects = [];
+
+    public bool ActivateGameObjectsOnRun { get; init; }
+
+    /// <summary>Added views run once only.</summary>
+    public bool ClearAfterRun { get; init; }
+
+    public void Run()
+    {
+        if (ActivateGameObjectsOnRun)
+        {
+            foreach (var node in animators.Select(animator => animator.Node).Concat(_addedObjects))
+                node.SetActive(true);
+        }
+        foreach (var animator in animators.Concat(_addedObjects.SelectMany(GetAnimators)))
+        {
+            animator.Enabled = true;
+            animator.Replay();
+        }
+        if (ClearAfterRun)
+            Clear();
+    }
+
+    /// <summary>Takes in a view built at run time; its animators stand still until the next run.</summary>
+    public void Add(Node obj)
+    {
+        _addedObjects.Add(obj);
+        Freeze(GetAnimators(obj));
+    }
+
+    public void Pause() => Freeze(animators);
+
+    public void Clear() => _addedObjects.Clear();
+
+    static List<Animator> GetAnimators(Node obj) => obj.GetAllInChildren<Animator>();
+
+    static void Freeze(IEnumerable<Animator> running)
+    {
+        foreach (var animator in running)
+            animator.Enabled = false;
+    }
+}
