@@ -5,7 +5,11 @@ public sealed class EventEntries
 {
     public string? ScenarioEventCd { get; set; }
 
+    public long ScenarioEnteredAt { get; set; }
+
     public long ScenarioPoints { get; set; }
 
     public string? LiveEventCd { get; set; }
+
+    public long LiveEnteredAt { get; set; }
 }

@@ -14,7 +14,7 @@ public sealed class CommonSizeFitter : Component
     /// <summary>The column's padding is not taken off.</summary>
     public void SurplusFit()
     {
-        if (!LayoutGroupSurplusFit || Node.Parent?.Get<LinearLayout>() is not { Axis: Axis.Vertical } column)
+        if (!LayoutGroupSurplusFit || Node.Parent?.Get<ColumnLayout>() is not { } column)
             return;
         var siblings = column.Node.Children.Where(child => child != Node && child.ActiveInHierarchy);
         var surplus = column.Node.Size.Y - siblings.Sum(sibling => sibling.Size.Y + column.Spacing);

@@ -1,0 +1,52 @@
+namespace Halden.Server;
+
+[MasterRow("event", "event_cd")]
+sealed record ScenarioEventRow(string EventCd, long StartedAt, long EndedAt);
+
+[MasterRow("collect", "event_cd")]
+sealed record CollectEventRow(string EventCd, string ItemCd, long StartedAt, long EndedAt);
+
+[MasterRow("live_event", "live_event_cd")]
+sealed record LiveEventRow(string LiveEventCd, long StartedAt, long EndedAt);
+
+/// <summary>What screens outside the events ask about them. With no event running, the answers are empty.</summary>
+static class EventStatusActions
+{
+    const long NotEntered = -1;
+
+    [UserAction("user/eventstatus")]
+    static object Status(Player player)
+    {
+        var entries = player.Get<EventEntries>();
+        return new
+        {
+            Scenario = player.Master.All<ScenarioEventRow>()
+                .Where(row => Runs(player, row.StartedAt, row.EndedAt))
+                .Select(row => row.EventCd == entries.ScenarioEventCd
+                    ? new { row.EventCd, EntryAt = entries.ScenarioEnteredAt, EventParameter = entries.ScenarioPoints }
+                    : new { row.EventCd, EntryAt = NotEntered, EventParameter = 0L }),
+            Collect = RunningCollectEvents(player).Select(row => new { row.EventCd, EntryAt = NotEntered }),
+            Live = player.Master.All<LiveEventRow>()
+                .Where(row => GameTime.IsWithin(player.Now, row.StartedAt, row.EndedAt))
+                .Select(row => new
+                {
+                    EventCd = row.LiveEventCd,
+                    EntryAt = row.LiveEventCd == entries.LiveEventCd ? entries.LiveEnteredAt : NotEntered,
+                }),
+        };
+    }
+
+    // No action awards collect items, so there is never anything to announce.
+    [UserAction("collect/item/info")]
+    static object CollectItemInfo(Player player)
+    {
+        var running = RunningCollectEvents(player).FirstOrDefault();
+        return new { EventCd = running?.EventCd ?? "", ItemCd = running?.ItemCd ?? "", AcquisitionList = Array.Empty<object>() };
+    }
+
+    static IEnumerable<CollectEventRow> RunningCollectEvents(Player player) =>
+        player.Master.All<CollectEventRow>().Where(row => Runs(player, row.StartedAt, row.EndedAt));
+
+    // Only live events can be left open by an end of 0.
+    static bool Runs(Player player, long start, long end) => end != 0 && GameTime.IsWithin(player.Now, start, end);
+}
