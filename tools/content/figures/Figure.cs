@@ -24,6 +24,7 @@ sealed record Figure(string Code, string Picture, SKPointI Eyes, JsonObject Alia
         var eyes = art.Required("eyes").Items() is [var x, var y]
             ? new SKPointI(x.Integer(), y.Integer())
             : throw new ContentException(Origin.Of(art["eyes"]), "\"eyes\" takes an x and a y");
-        return new Figure(row.Required("chara_cd").Text(), art.Required("picture").Text(), eyes, art["aliases"].Map(), Origin.Of(row));
+        var code = row.Required("chara_cd").Text();
+        return new Figure(code, art.Required("picture").Text(), eyes, art["aliases"].Map(), Origin.Of(row));
     }
 }

@@ -14,12 +14,12 @@ sealed class FigureStep : ContentStep
     {
         foreach (var (figure, expressions) in Cast(build))
         {
+            var shift = PortraitEyes - figure.Eyes;
             foreach (var expression in expressions)
             {
                 var name = $"{figure.Code}/{expression.Name}.svg";
-                var parameters = expression.Parameters;
-                build.Pictures.DefineVariant($"figures/{name}", figure.Source, Figure.Size, parameters);
-                build.Pictures.DefineVariant($"portraits/{name}", figure.Source, Figure.Size, parameters, PortraitEyes - figure.Eyes);
+                build.Pictures.DefineVariant($"figures/{name}", figure.Source, Figure.Size, expression.Parameters);
+                build.Pictures.DefineVariant($"portraits/{name}", figure.Source, Figure.Size, expression.Parameters, shift);
             }
         }
     }

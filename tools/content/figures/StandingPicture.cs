@@ -13,7 +13,8 @@ sealed class StandingPicture(PictureLibrary pictures, Figure figure, List<Expres
 
     public Asset Plan()
     {
-        var body = pictures.Render(figure.Source, new PictureOptions { Parameters = ParametersOf(Expression.Blank) }, figure.Origin);
+        var blank = new PictureOptions { Parameters = ParametersOf(Expression.Blank) };
+        var body = pictures.Render(figure.Source, blank, figure.Origin);
 
         // An expression only picks among the groups of the same drawings, so the body's key covers the sources of them all.
         var faces = Asset.Cached(DrawFaces, (body.Key, figure.Face, expressions));
