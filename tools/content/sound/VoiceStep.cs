@@ -47,7 +47,7 @@ sealed class VoiceStep : ContentStep
         var murmurs = new Murmurs(build.Sources);
         var sheets = FixedSheets.ToDictionary(name => name, name => new CueSheet(name));
         foreach (var (cue, wave) in murmurs.All) sheets[StorySheet].Add(cue, wave, origin);
-        foreach (var row in build.Master.Rows("voice"))
+        foreach (var row in build.Master.Rows("voice").Concat(build.Master.Rows("chara").SelectMany(PartnerChoiceLines)))
         {
             var name = row.Required("sheet").Text();
             sheets.TryAdd(name, new CueSheet(name));
@@ -61,6 +61,20 @@ sealed class VoiceStep : ContentStep
         _situationRows.ForEach(row => AddCue(builtIn, row, murmurs));
         builtIn.AddToClient(build);
         build.Add(Destination.Resource("Common/Data/hardcode_voice_table.json"), Asset.Of(_situations), origin);
+    }
+
+    /// <summary>What a character says on the partner choice. His row names the cues itself, so they need no voice rows.</summary>
+    static IEnumerable<JsonObject> PartnerChoiceLines(JsonObject character)
+    {
+        var choice = character["select"].Map();
+        return choice["voice_list"].Items().Concat(choice["selected_voice"].Items()).Select(line => Origin.Of(line).Mark(
+            new JsonObject
+            {
+                ["voice_cd"] = line.Map().Required("voice_cd").Text(),
+                ["chara_cd"] = character.Required("chara_cd").Text(),
+                ["sheet"] = line.Map().Required("sheet").Text(),
+                ["message_text"] = line["text"]?.Text(),
+            }));
     }
 
     static void AddCue(CueSheet sheet, JsonObject row, Murmurs murmurs)
