@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Halden.Desktop;
 
@@ -39,6 +40,8 @@ static class Program
 
         using var window = new GameWindow(settings["window.graphics"]);
         using var speaker = Speaker.Open();
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, host);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM, host);
         try
         {
             HaldenAutoLoader.LoadAppManager();
@@ -50,6 +53,13 @@ static class Program
             GameLoop.Stop();
         }
     }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopHost host) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // The first signal lets the game save and close; a second one ends it outright.
+        context.Cancel = !host.HasQuit;
+        host.Quit();
+    });
 
     static void RunFrames(DesktopHost host, GameWindow window)
     {
