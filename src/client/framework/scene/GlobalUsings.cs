@@ -1,0 +1,5 @@
+global using Halden.CommonUI.Controller;
+global using Halden.SceneManager;
+global using Halden.SceneManager.HeaderFooter;
+global using Halden.SceneManager.UIManager;
+global using SandTimerOption = Halden.SceneManager.UIManager.UIManager.SandTimerOption;

@@ -1,0 +1,60 @@
+using R3;
+
+namespace Halden.SceneManager.HeaderFooter;
+
+/// <summary>The five buttons at the foot of the main screens. The one that the screen belongs to is highlighted.</summary>
+public sealed partial class FooterController : Component
+{
+    public const string PrefabPath = "Global/Prefabs/Footer";
+    public const int NoSelectedButton = -1;
+    public const int SlotCount = 5;
+
+    static readonly Slot[] Slots =
+    [
+        new("Event", "FOOTER_EVENT", "event", () => EventTopSceneController.ChangeScene(null), ["EventTopScene"]),
+        new("Shop", "FOOTER_SHOP", "shop", () => ShopScene.ChangeScene(),
+            ["ShopScene", "CombinedsaleScene", "ItemShopScene", "MyAvatarShopScene", "GemShopScene"]),
+        new("MyPage", "FOOTER_MY_PAGE", "home", () => MyPageScene.ChangeScene(null), ["MyPageScene"]),
+        new("Card", "FOOTER_CARD", "card", () => CardTopSceneController.ChangeScene(),
+            ["CardTopScene", "CardListScene", "GradeUpTopScene", "DeckOrganizeTopScene", "DeckOrganizeEditScene"]),
+        new("Gacha", "FOOTER_GACHA", "gacha", () => GachaTopController.ChangeScene(null),
+            ["GachaScene", "GachaItemListScene", "GachaResultScene"]),
+    ];
+
+    readonly SerialDisposable _eventBinding = new();
+    readonly List<Action<bool>> _highlights = [];
+    Node _eventMark = null!;
+    FooterSelectCursolController _footerSelectCursolController = null!;
+
+    public void SetUp(string currentSceneName)
+    {
+        _eventBinding.Disposable = CoreManager.Instance.UserBadge.EventFlg.Subscribe(_eventMark.SetActive);
+        FocusIcon(currentSceneName);
+    }
+
+    public void FocusIcon(string sceneName) => IconImageChange(Array.FindIndex(Slots, slot => slot.Scenes.Contains(sceneName)));
+
+    /// <summary>Shows or hides the footer; it keeps running either way.</summary>
+    public void SetActive(bool isActive) => Node.Visible = isActive;
+
+    public void SetInteractable(bool isInteractavle) =>
+        Node.GetAllInChildren<Button>(includeInactive: true).ForEach(button => button.Interactable = isInteractavle);
+
+    protected override void OnCreate() => _eventBinding.AddTo(this);
+
+    protected override void OnStart() => FocusIcon(Scenes.Active.Name);
+
+    void Enter(int index)
+    {
+        Slots[index].Open();
+        IconImageChange(index);
+    }
+
+    void IconImageChange(int newPosition)
+    {
+        foreach (var (index, highlight) in _highlights.Index()) highlight(index == newPosition);
+        _footerSelectCursolController.CursorPosition = newPosition;
+    }
+
+    sealed record Slot(string Name, string Key, string Icon, Action Open, string[] Scenes);
+}

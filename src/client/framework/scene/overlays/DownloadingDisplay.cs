@@ -1,0 +1,30 @@
+using R3;
+
+namespace Halden.LoadingDisplay;
+
+/// <summary>The gauge shown while a screen fetches a large package.</summary>
+public sealed partial class DownloadingDisplay : Component
+{
+    readonly SerialDisposable _subscription = new();
+    Gauge _gauge = null!;
+    Label _loadingProgressText = null!;
+
+    /// <summary>Shows the percentages as they come, unless it is already showing another download's.</summary>
+    public void Follow(Observable<float> progress)
+    {
+        if (!Node.ActiveSelf) _subscription.Disposable = progress.Subscribe(ShowPercent);
+    }
+
+    public void Hide()
+    {
+        _subscription.Disposable = null;
+        Node.SetActive(false);
+    }
+
+    void ShowPercent(float percent)
+    {
+        _gauge.Value = percent / 100;
+        _loadingProgressText.Text = $"{(int)percent}%";
+        Node.SetActive(percent is >= 0 and < 100);
+    }
+}

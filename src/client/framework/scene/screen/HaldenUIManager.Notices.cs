@@ -1,0 +1,73 @@
+namespace Halden.SceneManager.UIManager;
+
+public sealed partial class HaldenUIManager
+{
+    readonly List<WWWClient> _wwwClients = [];
+    ForceNoticeModalController _forceNoticeModal = null!;
+
+    public void ShowResourceUpdateNotice() => Notify("FORCE_NOTICE_RESOURCE_UPDATE", FadeToTitle);
+
+    public void ShowMaintenanceNotice(string? title, string? message) =>
+        Notify("FORCE_NOTICE_MAINTENANCE", FadeToTitle, text => text + message, title);
+
+    public void ShowVersionUpdateNotice(string? binaryUrl) => Notify("FORCE_NOTICE_VERSION_UPDATE", () => FadeOut(() =>
+    {
+        Host.OpenUrl(binaryUrl);
+        GotoTitleScene();
+    }));
+
+    public void showUncachedNetworkErrorNotice(string errorCode) =>
+        Notify("UNCATCHED_NETWORK_ERR_NOTICE", GotoTitleScene, text => string.Format(text, errorCode));
+
+    public void showNetworkRetryNotice(WWWClient client)
+    {
+        _wwwClients.Add(client);
+        Notify("NETWORK_RETRY_NOTICE", RetryRequests);
+    }
+
+    public void showNetworkRetryLimitNotice() => Notify("NETWORK_RETRY_LIMIT_NOTICE", () => StartRoutine(WaitThenGotoTitle(1)));
+
+    public void ShowCanNotReadResourceNotice() => Notify("CANNOT_READ_RESOURCE_ERROR", FadeToTitle);
+
+    public void ShowEventPeriodErrorModal() => Notify("EVENT_PERIOD_ERROR", FadeToTitle);
+
+    /// <summary>Shows the notice whose three text keys begin with <paramref name="stem"/>.</summary>
+    void Notify(string stem, Action buttonAction, Func<string, string>? fillMessage = null, string? title = null)
+    {
+        var message = TextOf("MESSAGE");
+        title = string.IsNullOrEmpty(title) ? TextOf("TITLE") : title;
+        _forceNoticeModal.SetData(title, fillMessage?.Invoke(message) ?? message, TextOf("BUTTON"), true, buttonAction);
+        _forceNoticeModal.Show();
+
+        string TextOf(string part) => LanguageManager.LocalizeText($"{stem}_{part}", true);
+    }
+
+    void RetryRequests()
+    {
+        var failed = _wwwClients.ToArray();
+        _wwwClients.Clear();
+        foreach (var client in failed) client.Request();
+    }
+
+    void FadeToTitle() => FadeOut(GotoTitleScene);
+
+    void GotoTitleScene() => StartRoutine(GotoTitleSceneInnner());
+
+    IEnumerator WaitThenGotoTitle(float waitSec)
+    {
+        InputNG();
+        yield return Wait.Seconds(waitSec);
+        GotoTitleScene();
+    }
+
+    IEnumerator GotoTitleSceneInnner()
+    {
+        _wwwClients.Clear();
+        HideDownloadingDisplay();
+        CoreManager.Instance.Sound.RemoveAllCueSheet([]);
+        yield return CoreManager.Instance.ResourceDataManager.ClearManifestData();
+        HaldenAppManager.ClearForceRestartFlags();
+        AppSceneManager.Instance.ClearSceneHistory();
+        AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName);
+    }
+}
