@@ -23,7 +23,7 @@ public sealed partial class DownloadingDisplay : Component
 
     void ShowPercent(float percent)
     {
-        _gauge.Value = percent / 100;
+        _gauge.Ratio = percent / 100;
         _loadingProgressText.Text = $"{(int)percent}%";
         Node.SetActive(percent is >= 0 and < 100);
     }

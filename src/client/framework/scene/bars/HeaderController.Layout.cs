@@ -1,0 +1,27 @@
+namespace Halden.SceneManager.HeaderFooter;
+
+public sealed partial class HeaderController
+{
+    const float ButtonMargin = 14;
+
+    [Template(PrefabPath)]
+    static Node Build() => Kit.Stage<HeaderController>(header =>
+    [
+        Kit.Box(
+            Theme.HeaderBar,
+            Kit.Box(Theme.Trim).Bottom(3),
+            Kit.Box(
+                Theme.TitlePlate,
+                Kit.Icon("sparkle", 20, Theme.Gold).At(Alignment.Left, 16),
+                header._mainName = Kit.Label(size: 32).Light().Serif().Bold().OneLine().Sized(296, 60).Named("Title"),
+                Kit.Icon("sparkle", 20, Theme.Gold).At(Alignment.Right, 16)).Sized(376, 64).Named("TitlePlate"),
+            header.BackButton = Kit.IconButton("back", ButtonLook.Negative, header.OnClickBackButton)
+                .At(Alignment.Left, ButtonMargin).Named("BackButton").Hidden(),
+            header._helpButton = Kit.Tappable(Kit.Group(Kit.Icon("help", 52, Theme.Lavender)), header.OnClickHelpButton)
+                .Sized(84, Theme.TouchTarget).At(Alignment.Right, ButtonMargin + Theme.TouchTarget).Named("HelpButton").Hidden(),
+            header._menuButton = Kit.IconButton("menu", ButtonLook.Violet, header.OnClickMenu)
+                .At(Alignment.Right, ButtonMargin).Named("MenuButton")
+                .With(header._menuBadge = Kit.Box(Theme.Badge).Sized(28, 28).At(Alignment.TopRight).Named("MenuBadge").Hidden()))
+            .Top(Theme.HeaderHeight).Blocking().Named("Bar").Having(new SafeAreaFitter(SafeAreaFitter.FitType.Header)),
+    ]).Named("Header");
+}

@@ -1,0 +1,43 @@
+using App.Event.CollectEvent;
+using App.Event.LiveEvent;
+using App.Event.ScenarioEvent;
+using App.Minigame;
+using Halden.Event;
+using static App.Common.DynamicSceneChange.ActionRunner;
+
+namespace App.Common.DynamicSceneChange;
+
+/// <summary>The links into an event: each reloads the events of its kind and selects the one it names before it goes on.</summary>
+static class EventLinks
+{
+    public static LinkAction Scenario(Action<EventMst.ScenarioEvent> open) => AfterSetUp(events => events.ScenarioEventManager, open);
+
+    public static LinkAction Collect(Action<CollectEventMst.CollectEvent> open) => AfterSetUp(events => events.CollectEventManager, open);
+
+    public static LinkAction Live(Action<LiveEventMst.LiveEvent> open) => AfterSetUp(events => events.LiveEventManager, open);
+
+    public static void EnterMinigame(EventMst.ScenarioEvent scenario) => WhenEntered(scenario, status =>
+    {
+        if (status.DidSelectGuest) MinigameTopSceneController.ChangeScene(MinigameType.Event);
+        else ScenarioEventSceneSelectGuestController.ChangeScene();
+    });
+
+    public static void EnterGuestChoice(EventMst.ScenarioEvent scenario) =>
+        WhenEntered(scenario, _ => ScenarioEventSceneSelectGuestController.ChangeScene());
+
+    static void WhenEntered(EventMst.ScenarioEvent scenario, Action<EventUserStatus> entered) =>
+        Utility.EntryCheck(scenario, entered, yet: _ => ScenarioEventMypageController.ChangeScene());
+
+    static LinkAction AfterSetUp<TEvent>(Func<EventManager, EventManagerBase<TEvent>> managerOf, Action<TEvent> open)
+        where TEvent : class => (link, caller) =>
+    {
+        UIManager.Instance.InputNG();
+        var manager = managerOf(EventManager.Instance);
+        caller.StartRoutine(EventManager.WaitForRequestDone(manager.SetUp(), () =>
+        {
+            manager.SwitchEvent(link.GetAsString("code"));
+            if (manager.ActiveEvent is { } selected) open(selected);
+            else UIManager.Instance.ShowEventPeriodErrorModal();
+        }));
+    };
+}

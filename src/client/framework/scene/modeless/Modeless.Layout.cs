@@ -1,0 +1,23 @@
+namespace Halden.SceneManager.UIManager;
+
+public sealed partial class Modeless
+{
+    const float BannerHeight = 132;
+    const float MoveDistance = BannerHeight + 20;
+
+    [Template(PrefabPath)]
+    static Node Build() => Kit.View<Modeless>(banner =>
+    {
+        var row = Kit.Row(
+                banner._tumbnailImage = Kit.Picture(96, 96),
+                Kit.Column(
+                    banner._titleText = Kit.Label(TextTypeStatus.Alert).Bold().OneLine(),
+                    banner._messageText = Kit.Label(size: 24).Tall(64).Set(text => text.MinFontSize = 16))
+                .Gap(2).Align(Alignment.Left).Grow(),
+                Kit.Tappable(Kit.Group(Kit.Icon("close", 36, Theme.Muted)), banner.OnCloseButtonPressed)
+                    .Sized(Theme.TouchTarget, Theme.TouchTarget).Named("CloseButton"))
+            .Gap(20).Pad(new Edges(24, 0, 8, 0)).Sized(702, BannerHeight).Backed(Theme.Panel);
+        banner._group = row.Having(new CanvasGroup { Alpha = 0 });
+        return Kit.Tappable(row, banner.OnTargetButtonPressed).At(Alignment.Top, y: -BannerHeight).Named("Modeless");
+    });
+}
