@@ -1,3 +1,5 @@
+using App.GachaScene;
+using App.ShopScene;
 using R3;
 
 namespace Halden.SceneManager.HeaderFooter;

@@ -1,3 +1,9 @@
+using App.Collection;
+using App.Friend.FriendTop;
+using App.Inventory;
+using App.MyProfile;
+using App.Panelmission;
+using App.Ranking;
 using R3;
 
 namespace Halden.SceneManager.HeaderFooter;

@@ -45,8 +45,8 @@ public sealed partial class CommonMessageBox : Modal
     {
         var box = Scenes.Find<ForemostCanvasController>()?.InstantiateModal<CommonMessageBox>(CommonMessageBoxPrefabName)
             ?? CreateOnItsOwn();
-        box.SetTitle(localize.HasFlag(Localize.Title) ? LanguageManager.LocalizeText(title, true) : title);
-        box._message.Text = localize.HasFlag(Localize.Message) ? LanguageManager.LocalizeText(message, true) : message;
+        box.SetTitle(localize.HasFlag(Localize.Title) ? title.Localize() : title);
+        box._message.Text = localize.HasFlag(Localize.Message) ? message.Localize() : message;
         box._message.Alignment = anchor;
 
         if (buttonType.HasFlag(Type.Retry)) box.AddButton(Type.Retry, cancelButtonText);

@@ -14,7 +14,7 @@ public sealed partial class FinishApplicationModalController : Modal
         SetTitle(title);
         _message.Text = message;
         _btn.Node.SetActive(isButtonActive);
-        if (isButtonActive) (_btn.ButtonText!.Text, _btn2.ButtonText!.Text, _callback) = (btnPositiveText, btnNegativeText, callback);
+        if (isButtonActive) (_btn.ButtonText.Text, _btn2.ButtonText.Text, _callback) = (btnPositiveText, btnNegativeText, callback);
     }
 
     public override void Show()

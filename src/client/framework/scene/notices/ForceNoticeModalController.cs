@@ -16,7 +16,7 @@ public sealed partial class ForceNoticeModalController : Component
         _modal.SetTitle(title);
         _message.Text = message;
         _button.Node.SetActive(isButtonActive);
-        if (isButtonActive) (_button.ButtonText!.Text, _callback) = (buttonText, callback);
+        if (isButtonActive) (_button.ButtonText.Text, _callback) = (buttonText, callback);
     }
 
     public void Show()

@@ -39,7 +39,7 @@ public sealed partial class HaldenUIManager
         _forceNoticeModal.SetData(title, fillMessage?.Invoke(message) ?? message, TextOf("BUTTON"), true, buttonAction);
         _forceNoticeModal.Show();
 
-        string TextOf(string part) => LanguageManager.LocalizeText($"{stem}_{part}", true);
+        string TextOf(string part) => $"{stem}_{part}".Localize();
     }
 
     void RetryRequests()

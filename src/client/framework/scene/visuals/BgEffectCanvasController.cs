@@ -15,7 +15,6 @@ public sealed class BgEffectCanvasController : Component
             Shape = ParticleShape.Sparkle,
             Area = Screen.Size,
             Rate = 4,
-            Duration = float.PositiveInfinity,
             Life = (3, 6),
             Speed = (6, 22),
             Direction = (70, 110),

@@ -18,6 +18,8 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xffee91);
     public static readonly Color Lavender = Color.Hex(0xddd6ef);
     public static readonly Color Blush = Color.Hex(0xffe9f1);
+    public static readonly Color Dusk = Color.Hex(0xb9b2e3);
+    public static readonly Color Curtain = Color.Hex(0x1a1640);
 
     /// <summary>The main surface: dialogs and the large areas of a screen.</summary>
     public static readonly ShapeStyle Panel = new()
@@ -72,6 +74,30 @@ public static class Theme
     {
         Fill = [Color.Hex(0x201c4a), Night, Color.Hex(0x453a80), Color.Hex(0x7a559c), Color.Hex(0xc97fa6)],
     };
+
+    public static readonly ShapeStyle HeaderBar = new()
+    {
+        Fill = [Color.Hex(0x1f1b4b), Color.Hex(0x3a3378)],
+        Shadow = Curtain.WithAlpha(0.55f),
+        ShadowBlur = 10,
+        ShadowDrop = 4,
+    };
+
+    public static readonly ShapeStyle FooterBar = HeaderBar with { Fill = [.. HeaderBar.Fill.Reverse()], ShadowDrop = -4 };
+    public static readonly ShapeStyle FooterGlow = new() { Fill = [Pink.WithAlpha(0.9f), Color.Hex(0x9a6cbd, 0.35f)] };
+
+    /// <summary>The thin bright edge of the header and the footer.</summary>
+    public static readonly ShapeStyle Trim = new()
+    {
+        Fill = [Violet, Color.Hex(0xdc7aa8), Gold, Color.Hex(0xdc7aa8), Violet],
+        FillsSideways = true,
+    };
+
+    public static readonly ShapeStyle TitlePlate = Pill(Color.White.WithAlpha(0.04f), Color.White.WithAlpha(0.12f))
+        with { Border = Color.White.WithAlpha(0.25f), BorderWidth = 1.5f };
+
+    /// <summary>A faint disc behind an icon on dark ground.</summary>
+    public static readonly ShapeStyle Halo = TitlePlate with { Border = Gold.WithAlpha(0.45f), BorderWidth = 2 };
 
     public static readonly ShapeStyle PinkPill = Pill(Pink);
     public static readonly ShapeStyle VioletPill = Pill(Violet);

@@ -20,6 +20,8 @@ public sealed partial class LanguageManager : PersistentSingleton<LanguageManage
         return text.Replace("\\n", "\n");
     }
 
+    public bool HasText(string key) => FindText(key) != key;
+
     public string Format(string key, params object?[] args) => string.Format(CultureInfo.InvariantCulture, LocalizeText(key), args);
 
     static Dictionary<string, LocalizeData> Load()

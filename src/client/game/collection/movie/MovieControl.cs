@@ -3,7 +3,7 @@ namespace App.Movie;
 /// <summary>A player of the opening movie that keeps the display awake, and stops to ask whenever the focus comes or goes.</summary>
 public sealed class MovieControl : OpeningMoviePlayer
 {
-    public const string PrefabPath = "Movie/Prefabs/AttentiveOpeningMovie";
+    public const string TemplatePath = "Movie/Prefabs/AttentiveOpeningMovie";
 
     public static void ChangeScene(Action? endCallback, Action? cb = null) => CriMovieControl.ChangeScene(endCallback, cb);
 
@@ -20,6 +20,6 @@ public sealed class MovieControl : OpeningMoviePlayer
         if (Player != null && !SkipConfirmModal.IsShowing()) SkipConfirmModal.Show();
     }
 
-    [Template(PrefabPath)]
+    [Template(TemplatePath)]
     static Node Build() => BuildPlayer<MovieControl>();
 }

@@ -1,0 +1,6 @@
+namespace App.Common;
+
+public static class CardTopSceneController
+{
+    public static void ChangeScene() => AppSceneManager.FadeTo("CardTopScene");
+}

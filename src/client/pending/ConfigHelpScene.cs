@@ -1,0 +1,6 @@
+namespace App.Common;
+
+public static class ConfigHelpScene
+{
+    public static void ChangeScene() => AppSceneManager.FadeTo("ConfigHelpScene");
+}
