@@ -1,4 +1,3 @@
-global using Halden.CommonUI.Controller;
 global using Halden.SceneManager;
 global using Halden.SceneManager.HeaderFooter;
 global using Halden.SceneManager.UIManager;

@@ -1,5 +1,5 @@
-using Halden.SceneManager.UIManager;
 using R3;
+using Screens = Halden.SceneManager.UIManager.UIManager;
 
 namespace Halden.SceneManager.HeaderFooter;
 
@@ -58,7 +58,7 @@ public sealed partial class HeaderController : Component
 
     public void OnClickBackButton()
     {
-        if (onClickBack == null) UIManager.Instance.FadeOut(AppSceneManager.Instance.LoadPreviousScene);
+        if (onClickBack == null) Screens.Instance.FadeOut(AppSceneManager.Instance.LoadPreviousScene);
         else onClickBack();
         onClickBack = null;
     }

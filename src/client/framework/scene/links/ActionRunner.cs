@@ -7,6 +7,7 @@ using App.Event.ScenarioEvent;
 using App.GachaScene;
 using App.Inventory;
 using App.Panelmission;
+using Halden.VLWebView;
 
 namespace App.Common.DynamicSceneChange;
 

@@ -1,6 +1,8 @@
 using App.Event.CollectEvent;
 using App.Event.LiveEvent;
+using App.Event.LiveEvent.Common.Models;
 using App.Event.ScenarioEvent;
+using App.Event.ScenarioEvent.UserScenarioEvent.User;
 using App.Minigame;
 using Halden.Event;
 using static App.Common.DynamicSceneChange.ActionRunner;
@@ -12,7 +14,7 @@ static class EventLinks
 {
     public static LinkAction Scenario(Action<EventMst.ScenarioEvent> open) => AfterSetUp(events => events.ScenarioEventManager, open);
 
-    public static LinkAction Collect(Action<CollectEventMst.CollectEvent> open) => AfterSetUp(events => events.CollectEventManager, open);
+    public static LinkAction Collect(Action<CollectMst.CollectEvent> open) => AfterSetUp(events => events.CollectEventManager, open);
 
     public static LinkAction Live(Action<LiveEventMst.LiveEvent> open) => AfterSetUp(events => events.LiveEventManager, open);
 

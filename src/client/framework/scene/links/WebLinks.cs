@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using App.Collection;
+using Halden.Platform;
 
 namespace App.Common.DynamicSceneChange;
 

@@ -1,3 +1,5 @@
+using Halden.VLWebView;
+
 namespace Halden.SceneManager.UIManager;
 
 /// <summary>A banner that slides in from the top, stays a while and slides out, without blocking the screen.</summary>

@@ -1,3 +1,5 @@
+using Halden.Story.Brindle.Models.Stories;
+
 namespace App.Common;
 
 /// <summary>The partner cannot be changed in the middle of a story.</summary>

@@ -1,3 +1,5 @@
+using App.Common.HardCodeVoices;
+
 namespace App.Common;
 
 /// <summary>Decides where play goes on after the title: a new player starts on the built-in archives, before any download.</summary>
