@@ -5,7 +5,7 @@ public static class SceneOpener
 {
     public static void Open(string sceneName)
     {
-        if (Scenes.Active.Name is "" or "BootScene" && Scenes.Exists("TitleScene")) Scenes.Loaded += ReplaceTitle;
+        if (Scenes.Active.Name is "" or "BootScene") Scenes.Loaded += ReplaceTitle;
         else Enter();
 
         void ReplaceTitle(Scene scene)
