@@ -111,6 +111,9 @@ public class Label : Graphic, ILayoutContent
     /// <summary>How far one character moves the pen, in this label's font and size.</summary>
     public float WidthOf(char character) => Face.Measure(character, FontSize) + LetterSpacing;
 
+    /// <summary>How far a run of characters moves the pen, leaving the label as it is.</summary>
+    public float WidthOf(ReadOnlySpan<char> text) => Face.Measure(text, FontSize) + LetterSpacing * text.Length;
+
     public float PreferredLength(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
 
     /// <summary>The top left corner of a line, measured right and down from that of the box.</summary>

@@ -1,0 +1,39 @@
+using Halden.ResourceData.Util;
+
+namespace Halden.Story.Driver.Animations;
+
+/// <summary>Loads one animation's template from the story-effect package and hangs a hidden copy under the parent.</summary>
+public sealed class UnityAnimationLoader(Node parent, UnityAnimationInfo info, PackageDataRequest dataRequest)
+    : PackedAssetLoaderBase, IAnimationLoader
+{
+    public const string AnimationPackageName = "/story_effect";
+
+    Action<IAnimationEntity>? _callback;
+    Action? _failedCallback;
+
+    public void SetLoadSuccessCallback(Action<IAnimationEntity> callback) => _callback = callback;
+
+    public void SetLoadFailedCallback(Action callback) => _failedCallback = callback;
+
+    public void Load() => StartRoutine(LoadPackage(dataRequest, AnimationPackageName, info.PrefabName));
+
+    public void Dispose() => Node.Destroy();
+
+    protected override void OnLoadSuccess(PackedAsset asset)
+    {
+        if (asset.Instantiate() is not { } instance)
+        {
+            OnLoadFailed(Reason.CanNotLoadAsset);
+            return;
+        }
+
+        instance.Name = info.PrefabName;
+        instance.SetActive(false);
+        instance.SetParent(parent);
+        _callback?.Invoke(new UnityAnimationEntity(instance, parent, info.LoopCount));
+    }
+
+    protected override void OnLoadFailed(Reason reason) => _failedCallback?.Invoke();
+
+    protected override void OnFinish() { }
+}

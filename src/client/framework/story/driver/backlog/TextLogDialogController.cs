@@ -1,0 +1,22 @@
+namespace Halden.Story.Driver.SystemDialogs;
+
+/// <summary>The backlog: the pages read so far, newest last.</summary>
+public sealed class TextLogDialogController : SystemDialogBase
+{
+    public const string TemplatePath = "Story/Prefabs/TextLogDialog";
+
+    TextLogListViewController _listViewController = null!;
+
+    public void OnBack() => SwitchTo(Context.SettingDialogPrefab);
+
+    protected override void StartInner() => _listViewController.SetTextLogRows(Context.TextLog.Rows, Context);
+
+    [Template(TemplatePath)]
+    static Node Build() => Dialog<TextLogDialogController>(0.6f, log =>
+    [
+        Kit.DialogFrame(
+            Kit.Text("STORY_MENU_BACKLOG"),
+            log._listViewController = TextLogListViewController.Build().Sized(TextLogCell.Width + 24, 900),
+            Kit.Button("BACK", ButtonLook.Negative, log.OnBack).Tagged("CloseButton")),
+    ]);
+}

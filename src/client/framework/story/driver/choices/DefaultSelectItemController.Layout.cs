@@ -1,0 +1,77 @@
+using Halden.Story.Driver.UserInterfaces;
+
+namespace Halden.Story.Driver.SystemDialogs;
+
+public sealed partial class DefaultSelectItemController
+{
+    public const string TemplatePath = "Story/Prefabs/SelectItemDialog";
+
+    const int Slots = 4;
+
+    static readonly ButtonLook AnswerLook = ButtonLook.Cell with
+    {
+        Face = Theme.Panel with { Corners = Theme.Round, Fill = [Color.White, Color.Hex(0xf3edfc)], Border = Color.Hex(0xd9bfe8), BorderWidth = 3 },
+        Selected = Theme.Panel with { Corners = Theme.Round, Fill = [Color.White, Theme.Blush], Border = Theme.Pink, BorderWidth = 4, Shadow = Theme.Pink },
+    };
+
+    [Template(TemplatePath)]
+    static Node Build() => Dialog<DefaultSelectItemController>(0.2f, choice =>
+    [
+        Kit.Column([.. choice._selectItems = [.. Enumerable.Range(0, Slots).Select(choice.Answer)]])
+            .Gap(22).At(Alignment.Bottom, 0, StoryLook.WindowTop + 160),
+        StoryLook.Window(choice._message = StoryLook.Page().Having<NovelTextArea>()),
+        choice._icon = FaceIcon.Build(132).At(Alignment.BottomLeft, 40, StoryLook.WindowTop - 34),
+        choice._confirmation = Kit.Row(
+                Kit.Text("STORY_CHOICE_CONFIRM", size: 26).Light().Bold().Outlined(),
+                Kit.Button("NO", ButtonLook.Negative, choice.CancelSelection).Wide(170).Throttled(ButtonTimeSpan.None),
+                Kit.Button("YES", ButtonLook.Normal, choice.ConfirmSelection).Wide(190))
+            .Gap(14).At(Alignment.BottomRight, 24, StoryLook.WindowTop + 30).Named("Confirmation").Having<CanvasGroup>(),
+    ]).Set(choice => choice.AddAnimator());
+
+    CommonButton Answer(int index)
+    {
+        var label = Kit.Label(size: 30).Tinted(Theme.Ink).Bold().Plain().Spaced(0.85f).Sized(500, 88).Set(text => text.MinFontSize = 20);
+        var face = Kit.Group(Kit.Icon("heart", 30, Color.Hex(0xf5a3c0)).At(Alignment.Left, 32), label).Sized(650, 104);
+        return Kit.Button(face, AnswerLook, () => OnSelected(index)).Set(button => button.ButtonText = label).Named($"Answer{index + 1}");
+    }
+
+    void AddAnimator()
+    {
+        var hidden = new KeyframeClip("Hidden").Track(_confirmation, Channel.Active, (0, 0));
+        var appear = new KeyframeClip("Appear");
+        var ready = new KeyframeClip("Ready").Track(_confirmation, Channel.Active, (0, 0));
+        foreach (var (index, answer) in _selectItems.Index())
+        {
+            var start = index * 0.07f;
+            hidden.Track(answer, Channel.Alpha, (0, 0));
+            appear.Track(answer, Channel.Alpha, (start, 0), (start + 0.2f, 1))
+                .Track(answer, Channel.Scale, (start, 0.9f), (start + 0.3f, 1, Ease.OutBack));
+            ready.Track(answer, Channel.Alpha, (0, 1)).Track(answer, Channel.Scale, (0, 1));
+        }
+
+        _animator = Node.Animate(hidden).State(appear, next: ready.Name).State(ready)
+            .OnTrigger(StartTrigger, appear.Name).OnTrigger(ConfirmTrigger, hidden.Name);
+        _animator.SetInt(ConditionKey, Nothing);
+        foreach (var index in Enumerable.Range(0, Slots))
+        {
+            var chosen = Chosen(index);
+            _animator.State(chosen)
+                .When(animator => animator.GetInt(ConditionKey) == index, chosen.Name)
+                .When(animator => animator.GetInt(ConditionKey) == Nothing, ready.Name, from: chosen.Name);
+        }
+    }
+
+    KeyframeClip Chosen(int chosen)
+    {
+        var clip = new KeyframeClip($"Chosen{chosen}")
+            .Track(_confirmation, Channel.Active, (0, 1))
+            .Track(_confirmation, Channel.Alpha, (0, 0), (0.2f, 1));
+        foreach (var (index, answer) in _selectItems.Index())
+        {
+            clip.Track(answer, Channel.Alpha, (0, 1), (0.2f, index == chosen ? 1 : 0.45f))
+                .Track(answer, Channel.Scale, (0, 1), (0.25f, index == chosen ? 1.04f : 0.96f, Ease.OutBack));
+        }
+
+        return clip;
+    }
+}

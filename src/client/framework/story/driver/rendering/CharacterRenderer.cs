@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Halden.Story.Driver.Rendering;
+
+/// <summary>Draws a character's body or face, and blends into a second part of the same texture to blink.</summary>
+public sealed class CharacterRenderer() : PictureRenderer(MaterialType.Character)
+{
+    public Sprite? BaseSprite { get; private set => Set(ref field, value); }
+
+    /// <summary>The part of the sprite to draw, in pixels; all of it while this is empty.</summary>
+    public Rect RectInSprite { get; init; }
+
+    /// <summary>Stage units to a pixel.</summary>
+    public float Scale { get; init; } = 1;
+
+    public Rect Rect => Node.Rect;
+
+    protected override Texture? Texture => BaseSprite?.Texture;
+
+    Rect Source => BaseSprite == null ? default
+        : RectInSprite.IsEmpty ? BaseSprite.Region
+        : new Rect(BaseSprite.Region.Min + RectInSprite.Min, RectInSprite.Size);
+
+    public void SetSprite(Sprite? sprite)
+    {
+        BaseSprite = sprite;
+        Node.Size = Source.Size * Scale;
+    }
+
+    /// <summary>The texture belongs to the character's bundle, and stays.</summary>
+    public override void Dispose()
+    {
+        base.Dispose();
+        BaseSprite = null;
+    }
+
+    protected override void DrawPicture(SKCanvas canvas, SKImage image, SKRect target, Color color)
+    {
+        var opened = SKRect.Create(Source.X, Source.Y, Source.Width, Source.Height);
+        var shift = Vector2.Round(Material.GetVector(ShaderProperty.BlendUVOffset) * Texture!.Size);
+        var closed = SKRect.Create(opened.Left + shift.X, opened.Top + shift.Y, opened.Width, opened.Height);
+        var blend = Material.GetFlagged(ShaderProperty.BlendFlag, ShaderProperty.BlendRatio);
+        if (blend is <= 0 or >= 1)
+        {
+            Brush.Draw(canvas, image, blend <= 0 ? opened : closed, target, color);
+            return;
+        }
+
+        // Added up on a layer of their own, so that what the two faces share stays solid.
+        canvas.SaveLayer(target, null);
+        Brush.Draw(canvas, image, opened, target, color.WithAlpha(color.A * (1 - blend)));
+        Brush.Draw(canvas, image, closed, target, color.WithAlpha(color.A * blend), SKBlendMode.Plus);
+    }
+}

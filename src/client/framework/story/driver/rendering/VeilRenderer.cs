@@ -1,0 +1,49 @@
+using Halden.Story.Driver.Layers;
+using SkiaSharp;
+
+namespace Halden.Story.Driver.Rendering;
+
+/// <summary>Covers the stage in its material's colour: evenly, or as a bloom that gathers at the edges.</summary>
+public sealed class VeilRenderer : Graphic
+{
+    static readonly float[] BloomDensity = [0.14f, 0.18f, 0.34f, 0.68f, 0.95f];
+
+    readonly Brush _brush = new();
+    Texture? _bloom;
+
+    public VeilRenderer()
+    {
+        Color = Color.Clear;
+        Material.Changed += () =>
+        {
+            Color = Material.GetColor(ShaderProperty.Color);
+            Invalidate();
+        };
+    }
+
+    public Material Material { get; } = MaterialFactory.Create(MaterialType.Fader);
+
+    protected override float Overhang => 0;
+
+    protected override bool IsOpaque => !IsBloom;
+
+    bool IsBloom => Material.GetFloat(FilterLayer.FilterTypeName) == FilterLayer.BloomFilter;
+
+    protected override void OnDestroy() => _bloom?.Dispose();
+
+    protected override void Draw(SKCanvas canvas, Color color)
+    {
+        var target = SKRect.Create(Node.Width, Node.Height);
+        if (!IsBloom) Brush.Fill(canvas, target, color);
+        else if ((_bloom ??= PaintBloom(target)).Image is { } image) _brush.Draw(canvas, image, image.Info.Rect, target, color);
+    }
+
+    static Texture PaintBloom(SKRect area) => Texture.Paint((int)area.Width, (int)area.Height, canvas =>
+    {
+        SKColor[] rings = [.. BloomDensity.Select(alpha => Color.White.WithAlpha(alpha).ToSkia())];
+        var oval = SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.MidX, area.Height * 0.42f);
+        using var gradient = SKShader.CreateRadialGradient(default, 0.7f, rings, null, SKShaderTileMode.Clamp, oval);
+        using var paint = new SKPaint { Shader = gradient };
+        canvas.DrawPaint(paint);
+    });
+}

@@ -1,0 +1,43 @@
+using Halden.Story.Driver.SoundEffect;
+
+namespace Halden.Story.Driver.UserInterfaces;
+
+public sealed partial class TitleView
+{
+    static readonly ShapeStyle Band = new() { Fill = [.. new[] { 0, 0.62f, 0.8f, 0.8f, 0.62f, 0 }.Select(Theme.Night.WithAlpha)] };
+    static readonly ShapeStyle Line = new() { Fill = [Theme.Gold.WithAlpha(0), Theme.Gold, Theme.Gold.WithAlpha(0)], FillsSideways = true };
+
+    static readonly ParticleLook Glints = new()
+    {
+        Shape = ParticleShape.Sparkle,
+        Rate = 7,
+        Area = new Vector2(700, 300),
+        Life = (1, 2),
+        Size = (10, 26),
+        Speed = 8,
+        FadeIn = 0.4f,
+        Colors = [Theme.Gold, Color.White],
+    };
+
+    static readonly KeyframeClip Unveil = new KeyframeClip("Unveil")
+        .Track("Band", Channel.Alpha, (0, 0), (0.5f, 1))
+        .Track("Rule", Channel.ScaleX, (0.1f, 0), (1, 1, Ease.OutCubic))
+        .Track("Main", Channel.Alpha, (0.15f, 0), (0.8f, 1))
+        .Track("Main", Channel.Y, (0.15f, -14), (0.9f, 0, Ease.OutCubic))
+        .Track("Sub", Channel.Alpha, (0.35f, 0), (1, 1))
+        .Track("Sub", Channel.Y, (0.35f, 14), (1.1f, 0, Ease.OutCubic));
+
+    internal static TitleView Build() => Kit.View<TitleView>(view => Kit.Group(
+            Kit.Box(Band).Named("Band"),
+            new Node("Glints").Having(new Particles { Look = Glints }),
+            Kit.Box(Line, Kit.Icon("sparkle", 34, Theme.Gold)).Sized(640, 2).Named("Rule"),
+            view._mainTitle = Title(48, Color.White).At(Alignment.Center, 0, 92).Named("Main")
+                .Having(new TitleText { MaxLettersInLine = 12, SingleLineAnchor = Alignment.Bottom, MultiLineAnchor = Alignment.BottomLeft }),
+            view._subTitle = Title(36, Theme.Gold).At(Alignment.Center, 0, -92).Named("Sub")
+                .Having(new TitleText { MaxLettersInLine = 16, SingleLineAnchor = Alignment.Top, MultiLineAnchor = Alignment.TopLeft }))
+        .Sized(Screen.Width, 520).At(Alignment.Center, 0, 90).Named("Title").Animate(Unveil));
+
+    static CommonText Title(float size, Color color) =>
+        Kit.Label(size: size).Light().Tinted(color).Serif().Bold().Plain().Sized(640, 140)
+            .Set(text => (text.LetterSpacing, text.MinFontSize) = (3, 22));
+}

@@ -1,0 +1,119 @@
+using Halden.CommonUI;
+using Halden.Sounds;
+using Halden.Story.Driver.Commands;
+using Halden.Story.Driver.Contexts;
+using Halden.Story.Driver.Effects;
+using Halden.Story.Driver.SoundEffect;
+using Halden.Story.Driver.SystemDialogs;
+using Halden.User;
+using Halden.Utilities.Utils;
+
+namespace Halden.Tests;
+
+public sealed class StoryFlowTests : StoryDriverTest
+{
+    [Fact]
+    public void ThePauseHoldsTheFirstPageUntilItIsLifted()
+    {
+        Play([new PauseCommand(), .. Page("はじまり")]);
+        StepSeconds(1);
+        Assert.Equal("", Message);
+        Context.IsPaused = false;
+        StepSeconds(1);
+        Assert.Equal("はじまり", Message);
+    }
+
+    [Fact]
+    public void OneTapPlaysADelayedSoundWithoutItsFadeAndCompletesThePage()
+    {
+        Play([SoundCommand.Play(SoundChannelKind.Bgm, "B/1", 1, new FadeIn(1.5f), 2, true), .. Page(new string('あ', 20))]);
+        TapStory();
+        Assert.Equal(20, Message.Length);
+        StepSeconds(3);
+        Assert.Equal(["Play Bgm B/1 True - 1"], Sounds);
+    }
+
+    [Fact]
+    public void SoundsPlayAndStopInTheFrameTheyAreReached()
+    {
+        Play(
+            SoundCommand.Play(SoundChannelKind.Se, "S/1", 1, null, 0, false),
+            SoundCommand.Stop(SoundChannelKind.Se, "S/1", new NoEffect()),
+            SoundCommand.Stop(SoundChannelKind.Bgm));
+        Assert.Equal(["Play Se S/1 False 0/200 1", "Stop Se S/1 True", "Stop Bgm False"], Sounds);
+    }
+
+    [Fact]
+    public void ATapDoesNothingWhileSomethingMustNotBeCutShort()
+    {
+        Play([Async(new ZoomInOutEffect("screen", Vector3.One, new Vector3(2), 0.5f, 1)), .. Page(new string('あ', 20))]);
+        TapStory();
+        Assert.InRange(Message.Length, 1, 5);
+    }
+
+    [Fact]
+    public void OnlyTheConfirmedAnswerIsReportedAndUnusedSlotsAreHidden()
+    {
+        var opened = 0;
+        Context.OnSelectionDialogOpen += () => opened++;
+        Play(new WindowCommand(true), Choice("行く", "%NAME%は残る"));
+        Press("Answer1");
+        Press("Answer2");
+        Assert.True(Find("Answer1").Require<CommonButton>().IsSelected);
+        Assert.False(Find("Answer3").ActiveSelf || Find("Window").ActiveSelf);
+        Assert.Equal("澪は残る", Find("Answer2").GetInChildren<Label>()!.Text);
+
+        Press("NO");
+        Press("Answer2");
+        Press("YES");
+        Step();
+        Assert.Equal([2], Answers);
+        Assert.Equal((1, false, true), (opened, Context.UiController.IsModal, Find("Window").ActiveSelf));
+    }
+
+    [Fact]
+    public void TheMenuAndTheBacklogHoldTheStoryStill()
+    {
+        Context.SoundSystem = CoreManager.Instance.Sound;
+        for (var i = 1; i <= 40; i++) Context.TextLog.Add($"{i}ページ目", Option.Some(i % 2 == 0 ? "%NAME%" : "とても長い名前"), Option.Some("V/1"));
+        Context.TextLog.Commit();
+        Play(Page(new string('あ', 60)));
+        Tap(Find("StoryMenu"));
+        var typed = Message;
+        StepSeconds(0.5f);
+
+        Tap(Find("TextSpeed").WorldRect.Max - new Vector2(30, 44));
+        Tap(Find("BgmVolume").WorldRect.Min + new Vector2(5, 44));
+        Assert.Equal((5, TextSpeed.VeryFast, 0), (UserConfig.GetStoryTextSpeed(), Context.Speed, Context.SoundSystem.Volume.Bgm));
+
+        Press("STORY_MENU_BACKLOG");
+        var cells = Driver.Node.GetInChildren<TextLogListViewController>()!.Cells;
+        Assert.Equal(["澪", "40ページ目"], cells.Last().Node.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.All(cells, cell => Assert.Equal(
+            cell.Node.GetInChildren<Label>()!.PreferredWidth + TextLogCellView.VoiceIconMargin,
+            cell.Node.GetInChildren<Button>()!.Node.AnchoredPosition.X));
+
+        Press("BACK");
+        Assert.Equal(typed, Message);
+        Press("STORY_MENU_EXIT");
+        Assert.True(IsAborted);
+    }
+
+    [Fact]
+    public void BadInputIsSkippedAndTheStoryGoesOn()
+    {
+        PlayThrough(
+            Backdrop("red"), Show("bg"), Backdrop("no such picture"), new BackgroundColorCommand("nope"), Choice(),
+            new CharaImageCommand([Character("center", "blue"), Character("nowhere", "blue"), Character("left", "nobody")]),
+            Async(new AnimationEffect("center", AnimationEffectType.Nod, 1)), new WaitAsyncCommand(), Show("center"),
+            Async(new AnimationEffect("center", (AnimationEffectType)9, 1)),
+            Async(new MultiEffectContainer([new FadeEffect("center", 1, 0, 0.2f), new AnimationEffect("center", AnimationEffectType.Roll, 1)])),
+            new ParticleCommand(99), new AnimationCommand(1, "unknown"));
+        Assert.Equal(Red, PixelAt(0, 0));
+    }
+
+    static SelectCommand Choice(params string[] answers) => new(new DefaultSelectItemData(
+        default, "どうする？", [.. answers.Select((text, index) => new SelectItemValue(text, new Answer(index + 1)))]));
+
+    sealed record Answer(int Id) : ISelectItemParameter;
+}

@@ -1,0 +1,165 @@
+using Halden.Story.Driver.Commands;
+using Halden.Story.Driver.Effects;
+using Halden.Story.Driver.Images;
+using Halden.Story.Driver.Interfaces;
+using Halden.Story.Driver.Layers;
+using Halden.Story.Driver.Libs;
+using Halden.Story.Driver.Rendering;
+using Halden.Story.Driver.Services;
+
+namespace Halden.Tests;
+
+public sealed class StoryStageTests : StoryDriverTest
+{
+    const float FaceY = 183;
+
+    static readonly Dictionary<string, Func<IEffect>> Effects = new()
+    {
+        ["fade in"] = () => new FadeEffect("center", 0, 1, 0.5f),
+        ["fade out"] = () => new FadeEffect("center", 1, 0, 0.5f),
+        ["slide"] = () => new MoveEffect("center", ImagePosition.LeftOfOutside, 1),
+        ["hop"] = () => new MoveEffect("center", ImagePosition.NormalizedPosition(new(0, 0.1f, 0)), 0.4f, new EaseSemiCircle()),
+        ["curve"] = () => new BezierMoveEffect("center", ImagePosition.RightFit, 0.5f),
+        ["flash"] = () => new FlashEffect("intermidiate", 0.6f),
+        ["two tones"] = () => new MonochromeEffect("screen", Color.Black, Color.White, 0.5f),
+        ["whiten"] = () => new SaturationEffect("bg", Color.White, 0, 1, 1),
+        ["rock"] = () => new RotateShakeEffect("bg", 2, 2, 0.05f),
+        ["zoom"] = () => new ZoomEffect("screen", Vector3.One, new Vector3(3), 1, new Linear()),
+        ["jitter"] = () => new TranslateShakeEffect("center", 60, 60, 0.5f, 0.016f),
+        ["gesture"] = () => new AnimationEffect("center", AnimationEffectType.Collision, 3),
+    };
+
+    public static TheoryData<string> EffectNames => [.. Effects.Keys];
+
+    [Theory]
+    [MemberData(nameof(EffectNames))]
+    public void AnEffectIsSeenInFlightAndEndsTheSameTappedOrNot(string name)
+    {
+        var endings = new List<byte[]>();
+        foreach (var tapping in new[] { false, true })
+        {
+            Context.LayerManager.Find<ILayer>("screen").ForEach(ClearLayerService.Clear);
+            PlayThrough(
+                new LayerCommand("bg", LayerCommand.Kind.Clear), new ClearCharacterCommand("center"),
+                Backdrop("red"), Show("bg"), new CharaImageCommand([Character("center", "blue")]), Show("center"));
+            var before = Stage();
+            Play(Async(Effects[name]()));
+            Step(2);
+            var inFlight = Stage();
+            while (!Context.AsyncCommands.IsEmpty)
+            {
+                if (tapping) Driver.OnPointerClick();
+                Step();
+            }
+
+            endings.Add(Stage());
+            Assert.False(inFlight.SequenceEqual(before) || inFlight.SequenceEqual(endings[^1]));
+        }
+
+        Assert.True(endings[0].SequenceEqual(endings[1]));
+
+        static byte[] Stage()
+        {
+            using var picture = Renderer.Capture(0.5f);
+            return picture.EncodePng();
+        }
+    }
+
+    [Theory]
+    [InlineData(ImagePosition.Kind.Origin, 0, -187.5f, -167)]
+    [InlineData(ImagePosition.Kind.RightOfOutside, 0.5f, 675, 0)]
+    [InlineData(ImagePosition.Kind.LeftFit, 0, -75, -167)]
+    [InlineData(ImagePosition.Kind.BeneathTheBase, 0.5f, -187.5f, -1167)]
+    [InlineData(ImagePosition.Kind.AboveTheCeiling, 0, -187.5f, 1167)]
+    [InlineData(ImagePosition.Kind.TopFit, 0, -187.5f, 167)]
+    [InlineData(ImagePosition.Kind.Absolute, 0.5f, 0, -167)]
+    public void PlacementRules(ImagePosition.Kind kind, float height, float x, float y) => Assert.Equal(
+        new Vector3(x, y, 0), new ImagePosition(kind, height).GetRealPosition(Screen.Rect, new(-0.25f, 0), new Rect(0, -500, 600, 1000)));
+
+    [Fact]
+    public void AWideDisplayLowersTheStageUnlessTheBackdropAsksForItsFullHeight()
+    {
+        var scaling = Live().Attach(new ScalingLayer { DisplaySize = new Vector2(1536, 2048) });
+        Assert.Equal(new Rect(-375, -700, 750, 1000), scaling.Rect);
+        scaling.Expand(false);
+        Assert.Equal(new Rect(-500.25f, -667, 1000.5f, 1334), scaling.Rect);
+    }
+
+    [Fact]
+    public void CharactersArriveTogetherInDepthOrderAndTheOldBackdropStaysMeanwhile()
+    {
+        PlayThrough(Backdrop("red"), Show("bg"));
+        Pictures.Held.Add("blue");
+        Play(Backdrop("black"), new CharaImageCommand([Character("center", "#00ff00", 20), Character("right", "blue", 60)]));
+        Play(Show("bg"), Show("center"), Show("right"));
+        Assert.True(Layer("center").GetImage().IsEmpty);
+        Assert.Equal(Red, PixelAt(0, 600));
+
+        Pictures.Held.Clear();
+        Step();
+        Assert.Equal((Color.Black, Green, Blue), (PixelAt(0, 600), PixelAt(100, 0), PixelAt(300, 0)));
+
+        PlayThrough(new CharaImageCommand([Character("right", "blue", 0)]));
+        Assert.Equal(Blue, PixelAt(100, 0));
+        Assert.Single(Pictures.Loads, "blue");
+    }
+
+    [Fact]
+    public void TwoTonesReachTheCastAndTheBackdropButNotACutIn()
+    {
+        PlayThrough(
+            Backdrop("red"), Show("bg"), new CharaImageCommand([Character("center", "#00ff00")]), Show("center"),
+            Async(new MonochromeEffect("screen", Color.Black, Color.White, 0)), Async(new MonochromeEffect("bg", Color.Black, Color.White, 0)));
+        Assert.Equal(("4C4C4CFF", "959595FF"), (PixelAt(0, 600).ToHex(), PixelAt(0, 0).ToHex()));
+
+        PlayThrough(new ImageCommand("cutin", "cutin", "blue", 0, ImagePosition.Origin, 1, 0, false), Show("cutin"));
+        Assert.Equal(Blue, PixelAt(0, 600));
+    }
+
+    [Fact]
+    public void AFadedCutInLayerIsReadyAgainButAFadedBackdropStaysOut()
+    {
+        PlayThrough(Backdrop("red"), Async(new FadeEffect("bg", 1, 0, 0.1f)), Async(new FadeEffect("cutin", 1, 0, 0.1f)));
+        Assert.Equal((0, 1), (Layer("bg").Property.Opacity, Layer("cutin").Property.Opacity));
+        Assert.True(Layer("bg").GetImage().IsEmpty);
+    }
+
+    [Fact]
+    public void AScrollingBackdropWrapsRound()
+    {
+        PlayThrough(Backdrop("red"), Show("bg"), new EffectCommand(new UvScrollEffect("bg", 0.5f, 0), false));
+        StepSeconds(3);
+        Assert.Equal((Red, Color.White, Red), (PixelAt(-365, 0), PixelAt(10, 0), PixelAt(365, 0)));
+    }
+
+    [Fact]
+    public void EyesBlinkUnlessTheyAreHeld()
+    {
+        PlayThrough(new CharaImageCommand([Character("center", "blue", eyes: EyeBlinkState.Blink)]), Show("center"));
+        var face = Find("Face").Require<CharacterRenderer>().Material;
+        StepSeconds(2.4f);
+        Assert.Equal(Color.White, PixelAt(0, FaceY));
+        StepUntil(() => face.GetFloat(ShaderProperty.BlendRatio) > 0, withinSeconds: 2.8f);
+        Assert.Equal(2 / 3f, PixelAt(0, FaceY).B, 0.02);
+        StepSeconds(0.5f);
+        Assert.Equal(Color.White, PixelAt(0, FaceY));
+
+        PlayThrough(new CharaImageCommand([Character("center", "blue", eyes: EyeBlinkState.AlwaysClosed)]));
+        StepSeconds(6);
+        Assert.Equal(Color.Black, PixelAt(0, FaceY));
+    }
+
+    [Fact]
+    public void ParticlesCarryOnAcrossScenesUntilAnotherKindOrNoneIsAskedFor()
+    {
+        var root = Find("Particles");
+        PlayThrough(new ParticleCommand(2));
+        var rain = Assert.Single(root.Children);
+        PlayThrough(new ParticleCommand(2), new ParticleCommand(99));
+        Assert.Same(rain, Assert.Single(root.Children));
+        PlayThrough(new ParticleCommand(4));
+        Assert.Equal(("4", true), (Assert.Single(root.Children).Name, root.Z > Find("screen").Z));
+        PlayThrough(new ParticleCommand());
+        Assert.Empty(root.Children);
+    }
+}

@@ -1,0 +1,70 @@
+using Halden.Story.Driver.Contexts;
+using Halden.Story.Driver.Texts;
+
+namespace Halden.Tests;
+
+public sealed class StoryTextTests : StoryDriverTest
+{
+    [Theory]
+    [InlineData("%NAME%さん", "澪さん")]
+    [InlineData("%NAME 100% と %%、%UNSET%。", "%NAME 100% と %、。")]
+    [InlineData(@"一\n\n二\n", "一\n二")]
+    [InlineData("%RAW%", "%NAME%\\n\n次")]
+    [InlineData("<b>太</b>", "<b>太</b>")]
+    public void VariablesAndLineBreaksAreTheOnlyMarkup(string text, string shown)
+    {
+        Context.BlackBoard.Set("RAW", "%NAME%\\n\n次");
+        Assert.Equal(shown, NovelString.Create(text, Context.BlackBoard).ToString());
+    }
+
+    [Theory]
+    [InlineData("次へ", "\n次へ")]
+    [InlineData("。次", "。\n次")]
+    [InlineData("」\n次", "」\n次")]
+    [InlineData("𠮷田", "\n𠮷田")]
+    public void ALineHoldsTwentyCharactersAndClosingMarksHang(string rest, string shown)
+    {
+        var line = new string('あ', 20);
+        Context.SkipMode = SkipMode.Skip;
+        Play(Page(line + rest)[0]);
+        Assert.Equal(line + shown, Message);
+        Assert.False(Find("Message").Require<Label>().Spills);
+    }
+
+    [Fact]
+    public void APageTypesThenATapCompletesItAndTheNextTurnsIt()
+    {
+        Play([.. Page("おかえり、%NAME%。遅かったな。", "灯真", "V/1"), .. Page("……。")]);
+        Step(5);
+        Assert.Equal(("おかえり", "灯真"), (Message, Find("Speaker").Require<Label>().Text));
+        Assert.Equal(["Stop Voice False", "Play Voice V/1 False 0/100 1"], Sounds);
+        Assert.False(Find("PagePrompt").ActiveSelf);
+
+        TapStory();
+        Assert.Equal("おかえり、澪。遅かったな。", Message);
+        Assert.True(Find("PagePrompt").ActiveSelf);
+        Assert.Empty(Context.TextLog.Rows);
+
+        TapStory();
+        StepSeconds(1);
+        Assert.Equal(("……。", false), (Message, Find("NameWindow").ActiveSelf));
+        Assert.Equal(1, Assert.Single(Context.TextLog.Rows).Index);
+    }
+
+    [Fact]
+    public void AutoPlayTurnsPagesAndATapOnlyStopsIt()
+    {
+        Tap(Find("Auto"));
+        Play([.. Page("一つ"), .. Page("二つ目のページ")]);
+        StepUntil(() => Message == "一つ");
+        StepSeconds(0.3f);
+        Assert.Equal("一つ", Message);
+        StepUntil(() => Message.StartsWith('二'), withinSeconds: 0.3f);
+
+        TapStory();
+        Assert.False(Context.AutoPagingMode || Screen.KeepAwake || Find("On").ActiveSelf);
+        Assert.NotEqual("二つ目のページ", Message);
+        StepSeconds(3);
+        Assert.Single(Context.TextLog.Rows);
+    }
+}
