@@ -11,7 +11,13 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
-        File.WriteAllBytes(draft, bytes);
+        using (var file = File.Create(draft))
+        {
+            file.Write(bytes);
+            // Without this, a power cut could keep the new name and lose the new content.
+            file.Flush(flushToDisk: true);
+        }
+
         File.Move(draft, path, overwrite: true);
     }
 }

@@ -8,9 +8,9 @@ public sealed class BootScene : Component
     protected override void OnStart()
     {
         AppSceneManager.Instance.SetSceneHistory(SceneName, null);
-        AppSceneManager.Instance.LoadScene("TitleScene", true, null);
+        AppSceneManager.Instance.LoadScene(TitleScene.SceneName, true, null);
     }
 
     [Scene(SceneName)]
-    static Component Build() => new Node(SceneName).Add<BootScene>();
+    static Component Build() => Kit.Stage<BootScene>(_ => [Splash.Build()]);
 }

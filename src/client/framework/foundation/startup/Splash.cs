@@ -6,5 +6,12 @@ static class Splash
     public const string TemplatePath = "Global/Prefabs/SplashObject";
 
     [Template(TemplatePath)]
-    static Node Build() => new Node("Splash").Stretch();
+    public static Node Build() => Kit.Group(
+            Kit.Backdrop(),
+            Kit.Column(
+                    Kit.Icon("sparkle", 72, Theme.Gold),
+                    Kit.Label(size: 76).Showing("Halden").Light().Serif().Bold(),
+                    Kit.Text("SPLASH_PRESENTS").Light().Serif())
+                .Gap(8).At(Alignment.Center, 0, 60))
+        .Named("Splash");
 }

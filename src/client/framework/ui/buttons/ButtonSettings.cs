@@ -1,7 +1,7 @@
 namespace Halden.CommonUI;
 
 /// <summary>The time, in milliseconds, for which a button ignores further clicks.</summary>
-public enum ButtonTimeSpan { None = 0, Short = 200, Default = 1000, ThreeSeconds = 3000 }
+public enum ButtonTimeSpan { None = 0, Short = 200, Default = 1000, TwoSeconds = 2000, ThreeSeconds = 3000 }
 
 /// <summary>The tints of a pressed and of a disabled button. None keeps those the button already has.</summary>
 public enum ButtonTransitionColorType { Dark, Light, None }

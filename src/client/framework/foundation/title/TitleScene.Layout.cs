@@ -1,0 +1,94 @@
+namespace Halden;
+
+public sealed partial class TitleScene
+{
+    const string ReDownloadModalPath = "Title/Prefabs/ReDownloadModal";
+    const string ReDownloadCompleteModalPath = "Title/Prefabs/ReDownloadCompleteModal";
+
+    static readonly ParticleLook Fireflies = new()
+    {
+        Colors = [Theme.Gold, Theme.Blush],
+        Rate = 3,
+        Prewarm = true,
+        Area = new Vector2(720, 360),
+        Life = (4, 7),
+        Size = (14, 30),
+        Speed = (10, 26),
+        Direction = (60, 120),
+        Sway = 16,
+        Twinkle = 0.6f,
+        FadeIn = 0.3f,
+    };
+
+    [Scene(SceneName)]
+    static Component Build() => Kit.Stage<TitleScene>(title =>
+    [
+        Kit.Backdrop("Title/picture"),
+        Kit.Box(Theme.Shade).Bottom(560),
+        new Node("Fireflies").At(Alignment.Center, 0, -300).Having(new Particles { Look = Fireflies }),
+        title._backgroundStartButton = ScreenButton("BackgroundStart", title.OnStartButton).Throttled(ButtonTimeSpan.TwoSeconds),
+        title._logo = Kit.Picture("Title/logo", 690, 330).At(Alignment.Bottom, 0, 290).Named("Logo").Having(Faded()),
+        title._startButton = Prompt("TITLE_START", "sparkle").Having(Faded()),
+        title._loading = Prompt("TITLE_LOADING", "hourglass").Having<CanvasGroup>(),
+        title._appliVersionAndFriendSearchCode =
+            Kit.Label(size: Theme.CaptionSize).Light().Plain().Align(Alignment.TopLeft).At(Alignment.TopLeft, 24, 16).Named("Version"),
+        title._buttons = Kit.Row(
+                title._redatadlButton = SideButton("TITLE_REDOWNLOAD", "download", title.OnClickReDownloadButton).Hidden(),
+                SideButton("TITLE_TAKEOVER", "takeover", OnClickTakeOverButton),
+                SideButton("TITLE_CONTACT", "letter", OnClickContactUsButton),
+                SideButton("TITLE_MOVIE", "movie", OnClickMovieButton))
+            .Gap(12).At(Alignment.Bottom, 0, 36).Having(Faded()).Set(buttons => buttons.Interactable = false),
+        title._notice = Kit.Group([
+            Kit.Backdrop(),
+            .. title._annotation =
+            [
+                AttentionPage("TITLE_ATTENTION_PLAY", "eye", title._attention1Button = ScreenButton("Attention1", title.OnClickAttention1)),
+                AttentionPage("TITLE_ATTENTION_FICTION", "story", title._attention2Button = ScreenButton("Attention2", title.OnClickAttention2))
+                    .Hidden(),
+            ],
+        ]).Named("Notice").Having(Faded()),
+    ]);
+
+    [Template(ReDownloadModalPath)]
+    static Node BuildReDownloadModal() => Kit.Dialog<Modal>("TITLE_REDOWNLOAD", modal => Kit.Column(
+        Kit.Text("TITLE_REDOWNLOAD_MESSAGE"),
+        Kit.Caption("TITLE_REDOWNLOAD_NOTE"),
+        Answers(modal, "CANCEL")));
+
+    [Template(ReDownloadCompleteModalPath)]
+    static Node BuildReDownloadCompleteModal() => Kit.Dialog<Modal>("TITLE_REDOWNLOAD", modal => Kit.Column(
+        Kit.Text("TITLE_REDOWNLOAD_COMPLETE_MESSAGE"),
+        Answers(modal, "TITLE_REDOWNLOAD_LATER")));
+
+    static CanvasGroup Faded() => new() { Alpha = 0 };
+
+    /// <summary>Takes a tap anywhere, once it has been made interactable.</summary>
+    static CommonButton ScreenButton(string name, Action onClick) =>
+        Kit.Tappable(Kit.TouchArea(), onClick).Named(name).Set(button => button.Interactable = false);
+
+    static Node Prompt(string key, string icon) =>
+        Kit.Row(Kit.Icon(icon, 28, Theme.Gold), Kit.Text(key, size: 36).Light().Serif().Bold(), Kit.Icon(icon, 28, Theme.Gold))
+            .At(Alignment.Bottom, 0, 210).Named(key);
+
+    static CommonButton SideButton(string key, string icon, Action onClick) => Kit.Tappable(
+            Kit.Column(Kit.Icon(icon, 44), Kit.Text(key, size: Theme.CaptionSize).Light().OneLine())
+                .Gap(4).Sized(164, 112).Backed(Theme.Glass),
+            onClick)
+        .Throttled(ButtonTimeSpan.TwoSeconds).Named(key);
+
+    static Node AttentionPage(string keyStem, string icon, Node button) => Kit.Group(
+        Kit.Column(
+                Kit.Icon(icon, 112, Theme.Gold),
+                Kit.Text($"{keyStem}_TITLE", size: 40).Light().Serif().Bold(),
+                Kit.Divider().Tinted(Theme.Gold.WithAlpha(0.5f)),
+                Kit.Text($"{keyStem}_MESSAGE", size: 30).Light().Serif().Spaced(1.4f))
+            .Gap(36).Wide(600).At(Alignment.Center, 0, 60),
+        Kit.Text("TITLE_ATTENTION_NEXT").Light().At(Alignment.Bottom, 0, 96),
+        button);
+
+    static Node Answers(Modal modal, string declineKey)
+    {
+        modal.IsAutoCloseWithDestroyEnable = true;
+        return Kit.Row(Kit.Button(declineKey, ButtonLook.Negative).ListedIn(modal), Kit.Button("OK").ListedIn(modal));
+    }
+}
