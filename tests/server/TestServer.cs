@@ -33,6 +33,9 @@ public sealed class TestServer : IDisposable
     /// <summary>Serves the game's built content.</summary>
     public TestServer() => Start(BuiltContent());
 
+    /// <summary>Serves the "server" folder of some other built content.</summary>
+    public TestServer(string contentFolder) => Start(contentFolder);
+
     /// <summary>Serves only the given master tables.</summary>
     public TestServer(params (string Table, string Json)[] tables)
     {

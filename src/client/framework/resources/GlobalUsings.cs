@@ -5,4 +5,5 @@ global using App.Common.ResourceDataRequest.Package.Prefab;
 global using App.Common.ResourceDataRequest.Package.Se;
 global using App.Common.ResourceDataRequest.Package.Texture;
 global using App.Common.ResourceDataRequest.Package.Voice;
+global using App.DownLoading;
 global using Halden.ResourceData;

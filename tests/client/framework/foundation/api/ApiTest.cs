@@ -8,8 +8,13 @@ public abstract class ApiTest : EngineTest
 {
     /// <summary>With no tables given, the server has the game's built content.</summary>
     protected ApiTest(params (string Table, string Json)[] tables)
+        : this(tables.Length == 0 ? new TestServer() : new TestServer(tables))
     {
-        Server = tables.Length == 0 ? new TestServer() : new TestServer(tables);
+    }
+
+    protected ApiTest(TestServer server)
+    {
+        Server = server;
         TestHost.Settings[GameSettings.ServerUrl] = Server.Server.BaseUrl;
         WWWClientConf.Initialize();
         Server.Uuid = WWWClientConf.Instance.uuid;

@@ -1,0 +1,39 @@
+namespace App.DownLoading;
+
+public sealed partial class DownLoadingPagingControl
+{
+    const int PageCount = 4;
+    const float ArrowSwing = 10;
+
+    [Scene("DownLoadingScene")]
+    static Node Build() => Kit.Stage<DownLoadingPagingControl>(scene =>
+    [
+        Kit.Backdrop("DownLoading/backdrop").Blocking(),
+        Kit.Box(Theme.Shade),
+        Kit.Text("DOWNLOAD_HEADING", size: 36).Serif().Bold().Light().At(Alignment.Top, y: 32),
+        Kit.Group([.. Enumerable.Range(1, PageCount).Select(scene.Page)]).Named("Pages"),
+        scene._leftArrow = scene.Arrow("back", step: -1).At(Alignment.Left, 12, 130),
+        scene._rightArrow = scene.Arrow("next", step: 1).At(Alignment.Right, 12, 130),
+        Kit.Row([.. Enumerable.Range(1, PageCount).Select(_ => scene.Marker())]).Gap(18).At(Alignment.Bottom, y: 200),
+        Kit.Column(
+            Kit.Row(
+                Kit.Text("DOWNLOAD_IN_PROGRESS", size: 24).Light(),
+                Kit.Spacer(),
+                scene._loadingProgressText = Kit.Label(size: 32).Bold().Tinted(Theme.Gold).Named("Progress")).Grow(),
+            scene._loadingGauge = Kit.Gauge(612, 24, Theme.GaugePink)).Gap(12).Pad(Theme.Gap).Backed(Theme.Glass)
+            .At(Alignment.Bottom, y: 40),
+    ]).Set(scene => scene._mainCamera = scene.Node.GetOrAdd<DrawLayer>());
+
+    Node Page(int number) => DownLoadPartnerImageControl.Build($"DOWNLOAD_INTRODUCTION_{number}").Set(_scrollPanels.Add);
+
+    Node Marker()
+    {
+        var light = Kit.Box(Theme.Pill(Theme.Gold)).Hidden();
+        var marker = Kit.Box(Theme.Pill(Color.White.WithAlpha(0.35f)), light).Sized(18, 18);
+        return marker.Having(new DownLoadPageMakerControl(light)).Set(_markControls.Add);
+    }
+
+    CommonButton Arrow(string icon, int step) => Kit.IconButton(icon, ButtonLook.Glass, () => Turn(step))
+        .Throttled(ButtonTimeSpan.Short)
+        .Set(arrow => arrow.Node.GetInChildren<Image>()!.Having(new DownLoadArrowAnimationControl(step * ArrowSwing)));
+}

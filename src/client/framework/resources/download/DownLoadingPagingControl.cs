@@ -1,0 +1,141 @@
+using App.Movie;
+using R3;
+
+namespace App.DownLoading;
+
+/// <summary>The download screen: fetches whatever packages are missing, then sends the player on by their tutorial step.</summary>
+public sealed partial class DownLoadingPagingControl : Component
+{
+    const string UserStatusminAction = "user/statusmin";
+    const string Music = "1002";
+    const double BytesPerMegabyte = 1 << 20;
+
+    readonly List<PackageDataRequest> _packagesToDownload = DownLoadPackages.AllDownloadPackages();
+    readonly ReactiveProperty<float> _loadingDataSize = new();
+    DrawLayer _mainCamera = null!;
+    Gauge _loadingGauge = null!;
+    CommonText _loadingProgressText = null!;
+    JsonDict? _userStatusminResult;
+    bool _isFinishedUserStatusReq;
+    bool _isPlayingMovie;
+
+    static ResourceDataManager Resources => CoreManager.Instance.ResourceDataManager;
+
+    public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo("DownLoadingScene", new SceneParam(cb));
+
+    internal static string FormatProgress(float percent) =>
+        Math.Round(percent, 1) is < 100 and var rounded ? FormattableString.Invariant($"{rounded:f1}%") : "100%";
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        Screen.KeepAwake = true;
+        RequestUserStatus();
+        CoreManager.Instance.Sound.RemoveAllCueSheet();
+        yield return Resources.ClearManifestData();
+        yield return Resources.UpdateManifestData();
+        yield return MusicManager.Instance.Initialize(true);
+        yield return Wait.Until(() => _isFinishedUserStatusReq);
+
+        Resources.UseBuiltInPackages(false);
+        var size = Resources.DownloadPackageSize(_packagesToDownload);
+        yield return size > 0 ? Confirm(size) : LoadPackages();
+    }
+
+    void RequestUserStatus()
+    {
+        var batch = new RequestData(false);
+        batch.AddRequestParam(new RequestParam(UserStatusminAction, []));
+        new RequestWWW(batch, new RequestWWW.CallBack(
+            onFinishedJson: response => _userStatusminResult = response.GetData<JsonDict>(UserStatusminAction) ?? [],
+            onError: _ => _isFinishedUserStatusReq = true,
+            onFinishAllRequest: _ => _isFinishedUserStatusReq = true)).Request();
+    }
+
+    IEnumerator Confirm(long size)
+    {
+        yield return SetUpPages();
+        _loadingDataSize.Subscribe(ShowProgress).AddTo(this);
+        MusicManager.Instance.PlayBuildInBgm(Music);
+        yield return UIManager.Instance.DeleteHeaderFooter();
+        UIManager.Instance.FadeIn(() =>
+        {
+            var title = "DOWNLOAD_CONFIRM_MODAL_TITLE".Localize();
+            var message = "DOWNLOAD_CONFIRM_MODAL_CONTENTS".Localize(Math.Round(size / BytesPerMegabyte, 1));
+            CommonMessageBox.Show(title, message, CommonMessageBox.Type.OkCancel, Alignment.Center).OnSelected += OnAnswered;
+            UIManager.Instance.InputOK();
+        });
+    }
+
+    void OnAnswered(CommonMessageBox.Type answer)
+    {
+        if (answer != CommonMessageBox.Type.Ok)
+        {
+            AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName, true);
+            return;
+        }
+        if (!UserConfig.GetOpeningMoviePlayedFlg())
+            PlayOpeningMovie();
+        StartRoutine(LoadPackages());
+    }
+
+    void PlayOpeningMovie()
+    {
+        var movie = Templates.Create<CriMovieControl>(CriMovieControl.TemplatePath);
+        _isPlayingMovie = true;
+        _mainCamera.Enabled = false;
+        movie.EndCallback = () =>
+        {
+            _mainCamera.Enabled = true;
+            movie.Node.Destroy();
+            MusicManager.Instance.PlayBuildInBgm(Music);
+            _isPlayingMovie = false;
+        };
+    }
+
+    void ShowProgress(float percent)
+    {
+        _loadingGauge.Ratio = percent / 100;
+        _loadingProgressText.Text = FormatProgress(percent);
+    }
+
+    IEnumerator LoadPackages()
+    {
+        var status = DownloadStatus.Status.Complete;
+        yield return Resources.LoadPackage(_packagesToDownload, _loadingDataSize, outcome => status = outcome);
+        if (status == DownloadStatus.Status.Error)
+        {
+            WWWErrorModal.ShowResourceDownload();
+            yield break;
+        }
+        yield return Wait.While(() => _isPlayingMovie);
+        yield return UIManager.Instance.FadeOutAndWait();
+
+        Resources.DeleteExpiredPartitions();
+        var voices = new PackageVoiceCommon();
+        yield return Resources.LoadPackage([voices]);
+        CoreManager.Instance.Sound.AddCueSheet(voices.GetSheetName(), voices.Binder);
+        GoToNextScene();
+    }
+
+    void GoToNextScene()
+    {
+        if (_userStatusminResult is not { } user)
+        {
+            AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName, false);
+            return;
+        }
+
+        UserTakeoverRecovery.RecoveryAtPreMypage(user.GetAsString("nickname"));
+        var tutorial = user.GetAsInt("tutorial_id");
+        if (tutorial == Const.TutorialStartId && UserConfig.GetPlayerName("") == "")
+            NameEntrySceneController.ChangeScene();
+        else if (tutorial is Const.TutorialSkipId or Const.TutorialStoryEndId)
+            ChangePartnerController.ChangeScene(null);
+        else if (tutorial < Const.TutorialStoryEndId)
+            PrologueStorySceneController.ChangeScene(-1);
+        else
+            MyPageScene.ChangeScene(null);
+    }
+
+    public sealed record SceneParam(Action? Cb);
+}

@@ -1,0 +1,11 @@
+namespace App.DownLoading;
+
+public sealed partial class DownloadConfirmModal
+{
+    [Template("DownLoading/Prefabs/DownloadConfirmModal")]
+    static Node Build() => Kit.Dialog<DownloadConfirmModal>("DOWNLOAD_CONFIRM_MODAL_TITLE", modal => Kit.Column(
+        Kit.Message("DOWNLOAD_CONSENT_MESSAGE"),
+        Kit.Row(
+            Kit.Button("CANCEL", ButtonLook.Negative, modal.Decline),
+            Kit.Button("OK", ButtonLook.Normal, modal.Agree))));
+}

@@ -1,0 +1,262 @@
+using App.Common.ResourceDataRequest.NotPackage;
+using Halden.ResourceData;
+using Halden.Utilities.Utils;
+using R3;
+using Status = Halden.ResourceData.DownloadStatus.Status;
+
+namespace Halden.Tests.Client;
+
+public sealed class PackageLoadingTests : PackageTest
+{
+    [Fact]
+    public void PackagesAreFetchedLastFirstAndOnlyOnce()
+    {
+        var a = Request("A");
+        var progress = new ReactiveProperty<float>();
+        using var percents = progress.ToLiveList();
+        Run(Manager.LoadPackage([a, Request("B")], progress));
+
+        Assert.Equal(["B/1.cpk", "A/1.cpk", "A/2.cpk"], TakeDownloads());
+        Assert.Equal(percents.Order(), percents);
+        Assert.Equal(100, percents[^1]);
+        Assert.Equal("""{"part":"2"}""", Read<string>(done => a.LoadString(done, "/2.json", Caller)));
+        Assert.Equal("""{"part":"1"}""", Read<string>(done => a.LoadString(done, "1.json", Caller)));
+
+        var again = Request("A");
+        Assert.Equal(Status.Complete, Load(again));
+        Assert.Same(a.Binder, again.Binder);
+
+        ReturnToTitle();
+        Assert.Equal(Status.EMPTY, Load(Request("A")));
+        Assert.Empty(TakeDownloads());
+    }
+
+    [Fact]
+    public void ADownloadIsStoredAndRegisteredUnderItsFixedNames()
+    {
+        Load(Request("B"));
+
+        var storage = $"{TestHost.DataFolder}/419482bab18cb440f48a775253fa99c3dad5dca7";
+        Assert.True(File.Exists($"{storage}/{Hash.MakeSHA1("B")}/1/{Hash.MakeSHA1("1.cpk")}"));
+        Assert.Equal(
+            $"{Content.Partition("B")["version"]}\ne\n",
+            File.ReadAllText($"{TestHost.DataFolder}/1fd6a805dae745c87a8b89f1be1a738e608a1668/B/1"));
+    }
+
+    [Fact]
+    public void ANewVersionFetchesOnlyItsPartitionUnlessAnyVersionWillDo()
+    {
+        Load(Request("A"));
+        ChangePartition("A", 2, "version", 5);
+
+        Manager.UseBuiltInPackages(true);
+        Assert.Equal(Status.EMPTY, Load(Request("A")));
+
+        ReturnToTitle();
+        Manager.UseBuiltInPackages(false);
+        Run(Manager.UpdateManifestData());
+        Assert.Equal((long)Content.Partition("A", 1)["size"]!, Manager.DownloadPackageSize([Request("A"), Request("Unlisted")]));
+        Load(Request("A"));
+        Assert.Equal(["A/2.cpk"], TakeDownloads());
+    }
+
+    [Fact]
+    public void ABuiltInArchiveServesUntilTheServerHasAnotherVersion()
+    {
+        var shipped = Request("Shipped");
+        Load(shipped);
+        Assert.Empty(TakeDownloads());
+        Assert.Equal("[1]", Read<string>(done => shipped.LoadString(done, "shipped.json", Caller)));
+
+        ChangePartition("Shipped", 1, "version", 5);
+        Load(Request("Shipped"));
+        Assert.Equal(["Shipped/1.cpk"], TakeDownloads());
+        Assert.Equal(new EntryInfo("5", IsInternalResource: false, IsValid: true), EntryInfo.Load("Shipped/1"));
+    }
+
+    [Fact]
+    public void ExpiryDeletesDownloadsButNeverBuiltInArchives()
+    {
+        Load(Request("A"), Request("Shipped"));
+        ChangePartition("A", 2, "expired_at", 1);
+        ChangePartition("Shipped", 1, "expired_at", 1);
+        Run(Manager.UpdateManifestData());
+
+        Manager.DeleteExpiredPartitions();
+
+        Assert.Single(Directory.GetFiles(FileSystem.InstallDir, "*", SearchOption.AllDirectories));
+        Assert.True(EntryInfo.Load("A/1").IsValid);
+        Assert.False(EntryInfo.Load("A/2").IsValid);
+        Assert.Single(Directory.GetFiles($"{CriRegistry.BuiltInResourcePath}/Shipped/1"));
+    }
+
+    [Fact]
+    public void SinglePartitionsJoinOneBinder()
+    {
+        var (first, second) = (Request("A"), Request("A"));
+        Run(Manager.SetupManifest(first));
+        Run(Manager.SetupManifest(second));
+
+        Run(Manager.LoadPackage(first, 2));
+        Assert.Equal((false, true), (Manager.ExistsPartition(first, 1), Manager.ExistsPartition(first, 2)));
+        Assert.Null(Read<string>(done => first.LoadString(done, "1.json", Caller)));
+
+        Run(Manager.LoadPackage(second, 1));
+        Assert.NotNull(Read<string>(done => first.LoadString(done, "1.json", Caller)));
+        Assert.Equal(Status.EMPTY, Read<Status>(done => Manager.LoadPackage(first, 9, done)));
+    }
+
+    [Fact]
+    public void OverlappingLoadsShareOneDownload()
+    {
+        var (first, second) = (Request("B"), Request("B"));
+        Run(Manager.UpdateManifestData());
+        Caller.StartRoutine(Manager.LoadPackage([first]));
+        Step(2);
+        Load(second);
+
+        Assert.Equal(["B/1.cpk"], TakeDownloads());
+        Assert.All([first, second], request => Assert.NotNull(Read<Sprite>(done => request.LoadSprite(done, "b.png", Caller))));
+    }
+
+    [Fact]
+    public void AnUnlistedPackageFailsTheWholeLoad()
+    {
+        Assert.Equal(Status.Error, Load(Request("Unlisted"), Request("A")));
+        Assert.Empty(TakeDownloads());
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("cut short")]
+    [InlineData("one byte wrong")]
+    [InlineData("stalled")]
+    public void AFailedDownloadIsNeverRegisteredAndOnlyTheRestIsFetchedNextTime(string fault)
+    {
+        var file = ServedFile("packages/B/1.cpk");
+        var whole = File.ReadAllBytes(file);
+        Load(Request("A"));
+        switch (fault)
+        {
+            case "refused": File.Delete(file); break;
+            case "cut short": File.WriteAllBytes(file, whole[..^30]); break;
+            case "one byte wrong": File.WriteAllBytes(file, [.. whole[..60], (byte)~whole[60], .. whole[61..]]); break;
+            case "stalled": new FakeWeb().Stall("/packages/B/1.cpk"); break;
+        }
+
+        AssertFailsWithNotice(Manager.LoadPackage([Request("B")]));
+        ExpectError("DL Error.B");
+        Assert.Equal("", EntryInfo.Load("B/1").Version);
+
+        Http.Handler = null;
+        File.WriteAllBytes(file, whole);
+        ReturnToTitle();
+        Assert.Equal(Status.Complete, Load(Request("A"), Request("B")));
+        Assert.Equal(["B/1.cpk"], TakeDownloads());
+    }
+
+    [Theory]
+    [InlineData("B")]
+    [InlineData("Shipped")]
+    public void AnArchiveDamagedOnDiskIsFetchedAgain(string code)
+    {
+        var request = Request(code);
+        Load(request);
+        ReturnToTitle();
+        File.WriteAllText(CriRegistry.GetEntry(request.GetPartition(1)!).Path!, "damaged");
+
+        AssertFailsWithNotice(Manager.LoadPackage([Request(code)]));
+
+        Assert.Equal(Status.Complete, Load(Request(code)));
+        Assert.Equal([$"{code}/1.cpk"], TakeDownloads());
+    }
+
+    [Fact]
+    public void ALooseFileIsFetchedOnFirstReadAndOnceForEachVersion()
+    {
+        Assert.Equal(new Vector2(6, 4), ReadCard("7")?.Size);
+        Assert.NotNull(ReadCard("7"));
+        Assert.Equal(["NotPackageTextureCard/7.jpg"], TakeDownloads());
+
+        ChangePartition("NotPackageTextureCard", 1, "version", 5);
+        Assert.NotNull(ReadCard("7"));
+        Assert.Null(ReadCard("8"));
+        Assert.Null(ReadCard("../../manifest"));
+        Assert.Equal(["NotPackageTextureCard/7.jpg", "NotPackageTextureCard/8.jpg"], TakeDownloads());
+        Assert.False(Shows("-3"));
+    }
+
+    [Theory]
+    [InlineData("corrupt")]
+    [InlineData("cut off")]
+    [InlineData("stalled")]
+    public void ADamagedLooseFileIsNotKept(string fault)
+    {
+        var file = ServedFile("loose/NotPackageTextureCard/7.jpg");
+        var whole = File.ReadAllBytes(file);
+        Load(new NotPackageTextureCard());
+        switch (fault)
+        {
+            case "corrupt": File.WriteAllBytes(file, whole[..100]); break;
+            case "cut off": Server.Controls.Down = true; break;
+            case "stalled": new FakeWeb().Stall("/loose/NotPackageTextureCard/7.jpg"); break;
+        }
+
+        Assert.Null(ReadCard("7"));
+        StepUntil(() => Shows("-3"));
+
+        (Http.Handler, Server.Controls.Down) = (null, false);
+        File.WriteAllBytes(file, whole);
+        Assert.NotNull(ReadCard("7"));
+    }
+
+    [Theory]
+    [InlineData(1 << 20, false)]
+    [InlineData((1 << 20) + 1, true)]
+    public void TheGaugeShowsAboveOneMebibyteAndGoesEvenIfTheSizeWasOverstated(long size, bool shows)
+    {
+        static bool IsGaugeUp() => Scenes.Find("DownloadingDisplay") != null;
+        ChangePartition("B", 1, "size", size);
+        var wasUp = false;
+
+        var load = Caller.StartRoutine(Manager.LoadPackage([Request("B")]));
+        StepUntil(() =>
+        {
+            wasUp |= IsGaugeUp();
+            return load.IsOver;
+        });
+
+        Assert.Equal(shows, wasUp);
+        Assert.False(IsGaugeUp());
+    }
+
+    [Fact]
+    public void DeletingAllResourcesLeavesAnEmptyStoreAndNoRegistry()
+    {
+        Load(Request("A"));
+        ReadCard("7");
+
+        Manager.DeleteAllResource();
+
+        Assert.Empty(Directory.GetFileSystemEntries(FileSystem.InstallDir));
+        Assert.False(Directory.Exists(EntryInfo.RegistoryPath));
+        TakeDownloads();
+        Load(Request("A"));
+        Assert.Equal(["A/1.cpk", "A/2.cpk"], TakeDownloads());
+    }
+
+    Texture? ReadCard(string code)
+    {
+        var cards = new NotPackageTextureCard();
+        Load(cards);
+        return Read<Texture>(done => cards.LoadCardTexture(done, code, Caller));
+    }
+
+    void AssertFailsWithNotice(IEnumerator load)
+    {
+        var routine = Caller.StartRoutine(load);
+        StepUntil(() => Shows("-3"));
+        StepSeconds(1);
+        Assert.False(routine.IsOver);
+    }
+}
