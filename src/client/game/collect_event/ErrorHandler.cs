@@ -1,4 +1,4 @@
-namespace App.CollectEvent;
+namespace App.Event.CollectEvent;
 
 /// <summary>The refusal that any request of the collect event may meet: the event is over.</summary>
 public static class ErrorHandler

@@ -36,9 +36,8 @@ public sealed class JsonTests
     public void ReadersTakeOnlyTheirOwnKind(string value, int asInt, long asLong, float asFloat, bool asBool, string asString)
     {
         var row = Data($"{{'n': {value}}}");
-        Assert.Equal(
-            (asInt, asLong, asFloat, asBool, asString),
-            (row.GetAsInt("n", -1), row.GetAsLong("n", -1), row.GetAsFloat("n", -1), row.GetAsBool("n"), row.GetAsString("n", "-")));
+        Assert.Equal((asInt, asLong, asFloat), (row.GetAsInt("n", -1), row.GetAsLong("n", -1), row.GetAsFloat("n", -1)));
+        Assert.Equal((asBool, asString), (row.GetAsBool("n"), row.GetAsString("n", "-")));
     }
 
     [Fact]

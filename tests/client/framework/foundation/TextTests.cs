@@ -42,7 +42,8 @@ public sealed class TextTests
     [InlineData("1..2", -1)]
     [InlineData("1.2a", -1)]
     [InlineData(null, -1)]
-    public void VersionsBecomeNumbers(string? text, long number) => Assert.Equal(number, AppVersion.GetVersionNumberFromString(text));
+    public void VersionsBecomeNumbers(string? text, long number) =>
+        Assert.Equal(number, AppVersion.GetVersionNumberFromString(text));
 
     [Theory]
     [InlineData("0123456789abcdef")]

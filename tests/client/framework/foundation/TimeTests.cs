@@ -38,7 +38,8 @@ public sealed class TimeTests : EngineTest
     public void TheGamesDayBeginsAtFive(int hourOnSunday, string band, string weekday)
     {
         var time = new DateTime(2026, 4, 5, hourOnSunday, 59, 0);
-        Assert.Equal((band, weekday), (TimeTypeUtil.GetCurrent(time).ToApiString(), TimeTypeUtil.GetDayOfWeek(time).ToApiString()));
+        Assert.Equal(band, TimeTypeUtil.GetCurrent(time).ToApiString());
+        Assert.Equal(weekday, TimeTypeUtil.GetDayOfWeek(time).ToApiString());
     }
 
     [Theory]

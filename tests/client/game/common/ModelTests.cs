@@ -26,7 +26,8 @@ public sealed class ModelTests
     public void ASkillBoostsACardOfItsGradeInItsEventAndTerm(SkillEventType type, string eventCode, long now, long parameter)
     {
         var cards = new CardMst(Rows("""
-            {'card_cd': 'A', 'evolution_info': [{'evolution_count': 0, 'parameter': 100}, {'evolution_count': 1, 'parameter': 333}],
+            {'card_cd': 'A',
+             'evolution_info': [{'evolution_count': 0, 'parameter': 100}, {'evolution_count': 1, 'parameter': 333}],
              'skill_list': [{'event_type': 'live', 'event_cd': '7', 'card_skill_cd': 'S', 'start': 100, 'end': 200}]}
             """));
         var skills = new CardSkill(Rows("""
@@ -82,7 +83,8 @@ public sealed class ModelTests
     [InlineData(500, 501, false)]
     [InlineData(0, 100, false)]
     public void ABannersPopUpLastsFiveDaysAtMost(long limit, long now, bool shows) =>
-        Assert.Equal(shows, new BannerList.Banner(Data($"{{'text': 'new', 'start': 100, 'limit': {limit}}}")).ShouldShowPopup(now));
+        Assert.Equal(
+            shows, new BannerList.Banner(Data($"{{'text': 'new', 'start': 100, 'limit': {limit}}}")).ShouldShowPopup(now));
 
     [Fact]
     public void ThePresentMasterLeavesTheReplyWhole()
@@ -100,7 +102,8 @@ public sealed class ModelTests
     public void AFullStampCardClosesUnlessItLoops(int loops, int logins, bool isEnabled)
     {
         var card = new LoginstampGet.Loginstamp(
-            Data($"{{'is_enable_login': 1, 'loop_flg': {loops}, 'login_count': {logins}, 'panels': [{{'present_item_cd': '1'}}]}}"),
+            Data($"{{'is_enable_login': 1, 'loop_flg': {loops}, 'login_count': {logins},"
+                + "'panels': [{'present_item_cd': '1'}]}"),
             presents: Data("{'1': {'item_cd': 'unlisted', 'item_count': 3}}"),
             voices: [],
             items: new Dictionary<string, JsonDict>());

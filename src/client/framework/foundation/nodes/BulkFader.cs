@@ -1,6 +1,6 @@
 namespace Halden.Utilities;
 
-/// <summary>Fades a group of buttons, images and texts together. What is already fainter or stronger than the fade stays so.</summary>
+/// <summary>Fades buttons, images and texts together. What the fade has not reached yet keeps its alpha.</summary>
 public sealed class BulkFader : Component
 {
     DurationFunction _duration = new();

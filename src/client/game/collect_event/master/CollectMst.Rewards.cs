@@ -22,7 +22,9 @@ public sealed partial class CollectMst
 
         // Each of these comes wrapped in an object, as the value of its first member.
         public IReadOnlyList<Bonus> bonus { get; } =
-            [.. data.GetRows("bonus", wrapper => wrapper.Values.FirstOrDefault()).OfType<JsonDict>().Select(row => new Bonus(row))];
+        [
+            .. data.GetRows("bonus", wrapper => wrapper.Values.FirstOrDefault()).OfType<JsonDict>().Select(row => new Bonus(row)),
+        ];
 
         public List<CollectionBonus> FindAllCollectBonusItems(string collectionBonusCode) =>
             [.. collect_bonuses.Where(reward => reward.collect_bonus_cd == collectionBonusCode)];

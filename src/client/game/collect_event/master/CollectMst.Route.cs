@@ -55,7 +55,8 @@ public sealed partial class CollectMst
                 public string EffectSoundName => GetSoundName(effect_se_sheet, effect_se_cd);
                 public string VoiceSoundName => GetSoundName(voice_sheet, voice_cd);
 
-                public static string GetSoundName(string sheet, string code) => sheet == "" || code == "" ? "" : $"{sheet}/{code}";
+                public static string GetSoundName(string sheet, string code) =>
+                    sheet == "" || code == "" ? "" : $"{sheet}/{code}";
             }
 
             public sealed class BulkTouch(JsonDict data) : TouchBase(data);

@@ -13,7 +13,7 @@ sealed class ApiActionAttribute(string actionName, string? primaryKey = null, st
 
     public static ApiActionAttribute Of<TAction>(TAction action) where TAction : struct, Enum => Table<TAction>.Entries[action];
 
-    /// <summary>Without a list key the answer is the list itself; with an empty one, an object whose values are the rows.</summary>
+    /// <summary>Without a list key the answer is the list; with an empty one, an object whose values are the rows.</summary>
     public IEnumerable<JsonDict> RowsOf(object? data) => (listKey, data) switch
     {
         (null, IList rows) => rows.OfType<JsonDict>(),

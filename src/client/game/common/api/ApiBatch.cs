@@ -1,6 +1,3 @@
-using Halden.HTTPCommunication.Error;
-using Halden.HTTPCommunication.Util;
-
 namespace App.Common;
 
 /// <summary>

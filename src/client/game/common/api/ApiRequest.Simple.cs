@@ -1,6 +1,3 @@
-using Halden.HTTPCommunication.Error;
-using Halden.HTTPCommunication.Util;
-
 namespace App.Common;
 
 // One-off requests, which leave the component's own results alone and may run beside its request.

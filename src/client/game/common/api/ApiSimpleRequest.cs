@@ -1,5 +1,3 @@
-using Halden.HTTPCommunication.Util;
-
 namespace App.Common.Utils;
 
 /// <summary>Sends user actions as one batch and hands a refusal to the handler of its status.</summary>

@@ -1,6 +1,3 @@
-using Halden;
-using Halden.HTTPCommunication.Util;
-
 namespace App.Common.Apis;
 
 /// <summary>The call with which the title screen enters the game. Its answer stays available to every later screen.</summary>

@@ -1,5 +1,3 @@
-using Halden.HTTPCommunication.Error;
-
 namespace App.Common;
 
 /// <summary>A component that runs one request at a time and shows how it went in flags that others poll.</summary>

@@ -1,8 +1,6 @@
-using Halden;
-
 namespace App.Common;
 
-/// <summary>Reports the four events that attribution follows: launch, end of the tutorial, sale and choice of a partner.</summary>
+/// <summary>Reports to the attribution service: launch, end of the tutorial, sale and choice of a partner.</summary>
 public static class AdUtility
 {
     static readonly IAttributionService Service = new LocalAttributionService();

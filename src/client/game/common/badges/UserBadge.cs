@@ -1,4 +1,3 @@
-using Halden.HTTPCommunication;
 using R3;
 using Counts = App.Common.Models.UserBadge;
 
@@ -48,7 +47,8 @@ public sealed class UserBadge : Component
 
     static int FriendSum(Counts badge) => badge.Friend + badge.FriendCount + badge.NotReadMessageCount;
 
-    ReadOnlyReactiveProperty<T> Follow<T>(Func<Counts, T> value) => _userBadge.Select(value).ToReadOnlyReactiveProperty(default(T)!);
+    ReadOnlyReactiveProperty<T> Follow<T>(Func<Counts, T> value) =>
+        _userBadge.Select(value).ToReadOnlyReactiveProperty(default(T)!);
 
     bool TakeCompensationTurn()
     {

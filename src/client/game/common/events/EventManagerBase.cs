@@ -1,5 +1,3 @@
-using Halden.HTTPCommunication;
-
 namespace Halden.Event;
 
 /// <summary>Loads the master of one kind of event, and remembers which of its events is selected.</summary>

@@ -1,5 +1,3 @@
-using Halden.CommonUI.Manager;
-
 namespace App.Event;
 
 /// <summary>The player's place in the ranking of a scenario or collect event.</summary>
@@ -11,9 +9,9 @@ public abstract class EventRankingStatus(JsonDict data, string textKeyPrefix)
 
     public string DisplayRank() => this switch
     {
-        { ranking: >= 1, rankin_flg: true } => LanguageManager.Instance.Format($"{textKeyPrefix}_RANKING_RANK_LABEL", RankText),
-        { ranking_tally_flg: true } => LanguageManager.Instance.LocalizeText($"{textKeyPrefix}_RANKING_NOT_CONTAINS_RANKING_LABEL"),
-        _ => LanguageManager.Instance.LocalizeText($"{textKeyPrefix}_RANKING_UNCOUNTED_LABEL"),
+        { ranking: >= 1, rankin_flg: true } => $"{textKeyPrefix}_RANKING_RANK_LABEL".Localize(RankText),
+        { ranking_tally_flg: true } => $"{textKeyPrefix}_RANKING_NOT_CONTAINS_RANKING_LABEL".Localize(),
+        _ => $"{textKeyPrefix}_RANKING_UNCOUNTED_LABEL".Localize(),
     };
 
     protected virtual string RankText => $"{ranking}";

@@ -1,7 +1,8 @@
 namespace App.Common;
 
 /// <summary>Card thumbnails by card code: variant 0 is the square one, any other the long one.</summary>
-public sealed class CardThumbnailLoader(GenericResourceLoader? loader = null) : ResourceDataLoader<PackageTextureCard, Texture>(loader)
+public sealed class CardThumbnailLoader(GenericResourceLoader? loader = null)
+    : ResourceDataLoader<PackageTextureCard, Texture>(loader)
 {
     protected override IEnumerator LoadFromPackage(
         Action<Texture> callback, PackageTextureCard package, string identifier, int variant) =>

@@ -1,5 +1,3 @@
-using Halden;
-
 namespace App.Common;
 
 /// <summary>Loads the packages that a screen needs in one batch, and hands them to its views.</summary>

@@ -27,7 +27,9 @@ public sealed class PresentInfo(ApiRequest req)
 
     /// <summary>Null when the master lacks what the bonus names.</summary>
     public Info? Find(LiveEventMst.LiveEvent.Bonus data) =>
-        data.IsPresent ? FindPresent(data.PresentItemCd) : data.IsLetter ? FindLetter(data.LetterCd) : FindStory(data.SpecialStoryCd);
+        data.IsPresent ? FindPresent(data.PresentItemCd)
+        : data.IsLetter ? FindLetter(data.LetterCd)
+        : FindStory(data.SpecialStoryCd);
 
     public Info? FindPresent(string presentCode) => _presents.GetByPresentCd(presentCode) switch
     {
@@ -59,7 +61,7 @@ public sealed class PresentInfo(ApiRequest req)
         public bool DidSaveLetter => Kind == InfoKind.Letter;
         public bool DidSaveStory => Kind == InfoKind.Story;
 
-        /// <summary>The loader must hold the item, avatar and card pictures. A picture missing from them gives no callback.</summary>
+        /// <summary>The loader must hold the item, avatar and card pictures. A missing one gives no callback.</summary>
         public IEnumerator LoadThumbnail(GenericResourceLoader loader, Action<Texture?> callback) => Kind switch
         {
             InfoKind.Item => loader.With<PackageTextureItem>(items => items.LoadThumbnail(callback, TargetCode, loader)),

@@ -48,7 +48,8 @@ public sealed partial class LiveEventMst
             public IEnumerable<Combination> FindAllCombinations(IEnumerable<string> charaCodes) =>
                 CombinationList.Where(combination => combination.CharaCdList.IsSubsetOf(charaCodes));
 
-            public float GetSpCoefficient(int consumingSp) => SpList.FirstOrDefault(sp => sp.ConsumingSp == consumingSp)?.Ratio ?? 1;
+            public float GetSpCoefficient(int consumingSp) =>
+                SpList.FirstOrDefault(sp => sp.ConsumingSp == consumingSp)?.Ratio ?? 1;
 
             public float GetGuestParameterRatio() => GuestMember.Ratio;
 

@@ -48,9 +48,10 @@ public sealed class EventUserStatus(JsonDict data) : EventRankingStatus(data, "S
     public bool IsReadingChapter(int num) => (num, story_status) is (1, StoryStatusNotStory or "1") or (2, "2") or (3, "3");
 
     /// <summary>At a chapter's first ticket the status still names the chapter before.</summary>
-    public int GetReadingChapter(int ticket_no) => int.TryParse(story_status, out var chapter) && chapter is >= 1 and <= LastChapter
-        ? Math.Min(ticket_no == 1 ? chapter + 1 : chapter, LastChapter)
-        : 1;
+    public int GetReadingChapter(int ticket_no) =>
+        int.TryParse(story_status, out var chapter) && chapter is >= 1 and <= LastChapter
+            ? Math.Min(ticket_no == 1 ? chapter + 1 : chapter, LastChapter)
+            : 1;
 
     /// <summary>The chapter's number; in the last chapter, the branch.</summary>
     public string GetReadingProgress(int ticket_no) =>

@@ -1,4 +1,4 @@
-using App.CollectEvent;
+using App.Event.CollectEvent;
 using R3;
 
 namespace App.Common;

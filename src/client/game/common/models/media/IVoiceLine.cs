@@ -1,5 +1,3 @@
-using Halden;
-
 namespace App.Common.Models;
 
 /// <summary>A spoken line: a cue in a cue sheet.</summary>

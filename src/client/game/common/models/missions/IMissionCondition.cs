@@ -19,7 +19,8 @@ public sealed record AvatarCondition(string NormalItemCode, string PremiumItemCo
 /// <summary>The mini-game points to reach, and the reward.</summary>
 public sealed record ParameterCondition(int RequiredParameter, string PresentItemCode) : IMissionCondition
 {
-    public static ParameterCondition Create(JsonDict data) => new(data.GetAsInt("parameter"), data.GetAsString("present_item_cd"));
+    public static ParameterCondition Create(JsonDict data) =>
+        new(data.GetAsInt("parameter"), data.GetAsString("present_item_cd"));
 }
 
 /// <summary>The letter that comes once the love points add up.</summary>

@@ -1,5 +1,3 @@
-using Halden.CommonUI.Manager;
-
 namespace App.Common.Models;
 
 /// <summary>One page of the notices to all players.</summary>

@@ -1,0 +1,79 @@
+using System.Net;
+
+namespace App.Common.Sns;
+
+/// <summary>The moments at which something can be shared. The phrase master uses these names.</summary>
+public enum Situation
+{
+    GachaResultSceneLowRarity,
+    GachaResultSceneHighRarity,
+    MyProfileScene,
+    FriendSearchScene,
+    AvatarTopScene,
+    CollectionCardStoryComplete,
+    LiveEventLiveSucceeded,
+}
+
+public enum ReplaceKey { FriendSearchCode, CardName, Rarity, EventName }
+
+/// <summary>Stands behind a share button: fills in the phrase for the moment and opens the share page with it.</summary>
+public sealed class SnsPosting(Situation situation) : Component
+{
+    static readonly Dictionary<ReplaceKey, string> Placeholders = new()
+    {
+        [ReplaceKey.FriendSearchCode] = "%%friend_search_code%%",
+        [ReplaceKey.CardName] = "%%card_name%%",
+        [ReplaceKey.Rarity] = "%%rarity%%",
+        [ReplaceKey.EventName] = "%%gacha_name%%",
+    };
+
+    readonly Dictionary<ReplaceKey, string> _replaceTexts =
+        new() { [ReplaceKey.FriendSearchCode] = UserConfig.GetFrinendSearchCode("") };
+
+    // Only a user action tells the server's time, which the phrases' terms are held against.
+    readonly ApiRequest _apiRequest = new()
+    {
+        MasterActions = [ApiRequest.Master.Sns],
+        UserActions = [ApiRequest.User.UserStatusMin],
+        RequestOnStart = true,
+    };
+
+    Situation _situation = situation;
+    string _eventCode = "";
+
+    public bool IsReady => _apiRequest.IsCompleted;
+
+    public bool HasMessage => FindMessage() is not null;
+
+    public static void PostText(string text) => Host.OpenUrl(Const.TwitterPostingURL + WebUtility.UrlEncode(text));
+
+    public void AddReplaceText(ReplaceKey key, string value) => _replaceTexts[key] = value;
+
+    public void SetSituation(Situation value) => _situation = value;
+
+    public void SetEventCode(string eventCode) => _eventCode = eventCode;
+
+    public SnsMst.Message? FindMessage()
+    {
+        var phrases = new SnsMst(_apiRequest.GetData(ApiRequest.Master.Sns));
+        return _eventCode == ""
+            ? phrases.GetBySituationAndTimestamp($"{_situation}", _apiRequest.Timestamp)
+            : phrases.GetByEventCodeAndSituationAndTimestamp(_eventCode, $"{_situation}", _apiRequest.Timestamp);
+    }
+
+    public void OnClickSnsButton() => StartRoutine(PostToSns());
+
+    /// <summary>Without a phrase the page still opens, with an empty text.</summary>
+    public IEnumerator PostToSns()
+    {
+        UIManager.Instance.InputNG();
+        yield return Wait.Until(() => IsReady);
+        var text = FindMessage()?.Phrase ?? "";
+        foreach (var (key, value) in _replaceTexts)
+            text = text.Replace(Placeholders[key], value);
+        UIManager.Instance.InputOK();
+        PostText(text);
+    }
+
+    protected override void OnCreate() => Node.Attach(_apiRequest);
+}

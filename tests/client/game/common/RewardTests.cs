@@ -1,0 +1,87 @@
+using App.Common;
+using App.Common.Models;
+using App.Common.ResourceDataRequest.Package.Texture;
+using App.Event.CollectEvent;
+using App.Event.LiveEvent.Common.Models;
+using Halden.HTTPCommunication.Util;
+using static Halden.Tests.Client.Fixture;
+using Kind = App.Common.GenericResourceLoader.Package;
+
+namespace Halden.Tests.Client;
+
+public sealed class RewardTests : ApiTest
+{
+    [Fact]
+    public void ARewardIsDescribedAndItsThumbnailLoadedOnceThePackagesAreThere()
+    {
+        Server.AtHome();
+        var loader = Live().Attach(new GenericResourceLoader(Kind.PackageTextureItem, Kind.PackageTextureItem));
+        var api = Live().Attach(new ApiRequest { MasterActions = [ApiRequest.Master.Present, ApiRequest.Master.Item] });
+        Assert.Null(loader.FindPackage<PackageTextureItem>());
+        Run(loader.Request());
+        Run(api.Request());
+        Assert.Single(loader.GetPackageDataRequests());
+
+        var present = new PresentMst(api).PresentMaster.Values.First(row => row.IsItem);
+        var bonus = new LiveEventMst.LiveEvent.LivePBonus(
+            new() { ["present_item_cd"] = present.PresentCode, ["letter_cd"] = "1" });
+        var info = new PresentInfo(api).Find(bonus)!;
+        Assert.Equal($"{new ItemMst(api).Find(present.ItemCode)!.ItemName} ×{present.ItemCount}", info.Description);
+
+        var thumbnails = new List<Texture?>();
+        Run(info.LoadThumbnail(loader, thumbnails.Add));
+        Run((info with { Kind = PresentInfo.InfoKind.Letter }).LoadThumbnail(loader, thumbnails.Add));
+        Run((info with { Kind = PresentInfo.InfoKind.Card }).LoadThumbnail(loader, thumbnails.Add));
+        Assert.Equal([true, true], thumbnails.Select(texture => texture?.Width > 0));
+
+        using var ahead = new PresentThumbnails();
+        Run(ahead.LoadAll(loader.FindPackage<PackageTextureItem>()!, new(), new(), [present, present], loader));
+        Assert.NotNull(ahead.FindItemThumbnail(present.ItemCode));
+    }
+
+    [Fact]
+    public void NewCollectItemsAreAnnouncedInABanner()
+    {
+        Server.AtHome();
+        var answer = new Response(Data("""
+            {'header': {'status': '200'}, 'response': [{'action': 'collect/item/info', 'data':
+              {'item_cd': 'nml_010_001',
+               'acquisition_list': [{'acquisition_text': '本編で3個'}, {'acquisition_text': 'ログインで1個'}]}}]}
+            """));
+        Run(CollectEventModelessLauncher.Launch(Live().Add<CanvasGroup>(), answer));
+        StepUntil(() => Shows("本編で3個\nログインで1個") && Shows("メダルを手に入れました"));
+    }
+
+    [Fact]
+    public void TheAppealBubbleAppearsOnlyWithSomethingToSay()
+    {
+        var screen = CollectItemAppielPopupMessageMaker.MessageType.CompleteTicket;
+        var appeals = Live().Add<CollectEventMainPartSceneComponent>();
+        Assert.Null(appeals.MakeCollectItemAppielPpoup(screen, Data("{'collect': [{'mission': {'message_text': 'x'}}]}")));
+
+        var bubble = appeals.MakeCollectItemAppielPpoup(screen, Data("{'collect': [{'story': {'message_text': '星砂'}}]}"))!;
+        Assert.False(Shows("星砂"));
+        bubble.Show();
+        Assert.True(Shows("星砂"));
+    }
+
+    [Fact]
+    public void TheBonusPopUpIgnoresTouchesWhileItOpens()
+    {
+        var popup = Templates.Create<BonusGetAnimationController>(BonusGetAnimationController.TemplatePath);
+        var picture = BuiltIn.Sprite("Common/Textures/HLD_common_thumbnail_letter")!.Texture;
+        var showing = popup.StartRoutine(popup.ShowAnimation("参加ボーナス", "灯真からの手紙", "コレクションに保存しました。", picture, ""));
+        Tap();
+        StepSeconds(1);
+        Assert.False(showing.IsOver);
+        Tap();
+        Assert.True(showing.IsOver);
+
+        void Tap()
+        {
+            Input.PressPointer(Vector2.Zero);
+            Input.ReleasePointer(Vector2.Zero);
+            Step(3);
+        }
+    }
+}
