@@ -22,6 +22,17 @@ public abstract class PointerTest : EngineTest
         Step();
     }
 
+    /// <summary>Waits until a control with that text would take a tap and has come to rest, and taps it.</summary>
+    protected void TapText(string text)
+    {
+        Vector2? Point() => Scenes.FindAll<Label>().Where(label => label.PlainText == text)
+            .Select(label => HitTest.TapPoint(label.Node)).FirstOrDefault(point => point != null);
+
+        StepUntil(() => Input.Enabled && Point() != null);
+        StepSeconds(1);
+        Tap(Point()!.Value);
+    }
+
     /// <summary>Drags over a few frames, and rests before letting go unless it is a flick.</summary>
     protected void Drag(Vector2 from, Vector2 by, bool flick = false)
     {
