@@ -1,3 +1,4 @@
+using Halden.TeamOfService;
 using App.BannedNotice;
 using App.Common.Apis;
 using Halden.BdPlaza.Manager;

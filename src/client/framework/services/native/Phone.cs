@@ -20,6 +20,9 @@ public sealed class Phone : PersistentSingleton<Phone>
 
     public IStore Store { get; set; } = new LocalStore();
 
+    /// <summary>A window has one pointer, so this is only remembered.</summary>
+    public bool MultiTouchEnabled { get; set; }
+
     /// <summary>Answers in the next frame, as a service outside the game would.</summary>
     public static void Later(Action answer) => Background.Post(answer);
 

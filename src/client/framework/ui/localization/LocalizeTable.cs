@@ -14,10 +14,10 @@ public sealed class LocalizeData : MasterBase
     public string? Japanese { get; set; }
 }
 
-/// <summary>The table of every text the player reads.</summary>
-public sealed class LocalizeTable : MasterTableBase<LocalizeData>
+/// <summary>A table of texts; unless told otherwise, the one of every text the player reads.</summary>
+public sealed class LocalizeTable(string filePath = LocalizeTable.FilePath) : MasterTableBase<LocalizeData>
 {
     public const string FilePath = "Common/Data/stringsdata";
 
-    public void Load() => Load(FilePath);
+    public void Load() => Load(filePath);
 }

@@ -1,0 +1,26 @@
+using System.Globalization;
+using Halden.CommonUI.Language;
+
+namespace Halden.Compliance.Utils;
+
+/// <summary>The age gate's own texts, kept apart from the game's so that the gate can go into any product.</summary>
+public sealed class ComplianceLanguageManager : Component
+{
+    public const string TemplatePath = "Compliance/Prefabs/ComplianceLanguageComponent";
+    public const string FilePath = "Compliance/Data/compliancestringsdata";
+
+    readonly TextCatalogue _texts = new(FilePath);
+
+    /// <summary>Null while no age gate is up.</summary>
+    public static ComplianceLanguageManager? Instance => Scenes.Find<ComplianceLanguageManager>();
+
+    public LanguageSetting? Setting { get => _texts.Setting; set => _texts.Setting = value; }
+
+    /// <summary>The key itself if it has no text. An embedded key without one loses its percent signs.</summary>
+    public string LocalizeText(string key, bool withInterpolation = true) => _texts.Localize(key, withInterpolation);
+
+    public string Format(string key, params object?[] args) => string.Format(CultureInfo.InvariantCulture, LocalizeText(key), args);
+
+    [Template(TemplatePath)]
+    static Node Build() => new Node("ComplianceLanguageComponent").Add<ComplianceLanguageManager>();
+}

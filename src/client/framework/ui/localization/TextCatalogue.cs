@@ -1,0 +1,43 @@
+using System.Text.RegularExpressions;
+
+namespace Halden.CommonUI.Language;
+
+/// <summary>The texts of one built-in table, read on first use. A text may embed another as %KEY%, and writes a line break as \n.</summary>
+public sealed partial class TextCatalogue(string filePath)
+{
+    Dictionary<string, LocalizeData>? _data;
+
+    public LanguageSetting? Setting { get; set; } = new(LaunguageType.Japanese);
+
+    /// <summary>The key's text; the key itself if the table lacks it, and nothing if its row has no text.</summary>
+    public string Localize(string key, bool withInterpolation)
+    {
+        var text = Find(key) ?? "";
+        if (text == key && KeyShape().IsMatch(key) && _data?.ContainsKey(key) == false) Log.Report(Flaw.MissingText, key);
+        if (withInterpolation) text = Interpolate(text);
+        return text.Replace("\\n", "\n");
+    }
+
+    public string? Find(string key)
+    {
+        if (Setting == null) return key;
+        _data ??= Load();
+        return Setting.Language == LaunguageType.Japanese && _data.TryGetValue(key, out var row) ? row.Japanese : key;
+    }
+
+    Dictionary<string, LocalizeData> Load()
+    {
+        var table = new LocalizeTable(filePath);
+        table.Load();
+        return table.All.ToDictionary(row => row.Key ?? throw new InvalidDataException("The text table has a row without a key."));
+    }
+
+    string Interpolate(string text) => EmbeddedKey().Replace(text, match => Find(match.Groups[1].Value) ?? match.Value);
+
+    [GeneratedRegex("%([^%]*)%")]
+    private static partial Regex EmbeddedKey();
+
+    // Ready-made texts also pass through the look-up, so only what is written like a key counts as missing.
+    [GeneratedRegex("^[A-Z][A-Z0-9_]+$")]
+    private static partial Regex KeyShape();
+}

@@ -1,7 +1,0 @@
-namespace Halden;
-
-public sealed class TeamOfServiceManager : Component
-{
-    public bool CheckService() => false;
-    public void ShowTeamOfService(Action ok, Action ng) { }
-}
