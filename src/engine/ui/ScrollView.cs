@@ -4,7 +4,7 @@ namespace Halden.Engine;
 /// Moves a content node inside its parent, the viewport, by drag, glide and wheel. The content never leaves its ends;
 /// content that fits stays at the top and the left.
 /// </summary>
-public class ScrollView : Component, IDragHandler, IWheelHandler
+public class ScrollView : Component, IDragHandler, IWheelHandler, ILayoutContent
 {
     const float WheelStep = 140, WheelEase = 18, GlideKeptPerSecond = 0.135f, RestingSpeed = 8, CatchingSpeed = 240;
 
@@ -72,6 +72,18 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public float VerticalPosition { get => NormalizedPosition.Y; set => NormalizedPosition = NormalizedPosition with { Y = value }; }
 
     Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+
+    /// <summary>With a size fitter, the view is as large as its content up to the fitter's limit.</summary>
+    public float PreferredLength(Axis axis) => Layout.ContentLength(Content, axis);
+
+    /// <summary>Brings a node of the content as near to the middle of the viewport as the ends allow.</summary>
+    public void CenterOn(Node target)
+    {
+        Layout.Rebuild(Node);
+        StopMovement();
+        var distance = Viewport.ToLocal(target.WorldRect.Center) - Viewport.Rect.Center;
+        Offset += distance with { Y = -distance.Y };
+    }
 
     public void StopMovement() => Velocity = _wheelLeft = Vector2.Zero;
 

@@ -1,3 +1,5 @@
+using Halden.CommonUI.CardThumbnail;
+
 namespace Halden.CommonUI;
 
 public static partial class Kit
@@ -16,6 +18,16 @@ public static partial class Kit
 
     public static Image Icon(string name, float size = 48, Color? color = null) =>
         Picture($"UI/Icons/{name}", size, size).Tinted(color ?? Color.White).Named("Icon");
+
+    /// <summary>A square card picture with its two marks, both hidden.</summary>
+    public static CardThumbnailView CardThumbnail(float size)
+    {
+        var picture = RawPicture(0, 0).Fill();
+        var skill = Box(Theme.GoldPill with { Border = Color.White, BorderWidth = 2 }, Icon("sparkle").Fill(7))
+            .Sized(40, 40).At(Alignment.TopRight, -4, -4).Named("Skill").Hidden();
+        var pickup = Chip("CARD_THUMBNAIL_PICKUP", Theme.PinkPill).Pad(new Edges(12, 1)).At(Alignment.Bottom, 0, -8).Named("Pickup").Hidden();
+        return Group(picture, skill, pickup).Sized(size, size).Named("Thumbnail").Having(new CardThumbnailView(picture, skill, pickup));
+    }
 
     public static Gauge Gauge(float width, float height = 20, ShapeStyle? style = null)
     {

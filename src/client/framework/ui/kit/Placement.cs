@@ -29,6 +29,14 @@ public static class Placement
 
         public T Tall(float height) => piece.Fixed(Axis.Vertical, height);
 
+        /// <summary>Is as high as its content up to a limit; for a scroll view in a dialog.</summary>
+        public T TallUpTo(float limit)
+        {
+            var fitter = piece.Tall(limit).Node.GetOrAdd<SizeFitter>();
+            (fitter.FitsHeight, fitter.MaxSize) = (true, fitter.MaxSize with { Y = limit });
+            return piece;
+        }
+
         /// <summary>Takes a share of a row's spare width, or all of a column's width.</summary>
         public T Grow(float share = 1) => piece.Flexible(Axis.Horizontal, share);
 

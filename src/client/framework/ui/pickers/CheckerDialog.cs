@@ -1,0 +1,41 @@
+namespace Halden.CommonUI;
+
+/// <summary>What the two dialogs of character tiles share: the "all" button, the tiles, and closing on request.</summary>
+public abstract class CheckerDialog : Component
+{
+    readonly Node _content = PickerLayout.Tiles();
+
+    public Modal Modal => Node.Require<Modal>();
+    public bool IsAutoCloseEnable { get; set; }
+    public bool IsAutoCloseWithDestroyEnable { get; set; } = true;
+
+    protected CommonPickChecker All { get; } = CommonPickChecker.BuildAll();
+    protected List<CommonPickChecker> Checkers { get; } = [];
+
+    public abstract void OnClickButton(Modal modal, int buttonIndex);
+
+    protected abstract void OnPressed(CommonPickChecker checker);
+
+    protected void ReplaceCheckers(IEnumerable<CommonPickChecker> checkers)
+    {
+        Checkers.ForEach(checker => checker.Node.DestroyNow());
+        Checkers.Clear();
+        Checkers.AddRange(checkers);
+        Checkers.ForEach(checker => checker.Pressed += OnPressed);
+        _content.Add([.. Checkers]);
+    }
+
+    protected void AutoClose()
+    {
+        if (!IsAutoCloseEnable && !IsAutoCloseWithDestroyEnable) return;
+        Modal.IsAutoCloseWithDestroyEnable = IsAutoCloseWithDestroyEnable;
+        Modal.Close();
+    }
+
+    protected static Node Build<T>() where T : CheckerDialog, new() => Kit.View<T>(view => Kit.Dialog<Modal>("TITLE_FILTER", modal =>
+    {
+        modal.OnClick += view.OnClickButton;
+        view.All.Pressed += view.OnPressed;
+        return Kit.Column(Kit.Column(view.All, Kit.Scroll(view._content).TallUpTo(728)).Gap(12), PickerLayout.Buttons(modal));
+    }));
+}

@@ -1,0 +1,35 @@
+namespace Halden.CommonUI;
+
+/// <summary>The pieces that the picker dialogs have in common.</summary>
+static class PickerLayout
+{
+    public const float OptionHeight = 88, ListHeight = 700;
+    public const int CancelIndex = 0;
+
+    /// <summary>The two buttons of a picker, which become its buttons 0 and 1.</summary>
+    public static Node Buttons(Modal modal, Action? onCancel = null, Action? onDecide = null)
+    {
+        var cancel = Kit.Button("CANCEL", ButtonLook.Negative, onCancel).Tagged(Modal.CloseButtonTag);
+        var decide = Kit.Button("DECIDE", ButtonLook.Normal, onDecide).Tagged(Modal.OkButtonTag);
+        modal.Buttons.AddRange([cancel, decide]);
+        return Kit.Row(cancel, decide);
+    }
+
+    /// <summary>The grid of character tiles.</summary>
+    public static Node Tiles() => Kit.Grid(4, 136, 168).Gap(12).Pad(8);
+
+    public static CommonButton Tile(Image picture, CommonText name, Node mark) => Kit.Button(
+        Kit.Group(
+            Kit.Box(Theme.Inset, picture.Fill()).Sized(116, 116).At(Alignment.Top, 0, 10).Clipped(14),
+            name.FontSized(24).Bold().OneLine().Bottom(40, 2, 8),
+            mark.At(Alignment.TopRight, -4, -4)),
+        ButtonLook.Cell);
+
+    /// <summary>A wide button with a mark at its left.</summary>
+    public static CommonButton Option(CommonText label, Node mark) =>
+        Kit.Button(Kit.Group(mark.At(Alignment.Left, 20), label.FontSized(30).Bold().OneLine().Fill(new Edges(80, 0))), ButtonLook.Cell)
+            .Tall(OptionHeight).Set(button => button.ButtonText = label);
+
+    /// <summary>An empty ring that holds the given check mark.</summary>
+    public static Node Ring(Node check) => Kit.Box(Theme.CheckOff, check.Hidden()).Sized(44, 44).Named("Ring");
+}
