@@ -26,7 +26,16 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
     }
 
     public bool IsMultiline { get; set; }
-    public bool IsMasked { get; set; }
+
+    public bool IsMasked
+    {
+        get;
+        set
+        {
+            field = value;
+            Wake();
+        }
+    }
 
     /// <summary>The text can be selected and copied, but not changed by the player.</summary>
     public bool IsReadOnly { get; set; }

@@ -1,0 +1,12 @@
+namespace Halden.CommonUI.Samples;
+
+/// <summary>Loads packages for the samples, which are opened without passing the title screen.</summary>
+static class SamplePackages
+{
+    public static IEnumerator Load(params PackageDataRequest[] packages)
+    {
+        UIManager.Instance.InputNG();
+        yield return CoreManager.Instance.ResourceData.LoadPackage([.. packages]);
+        UIManager.Instance.InputOK();
+    }
+}
