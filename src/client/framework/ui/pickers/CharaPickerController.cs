@@ -68,7 +68,7 @@ public sealed class CharaPickerController : Modal
     {
         UIManager.Instance.InputNG();
         var request = new PackageTextureChara();
-        yield return CoreManager.Instance.ResourceData.LoadPackage([request]);
+        yield return CoreManager.Instance.ResourceDataManager.LoadPackage([request]);
         LoadDataList();
         yield return (CharaImageManager.Existing ?? host.Having<CharaImageManager>()).Load(request, _data, host);
         _grid.LoadData(_data);

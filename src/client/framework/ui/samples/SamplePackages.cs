@@ -6,7 +6,7 @@ static class SamplePackages
     public static IEnumerator Load(params PackageDataRequest[] packages)
     {
         UIManager.Instance.InputNG();
-        yield return CoreManager.Instance.ResourceData.LoadPackage([.. packages]);
+        yield return CoreManager.Instance.ResourceDataManager.LoadPackage([.. packages]);
         UIManager.Instance.InputOK();
     }
 }
