@@ -24,6 +24,7 @@ static class ServerSteps
         ["forget-requests"] = (server, _) => server.Controls.ClearRequests(),
         ["show-requests"] = (server, _) => Console.WriteLine(string.Join('\n', server.Controls.Requests.Select(Describe))),
         ["skip-tutorial"] = (server, _) => server.SkipTutorial(),
+        ["ban"] = (server, words) => server.EditPlayer(player => player.Get<Profile>().Ban = new Ban(words.Text(), words.Text())),
         ["set"] = (server, words) => server.SetPlayerValue(words.Text(), words.Text()),
     };
 

@@ -5,9 +5,11 @@ static class Splash
 {
     public const string TemplatePath = "Global/Prefabs/SplashObject";
 
+    public static readonly ShapeStyle Ground = new() { Fill = [Theme.Curtain] };
+
     [Template(TemplatePath)]
-    public static Node Build() => Kit.Group(
-            Kit.Backdrop(),
+    public static Node Build() => Kit.Box(
+            Ground,
             Kit.Column(
                     Kit.Icon("sparkle", 72, Theme.Gold),
                     Kit.Label(size: 76).Showing("Halden").Light().Serif().Bold(),

@@ -28,8 +28,8 @@ public sealed partial class TitleScene
         new Node("Fireflies").At(Alignment.Center, 0, -300).Having(new Particles { Look = Fireflies }),
         title._backgroundStartButton = ScreenButton("BackgroundStart", title.OnStartButton).Throttled(ButtonTimeSpan.TwoSeconds),
         title._logo = Kit.Picture("Title/logo", 690, 330).At(Alignment.Bottom, 0, 290).Named("Logo").Having(Faded()),
-        title._startButton = Prompt("TITLE_START", "sparkle").Having(Faded()),
-        title._loading = Prompt("TITLE_LOADING", "hourglass").Having<CanvasGroup>(),
+        title._startButton = Kit.Row(Sparkle(), Kit.Text("TITLE_START", size: 36).Light().Serif().Bold(), Sparkle())
+            .At(Alignment.Bottom, 0, 190).Having(new CanvasGroup { Alpha = 0.25f }),
         title._appliVersionAndFriendSearchCode =
             Kit.Label(size: Theme.CaptionSize).Light().Plain().Align(Alignment.TopLeft).At(Alignment.TopLeft, 24, 16).Named("Version"),
         title._buttons = Kit.Row(
@@ -37,7 +37,11 @@ public sealed partial class TitleScene
                 SideButton("TITLE_TAKEOVER", "takeover", OnClickTakeOverButton),
                 SideButton("TITLE_CONTACT", "letter", OnClickContactUsButton),
                 SideButton("TITLE_MOVIE", "movie", OnClickMovieButton))
-            .Gap(12).At(Alignment.Bottom, 0, 36).Having(Faded()).Set(buttons => buttons.Interactable = false),
+            .Gap(12).At(Alignment.Bottom, 0, 36).Having(new CanvasGroup { Interactable = false }),
+
+        // In the curtain's colour, so that the picture is unveiled only once, when the game is ready.
+        title._loading = Kit.Box(Splash.Ground, Kit.Text("TITLE_LOADING").Tinted(Theme.Lavender).Serif().At(Alignment.Bottom, 0, 96))
+            .Named("Loading").Having<CanvasGroup>(),
         title._notice = Kit.Group([
             Kit.Backdrop(),
             .. title._annotation =
@@ -66,9 +70,7 @@ public sealed partial class TitleScene
     static CommonButton ScreenButton(string name, Action onClick) =>
         Kit.Tappable(Kit.TouchArea(), onClick).Named(name).Set(button => button.Interactable = false);
 
-    static Node Prompt(string key, string icon) =>
-        Kit.Row(Kit.Icon(icon, 28, Theme.Gold), Kit.Text(key, size: 36).Light().Serif().Bold(), Kit.Icon(icon, 28, Theme.Gold))
-            .At(Alignment.Bottom, 0, 210).Named(key);
+    static Node Sparkle() => Kit.Icon("sparkle", 28, Theme.Gold);
 
     static CommonButton SideButton(string key, string icon, Action onClick) => Kit.Tappable(
             Kit.Column(Kit.Icon(icon, 44), Kit.Text(key, size: Theme.CaptionSize).Light().OneLine())

@@ -175,7 +175,6 @@ public sealed partial class TitleScene : Component
     {
         _isVoiceStart = true;
         _buttons.Interactable = true;
-        FadeIn(_buttons);
         _backgroundStartButton.Interactable = true;
         _startButton.TweenAlpha(1, 1).Eased(Ease.OutSine).Looped(Tween.Forever, yoyo: true);
 
