@@ -18,11 +18,11 @@ public sealed class SystemDialog : Component
         Input.Captor = dialog;
     }
 
-    Node ButtonFor(Answer answer) => Kit.Button(Kit.Label(answer.Look.Text, Theme.ButtonSize).Bold().Showing(answer.Label), answer.Look, () =>
+    Node ButtonFor(Answer answer) => Kit.Button("", answer.Look, () =>
     {
         Node.DestroyNow();
         answer.Chosen?.Invoke();
-    }).Sized(440, Theme.TouchTarget).Silent();
+    }).Set(button => button.ButtonText.Text = answer.Label).Wide(440).Silent();
 
     public sealed record Answer(string Label, ButtonLook Look, Action? Chosen = null);
 }
