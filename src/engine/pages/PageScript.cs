@@ -8,7 +8,7 @@ static partial class PageScript
 {
     /// <summary>The arguments of each <c>localStorage.setItem('key', 'value')</c>.</summary>
     public static IEnumerable<(string Key, string Value)> StoredItems(string script) =>
-        SetItem().Matches(script).Select(call => (call.Groups["key"].Value, call.Groups["value"].Value));
+        SetItem().Matches(script).Select(call => (Unescape(call.Groups["key"].Value), Unescape(call.Groups["value"].Value)));
 
     /// <summary>The element and its new content, if the script fills one from a list that holds a single HTML text.</summary>
     public static (string Id, string Html)? Injection(string script)
@@ -27,7 +27,21 @@ static partial class PageScript
         }
     }
 
-    [GeneratedRegex("""localStorage\.setItem\(\s*(?<a>['"])(?<key>.*?)\k<a>\s*,\s*(?<b>['"])(?<value>.*?)\k<b>\s*\)""")]
+    static string Unescape(string literal) => Escape().Replace(literal, escape => escape.Value[1..] switch
+    {
+        ['u', _, _, _, _] code => $"{(char)Convert.ToUInt16(code[1..], 16)}",
+        "n" => "\n",
+        "r" => "\r",
+        "t" => "\t",
+        "b" => "\b",
+        "f" => "\f",
+        var itself => itself,
+    });
+
+    [GeneratedRegex(@"\\(u[0-9A-Fa-f]{4}|.)")]
+    private static partial Regex Escape();
+
+    [GeneratedRegex("""localStorage\.setItem\(\s*(?<a>['"])(?<key>(\\.|[^\\])*?)\k<a>\s*,\s*(?<b>['"])(?<value>(\\.|[^\\])*?)\k<b>\s*\)""")]
     private static partial Regex SetItem();
 
     [GeneratedRegex("""var data = (?<list>\[.*\]); var html = data\[0\]; \$\("#(?<id>[\w-]+)"\)\.html\(html\)""", RegexOptions.Singleline)]

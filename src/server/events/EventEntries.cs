@@ -9,6 +9,9 @@ public sealed class EventEntries
 
     public long ScenarioPoints { get; set; }
 
+    /// <summary>The guest for the scenario event's mini game: 0 not chosen, 1 chosen, 2 already playing.</summary>
+    public int ScenarioGuestStatus { get; set; }
+
     public string? LiveEventCd { get; set; }
 
     public long LiveEnteredAt { get; set; }

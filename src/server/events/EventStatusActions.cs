@@ -36,6 +36,21 @@ static class EventStatusActions
         };
     }
 
+    [UserAction("event/user/status")]
+    static object ScenarioStatus(Player player, string eventCd)
+    {
+        var scenario = player.Master.Get<ScenarioEventRow>(eventCd, ItemError.NotPeriodEventError);
+        Refusal.Unless(Runs(player, scenario.StartedAt, scenario.EndedAt), ItemError.NotPeriodEventError);
+        var entries = player.Get<EventEntries>();
+        var hasEntered = entries.ScenarioEventCd == eventCd;
+        return new
+        {
+            EntryFlg = hasEntered ? 1 : 0,
+            EventP = hasEntered ? entries.ScenarioPoints : 0,
+            FriendInfo = new { Status = hasEntered ? entries.ScenarioGuestStatus : 0 },
+        };
+    }
+
     // No action awards collect items, so there is never anything to announce.
     [UserAction("collect/item/info")]
     static object CollectItemInfo(Player player)

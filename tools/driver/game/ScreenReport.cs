@@ -14,8 +14,8 @@ static class ScreenReport
             .OfType<Vector2>()
             .Select(point => (HitTest.TargetAt(point)?.Node, Point: point))
             .Where(taker => taker.Node != null)
-            .DistinctBy(taker => taker.Node)
-            .ToDictionary(taker => taker.Node!, taker => taker.Point);
+            .GroupBy(taker => taker.Node!, taker => taker.Point)
+            .ToDictionary(points => points.Key, points => points.MinBy(point => Vector2.Distance(point, points.Key.WorldRect.Center)));
         return Sight.InReadingOrder(takers.Keys).Select(node => (node, takers[node]));
     }
 

@@ -13,7 +13,7 @@ public sealed partial class HeaderController
             Kit.Box(
                 Theme.TitlePlate,
                 Kit.Icon("sparkle", 20, Theme.Gold).At(Alignment.Left, 16),
-                header._mainName = Kit.Label(size: 32).Light().Serif().Bold().OneLine().Sized(296, 60).Named("Title"),
+                header._mainName = Kit.Label(size: 34).Light().Serif().Bold().OneLine().Sized(296, 60).Named("Title"),
                 Kit.Icon("sparkle", 20, Theme.Gold).At(Alignment.Right, 16)).Sized(376, 64).Named("TitlePlate"),
             header.BackButton = Kit.IconButton("back", ButtonLook.Negative, header.OnClickBackButton)
                 .At(Alignment.Left, ButtonMargin).Named("BackButton").Hidden(),

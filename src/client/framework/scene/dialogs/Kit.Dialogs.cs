@@ -14,12 +14,8 @@ public static partial class Kit
         Group(modal.BaseObject = body(modal)).Named(typeof(T).Name).Hidden().Having(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }));
 
     /// <summary>A dialog's message, for code to fill if the key is empty. A very long one shrinks to stay on the screen.</summary>
-    public static CommonText Message(string key = "") => Text(key).Grow().Named("Message").Set(message =>
-    {
-        var fitter = message.Node.Require<SizeFitter>();
-        (fitter.MinSize, fitter.MaxSize) = (new Vector2(0, 96), new Vector2(float.PositiveInfinity, 800));
-        message.MinFontSize = 16;
-    });
+    public static CommonText Message(string key = "") =>
+        Text(key).AtMostTall(800).Grow().Named("Message").Set(message => message.Node.Require<SizeFitter>().MinSize = new(0, 96));
 
     /// <summary>Lists the button in the dialog's <see cref="Modal.Buttons"/>, so that it raises the dialog's click event.</summary>
     public static T ListedIn<T>(this T button, Modal modal) where T : Button => button.Set(modal.Buttons.Add);

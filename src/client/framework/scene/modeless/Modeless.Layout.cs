@@ -12,8 +12,8 @@ public sealed partial class Modeless
                 banner._tumbnailImage = Kit.Picture(96, 96),
                 Kit.Column(
                     banner._titleText = Kit.Label(TextTypeStatus.Alert).Bold().OneLine(),
-                    banner._messageText = Kit.Label(size: 24).Tall(64).Set(text => text.MinFontSize = 16))
-                .Gap(2).Align(Alignment.Left).Grow(),
+                    banner._messageText = Kit.Label(size: 24).AtMostTall(68))
+                .Gap(8).Align(Alignment.Left).Grow(),
                 Kit.Tappable(Kit.Group(Kit.Icon("close", 36, Theme.Muted)), banner.OnCloseButtonPressed)
                     .Sized(Theme.TouchTarget, Theme.TouchTarget).Named("CloseButton"))
             .Gap(20).Pad(new Edges(24, 0, 8, 0)).Sized(702, BannerHeight).Backed(Theme.Panel);

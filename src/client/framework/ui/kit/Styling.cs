@@ -40,6 +40,10 @@ public static class Styling
         /// <summary>Never wraps; shrinks instead where the room is short.</summary>
         public CommonText OneLine() => text.Set(it => (it.Wraps, it.MinFontSize) = (false, 14));
 
+        /// <summary>Grows with its text up to a height, and shrinks the text beyond that.</summary>
+        public CommonText AtMostTall(float height) => text.Set(it =>
+            (it.Node.Require<SizeFitter>().MaxSize, it.MinFontSize) = (new Vector2(float.PositiveInfinity, height), 14));
+
         public CommonText Spaced(float lineSpacing) => text.Set(it => (it.IgnoreLineSpacingConfig, it.LineSpacing) = (true, lineSpacing));
 
         /// <summary>White with a soft shadow, for dark ground and art.</summary>
