@@ -7,10 +7,11 @@ namespace Halden.Tests.Client;
 public sealed class ModalTests : ScreenTest
 {
     readonly List<string> _events = [];
-    readonly Modal _modal = Kit.Dialog<Modal>("CAUTION_TITLE", modal => Kit.Button("CLOSE").Tagged("CloseButton").ListedIn(modal));
+    readonly Modal _modal;
 
     public ModalTests()
     {
+        _modal = Kit.Dialog<Modal>("CAUTION_TITLE", modal => Kit.Button("CLOSE").Tagged("CloseButton").ListedIn(modal));
         Canvas.InstantiateModal(() => _modal);
         _modal.OpenEndCallback = () => _events.Add("opened");
         _modal.OnDismiss += () => _events.Add("dismissed");

@@ -107,7 +107,6 @@ public sealed class OverlayTests : ScreenTest
         Server.AtHome();
         Ui.ShowModeless(new ModelessParam("一", "", new UnknownPackage(), "/a.png"));
         StepUntil(() => Shows("一"), withinSeconds: 5);
-        Errors.Clear();
     }
 
     ModelessParam Banner(string title, float seconds) => new(title, "本文", (Sprite?)null, () => _events.Add($"{title} tapped"), seconds)

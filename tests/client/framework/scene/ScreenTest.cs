@@ -33,9 +33,11 @@ public abstract class ScreenTest(params (string Table, string Json)[] tables) : 
     /// <summary>Taps the node of that name or text as soon as a tap would reach it.</summary>
     protected void Tap(string name)
     {
+        Step();
         Vector2? point = null;
         StepUntil(() => Input.Enabled && (point = Locate(name)) != null, withinSeconds: 5);
         Input.PressPointer(point!.Value);
+        Step();
         Input.ReleasePointer(point.Value);
         Step();
     }
