@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -43,10 +44,8 @@ public sealed class Recolored : IDisposable
         var from = MemoryMarshal.Cast<byte, int>(pixels.GetPixelSpan());
         var to = MemoryMarshal.Cast<byte, int>(bitmap.GetPixelSpan());
         var blueFirst = pixels.ColorType == SKColorType.Bgra8888;
-        var weights = new Weights[]
-        {
-            new(blueFirst ? mix.Blue : mix.Red, blueFirst), new(mix.Green, blueFirst), new(blueFirst ? mix.Red : mix.Blue, blueFirst),
-        };
+        Weights[] weights = [new(mix.Red, blueFirst), new(mix.Green, blueFirst), new(mix.Blue, blueFirst)];
+        if (blueFirst) Array.Reverse(weights);
 
         var whole = from.Length - from.Length % Vector<int>.Count;
         Mix(from[..whole], to, weights);
@@ -59,7 +58,7 @@ public sealed class Recolored : IDisposable
         return SKImage.FromBitmap(bitmap);
     }
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Mix(ReadOnlySpan<int> from, Span<int> to, Weights[] weights)
     {
         var mask = new Vector<int>(0xff);

@@ -5,14 +5,27 @@ namespace Halden.Engine;
 /// <summary>Streaks lie along their way; petals, leaves and confetti tumble.</summary>
 public enum ParticleShape { Dot, Glow, Sparkle, Star, Heart, Petal, Leaf, Streak, Ring, Confetti }
 
-/// <summary>The shapes as small alpha-only pictures, which take the colour of the paint they are drawn with.</summary>
+/// <summary>The shapes as small pictures, one for each colour: tinting while drawing is several times slower.</summary>
 static class ParticleStamps
 {
     const int Side = 96;
+    const int Kept = 128;
 
-    static readonly SKImage?[] Stamps = new SKImage?[Enum.GetValues<ParticleShape>().Length];
+    static readonly Dictionary<(ParticleShape, SKColor), SKImage> Stamps = [];
 
-    public static SKImage Of(ParticleShape shape) => Stamps[(int)shape] ??= Paint(shape);
+    /// <summary>The colour's alpha is left to the caller.</summary>
+    public static SKImage Of(ParticleShape shape, Color color)
+    {
+        var key = (shape, color.WithAlpha(1).ToSkia());
+        if (Stamps.TryGetValue(key, out var stamp)) return stamp;
+        if (Stamps.Count >= Kept)
+        {
+            foreach (var old in Stamps.Values) old.Dispose();
+            Stamps.Clear();
+        }
+
+        return Stamps[key] = Paint(shape, color.WithAlpha(1));
+    }
 
     /// <summary>The outline in a box from -10 to 10 with y up, and the strength of the halo around its centre.</summary>
     static (string? Outline, float Halo) Design(ParticleShape shape) => shape switch
@@ -29,21 +42,21 @@ static class ParticleStamps
         _ => (null, 1),
     };
 
-    static SKImage Paint(ParticleShape shape)
+    static SKImage Paint(ParticleShape shape, Color color)
     {
         var (outline, halo) = Design(shape);
-        using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Alpha8));
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear();
         canvas.Translate(Side / 2f, Side / 2f);
-        canvas.Scale(Side / 20f);
+        canvas.Scale(Side / 20f, -Side / 20f);
 
-        SKColor[] falloff = [.. new[] { 1, 0.7f, 0.3f, 0.08f, 0 }.Select(share => Color.White.WithAlpha(share * halo).ToSkia())];
+        SKColor[] falloff = [.. new[] { 1, 0.7f, 0.3f, 0.08f, 0 }.Select(share => color.WithAlpha(share * halo).ToSkia())];
         using var gradient = SKShader.CreateRadialGradient(default, 10, falloff, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = gradient };
         canvas.DrawPaint(paint);
 
-        paint.Shader = null;
+        (paint.Shader, paint.Color) = (null, color.ToSkia());
         using var path = outline == null ? null : SKPath.ParseSvgPathData(outline);
         if (path != null) canvas.DrawPath(path, paint);
         return surface.Snapshot();

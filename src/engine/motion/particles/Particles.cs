@@ -6,7 +6,7 @@ namespace Halden.Engine;
 public sealed class Particles : Graphic
 {
     const int Limit = 600;
-    const float StreakThickness = 0.06f;
+    const float StreakThickness = 0.08f;
 
     static readonly SKPaint Paint = new();
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -63,16 +63,14 @@ public sealed class Particles : Graphic
     protected internal override void Draw(SKCanvas canvas, Color tint)
     {
         canvas.Translate(-Node.Rect.X, Node.Rect.Max.Y);
-        canvas.Scale(1, -1);
-        var stamp = ParticleStamps.Of(Look.Shape);
         Paint.BlendMode = Look.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         foreach (ref readonly var particle in _particles.AsSpan(0, Count))
         {
             var color = particle.Color * tint;
-            Paint.Color = color.WithAlpha(color.A * Opacity(particle)).ToSkia();
+            Paint.Color = Color.White.WithAlpha(color.A * Opacity(particle)).ToSkia();
             canvas.Save();
             canvas.Concat(Placement(particle));
-            canvas.DrawImage(stamp, Unit, Sampling, Paint);
+            canvas.DrawImage(ParticleStamps.Of(Look.Shape, color), Unit, Sampling, Paint);
             canvas.Restore();
         }
     }
@@ -147,7 +145,7 @@ public sealed class Particles : Graphic
 
         var (sin, cos) = MathF.SinCos(angle);
         var x = particle.Position.X + Look.Sway * MathF.Sin(particle.Age * 1.6f + particle.Phase);
-        return new SKMatrix(cos * size.X, -sin * size.Y, x, sin * size.X, cos * size.Y, particle.Position.Y, 0, 0, 1);
+        return new SKMatrix(cos * size.X, sin * size.Y, x, -sin * size.X, cos * size.Y, -particle.Position.Y, 0, 0, 1);
     }
 
     struct Particle

@@ -55,8 +55,11 @@ public sealed class StoryFlowTests : StoryDriverTest
     public void OnlyTheConfirmedAnswerIsReportedAndUnusedSlotsAreHidden()
     {
         var opened = 0;
+        Context.SoundSystem = CoreManager.Instance.Sound;
         Context.OnSelectionDialogOpen += () => opened++;
         Play(new WindowCommand(true), Choice("行く", "%NAME%は残る"));
+        Press("StoryMenu");
+        Press("STORY_MENU_RESUME");
         Press("Answer1");
         Press("Answer2");
         Assert.True(Find("Answer1").Require<CommonButton>().IsSelected);

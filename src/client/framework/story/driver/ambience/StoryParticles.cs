@@ -22,23 +22,23 @@ public static class StoryParticles
     public static ParticleInfo[] All { get; } =
     [
         InFront(Kind.Petals,
-            Falling with { Shape = ParticleShape.Petal, Rate = 9, Size = (14, 24), Spin = (-90, 90), Colors = Pinks },
+            Falling with { Shape = ParticleShape.Petal, Rate = 14, Size = (16, 28), Spin = (-90, 90), Colors = Pinks },
             Falling with { Shape = ParticleShape.Petal, Rate = 2, Size = (32, 44), Spin = (40, 110), Speed = (170, 240), Colors = Pinks }),
         InFront(Kind.Rain,
-            Rain with { Rate = 190, Size = (45, 70), Speed = (1000, 1300), Colors = [Color.Hex(0xd5e2ff, 0.45f)] },
-            Rain with { Rate = 36, Size = (90, 130), Speed = (1700, 2000), Colors = [Color.Hex(0xeaf0ff, 0.5f)] }),
+            Rain with { Rate = 380, Size = (50, 80), Speed = (1000, 1300), Colors = [Color.Hex(0xd5e2ff, 0.6f)] },
+            Rain with { Rate = 80, Size = (90, 140), Speed = (1700, 2000), Colors = [Color.Hex(0xeaf0ff, 0.6f)] }),
         InFront(Kind.Snow,
             Falling with { Shape = ParticleShape.Dot, Rate = 24, Size = (6, 15), Speed = (40, 90), Sway = 16 },
             Falling with { Rate = 3, Size = (30, 52) }),
         Behind(Kind.Sparkles,
             Rising with { Rate = 4, Size = (70, 150), Colors = Faint(Lights, 0.4f) },
-            Rising with { Shape = ParticleShape.Sparkle, Rate = 30, Life = (1.2f, 2.4f), Size = (20, 60), Twinkle = 0.6f, Colors = Lights }),
+            Rising with { Shape = ParticleShape.Sparkle, Rate = 44, Life = (1.2f, 2.4f), Size = (20, 60), Twinkle = 0.6f, Colors = Lights }),
         InFront(Kind.Fireflies,
-            Rising with { Rate = 7, Size = (22, 48), Sway = 40, Twinkle = 0.9f, Additive = true, Colors = [Color.Hex(0xdfff8a)] }),
+            Rising with { Rate = 9, Size = (28, 60), Sway = 40, Twinkle = 0.9f, Additive = true, Colors = [Color.Hex(0xdfff8a)] }),
         InFront(Kind.Leaves, Falling with
         {
             Shape = ParticleShape.Leaf,
-            Rate = 5,
+            Rate = 7,
             Size = (26, 50),
             Spin = (-120, 120),
             Sway = 48,
@@ -47,7 +47,7 @@ public static class StoryParticles
         InFront(Kind.Confetti, Falling with
         {
             Shape = ParticleShape.Confetti,
-            Rate = 18,
+            Rate = 26,
             Size = (14, 24),
             Spin = (-260, 260),
             Speed = (140, 260),
@@ -58,7 +58,7 @@ public static class StoryParticles
             Rising with { Shape = ParticleShape.Ring, Rate = 4, Size = (36, 96), Colors = Faint(Lights, 0.6f) },
             Rising with { Shape = ParticleShape.Heart, Rate = 4, Size = (22, 50), Speed = (50, 90), Colors = Faint(Pinks, 0.9f) }),
         InFront(Kind.Dust,
-            Air with { Rate = 16, Size = (6, 18), Speed = (4, 16), Sway = 8, Twinkle = 0.5f, Colors = [Color.Hex(0xfff1cf, 0.85f)] }),
+            Air with { Rate = 22, Size = (8, 24), Speed = (4, 16), Sway = 8, Twinkle = 0.5f, Colors = [Color.Hex(0xfff1cf, 0.85f)] }),
     ];
 
     static Color[] Faint(Color[] colors, float alpha) => [.. colors.Select(color => color.WithAlpha(alpha))];

@@ -12,7 +12,7 @@ public sealed class TextLogDialogController : SystemDialogBase
     protected override void StartInner() => _listViewController.SetTextLogRows(Context.TextLog.Rows, Context);
 
     [Template(TemplatePath)]
-    static Node Build() => Dialog<TextLogDialogController>(0.6f, log =>
+    static Node Build() => Menu<TextLogDialogController>(log =>
     [
         Kit.DialogFrame(
             Kit.Text("STORY_MENU_BACKLOG"),

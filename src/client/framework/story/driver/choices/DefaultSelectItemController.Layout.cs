@@ -15,7 +15,7 @@ public sealed partial class DefaultSelectItemController
     };
 
     [Template(TemplatePath)]
-    static Node Build() => Dialog<DefaultSelectItemController>(0.2f, choice =>
+    static Node Build() => Dialog<DefaultSelectItemController>(0.1f, choice =>
     [
         Kit.Column([.. choice._selectItems = [.. Enumerable.Range(0, Slots).Select(choice.Answer)]])
             .Gap(22).At(Alignment.Bottom, 0, StoryLook.WindowTop + 160),

@@ -9,7 +9,7 @@ public partial class StorySettingDialogController
     const float SliderWidth = 410;
 
     /// <summary>The menu's layout, also for a subclass that leaves the story in a way of its own.</summary>
-    protected static T Layout<T>(string exitKey) where T : StorySettingDialogController, new() => Dialog<T>(0.6f, menu =>
+    protected static T Layout<T>(string exitKey) where T : StorySettingDialogController, new() => Menu<T>(menu =>
     [
         Kit.DialogFrame(
             Kit.Text("STORY_MENU_TITLE"),

@@ -57,7 +57,7 @@ public sealed class AnimationEffect(string layerName, AnimationEffectType type, 
                 _status = Status.WaitStateChange;
                 return true;
             case Status.WaitStateChange:
-                _status = Status.Animating;
+                if (_animator.IsIn(_state)) _status = Status.Animating;
                 return true;
             default:
                 return _animator.IsIn(_state) || --_restPlayCount > 0;

@@ -16,7 +16,7 @@ public sealed class FadeEffect(string layerName, float start = 1, float end = 1,
         if (base.UpdateInner(context, layer)) return true;
 
         // A backdrop that was left to fade out stays out, whatever is loaded next, until a script fades it in again.
-        if (end == 0 && layer is BackgroundLayer or not IImageLayer) layer.SetOpacity(end);
+        if (layer is BackgroundLayer) layer.SetOpacity(end);
         return false;
     }
 
@@ -24,6 +24,12 @@ public sealed class FadeEffect(string layerName, float start = 1, float end = 1,
     {
         layer.SetOpacity(Duration.IsFinished ? end : Between(start, end, Map));
         layer.Show();
-        if (Duration.IsFinished && end == 0) ClearLayerService.Clear(layer);
+        if (Duration.IsFinished && end == 0 && layer is IImageLayer) ClearLayerService.Clear(layer);
+    }
+
+    protected override void FlushInner(NovelContext context, IColorOperationLayer layer)
+    {
+        layer.SetOpacity(end);
+        if (end == 0) ClearLayerService.Clear(layer);
     }
 }

@@ -37,18 +37,39 @@ public sealed class ColorProperty
     /// <summary>This state under a master state, as a new one.</summary>
     public ColorProperty Compose(ColorProperty that)
     {
-        var both = MonochromeRatio * that.MonochromeRatio;
-        var tones = that.MonochromeRatio > 0 ? that : this;
+        var ratio = MonochromeRatio * that.MonochromeRatio;
         return new ColorProperty
         {
-            Opacity = Opacity * that.Opacity,
-            Brightness = Brightness * that.Brightness,
-            MonochromeRatio = both > 0 ? both : tones.MonochromeRatio,
-            BgColor = both > 0 ? Color.Lerp(BgColor, that.BgColor, Math.Min(both, 1)) : tones.BgColor,
-            ShadeColor = both > 0 ? Color.Lerp(ShadeColor, that.ShadeColor, 0.5f) : tones.ShadeColor,
-            SaturationFlag = SaturationFlag || that.SaturationFlag,
-            SaturationColor = that.SaturationFlag ? Color.Lerp(SaturationColor, that.SaturationColor, 0.5f) : SaturationColor,
-            SaturationRatio = that.SaturationFlag ? (SaturationRatio + that.SaturationRatio) / 2 : SaturationRatio,
+            Opacity = ComposeOpacity(that),
+            Brightness = ComposeBrightness(that),
+            MonochromeRatio = ComposeMonochromeRatio(that, ratio),
+            BgColor = ComposeBgColor(that, ratio),
+            ShadeColor = ComposeShadeColor(that, ratio),
+            SaturationFlag = ComposeSaturationFlag(that),
+            SaturationColor = ComposeSaturationColor(that),
+            SaturationRatio = ComposeSaturationRatio(that),
         };
     }
+
+    public float ComposeOpacity(ColorProperty master) => Opacity * master.Opacity;
+
+    public float ComposeBrightness(ColorProperty master) => Brightness * master.Brightness;
+
+    public float ComposeMonochromeRatio(ColorProperty master, float ratio) => ratio > 0 ? ratio : Toned(master).MonochromeRatio;
+
+    public Color ComposeBgColor(ColorProperty master, float ratio) =>
+        ratio > 0 ? Color.Lerp(BgColor, master.BgColor, Math.Min(ratio, 1)) : Toned(master).BgColor;
+
+    public Color ComposeShadeColor(ColorProperty master, float ratio) =>
+        ratio > 0 ? Color.Lerp(ShadeColor, master.ShadeColor, 0.5f) : Toned(master).ShadeColor;
+
+    public bool ComposeSaturationFlag(ColorProperty master) => SaturationFlag || master.SaturationFlag;
+
+    public Color ComposeSaturationColor(ColorProperty master) =>
+        master.SaturationFlag ? Color.Lerp(SaturationColor, master.SaturationColor, 0.5f) : SaturationColor;
+
+    public float ComposeSaturationRatio(ColorProperty master) =>
+        master.SaturationFlag ? (SaturationRatio + master.SaturationRatio) / 2 : SaturationRatio;
+
+    ColorProperty Toned(ColorProperty master) => master.MonochromeRatio > 0 ? master : this;
 }

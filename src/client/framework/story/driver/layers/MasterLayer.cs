@@ -11,7 +11,8 @@ public sealed class MasterLayer : ColorLayer, IMasterLayer
 
     public override Rect Rect => Node.Parent?.Get<ScalingLayer>()?.Rect ?? default;
 
-    public void SetPosition(Vector3 position) => Node.LocalPosition = position;
+    /// <summary>Its depth among the stage's layers stays.</summary>
+    public void SetPosition(Vector3 position) => Node.LocalPosition = position with { Z = Node.Z };
 
     public Vector3 GetScale() => new(Node.LocalScale, 1);
 

@@ -42,13 +42,13 @@ public sealed class CharacterRenderer() : PictureRenderer(MaterialType.Character
         var blend = Material.GetFlagged(ShaderProperty.BlendFlag, ShaderProperty.BlendRatio);
         if (blend is <= 0 or >= 1)
         {
-            Brush.Draw(canvas, image, blend <= 0 ? opened : closed, target, color);
+            Stamp(canvas, image, blend <= 0 ? opened : closed, target, color);
             return;
         }
 
         // Added up on a layer of their own, so that what the two faces share stays solid.
         canvas.SaveLayer(target, null);
-        Brush.Draw(canvas, image, opened, target, color.WithAlpha(color.A * (1 - blend)));
-        Brush.Draw(canvas, image, closed, target, color.WithAlpha(color.A * blend), SKBlendMode.Plus);
+        Stamp(canvas, image, opened, target, color.WithAlpha(color.A * (1 - blend)));
+        Stamp(canvas, image, closed, target, color.WithAlpha(color.A * blend), SKBlendMode.Plus);
     }
 }

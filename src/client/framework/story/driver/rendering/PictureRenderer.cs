@@ -8,8 +8,12 @@ namespace Halden.Story.Driver.Rendering;
 /// </summary>
 public abstract class PictureRenderer : Graphic
 {
+    const float SlightTilt = 0.02f;
+    const int TileSide = 64;
+
     static readonly Vector4 Luminance = new(0.299f, 0.587f, 0.114f, 0);
 
+    readonly Brush _brush = new();
     readonly Recolored _recolored = new();
 
     protected PictureRenderer(MaterialType type)
@@ -19,8 +23,6 @@ public abstract class PictureRenderer : Graphic
     }
 
     public Material Material { get; }
-
-    protected Brush Brush { get; } = new();
 
     protected float Opacity => Material.GetFloat(ShaderProperty.Opaque, 1);
 
@@ -39,6 +41,37 @@ public abstract class PictureRenderer : Graphic
     }
 
     protected abstract void DrawPicture(SKCanvas canvas, SKImage image, SKRect target, Color color);
+
+    /// <summary>
+    /// Without a GPU a turned picture costs twenty times an upright one, which a shake of the whole stage cannot afford. A
+    /// slight turn is therefore drawn as upright tiles, each shifted to within a pixel of where it belongs.
+    /// </summary>
+    protected void Stamp(SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX == 0 || Math.Abs(matrix.SkewX) > SlightTilt * matrix.ScaleX || !matrix.TryInvert(out var toLocal))
+        {
+            _brush.Draw(canvas, image, source, target, color, blend);
+            return;
+        }
+
+        var area = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(target), outwards: true), canvas.DeviceClipBounds);
+        for (var y = area.Top - area.Top % TileSide; y < area.Bottom; y += TileSide)
+        {
+            for (var x = area.Left - area.Left % TileSide; x < area.Right; x += TileSide)
+            {
+                var tile = SKRect.Create(x, y, TileSide, TileSide);
+                var centre = toLocal.MapPoint(tile.MidX, tile.MidY);
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(tile);
+                canvas.Translate(tile.MidX - centre.X * matrix.ScaleX, tile.MidY - centre.Y * matrix.ScaleY);
+                canvas.Scale(matrix.ScaleX, matrix.ScaleY);
+                _brush.Draw(canvas, image, source, target, color, blend);
+                canvas.Restore();
+            }
+        }
+    }
 
     /// <summary>Two tones first, then brightness, then the wash.</summary>
     ColorMix Shading()

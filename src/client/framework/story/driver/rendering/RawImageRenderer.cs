@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Halden.Story.Driver.Rendering;
 
-/// <summary>Draws a whole texture, which it owns. Scrolling wraps it round; slanting stretches its edges into the corners.</summary>
+/// <summary>Draws a whole texture, which it owns. Scrolling wraps it round; slanting turns it within its own edges.</summary>
 public sealed class RawImageRenderer() : PictureRenderer(MaterialType.GenericImage)
 {
     Texture? _texture;
@@ -29,32 +29,27 @@ public sealed class RawImageRenderer() : PictureRenderer(MaterialType.GenericIma
 
     protected override void DrawPicture(SKCanvas canvas, SKImage image, SKRect target, Color color)
     {
-        var offset = Material.GetVector(ShaderProperty.MainTex) * new Vector2(-target.Width, target.Height);
         var slant = Material.GetFlagged(ShaderProperty.SlantFlag, ShaderProperty.SlantRadian);
-        if (slant != 0) DrawSlanted(canvas, image, target, color, offset, slant);
-        else if (offset != Vector2.Zero) DrawWrapped(canvas, image, target, color, offset);
-        else Brush.Draw(canvas, image, image.Info.Rect, target, color);
-    }
-
-    void DrawWrapped(SKCanvas canvas, SKImage image, SKRect target, Color color, Vector2 offset)
-    {
-        canvas.ClipRect(target);
-        for (var tile = 0; tile < 4; tile++)
+        if (slant != 0)
         {
-            var corner = new SKPoint(offset.X + tile % 2 * target.Width, offset.Y - tile / 2 * target.Height);
-            Brush.Draw(canvas, image, image.Info.Rect, SKRect.Create(corner, target.Size), color);
+            // The upright picture fills the corners that the turned one leaves open.
+            if (IsOpaque) DrawWrapped(canvas, image, target, color);
+            canvas.ClipRect(target);
+            canvas.RotateRadians(slant, target.MidX, target.MidY);
         }
+
+        DrawWrapped(canvas, image, target, color);
     }
 
-    static void DrawSlanted(SKCanvas canvas, SKImage image, SKRect target, Color color, Vector2 offset, float radians)
+    void DrawWrapped(SKCanvas canvas, SKImage image, SKRect target, Color color)
     {
-        var placement = SKMatrix.CreateScaleTranslation(target.Width / image.Width, target.Height / image.Height, offset.X, offset.Y)
-            .PostConcat(SKMatrix.CreateRotation(radians, target.MidX, target.MidY));
-        var edges = offset == Vector2.Zero ? SKShaderTileMode.Clamp : SKShaderTileMode.Repeat;
-
-        // A slant lasts a moment, too short for anyone to miss the smoothing.
-        using var shader = image.ToShader(edges, edges, new SKSamplingOptions(SKFilterMode.Nearest), placement);
-        using var paint = new SKPaint { Shader = shader, Color = color.ToSkia() };
-        canvas.DrawRect(target, paint);
+        var offset = Material.GetVector(ShaderProperty.MainTex) * new Vector2(-target.Width, target.Height);
+        var copies = offset == Vector2.Zero ? 1 : 4;
+        if (copies > 1) canvas.ClipRect(target);
+        for (var copy = 0; copy < copies; copy++)
+        {
+            var corner = new SKPoint(offset.X + copy % 2 * target.Width, offset.Y - copy / 2 * target.Height);
+            Stamp(canvas, image, image.Info.Rect, SKRect.Create(corner, target.Size), color);
+        }
     }
 }

@@ -38,12 +38,18 @@ public sealed class VeilRenderer : Graphic
         else if ((_bloom ??= PaintBloom(target)).Image is { } image) _brush.Draw(canvas, image, image.Info.Rect, target, color);
     }
 
-    static Texture PaintBloom(SKRect area) => Texture.Paint((int)area.Width, (int)area.Height, canvas =>
+    // A gradient is slow to paint and has no detail, so it is painted small and enlarged.
+    static Texture PaintBloom(SKRect area)
     {
-        SKColor[] rings = [.. BloomDensity.Select(alpha => Color.White.WithAlpha(alpha).ToSkia())];
-        var oval = SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.MidX, area.Height * 0.42f);
-        using var gradient = SKShader.CreateRadialGradient(default, 0.7f, rings, null, SKShaderTileMode.Clamp, oval);
-        using var paint = new SKPaint { Shader = gradient };
-        canvas.DrawPaint(paint);
-    });
+        const int Side = 128;
+        using var small = Texture.Paint(Side, Side, canvas =>
+        {
+            SKColor[] rings = [.. BloomDensity.Select(alpha => Color.White.WithAlpha(alpha).ToSkia())];
+            using var gradient = SKShader.CreateRadialGradient(new(Side * 0.5f, Side * 0.42f), Side * 0.7f, rings, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = gradient };
+            canvas.DrawPaint(paint);
+        });
+        return Texture.Paint((int)area.Width, (int)area.Height, canvas =>
+            canvas.DrawImage(small.Image, area, new SKSamplingOptions(SKFilterMode.Linear)));
+    }
 }

@@ -13,7 +13,7 @@ public sealed partial class NovelUiController
         Kit.Row(
                 ui._autoModeToggle = AutoToggle().Set(toggle => toggle.OnClick += ui.OnTogglePagingMode),
                 Kit.IconButton("menu", ButtonLook.Glass, openSettings).Named("StoryMenu"))
-            .Gap(12).At(Alignment.TopRight, 20, 20)));
+            .Gap(12).At(Alignment.TopRight, 20, 20).Set(buttons => buttons.Z = StoryLook.ButtonsDepth)));
 
     static Toggle AutoToggle() => Kit.Group(
             Kit.Group(AutoFace("Off", ButtonLook.Glass), AutoFace("On", ButtonLook.Normal).Hidden()).Named("Background").Fill(new Edges(0, 12)),

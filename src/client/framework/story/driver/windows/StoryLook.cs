@@ -6,6 +6,9 @@ static class StoryLook
     public const float WindowWidth = 714, WindowHeight = 276, WindowY = 26;
     public const float WindowTop = WindowY + WindowHeight;
 
+    // The buttons lie over a choice, so that the reader can look back before answering; the menu lies over both.
+    public const float ButtonsDepth = -1, MenuDepth = -2;
+
     static readonly ShapeStyle Paper = new() { Corners = 30, Fill = [Color.Hex(0xfdfaff, 0.93f)], Border = Color.White, BorderWidth = 2 };
     static readonly ShapeStyle Trim = new() { Corners = 23, Border = Color.Hex(0xc9b6e4, 0.8f), BorderWidth = 1.5f };
 
