@@ -3,7 +3,7 @@ namespace Halden.Engine;
 /// <summary>What a track changes. X and Y are offsets from where the node otherwise stands; Active is on from 0.5.</summary>
 public enum Channel { X, Y, Scale, ScaleX, ScaleY, Rotation, Alpha, Fill, Active }
 
-/// <summary>A value at a moment, and how it is approached. Written as <c>(time, value)</c> or <c>(time, value, ease)</c>.</summary>
+/// <summary>A value at a moment, and how it is approached: <c>(time, value)</c> or <c>(time, value, ease)</c>.</summary>
 public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.InOutSine)
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);

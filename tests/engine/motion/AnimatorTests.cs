@@ -46,7 +46,8 @@ public sealed class AnimatorTests : EngineTest
     {
         var ticks = 0;
         var animator = Live().Animate(new KeyframeClip("One"))
-            .State(new KeyframeClip("Two") { Loops = true, Length = 1 }.Event(0.5f, "Tick")).When(a => a.GetInt("flow") == 2, "Two");
+            .State(new KeyframeClip("Two") { Loops = true, Length = 1 }.Event(0.5f, "Tick"))
+            .When(a => a.GetInt("flow") == 2, "Two");
         animator.EventRaised += _ => ticks++;
         animator.Speed = 2;
         animator.SetInt("flow", 2);

@@ -37,7 +37,8 @@ static class ParticleStamps
         ParticleShape.Petal => ("M0-9.5C-8-3-7 6-2.5 9.5L0 6.5 2.5 9.5C7 6 8-3 0-9.5", 0),
         ParticleShape.Leaf => ("M0 9.5C8 3 6-5 .5-7V-9.5H-.5V-7C-6-5-8 3 0 9.5", 0),
         ParticleShape.Streak => ("M-10 0Q8 9 10 0Q8-9-10 0", 0),
-        ParticleShape.Ring => ("M-9.5 0A9.5 9.5 0 1 0 9.5 0A9.5 9.5 0 1 0-9.5 0M-8.5 0A8.5 8.5 0 1 1 8.5 0A8.5 8.5 0 1 1-8.5 0", 0.15f),
+        ParticleShape.Ring =>
+            ("M-9.5 0A9.5 9.5 0 1 0 9.5 0A9.5 9.5 0 1 0-9.5 0M-8.5 0A8.5 8.5 0 1 1 8.5 0A8.5 8.5 0 1 1-8.5 0", 0.15f),
         ParticleShape.Confetti => ("M-5-9H5V9H-5Z", 0),
         _ => (null, 1),
     };

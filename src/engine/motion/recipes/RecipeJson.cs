@@ -19,17 +19,21 @@ public static class RecipeJson
             new JsonStringEnumConverter(allowIntegerValues: false),
             new ShortForm<Color>(value => Color.Parse(value.GetString()!)),
             new ShortForm<Vector2>(value => new Vector2(value[0].GetSingle(), value[1].GetSingle())),
-            new ShortForm<Rect>(value => new Rect(value[0].GetSingle(), value[1].GetSingle(), value[2].GetSingle(), value[3].GetSingle())),
-            new ShortForm<Spread>(value =>
-                value.ValueKind == JsonValueKind.Array ? new Spread(value[0].GetSingle(), value[1].GetSingle()) : value.GetSingle()),
-            new ShortForm<Keyframe>(value => value.GetArrayLength() > 2
-                ? new Keyframe(value[0].GetSingle(), value[1].GetSingle(), Enum.Parse<Ease>(value[2].GetString()!, ignoreCase: true))
-                : new Keyframe(value[0].GetSingle(), value[1].GetSingle())),
+            new ShortForm<Rect>(value =>
+                new Rect(value[0].GetSingle(), value[1].GetSingle(), value[2].GetSingle(), value[3].GetSingle())),
+            new ShortForm<Spread>(value => value.ValueKind == JsonValueKind.Array
+                ? new Spread(value[0].GetSingle(), value[1].GetSingle())
+                : value.GetSingle()),
+            new ShortForm<Keyframe>(value => new Keyframe(
+                value[0].GetSingle(),
+                value[1].GetSingle(),
+                value.GetArrayLength() > 2 ? Enum.Parse<Ease>(value[2].GetString()!, ignoreCase: true) : Ease.InOutSine)),
         },
     };
 
     /// <exception cref="JsonException">The text does not have the shape of <typeparamref name="T"/>.</exception>
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("Empty recipe.");
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("Empty recipe.");
 
     sealed class ShortForm<T>(Func<JsonElement, T> read) : JsonConverter<T>
     {
@@ -47,6 +51,7 @@ public static class RecipeJson
             }
         }
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }

@@ -12,7 +12,8 @@ namespace Halden.Tests;
 /// </summary>
 public sealed class PlainPictures : AbstractImageLoaderFactory
 {
-    static readonly CharacterRecipe Figure = new("body", "faces", new Rect(150, 100, 100, 100), [new("no", Vector2.Zero, new(100, 0))]);
+    static readonly CharacterRecipe Figure =
+        new("body", "faces", new Rect(150, 100, 100, 100), [new("no", Vector2.Zero, new(100, 0))]);
 
     /// <summary>Loads of these names do not end.</summary>
     public HashSet<string> Held { get; } = [];

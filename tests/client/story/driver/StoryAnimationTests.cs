@@ -1,5 +1,8 @@
+using System.Text.Json.Nodes;
+using App.Common.ResourceDataRequest.Package.Prefab;
+using Halden.ResourceData;
 using Halden.Story.Driver.Animations;
-using Halden.Utilities;
+using Halden.Story.Driver.Layers;
 using Halden.Utilities.Utils;
 
 namespace Halden.Tests;
@@ -27,19 +30,28 @@ public sealed class StoryAnimationTests : EngineTest
     }
 
     [Fact]
-    public void EveryShippedAnimationBuildsAndPlaysWithoutAFlaw()
+    public void EveryShippedAnimationLoadsAndPlaysWithoutAFlaw()
     {
-        var folder = Path.Combine(Host.StreamingFolder, "BuiltInResources", "PackagePrefabStoryEffect");
-        using var package = Archive.Open(Directory.GetFiles(folder, "*.cpk", SearchOption.AllDirectories).Single())!;
-        var bundle = AssetBundle.Open(package.Read(UnityAnimationLoader.AnimationPackageName)!)!;
+        var folder = Path.Combine(Host.StreamingFolder, "BuiltInResources", nameof(PackagePrefabStoryEffect));
+        var binder = new CriBinder(PackageDataRequest.DecryptTypes.None);
+        using var archives = binder.MiddlewareBinder;
+        archives.Bind(Directory.GetFiles(folder, "*.cpk", SearchOption.AllDirectories).Single());
         var master = File.ReadAllText(Path.Combine(TestHost.ContentFolder, "server", "master", "story_effect.json"));
-        var rows = Assert.IsType<List<object?>>(Json.Deserialize(master)).Cast<Dictionary<string, object?>>().ToList();
-        Assert.NotEmpty(rows);
+        var infos = JsonNode.Parse(master)!.AsArray()
+            .Select(row => new UnityAnimationInfo($"{row!["animation_cd"]}", $"{row["prefab_name"]}", 1)).ToList();
+
+        var layer = new Node().Add<EffectLayer>();
+        var factory = Live().Add(layer).Add<UnityAnimationLoaderFactory>();
+        factory.SetEffectMaster(infos);
+        factory.SetPackageDataRequest(new PackagePrefabStoryEffect { Binder = binder });
+        var manager = new AnimationManager(factory);
 
         Log.FlawFound += Fail;
-        foreach (var row in rows) Live(bundle.LoadAsset((string)row["prefab_name"]!)!.Instantiate());
+        foreach (var (channel, info) in infos.Index()) manager.Start(channel, info.Cd, Vector3.Zero);
         StepSeconds(5);
         Log.FlawFound -= Fail;
+        Assert.NotEmpty(infos);
+        Assert.Equal(infos.Select(info => info.PrefabName).Order(), layer.Node.Children.Select(child => child.Name).Order());
 
         void Fail(Flaw flaw, string name) => Errors.Add($"{flaw}: {name}");
     }

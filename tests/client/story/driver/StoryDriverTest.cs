@@ -12,7 +12,7 @@ using Halden.Utilities.Utils;
 
 namespace Halden.Tests;
 
-/// <summary>The base of tests that play commands on the real stage, with plain pictures and a sound system that takes notes.</summary>
+/// <summary>The base of tests that play commands on the real stage, with plain pictures and a note-taking sound system.</summary>
 public abstract class StoryDriverTest : PointerTest, ICommandProvider
 {
     protected static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
@@ -53,9 +53,11 @@ public abstract class StoryDriverTest : PointerTest, ICommandProvider
     protected static EffectCommand Async(IEffect effect) => new(effect, isAsync: true);
 
     /// <summary>The picture's name is its colour.</summary>
-    protected static ImageCommand Backdrop(string color) => new("bg", "bg", color, 0, ImagePosition.Origin, 1, Screen.Height, true);
+    protected static ImageCommand Backdrop(string color) =>
+        new("bg", "bg", color, 0, ImagePosition.Origin, 1, Screen.Height, true);
 
-    protected static CharaImageParam Character(string layer, string color, int z = 0, EyeBlinkState eyes = EyeBlinkState.AlwaysOpened) =>
+    protected static CharaImageParam Character(
+        string layer, string color, int z = 0, EyeBlinkState eyes = EyeBlinkState.AlwaysOpened) =>
         new(layer, color, "no", z, ImagePosition.Origin, 1, eyes);
 
     protected static LayerCommand Show(string layer) => new(layer, LayerCommand.Kind.Show);

@@ -78,7 +78,8 @@ public sealed class StoryFlowTests : StoryDriverTest
     public void TheMenuAndTheBacklogHoldTheStoryStill()
     {
         Context.SoundSystem = CoreManager.Instance.Sound;
-        for (var i = 1; i <= 40; i++) Context.TextLog.Add($"{i}ページ目", Option.Some(i % 2 == 0 ? "%NAME%" : "とても長い名前"), Option.Some("V/1"));
+        for (var i = 1; i <= 40; i++)
+            Context.TextLog.Add($"{i}ページ目", Option.Some(i % 2 == 0 ? "%NAME%" : "とても長い名前"), Option.Some("V/1"));
         Context.TextLog.Commit();
         Play(Page(new string('あ', 60)));
         Tap(Find("StoryMenu"));
@@ -110,7 +111,8 @@ public sealed class StoryFlowTests : StoryDriverTest
             new CharaImageCommand([Character("center", "blue"), Character("nowhere", "blue"), Character("left", "nobody")]),
             Async(new AnimationEffect("center", AnimationEffectType.Nod, 1)), new WaitAsyncCommand(), Show("center"),
             Async(new AnimationEffect("center", (AnimationEffectType)9, 1)),
-            Async(new MultiEffectContainer([new FadeEffect("center", 1, 0, 0.2f), new AnimationEffect("center", AnimationEffectType.Roll, 1)])),
+            Async(new MultiEffectContainer(
+                [new FadeEffect("center", 1, 0, 0.2f), new AnimationEffect("center", AnimationEffectType.Roll, 1)])),
             new ParticleCommand(99), new AnimationCommand(1, "unknown"));
         Assert.Equal(Red, PixelAt(0, 0));
     }

@@ -74,7 +74,8 @@ public sealed class StoryStageTests : StoryDriverTest
     [InlineData(ImagePosition.Kind.TopFit, 0, -187.5f, 167)]
     [InlineData(ImagePosition.Kind.Absolute, 0.5f, 0, -167)]
     public void PlacementRules(ImagePosition.Kind kind, float height, float x, float y) => Assert.Equal(
-        new Vector3(x, y, 0), new ImagePosition(kind, height).GetRealPosition(Screen.Rect, new(-0.25f, 0), new Rect(0, -500, 600, 1000)));
+        new Vector3(x, y, 0),
+        new ImagePosition(kind, height).GetRealPosition(Screen.Rect, new(-0.25f, 0), new Rect(0, -500, 600, 1000)));
 
     [Fact]
     public void AWideDisplayLowersTheStageUnlessTheBackdropAsksForItsFullHeight()
@@ -109,7 +110,8 @@ public sealed class StoryStageTests : StoryDriverTest
     {
         PlayThrough(
             Backdrop("red"), Show("bg"), new CharaImageCommand([Character("center", "#00ff00")]), Show("center"),
-            Async(new MonochromeEffect("screen", Color.Black, Color.White, 0)), Async(new MonochromeEffect("bg", Color.Black, Color.White, 0)));
+            Async(new MonochromeEffect("screen", Color.Black, Color.White, 0)),
+            Async(new MonochromeEffect("bg", Color.Black, Color.White, 0)));
         Assert.Equal(("4C4C4CFF", "959595FF"), (PixelAt(0, 600).ToHex(), PixelAt(0, 0).ToHex()));
 
         PlayThrough(new ImageCommand("cutin", "cutin", "blue", 0, ImagePosition.Origin, 1, 0, false), Show("cutin"));

@@ -40,6 +40,8 @@ public sealed class TextLogCellView : Component
     internal static TextLogCellView ForSpeech() => Kit.View<TextLogCellView>(view => Kit.Group(
         view._name = Kit.Label(size: 26).Tinted(Theme.Pink).Bold().Plain().OneLine().At(Alignment.TopLeft, Indent, 16),
         view._message = MessageLabel().At(Alignment.TopLeft, Indent, TextLogCellData.NameHeight - 2),
-        view._voice = Kit.Tappable(Kit.Group(Kit.Box(Theme.VioletPill, Kit.Icon("sound", 26)).Sized(64, 38).At(Alignment.Left)), view.PlayVoice)
+        view._voice = Kit.Tappable(Kit.Group(VoiceMark()), view.PlayVoice)
             .Silent().Sized(Theme.TouchTarget, 70).At(Alignment.TopLeft).Named("PlayVoice")));
+
+    static Node VoiceMark() => Kit.Box(Theme.VioletPill, Kit.Icon("sound", 26)).Sized(64, 38).At(Alignment.Left);
 }

@@ -12,7 +12,8 @@ public sealed class TextLogListViewController : ListViewController<TextLogCellDa
     /// <summary>Shows the rows, scrolled to the newest.</summary>
     public void SetTextLogRows(IEnumerable<TextLogRow> rows, NovelContext context)
     {
-        _rows = [.. rows.Select(row => new TextLogCellData(row.Index, row.SpeakerName.Map(Expand), row.VoiceName, Expand(row.Text)))];
+        _rows = [.. rows.Select(row =>
+            new TextLogCellData(row.Index, row.SpeakerName.Map(Expand), row.VoiceName, Expand(row.Text)))];
         UpdateContents();
         CachedScrollRect.VerticalPosition = 0;
         UpdateContents();

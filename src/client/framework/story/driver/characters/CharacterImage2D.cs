@@ -5,7 +5,8 @@ namespace Halden.Story.Driver.Images;
 
 /// <summary>A standing character: a body, and on it a face that changes expression and blinks.</summary>
 /// <param name="expressions">The first is the default.</param>
-public sealed class CharacterImage2D(CharacterRenderer body, CharacterRenderer face, Sprite? bodyImage, CharacterExpression[] expressions)
+public sealed class CharacterImage2D(
+    CharacterRenderer body, CharacterRenderer face, Sprite? bodyImage, CharacterExpression[] expressions)
     : Image2DBase, ICharacterImage
 {
     /// <summary>How long the eyes take to close or open.</summary>

@@ -20,7 +20,8 @@ public sealed record CharacterRecipe(string Body, string Faces, Rect Face, Chara
             [.. Expressions.Select(cells => new CharacterExpression(cells.Name, Cell(cells.Opened), Cell(cells.Closed)))];
 
         var topLeft = Vector2.UnitY;
-        var face = new Node("Face") { AnchorMin = topLeft, AnchorMax = topLeft, AnchoredPosition = Face.Center * new Vector2(Scale, -Scale) }
+        var place = Face.Center * new Vector2(Scale, -Scale);
+        var face = new Node("Face") { AnchorMin = topLeft, AnchorMax = topLeft, AnchoredPosition = place }
             .Attach(new CharacterRenderer { Scale = Scale });
         face.SetSprite(expressions.FirstOrDefault().Opened);
         var body = new Node("Body").Add(face).Attach(new CharacterRenderer { Scale = Scale });

@@ -10,8 +10,21 @@ public sealed partial class DefaultSelectItemController
 
     static readonly ButtonLook AnswerLook = ButtonLook.Cell with
     {
-        Face = Theme.Panel with { Corners = Theme.Round, Fill = [Color.White, Color.Hex(0xf3edfc)], Border = Color.Hex(0xd9bfe8), BorderWidth = 3 },
-        Selected = Theme.Panel with { Corners = Theme.Round, Fill = [Color.White, Theme.Blush], Border = Theme.Pink, BorderWidth = 4, Shadow = Theme.Pink },
+        Face = Theme.Panel with
+        {
+            Corners = Theme.Round,
+            Fill = [Color.White, Color.Hex(0xf3edfc)],
+            Border = Color.Hex(0xd9bfe8),
+            BorderWidth = 3,
+        },
+        Selected = Theme.Panel with
+        {
+            Corners = Theme.Round,
+            Fill = [Color.White, Theme.Blush],
+            Border = Theme.Pink,
+            BorderWidth = 4,
+            Shadow = Theme.Pink,
+        },
     };
 
     [Template(TemplatePath)]
@@ -30,9 +43,11 @@ public sealed partial class DefaultSelectItemController
 
     CommonButton Answer(int index)
     {
-        var label = Kit.Label(size: 30).Tinted(Theme.Ink).Bold().Plain().Spaced(0.85f).Sized(500, 88).Set(text => text.MinFontSize = 20);
+        var label = Kit.Label(size: 30).Tinted(Theme.Ink).Bold().Plain().Spaced(0.85f).Sized(500, 88)
+            .Set(text => text.MinFontSize = 20);
         var face = Kit.Group(Kit.Icon("heart", 30, Color.Hex(0xf5a3c0)).At(Alignment.Left, 32), label).Sized(650, 104);
-        return Kit.Button(face, AnswerLook, () => OnSelected(index)).Set(button => button.ButtonText = label).Named($"Answer{index + 1}");
+        return Kit.Button(face, AnswerLook, () => OnSelected(index))
+            .Set(button => button.ButtonText = label).Named($"Answer{index + 1}");
     }
 
     void AddAnimator()

@@ -2,7 +2,7 @@ using Halden.Story.Driver.Contexts;
 
 namespace Halden.Story.Driver.Commands;
 
-/// <summary>Starts an animation on a channel and is busy while it loads. Made with a channel alone, it stops that channel.</summary>
+/// <summary>Starts an animation on a channel and is busy while it loads. Without an animation, it stops the channel.</summary>
 public sealed class AnimationCommand(int channelId, string? animationId = null, Vector3 position = default) : NovelCommand
 {
     public override bool IsAsync => true;
@@ -15,5 +15,6 @@ public sealed class AnimationCommand(int channelId, string? animationId = null, 
         else context.AnimationManager.Start(channelId, animationId, position);
     }
 
-    public override void Update(NovelContext context) => IsBusy = animationId != null && context.AnimationManager.IsLoading(channelId);
+    public override void Update(NovelContext context) =>
+        IsBusy = animationId != null && context.AnimationManager.IsLoading(channelId);
 }

@@ -18,5 +18,6 @@ public sealed class ImageCommand(
     protected override IAsyncLoader<INovelImage>? GetLoader(NovelContext context) =>
         context.RawImageLoaderFactory?.Create(packageName, imageName, preferedHeight);
 
-    protected override void SetupImage(NovelContext context, INovelImage image) => image.EnableColorConversion(enableColorConversion);
+    protected override void SetupImage(NovelContext context, INovelImage image) =>
+        image.EnableColorConversion(enableColorConversion);
 }

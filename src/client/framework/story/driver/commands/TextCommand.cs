@@ -7,7 +7,8 @@ using Halden.Story.Driver.Texts;
 namespace Halden.Story.Driver.Commands;
 
 /// <summary>A page: names the speaker, types the message, plays its voice and stages it for the backlog.</summary>
-public sealed class TextCommand(Option<TextIdentity> identity, Option<string> speakerName, string message, Option<string> voiceName)
+public sealed class TextCommand(
+    Option<TextIdentity> identity, Option<string> speakerName, string message, Option<string> voiceName)
     : NovelCommand
 {
     Typematic? _typematic;

@@ -7,7 +7,8 @@ public enum AnimationEffectType { Nod, Surprise, Collision, Roll, Pitching, Shoc
 
 /// <summary>Has a character make a gesture, once. A tap cannot cut it short.</summary>
 /// <param name="count">How many frames the effect lingers after the gesture.</param>
-public sealed class AnimationEffect(string layerName, AnimationEffectType type, int count) : LayerEffectBase<IAnimatorLayer>(layerName)
+public sealed class AnimationEffect(string layerName, AnimationEffectType type, int count)
+    : LayerEffectBase<IAnimatorLayer>(layerName)
 {
     public enum Status { Initialize, WaitStateChange, Animating }
 

@@ -2,7 +2,7 @@ using Halden.Story.Driver.Contexts;
 
 namespace Halden.Story.Driver.Effects;
 
-/// <summary>An effect on one named layer. If there is no such layer, or it is not a <typeparamref name="T"/>, it does nothing.</summary>
+/// <summary>An effect on one named layer. It does nothing unless that layer exists and is a <typeparamref name="T"/>.</summary>
 public abstract class LayerEffectBase<T>(string layerName) : IEffect
 {
     Option<T> _target;

@@ -58,7 +58,8 @@ public abstract class ImageColor(params Material[] materials)
 
 public sealed class GenericImageAttribute(Material material) : ImageColor(material);
 
-public sealed class CharacterImageAttribute(CharacterRenderer body, CharacterRenderer face) : ImageColor(body.Material, face.Material)
+public sealed class CharacterImageAttribute(CharacterRenderer body, CharacterRenderer face)
+    : ImageColor(body.Material, face.Material)
 {
     // The face lies on the body, so it has to fade faster to look no more solid.
     public override void SetRealOpacity(float opacity)

@@ -30,7 +30,7 @@ public sealed class ImagePosition
 
     public ImagePosition(Kind kind, Vector3 position = default) => (_kind, _position) = (kind, position);
 
-    /// <param name="yPosition">Where the image's centre goes, as a fraction of the stage's height; 0 stands it on the floor.</param>
+    /// <param name="yPosition">The height of its centre, as a fraction of the stage's; 0 stands it on the floor.</param>
     public ImagePosition(Kind kind, float yPosition) => (_kind, _yPosition) = (kind, yPosition);
 
     public ImagePosition(Vector3 position) : this(Kind.Absolute, position) { }

@@ -2,7 +2,7 @@ using Halden.Story.Driver.Interfaces;
 
 namespace Halden.Story.Driver.Layers;
 
-/// <summary>The parent of the character and cut-in layers. It moves and scales them, and hands them its colours and rotation.</summary>
+/// <summary>The parent of the character and cut-in layers. They share its place, scale, colours and rotation.</summary>
 public sealed class MasterLayer : ColorLayer, IMasterLayer
 {
     public AbstractLayerManager? LayerManager { get; set; }

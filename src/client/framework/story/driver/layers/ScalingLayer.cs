@@ -25,7 +25,8 @@ public sealed class ScalingLayer : NodeLayer
 
     public Vector2 ActualCanvasSizeByHeightFit() => new(DisplaySize.X * Reference.Y / DisplaySize.Y, Reference.Y);
 
-    public Vector2 GetScreenSize() => MatchWidthOnOblong && GetIsOblong() ? ActualCanvasSizeByWidthFit() : ActualCanvasSizeByHeightFit();
+    public Vector2 GetScreenSize() =>
+        MatchWidthOnOblong && GetIsOblong() ? ActualCanvasSizeByWidthFit() : ActualCanvasSizeByHeightFit();
 
     /// <summary>Fills the width of a wide display, and the height of any other.</summary>
     public void Optimize(bool force)

@@ -37,7 +37,8 @@ public abstract class PictureRenderer : Graphic
     protected sealed override void Draw(SKCanvas canvas, Color color)
     {
         if (Texture?.Image is not { } image || Opacity <= 0) return;
-        DrawPicture(canvas, _recolored.Of(image, Shading()), SKRect.Create(Node.Width, Node.Height), color.WithAlpha(color.A * Opacity));
+        var target = SKRect.Create(Node.Width, Node.Height);
+        DrawPicture(canvas, _recolored.Of(image, Shading()), target, color.WithAlpha(color.A * Opacity));
     }
 
     protected abstract void DrawPicture(SKCanvas canvas, SKImage image, SKRect target, Color color);
@@ -46,7 +47,8 @@ public abstract class PictureRenderer : Graphic
     /// Without a GPU a turned picture costs twenty times an upright one, which a shake of the whole stage cannot afford. A
     /// slight turn is therefore drawn as upright tiles, each shifted to within a pixel of where it belongs.
     /// </summary>
-    protected void Stamp(SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
+    protected void Stamp(
+        SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         var matrix = canvas.TotalMatrix;
         if (matrix.SkewX == 0 || Math.Abs(matrix.SkewX) > SlightTilt * matrix.ScaleX || !matrix.TryInvert(out var toLocal))
@@ -89,6 +91,7 @@ public abstract class PictureRenderer : Graphic
         var toned = Luminance * (light - dark) + Vector4.UnitW * dark;
         var lit = Vector4.Lerp(own, toned, Material.GetFloat(ShaderProperty.MonochromeRatio))
             * Material.GetFloat(ShaderProperty.Brightness, 1);
-        return Vector4.Lerp(lit, Vector4.UnitW * wash, Material.GetFlagged(ShaderProperty.SaturationFlag, ShaderProperty.SaturationRatio));
+        return Vector4.Lerp(
+            lit, Vector4.UnitW * wash, Material.GetFlagged(ShaderProperty.SaturationFlag, ShaderProperty.SaturationRatio));
     }
 }

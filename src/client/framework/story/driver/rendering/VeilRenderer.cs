@@ -45,7 +45,8 @@ public sealed class VeilRenderer : Graphic
         using var small = Texture.Paint(Side, Side, canvas =>
         {
             SKColor[] rings = [.. BloomDensity.Select(alpha => Color.White.WithAlpha(alpha).ToSkia())];
-            using var gradient = SKShader.CreateRadialGradient(new(Side * 0.5f, Side * 0.42f), Side * 0.7f, rings, SKShaderTileMode.Clamp);
+            using var gradient = SKShader.CreateRadialGradient(
+                new(Side * 0.5f, Side * 0.42f), Side * 0.7f, rings, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = gradient };
             canvas.DrawPaint(paint);
         });

@@ -7,7 +7,8 @@ namespace Halden.Story.Driver.Services;
 public sealed class AddTextLogService
 {
     /// <summary>Stages a page. One without an identity is not logged.</summary>
-    public void Log(NovelContext context, Option<TextIdentity> identity, Option<string> speaker, string message, Option<string> voice)
+    public void Log(
+        NovelContext context, Option<TextIdentity> identity, Option<string> speaker, string message, Option<string> voice)
     {
         if (identity.IsEmpty) return;
         context.TextIdentityLog.Add(identity.Get);

@@ -24,8 +24,9 @@ public sealed class NovelNameWindow(Label text) : AbstractNameWindow
     internal static NovelNameWindow Build(Node voiceIcon)
     {
         var name = Kit.Label(size: 30).Light().Bold().Plain().OneLine().Named("Speaker");
-        return Kit.Row(name, voiceIcon.At(Alignment.Right, 16).Floating(), Kit.Icon("sparkle", 22, Theme.Gold).At(Alignment.Left, 22).Floating())
-            .Pad(new Edges(62, 0)).Tall(60).Backed(Ribbon).At(Alignment.BottomLeft, 44, StoryLook.WindowTop - 30).Named("NameWindow")
+        var ornament = Kit.Icon("sparkle", 22, Theme.Gold).At(Alignment.Left, 22).Floating();
+        return Kit.Row(ornament, name, voiceIcon.At(Alignment.Right, 16).Floating()).Named("NameWindow")
+            .Pad(new Edges(62, 0)).Tall(60).Backed(Ribbon).At(Alignment.BottomLeft, 44, StoryLook.WindowTop - 30)
             .Set(row => row.Require<SizeFitter>().MinSize = new Vector2(230, 0))
             .Having(new NovelNameWindow(name));
     }

@@ -3,7 +3,7 @@ using Halden.Story.Driver.Texts;
 
 namespace Halden.Story.Driver.UserInterfaces;
 
-/// <summary>Sets a page's text in the label on its node, breaking the lines itself so that none moves as letters arrive.</summary>
+/// <summary>Sets a page's text in its node's label, breaking the lines itself so that none moves as letters arrive.</summary>
 public sealed class NovelTextArea : AbstractTextArea
 {
     readonly Hyphenator _hyphenator = new();

@@ -9,11 +9,20 @@ static class StoryLook
     // The buttons lie over a choice, so that the reader can look back before answering; the menu lies over both.
     public const float ButtonsDepth = -1, MenuDepth = -2;
 
-    static readonly ShapeStyle Paper = new() { Corners = 30, Fill = [Color.Hex(0xfdfaff, 0.93f)], Border = Color.White, BorderWidth = 2 };
+    static readonly ShapeStyle Paper = new()
+    {
+        Corners = 30,
+        Fill = [Color.Hex(0xfdfaff, 0.93f)],
+        Border = Color.White,
+        BorderWidth = 2,
+    };
     static readonly ShapeStyle Trim = new() { Corners = 23, Border = Color.Hex(0xc9b6e4, 0.8f), BorderWidth = 1.5f };
 
     // Solid at the foot, where it hides the cut edge of a character who hops.
-    static readonly ShapeStyle Floor = new() { Fill = [Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.5f), Theme.Night, Theme.Night] };
+    static readonly ShapeStyle Floor = new()
+    {
+        Fill = [Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.5f), Theme.Night, Theme.Night],
+    };
 
     /// <summary>The pale card at the foot of the stage.</summary>
     public static Node Window(params ReadOnlySpan<Node> content) => Kit.Group(

@@ -4,8 +4,13 @@ namespace Halden.Story.Driver.UserInterfaces;
 
 public sealed partial class TitleView
 {
-    static readonly ShapeStyle Band = new() { Fill = [.. new[] { 0, 0.62f, 0.8f, 0.8f, 0.62f, 0 }.Select(Theme.Night.WithAlpha)] };
-    static readonly ShapeStyle Line = new() { Fill = [Theme.Gold.WithAlpha(0), Theme.Gold, Theme.Gold.WithAlpha(0)], FillsSideways = true };
+    static readonly ShapeStyle Band =
+        new() { Fill = [.. new[] { 0, 0.62f, 0.8f, 0.8f, 0.62f, 0 }.Select(Theme.Night.WithAlpha)] };
+    static readonly ShapeStyle Line = new()
+    {
+        Fill = [Theme.Gold.WithAlpha(0), Theme.Gold, Theme.Gold.WithAlpha(0)],
+        FillsSideways = true,
+    };
 
     static readonly ParticleLook Glints = new()
     {
@@ -31,13 +36,14 @@ public sealed partial class TitleView
             Kit.Box(Band).Named("Band"),
             new Node("Glints").Having(new Particles { Look = Glints }),
             Kit.Box(Line, Kit.Icon("sparkle", 34, Theme.Gold)).Sized(640, 2).Named("Rule"),
-            view._mainTitle = Title(48, Color.White).At(Alignment.Center, 0, 92).Named("Main")
-                .Having(new TitleText { MaxLettersInLine = 12, SingleLineAnchor = Alignment.Bottom, MultiLineAnchor = Alignment.BottomLeft }),
-            view._subTitle = Title(36, Theme.Gold).At(Alignment.Center, 0, -92).Named("Sub")
-                .Having(new TitleText { MaxLettersInLine = 16, SingleLineAnchor = Alignment.Top, MultiLineAnchor = Alignment.TopLeft }))
+            view._mainTitle = Title(48, Color.White, 12, Alignment.Bottom, Alignment.BottomLeft)
+                .At(Alignment.Center, 0, 92).Named("Main"),
+            view._subTitle = Title(36, Theme.Gold, 16, Alignment.Top, Alignment.TopLeft)
+                .At(Alignment.Center, 0, -92).Named("Sub"))
         .Sized(Screen.Width, 520).At(Alignment.Center, 0, 90).Named("Title").Animate(Unveil));
 
-    static CommonText Title(float size, Color color) =>
+    static TitleText Title(float size, Color color, int letters, Alignment whenShort, Alignment whenLong) =>
         Kit.Label(size: size).Light().Tinted(color).Serif().Bold().Plain().Sized(640, 140)
-            .Set(text => (text.LetterSpacing, text.MinFontSize) = (3, 22));
+            .Set(text => (text.LetterSpacing, text.MinFontSize) = (3, 22))
+            .Having(new TitleText { MaxLettersInLine = letters, SingleLineAnchor = whenShort, MultiLineAnchor = whenLong });
 }

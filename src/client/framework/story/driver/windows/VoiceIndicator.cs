@@ -23,7 +23,8 @@ public sealed class VoiceIndicator(Image image, Sprite?[] icons, float wait) : C
     internal static VoiceIndicator Build()
     {
         var image = Kit.Picture(34, 34).Tinted(Theme.Gold).Named("Voice").Set(it => it.Enabled = false);
-        return image.Having(new VoiceIndicator(image, [.. Enumerable.Range(1, 3).Select(n => BuiltIn.Sprite($"Story/Voice/{n}"))], 0.22f));
+        Sprite?[] frames = [.. Enumerable.Range(1, 3).Select(frame => BuiltIn.Sprite($"Story/Voice/{frame}"))];
+        return image.Having(new VoiceIndicator(image, frames, 0.22f));
     }
 
     // Its routines end with its window, and nothing else would take the icon down.
