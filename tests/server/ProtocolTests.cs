@@ -32,9 +32,9 @@ public sealed class ProtocolTests : IDisposable
     [InlineData("[1]", "0101")]
     [InlineData("""{"requests":[]}""", "0101")]
     [InlineData("""{"header":{"uuid":"AA==","iv":"AA==","request_encrypt_type":2},"requests":[null]}""", "0101")]
-    [InlineData("""{"header":{"uuid":"AA==","iv":"AA==","request_encrypt_type":2},"requests":[{"action":"a","data":3}]}""", "0101")]
+    [InlineData("""{"header":{"uuid":"","iv":"","request_encrypt_type":2},"requests":[{"action":"a","data":3}]}""", "0101")]
     [InlineData("""{"header":{"uuid":"AA==","iv":"AA==","request_encrypt_type":2},"requests":[]}""", "0002")]
-    [InlineData("""{"header":{"uuid":"plain!","iv":"AAAAAAAAAAAAAAAAAAAAAA==","request_encrypt_type":0},"requests":[]}""", "0002")]
+    [InlineData("""{"header":{"uuid":"plain!","iv":"","request_encrypt_type":0},"requests":[]}""", "0002")]
     public void AMalformedEnvelopeIsRefused(string body, string status)
     {
         var reply = _server.Post("user/api/", body);

@@ -90,7 +90,8 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void OnlyADailyLimitStartsOverAtMidnight()
     {
-        IEnumerable<int> Counts() => _server.User("shop/getlimititem")["shop_list"]!.AsArray().Select(row => (int)row!["buy_count"]!);
+        IEnumerable<int> Counts() =>
+            _server.User("shop/getlimititem")["shop_list"]!.AsArray().Select(row => (int)row!["buy_count"]!);
         _server.UserBatch(("shop/buyitem", Order("daily", 2)), ("shop/buyitem", Order("daily")), ("shop/buyitem", Order("once")));
 
         Assert.Equal([3, 1], Counts());
@@ -120,5 +121,6 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(used ? 100 : 100 - staminaSpent, (int)_server.User("user/statusmin")["stamina_point"]!);
     }
 
-    static object Order(string offer, int count = 1, int type = 0) => new { shop_item_cd = offer, buy_count = count, buy_type = type };
+    static object Order(string offer, int count = 1, int type = 0) =>
+        new { shop_item_cd = offer, buy_count = count, buy_type = type };
 }

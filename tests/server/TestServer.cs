@@ -22,7 +22,9 @@ public sealed record ServerReply(int HttpStatus, JsonNode Body)
     }
 }
 
-/// <summary>The real server on a folder of its own, with a clock that the test moves, and one phone that calls it over HTTP.</summary>
+/// <summary>
+/// The real server on a folder of its own, with a clock that the test moves, and one phone that calls it over HTTP.
+/// </summary>
 public sealed class TestServer : IDisposable
 {
     /// <summary>A Monday, at noon on the server's calendar.</summary>

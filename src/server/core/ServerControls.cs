@@ -5,7 +5,9 @@ namespace Halden.Server;
 /// <summary>The texts of a maintenance announcement.</summary>
 public sealed record Maintenance(string Title, string Message);
 
-/// <summary>One request as the server saw it. <c>Status</c> is the envelope's status, the HTTP status of a file, or "cut".</summary>
+/// <summary>
+/// One request as the server saw it. <c>Status</c> is the envelope's status, the HTTP status of a file, or "cut".
+/// </summary>
 public sealed record LoggedRequest(string Path, IReadOnlyList<string> Actions, string Status);
 
 /// <summary>The operator's switches and the simulated network faults. They are out of reach of HTTP.</summary>

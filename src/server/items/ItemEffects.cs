@@ -3,7 +3,10 @@ namespace Halden.Server;
 /// <summary>What receiving and using an item does to the player.</summary>
 static class ItemEffects
 {
-    /// <summary>Items with these targets are money: they go straight to the balance and never lie in the inventory.</summary>
+    /// <summary>
+    /// Items with these targets are money and never lie in the inventory. Each entry credits an amount and gives the new
+    /// balance.
+    /// </summary>
     static readonly Dictionary<string, Func<Player, long, long>> Currencies = new()
     {
         ["gold"] = (player, amount) => player.Get<Wallet>().Gold += amount,
@@ -51,8 +54,9 @@ static class ItemEffects
         : player.Get<Inventory>().CountOf(item.ItemCd);
 
     /// <summary>Why the item would do no good just now; null when nothing is in its way.</summary>
-    public static ItemError? ObstacleTo(this Player player, ItemRow item) =>
-        item.Targets.Select(target => Effects.GetValueOrDefault(target)?.Obstacle(player)).FirstOrDefault(error => error is not null);
+    public static ItemError? ObstacleTo(this Player player, ItemRow item) => item.Targets
+        .Select(target => Effects.GetValueOrDefault(target)?.Obstacle(player))
+        .FirstOrDefault(error => error is not null);
 
     /// <summary>Applies an item's effect, without taking it from anywhere.</summary>
     public static void Apply(this Player player, ItemRow item, long count)

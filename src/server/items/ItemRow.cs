@@ -12,7 +12,9 @@ enum ItemError
     LiveEventMaxEnoughStaminaError = 3208,
 }
 
-/// <summary>A kind of item. Using one adds <c>ItemEffect</c> to each of the comma-separated values in <c>ItemTarget</c>.</summary>
+/// <summary>
+/// A kind of item. Using one adds <c>ItemEffect</c> to each of the comma-separated values in <c>ItemTarget</c>.
+/// </summary>
 [MasterRow("item", "item_cd")]
 sealed record ItemRow(string ItemCd, string ItemTarget = "", long ItemEffect = 0, long UseStart = 0, long UseEnd = 0)
 {

@@ -10,7 +10,9 @@ enum ShopError
     NotBuyCombinationError = 1418,
 }
 
-/// <summary>An offer of the shop. Limits of 0 mean none; <c>ConstraintType</c> "daily" makes the purchase limit one a day.</summary>
+/// <summary>
+/// An offer of the shop. Limits of 0 mean none; <c>ConstraintType</c> "daily" makes the purchase limit one a day.
+/// </summary>
 [MasterRow("shop_item", "shop_item_cd")]
 sealed record ShopItemRow(
     string ShopItemCd,

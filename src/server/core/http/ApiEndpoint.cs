@@ -114,8 +114,9 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
             if (controls.TakeRefusal(request.Action) is { } status)
                 throw new Refusal(status, "OrderedRefusal", "");
             // Written out at once, so that a result shows the state of its own moment and not that of a later action.
-            var data = perform(request) ?? new object();
-            results.Add(new { request.Action, Data = data as JsonElement? ?? JsonSerializer.SerializeToElement(data, Wire.Options) });
+            var result = perform(request) ?? new object();
+            var data = result as JsonElement? ?? JsonSerializer.SerializeToElement(result, Wire.Options);
+            results.Add(new { request.Action, data });
         }
         return results;
     }

@@ -12,7 +12,7 @@ sealed record Envelope(Device Device, IReadOnlyList<ActionRequest> Requests)
 {
     const int EncipheredUuid = 2;
 
-    /// <exception cref="Refusal">The body is malformed, or its UUID was not enciphered under <paramref name="secret"/>.</exception>
+    /// <exception cref="Refusal">The body is malformed, or its UUID was enciphered under another key.</exception>
     public static Envelope Read(ReadOnlySpan<byte> json, string secret)
     {
         Body? body;

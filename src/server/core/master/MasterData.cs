@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Halden.Server;
 
-/// <summary>Names the table that a row type reads, and the key that identifies a row. The type lists only what the server needs.</summary>
+/// <summary>
+/// Names the table that a row type reads, and the key that identifies a row. The type lists only what the server needs.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 sealed class MasterRowAttribute(string table, string key = "") : Attribute
 {
@@ -13,7 +15,9 @@ sealed class MasterRowAttribute(string table, string key = "") : Attribute
     public string Key => key;
 }
 
-/// <summary>The master tables: whole, to send to clients, or as typed rows, to apply the rules. Each is read on first use.</summary>
+/// <summary>
+/// The master tables: whole, to send to clients, or as typed rows, to apply the rules. Each is read on first use.
+/// </summary>
 public sealed class MasterData
 {
     readonly ConcurrentDictionary<string, JsonElement> _tables = new();

@@ -11,7 +11,8 @@ static partial class RelativeTimes
     /// <summary>Replaces each such value in a JSON text by Unix seconds.</summary>
     public static string Resolve(string json, long today) => Value().Replace(json, match =>
     {
-        var amount = match.Groups["amount"] is { Success: true } written ? long.Parse(written.Value, CultureInfo.InvariantCulture) : 0;
+        var written = match.Groups["amount"];
+        var amount = written.Success ? long.Parse(written.Value, CultureInfo.InvariantCulture) : 0;
         var unit = match.Groups["unit"].Value == "h" ? GameTime.Hour : GameTime.Day;
         return $"{today + (amount * unit)}";
     });

@@ -23,7 +23,8 @@ public sealed class Accounts
 
     public IEnumerable<Player> All() => Load("SELECT id FROM players ORDER BY id");
 
-    public Player? Find(Device device) => Load("SELECT player FROM devices WHERE uuid_hash = $0", device.UuidHash).FirstOrDefault();
+    public Player? Find(Device device) =>
+        Load("SELECT player FROM devices WHERE uuid_hash = $0", device.UuidHash).FirstOrDefault();
 
     /// <summary>Makes <paramref name="device"/> the only one that plays as <paramref name="player"/>.</summary>
     public void Bind(Device device, Player player) => Database.Execute(

@@ -27,7 +27,9 @@ public sealed class CustomPlayerPrefsTests : EngineTest
     [Fact]
     public void APlainFileIsReadOnceAndReplacedByAnEncipheredOne()
     {
-        File.WriteAllText(PlainFile, "n : 7 : System.Int64 ; on : TRUE : System.Boolean ; odd : x : System.Guid ; word : hello : System.String\r\n");
+        File.WriteAllText(
+            PlainFile,
+            "n : 7 : System.Int64 ; on : TRUE : System.Boolean ; odd : x : System.Guid ; s : hello : System.String\r\n");
 
         Assert.False(CustomPlayerPrefs.WasReadPlayerPrefsFileEncrypted());
         ExpectError("Unsupported type: System.Guid");
@@ -37,7 +39,8 @@ public sealed class CustomPlayerPrefsTests : EngineTest
 
         Assert.False(File.Exists(PlainFile));
         Assert.DoesNotContain("hello", File.ReadAllText(SecureFile));
-        Assert.Equal((7L, true, "hello"), (CustomPlayerPrefs.GetLong("n"), CustomPlayerPrefs.GetBool("on"), CustomPlayerPrefs.GetString("word")));
+        Assert.Equal((7L, true), (CustomPlayerPrefs.GetLong("n"), CustomPlayerPrefs.GetBool("on")));
+        Assert.Equal("hello", CustomPlayerPrefs.GetString("s"));
         Assert.False(CustomPlayerPrefs.HasKey("odd") || CustomPlayerPrefs.HasKey("nothing"));
     }
 

@@ -31,7 +31,9 @@ public sealed partial class TitleScene
         CriMovieControl.ChangeScene(ReturnToTitle);
     }
 
-    /// <summary>Until the prologue is over the game runs on its built-in packages, so there is nothing to download again.</summary>
+    /// <summary>
+    /// Until the prologue is over the game runs on its built-in packages, so there is nothing to download again.
+    /// </summary>
     void ButtonsSetting() =>
         _redatadlButton.Node.SetActive(_tutorialId > Const.TutorialSkipId || !CriRegistry.ExistsInternalResources());
 

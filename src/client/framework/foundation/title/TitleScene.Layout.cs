@@ -31,7 +31,7 @@ public sealed partial class TitleScene
         title._startButton = Kit.Row(Sparkle(), Kit.Text("TITLE_START", size: 36).Light().Serif().Bold(), Sparkle())
             .At(Alignment.Bottom, 0, 190).Having(new CanvasGroup { Alpha = 0.25f }),
         title._appliVersionAndFriendSearchCode =
-            Kit.Label(size: Theme.CaptionSize).Light().Plain().Align(Alignment.TopLeft).At(Alignment.TopLeft, 24, 16).Named("Version"),
+            Kit.Label(size: Theme.CaptionSize).Light().Plain().Align(Alignment.TopLeft).At(Alignment.TopLeft, 24, 16),
         title._buttons = Kit.Row(
                 title._redatadlButton = SideButton("TITLE_REDOWNLOAD", "download", title.OnClickReDownloadButton).Hidden(),
                 SideButton("TITLE_TAKEOVER", "takeover", OnClickTakeOverButton),
@@ -40,15 +40,16 @@ public sealed partial class TitleScene
             .Gap(12).At(Alignment.Bottom, 0, 36).Having(new CanvasGroup { Interactable = false }),
 
         // In the curtain's colour, so that the picture is unveiled only once, when the game is ready.
-        title._loading = Kit.Box(Splash.Ground, Kit.Text("TITLE_LOADING").Tinted(Theme.Lavender).Serif().At(Alignment.Bottom, 0, 96))
+        title._loading = Kit.Box(Splash.Ground, Kit.Text("TITLE_LOADING").Light().Serif().At(Alignment.Bottom, 0, 96))
             .Named("Loading").Having<CanvasGroup>(),
         title._notice = Kit.Group([
             Kit.Backdrop(),
             .. title._annotation =
             [
-                AttentionPage("TITLE_ATTENTION_PLAY", "eye", title._attention1Button = ScreenButton("Attention1", title.OnClickAttention1)),
-                AttentionPage("TITLE_ATTENTION_FICTION", "story", title._attention2Button = ScreenButton("Attention2", title.OnClickAttention2))
-                    .Hidden(),
+                AttentionPage("TITLE_ATTENTION_PLAY", "eye")
+                    .With(title._attention1Button = ScreenButton("Attention1", title.OnClickAttention1)),
+                AttentionPage("TITLE_ATTENTION_FICTION", "story").Hidden()
+                    .With(title._attention2Button = ScreenButton("Attention2", title.OnClickAttention2)),
             ],
         ]).Named("Notice").Having(Faded()),
     ]);
@@ -78,15 +79,14 @@ public sealed partial class TitleScene
             onClick)
         .Throttled(ButtonTimeSpan.TwoSeconds).Named(key);
 
-    static Node AttentionPage(string keyStem, string icon, Node button) => Kit.Group(
+    static Node AttentionPage(string keyStem, string icon) => Kit.Group(
         Kit.Column(
                 Kit.Icon(icon, 112, Theme.Gold),
                 Kit.Text($"{keyStem}_TITLE", size: 40).Light().Serif().Bold(),
                 Kit.Divider().Tinted(Theme.Gold.WithAlpha(0.5f)),
                 Kit.Text($"{keyStem}_MESSAGE", size: 30).Light().Serif().Spaced(1.4f))
             .Gap(36).Wide(600).At(Alignment.Center, 0, 60),
-        Kit.Text("TITLE_ATTENTION_NEXT").Light().At(Alignment.Bottom, 0, 96),
-        button);
+        Kit.Text("TITLE_ATTENTION_NEXT").Light().At(Alignment.Bottom, 0, 96));
 
     static Node Answers(Modal modal, string declineKey)
     {

@@ -131,7 +131,10 @@ public sealed partial class TitleScene : Component
         }
     }
 
-    /// <summary>Leaves a page up until it is tapped or has had its time. It ignores taps at first, so that a double tap skips only one.</summary>
+    /// <summary>
+    /// Leaves a page up until it is tapped or has had its time. It ignores taps at first, so that a double tap skips only
+    /// one.
+    /// </summary>
     IEnumerator ShowAttention(Button page, TitleStatus next, float guardSeconds = 0)
     {
         if (guardSeconds > 0)

@@ -3,7 +3,9 @@ using Halden.Tests.Server;
 
 namespace Halden.Tests.Client;
 
-/// <summary>The base of tests in which the client talks to the real server. <see cref="Server"/> calls as the same phone.</summary>
+/// <summary>
+/// The base of tests in which the client talks to the real server. <see cref="Server"/> calls as the same phone.
+/// </summary>
 public abstract class ApiTest : EngineTest
 {
     /// <summary>With no tables given, the server has the game's built content.</summary>

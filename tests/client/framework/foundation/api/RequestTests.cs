@@ -8,12 +8,15 @@ namespace Halden.Tests.Client;
 
 public sealed class RequestTests : ApiTest
 {
-    static readonly RequestParam Purchase = new("shop/buyitem", new() { ["shop_item_cd"] = "s", ["buy_count"] = 1, ["buy_type"] = 2 });
+    static readonly RequestParam Purchase =
+        new("shop/buyitem", new() { ["shop_item_cd"] = "s", ["buy_count"] = 1, ["buy_type"] = 2 });
 
     readonly List<string> _events = [];
 
     public RequestTests()
-        : base(("item", """[{"item_cd":"a : b ; c"}]"""), ("shop_item", """[{"shop_item_cd":"s","item_cd":"a : b ; c","gold_price":5}]""")) =>
+        : base(
+            ("item", """[{"item_cd":"a : b ; c"}]"""),
+            ("shop_item", """[{"shop_item_cd":"s","item_cd":"a : b ; c","gold_price":5}]""")) =>
         Server.AtHome();
 
     [Fact]
@@ -35,7 +38,9 @@ public sealed class RequestTests : ApiTest
         new RequestWWW(clusters, callBack).Request();
         StepUntil(() => _events.Contains("finished 3"));
 
-        Assert.Equal(["prepared 0", "answered", "answered", "requested 2", "prepared 2", "answered", "requested 1", "finished 3"], _events);
+        Assert.Equal(
+            ["prepared 0", "answered", "answered", "requested 2", "prepared 2", "answered", "requested 1", "finished 3"],
+            _events);
         Assert.Equal("user/status", Batches[^1]);
     }
 
@@ -75,7 +80,10 @@ public sealed class RequestTests : ApiTest
     public void ABatchWithParametersOrTheManifestIsNeverCached()
     {
         RequestData[] batches =
-            [Master("item/mst", "manifest/resource"), new(true, new RequestParam("item/mst"), new RequestParam("shop/item", new() { ["a"] = 1 }))];
+        [
+            Master("item/mst", "manifest/resource"),
+            new(true, new RequestParam("item/mst"), new RequestParam("shop/item", new() { ["a"] = 1 })),
+        ];
 
         foreach (var batch in batches.Concat(batches).Append(Master("item/mst")))
             Fetch(batch);
@@ -167,7 +175,8 @@ public sealed class RequestTests : ApiTest
         Log.Written -= Keep;
 
         Assert.Contains(lines, line => line.Contains("password"));
-        Assert.All(["open-sesame", code, "gold_price", Server.Uuid], text => Assert.DoesNotContain(lines, line => line.Contains(text)));
+        var log = string.Join('\n', lines);
+        Assert.All(["open-sesame", code, "gold_price", Server.Uuid], text => Assert.DoesNotContain(text, log));
         Errors.Clear();
     }
 

@@ -57,7 +57,8 @@ public static class ResponseCacheManager
     {
         public const string metakey = "C5xjbrwxo1VuictstmxqXZ5";
 
-        public static string KeyGen(RequestParam parameter) => $"{parameter.ActionName}__{Json.Serialize(parameter.ApiParameters)}";
+        public static string KeyGen(RequestParam parameter) =>
+            $"{parameter.ActionName}__{Json.Serialize(parameter.ApiParameters)}";
 
         public static void Save(RequestParam parameter, string hash)
         {

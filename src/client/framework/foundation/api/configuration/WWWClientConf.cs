@@ -51,7 +51,8 @@ public sealed class WWWClientConf(
 
     public string uuid { get; private set; } = "";
 
-    (string, string, string, EncryptType, string, int) Identity => (userApiUrl, masterApiUrl, webviewSiteUrl, encryptType, iv, dri);
+    (string, string, string, EncryptType, string, int) Identity =>
+        (userApiUrl, masterApiUrl, webviewSiteUrl, encryptType, iv, dri);
 
     public static void Initialize() => SetConf(new Repository().Default);
 

@@ -42,7 +42,9 @@ public sealed partial class RequestWWW(List<RequestDataCluster> data, RequestWWW
 
     public void Request() => PrepareRequest();
 
-    /// <summary>Sends the cluster that is due, with the batches of <paramref name="data"/> in place of its own if given.</summary>
+    /// <summary>
+    /// Sends the cluster that is due, with the batches of <paramref name="data"/> in place of its own if given.
+    /// </summary>
     public void ContinueRequest(RequestDataCluster? data)
     {
         var cluster = _myRequestDataCluster.Peek();

@@ -42,7 +42,8 @@ public sealed class Response
 
     IEnumerable<JsonDict> Elements => (GetValue("response") as List<object?> ?? []).OfType<JsonDict>();
 
-    public static bool IsDataForAction(JsonDict element, string action) => element.GetValueOrDefault("action") as string == action;
+    public static bool IsDataForAction(JsonDict element, string action) =>
+        element.GetValueOrDefault("action") as string == action;
 
     /// <summary>An action's data; null when the reply failed, lacks the action, or holds another kind of value for it.</summary>
     public T? GetData<T>(string action) where T : class =>

@@ -7,6 +7,9 @@ public static class CustomUserAgent
 {
     const string DeviceModel = "Desktop";
 
-    public static string MakeUserAgentString() =>
-        $"Google/{AndroidVersion.GetAppVersion()} ({RuntimeInformation.OSDescription}/{DeviceModel}/{RuntimeInformation.OSArchitecture})";
+    public static string MakeUserAgentString()
+    {
+        var device = $"{RuntimeInformation.OSDescription}/{DeviceModel}/{RuntimeInformation.OSArchitecture}";
+        return $"Google/{AndroidVersion.GetAppVersion()} ({device})";
+    }
 }

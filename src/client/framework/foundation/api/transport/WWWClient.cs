@@ -29,7 +29,8 @@ public sealed class WWWClient : Component
     /// <summary>Gets an HTTP 400 reply.</summary>
     public Action<HttpCall>? OnFail { get; set; }
 
-    public static JsonDict jsonMakeAction(string actionName, JsonDict? param) => new() { ["action"] = actionName, ["data"] = param };
+    public static JsonDict jsonMakeAction(string actionName, JsonDict? param) =>
+        new() { ["action"] = actionName, ["data"] = param };
 
     public static JsonDict jsonBodyRequestsMake(List<JsonDict> actionParam) => new() { ["requests"] = actionParam };
 
