@@ -41,7 +41,7 @@ public sealed partial class TitleScene
 
         // In the curtain's colour, so that the picture is unveiled only once, when the game is ready.
         title._loading = Kit.Box(Splash.Ground, Kit.Text("TITLE_LOADING").Light().Serif().At(Alignment.Bottom, 0, 96))
-            .Named("Loading").Having<CanvasGroup>(),
+            .Blocking().Named("Loading").Having<CanvasGroup>(),
         title._notice = Kit.Group([
             Kit.Backdrop(),
             .. title._annotation =
