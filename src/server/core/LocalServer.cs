@@ -27,8 +27,9 @@ public sealed class LocalServer : IAsyncDisposable
         var database = Database.Open(Path.Combine(options.DataFolder, "server.db"));
         var controls = new ServerControls(options.Seed);
         var listener = await Listener.StartAsync(Path.Combine(options.DataFolder, "server.port")).ConfigureAwait(false);
-        var world = new World(options, controls, database, new ServerContent(options.ContentFolder, listener.BaseUrl));
-        var files = new StaticFiles(Path.Combine(options.ContentFolder, "static"), controls);
+        var content = new ServerContent(options.ContentFolder, listener.BaseUrl) { PackageChanges = controls.Packages };
+        var world = new World(options, controls, database, content);
+        var files = new StaticFiles(Path.Combine(options.ContentFolder, "static"), controls, options.Time);
         var portal = new PortalApi(world, controls, options.Seed);
         listener.Serve(new Router(new ApiEndpoint(options, controls, world), portal, files, controls).AnswerAsync);
         return new LocalServer(listener, database, world, controls);

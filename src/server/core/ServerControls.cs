@@ -41,7 +41,10 @@ public sealed class ServerControls
     /// <summary>How long a batch is held before it is performed.</summary>
     public TimeSpan Delay { get; set; }
 
-    /// <summary>How many batches <see cref="Delay"/> is holding now.</summary>
+    /// <summary>How long a request for a file is held before it is answered.</summary>
+    public TimeSpan DownloadDelay { get; set; }
+
+    /// <summary>How many requests are being held now.</summary>
     public int Delayed => Volatile.Read(ref _delayed);
 
     /// <summary>The share of batches, from 0 to 1, that are dropped or garbled at random.</summary>
@@ -52,6 +55,8 @@ public sealed class ServerControls
 
     /// <summary>The latest requests, oldest first.</summary>
     public IReadOnlyList<LoggedRequest> Requests => [.. _requests];
+
+    internal PackageChanges Packages { get; } = new();
 
     internal int MasterRevision { get; private set; }
 
@@ -64,6 +69,19 @@ public sealed class ServerControls
     {
         ResourceRevision++;
         MasterRevision++;
+    }
+
+    /// <summary>Publishes a partition anew, under the next version.</summary>
+    public void RaiseVersion(string package, int partition)
+    {
+        Packages.RaiseVersion(package, partition);
+        ChangeResourceHash();
+    }
+
+    public void Expire(string package, int partition)
+    {
+        Packages.Expire(package, partition);
+        ChangeResourceHash();
     }
 
     /// <summary>Cuts the connection of the next batches before they are performed.</summary>
@@ -83,11 +101,11 @@ public sealed class ServerControls
 
     internal string? TakeRefusal(string action) => _refusals.TryRemove(action, out var status) ? status : null;
 
-    internal async Task HoldAsync(TimeProvider time, CancellationToken hungUp)
+    internal async Task HoldAsync(TimeSpan delay, TimeProvider time, CancellationToken hungUp)
     {
-        if (Delay <= TimeSpan.Zero)
+        if (delay <= TimeSpan.Zero)
             return;
-        var wait = Task.Delay(Delay, time, hungUp);
+        var wait = Task.Delay(delay, time, hungUp);
         Interlocked.Increment(ref _delayed);
         await wait.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         Interlocked.Decrement(ref _delayed);

@@ -9,8 +9,14 @@ static class ManifestAction
     static object Manifest(MasterData master)
     {
         var manifest = JsonNode.Parse(master.Content.ReadManifest())!;
-        foreach (var partition in manifest["index"]!.AsArray().SelectMany(package => package!["partitions"]!.AsArray()))
-            partition!["url"] = master.Content.BaseUrl + partition["url"]!.GetValue<string>().TrimStart('/');
+        foreach (var package in manifest["index"]!.AsArray())
+        {
+            foreach (var partition in package!["partitions"]!.AsArray())
+            {
+                partition!["url"] = master.Content.BaseUrl + partition["url"]!.GetValue<string>().TrimStart('/');
+                master.Content.PackageChanges.ApplyTo((string)package["code"]!, partition);
+            }
+        }
         return manifest;
     }
 }

@@ -21,7 +21,7 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         {
             var envelope = Envelope.Read(await ReadBodyAsync(context.Request), options.Secret);
             requests = envelope.Requests;
-            await controls.HoldAsync(options.Time, context.RequestAborted);
+            await controls.HoldAsync(controls.Delay, options.Time, context.RequestAborted);
             if (context.RequestAborted.IsCancellationRequested)
                 return;
             if (Announce(response.Headers))

@@ -3,12 +3,13 @@ using Microsoft.AspNetCore.Http;
 namespace Halden.Server;
 
 /// <summary>Serves packages, pictures and web pages from one folder, and nothing outside it.</summary>
-sealed class StaticFiles(string folder, ServerControls controls)
+sealed class StaticFiles(string folder, ServerControls controls, TimeProvider time)
 {
     readonly string _root = Path.GetFullPath(folder) + Path.DirectorySeparatorChar;
 
     public async Task AnswerAsync(HttpContext context, string path)
     {
+        await controls.HoldAsync(controls.DownloadDelay, time, context.RequestAborted);
         var file = Resolve(path);
         var response = context.Response;
         response.StatusCode = !HttpMethods.IsGet(context.Request.Method) ? StatusCodes.Status405MethodNotAllowed

@@ -38,6 +38,8 @@ sealed class ServerContent
 
     public string ResourceHash { get; }
 
+    public PackageChanges PackageChanges { get; init; } = new();
+
     public bool HasTable(string name) => _tableFiles.ContainsKey(name);
 
     /// <summary>A table that no feature has given rows to is empty.</summary>

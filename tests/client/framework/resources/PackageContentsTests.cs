@@ -7,7 +7,7 @@ namespace Halden.Tests.Client;
 
 public sealed class PackageContentsTests : PackageTest
 {
-    public PackageContentsTests() => Publish(() => Content
+    public PackageContentsTests() => Server.Restart(() => Content
         .With("effects/night.yaml", "{ name: Night, children: [{ name: Moon, picture: moon.png }] }")
         .With("effects/moon.svg", "<svg viewBox='0 0 8 8'/>")
         .With("packages/more.yaml", """

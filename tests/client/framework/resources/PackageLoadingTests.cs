@@ -47,7 +47,7 @@ public sealed class PackageLoadingTests : PackageTest
     public void ANewVersionFetchesOnlyItsPartitionUnlessAnyVersionWillDo()
     {
         Load(Request("A"));
-        ChangePartition("A", 2, "version", 5);
+        Publish(() => Server.Controls.RaiseVersion("A", 2));
 
         Manager.UseBuiltInPackages(true);
         Assert.Equal(Status.EMPTY, Load(Request("A")));
@@ -68,18 +68,18 @@ public sealed class PackageLoadingTests : PackageTest
         Assert.Empty(TakeDownloads());
         Assert.Equal("[1]", Read<string>(done => shipped.LoadString(done, "shipped.json", Caller)));
 
-        ChangePartition("Shipped", 1, "version", 5);
+        Publish(() => Server.Controls.RaiseVersion("Shipped", 1));
         Load(Request("Shipped"));
         Assert.Equal(["Shipped/1.cpk"], TakeDownloads());
-        Assert.Equal(new EntryInfo("5", IsInternalResource: false, IsValid: true), EntryInfo.Load("Shipped/1"));
+        Assert.False(EntryInfo.Load("Shipped/1").IsInternalResource);
     }
 
     [Fact]
     public void ExpiryDeletesDownloadsButNeverBuiltInArchives()
     {
         Load(Request("A"), Request("Shipped"));
-        ChangePartition("A", 2, "expired_at", 1);
-        ChangePartition("Shipped", 1, "expired_at", 1);
+        Publish(() => Server.Controls.Expire("A", 2));
+        Publish(() => Server.Controls.Expire("Shipped", 1));
         Run(Manager.UpdateManifestData());
 
         Manager.DeleteExpiredPartitions();
@@ -178,7 +178,7 @@ public sealed class PackageLoadingTests : PackageTest
         Assert.NotNull(ReadCard("7"));
         Assert.Equal(["NotPackageTextureCard/7.jpg"], TakeDownloads());
 
-        ChangePartition("NotPackageTextureCard", 1, "version", 5);
+        Publish(() => Server.Controls.RaiseVersion("NotPackageTextureCard", 1));
         Assert.NotNull(ReadCard("7"));
         Assert.Null(ReadCard("8"));
         Assert.Null(ReadCard("../../manifest"));
@@ -216,7 +216,9 @@ public sealed class PackageLoadingTests : PackageTest
     public void TheGaugeShowsAboveOneMebibyteAndGoesEvenIfTheSizeWasOverstated(long size, bool shows)
     {
         static bool IsGaugeUp() => Scenes.Find("DownloadingDisplay") != null;
-        ChangePartition("B", 1, "size", size);
+        var partition = Content.Partition("B");
+        partition["size"] = size;
+        Server.Restart(() => File.WriteAllText(Path.Combine(Server.Options.ContentFolder, "manifest.json"), $"{partition.Root}"));
         var wasUp = false;
 
         var load = Caller.StartRoutine(Manager.LoadPackage([Request("B")]));

@@ -80,16 +80,9 @@ public abstract class PackageTest : ApiTest
     /// <summary>Has the server publish a changed manifest, and the client drop the one that it holds.</summary>
     protected void Publish(Action change)
     {
-        Server.Restart(change);
+        change();
         ReturnToTitle();
     }
-
-    protected void ChangePartition(string code, int number, string key, long value) => Publish(() =>
-    {
-        var partition = Content.Partition(code, number - 1);
-        partition[key] = value;
-        File.WriteAllText(Path.Combine(Content.Folders.Output, "server", "manifest.json"), partition.Root.ToJsonString());
-    });
 
     protected void ReturnToTitle()
     {

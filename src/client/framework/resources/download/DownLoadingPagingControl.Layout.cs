@@ -20,8 +20,8 @@ public sealed partial class DownLoadingPagingControl
                 Kit.Text("DOWNLOAD_IN_PROGRESS", size: 24).Light(),
                 Kit.Spacer(),
                 scene._loadingProgressText = Kit.Label(size: 32).Bold().Tinted(Theme.Gold).Named("Progress")).Grow(),
-            scene._loadingGauge = Kit.Gauge(612, 24, Theme.GaugePink)).Gap(12).Pad(Theme.Gap).Backed(Theme.Glass)
-            .At(Alignment.Bottom, y: 40),
+            scene._loadingGauge = Kit.Gauge(642, 24, Theme.GaugePink).Backed(Theme.Pill(Color.White.WithAlpha(0.2f))))
+            .Gap(12).Pad(Theme.Gap).Backed(Theme.Glass).At(Alignment.Bottom, y: 40),
     ]).Set(scene => scene._mainCamera = scene.Node.GetOrAdd<DrawLayer>());
 
     Node Page(int number) => DownLoadPartnerImageControl.Build($"DOWNLOAD_INTRODUCTION_{number}").Set(_scrollPanels.Add);

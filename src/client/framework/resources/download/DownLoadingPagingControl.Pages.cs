@@ -88,8 +88,8 @@ public sealed partial class DownLoadingPagingControl : IDragHandler
     {
         _page = page;
         _scrollPanels[page].IsFadeMode = DownLoadPartnerImageControl.FadeMode.FadeIn;
-        _leftArrow.Interactable = HasPage(page - 1);
-        _rightArrow.Interactable = HasPage(page + 1);
+        _leftArrow.Node.SetActive(HasPage(page - 1));
+        _rightArrow.Node.SetActive(HasPage(page + 1));
         foreach (var (index, marker) in _markControls.Index())
             marker.IsActive = index == page;
     }

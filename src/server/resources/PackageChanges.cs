@@ -1,0 +1,23 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+
+namespace Halden.Server;
+
+/// <summary>What the operator has changed in the manifest since the content was built.</summary>
+sealed class PackageChanges
+{
+    const long LongAgo = 1;
+
+    readonly ConcurrentQueue<(string Package, int Partition, Action<JsonNode> Change)> _changes = new();
+
+    public void RaiseVersion(string package, int partition) =>
+        _changes.Enqueue((package, partition, entry => entry["version"] = (int)entry["version"]! + 1));
+
+    public void Expire(string package, int partition) => _changes.Enqueue((package, partition, entry => entry["expired_at"] = LongAgo));
+
+    public void ApplyTo(string package, JsonNode partition)
+    {
+        foreach (var (_, _, change) in _changes.Where(it => it.Package == package && it.Partition == (int)partition["number"]!))
+            change(partition);
+    }
+}
