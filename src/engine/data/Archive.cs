@@ -32,7 +32,8 @@ public sealed class Archive : IDisposable
     public static bool IsIntact(string path)
     {
         using var archive = Open(path);
-        return archive?._entries.All(entry => archive.Read(entry.Key) is { } bytes && Crc32.Of(bytes) == entry.Value.Crc32) == true;
+        return archive != null
+            && archive._entries.All(entry => archive.Read(entry.Key) is { } bytes && Crc32.Of(bytes) == entry.Value.Crc32);
     }
 
     public bool Contains(string name) => Find(name) != null;

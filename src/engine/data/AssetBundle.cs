@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Halden.Engine;
 
-/// <summary>Object templates and their pictures in one archive. The asset NAME is the entry NAME.json. Safe on any thread.</summary>
+/// <summary>Object templates and their pictures in one archive. Asset NAME is the entry NAME.json. Safe on any thread.</summary>
 public sealed partial class AssetBundle
 {
     readonly Archive _archive;

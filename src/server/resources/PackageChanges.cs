@@ -13,7 +13,8 @@ sealed class PackageChanges
     public void RaiseVersion(string package, int partition) =>
         _changes.Enqueue((package, partition, entry => entry["version"] = (int)entry["version"]! + 1));
 
-    public void Expire(string package, int partition) => _changes.Enqueue((package, partition, entry => entry["expired_at"] = LongAgo));
+    public void Expire(string package, int partition) =>
+        _changes.Enqueue((package, partition, entry => entry["expired_at"] = LongAgo));
 
     public void ApplyTo(string package, JsonNode partition)
     {

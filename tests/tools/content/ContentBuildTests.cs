@@ -72,7 +72,8 @@ public sealed class ContentBuildTests : IDisposable
     [Fact]
     public void TablesAndTextsOfAllFeaturesAreJoinedAndKeepTheirTypes()
     {
-        _content.With("master/a/t.yaml", "- &first { code: \"7\", count: 7, zip: 007, on: true, face: no }\n- { <<: *first, count: 8 }")
+        _content
+            .With("master/a/t.yaml", "- &first { code: \"7\", count: 7, zip: 007, on: true, face: no }\n- { <<: *first, count: 8 }")
             .With("master/b/t.yaml", "defaults: { rate: 1.5 }\nrows: [{ code: あ }]")
             .With("text/b.csv", "Key,Japanese\n\nASK,\"a,\"\"b\"\"\nc\"")
             .Build();
@@ -105,7 +106,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("text/b.csv", "Key,Japanese\nNO,いいえ\nYES,ええ", 3, "text/a.csv:2")]
     [InlineData("text/b.csv", "Key,Japanese\nLIST,a,b", 2, "quote")]
     [InlineData("master/b/paint.yaml", "\n- { code: \"2\", colour: red }", 2, "master/a/paint.yaml:4")]
-    [InlineData("master/b/t.yaml", "references: { a.paint: paint.code }\nrows:\n- a:\n  - paint: \"1\"\n  - paint: \"3\"", 5, "\"3\"")]
+    [InlineData("master/b/t.yaml", "references: { a.b: paint.code }\nrows:\n- a:\n  - b: \"1\"\n  - b: \"3\"", 5, "\"3\"")]
     [InlineData("master/b/t.yaml", "files: { Paints: \"${n}.png\" }\nrows:\n- n: \"01\"\n- n: \"03\"", 4, "03.png")]
     [InlineData("master/b/t.yaml", "- a: 1\n- b: c: d", 2, "")]
     [InlineData("packages/b.yaml", "files:\n- package: Paints\n  path: a.png\n  source: art/gone.svg", 4, "art/gone.svg")]

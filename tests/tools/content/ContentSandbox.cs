@@ -9,7 +9,8 @@ sealed class ContentSandbox : IDisposable
 {
     readonly string _root = Directory.CreateTempSubdirectory("halden-content").FullName;
 
-    public ContentFolders Folders => new(Path.Combine(_root, "content"), Path.Combine(_root, "out"), Path.Combine(_root, "cache"));
+    public ContentFolders Folders =>
+        new(Path.Combine(_root, "content"), Path.Combine(_root, "out"), Path.Combine(_root, "cache"));
 
     public ContentSandbox With(string path, string text)
     {

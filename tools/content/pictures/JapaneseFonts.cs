@@ -3,7 +3,7 @@ using Svg.Skia.TypefaceProviders;
 
 namespace Halden.Content;
 
-/// <summary>Answers every font family in a drawing with the system's Japanese face: the serif one if it asks for "serif".</summary>
+/// <summary>Answers every font family with the system's Japanese face: the serif one if it asks for "serif".</summary>
 sealed class JapaneseFonts : ITypefaceProvider
 {
     static readonly string Sans = Family("Noto Sans CJK JP") ?? SKFontManager.Default.MatchCharacter('あ')?.FamilyName ?? "";

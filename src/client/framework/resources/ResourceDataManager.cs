@@ -26,7 +26,7 @@ public sealed partial class ResourceDataManager : Component
 
     public IEnumerator UpdateManifestData() => ManifestResourceRequest.Request(manifests => _manifests = manifests);
 
-    /// <summary>Drops the manifest and unbinds everything, having put the built-in cue sheets back on the game's own files.</summary>
+    /// <summary>Drops the manifest and unbinds everything, once the built-in cue sheets are the game's own again.</summary>
     public IEnumerator ClearManifestData()
     {
         var sound = CoreManager.Instance.Sound;

@@ -48,9 +48,9 @@ public abstract class PackageTest : ApiTest
     /// <summary>The files asked of the server since the last look, without their first folder.</summary>
     protected string[] TakeDownloads()
     {
-        var files = Server.Controls.Requests.Where(request => request.Actions.Count == 0).Select(request => request.Path).ToList();
+        var files = Server.Controls.Requests.Where(request => request.Actions.Count == 0).ToList();
         Server.Controls.ClearRequests();
-        return [.. files.Select(path => path.TrimStart('/').Split('/', 2)[1])];
+        return [.. files.Select(file => file.Path.TrimStart('/').Split('/', 2)[1])];
     }
 
     public override void Dispose()

@@ -3,7 +3,7 @@ namespace Halden.ResourceData;
 /// <summary>Hands the bytes that a binder has read to the reader.</summary>
 public static class ReadDataCallback
 {
-    /// <summary>Does nothing without bytes. If decrypting or the reader fails, tells the player that a resource is unreadable.</summary>
+    /// <summary>Does nothing without bytes. If decrypting or the reader fails, the player gets a notice.</summary>
     public static void DoReadDataCallback(Action<byte[]> cb, byte[]? bytes, PackageDataRequest.DecryptTypes decryptType)
     {
         if (bytes is not { Length: > 0 })

@@ -48,10 +48,8 @@ public sealed partial class DownLoadingPagingControl : IDragHandler
     {
         var pictures = new NotPackageTextureDownload();
         yield return Resources.LoadPackage([pictures]);
-        var reads = _scrollPanels
-            .Select((page, index) => pictures.LoadTexture(page.SetGroupTexture, $"/loading_group_introduce_{index + 1:D2}.png", this))
-            .Select(StartRoutine)
-            .ToList();
+        var reads = _scrollPanels.Select((page, index) => StartRoutine(
+            pictures.LoadTexture(page.SetGroupTexture, $"/loading_group_introduce_{index + 1:D2}.png", this))).ToList();
         yield return Wait.Until(() => reads.All(read => read.IsOver));
         OpenPage(0);
     }

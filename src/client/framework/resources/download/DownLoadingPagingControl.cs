@@ -3,7 +3,7 @@ using R3;
 
 namespace App.DownLoading;
 
-/// <summary>The download screen: fetches whatever packages are missing, then sends the player on by their tutorial step.</summary>
+/// <summary>The download screen: fetches the missing packages, then sends the player on by their tutorial step.</summary>
 public sealed partial class DownLoadingPagingControl : Component
 {
     const string UserStatusminAction = "user/statusmin";

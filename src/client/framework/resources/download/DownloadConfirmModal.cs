@@ -2,7 +2,7 @@ using R3;
 
 namespace App.DownLoading;
 
-/// <summary>Asks for consent to a download without naming its size. The download screen itself uses the common message box.</summary>
+/// <summary>Asks for consent to a download without naming its size. The download screen uses a message box.</summary>
 public sealed partial class DownloadConfirmModal : Modal
 {
     ReactiveProperty<bool>? _downloadAgreeProps;

@@ -12,7 +12,7 @@ public abstract partial class PackageDataRequest
     public static Sprite CreateSpriteFromTexture(Texture tex, float pixelsPerUnit, Vector2 pivot) =>
         new(tex) { Density = pixelsPerUnit / UsualPixelsPerUnit, Pivot = pivot };
 
-    /// <summary>Calls back once, with null for a missing file. Without a binder it never ends, nor does any other loader.</summary>
+    /// <summary>Calls back once, with null for a missing file. Without a binder, no loader ever ends.</summary>
     public IEnumerator LoadBytes(Action<byte[]?> callback, string path, Component host)
     {
         if (Binder == null)
@@ -37,7 +37,8 @@ public abstract partial class PackageDataRequest
         callback(decoding.Result ?? new Texture());
     }
 
-    public IEnumerator LoadSprite(Action<Sprite?> callback, string path, Component host, float pixelsPerUnit = UsualPixelsPerUnit) =>
+    public IEnumerator LoadSprite(
+        Action<Sprite?> callback, string path, Component host, float pixelsPerUnit = UsualPixelsPerUnit) =>
         LoadSprite(callback, path, host, pixelsPerUnit, Centre);
 
     public IEnumerator LoadSprite(Action<Sprite?> callback, string path, Vector2 pivot, Component host) =>
@@ -56,12 +57,12 @@ public abstract partial class PackageDataRequest
     public IEnumerator LoadJsonAsDictionary(Action<JsonDict?> callback, string path, Component host) =>
         LoadJson(value => callback(value as JsonDict), path, host);
 
-    /// <summary>Reads 1.png, 2.png, … up to the "image_count" of the folder's meta.json, leaving out any that are missing.</summary>
+    /// <summary>Reads 1.png, 2.png, … up to the "image_count" of the folder's meta.json, skipping missing ones.</summary>
     protected IEnumerator LoadNumberedTextures(Action<List<Texture>> callback, string folder, Component host)
     {
-        object? imageCount = null;
-        yield return LoadJsonAsDictionary(meta => imageCount = meta?.GetValueOrDefault("image_count"), $"{folder}/meta.json", host);
-        var count = int.TryParse($"{imageCount}", out var parsed) ? parsed : 0;
+        JsonDict? meta = null;
+        yield return LoadJsonAsDictionary(read => meta = read, $"{folder}/meta.json", host);
+        var count = int.TryParse($"{meta?.GetValueOrDefault("image_count")}", out var parsed) ? parsed : 0;
 
         var textures = new List<Texture>();
         for (var number = 1; number <= count; number++)

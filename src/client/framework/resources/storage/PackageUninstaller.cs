@@ -6,7 +6,9 @@ public static class PackageUninstaller
     /// <summary>A failure is logged and leaves the rest for the next time.</summary>
     public static void Uninstall(IEnumerable<Manifest> manifests)
     {
-        var expired = manifests.Where(manifest => manifest.IsCriFileSystem).SelectMany(manifest => manifest.GetExpiredPartitions());
+        var expired = manifests
+            .Where(manifest => manifest.IsCriFileSystem)
+            .SelectMany(manifest => manifest.GetExpiredPartitions());
         try
         {
             foreach (var partition in expired)

@@ -1,6 +1,6 @@
 namespace App.Common.ResourceDataRequest.Package.Bgm;
 
-/// <summary>The newest edition of the built-in music. It takes over at the next change of scene, so that no piece is cut off.</summary>
+/// <summary>The newest edition of the built-in music. It takes over between scenes, so no piece is cut off.</summary>
 public class PackageBGMBuildin() : PackageDataRequest(nameof(PackageBGMBuildin))
 {
     public const string SheetName = "BUILDIN_BGM";
