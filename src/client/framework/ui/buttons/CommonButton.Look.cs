@@ -35,8 +35,9 @@ public sealed partial class CommonButton
     {
         if (SelectedSprite == null || DefaultSprite == null) return;
         SwitchLabels(isSelected);
-        if (Transition == Transition.ColorTint) TargetGraphic?.Color = isSelected ? Color.White : UnselectedTab;
-        if (Transition == Transition.SpriteSwap) ShowFace(isSelected);
+        if (IsToggleMode) IsSelected = isSelected;
+        else if (Transition == Transition.ColorTint) TargetGraphic?.Color = isSelected ? Color.White : UnselectedTab;
+        else if (Transition == Transition.SpriteSwap) ShowFace(isSelected);
     }
 
     public void ButtonTextColorChange(bool isPressed, bool isOutSelected)

@@ -20,7 +20,8 @@ public static partial class Kit
     public static T Stage<T>(Func<T, Node[]> children) where T : Component, new() =>
         View<T>(scene => Group(children(scene)).Named(typeof(T).Name));
 
-    public static Node Backdrop() => Box(Theme.Sky).Named("Backdrop");
+    /// <summary>The harbour under a dusk sky, quiet enough for panels and text to stand on.</summary>
+    public static Node Backdrop() => Backdrop("UI/backdrop");
 
     public static Image Backdrop(string path) => Picture(path, 0, 0).Covering().Fill().Named("Backdrop");
 

@@ -1,3 +1,5 @@
+using App.Common.Apis;
+
 namespace Halden.CommonUI.Samples;
 
 /// <summary>Loads packages for the samples, which are opened without passing the title screen.</summary>
@@ -6,6 +8,7 @@ static class SamplePackages
     public static IEnumerator Load(params PackageDataRequest[] packages)
     {
         UIManager.Instance.InputNG();
+        if (!GameStartRequest.IsSucceeded) yield return GameStartRequest.Request();
         yield return CoreManager.Instance.ResourceDataManager.LoadPackage([.. packages]);
         UIManager.Instance.InputOK();
     }

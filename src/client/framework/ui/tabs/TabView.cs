@@ -15,12 +15,7 @@ public class TabView<T> : ViewController
 
     public virtual void UpdateContent(T panelData) { }
 
-    public void SwitchTabColor(int currentIndex)
-    {
-        if (Tab is not CommonButton button) return;
-        button.IsSelected = currentIndex == DataIndex;
-        button.SelectButton(button.IsSelected);
-    }
+    public void SwitchTabColor(int currentIndex) => (Tab as CommonButton)?.SelectButton(currentIndex == DataIndex);
 
     public int GetSiblingIndex() => Node.SiblingIndex;
 
