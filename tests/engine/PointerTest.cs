@@ -11,6 +11,14 @@ public abstract class PointerTest : EngineTest
         return node;
     }
 
+    /// <summary>Puts a piece on the screen, and lets it start.</summary>
+    protected T Shown<T>(T piece) where T : IHasNode
+    {
+        Live(piece.Node);
+        Step();
+        return piece;
+    }
+
     protected void Tap(Node node, float holdSeconds = 0) => Tap(node.WorldRect.Center, holdSeconds);
 
     protected void Tap(Vector2 at, float holdSeconds = 0)

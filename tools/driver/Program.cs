@@ -12,6 +12,7 @@ static class Program
           journeys [FILTER...]              play the journeys whose paths contain a filter, side by side
           unit [PATTERN]                    run the test classes that match, such as '*Modal*'
           content                           build and check the content
+          bench                             print the speed figures
         """;
 
     static int Main(string[] arguments)
@@ -23,6 +24,8 @@ static class Program
                 return ScriptRun.Play(script, options) ? 0 : 1;
             case ["journeys", .. var filters]:
                 return JourneyRunner.Run(filters) ? 0 : 1;
+            case ["bench"]:
+                return Bench.Run() ? 0 : 1;
             case [GameProcess.Command, var dataFolder, var clockFile, var serverUrl, .. var flags]:
                 GameProcess.Serve(dataFolder, clockFile, serverUrl, echoesLog: flags.Contains("--log"));
                 return 0;

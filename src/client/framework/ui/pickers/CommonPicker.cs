@@ -76,7 +76,8 @@ public sealed class CommonPicker : Component
         modal.IsAutoCloseWithDestroyEnable = true;
         modal.OnClick += picker.OnClickButton;
         return Kit.Column(
-            picker._commonScrollView = Kit.CellScroll(Kit.Column().Gap(12).Pad(new Edges(24, 8))).TallUpTo(PickerLayout.ListHeight),
+            picker._commonScrollView = Kit.CellScroll(Kit.Column().Gap(12).Pad(new Edges(24, 16)))
+                .TallUpTo(PickerLayout.ListHeight).Backed(Theme.Inset),
             PickerLayout.Buttons(modal));
     }));
 }

@@ -46,7 +46,8 @@ public sealed class PickerController : Modal
     {
         modal.IsAutoCloseEnable = true;
         return Kit.Column(
-            Kit.List(modal._list, () => PickerListViewCell.Build(modal.OnSelectedToggleExclusion), spacing: 0).Tall(650),
+            Kit.List(modal._list, () => PickerListViewCell.Build(modal.OnSelectedToggleExclusion), spacing: 0)
+                .Set(list => list.Padding = 10).Tall(PickerLayout.ListHeight).Backed(Theme.Inset),
             PickerLayout.Buttons(modal, modal.OnCancel, modal.OnSelect));
     });
 }

@@ -3,7 +3,7 @@ namespace Halden.CommonUI;
 /// <summary>The pieces that the picker dialogs have in common.</summary>
 static class PickerLayout
 {
-    public const float OptionHeight = 88, ListHeight = 700;
+    public const float OptionHeight = 88, ListHeight = 670;
     public const int CancelIndex = 0;
 
     /// <summary>The two buttons of a picker, which become its buttons 0 and 1.</summary>
@@ -22,7 +22,7 @@ static class PickerLayout
         Kit.Group(
             Kit.Box(Theme.Inset, picture.Fill()).Sized(116, 116).At(Alignment.Top, 0, 10).Clipped(14),
             name.FontSized(24).Bold().OneLine().Bottom(40, 2, 8),
-            mark.At(Alignment.TopRight, -4, -4)),
+            mark.At(Alignment.TopRight, -2, -2).Set(ring => ring.LocalScale = new Vector2(0.8f))),
         ButtonLook.Cell);
 
     /// <summary>A wide button with a mark at its left.</summary>

@@ -1,0 +1,76 @@
+using Halden.CommonUI;
+
+namespace Halden.Tests;
+
+public sealed class CommonButtonTests : PointerTest
+{
+    int _clicks;
+
+    [Theory]
+    [InlineData(ButtonTimeSpan.Default, 1)]
+    [InlineData(ButtonTimeSpan.Short, 2)]
+    [InlineData(ButtonTimeSpan.None, 3)]
+    public void OnlyOnClickIsThrottled(ButtonTimeSpan span, int expected)
+    {
+        var everyClick = 0;
+        var button = Shown(Kit.Button("OK", onClick: () => _clicks++).Throttled(span));
+        button.Clicked += () => everyClick++;
+        Tap(button);
+        Tap(button);
+        StepSeconds(0.5f);
+        Tap(button);
+        Assert.Equal((expected, 3), (_clicks, everyClick));
+    }
+
+    [Theory]
+    [InlineData(0.4f, 0, 1)]
+    [InlineData(1.5f, 1, 0)]
+    public void ALongPressFiresOnceAndSwallowsTheClick(float seconds, int expectedLong, int expectedClicks)
+    {
+        var longPresses = 0;
+        Tap(Shown(Kit.Button("OK", onClick: () => _clicks++).WithLongPress(() => longPresses++)), seconds);
+        Assert.Equal((expectedLong, expectedClicks), (longPresses, _clicks));
+    }
+
+    [Fact]
+    public void ACircleButtonRefusesItsCorners()
+    {
+        Shown(Kit.IconButton("close", onClick: () => _clicks++).Throttled(ButtonTimeSpan.None)).IsCircleButton = true;
+        Tap(new Vector2(30, 30));
+        Tap(new Vector2(33, 33));
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void FaceAndLabelFollowSelectionThroughDisabling()
+    {
+        var tab = Shown(Kit.Button("OK", ButtonLook.Tab));
+        Assert.Equal((ButtonLook.Tab.Face, "CC7EB1FF"), Look());
+        tab.Interactable = false;
+        Assert.Equal((ButtonLook.Tab.Disabled, "878590FF"), Look());
+        tab.IsSelected = true;
+        Assert.Equal((ButtonLook.Tab.Disabled, "878590FF"), Look());
+        tab.Interactable = true;
+        Tap(tab);
+        Assert.Equal((ButtonLook.Tab.Selected!, "FFFFFFFF"), Look());
+
+        (ShapeStyle, string) Look()
+        {
+            Step();
+            return (tab.Node.Require<Shape>().Style, tab.ButtonText.Color.ToHex());
+        }
+    }
+
+    [Fact]
+    public void AToggleFlipsOncePerTapOnItsMarkOrItsText()
+    {
+        var reports = new List<(int, bool)>();
+        var toggle = Shown(Kit.Toggle("OK").Set(it => it.Index = 4));
+        toggle.OnClick += (index, isOn) => reports.Add((index, isOn));
+        Tap(toggle.Node.Find("Background")!);
+        Tap(toggle.Node.Find("OK")!);
+        toggle.ChangeView(true);
+        Assert.Equal([(4, true), (4, false)], reports);
+        Assert.True(toggle.Node.Find("Background/On")!.ActiveSelf);
+    }
+}

@@ -1,0 +1,58 @@
+using Halden.CommonUI;
+
+namespace Halden.Tests;
+
+public sealed class DisplayTests : PointerTest
+{
+    [Theory]
+    [InlineData(0, false, "0")]
+    [InlineData(-1, true, "!")]
+    [InlineData(99, true, "99")]
+    [InlineData(100, true, "99+")]
+    public void ABadgeShowsItsCount(int count, bool visible, string text)
+    {
+        var badge = Kit.Badge();
+        badge.SetText(count);
+        Assert.Equal((visible, text, $"{count}"), (badge.Visibility, badge.Node.GetInChildren<Label>()!.Text, badge.GetText()));
+    }
+
+    [Fact]
+    public void ANegativeNumberHasAMinusGlyphAndEndsAtTheRightEdge()
+    {
+        var display = Shown(Kit.NumberDisplay(400, Alignment.Right));
+        display.Value.Value = -1205;
+        Assert.Equal(
+            "minus 1 comma 2 0 5".Split(' ').Select(name => BuiltIn.Sprite($"UI/Digits/{name}")),
+            display.Node.GetAllInChildren<Image>().Select(glyph => glyph.Sprite));
+        Assert.Equal(200, display.Node.Children[^1].WorldRect.Max.X);
+    }
+
+    [Theory]
+    [InlineData(80, "80", "F34357FF", "Down")]
+    [InlineData(1200, "1,200", "25C1C3FF", "Up")]
+    [InlineData(100, "100", "7660A3FF", null)]
+    public void AValueRowShowsTheDirectionOfItsChange(int after, string text, string color, string? arrow)
+    {
+        var row = Shown(Kit.ValueChange());
+        row.Init(100, 150, useUpDownArrow: true);
+        Step(3);
+        row.AfterCount = after;
+        Step(3);
+        var label = row.Node.Find("After")!.Require<Label>();
+        Assert.Equal((text, color, arrow), (label.Text, label.Color.ToHex(), row.Node.GetInChildren<Animator>()?.StateName));
+    }
+
+    [Fact]
+    public void TheTapEffectIsDrawnOnlyUntilTheLastOneHasFaded()
+    {
+        var effects = Assets.Halden.CommonUI.Manager.TapEffectManager.Instance;
+        var layer = effects.Node.Require<DrawLayer>();
+        Tap(Vector2.Zero);
+        Tap(Vector2.One);
+        Assert.Equal((true, 2), (layer.Enabled, effects.Node.Children.Count));
+        StepSeconds(1);
+        effects.IsAvailableTapEffect = false;
+        Tap(Vector2.Zero);
+        Assert.Equal((false, 0), (layer.Enabled, effects.Node.Children.Count));
+    }
+}

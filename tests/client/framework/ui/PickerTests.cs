@@ -1,0 +1,63 @@
+using Halden.CommonUI;
+using Halden.CommonUI.Picker;
+
+namespace Halden.Tests;
+
+public sealed class PickerTests : PointerTest
+{
+    [Theory]
+    [InlineData(9, 4)]
+    [InlineData(-1, -1)]
+    public void TheFirstChoiceIsKeptWithinTheOptions(int firstSelect, int expected)
+    {
+        (int, int)? answer = null;
+        var picker = Templates.Create<CommonPicker>(CommonPicker.TemplatePath);
+        picker.Init([1, 2, 3, 4, 5], firstSelect, (button, index) => answer = (button, index));
+        Decide(Opened(picker.Modal));
+        Assert.Equal((1, expected), answer);
+        Assert.False(picker.IsAlive());
+    }
+
+    [Fact]
+    public void CheckedBoxesAreReportedFromOneAndSelectAllFollowsThem()
+    {
+        List<int> answer = [];
+        var grid = Templates.Create<CommonGridView>(CommonGridView.TemplatePath);
+        grid.Init([.. "abc".Select(name => new GridCharaParams($"{name}", null))], [0, 2], (_, boxes) => answer = boxes);
+        var (all, boxes) = (Opened(grid.Modal).Node.GetInChildren<CommonPickChecker>()!, grid.Node.GetAllInChildren<CommonPickChecker>()[1..]);
+        Tap(boxes[1]);
+        Assert.True(all.IsChecked);
+        Tap(boxes[0]);
+        Assert.False(all.IsChecked);
+        Decide(grid.Modal);
+        Assert.Equal([2, 3], answer);
+    }
+
+    [Theory]
+    [InlineData(3, 1, 1)]
+    [InlineData(50, 25, 0.5)]
+    [InlineData(50, 0, 1)]
+    [InlineData(50, 49, 0)]
+    public void CentringARowStopsAtTheEnds(int rows, int index, float expectedPosition)
+    {
+        var picker = Templates.Create<PickerController>(PickerController.TemplatePath);
+        picker.SetData(Enumerable.Range(0, rows).Select(row => $"{row}"));
+        picker.Centering(index);
+        var list = Opened(picker).Node.GetInChildren<PickerListViewController>()!;
+        Assert.Equal(expectedPosition, list.CachedScrollRect.VerticalPosition, 0.02);
+        Assert.Contains(list.Cells, cell => cell.DataIndex == index);
+    }
+
+    Modal Opened(Modal modal)
+    {
+        modal.Show();
+        StepUntil(() => modal.ModalIsOpen);
+        return modal;
+    }
+
+    void Decide(Modal modal)
+    {
+        Tap(modal.Buttons[1]!);
+        StepSeconds(1);
+    }
+}

@@ -1,0 +1,88 @@
+using Halden.CommonUI;
+
+namespace Halden.Tests;
+
+public sealed class SwipedPagesTests : PointerTest
+{
+    [Theory]
+    [InlineData(3, -50, 0)]
+    [InlineData(3, -51, 1)]
+    [InlineData(3, 300, 2)]
+    [InlineData(2, 300, 1)]
+    [InlineData(1, -300, 0)]
+    public void ASwipeBeyondTheLimitTurnsThePageInALoop(int pages, float distance, int expected)
+    {
+        var view = Pages(pages);
+        Drag(default, new(distance, 0));
+        StepSeconds(1);
+        AssertShows(view, expected);
+    }
+
+    [Fact]
+    public void WithTwoPagesTheOtherComesInFromEitherSide()
+    {
+        var view = Pages(2);
+        foreach (var (direction, expected) in new[] { (1, 1), (1, 0), (-1, 1), (-1, 0) })
+        {
+            view.Scroller.ScrollPage(direction);
+            Assert.Equal(-direction * 750, view.Scroller.ScrollPanels[expected].AnchoredPosition.X);
+            Step();
+            Assert.Equal(expected, view.Tabs!.Index.Value);
+            StepSeconds(1);
+            AssertShows(view, expected);
+        }
+    }
+
+    [Fact]
+    public void ATabClickIsDroppedWhileThePagesMove()
+    {
+        var view = Pages(4);
+        Tap(view.Tabs!.GetTabs()[2]);
+        Assert.Equal(["0", "2"], view.Scroller.ScrollPanels.Where(page => page.ActiveSelf).Select(page => page.Name));
+        Tap(view.Tabs.GetTabs()[1]);
+        StepSeconds(1);
+        AssertShows(view, 2);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void FewerThanTwoPagesLeaveNothingToTurn(int pages)
+    {
+        var view = Pages(pages);
+        view.SelectTab(1);
+        view.Tabs!.ResetTabTextColor(1);
+        view.Scroller.ScrollPage(1);
+        view.PageButtons!.NextPageButton.Click();
+        Step();
+        Assert.Equal(0, view.Scroller.PageIndex);
+        Assert.DoesNotContain(view.Node.GetAllInChildren<CommonButton>(), button => button.Interactable);
+        Assert.Equal("Page 1/1", view.PageButtons.Node.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void TabsShareTheGivenWidthAndWrapTheirIndex()
+    {
+        var tabs = Shown(Kit.Tabs().Top(80));
+        tabs.Init(3, 0, 600, TabPositionType.Center, ["一", "二"]);
+        tabs.SelectTab(4);
+        Step();
+        Assert.Equal([(-300, false), (-100, true), (100, false)], tabs.GetTabs().Select(tab => (tab.Node.WorldRect.X, tab.IsSelected)));
+    }
+
+    static void AssertShows(PageScrollViewController view, int page)
+    {
+        var count = view.Scroller.ContentChildCount;
+        Assert.Equal(($"{page}", 0), (view.GetActiveGameObject().Name, view.GetActiveGameObject().WorldPosition.X));
+        Assert.Equal($"Page {page + 1}/{count}", view.PageButtons!.Node.GetInChildren<Label>()!.Text);
+        var lit = Enumerable.Range(0, count > 1 ? count : 0).Select(index => index == page).ToList();
+        Assert.Equal(lit, view.Tabs!.GetTabs().Select(tab => tab.IsSelected));
+        Assert.Equal(lit, view.Dots!.Node.GetAllInChildren<PageFooterIconController>().Select(dot => dot.IsDisplay));
+    }
+
+    PageScrollViewController Pages(int count)
+    {
+        var view = Kit.TabbedPages([], [.. Enumerable.Range(0, count).Select(index => Kit.Group().Named($"{index}"))]);
+        return Shown(view.With(view.PageButtons = Kit.PageButtons()));
+    }
+}

@@ -1,0 +1,89 @@
+using System.Text.RegularExpressions;
+using Halden.CommonUI.Language;
+using Halden.CommonUI.Manager;
+
+namespace Halden.Tests;
+
+public sealed partial class TextTableTests : EngineTest
+{
+    [Fact]
+    public void EveryKeyInTheClientHasARow()
+    {
+        var keys = Table().Select(row => row.Key!).ToHashSet();
+        var missing =
+            from file in Directory.EnumerateFiles(Path.Combine(TestHost.Repository, "src", "client"), "*.cs", SearchOption.AllDirectories)
+            from key in KeysIn(File.ReadAllText(file))
+            where key.EndsWith('_') ? !keys.Any(row => row.StartsWith(key)) : !keys.Contains(key)
+            select $"{key} ({Path.GetFileName(file)})";
+        Assert.Equal("", string.Join('\n', missing.Distinct()));
+    }
+
+    [Fact]
+    public void EveryKeyEmbeddedInATextHasARow()
+    {
+        var rows = Table();
+        var embedded = rows.SelectMany(row => Regex.Matches(row.Japanese ?? "", "%([^%]*)%").Select(match => match.Groups[1].Value));
+        Assert.Empty(embedded.Except(rows.Select(row => row.Key)));
+    }
+
+    [Theory]
+    [InlineData("""Kit.Button("CLOSE"); "GOLD".Localize(); label.Key = "DONE";""", "CLOSE GOLD DONE")]
+    [InlineData("""const string Title = "SHOP_TITLE"; var name = $"CHARA_NAME_{code}";""", "SHOP_TITLE CHARA_NAME_")]
+    [InlineData("""Play("BUILDIN_SE"); Send("POST"); // "OLD_KEY" """, "")]
+    public void KeysAreRecognisedInCode(string code, string expected) => Assert.Equal(expected, string.Join(' ', KeysIn(code)));
+
+    [Theory]
+    [InlineData("GREETING", true, "ようこそ、灯台へ\n、どうぞ")]
+    [InlineData("GREETING", false, "ようこそ、%PLACE%へ\n、どうぞ")]
+    [InlineData("NESTED", true, "ようこそ、%PLACE%へ\n、どうぞ！")]
+    [InlineData("PERCENT", true, "5と10")]
+    [InlineData("UNKNOWN", true, "UNKNOWN")]
+    public void ATextEmbedsOthersOneLevelDeep(string key, bool withInterpolation, string expected)
+    {
+        UseTable("GREETING,ようこそ、%PLACE%へ\\n、どうぞ", "PLACE,灯台", "NESTED,%GREETING%！", "PERCENT,5%と10%");
+        Assert.Equal(expected, LanguageManager.Instance.LocalizeText(key, withInterpolation));
+    }
+
+    [Fact]
+    public void ATableWithARepeatedKeyIsRefusedAndOtherLanguagesShowKeys()
+    {
+        UseTable("OK,はい", "OK,いいえ");
+        Assert.Throws<ArgumentException>(() => "OK".Localize());
+        UseTable("OK,はい");
+        Assert.Equal("はい", "OK".Localize());
+        LanguageManager.Instance.Setting = new(LaunguageType.English);
+        Assert.Equal("OK", "OK".Localize());
+    }
+
+    static List<LocalizeData> Table()
+    {
+        var table = new LocalizeTable();
+        table.Load();
+        return table.All;
+    }
+
+    /// <summary>A key that ends in an underscore is the start of a family that code completes.</summary>
+    static IEnumerable<string> KeysIn(string code) =>
+        KeyLiteral().Matches(Comment().Replace(code, "")).Select(match => match.Groups["key"].Value).Where(key => !SoundName().IsMatch(key));
+
+    void UseTable(params string[] rows)
+    {
+        TestHost.ContentFolder = TestHost.DataFolder;
+        AtomicFile.Write(Path.Combine(TestHost.DataFolder, "resources", LocalizeTable.FilePath), string.Join('\n', ["Key,Japanese", .. rows]));
+    }
+
+    // Any literal in upper snake case; a single word only where it is plainly used as a key.
+    [GeneratedRegex("""
+        "(?<key>[A-Z][A-Z0-9]*(_[A-Z0-9]+)+)"
+        | "(?<key>([A-Z][A-Z0-9]*_)+)["{]
+        | "(?<key>[A-Z][A-Z0-9]+)"\.Localize
+        | (Kit\.\w+(<\w+>)?\(|LocalizeText\(|Instance\.Format\(|\.Key\s=\s)"(?<key>[A-Z][A-Z0-9]+)"
+        """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex KeyLiteral();
+
+    [GeneratedRegex(@"(^|\s)//.*")]
+    private static partial Regex Comment();
+
+    [GeneratedRegex("^(BUILDIN|VOICE|BGM)_")]
+    private static partial Regex SoundName();
+}
