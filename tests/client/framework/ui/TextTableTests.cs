@@ -15,7 +15,7 @@ public sealed partial class TextTableTests : EngineTest
             from key in KeysIn(File.ReadAllText(file))
             where key.EndsWith('_') ? !keys.Any(row => row.StartsWith(key)) : !keys.Contains(key)
             select $"{key} ({Path.GetFileName(file)})";
-        Assert.Equal("", string.Join('\n', missing.Distinct()));
+        Assert.False(missing.Any(), $"Text keys without a row in content/text:\n{string.Join('\n', missing.Distinct())}");
     }
 
     [Fact]

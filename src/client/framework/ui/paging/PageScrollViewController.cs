@@ -81,7 +81,7 @@ public sealed class PageScrollViewController(CommonPageScrollView scroller) : Co
     /// <summary>Shows a page on the companions without moving the pages.</summary>
     public void TouchArrow(int index)
     {
-        _index = _pageCount > 0 ? index % _pageCount : index;
+        _index = index % Math.Max(1, _pageCount);
         Tabs?.SelectTab(_index);
         Dots?.Index = _index;
         PageButtons?.Index = _index;

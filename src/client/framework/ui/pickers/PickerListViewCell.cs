@@ -15,8 +15,8 @@ public sealed class PickerListViewCell : ListViewCell<PickerListData>
         cell.OnClickSelect += onSelect;
         return Kit.Group(
             cell._face = Kit.Box(Theme.Card).Fill(new Edges(0, 6)),
-            cell._label = Kit.Label(ButtonLook.Cell.Text, 30).Bold().OneLine().Fill(new Edges(80, 0)),
-            cell._toggle = Kit.Toggle().Align(Alignment.Left).Fill()).Having<PickerIndex>();
+            cell._toggle = Kit.Toggle().Align(Alignment.Left).Fill()
+                .With(cell._label = Kit.Label(ButtonLook.Cell.Text, 30).Bold().OneLine().Fill(new Edges(80, 0)).Floating())).Having<PickerIndex>();
     });
 
     public override void UpdateContent(PickerListData item)
