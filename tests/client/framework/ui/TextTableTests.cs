@@ -12,8 +12,9 @@ public sealed partial class TextTableTests : EngineTest
         var keys = Table().Select(row => row.Key!).ToHashSet();
         var missing =
             from file in Directory.EnumerateFiles(Path.Combine(TestHost.Repository, "src", "client"), "*.cs", SearchOption.AllDirectories)
-            from key in KeysIn(File.ReadAllText(file))
-            where key.EndsWith('_') ? !keys.Any(row => row.StartsWith(key)) : !keys.Contains(key)
+            let code = File.ReadAllText(file)
+            from key in KeysIn(code)
+            where !keys.Contains(key) && !(IsStem(key, code) && keys.Any(row => row.StartsWith($"{key.TrimEnd('_')}_")))
             select $"{key} ({Path.GetFileName(file)})";
         Assert.False(missing.Any(), $"Text keys without a row in content/text:\n{string.Join('\n', missing.Distinct())}");
     }
@@ -62,9 +63,11 @@ public sealed partial class TextTableTests : EngineTest
         return table.All;
     }
 
-    /// <summary>A key that ends in an underscore is the start of a family that code completes.</summary>
+    /// <summary>Whether code may complete the literal to a family of keys, by putting something after it.</summary>
+    static bool IsStem(string key, string code) => key.EndsWith('_') || Regex.IsMatch(code, @"(\}|"")_[A-Z{]");
+
     static IEnumerable<string> KeysIn(string code) =>
-        KeyLiteral().Matches(Comment().Replace(code, "")).Select(match => match.Groups["key"].Value).Where(key => !SoundName().IsMatch(key));
+        KeyLiteral().Matches(Comment().Replace(code, "")).Select(match => match.Groups["key"].Value).Where(key => !OtherName().IsMatch(key));
 
     void UseTable(params string[] rows)
     {
@@ -84,6 +87,7 @@ public sealed partial class TextTableTests : EngineTest
     [GeneratedRegex(@"(^|\s)//.*")]
     private static partial Regex Comment();
 
-    [GeneratedRegex("^(BUILDIN|VOICE|BGM)_")]
-    private static partial Regex SoundName();
+    // Names that are written like text keys and are none: cue sheets, values of the server, keys of stored settings.
+    [GeneratedRegex("^(BUILDIN|VOICE|BGM)_|^(COLLECT|SCENARIO|LIVE)_EVENT$|^LOCAL_NOTIFICATION_AT_")]
+    private static partial Regex OtherName();
 }

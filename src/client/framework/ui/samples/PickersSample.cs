@@ -10,7 +10,7 @@ sealed class PickersSample : Component
 {
     const int Decide = 1, Price = 150, Gold = 2000;
 
-    readonly Sprite?[] _portraits = new Sprite?[12];
+    readonly Sprite?[] _portraits = new Sprite?[SampleData.Partners];
     CommonText _report = null!;
     UIChangeDataController _gold = null!;
     BlurController _blur = null!;
@@ -42,7 +42,7 @@ sealed class PickersSample : Component
             yield return package.LoadCommonThumbnail(texture => _portraits[index] = new Sprite(texture), $"{index + 1}", this);
     }
 
-    static string NameOf(int index) => $"PARTNER_NAME_{index + 1}".Localize();
+    static string NameOf(int index) => SampleData.PartnerName(index + 1);
 
     void Report(object? choice) => _report.Text = "SAMPLE_PICKED".Localize(choice);
 

@@ -26,7 +26,7 @@ public sealed class RankingSample(int length) : ListViewController<int>
         public override void UpdateContent(int item)
         {
             _rank.Text = "SAMPLE_RANK".Localize(item);
-            _name.Text = "SAMPLE_RANK_NAME".Localize($"PARTNER_NAME_{item % 12 + 1}".Localize());
+            _name.Text = "SAMPLE_RANK_NAME".Localize(SampleData.PartnerName(item % SampleData.Partners + 1));
             _score.Text = "SAMPLE_RANK_SCORE".Localize(1_000_000 - item * 7);
         }
     }

@@ -9,6 +9,7 @@ public sealed record SimpleGridData(string IconName, bool IsBadgeVisibility = fa
 /// <summary>The fixed items that the sample lists and grids show.</summary>
 static class SampleData
 {
+    public const int Partners = 12;
     public const string Sheet = "Item";
     public const string Ticket = "チケット";
 
@@ -31,6 +32,8 @@ static class SampleData
     static readonly SimpleGridData[] SixTiles = [new("1_s"), new("2_s"), new("3_s"), new("4_s", true, "6"), new("5_s"), new("6_s")];
 
     public static SimpleGridData[] Tiles => [.. SixTiles, .. SixTiles];
+
+    public static string PartnerName(int code) => $"PARTNER_NAME_{code}".Localize();
 
     public static Sprite? Icon(string name) => SpriteSheetManager.GetSpriteByName(Sheet, name);
 

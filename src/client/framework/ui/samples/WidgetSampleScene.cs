@@ -19,6 +19,7 @@ public sealed class WidgetSampleScene : Component
         ("SAMPLE_BUTTON_PAGES", "next", () => Kit.ButtonPages(Page(1), Page(2), Page(3))),
         ("SAMPLE_THREE_PAGES", "card", () => SwipedPages(3)),
         ("SAMPLE_TWO_PAGES", "refresh", () => SwipedPages(2)),
+        ("SAMPLE_CARDS", "star", () => CardsSample.Build()),
     ];
 
     CommonText _title = null!;
