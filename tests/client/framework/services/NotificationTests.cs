@@ -3,7 +3,7 @@ using Halden.LocalNotification;
 using Halden.Platform;
 using Halden.Utilities;
 
-namespace Halden.Tests;
+namespace Halden.Tests.Client;
 
 public class NotificationTests : EngineTest
 {

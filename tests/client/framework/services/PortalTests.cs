@@ -6,7 +6,7 @@ using Halden.Tests.Server;
 using Halden.Utilities.Utils;
 using static Halden.BdPlaza.BdPlazaBannerRequest;
 
-namespace Halden.Tests;
+namespace Halden.Tests.Client;
 
 public class PortalTests : EngineTest
 {

@@ -4,7 +4,7 @@ using Halden.Sounds.Adx2;
 using static Halden.Sounds.Adx2.Adx2SoundSetting;
 using static Halden.Sounds.SoundChannelKind;
 
-namespace Halden.Tests;
+namespace Halden.Tests.Client;
 
 public class SoundTests : EngineTest
 {

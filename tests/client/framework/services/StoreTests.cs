@@ -1,7 +1,7 @@
 using Halden.InAppPurchase;
 using Halden.InAppPurchase.Models;
 
-namespace Halden.Tests;
+namespace Halden.Tests.Client;
 
 public class StoreTests : PointerTest, IPurchaseListener
 {

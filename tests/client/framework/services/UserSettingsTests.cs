@@ -1,7 +1,7 @@
 using Halden.Story.Brindle.Models.Stories;
 using Halden.User;
 
-namespace Halden.Tests;
+namespace Halden.Tests.Client;
 
 public class UserSettingsTests : EngineTest
 {

@@ -3,7 +3,7 @@ using App.Common.Models;
 using Halden.Utilities;
 using static App.Common.HardCodeVoices.HardCodeVoiceKind;
 
-namespace Halden.Tests;
+namespace Halden.Tests.Client;
 
 public class VoiceTableTests : EngineTest
 {
