@@ -34,8 +34,8 @@ public sealed partial class SceneController
             menu._console = DebugConsole.Build().Bottom(240, Theme.Gap, Theme.Gap)).Hidden(),
         menu._modesObject = Kit.Group(
             menu._modesParent = Kit.Group([.. Modes.Select(mode => Page(mode.Name, mode.Panel(menu)))]),
-            Kit.IconButton("back", ButtonLook.Negative, menu.TopMenu).At(Alignment.TopLeft, Theme.Gap, Theme.Gap).Named("TopMenuButton"))
-            .Hidden(),
+            Kit.IconButton("back", ButtonLook.Negative, menu.TopMenu).Throttled(ButtonTimeSpan.None)
+                .At(Alignment.TopLeft, Theme.Gap, Theme.Gap).Named("TopMenuButton")).Hidden(),
     ]);
 
     static Node Tile(SceneController menu, string mode, string icon) => Kit.Button(

@@ -37,7 +37,7 @@ public sealed class CharacterViewerModeController : Component
         yield return Show("");
         foreach (var (name, _, _) in _assetBundleLoader.imageRect.GetInChildren<CharacterImage2D>()?.Expressions ?? [])
         {
-            _scrollView.Content.Add(Kit.Button(Kit.Label().Showing(name), ButtonLook.Cell, () => OnClickCellButton(name)));
+            _scrollView.Content.Add(Kit.Button(Kit.Row(Kit.Label().Showing(name)), ButtonLook.Cell, () => OnClickCellButton(name)));
         }
 
         yield return Wait.EndOfFrame;

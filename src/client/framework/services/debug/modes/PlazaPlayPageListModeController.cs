@@ -20,8 +20,11 @@ public sealed class PlazaPlayPageListModeController : Component
         ("提灯あかりの約束", "chc"),
     ];
 
-    public static Node Build() => Kit.View<PlazaPlayPageListModeController>(mode => Kit.Scroll(Kit.Column([.. ListItemData.Select(item =>
-        Kit.Button(Kit.Label().Showing(item.ContentName), ButtonLook.Cell, () => mode.OnClickCellButton(item.ContentCode)).Sized(654, 96))])));
+    public static Node Build() => Kit.View<PlazaPlayPageListModeController>(mode => Kit.Scroll(Kit.Column([
+        .. ListItemData.Select(item =>
+            Kit.Button(Kit.Row(Kit.Label().Showing(item.ContentName)), ButtonLook.Cell, () => mode.OnClickCellButton(item.ContentCode))
+                .Sized(654, 96)),
+    ])));
 
     public void OnClickCellButton(string contentCode)
     {
