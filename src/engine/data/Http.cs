@@ -20,8 +20,7 @@ public static class Http
 
     /// <summary>Whether two web addresses share their scheme, host and port.</summary>
     public static bool IsSameSite(string first, string second) =>
-        Host.IsWebAddress(first) && Host.IsWebAddress(second)
-        && Uri.Compare(new(first), new(second), UriComponents.SchemeAndServer, UriFormat.UriEscaped, StringComparison.Ordinal) == 0;
+        Host.IsWebAddress(first) && Host.IsWebAddress(second) && SiteOf(first) == SiteOf(second);
 
     internal static void Reset()
     {
@@ -47,7 +46,10 @@ public static class Http
         if (body != null) request.Content = new ByteArrayContent(body);
         foreach (var (name, value) in headers ?? [])
         {
-            if (!request.Headers.TryAddWithoutValidation(name, value)) request.Content?.Headers.TryAddWithoutValidation(name, value);
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+            {
+                request.Content?.Headers.TryAddWithoutValidation(name, value);
+            }
         }
 
         var handler = Handler ?? (request.RequestUri!.IsLoopback ? Loopback : Network);
@@ -59,6 +61,8 @@ public static class Http
 
     internal static bool IsFailure(Exception fault) =>
         fault is HttpRequestException or IOException or OperationCanceledException or UnauthorizedAccessException;
+
+    static string SiteOf(string url) => new Uri(url).GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped);
 
     // Maintenance notices arrive in reply headers, in Japanese.
     static SocketsHttpHandler Connect(bool useProxy) => new()

@@ -56,7 +56,8 @@ public static class Preferences
         _changed = false;
     }
 
-    static T Get<T>(string key, T fallback) => Values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
+    static T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
 
     static void Set(string key, JsonNode value)
     {
@@ -71,7 +72,8 @@ public static class Preferences
         try
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllBytes(FilePath), null, options) as JsonObject ?? throw new JsonException("No object.");
+            return JsonNode.Parse(File.ReadAllBytes(FilePath), null, options) as JsonObject
+                ?? throw new JsonException("No object.");
         }
         catch (JsonException fault)
         {

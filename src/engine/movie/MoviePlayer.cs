@@ -30,7 +30,9 @@ public sealed class MoviePlayer : Graphic
 
     protected internal override float Overhang => 0;
 
-    /// <summary>Takes a path below the streaming folder. A missing or broken movie is reported, and ends as soon as it plays.</summary>
+    /// <summary>
+    /// Takes a path below the streaming folder. A missing or broken movie is reported, and ends as soon as it plays.
+    /// </summary>
     public void Load(string path)
     {
         Unload();

@@ -65,8 +65,13 @@ sealed partial class Flow(Node column, PageFont font, Action<string> follow)
     /// <summary>Words of one link that follow each other become one range.</summary>
     void Link(int start, string href)
     {
-        if (_links is [.., var previous] && previous.Href == href && start - previous.End <= 1) _links[^1] = previous with { End = _text.Length };
-        else _links.Add(new PageLinks.Link(start, _text.Length, href));
+        if (_links is [.., var previous] && previous.Href == href && start - previous.End <= 1)
+        {
+            _links.RemoveAt(_links.Count - 1);
+            start = previous.Start;
+        }
+
+        _links.Add(new PageLinks.Link(start, _text.Length, href));
     }
 
     [GeneratedRegex(@"[ \t\r\n\f]+")]

@@ -25,6 +25,8 @@ sealed class PageBuilder(Func<string, Uri?> resolve, Action<string> follow)
         return column;
     }
 
+    static bool IsInline(IElement element) => Inline.Contains(element.LocalName) && !element.ClassList.Contains("button");
+
     static PageFont Aligned(PageFont font, IElement element) =>
         element.ClassList.Contains("center") || element.LocalName == "center" ? font with { Alignment = Alignment.Top }
         : element.ClassList.Contains("right") ? font with { Alignment = Alignment.TopRight }
@@ -52,7 +54,7 @@ sealed class PageBuilder(Func<string, Uri?> resolve, Action<string> follow)
             if (child is not IElement element || Unshown.Contains(element.LocalName) || element.HasAttribute("hidden")) continue;
 
             if (element.LocalName == "br") flow.BreakLine();
-            else if (Inline.Contains(element.LocalName) && !element.ClassList.Contains("button")) Read(element, flow, Styled(phrase, element));
+            else if (IsInline(element)) Read(element, flow, Styled(phrase, element));
             else if (BlockOf(element, Aligned(flow.Font, element), phrase.Href) is { } block) flow.Add(block);
         }
 
@@ -92,7 +94,8 @@ sealed class PageBuilder(Func<string, Uri?> resolve, Action<string> follow)
     Node Heading(IElement element)
     {
         var mark = new Node("Mark") { Size = new Vector2(8, 36) }.Attach(new Shape { Style = PageStyle.HeadingMark });
-        return PageStyle.Row("Heading", new Edges(0, 16, 0, 0), 16).Add(mark, Fill(PageStyle.Column("Text"), element, PageStyle.Heading));
+        var text = Fill(PageStyle.Column("Text"), element, PageStyle.Heading);
+        return PageStyle.Row("Heading", new Edges(0, 16, 0, 0), 16).Add(mark, text);
     }
 
     Node List(IElement element, PageFont font)
@@ -101,7 +104,8 @@ sealed class PageBuilder(Func<string, Uri?> resolve, Action<string> follow)
         var isNumbered = element.LocalName == "ol";
         foreach (var (index, item) in element.Children.Where(child => child.LocalName == "li").Index())
         {
-            var marker = new Node("Marker") { Size = new Vector2(isNumbered ? 40 : 24, font.Size * TextLayout.LineBox) }.Attach(new Label
+            var size = new Vector2(isNumbered ? 40 : 24, font.Size * TextLayout.LineBox);
+            var marker = new Node("Marker") { Size = size }.Attach(new Label
             {
                 Text = isNumbered ? $"{index + 1}." : "•",
                 FontSize = font.Size,
@@ -120,8 +124,10 @@ sealed class PageBuilder(Func<string, Uri?> resolve, Action<string> follow)
     /// <summary>Columns share the width by the length of their longest text, within limits.</summary>
     Node Table(IElement element)
     {
-        var rows = element.QuerySelectorAll("tr").Where(row => row.Closest("table") == element).Select(row => CellsOf(row).ToArray()).ToArray();
-        float Share(int column) => Math.Clamp(rows.Max(cells => cells.ElementAtOrDefault(column)?.TextContent.Trim().Length ?? 0), 4, 14);
+        var rows = element.QuerySelectorAll("tr").Where(row => row.Closest("table") == element)
+            .Select(row => CellsOf(row).ToArray()).ToArray();
+        float Share(int column) =>
+            Math.Clamp(rows.Max(cells => cells.ElementAtOrDefault(column)?.TextContent.Trim().Length ?? 0), 4, 14);
 
         var table = PageStyle.Column("Table", spacing: 0).Add(PageStyle.Line(PageStyle.Rule));
         foreach (var cells in rows)
@@ -146,5 +152,6 @@ sealed class PageBuilder(Func<string, Uri?> resolve, Action<string> follow)
             : null;
 
     Node Pill(IElement element) =>
-        Fill(PageStyle.Column("Button", new Edges(32, 27)), element, PageStyle.ButtonText).Attach(new Shape { Style = PageStyle.Pill });
+        Fill(PageStyle.Column("Button", new Edges(32, 27)), element, PageStyle.ButtonText)
+            .Attach(new Shape { Style = PageStyle.Pill });
 }

@@ -41,9 +41,11 @@ static partial class PageScript
     [GeneratedRegex(@"\\(u[0-9A-Fa-f]{4}|.)")]
     private static partial Regex Escape();
 
-    [GeneratedRegex("""localStorage\.setItem\(\s*(?<a>['"])(?<key>(\\.|[^\\])*?)\k<a>\s*,\s*(?<b>['"])(?<value>(\\.|[^\\])*?)\k<b>\s*\)""")]
+    [GeneratedRegex(
+        """localStorage\.setItem\(\s*(?<a>['"])(?<key>(\\.|[^\\])*?)\k<a>\s*,\s*(?<b>['"])(?<value>(\\.|[^\\])*?)\k<b>\s*\)""")]
     private static partial Regex SetItem();
 
-    [GeneratedRegex("""var data = (?<list>\[.*\]); var html = data\[0\]; \$\("#(?<id>[\w-]+)"\)\.html\(html\)""", RegexOptions.Singleline)]
+    [GeneratedRegex(
+        """var data = (?<list>\[.*\]); var html = data\[0\]; \$\("#(?<id>[\w-]+)"\)\.html\(html\)""", RegexOptions.Singleline)]
     private static partial Regex FillElement();
 }

@@ -40,7 +40,8 @@ public sealed class SoundClip
     }
 
     /// <summary>The decoder has no exception type of its own: damage surfaces as whatever it happens to trip over.</summary>
-    internal static void WarnBroken(string name, Exception fault) => Log.Warning($"Cannot decode the sound {name}: {fault.Message}");
+    internal static void WarnBroken(string name, Exception fault) =>
+        Log.Warning($"Cannot decode the sound {name}: {fault.Message}");
 
     internal byte[] ReadOgg() => _read() ?? throw new InvalidDataException("Its file is missing.");
 }

@@ -11,9 +11,11 @@ public sealed class FakeWeb : HttpMessageHandler
 
     public List<string> Requested { get; } = [];
 
-    public void Serve(string path, string text) => Serve(path, _ => new HttpResponseMessage { Content = new StringContent(text) });
+    public void Serve(string path, string text) =>
+        Serve(path, _ => new HttpResponseMessage { Content = new StringContent(text) });
 
-    public void Serve(string path, byte[] bytes) => Serve(path, _ => new HttpResponseMessage { Content = new ByteArrayContent(bytes) });
+    public void Serve(string path, byte[] bytes) =>
+        Serve(path, _ => new HttpResponseMessage { Content = new ByteArrayContent(bytes) });
 
     public void Serve(string path, Func<HttpRequestMessage, HttpResponseMessage> answer) =>
         _answers[path] = (request, _) => Task.FromResult(answer(request));

@@ -15,7 +15,8 @@ public class HttpTests : EngineTest
             Content = new StringContent($"{request.Content!.Headers.ContentType} {request.Content.ReadAsStringAsync().Result}"),
         });
 
-        var call = HttpCall.Post("http://test/api", "灯"u8.ToArray(), [new("Content-Type", "application/json"), new("X-Scene", "1")]);
+        var call =
+            HttpCall.Post("http://test/api", "灯"u8.ToArray(), [new("Content-Type", "application/json"), new("X-Scene", "1")]);
         Background.WaitUntilIdle(TimeSpan.FromSeconds(10));
         Assert.False(call.IsDone);
 

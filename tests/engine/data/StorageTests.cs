@@ -44,7 +44,9 @@ public class StorageTests : EngineTest
         GameLoop.Stop();
         GameLoop.Start(TestHost);
 
-        Assert.Equal(("灯", 3, 0.8f), (Preferences.GetString("name"), Preferences.GetInt("speed"), Preferences.GetFloat("volume")));
+        Assert.Equal(
+            ("灯", 3, 0.8f),
+            (Preferences.GetString("name"), Preferences.GetInt("speed"), Preferences.GetFloat("volume")));
         Assert.Equal(-1, Preferences.GetInt("name", -1));
         Assert.False(Preferences.HasKey("gone"));
     }

@@ -11,9 +11,12 @@ public class MoviePlayerTests : EngineTest
     [Fact]
     public void PictureAndSoundPlayPauseAndEndTogether()
     {
-        var frames = Enumerable.Range(1, 4).Select(bars => new SKWebpEncoderFrame(Bars(bars), TimeSpan.FromSeconds(0.5))).ToArray();
-        var webp = SKWebpEncoder.EncodeAnimated(frames, new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 50))!.ToArray();
-        AtomicFile.Write(Path.Combine(Host.StreamingFolder, "a.usm"), Zip.Of(("picture.webp", webp), ("sound.ogg", new Tone(2).ToOgg())));
+        var frames = Enumerable.Range(1, 4).Select(bars => new SKWebpEncoderFrame(Bars(bars), TimeSpan.FromSeconds(0.5)))
+            .ToArray();
+        var webp =
+            SKWebpEncoder.EncodeAnimated(frames, new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 50))!.ToArray();
+        AtomicFile.Write(
+            Path.Combine(Host.StreamingFolder, "a.usm"), Zip.Of(("picture.webp", webp), ("sound.ogg", new Tone(2).ToOgg())));
         var tape = Mixer.Record();
         var endings = 0;
         _player.Ended += () => endings++;
@@ -30,7 +33,9 @@ public class MoviePlayerTests : EngineTest
         _player.Pause(false);
         StepSeconds(2);
         Assert.Equal((4, MovieStatus.Ended, 1), (BarsShown(), _player.Status, endings));
-        Assert.Equal([true, false, true, false], [tape.Peak(0, 1.2) > 0.3, tape.Peak(1.22, 2.2) > 0, tape.Peak(2.8, 3) > 0.3, tape.Peak(3.1) > 0]);
+        Assert.Equal(
+            [true, false, true, false],
+            [tape.Peak(0, 1.2) > 0.3, tape.Peak(1.22, 2.2) > 0, tape.Peak(2.8, 3) > 0.3, tape.Peak(3.1) > 0]);
 
         _player.Play();
         Assert.Equal(1, BarsShown());

@@ -53,7 +53,12 @@ public class PageViewTests : EngineTest
         _view.GoBack();
         Step();
         Assert.Equal(
-            ["loaded http://site/help/", """message {"name":"shop"}""", "loaded http://site/help/next.html", "loaded http://site/help/"],
+            [
+                "loaded http://site/help/",
+                """message {"name":"shop"}""",
+                "loaded http://site/help/next.html",
+                "loaded http://site/help/",
+            ],
             _events);
         Assert.Equal([new Uri("https://elsewhere.example/")], TestHost.OpenedUrls);
         Assert.Equal((false, true), (_view.CanGoBack, _view.CanGoForward));
@@ -64,7 +69,8 @@ public class PageViewTests : EngineTest
     {
         Open("<h1>お知らせ</h1><div id='post'></div>");
         _view.RunScript("window.localStorage.setItem('_platform', 'gl');");
-        _view.RunScript("""$(function() {var data = ["<p class=\"x\">\u672c文];</p>"]; var html = data[0]; $("#post").html(html);});""");
+        _view.RunScript(
+            """$(function() {var data = ["<p class=\"x\">\u672c文];</p>"]; var html = data[0]; $("#post").html(html);});""");
 
         Assert.Equal("gl", _view.LocalStorage["_platform"]);
         Assert.Equal(["お知らせ", "本文];"], Labels.Select(label => label.PlainText));

@@ -64,7 +64,10 @@ public class MixerTests : EngineTest
         Assert.Equal((SoundStatus.Ended, 990), (source.Status, source.Time));
 
         Step(5);
-        if (tape != null) Assert.Equal([false, true, false], [tape.Peak(0.51, 2.5) > 0, tape.Peak(2.9, 3) > 0.3, tape.Peak(3) > 0]);
+        if (tape != null)
+        {
+            Assert.Equal([false, true, false], [tape.Peak(0.51, 2.5) > 0, tape.Peak(2.9, 3) > 0.3, tape.Peak(3) > 0]);
+        }
     }
 
     [Fact]

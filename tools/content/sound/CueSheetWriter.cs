@@ -15,7 +15,8 @@ sealed class CueSheetWriter
         _cues.Add(cue, file);
     }
 
-    public byte[] ToIndex() => JsonSerializer.SerializeToUtf8Bytes(new { Waves = _waves, Cues = _cues }, JsonSerializerOptions.Web);
+    public byte[] ToIndex() =>
+        JsonSerializer.SerializeToUtf8Bytes(new { Waves = _waves, Cues = _cues }, JsonSerializerOptions.Web);
 
     sealed record Wave(int Rate, long Frames);
 }

@@ -75,7 +75,8 @@ public class AgeGateTests : PointerTest
 
     void Open()
     {
-        var dialog = ForemostCanvasController.Instance.InstantiateModal<MinorsDialogController>(MinorsDialogController.TemplatePath);
+        var dialog =
+            ForemostCanvasController.Instance.InstantiateModal<MinorsDialogController>(MinorsDialogController.TemplatePath);
         dialog.SetData(Version, Clock.Now);
         dialog.OnAgreeCallback = _ => End("agreed");
         dialog.OnDeclineCallback = _ => End("declined");

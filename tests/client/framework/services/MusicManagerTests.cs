@@ -1,4 +1,5 @@
 using App.Common;
+using App.Common.ResourceDataRequest.Package.Bgm;
 using Halden.Sounds;
 using Halden.Sounds.Adx2;
 
@@ -12,7 +13,7 @@ public class MusicManagerTests : ApiTest
     {
         Server.AtHome();
         Run(Music.Initialize());
-        Run(CoreManager.Instance.ResourceDataManager.LoadPackage([new App.Common.ResourceDataRequest.Package.Bgm.PackageBGMBuildin()]));
+        Run(CoreManager.Instance.ResourceDataManager.LoadPackage([new PackageBGMBuildin()]));
     }
 
     static MusicManager Music => MusicManager.Instance;

@@ -8,7 +8,8 @@ namespace Halden.Tests.Client;
 public class NotificationTests : EngineTest
 {
     static IEnumerable<string> Pending =>
-        ((LocalNotifications)Phone.Instance.Notifications).Pending.Select(notice => $"{notice.Id}:{notice.DueAt - Clock.UnixSeconds}");
+        ((LocalNotifications)Phone.Instance.Notifications)
+            .Pending.Select(notice => $"{notice.Id}:{notice.DueAt - Clock.UnixSeconds}");
 
     static bool IsShown => Scenes.FindAll<Label>().Any(label => label.Text == "スタミナが全回復しました" && HitTest.IsVisible(label));
 
@@ -43,5 +44,6 @@ public class NotificationTests : EngineTest
     }
 
     static void Reply(string header, bool isMasterApi = false) =>
-        HookHttpRequest.HookResponse(new Response(Json.DeserializeObject($$"""{ "header": { {{header}} }, "response": [] }"""), isMasterApi));
+        HookHttpRequest.HookResponse(
+            new Response(Json.DeserializeObject($$"""{ "header": { {{header}} }, "response": [] }"""), isMasterApi));
 }

@@ -102,7 +102,9 @@ public class SoundTests : EngineTest
 
         (volume.IsMute, volume.Se) = (true, 0);
         volume.Reset();
-        Assert.Equal((0.5f, 0.5f, false, false), (volume.Se, volume.Voice, SoundVolumeSetting.Instance.IsMute, volume.IsModified));
+        Assert.Equal(
+            (0.5f, 0.5f, false, false),
+            (volume.Se, volume.Voice, SoundVolumeSetting.Instance.IsMute, volume.IsModified));
     }
 
     [Fact]

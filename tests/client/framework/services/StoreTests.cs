@@ -23,7 +23,9 @@ public class StoreTests : PointerTest, IPurchaseListener
         _purchaser.BuyConsumable("gem", "token");
         TapText("購入する");
         var data = new AndroidPurchaseData(new UnityProductReceipt(_delivered.Single().Receipt).Json);
-        Assert.Equal(("gem", "token", PurchaseStatus.RequestedPurchase), (data.productId, data.developerPayload, _purchaser.MPurchaseStatus));
+        Assert.Equal(
+            ("gem", "token", PurchaseStatus.RequestedPurchase),
+            (data.productId, data.developerPayload, _purchaser.MPurchaseStatus));
         Assert.False(Input.Enabled);
 
         _purchaser.BuyConsumable("gem", null);

@@ -24,7 +24,9 @@ public class UserSettingsTests : EngineTest
         Assert.Equal(("", "none"), (UserConfig.GetPlayerName("none"), UserConfig.GetFrinendSearchCode("none")));
         Assert.Equal("", UserConfig.GetCompleteTicketResult("ticket"));
         Assert.True(TicketProgression.Load().IsEmpty);
-        Assert.Equal((5, "terms", uuid), (UserConfig.GetStoryTextSpeed(), UserConfig.GetAgreeTeamOfService(""), UserIdentifier.GetUUID()));
+        Assert.Equal(
+            (5, "terms", uuid),
+            (UserConfig.GetStoryTextSpeed(), UserConfig.GetAgreeTeamOfService(""), UserIdentifier.GetUUID()));
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public class VoiceTableTests : EngineTest
     [Fact]
     public void ACodeWithAMasterRowComesFromItsDownloadedSheet()
     {
-        _table.ApplyVoiceMaster(new VoiceMst(Json.DeserializeObject("""{ "C": { "voice_cd": "C", "sheet": "VOICE_COMMON" } }""")!));
+        _table.ApplyVoiceMaster(
+            new VoiceMst(Json.DeserializeObject("""{ "C": { "voice_cd": "C", "sheet": "VOICE_COMMON" } }""")!));
 
         Assert.Equal(["VOICE_COMMON/C"], Outcomes(() => _table.Find(Title_Call, "2")));
         Assert.Single(_table.FindAllVoices(Title_Call, "2"));

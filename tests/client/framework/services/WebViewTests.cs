@@ -5,7 +5,8 @@ namespace Halden.Tests.Client;
 
 public class WebViewTests : PointerTest
 {
-    readonly VLWebViewObject _view = Live(new Node { Size = new(300, 200), AnchoredPosition = new(40, 70) }).Add<VLWebViewObject>();
+    readonly VLWebViewObject _view = Live(new Node { Size = new(300, 200), AnchoredPosition = new(40, 70) })
+        .Add<VLWebViewObject>();
     readonly List<string> _messages = [];
 
     public WebViewTests()

@@ -39,7 +39,9 @@ public sealed partial class SceneController
     ]);
 
     static Node Tile(SceneController menu, string mode, string icon) => Kit.Button(
-        Kit.Column(Kit.Icon(icon, 56, Theme.Violet), Kit.Text(mode, size: 26)).Gap(10), ButtonLook.Cell, () => menu.ActivateMode(mode));
+        Kit.Column(Kit.Icon(icon, 56, Theme.Violet), Kit.Text(mode, size: 26)).Gap(10),
+        ButtonLook.Cell,
+        () => menu.ActivateMode(mode));
 
     static CommonButton Command(string key, Action onClick) =>
         Kit.Button(key, ButtonLook.Glass, onClick).Set(button => button.ButtonText!.FontSized(24));
@@ -48,5 +50,6 @@ public sealed partial class SceneController
         Kit.Text(mode, size: 36).Bold().Light().Top(Theme.TouchTarget, Theme.Gap),
         Kit.Group(panel).Fill(new Edges(Theme.Gap, 136, Theme.Gap, Theme.Gap))).Named(mode).Hidden();
 
-    static Node UnavailableMode<T>() where T : Component, new() => Kit.Panel(Kit.Text("DEBUG_UNAVAILABLE")).Pad(48).Top().Having<T>();
+    static Node UnavailableMode<T>() where T : Component, new() =>
+        Kit.Panel(Kit.Text("DEBUG_UNAVAILABLE")).Pad(48).Top().Having<T>();
 }

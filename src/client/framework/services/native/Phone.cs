@@ -4,7 +4,9 @@ using Halden.LocalNotification;
 
 namespace Halden.Platform;
 
-/// <summary>The services that a phone would provide. Each is a local stand-in: nothing leaves the machine, and no money moves.</summary>
+/// <summary>
+/// The services that a phone would provide. Each is a local stand-in: nothing leaves the machine, and no money moves.
+/// </summary>
 public sealed class Phone : PersistentSingleton<Phone>
 {
     /// <summary>What the phone itself shows lies above everything the game draws.</summary>

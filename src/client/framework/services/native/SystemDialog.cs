@@ -1,6 +1,8 @@
 namespace Halden.Platform;
 
-/// <summary>A question that the phone asks, over the game and whether or not the game takes input. A new one replaces the last.</summary>
+/// <summary>
+/// A question that the phone asks, over the game and whether or not the game takes input. A new one replaces the last.
+/// </summary>
 public sealed class SystemDialog : Component
 {
     /// <summary>Any answer closes the dialog.</summary>

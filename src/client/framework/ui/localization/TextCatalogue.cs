@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Halden.CommonUI.Language;
 
-/// <summary>The texts of one built-in table, read on first use. A text may embed another as %KEY%, and writes a line break as \n.</summary>
+/// <summary>
+/// The texts of one built-in table, read on first use. A text may embed another as %KEY%, and writes a line break as \n.
+/// </summary>
 public sealed partial class TextCatalogue(string filePath)
 {
     Dictionary<string, LocalizeData>? _data;
@@ -29,7 +31,8 @@ public sealed partial class TextCatalogue(string filePath)
     {
         var table = new LocalizeTable(filePath);
         table.Load();
-        return table.All.ToDictionary(row => row.Key ?? throw new InvalidDataException("The text table has a row without a key."));
+        return table.All.ToDictionary(
+            row => row.Key ?? throw new InvalidDataException("The text table has a row without a key."));
     }
 
     string Interpolate(string text) => EmbeddedKey().Replace(text, match => Find(match.Groups[1].Value) ?? match.Value);

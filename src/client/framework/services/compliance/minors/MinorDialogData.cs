@@ -8,7 +8,13 @@ public sealed class MinorDialogData(
     DialogType dialogType, ButtonType buttonType, DateTime currentDateTime, DateTime birthDateTime, int eulaVersion, Node? parent)
 {
     public MinorDialogData(
-        DialogType dialogType, ButtonType buttonType, DateTime currentDateTime, int year, int month, int eulaVersion, Node? parent)
+        DialogType dialogType,
+        ButtonType buttonType,
+        DateTime currentDateTime,
+        int year,
+        int month,
+        int eulaVersion,
+        Node? parent)
         : this(dialogType, buttonType, currentDateTime, CreateBirthDayDateTime(year, month), eulaVersion, parent) { }
 
     public DialogType DialogType { get; set; } = dialogType;

@@ -4,7 +4,9 @@ using Ages = Halden.Compliance.Utils.Utilities;
 
 namespace Halden.Compliance.Minors;
 
-/// <summary>The age gate before a purchase: birth month, confirmation and, for a minor, a guardian's consent. Its callbacks close it.</summary>
+/// <summary>
+/// The age gate before a purchase: birth month, confirmation and, for a minor, a guardian's consent. Its callbacks close it.
+/// </summary>
 public sealed class MinorsDialogController : Modal
 {
     public const string TemplatePath = "Compliance/Prefabs/MinorsDialog";
@@ -30,7 +32,8 @@ public sealed class MinorsDialogController : Modal
     /// <summary>The first day of the stored birth month.</summary>
     public static DateTime GetBirthDateTime() => new(MinorsPrefs.GetBirthYear(), MinorsPrefs.GetBirthMonth(), 1);
 
-    public void SetData(int eulaVersion, DateTime currentDateTime) => (_eulaVersion, _currentDateTime) = (eulaVersion, currentDateTime);
+    public void SetData(int eulaVersion, DateTime currentDateTime) =>
+        (_eulaVersion, _currentDateTime) = (eulaVersion, currentDateTime);
 
     /// <summary>Whoever has not answered counts as a minor.</summary>
     public bool IsMinor(DateTime currentDateTime) => !IsAgreed(_eulaVersion) || IsStoredMinor(currentDateTime);
@@ -39,7 +42,10 @@ public sealed class MinorsDialogController : Modal
     public override void Show()
     {
         if (IsAgreed(_eulaVersion)) return;
-        if (ComplianceLanguageManager.Instance == null) _languageComponent = Templates.Create(ComplianceLanguageManager.TemplatePath);
+        if (ComplianceLanguageManager.Instance == null)
+        {
+            _languageComponent = Templates.Create(ComplianceLanguageManager.TemplatePath);
+        }
 
         var isRegistered = MinorsPrefs.IsAgeRegist(_eulaVersion);
         var birth = isRegistered ? GetBirthDateTime() : _currentDateTime;

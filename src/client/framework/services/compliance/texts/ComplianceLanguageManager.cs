@@ -19,7 +19,8 @@ public sealed class ComplianceLanguageManager : Component
     /// <summary>The key itself if it has no text. An embedded key without one loses its percent signs.</summary>
     public string LocalizeText(string key, bool withInterpolation = true) => _texts.Localize(key, withInterpolation);
 
-    public string Format(string key, params object?[] args) => string.Format(CultureInfo.InvariantCulture, LocalizeText(key), args);
+    public string Format(string key, params object?[] args) =>
+        string.Format(CultureInfo.InvariantCulture, LocalizeText(key), args);
 
     [Template(TemplatePath)]
     static Node Build() => new Node("ComplianceLanguageComponent").Add<ComplianceLanguageManager>();

@@ -15,7 +15,8 @@ public sealed class CharacterViewerModeController : Component
     public static Node Build() => Kit.View<CharacterViewerModeController>(mode => Kit.Group(
         mode._stage = Kit.Group(
             mode._assetBundleLoader = Kit.Group().Having<CharacterAssetBundleLoader>(),
-            Kit.Button("CLOSE", ButtonLook.Negative, mode.OnClickCloseButton).At(Alignment.Bottom)).Set(stage => stage.Visible = false),
+            Kit.Button("CLOSE", ButtonLook.Negative, mode.OnClickCloseButton).At(Alignment.Bottom)).Set(stage =>
+                stage.Visible = false),
         mode._panel = Kit.Box(
             Theme.Panel,
             Kit.Row(
@@ -37,7 +38,8 @@ public sealed class CharacterViewerModeController : Component
         yield return Show("");
         foreach (var (name, _, _) in _assetBundleLoader.imageRect.GetInChildren<CharacterImage2D>()?.Expressions ?? [])
         {
-            _scrollView.Content.Add(Kit.Button(Kit.Row(Kit.Label().Showing(name)), ButtonLook.Cell, () => OnClickCellButton(name)));
+            _scrollView.Content.Add(
+                Kit.Button(Kit.Row(Kit.Label().Showing(name)), ButtonLook.Cell, () => OnClickCellButton(name)));
         }
 
         yield return Wait.EndOfFrame;

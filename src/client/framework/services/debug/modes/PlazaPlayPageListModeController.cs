@@ -20,15 +20,16 @@ public sealed class PlazaPlayPageListModeController : Component
         ("提灯あかりの約束", "chc"),
     ];
 
-    public static Node Build() => Kit.View<PlazaPlayPageListModeController>(mode => Kit.Scroll(Kit.Column([
-        .. ListItemData.Select(item =>
-            Kit.Button(Kit.Row(Kit.Label().Showing(item.ContentName)), ButtonLook.Cell, () => mode.OnClickCellButton(item.ContentCode))
-                .Sized(654, 96)),
-    ])));
+    public static Node Build() => Kit.View<PlazaPlayPageListModeController>(mode =>
+        Kit.Scroll(Kit.Column([.. ListItemData.Select(item => mode.Cell(item.ContentName, item.ContentCode))])));
 
     public void OnClickCellButton(string contentCode)
     {
-        var parameters = new JsonDict { ["code"] = contentCode, ["title"] = "PLAZA_WEBVIEW_TITLE".Localize(), ["back_id"] = BackToTitle };
+        var parameters =
+            new JsonDict { ["code"] = contentCode, ["title"] = "PLAZA_WEBVIEW_TITLE".Localize(), ["back_id"] = BackToTitle };
         ActionRunner.Run(new ActionRunner.Parameter("plaza", parameters), this);
     }
+
+    Node Cell(string name, string code) =>
+        Kit.Button(Kit.Row(Kit.Label().Showing(name)), ButtonLook.Cell, () => OnClickCellButton(code)).Sized(654, 96);
 }

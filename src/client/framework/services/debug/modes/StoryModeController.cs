@@ -23,7 +23,8 @@ public sealed class StoryModeController : Component
             var ticketCode = _inputField.Text;
             var playerName = UserConfig.GetPlayerName("") is { Length: > 0 } name ? name : StandInName;
             var sceneCode = int.TryParse(_sceneNumber.Text, out var number) ? $"{ticketCode}_{number:D3}" : "";
-            Templates.Create<StoryPlayerController>(StoryPlayerController.TemplatePath).Play(ticketCode, playerName, _debugMode, sceneCode);
+            Templates.Create<StoryPlayerController>(StoryPlayerController.TemplatePath)
+                .Play(ticketCode, playerName, _debugMode, sceneCode);
         });
     }
 

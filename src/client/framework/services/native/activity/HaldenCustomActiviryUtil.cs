@@ -14,12 +14,14 @@ public static class HaldenCustomActiviryUtil
 
     public static bool PermissionCheck(AndroidPermission permission) => Activity.HasPermission(GetPermittionStr(permission));
 
-    public static void PermissionRequest(AndroidPermission permission) => Activity.PermissionRequest(GetPermittionStr(permission));
+    public static void PermissionRequest(AndroidPermission permission) =>
+        Activity.PermissionRequest(GetPermittionStr(permission));
 
     public static void ShowRationaleDialog(AndroidPermission permission, string title, string message) =>
         Activity.ShowRationaleDialog(GetPermittionStr(permission), title, message);
 
-    public static void BeforeAppFinishDialog(string title, string message, string positiveButtonTitle, string negativeButtonTitle) =>
+    public static void BeforeAppFinishDialog(
+        string title, string message, string positiveButtonTitle, string negativeButtonTitle) =>
         Activity.BeforeAppFinishDialog(title, message, positiveButtonTitle, negativeButtonTitle);
 
     public static string GetPermittionStr(AndroidPermission permission) => $"android.permission.{permission}";

@@ -2,7 +2,9 @@ using Answer = Halden.Platform.SystemDialog.Answer;
 
 namespace Halden.Platform;
 
-/// <summary>The window in the app's place. A desktop has nothing to withhold, so a permission is granted for the asking.</summary>
+/// <summary>
+/// The window in the app's place. A desktop has nothing to withhold, so a permission is granted for the asking.
+/// </summary>
 public sealed class LocalActivity : IActivity
 {
     readonly HashSet<string> _granted = [];
@@ -27,7 +29,9 @@ public sealed class LocalActivity : IActivity
             new Answer(positiveButtonTitle, ButtonLook.Normal, () => Report("AppFinish")),
             new Answer(negativeButtonTitle, ButtonLook.Negative));
 
-    public void ShowAlert(string title, string message) => SystemDialog.Show(title, message, new Answer("OK".Localize(), ButtonLook.Normal));
+    public void ShowAlert(string title, string message) =>
+        SystemDialog.Show(title, message, new Answer("OK".Localize(), ButtonLook.Normal));
 
-    static void Report(string result) => Phone.Later(() => Scenes.Find<HaldenAppManager>()?.permissionRequestResultsCallBack(result));
+    static void Report(string result) =>
+        Phone.Later(() => Scenes.Find<HaldenAppManager>()?.permissionRequestResultsCallBack(result));
 }

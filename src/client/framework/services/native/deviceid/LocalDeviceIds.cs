@@ -12,7 +12,8 @@ public sealed class LocalDeviceIds : IDeviceIdService
     public PushRegistration? Registration { get; private set; }
 
     /// <summary>An id that is the same on every run, and different for every purpose.</summary>
-    public static string Derive(string purpose) => Guid.Parse(Hash.MakeSHA1($"{purpose}:{Host.Current.DeviceId}")[..32]).ToString();
+    public static string Derive(string purpose) =>
+        Guid.Parse(Hash.MakeSHA1($"{purpose}:{Host.Current.DeviceId}")[..32]).ToString();
 
     public void RegisterForPush(PushRegistration registration) => Registration = registration;
 }

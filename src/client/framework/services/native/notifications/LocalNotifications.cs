@@ -2,7 +2,9 @@ using Halden.Platform;
 
 namespace Halden.LocalNotification;
 
-/// <summary>Keeps notifications among the preferences, and slides each into the window once it is due and the game is running.</summary>
+/// <summary>
+/// Keeps notifications among the preferences, and slides each into the window once it is due and the game is running.
+/// </summary>
 public sealed class LocalNotifications : Component, INotificationService
 {
     const string PreferenceKey = "phone.notifications";

@@ -23,7 +23,8 @@ public sealed class BdPlazaBannerRequest : Component
     public IEnumerator RequestPlazaBanner(Action<BdPlazaBannerResult> successCallback, Action<Status>? errorCallback) =>
         Request("plaza/get/shuffle.json", BdPlazaBannerResult.Parse, successCallback, errorCallback);
 
-    public IEnumerator RequestWebBrowserBanner(Action<BdPlazaWebBrowserBannerResult> successCallback, Action<Status>? errorCallback) =>
+    public IEnumerator RequestWebBrowserBanner(
+        Action<BdPlazaWebBrowserBannerResult> successCallback, Action<Status>? errorCallback) =>
         Request("event/get/now.json", BdPlazaWebBrowserBannerResult.Parse, successCallback, errorCallback);
 
     /// <summary>The image is hidden until its picture has arrived.</summary>

@@ -1,6 +1,8 @@
 namespace Halden.BdPlaza;
 
-/// <summary>The identifiers that a game start sends. The device, user and advertising ids are enciphered with <see cref="BdIv"/>.</summary>
+/// <summary>
+/// The identifiers that a game start sends. The device, user and advertising ids are enciphered with <see cref="BdIv"/>.
+/// </summary>
 public sealed record BdPlazaData(
     string BdSocialId = "",
     string DeviceId = "",

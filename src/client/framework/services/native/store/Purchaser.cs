@@ -2,7 +2,9 @@ using Halden.Platform;
 
 namespace Halden.InAppPurchase;
 
-/// <summary>Buys consumables from the store, and turns each failure into a status that a shop can show. All share one connection.</summary>
+/// <summary>
+/// Buys consumables from the store, and turns each failure into a status that a shop can show. All share one connection.
+/// </summary>
 public sealed class Purchaser : IStoreListener, IDisposable
 {
     static IStoreController? _storeController;
@@ -90,7 +92,9 @@ public sealed class Purchaser : IStoreListener, IDisposable
 
     public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)
     {
-        Report(PurchaseStatus.ErrorOnPurchaseFailed, $"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+        Report(
+            PurchaseStatus.ErrorOnPurchaseFailed,
+            $"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
         _listener?.OnPurchaseFailed(product, reason);
     }
 

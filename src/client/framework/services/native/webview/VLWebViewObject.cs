@@ -16,11 +16,16 @@ public sealed class VLWebViewObject : Component
     /// <param name="err">Gets the reason why a page could not be loaded.</param>
     /// <param name="ld">Gets the address of each page that has been loaded.</param>
     public void Init(
-        Action<string>? cb = null, bool transparent = false, string? ua = null, Action<string>? err = null, Action<string>? ld = null)
+        Action<string>? cb = null,
+        bool transparent = false,
+        string? ua = null,
+        Action<string>? err = null,
+        Action<string>? ld = null)
     {
         (_onJS, _onError, _onLoaded) = (cb, err, ld);
         _webView?.Node.DestroyNow();
-        _webView = new Node("WebView") { Visible = false }.Stretch().Attach(new PageView { IsTransparent = transparent, UserAgent = ua });
+        _webView = new Node("WebView") { Visible = false }.Stretch()
+            .Attach(new PageView { IsTransparent = transparent, UserAgent = ua });
         _webView.Message += CallFromJS;
         _webView.Failed += CallOnError;
         _webView.Loaded += CallOnLoaded;

@@ -6,7 +6,11 @@ public abstract class AbstractSoundSubSystem : Component, ISoundSubSystem
     public abstract SoundVolumeBase Volume { get; }
 
     public abstract void Play(
-        SoundChannelKind channelKind, string sourceName, bool doLoop = false, SoundFadeSetting? fadeSetting = null, float volume = 1);
+        SoundChannelKind channelKind,
+        string sourceName,
+        bool doLoop = false,
+        SoundFadeSetting? fadeSetting = null,
+        float volume = 1);
 
     public abstract void Stop(SoundChannelKind channelKind, bool stopImmidiately = false);
 

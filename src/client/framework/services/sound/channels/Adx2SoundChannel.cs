@@ -33,7 +33,8 @@ public sealed class Adx2SoundChannel : Component
     SoundSource Source => _sources[_mainSource];
 
     /// <summary>The listener is called once: when the sound ends or is stopped.</summary>
-    public void Play(Adx2CueInfo cueInfo, bool doLoop, float volume, SoundFadeSetting? fadeSetting, OnCompletionListener? listener)
+    public void Play(
+        Adx2CueInfo cueInfo, bool doLoop, float volume, SoundFadeSetting? fadeSetting, OnCompletionListener? listener)
     {
         if (IsBusy) Stop(false);
         if (CueSheets.Find(cueInfo.CueSheet, cueInfo.Cue) is not { } clip) return;

@@ -45,7 +45,11 @@ public sealed class Adx2SoundSubSystem : AbstractSoundSubSystem
     }
 
     public override void Play(
-        SoundChannelKind channelKind, string sourceName, bool doLoop = false, SoundFadeSetting? fadeSetting = null, float volume = 1)
+        SoundChannelKind channelKind,
+        string sourceName,
+        bool doLoop = false,
+        SoundFadeSetting? fadeSetting = null,
+        float volume = 1)
     {
         if (!Adx2SourceMap.Find(sourceName).TryGet(out var cueInfo) || PickChannel(channelKind) is not { } channel) return;
         if (!Adx2SoundSetting.Exists(cueInfo))
@@ -108,9 +112,10 @@ public sealed class Adx2SoundSubSystem : AbstractSoundSubSystem
 
     public AddCueSheetStatus AddCueSheet(string cueSheetName) => Adx2SoundSetting.AddCueSheet(cueSheetName, null);
 
-    public AddCueSheetStatus AddCueSheet(string cueSheetName, BaseBinder? binder) => binder is CriBinder { MiddlewareBinder: { } files }
-        ? Adx2SoundSetting.AddCueSheet(cueSheetName, files)
-        : AddCueSheetStatus.AcbFileNotFound;
+    public AddCueSheetStatus AddCueSheet(string cueSheetName, BaseBinder? binder) =>
+        binder is CriBinder { MiddlewareBinder: { } files }
+            ? Adx2SoundSetting.AddCueSheet(cueSheetName, files)
+            : AddCueSheetStatus.AcbFileNotFound;
 
     public void RemoveCueSheet(string cueSheetName) => Adx2SoundSetting.RemoveCueSheet(cueSheetName);
 
@@ -135,9 +140,10 @@ public sealed class Adx2SoundSubSystem : AbstractSoundSubSystem
 
     Adx2SoundChannel? FindPlaying(SoundChannelKind kind) => Array.Find(Channels(kind), channel => channel.IsPlaying);
 
-    Adx2SoundChannel? FindPlaying(SoundChannelKind kind, string sourceName) => Adx2SourceMap.Find(sourceName).TryGet(out var wanted)
-        ? Array.Find(Channels(kind), channel => channel.IsPlaying && channel.Adx2CueInfo.Cue == wanted.Cue)
-        : null;
+    Adx2SoundChannel? FindPlaying(SoundChannelKind kind, string sourceName) =>
+        Adx2SourceMap.Find(sourceName).TryGet(out var wanted)
+            ? Array.Find(Channels(kind), channel => channel.IsPlaying && channel.Adx2CueInfo.Cue == wanted.Cue)
+            : null;
 
     public readonly record struct SoundChannelSetting(SoundChannelKind ChannelKind, int NumChannels);
 }

@@ -8,7 +8,11 @@ public interface ISoundSubSystem
     SoundVolumeBase Volume { get; }
 
     void Play(
-        SoundChannelKind channelKind, string sourceName, bool doLoop = false, SoundFadeSetting? fadeSetting = null, float volume = 1);
+        SoundChannelKind channelKind,
+        string sourceName,
+        bool doLoop = false,
+        SoundFadeSetting? fadeSetting = null,
+        float volume = 1);
 
     void Stop(SoundChannelKind channelKind, bool stopImmidiately = false);
 

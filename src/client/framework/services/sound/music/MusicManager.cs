@@ -3,7 +3,9 @@ using R3;
 
 namespace App.Common;
 
-/// <summary>The one player of background music. It plays rows of the sound and music masters, downloading a track if need be.</summary>
+/// <summary>
+/// The one player of background music. It plays rows of the sound and music masters, downloading a track if need be.
+/// </summary>
 public sealed class MusicManager : PersistentSingleton<MusicManager>
 {
     public const int LoopForever = -1;
@@ -52,7 +54,8 @@ public sealed class MusicManager : PersistentSingleton<MusicManager>
     }
 
     /// <summary>Needs no master data, and is not remembered.</summary>
-    public void PlayBuildInBgm(string soundCd) => Sound.Play(SoundChannelKind.Bgm, $"{Const.CueSeetName_BUILDIN_BGM}/{soundCd}", true);
+    public void PlayBuildInBgm(string soundCd) =>
+        Sound.Play(SoundChannelKind.Bgm, $"{Const.CueSeetName_BUILDIN_BGM}/{soundCd}", true);
 
     public void Stop()
     {
@@ -79,13 +82,18 @@ public sealed class MusicManager : PersistentSingleton<MusicManager>
     public bool ExistsSound(string soundCode) =>
         _soundMst.IsBuiltIn(soundCode) || Resources.ExistsPartition(_package, GetPartitionNo(soundCode));
 
-    public IEnumerator PrepareMusic(string musicCode, Action<DownloadStatus.Status>? onComplete, ReactiveProperty<float>? progression)
+    public IEnumerator PrepareMusic(
+        string musicCode, Action<DownloadStatus.Status>? onComplete, ReactiveProperty<float>? progression)
     {
-        if (FindSoundByMusicCd(musicCode) is { IsBuiltIn: false } sound) yield return LoadMusic(sound.SoundCd, onComplete, progression);
+        if (FindSoundByMusicCd(musicCode) is { IsBuiltIn: false } sound)
+        {
+            yield return LoadMusic(sound.SoundCd, onComplete, progression);
+        }
     }
 
     /// <summary>The callbacks are used only if the track has to be downloaded.</summary>
-    public IEnumerator LoadMusic(string cd, Action<DownloadStatus.Status>? onComplete = null, ReactiveProperty<float>? progression = null) =>
+    public IEnumerator LoadMusic(
+        string cd, Action<DownloadStatus.Status>? onComplete = null, ReactiveProperty<float>? progression = null) =>
         ExistsSound(cd) ? ReloadMusic(cd) : DownloadMusic(cd, onComplete, progression);
 
     public IEnumerator DownloadMusic(string cd, Action<DownloadStatus.Status>? onComplete, ReactiveProperty<float>? progress) =>
@@ -147,7 +155,8 @@ public sealed class MusicManager : PersistentSingleton<MusicManager>
 
         Stop();
         if (isDownloaded) Sound.AddCueSheet(sound.Sheet, _package.Binder);
-        Sound.Play(SoundChannelKind.Bgm, sourceName, loopCount == LoopForever, new SoundFadeSetting(SoundFadeKind.FadeInOut), sound.Volume);
+        var fade = new SoundFadeSetting(SoundFadeKind.FadeInOut);
+        Sound.Play(SoundChannelKind.Bgm, sourceName, loopCount == LoopForever, fade, sound.Volume);
         (_lastPlaySoundCd, _playBgmPath, _playCueSheetName) = (sound.SoundCd, sourceName, isDownloaded ? sound.Sheet : "");
     }
 }

@@ -17,7 +17,8 @@ public sealed class MusicPlayer : Component
 
     public bool ExistsMusic(string musicCd) => Manager.ExistsMusic(musicCd);
 
-    public IEnumerator DownloadMusic(string musicCd, Action<DownloadStatus.Status>? onComplete, ReactiveProperty<float>? progress) =>
+    public IEnumerator DownloadMusic(
+        string musicCd, Action<DownloadStatus.Status>? onComplete, ReactiveProperty<float>? progress) =>
         Manager.PrepareMusic(musicCd, onComplete, progress);
 
     public bool IsPlaying() => Manager.Initialized && Manager.IsPlaying();

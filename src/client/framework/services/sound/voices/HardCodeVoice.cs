@@ -22,7 +22,8 @@ public static class HardCodeVoice
     }
 
     /// <summary>From then on, codes that have a master row name their downloaded sheet.</summary>
-    public static IEnumerator ApplyVoiceMaster() => VoiceTableLoader.LoadVoiceMaster(master => _voiceTable?.ApplyVoiceMaster(master));
+    public static IEnumerator ApplyVoiceMaster() =>
+        VoiceTableLoader.LoadVoiceMaster(master => _voiceTable?.ApplyVoiceMaster(master));
 
     /// <summary>The source name of a line of any character.</summary>
     public static string? Find(HardCodeVoiceKind kind) => _voiceTable?.Find(kind);

@@ -12,5 +12,6 @@ public sealed class VoiceMaster : Component
 
     public Option<VoiceMst.Voice> Find(string voiceCode) => Option.Bind(_voice?.Find(voiceCode));
 
-    protected override IEnumerator OnStartRoutine() => VoiceTableLoader.LoadVoiceMaster(master => (_voice, IsReady) = (master, true));
+    protected override IEnumerator OnStartRoutine() =>
+        VoiceTableLoader.LoadVoiceMaster(master => (_voice, IsReady) = (master, true));
 }

@@ -8,10 +8,12 @@ public static class VoiceTableLoader
     const string MasterAction = "voice/mst";
 
     /// <summary>Null if the table is missing.</summary>
-    public static VoiceTable? CreateVoiceTable() => BuiltIn.Text(HardCodeVoiceConfig) is { } text ? new VoiceTable(CreateTable(text)) : null;
+    public static VoiceTable? CreateVoiceTable() =>
+        BuiltIn.Text(HardCodeVoiceConfig) is { } text ? new VoiceTable(CreateTable(text)) : null;
 
     public static Dictionary<string, Dictionary<string, VoiceData>> CreateTable(string text) =>
-        (Json.DeserializeObject(text) ?? []).ToDictionary(situation => situation.Key, situation => CreateTableValue(situation.Value));
+        (Json.DeserializeObject(text) ?? [])
+            .ToDictionary(situation => situation.Key, situation => CreateTableValue(situation.Value));
 
     /// <summary>Characters without a usable code are left out.</summary>
     public static Dictionary<string, VoiceData> CreateTableValue(object? tableData)

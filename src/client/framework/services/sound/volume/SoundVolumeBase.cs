@@ -11,7 +11,8 @@ public abstract class SoundVolumeBase
 
     public abstract bool IsMute { get; set; }
 
-    public bool IsModified => IsMute != Saved.IsMute || !Bgm.IsSame(Saved.Bgm) || !Se.IsSame(Saved.Se) || !Voice.IsSame(Saved.Voice);
+    public bool IsModified =>
+        IsMute != Saved.IsMute || !Bgm.IsSame(Saved.Bgm) || !Se.IsSame(Saved.Se) || !Voice.IsSame(Saved.Voice);
 
     protected static SoundVolumeSetting Saved => SoundVolumeSetting.Instance;
 

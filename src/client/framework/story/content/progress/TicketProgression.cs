@@ -3,7 +3,8 @@ namespace Halden.Story.Brindle.Models.Stories;
 public enum StoryKind { Normal, Prologue, Pov, BonusPremium, BonusNormal, ScenarioEvent }
 
 /// <summary>Where the reader left a story. Only one such place is kept.</summary>
-public sealed class TicketProgression(StoryKind kind, string chapterCode, string ticketCode, string sceneCode, int ticketNoInChapter)
+public sealed class TicketProgression(
+    StoryKind kind, string chapterCode, string ticketCode, string sceneCode, int ticketNoInChapter)
 {
     public StoryKind Kind { get; } = kind;
 
