@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Halden.Engine;
 
-/// <summary>A rounded rectangle with a gradient, a border and a soft shadow. It is drawn as vectors, so it is sharp at any size.</summary>
+/// <summary>
+/// A rounded rectangle with a gradient, a border and a soft shadow. It is drawn as vectors, so it is sharp at any size.
+/// </summary>
 public sealed class Shape : Graphic
 {
     static readonly SKPaint Paint = new() { IsAntialias = true };
@@ -13,7 +15,8 @@ public sealed class Shape : Graphic
 
     public ShapeStyle Style { get; set => Set(ref field, value); } = new() { Fill = [Color.White] };
 
-    protected internal override float Overhang => 1 + (Style.Shadow.A > 0 ? Style.ShadowBlur * 1.5f + Math.Abs(Style.ShadowDrop) : 0);
+    protected internal override float Overhang =>
+        1 + (Style.Shadow.A > 0 ? Style.ShadowBlur * 1.5f + Math.Abs(Style.ShadowDrop) : 0);
 
     protected internal override bool IsOpaque => Style.Corners == default && IsFillOpaque;
 
@@ -42,7 +45,8 @@ public sealed class Shape : Graphic
         var colors = new SKColor[stops.Length];
         for (var i = 0; i < stops.Length; i++) colors[i] = (stops[i] * tint).ToSkia();
         var end = sideways ? new SKPoint(length, 0) : new SKPoint(0, length);
-        return Gradients[(stops, sideways, tint, length)] = SKShader.CreateLinearGradient(default, end, colors, SKShaderTileMode.Clamp);
+        return Gradients[(stops, sideways, tint, length)] =
+            SKShader.CreateLinearGradient(default, end, colors, SKShaderTileMode.Clamp);
     }
 
     void DrawShadow(SKCanvas canvas, SKRect box, Color color)
@@ -74,7 +78,8 @@ public sealed class Shape : Graphic
             return;
         }
 
-        Paint.Shader = Gradient(Style.Fill, Style.FillsSideways, color.WithAlpha(1), (int)(Style.FillsSideways ? box.Width : box.Height) + 1);
+        Paint.Shader = Gradient(
+            Style.Fill, Style.FillsSideways, color.WithAlpha(1), (int)(Style.FillsSideways ? box.Width : box.Height) + 1);
         Draw(canvas, Rounded(box, 0), color);
         Paint.Shader = null;
     }
@@ -109,6 +114,7 @@ public sealed class Shape : Graphic
         Outline.SetRectRadii(SKRect.Inflate(box, -inset, -inset), Radii);
         return Outline;
 
-        SKPoint Radius(float wanted) => new(Math.Max(0, Math.Min(wanted, largest) - inset), Math.Max(0, Math.Min(wanted, largest) - inset));
+        SKPoint Radius(float wanted) =>
+            new(Math.Max(0, Math.Min(wanted, largest) - inset), Math.Max(0, Math.Min(wanted, largest) - inset));
     }
 }

@@ -59,7 +59,8 @@ sealed class Gesture
         _hasLeftThreshold = true;
         var direction = _pointer.Position - _pointer.PressPosition;
         _dragged = _origin;
-        while (_dragged != null && Handlers.On<IDragHandler>(_dragged)?.AcceptsDrag(direction) != true) _dragged = _dragged.Parent;
+        while (_dragged != null && Handlers.On<IDragHandler>(_dragged)?.AcceptsDrag(direction) != true)
+            _dragged = _dragged.Parent;
         if (_dragged == null) return;
 
         _clickable = null;

@@ -68,5 +68,6 @@ public static class HitTest
     }
 
     static bool PassesFilters(Node? node, Vector2 point) =>
-        node == null || (Handlers.On<IHitFilter>(node)?.IsRaycastLocationValid(point) != false && PassesFilters(node.Parent, point));
+        node == null
+            || (Handlers.On<IHitFilter>(node)?.IsRaycastLocationValid(point) != false && PassesFilters(node.Parent, point));
 }

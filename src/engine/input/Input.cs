@@ -112,5 +112,6 @@ public static class Input
         while (node != null && Handlers.On<IWheelHandler>(node)?.OnWheel(notches) != true) node = node.Parent;
     }
 
-    readonly record struct Report(Kind Kind, Vector2 At = default, Key Key = default, KeyModifiers Modifiers = default, string Text = "");
+    readonly record struct Report(
+        Kind Kind, Vector2 At = default, Key Key = default, KeyModifiers Modifiers = default, string Text = "");
 }

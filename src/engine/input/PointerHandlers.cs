@@ -31,7 +31,9 @@ public interface IClickHandler
     void OnPointerClick(PointerEvent pointer);
 }
 
-/// <summary>Follows a drag. The nearest handler above the pressed node that accepts the drag's direction gets all of it.</summary>
+/// <summary>
+/// Follows a drag. The nearest handler above the pressed node that accepts the drag's direction gets all of it.
+/// </summary>
 public interface IDragHandler
 {
     bool AcceptsDrag(Vector2 direction) => true;

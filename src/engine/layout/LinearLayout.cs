@@ -16,7 +16,8 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
     {
         var members = Members();
         var length = 0f;
-        foreach (var child in members) length = axis == direction ? length + Wanted(child, axis) : Math.Max(length, Wanted(child, axis));
+        foreach (var child in members)
+            length = axis == direction ? length + Wanted(child, axis) : Math.Max(length, Wanted(child, axis));
         return length + Padding.Along(axis) + (axis == direction ? Gaps(members) : 0);
     }
 
@@ -32,7 +33,9 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
     static bool CanShrink(Node child, Axis axis) => axis == Axis.Horizontal && IsFitted(child, axis);
 
     static float Wanted(Node child, Axis axis) =>
-        IsFitted(child, axis) ? child.Require<SizeFitter>().FittedLength(axis) : Flex(child, axis) > 0 ? 0 : child.Size.Along(axis);
+        IsFitted(child, axis) ? child.Require<SizeFitter>().FittedLength(axis)
+        : Flex(child, axis) > 0 ? 0
+        : child.Size.Along(axis);
 
     static float Flex(Node child, Axis axis)
     {

@@ -77,7 +77,8 @@ public sealed class Font
         return font.ContainsGlyph(Kana);
     }
 
-    static bool IsInvisible(Rune rune) => Rune.IsControl(rune) || rune.Value is (>= 0x200B and <= 0x200F) or (>= 0xFE00 and <= 0xFE0F);
+    static bool IsInvisible(Rune rune) =>
+        Rune.IsControl(rune) || rune.Value is (>= 0x200B and <= 0x200F) or (>= 0xFE00 and <= 0xFE0F);
 
     Font FindBold()
     {

@@ -1,6 +1,8 @@
 namespace Halden.Engine;
 
-/// <summary>Converts between indices of a label's text and places in its box, measured right and down from the top left.</summary>
+/// <summary>
+/// Converts between indices of a label's text and places in its box, measured right and down from the top left.
+/// </summary>
 static class LabelGeometry
 {
     /// <summary>The gap before a character: a rectangle without width, as high as its line.</summary>
@@ -37,7 +39,8 @@ static class LabelGeometry
     static float Advance(this Label label, TextLine line, int index)
     {
         var x = 0f;
-        for (var glyph = line.Start; glyph < line.End && label.IndexOf(glyph) < index; glyph++) x += label.Arranged.Glyphs[glyph].Width;
+        for (var glyph = line.Start; glyph < line.End && label.IndexOf(glyph) < index; glyph++)
+            x += label.Arranged.Glyphs[glyph].Width;
         return x;
     }
 }

@@ -15,7 +15,8 @@ static class RichText
         OpenTags? open = tags && text.Contains('<') ? new() : null;
         for (var index = 0; index < text.Length;)
         {
-            if (open != null && text[index] == '<' && text.IndexOf('>', index) is > 0 and var end && open.Take(text[(index + 1)..end]))
+            var end = text[index] == '<' ? text.IndexOf('>', index) : -1;
+            if (open != null && end > 0 && open.Take(text[(index + 1)..end]))
             {
                 index = end + 1;
                 continue;

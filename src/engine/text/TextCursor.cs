@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Halden.Engine;
 
-/// <summary>Draws a field's caret, its selection, and the line under text being composed. It shares a node with the label.</summary>
+/// <summary>
+/// Draws a field's caret, its selection, and the line under text being composed. It shares a node with the label.
+/// </summary>
 sealed class TextCursor : Graphic
 {
     const float Thickness = 3;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Halden.Engine;
 
-/// <summary>The text, caret and selection of a field, and the edits on them. It never splits what reads as one character.</summary>
+/// <summary>
+/// The text, caret and selection of a field, and the edits on them. It never splits what reads as one character.
+/// </summary>
 sealed class TextEditor
 {
     public string Text { get; private set; } = "";
@@ -33,7 +35,9 @@ sealed class TextEditor
 
     public void SelectAll() => (Anchor, Caret) = (0, Text.Length);
 
-    /// <summary>Replaces the selection with as much of the text as the limit (in UTF-16 units; 0 for none) has room for.</summary>
+    /// <summary>
+    /// Replaces the selection with as much of the text as the limit (in UTF-16 units; 0 for none) has room for.
+    /// </summary>
     public void Insert(string text, int limit)
     {
         var start = SelectionStart;

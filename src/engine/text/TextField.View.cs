@@ -54,7 +54,8 @@ public sealed partial class TextField
     protected override void OnCreate()
     {
         var (left, top, right, bottom) = Padding;
-        Node.Add(_window.Stretch(new Edges(left - WindowMargin, top - WindowMargin, right - WindowMargin, bottom - WindowMargin)));
+        Node.Add(
+            _window.Stretch(new Edges(left - WindowMargin, top - WindowMargin, right - WindowMargin, bottom - WindowMargin)));
         Label.Wraps = Placeholder.Wraps = IsMultiline;
         Wake();
     }

@@ -164,7 +164,8 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
     }
 
     string Admitted(string text) =>
-        string.Concat(text.ReplaceLineEndings("\n").Where(character => !char.IsControl(character) || (IsMultiline && character == '\n')));
+        string.Concat(
+            text.ReplaceLineEndings("\n").Where(character => !char.IsControl(character) || (IsMultiline && character == '\n')));
 
     void Announce(string before)
     {

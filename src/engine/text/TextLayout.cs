@@ -6,7 +6,9 @@ readonly record struct TextFormat(Font Font, float Size, float LineSpacing, floa
 /// <summary>A character in its line; x is measured from the start of the line.</summary>
 readonly record struct PlacedGlyph(Glyph Glyph, float Size, float X, float Width);
 
-/// <summary>The characters from Start up to End. Top is measured down from the top of the text; Size is that of the largest.</summary>
+/// <summary>
+/// The characters from Start up to End. Top is measured down from the top of the text; Size is that of the largest.
+/// </summary>
 readonly record struct TextLine(int Start, int End, float Width, float Top, float Size)
 {
     public float Height => Size * TextLayout.LineBox;

@@ -11,7 +11,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, ILayoutContent
     Vector2 _dragged, _wheelLeft;
     (Vector2 Offset, Vector2 Range) _reported = (new Vector2(float.NaN), default);
 
-    /// <summary>Raised with <see cref="NormalizedPosition"/>, at most once a frame, when the content has moved or resized.</summary>
+    /// <summary>
+    /// Raised with <see cref="NormalizedPosition"/>, at most once a frame, when the content has moved or resized.
+    /// </summary>
     public event Action<Vector2>? ValueChanged;
 
     public Node Content { get; set; } = null!;
@@ -68,8 +70,16 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, ILayoutContent
         }
     }
 
-    public float HorizontalPosition { get => NormalizedPosition.X; set => NormalizedPosition = NormalizedPosition with { X = value }; }
-    public float VerticalPosition { get => NormalizedPosition.Y; set => NormalizedPosition = NormalizedPosition with { Y = value }; }
+    public float HorizontalPosition
+    {
+        get => NormalizedPosition.X;
+        set => NormalizedPosition = NormalizedPosition with { X = value };
+    }
+    public float VerticalPosition
+    {
+        get => NormalizedPosition.Y;
+        set => NormalizedPosition = NormalizedPosition with { Y = value };
+    }
 
     Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 

@@ -1,6 +1,6 @@
 namespace Halden.Engine;
 
-/// <summary>A value between two limits, set by pressing or dragging along a horizontal track. With input off it is a gauge.</summary>
+/// <summary>A value between two limits, set by pressing or dragging along a horizontal track.</summary>
 public class Slider : Selectable, IDragHandler
 {
     float _value;

@@ -10,7 +10,8 @@ public sealed class LayoutTests : PointerTest
     {
         Node first = Box(100, 40), hidden = Box(500, 40), second = Box(50, 60);
         hidden.SetActive(false);
-        Live(Box(400, 200).Add(first, hidden, second)).Attach(new RowLayout { Padding = 10, Spacing = 20, Alignment = alignment });
+        Live(Box(400, 200).Add(first, hidden, second))
+            .Attach(new RowLayout { Padding = 10, Spacing = 20, Alignment = alignment });
         Step();
         Assert.Equal((firstLeft, firstMiddle), (first.WorldRect.X, first.WorldRect.Center.Y));
         Assert.Equal(firstLeft + 120, second.WorldRect.X);

@@ -16,7 +16,8 @@ public sealed class LabelTests : EngineTest
     public void TextWrapsByTheRulesOfJapanese(string text, string expected)
     {
         var label = Boxed(text, 100, 500);
-        var lines = label.Arranged.Lines.Select(line => string.Concat(label.Runes[line.Start..line.End].Select(rune => rune.Rune)));
+        var lines =
+            label.Arranged.Lines.Select(line => string.Concat(label.Runes[line.Start..line.End].Select(rune => rune.Rune)));
         Assert.Equal(expected, string.Join('|', lines));
     }
 
@@ -36,7 +37,8 @@ public sealed class LabelTests : EngineTest
     {
         var label = Boxed("灯台の<color=red>あかり</color>", 300, 100);
         (label.HasShadow, label.OutlineWidth) = (true, 2);
-        label.Node.Add<Shape>().Style = new() { Corners = 9, Fill = [Color.White, Color.Gray], Shadow = Color.Black, ShadowBlur = 4 };
+        label.Node.Add<Shape>().Style =
+            new() { Corners = 9, Fill = [Color.White, Color.Gray], Shadow = Color.Black, ShadowBlur = 4 };
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Screen.Width, Screen.Height));
         var (canvas, renderer) = (surface.Canvas, new Renderer());
         long allocated = 0;

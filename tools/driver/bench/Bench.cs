@@ -9,7 +9,8 @@ static class Bench
         try
         {
             using var clock = new SharedClock(Path.Combine(folder.FullName, "clock"));
-            using var game = new HeadlessGame(new HeadlessHost(folder.FullName, clock, serverUrl: ""), typeof(GameSettings).Assembly);
+            using var game =
+                new HeadlessGame(new HeadlessHost(folder.FullName, clock, serverUrl: ""), typeof(GameSettings).Assembly);
             return ListBench.Run(game);
         }
         finally

@@ -76,7 +76,8 @@ public sealed class ListViewTests : PointerTest
     {
         var view = list.Node.WorldRect;
         Assert.True(list.Cells.First().Node.WorldRect.Max.Y >= view.Max.Y && list.Cells.Last().Node.WorldRect.Y <= view.Y + 1);
-        Assert.Equal(Enumerable.Range(list.Cells.First().DataIndex, list.Cells.Count), list.Cells.Select(cell => ((Cell)cell).Item));
+        Assert.Equal(
+            Enumerable.Range(list.Cells.First().DataIndex, list.Cells.Count), list.Cells.Select(cell => ((Cell)cell).Item));
     }
 
     Heights NewList() => Shown(Kit.List(new Heights(), BuildCell, "OK", spacing: 0).Sized(600, 450));

@@ -24,7 +24,8 @@ public sealed class PickerTests : PointerTest
         List<int> answer = [];
         var grid = Templates.Create<CommonGridView>(CommonGridView.TemplatePath);
         grid.Init([.. "abc".Select(name => new GridCharaParams($"{name}", null))], [0, 2], (_, boxes) => answer = boxes);
-        var (all, boxes) = (Opened(grid.Modal).Node.GetInChildren<CommonPickChecker>()!, grid.Node.GetAllInChildren<CommonPickChecker>()[1..]);
+        var (all, boxes) =
+            (Opened(grid.Modal).Node.GetInChildren<CommonPickChecker>()!, grid.Node.GetAllInChildren<CommonPickChecker>()[1..]);
         Tap(boxes[1]);
         Assert.True(all.IsChecked);
         Tap(boxes[0]);

@@ -67,7 +67,8 @@ public sealed class SwipedPagesTests : PointerTest
         tabs.Init(3, 0, 600, TabPositionType.Center, ["一", "二"]);
         tabs.SelectTab(4);
         Step();
-        Assert.Equal([(-300, false), (-100, true), (100, false)], tabs.GetTabs().Select(tab => (tab.Node.WorldRect.X, tab.IsSelected)));
+        Assert.Equal(
+            [(-300, false), (-100, true), (100, false)], tabs.GetTabs().Select(tab => (tab.Node.WorldRect.X, tab.IsSelected)));
     }
 
     static void AssertShows(PageScrollViewController view, int page)

@@ -11,7 +11,8 @@ public sealed partial class TextTableTests : EngineTest
     {
         var keys = Table().Select(row => row.Key!).ToHashSet();
         var missing =
-            from file in Directory.EnumerateFiles(Path.Combine(TestHost.Repository, "src", "client"), "*.cs", SearchOption.AllDirectories)
+            from file in Directory.EnumerateFiles(
+                Path.Combine(TestHost.Repository, "src", "client"), "*.cs", SearchOption.AllDirectories)
             let code = File.ReadAllText(file)
             from key in KeysIn(code)
             where !keys.Contains(key) && !(IsStem(key, code) && keys.Any(row => row.StartsWith($"{key.TrimEnd('_')}_")))
@@ -23,7 +24,8 @@ public sealed partial class TextTableTests : EngineTest
     public void EveryKeyEmbeddedInATextHasARow()
     {
         var rows = Table();
-        var embedded = rows.SelectMany(row => Regex.Matches(row.Japanese ?? "", "%([^%]*)%").Select(match => match.Groups[1].Value));
+        var embedded =
+            rows.SelectMany(row => Regex.Matches(row.Japanese ?? "", "%([^%]*)%").Select(match => match.Groups[1].Value));
         Assert.Empty(embedded.Except(rows.Select(row => row.Key)));
     }
 
@@ -67,12 +69,14 @@ public sealed partial class TextTableTests : EngineTest
     static bool IsStem(string key, string code) => key.EndsWith('_') || Regex.IsMatch(code, @"(\}|"")_[A-Z{]");
 
     static IEnumerable<string> KeysIn(string code) =>
-        KeyLiteral().Matches(Comment().Replace(code, "")).Select(match => match.Groups["key"].Value).Where(key => !OtherName().IsMatch(key));
+        KeyLiteral().Matches(Comment().Replace(code, "")).Select(match => match.Groups["key"].Value)
+            .Where(key => !OtherName().IsMatch(key));
 
     void UseTable(params string[] rows)
     {
         TestHost.ContentFolder = TestHost.DataFolder;
-        AtomicFile.Write(Path.Combine(TestHost.DataFolder, "resources", LocalizeTable.FilePath), string.Join('\n', ["Key,Japanese", .. rows]));
+        AtomicFile.Write(
+            Path.Combine(TestHost.DataFolder, "resources", LocalizeTable.FilePath), string.Join('\n', ["Key,Japanese", .. rows]));
     }
 
     // Any literal in upper snake case; a single word only where it is plainly used as a key.

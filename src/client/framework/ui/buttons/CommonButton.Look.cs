@@ -146,7 +146,8 @@ public sealed partial class CommonButton
     {
         foreach (var child in _children)
         {
-            if (child is not CommonText { TextColor: not TextTypeStatus.None } text) child.Tint = isEnabled ? Color.White : Colors.Disabled;
+            if (child is not CommonText { TextColor: not TextTypeStatus.None } text)
+                child.Tint = isEnabled ? Color.White : Colors.Disabled;
             else if (isEnabled) text.SetEnabledColor();
             else text.SetDisabledColor();
         }

@@ -48,7 +48,8 @@ public sealed class CommonButtonSetting : Component
         Button.Colors = TransitionColorType.Tints(Button.Colors);
         _hasBadge = ButtonSettings.SetUpBadge(Node, Badge, InitVisibilityBadge);
         ButtonText ??= Node.Find("ButtonText")?.Get<Label>();
-        if (ButtonText?.Node.Get<CommonTextSetting>() is { } style) _textDefaultColor = CommonTextSetting.GetColorFromEnum(style.TextColor);
+        if (ButtonText?.Node.Get<CommonTextSetting>() is { } style)
+            _textDefaultColor = CommonTextSetting.GetColorFromEnum(style.TextColor);
     }
 
     protected override void OnUpdate() => ButtonText?.Color = Button.Interactable ? _textDefaultColor : Button.Colors.Disabled;

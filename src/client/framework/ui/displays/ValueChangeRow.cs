@@ -30,7 +30,8 @@ public abstract class ValueChangeRow(CommonText beforeCountText, CommonText afte
 }
 
 /// <summary>A value change with an icon in front.</summary>
-public sealed class UIChangeDataWithImageController(Image iconImage, CommonText before, CommonText after) : ValueChangeRow(before, after)
+public sealed class UIChangeDataWithImageController(Image iconImage, CommonText before, CommonText after)
+    : ValueChangeRow(before, after)
 {
     public Sprite? Icon { get => iconImage.Sprite; set => iconImage.Sprite = value; }
 }

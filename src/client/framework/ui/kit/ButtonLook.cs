@@ -10,7 +10,8 @@ public sealed record ButtonLook(ShapeStyle Face, TextTypeStatus Text, bool IsPos
     public static readonly ButtonLook Important = new(Polished(0xff8d7e, 0xe54262), TextTypeStatus.BasicButtonImportant);
 
     /// <summary>Going back, closing, declining.</summary>
-    public static readonly ButtonLook Negative = new(Polished(0x9f9ade, 0x716db5), TextTypeStatus.BasicButtonNegative, IsPositive: false);
+    public static readonly ButtonLook Negative =
+        new(Polished(0x9f9ade, 0x716db5), TextTypeStatus.BasicButtonNegative, IsPositive: false);
 
     /// <summary>A way to somewhere else that is not the main action.</summary>
     public static readonly ButtonLook Violet = Negative with { Text = TextTypeStatus.ImageButtonViolet, IsPositive = true };
@@ -23,7 +24,8 @@ public sealed record ButtonLook(ShapeStyle Face, TextTypeStatus Text, bool IsPos
         Theme.Card with { Corners = Theme.Round, Border = Color.Hex(0xb3abdf) }, TextTypeStatus.ListItem);
 
     /// <summary>A see-through button over art.</summary>
-    public static readonly ButtonLook Glass = new(Theme.DarkPill with { Border = Color.White.WithAlpha(0.6f) }, TextTypeStatus.Number);
+    public static readonly ButtonLook Glass =
+        new(Theme.DarkPill with { Border = Color.White.WithAlpha(0.6f) }, TextTypeStatus.Number);
 
     public static readonly ButtonLook Toggle = new(
         Outline.Face with { Border = Color.Hex(0xe6bcd8) }, TextTypeStatus.ToggleButton, Selected: Normal.Face);

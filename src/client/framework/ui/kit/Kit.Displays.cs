@@ -7,7 +7,8 @@ public static partial class Kit
     /// <summary>A round check mark, with the text of a key beside it if one is given.</summary>
     public static Toggle Toggle(string key = "")
     {
-        var mark = Group(Box(Theme.CheckOff).Named("Off"), CheckMark().Named("On").Hidden()).Sized(48, 48).Blocking().Named("Background");
+        var mark = Group(Box(Theme.CheckOff).Named("Off"), CheckMark().Named("On").Hidden()).Sized(48, 48).Blocking()
+            .Named("Background");
         mark.Having(new Button { TargetGraphic = mark.Find("Off")!.Get<Graphic>(), Colors = ButtonTints });
         var row = Row(mark).Gap(16).Pad(20).Named("Toggle");
         return (key == "" ? row : row.With(Text(key))).Having<Toggle>();
@@ -30,14 +31,17 @@ public static partial class Kit
     public static UIChangeDataWithImageController IconValueChange(float width = 560)
     {
         var (icon, before, after) = (Picture(60, 60), Count(), Count());
-        return ChangeRow(width, Row(icon, Spacer()), before, after).Having(new UIChangeDataWithImageController(icon, before, after));
+        return ChangeRow(width, Row(icon, Spacer()), before, after)
+            .Having(new UIChangeDataWithImageController(icon, before, after));
     }
 
     /// <summary>A number in large golden digits.</summary>
     public static NumberDisplayView NumberDisplay(float width, Alignment alignment = Alignment.Center) =>
-        Group().Sized(width, 72).Named("Number").Having(new NumberDisplayView(Digit) { Alignment = alignment, CommaSeparation = true });
+        Group().Sized(width, 72).Named("Number")
+            .Having(new NumberDisplayView(Digit) { Alignment = alignment, CommaSeparation = true });
 
-    static Sprite? Digit(char character) => BuiltIn.Sprite($"UI/Digits/{character switch { ',' => "comma", '-' => "minus", _ => $"{character}" }}");
+    static Sprite? Digit(char character) =>
+        BuiltIn.Sprite($"UI/Digits/{character switch { ',' => "comma", '-' => "minus", _ => $"{character}" }}");
 
     static CommonText Count() => Label(TextTypeStatus.NumberStatusBefore, 32).Bold().OneLine().Wide(120);
 

@@ -3,7 +3,8 @@ namespace Halden.CommonUI;
 public static partial class Kit
 {
     /// <summary>A recycling list that fills its parent. Its cells span its width, less the side margins.</summary>
-    public static TList List<TList>(TList list, Func<IHasNode> cell, string emptyKey = "", float sides = Theme.Gap, float spacing = 16)
+    public static TList List<TList>(
+        TList list, Func<IHasNode> cell, string emptyKey = "", float sides = Theme.Gap, float spacing = 16)
         where TList : Component, IListView
     {
         list.CellBase = () => cell().Node.Top(0, sides: sides);
@@ -14,7 +15,8 @@ public static partial class Kit
     }
 
     /// <summary>A grid view as large as its cells; a long one goes into a <see cref="Scroll(Node)"/>.</summary>
-    public static TGrid GridView<TGrid>(TGrid grid, Func<IHasNode> cell, int columns, float cellWidth, float cellHeight, string emptyKey = "")
+    public static TGrid GridView<TGrid>(
+        TGrid grid, Func<IHasNode> cell, int columns, float cellWidth, float cellHeight, string emptyKey = "")
         where TGrid : Component, ICellHost
     {
         grid.CellBase = cell;
@@ -25,7 +27,8 @@ public static partial class Kit
     }
 
     /// <summary>A scroll view whose cells go into the given column or grid.</summary>
-    public static CommonScrollView CellScroll(Node content, Func<IHasNode>? cell = null) => Scroll(new CommonScrollView { Cell = cell }, content);
+    public static CommonScrollView CellScroll(Node content, Func<IHasNode>? cell = null) =>
+        Scroll(new CommonScrollView { Cell = cell }, content);
 
     /// <summary>A paging view that fills its parent: the page, over its number between two arrows.</summary>
     public static TPager Pager<TPager>(TPager pager, Func<IHasNode> page) where TPager : PagingView

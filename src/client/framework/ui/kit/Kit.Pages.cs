@@ -35,7 +35,8 @@ public static partial class Kit
     public static PageScrollViewController TabbedPages(IEnumerable<string> titleKeys, params Node[] pages)
     {
         var swiper = Swiper(pages).Fill(new Edges(0, TabsHeight + 8, 0, DotsHeight));
-        var view = new PageScrollViewController(swiper) { Tabs = Tabs(), Dots = Dots(), TabTitles = [.. titleKeys], TabTotalWidth = 0 };
+        var view =
+            new PageScrollViewController(swiper) { Tabs = Tabs(), Dots = Dots(), TabTitles = [.. titleKeys], TabTotalWidth = 0 };
         return Group(swiper, view.Tabs, view.Dots).Named("TabbedPages").Having(view);
     }
 
@@ -65,8 +66,8 @@ public static partial class Kit
 
     static CommonButton Tab(Corners corners)
     {
-        var look = new ButtonLook(
-            ButtonLook.Tab.Face with { Corners = corners }, ButtonLook.Tab.Text, Selected: ButtonLook.Tab.Selected! with { Corners = corners });
+        var (face, text, _, selected) = ButtonLook.Tab;
+        var look = new ButtonLook(face with { Corners = corners }, text, Selected: selected! with { Corners = corners });
         return Button("", look).Pad(new Edges(12, 0)).WithBadge().Set(tab => tab.ButtonText.FontSized(Theme.BodySize));
     }
 

@@ -25,8 +25,10 @@ public static partial class Kit
         var picture = RawPicture(0, 0).Fill();
         var skill = Box(Theme.GoldPill with { Border = Color.White, BorderWidth = 2 }, Icon("sparkle").Fill(7))
             .Sized(40, 40).At(Alignment.TopRight, -4, -4).Named("Skill").Hidden();
-        var pickup = Chip("CARD_THUMBNAIL_PICKUP", Theme.PinkPill).Pad(new Edges(12, 1)).At(Alignment.Bottom, 0, -8).Named("Pickup").Hidden();
-        return Group(picture, skill, pickup).Sized(size, size).Named("Thumbnail").Having(new CardThumbnailView(picture, skill, pickup));
+        var pickup = Chip("CARD_THUMBNAIL_PICKUP", Theme.PinkPill).Pad(new Edges(12, 1)).At(Alignment.Bottom, 0, -8)
+            .Named("Pickup").Hidden();
+        return Group(picture, skill, pickup).Sized(size, size).Named("Thumbnail")
+            .Having(new CardThumbnailView(picture, skill, pickup));
     }
 
     public static Gauge Gauge(float width, float height = 20, ShapeStyle? style = null)

@@ -2,7 +2,9 @@ namespace Halden.CommonUI;
 
 public static partial class Kit
 {
-    /// <summary>An empty text for code to fill. It is as large as its text, and wraps where a row or column is narrower.</summary>
+    /// <summary>
+    /// An empty text for code to fill. It is as large as its text, and wraps where a row or column is narrower.
+    /// </summary>
     public static CommonText Label(TextTypeStatus kind = TextTypeStatus.Default, float size = Theme.BodySize) =>
         Hugging("Label").Attach(new CommonText
         {

@@ -14,7 +14,8 @@ public static partial class Kit
     }
 
     /// <summary>The root of a scene, on the night backdrop.</summary>
-    public static T Screen<T>(Func<T, Node[]> children) where T : Component, new() => Stage<T>(scene => [Backdrop(), .. children(scene)]);
+    public static T Screen<T>(Func<T, Node[]> children) where T : Component, new() =>
+        Stage<T>(scene => [Backdrop(), .. children(scene)]);
 
     /// <summary>The root of a scene that brings its own art.</summary>
     public static T Stage<T>(Func<T, Node[]> children) where T : Component, new() =>
@@ -33,9 +34,11 @@ public static partial class Kit
         Group(children).Named("Box").Attach(new Shape { Style = style });
 
     /// <summary>A white surface around a column.</summary>
-    public static Node Panel(params ReadOnlySpan<Node> children) => Column(children).Pad(Theme.Gap).Backed(Theme.Panel).Named("Panel");
+    public static Node Panel(params ReadOnlySpan<Node> children) =>
+        Column(children).Pad(Theme.Gap).Backed(Theme.Panel).Named("Panel");
 
-    public static Node Row(params ReadOnlySpan<Node> children) => Hugging("Row", new RowLayout { Spacing = Theme.Gap }).Add(children);
+    public static Node Row(params ReadOnlySpan<Node> children) =>
+        Hugging("Row", new RowLayout { Spacing = Theme.Gap }).Add(children);
 
     public static Node Column(params ReadOnlySpan<Node> children) =>
         Hugging("Column", new ColumnLayout { Spacing = Theme.Gap }).Add(children);

@@ -14,7 +14,9 @@ public static class Placement
         /// <summary>Makes a strip across the bottom of the parent. Without a height it keeps its own.</summary>
         public T Bottom(float? height = null, float y = 0, float sides = 0) => piece.Strip(0, height, y, sides);
 
-        /// <summary>Pins it to a place of the parent. The distances run inwards from an edge, right and up from the middle.</summary>
+        /// <summary>
+        /// Pins it to a place of the parent. The distances run inwards from an edge, right and up from the middle.
+        /// </summary>
         public T At(Alignment place, float x = 0, float y = 0)
         {
             var (node, anchor) = (piece.Node, place.ToAnchor());
@@ -46,7 +48,9 @@ public static class Placement
         /// <summary>Stays where it is placed, although its parent is a row, column or grid.</summary>
         public T Floating() => piece.Set(it => it.Node.GetOrAdd<LayoutElement>().Ignore = true);
 
-        /// <summary>Aligns a text in its box, or the children of a row, column or grid. A column's centred texts follow it.</summary>
+        /// <summary>
+        /// Aligns a text in its box, or the children of a row, column or grid. A column's centred texts follow it.
+        /// </summary>
         public T Align(Alignment alignment)
         {
             piece.Node.Get<Label>()?.Alignment = alignment;
@@ -54,7 +58,8 @@ public static class Placement
             if (piece.Node.Get<ColumnLayout>() == null) return piece;
             foreach (var child in piece.Node.Children)
             {
-                if (child.Get<Label>() is { Alignment: Alignment.Center } label) label.Alignment = Alignment.Left + (int)alignment % 3;
+                if (child.Get<Label>() is { Alignment: Alignment.Center } label)
+                    label.Alignment = Alignment.Left + (int)alignment % 3;
             }
             return piece;
         }

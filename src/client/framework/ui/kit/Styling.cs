@@ -44,7 +44,8 @@ public static class Styling
         public CommonText AtMostTall(float height) => text.Set(it =>
             (it.Node.Require<SizeFitter>().MaxSize, it.MinFontSize) = (new Vector2(float.PositiveInfinity, height), 14));
 
-        public CommonText Spaced(float lineSpacing) => text.Set(it => (it.IgnoreLineSpacingConfig, it.LineSpacing) = (true, lineSpacing));
+        public CommonText Spaced(float lineSpacing) =>
+            text.Set(it => (it.IgnoreLineSpacingConfig, it.LineSpacing) = (true, lineSpacing));
 
         /// <summary>White with a soft shadow, for dark ground and art.</summary>
         public CommonText Light() => text.Tinted(Color.White).Set(it =>

@@ -1,6 +1,8 @@
 namespace Halden.CommonUI;
 
-/// <summary>The game's colours, measures and surfaces: soft white panels on a night sky, with pink for what to tap next.</summary>
+/// <summary>
+/// The game's colours, measures and surfaces: soft white panels on a night sky, with pink for what to tap next.
+/// </summary>
 public static class Theme
 {
     public const float Gap = 24, TouchTarget = 88, HeaderHeight = 112, FooterHeight = 140, DialogWidth = 670;
@@ -112,14 +114,17 @@ public static class Theme
     public static readonly ShapeStyle GaugeBlue = Bar(Color.Hex(0x8fd8f2), Blue);
     public static readonly ShapeStyle GaugeGold = Bar(Gold, Color.Hex(0xf0b03f));
 
-    public static readonly ShapeStyle Knob = Card with { Corners = Round, Border = Pink, BorderWidth = 5, Shadow = Night.WithAlpha(0.3f) };
+    public static readonly ShapeStyle Knob =
+        Card with { Corners = Round, Border = Pink, BorderWidth = 5, Shadow = Night.WithAlpha(0.3f) };
     public static readonly ShapeStyle ScrollHandle = Pill(Color.Hex(0xa79fd4, 0.85f));
-    public static readonly ShapeStyle Field = new() { Corners = 16, Fill = [Color.White], Border = Color.Hex(0xbdb4de), BorderWidth = 2 };
+    public static readonly ShapeStyle Field =
+        new() { Corners = 16, Fill = [Color.White], Border = Color.Hex(0xbdb4de), BorderWidth = 2 };
     public static readonly ShapeStyle FocusedField = Field with { Border = Pink, BorderWidth = 3 };
     public static readonly ShapeStyle CheckOff = Field with { Corners = Round, BorderWidth = 3 };
 
     /// <summary>A shape with round ends; several colours run from top to bottom.</summary>
     public static ShapeStyle Pill(params Color[] fill) => new() { Corners = Round, Fill = fill };
 
-    static ShapeStyle Bar(Color left, Color right) => Pill(left, right) with { FillsSideways = true, Gloss = Color.White.WithAlpha(0.25f) };
+    static ShapeStyle Bar(Color left, Color right) =>
+        Pill(left, right) with { FillsSideways = true, Gloss = Color.White.WithAlpha(0.25f) };
 }

@@ -109,7 +109,8 @@ public abstract class ListViewController<T> : ViewController, IListView
         while (_cells.First is { } above && above.Value.DataIndex < first) Release(above);
         while (_cells.Last is { } below && below.Value.DataIndex > last) Release(below);
 
-        for (var index = (_cells.First?.Value.DataIndex ?? first) - 1; index >= first; index--) _cells.AddFirst(CellFor(index, data));
+        for (var index = (_cells.First?.Value.DataIndex ?? first) - 1; index >= first; index--)
+            _cells.AddFirst(CellFor(index, data));
         for (var index = _cells.Last?.Value.DataIndex + 1 ?? first; index <= last; index++) _cells.AddLast(CellFor(index, data));
         foreach (var link in _spare)
         {

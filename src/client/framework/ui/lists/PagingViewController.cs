@@ -77,7 +77,9 @@ public abstract class PagingView : ViewController
     }
 }
 
-/// <summary>Shows one page at a time. A subclass fills <see cref="PagingData"/>, sets the page count and updates the contents.</summary>
+/// <summary>
+/// Shows one page at a time. A subclass fills <see cref="PagingData"/>, sets the page count and updates the contents.
+/// </summary>
 public abstract class PagingViewController<T> : PagingView
 {
     readonly List<PagingViewCell<T>> _cells = [];

@@ -15,5 +15,6 @@ public sealed class LanguageManager : PersistentSingleton<LanguageManager>
 
     public bool HasText(string key) => _texts.Find(key) != key;
 
-    public string Format(string key, params object?[] args) => string.Format(CultureInfo.InvariantCulture, LocalizeText(key), args);
+    public string Format(string key, params object?[] args) =>
+        string.Format(CultureInfo.InvariantCulture, LocalizeText(key), args);
 }

@@ -67,7 +67,8 @@ public sealed partial class CommonPageScrollView : Component
     public Node GetCloneGameObject() => Entry(PageIndex + 2);
 
     /// <summary>Takes the given pages, or else on a reload the content's children. A width of 0 keeps the present one.</summary>
-    public void Init(IEnumerable<Node>? settingObjects = null, bool isContentsReload = true, float scrollWidth = 0, bool isDuplicate = true)
+    public void Init(
+        IEnumerable<Node>? settingObjects = null, bool isContentsReload = true, float scrollWidth = 0, bool isDuplicate = true)
     {
         _tweenAnimation?.Kill();
         (_tweenAnimation, IsPagingScroll) = (null, false);
@@ -167,7 +168,8 @@ public sealed partial class CommonPageScrollView : Component
         Place(incoming, -direction);
         (IsPagingScroll, _incoming) = (true, incoming);
         _tweenAnimation?.Kill();
-        _tweenAnimation = Content.TweenX(direction * PageWidth, ScrollTimer).Eased(EaseType).OnComplete(() => ChangePanel(direction));
+        _tweenAnimation = Content.TweenX(direction * PageWidth, ScrollTimer).Eased(EaseType)
+            .OnComplete(() => ChangePanel(direction));
     }
 
     void Place(Node node, float pagesToTheRight) =>

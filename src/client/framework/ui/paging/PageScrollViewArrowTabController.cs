@@ -1,7 +1,8 @@
 namespace Halden.CommonUI;
 
 /// <summary>Pages that do not move, stepped by a previous and a next button.</summary>
-public sealed class PageScrollViewArrowTabController(CommonPageScrollViewForTab switcher, PageChangeButtonContainer buttons) : Component
+public sealed class PageScrollViewArrowTabController(CommonPageScrollViewForTab switcher, PageChangeButtonContainer buttons)
+    : Component
 {
     int _index = -1;
 

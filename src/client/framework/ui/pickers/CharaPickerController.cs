@@ -60,7 +60,8 @@ public sealed class CharaPickerController : Modal
     public void LoadDataList()
     {
         if (_data.Count > 0) return;
-        _data.AddRange(Enumerable.Range(1, PartnerCount).Select(code => new CharaPickerData(code, $"PARTNER_NAME_{code}".Localize())));
+        _data.AddRange(
+            Enumerable.Range(1, PartnerCount).Select(code => new CharaPickerData(code, $"PARTNER_NAME_{code}".Localize())));
         if (_isEnableCommon) _data.Add(new CharaPickerData(CommonCode, "共通"));
     }
 

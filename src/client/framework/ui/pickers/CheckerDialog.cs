@@ -32,10 +32,13 @@ public abstract class CheckerDialog : Component
         Modal.Close();
     }
 
-    protected static Node Build<T>() where T : CheckerDialog, new() => Kit.View<T>(view => Kit.Dialog<Modal>("TITLE_FILTER", modal =>
+    protected static Node Build<T>() where T : CheckerDialog, new() =>
+        Kit.View<T>(view => Kit.Dialog<Modal>("TITLE_FILTER", view.BuildContent));
+
+    Node BuildContent(Modal modal)
     {
-        modal.OnClick += view.OnClickButton;
-        view.All.Pressed += view.OnPressed;
-        return Kit.Column(Kit.Column(view.All, Kit.Scroll(view._content).TallUpTo(728)).Gap(12), PickerLayout.Buttons(modal));
-    }));
+        modal.OnClick += OnClickButton;
+        All.Pressed += OnPressed;
+        return Kit.Column(Kit.Column(All, Kit.Scroll(_content).TallUpTo(728)).Gap(12), PickerLayout.Buttons(modal));
+    }
 }

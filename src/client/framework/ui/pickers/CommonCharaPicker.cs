@@ -7,7 +7,9 @@ public sealed class CommonCharaPicker : CheckerDialog
 
     Action<int, int>? _callback;
 
-    /// <summary>The callback is given the dialog's button (0 cancel, 1 decide) and the choice. As many entries as before change nothing.</summary>
+    /// <summary>
+    /// The callback is given the dialog's button (0 cancel, 1 decide) and the choice. As many entries as before change nothing.
+    /// </summary>
     public void Init(IReadOnlyList<PickerCharaParams> pickerCharaParams, int index, Action<int, int>? callback)
     {
         _callback = callback ?? _callback;

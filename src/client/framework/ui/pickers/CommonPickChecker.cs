@@ -1,6 +1,8 @@
 namespace Halden.CommonUI;
 
-/// <summary>A check button with a character's picture and name. A press checks it, and unless it may be unchecked, that is all.</summary>
+/// <summary>
+/// A check button with a character's picture and name. A press checks it, and unless it may be unchecked, that is all.
+/// </summary>
 public sealed class CommonPickChecker : Component
 {
     static readonly Color Unavailable = new(0.62f, 0.62f, 0.62f);
@@ -47,7 +49,8 @@ public sealed class CommonPickChecker : Component
     public static CommonPickChecker BuildAll() => Kit.View<CommonPickChecker>(checker =>
     {
         checker._nameText.Key = "ITEM_FILTER_CATEGORY_ALL";
-        return checker._button = PickerLayout.Option(checker._nameText, PickerLayout.Ring(checker._checkImage)).Wide(580).Named("All");
+        return checker._button = PickerLayout.Option(checker._nameText, PickerLayout.Ring(checker._checkImage)).Wide(580)
+            .Named("All");
     });
 
     public void SetCheckImage(bool isChecked) => _checkImage.SetActive(isChecked);

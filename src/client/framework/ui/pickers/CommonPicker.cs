@@ -18,11 +18,15 @@ public sealed class CommonPicker : Component
     /// <summary>The marked option; -1 for none.</summary>
     public int Index { get; private set; } = -1;
 
-    public void Init(IEnumerable<int> pickerLabels, int firstSelect, Action<int, int>? callback, Action? closeEndCallback = null) =>
+    public void Init(
+        IEnumerable<int> pickerLabels, int firstSelect, Action<int, int>? callback, Action? closeEndCallback = null) =>
         Init(pickerLabels.Select(number => $"{number}"), firstSelect, callback, closeEndCallback);
 
-    /// <summary>A first choice beyond the end marks the last option, a negative one none. No labels leave the options as they are.</summary>
-    public void Init(IEnumerable<string> pickerLabels, int firstSelect, Action<int, int>? callback, Action? closeEndCallback = null)
+    /// <summary>
+    /// A first choice beyond the end marks the last option, a negative one none. No labels leave the options as they are.
+    /// </summary>
+    public void Init(
+        IEnumerable<string> pickerLabels, int firstSelect, Action<int, int>? callback, Action? closeEndCallback = null)
     {
         _callback = callback;
         Modal.CloseEndCallback = _closeEndCallback = closeEndCallback;
@@ -50,8 +54,11 @@ public sealed class CommonPicker : Component
         }
     }
 
-    public void CheckButtonImageChange(bool isSelect, int index) =>
-        _commonButtons.ElementAtOrDefault(index)?.Node.Require<PickerContainerController>().IsSelected = isSelect || index == Index;
+    public void CheckButtonImageChange(bool isSelect, int index)
+    {
+        var mark = _commonButtons.ElementAtOrDefault(index)?.Node.Require<PickerContainerController>();
+        mark?.IsSelected = isSelect || index == Index;
+    }
 
     public void OnClickButton(Modal modal, int buttonIndex) => _callback?.Invoke(buttonIndex, Index);
 

@@ -27,7 +27,8 @@ static class PickerLayout
 
     /// <summary>A wide button with a mark at its left.</summary>
     public static CommonButton Option(CommonText label, Node mark) =>
-        Kit.Button(Kit.Group(mark.At(Alignment.Left, 20), label.FontSized(30).Bold().OneLine().Fill(new Edges(80, 0))), ButtonLook.Cell)
+        Kit.Button(
+            Kit.Group(mark.At(Alignment.Left, 20), label.FontSized(30).Bold().OneLine().Fill(new Edges(80, 0))), ButtonLook.Cell)
             .Tall(OptionHeight).Set(button => button.ButtonText = label);
 
     /// <summary>An empty ring that holds the given check mark.</summary>

@@ -13,10 +13,10 @@ public sealed class PickerListViewCell : ListViewCell<PickerListData>
     public static PickerListViewCell Build(Action<int, string, bool> onSelect) => Kit.View<PickerListViewCell>(cell =>
     {
         cell.OnClickSelect += onSelect;
+        cell._label = Kit.Label(ButtonLook.Cell.Text, 30).Bold().OneLine().Fill(new Edges(80, 0)).Floating();
         return Kit.Group(
             cell._face = Kit.Box(Theme.Card).Fill(new Edges(0, 6)),
-            cell._toggle = Kit.Toggle().Align(Alignment.Left).Fill()
-                .With(cell._label = Kit.Label(ButtonLook.Cell.Text, 30).Bold().OneLine().Fill(new Edges(80, 0)).Floating())).Having<PickerIndex>();
+            cell._toggle = Kit.Toggle().Align(Alignment.Left).Fill().With(cell._label)).Having<PickerIndex>();
     });
 
     public override void UpdateContent(PickerListData item)

@@ -29,7 +29,11 @@ public sealed class CardThumbnailView(RawImage thumbnail, Node skillIndicator, N
     }
 
     public IEnumerator Setup(
-        CardMst.Card card, GenericResourceLoader resourceLoader, long timestamp, bool enablePickup = false, bool startTimerDisable = false)
+        CardMst.Card card,
+        GenericResourceLoader resourceLoader,
+        long timestamp,
+        bool enablePickup = false,
+        bool startTimerDisable = false)
     {
         EnablePickup = enablePickup;
         yield return Setup(card, resourceLoader.FindPackage<PackageTextureCard>()!, timestamp, startTimerDisable);

@@ -6,7 +6,8 @@ public sealed record CharacterCellData(string CharaName, string Title);
 /// <summary>A list of ten tall rows with a name each. Narrowing it to the tickets leaves none.</summary>
 public sealed class CharacterListViewController : ListViewController<CharacterCellData>
 {
-    static readonly CharacterCellData[] AllRows = [.. SampleData.Rows.Select(row => new CharacterCellData(row.IconName, row.IconName))];
+    static readonly CharacterCellData[] AllRows =
+        [.. SampleData.Rows.Select(row => new CharacterCellData(row.IconName, row.IconName))];
 
     CharacterCellData[] _listData = [];
 
@@ -33,8 +34,9 @@ public sealed class CharacterCell : ListViewCell<CharacterCellData>
     CommonText _charaText = null!;
 
     public static CharacterCell Build() => Kit.View<CharacterCell>(cell => Kit.Button(
-        Kit.Row(Kit.Box(Theme.Inset, Kit.Icon("profile", 64, Theme.Violet)).Sized(110, 110), cell._charaText = Kit.Label(size: 32).Bold())
-            .Pad(20).Align(Alignment.Left),
+        Kit.Row(
+            Kit.Box(Theme.Inset, Kit.Icon("profile", 64, Theme.Violet)).Sized(110, 110),
+            cell._charaText = Kit.Label(size: 32).Bold()).Pad(20).Align(Alignment.Left),
         ButtonLook.Cell,
         () => SampleData.OnPressCell(cell)));
 

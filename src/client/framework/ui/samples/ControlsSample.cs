@@ -42,7 +42,8 @@ static class ControlsSample
         var secret = Kit.Field("SAMPLE_PASSWORD_HINT", 620).Named("Password").Set(field => field.IsMasked = true);
         var reveal = Kit.CheckBox("SAMPLE_REVEAL");
         reveal.ValueChanged += isOn => secret.IsMasked = !isOn;
-        return Section("SAMPLE_INPUTS", name, greeting, secret, reveal, Kit.TextArea("SAMPLE_MESSAGE_HINT", 620, 170).Named("Message"));
+        return Section(
+            "SAMPLE_INPUTS", name, greeting, secret, reveal, Kit.TextArea("SAMPLE_MESSAGE_HINT", 620, 170).Named("Message"));
     }
 
     static Node Values()
@@ -61,5 +62,6 @@ static class ControlsSample
         return Section("SAMPLE_VALUES", number, slider, gauge, titled, pictured);
     }
 
-    static Node Section(string titleKey, params ReadOnlySpan<Node> pieces) => Kit.Panel([Kit.Heading(titleKey), .. pieces]).Grow();
+    static Node Section(string titleKey, params ReadOnlySpan<Node> pieces) =>
+        Kit.Panel([Kit.Heading(titleKey), .. pieces]).Grow();
 }

@@ -72,7 +72,8 @@ sealed class PickersSample : Component
     void PickCharacter()
     {
         var picker = Dialogs.InstantiateModal<CommonCharaPicker>(CommonCharaPicker.TemplatePath);
-        var entries = _portraits.Select((face, index) => new CommonCharaPicker.PickerCharaParams(NameOf(index), face, Enabled: index < 10));
+        var entries =
+            _portraits.Select((face, index) => new CommonCharaPicker.PickerCharaParams(NameOf(index), face, Enabled: index < 10));
         picker.Init([.. entries], _partner, (button, choice) =>
         {
             if (button == Decide) Report((_partner = choice) == 0 ? "ITEM_FILTER_CATEGORY_ALL".Localize() : NameOf(choice - 1));
@@ -83,7 +84,8 @@ sealed class PickersSample : Component
     void PickSeveral()
     {
         var picker = Dialogs.InstantiateModal<CommonGridView>(CommonGridView.TemplatePath);
-        picker.Init([.. _portraits.Select((face, index) => new GridCharaParams(NameOf(index), face))], [0, 2], (button, choices) =>
+        var entries = _portraits.Select((face, index) => new GridCharaParams(NameOf(index), face));
+        picker.Init([.. entries], [0, 2], (button, choices) =>
         {
             if (button != Decide) return;
             Report(string.Join('、', choices.Select(choice => NameOf(choice - 1))));
@@ -104,7 +106,8 @@ sealed class PickersSample : Component
     {
         var modal = Dialogs.InstantiateModal<PickUpImageModal>(PickUpImageModal.TemplatePath);
         modal.IsAutoCloseWithDestroyEnable = true;
-        modal.Initialize([new(_portraits[0]?.Texture, "SAMPLE_PICTURE_1", "NEXT"), new(_portraits[1]?.Texture, "SAMPLE_PICTURE_2")]);
+        modal.Initialize(
+            [new(_portraits[0]?.Texture, "SAMPLE_PICTURE_1", "NEXT"), new(_portraits[1]?.Texture, "SAMPLE_PICTURE_2")]);
         modal.Show();
         _blur.SetBlur(modal);
     }

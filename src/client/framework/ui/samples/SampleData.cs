@@ -1,7 +1,8 @@
 namespace Halden.CommonUI.Samples;
 
 /// <summary>A row of the sample lists.</summary>
-public sealed record SimpleItemData(string IconName, string Title, string Description, bool VisibleAttention = false, float Height = 100);
+public sealed record SimpleItemData(
+    string IconName, string Title, string Description, bool VisibleAttention = false, float Height = 100);
 
 /// <summary>A tile of the sample grids.</summary>
 public sealed record SimpleGridData(string IconName, bool IsBadgeVisibility = false, string BadgeText = "");
@@ -29,7 +30,8 @@ static class SampleData
         new("10_l", Ticket, ForStories),
     ];
 
-    static readonly SimpleGridData[] SixTiles = [new("1_s"), new("2_s"), new("3_s"), new("4_s", true, "6"), new("5_s"), new("6_s")];
+    static readonly SimpleGridData[] SixTiles =
+        [new("1_s"), new("2_s"), new("3_s"), new("4_s", true, "6"), new("5_s"), new("6_s")];
 
     public static SimpleGridData[] Tiles => [.. SixTiles, .. SixTiles];
 

@@ -28,7 +28,9 @@ public sealed class SimpleGridViewCell : GridViewCell<SimpleGridData>
     Image _iconImage = null!;
 
     public static SimpleGridViewCell Build() => Kit.View<SimpleGridViewCell>(cell => Kit.Button(
-        Kit.Group(cell._iconImage = Kit.Picture(160, 160), cell.Badge = Kit.Badge()), ButtonLook.Cell, () => SampleData.OnPressCell(cell)));
+        Kit.Group(cell._iconImage = Kit.Picture(160, 160), cell.Badge = Kit.Badge()),
+        ButtonLook.Cell,
+        () => SampleData.OnPressCell(cell)));
 
     public override void UpdateContent(SimpleGridData item)
     {

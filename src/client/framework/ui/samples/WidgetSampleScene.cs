@@ -10,9 +10,11 @@ public sealed class WidgetSampleScene : Component
         ("SAMPLE_CONTROLS", "tap", ControlsSample.Build),
         ("SAMPLE_PICKERS", "check", () => PickersSample.Build()),
         ("SAMPLE_LIST", "log", FilteredList),
-        ("SAMPLE_GRID", "grid", () => Kit.Scroll(Kit.GridView(new SimpleGridViewController(), SimpleGridViewCell.Build, 3, 220, 220))),
+        ("SAMPLE_GRID", "grid",
+            () => Kit.Scroll(Kit.GridView(new SimpleGridViewController(), SimpleGridViewCell.Build, 3, 220, 220))),
         ("SAMPLE_PAGED_LIST", "story", PagedList),
-        ("SAMPLE_PAGED_GRID", "collection", () => Kit.Pager(new SimplePagingGridViewContoroller(), SimplePagingGridViewCell.Build)),
+        ("SAMPLE_PAGED_GRID", "collection",
+            () => Kit.Pager(new SimplePagingGridViewContoroller(), SimplePagingGridViewCell.Build)),
         ("SAMPLE_CHARACTER_LIST", "friend", CharacterList),
         ("SAMPLE_RANKING", "ranking", () => RankingSample.Build(100_000)),
         ("SAMPLE_TABS", "deck", () => SimpleTabViewController.Build()),
@@ -61,7 +63,8 @@ public sealed class WidgetSampleScene : Component
     }
 
     static Node Page(int number) => Kit.Group(
-        Kit.Box(Theme.Panel, Kit.Column(Kit.Picture($"Item/{number}_l", 160, 160), Kit.Text($"SAMPLE_PAGE_{number}_TEXT"))).Fill(Theme.Gap));
+        Kit.Box(Theme.Panel, Kit.Column(Kit.Picture($"Item/{number}_l", 160, 160), Kit.Text($"SAMPLE_PAGE_{number}_TEXT")))
+            .Fill(Theme.Gap));
 
     void ShowMenu() => Show(TitleKey, Kit.Scroll(Kit.Grid(2, 339, 140, [.. Samples.Select(Entry)]).Pad(Theme.Gap)));
 
@@ -83,7 +86,8 @@ public sealed class WidgetSampleScene : Component
     [
         Kit.Box(
             Theme.Ribbon with { Corners = 0 },
-            scene._back = Kit.IconButton("back", ButtonLook.Glass, scene.ShowMenu).Throttled(ButtonTimeSpan.None).At(Alignment.Left, 16),
+            scene._back = Kit.IconButton("back", ButtonLook.Glass, scene.ShowMenu).Throttled(ButtonTimeSpan.None)
+                .At(Alignment.Left, 16),
             scene._title = Kit.Label(size: 36).Light().Bold()).Top(Theme.HeaderHeight),
         scene._stage = Kit.Group().Fill(new Edges(0, Theme.HeaderHeight, 0, 0)),
     ]);

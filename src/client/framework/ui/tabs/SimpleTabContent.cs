@@ -5,4 +5,5 @@ namespace Halden.CommonUI;
 /// <param name="ContentChild">Builds what the tab's panel holds.</param>
 /// <param name="VisibiltyBadge">Whether the tab has a badge.</param>
 /// <param name="BadgeText">Shown on that badge.</param>
-public sealed record SimpleTabContent(string Title, Func<Node>? ContentChild = null, bool VisibiltyBadge = false, string BadgeText = "");
+public sealed record SimpleTabContent(
+    string Title, Func<Node>? ContentChild = null, bool VisibiltyBadge = false, string BadgeText = "");

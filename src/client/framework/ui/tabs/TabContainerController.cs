@@ -21,7 +21,8 @@ public sealed class TabContainerController(Func<CommonButton> leftTab, Func<Comm
     public IReadOnlyList<CommonButton> GetTabs() => _tabs;
 
     /// <summary>Builds the tabs, if there are at least two. A width of 0 stands for all the room there is.</summary>
-    public void Init(int tabCount, int firstSelect, float tabFullWidth, TabPositionType tabPositionType, IReadOnlyList<string>? tabTitles)
+    public void Init(
+        int tabCount, int firstSelect, float tabFullWidth, TabPositionType tabPositionType, IReadOnlyList<string>? tabTitles)
     {
         if (tabCount < 2) return;
         _tabs.ForEach(tab => tab.Node.DestroyNow());
@@ -77,7 +78,8 @@ public sealed class TabContainerController(Func<CommonButton> leftTab, Func<Comm
         Layout.Rebuild(Node);
         if (width == 0) width = Node.Width;
         if (position is TabPositionType.Center or TabPositionType.Right)
-            grid.Padding = grid.Padding with { Left = (int)((Node.Width - width) * (position == TabPositionType.Center ? 0.5f : 1)) };
+            grid.Padding =
+                grid.Padding with { Left = (int)((Node.Width - width) * (position == TabPositionType.Center ? 0.5f : 1)) };
         (grid.Columns, grid.CellSize) = (_tabs.Count, new Vector2(width / _tabs.Count, Node.Height));
     }
 }

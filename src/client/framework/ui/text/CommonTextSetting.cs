@@ -37,7 +37,8 @@ public sealed class CommonTextSetting : Component
             ? text.UseNumberFont ? text.NumberFont : text.DefaultFont
             : ConstFont.LoadFont(ConstFont.DefaultFontPath);
         label.HasShadow = AvailableShadow;
-        if (AvailableShadow) (label.ShadowColor, label.ShadowOffset) = (GetShadowColorFromEnum(TextShadowColor), new Vector2(-1, 1));
+        if (AvailableShadow)
+            (label.ShadowColor, label.ShadowOffset) = (GetShadowColorFromEnum(TextShadowColor), new Vector2(-1, 1));
     }
 
     protected override void OnStart() => TextSetting();

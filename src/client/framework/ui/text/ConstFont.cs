@@ -62,7 +62,8 @@ public static class ConstFont
         [TextFontSize.FontSize54] = 54,
     };
 
-    public static Color GetColor(TextTypeStatus status) => TextColors.TryGetValue(status, out var style) ? style.TextColor : Color.White;
+    public static Color GetColor(TextTypeStatus status) =>
+        TextColors.TryGetValue(status, out var style) ? style.TextColor : Color.White;
 
     /// <summary>No font ships with the game: the paths stand for weights of the system's Japanese face.</summary>
     public static Font LoadFont(string path) => path == NumberFontPath ? Font.Sans.Bold : Font.Sans;

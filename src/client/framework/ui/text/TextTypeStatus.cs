@@ -38,4 +38,16 @@ public enum TextTypeStatus
 }
 
 /// <summary>The standard sizes of text. With None, a text keeps the size it was given.</summary>
-public enum TextFontSize { None, Default, FontSize24, FontSize26, FontSize28, FontSize30, FontSize32, FontSize34, FontSize36, FontSize54 }
+public enum TextFontSize
+{
+    None,
+    Default,
+    FontSize24,
+    FontSize26,
+    FontSize28,
+    FontSize30,
+    FontSize32,
+    FontSize34,
+    FontSize36,
+    FontSize54,
+}

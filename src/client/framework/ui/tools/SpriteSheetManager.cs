@@ -14,5 +14,6 @@ public static class SpriteSheetManager
     }
 
     /// <summary>Null unless the sheet has been loaded and has that sprite.</summary>
-    public static Sprite? GetSpriteByName(string path, string name) => SpriteSheets.GetValueOrDefault(path)?.GetValueOrDefault(name);
+    public static Sprite? GetSpriteByName(string path, string name) =>
+        SpriteSheets.GetValueOrDefault(path)?.GetValueOrDefault(name);
 }
