@@ -23,12 +23,15 @@ sealed class Murmurs
 
     public static string CueOf(string character, string mood) => $"{character}_{mood}";
 
-    /// <summary>The first mood with a sign that the line shows; the last mood if there is none.</summary>
-    public string MoodOf(string line) =>
-        _moods.FirstOrDefault(mood => mood.Value.Map()["signs"].Items().Any(sign => line.Contains(sign.Text()))).Key ?? _moods.Last().Key;
+    /// <summary>The mood that goes with the expression, else the first with a sign that the line shows, else the last.</summary>
+    public string MoodOf(string line, string? expression = null) =>
+        FirstMood("expressions", face => face == expression) ?? FirstMood("signs", line.Contains) ?? _moods.Last().Key;
 
     public Wave Find(string character, string mood, Origin origin) => _waves.GetValueOrDefault(CueOf(character, mood))
         ?? throw new ContentException(origin, $"character \"{character}\" has no murmur \"{mood}\"");
+
+    string? FirstMood(string list, Func<string, bool> fits) =>
+        _moods.FirstOrDefault(mood => mood.Value.Map()[list].Items().Any(item => fits(item.Text()))).Key;
 
     void Add(string cue, JsonObject voice, JsonObject manner)
     {

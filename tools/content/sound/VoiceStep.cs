@@ -6,8 +6,9 @@ namespace Halden.Content;
 /// </summary>
 sealed class VoiceStep : ContentStep
 {
+    public const string StorySheet = "VOICE_STORY";
+
     const string LineFile = "sound/voices.yaml";
-    const string StorySheet = "VOICE_STORY";
     const string CommonSheet = "VOICE_COMMON";
 
     // The client registers these whether or not anything speaks from them.

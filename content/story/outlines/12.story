@@ -1,0 +1,6 @@
+== 昴の物語
+@music tender
+@bg lighthouse_dusk
+@show 昴 sm
+灯台の下で、昴が待っていた。
+これは、彼と私の、ひと夏の物語。

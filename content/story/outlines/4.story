@@ -1,0 +1,6 @@
+== 律の物語
+@music tender
+@bg lighthouse_dusk
+@show 律 sm
+灯台の下で、律が待っていた。
+これは、彼と私の、ひと夏の物語。

@@ -1,0 +1,6 @@
+== 岳の物語
+@music tender
+@bg lighthouse_dusk
+@show 岳 sm
+灯台の下で、岳が待っていた。
+これは、彼と私の、ひと夏の物語。
