@@ -1,3 +1,4 @@
+using App.Common.Models;
 using Halden.CommonUI;
 
 namespace Halden.Tests;
@@ -40,6 +41,20 @@ public sealed class DisplayTests : PointerTest
         Step(3);
         var label = row.Node.Find("After")!.Require<Label>();
         Assert.Equal((text, color, arrow), (label.Text, label.Color.ToHex(), row.Node.GetInChildren<Animator>()?.StateName));
+    }
+
+    [Theory]
+    [InlineData("live", 50, 0, false, true)]
+    [InlineData("live", 50, 99, false, false)]
+    [InlineData("live", 101, 0, false, false)]
+    [InlineData("live", 101, 0, true, true)]
+    [InlineData("", 50, 0, false, false)]
+    public void AnEventSkillInTermIsMarked(string type, long start, long end, bool startTimerDisable, bool expected)
+    {
+        var skill = new Dictionary<string, object?> { ["event_type"] = type, ["start"] = start, ["end"] = end };
+        var thumbnail = Kit.CardThumbnail(100);
+        thumbnail.Setup(null, new CardMst.Card(new() { ["skill_list"] = new List<object?> { skill } }), 100, startTimerDisable);
+        Assert.Equal(expected, thumbnail.Node.Find("Skill")!.ActiveSelf);
     }
 
     [Fact]

@@ -72,6 +72,29 @@ public sealed class ListViewTests : PointerTest
         Assert.Equal((false, 0), (view.Enabled, view.Offset.Y));
     }
 
+    [Fact]
+    public void TheFitterAssistCountsTheSpacingAfterEveryChild()
+    {
+        var column = Shown(Kit.Column(Box(10, 100), Box(10, 50)).Gap(10).Pad(5).Tall(0).Having<CommonSizeFitterAssist>()).Node;
+        Assert.Equal(180, column.Height);
+        column.Children[1].Height = 70;
+        Step();
+        Assert.Equal(200, column.Height);
+    }
+
+    [Fact]
+    public void MovingAScreenOfKitPiecesAllocatesNothing()
+    {
+        var view = Shown(Kit.Scroll(Kit.Column(
+            [.. Enumerable.Range(0, 20).Select(_ => Kit.Panel(Kit.Heading("OK"), Kit.Button("OK"), Kit.Slider(300)))])));
+        StepSeconds(0.2f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        view.Offset += new Vector2(0, 30);
+        view.Content.Children[0].Width += 1;
+        GameLoop.Tick(FrameSeconds);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     static void AssertCovered(Heights list)
     {
         var view = list.Node.WorldRect;

@@ -49,6 +49,17 @@ public sealed class PickerTests : PointerTest
         Assert.Contains(list.Cells, cell => cell.DataIndex == index);
     }
 
+    [Fact]
+    public void AnAppDialogFadesQuicklyAndIsThenDestroyed()
+    {
+        var modal = Opened(Shown(Kit.Dialog<App.CommonUI.Modal.AppModal>("OK", _ => Kit.Message())));
+        modal.Destory();
+        StepSeconds(0.1f);
+        Assert.Equal(0.5, modal.Node.Require<CanvasGroup>().Alpha, 0.2);
+        StepSeconds(0.7f);
+        Assert.Equal((false, true), (modal.IsAlive(), Input.Enabled));
+    }
+
     Modal Opened(Modal modal)
     {
         modal.Show();

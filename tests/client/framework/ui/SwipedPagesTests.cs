@@ -71,6 +71,18 @@ public sealed class SwipedPagesTests : PointerTest
             [(-300, false), (-100, true), (100, false)], tabs.GetTabs().Select(tab => (tab.Node.WorldRect.X, tab.IsSelected)));
     }
 
+    [Fact]
+    public void SwipeArrowsFadeAwayAndComeBack()
+    {
+        var arrows = Shown(Kit.SwipeArrows());
+        foreach (var (mode, alpha) in new[] { (SwipeArrowMode.None, 0), (SwipeArrowMode.Both, 1) })
+        {
+            arrows.SwipeMode = mode;
+            StepSeconds(0.5f);
+            Assert.Equal((alpha, alpha == 1), (arrows.Node.Require<CanvasGroup>().Alpha, arrows.LeftArrow.Enabled));
+        }
+    }
+
     static void AssertShows(PageScrollViewController view, int page)
     {
         var count = view.Scroller.ContentChildCount;
