@@ -11,6 +11,10 @@ sealed class CardArtStep : ContentStep
     public override void AddPictures(ContentBuild build)
     {
         foreach (var card in build.Master.Rows("card_art"))
-            build.Pictures.DefineVariant($"cards/{card.Required("card_cd").Text()}.svg", Composition, Size, card);
+        {
+            var code = card.Required("card_cd").Text();
+            build.Pictures.DefineVariant($"cards/{code}.svg", Composition, Size, card);
+            build.Pictures.DefineVariant($"cards/thumbnails/{code}.svg", "art/cards/thumbnail.svg", new(200, 200), card);
+        }
     }
 }

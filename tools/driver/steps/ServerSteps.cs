@@ -27,6 +27,8 @@ static class ServerSteps
         ["forget-requests"] = (server, _) => server.Controls.ClearRequests(),
         ["show-requests"] = (server, _) => Console.WriteLine(string.Join('\n', server.Controls.Requests.Select(Describe))),
         ["skip-tutorial"] = (server, _) => server.SkipTutorial(),
+        ["forget-guides"] = (server, _) => server.EditPlayer(player => player.Get<SeenGuides>().Keys.Clear()),
+        ["forget-news"] = (server, _) => server.EditPlayer(player => player.Get<ReadNotices>().NewsIds.Clear()),
         ["ban"] = (server, words) => server.EditPlayer(player => player.Get<Profile>().Ban = new Ban(words.Text(), words.Text())),
         ["set"] = (server, words) => server.SetPlayerValue(words.Text(), words.Text()),
     };

@@ -76,6 +76,9 @@ public sealed class ApiBatch(RequestData data) : Wait
         return Send();
     }
 
+    /// <summary>Sends the batch and waits for its answer. After a failure it parks: the notice that is up leads to the title.</summary>
+    public Wait Success() => Until(() => Send().IsSucceeded);
+
     public T? GetData<T>(string path) where T : class => Response?.GetData<T>(path);
 
     public T? GetData<T>(ApiRequest.Master action) where T : class => GetData<T>(ApiRequest.GetMasterActionName(action));

@@ -1,0 +1,30 @@
+using App.Common.HardCodeVoices;
+
+namespace App.Tutorial;
+
+/// <summary>The picture and the voice of whoever explains a screen. Only the twelve main characters have them.</summary>
+static class GuideCharacter
+{
+    /// <summary>The hall's front-of-house manager.</summary>
+    public const int Usual = 8;
+
+    public static bool Exists(int code) => code is >= Const.MinCharaCodeNo and <= Const.MaxCharaCodeNo;
+
+    public static Sprite? Portrait(int code) => Exists(code) ? BuiltIn.Sprite($"Chara/Guide/{code}") : null;
+
+    public static IEnumerator LoadVoices()
+    {
+        var voices = new PackageVoiceCommon();
+        yield return CoreManager.Instance.ResourceDataManager.LoadPackage([voices]);
+        CoreManager.Instance.Sound.AddCueSheet(voices.GetSheetName(), voices.Binder);
+    }
+
+    public static void Speak(int code, HardCodeVoiceKind kind = HardCodeVoiceKind.Guide_Start)
+    {
+        if (!Exists(code)) return;
+        Hush();
+        HardCodeVoice.PlayVoice(kind, $"{code}");
+    }
+
+    public static void Hush() => CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
+}

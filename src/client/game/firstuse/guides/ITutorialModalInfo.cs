@@ -1,0 +1,32 @@
+namespace App.Tutorial;
+
+/// <summary>Where one guide's pages come from, and where its completion is kept. Page 0 is the introduction.</summary>
+public interface ITutorialModalInfo
+{
+    /// <summary>Whether the device counts the guide as seen.</summary>
+    bool IsCompleted { get; }
+
+    /// <summary>Who speaks the introduction.</summary>
+    int CharaCode { get; }
+
+    bool HasIntroduction { get; }
+
+    string Title { get; }
+
+    bool IsLast(int page);
+
+    IEnumerator Init(string? variant, Component host);
+
+    /// <summary>Records the completion wherever it is kept.</summary>
+    IEnumerator Finish();
+
+    void SetLocalCompleteFlag();
+
+    IEnumerator GetIntroduction(Action<TutorialModalContent> callback);
+
+    /// <summary>Calls back with null for a page that the guide does not have.</summary>
+    IEnumerator GetContent(int pageNo, Action<TutorialModalContent?> callback);
+
+    /// <summary>Whether the server's keys cover this guide.</summary>
+    bool IsFirstUseCompleted(string[] firstUseResult);
+}

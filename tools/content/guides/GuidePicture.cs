@@ -1,0 +1,50 @@
+using System.Text.Json.Nodes;
+using System.Xml.Linq;
+
+namespace Halden.Content;
+
+/// <summary>The drawing of a guide's page: a character in a place, beside a plate with up to three labelled tiles.</summary>
+static class GuidePicture
+{
+    const string Arrow = ">";
+    const int PlateCentre = 214, TileTop = 148, TileSize = 120;
+
+    static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+
+    public static string Compose(JsonObject page)
+    {
+        if (page.Required("scene").Text().Split(' ') is not [var scenery, var chara, var face])
+            throw new ContentException(Origin.Of(page), "a scene is \"scenery character expression\"");
+        var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
+            Include("page", "", ("scenery", scenery), ("chara", chara), ("face", face), ("heading", page.Required("heading").Text())));
+
+        var entries = page.Required("tiles").AsArray().Select(tile => tile!.Text()).ToList();
+        var count = entries.Count(entry => entry != Arrow);
+        var (scale, pitch) = count < 3 ? (1.1, 186) : (0.82, 128);
+        var x = PlateCentre - ((count - 1) * pitch / 2);
+        foreach (var entry in entries)
+        {
+            if (entry == Arrow)
+            {
+                drawing.Add(Include("arrow", Place(x - (pitch / 2), scale)));
+                continue;
+            }
+
+            if (entry.Split(' ', 3) is not [var kind, var name, var label])
+                throw new ContentException(Origin.Of(page), "a tile is \"kind name label\"");
+            drawing.Add(Include("tile", Place(x, scale), ("kind", kind), ("name", name), ("label", label)));
+            x += pitch;
+        }
+        return drawing.ToString();
+    }
+
+    /// <summary>Puts the middle of a tile's square at that distance from the left.</summary>
+    static string Place(int x, double scale) =>
+        FormattableString.Invariant($"translate({x} {TileTop + (TileSize / 2)}) scale({scale}) translate(-80 -{TileSize / 2})");
+
+    static XElement Include(string part, string transform, params (string Name, string Value)[] parameters) => new(
+        Svg + "include",
+        new XAttribute("src", $"art/guide/{part}.svg"),
+        transform == "" ? null : new XAttribute("transform", transform),
+        parameters.Select(parameter => new XAttribute($"with-{parameter.Name}", parameter.Value)));
+}
