@@ -66,7 +66,7 @@ static class AccountActions
             ["music_cd"] = profile.MusicCd,
             ["loginstamp_cd"] = profile.LoginstampCd,
             ["contactus_identity"] = $"HLD{profile.FriendSearchCode}",
-            ["story_status"] = current is null ? NoStory : StoryUnderWay,
+            ["story_status"] = current is null or { IsEnded: true } ? NoStory : StoryUnderWay,
             ["route"] = story.Route,
             ["love_p_a"] = story.LoveA,
             ["love_p_b"] = story.LoveB,

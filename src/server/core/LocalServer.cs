@@ -52,6 +52,13 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Makes the newest account a named player who has a partner and has finished the tutorial.</summary>
     public void SkipTutorial() => EditPlayer(Shortcuts.SkipTutorial);
 
+    /// <summary>Puts the newest account before a ticket of the main story, with these love points.</summary>
+    public void PlaceInStory(string ticketCd, long loveA, long loveB) =>
+        EditPlayer(player => Shortcuts.PlaceInStory(player, ticketCd, loveA, loveB));
+
+    /// <summary>Completes the newest account's current ticket, as if it had been read without a choice.</summary>
+    public void FinishTicket() => EditPlayer(Shortcuts.FinishTicket);
+
     public async ValueTask DisposeAsync()
     {
         await _listener.DisposeAsync().ConfigureAwait(false);

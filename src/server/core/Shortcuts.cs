@@ -14,6 +14,24 @@ static class Shortcuts
         Hooks.Run(Moment.TutorialSkipped, player);
     }
 
+    /// <summary>Puts the player before a ticket of the main story, unpaid, with its hero as the partner.</summary>
+    public static void PlaceInStory(Player player, string ticketCd, long loveA, long loveB)
+    {
+        if (player.Master.Find<TicketRow>(ticketCd) is not { } ticket
+            || player.Master.Find<ChapterRow>(ticket.StoryChapterCd) is not { } chapter)
+        {
+            throw new ArgumentException($"The main story has no ticket \"{ticketCd}\".", nameof(ticketCd));
+        }
+        player.Get<Romance>().Choose(chapter.CharaCd);
+        var reading = Reading.Of(player);
+        reading.Progress.Restart();
+        reading.Progress.AddLove(loveA, loveB);
+        reading.Arrive(ticketCd);
+    }
+
+    /// <summary>Completes the current ticket unread and unpaid, with everything that this brings.</summary>
+    public static void FinishTicket(Player player) => new Completion(Reading.Of(player)).Run();
+
     public static void SetValue(Player player, string path, string value)
     {
         if (path.Split('.') is not [var recordName, var propertyName]

@@ -32,16 +32,16 @@ public sealed class Wallet
     /// <summary>Free gems go first.</summary>
     public void PayGems(long price)
     {
-        var left = Pay(Gems, price, PaymentError.NotGemQuantityError);
+        var left = Pay(Gems, price, PaymentError.NotGemQuantityError, "ジェムが足りません。");
         PaidGems = Math.Min(PaidGems, left);
         FreeGems = left - PaidGems;
     }
 
     /// <summary>What is left of a balance after a payment.</summary>
-    internal static long Pay(long balance, long price, Enum shortage)
+    internal static long Pay(long balance, long price, Enum shortage, string message = "")
     {
         ArgumentOutOfRangeException.ThrowIfNegative(price);
-        Refusal.Unless(price <= balance, shortage);
+        Refusal.Unless(price <= balance, shortage, message);
         return balance - price;
     }
 }

@@ -12,4 +12,22 @@ static class Prologue
     /// <summary>The episode to read next; null once the prologue is over.</summary>
     public static PrologueRow? Next(Player player) =>
         player.Master.All<PrologueRow>().ElementAtOrDefault(Math.Max(0, player.Get<Profile>().TutorialId - TutorialIdBase));
+
+    /// <summary>Moves the tutorial past the episode that is next. The one before it may be reported again, to no effect.</summary>
+    public static object Complete(Player player, PrologueRow episode)
+    {
+        var (profile, episodes) = (player.Get<Profile>(), player.Master.All<PrologueRow>());
+        var number = episodes.TakeWhile(earlier => earlier != episode).Count() + 1;
+        Refusal.Unless(
+            Next(player) == episode || profile.TutorialId == TutorialIdBase + number, StoryError.PrologueInvalidStatusError);
+        profile.TutorialId = TutorialIdBase + number;
+        var next = Next(player);
+        return new
+        {
+            ticket_order_no = number,
+            last_ticket_order_no = episodes.Count,
+            next_ticket_chapter_cd = next?.ChapterCd ?? "",
+            next_ticket_cd = next?.TicketCd ?? "",
+        };
+    }
 }

@@ -12,7 +12,7 @@ static class StoryMasters
     static object Ticket(MasterData master, string ticketCd) =>
         master.Keyed("story_script", "ticket_cd").TryGetValue(ticketCd, out var ticket)
             ? ticket
-            : throw new Refusal(StoryMasterError.StoryTicketMstDataError);
+            : throw new Refusal(StoryError.StoryTicketMstDataError);
 
     [MasterAction("story/effect")]
     static object Effects(MasterData master) => master.Table("story_effect");
@@ -31,9 +31,4 @@ static class StoryMasters
     /// <summary>One character's rows; without a code, everyone's.</summary>
     static List<JsonElement> RowsOf(MasterData master, string table, string charaCd) =>
         [.. master.Table(table).EnumerateArray().Where(row => charaCd == "" || row.GetProperty("chara_cd").ValueEquals(charaCd))];
-}
-
-enum StoryMasterError
-{
-    StoryTicketMstDataError = 607,
 }

@@ -25,7 +25,7 @@ public sealed class StoryTickets : ITimed
         if (Free >= count)
             Free = Wallet.Pay(Free, count, TicketError.NotHaveStoryTicketError);
         else
-            Bought = Wallet.Pay(Bought, count, TicketError.NotHaveStoryTicketError);
+            Bought = Wallet.Pay(Bought, count, TicketError.NotHaveStoryTicketError, "ストーリーチケットが足りません。");
     }
 
     void ITimed.CatchUp(long now)

@@ -29,6 +29,9 @@ static class ServerSteps
         ["skip-tutorial"] = (server, _) => server.SkipTutorial(),
         ["forget-guides"] = (server, _) => server.EditPlayer(player => player.Get<SeenGuides>().Keys.Clear()),
         ["forget-news"] = (server, _) => server.EditPlayer(player => player.Get<ReadNotices>().NewsIds.Clear()),
+        ["story"] = (server, words) =>
+            server.PlaceInStory(words.Text(), words.IsAtEnd ? 0 : (long)words.Number(), words.IsAtEnd ? 0 : (long)words.Number()),
+        ["finish-ticket"] = (server, _) => server.FinishTicket(),
         ["ban"] = (server, words) => server.EditPlayer(player => player.Get<Profile>().Ban = new Ban(words.Text(), words.Text())),
         ["set"] = (server, words) => server.SetPlayerValue(words.Text(), words.Text()),
     };

@@ -1,0 +1,15 @@
+using App.StoryScene.TicketComplete.Models;
+
+namespace App.MissionScene.Models;
+
+/// <summary>A mission and its place in the story. There is a result only straight after the ticket that opened it.</summary>
+public sealed record SceneParam(
+    string CharaCode,
+    string ChapterCode,
+    string TicketCode,
+    string Route,
+    string MissionCode,
+    int TicketNo,
+    int LovePointA,
+    int LovePointB,
+    CompleteTicketResult? Result);
