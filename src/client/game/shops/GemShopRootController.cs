@@ -1,0 +1,7 @@
+namespace App.GemShop;
+
+/// <summary>The way to the gem shop.</summary>
+public static class GemShopRootController
+{
+    public static void ChangeScene() => AppSceneManager.FadeTo("GemShopScene");
+}
