@@ -76,6 +76,18 @@ public sealed class PlayScriptTests : IDisposable
     }
 
     [Fact]
+    public void ATapWaitsForADisabledButton()
+    {
+        var tapped = new List<string>();
+        var button = ButtonSaying("はい", 0, tapped).Require<Button>();
+        button.Interactable = false;
+        Tween.After(Screenful(button), 3, () => button.Interactable = true);
+
+        Play("check no tappable \"はい\"", "tap \"はい\"");
+        Assert.Single(tapped);
+    }
+
+    [Fact]
     public void WhatIsCoveredIsNeitherSeenNorTapped()
     {
         var tapped = new List<string>();

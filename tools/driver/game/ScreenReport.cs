@@ -32,7 +32,8 @@ static class ScreenReport
         foreach (var (node, point) in controls)
         {
             var texts = labels.Where(label => ControlOf(label) == node).Select(Quoted);
-            report.AppendLine($"  tap  {Position(point)} #{node.Name} {string.Join(' ', texts)}".TrimEnd());
+            var kind = node.Get<Selectable>() is { IsInteractable: false } ? "off " : "tap ";
+            report.AppendLine($"  {kind} {Position(point)} #{node.Name} {string.Join(' ', texts)}".TrimEnd());
         }
 
         return report.ToString();

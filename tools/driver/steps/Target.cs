@@ -19,8 +19,11 @@ sealed record Target(Func<Vector2?> Locate)
         var (isText, name) = (words.IsAtQuote, words.Text());
         var skipped = words.Take("nth") ? (int)words.Number() - 1 : 0;
         return new Target(() => (isText ? Sight.NodesSaying(name) : Sight.NodesAt(name[1..]))
-            .Select(node => needsControl ? HitTest.TapPoint(node) : node.WorldRect.Intersect(Screen.Rect).Center)
+            .Select(node => needsControl ? EnabledTapPoint(node) : node.WorldRect.Intersect(Screen.Rect).Center)
             .Where(point => point != null)
             .ElementAtOrDefault(skipped));
     }
+
+    static Vector2? EnabledTapPoint(Node node) =>
+        HitTest.TapPoint(node) is { } point && HitTest.TargetAt(point) is not Selectable { IsInteractable: false } ? point : null;
 }

@@ -163,6 +163,9 @@ public class Modal : Component
     {
         UIManager.Instance.InputNG();
         while (_opening is { IsOver: false }) yield return null;
+
+        // The end of the opening has released input again.
+        UIManager.Instance.InputNG();
         CloseEndCallback = callback ?? CloseEndCallback;
         Log.Guard(OnDismiss);
         if (CanvasGroup is { } group)

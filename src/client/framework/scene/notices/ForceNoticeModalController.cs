@@ -40,8 +40,9 @@ public sealed partial class ForceNoticeModalController : Component
     {
         if (_modal.IsShowing())
         {
-            // A change of screen that was already under way must not lock the player out of the only way on.
-            if (!_isClosing) UIManager.Instance.InputOK();
+            // Whatever was under way behind the notice must not lock the player out of the only way on.
+            if (_isClosing) UIManager.Instance.InputNG();
+            else UIManager.Instance.InputOK();
             return;
         }
 
