@@ -32,6 +32,7 @@ sealed unsafe class GameWindow : IDisposable
 
         _surface = (graphics == "memory" ? null : OpenGlSurface.TryOpen(evenInSoftware: graphics == "opengl"))
             ?? (WindowSurface)new MemorySurface();
+        Log.Info($"Drawing {(_surface is OpenGlSurface ? "through OpenGL" : "in memory")}");
         _input = new WindowInput(_surface.Window);
         _draw = Draw;
 

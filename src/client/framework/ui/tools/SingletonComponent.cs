@@ -19,10 +19,12 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
 
     protected override void OnCreate() => CheckInstance();
 
+    protected virtual void Discard() => Destroy();
+
     protected bool CheckInstance()
     {
         if (!_instance.IsAlive()) _instance = (T)this;
-        if (_instance != this) Destroy();
+        if (_instance != this) Discard();
         return _instance == this;
     }
 }
