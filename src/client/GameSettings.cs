@@ -24,7 +24,9 @@ public sealed class GameSettings
         set => _values[name] = value;
     }
 
-    /// <summary>Takes over the values of a file of the same form. Throws a <see cref="JsonException"/> if it is not one.</summary>
+    /// <summary>
+    /// Takes over the values of a file of the same form. Throws a <see cref="JsonException"/> if it is not one.
+    /// </summary>
     public void Override(Stream file)
     {
         foreach (var (name, value) in Read(file))

@@ -54,12 +54,13 @@ static class Program
         }
     }
 
-    static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopHost host) => PosixSignalRegistration.Create(signal, context =>
-    {
-        // The first signal lets the game save and close; a second one ends it outright.
-        context.Cancel = !host.HasQuit;
-        host.Quit();
-    });
+    static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopHost host) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // The first signal lets the game save and close; a second one ends it outright.
+            context.Cancel = !host.HasQuit;
+            host.Quit();
+        });
 
     static void RunFrames(DesktopHost host, GameWindow window)
     {

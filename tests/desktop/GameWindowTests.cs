@@ -82,7 +82,8 @@ public sealed class GameWindowTests : EngineTest
     void Work(string commands, Func<bool>? hasEffect = null)
     {
         // Keys sent to a particular window count as made up, so they go to whichever has the focus.
-        using var tool = commands.Contains("%1") ? Display.Value.OnGameWindow(commands) : Display.Value.Start("xdotool", commands.Split(' '));
+        using var tool = commands.Contains("%1")
+            ? Display.Value.OnGameWindow(commands) : Display.Value.Start("xdotool", commands.Split(' '));
         var watch = Stopwatch.StartNew();
         for (var framesAfter = 0; framesAfter < 5 || hasEffect?.Invoke() == false; framesAfter += tool.HasExited ? 1 : 0)
         {

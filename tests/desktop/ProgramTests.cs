@@ -72,7 +72,8 @@ public sealed class ProgramTests : IDisposable
     }
 
     Process StartWithoutDisplay(string arguments, string? fontConfig = null) =>
-        Process.Start(new ProcessStartInfo(Program, ["--data", _folder, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
+        Process.Start(new ProcessStartInfo(Program,
+            ["--data", _folder, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
         {
             Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["DISPLAY"] = null, ["FONTCONFIG_FILE"] = fontConfig },
             RedirectStandardError = true,

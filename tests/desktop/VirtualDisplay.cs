@@ -11,7 +11,8 @@ sealed class VirtualDisplay : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb is a Linux program.");
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1000x24", "-nolisten", "tcp", "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
+        { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = $":{_server.StandardOutput.ReadLine()}";
     }
 

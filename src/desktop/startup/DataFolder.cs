@@ -29,7 +29,9 @@ sealed class DataFolder : IDisposable
 
     public string DeviceId { get; }
 
-    /// <summary>The defaults, under the folder's settings.json if it has one, under the server given on the command line.</summary>
+    /// <summary>
+    /// The defaults, under the folder's settings.json if it has one, under the server given on the command line.
+    /// </summary>
     public GameSettings ReadSettings(string? serverUrl)
     {
         var settings = new GameSettings();

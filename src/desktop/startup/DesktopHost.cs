@@ -13,7 +13,8 @@ sealed class DesktopHost : IHost, IDisposable
     {
         (DataFolder, DeviceId, _settings) = (folder.Location, folder.DeviceId, settings);
         if (!Directory.Exists(Path.Combine(ContentFolder, "resources")))
-            throw new StartupException($"The game's content is missing from {ContentFolder}. Start with ./play, which builds it.");
+            throw new StartupException(
+                $"The game's content is missing from {ContentFolder}. Start with ./play, which builds it.");
         if (settings[GameSettings.ServerUrl] != "") return;
 
         var options = new ServerOptions(Path.Combine(DataFolder, "server"), Path.Combine(ContentFolder, "server"))

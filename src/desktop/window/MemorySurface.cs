@@ -31,7 +31,8 @@ sealed unsafe class MemorySurface : WindowSurface
 
         using (var canvas = new SKCanvas(_pixels)) draw(canvas, new Vector2(width, height), holdsLastFrame: fits);
         SDL_ConvertPixels(
-            width, height, SDL_PIXELFORMAT_BGRA32, _pixels.GetPixels(), _pixels.RowBytes, target->format, target->pixels, target->pitch);
+            width, height, SDL_PIXELFORMAT_BGRA32, _pixels.GetPixels(), _pixels.RowBytes,
+            target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(Window);
     }
 

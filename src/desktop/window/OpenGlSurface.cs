@@ -67,7 +67,8 @@ sealed unsafe class OpenGlSurface : WindowSurface
         if (_gl == null) return false;
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
         var renderer = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
-        if (!evenInSoftware && SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase))) return false;
+        if (!evenInSoftware && SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)))
+            return false;
 
         SDL_GL_SetSwapInterval(1);
         using var functions = GRGlInterface.CreateOpenGl(FindFunction);

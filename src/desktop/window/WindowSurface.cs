@@ -20,9 +20,11 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     {
         const float shareOfDisplay = 0.9f;
         SDL_Rect display;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? display.h * shareOfDisplay : Screen.Height / 2;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? display.h * shareOfDisplay : Screen.Height / 2;
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return SDL_CreateWindow(
-            "Halden", (int)MathF.Round(height * Screen.Width / Screen.Height), (int)height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            "Halden", (int)MathF.Round(height * Screen.Width / Screen.Height), (int)height,
+            flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 }

@@ -18,7 +18,8 @@ sealed class Finger(HeadlessGame game)
 
             // Something that sways for ever still moves only a little in a frame.
             if (point is { } now && last is { } before && Vector2.Distance(now, before) < 2) return point;
-            if (Time.Now > end) throw new StepException($"Nothing like that could be touched in {HeadlessGame.PatienceSeconds} s.");
+            if (Time.Now > end)
+                throw new StepException($"Nothing like that could be touched in {HeadlessGame.PatienceSeconds} s.");
             last = point;
         }
 

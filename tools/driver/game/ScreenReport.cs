@@ -15,13 +15,15 @@ static class ScreenReport
             .Select(point => (HitTest.TargetAt(point)?.Node, Point: point))
             .Where(taker => taker.Node != null)
             .GroupBy(taker => taker.Node!, taker => taker.Point)
-            .ToDictionary(points => points.Key, points => points.MinBy(point => Vector2.Distance(point, points.Key.WorldRect.Center)));
+            .ToDictionary(points => points.Key,
+                points => points.MinBy(point => Vector2.Distance(point, points.Key.WorldRect.Center)));
         return Sight.InReadingOrder(takers.Keys).Select(node => (node, takers[node]));
     }
 
     public static string Summary()
     {
-        var report = new StringBuilder($"scene {Scenes.Active.Name} at {Time.Now:F1} s{(Input.Enabled ? "" : ", input locked")}\n");
+        var report = new StringBuilder(
+            $"scene {Scenes.Active.Name} at {Time.Now:F1} s{(Input.Enabled ? "" : ", input locked")}\n");
         var labels = Sight.InReadingOrder(Sight.Labels().Select(label => label.Node)).ToList();
         var controls = Controls().ToList();
         foreach (var label in labels.Where(label => ControlOf(label) == null))
@@ -38,7 +40,8 @@ static class ScreenReport
 
         return report.ToString();
 
-        Node? ControlOf(Node? node) => node == null || controls.Exists(control => control.Node == node) ? node : ControlOf(node.Parent);
+        Node? ControlOf(Node? node) =>
+            node == null || controls.Exists(control => control.Node == node) ? node : ControlOf(node.Parent);
     }
 
     public static string Tree()
@@ -54,7 +57,8 @@ static class ScreenReport
             var corner = Screen.FromWorld(new Vector2(box.X, box.Max.Y));
             var kinds = string.Join(' ', node.Components.Select(component => component.GetType().Name));
             var text = node.Get<Label>() == null ? "" : Quoted(node);
-            report.AppendLine($"{indent}{node.Name} [{corner.X:F0},{corner.Y:F0} {box.Width:F0}x{box.Height:F0}] {kinds} {text}".TrimEnd());
+            report.AppendLine(
+                $"{indent}{node.Name} [{corner.X:F0},{corner.Y:F0} {box.Width:F0}x{box.Height:F0}] {kinds} {text}".TrimEnd());
             foreach (var child in node.Children) Describe(child, indent + "  ");
         }
     }

@@ -1,6 +1,8 @@
 namespace Halden.Driver;
 
-/// <summary>What a player can make out on the screen: not what is faded out, clipped away, or behind a curtain or dialog.</summary>
+/// <summary>
+/// What a player can make out on the screen: not what is faded out, clipped away, or behind a curtain or dialog.
+/// </summary>
 static class Sight
 {
     const float FaintestSeen = 0.2f;
@@ -9,7 +11,8 @@ static class Sight
     static readonly DisplayList Drawn = new();
 
     /// <summary>The texts in sight, from back to front.</summary>
-    public static IEnumerable<Label> Labels() => Graphics().OfType<Label>().Where(label => !string.IsNullOrWhiteSpace(label.PlainText));
+    public static IEnumerable<Label> Labels() =>
+        Graphics().OfType<Label>().Where(label => !string.IsNullOrWhiteSpace(label.PlainText));
 
     public static string TextOf(Label label) => OneLine(label.PlainText);
 
@@ -23,7 +26,9 @@ static class Sight
         return nodes.OrderBy(node => TextOf(node.Require<Label>()) != text);
     }
 
-    /// <summary>The nodes with something in sight that bear the path's last name, below nodes that bear the names before it.</summary>
+    /// <summary>
+    /// The nodes with something in sight that bear the path's last name, below nodes that bear the names before it.
+    /// </summary>
     public static IEnumerable<Node> NodesAt(string path)
     {
         var names = path.Split('/');

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Halden.Driver;
 
-/// <summary>The checks that are on in every run: errors in the log, missing content, raw keys, spilling texts, dead input.</summary>
+/// <summary>
+/// The checks that are on in every run: errors in the log, missing content, raw keys, spilling texts, dead input.
+/// </summary>
 sealed partial class Watchdog : IDisposable
 {
     const float LongestLockSeconds = 60;
@@ -57,7 +59,8 @@ sealed partial class Watchdog : IDisposable
         foreach (var label in spilling.Intersect(_spilling))
         {
             var size = label.Node.Size;
-            _faults.Enqueue($"A text spills out of its box ({size.X:F0} x {size.Y:F0}): \"{label.PlainText}\" at {label.Node.Path}");
+            _faults.Enqueue(
+                $"A text spills out of its box ({size.X:F0} x {size.Y:F0}): \"{label.PlainText}\" at {label.Node.Path}");
         }
 
         _spilling = spilling;

@@ -34,7 +34,8 @@ static class JourneyRunner
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         var hasPassed = process.ExitCode == 0;
-        var outcome = $"{(hasPassed ? "ok  " : "FAIL")} {Path.GetRelativePath(Folders.Journeys, path)} ({watch.Elapsed.TotalSeconds:F1} s)";
+        var outcome =
+            $"{(hasPassed ? "ok  " : "FAIL")} {Path.GetRelativePath(Folders.Journeys, path)} ({watch.Elapsed.TotalSeconds:F1} s)";
         Console.WriteLine(hasPassed ? outcome : $"{outcome}\n{output}");
         return hasPassed;
     }

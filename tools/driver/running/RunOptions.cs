@@ -7,7 +7,8 @@ sealed record RunOptions(string? DataFolder = null, bool EchoesLog = false)
     public static RunOptions? Parse(string[] arguments) => arguments switch
     {
         [] => new RunOptions(),
-        ["--data", var folder, .. var rest] when Parse(rest) is { } others => others with { DataFolder = Path.GetFullPath(folder) },
+        ["--data", var folder, .. var rest] when Parse(rest) is { } others =>
+            others with { DataFolder = Path.GetFullPath(folder) },
         ["--log", .. var rest] when Parse(rest) is { } others => others with { EchoesLog = true },
         _ => null,
     };

@@ -111,6 +111,7 @@ sealed class ScriptRun : IDisposable
         if (!File.Exists(log)) return;
         File.Copy(log, stem + ".log", overwrite: true);
         Console.WriteLine($"log: {stem}.log");
-        foreach (var line in File.ReadLines(stem + ".log").TakeLast(LogLinesShown)) Console.WriteLine(line[..Math.Min(line.Length, 200)]);
+        foreach (var line in File.ReadLines(stem + ".log").TakeLast(LogLinesShown))
+            Console.WriteLine(line[..Math.Min(line.Length, 200)]);
     }
 }

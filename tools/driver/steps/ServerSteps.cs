@@ -53,7 +53,9 @@ static class ServerSteps
         }
     }
 
-    /// <summary>Carries out an <c>await</c> or <c>check</c> of one of the server's conditions. False for any other line.</summary>
+    /// <summary>
+    /// Carries out an <c>await</c> or <c>check</c> of one of the server's conditions. False for any other line.
+    /// </summary>
     public static bool TryCheck(ScriptRun run, Words words)
     {
         var waits = words.Take("await");

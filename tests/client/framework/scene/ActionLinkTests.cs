@@ -64,7 +64,8 @@ public sealed class ActionLinkTests : ScreenTest
     public void AScenarioLinkGoesByEntryAndGuest(string action, string? entered, int guestStatus, string sceneName)
     {
         Server.Edit(player =>
-            (player.Get<EventEntries>().ScenarioEventCd, player.Get<EventEntries>().ScenarioGuestStatus) = (entered, guestStatus));
+            (player.Get<EventEntries>().ScenarioEventCd, player.Get<EventEntries>().ScenarioGuestStatus) =
+                (entered, guestStatus));
         Follow(action, "{'code': 's1'}");
         AwaitHandOver(sceneName);
     }

@@ -54,7 +54,8 @@ public sealed class ForcedNoticeTests : ScreenTest
     public void OnePressRetriesEveryFailedRequestAndFreesInput()
     {
         Server.Controls.Down = true;
-        var batches = new[] { new ApiBatch(ApiRequest.User.UserStatusMin).Send(), new ApiBatch(ApiRequest.User.UserBadge).Send() };
+        var batches = new[]
+            { new ApiBatch(ApiRequest.User.UserStatusMin).Send(), new ApiBatch(ApiRequest.User.UserBadge).Send() };
         StepSeconds(1);
         Server.Controls.Down = false;
 

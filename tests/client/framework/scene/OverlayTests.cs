@@ -109,13 +109,14 @@ public sealed class OverlayTests : ScreenTest
         StepUntil(() => Shows("一"), withinSeconds: 5);
     }
 
-    ModelessParam Banner(string title, float seconds) => new(title, "本文", (Sprite?)null, () => _events.Add($"{title} tapped"), seconds)
-    {
-        OnShowEnd = () => _events.Add($"{title} shown"),
-        OnHideStart = () => _events.Add($"{title} hiding"),
-        OnHideEnd = () => _events.Add($"{title} gone"),
-        OnClickClose = () => _events.Add($"{title} closed"),
-    };
+    ModelessParam Banner(string title, float seconds) =>
+        new(title, "本文", (Sprite?)null, () => _events.Add($"{title} tapped"), seconds)
+        {
+            OnShowEnd = () => _events.Add($"{title} shown"),
+            OnHideStart = () => _events.Add($"{title} hiding"),
+            OnHideEnd = () => _events.Add($"{title} gone"),
+            OnClickClose = () => _events.Add($"{title} closed"),
+        };
 
     sealed class UnknownPackage() : ResourceData.PackageDataRequest("PackageUnknown");
 }

@@ -23,7 +23,9 @@ public abstract class ScreenTest(params (string Table, string Json)[] tables) : 
 
     protected void AwaitScreen(string sceneName) => StepUntil(() => Scenes.Active.Name == sceneName && Input.Enabled);
 
-    /// <summary>Waits for the history to end in that screen, which is then about to be loaded, and returns its parameter.</summary>
+    /// <summary>
+    /// Waits for the history to end in that screen, which is then about to be loaded, and returns its parameter.
+    /// </summary>
     protected object? AwaitHandOver(string sceneName)
     {
         StepUntil(() => History.LastOrDefault() == sceneName, withinSeconds: 5);

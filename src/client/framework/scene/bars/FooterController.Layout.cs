@@ -5,10 +5,12 @@ public sealed partial class FooterController
     [Template(PrefabPath)]
     static Node Build() => Kit.View<FooterController>(footer =>
     {
-        var cursor = Kit.Box(Theme.FooterGlow, Kit.Box(Theme.Pill(Theme.Gold)).Top(6, y: -2, sides: 22)).Sized(0, Theme.FooterHeight);
+        var cursor = Kit.Box(Theme.FooterGlow, Kit.Box(Theme.Pill(Theme.Gold)).Top(6, y: -2, sides: 22))
+            .Sized(0, Theme.FooterHeight);
         footer._footerSelectCursolController = cursor.Named("Cursor").Having<FooterSelectCursolController>();
         var buttons = Slots.Select(footer.BuildButton).ToArray();
-        buttons[0].Add(footer._eventMark = Kit.Chip("FOOTER_EVENT_MARK", Theme.Badge).At(Alignment.Top, y: -20).Named("EventMark").Hidden());
+        buttons[0].Add(footer._eventMark = Kit.Chip("FOOTER_EVENT_MARK", Theme.Badge).At(Alignment.Top, y: -20)
+            .Named("EventMark").Hidden());
         return Kit.Box(Theme.FooterBar, [Kit.Box(Theme.Trim).Top(3), cursor, .. buttons])
             .Bottom(Theme.FooterHeight).Blocking().Named("Footer").Having(new SafeAreaFitter(SafeAreaFitter.FitType.Footer));
     });

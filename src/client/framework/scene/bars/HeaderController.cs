@@ -3,7 +3,9 @@ using Screens = Halden.SceneManager.UIManager.UIManager;
 
 namespace Halden.SceneManager.HeaderFooter;
 
-/// <summary>The bar at the top of most screens: back, help, the title and the menu. Each screen sets it up as it starts.</summary>
+/// <summary>
+/// The bar at the top of most screens: back, help, the title and the menu. Each screen sets it up as it starts.
+/// </summary>
 public sealed partial class HeaderController : Component
 {
     public const string PrefabPath = "Global/Prefabs/Header";
@@ -24,13 +26,17 @@ public sealed partial class HeaderController : Component
     /// <summary>Takes the place of opening the menu.</summary>
     public Action? onClickMenu { private get; set; }
 
-    public void SetUp() => _badgeBinding.Disposable = CoreManager.Instance.UserBadge.Total.Subscribe(total => SetMenuBadgeActive(total > 0));
+    public void SetUp() =>
+        _badgeBinding.Disposable = CoreManager.Instance.UserBadge.Total.Subscribe(total => SetMenuBadgeActive(total > 0));
 
     /// <summary>Shows or hides the header; it keeps running either way.</summary>
     public void SetActive(bool isActive) => Node.Visible = isActive;
 
-    /// <summary>A screen without a back button becomes the root of the history. The help button shows if it has an action.</summary>
-    public IEnumerator SetUpHeaderUI(bool backButton, bool menuButton, string mainName = "None", Action? cb = null, Action? helpCb = null)
+    /// <summary>
+    /// A screen without a back button becomes the root of the history. The help button shows if it has an action.
+    /// </summary>
+    public IEnumerator SetUpHeaderUI(
+        bool backButton, bool menuButton, string mainName = "None", Action? cb = null, Action? helpCb = null)
     {
         Arrange(backButton, menuButton, mainName, helpCb);
         yield return null;
@@ -39,7 +45,8 @@ public sealed partial class HeaderController : Component
     }
 
     /// <summary>The same at once, for a header that a screen has placed itself.</summary>
-    public void SetUpHeaderUIImmidiate(bool backButton, bool menuButton, string mainName = "None", Action? cb = null, Action? helpCb = null)
+    public void SetUpHeaderUIImmidiate(
+        bool backButton, bool menuButton, string mainName = "None", Action? cb = null, Action? helpCb = null)
     {
         Arrange(backButton, menuButton, mainName, helpCb);
         if (!backButton) AppSceneManager.Instance.ClearSceneHistoryExceptLast();

@@ -10,7 +10,8 @@ public sealed partial class MenuModalController
     static Node Build() => Kit.Dialog<MenuModalController>("MENU_TITLE", menu => Kit.Column(
             Kit.Grid(3, 190, 164, [.. Entries[..^1].Select(menu.BuildTile)]).Gap(18),
             Kit.Row(
-                Kit.Button(Entries[^1].Key, ButtonLook.Outline, () => Entries[^1].Open(menu)).WithIcon(Entries[^1].Icon).Wide(332),
+                Kit.Button(Entries[^1].Key, ButtonLook.Outline, () => Entries[^1].Open(menu))
+                    .WithIcon(Entries[^1].Icon).Wide(332),
                 Kit.Button("CLOSE", ButtonLook.Negative, menu.Close).Wide(250))).Gap(32))
         .Having(new DrawLayer { Order = DrawOrder.Menu });
 

@@ -19,10 +19,12 @@ public sealed partial class MenuModalController : Modal
         new("Friend", "MENU_FRIEND", "friend", _ => FriendTopSceneControl.ChangeScene(), badge => badge.TotalFriend),
         new("Letter", "MENU_LETTER", "letter", _ => CollectionLetterSceneController.ChangeScene(null, null)),
         new("Notice", "MENU_NOTICE", "notice", _ => NoticeScene.ChangeScene(null)),
-        new("Collection", "MENU_COLLECTION", "collection", _ => CollectionTopSceneController.ChangeScene(null), badge => badge.Collection),
+        new("Collection", "MENU_COLLECTION", "collection", _ => CollectionTopSceneController.ChangeScene(null),
+            badge => badge.Collection),
         new("WorldView", "MENU_WORLD_VIEW", "worldview", _ => WorldViewSceneController.ChangeScene(null)),
         new("ChangePartner", "MENU_CHANGE_PARTNER", "partner", menu => menu.OnTouchEndChangePartnerButton()),
-        new("PanelMission", "MENU_PANEL_MISSION", "mission", _ => PanelmissionController.ChangeScene(), badge => badge.Panelmission),
+        new("PanelMission", "MENU_PANEL_MISSION", "mission", _ => PanelmissionController.ChangeScene(),
+            badge => badge.Panelmission),
         new("MyProfile", "MENU_MY_PROFILE", "profile", _ => MyProfileControl.ChangeScene(null)),
         new("Ranking", "MENU_RANKING", "ranking", _ => RankingSceneController.ChangeScene(0)),
         new("Movie", "MENU_MOVIE", "movie", _ => CollectionMovieSceneController.ChangeScene()),
@@ -62,5 +64,6 @@ public sealed partial class MenuModalController : Modal
         ModalIsOpen = false;
     }
 
-    sealed record Entry(string Name, string Key, string Icon, Action<MenuModalController> Open, Func<UserBadge, Observable<int>>? Count = null);
+    sealed record Entry(
+        string Name, string Key, string Icon, Action<MenuModalController> Open, Func<UserBadge, Observable<int>>? Count = null);
 }

@@ -1,6 +1,8 @@
 namespace Halden.CommonUI;
 
-/// <summary>The standard dialog of a title, a message and up to four buttons. It answers once, with the kind that was pressed.</summary>
+/// <summary>
+/// The standard dialog of a title, a message and up to four buttons. It answers once, with the kind that was pressed.
+/// </summary>
 public sealed partial class CommonMessageBox : Modal
 {
     public const string CommonMessageBoxPrefabName = "CommonUI/Prefabs/Modal/HLD-CommonMessageBox";

@@ -1,6 +1,8 @@
 namespace Halden.CommonUI.Controller;
 
-/// <summary>The layer above a screen that holds its dialogs. It belongs to the scene, and is drawn only while one is up.</summary>
+/// <summary>
+/// The layer above a screen that holds its dialogs. It belongs to the scene, and is drawn only while one is up.
+/// </summary>
 public sealed class ForemostCanvasController : Component
 {
     public const string PrefabName = "ForemostCanvas";

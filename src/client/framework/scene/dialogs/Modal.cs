@@ -75,7 +75,9 @@ public class Modal : Component
         Node.GetInParent<ForemostCanvasController>()?.Wake();
     }
 
-    /// <summary>Opens the dialog once the caller has set every flag. The flags are looked at only while its node is active.</summary>
+    /// <summary>
+    /// Opens the dialog once the caller has set every flag. The flags are looked at only while its node is active.
+    /// </summary>
     public virtual void Show(bool[] flags)
     {
         if (!this.IsAlive() || (CanvasGroup is { } group ? group.Alpha >= 1 : Node.ActiveInHierarchy)) return;
@@ -85,12 +87,15 @@ public class Modal : Component
             return;
         }
 
-        Observable.EveryUpdate().Where(_ => Node.ActiveInHierarchy && !flags.Contains(false)).Take(1).Subscribe(_ => Show()).AddTo(this);
+        Observable.EveryUpdate().Where(_ => Node.ActiveInHierarchy && !flags.Contains(false)).Take(1)
+            .Subscribe(_ => Show()).AddTo(this);
     }
 
     public virtual void Close() => Close(null);
 
-    /// <summary>Fades the dialog out, after its opening has ended, and deactivates it. An inactive one is left as it is.</summary>
+    /// <summary>
+    /// Fades the dialog out, after its opening has ended, and deactivates it. An inactive one is left as it is.
+    /// </summary>
     public virtual void Close(Action? callback)
     {
         if (Node.ActiveInHierarchy) _closing = StartRoutine(Closing(callback));

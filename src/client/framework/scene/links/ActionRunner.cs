@@ -67,7 +67,9 @@ public static class ActionRunner
         }
     }
 
-    /// <summary>Runs a page's message, which may write its JSON with single quotes. The page stays up only if it asks to.</summary>
+    /// <summary>
+    /// Runs a page's message, which may write its JSON with single quotes. The page stays up only if it asks to.
+    /// </summary>
     public static void RunWithWebview(string msg, VLWebViewObject webview, Component callerObject)
     {
         if (Json.DeserializeObject(WebUtility.UrlDecode(msg.Replace('\'', '"'))) is not { } message) return;

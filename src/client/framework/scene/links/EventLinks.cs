@@ -9,12 +9,16 @@ using static App.Common.DynamicSceneChange.ActionRunner;
 
 namespace App.Common.DynamicSceneChange;
 
-/// <summary>The links into an event: each reloads the events of its kind and selects the one it names before it goes on.</summary>
+/// <summary>
+/// The links into an event: each reloads the events of its kind and selects the one it names before it goes on.
+/// </summary>
 static class EventLinks
 {
-    public static LinkAction Scenario(Action<EventMst.ScenarioEvent> open) => AfterSetUp(events => events.ScenarioEventManager, open);
+    public static LinkAction Scenario(Action<EventMst.ScenarioEvent> open) =>
+        AfterSetUp(events => events.ScenarioEventManager, open);
 
-    public static LinkAction Collect(Action<CollectMst.CollectEvent> open) => AfterSetUp(events => events.CollectEventManager, open);
+    public static LinkAction Collect(Action<CollectMst.CollectEvent> open) =>
+        AfterSetUp(events => events.CollectEventManager, open);
 
     public static LinkAction Live(Action<LiveEventMst.LiveEvent> open) => AfterSetUp(events => events.LiveEventManager, open);
 

@@ -7,10 +7,12 @@ public class ModelessParam
 
     readonly (PackageDataRequest Package, string Path)? _thumbnailSource;
 
-    public ModelessParam(string title, string message, Sprite? thumbnailSprite, Action? onClickAction = null, float showTimeSec = SHOW_TIME_SEC) =>
+    public ModelessParam(
+        string title, string message, Sprite? thumbnailSprite, Action? onClickAction = null, float showTimeSec = SHOW_TIME_SEC) =>
         (Title, Message, Thumbnail, OnClick, ShowTimeSec) = (title, message, thumbnailSprite, onClickAction, showTimeSec);
 
-    public ModelessParam(string title, string message, Texture thumbnailTexture, Action? onClickAction = null, float showTimeSec = SHOW_TIME_SEC)
+    public ModelessParam(
+        string title, string message, Texture thumbnailTexture, Action? onClickAction = null, float showTimeSec = SHOW_TIME_SEC)
         : this(title, message, new Sprite(thumbnailTexture), onClickAction, showTimeSec) { }
 
     public ModelessParam(
@@ -20,7 +22,8 @@ public class ModelessParam
         string resourcePath,
         Action? onClickAction = null,
         float showTimeSec = SHOW_TIME_SEC)
-        : this(title, message, (Sprite?)null, onClickAction, showTimeSec) => _thumbnailSource = (packageDataRequest, resourcePath);
+        : this(title, message, (Sprite?)null, onClickAction, showTimeSec) =>
+            _thumbnailSource = (packageDataRequest, resourcePath);
 
     public string Title { get; }
 

@@ -23,7 +23,9 @@ public sealed class AppSceneManager : PersistentSingleton<AppSceneManager>
     /// <summary>The parameter of the latest load. A screen uses it only if it is of its own parameter class.</summary>
     public object? GetArgument() => _sceneArgument;
 
-    /// <summary>Blocks input, which the screen entered releases. With <paramref name="isAddScene"/> it joins the history.</summary>
+    /// <summary>
+    /// Blocks input, which the screen entered releases. With <paramref name="isAddScene"/> it joins the history.
+    /// </summary>
     public void LoadScene(string sceneName, bool isAddScene = false, object? param = null)
     {
         Screens.Instance.InputNG();

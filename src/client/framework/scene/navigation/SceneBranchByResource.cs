@@ -2,7 +2,9 @@ using App.Common.HardCodeVoices;
 
 namespace App.Common;
 
-/// <summary>Decides where play goes on after the title: a new player starts on the built-in archives, before any download.</summary>
+/// <summary>
+/// Decides where play goes on after the title: a new player starts on the built-in archives, before any download.
+/// </summary>
 public static class SceneBranchByResource
 {
     public static IEnumerator GotoNextSceneFromTitle(int tutorialId)

@@ -1,6 +1,8 @@
 namespace Halden.SceneManager.UIManager;
 
-/// <summary>Stands for every screen that the game does not have yet. The text "UPCOMING_" plus its scene name is its title.</summary>
+/// <summary>
+/// Stands for every screen that the game does not have yet. The text "UPCOMING_" plus its scene name is its title.
+/// </summary>
 public sealed class UpcomingPage : Component
 {
     public static bool StandsFor(string sceneName) => LanguageManager.Instance.HasText(TitleKeyOf(sceneName));
@@ -26,7 +28,8 @@ public sealed class UpcomingPage : Component
         var scenes = AppSceneManager.Instance;
         if (scenes.GetLastSceneHistory()?.sceneName != sceneName) scenes.SetSceneHistory(sceneName);
         yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, (StandsFor(sceneName) ? TitleKeyOf(sceneName) : "UPCOMING_HEADING").Localize());
+        yield return ui.Header!.SetUpHeaderUI(true, true,
+            (StandsFor(sceneName) ? TitleKeyOf(sceneName) : "UPCOMING_HEADING").Localize());
         UIManager.Reveal();
     }
 

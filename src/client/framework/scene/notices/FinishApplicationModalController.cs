@@ -9,12 +9,14 @@ public sealed partial class FinishApplicationModalController : Modal
     Action? _callback;
 
     public void SetData(
-        string title, string message, string btnPositiveText, string btnNegativeText, bool isButtonActive, Action? callback = null)
+        string title, string message, string btnPositiveText, string btnNegativeText, bool isButtonActive,
+        Action? callback = null)
     {
         SetTitle(title);
         _message.Text = message;
         _btn.Node.SetActive(isButtonActive);
-        if (isButtonActive) (_btn.ButtonText.Text, _btn2.ButtonText.Text, _callback) = (btnPositiveText, btnNegativeText, callback);
+        if (isButtonActive)
+            (_btn.ButtonText.Text, _btn2.ButtonText.Text, _callback) = (btnPositiveText, btnNegativeText, callback);
     }
 
     public override void Show()

@@ -6,5 +6,6 @@ public sealed class TextureScroll : Component
     /// <summary>In widths and heights of the picture a second.</summary>
     public Vector2 Speed { get; set; }
 
-    protected override void OnUpdate() => Node.Require<RawImage>().Offset = new Vector2(Time.Now * Speed.X % 1, Time.Now * Speed.Y % 1);
+    protected override void OnUpdate() =>
+        Node.Require<RawImage>().Offset = new Vector2(Time.Now * Speed.X % 1, Time.Now * Speed.Y % 1);
 }

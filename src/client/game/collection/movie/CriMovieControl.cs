@@ -5,7 +5,8 @@ public sealed class CriMovieControl : OpeningMoviePlayer
 {
     public const string TemplatePath = "Movie/Prefabs/OpeningMovie";
 
-    public static void ChangeScene(Action? endCallback, Action? cb = null) => AppSceneManager.FadeTo(SceneName, new SceneParam(endCallback, cb));
+    public static void ChangeScene(Action? endCallback, Action? cb = null) =>
+        AppSceneManager.FadeTo(SceneName, new SceneParam(endCallback, cb));
 
     protected override void Skip() => SkipConfirmModal.Close(NextScene);
 

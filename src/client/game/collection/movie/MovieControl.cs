@@ -1,6 +1,8 @@
 namespace App.Movie;
 
-/// <summary>A player of the opening movie that keeps the display awake, and stops to ask whenever the focus comes or goes.</summary>
+/// <summary>
+/// A player of the opening movie that keeps the display awake, and stops to ask whenever the focus comes or goes.
+/// </summary>
 public sealed class MovieControl : OpeningMoviePlayer
 {
     public const string TemplatePath = "Movie/Prefabs/AttentiveOpeningMovie";

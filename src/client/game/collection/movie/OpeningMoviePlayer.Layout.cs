@@ -12,7 +12,8 @@ public abstract partial class OpeningMoviePlayer
     Node[] BuildChildren() =>
     [
         _movieScreenLayer = Kit.TouchArea().Tinted(Color.Black).Named("MovieScreen"),
-        Kit.Button("MOVIE_SKIP", ButtonLook.Glass, () => SkipConfirmModal.Show()).Small().WithIcon("skip").Sized(220, Theme.TouchTarget)
+        Kit.Button("MOVIE_SKIP", ButtonLook.Glass, () => SkipConfirmModal.Show()).Small().WithIcon("skip")
+            .Sized(220, Theme.TouchTarget)
             .At(Alignment.TopRight, Theme.Gap, Theme.Gap),
         SkipConfirmModal = Kit.Dialog<Modal>("MOVIE_SKIP_TITLE", modal => Kit.Column(
             Kit.Message("MOVIE_SKIP_MESSAGE"),

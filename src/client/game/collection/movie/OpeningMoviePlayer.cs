@@ -1,6 +1,8 @@
 namespace App.Movie;
 
-/// <summary>What the two players of the opening movie share: the full screen, and a skip button that asks before it acts.</summary>
+/// <summary>
+/// What the two players of the opening movie share: the full screen, and a skip button that asks before it acts.
+/// </summary>
 public abstract partial class OpeningMoviePlayer : Component
 {
     public const string SceneName = "movie";
@@ -10,7 +12,9 @@ public abstract partial class OpeningMoviePlayer : Component
     Button _okButton = null!;
     bool _hasEnded;
 
-    /// <summary>Runs when the movie has ended or been skipped. Whoever places a player sets it before the player starts.</summary>
+    /// <summary>
+    /// Runs when the movie has ended or been skipped. Whoever places a player sets it before the player starts.
+    /// </summary>
     public Action? EndCallback { get; set; }
 
     /// <summary>Null until the curtain has opened.</summary>
