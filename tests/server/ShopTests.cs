@@ -78,7 +78,8 @@ public sealed class ShopTests : IDisposable
             "no partner" => player => player.Get<Romance>().CharaCd = Romance.Nobody,
             "one love full" => player => player.Get<Romance>().Current!.LoveB = 100,
             "bag nearly full" => player => player.Get<Inventory>().Add("stone", Inventory.MaxCount - 1),
-            _ => _ => { },
+            _ => _ => { }
+            ,
         });
 
         Assert.Equal(status, _server.StatusOf("shop/buyitem", Order(offer, count, type)));

@@ -1,9 +1,7 @@
-using Halden.CommonUI.Tools;
-
 namespace Assets.Halden.CommonUI.Manager;
 
 /// <summary>Scatters a few sparkles wherever the player touches, above everything else and on every screen.</summary>
-public sealed class TapEffectManager : SingletonComponent<TapEffectManager>
+public sealed class TapEffectManager : global::Halden.CommonUI.Tools.SingletonComponent<TapEffectManager>
 {
     const string PrefabName = "TapEffect", PrefabPath = "Global/Prefabs/TapEffect";
     const int DrawOrder = 600;

@@ -95,8 +95,11 @@ public static class Theme
         FillsSideways = true,
     };
 
-    public static readonly ShapeStyle TitlePlate = Pill(Color.White.WithAlpha(0.04f), Color.White.WithAlpha(0.12f))
-        with { Border = Color.White.WithAlpha(0.25f), BorderWidth = 1.5f };
+    public static readonly ShapeStyle TitlePlate = Pill(Color.White.WithAlpha(0.04f), Color.White.WithAlpha(0.12f)) with
+    {
+        Border = Color.White.WithAlpha(0.25f),
+        BorderWidth = 1.5f,
+    };
 
     /// <summary>A faint disc behind an icon on dark ground.</summary>
     public static readonly ShapeStyle Halo = TitlePlate with { Border = Gold.WithAlpha(0.45f), BorderWidth = 2 };

@@ -1,9 +1,7 @@
-using Halden.CommonUI.Tools;
-
 namespace Halden.CommonUI.CharaPicker;
 
 /// <summary>The scene's portraits for the partner picker, by character code.</summary>
-public sealed class CharaImageManager : SingletonComponent<CharaImageManager>
+public sealed class CharaImageManager : Tools.SingletonComponent<CharaImageManager>
 {
     readonly Dictionary<int, Sprite> _spriteSheets = [];
 
