@@ -13,7 +13,6 @@ static class NewAccount
         profile.FriendSearchCode = FriendSearchCodeOf(player.Id);
         foreach (var gift in player.Master.All<OpeningGiftRow>())
             player.Grant(gift.PresentCd);
-        profile.CardCd = player.Get<CardCollection>().Cards.Keys.FirstOrDefault() ?? "";
         Hooks.Run(Moment.AccountOpened, player);
     }
 

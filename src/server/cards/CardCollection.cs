@@ -12,6 +12,12 @@ public sealed class OwnedCard
     public int EvolutionCount { get; set; }
 
     public long ExperiencePoint { get; set; }
+
+    public long NormalTension { get; set; }
+
+    public long EventTension { get; set; }
+
+    public long LiveTension { get; set; }
 }
 
 /// <summary>The player's cards by code, in the order in which they came.</summary>
@@ -24,4 +30,8 @@ public sealed class CardCollection
         Cards.TryAdd(cardCd, new OwnedCard { OpenedAt = now });
         Cards[cardCd].Count += count;
     }
+
+    /// <summary>The card, or else a refusal.</summary>
+    public OwnedCard Held(string cardCd) =>
+        Cards.GetValueOrDefault(cardCd) is { Count: > 0 } card ? card : throw new Refusal(CardError.NotHaveCard);
 }

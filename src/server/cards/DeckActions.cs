@@ -1,0 +1,62 @@
+namespace Halden.Server;
+
+/// <summary>Reading and arranging the decks. A deck always has a leader, and never two cards of one character.</summary>
+static class DeckActions
+{
+    const int MaxNameLength = 10;
+
+    [UserAction("deck/get")]
+    static object Get(Player player)
+    {
+        var decks = player.Get<Decks>();
+        return new
+        {
+            DeckList = decks.All.Select((deck, index) => new
+            {
+                DeckNo = index + 1,
+                DeckName = deck.Name,
+                MainDeckFlg = decks.MainNo == index + 1,
+                DeckP = deck.CardCds.Sum(cardCd => CharmOf(player, cardCd)),
+                CardList = deck.CardCds.Select((cardCd, slot) => new { Position = slot + 1, CardCd = cardCd }),
+            }),
+        };
+    }
+
+    /// <summary>An empty code clears the position. A card that is in the deck already changes places with the one there.</summary>
+    [UserAction("deck/save")]
+    static void Save(Player player, int deckNo, int position, string cardCd)
+    {
+        var cards = player.Get<Decks>().Numbered(deckNo).CardCds;
+        Refusal.Unless(position is >= 1 and <= Deck.Size, CommonError.ParametersError);
+        if (cardCd != "")
+        {
+            player.Get<CardCollection>().Held(cardCd);
+            if (Array.IndexOf(cards, cardCd) is >= 0 and var previous)
+                cards[previous] = cards[position - 1];
+        }
+        cards[position - 1] = cardCd;
+
+        Refusal.Unless(cards[0] != "", CommonError.ParametersError, "リーダーを外すことはできません。");
+        var characters = cards.Where(code => code != "").Select(code => player.Master.Card(code).CharaCd).ToList();
+        Refusal.Unless(characters.Distinct().Count() == characters.Count, CardError.NotContaintsSameChara);
+    }
+
+    [UserAction("deck/savename")]
+    static void SaveName(Player player, int deckNo, string name)
+    {
+        PlayerText.Check(name, MaxNameLength);
+        player.Get<Decks>().Numbered(deckNo).Name = name;
+    }
+
+    [UserAction("deck/setmain")]
+    static void SetMain(Player player, int deckNo)
+    {
+        var decks = player.Get<Decks>();
+        decks.Numbered(deckNo);
+        decks.MainNo = deckNo;
+    }
+
+    static long CharmOf(Player player, string cardCd) => player.Get<CardCollection>().Cards.TryGetValue(cardCd, out var card)
+        ? player.Master.Find<CardRow>(cardCd)?.GradeAt(card.EvolutionCount)?.Parameter ?? 0
+        : 0;
+}

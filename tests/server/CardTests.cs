@@ -1,0 +1,85 @@
+using Halden.Server;
+
+namespace Halden.Tests.Server;
+
+public sealed class CardTests : IDisposable
+{
+    const string DawnSand = "nml_012_001";
+
+    readonly TestServer _server = new TestServer().AtHome();
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void NewAccountHasFourLedDecksOfWhichOneIsTheFavourite()
+    {
+        var decks = _server.User("deck/get")["deck_list"]!.AsArray();
+
+        Assert.Equal([1, 2, 3, 4], decks.Select(deck => (int)deck!["deck_no"]!));
+        Assert.Equal([1, 0, 0, 0], decks.Select(deck => (int)deck!["main_deck_flg"]!));
+        Assert.Equal(3560 + 3520 + 3580, (int)decks[0]!["deck_p"]!);
+        Assert.Equal("4011,,,", DeckCards(4));
+    }
+
+    [Theory]
+    [InlineData(4, "2031", "200", "4011,4021,4051,2031")]
+    [InlineData(2, "", "200", "4011,,4051,")]
+    [InlineData(2, "2021", "200", "4011,2021,4051,")]
+    [InlineData(2, "4011", "200", "4021,4011,4051,")]
+    [InlineData(4, "4021", "200", "4011,,4051,4021")]
+    [InlineData(4, "2021", "1805", "4011,4021,4051,")]
+    [InlineData(4, "5071", "1801", "4011,4021,4051,")]
+    [InlineData(1, "", "0101", "4011,4021,4051,")]
+    [InlineData(4, "4011", "0101", "4011,4021,4051,")]
+    [InlineData(5, "2031", "0101", "4011,4021,4051,")]
+    public void DeckTakesOnlyChangesThatKeepItsRules(int position, string card, string status, string cards)
+    {
+        Assert.Equal(status, _server.StatusOf("deck/save", new { deck_no = 1, position, card_cd = card }));
+        Assert.Equal(cards, DeckCards(1));
+    }
+
+    [Theory]
+    [InlineData("夜光虫♪", "200")]
+    [InlineData("a@b.jp", "0201")]
+    [InlineData("０９０-1234-5678", "0202")]
+    [InlineData("すき😀", "0203")]
+    [InlineData("運営です", "0204")]
+    [InlineData("　", "0207")]
+    [InlineData("あいうえおかきくけこさ", "0208")]
+    public void DeckNameIsStoredUnlessItBreaksARule(string name, string status)
+    {
+        Assert.Equal(status, _server.StatusOf("deck/savename", new { deck_no = 2, name }));
+        Assert.Equal(status == "200" ? name : "", (string)_server.User("deck/get")["deck_list"]![1]!["deck_name"]!);
+    }
+
+    [Theory]
+    [InlineData("4011", 2, 3, "200", 3, 0)]
+    [InlineData("4011", 2, 2, "1203", 2, 2)]
+    [InlineData("4011", 3, 9, "0101", 3, 9)]
+    [InlineData("5011", 2, 9, "1801", 2, 9)]
+    public void GradeUpSpendsItsMaterialOrNothing(string card, int grade, int held, string status, int gradeAfter, int heldAfter)
+    {
+        _server.Edit(player =>
+        {
+            player.Get<CardCollection>().Cards["4011"].EvolutionCount = grade;
+            player.Get<Inventory>().Items[DawnSand] = held;
+        });
+
+        Assert.Equal(status, _server.StatusOf("card/evolve", new { card_cd = card }));
+
+        Assert.Equal(gradeAfter, (int)_server.User("card/list")["cards"]![0]!["evolution_count"]!);
+        _server.Edit(player => Assert.Equal(heldAfter, player.Get<Inventory>().CountOf(DawnSand)));
+    }
+
+    [Fact]
+    public void OnlyAHeldCardGoesOnTheHomeScreen()
+    {
+        _server.User("card/save", new { card_cd = "2911" });
+
+        Assert.Equal("1801", _server.StatusOf("card/save", new { card_cd = "5071" }));
+        Assert.Equal("2911", (string)_server.User("user/statusmin")["card_cd"]!);
+    }
+
+    string DeckCards(int deckNo) => string.Join(
+        ',', _server.User("deck/get")["deck_list"]![deckNo - 1]!["card_list"]!.AsArray().Select(slot => (string)slot!["card_cd"]!));
+}
