@@ -23,10 +23,10 @@ sealed class CardStep : ContentStep
     static void AddCard(ContentBuild build, JsonObject art, Dictionary<string, List<JsonObject>> greetings)
     {
         var (code, character, rarity) = (art.Required("card_cd").Text(), art.Required("chara_cd").Text(), art.Required("rarity"));
-        var card = build.Sources.Yaml(CardFile).Map().Required(code).Map()
-            .Allowing("charm", "lines", "skills", "stories", "get_situation");
+        var card = build.Sources.Yaml(CardFile).Map().Required(code).Map().Allowing("charm", "lines", "skills", "get_situation");
         var shared = build.Sources.Yaml(RarityFile).Map().Required(rarity.Text()).Map();
-        var (charm, grades, stories) = (card.Required("charm").Integer(), shared["grades"].Items(), card["stories"].Items());
+        var (charm, grades) = (card.Required("charm").Integer(), shared["grades"].Items());
+        var stories = UnlockPoints(build, code, shared["stories"].Items());
         var lines = card["lines"].Items().Select((line, i) => AddLine(build, character, $"card_{code}_{i + 1}", "normal", line));
         var itemCode = $"card_{code}";
 
@@ -57,6 +57,16 @@ sealed class CardStep : ContentStep
             ["item_count"] = 1,
             ["description"] = art.Required("title").Text(),
         }, Origin.Of(art));
+    }
+
+    /// <summary>The experience at which each story of the card's script opens.</summary>
+    static List<JsonNode> UnlockPoints(ContentBuild build, string cardCode, List<JsonNode> ofRarity)
+    {
+        var script = $"story/cards/{cardCode}.story";
+        var count = build.Sources.Exists(script) ? new ScriptFile(build.Sources, script).Tickets.Count : 0;
+        return count <= ofRarity.Count
+            ? ofRarity[..count]
+            : throw new ContentException(new Origin(script), $"a card of this rarity has at most {ofRarity.Count} stories");
     }
 
     /// <summary>Grade 0, which costs nothing, has no source.</summary>
