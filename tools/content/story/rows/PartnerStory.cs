@@ -59,6 +59,7 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
             ["mission"] = mission,
             ["letter"] = Letter(chapter, outlook),
             ["picture"] = tables.Picture(chapter.Head),
+            ["opens_route"] = chapter.Route != "" && _chapters.Exists(fork => fork.Route == "" && fork.LeadsTo(chapter)) ? 1 : 0,
             ["ending"] = following.Count == 0 ? Ending(chapter) : null,
         };
         AddSideStories(chapter, row);

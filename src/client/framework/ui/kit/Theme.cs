@@ -47,6 +47,9 @@ public static class Theme
 
     public static readonly ShapeStyle SelectedCard = Card with { Fill = [Blush], Border = Pink, BorderWidth = 3 };
 
+    /// <summary>Dims a card that cannot be opened yet.</summary>
+    public static readonly ShapeStyle Cover = new() { Corners = Card.Corners, Fill = [Night.WithAlpha(0.5f)] };
+
     /// <summary>A sunken area inside a panel.</summary>
     public static readonly ShapeStyle Inset = new() { Corners = 18, Fill = [Color.Hex(0xf0ecf9)] };
 
