@@ -58,7 +58,7 @@ static class SpecialStoryActions
         if (player.Master.Find<SpecialStoryRow>(ticketCd) is not { } special)
             return false;
         if (ChapterBeside(player, ticketCd) is not { } chapter)
-            return true;
+            return special.Type != "card" || player.CanReadCardStory(special.SpecialStoryCd);
         return special.Type == "his"
             ? player.Get<SpecialStories>().BoughtChapterCds.Contains(chapter.Sub.ChapterCd)
             : EarnedByMission(Reading.Of(player, chapter.CharaCd), ticketCd) is not null;
