@@ -43,7 +43,7 @@ sealed class TicketCompiler(TicketScript script, string ticketCode, string chapt
 
     static bool Begins(ScriptLine line, string mark) => line.Text.StartsWith(mark, StringComparison.Ordinal);
 
-    string CodeOf(int branch, int page) => $"{ticketCode}_{page + 1:D2}{(page < _sharedPages ? "" : (char)('a' + branch))}";
+    string CodeOf(int branch, int page) => $"{ticketCode}_{page + 1:D3}{(page < _sharedPages || branch == 0 ? "" : (char)('a' + branch))}";
 
     // A suspended ticket is resumed with a single saved answer.
     void CheckChoice()

@@ -24,6 +24,13 @@ public static class DictExtension
         /// <summary>A flag that only the integer 1 sets.</summary>
         public bool IsOne(TKey key) => self.GetAsInt(key) == 1;
 
+        /// <summary>A text that is there and not empty.</summary>
+        public Option<string> GetAsFilledOption(TKey key) => self.GetAsStringOption(key).Filter(text => text != "");
+
+        public bool HasTexts(params TKey[] keys) => keys.All(key => self.GetAsStringOption(key).NonEmpty);
+
+        public bool HasIntegers(params TKey[] keys) => keys.All(key => self.GetAsIntOption(key).NonEmpty);
+
         public bool IsEmpty() => self.Count == 0;
     }
 

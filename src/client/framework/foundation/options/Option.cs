@@ -31,5 +31,12 @@ public static class Option
     public static IEnumerable<T> Compact<T>(this IEnumerable<Option<T>> self) =>
         self.Where(option => option.NonEmpty).Select(option => option.Get);
 
+    /// <summary>Every value, or nothing if one is missing.</summary>
+    public static Option<T[]> AllOrNothing<T>(this IEnumerable<Option<T>> self)
+    {
+        var options = self.ToList();
+        return options.TrueForAll(option => option.NonEmpty) ? Some(options.Compact().ToArray()) : default;
+    }
+
     public static bool ExistsAll(params IEnumerable<IOption> options) => options.All(option => option.NonEmpty);
 }

@@ -6,6 +6,10 @@ public enum StoryKind { Normal, Prologue, Pov, BonusPremium, BonusNormal, Scenar
 public sealed class TicketProgression(
     StoryKind kind, string chapterCode, string ticketCode, string sceneCode, int ticketNoInChapter)
 {
+    /// <summary>The top of a ticket.</summary>
+    public TicketProgression(StoryKind kind, StoryTicket ticket, int ticketNoInChapter)
+        : this(kind, ticket.ChapterCode, ticket.Code, ticket.FirstSceneCode, ticketNoInChapter) { }
+
     public StoryKind Kind { get; } = kind;
 
     public string ChapterCode { get; } = chapterCode;

@@ -1,0 +1,54 @@
+using Halden.Story.Brindle.Models.Stories;
+
+namespace Halden.Story.Brindle.Apis;
+
+/// <summary>Asks for the player's progress and letters, and then for the chapters of the partner that the answer names.</summary>
+public class StoryList : AbstractStoryListRequest
+{
+    public const string StoryListAction = "story/list";
+
+    public override Wait Request()
+    {
+        if (!IsBusy)
+        {
+            (IsBusy, IsSucceeded) = (true, false);
+            new ApiBatch(StoryListAction, isMaster: false, GetUserStoryListParameter())
+                .And(ApiRequest.User.LetterList, new() { ["letter_type"] = 0 })
+                .Then(RequestMaster);
+        }
+        return Wait.While(() => IsBusy);
+    }
+
+    protected virtual JsonDict GetUserStoryListParameter() => [];
+
+    void RequestMaster(ApiBatch user)
+    {
+        if (UserStoryList.Create(user.GetData<JsonDict>(StoryListAction)).OrNull() is not { chara_cd: not "" } progress)
+        {
+            IsBusy = false;
+            return;
+        }
+        (UserStoryList, Timestamp) = (progress, user.Timestamp);
+        var partner = new JsonDict { ["chara_cd"] = progress.chara_cd };
+        new ApiBatch(StoryListAction, isMaster: true, partner).And(ApiRequest.Master.Chara, partner).And(ApiRequest.Master.Letter, partner).Then(master =>
+        {
+            (IsBusy, IsSucceeded) = (false, master.IsSucceeded);
+            if (IsSucceeded) Read(user, master);
+        });
+    }
+
+    void Read(ApiBatch user, ApiBatch master)
+    {
+        var chapters = master.GetData<List<object?>>(StoryListAction) ?? [];
+        StoryChapters = [.. chapters.OfType<JsonDict>().Select(StoryChapter.Create).OfType<StoryChapter>()];
+
+        var (characters, letterMaster) = (master.GetData(ApiRequest.Master.Chara), master.GetData(ApiRequest.Master.Letter));
+        var character = characters.Find(row => row.GetAsString("chara_cd") == UserStoryList.chara_cd) ?? [];
+        (CharacterName, CharacterFullName) = (character.GetAsString("chara_name"), character.GetAsString("chara_fullname"));
+
+        Letters = user.GetObject(ApiRequest.User.LetterList)
+            .GetRows("letter_list", row => new App.CollectionScene.Models.Letter(row, letterMaster, characters))
+            .DistinctBy(letter => letter.LetterCode)
+            .ToDictionary(letter => letter.LetterCode);
+    }
+}

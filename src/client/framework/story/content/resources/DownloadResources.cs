@@ -1,0 +1,62 @@
+using Halden.Story.Brindle.ImageLoaders;
+using Halden.Story.Brindle.Models.Packages;
+using Halden.Story.Brindle.Models.Stories;
+
+namespace Halden.Story.Brindle.Services;
+
+/// <summary>Fetches all that one ticket needs before it is played. A download that fails shows its notice and never ends.</summary>
+public sealed class DownloadResources : Component
+{
+    DependentResourceGroup[] _groups = [];
+
+    public bool IsSucceeded { get; private set; }
+
+    /// <summary>The cue sheets that were registered.</summary>
+    public List<string> CueSheets { get; } = [];
+
+    public T? Find<T>() where T : PackageDataRequest => _groups.Select(group => group.Package).OfType<T>().FirstOrDefault();
+
+    public IEnumerator Download(StoryTicket ticket, RawImageLoaderFactory factory)
+    {
+        _groups = ResourceNameCollector.Collect(ticket);
+        yield return LoadPackages();
+        yield return PreloadRawImages(factory);
+        if (IsSucceeded) PrepareSounds();
+    }
+
+    IEnumerator LoadPackages()
+    {
+        var manager = CoreManager.Instance.ResourceDataManager;
+        yield return manager.LoadPackage(
+            _groups.Where(group => !group.ShouldLoadPartially).Select(group => group.Package),
+            callback: status => IsSucceeded = status != DownloadStatus.Status.Error);
+        foreach (var group in _groups.Where(group => group.ShouldLoadPartially))
+        {
+            yield return manager.SetupManifest(group.Package);
+            foreach (var resource in group.Resources) yield return manager.LoadPackage(group.Package, resource.PartitionNumber);
+        }
+    }
+
+    // Reading a loose file is also what downloads it.
+    IEnumerator PreloadRawImages(RawImageLoaderFactory factory)
+    {
+        foreach (var group in _groups.Where(group => IsSucceeded && group.IsNotPacakged))
+        {
+            foreach (var name in group.Resources.Select(resource => resource.Name))
+                yield return group.Package.LoadBytes(bytes => factory.AddToCache(name, bytes), name, this);
+        }
+    }
+
+    void PrepareSounds()
+    {
+        MusicManager.Instance.Stop();
+        foreach (var group in _groups.Where(group => group.IsVoice || group.IsMusic))
+        {
+            foreach (var resource in group.Resources)
+            {
+                CoreManager.Instance.Sound.AddCueSheet(resource.Name, group.Package.Binder);
+                CueSheets.Add(resource.Name);
+            }
+        }
+    }
+}
