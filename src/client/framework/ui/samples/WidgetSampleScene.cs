@@ -22,6 +22,7 @@ public sealed class WidgetSampleScene : Component
         ("SAMPLE_THREE_PAGES", "card", () => SwipedPages(3)),
         ("SAMPLE_TWO_PAGES", "refresh", () => SwipedPages(2)),
         ("SAMPLE_CARDS", "star", () => CardsSample.Build()),
+        ("SAMPLE_FIGURE", "partner", () => FigureSample.Build()),
     ];
 
     CommonText _title = null!;

@@ -36,7 +36,7 @@ public sealed class CharacterViewerModeController : Component
     {
         _scrollView.Content.DestroyAllChildren();
         yield return Show("");
-        foreach (var (name, _, _) in _assetBundleLoader.imageRect.GetInChildren<CharacterImage2D>()?.Expressions ?? [])
+        foreach (var (name, _, _) in _assetBundleLoader.ImageRect.GetInChildren<CharacterImage2D>()?.Expressions ?? [])
         {
             _scrollView.Content.Add(
                 Kit.Button(Kit.Row(Kit.Label().Showing(name)), ButtonLook.Cell, () => OnClickCellButton(name)));
