@@ -9,7 +9,7 @@ public sealed partial class TextTableTests : EngineTest
     [Fact]
     public void EveryKeyInTheClientHasARow()
     {
-        var keys = Table().Select(row => row.Key!).ToHashSet();
+        var keys = Table().Concat(Table("Compliance/Data/compliancestringsdata")).Select(row => row.Key!).ToHashSet();
         var missing =
             from file in Directory.EnumerateFiles(
                 Path.Combine(TestHost.Repository, "src", "client"), "*.cs", SearchOption.AllDirectories)
@@ -58,9 +58,9 @@ public sealed partial class TextTableTests : EngineTest
         Assert.Equal("OK", "OK".Localize());
     }
 
-    static List<LocalizeData> Table()
+    static List<LocalizeData> Table(string path = LocalizeTable.FilePath)
     {
-        var table = new LocalizeTable();
+        var table = new LocalizeTable(path);
         table.Load();
         return table.All;
     }
