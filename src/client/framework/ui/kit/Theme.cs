@@ -75,11 +75,6 @@ public static class Theme
 
     public static readonly ShapeStyle DialogTitle = Ribbon with { Corners = new(28, 28, 0, 0) };
 
-    public static readonly ShapeStyle Sky = new()
-    {
-        Fill = [Color.Hex(0x201c4a), Night, Color.Hex(0x453a80), Color.Hex(0x7a559c), Color.Hex(0xc97fa6)],
-    };
-
     public static readonly ShapeStyle HeaderBar = new()
     {
         Fill = [Color.Hex(0x1f1b4b), Color.Hex(0x3a3378)],
