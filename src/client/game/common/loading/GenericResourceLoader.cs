@@ -15,6 +15,14 @@ public sealed partial class GenericResourceLoader(params GenericResourceLoader.P
     public List<PackageDataRequest> GetPackageDataRequests() =>
         _packageDataRequests ??= [.. packages.Distinct().Select(CreatePackageDataRequest)];
 
+    /// <summary>Puts one more kind on the list for the next <see cref="Request"/>, unless it is there.</summary>
+    public void Add(Package package)
+    {
+        var request = CreatePackageDataRequest(package);
+        if (GetPackageDataRequests().All(queued => queued.GetType() != request.GetType()))
+            GetPackageDataRequests().Add(request);
+    }
+
     /// <summary>Never ends when a download fails: the notice that says so leads to the title.</summary>
     public IEnumerator Request()
     {
@@ -28,6 +36,10 @@ public sealed partial class GenericResourceLoader(params GenericResourceLoader.P
     /// <summary>Null until the loading is complete, and for a kind that is not in the list.</summary>
     public T? FindPackage<T>() where T : PackageDataRequest =>
         IsCompleted ? GetPackageDataRequests().OfType<T>().FirstOrDefault() : null;
+
+    /// <inheritdoc cref="FindPackage{T}"/>
+    public PackageDataRequest? FindPackage(Package package) =>
+        IsCompleted ? GetPackageDataRequests().Find(RequestTypes[$"{package}"].IsInstanceOfType) : null;
 
     public IEnumerator LoadSprite<T>(Action<Sprite?> callback, string path) where T : PackageDataRequest =>
         With<T>(package => package.LoadSprite(callback, path, this));

@@ -1,0 +1,142 @@
+using App.StoryScene.Missions;
+using App.StoryScene.TicketComplete.Models;
+using Halden.Missions.Models;
+using Halden.Story.Brindle.Models.Stories;
+using static App.Common.ApiRequest;
+using static App.Common.GenericResourceLoader;
+
+namespace App.StoryScene.TicketComplete;
+
+/// <summary>
+/// What the views of a result screen share: the facts of the story just read, which the screen's controller sets, and the
+/// names and pictures that those facts call for.
+/// </summary>
+public sealed class SceneContext : Component
+{
+    public const string NodeName = "TicketCompleteSceneContext";
+
+    MissionMaster? _missionApi;
+
+    public StoryKind StoryKind { get; set; }
+    public string TicketCode { get; set; } = "";
+    public string CharaCode { get; set; } = "";
+    public string Route { get; set; } = "";
+    public int ChapterNo { get; set; }
+    public bool IsChapterEnd { get; set; }
+    public bool IsStoryEnd { get; set; }
+    public bool IsPremium { get; set; }
+    public bool IsPrologue { get; set; }
+    public bool IsPov { get; set; }
+    public bool GotStill { get; set; }
+    public bool GotPovStory { get; set; }
+    public bool GotRouteAppeal { get; set; }
+    public bool ReleaseMusic { get; set; }
+
+    /// <summary>The codes of the presents that the screen is to name and show.</summary>
+    public IReadOnlyList<string> MissionRewards { get; set; } = [];
+
+    public MasterLookup Masters { get; private set; } = null!;
+
+    public GenericResourceLoader Downloader { get; private set; } = null!;
+
+    public Mission[] Missions => _missionApi?.Result ?? [];
+
+    /// <summary>Nothing is under way any more. A lookup that failed finds nothing.</summary>
+    public bool IsReady { get; private set; }
+
+    public static SceneContext Build(MissionMaster? missionApi = null) => Kit.View<SceneContext>(context =>
+    {
+        var node = new Node(NodeName);
+        context._missionApi = missionApi;
+        context.Masters = node.Add<MasterLookup>();
+        context.Downloader = node.Attach(new GenericResourceLoader(Package.PackageTextureChara) { AutoRegisterVoices = true });
+        return node;
+    });
+
+    public static Option<SceneContext> Find() => Option.Bind(Scenes.Find<SceneContext>());
+
+    public void Initialize() => StartRoutine(RunInitialize());
+
+    public IEnumerator RunInitialize()
+    {
+        IsReady = false;
+        var missions = _missionApi is { IsSucceeded: false } ? _missionApi.Request() : null;
+        if (MissionRewards.Count > 0)
+        {
+            Masters.Add(Master.Present);
+            yield return Masters.Request();
+            foreach (var present in MissionRewards.SelectSome(Masters.FindPresent))
+                RequestDataForBonusItem(present.Kind);
+        }
+        QueueWhatTheFactsNeed();
+        var names = Masters.Request();
+        yield return Downloader.Request();
+        yield return names;
+        yield return missions;
+        IsReady = true;
+    }
+
+    /// <summary>Has the names and thumbnails of a kind of reward fetched by the initialization.</summary>
+    public void RequestDataForBonusItem(BonusItemKind kind)
+    {
+        if (RewardKind.Of(kind) is not { } reward)
+            return;
+        Masters.Add(reward.Table);
+        Downloader.Add(reward.Thumbnails);
+    }
+
+    public Option<Mission> FindMission(string code) => Missions.FirstOption(mission => mission.Code == code);
+
+    public string FindNameOfItem(BonusItem item) => item.Name != "" ? item.Name : Masters.GetName(item.Kind, item.TargetCode);
+
+    public Option<BonusItem> FindItemByPresentItemCode(string presentCode) => Masters.FindBonusItem(presentCode);
+
+    public Option<string> FindStillName(string stillCode) => Masters.FindText(Master.Still, stillCode, "still_name");
+
+    public Option<string> FindCharaName() => Masters.FindText(Master.Chara, CharaCode, "chara_name");
+
+    public Option<string> FindCharaFullName() => Masters.FindText(Master.Chara, CharaCode, "chara_fullname");
+
+    public Option<string> FindMusicName(string musicCode) => Masters.FindText(Master.Music, musicCode, "name");
+
+    public VoiceMst.Voice? FindVoice(HardCodeVoiceKind kind) => HardCodeVoice.FindVoice(kind, CharaCode);
+
+    public Option<T> FindPackage<T>() where T : PackageDataRequest => Option.Bind(Downloader.FindPackage<T>());
+
+    public IEnumerator SetCharaImage(Image image) => LoadPicture<PackageTextureChara>(image, $"/{CharaCode}/thumbnail/common.png");
+
+    /// <summary>Waits for the initialization first. A missing package or file leaves the image empty.</summary>
+    public IEnumerator LoadPicture<T>(Image image, string path) where T : PackageDataRequest
+    {
+        yield return Wait.Until(() => IsReady);
+        yield return Downloader.LoadSprite<T>(image, path);
+    }
+
+    /// <summary>Does not call back for a reward of an unknown kind.</summary>
+    public IEnumerator LoadThumbnail(BonusItem item, Action<Sprite?> callback)
+    {
+        if (RewardKind.Of(item.Kind) is { } reward && Downloader.FindPackage(reward.Thumbnails) is { } package)
+            yield return package.LoadSprite(callback, $"/thumbnail/{item.TargetCode}.png", this);
+    }
+
+    void QueueWhatTheFactsNeed()
+    {
+        Masters.Add(Master.Chara);
+        if (GotStill)
+            Queue(Master.Still, Package.PackageTextureStill);
+        if (ReleaseMusic)
+            Queue(Master.Music, Package.PackageTextureMusic);
+        if (GotPovStory)
+            Queue(Master.StorySpecial, Package.PackageTextureStorySpecial);
+        if (IsChapterEnd || IsStoryEnd || IsPrologue || IsPremium || IsPov)
+            Downloader.Add(Package.PackageVoiceStory);
+        if (IsStoryEnd || GotRouteAppeal)
+            Downloader.Add(Package.PackageTextureMission);
+    }
+
+    void Queue(Master names, Package pictures)
+    {
+        Masters.Add(names);
+        Downloader.Add(pictures);
+    }
+}

@@ -1,0 +1,50 @@
+using App.StoryScene.TicketComplete.Models;
+using static App.Common.ApiRequest;
+
+namespace App.StoryScene.TicketComplete;
+
+/// <summary>Fetches the master tables that a result screen turns out to need, and finds names and rewards in them.</summary>
+public sealed class MasterLookup : RequestComponent
+{
+    readonly List<Master> _queued = [];
+    readonly Dictionary<Master, JsonDict[]> _tables = [];
+
+    public void Add(params Master[] tables) => _queued.AddRange([.. tables.Except(_queued)]);
+
+    /// <summary>Asks for the queued tables that have not arrived yet; with none, it succeeds without sending.</summary>
+    public Wait Request()
+    {
+        Master[] missing = [.. _queued.Except(_tables.Keys)];
+        var batch = missing.Aggregate(new ApiBatch(new RequestData(isMasterApi: true)), (it, table) => it.And(table));
+        return Send(batch, reply => Array.ForEach(missing, table => _tables[table] = RowsOf(reply, table)));
+    }
+
+    /// <summary>A text of the row that has the code as its primary key.</summary>
+    public Option<string> FindText(Master table, string code, string field) =>
+        FindRow(table, ApiActionAttribute.Of(table).PrimaryKey!, code).Map(row => row.GetAsString(field));
+
+    public string GetName(BonusItemKind kind, string code) =>
+        RewardKind.Of(kind) is { } reward ? FindText(reward.Table, code, reward.NameKey).GetOrElse("") : "";
+
+    /// <summary>Of several stories with one ticket, the last counts.</summary>
+    public Option<StorySpecialResult> FindStory(string ticketCode) => Option
+        .Bind(Rows(Master.StorySpecial).LastOrDefault(row => row.GetAsString("ticket_cd") == ticketCode))
+        .Map(StorySpecialResult.Create);
+
+    public Option<PresentItem> FindPresent(string presentCode) =>
+        FindRow(Master.Present, "present_cd", presentCode).Map(PresentItem.Create);
+
+    /// <summary>What a present holds, by its name. Needs the present table and the table of the present's kind.</summary>
+    public Option<BonusItem> FindBonusItem(string presentCode) => FindPresent(presentCode).FlatMap(present =>
+    {
+        var reward = RewardKind.Of(present.Kind)!;
+        return FindRow(reward.Table, "item_cd", present.ItemCode).Map(row =>
+            new BonusItem(present.Kind, row.GetAsString(reward.CodeKey), present.ItemCount, row.GetAsString(reward.NameKey)));
+    });
+
+    static JsonDict[] RowsOf(ApiBatch reply, Master table) => [.. ApiActionAttribute.Of(table).RowsOf(reply.GetData<object>(table))];
+
+    JsonDict[] Rows(Master table) => _tables.GetValueOrDefault(table, []);
+
+    Option<JsonDict> FindRow(Master table, string key, string code) => Rows(table).FirstOption(row => row.GetAsString(key) == code);
+}

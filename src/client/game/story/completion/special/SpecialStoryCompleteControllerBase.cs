@@ -1,0 +1,65 @@
+using App.StoryScene.TicketComplete.Models;
+using App.StoryScene.TicketComplete.Views;
+
+namespace App.StoryScene.TicketComplete;
+
+/// <summary>The page after a story that stands outside the chapters. It only reads master data, and sends nothing.</summary>
+public abstract class SpecialStoryCompleteControllerBase : Component
+{
+    Header _header = null!;
+    Particles _burst = null!;
+
+    protected SceneContext Context { get; private set; } = null!;
+
+    protected CommonText LeadText { get; } = Kit.Label().Bold().Named("Lead");
+
+    /// <summary>Played once the curtain has opened.</summary>
+    protected IVoiceLine? Voice { get; set; }
+
+    protected virtual bool StartsMusic => true;
+
+    public abstract void BackScene();
+
+    protected static T Layout<T>(Func<T, Node[]> content) where T : SpecialStoryCompleteControllerBase, new() => Kit.Screen<T>(page =>
+    [
+        page.Context = SceneContext.Build(),
+        page._header = Header.Build(page.Context),
+        ResultKit.Panel(Kit.Text("RESULT_HEADLINE"), [page.LeadText, .. content(page), page._burst = ResultKit.Burst()])
+            .At(Alignment.Bottom, 0, ResultKit.ButtonY + Theme.TouchTarget + Theme.Gap),
+        Kit.Button("GO_TO_STORY_LIST", ButtonLook.Normal, page.BackScene).Wide(460).At(Alignment.Bottom, 0, ResultKit.ButtonY),
+    ]);
+
+    protected abstract string GetTicketCode();
+
+    /// <summary>Sets the context's facts, before it loads.</summary>
+    protected abstract void FillContext(StorySpecialResult story);
+
+    /// <summary>Fills the panel, after the context has loaded.</summary>
+    protected abstract IEnumerator SetupView(StorySpecialResult story);
+
+    protected sealed override IEnumerator OnStartRoutine()
+    {
+        Context.Masters.Add(ApiRequest.Master.StorySpecial);
+        yield return Context.Masters.Request();
+        if (!Context.Masters.FindStory(GetTicketCode()).TryGet(out var story))
+        {
+            BackScene();
+            yield break;
+        }
+
+        (Context.TicketCode, Context.CharaCode, Context.ChapterNo) = (story.TicketCode, story.CharaCode, -1);
+        FillContext(story);
+        yield return Context.RunInitialize();
+        _header.Setup();
+        yield return SetupView(story);
+        yield return Wait.Until(() => _header.IsReady);
+        yield return UIManager.Instance.CreateFooter();
+
+        if (StartsMusic)
+            MusicManager.Instance.PlaySound(BgmSoundCd.Menu);
+        yield return UIManager.Instance.FadeInAndWait();
+        UIManager.Instance.InputOK();
+        Voice?.Play();
+        _burst.Play();
+    }
+}

@@ -1,0 +1,49 @@
+namespace App.StoryScene.TicketComplete.Views;
+
+/// <summary>The partner's picture behind a result screen, with his name and the title of what has been read.</summary>
+public sealed class Header : Component
+{
+    SceneContext _sceneContext = null!;
+    Image _image = null!;
+    CommonText _characterName = null!;
+    CommonText _chapterNo = null!;
+
+    public bool IsReady { get; private set; }
+
+    public static Header Build(SceneContext context) => Kit.View<Header>(header => Kit.Group(
+            header._image = Kit.Picture(0, 0).Covering().Fill(),
+            ResultKit.Shimmer(),
+            Kit.Column(
+                    Kit.Row(Kit.Icon("sparkle", 26, Theme.Gold), Kit.Text("RESULT_HEADLINE", size: 26).Light().Tinted(Theme.Gold).Serif().Bold())
+                        .Gap(8),
+                    header._characterName = Kit.Label(size: 56).Light().Serif().Bold().OneLine().Named("CharacterName"),
+                    Kit.Chip(header._chapterNo = Kit.Label().Named("Title"), Theme.PinkPill))
+                .Gap(6).Align(Alignment.Left).Wide(320).At(Alignment.TopLeft, 36, 84))
+        .Named("ResultHeader")).Set(header => header._sceneContext = context);
+
+    /// <summary>Writes the texts at once, and is ready when the picture is there as well.</summary>
+    public void Setup()
+    {
+        IsReady = false;
+        (_characterName.Text, _chapterNo.Text) = (GetCharacterName(), GetChapterText());
+        StartRoutine(SetupImage());
+    }
+
+    public string GetCharacterName() => _sceneContext.FindCharaFullName().GetOrElse("");
+
+    public string GetChapterText() => _sceneContext switch
+    {
+        { IsPremium: true } => "PREMIUM_END_TITLE".Localize(),
+        { IsPrologue: true } => "PROLOGUE_END_TITLE".Localize(),
+        { IsPov: true } => "POV_END_TITLE".Localize(),
+        { Route: "" } => "CHAPTER_NO".Localize(_sceneContext.ChapterNo),
+        { Route: "a" } => "ROUTE_A_ROUTE".Localize(),
+        _ => "ROUTE_B_ROUTE".Localize(),
+    };
+
+    IEnumerator SetupImage()
+    {
+        yield return _sceneContext.LoadPicture<PackageTextureChara>(_image, $"/{_sceneContext.CharaCode}/complete_ticket/title.png");
+        IsReady = true;
+    }
+}
