@@ -10,7 +10,7 @@ public sealed class PovView : AbstractInformationView
 
     public static PovView Build(SceneContext context) => Page<PovView>(context, page => ResultKit.Panel(
         Kit.Text("RESULT_POV_TITLE"),
-        ResultKit.Postcard(page._face = Kit.Picture(0, 0)),
+        ResultKit.Postcard(page._face = Kit.Picture(0, 0), 300),
         page._leadText = Kit.Label(size: 26)));
 
     public void SetTicketCode(StorySpecialResult storySpecial)

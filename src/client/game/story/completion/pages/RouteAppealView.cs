@@ -7,8 +7,7 @@ public sealed class RouteAppealView : AbstractInformationView
 
     public static RouteAppealView Build(SceneContext context) => Page<RouteAppealView>(context, page => ResultKit.Panel(
         Kit.Text("RESULT_APPEAL_TITLE"),
-        ResultKit.Postcard(page._appealImage = Kit.Picture(0, 0)),
-        Kit.Text("RESULT_APPEAL_NOTE", size: 26)));
+        ResultKit.Postcard(page._appealImage = Kit.Picture(0, 0), 404)));
 
     public void Setup(string appealName) =>
         Prepare(Context.LoadPicture<PackageTextureMission>(_appealImage, $"/route/clear/{appealName}.png"));

@@ -56,7 +56,7 @@ public abstract class SpecialStoryCompleteControllerBase : Component
         yield return UIManager.Instance.CreateFooter();
 
         if (StartsMusic)
-            MusicManager.Instance.PlaySound(BgmSoundCd.Menu);
+            MusicManager.Instance.PlaySound(BgmSoundCd.CompleteTicket);
         yield return UIManager.Instance.FadeInAndWait();
         UIManager.Instance.InputOK();
         Voice?.Play();

@@ -69,7 +69,7 @@ public static class ResultKit
         Kit.Row(Reward(thumbnail), Kit.Column(texts).Gap(6).Align(Alignment.Left).Grow()).Gap(32).Pad(new Edges(20, 4)).Grow();
 
     /// <summary>A picture as wide as a panel's content, with round corners.</summary>
-    public static Node Postcard(Image picture) => Kit.Group(picture.Covering().Fill()).Sized(626, 280).Clipped(18).Named("Postcard");
+    public static Node Postcard(Image picture, float height) => Kit.Group(picture.Fill()).Sized(606, height).Clipped(18).Named("Postcard");
 
     /// <summary>A face in a golden ring.</summary>
     public static Node Medallion(Image face, float size) =>

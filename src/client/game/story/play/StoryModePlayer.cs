@@ -1,0 +1,37 @@
+using App.StoryScene.StoryPlay.Models;
+using App.StoryScene.TicketComplete.Models;
+using Halden.Story.Brindle.Controllers;
+using Halden.Story.Brindle.Models.Stories;
+using Halden.Story.Brindle.Services;
+using Halden.Story.Driver.Interfaces;
+
+namespace App.StoryScene.StoryPlay;
+
+/// <summary>A mode of the story scene that plays a ticket, from its top or from where it was left.</summary>
+public abstract class StoryModePlayer : StoryPlayerControllerBase, IStorySceneController
+{
+    StorySceneController _controller = null!;
+
+    protected MainSceneData SceneData { get; private set; } = null!;
+
+    public void SetController(StorySceneController controller) => _controller = controller;
+
+    public void SetSceneParameter(object? argument) => SceneData = argument as MainSceneData ?? SceneData;
+
+    protected override string GetPlayerName() => UserConfig.GetPlayerName("");
+
+    protected override string GetTicketCode() => SceneData.TicketCode;
+
+    protected override void ReturnToTop() => MyPageScene.ChangeScene();
+
+    protected override ICommandProvider GetCommandProviderFromTicket(StoryTicket ticket)
+    {
+        var provider = ResumeSceneService.Resume(Driver, ticket, SceneData.SceneCode, SceneData.SelectionId);
+        UIManager.Reveal();
+        return provider;
+    }
+
+    protected void GotoCompletion(StorySceneId mode, CompleteTicketResult? result) => _controller.ChangeMode(
+        mode,
+        new SceneParam(SceneData.StoryKind, SceneData.CharaCode, SceneData.TicketCode, SceneData.Route, result, SceneData.IsJustPurchased));
+}
