@@ -1,4 +1,5 @@
 using App.Movie;
+using App.PrologueStoryScene;
 using R3;
 
 namespace App.DownLoading;

@@ -1,4 +1,5 @@
 using App.Common.HardCodeVoices;
+using App.PrologueStoryScene;
 
 namespace App.Common;
 

@@ -1,3 +1,4 @@
+using App.Common.HardCodeVoices;
 using App.StoryScene.Missions;
 using App.StoryScene.TicketComplete.Models;
 using Halden.Missions.Models;

@@ -14,5 +14,5 @@ public sealed class SimpleStoryPlayController : StoryModePlayer
     static Node BuildPremium() => Build(StorySceneId.PremiumStoryComplete);
 
     static Node Build(StorySceneId completeSceneId) =>
-        Layout<SimpleStoryPlayController>().Set(player => player._completeSceneId = completeSceneId);
+        Kit.Stage<SimpleStoryPlayController>(_ => []).Set(player => player._completeSceneId = completeSceneId);
 }

@@ -34,7 +34,7 @@ public sealed class StoryPlaySceneController : StoryModePlayer
     protected override void ReturnToTop() => Leave(base.ReturnToTop);
 
     [Template(StorySceneController.ModePath + nameof(StorySceneId.PlayStory))]
-    static Node Build() => Layout<StoryPlaySceneController>().Set(player =>
+    static Node Build() => Kit.Stage<StoryPlaySceneController>(_ => []).Set(player =>
     {
         player._answerSceneApi = player.Having<AnswerScene>();
         player._completeTicketApi = player.Having<CompleteTicket>();

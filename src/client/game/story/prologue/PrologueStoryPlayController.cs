@@ -20,8 +20,10 @@ public sealed class PrologueStoryPlayController : StoryPlayerControllerBase
     /// <summary>The tutorial id while this ticket is read. The stored place carries it as its ticket number.</summary>
     public int TutorialId { get; private set; }
 
+    protected override string SettingDialogOverridePath => PrologueSettingDialogController.TemplatePath;
+
     public static Node Build(PrologueStorySceneController scene, string chapterCode, string ticketCode, int tutorialId) =>
-        Layout<PrologueStoryPlayController>(PrologueSettingDialogController.Build).Set(player =>
+        Kit.Stage<PrologueStoryPlayController>(_ => []).Set(player =>
         {
             (player._controller, player._completeTicketApi) = (scene, player.Having<CompleteTicket>());
             (player.ChapterCode, player.TicketCode, player.TutorialId) = (chapterCode, ticketCode, tutorialId);

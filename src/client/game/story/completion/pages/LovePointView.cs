@@ -1,3 +1,4 @@
+using App.Common.HardCodeVoices;
 using App.StoryScene.TicketComplete.Models;
 
 namespace App.StoryScene.TicketComplete.Views;

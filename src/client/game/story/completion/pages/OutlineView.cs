@@ -1,3 +1,5 @@
+using App.Common.HardCodeVoices;
+
 namespace App.StoryScene.TicketComplete.Views;
 
 /// <summary>A glimpse of the next chapter.</summary>

@@ -1,3 +1,5 @@
+using App.Common.HardCodeVoices;
+
 namespace App.StoryScene.TicketComplete.Views;
 
 /// <summary>Closes a premium story that was read on the way through a chapter.</summary>

@@ -1,3 +1,4 @@
+using App.Common.HardCodeVoices;
 using App.StoryScene.TicketComplete.Models;
 using App.StoryScene.TicketComplete.Views;
 using Halden.Story.Brindle.Models.Stories;
