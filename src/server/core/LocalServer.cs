@@ -27,7 +27,11 @@ public sealed class LocalServer : IAsyncDisposable
         var database = Database.Open(Path.Combine(options.DataFolder, "server.db"));
         var controls = new ServerControls(options.Seed);
         var listener = await Listener.StartAsync(Path.Combine(options.DataFolder, "server.port")).ConfigureAwait(false);
-        var content = new ServerContent(options.ContentFolder, listener.BaseUrl) { PackageChanges = controls.Packages };
+        var content = new ServerContent(options.ContentFolder, listener.BaseUrl)
+        {
+            PackageChanges = controls.Packages,
+            AddedRows = controls.AddedRows,
+        };
         var world = new World(options, controls, database, content);
         var files = new StaticFiles(Path.Combine(options.ContentFolder, "static"), controls, options.Time);
         var portal = new PortalApi(world, controls, options.Seed);

@@ -58,6 +58,8 @@ public sealed class ServerControls
 
     internal PackageChanges Packages { get; } = new();
 
+    internal ConcurrentQueue<(string Table, string Rows)> AddedRows { get; } = new();
+
     internal int MasterRevision { get; private set; }
 
     internal int ResourceRevision { get; private set; }
@@ -70,6 +72,9 @@ public sealed class ServerControls
         ResourceRevision++;
         MasterRevision++;
     }
+
+    /// <summary>Puts more rows, given as a JSON array, at the end of a master table: an event, say, or a banner.</summary>
+    public void AddRows(string table, string rows) => AddedRows.Enqueue((table, rows));
 
     /// <summary>Publishes a partition anew, under the next version.</summary>
     public void RaiseVersion(string package, int partition)

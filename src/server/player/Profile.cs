@@ -29,6 +29,9 @@ public sealed class Profile
 
     public string LoginstampCd { get; set; } = "";
 
+    /// <summary>Whether the character gallery is open to the player, which the home screen then points out.</summary>
+    public bool HasUnlockedDictionary { get; set; }
+
     /// <summary>Whether a client has started the game on this account before.</summary>
     public bool HasStarted { get; set; }
 

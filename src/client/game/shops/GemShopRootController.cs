@@ -1,4 +1,4 @@
-namespace App.GemShop;
+namespace App.GemShop.Controller;
 
 /// <summary>The way to the gem shop.</summary>
 public static class GemShopRootController

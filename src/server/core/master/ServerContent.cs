@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace Halden.Server;
 
@@ -40,19 +41,27 @@ sealed class ServerContent
 
     public PackageChanges PackageChanges { get; init; } = new();
 
+    public IReadOnlyCollection<(string Table, string Rows)> AddedRows { get; init; } = [];
+
     public bool HasTable(string name) => _tableFiles.ContainsKey(name);
 
     /// <summary>A table that no feature has given rows to is empty.</summary>
-    public string ReadTable(string name) => _tableFiles.TryGetValue(name, out var file) ? File.ReadAllText(file) : "[]";
+    public string ReadTable(string name)
+    {
+        var built = _tableFiles.TryGetValue(name, out var file) ? File.ReadAllText(file) : "[]";
+        var added = AddedRows.Where(addition => addition.Table == name).Select(addition => addition.Rows).ToList();
+        return added is [] ? built : $"[{string.Join(',', added.Prepend(built).SelectMany(rows => JsonElement.Parse(rows).EnumerateArray()))}]";
+    }
 
     public string ReadManifest() => File.Exists(_manifestFile) ? File.ReadAllText(_manifestFile) : """{"index":[]}""";
 
     /// <summary>Relative times move at midnight, so each day has its own edition of the master data and its own hash.</summary>
     public MasterData MasterAt(long now)
     {
-        var today = _hasRelativeTimes ? GameTime.DayStart(now) : 0;
+        var today = _hasRelativeTimes || AddedRows.Count > 0 ? GameTime.DayStart(now) : 0;
+        var hash = $"{_contentHash}{today:x8}{AddedRows.Count:x}";
         var master = _master;
-        return master?.Today == today ? master : _master = new MasterData(this, today, $"{_contentHash}{today:x8}");
+        return master?.Hash == hash ? master : _master = new MasterData(this, today, hash);
     }
 
     static string Shorten(byte[] hash) => Convert.ToHexStringLower(hash, 0, 12);

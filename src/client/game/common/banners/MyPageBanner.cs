@@ -3,7 +3,7 @@ using R3;
 namespace Halden.MyPage;
 
 /// <summary>One tappable banner picture. Its node carries a button and an image.</summary>
-public sealed class MyPageBanner : Component
+public class MyPageBanner : Component
 {
     public string BannerCode { get; private set; } = "";
 

@@ -4,7 +4,7 @@ using R3;
 namespace Halden.MyPage;
 
 /// <summary>Shows gold and gems as texts that follow the amounts.</summary>
-public sealed class MyPageStatusControl(Label moneyText, Label magicStoneText) : Component
+public class MyPageStatusControl(Label moneyText, Label magicStoneText) : Component
 {
     public ReactiveProperty<long> Money { get; set; } = new();
     public ReactiveProperty<long> MagicStone { get; set; } = new();

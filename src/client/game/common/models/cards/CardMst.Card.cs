@@ -59,6 +59,7 @@ public sealed partial class CardMst
             public string VoiceCd { get; } = data.GetAsString("voice_cd");
             public string MessageText { get; } = data.GetAsString("message_text");
             public string SituationType { get; } = data.GetAsString("situation_type");
+            public string BirthdayCharaCd { get; } = data.GetAsString("birthday_chara_cd");
         }
 
         public sealed class CardMstShopInfo(JsonDict data)

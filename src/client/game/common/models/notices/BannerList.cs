@@ -19,6 +19,12 @@ public sealed class BannerList
     public string PlazaApiUrl { get; }
     public bool EnableTavrineFlg { get; }
 
+    /// <summary>The banners that are up at that time, by their order number. Equal ones stay as the server sent them.</summary>
+    public static List<Banner> VisibleInOrder(IEnumerable<Banner> banners, long now) =>
+        [.. banners.Where(banner => banner.IsVisible(now)).OrderBy(banner => banner.Order)];
+
+    public static string FormatLimit(long limit) => UnixTime.DateTimeToFormat(limit, "PERIOD_MMDDW_HHMM".Localize());
+
     public sealed class Banner(JsonDict data)
     {
         public const long MaxPopupDisplayTerm = 5 * TimeSpan.SecondsPerDay;

@@ -1,0 +1,46 @@
+namespace App.Avatar.Thumbnail;
+
+/// <summary>Shows other players' avatars in images, which are transparent while they load.</summary>
+public sealed class ThumbnailLoader : ThumbnailLoaderBase<Sprite>
+{
+    public static void PrepareImage(Image image) => image.Color = Color.Clear;
+
+    public static void ApplyImage(Image image, Sprite? sprite) => (image.Sprite, image.Color) = (sprite, Color.White);
+
+    public IEnumerator LoadSprite(string friendSearchCode, Image image, Action? callback = null) =>
+        LoadSprite(image, friendSearchCode, sprite => ApplyImage(image, sprite), callback);
+
+    public IEnumerator LoadSprite(Image image, string friendSearchCode, Action<Sprite?> apply, Action? end = null) =>
+        LoadSprite(friendSearchCode, () => PrepareImage(image), apply, end);
+
+    public IEnumerator LoadSprite(string friendSearchCode, Action prepare, Action<Sprite?> apply, Action? end = null)
+    {
+        prepare();
+        yield return LoadSprite(friendSearchCode, apply);
+        end?.Invoke();
+    }
+
+    public IEnumerator LoadSprite(string friendSearchCode, Action<Sprite?> callback) => Load(friendSearchCode, callback);
+
+    /// <summary>For a list cell that may be reused meanwhile: the picture is dropped if another has been asked for since.</summary>
+    public IEnumerator LoadSpriteIgnoreOldRequest(LoadSpriteData data, string friendSearchCode)
+    {
+        data.LastFriendSearchCode = friendSearchCode;
+        return LoadSprite(data.Image, friendSearchCode, sprite =>
+        {
+            if (data.LastFriendSearchCode == friendSearchCode) ApplyImage(data.Image, sprite);
+        });
+    }
+
+    protected override Sprite FromTexture(Texture texture) => new(texture) { Pivot = Vector2.Zero };
+
+    protected override Sprite? LoadBuiltIn(string path) => BuiltIn.Sprite(path);
+
+    /// <summary>A cell's image, and the player whose picture it is waiting for.</summary>
+    public sealed class LoadSpriteData(Image image)
+    {
+        public Image Image => image;
+
+        public string? LastFriendSearchCode { get; set; }
+    }
+}

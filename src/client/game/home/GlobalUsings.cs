@@ -1,0 +1,2 @@
+global using App.EventTopScene.Controller;
+global using App.MyPage;

@@ -1,0 +1,40 @@
+namespace App.MyPage.Controller;
+
+/// <summary>The home screen's carousel, which also has arrows and page dots, and reports the banner in view.</summary>
+public sealed class BannerScrollViewController : BannerCarousel<BannerController>
+{
+    PageFooterContainerController? _dots;
+    Action<int>? _onChangeIndexCallback;
+
+    /// <summary>Call once, when the slots exist. With an event's code, the pictures are that event's.</summary>
+    public void Init(
+        GenericResourceLoader resourceLoader,
+        string? eventCode,
+        string? collectEventCode,
+        Action<int>? onChangeIndexCallback,
+        PageFooterContainerController? bannerFooterPagingIconController)
+    {
+        SetUp(slot => (eventCode ?? collectEventCode) is { } code
+            ? slot.LoadTextureAtEventCode(resourceLoader, code)
+            : slot.LoadTexture(resourceLoader));
+        (_onChangeIndexCallback, _dots) = (onChangeIndexCallback, bannerFooterPagingIconController);
+        _dots?.Init(BannerCount, 0);
+    }
+
+    public void onClickLeftScroll() => Step(-1);
+
+    public void onClickRightScroll() => Step(1);
+
+    protected override void OnChangeIndex()
+    {
+        _onChangeIndexCallback?.Invoke(Index - 1);
+        _dots?.ChangeColor(Index - 1);
+    }
+
+    void Step(int direction)
+    {
+        if (IsScroll) return;
+        JumpTo(Wrap(Index + direction));
+        OnChangeIndex();
+    }
+}

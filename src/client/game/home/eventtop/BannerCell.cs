@@ -1,0 +1,42 @@
+using App.Common.DynamicSceneChange;
+using App.EventTopScene.Models;
+using Halden.BdPlaza;
+
+namespace App.EventTopScene.ListView;
+
+/// <summary>One banner of the event top: its picture over a line about it, with the closing time or where the link opens.</summary>
+public sealed class BannerCell : Component
+{
+    public const float Width = 680;
+
+    Banner _banner = null!;
+    Image _bannerImage = null!;
+    Label _description = null!;
+    CommonText _remark = null!;
+
+    public static BannerCell Build() => Kit.View<BannerCell>(cell => Kit.Tappable(
+        Kit.Column(
+                Kit.Group(cell._bannerImage = Kit.Picture(0, 0).Covering().Fill()).Sized(656, 205).Backed(Theme.Inset).Clipped(14),
+                Kit.Row(
+                    cell._description = Kit.Label(size: 24).Bold().Align(Alignment.Left).Grow(),
+                    Kit.Chip(cell._remark = Kit.Label())).Gap(12).Wide(640))
+            .Gap(12).Pad(new Edges(12, 12, 12, 14)).Wide(Width).Backed(Theme.Card).Named("BannerCell"),
+        cell.OnPressContents));
+
+    public void Init(Banner banner, ImageLoader imageLoader)
+    {
+        _banner = banner;
+        _description.Text = banner.Description;
+        _remark.Text = banner.Type switch
+        {
+            BannerType.Normal => banner.ToLimitFormat(),
+            BannerType.Plaza => "PLAZA_WEBVIEW_TITLE".Localize(),
+            _ => "EVENT_TOP_OPENS_BROWSER".Localize(),
+        };
+        StartRoutine(banner.Type == BannerType.Normal
+            ? imageLoader.LoadTexture(_bannerImage, banner)
+            : Node.Add<BdPlazaBannerRequest>().DownloadPlazaBannerImage(banner.ImageURL, _bannerImage));
+    }
+
+    public void OnPressContents() => ActionRunner.Run(_banner.Scene, this);
+}

@@ -1,0 +1,58 @@
+using App.EventTopScene.ListView;
+using App.EventTopScene.Models;
+using Halden.BdPlaza;
+
+namespace App.EventTopScene.Controller;
+
+/// <summary>Lists what is on now as banners, followed by the links of the community portal.</summary>
+public sealed class EventTopSceneController : Component
+{
+    public const string SceneName = "EventTopScene";
+
+    const int PlazaPosition = 4;
+
+    readonly ImageLoader _imageLoader = new();
+    EventTopListViewController _listViewController = null!;
+
+    public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
+
+    public static List<Banner> InterruptPlazaBanner(List<Banner> banners, BdPlazaBannerResult plaza) =>
+        [.. banners.Take(PlazaPosition), Banner.MakePlazaBanner(plaza), .. banners.Skip(PlazaPosition)];
+
+    public static List<Banner> InterruptWebBrowserBanner(List<Banner> banners, BdPlazaWebBrowserBannerResult result) =>
+        [.. banners, Banner.MakeWebBrowserBanner(result)];
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        yield return CoreManager.Instance.ResourceDataManager.LoadPackage([_imageLoader.Banner]);
+        var reply = new ApiBatch(ApiRequest.User.BannerList);
+        yield return reply;
+        if (!reply.IsSucceeded) yield break;
+
+        var lists = new BannerList(reply.GetObject(ApiRequest.User.BannerList));
+        var banners = Banner.Make(lists, reply.Timestamp);
+        var portal = Node.Add<BdPlazaBannerRequest>();
+        portal.Initialize(lists.EnableTavrineFlg, lists.PlazaApiUrl);
+        BdPlazaBannerResult? plaza = null;
+        BdPlazaWebBrowserBannerResult? browser = null;
+        var plazaRequest = StartRoutine(portal.RequestPlazaBanner(result => plaza = result, Warn("RequestPlazaBanner")));
+        yield return portal.RequestWebBrowserBanner(result => browser = result, Warn("RequestWebBrowserBanner"));
+        yield return plazaRequest;
+        if (plaza != null) banners = InterruptPlazaBanner(banners, plaza);
+        if (browser != null) banners = InterruptWebBrowserBanner(banners, browser);
+
+        MusicManager.Instance.PlaySound(BgmSoundCd.EventTop);
+        _listViewController.Init(banners, _imageLoader);
+        yield return UIManager.Instance.CreateHeaderFooter();
+        yield return UIManager.Instance.Header!.SetUpHeaderUI(backButton: false, menuButton: true, "EVENT_TOP_TITLE".Localize());
+        UIManager.Reveal();
+    }
+
+    static Action<BdPlazaBannerRequest.Status> Warn(string request) => status => Log.Warning($"{request} Catch Error!!{status}");
+
+    [Scene(SceneName)]
+    static Node Build() => Kit.Screen<EventTopSceneController>(scene =>
+        [scene._listViewController = EventTopListViewController.Build().Fill(new Edges(0, Theme.HeaderHeight, 0, Theme.FooterHeight))]);
+
+    public sealed record SceneParam(Action? cb);
+}

@@ -1,0 +1,105 @@
+using App.LoginBonus;
+using App.MyPage.ModalDialog;
+using Halden.BdPlaza;
+using static App.Common.ApiRequest;
+using Loginstamp = App.Common.Models.LoginstampGet.Loginstamp;
+
+namespace App.MyPage.Controller;
+
+public sealed partial class MyPageController
+{
+    readonly InitInsertWindowController _iiwController = new();
+    BdPlazaBannerRequest _portalRequest = null!;
+    PlazaModal _plazaModal = null!;
+
+    static ForemostCanvasController Canvas => ForemostCanvasController.Instance;
+
+    /// <summary>Queues the pop-ups of this visit and opens the first, perhaps before the screen has faded in.</summary>
+    IEnumerator InitInsertWindow()
+    {
+        if (IsPastTutorial)
+        {
+            yield return QueueLoginBonuses();
+            QueueFevers();
+            yield return QueuePortal();
+        }
+        else if (_statusMin.TutorialId < Const.TutorialEndId && !CommonData.Instance.IsStartupFlag)
+        {
+            _iiwController.Add(_ => OpenFirstVisitGuide());
+        }
+
+        _iiwController.Next();
+    }
+
+    IEnumerator QueueLoginBonuses()
+    {
+        var (presents, voices) = (_apiRequest.GetObject(Master.Present), _apiRequest.GetObject(Master.Voice));
+        var items = _apiRequest.GetData(Master.Item).IndexBy(row => row.GetAsString("item_cd"));
+        var cards = _apiRequest.GetObject(User.LoginstampGet)
+            .GetRows("loginstamp_mst_list", row => new Loginstamp(row, presents, voices, items));
+        foreach (var card in cards.Where(card => card is { IsEnableLogin: true, Panels.Count: > 0 }))
+            yield return LoginstampBonusCommit(card);
+    }
+
+    /// <summary>Stamps the card on the server. Its dialog is queued only if the reward has really been given.</summary>
+    IEnumerator LoginstampBonusCommit(Loginstamp stamp)
+    {
+        var save = new ApiBatch(User.LoginstampSave, new() { ["loginstamp_cd"] = stamp.Code }).Recover("2004", "0001");
+        yield return save;
+        if (save.RecoverableError is { } error) Log.Warning($"Api Request Error.({error.Status}) : {error.Message}");
+        if (!save.IsSucceeded) yield break;
+
+        _isButtonAnimation = false;
+        _iiwController.Add(ended => StartRoutine(LoginBonusControl.Create().InitAndShow(stamp, _resourceLoader, () =>
+        {
+            ended();
+            if (_isButtonAnimation) return;
+            _isButtonAnimation = true;
+            PlayButtonAnimation();
+        })));
+    }
+
+    void QueueFevers()
+    {
+        var (now, entries) = (LabTimestamp, _apiRequest.GetObject(User.UserEventStatus));
+        if (ScenarioEvent.CheckFeverService.Check(now, entries, _apiRequest.GetObject(Master.Event)) is { } scenario)
+            QueueFever(ScenarioEventPromoteFeverModal.TemplatePath, scenario, ScenarioEvent.CheckFeverService.SaveShowModalLog);
+        if (CollectEvent.CheckFeverService.Check(now, _apiRequest.GetObject(Master.Collect)) is { } collect)
+            QueueFever(CollectEventPromoteFeverModal.TemplatePath, collect, CollectEvent.CheckFeverService.SaveShowModalLog);
+    }
+
+    void QueueFever<TFever>(string templatePath, TFever fever, Action<TFever, long> saveShowModalLog) => _iiwController.Add(ended =>
+    {
+        var modal = Canvas.InstantiateModal<PromoteFeverModal<TFever>>(templatePath);
+        modal.CloseEndCallback = ended;
+        StartRoutine(modal.SetUP(fever, LabTimestamp, () =>
+        {
+            Canvas.ShowModal(modal);
+            saveShowModalLog(fever, LabTimestamp);
+        }));
+    });
+
+    IEnumerator QueuePortal()
+    {
+        var date = UnixTime.FromUnixTime(LabTimestamp);
+        var today = date.Year * 10000 + date.Month * 100 + date.Day;
+        if (UserConfig.GetLastMypagePlazaModalValue() == today) yield break;
+
+        _portalRequest.Initialize(_banner.EnableTavrineFlg, _banner.PlazaApiUrl);
+        yield return _portalRequest.RequestPlazaBanner(
+            result => _iiwController.Add(ended => _plazaModal.Init(result, this, ShowPortal, ended)), errorCallback: null);
+
+        void ShowPortal()
+        {
+            Canvas.ShowModal(_plazaModal);
+            UserConfig.SetLastMypagePlazaModalValue(today);
+        }
+    }
+
+    /// <summary>Never lets the queue go on, so the partner stays silent and the prompt has the player's attention.</summary>
+    void OpenFirstVisitGuide()
+    {
+        CommonData.Instance.IsStartupFlag = true;
+        TutorialModalController.Open(TutorialModalController.Type.MyPage);
+    }
+}
