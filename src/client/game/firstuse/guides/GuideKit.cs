@@ -5,9 +5,16 @@ static class GuideKit
 {
     public const float Width = 606, PictureHeight = 400;
 
+    /// <summary>The look of a dialog on a layer of its own, for an explanation that opens and closes by its own rules.</summary>
+    public static CanvasGroup Sheet(CommonText title, params ReadOnlySpan<Node> content) => Kit.Group(
+            Kit.TouchArea().Tinted(Color.Parse(Const.ModalBackgroundColorCode)), Kit.DialogFrame(title, content))
+        .Having(new DrawLayer { Order = DrawOrder.Dialogs }).Having<CanvasGroup>();
+
     public static Node Page(Node picture, CommonText message) => Kit.Column(
         Kit.Group(picture).Sized(Width, PictureHeight).Clipped(20),
         Kit.Box(Theme.Inset, message.AtMostTall(150).Fill(new Edges(16, 10))).Sized(Width, 170)).Gap(20);
+
+    public static Image UsualPortrait() => Kit.Picture(0, 0).Set(image => image.Sprite = GuideCharacter.Portrait(GuideCharacter.Usual));
 
     /// <summary>A character who greets the player in the hall.</summary>
     public static Node Greeter(Image portrait, Action? onTap = null) => Kit.Group(

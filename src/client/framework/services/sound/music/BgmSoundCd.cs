@@ -63,7 +63,7 @@ public static class BgmSoundCd
     public const string GachaAnimationAvatar = DressingTheme;
     public const string Profile = DressingTheme;
 
-    const string MenuTheme = "1023";
+    public const string MenuTheme = "1023";
     const string CollectionTheme = "1024";
     const string DressingTheme = "1025";
 

@@ -12,7 +12,7 @@ public sealed class NewsList(JsonDict apiresult)
         public long UnreadNumber { get; } = data.GetAsLong("unread_number");
     }
 
-    public sealed class Post(JsonDict data)
+    public class Post(JsonDict data)
     {
         public enum NewsCategory { Event, Important, Other }
 
@@ -22,7 +22,7 @@ public sealed class NewsList(JsonDict apiresult)
         public long Id { get; } = data.GetAsLong("id");
         public long StartedAt { get; } = data.GetAsLong("started_at");
         public long EndedAt { get; } = data.GetAsLong("ended_at");
-        public bool Readed { get; } = data.IsOne("readed");
+        public bool Readed { get; set; } = data.IsOne("readed");
         public NewsCategory Category { get; } = StringToCategory(data.GetAsString("category"));
 
         public static NewsCategory StringToCategory(string? str) => str switch
@@ -32,10 +32,6 @@ public sealed class NewsList(JsonDict apiresult)
             _ => NewsCategory.Other,
         };
 
-        public string PublishDateString()
-        {
-            var date = UnixTime.FromUnixTime(StartedAt);
-            return LanguageManager.Instance.Format("NEWS_PUBLISH_DATE_FORMAT", date.Year, $"{date.Month:D2}", $"{date.Day:D2}");
-        }
+        public string PublishDateString() => PublishDate.Of(StartedAt);
     }
 }

@@ -5,7 +5,7 @@ public sealed class PrivatenewsList(JsonDict data)
 {
     public IReadOnlyList<Post> Posts { get; } = data.GetRows("posts", row => new Post(row));
 
-    public sealed class Post(JsonDict data)
+    public class Post(JsonDict data)
     {
         public string PrivateNewsCd { get; } = data.GetAsString("private_news_cd");
         public string Title { get; } = data.GetAsString("title");

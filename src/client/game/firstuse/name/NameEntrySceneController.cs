@@ -1,0 +1,97 @@
+namespace App.NameEntry;
+
+/// <summary>A new player's first screen. The name reaches the server when it is sent, and the device once it is accepted.</summary>
+public sealed class NameEntrySceneController : Component
+{
+    const string SceneName = "NameEntryScene";
+    const int MaxLength = 6;
+    const int PhoneNumberDigits = 10;
+
+    SaveName _saveNameApi = null!;
+    NameEntryModalController _nameEntry = null!;
+    ConfirmNameModalController _confirmName = null!;
+    StartStoryModalController _startStory = null!;
+
+    public static void ChangeScene() => AppSceneManager.Instance.LoadScene(SceneName);
+
+    public void SubmitName()
+    {
+        var name = _nameEntry.GetPlayerName();
+        if (name.Any(char.IsSurrogate))
+        {
+            _nameEntry.ClearPlayerName();
+            _nameEntry.SetErrorText("NICKNAME_CAUTION1".Localize());
+        }
+        else if (string.IsNullOrWhiteSpace(name) || name.Length > MaxLength)
+        {
+            _nameEntry.SetErrorText($"{WhyItDoesNotFit(name).Localize()}\n{"NICKNAME_CAUTION2".Localize()}");
+        }
+        else
+        {
+            StartRoutine(Save(name));
+        }
+    }
+
+    public void ChangeName() => _confirmName.Close(_nameEntry.Show);
+
+    public void StartGame()
+    {
+        var name = _nameEntry.GetPlayerName();
+        UserConfig.SetPlayerName(name);
+        _confirmName.Close(() => _startStory.Show(name));
+    }
+
+    public static void StartPrologueStory()
+    {
+        UIManager.Instance.InputNG();
+        UIManager.Instance.FadeOut(() => PrologueStorySceneController.ChangeScene(-1));
+    }
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        yield return UIManager.Instance.DeleteHeaderFooter();
+        UIManager.Reveal();
+        _nameEntry.Show();
+        MenuScreen.PlayMusic();
+    }
+
+    /// <summary>Addresses and phone numbers are too long ever to reach the server, which would otherwise name them.</summary>
+    static string WhyItDoesNotFit(string name) =>
+        string.IsNullOrWhiteSpace(name) ? "NICKNAME_IS_BLANK"
+        : name.AsSpan().ContainsAny('@', '＠') ? "NICKNAME_IS_ADDRESS"
+        : name.Count(char.IsDigit) >= PhoneNumberDigits ? "NICKNAME_IS_PHONE_NUMBER"
+        : "NICKNAME_IS_TOO_LONG";
+
+    IEnumerator Save(string name)
+    {
+        UIManager.Instance.InputNG();
+        yield return _saveNameApi.Request(name);
+        if (_saveNameApi.IsSucceeded)
+        {
+            _nameEntry.Close(() => _confirmName.Show(name));
+        }
+        else if (_saveNameApi.IsRecoverable)
+        {
+            _nameEntry.SetErrorText(_saveNameApi.ErrorMessage);
+            UIManager.Instance.InputOK();
+        }
+        else
+        {
+            AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName);
+        }
+    }
+
+    [Scene(SceneName)]
+    static Node Build() => Kit.Stage<NameEntrySceneController>(scene =>
+    [
+        Kit.Backdrop("NameEntry/backdrop"),
+        scene._saveNameApi = Kit.Group().Having<SaveName>(),
+        ForemostCanvasController.Build().With(
+            scene._nameEntry = Undimmed(NameEntryModalController.Build(scene.SubmitName)),
+            scene._confirmName = Undimmed(ConfirmNameModalController.Build(scene.ChangeName, scene.StartGame)),
+            scene._startStory = Undimmed(StartStoryModalController.Build(StartPrologueStory))),
+    ]);
+
+    /// <summary>The dialogs are all that this screen has, so they leave the view of the town as it is.</summary>
+    static T Undimmed<T>(T dialog) where T : Modal => dialog.Set(it => it.SetBackgroundColor(Color.Clear));
+}

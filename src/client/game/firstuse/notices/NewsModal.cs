@@ -1,0 +1,51 @@
+using App.NoticeScene.Models;
+using Halden.VLWebView;
+using static App.Common.ApiRequest;
+
+namespace App.Notice;
+
+/// <summary>Shows one post, inside the news page of the game's site, and reports it read. Closing destroys it.</summary>
+public sealed class NewsModal : Modal
+{
+    public const string TemplatePath = "Notice/Prefabs/NewsModal";
+
+    NewsBadges _badges = null!;
+    VLWebViewObject _webView = null!;
+    Action? _onDismissAction;
+    bool _isOpen;
+
+    public static NewsModal Create() => ForemostCanvasController.Instance.InstantiateModal<NewsModal>(TemplatePath);
+
+    /// <param name="onDismissAction">Runs once, when the dialog has closed.</param>
+    public void Init(News.Post post, Action? onDismissAction)
+    {
+        if (_isOpen) return;
+        (_isOpen, _onDismissAction) = (true, onDismissAction);
+        SetTitle(post.Title);
+        _badges.Show(post);
+
+        var fill = $$"""$(function() {var data = {{Json.Serialize(new[] { post.Body })}}; var html = data[0]; """
+            + """$("#unity-injection-contents").html(html);});""";
+        _webView.OpenGamePage($"{WWWClientConf.Instance.webviewSiteUrl}news/index.html?_ts={Clock.UnixSeconds}", fill, this);
+        if (!post.Readed) new ApiBatch(User.NewsRead, new() { ["id"] = post.ID }).Then(reply => post.Readed |= reply.IsSucceeded);
+    }
+
+    public void RemoveWebview()
+    {
+        _webView.SetVisibility(false);
+        _isOpen = false;
+    }
+
+    // A dialog that goes down with its scene was not dismissed: whatever would follow it has no screen to appear on.
+    protected override void OnDestroy()
+    {
+        if (!IsShowing()) _onDismissAction?.Invoke();
+    }
+
+    [Template(TemplatePath)]
+    static Node Build() => Kit.Dialog<NewsModal>("", modal => Kit.Column(
+            modal._badges = NewsBadges.Build(),
+            modal._webView = Kit.Box(Theme.Inset).Sized(606, 780).Having<VLWebViewObject>(),
+            Kit.Button("CLOSE", ButtonLook.Negative).Tagged(CloseButtonTag).ListedIn(modal)))
+        .Set(modal => (modal.IsAutoCloseWithDestroyEnable, modal.Title!.RichText) = (true, false));
+}

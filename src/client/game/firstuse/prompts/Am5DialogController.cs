@@ -1,0 +1,32 @@
+namespace App.Am5Dialog;
+
+/// <summary>Says that the day has changed. Its only way on is the title, where the player's state is fetched afresh.</summary>
+public sealed class Am5DialogController : Component
+{
+    public const string TemplatePath = "Story/Prefabs/Am5Dialog";
+    public const float FadeSpeed = 0.4f;
+
+    CanvasGroup _canvasGroup = null!;
+
+    public void OnReturnToTopButton() => StartRoutine(ReturnToTitle());
+
+    protected override void OnStart()
+    {
+        UIManager.Instance.InputNG();
+        _canvasGroup.FadeIn(FadeSpeed, this, UIManager.Instance.InputOK);
+    }
+
+    static IEnumerator ReturnToTitle()
+    {
+        yield return UIManager.Instance.DeleteHeaderFooter();
+        AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName);
+    }
+
+    [Template(TemplatePath)]
+    static Node Build() => Kit.View<Am5DialogController>(notice => notice._canvasGroup = GuideKit.Sheet(
+            Kit.Text("DAY_CHANGED_TITLE"),
+            Kit.Icon("clock", 80, Theme.Violet),
+            Kit.Message("DAY_CHANGED_MESSAGE"),
+            Kit.Button("DAY_CHANGED_BUTTON", ButtonLook.Normal, notice.OnReturnToTopButton))
+        .Set(sheet => sheet.Alpha = 0));
+}

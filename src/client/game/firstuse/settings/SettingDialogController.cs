@@ -1,0 +1,47 @@
+namespace App.ConfigHelp;
+
+/// <summary>The three volume sliders. A change is heard and saved at once.</summary>
+public sealed class SettingDialogController : Modal
+{
+    const float Steps = 100;
+
+    Slider _bgmSlider = null!;
+    Slider _seSlider = null!;
+    Slider _voiceSlider = null!;
+
+    static SoundVolumeBase Volume => CoreManager.Instance.Sound.Volume;
+
+    public static SettingDialogController Build() => Kit.Dialog<SettingDialogController>("HELP_MENU_TITLE_SOUND", dialog => Kit.Column(
+            Line("music", "SOUND_SETTING_BGM", dialog._bgmSlider = Kit.Slider(400).Named("BgmSlider")),
+            Line("sound", "SOUND_SETTING_SE", dialog._seSlider = Kit.Slider(400).Named("SeSlider")),
+            Line("voice", "SOUND_SETTING_VOICE", dialog._voiceSlider = Kit.Slider(400).Named("VoiceSlider")),
+            Kit.Space(0),
+            Kit.Button("CLOSE", ButtonLook.Negative, dialog.Close)).Gap(16));
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Bind(_bgmSlider, Volume.Bgm, volume => Volume.Bgm = volume);
+        Bind(_seSlider, Volume.Se, volume => Volume.Se = volume);
+        Bind(_voiceSlider, Volume.Voice, volume => Volume.Voice = volume);
+    }
+
+    static void Bind(Slider slider, float volume, Action<float> setVolume)
+    {
+        slider.Value = volume * Steps;
+        slider.ValueChanged += value =>
+        {
+            setVolume(value / Steps);
+            Volume.ApplyChanges();
+        };
+    }
+
+    static Node Line(string icon, string key, Slider slider)
+    {
+        var figure = Kit.Label().Bold().Tinted(Theme.Violet).Align(Alignment.Right).Wide(56).Showing("0");
+        (slider.MaxValue, slider.WholeNumbers) = (Steps, true);
+        slider.ValueChanged += value => figure.Text = $"{value:0}";
+        return Kit.Row(Kit.Column(Kit.Icon(icon, 40, Theme.Violet), Kit.Caption(key).Tinted(Theme.Ink).Bold()).Gap(2).Wide(90), slider, figure)
+            .Gap(8).Sized(606, 112).Backed(Theme.Inset);
+    }
+}

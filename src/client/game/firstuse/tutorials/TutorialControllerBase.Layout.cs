@@ -1,0 +1,40 @@
+namespace App.Tutorial.Controllers;
+
+public partial class TutorialControllerBase
+{
+    CanvasGroup _canvas = null!;
+    Node[] _pages = [];
+
+    /// <summary>A button on the last page that leads to the feature.</summary>
+    protected virtual (string Key, Action Go)? Shortcut => null;
+
+    /// <summary>Puts the tutorial into the active scene, unseen until it is opened.</summary>
+    public static TutorialControllerBase Create(Type type)
+    {
+        var (create, icon) = TutorialCatalogue.Entries[type];
+        var tutorial = create();
+        ForemostCanvasController.Instance.AddChild(tutorial.Layout($"TUTORIAL_{type}", icon).Attach(tutorial));
+        return tutorial;
+    }
+
+    Node Layout(string titleKey, string icon)
+    {
+        var messageKey = LanguageManager.Instance.HasText($"{titleKey}_MESSAGE") ? $"{titleKey}_MESSAGE" : "TUTORIAL_UPCOMING";
+        var lastButtons = Kit.Row(Kit.Button("CLOSE", ButtonLook.Negative, OnCloseButton));
+        if (Shortcut is var (key, go)) lastButtons.Add(Kit.Button(key, ButtonLook.Normal, go));
+        _pages =
+        [
+            Kit.Column(
+                GuideKit.Page(
+                    GuideKit.Greeter(GuideKit.UsualPortrait(), OnGuideVoiceButton),
+                    Kit.Label().Showing("TUTORIAL_GREETING".Localize(titleKey.Localize()))),
+                Kit.Button("GO_TO_NEXT", ButtonLook.Normal, OnNextButton)),
+            Kit.Column(
+                GuideKit.Page(
+                    Kit.Group(Kit.Backdrop("TutorialModal/hall"), Kit.Box(Theme.Glass, Kit.Icon(icon, 150, Theme.Gold)).Sized(260, 260)),
+                    Kit.Text(messageKey)),
+                lastButtons),
+        ];
+        return Kit.Group(_canvas = GuideKit.Sheet(Kit.Text(titleKey), _pages).Hidden().Set(sheet => sheet.Alpha = 0)).Named("Tutorial");
+    }
+}

@@ -1,0 +1,45 @@
+using App.Am5Dialog;
+using App.MyPageTutorial;
+using App.Tutorial.Controllers;
+
+namespace Halden;
+
+/// <summary>The buttons of the tutorial sample screen.</summary>
+public sealed class TutorialSampleSceneController : Component
+{
+    public const int IndexResetData = 99;
+
+    public static void OnButton(int index)
+    {
+        Log.Info($"OnButton index:{index}");
+        if (index == IndexResetData)
+        {
+            Log.Info("reset save data");
+            UserConfig.RemoveAllTutorialFlags();
+            return;
+        }
+
+        var type = (TutorialControllerBase.Type)index;
+        Log.Info($"OnButton Type:{type}");
+        TutorialControllerBase.Create(type).OpenModal(type, CompleteTutorial);
+    }
+
+    public static void CompleteTutorial(object? param) => Log.Info("CompleteTutorial");
+
+    internal static Node Build() => Kit.View<TutorialSampleSceneController>(_ => Kit.Group(Kit.Scroll(Kit.Column(
+        Kit.Button("TUTORIAL_SAMPLE_RESET", ButtonLook.Important, () => OnButton(IndexResetData)).Wide(420),
+        Section("TUTORIAL_SAMPLE_TUTORIALS", TutorialCatalogue.Entries.Keys.Select(type =>
+            Entry($"TUTORIAL_{type}".Localize(), () => OnButton((int)type)))),
+        Section("TUTORIAL_SAMPLE_GUIDES", Enum.GetValues<TutorialModalController.Type>().Select(type =>
+            Entry($"{type}", () => TutorialModalController.OpenAsHelp(type)))),
+        Section("TUTORIAL_SAMPLE_NOTICES",
+        [
+            Entry("MYPAGE_WELCOME_TITLE".Localize(), () => Templates.Create(MyPageTutorialPopup.TemplatePath)),
+            Entry("DAY_CHANGED_TITLE".Localize(), () => Templates.Create(Am5DialogController.TemplatePath)),
+        ])).Pad(Theme.Gap))).Fill(MenuScreen.BetweenBars));
+
+    static Node Section(string key, IEnumerable<Node> entries) => Kit.Panel(Kit.Heading(key), Kit.Grid(3, 208, 88, [.. entries]).Gap(12));
+
+    static Node Entry(string label, Action open) =>
+        Kit.Button("", ButtonLook.Outline, open).Pad(new Edges(10, 0)).Set(button => button.ButtonText.FontSized(22).Showing(label));
+}

@@ -1,6 +1,0 @@
-namespace App.Common;
-
-public static class NameEntrySceneController
-{
-    public static void ChangeScene() => AppSceneManager.Instance.LoadScene("NameEntryScene");
-}

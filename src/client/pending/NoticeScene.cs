@@ -1,6 +1,0 @@
-namespace App.Common;
-
-public static class NoticeScene
-{
-    public static void ChangeScene(Action? cb) => AppSceneManager.FadeTo("NoticeScene");
-}

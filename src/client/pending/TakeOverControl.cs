@@ -1,6 +1,0 @@
-namespace App.Common;
-
-public static class TakeOverControl
-{
-    public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo("TakeOverScene");
-}
