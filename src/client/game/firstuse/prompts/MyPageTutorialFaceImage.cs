@@ -8,7 +8,7 @@ public sealed class MyPageTutorialFaceImage(string soundName) : Component, IClic
 
     static Adx2SoundSubSystem Sound => CoreManager.Instance.Sound;
 
-    public void OnClick(PointerEvent pointer) => PlayVoice();
+    public void OnPointerClick(PointerEvent pointer) => PlayVoice();
 
     public void PlayVoice()
     {
