@@ -1,3 +1,5 @@
+using App.PrologueStoryScene;
+
 namespace App.NameEntry;
 
 /// <summary>A new player's first screen. The name reaches the server when it is sent, and the device once it is accepted.</summary>
