@@ -1,3 +1,4 @@
+using App.StoryScene.ConfirmDialogs;
 using App.StoryScene.StoryPlay.Models;
 using App.StoryScene.TicketComplete.Models;
 using Halden.CommonUI.Character;
@@ -25,6 +26,9 @@ public sealed class StorySceneController : Component
     /// <inheritdoc cref="ModifyX"/>
     public float ModifyY { get; } = 330;
 
+    /// <summary>What the chapter list is opened with.</summary>
+    public ListParam ListParameter => new(EnablePlayStory: true, ModifyX, ModifyY, BasePos);
+
     public static void ChangeScene() => Enter(null);
 
     public static void ChangeToPlayScene(MainSceneData data) => Enter(data);
@@ -41,7 +45,7 @@ public sealed class StorySceneController : Component
             AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName);
     }
 
-    public void ReturnToList() => ChangeMode(StorySceneId.ChapterSelect, new ListParam(true, ModifyX, ModifyY, BasePos));
+    public void ReturnToList() => ChangeMode(StorySceneId.ChapterSelect, ListParameter);
 
     protected override void OnStart()
     {
@@ -62,7 +66,7 @@ public sealed class StorySceneController : Component
     }
 
     [Scene(SceneName)]
-    static Node Build() => Kit.Stage<StorySceneController>(_ => []);
+    static Node Build() => Kit.Stage<StorySceneController>(_ => []).Having<ConfirmDialogController>();
 
     static void Enter(object? argument) => AppSceneManager.FadeTo(SceneName, argument, isAddScene: false);
 

@@ -1,0 +1,59 @@
+using App.StoryScene.StoryList.ViewModels;
+using Halden.CommonUI.Sounds;
+using Halden.Story.Brindle.Models.Stories;
+
+namespace App.StoryScene.StoryList.Controllers;
+
+/// <summary>A chapter's row: how far it has been read, and its mission, letter and side story.</summary>
+public sealed partial class ChapterViewCell : ListViewCell<ChapterCellItem>
+{
+    const string SelectCue = "2067";
+
+    CommonButton _button = null!;
+    CommonText _chapterNumber = null!;
+    CommonText _title = null!;
+    Node _latestMark = null!;
+    MissionIcon _missionIcon = null!;
+    LetterIcon _letter = null!;
+    PovButton _povButton = null!;
+    Gauge _gauge = null!;
+    Node _prompt = null!;
+    Node _cover = null!;
+    ChapterCellItem _item = null!;
+
+    public UserChapterStatus ChapterStatus => _item.Status;
+
+    StoryListControllerBase List => Node.GetInParent<StoryListControllerBase>()!;
+
+    public override void UpdateContent(ChapterCellItem item)
+    {
+        _item = item;
+        var chapter = item.Status;
+        Node.Name = $"Chapter{chapter.Number}{chapter.RouteType}";
+        _button.Interactable = chapter.IsEnabled;
+        (_chapterNumber.Text, _title.Text) = (ChapterLabel.Of(chapter.RouteType, chapter.Number), chapter.Master.title);
+        _latestMark.SetActive(item.IsSelectingRoute ? item.IsRouteOption : chapter.IsNew);
+        _gauge.SetCurrentPosition(item);
+        _missionIcon.SetMission(chapter);
+
+        // What an earlier reading has earned stays usable on top of the cover.
+        _letter.SetLetter(chapter.Letter);
+        _letter.Node.SetParent(chapter.Letter == LetterStatus.ReadableByPastReceived ? _cover : Node);
+        _povButton.SetState(chapter.Pov);
+        _povButton.Node.SetParent(chapter.Pov == PovStatus.ReadableByPastPurchasement ? _cover : Node);
+        _cover.SetActive(!chapter.IsEnabled);
+        _cover.SetAsLastSibling();
+        ShowPrompt(item.IsPromptVisible);
+    }
+
+    public void ShowPrompt(bool isVisible) => _prompt.SetActive(isVisible);
+
+    void OnRowSelected()
+    {
+        SoundManager.PlayButtonSE(SelectCue);
+        if (_item.IsRouteOption)
+            Node.GetInParent<StoryListSceneController>()?.ShowPrepareMission(ChapterStatus);
+        else
+            Node.GetInParent<ChapterViewController>()?.OnChapterSelected(ChapterStatus);
+    }
+}
