@@ -1,7 +1,7 @@
 title: きみに捧ぐノクターン
 preview: 帰る場所は、最初からここにあった。この町で、最後の一頁を。
 voice: 最後まで、聴いていけ。
-need: 18
+need: 16
 picture: stage_night love
 ending: { music: "101" }
 
@@ -127,6 +127,7 @@ ending: { music: "101" }
 @cutin 灯真 love
 彼が、息を吸った。
 @cutin off
+この夏、何度も聴いた合図。私は頁の端をつまんだ。
 ? 彼の目を見て、めくる -> eyes +4
 ? 祖母の席を見て、めくる -> seat +3
 

@@ -1,7 +1,7 @@
 title: 灯をたよりに
 preview: 曲は海を渡る。どれほど遠くへ行っても、帰る方角はあの光が知っている。
 voice: 行ってくる。灯りは消すなよ。
-need: 18
+need: 16
 picture: harbour_dusk sm
 ending: { music: "101" }
 
