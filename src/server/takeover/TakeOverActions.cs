@@ -41,15 +41,19 @@ static class TakeOverActions
             return Failure("確認用のパスワードが一致しません。");
 
         key.Password = PasswordHash.Of(password);
-        return player.Get<PanelMissions>().Clear(MissionCd, PanelCd)
-            ? new { flg = 1, panelmission_panel_clear_list = new[] { new { panelmission_cd = MissionCd, panelmission_panel_cd = PanelCd } } }
-            : new { flg = 1 };
+        if (!player.Get<PanelMissions>().Clear(MissionCd, PanelCd))
+            return new { flg = 1 };
+        object[] cleared = [new { panelmission_cd = MissionCd, panelmission_panel_cd = PanelCd }];
+        return new { flg = 1, panelmission_panel_clear_list = cleared };
     }
 
     [UserAction("takeover/confirm")]
     static object Confirm(Player player, string takeOverId, string password) =>
-        WithAccount(player, takeOverId, password, found => new { flg = 1, found.Get<Profile>().Nickname });
+        WithAccount(player, takeOverId, password, found => found.Id == player.Id
+            ? Failure("この端末でプレイ中のデータです。")
+            : new { flg = 1, found.Get<Profile>().Nickname });
 
+    // Succeeds again when repeated, as a client does whose answer was lost.
     [UserAction("takeover/exec")]
     static object Execute(Player player, Device device, string takeOverId, string password) =>
         WithAccount(player, takeOverId, password, found =>
@@ -63,9 +67,9 @@ static class TakeOverActions
         // An id copied by hand may come in small or full-width letters.
         var id = typedId.Normalize(NormalizationForm.FormKC).Trim().ToUpperInvariant();
         var found = asker.Accounts.All().FirstOrDefault(account => account.Get<TakeOverKey>().Id == id);
-        if (found?.Get<TakeOverKey>().Password?.Matches(password) != true)
-            return Failure("引き継ぎIDかパスワードが違います。");
-        return found.Id == asker.Id ? Failure("この端末でプレイ中のデータです。") : use(found);
+        return found?.Get<TakeOverKey>().Password?.Matches(password) == true
+            ? use(found)
+            : Failure("引き継ぎIDかパスワードが違います。");
     }
 
     static object Failure(string message) => new { flg = 0, message };

@@ -15,8 +15,9 @@ static class GuidePicture
     {
         if (page.Required("scene").Text().Split(' ') is not [var scenery, var chara, var face])
             throw new ContentException(Origin.Of(page), "a scene is \"scenery character expression\"");
+        var heading = page.Required("heading").Text();
         var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
-            Include("page", "", ("scenery", scenery), ("chara", chara), ("face", face), ("heading", page.Required("heading").Text())));
+            Include("page", "", ("scenery", scenery), ("chara", chara), ("face", face), ("heading", heading)));
 
         var entries = page.Required("tiles").AsArray().Select(tile => tile!.Text()).ToList();
         var count = entries.Count(entry => entry != Arrow);

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Halden.Content;
 
-/// <summary>Turns guides.yaml into the client's table of guides, each guide's texts and pictures, and the server's list of keys.</summary>
+/// <summary>Turns guides.yaml into the client's table of guides, their texts and pictures, and the server's keys.</summary>
 sealed class GuideStep : ContentStep
 {
     const string Source = "guides.yaml";
@@ -48,8 +48,9 @@ sealed class GuideStep : ContentStep
             build.Add(Destination.Package(package, $"{folder}/{number}.png"), picture, Origin.Of(page));
         }
 
+        var dontSaveLocal = guide["server_only"] is null ? 0 : 1;
         return package == BuiltInPackage
-            ? new() { ["kind"] = "builtin", ["api_key"] = guide["key"]?.Text(), ["dont_save_local"] = guide["server_only"] is null ? 0 : 1 }
+            ? new() { ["kind"] = "builtin", ["api_key"] = guide["key"]?.Text(), ["dont_save_local"] = dontSaveLocal }
             : new() { ["kind"] = "package", ["package"] = package, ["base_path"] = folder };
     }
 

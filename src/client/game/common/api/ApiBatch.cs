@@ -76,7 +76,7 @@ public sealed class ApiBatch(RequestData data) : Wait
         return Send();
     }
 
-    /// <summary>Sends the batch and waits for its answer. After a failure it parks: the notice that is up leads to the title.</summary>
+    /// <summary>Waits for the answer. After a failure it never ends: the notice that is up leads to the title.</summary>
     public Wait Success() => Until(() => Send().IsSucceeded);
 
     public T? GetData<T>(string path) where T : class => Response?.GetData<T>(path);

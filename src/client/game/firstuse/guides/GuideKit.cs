@@ -14,7 +14,8 @@ static class GuideKit
         Kit.Group(picture).Sized(Width, PictureHeight).Clipped(20),
         Kit.Box(Theme.Inset, message.AtMostTall(150).Fill(new Edges(16, 10))).Sized(Width, 170)).Gap(20);
 
-    public static Image UsualPortrait() => Kit.Picture(0, 0).Set(image => image.Sprite = GuideCharacter.Portrait(GuideCharacter.Usual));
+    public static Image UsualPortrait() =>
+        Kit.Picture(0, 0).Set(image => image.Sprite = GuideCharacter.Portrait(GuideCharacter.Usual));
 
     /// <summary>A character who greets the player in the hall.</summary>
     public static Node Greeter(Image portrait, Action? onTap = null) => Kit.Group(

@@ -3,8 +3,8 @@ namespace App.Tutorial;
 /// <summary>
 /// A guide in a package of its own, with a variant for each event. Only the device records it, and only the last variant seen.
 /// </summary>
-public sealed class ResourceTutorialModalInfo(TutorialModalController.Type type, PackageDataRequest package, string basePathTemplate)
-    : GuideSource(package)
+public sealed class ResourceTutorialModalInfo(
+    TutorialModalController.Type type, PackageDataRequest package, string basePathTemplate) : GuideSource(package)
 {
     readonly string _playerPrefsKey = $"Tutorial_{type}";
     string _variant = "";

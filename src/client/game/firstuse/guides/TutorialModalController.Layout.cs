@@ -21,5 +21,6 @@ public sealed partial class TutorialModalController
             modal._tutorialExplationText = Kit.Label().Plain()).Hidden(),
         Kit.Row(
             modal._positiveButton = Kit.Button("", ButtonLook.Blue, modal.OnOkButton).Named("GuideOk").Hidden(),
-            modal._nextButton = Kit.Button("", ButtonLook.Normal, modal.OnNextButton).Throttled(ButtonTimeSpan.Short).Named("GuideNext"))));
+            modal._nextButton = Kit.Button("", ButtonLook.Normal, modal.OnNextButton).Throttled(ButtonTimeSpan.Short)
+                .Named("GuideNext"))));
 }

@@ -8,14 +8,14 @@ public sealed class NameEntryModalController : Modal
     Node _letterSpecObject = null!;
     Button _submitButton = null!;
 
-    public static NameEntryModalController Build(Action submit) => Kit.Dialog<NameEntryModalController>("NAME_ENTRY_TITLE", modal =>
-        Kit.Column(
+    public static NameEntryModalController Build(Action submit) =>
+        Kit.Dialog<NameEntryModalController>("NAME_ENTRY_TITLE", modal => Kit.Column(
             MenuScreen.Speech(Kit.Text("NAME_ENTRY_MESSAGE")),
             modal._playerName = Kit.Field("NAME_ENTRY_PLACEHOLDER", 520).Named("NameField"),
             Kit.Group(
                 modal._letterSpecObject = Kit.Caption("NAME_ENTRY_LETTERS"),
                 modal._errorMessageView = ErrorMessageView.Build()).Sized(600, 76),
-            modal._submitButton = Kit.Button("DECIDE", ButtonLook.Normal, submit)));
+            modal._submitButton = Kit.Button("DECIDE", ButtonLook.Normal, submit).Throttled(ButtonTimeSpan.None)));
 
     public string GetPlayerName() => _playerName.Text;
 

@@ -2,7 +2,7 @@ using App.PrologueStoryScene;
 
 namespace App.NameEntry;
 
-/// <summary>A new player's first screen. The name reaches the server when it is sent, and the device once it is accepted.</summary>
+/// <summary>A new player's first screen. The server gets the name when it is sent, the device once it is accepted.</summary>
 public sealed class NameEntrySceneController : Component
 {
     const string SceneName = "NameEntryScene";

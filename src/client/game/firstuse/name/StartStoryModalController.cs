@@ -5,8 +5,8 @@ public sealed class StartStoryModalController : Modal
 {
     CommonText _message = null!;
 
-    public static StartStoryModalController Build(Action start) => Kit.Dialog<StartStoryModalController>("NAME_COMPLETE_TITLE", modal =>
-        Kit.Column(
+    public static StartStoryModalController Build(Action start) =>
+        Kit.Dialog<StartStoryModalController>("NAME_COMPLETE_TITLE", modal => Kit.Column(
             GuideKit.Page(GuideKit.Greeter(GuideKit.UsualPortrait()), modal._message = Kit.Label().Plain()),
             Kit.Button("NAME_COMPLETE_START", ButtonLook.Normal, start).WithIcon("story").Wide(400)));
 

@@ -6,8 +6,6 @@ public class News(JsonDict apiresult)
     public readonly NewsList.NewsListMeta meta = new(apiresult.GetAsDictionary("data").GetAsDictionary("meta"));
     public readonly IReadOnlyList<Post> posts = apiresult.GetAsDictionary("data").GetRows("posts", row => new Post(row));
 
-    public News(JsonDict apiresult, long now) : this(apiresult) => _ = now;
-
     public sealed class Post(JsonDict data) : NewsList.Post(data)
     {
         public long ID => Id;

@@ -11,7 +11,12 @@ public sealed class NoticeScene : Component
     const string SceneName = "NoticeScene";
 
     static readonly (string Category, string Key)[] Tabs =
-        [("", "NEWS_CATEGORY_ALL"), ("eve", "NEWS_CATEGORY_EVENT"), ("imp", "NEWS_CATEGORY_IMPORTANT"), ("inf", "NEWS_CATEGORY_OTHER")];
+    [
+        ("", "NEWS_CATEGORY_ALL"),
+        ("eve", "NEWS_CATEGORY_EVENT"),
+        ("imp", "NEWS_CATEGORY_IMPORTANT"),
+        ("inf", "NEWS_CATEGORY_OTHER"),
+    ];
 
     TabContainerController _tabs = null!;
     CommonScrollView[] _scrollViewController = [];
@@ -32,9 +37,7 @@ public sealed class NoticeScene : Component
     protected override IEnumerator OnStartRoutine()
     {
         UIManager.Instance.FadeOut();
-        var requests = Tabs
-            .Select(tab => new ApiBatch(User.NewsList, new() { ["category"] = tab.Category, ["page"] = Page, ["limit"] = Limit }).Send())
-            .ToList();
+        var requests = Tabs.Select(tab => RequestPosts(tab.Category)).ToList();
         foreach (var (request, view) in requests.Zip(_scrollViewController))
         {
             yield return request.Success();
@@ -45,6 +48,12 @@ public sealed class NoticeScene : Component
         _tabs.Index.Subscribe(ShowTab).AddTo(this);
         yield return MenuScreen.Reveal("TITLE_INFORMATION");
     }
+
+    static ApiBatch RequestPosts(string category) =>
+        new ApiBatch(User.NewsList, new() { ["category"] = category, ["page"] = Page, ["limit"] = Limit }).Send();
+
+    static CommonScrollView TabView() =>
+        Kit.CellScroll(Kit.Column().Gap(16).Pad(Theme.Gap), NoticeCell.Build).With(NoticeNoPostView.Build());
 
     void SetUpTabView(News news, CommonScrollView view)
     {
@@ -60,8 +69,7 @@ public sealed class NoticeScene : Component
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<NoticeScene>(scene =>
     {
-        scene._scrollViewController =
-            [.. Tabs.Select(_ => Kit.CellScroll(Kit.Column().Gap(16).Pad(Theme.Gap), NoticeCell.Build).With(NoticeNoPostView.Build()))];
+        scene._scrollViewController = [.. Tabs.Select(_ => TabView())];
         return
         [
             Kit.Group().Having<BgEffectCanvasController>(),

@@ -21,7 +21,8 @@ public sealed class PrivateNoticeController : Component
         UIManager.Instance.FadeOut();
         var request = new ApiBatch(User.PrivateNewsList);
         yield return request.Success();
-        _privateNoticeListViewController.LoadData(PrivateNotice.Published(request.GetObject(User.PrivateNewsList), request.Timestamp));
+        var notices = PrivateNotice.Published(request.GetObject(User.PrivateNewsList), request.Timestamp);
+        _privateNoticeListViewController.LoadData(notices);
         _messageText.Text = "PRIVATE_NOTICE_MESSAGE".Localize(UserConfig.GetPlayerName(""));
         yield return MenuScreen.Reveal("TITLE_INFORMATION");
     }
@@ -34,7 +35,9 @@ public sealed class PrivateNoticeController : Component
                 Kit.Column(MenuScreen.Speech(scene._messageText = Kit.Label().Plain().Light(), charaCode: 92))
                     .Pad(Theme.Gap).Backed(Theme.Glass).Top(168, Theme.Gap, Theme.Gap),
                 Kit.Group(scene._privateNoticeListViewController = Kit.List(
-                        new PrivateNoticeListViewController(), () => PrivateNoticeListViewCell.Build(OnNoticeSelected), "NEWS_NONE"))
+                        new PrivateNoticeListViewController(),
+                        () => PrivateNoticeListViewCell.Build(OnNoticeSelected),
+                        "NEWS_NONE"))
                     .Fill(new Edges(0, 200, 0, 0)))
             .Fill(MenuScreen.BetweenBars),
         ForemostCanvasController.Build(),

@@ -25,15 +25,15 @@ public sealed class PrivateNoticeListViewCell : ListViewCell<PrivateNotice>
     CommonText _descriptionLabel = null!;
     PrivateNotice _notice = null!;
 
-    public static PrivateNoticeListViewCell Build(Action<PrivateNotice> selected) => Kit.View<PrivateNoticeListViewCell>(cell => Kit.Tappable(
-        Kit.Box(Theme.Card, Kit.Row(
+    public static PrivateNoticeListViewCell Build(Action<PrivateNotice> open) => Kit.View<PrivateNoticeListViewCell>(cell =>
+        Kit.Tappable(Kit.Box(Theme.Card, Kit.Row(
             Kit.Box(Theme.Ribbon, Kit.Icon("letter", 60)).Sized(108, 108),
             Kit.Column(
                 cell._dateLabel = Kit.Caption(),
                 cell._descriptionLabel = Kit.Label(size: 30).Plain().Bold().Align(Alignment.Left).AtMostTall(96).Grow())
                 .Gap(8).Align(Alignment.Left).Grow(),
             Kit.Icon("next", 32, Theme.Violet)).Fill(Theme.Gap)),
-        () => selected(cell._notice)));
+        () => open(cell._notice)));
 
     public override void UpdateContent(PrivateNotice item)
     {

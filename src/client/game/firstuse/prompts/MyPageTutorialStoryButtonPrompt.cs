@@ -25,7 +25,8 @@ public sealed class MyPageTutorialStoryButtonPrompt : Component
 
     [Template(TemplatePath)]
     static Node Build() => Kit.View<MyPageTutorialStoryButtonPrompt>(_ => Kit.Group(
-            Kit.Box(Theme.GoldPill with { Corners = 4 }).Sized(32, 32).At(Alignment.Bottom, 0, -12).Set(tip => tip.Node.Rotation = 45),
+            Kit.Box(Theme.GoldPill with { Corners = 4 }).Sized(32, 32).At(Alignment.Bottom, 0, -12)
+                .Set(tip => tip.Node.Rotation = 45),
             Kit.Row(Kit.Icon("tap", 40, Theme.Night), Kit.Text("STORY_BUTTON_PROMPT").Bold().Tinted(Theme.Night))
                 .Gap(10).Fill().Backed(Theme.GoldPill))
         .Sized(280, 72).At(Alignment.Top, 0, -96).Floating().Named("StoryButtonPrompt"));

@@ -12,10 +12,10 @@ public sealed partial class ConfigHelpController
                     menu.Entry(ButtonEvents.GoTakeOverScene, "TAKEOVER_SETTING_TITLE", "takeover", ButtonLook.Normal)),
                 Kit.Heading("HELP_MENU_SUPPORT"),
                 Section(
-                    menu.Entry(ButtonEvents.GoHelpScene, "HELP_MENU_TITLE_HELP", "help", ButtonLook.Violet),
-                    menu.Entry(ButtonEvents.GoContactUsScene, "HELP_MENU_TITLE_CONTACTUS", "letter", ButtonLook.Violet),
-                    menu.Entry(ButtonEvents.GoMinoritysScene, "HELP_MENU_TITLE_MINORS", "shield", ButtonLook.Violet),
-                    menu.Entry(ButtonEvents.OpenBrowserAtOfficialSite, "HELP_MENU_TITLE_OFFICIAL_SITE", "globe", ButtonLook.Violet)),
+                    menu.Entry(ButtonEvents.GoHelpScene, "HELP_MENU_TITLE_HELP", "help"),
+                    menu.Entry(ButtonEvents.GoContactUsScene, "HELP_MENU_TITLE_CONTACTUS", "letter"),
+                    menu.Entry(ButtonEvents.GoMinoritysScene, "HELP_MENU_TITLE_MINORS", "shield"),
+                    menu.Entry(ButtonEvents.OpenBrowserAtOfficialSite, "HELP_MENU_TITLE_OFFICIAL_SITE", "globe")),
                 Kit.Heading("HELP_MENU_LEGAL"),
                 Section(
                     menu.PageEntry(ButtonEvents.GoTeamOfServiceScene),
@@ -31,8 +31,9 @@ public sealed partial class ConfigHelpController
 
     static Node Section(params ReadOnlySpan<Node> entries) => Kit.Grid(2, CellWidth, Theme.TouchTarget, entries).Gap(16);
 
-    CommonButton Entry(ButtonEvents button, string key, string icon, ButtonLook look) =>
-        Kit.Button(key, look, () => OnClickButtons((int)button)).WithIcon(icon).Set(it => it.ButtonText.FontSized(Theme.BodySize));
+    CommonButton Entry(ButtonEvents button, string key, string icon, ButtonLook? look = null) =>
+        Kit.Button(key, look ?? ButtonLook.Violet, () => OnClickButtons((int)button)).WithIcon(icon)
+            .Set(it => it.ButtonText.FontSized(Theme.BodySize));
 
     CommonButton PageEntry(ButtonEvents button) =>
         Kit.Button(PageOf(button)!.Value.TitleKey, ButtonLook.Outline, () => OnClickButtons((int)button))

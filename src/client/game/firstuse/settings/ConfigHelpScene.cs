@@ -12,7 +12,8 @@ public sealed class ConfigHelpScene : Component
     protected override IEnumerator OnStartRoutine() => MenuScreen.Reveal("TITLE_CONFIGHELP");
 
     [Scene(SceneName)]
-    static Node Build() => Kit.Screen<ConfigHelpScene>(_ => [Kit.Group().Having<BgEffectCanvasController>(), ConfigHelpController.Build()]);
+    static Node Build() =>
+        Kit.Screen<ConfigHelpScene>(_ => [Kit.Group().Having<BgEffectCanvasController>(), ConfigHelpController.Build()]);
 
     public sealed record SceneParam(Action? cb);
 }

@@ -11,7 +11,8 @@ public sealed class SettingDialogController : Modal
 
     static SoundVolumeBase Volume => CoreManager.Instance.Sound.Volume;
 
-    public static SettingDialogController Build() => Kit.Dialog<SettingDialogController>("HELP_MENU_TITLE_SOUND", dialog => Kit.Column(
+    public static SettingDialogController Build() =>
+        Kit.Dialog<SettingDialogController>("HELP_MENU_TITLE_SOUND", dialog => Kit.Column(
             Line("music", "SOUND_SETTING_BGM", dialog._bgmSlider = Kit.Slider(400).Named("BgmSlider")),
             Line("sound", "SOUND_SETTING_SE", dialog._seSlider = Kit.Slider(400).Named("SeSlider")),
             Line("voice", "SOUND_SETTING_VOICE", dialog._voiceSlider = Kit.Slider(400).Named("VoiceSlider")),
@@ -38,10 +39,10 @@ public sealed class SettingDialogController : Modal
 
     static Node Line(string icon, string key, Slider slider)
     {
+        var name = Kit.Column(Kit.Icon(icon, 40, Theme.Violet), Kit.Caption(key).Tinted(Theme.Ink).Bold()).Gap(2).Wide(90);
         var figure = Kit.Label().Bold().Tinted(Theme.Violet).Align(Alignment.Right).Wide(56).Showing("0");
         (slider.MaxValue, slider.WholeNumbers) = (Steps, true);
         slider.ValueChanged += value => figure.Text = $"{value:0}";
-        return Kit.Row(Kit.Column(Kit.Icon(icon, 40, Theme.Violet), Kit.Caption(key).Tinted(Theme.Ink).Bold()).Gap(2).Wide(90), slider, figure)
-            .Gap(8).Sized(606, 112).Backed(Theme.Inset);
+        return Kit.Row(name, slider, figure).Gap(8).Sized(606, 112).Backed(Theme.Inset);
     }
 }

@@ -65,14 +65,17 @@ public sealed class TakeOverControl : Component
             MenuScreen.Speech(Kit.Text("TAKEOVER_MESSAGE", size: 26)),
             Kit.Divider(),
             TakeOverKit.Labelled(
-                "TAKEOVER_ID", scene._inputTakeOverID = Kit.Field("TAKEOVER_ID_PLACEHOLDER", TakeOverKit.Width).Named("TakeOverId")),
+                "TAKEOVER_ID",
+                scene._inputTakeOverID = Kit.Field("TAKEOVER_ID_PLACEHOLDER", TakeOverKit.Width).Named("TakeOverId")),
             TakeOverKit.Labelled(
-                "TAKEOVER_PASSWORD", scene._inputPassword = TakeOverKit.Password("TAKEOVER_PASSWORD_PLACEHOLDER").Named("Password")),
+                "TAKEOVER_PASSWORD",
+                scene._inputPassword = TakeOverKit.Password("TAKEOVER_PASSWORD_PLACEHOLDER").Named("Password")),
             Kit.Caption("TAKEOVER_NOTE"),
             Kit.Button("TAKEOVER_CONFIRM", ButtonLook.Normal, scene.TakeOverConfirm).Wide(400),
             Kit.Divider(),
             Kit.Row(Kit.Caption("TAKEOVER_PRESENT_ID"), scene._friendSearchCodeText = Kit.Label().Bold().Tinted(Theme.Violet))),
-        ForemostCanvasController.Build().With(scene._takeOverConfirmModal = TakeOverConfirmModalControl.Build(scene._friendSearchCodeText)),
+        ForemostCanvasController.Build().With(
+            scene._takeOverConfirmModal = TakeOverConfirmModalControl.Build(scene._friendSearchCodeText)),
     ]);
 
     public sealed record SceneParam(Action? cb);

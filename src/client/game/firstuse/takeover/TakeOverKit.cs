@@ -7,7 +7,8 @@ static class TakeOverKit
 
     public static Node Form(params ReadOnlySpan<Node> rows) => Kit.Panel(rows).Pad(new Edges(40, 32)).Wide(702);
 
-    public static TextField Password(string placeholderKey) => Kit.Field(placeholderKey, Width).Set(field => field.IsMasked = true);
+    public static TextField Password(string placeholderKey) =>
+        Kit.Field(placeholderKey, Width).Set(field => field.IsMasked = true);
 
     public static Node Labelled(string key, Node field) =>
         Kit.Column(Kit.Text(key, size: 24).Bold().Tinted(Theme.Violet), field).Gap(8).Align(Alignment.Left);

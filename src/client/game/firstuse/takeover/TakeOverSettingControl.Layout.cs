@@ -12,6 +12,8 @@ public sealed partial class TakeOverSettingControl
     TakeOverSettingBonusAppealModalControl _takeOverSettingBonusAppealModal = null!;
     TakeOverSettingRegistResultModalControl _takeOverSettingRegistResultModal = null!;
 
+    void ShowBonus() => _takeOverSettingBonusAppealModal.Show();
+
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<TakeOverSettingControl>(scene =>
     [
@@ -28,8 +30,8 @@ public sealed partial class TakeOverSettingControl
                 scene._inputPasswordConfirm = TakeOverKit.Password("TAKEOVER_PASSWORD_AGAIN").Named("PasswordAgain"),
                 Kit.Caption("TAKEOVER_SETTING_NOTE"),
                 Kit.Row(
-                    scene._bonusButton = Kit.Button("TAKEOVER_BONUS", ButtonLook.Gold, () => scene._takeOverSettingBonusAppealModal.Show())
-                        .WithIcon("present").Hidden(),
+                    scene._bonusButton = Kit.Button("TAKEOVER_BONUS", ButtonLook.Gold, scene.ShowBonus).WithIcon("present")
+                        .Hidden(),
                     Kit.Button("TAKEOVER_REGIST", ButtonLook.Normal, scene.PasswordRegist))))
             .Fill(MenuScreen.BetweenBars),
         ForemostCanvasController.Build().With(

@@ -90,8 +90,8 @@ public sealed partial class TakeOverSettingControl : Component
         _profile.TakeOverSetting = true;
         UpdateTakeOverStatusText();
         _bonusButton.SetActive(false);
-        ShowResult(
-            "TAKEOVER_REGIST_TITLE_SUCCESS", "TAKEOVER_REGIST_MESSAGE_SUCCESS".Localize(), reply.ContainsKey("panelmission_panel_clear_list"));
+        var clearsPanel = reply.ContainsKey("panelmission_panel_clear_list");
+        ShowResult("TAKEOVER_REGIST_TITLE_SUCCESS", "TAKEOVER_REGIST_MESSAGE_SUCCESS".Localize(), clearsPanel);
     }
 
     void ShowFailure(string message) => ShowResult("TAKEOVER_REGIST_TITLE_FAILURE", message, isClearPanelmission: false);

@@ -2,7 +2,7 @@ using App.Panelmission;
 
 namespace App.TakeOver.Modals;
 
-/// <summary>Says how the registration of a password went. After the first, it offers the way to the mission that it cleared.</summary>
+/// <summary>Says how registering a password went. The first time, it offers the way to the cleared mission.</summary>
 public sealed class TakeOverSettingRegistResultModalControl : Modal
 {
     CommonText _resultMessage = null!;

@@ -31,10 +31,13 @@ public partial class TutorialControllerBase
                 Kit.Button("GO_TO_NEXT", ButtonLook.Normal, OnNextButton)),
             Kit.Column(
                 GuideKit.Page(
-                    Kit.Group(Kit.Backdrop("TutorialModal/hall"), Kit.Box(Theme.Glass, Kit.Icon(icon, 150, Theme.Gold)).Sized(260, 260)),
+                    Kit.Group(
+                        Kit.Backdrop("TutorialModal/hall"),
+                        Kit.Box(Theme.Glass, Kit.Icon(icon, 150, Theme.Gold)).Sized(260, 260)),
                     Kit.Text(messageKey)),
                 lastButtons),
         ];
-        return Kit.Group(_canvas = GuideKit.Sheet(Kit.Text(titleKey), _pages).Hidden().Set(sheet => sheet.Alpha = 0)).Named("Tutorial");
+        _canvas = GuideKit.Sheet(Kit.Text(titleKey), _pages).Hidden().Set(sheet => sheet.Alpha = 0);
+        return Kit.Group(_canvas).Named("Tutorial");
     }
 }

@@ -65,7 +65,8 @@ public partial class TutorialControllerBase : Component
 
     public virtual void OnGuideVoiceButton() => GuideCharacter.Speak(CharacterCode);
 
-    public virtual void OnPrinceAvatarVoiceButton() => GuideCharacter.Speak(CharacterCode, HardCodeVoiceKind.Guide_PartnerAvatar_Set);
+    public virtual void OnPrinceAvatarVoiceButton() =>
+        GuideCharacter.Speak(CharacterCode, HardCodeVoiceKind.Guide_PartnerAvatar_Set);
 
     protected virtual void ShowModal()
     {

@@ -15,7 +15,8 @@ public sealed class TutorialSampleScene : Component
     }
 
     [Scene(SceneName)]
-    static Node Build() => Kit.Screen<TutorialSampleScene>(_ => [TutorialSampleSceneController.Build(), ForemostCanvasController.Build()]);
+    static Node Build() =>
+        Kit.Screen<TutorialSampleScene>(_ => [TutorialSampleSceneController.Build(), ForemostCanvasController.Build()]);
 
     public sealed record SceneParam(Action? cb);
 }

@@ -10,7 +10,8 @@ public sealed class BasicWebviewController : Component
 
     VLWebViewObject _webView = null!;
 
-    public static void ChangeScene(SceneParam param, bool saveHistory = false) => AppSceneManager.FadeTo(SceneName, param, saveHistory);
+    public static void ChangeScene(SceneParam param, bool saveHistory = false) =>
+        AppSceneManager.FadeTo(SceneName, param, saveHistory);
 
     /// <summary>Opens the inquiry form, which is told who is asking.</summary>
     public static void ChangeSceneToContactUS(Action? onPressBackButton) => new ApiBatch(User.UserStatus).Then(reply =>

@@ -8,7 +8,8 @@ static class GamePages
 {
     /// <param name="script">Runs after each load, but only on the game's own site: it may hold the player's data.</param>
     /// <param name="caller">Carries out the page's actions.</param>
-    public static void OpenGamePage(this VLWebViewObject view, string url, string? script, Component caller, bool ownUserAgent = true)
+    public static void OpenGamePage(
+        this VLWebViewObject view, string url, string? script, Component caller, bool ownUserAgent = true)
     {
         view.Init(
             cb: message =>

@@ -1,0 +1,63 @@
+using App.Common;
+using App.Notice;
+using App.TakeOver.Controllers;
+using Halden.HTTPCommunication;
+
+namespace Halden.Tests.Client;
+
+public sealed class AccountScreenTests : ScreenTest
+{
+    [Fact]
+    public void PrivateNoticesComeNewestFirstAndNotBeforeTheirTime()
+    {
+        var answer = Fixture.Data("""
+            {'posts': [{'title': 'a', 'started_at': 100}, {'title': 'b', 'started_at': 201}, {'title': 'c', 'started_at': 200}]}
+            """);
+
+        Assert.Equal(["c", "a"], PrivateNotice.Published(answer, now: 200).Select(notice => notice.Title));
+    }
+
+    [Theory]
+    [InlineData("abc", "abc", "ILLEGAL")]
+    [InlineData("abcdefghi", "abcdefghi", "ILLEGAL")]
+    [InlineData("ab-d", "other", "ILLEGAL")]
+    [InlineData("１２３４", "１２３４", "ILLEGAL")]
+    [InlineData("abcd", "abcD", "UNMATCH")]
+    [InlineData("aB345678", "aB345678", null)]
+    public void APasswordsFormIsJudgedBeforeItsConfirmation(string password, string confirmation, string? fault) =>
+        Assert.Equal(fault, TakeOverSettingControl.FaultOf(password, confirmation)?.Split('_')[^1]);
+
+    [Theory]
+    [InlineData("1", "4", "gift", "hat", true)]
+    [InlineData("2", "4", "gift", "hat", false)]
+    [InlineData("1", "5", "gift", "hat", false)]
+    [InlineData("1", "4", "lost", "hat", false)]
+    [InlineData("1", "4", "gift", "coat", false)]
+    public void ARewardWithAMissingLinkIsLeftOut(string mission, string panel, string present, string item, bool isFound)
+    {
+        var missions = Fixture.Rows($$$"""
+            {'panelmission_cd': '{{{mission}}}',
+             'panels': [{'panelmission_panel_cd': '{{{panel}}}', 'present_info': {'present_cd': '{{{present}}}'}}]}
+            """);
+
+        var reward = App.TakeOver.Models.Avatar.FindReward(
+            missions, Fixture.Data("{'gift': {'item_cd': 'hat'}}"), Fixture.Rows($"{{'item_cd': '{item}'}}"));
+
+        Assert.Equal(isFound, reward != null);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyTheGamesOwnSiteGetsTheCallersScript(bool isOwnSite)
+    {
+        var site = isOwnSite ? WWWClientConf.Instance.webviewSiteUrl : "https://elsewhere.example/web/";
+        var script = "localStorage.setItem('code', '123');";
+        new FakeWeb().Serve("/web/page.html", "<p>本文</p>");
+
+        BasicWebviewController.ChangeScene(new() { url = $"{site}page.html", javascript = script });
+        StepUntil(() => Shows("本文"));
+
+        Assert.Equal(isOwnSite, Scenes.Find<PageView>()!.LocalStorage.ContainsKey("code"));
+    }
+}

@@ -1,0 +1,101 @@
+using App.Tutorial;
+using App.Tutorial.Controllers;
+using Halden.CommonUI;
+using Halden.Server;
+using Type = App.Tutorial.TutorialModalController.Type;
+
+namespace Halden.Tests.Client;
+
+public sealed class GuideTests : ScreenTest
+{
+    readonly List<object?> _closings = [];
+
+    public GuideTests() => Server.User("user/gamestart");
+
+    [Fact]
+    public void AGuideIsRecordedAtItsLastPageAndThenStaysShutWithoutAsking()
+    {
+        var guide = Open(Type.CardList);
+        Turn(guide, "次へ");
+        Assert.Empty(ServerKeys());
+        Turn(guide, "OK");
+        Assert.Equal(["cardListFlg"], ServerKeys());
+        Assert.True(TutorialModalController.ExistsSavedFlag(Type.CardList));
+
+        guide.OnNextButton();
+        guide.OnNextButton();
+        Assert.Equal([null], _closings);
+
+        Server.Controls.ClearRequests();
+        Assert.False(Open(Type.CardList).IsAlive());
+        Assert.Equal(2, _closings.Count);
+        Assert.DoesNotContain("tutorial/getfirstuse", Batches);
+    }
+
+    [Theory]
+    [InlineData(Type.CardList, "cardListFlg", true)]
+    [InlineData(Type.MypageTakeover, "mypageTakeoverFlg", false)]
+    public void AGuideThatTheServerListsStaysShut(Type type, string key, bool isCopiedToDevice)
+    {
+        Server.Edit(player => player.Get<SeenGuides>().Keys.Add(key));
+
+        Assert.False(Open(type).IsAlive());
+        Assert.Single(_closings);
+        Assert.Equal(isCopiedToDevice, TutorialModalController.ExistsSavedFlag(type));
+    }
+
+    [Fact]
+    public void LeavingByTheExtraButtonRecordsNothing()
+    {
+        Open(Type.CardList).OnOkButton();
+
+        Assert.Equal([true], _closings);
+        Assert.Empty(ServerKeys());
+    }
+
+    [Fact]
+    public void AGuideThatDoesNotExistStillCallsBack()
+    {
+        Assert.False(Open((Type)99).IsAlive());
+        Assert.Single(_closings);
+    }
+
+    [Fact]
+    public void AnEventsGuideIsShownOnceForEachEvent()
+    {
+        Assert.True(Open(Type.Live, "summer").IsAlive());
+        Assert.False(Open(Type.Live, "summer").IsAlive());
+        Assert.True(Open(Type.Live, "autumn").IsAlive());
+        Assert.False(TutorialModalController.ExistsSavedFlag(Type.Live, "summer"));
+        Assert.Empty(ServerKeys());
+    }
+
+    [Fact]
+    public void BothKindsOfExplanationShareOneTidyList()
+    {
+        Preferences.SetString(TutorialCompleteFlagStorage.SaveKey, ",a,,b,");
+
+        Run(TutorialModalController.DesignSaveKeyName(Type.MyPageCard));
+        Run(TutorialControllerBase.DesignSaveKeyName(TutorialControllerBase.Type.MyPageCard));
+        Run(TutorialControllerBase.DesignSaveKeyName(TutorialControllerBase.Type.MypageTakeover));
+
+        Assert.Equal("a,b,mypageCardFlg", Preferences.GetString(TutorialCompleteFlagStorage.SaveKey));
+        Assert.Equal(["mypageCardFlg", "mypageTakeoverFlg"], ServerKeys());
+    }
+
+    TutorialModalController Open(Type type, string? variant = null)
+    {
+        var guide = TutorialModalController.Create();
+        guide.OpenModal(type, _closings.Add, variant);
+        StepUntil(() => !guide.IsAlive() || guide.ModalIsOpen);
+        return guide;
+    }
+
+    void Turn(TutorialModalController guide, string labelOfNextPage)
+    {
+        guide.OnNextButton();
+        StepUntil(() => guide.Node.GetAllInChildren<CommonText>().Any(label => label.Text == labelOfNextPage));
+    }
+
+    string[] ServerKeys() => [.. Server.User("tutorial/getfirstuse")["key_name_list"]!.AsArray().Select(key => (string)key!)];
+}

@@ -1,0 +1,79 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Halden.Server;
+
+namespace Halden.Tests.Server;
+
+public sealed class TakeOverTests : IDisposable
+{
+    const string Password = "kagi1234";
+
+    readonly TestServer _server = new TestServer().AtHome();
+    readonly string _id;
+
+    public TakeOverTests() => _id = (string)_server.User("takeover/reserve")["take_over_id"]!;
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void OnlyTheFirstRegistrationClearsTheMissionAndTheIdStays()
+    {
+        Assert.NotNull(Register(Password)["panelmission_panel_clear_list"]);
+        Assert.Null(Register("other1")["panelmission_panel_clear_list"]);
+
+        var reservation = _server.User("takeover/reserve");
+        Assert.Equal((_id, 1), ((string)reservation["take_over_id"]!, (int)reservation["password_flg"]!));
+        Assert.Equal(1, (int)_server.User("panelmission/get", new { panelmission_cd = "1" })["panels"]![0]!["clear_flg"]!);
+    }
+
+    [Theory]
+    [InlineData("abc", "abc")]
+    [InlineData("abcdefghi", "abcdefghi")]
+    [InlineData("ａｂｃｄ", "ａｂｃｄ")]
+    [InlineData("abcd", "abce")]
+    public void ABadPasswordIsNotRegistered(string password, string confirmation)
+    {
+        Assert.Equal(0, (int)Register(password, confirmation)["flg"]!);
+        Assert.Equal(0, (int)_server.User("takeover/reserve")["password_flg"]!);
+    }
+
+    [Fact]
+    public void ThePasswordIsStoredOnlyAsASaltedHash()
+    {
+        Register(Password);
+
+        _server.Restart(() => Assert.All(
+            Directory.GetFiles(_server.Options.DataFolder),
+            file => Assert.DoesNotContain(Password, Encoding.Latin1.GetString(File.ReadAllBytes(file)))));
+        Assert.NotEqual(PasswordHash.Of(Password).Hash, PasswordHash.Of(Password).Hash);
+    }
+
+    [Fact]
+    public void OnlyTheRightPairMovesTheAccountAndItLeavesTheOldDevice()
+    {
+        var oldDevice = _server.Uuid;
+        Register(Password);
+        Assert.Equal(0, (int)_server.User("takeover/confirm", new { take_over_id = _id, password = Password })["flg"]!);
+
+        _server.Uuid = Guid.NewGuid().ToString();
+        _server.User("user/gamestart");
+        Assert.False(TakeOver(_id, "KAGI1234"));
+        Assert.False(TakeOver("", ""));
+        Assert.False(TakeOver("AAAAAAAAAA", Password));
+        Assert.Equal("", Nickname());
+
+        Assert.True(TakeOver($" {_id.ToLowerInvariant()}", Password));
+        Assert.True(TakeOver(_id, Password), "repeated after a lost answer");
+        Assert.Equal("ひかり", Nickname());
+        _server.Uuid = oldDevice;
+        Assert.Equal(1, (int)_server.User("user/gamestart")["init_user_flg"]!);
+    }
+
+    JsonNode Register(string password, string? confirmation = null) =>
+        _server.User("takeover/save", new { take_over_id = _id, password, password_confirm = confirmation ?? password });
+
+    bool TakeOver(string id, string password) =>
+        (int)_server.User("takeover/exec", new { take_over_id = id, password })["flg"]! == 1;
+
+    string Nickname() => (string)_server.User("user/statusmin")["nickname"]!;
+}
