@@ -11,7 +11,7 @@ public sealed class OutlineView : AbstractInformationView
 
     public static OutlineView Build(SceneContext context) => Page<OutlineView>(context, page => ResultKit.Panel(
         page._caption = Kit.Label(),
-        Kit.Row(page._face = FaceButton.Build(context), page._outline = Kit.Label().Serif().Align(Alignment.Left).AtMostTall(300).Grow())
+        Kit.Row(page._face = FaceButton.Build(context), page._outline = Kit.Label().Align(Alignment.Left).AtMostTall(300).Grow())
             .Gap(28).Pad(new Edges(0, 12)).Grow()));
 
     public void Setup(int nextChapterNo, string outline)

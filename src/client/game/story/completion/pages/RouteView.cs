@@ -5,13 +5,17 @@ public sealed class RouteView : AbstractInformationView
 {
     const int RouteAOpen = 1, RouteBOpen = 2;
 
+    static readonly ShapeStyle Closed = Theme.Pill(Theme.Dusk);
+
     CommonText _message = null!;
-    CanvasGroup _routeA = null!;
-    CanvasGroup _routeB = null!;
+    Node _routeA = null!;
+    Node _routeB = null!;
 
     public static RouteView Build(SceneContext context) => Page<RouteView>(context, page => ResultKit.Panel(
         Kit.Text("RESULT_ROUTE_TITLE"),
-        Kit.Row(page._routeA = Gate("ROUTE_A_ROUTE", Theme.GaugePink), page._routeB = Gate("ROUTE_B_ROUTE", Theme.GaugeBlue)),
+        Kit.Row(
+            Gate("ROUTE_A_ROUTE", "lock", Closed).With(page._routeA = Gate("ROUTE_A_ROUTE", "heart", Theme.GaugePink).Floating()),
+            Gate("ROUTE_B_ROUTE", "lock", Closed).With(page._routeB = Gate("ROUTE_B_ROUTE", "heart", Theme.GaugeBlue).Floating())),
         page._message = Kit.Label().Bold().Named("Message"),
         Kit.Caption("RESULT_ROUTE_NOTE")));
 
@@ -35,12 +39,12 @@ public sealed class RouteView : AbstractInformationView
     {
         var flag = GetConditionFlag(lovePointA, lovePointB, requiredA, requiredB);
         _message.Key = StringKeyFromLovePoint(flag);
-        (_routeA.Alpha, _routeB.Alpha) = (AlphaOf(RouteAOpen), AlphaOf(RouteBOpen));
+        _routeA.SetActive((flag & RouteAOpen) != 0);
+        _routeB.SetActive((flag & RouteBOpen) != 0);
         return flag != 0;
-
-        float AlphaOf(int route) => (flag & route) != 0 ? 1 : 0.25f;
     }
 
-    static CanvasGroup Gate(string key, ShapeStyle style) => Kit.Column(Kit.Icon("heart", 56), Kit.Text(key).Light().Bold().OneLine())
-        .Gap(4).Pad(12).Sized(300, 140).Backed(style with { Corners = 22 }).Having<CanvasGroup>();
+    static Node Gate(string key, string icon, ShapeStyle style) => Kit
+        .Column(Kit.Icon(icon, 56), Kit.Text(key).Light().Bold().OneLine())
+        .Gap(4).Pad(12).Sized(300, 140).Backed(style with { Corners = 22 });
 }

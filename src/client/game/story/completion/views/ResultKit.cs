@@ -48,7 +48,8 @@ public static class ResultKit
         Life = (0.8f, 1.5f),
         Size = (22, 52),
         EndScale = 0.4f,
-        Speed = (160, 520),
+        Speed = (200, 620),
+        Direction = (5, 175),
         Drag = 2.4f,
         Gravity = new(0, -120),
         Twinkle = 0.3f,
@@ -81,7 +82,7 @@ public static class ResultKit
     public static Particles Shimmer() => new Node("Shimmer").At(Alignment.Top, 0, 340).Sized(0, 0).Having(new Particles { Look = Motes });
 
     /// <summary>A burst of sparkles at the top of its parent, to be played by code.</summary>
-    public static Particles Burst(ParticleShape shape = ParticleShape.Sparkle) => new Node("Burst").At(Alignment.Top).Sized(0, 0).Floating()
+    public static Particles Burst(ParticleShape shape = ParticleShape.Sparkle) => new Node("Burst").At(Alignment.Top, 0, -30).Sized(0, 0).Floating()
         .Having(new Particles { Look = Fanfare with { Shape = shape }, PlaysOnEnable = false });
 
     /// <summary>Ends when the curtain has had the time to open.</summary>

@@ -1,0 +1,94 @@
+using App.Common.HardCodeVoices;
+using App.StoryScene;
+using App.StoryScene.TicketComplete.Models;
+using App.StoryScene.TicketComplete.Views;
+using Halden.CommonUI;
+using Halden.CommonUI.Manager;
+using Halden.SceneManager.UIManager;
+using Halden.Story.Brindle.Models.Stories;
+
+namespace Halden.Tests.Client;
+
+/// <summary>Results and closing pages that the sample story does not produce.</summary>
+public sealed class ResultScreenTest : ApiTest
+{
+    const string Gold = "{'item_cd': 'gold_001_001', 'type': 'item', 'item_count': 1500}";
+    const string Fork = "'ticket_order_no': 5, 'mission_list': [{'mission_cd': 'route_1'}], 'border_love_p_a': 50, 'border_love_p_b': 30";
+
+    readonly StorySceneController _shell;
+
+    public ResultScreenTest()
+    {
+        Server.AtHome();
+        Run(HardCodeVoice.Initialize());
+        _shell = Live(Kit.Stage<StorySceneController>(_ => []).Set(shell => shell.Enabled = false)).Require<StorySceneController>();
+    }
+
+    static Dialog Dialog => Scenes.Find<Dialog>()!;
+
+    [Theory]
+    [InlineData("'ticket_order_no': 2", "", "GO_TO_NEXT_SCENE")]
+    [InlineData("'ticket_order_no': 0", "", "GO_TO_NEXT_SCENE")]
+    [InlineData("'ticket_order_no': 9, 'add_love_p_b': -1", "LovePoint", "GO_TO_NEXT_SCENE")]
+    [InlineData($"'add_love_p_a': 1, 'init_item': [{Gold}, {{'item_cd': 'x'}}]", "LovePoint ClearReward ClearReward", "GO_TO_NEXT_SCENE")]
+    [InlineData("'ticket_order_no': 5, 'letter_cd': 'x', 'his_story_ticket_cd': 'unknown'", "Letter Outline", "GO_TO_STORY_LIST")]
+    [InlineData($"{Fork}, 'user_status.love_p_a': 49, 'user_status.love_p_b': 30", "Route", "GO_TO_STORY_LIST")]
+    [InlineData($"{Fork}, 'user_status.love_p_a': 49, 'user_status.love_p_b': 29", "", "GO_TO_STORY_LIST")]
+    [InlineData($"{Fork}, 'route_clear_bonus': {Gold}, 'route_appeal_name': '1_b'", "RouteClearItem RouteAppeal", "GOTO_MYPAGE")]
+    [InlineData("'route_appeal_name': '1_b'", "RouteAppeal", "GO_TO_NEXT_SCENE")]
+    [InlineData("'completed_mission_type': 'avatar', 'complete_mission_rewards': ['unknown']", "", "GO_TO_NEXT_SCENE")]
+    [InlineData(
+        "'completed_mission_type': 'avatar', 'complete_mission_rewards': ['story_pov', 'unknown', 'card_2011']",
+        "MissionReward MissionReward MissionReward",
+        "GO_TO_NEXT_SCENE")]
+    public void Each_press_shows_one_entry_and_the_last_names_the_way_on(string earned, string pages, string wayOn)
+    {
+        Open(StorySceneId.CompleteTicket, StoryKind.Normal, "main_1_1_1", earned);
+
+        var (seen, labels) = (new List<string>(), new List<string>());
+        do
+        {
+            seen.AddRange(VisiblePages());
+            labels.Add(Dialog.GetButtonTitleStringKey());
+        }
+        while (Dialog.Next());
+
+        Assert.Equal(pages, string.Join(' ', seen));
+        Assert.Equal([.. Enumerable.Repeat("GO_TO_NEXT", labels.Count - 1), wayOn], labels);
+    }
+
+    [Fact]
+    public void A_premium_story_is_closed_by_the_partner_on_the_way_and_when_read_again()
+    {
+        var line = HardCodeVoice.FindVoice(HardCodeVoiceKind.Mission_Avatar_PremiumClear, "1")!.MessageText;
+
+        Open(StorySceneId.CompleteTicket, StoryKind.BonusPremium, "pov_1_1", "'ticket_order_no': 2");
+        Assert.Equal(["SavePremiumStory"], VisiblePages());
+        Assert.True(Shows(line));
+
+        Open(StorySceneId.PremiumStoryComplete, StoryKind.BonusPremium, "pov_1_1");
+        Assert.True(Shows("PREMIUM_END_TITLE".Localize()) && Shows(line));
+    }
+
+    [Theory]
+    [InlineData(StorySceneId.PovCompleteTicket)]
+    [InlineData(StorySceneId.PremiumStoryComplete)]
+    public void A_side_story_that_the_master_lacks_leads_back_to_the_list(StorySceneId mode)
+    {
+        Open(mode, StoryKind.Pov, "unknown");
+
+        Assert.NotNull(Scenes.Find<App.StoryScene.StoryList.Controllers.StoryListSceneController>());
+    }
+
+    static IEnumerable<string> VisiblePages() => Scenes.FindAll<AbstractInformationView>()
+        .Where(page => page.Node.Children.Single().ActiveSelf)
+        .Select(page => page.GetType().Name.Replace("View", ""));
+
+    void Open(StorySceneId mode, StoryKind kind, string ticketCode, string? earned = null)
+    {
+        var result = earned == null ? null : CompleteTicketResult.Create(Fixture.Data($"{{'last_ticket_order_no': 5, {earned}}}"));
+        _shell.ChangeMode(mode, new SceneParam(kind, "1", ticketCode, "", result, IsJustPurchased: false));
+        StepUntil(() => UIManager.Instance.IsCovered);
+        StepUntil(() => Input.Enabled);
+    }
+}
