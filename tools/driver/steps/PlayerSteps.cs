@@ -13,7 +13,7 @@ static class PlayerSteps
     {
         ["open"] = Open,
         ["tap"] = (game, words) => Repeat(game, Target.Read(words), words, game.Finger.Tap),
-        ["read"] = (game, words) => Repeat(game, Target.Middle, words, game.Finger.Tap),
+        ["read"] = (game, words) => Repeat(game, Target.InStory(words), words, game.Finger.Tap),
         ["hold"] = Hold,
         ["drag"] = Drag,
         ["wheel"] = Wheel,

@@ -24,6 +24,16 @@ sealed record Target(Func<Vector2?> Locate)
             .ElementAtOrDefault(skipped));
     }
 
+    /// <summary>The middle of the screen; with <c>answering N</c>, that answer and its confirmation while a choice is up.</summary>
+    public static Target InStory(Words words)
+    {
+        if (!words.Take("answering")) return Middle;
+        string[] controls = ["Confirmation/YES", $"Answer{(int)words.Number()}"];
+        return new Target(() => Sight.NodesAt("Answer1").Any()
+            ? controls.SelectMany(Sight.NodesAt).Select(EnabledTapPoint).FirstOrDefault(point => point != null)
+            : Middle.Locate());
+    }
+
     static Vector2? EnabledTapPoint(Node node) =>
         HitTest.TapPoint(node) is { } point && HitTest.TargetAt(point) is not Selectable { IsInteractable: false } ? point : null;
 }

@@ -14,8 +14,8 @@ public sealed class ProgressionGauge : Component
     public static ProgressionGauge Build() => Kit.View<ProgressionGauge>(gauge => Kit.Column(
             gauge._message = Kit.Label(size: 26).Light().Bold().OneLine().Named("Message"),
             Kit.Row(
-                gauge._chapterNo = Kit.Label(size: 26).Tinted(Theme.Gold).Serif().Bold().OneLine().Wide(130).Named("Chapter"),
-                gauge._lamps = LampTrack.Build(TicketsInChapter, 450)))
+                gauge._chapterNo = Kit.Label(size: 26).Tinted(Theme.Gold).Serif().Bold().OneLine().Wide(170).Named("Chapter"),
+                gauge._lamps = LampTrack.Build(TicketsInChapter, 430)))
         .Gap(16).Pad(new Edges(28, 0)).Sized(ResultKit.PanelWidth, Height).Backed(Theme.Glass).Named("Progression"));
 
     public void SetGaugeParameter(string? route, int chapterNo, int positionInChapter)
