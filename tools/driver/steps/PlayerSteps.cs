@@ -1,3 +1,6 @@
+using App.StoryScene.TicketComplete.Models;
+using Halden.Utilities;
+
 namespace Halden.Driver;
 
 /// <summary>The steps that a player could take, and those that look at the screen.</summary>
@@ -27,6 +30,7 @@ static class PlayerSteps
         ["show"] = Show,
         ["shot"] = Shot,
         ["expect"] = (game, words) => game.Watchdog.Expect(words.Text()),
+        ["leave-result"] = LeaveResult,
         ["quit"] = (game, _) => game.Quit(),
     };
 
@@ -45,6 +49,15 @@ static class PlayerSteps
         SceneOpener.Open(scene);
         game.Step();
         game.StepUntil(() => Scenes.Active.Name == scene);
+    }
+
+    /// <summary>Stands in for a mission screen, which leaves a ticket's edited result for the story to find.</summary>
+    static void LeaveResult(HeadlessGame game, Words words)
+    {
+        var (chapterCode, ticketNo) = (words.Text(), (int)words.Number());
+        var json = File.ReadAllText(Path.Combine(Folders.Journeys, "shared", $"{words.Text()}.json"));
+        var data = Json.DeserializeObject(json) ?? throw new StepException("That file holds no JSON object.");
+        CompleteTicketResult.Save(chapterCode, ticketNo, CompleteTicketResult.Create(data));
     }
 
     static void Hold(HeadlessGame game, Words words)

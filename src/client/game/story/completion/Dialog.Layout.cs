@@ -22,7 +22,7 @@ public sealed partial class Dialog
                 dialog._clearRewardView = ClearRewardView.Build(context),
                 dialog._routeView = RouteView.Build(context),
                 dialog._outlineView = OutlineView.Build(context)).Fill(new Edges(0, 0, 0, PagesY)).Named("Information"),
-            dialog._nextButton = Kit.Button("", ButtonLook.Normal, onNext).Throttled(ButtonTimeSpan.Short)
+            dialog._nextButton = Kit.Button("", ButtonLook.Normal, onNext).Throttled(ButtonTimeSpan.None)
                 .Wide(460).At(Alignment.Bottom, 0, ResultKit.ButtonY).Named("ResultNext"))
         .Named("Result")).Set(dialog => dialog._sceneContext = context);
 }

@@ -12,6 +12,7 @@ public sealed class PrologueStoryPlayController : StoryPlayerControllerBase
 {
     PrologueStorySceneController _controller = null!;
     CompleteTicket _completeTicketApi = null!;
+    UsageDialogController? _usageDialog;
 
     public string ChapterCode { get; private set; } = "";
 
@@ -21,6 +22,8 @@ public sealed class PrologueStoryPlayController : StoryPlayerControllerBase
     public int TutorialId { get; private set; }
 
     protected override string SettingDialogOverridePath => PrologueSettingDialogController.TemplatePath;
+
+    protected override bool IsStartHeld => _usageDialog.IsAlive();
 
     public static Node Build(PrologueStorySceneController scene, string chapterCode, string ticketCode, int tutorialId) =>
         Kit.Stage<PrologueStoryPlayController>(_ => []).Set(player =>
@@ -43,7 +46,7 @@ public sealed class PrologueStoryPlayController : StoryPlayerControllerBase
         var leftAt = stored.Filter(place => place.Kind == StoryKind.Prologue && place.TicketCode == TicketCode).Map(place => place.SceneCode);
         var provider = ResumeSceneService.Resume(Driver, ticket, leftAt, default);
         if (stored.IsEmpty && TutorialId == Const.TutorialStartId)
-            UsageDialogController.Create().Show(ReturnToTop);
+            (_usageDialog = UsageDialogController.Create()).Show(ReturnToTop);
         ReadingPosition.Follow(ticket, StoryKind.Prologue, ticket.ChapterCode, leftAt, TutorialId);
         return provider;
     }

@@ -33,6 +33,9 @@ public abstract class StoryPlayerControllerBase : Component
     /// <summary>A template to use in place of the story's usual menu.</summary>
     protected virtual string? SettingDialogOverridePath => null;
 
+    /// <summary>While true, the story stays at its first picture although the curtain has opened.</summary>
+    protected virtual bool IsStartHeld => false;
+
     protected abstract string GetPlayerName();
 
     protected abstract string GetTicketCode();
@@ -121,11 +124,10 @@ public abstract class StoryPlayerControllerBase : Component
         // A ticket that is resumed at a scene it no longer has ends at once, and never pauses.
         yield return Wait.Until(() => Driver.Context.IsPaused || TicketMaster.IsFinished);
         if (TicketMaster.IsFinished) yield break;
-        UIManager.Instance.FadeIn(() =>
-        {
-            UIManager.Instance.InputOK();
-            TicketMaster.ForceToPause = Driver.Context.IsPaused = false;
-        });
+        yield return UIManager.Instance.FadeInAndWait();
+        UIManager.Instance.InputOK();
+        while (IsStartHeld) yield return null;
+        TicketMaster.ForceToPause = Driver.Context.IsPaused = false;
     }
 
     void Leave(Action goOn)

@@ -20,11 +20,12 @@ public sealed class ProgressionGauge : Component
 
     public void SetGaugeParameter(string? route, int chapterNo, int positionInChapter)
     {
-        (_chapterNo.Text, _message.Text) = route switch
+        _chapterNo.Text = ChapterLabel.Of(route, chapterNo);
+        _message.Text = route switch
         {
-            null or "" => ("CHAPTER_NO".Localize(chapterNo), "READ_COMPLETE_MESSAGE".Localize(chapterNo, positionInChapter)),
-            "a" => ("ROUTE_A".Localize(), "READ_COMPLETE_ROUTE_A_MESSAGE".Localize(positionInChapter)),
-            _ => ("ROUTE_B".Localize(), "READ_COMPLETE_ROUTE_B_MESSAGE".Localize(positionInChapter)),
+            null or "" => "READ_COMPLETE_MESSAGE".Localize(chapterNo, positionInChapter),
+            "a" => "READ_COMPLETE_ROUTE_A_MESSAGE".Localize(positionInChapter),
+            _ => "READ_COMPLETE_ROUTE_B_MESSAGE".Localize(positionInChapter),
         };
         _lamps.LightUpTo(positionInChapter);
     }
