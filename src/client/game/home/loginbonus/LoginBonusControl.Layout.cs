@@ -11,7 +11,7 @@ public sealed partial class LoginBonusControl
         [
             Kit.Backdrop("MyPage/login_bonus"),
             dialog._characterImageView = Kit.Group(dialog._assetBundleLoader = Kit.Group().Having<CharacterAssetBundleLoader>())
-                .Sized(600, 1180).At(Alignment.Top, -140, 150).Named("Character"),
+                .Sized(600, 1180).At(Alignment.Top, -140, 156).Named("Character"),
             Kit.Box(Theme.Shade).Bottom(620),
             Kit.Row(
                     Kit.Icon("sparkle", 32, Theme.Gold),

@@ -17,7 +17,7 @@ static class HomeLook
     public static readonly ShapeStyle Stamp = Theme.Pill(Color.White.WithAlpha(0.8f)) with { Border = Theme.Pink, BorderWidth = 4 };
 
     public static readonly ButtonLook Story = new(ButtonLook.Normal.Face with { Corners = 32, BorderWidth = 3 }, ButtonLook.Normal.Text);
-    public static readonly ButtonLook Window = new(Theme.Panel with { Fill = [Color.White.WithAlpha(0.93f)] }, TextTypeStatus.Default);
+    public static readonly ButtonLook Window = new(Theme.Panel with { Fill = [Color.White.WithAlpha(0.95f)] }, TextTypeStatus.Default);
 
     static ShapeStyle Outline(float corners, Color color, float width) =>
         new() { Corners = corners, Fill = [Color.Clear], Border = color, BorderWidth = width };
