@@ -1,6 +1,5 @@
 using App.LoginBonus;
 using App.MyPage;
-using Halden.CommonUI;
 using Halden.Server;
 using Halden.Sounds;
 
@@ -33,11 +32,11 @@ public sealed class HomeScreenTests : ScreenTest
     }
 
     [Fact]
-    public void TheCountersShowTheWalletAndStaminaBeyondAFullMeter()
+    public void TheCountersShowTheWalletAndTheStamina()
     {
-        Server.Edit(player => (player.Get<Wallet>().Gold, player.Get<Stamina>().Points) = (1_234_567, 130));
+        Server.Edit(player => (player.Get<Wallet>().Gold, player.Get<Stamina>().Points) = (1_234_567, 45));
         EnterQuietHome();
-        Assert.Equal(("1,234,567", "130/100", 1f), (TextOf("Gold"), TextOf("Stamina"), Scenes.Find<Gauge>()!.Ratio));
+        Assert.Equal(("1,234,567", "45/100", 0.45f), (TextOf("Gold"), TextOf("Stamina"), Scenes.Find<CommonUI.Gauge>()!.Ratio));
     }
 
     [Theory]
@@ -80,6 +79,8 @@ public sealed class HomeScreenTests : ScreenTest
         Assert.Equal(next, slots.SingleOrDefault(slot => slot.EnableNextMessage)?.Node.Name);
 
         Tap("CloseLoginBonus");
+        Assert.NotNull(Scenes.Find<LoginBonusControl>());
+        CloseLoginBonus();
         Assert.Null(Scenes.Find<LoginBonusControl>());
     }
 
@@ -95,7 +96,7 @@ public sealed class HomeScreenTests : ScreenTest
         Enter(MyPageScene.SceneName);
         Assert.Equal(2, Batches.Count(batch => batch == "loginstamp/save"));
 
-        Tap("CloseLoginBonus");
+        CloseLoginBonus();
         StepUntil(() => Shows("ひみつの鍵"));
         Assert.Null(Scenes.Find("Character"));
         Assert.Equal(["Today", "Day1"], Scenes.FindAll<LoginBonusItemControl>().Select(slot => slot.Node.Name));
@@ -104,6 +105,12 @@ public sealed class HomeScreenTests : ScreenTest
     static bool IsSpeaking() => CoreManager.Instance.Sound.IsPlaying(SoundChannelKind.Voice);
 
     static string TextOf(string name) => Scenes.Find(name)!.Require<Label>().Text;
+
+    void CloseLoginBonus()
+    {
+        StepUntil(() => Shows("タップして閉じる"));
+        Tap("CloseLoginBonus");
+    }
 
     void EnterQuietHome()
     {

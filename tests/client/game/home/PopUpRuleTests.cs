@@ -23,6 +23,16 @@ public sealed class PopUpRuleTests : EngineTest
         Assert.True(queue.IsFinish());
     }
 
+    [Fact]
+    public void OnlyUnreadNewsOfTheLastDayPopsUp()
+    {
+        var news = new App.MyPage.Models.News(Fixture.Data("""
+            {'data': {'posts': [
+              {'id': 1, 'started_at': 13601}, {'id': 2, 'started_at': 13600}, {'id': 3, 'started_at': 99999, 'readed': 1}]}}
+            """));
+        Assert.Equal(1, news.Appeals(100_000).Single().ID);
+    }
+
     [Theory]
     [InlineData(21_599, "later")]
     [InlineData(21_600, "first")]

@@ -1,5 +1,7 @@
 using App.LoginBonus;
 using App.MyPage.ModalDialog;
+using App.MyPageTutorial;
+using App.Tutorial.Controllers;
 using Halden.BdPlaza;
 using static App.Common.ApiRequest;
 using Loginstamp = App.Common.Models.LoginstampGet.Loginstamp;
@@ -19,7 +21,11 @@ public sealed partial class MyPageController
     {
         if (IsPastTutorial)
         {
+            // Still set if the reply that ended the tutorial was lost.
+            CommonData.Instance.IsStartupFlag = false;
             yield return QueueLoginBonuses();
+            QueueGuides();
+            QueueNews();
             QueueFevers();
             yield return QueuePortal();
         }
@@ -57,6 +63,29 @@ public sealed partial class MyPageController
             _isButtonAnimation = true;
             PlayButtonAnimation();
         })));
+    }
+
+    void QueueGuides()
+    {
+        if (!TutorialControllerBase.ExistsSavedFlag(TutorialControllerBase.Type.MyPageCard))
+            _iiwController.Add(ended => TutorialModalController.Open(TutorialModalController.Type.MyPageCard, _ => ended()));
+
+        const TutorialControllerBase.Type Dictionary = TutorialControllerBase.Type.DictionaryMypage;
+        if (_myPage.DictionaryUnlockFlg && !TutorialControllerBase.ExistsSavedFlag(Dictionary))
+            _iiwController.Add(ended => TutorialControllerBase.Create(Dictionary).OpenModal(Dictionary, _ => ended()));
+    }
+
+    void QueueNews()
+    {
+        foreach (var post in new Models.News(_apiRequest.GetObject(User.NewsList)).Appeals(LabTimestamp))
+        {
+            _iiwController.Add(ended =>
+            {
+                var modal = NewsModal.Create();
+                modal.Init(post, ended);
+                Canvas.ShowModal(modal);
+            });
+        }
     }
 
     void QueueFevers()
@@ -100,6 +129,13 @@ public sealed partial class MyPageController
     void OpenFirstVisitGuide()
     {
         CommonData.Instance.IsStartupFlag = true;
-        TutorialModalController.Open(TutorialModalController.Type.MyPage);
+        TutorialModalController.Open(TutorialModalController.Type.MyPage, _ => OnDismissTutorialPopup());
+    }
+
+    void OnDismissTutorialPopup()
+    {
+        const float RoomForPrompt = 72;
+        _messageWindow.Node.TweenY(_messageWindow.Node.AnchoredPosition.Y + RoomForPrompt, Modal.FadeTime);
+        MyPageTutorialStoryButtonPrompt.Create(_storyButton);
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class MyPageController
         UserActions =
         [
             User.UserStatusMin, User.UserMypage, User.UserBadge, User.UserEventStatus, User.BannerList,
-            User.LoginstampGet, User.CollectItemInfo,
+            User.NewsList, User.PrivateNewsList, User.LoginstampGet, User.CollectItemInfo,
         ],
     };
 

@@ -75,6 +75,7 @@ public sealed partial class MyPageController : Component
     {
         _menuButton.OnClick += _menuModal.Show;
         _presentButton.OnClick += () => PresentBoxScene.ChangeSceneAndSwitchCard();
+        _privateNoticeButton.OnClick += () => PrivateNoticeScene.ChangeScene();
         _minigameButton.OnClick += () => MinigameTopSceneController.ChangeScene();
         _storyButton.OnClick += () => StartRoutine(StartStory());
         _avatarButton.OnClick += () => AvatarTopScene.ChangeScene();
