@@ -45,6 +45,7 @@ title: 演出見本
 航 silence eyes=close: ……。
 @cast 律 se depth=0 玲 fsm 遊 sm2
 玲: 三人並べば、もう芝居だ！
+遊: 立ったまま長い台詞をしゃべるだけ、いうんも、立派な見せ場のうちやで。
 
 # Backdrops
 @music 3002 cut volume=0.8
@@ -169,6 +170,7 @@ title: 演出見本
 @sound applause loop
 @cast 千景 fsm
 千景: 以上でございます。またのご来場を。
+@hide
 @zoom
 @bg whiten
 @music off
