@@ -65,6 +65,7 @@ public static class GameLoop
         Http.Reset();
         Preferences.Reset();
         Time.Reset();
+        Screen.Reset();
         HasFocus = true;
         Host.Use(null);
     }

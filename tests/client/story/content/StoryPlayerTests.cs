@@ -35,7 +35,7 @@ public sealed class StoryPlayerTests : ScreenTest
     [Fact]
     public void TheFirstSceneIsStagedBehindTheCurtainAndLeavingReleasesTheMusic()
     {
-        var frameRate = Screen.FrameRate;
+        var frameRate = Screen.FrameRate = 24;
         var player = Start();
         StepUntil(() => player.Ticket != null && player.Context.IsPaused);
         Assert.True(Layer(player, "bg").GetImage().NonEmpty);
@@ -46,6 +46,7 @@ public sealed class StoryPlayerTests : ScreenTest
         Assert.Equal(60, Screen.FrameRate);
 
         Tap("StoryMenu");
+        StepSeconds(0.5f);
         Tap("中断する");
         StepSeconds(2);
         Assert.Equal(("left", frameRate), (player.Outcome, Screen.FrameRate));
@@ -78,7 +79,7 @@ public sealed class StoryPlayerTests : ScreenTest
     [Fact]
     public void ATicketThatCannotBeFetchedRestoresTheFrameRate()
     {
-        var frameRate = Screen.FrameRate;
+        var frameRate = Screen.FrameRate = 24;
         Server.Controls.AddRows("story_script", """[{"ticket_cd": "broken", "scenes": [{}]}]""");
         var player = Start(code: "broken");
 

@@ -21,15 +21,22 @@ public sealed class DownloadResources : Component
         _groups = ResourceNameCollector.Collect(ticket);
         yield return LoadPackages();
         yield return PreloadRawImages(factory);
-        if (IsSucceeded) PrepareSounds();
+        PrepareSounds();
+        IsSucceeded = true;
     }
 
     IEnumerator LoadPackages()
     {
         var manager = CoreManager.Instance.ResourceDataManager;
-        yield return manager.LoadPackage(
-            _groups.Where(group => !group.ShouldLoadPartially).Select(group => group.Package),
-            callback: status => IsSucceeded = status != DownloadStatus.Status.Error);
+        var whole = _groups.Where(group => !group.ShouldLoadPartially).Select(group => group.Package).ToList();
+        var status = DownloadStatus.Status.Complete;
+        yield return manager.LoadPackage(whole, callback: outcome => status = outcome);
+        if (status == DownloadStatus.Status.Error)
+        {
+            // One package that the server doesn't know stops them all. The story can do without that one.
+            foreach (var package in whole) yield return manager.LoadPackage([package]);
+            _groups = [.. _groups.Where(group => group.ShouldLoadPartially || group.Package.Binder != null)];
+        }
         foreach (var group in _groups.Where(group => group.ShouldLoadPartially))
         {
             yield return manager.SetupManifest(group.Package);
@@ -40,7 +47,7 @@ public sealed class DownloadResources : Component
     // Reading a loose file is also what downloads it.
     IEnumerator PreloadRawImages(RawImageLoaderFactory factory)
     {
-        foreach (var group in _groups.Where(group => IsSucceeded && group.IsNotPacakged))
+        foreach (var group in _groups.Where(group => group.IsNotPacakged))
         {
             foreach (var name in group.Resources.Select(resource => resource.Name))
                 yield return group.Package.LoadBytes(bytes => factory.AddToCache(name, bytes), name, this);
