@@ -24,7 +24,7 @@ sealed record Target(Func<Vector2?> Locate)
             .ElementAtOrDefault(skipped));
     }
 
-    /// <summary>The middle of the screen; with <c>answering N</c>, that answer and its confirmation while a choice is up.</summary>
+    /// <summary>The middle of the screen; with <c>answering N</c>, at a choice, that answer and its confirmation.</summary>
     public static Target InStory(Words words)
     {
         if (!words.Take("answering")) return Middle;

@@ -1,5 +1,7 @@
 using App.Common.HardCodeVoices;
 using App.StoryScene;
+using App.StoryScene.StoryList.Controllers;
+using App.StoryScene.TicketComplete;
 using App.StoryScene.TicketComplete.Models;
 using App.StoryScene.TicketComplete.Views;
 using Halden.CommonUI;
@@ -13,7 +15,8 @@ namespace Halden.Tests.Client;
 public sealed class ResultScreenTest : ApiTest
 {
     const string Gold = "{'item_cd': 'gold_001_001', 'type': 'item', 'item_count': 1500}";
-    const string Fork = "'ticket_order_no': 5, 'mission_list': [{'mission_cd': 'route_1'}], 'border_love_p_a': 50, 'border_love_p_b': 30";
+    const string Fork =
+        "'ticket_order_no': 5, 'mission_list': [{'mission_cd': 'route_1'}], 'border_love_p_a': 50, 'border_love_p_b': 30";
 
     readonly StorySceneController _shell;
 
@@ -21,7 +24,8 @@ public sealed class ResultScreenTest : ApiTest
     {
         Server.AtHome();
         Run(HardCodeVoice.Initialize());
-        _shell = Live(Kit.Stage<StorySceneController>(_ => []).Set(shell => shell.Enabled = false)).Require<StorySceneController>();
+        _shell = Kit.Stage<StorySceneController>(_ => []).Set(shell => shell.Enabled = false);
+        Live(_shell);
     }
 
     static Dialog Dialog => Scenes.Find<Dialog>()!;
@@ -30,7 +34,7 @@ public sealed class ResultScreenTest : ApiTest
     [InlineData("'ticket_order_no': 2", "", "GO_TO_NEXT_SCENE")]
     [InlineData("'ticket_order_no': 0", "", "GO_TO_NEXT_SCENE")]
     [InlineData("'ticket_order_no': 9, 'add_love_p_b': -1", "LovePoint", "GO_TO_NEXT_SCENE")]
-    [InlineData($"'add_love_p_a': 1, 'init_item': [{Gold}, {{'item_cd': 'x'}}]", "LovePoint ClearReward ClearReward", "GO_TO_NEXT_SCENE")]
+    [InlineData($"'init_item': [{Gold}, {{'item_cd': 'x'}}]", "ClearReward ClearReward", "GO_TO_NEXT_SCENE")]
     [InlineData("'ticket_order_no': 5, 'letter_cd': 'x', 'his_story_ticket_cd': 'unknown'", "Letter Outline", "GO_TO_STORY_LIST")]
     [InlineData($"{Fork}, 'user_status.love_p_a': 49, 'user_status.love_p_b': 30", "Route", "GO_TO_STORY_LIST")]
     [InlineData($"{Fork}, 'user_status.love_p_a': 49, 'user_status.love_p_b': 29", "", "GO_TO_STORY_LIST")]
@@ -70,6 +74,14 @@ public sealed class ResultScreenTest : ApiTest
         Assert.True(Shows("PREMIUM_END_TITLE".Localize()) && Shows(line));
     }
 
+    [Fact]
+    public void The_premium_page_also_stands_alone()
+    {
+        Templates.Create<PremierStoryCompleteController>(PremierStoryCompleteController.TemplatePath).TicketCode = "pov_1_1";
+
+        StepUntil(() => Scenes.Find<FaceButton>() is { IsReady: true, Voice.CharaCd: "1" });
+    }
+
     [Theory]
     [InlineData(StorySceneId.PovCompleteTicket)]
     [InlineData(StorySceneId.PremiumStoryComplete)]
@@ -77,16 +89,16 @@ public sealed class ResultScreenTest : ApiTest
     {
         Open(mode, StoryKind.Pov, "unknown");
 
-        Assert.NotNull(Scenes.Find<App.StoryScene.StoryList.Controllers.StoryListSceneController>());
+        Assert.NotNull(Scenes.Find<StoryListSceneController>());
     }
 
     static IEnumerable<string> VisiblePages() => Scenes.FindAll<AbstractInformationView>()
         .Where(page => page.Node.Children.Single().ActiveSelf)
         .Select(page => page.GetType().Name.Replace("View", ""));
 
-    void Open(StorySceneId mode, StoryKind kind, string ticketCode, string? earned = null)
+    void Open(StorySceneId mode, StoryKind kind, string ticketCode, string earned = "'notice': ''")
     {
-        var result = earned == null ? null : CompleteTicketResult.Create(Fixture.Data($"{{'last_ticket_order_no': 5, {earned}}}"));
+        var result = CompleteTicketResult.Create(Fixture.Data($"{{'last_ticket_order_no': 5, {earned}}}"));
         _shell.ChangeMode(mode, new SceneParam(kind, "1", ticketCode, "", result, IsJustPurchased: false));
         StepUntil(() => UIManager.Instance.IsCovered);
         StepUntil(() => Input.Enabled);

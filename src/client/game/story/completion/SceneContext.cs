@@ -104,7 +104,8 @@ public sealed class SceneContext : Component
 
     public Option<T> FindPackage<T>() where T : PackageDataRequest => Option.Bind(Downloader.FindPackage<T>());
 
-    public IEnumerator SetCharaImage(Image image) => LoadPicture<PackageTextureChara>(image, $"/{CharaCode}/thumbnail/common.png");
+    public IEnumerator SetCharaImage(Image image) =>
+        LoadPicture<PackageTextureChara>(image, $"/{CharaCode}/thumbnail/common.png");
 
     /// <summary>Waits for the initialization first. A missing package or file leaves the image empty.</summary>
     public IEnumerator LoadPicture<T>(Image image, string path) where T : PackageDataRequest

@@ -20,8 +20,6 @@ public sealed partial class StoryCompleteController
     /// <summary>From the press that asks for the next ticket until the player is back on this screen.</summary>
     bool _isOfferingNextTicket;
 
-    void AddNextTicketRequests(Node holder) => (_storyListApi, _validationApi) = (holder.Add<StoryListRequest>(), holder.Add<StoryValidate>());
-
     IEnumerator OpenDialog()
     {
         _isOfferingNextTicket = true;

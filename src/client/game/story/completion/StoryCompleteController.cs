@@ -1,8 +1,10 @@
 using App.StoryScene.Missions;
 using App.StoryScene.TicketComplete.Models;
 using App.StoryScene.TicketComplete.Views;
+using Halden.Story.Brindle.Apis;
 using Guide = App.Tutorial.TutorialModalController.Type;
 using PackageDownloader = App.StoryScene.StoryList.PackageDownloader;
+using StoryListRequest = Halden.Story.Brindle.Apis.StoryList;
 
 namespace App.StoryScene.TicketComplete;
 
@@ -66,7 +68,8 @@ public sealed partial class StoryCompleteController : Component, IStorySceneCont
         {
             screen._missionMasterApi = requests.Add<MissionMaster>();
             screen._downloader = requests.Add<PackageDownloader>();
-            screen.AddNextTicketRequests(requests);
+            screen._storyListApi = requests.Add<StoryListRequest>();
+            screen._validationApi = requests.Add<StoryValidate>();
         }),
         screen._sceneContext = SceneContext.Build(screen._missionMasterApi),
         screen._dialog = Dialog.Build(screen._sceneContext, screen.OnClickNext),
@@ -86,7 +89,8 @@ public sealed partial class StoryCompleteController : Component, IStorySceneCont
 
     void AddPackagesForReward(CompleteTicketResult result)
     {
-        BonusItem[] rewards = [.. result.BothRouteClearBonusPresentItem, .. result.RouteClearBonusPresentItem, .. result.InitItemCodes];
+        BonusItem[] rewards =
+            [.. result.BothRouteClearBonusPresentItem, .. result.RouteClearBonusPresentItem, .. result.InitItemCodes];
         foreach (var reward in rewards)
             _sceneContext.RequestDataForBonusItem(reward.Kind);
     }

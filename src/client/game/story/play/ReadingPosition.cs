@@ -8,7 +8,8 @@ public static class ReadingPosition
     /// <summary>Saves the starting place at once, and every scene as it starts.</summary>
     public static void Follow(StoryTicket ticket, StoryKind kind, string chapterCode, Option<string> startScene, int ticketNo)
     {
-        var progression = new TicketProgression(kind, chapterCode, ticket.Code, startScene.GetOrElse(ticket.FirstSceneCode), ticketNo);
+        var sceneCode = startScene.GetOrElse(ticket.FirstSceneCode);
+        var progression = new TicketProgression(kind, chapterCode, ticket.Code, sceneCode, ticketNo);
         progression.Save();
         ticket.OnSceneStart += scene =>
         {

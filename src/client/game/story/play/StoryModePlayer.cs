@@ -11,16 +11,18 @@ namespace App.StoryScene.StoryPlay;
 public abstract class StoryModePlayer : StoryPlayerControllerBase, IStorySceneController
 {
     StorySceneController _controller = null!;
+    MainSceneData? _sceneData;
 
-    protected MainSceneData SceneData { get; private set; } = null!;
+    /// <summary>There once the ticket has arrived: a mode that was given no story asks for none, and aborts.</summary>
+    protected MainSceneData SceneData => _sceneData!;
 
     public void SetController(StorySceneController controller) => _controller = controller;
 
-    public void SetSceneParameter(object? argument) => SceneData = argument as MainSceneData ?? SceneData;
+    public void SetSceneParameter(object? argument) => _sceneData = argument as MainSceneData;
 
     protected override string GetPlayerName() => UserConfig.GetPlayerName("");
 
-    protected override string GetTicketCode() => SceneData.TicketCode;
+    protected override string GetTicketCode() => _sceneData?.TicketCode ?? "";
 
     protected override void ReturnToTop() => MyPageScene.ChangeScene();
 
@@ -33,5 +35,6 @@ public abstract class StoryModePlayer : StoryPlayerControllerBase, IStorySceneCo
 
     protected void GotoCompletion(StorySceneId mode, CompleteTicketResult? result) => _controller.ChangeMode(
         mode,
-        new SceneParam(SceneData.StoryKind, SceneData.CharaCode, SceneData.TicketCode, SceneData.Route, result, SceneData.IsJustPurchased));
+        new SceneParam(
+            SceneData.StoryKind, SceneData.CharaCode, SceneData.TicketCode, SceneData.Route, result, SceneData.IsJustPurchased));
 }

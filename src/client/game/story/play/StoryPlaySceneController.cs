@@ -9,7 +9,7 @@ using MissionParam = App.MissionScene.Models.SceneParam;
 
 namespace App.StoryScene.StoryPlay;
 
-/// <summary>Plays a ticket of the main story: keeps the reader's place, reports their answers, and completes the ticket.</summary>
+/// <summary>Plays a ticket of the main story: keeps the reader's place, reports their answers, and completes it.</summary>
 public sealed class StoryPlaySceneController : StoryModePlayer
 {
     AnswerScene _answerSceneApi = null!;
@@ -23,7 +23,8 @@ public sealed class StoryPlaySceneController : StoryModePlayer
     protected override ICommandProvider GetCommandProviderFromTicket(StoryTicket ticket)
     {
         var provider = base.GetCommandProviderFromTicket(ticket);
-        ReadingPosition.Follow(ticket, SceneData.StoryKind, SceneData.ChapterCode, SceneData.SceneCode, SceneData.TicketNoInChapter);
+        ReadingPosition.Follow(
+            ticket, SceneData.StoryKind, SceneData.ChapterCode, SceneData.SceneCode, SceneData.TicketNoInChapter);
         ticket.OnSelectItem += _answerSceneApi.Request;
         Driver.Context.OnSelectionDialogOpen += ShowChoicesTutorial;
         return provider;

@@ -31,7 +31,8 @@ public sealed partial class PrologueStoryCompleteController
 
     Node BuildPanel() => Kit.Column(
             Kit.Column(
-                    Kit.Heading(Kit.Text("PROLOGUE_END_TITLE")).Wide(420).Set(heading => heading.GetInChildren<CommonText>()!.Tinted(Theme.Gold)),
+                    Kit.Heading(Kit.Text("PROLOGUE_END_TITLE")).Wide(420)
+                        .Set(heading => heading.GetInChildren<CommonText>()!.Tinted(Theme.Gold)),
                     _prologueCountText = Kit.Label(size: 64).Light().Serif().Bold().OneLine().Named("Count"),
                     _readEndText = Kit.Label().Light().Named("ReadEnd"),
                     Kit.Space(16),
@@ -41,6 +42,7 @@ public sealed partial class PrologueStoryCompleteController
             _skipNextButtons = Kit.Row(
                 Kit.Button("PROLOGUE_SKIP", ButtonLook.Glass, SkipPrologue).WithIcon("skip").Wide(250),
                 Kit.Button("GO_TO_NEXT_SCENE", ButtonLook.Normal, GotoNextScene).Wide(416).Named("PrologueNext")),
-            _changePartnerButton = Kit.Button("PROLOGUE_CHOOSE_PARTNER", ButtonLook.Normal, GotoNextScene).WithIcon("heart").Wide(520))
+            _changePartnerButton = Kit.Button("PROLOGUE_CHOOSE_PARTNER", ButtonLook.Normal, GotoNextScene)
+                .WithIcon("heart").Wide(520))
         .Gap(32).At(Alignment.Bottom, 0, 72).Named("ProloguePanel");
 }

@@ -4,7 +4,7 @@ using Halden.Story.Brindle.Models.Stories;
 
 namespace App.PrologueStoryScene;
 
-/// <summary>The panel between two tickets of the prologue. It is also where a player who comes back is offered to resume.</summary>
+/// <summary>The panel between two tickets of the prologue. A player who comes back is offered to resume here.</summary>
 public sealed partial class PrologueStoryCompleteController : Component
 {
     public const int ResumeStoryFromTopButtonIndex = 1;

@@ -43,7 +43,8 @@ public sealed class PrologueStoryPlayController : StoryPlayerControllerBase
     protected override ICommandProvider GetCommandProviderFromTicket(StoryTicket ticket)
     {
         var stored = TicketProgression.Load();
-        var leftAt = stored.Filter(place => place.Kind == StoryKind.Prologue && place.TicketCode == TicketCode).Map(place => place.SceneCode);
+        var leftAt = stored.Filter(place => place.Kind == StoryKind.Prologue && place.TicketCode == TicketCode)
+            .Map(place => place.SceneCode);
         var provider = ResumeSceneService.Resume(Driver, ticket, leftAt, default);
         if (stored.IsEmpty && TutorialId == Const.TutorialStartId)
             (_usageDialog = UsageDialogController.Create()).Show(ReturnToTop);

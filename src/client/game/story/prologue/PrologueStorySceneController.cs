@@ -3,7 +3,7 @@ using Halden.Story.Brindle.Models.Stories;
 
 namespace App.PrologueStoryScene;
 
-/// <summary>The story that a new player reads before choosing a partner: ticket and panel in turn, until it ends or is skipped.</summary>
+/// <summary>What a new player reads before choosing a partner: ticket and panel in turn, to the end or to a skip.</summary>
 public sealed class PrologueStorySceneController : Component
 {
     public const string SceneName = "PrologueStoryScene";

@@ -30,7 +30,8 @@ public sealed class UsageDialogController : AppModal
     public void CloseModal() => Destory();
 
     static Node Build() => Kit.Dialog<UsageDialogController>("PROLOGUE_USAGE_TITLE", modal => Kit.Column(
-            Kit.Column(Tip("tap", "PROLOGUE_USAGE_TAP"), Tip("auto", "PROLOGUE_USAGE_AUTO"), Tip("menu", "PROLOGUE_USAGE_MENU")).Gap(14).Grow(),
+            Kit.Column(Tip("tap", "PROLOGUE_USAGE_TAP"), Tip("auto", "PROLOGUE_USAGE_AUTO"), Tip("menu", "PROLOGUE_USAGE_MENU"))
+                .Gap(14).Grow(),
             Kit.Space(0),
             Kit.Button("PROLOGUE_USAGE_START").ListedIn(modal).Wide(420),
             Kit.Link("PROLOGUE_SKIP_TITLE").ListedIn(modal)).Gap(12))

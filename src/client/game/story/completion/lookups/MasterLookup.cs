@@ -42,9 +42,11 @@ public sealed class MasterLookup : RequestComponent
             new BonusItem(present.Kind, row.GetAsString(reward.CodeKey), present.ItemCount, row.GetAsString(reward.NameKey)));
     });
 
-    static JsonDict[] RowsOf(ApiBatch reply, Master table) => [.. ApiActionAttribute.Of(table).RowsOf(reply.GetData<object>(table))];
+    static JsonDict[] RowsOf(ApiBatch reply, Master table) =>
+        [.. ApiActionAttribute.Of(table).RowsOf(reply.GetData<object>(table))];
 
     JsonDict[] Rows(Master table) => _tables.GetValueOrDefault(table, []);
 
-    Option<JsonDict> FindRow(Master table, string key, string code) => Rows(table).FirstOption(row => row.GetAsString(key) == code);
+    Option<JsonDict> FindRow(Master table, string key, string code) =>
+        Rows(table).FirstOption(row => row.GetAsString(key) == code);
 }

@@ -21,7 +21,8 @@ public sealed class ClearRewardView : SteppingView<BonusItem>
 
     public string ToItemName(BonusItem item) => "CLEAR_BONUS_ITEM_QT_FORMAT".Localize(Context.FindNameOfItem(item), item.Qt);
 
-    protected override IEnumerator LoadThumbnail(BonusItem entry, Action<Sprite?> callback) => Context.LoadThumbnail(entry, callback);
+    protected override IEnumerator LoadThumbnail(BonusItem entry, Action<Sprite?> callback) =>
+        Context.LoadThumbnail(entry, callback);
 
     protected override void Describe(BonusItem entry, int index)
     {

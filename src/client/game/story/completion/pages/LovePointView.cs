@@ -18,7 +18,9 @@ public sealed class LovePointView : AbstractInformationView
         context,
         page => ResultKit.Panel(
             Kit.Text("RESULT_LOVE_TITLE"),
-            Kit.Row(page._heart = Kit.Icon("heart", 64, Theme.Pink), page._resultText = Kit.Label().Bold().OneLine().Named("Gain")).Gap(16),
+            Kit.Row(
+                page._heart = Kit.Icon("heart", 64, Theme.Pink),
+                page._resultText = Kit.Label().Bold().OneLine().Named("Gain")).Gap(16),
             page._parameterGauge = LovePointGauge.Build(626),
             page._speech = SpeechView.Build(context)),
         ParticleShape.Heart);

@@ -26,12 +26,14 @@ public sealed class MissionRewardView : SteppingView<BonusItem>
     public void Setup(MissionType type, IList<string> presentItemCodes)
     {
         _caption.Text = CaptionText(type);
+        var line = type == MissionType.Parameter ? Context.FindVoice(HardCodeVoiceKind.Mission_Parameter_GrantAvatar) : null;
         Prepare(
             SetupItems(presentItemCodes.Count, presentItemCodes.SelectSome(Context.FindItemByPresentItemCode)),
-            Say(_speech, type == MissionType.Parameter ? Context.FindVoice(HardCodeVoiceKind.Mission_Parameter_GrantAvatar) : null));
+            Say(_speech, line));
     }
 
-    protected override IEnumerator LoadThumbnail(BonusItem entry, Action<Sprite?> callback) => Context.LoadThumbnail(entry, callback);
+    protected override IEnumerator LoadThumbnail(BonusItem entry, Action<Sprite?> callback) =>
+        Context.LoadThumbnail(entry, callback);
 
     protected override void Describe(BonusItem entry, int index) => _description.Text = entry.Name;
 }

@@ -15,7 +15,8 @@ public sealed class RouteClearItemView : AbstractInformationView
         context,
         page => ResultKit.Panel(
             page._leadText = Kit.Label(),
-            ResultKit.RewardRow(page._itemImage = Kit.Picture(0, 0), page._description = ResultKit.RewardName(), Kit.Text("RESULT_RECEIVED")),
+            ResultKit.RewardRow(
+                page._itemImage = Kit.Picture(0, 0), page._description = ResultKit.RewardName(), Kit.Text("RESULT_RECEIVED")),
             page._speech = SpeechView.Build(context)),
         ParticleShape.Star);
 

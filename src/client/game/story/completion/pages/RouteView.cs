@@ -14,8 +14,8 @@ public sealed class RouteView : AbstractInformationView
     public static RouteView Build(SceneContext context) => Page<RouteView>(context, page => ResultKit.Panel(
         Kit.Text("RESULT_ROUTE_TITLE"),
         Kit.Row(
-            Gate("ROUTE_A_ROUTE", "lock", Closed).With(page._routeA = Gate("ROUTE_A_ROUTE", "heart", Theme.GaugePink).Floating()),
-            Gate("ROUTE_B_ROUTE", "lock", Closed).With(page._routeB = Gate("ROUTE_B_ROUTE", "heart", Theme.GaugeBlue).Floating())),
+            Gate("ROUTE_A", "lock", Closed).With(page._routeA = Gate("ROUTE_A", "heart", Theme.GaugePink).Floating()),
+            Gate("ROUTE_B", "lock", Closed).With(page._routeB = Gate("ROUTE_B", "heart", Theme.GaugeBlue).Floating())),
         page._message = Kit.Label().Bold().Named("Message"),
         Kit.Caption("RESULT_ROUTE_NOTE")));
 

@@ -73,8 +73,8 @@ public sealed partial class CompleteTicketResult(JsonDict data)
     public int LovePointA => data.GetAsInt(LovePointAInjectionName);
     public int LovePointB => data.GetAsInt(LovePointBInjectionName);
 
-    public LovePoint LovePoint =>
-        new(B: Number("total_love_p_a"), GainB: Number("add_love_p_a"), A: Number("total_love_p_b"), GainA: Number("add_love_p_b"));
+    public LovePoint LovePoint => new(
+        B: Number("total_love_p_a"), GainB: Number("add_love_p_a"), A: Number("total_love_p_b"), GainA: Number("add_love_p_b"));
 
     public Option<BonusItem> RouteClearBonusPresentItem => BonusItem.Create(RouteClearBonus);
     public Option<BonusItem> BothRouteClearBonusPresentItem => BonusItem.Create(data.GetAsDictionary("both_route_clear_bonus"));

@@ -1,6 +1,6 @@
 namespace App.StoryScene.TicketComplete.Models;
 
-/// <summary>The love points after a ticket, and what it added. The letters are crossed: B belongs to route "a", A to "b".</summary>
+/// <summary>The love points after a ticket, and what it added. The letters are crossed: B is route "a", and A is "b".</summary>
 public readonly record struct LovePoint(int B, int GainB, int A, int GainA)
 {
     public const int MaximumGain = 4;

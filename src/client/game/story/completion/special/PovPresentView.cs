@@ -12,7 +12,9 @@ public sealed class PovPresentView : Component
 
     public static PovPresentView Build(SceneContext context) => Kit.View<PovPresentView>(view => Kit.Column(
             ResultKit.RewardRow(
-                view._thumbnailPresent = Kit.Picture(0, 0), view._description = ResultKit.RewardName(), Kit.Text("RESULT_RECEIVED")),
+                view._thumbnailPresent = Kit.Picture(0, 0),
+                view._description = ResultKit.RewardName(),
+                Kit.Text("RESULT_RECEIVED")),
             view._speech = SpeechView.Build(context))
         .Gap(20).Grow().Named("PovPresent")).Set(view => view._sceneContext = context);
 

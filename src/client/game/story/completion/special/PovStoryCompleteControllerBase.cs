@@ -5,7 +5,7 @@ using Halden.Story.Brindle.Models.Stories;
 
 namespace App.StoryScene.TicketComplete;
 
-/// <summary>The page after a story from the partner's point of view. Its present shows only straight after the purchase.</summary>
+/// <summary>The page after a point-of-view story. Its present shows only straight after the purchase.</summary>
 public abstract class PovStoryCompleteControllerBase : SpecialStoryCompleteControllerBase
 {
     Node _basicInfo = null!;

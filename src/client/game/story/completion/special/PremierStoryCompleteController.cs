@@ -5,7 +5,7 @@ using Halden.Story.Brindle.Models.Stories;
 
 namespace App.StoryScene.TicketComplete;
 
-/// <summary>A premium story's closing page for use outside the story scene. It keeps the music and leads nowhere itself.</summary>
+/// <summary>A premium story's closing page for use outside the story scene. It keeps the music and leads nowhere.</summary>
 public sealed class PremierStoryCompleteController : SpecialStoryCompleteControllerBase
 {
     public const string TemplatePath = "Story/Prefabs/PremierStoryComplete";
@@ -21,7 +21,8 @@ public sealed class PremierStoryCompleteController : SpecialStoryCompleteControl
 
     protected override string GetTicketCode() => TicketCode;
 
-    protected override void FillContext(StorySpecialResult story) => (Context.StoryKind, Context.IsPremium) = (StoryKind.BonusPremium, true);
+    protected override void FillContext(StorySpecialResult story) =>
+        (Context.StoryKind, Context.IsPremium) = (StoryKind.BonusPremium, true);
 
     protected override IEnumerator SetupView(StorySpecialResult story)
     {
@@ -32,6 +33,6 @@ public sealed class PremierStoryCompleteController : SpecialStoryCompleteControl
     }
 
     [Template(TemplatePath)]
-    static Node Build() =>
-        Layout<PremierStoryCompleteController>(page => [page._speech = SpeechView.Build(page._face = FaceButton.Build(page.Context))]);
+    static Node Build() => Layout<PremierStoryCompleteController>(page =>
+        [page._speech = SpeechView.Build(page._face = FaceButton.Build(page.Context))]);
 }

@@ -19,7 +19,8 @@ public sealed class SimpleStoryCompleteController : SpecialStoryCompleteControll
 
     protected override string GetTicketCode() => _sceneParam?.TicketCode ?? "";
 
-    protected override void FillContext(StorySpecialResult story) => (Context.StoryKind, Context.IsPremium) = (_sceneParam!.Kind, true);
+    protected override void FillContext(StorySpecialResult story) =>
+        (Context.StoryKind, Context.IsPremium) = (_sceneParam!.Kind, true);
 
     protected override IEnumerator SetupView(StorySpecialResult story)
     {

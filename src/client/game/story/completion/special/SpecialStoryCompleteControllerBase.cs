@@ -20,7 +20,8 @@ public abstract class SpecialStoryCompleteControllerBase : Component
 
     public abstract void BackScene();
 
-    protected static T Layout<T>(Func<T, Node[]> content) where T : SpecialStoryCompleteControllerBase, new() => Kit.Screen<T>(page =>
+    protected static T Layout<T>(Func<T, Node[]> content)
+        where T : SpecialStoryCompleteControllerBase, new() => Kit.Screen<T>(page =>
     [
         page.Context = SceneContext.Build(),
         page._header = Header.Build(page.Context),

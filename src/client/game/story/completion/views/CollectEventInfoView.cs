@@ -35,7 +35,8 @@ public sealed class CollectEventInfoView : Component
         var (status, now) = (_collectItemInfo.GetObject(ApiRequest.User.UserEventStatus), _collectItemInfo.Timestamp);
         _appeals.MakeCollectItemAppielPpoup(CollectItemAppielPopupMessageMaker.MessageType.CompleteTicket, status)?.Show();
         _appeals.LoadMasterData(EventManager.Instance.CollectEventManager.DuringTheEvent(now), now);
-        (_collectEventInfo.AnchoredPosition, _collectEventFeverIcon.AnchoredPosition) = Positions[dialog.HasAnyInformation ? 1 : 0];
+        (_collectEventInfo.AnchoredPosition, _collectEventFeverIcon.AnchoredPosition) =
+            Positions[dialog.HasAnyInformation ? 1 : 0];
     }
 
     public IEnumerator ShowModeless() => CollectEventModelessLauncher.Launch(this, _collectItemInfo.Response);

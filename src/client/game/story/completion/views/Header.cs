@@ -14,8 +14,9 @@ public sealed class Header : Component
             header._image = Kit.Picture(0, 0).Covering().Fill(),
             ResultKit.Shimmer(),
             Kit.Column(
-                    Kit.Row(Kit.Icon("sparkle", 26, Theme.Gold), Kit.Text("RESULT_HEADLINE", size: 26).Light().Tinted(Theme.Gold).Serif().Bold())
-                        .Gap(8),
+                    Kit.Row(
+                        Kit.Icon("sparkle", 26, Theme.Gold),
+                        Kit.Text("RESULT_HEADLINE", size: 26).Light().Tinted(Theme.Gold).Serif().Bold()).Gap(8),
                     header._characterName = Kit.Label(size: 56).Light().Serif().Bold().OneLine().Named("CharacterName"),
                     Kit.Chip(header._chapterNo = Kit.Label().Named("Title"), Theme.PinkPill))
                 .Gap(6).Align(Alignment.Left).Wide(320).At(Alignment.TopLeft, 36, 84))
@@ -43,7 +44,8 @@ public sealed class Header : Component
 
     IEnumerator SetupImage()
     {
-        yield return _sceneContext.LoadPicture<PackageTextureChara>(_image, $"/{_sceneContext.CharaCode}/complete_ticket/title.png");
+        var path = $"/{_sceneContext.CharaCode}/complete_ticket/title.png";
+        yield return _sceneContext.LoadPicture<PackageTextureChara>(_image, path);
         IsReady = true;
     }
 }

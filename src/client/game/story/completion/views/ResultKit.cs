@@ -70,7 +70,8 @@ public static class ResultKit
         Kit.Row(Reward(thumbnail), Kit.Column(texts).Gap(6).Align(Alignment.Left).Grow()).Gap(32).Pad(new Edges(20, 4)).Grow();
 
     /// <summary>A picture as wide as a panel's content, with round corners.</summary>
-    public static Node Postcard(Image picture, float height) => Kit.Group(picture.Fill()).Sized(606, height).Clipped(18).Named("Postcard");
+    public static Node Postcard(Image picture, float height) =>
+        Kit.Group(picture.Fill()).Sized(606, height).Clipped(18).Named("Postcard");
 
     /// <summary>A face in a golden ring.</summary>
     public static Node Medallion(Image face, float size) =>
@@ -79,10 +80,12 @@ public static class ResultKit
     public static CommonText RewardName() => Kit.Label(size: 34).Tinted(Theme.Pink).Bold().OneLine().Named("RewardName");
 
     /// <summary>Sparkles that drift over the upper part of the screen.</summary>
-    public static Particles Shimmer() => new Node("Shimmer").At(Alignment.Top, 0, 340).Sized(0, 0).Having(new Particles { Look = Motes });
+    public static Particles Shimmer() =>
+        new Node("Shimmer").At(Alignment.Top, 0, 340).Sized(0, 0).Having(new Particles { Look = Motes });
 
     /// <summary>A burst of sparkles at the top of its parent, to be played by code.</summary>
-    public static Particles Burst(ParticleShape shape = ParticleShape.Sparkle) => new Node("Burst").At(Alignment.Top, 0, -30).Sized(0, 0).Floating()
+    public static Particles Burst(ParticleShape shape = ParticleShape.Sparkle) => new Node("Burst")
+        .At(Alignment.Top, 0, -30).Sized(0, 0).Floating()
         .Having(new Particles { Look = Fanfare with { Shape = shape }, PlaysOnEnable = false });
 
     /// <summary>Ends when the curtain has had the time to open.</summary>
