@@ -71,5 +71,6 @@ public sealed class HomeTests : IDisposable
     string Stamp(string card) => _server.StatusOf("loginstamp/save", new { loginstamp_cd = card });
 
     bool IsOffered(string card) =>
-        (int)_server.User("loginstamp/get")["loginstamp_mst_list"]!.AsArray().Single(row => (string)row!["cd"]! == card)!["is_enable_login"]! == 1;
+        (int)_server.User("loginstamp/get")["loginstamp_mst_list"]!.AsArray()
+            .Single(row => (string)row!["cd"]! == card)!["is_enable_login"]! == 1;
 }

@@ -61,7 +61,8 @@ static class LoginStampActions
     }
 
     static IEnumerable<LoginCardRow> CurrentCards(Player player) =>
-        player.Master.All<LoginCardRow>().Where(card => card.Panels.Length > 0 && GameTime.IsWithin(player.Now, card.Start, card.End));
+        player.Master.All<LoginCardRow>()
+            .Where(card => card.Panels.Length > 0 && GameTime.IsWithin(player.Now, card.Start, card.End));
 
     static LoginCardProgress ProgressOn(Player player, LoginCardRow card) =>
         player.Get<LoginStamps>().Cards.GetValueOrDefault(card.Cd) ?? new LoginCardProgress(0, 0);

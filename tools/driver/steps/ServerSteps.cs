@@ -16,8 +16,8 @@ static class ServerSteps
             words.Take("off") ? (null, null) : (words.Text(), words.Text()),
         ["change-master"] = (server, _) => server.Controls.ChangeMasterHash(),
         ["change-resources"] = (server, _) => server.Controls.ChangeResourceHash(),
-        ["rows"] = (server, words) =>
-            server.Controls.AddRows(words.Text(), File.ReadAllText(Path.Combine(Folders.Journeys, "shared", $"{words.Text()}.json"))),
+        ["rows"] = (server, words) => server.Controls.AddRows(
+            words.Text(), File.ReadAllText(Path.Combine(Folders.Journeys, "shared", $"{words.Text()}.json"))),
         ["delay"] = (server, words) => server.Controls.Delay = TimeSpan.FromSeconds(words.Number()),
         ["drop"] = (server, words) => server.Controls.DropNext((int)words.Number()),
         ["garble"] = (server, words) => server.Controls.GarbleNext((int)words.Number()),

@@ -6,7 +6,8 @@ namespace App.Event.CollectEvent;
 /// <summary>The way into the collect event from other screens.</summary>
 public static class SceneMove
 {
-    public static void MoveToCombinedsaleScene(CollectMst.CollectEvent mst) => CombinedsaleController.ChangeScene(mst.combinedsale_cd);
+    public static void MoveToCombinedsaleScene(CollectMst.CollectEvent mst) =>
+        CombinedsaleController.ChangeScene(mst.combinedsale_cd);
 
     /// <summary>Opens the hub of the event that runs at that time. Input stays blocked unless there is none.</summary>
     public static void MoveToDuringEvent(

@@ -50,7 +50,8 @@ sealed class ServerContent
     {
         var built = _tableFiles.TryGetValue(name, out var file) ? File.ReadAllText(file) : "[]";
         var added = AddedRows.Where(addition => addition.Table == name).Select(addition => addition.Rows).ToList();
-        return added is [] ? built : $"[{string.Join(',', added.Prepend(built).SelectMany(rows => JsonElement.Parse(rows).EnumerateArray()))}]";
+        var joined = added.Prepend(built).SelectMany(rows => JsonElement.Parse(rows).EnumerateArray());
+        return added is [] ? built : $"[{string.Join(',', joined)}]";
     }
 
     public string ReadManifest() => File.Exists(_manifestFile) ? File.ReadAllText(_manifestFile) : """{"index":[]}""";

@@ -55,5 +55,6 @@ public sealed class ThumbnailLoaderTests : EngineTest
     }
 
     void Serve(string path, int width) =>
-        _web.Serve($"/userdata/avatar/750/thumbnail/{path}", Texture.Paint(width, 1, canvas => canvas.Clear(SKColors.Red)).EncodePng());
+        _web.Serve(
+            $"/userdata/avatar/750/thumbnail/{path}", Texture.Paint(width, 1, canvas => canvas.Clear(SKColors.Red)).EncodePng());
 }

@@ -8,7 +8,9 @@ namespace Halden.Tests.Client.Home;
 public sealed class PartnerLineTests : EngineTest
 {
     static readonly CharaMst Cast = new(Fixture.Rows(
-        "{'chara_cd': 'A', 'birthday': '1107'}", "{'chara_cd': 'B', 'birthday': '1107'}", "{'chara_cd': 'C', 'birthday': '0803'}"));
+        "{'chara_cd': 'A', 'birthday': '1107'}",
+        "{'chara_cd': 'B', 'birthday': '1107'}",
+        "{'chara_cd': 'C', 'birthday': '0803'}"));
 
     [Theory]
     [InlineData("06-02 04:59", "normal night")]
@@ -32,7 +34,7 @@ public sealed class PartnerLineTests : EngineTest
     public void ALineNeverFollowsItselfUnlessItIsTheOnlyOne()
     {
         var two = Lines("06-02 12:00", Line("normal", "a"), Line("normal", "b"));
-        Assert.Contains(string.Concat(Enumerable.Range(0, 8).Select(_ => two.GetDispMessage())), (string[])["abababab", "babababa"]);
+        Assert.Matches("^(ab){4}$|^(ba){4}$", string.Concat(Enumerable.Range(0, 8).Select(_ => two.GetDispMessage())));
 
         var one = Lines("06-02 12:00", Line("normal", "a"));
         Assert.Equal("aa", one.GetDispMessage() + one.GetDispMessage());
@@ -50,5 +52,8 @@ public sealed class PartnerLineTests : EngineTest
         new(new() { ["situation_type"] = situation, ["message_text"] = text, ["birthday_chara_cd"] = celebrated });
 
     static PartnerLines Lines(string time, params CardMst.Card.CardMstMessages[] messages) => new(
-        messages, Cast.Charas, "0314", DateTimeOffset.Parse($"2025-{time} +09:00", CultureInfo.InvariantCulture).ToUnixTimeSeconds());
+        messages,
+        Cast.Charas,
+        "0314",
+        DateTimeOffset.Parse($"2025-{time} +09:00", CultureInfo.InvariantCulture).ToUnixTimeSeconds());
 }

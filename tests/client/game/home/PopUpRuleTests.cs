@@ -58,8 +58,9 @@ public sealed class PopUpRuleTests : EngineTest
     [InlineData("{'event_cd': 'another', 'entry_at': 5}", false)]
     public void AScenarioFeverIsAnnouncedOnlyToThoseWhoHaveEntered(string entry, bool isAnnounced)
     {
-        var master = Fixture.Data(
-            "{'event_list': [{'event_cd': 'e', 'ended_at': 200, 'fever_list': [{'event_fever_cd': 'f', 'fever_ended_at': 200}]}]}");
+        var master = Fixture.Data("""
+            {'event_list': [{'event_cd': 'e', 'ended_at': 200, 'fever_list': [{'event_fever_cd': 'f', 'fever_ended_at': 200}]}]}
+            """);
         Assert.Equal(isAnnounced, ScenarioFevers.Check(100, Fixture.Data($"{{'scenario': [{entry}]}}"), master) != null);
     }
 }

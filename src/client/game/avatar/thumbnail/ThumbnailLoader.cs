@@ -22,7 +22,7 @@ public sealed class ThumbnailLoader : ThumbnailLoaderBase<Sprite>
 
     public IEnumerator LoadSprite(string friendSearchCode, Action<Sprite?> callback) => Load(friendSearchCode, callback);
 
-    /// <summary>For a list cell that may be reused meanwhile: the picture is dropped if another has been asked for since.</summary>
+    /// <summary>For a list cell that may be reused: the picture is dropped if another has been asked for since.</summary>
     public IEnumerator LoadSpriteIgnoreOldRequest(LoadSpriteData data, string friendSearchCode)
     {
         data.LastFriendSearchCode = friendSearchCode;

@@ -10,8 +10,8 @@ public sealed class BannerViewController : Component
     Node _limitDate = null!;
     CommonText _limitDateText = null!;
 
-    public static BannerViewController Build(BannerScrollViewController carousel, Node dots) => Kit.View<BannerViewController>(view =>
-        Kit.Group(
+    public static BannerViewController Build(BannerScrollViewController carousel, Node dots) =>
+        Kit.View<BannerViewController>(view => Kit.Group(
             carousel,
             dots,
             view._leftArrow = Arrow("back", carousel.onClickLeftScroll).At(Alignment.Left, -32, 18).Named("LeftArrow"),

@@ -20,19 +20,22 @@ public sealed record Banner(BannerType Type, string Description, ActionRunner.Pa
     public bool InDefilePeriod => Limit == 0;
 
     public static List<Banner> Make(BannerList apiresult, long now) =>
-    [
-        .. BannerList.VisibleInOrder(apiresult.EventTop, now).Select(row =>
-            new Banner(BannerType.Normal, row.Description, new(row.Scene.Name, row.Scene.Params)) { Code = row.BannerCd, Limit = row.Limit }),
-    ];
+        [.. BannerList.VisibleInOrder(apiresult.EventTop, now).Select(MakeNormalBanner)];
 
-    public static Banner MakePlazaBanner(BdPlazaBannerResult plaza) =>
-        new(BannerType.Plaza, plaza.plazaText, new("plaza", new() { ["title"] = "PLAZA_WEBVIEW_TITLE".Localize(), ["code"] = plaza.code }))
-        {
-            ImageURL = plaza.imageURL,
-        };
+    public static Banner MakePlazaBanner(BdPlazaBannerResult plaza)
+    {
+        var link = new JsonDict { ["title"] = "PLAZA_WEBVIEW_TITLE".Localize(), ["code"] = plaza.code };
+        return new(BannerType.Plaza, plaza.plazaText, new("plaza", link)) { ImageURL = plaza.imageURL };
+    }
 
-    public static Banner MakeWebBrowserBanner(BdPlazaWebBrowserBannerResult result) =>
-        new(BannerType.WebBrowser, result.plazaText, new("browser", new() { ["url"] = result.url })) { ImageURL = result.imageURL };
+    public static Banner MakeWebBrowserBanner(BdPlazaWebBrowserBannerResult result)
+    {
+        var link = new JsonDict { ["url"] = result.url };
+        return new(BannerType.WebBrowser, result.plazaText, new("browser", link)) { ImageURL = result.imageURL };
+    }
 
     public string ToLimitFormat() => InDefilePeriod ? "EVENT_TOP_PERIOD_INDEFINED".Localize() : BannerList.FormatLimit(Limit);
+
+    static Banner MakeNormalBanner(BannerList.Banner row) =>
+        new(BannerType.Normal, row.Description, new(row.Scene.Name, row.Scene.Params)) { Code = row.BannerCd, Limit = row.Limit };
 }

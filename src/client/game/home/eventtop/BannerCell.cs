@@ -4,7 +4,7 @@ using Halden.BdPlaza;
 
 namespace App.EventTopScene.ListView;
 
-/// <summary>One banner of the event top: its picture over a line about it, with the closing time or where the link opens.</summary>
+/// <summary>One banner of the event top: its picture, a line about it, and its closing time or where it opens.</summary>
 public sealed class BannerCell : Component
 {
     public const float Width = 680;
@@ -16,7 +16,8 @@ public sealed class BannerCell : Component
 
     public static BannerCell Build() => Kit.View<BannerCell>(cell => Kit.Tappable(
         Kit.Column(
-                Kit.Group(cell._bannerImage = Kit.Picture(0, 0).Covering().Fill()).Sized(656, 205).Backed(Theme.Inset).Clipped(14),
+                Kit.Group(cell._bannerImage = Kit.Picture(0, 0).Covering().Fill())
+                    .Sized(656, 205).Backed(Theme.Inset).Clipped(14),
                 Kit.Row(
                     cell._description = Kit.Label(size: 24).Bold().Align(Alignment.Left).Grow(),
                     Kit.Chip(cell._remark = Kit.Label())).Gap(12).Wide(640))

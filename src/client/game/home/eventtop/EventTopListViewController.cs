@@ -11,9 +11,10 @@ public sealed class EventTopListViewController : Component
 
     public static EventTopListViewController Build() => Kit.View<EventTopListViewController>(list => Kit.Scroll(
         Kit.Column(
-            list._normalEventContent = Kit.Column(
-                Caption("EVENT_TOP_NOW_ON"), list._emptyNote = Kit.EmptyNote("EVENT_TOP_EMPTY")).Named("Events"),
-            list._plazaWebLinkContent = Kit.Column(Caption("EVENT_TOP_WEB_LINKS")).Named("WebLinks")).Gap(36).Pad(new Edges(0, 28, 0, 40))));
+                list._normalEventContent = Kit.Column(
+                    Caption("EVENT_TOP_NOW_ON"), list._emptyNote = Kit.EmptyNote("EVENT_TOP_EMPTY")).Named("Events"),
+                list._plazaWebLinkContent = Kit.Column(Caption("EVENT_TOP_WEB_LINKS")).Named("WebLinks"))
+            .Gap(36).Pad(new Edges(0, 28, 0, 40))));
 
     public void Init(IReadOnlyList<Banner> bannerDataList, ImageLoader imageLoader)
     {

@@ -52,7 +52,10 @@ public sealed class EventTopSceneController : Component
 
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<EventTopSceneController>(scene =>
-        [scene._listViewController = EventTopListViewController.Build().Fill(new Edges(0, Theme.HeaderHeight, 0, Theme.FooterHeight))]);
+    [
+        scene._listViewController = EventTopListViewController.Build()
+            .Fill(new Edges(0, Theme.HeaderHeight, 0, Theme.FooterHeight)),
+    ]);
 
     public sealed record SceneParam(Action? cb);
 }

@@ -3,7 +3,7 @@ using Halden.Event;
 
 namespace App.MyPage.ModalDialog;
 
-/// <summary>Announces a collect event's fever, with a word from the guide. Its picture leads to the event's bundle sale.</summary>
+/// <summary>Announces a collect event's fever, with a word from the guide. Its picture leads to its bundle sale.</summary>
 public sealed class CollectEventPromoteFeverModal : PromoteFeverModal<CollectMst.Fever>
 {
     public const string TemplatePath = "MyPage/Prefabs/CollectEventPromoteFeverModal";
@@ -19,7 +19,12 @@ public sealed class CollectEventPromoteFeverModal : PromoteFeverModal<CollectMst
         yield return LoadPicture(new PackageTextureChara(), $"/{CharaCode}/thumbnail/common.png", _charaThumbnailImage);
         ShowTexts(fever.fever_text, "COLLECT_EVENT_PROMOTE_FEVER_MODAL_REMAINING_TIME_FORMAT", fever.ended_at - nowTimestamp);
 
-        var kind = fever.type switch { CollectMst.FeverType.Story => "STORY", CollectMst.FeverType.Minigame => "MINIGAME", _ => null };
+        var kind = fever.type switch
+        {
+            CollectMst.FeverType.Story => "STORY",
+            CollectMst.FeverType.Minigame => "MINIGAME",
+            _ => null,
+        };
         _charaMessageText.Node.Parent!.SetActive(kind != null);
         if (kind == null) yield break;
         SetTitle($"COLLECT_EVENT_PROMOTE_FEVER_MODAL_TITLE_{kind}".Localize());
@@ -32,7 +37,8 @@ public sealed class CollectEventPromoteFeverModal : PromoteFeverModal<CollectMst
         var events = EventManager.Instance.CollectEventManager;
         StartRoutine(events.Initialize(() =>
         {
-            if (events.EventList.FirstOrDefault(mst => mst.event_cd == fever.event_cd) is { } found) SceneMove.MoveToCombinedsaleScene(found);
+            var found = events.EventList.FirstOrDefault(mst => mst.event_cd == fever.event_cd);
+            if (found != null) SceneMove.MoveToCombinedsaleScene(found);
             else UIManager.Instance.InputOK();
         }));
     }

@@ -1,6 +1,6 @@
 namespace App.MyPage;
 
-/// <summary>The rule that both kinds of event share: a new fever is announced at once, the same one only every six hours.</summary>
+/// <summary>For both kinds of event: a new fever is announced at once, the same one only every six hours.</summary>
 static class FeverPrompts
 {
     const long Interval = 6 * TimeSpan.SecondsPerHour;

@@ -1,6 +1,6 @@
 namespace App.MyPage.ModalDialog;
 
-/// <summary>Announces a running fever: the event's picture, which leads into it, what the fever gives, and the time left.</summary>
+/// <summary>Announces a fever: the event's picture, which leads into it, what the fever gives, and the time left.</summary>
 public abstract class PromoteFeverModal<TFever> : Modal
 {
     Image _bannerImage = null!;

@@ -14,8 +14,9 @@ public sealed class ScenarioEventPromoteFeverModal : PromoteFeverModal<Fever>
     protected override IEnumerator Fill(Fever fever, long nowTimestamp)
     {
         yield return LoadBanner(new PackageTextureScenarioevent(), fever.event_cd);
-        ShowTexts(fever.fever_text, "SCENARIO_EVENT_PROMOTE_FEVER_MODAL_REMAINING_TIME_FORMAT", fever.fever_ended_at - nowTimestamp);
-        _feverEndedTime.Text = "SCENARIO_EVENT_PROMOTE_FEVER_MODAL_ENDED_TIME".Localize(Formatter.FormatSimpleDatetime(fever.fever_ended_at));
+        var end = fever.fever_ended_at;
+        ShowTexts(fever.fever_text, "SCENARIO_EVENT_PROMOTE_FEVER_MODAL_REMAINING_TIME_FORMAT", end - nowTimestamp);
+        _feverEndedTime.Text = "SCENARIO_EVENT_PROMOTE_FEVER_MODAL_ENDED_TIME".Localize(Formatter.FormatSimpleDatetime(end));
     }
 
     protected override void OnClickBannerButton(Fever fever) =>

@@ -30,7 +30,8 @@ public sealed partial class LoginBonusControl
             dialog._screenButton = Kit.Tappable(Kit.TouchArea(), dialog.Close).Named("CloseLoginBonus")
                 .Set(button => button.Interactable = false),
         ])
-        .Sized(Screen.Width, Screen.Height).Having(new DrawLayer { Order = DrawOrder.Dialogs }).Having(new CanvasGroup { Alpha = 0 });
+        .Sized(Screen.Width, Screen.Height)
+        .Having(new DrawLayer { Order = DrawOrder.Dialogs }).Having(new CanvasGroup { Alpha = 0 });
 
     Node TodaysReward() => Kit.Panel(
             Kit.Row(

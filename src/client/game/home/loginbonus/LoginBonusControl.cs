@@ -28,7 +28,7 @@ public sealed partial class LoginBonusControl : Component
 
     public static LoginBonusControl Create() => Templates.Create<LoginBonusControl>(TemplatePath);
 
-    /// <summary>The card is as it was before today's stamp, and has at least one panel. Nothing shows until all has loaded.</summary>
+    /// <summary>The card is as before today's stamp, with at least one panel. Nothing shows until all has loaded.</summary>
     public IEnumerator InitAndShow(Loginstamp model, GenericResourceLoader resourceLoader, Action closeCallback)
     {
         (_resourceLoader, _closeCallback) = (resourceLoader, closeCallback);

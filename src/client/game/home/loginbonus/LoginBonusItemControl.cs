@@ -22,7 +22,8 @@ public sealed class LoginBonusItemControl : Component
                     Kit.Chip("LOGIN_BONUS_NEXT", Theme.PinkPill).Pad(new Edges(10, 0)).At(Alignment.TopLeft, -4, -2))
                 .Named("Next").Hidden(),
             slot._clearImageObject = Stamp(30 + size / 4),
-            slot._counterText = Kit.Label(size: size * 0.22f).Light().Bold().OneLine().Outlined().At(Alignment.BottomRight, 6).Named("Count"))
+            slot._counterText = Kit.Label(size: size * 0.22f).Light().Bold().OneLine().Outlined()
+                .At(Alignment.BottomRight, 6).Named("Count"))
         .Sized(size, size).Hidden());
 
     public void Show(Sprite? picture, float count)

@@ -97,16 +97,17 @@ public sealed partial class MyPageController
             QueueFever(CollectEventPromoteFeverModal.TemplatePath, collect, CollectEvent.CheckFeverService.SaveShowModalLog);
     }
 
-    void QueueFever<TFever>(string templatePath, TFever fever, Action<TFever, long> saveShowModalLog) => _iiwController.Add(ended =>
-    {
-        var modal = Canvas.InstantiateModal<PromoteFeverModal<TFever>>(templatePath);
-        modal.CloseEndCallback = ended;
-        StartRoutine(modal.SetUP(fever, LabTimestamp, () =>
+    void QueueFever<TFever>(string templatePath, TFever fever, Action<TFever, long> saveShowModalLog) =>
+        _iiwController.Add(ended =>
         {
-            Canvas.ShowModal(modal);
-            saveShowModalLog(fever, LabTimestamp);
-        }));
-    });
+            var modal = Canvas.InstantiateModal<PromoteFeverModal<TFever>>(templatePath);
+            modal.CloseEndCallback = ended;
+            StartRoutine(modal.SetUP(fever, LabTimestamp, () =>
+            {
+                Canvas.ShowModal(modal);
+                saveShowModalLog(fever, LabTimestamp);
+            }));
+        });
 
     IEnumerator QueuePortal()
     {

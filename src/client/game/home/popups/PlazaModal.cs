@@ -16,7 +16,7 @@ public sealed class PlazaModal : Modal
         Kit.Tappable(modal._poster = Kit.Picture(600, 720), modal.OnPressContents).Named("Poster"),
         Kit.Button("CLOSE", ButtonLook.Negative, modal.Close)));
 
-    /// <summary>Fetches the poster on <paramref name="context"/>, since the dialog itself is inactive until it is shown.</summary>
+    /// <summary>Fetches the poster on <paramref name="context"/>, since the dialog is inactive until it is shown.</summary>
     public void Init(BdPlazaBannerResult plazaBannerResult, Component context, Action? doneInitialize, Action? onDismissAction) =>
         context.StartRoutine(InitSync(plazaBannerResult, doneInitialize, onDismissAction));
 
@@ -25,7 +25,8 @@ public sealed class PlazaModal : Modal
     IEnumerator InitSync(BdPlazaBannerResult banner, Action? doneInitialize, Action? onDismissAction)
     {
         yield return Node.GetOrAdd<BdPlazaBannerRequest>().DownloadPlazaBannerImage(banner.imageURLModalMypage, _poster);
-        var link = new JsonDict { ["code"] = banner.code, ["title"] = "PLAZA_WEBVIEW_TITLE".Localize(), ["back_id"] = BackToHome };
+        var title = "PLAZA_WEBVIEW_TITLE".Localize();
+        var link = new JsonDict { ["code"] = banner.code, ["title"] = title, ["back_id"] = BackToHome };
         _onPressAction = () => ActionRunner.Run(new("plaza", link), this);
         OnDismiss += onDismissAction;
         doneInitialize?.Invoke();

@@ -14,10 +14,15 @@ static class HomeLook
     public static readonly ShapeStyle StoryTrim = Outline(26, Theme.Gold.WithAlpha(0.7f), 1.5f);
     public static readonly ShapeStyle StoryHalo = new() { Corners = 34, Fill = [Color.Hex(0xffc4d8)] };
     public static readonly ShapeStyle TicketPlate = Theme.Pill(Color.Hex(0x8c1f52, 0.5f));
-    public static readonly ShapeStyle Stamp = Theme.Pill(Color.White.WithAlpha(0.8f)) with { Border = Theme.Pink, BorderWidth = 4 };
 
-    public static readonly ButtonLook Story = new(ButtonLook.Normal.Face with { Corners = 32, BorderWidth = 3 }, ButtonLook.Normal.Text);
-    public static readonly ButtonLook Window = new(Theme.Panel with { Fill = [Color.White.WithAlpha(0.95f)] }, TextTypeStatus.Default);
+    public static readonly ShapeStyle Stamp =
+        Theme.Pill(Color.White.WithAlpha(0.8f)) with { Border = Theme.Pink, BorderWidth = 4 };
+
+    public static readonly ButtonLook Story =
+        new(ButtonLook.Normal.Face with { Corners = 32, BorderWidth = 3 }, ButtonLook.Normal.Text);
+
+    public static readonly ButtonLook Window =
+        new(Theme.Panel with { Fill = [Color.White.WithAlpha(0.95f)] }, TextTypeStatus.Default);
 
     static ShapeStyle Outline(float corners, Color color, float width) =>
         new() { Corners = corners, Fill = [Color.Clear], Border = color, BorderWidth = width };

@@ -19,7 +19,8 @@ public sealed partial class MyPageController
         banners.ForEach(MakeBannerObject);
         ShowBannerInfo(banners[0]);
         _bannerScrollView.ScrollTimerMax = ScrollTimer;
-        _bannerScrollView.Init(_resourceLoader, null, null, index => ShowBannerInfo(banners[index]), _bannerFooterPagingIconController);
+        _bannerScrollView.Init(
+            _resourceLoader, null, null, index => ShowBannerInfo(banners[index]), _bannerFooterPagingIconController);
         _bannerViewController.ShowArrows(banners.Count > 1);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class MyPageController
     static Node Build()
     {
         var home = new MyPageController();
-        var fevers = new CollectEventMainPartSceneComponent { StoryFeverAppeilObjects = [FeverMark()], MinigameFeverAppeilObjects = [FeverMark()] };
+        var (storyFever, minigameFever) = (FeverMark(), FeverMark());
         var root = Kit.Group(
             Kit.Group(Kit.Backdrop(), home._background = Kit.Picture(0, 0).Covering().Fill().Named("Card"))
                 .Sized(Screen.Width, Screen.Height).Having<BgController>(),
@@ -29,16 +29,17 @@ public sealed partial class MyPageController
                 .With(home._menuBadge = Dot("MenuBadge")),
             Kit.Column(
                 home._minigameButton = Shortcut("Minigame", "minigame", "MYPAGE_MINIGAME")
-                    .With(fevers.MinigameFeverAppeilObjects[0].At(Alignment.TopLeft, -4, -22)),
+                    .With(minigameFever.At(Alignment.TopLeft, -4, -22)),
                 home._avatarButton = Shortcut("Avatar", "avatar", "MYPAGE_AVATAR").With(home._avatarBadge = Dot("AvatarBadge")))
                 .Gap(18).At(Alignment.TopLeft, 10, 136),
             Kit.Column(
-                home._presentButton = Shortcut("Present", "present", "MYPAGE_PRESENT").With(home._presentBoxBadge = Dot("PresentBadge")),
+                home._presentButton = Shortcut("Present", "present", "MYPAGE_PRESENT")
+                    .With(home._presentBoxBadge = Dot("PresentBadge")),
                 home._privateNoticeButton = Shortcut("PrivateNotice", "letter", "MYPAGE_PRIVATE_NOTICE"))
                 .Gap(18).At(Alignment.TopRight, 10, 136),
             home.MessageWindow().Bottom(138, y: DeckY + StoryHeight + 48, sides: Margin),
             home.Banners().At(Alignment.BottomLeft, Margin, DeckY),
-            home.StoryButton(fevers.StoryFeverAppeilObjects[0]).At(Alignment.BottomRight, Margin, DeckY),
+            home.StoryButton(storyFever).At(Alignment.BottomRight, Margin, DeckY),
             home._menuModal = Templates.Build(MenuModalController.PrefabPath).Require<MenuModalController>(),
             ForemostCanvasController.Build().With(home._plazaModal = PlazaModal.Build()));
 
@@ -48,7 +49,11 @@ public sealed partial class MyPageController
             Package.NotPackageTextureCard, Package.PackageVoiceMypage, Package.PackageTextureBanner, Package.PackageTextureItem));
         home._saveTutorialIdApi = root.Add<SaveTutorialId>();
         home._portalRequest = root.Add<BdPlazaBannerRequest>();
-        root.Attach(fevers);
+        root.Attach(new CollectEventMainPartSceneComponent
+        {
+            StoryFeverAppeilObjects = [storyFever],
+            MinigameFeverAppeilObjects = [minigameFever],
+        });
         return root.Named(MyPageScene.SceneName).Having(home).Having(new MyPageScene(home));
     }
 
@@ -65,7 +70,8 @@ public sealed partial class MyPageController
 
     Node StatusBar()
     {
-        var (gold, gems, stamina, gauge) = (Amount("Gold"), Amount("Gems"), Amount("Stamina"), Kit.Gauge(134, 10, Theme.GaugeBlue));
+        var (gold, gems, stamina) = (Amount("Gold"), Amount("Gems"), Amount("Stamina"));
+        var gauge = Kit.Gauge(134, 10, Theme.GaugeBlue);
         _staminaMeterControl = Counter("stamina", HomeLook.Stamina, Kit.Column(stamina.FontSized(22), gauge).Gap(0).Grow())
             .Wide(204).Having(new PowerMeterControl(gauge, stamina));
         _pointShopButton = Kit.Tappable(Kit.Group(Kit.Box(ButtonLook.Normal.Face, Kit.Icon("plus", 26)).Sized(44, 44)))
@@ -77,7 +83,8 @@ public sealed partial class MyPageController
             .Gap(8).Named("Status").Having(new StatusController(gold, gems));
     }
 
-    static CommonText Amount(string name) => Kit.Label(size: 26).Light().Bold().OneLine().Align(Alignment.Right).Grow().Named(name);
+    static CommonText Amount(string name) =>
+        Kit.Label(size: 26).Light().Bold().OneLine().Align(Alignment.Right).Grow().Named(name);
 
     static Node Counter(string icon, Color color, params ReadOnlySpan<Node> content) =>
         Kit.Row([Kit.Icon(icon, 34, color), .. content]).Gap(6).Pad(new Edges(12, 0, 18, 0)).Tall(56).Backed(Theme.DarkPill);
@@ -108,7 +115,7 @@ public sealed partial class MyPageController
         var slots = Kit.Row(BannerSlot(), BannerSlot()).Gap(0).At(Alignment.Left);
         _bannerScrollView = Kit.Group(Kit.Group(slots).Clipped(HomeLook.BannerCorner).Blocking(), Kit.Box(HomeLook.BannerFrame))
             .Top(BannerHeight).Named("Banners").Having(new BannerScrollViewController { Content = slots });
-        _bannerFooterPagingIconController = Kit.Dots().Set(dots => dots.WindowSize = 26).Tall(30).Wide(170).At(Alignment.BottomLeft);
+        _bannerFooterPagingIconController = Kit.Dots().Set(dots => dots.WindowSize = 26).Sized(170, 30).At(Alignment.BottomLeft);
         return _bannerViewController = BannerViewController.Build(_bannerScrollView, _bannerFooterPagingIconController)
             .Sized(BannerWidth, StoryHeight);
     }
