@@ -18,6 +18,7 @@ public static class Theme
     public static readonly Color Violet = Color.Hex(0x716db5);
     public static readonly Color Blue = Color.Hex(0x5885df);
     public static readonly Color Gold = Color.Hex(0xffee91);
+    public static readonly Color Amber = Color.Hex(0xf5b027);
     public static readonly Color Lavender = Color.Hex(0xddd6ef);
     public static readonly Color Blush = Color.Hex(0xffe9f1);
     public static readonly Color Dusk = Color.Hex(0xb9b2e3);

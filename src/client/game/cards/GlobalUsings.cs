@@ -1,0 +1,2 @@
+global using App.CardListScene.Models;
+global using App.Common.CardStatusParts;

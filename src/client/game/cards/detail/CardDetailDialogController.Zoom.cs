@@ -1,0 +1,42 @@
+namespace App.Common.CardDetailDialog.Controller;
+
+// The picture grows out of the dialog to fill the screen, and shrinks back at a tap.
+public sealed partial class CardDetailDialogController
+{
+    const float RestingScale = 0.46f, ZoomInSeconds = 0.5f, ZoomOutSeconds = 0.2f;
+
+    Node[] _scalingHideObjectArray = [];
+    Tween? _zoom;
+
+    /// <summary>The scale at which the picture is as high as a screen that is narrower than the usual one.</summary>
+    public static float calcAspectRatioHeightScale() => Math.Max(1, ScreenManager.StandardAcpectRatio / (Screen.Width / Screen.Height));
+
+    public void OnClickZoomCard()
+    {
+        if (_zoom is { IsPlaying: true }) return;
+        ShowSurroundings(false);
+        CardImageScaling(_picture.Node.TweenWorldPosition(Vector2.Zero, ZoomInSeconds), calcAspectRatioHeightScale(), ZoomInSeconds);
+    }
+
+    public void OnClickCardImage()
+    {
+        if (_observeKeyMouse.IsBCPress || _zoom is { IsPlaying: true }) return;
+        SoundManager.PlayButtonSE(true);
+        if (_picture.Node.LocalScale.Y < 1)
+        {
+            OnClickZoomCard();
+            return;
+        }
+        CardImageScaling(_picture.Node.TweenPosition(Vector2.Zero, ZoomOutSeconds), RestingScale, ZoomOutSeconds)
+            .OnComplete(() => ShowSurroundings(true));
+    }
+
+    Tween CardImageScaling(Tween move, float scale, float duration) =>
+        _zoom = Tween.Sequence(_picture.Node).Append(move).Join(_picture.Node.TweenScale(scale, duration));
+
+    // They stay active, so that the dialog keeps its size.
+    void ShowSurroundings(bool isShown)
+    {
+        foreach (var node in _scalingHideObjectArray) node.Visible = isShown;
+    }
+}

@@ -1,0 +1,70 @@
+using App.Common.CardDetailDialog.Controller;
+using static App.Common.ApiRequest;
+using static App.Common.GenericResourceLoader;
+
+namespace App.CardListScene;
+
+/// <summary>What the screens that show the player's cards share: their loading, header, guide and way to a card's details.</summary>
+public abstract class CardScreen(string titleKey, TutorialModalController.Type guide, params User[] extraActions) : Component
+{
+    /// <summary>The room between the header and the footer.</summary>
+    protected static readonly Edges BetweenBars = new(0, Theme.HeaderHeight, 0, Theme.FooterHeight);
+
+    protected Communicator Communicator { get; private set; } = null!;
+
+    protected GenericResourceLoader ResourceLoader { get; } =
+        new(Package.PackageTextureCard, Package.PackageTextureItem) { LoadOnStart = true };
+
+    protected ApiRequest Api { get; } = new()
+    {
+        MasterActions = [Master.Card, Master.Chara],
+        UserActions = [User.CardList, User.DeckGet, .. extraActions],
+        RequestOnStart = true,
+    };
+
+    public void OnHelpButton() => TutorialModalController.OpenAsHelp(guide);
+
+    /// <summary>Does nothing without a card.</summary>
+    public void ShowCardDetailDialog(CardListPlus? card)
+    {
+        if (card != null) StartRoutine(CardDetailDialogController.Open(card.CardCd, titleKey, Node, OnHelpButton));
+    }
+
+    protected static CommonMessageBox Tell(string titleKey, string message) =>
+        CommonMessageBox.Show(titleKey, message, CommonMessageBox.Type.Ok, Alignment.Center, CommonMessageBox.Localize.Title);
+
+    /// <summary>Fills the views while the curtain is closed.</summary>
+    protected abstract IEnumerator SetUp();
+
+    protected virtual void OnRevealed()
+    {
+        TutorialModalController.Open(guide);
+        MusicManager.Instance.PlaySound(BgmSoundCd.CardTop);
+    }
+
+    protected IEnumerator LoadThumbnails(IEnumerable<CardListPlus> cards)
+    {
+        foreach (var card in cards)
+        {
+            yield return ResourceLoader.With<PackageTextureCard>(package =>
+                package.LoadThumbnail((Texture texture) => card.CardThumbnail = texture, card.CardCd, this));
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Attach(ResourceLoader);
+        Node.Attach(Api);
+    }
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        UIManager.Instance.FadeOut();
+        yield return Wait.Until(() => ResourceLoader.IsCompleted && Api.IsCompleted);
+        Communicator = new Communicator(Api);
+        yield return SetUp();
+        yield return UIManager.Instance.CreateHeaderFooter();
+        yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, titleKey.Localize(), UIManager.Reveal, OnHelpButton);
+        OnRevealed();
+    }
+}

@@ -1,0 +1,27 @@
+using Halden.CommonUI.CardThumbnail;
+
+namespace App.Common.CardStatusParts;
+
+/// <summary>A card's thumbnail, with the mark of its place in a deck.</summary>
+public sealed class CardFaceView : Component
+{
+    CardThumbnailView _cardThumbnailView = null!;
+    Node _deckLeader = null!;
+    Node _deckMember = null!;
+
+    public static CardFaceView Build(float size) => Kit.View<CardFaceView>(view => Kit.Group(
+        view._cardThumbnailView = Kit.CardThumbnail(size),
+        view._deckLeader = Mark("CARD_LEADER", Theme.PinkPill),
+        view._deckMember = Mark("CARD_MEMBER", Theme.VioletPill)).Sized(size, size).Named("Face"));
+
+    public void Show(CardListPlus card, CardCellLook look)
+    {
+        _cardThumbnailView.Setup(card.CardThumbnail, card.Master, card.Timpstamp);
+        _cardThumbnailView.SetColor(look.Tint);
+        _deckLeader.SetActive(look.IsLeader);
+        _deckMember.SetActive(look.IsInDeck && !look.IsLeader);
+    }
+
+    static Node Mark(string key, ShapeStyle style) => Kit.Chip(key, style with { Border = Color.White, BorderWidth = 2 })
+        .Pad(new Edges(10, 0)).At(Alignment.TopLeft, -6, -8).Named(key).Hidden();
+}
