@@ -1,3 +1,4 @@
+using App.CardTopScene;
 using App.GachaScene;
 using App.ShopScene;
 using R3;

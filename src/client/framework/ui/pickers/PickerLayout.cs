@@ -4,7 +4,7 @@ namespace Halden.CommonUI;
 static class PickerLayout
 {
     public const float OptionHeight = 88, ListHeight = 670;
-    public const int CancelIndex = 0;
+    public const int CancelIndex = 0, DecideIndex = 1;
 
     /// <summary>The two buttons of a picker, which become its buttons 0 and 1.</summary>
     public static Node Buttons(Modal modal, Action? onCancel = null, Action? onDecide = null)

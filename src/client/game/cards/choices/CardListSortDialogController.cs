@@ -22,7 +22,7 @@ public sealed class CardListSortDialogController
         var labels = Enum.GetValues<SortType>().Select(type => SortTypeStringKey(type).Localize());
         picker.Init(labels, initialSelect < 0 ? (int)SelectSortType : initialSelect, (button, row) =>
         {
-            if (button != PickerLayout.DecideButton) return;
+            if (button != PickerLayout.DecideIndex) return;
             SelectSortType = (SortType)row;
             UserConfig.SetCardListSortType(row);
             callback?.Invoke(SelectSortType);

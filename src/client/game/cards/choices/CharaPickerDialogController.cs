@@ -67,7 +67,7 @@ public sealed class CharaPickerDialogController(Func<string, Sprite?> charaIcon)
         var picker = ForemostCanvasController.Instance.InstantiateModal<CommonCharaPicker>(CommonCharaPicker.TemplatePath);
         picker.Init(entries, indexAt.IndexOf(initialSelect < 0 ? _selectIndex : initialSelect), (button, position) =>
         {
-            if (button != PickerLayout.DecideButton) return;
+            if (button != PickerLayout.DecideIndex) return;
             _selectIndex = indexAt[position];
             callback?.Invoke(SelectCharaCd);
         });

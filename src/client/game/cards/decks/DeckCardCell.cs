@@ -17,13 +17,13 @@ public sealed class DeckCardCell : Component
         cell.BuildStatus(CardStatusView.Build(260, 30, withTitles: true), "DECK_ORGANIZE_NOCHARM").Bottom(90, 12)));
 
     /// <summary>The picture beside the rest, for the head of a screen.</summary>
-    public static DeckCardCell BuildBanner() => Kit.View<DeckCardCell>(cell => Kit.Box(
+    public static DeckCardCell BuildBanner(CommonText hint) => Kit.View<DeckCardCell>(cell => Kit.Box(
         Theme.Panel,
         cell.BuildPicture(200).At(Alignment.Left, 28),
         Kit.Group(
             cell.BuildCaption(30).Tinted(Theme.Violet).Top(44, 20),
             cell.BuildStatus(CardStatusView.Build(400, 40, withTitles: true), "DECK_ORGANIZE_EDIT_PICK").Top(120, 70),
-            Kit.Caption("DECK_ORGANIZE_EDIT_HINT").OneLine().Bottom(32, 18)).Fill(new Edges(252, 0, 28, 0))));
+            hint.OneLine().Bottom(32, 18)).Fill(new Edges(252, 0, 28, 0))));
 
     public void Show(CardListPlus? card, string caption, CardCellLook look)
     {

@@ -15,6 +15,7 @@ public sealed class DeckOrganizeEditSceneController()
     static readonly Color Unavailable = Color.Hex(0x9e9e9e);
 
     DeckCardCell _deckCard = null!;
+    CommonText _hint = null!;
     DeckSlot _slot = null!;
     DisplayMode _displayMode;
 
@@ -69,8 +70,8 @@ public sealed class DeckOrganizeEditSceneController()
     static Node Build() => Kit.Screen<DeckOrganizeEditSceneController>(scene =>
     [
         Kit.Group(
-            Kit.Tappable(scene._deckCard = DeckCardCell.BuildBanner().Top(250, 20, 18).Named("Slot"), scene.OnClickThumbnail)
-                .WithLongPress(() => scene.ShowCardDetailDialog(scene.PlacedCard)),
+            Kit.Tappable(scene._deckCard = DeckCardCell.BuildBanner(scene._hint = Kit.Caption()), scene.OnClickThumbnail)
+                .Top(250, 20, 18).Named("Slot").WithLongPress(() => scene.ShowCardDetailDialog(scene.PlacedCard)),
             scene.BuildGrid(
                 288,
                 "CARD_LIST_EMPTY",
@@ -82,6 +83,7 @@ public sealed class DeckOrganizeEditSceneController()
     {
         var look = PlacedCard is { } card ? LookOf(card) : new CardCellLook(false, false, Color.White);
         _deckCard.Show(PlacedCard, Communicator.CaptionOf(PlacedCard, _displayMode), look);
+        _hint.Key = PlacedCard == null || look.IsLeader ? "DECK_ORGANIZE_EDIT_HINT" : "DECK_ORGANIZE_EDIT_HINT_REMOVE";
     }
 
     IEnumerator Save(string cardCd)

@@ -1,3 +1,5 @@
+using Halden.CommonUI.Sounds;
+
 namespace App.Common.CardDetailDialog.Controller;
 
 // The picture grows out of the dialog to fill the screen, and shrinks back at a tap.
@@ -9,7 +11,7 @@ public sealed partial class CardDetailDialogController
     Tween? _zoom;
 
     /// <summary>The scale at which the picture is as high as a screen that is narrower than the usual one.</summary>
-    public static float calcAspectRatioHeightScale() => Math.Max(1, ScreenManager.StandardAcpectRatio / (Screen.Width / Screen.Height));
+    public static float calcAspectRatioHeightScale() => Math.Max(1, ScreenManager.StandardAcpectRatio / Screen.Width * Screen.Height);
 
     public void OnClickZoomCard()
     {

@@ -1,3 +1,4 @@
+using Halden.CommonUI.Sounds;
 using static App.Common.ApiRequest;
 using static App.Common.GenericResourceLoader;
 
@@ -36,7 +37,7 @@ public sealed partial class GradeUpEffectController
     [Scene(SceneName)]
     static Node Build()
     {
-        var scene = Kit.Screen<GradeUpEffectController>(scene => scene.BuildStage());
+        var scene = Kit.Stage<GradeUpEffectController>(scene => scene.BuildStage());
         scene._resourceLoader = scene.Having(
             new GenericResourceLoader(Package.PackageTextureCard, Package.PackageTextureChara) { LoadOnStart = true });
         scene._apiRequest = scene.Having(new ApiRequest { MasterActions = [Master.Card], UserActions = [User.CardList], RequestOnStart = true });
@@ -52,8 +53,9 @@ public sealed partial class GradeUpEffectController
 
     Node[] BuildStage() =>
     [
+        Kit.Box(Theme.Sky),
         _canvasBG = Kit.Group(
-            _bgCard = Kit.RawPicture(0, 0).Covering().Fill(-120).Tinted(Theme.Violet.WithAlpha(0.3f)),
+            _bgCard = Kit.RawPicture(0, 0).Covering().Fill(-120).Tinted(Theme.Violet.WithAlpha(0.18f)),
             Fading(Kit.Group(Kit.Picture("Card/Rays", 1700, 1700).Node.Animate(
                 new KeyframeClip("Turn") { Loops = true }.Track("", Channel.Rotation, (0, 0), (8, -60, Ease.Linear)))), "Rays"))
             .Named("Background").Hidden(),

@@ -1,4 +1,5 @@
 using App.Common.GradeUpResultDialog.Controller;
+using App.Common.HardCodeVoices;
 using App.GradeUpTopScene.Controller;
 using static App.Common.ApiRequest;
 

@@ -22,6 +22,6 @@ public sealed class CardFaceView : Component
         _deckMember.SetActive(look.IsInDeck && !look.IsLeader);
     }
 
-    static Node Mark(string key, ShapeStyle style) => Kit.Chip(key, style with { Border = Color.White, BorderWidth = 2 })
-        .Pad(new Edges(10, 0)).At(Alignment.TopLeft, -6, -8).Named(key).Hidden();
+    static Node Mark(string key, ShapeStyle style) => Kit.Chip(key, style)
+        .Pad(new Edges(12, 1)).At(Alignment.TopLeft, -6, -8).Named(key).Hidden();
 }

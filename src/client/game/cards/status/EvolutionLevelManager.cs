@@ -21,7 +21,7 @@ public sealed class EvolutionLevelManager(float starSize) : Component
         foreach (var (index, star) in _stars.Index())
         {
             star.Node.SetActive(index < max);
-            star.Color = index < evolutionCount ? Theme.Amber : Theme.Lavender;
+            star.Color = index < evolutionCount ? Theme.Amber : Theme.Dusk.WithAlpha(0.5f);
         }
     }
 }

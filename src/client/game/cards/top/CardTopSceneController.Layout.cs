@@ -20,7 +20,7 @@ public sealed partial class CardTopSceneController
 
     static Node Entry(string icon, string titleKey, string noteKey, Action onClick)
     {
-        var picture = Kit.Picture($"Card/Menu/{icon}", 0, 0).Fill();
+        var picture = Kit.Picture($"Card/Menu/{icon}", 0, 0).Covering().Fill();
         var words = Kit.Column(
                 Kit.Box(Theme.Halo, Kit.Icon(icon, 44, Theme.Gold)).Sized(76, 76),
                 Kit.Text(titleKey, size: 44).Bold().Light().OneLine(),
