@@ -8,6 +8,7 @@ sealed class ReplyEditor(string action, Func<JsonNode?> data) : DelegatingHandle
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var response = await base.SendAsync(request, cancellationToken);
+        if (request.Method != HttpMethod.Post) return response;
         var body = JsonNode.Parse(await response.Content.ReadAsStringAsync(cancellationToken))!;
         foreach (var answer in body["response"]!.AsArray().Where(answer => (string?)answer!["action"] == action))
             answer!["data"] = data();

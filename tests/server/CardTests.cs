@@ -80,6 +80,13 @@ public sealed class CardTests : IDisposable
         Assert.Equal("2911", (string)_server.User("user/statusmin")["card_cd"]!);
     }
 
+    [Theory]
+    [InlineData("card_5091_1", true)]
+    [InlineData("card_5091_2", false)]
+    [InlineData("card_5071_1", false)]
+    public void CardStoryNeedsTheCardAndItsExperience(string ticket, bool mayRead) =>
+        Assert.Equal(mayRead, _server.StatusOf("story/readspecial", new { ticket_cd = ticket }) == "200");
+
     string DeckCards(int deckNo) => string.Join(
         ',', _server.User("deck/get")["deck_list"]![deckNo - 1]!["card_list"]!.AsArray().Select(slot => (string)slot!["card_cd"]!));
 }

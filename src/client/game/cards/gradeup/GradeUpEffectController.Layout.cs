@@ -53,7 +53,7 @@ public sealed partial class GradeUpEffectController
 
     Node[] BuildStage() =>
     [
-        Kit.Box(Theme.Sky),
+        Kit.Box(new ShapeStyle { Fill = [Theme.Curtain, Theme.Night, Theme.Violet] }),
         _canvasBG = Kit.Group(
             _bgCard = Kit.RawPicture(0, 0).Covering().Fill(-120).Tinted(Theme.Violet.WithAlpha(0.18f)),
             Fading(Kit.Group(Kit.Picture("Card/Rays", 1700, 1700).Node.Animate(

@@ -1,0 +1,167 @@
+using System.Text.Json.Nodes;
+using App.CardListScene;
+using App.Common;
+using App.Common.CardDetailDialog.Controller;
+using App.Common.CardParams;
+using App.Common.CardThumbnail;
+using App.Common.CharaPickerDialog.Controller;
+using App.Common.GradeUpConfirmDialog.Controller;
+using App.Common.Models;
+using Halden.CommonUI;
+using Halden.CommonUI.Controller;
+using Halden.SceneManager.UIManager;
+using Halden.Server;
+using Halden.Sounds;
+using static App.Common.ApiRequest;
+
+namespace Halden.Tests.Client;
+
+/// <summary>The parts of the card screens that need the server, with the game's own cards.</summary>
+public sealed class CardScreenTests : ApiTest
+{
+    readonly Node _screen;
+
+    public CardScreenTests()
+    {
+        Server.AtHome();
+        Scenes.Fallback = _ => new Node();
+        Scenes.Load("SomeScene");
+        Step();
+        _screen = Live();
+    }
+
+    [Fact]
+    public void DeckFetchedInTwoBatchesHasItsSkillsBoost()
+    {
+        var api = Fetch();
+
+        var decks = UserCardInfo.CreateDeck(
+            new DeckGet(api.GetObject(ApiRequest.User.DeckGet)),
+            new CardList(api.GetObject(ApiRequest.User.CardList)),
+            new CardMst(api),
+            new CardSkill(api),
+            api.Timestamp);
+
+        Assert.Equal(["card/list deck/get", "card/mst card/skill"], Batches.Order());
+        Assert.Equal([4272, 4224, 3580, null], decks[1].Select(card => card?.GetParameter(SkillEventType.ScenarioEvent, "tomoshibi")));
+    }
+
+    [Fact]
+    public void CardsThatAreUnknownOrUsedUpAreLeftOut()
+    {
+        Server.Edit(player =>
+        {
+            player.Get<CardCollection>().Add("9999", 1, 1);
+            player.Get<CardCollection>().Cards["4021"].Count = 0;
+        });
+
+        var cards = new Communicator(Fetch());
+
+        Assert.Null(cards.FindCard("9999") ?? cards.FindCard("4021"));
+        Assert.True(cards.FindCard("3021") is { IsDeckSet: true, IsDeckLeader: false });
+    }
+
+    [Fact]
+    public void FilterPicksTheRightCharacterPastOneWithoutAnIcon()
+    {
+        var filter = new CharaPickerDialogController(code => code == "1" ? null : BuiltIn.Sprite("Story/Faces/0"));
+        filter.Init(Fixture.Rows("{'chara_cd': '1'}", "{'chara_cd': '2'}", "{'chara_cd': '3'}"));
+        string? picked = null;
+
+        filter.ShowDialog(code => picked = code, initialSelect: 3);
+        Scenes.Find<CommonCharaPicker>()!.OnClickButton(null!, 1);
+
+        Assert.Equal("3", picked);
+    }
+
+    [Theory]
+    [InlineData("card_5091_1", true)]
+    [InlineData(null, false)]
+    public void DialogReportsOnlyTheStoryThatWasReadAndReturns(string? ticket, bool isReported)
+    {
+        Server.Edit(player => player.Get<CardCollection>().Cards["5091"].ExperiencePoint = 300);
+        var dialog = OpenDetail("5091");
+
+        dialog.GoToFinishReading(ticket);
+        StepSeconds(3);
+
+        Server.Edit(player => Assert.Equal(isReported ? [ticket!] : [], player.Get<SpecialStories>().ReadTicketCds));
+        Assert.False(UIManager.Instance.IsCovered);
+    }
+
+    [Fact]
+    public void StoryThatCannotBeLoadedReturnsToTheDialogUnread()
+    {
+        var dialog = OpenDetail("4011");
+        Http.Handler = new ReplyEditor("story/ticket", () => new JsonObject());
+
+        dialog.PlayStory("card_4011_1");
+        StepSeconds(5);
+
+        Assert.DoesNotContain("story/readspecial", Batches);
+        Assert.True(dialog.Node.Visible && _screen.ActiveSelf && Input.Enabled && !UIManager.Instance.IsCovered);
+    }
+
+    [Fact]
+    public void DialogHidesAStoryThatHasNoRow()
+    {
+        Http.Handler = new ReplyEditor("story/special", () => new JsonArray());
+
+        OpenDetail("5091");
+
+        Assert.True(Shows("このカードにストーリーはありません"));
+    }
+
+    [Fact]
+    public void SecondOkOnAGradeUpSpendsNothingMore()
+    {
+        var dialog = ForemostCanvasController.Instance.InstantiateModal<GradeUpConfirmDialogController>(
+            GradeUpConfirmDialogController.TemplatePath);
+        dialog.Init(new Communicator(Fetch()).FindCard("4011")!, null, null);
+        dialog.Show();
+
+        dialog.OnClickOK();
+        dialog.OnClickOK();
+        StepUntil(() => Scenes.Active.Name == "GradeUpEffectScene");
+
+        Assert.Single(Batches, "card/evolve");
+    }
+
+    [Fact]
+    public void ThumbnailCacheKeepsOnlyTheLastSet()
+    {
+        var loader = _screen.Attach(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCard) { LoadOnStart = true });
+        var cache = _screen.Attach(new CardThumbnailCache(loader));
+        Run(cache.PrefetchSmallThumbnails(["2011", "2021"]));
+        var (dropped, kept) = (Cached("2011")!, Cached("2021"));
+
+        Run(cache.PrefetchSmallThumbnails(["2021", "2031", "2031"]));
+
+        Assert.Null(dropped.Image ?? Cached("2011")?.Image);
+        Assert.Same(kept, Cached("2021"));
+        Assert.NotNull(Cached("2031"));
+
+        Texture? Cached(string code) => Kit.RawPicture(1, 1).Set(picture => cache.SetTexture(code, picture)).Texture;
+    }
+
+    ApiRequest Fetch()
+    {
+        var api = _screen.Attach(new ApiRequest
+        {
+            MasterActions = [Master.Card, Master.CardSkill],
+            UserActions = [ApiRequest.User.CardList, ApiRequest.User.DeckGet],
+        });
+        Run(api.Request());
+        return api;
+    }
+
+    CardDetailDialogController OpenDetail(string cardCd)
+    {
+        MusicManager.Instance.PlaySound(BgmSoundCd.CardTop);
+        var dialog = ForemostCanvasController.Instance.InstantiateModal<CardDetailDialogController>(CardDetailDialogController.TemplatePath);
+        Run(dialog.Init(cardCd, "CARD_LIST_TITLE", _screen));
+        dialog.Modal.Show();
+        StepSeconds(1);
+        return dialog;
+    }
+}
