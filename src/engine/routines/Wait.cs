@@ -28,6 +28,13 @@ public abstract class Wait
 
     public static Wait While(Func<bool> condition) => new Condition(() => !condition());
 
+    /// <summary>Over when every one is. The sequence is read once, now, so it may start what it lists.</summary>
+    public static Wait All(params IEnumerable<Wait> waits)
+    {
+        Wait[] all = [.. waits];
+        return Until(() => Array.TrueForAll(all, wait => wait.IsOver));
+    }
+
     sealed class Condition(Func<bool> isMet) : Wait
     {
         public override bool IsOver => isMet();

@@ -9,6 +9,7 @@ enum TutorialError
 static class TutorialProgress
 {
     public const int PrologueSkipped = 1100;
+    public const int PartnerChosen = 1101;
 
     /// <summary>Never goes back, and never ends the tutorial for a player without a partner. Saving twice does no harm.</summary>
     [UserAction("tutorial/save")]

@@ -1,2 +1,3 @@
+global using App.ChangePartner;
 global using App.EventTopScene.Controller;
 global using App.MyPage;

@@ -1,0 +1,59 @@
+namespace App.ChangePartner;
+
+public sealed partial class CharaDetailViewController
+{
+    const int VoiceIconCount = 3;
+
+    /// <summary>The whole of the detail mode: the strip under its controls. Its dialogs go onto the canvas given.</summary>
+    public static Node Build(ChangePartnerController scene, Node dialogs, out CharaDetailViewController view)
+    {
+        view = new Node("Strip").Having(
+            new CharaDetailViewController { CellBase = CharaDetailGridViewCell.Build, _changePartnerController = scene });
+        dialogs.Add(
+            view._clearBonusModal = ChangePartnerClearBonusModalController.Build(),
+            view._confirmModal = ChangePartnerConfirmModalController.Build(view),
+            view._attentionModal = ChangePartnerAttentionModalController.Build(view),
+            view._completeModal = ChangePartnerCompleteModalController.Build(view),
+            view._tutorialCompleteModal = TutorialChangePartnerCompleteModalController.Build());
+        return Kit.Group(
+            view,
+            Kit.Box(Theme.Shade).Bottom(260, Theme.FooterHeight),
+            PartnerLook.Glitter(PartnerLook.Motes),
+            view._hiddenObject = Kit.Group(view.Voices(), view.Actions()).Fill(MenuScreen.BetweenBars).Named("Controls"),
+            view._cursorController = Kit.Dots().Bottom(36, Theme.FooterHeight + 2).Having<CursorController>(),
+            Arrow("back", -6, view.OnLeftArrow).At(Alignment.TopLeft, 4, 430).Named("LeftArrow"),
+            Arrow("next", 6, view.OnRightArrow).At(Alignment.TopRight, 4, 430).Named("RightArrow")).Named("CharaDetail");
+    }
+
+    static CommonButton Arrow(string icon, float reach, Action onClick) => Kit.Tappable(
+            Kit.Group(Kit.Box(ButtonLook.Glass.Face, Kit.Icon(icon, 36)).Sized(64, 64).Having(new ArrowImageController(reach)))
+                .Sized(Theme.TouchTarget, Theme.TouchTarget),
+            onClick)
+        .Throttled(ButtonTimeSpan.None);
+
+    /// <summary>The voice icons, and under them what he is saying.</summary>
+    Node Voices()
+    {
+        _voiceIcons.AddRange(Enumerable.Range(0, VoiceIconCount).Select(index =>
+            Kit.IconButton("voice", ButtonLook.Glass, () => OnTouchEndVoiceIcon(index))
+                .Silent().Throttled(ButtonTimeSpan.Short).Named($"Voice{index + 1}")));
+        _speech = Kit.Label(size: 24).Serif().Bold().OneLine().Align(Alignment.Left).Grow();
+        _speechBubble = Kit.Column(_speech).Pad(new Edges(14)).Wide(284).Backed(PartnerLook.Bubble).Named("Speech");
+        return Kit.Column(Kit.Row([.. _voiceIcons]).Gap(10), _speechBubble).Gap(14).At(Alignment.TopLeft, 20, 20);
+    }
+
+    Node Actions() => Kit.Column(
+        Kit.Row(
+            _peepingButton = Kit.Button("CHANGE_PARTNER_PEEPING", ButtonLook.Outline, OnReadOutlineStoryButton)
+                .WithIcon("story").Wide(312).Named("Peeping"),
+            _clearBonusButton = Kit.Button("CHANGE_PARTNER_CLEAR_BONUS", ButtonLook.Outline, OnTouchEndClearBonusButton)
+                .WithIcon("present").Wide(312).Named("ClearBonus")).Gap(16),
+        _changeCharaButton = Kit.Button("CHANGE_PARTNER_CHANGE", ButtonLook.Normal, OnTouchEndConfirmButton)
+            .WithIcon("heart").Sized(640, 100).Named("ChangeChara"),
+        _selectedButton = Mark("heart", "CHANGE_PARTNER_SELECTED").Named("Selected"),
+        _preparingButton = Mark("hourglass", "CHANGE_PARTNER_PREPARING_STORY").Named("Preparing"))
+        .Gap(14).At(Alignment.Bottom, 0, 40);
+
+    static Node Mark(string icon, string key) =>
+        Kit.Row(Kit.Icon(icon, 36, Theme.Gold), Kit.Text(key, size: 30).Light().Bold()).Gap(12).Sized(640, 100).Backed(Theme.DarkPill);
+}
