@@ -7,6 +7,8 @@ public sealed class MyPageTutorialStoryButtonPrompt : Component
     const float Height = 10;
     const float RotatePerSeconds = 1;
 
+    static readonly ShapeStyle Balloon = new() { Corners = Theme.Round, Fill = [Theme.Gold] };
+
     readonly DurationFunction _duration = new(1 / RotatePerSeconds);
     Vector3 _origin;
 
@@ -25,9 +27,9 @@ public sealed class MyPageTutorialStoryButtonPrompt : Component
 
     [Template(TemplatePath)]
     static Node Build() => Kit.View<MyPageTutorialStoryButtonPrompt>(_ => Kit.Group(
-            Kit.Box(Theme.GoldPill with { Corners = 4 }).Sized(32, 32).At(Alignment.Bottom, 0, -12)
+            Kit.Box(Balloon with { Corners = 4 }).Sized(32, 32).At(Alignment.Bottom, 0, -12)
                 .Set(tip => tip.Node.Rotation = 45),
             Kit.Row(Kit.Icon("tap", 40, Theme.Night), Kit.Text("STORY_BUTTON_PROMPT").Bold().Tinted(Theme.Night))
-                .Gap(10).Fill().Backed(Theme.GoldPill))
-        .Sized(280, 72).At(Alignment.Top, 0, -96).Floating().Named("StoryButtonPrompt"));
+                .Gap(10).Fill().Backed(Balloon))
+        .Sized(262, 72).At(Alignment.Top, 0, -96).Floating().Named("StoryButtonPrompt"));
 }
