@@ -53,6 +53,14 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Sets one value of the newest account by name, such as <c>Wallet.Gold</c>.</summary>
     public void SetPlayerValue(string path, string value) => EditPlayer(player => Shortcuts.SetValue(player, path, value));
 
+    /// <summary>Reads one value of the newest account by name.</summary>
+    public string GetPlayerValue(string path)
+    {
+        var value = "";
+        EditPlayer(player => value = Shortcuts.GetValue(player, path));
+        return value;
+    }
+
     /// <summary>Makes the newest account a named player who has a partner and has finished the tutorial.</summary>
     public void SkipTutorial() => EditPlayer(Shortcuts.SkipTutorial);
 

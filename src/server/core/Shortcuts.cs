@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Reflection;
 
 namespace Halden.Server;
 
@@ -34,13 +35,25 @@ static class Shortcuts
 
     public static void SetValue(Player player, string path, string value)
     {
+        var (record, property) = Locate(player, path);
+        property.SetValue(record, TypeDescriptor.GetConverter(property.PropertyType).ConvertFromInvariantString(value));
+    }
+
+    public static string GetValue(Player player, string path)
+    {
+        var (record, property) = Locate(player, path);
+        return TypeDescriptor.GetConverter(property.PropertyType).ConvertToInvariantString(property.GetValue(record)) ?? "";
+    }
+
+    /// <summary><c>StoryProgress</c> stands for the story of the player's partner.</summary>
+    static (object Record, PropertyInfo Property) Locate(Player player, string path)
+    {
         if (path.Split('.') is not [var recordName, var propertyName]
             || typeof(Player).Assembly.GetType($"{typeof(Player).Namespace}.{recordName}") is not { } record
             || record.GetProperty(propertyName) is not { CanWrite: true } property)
         {
             throw new ArgumentException($"A player has no value \"{path}\".", nameof(path));
         }
-        var converter = TypeDescriptor.GetConverter(property.PropertyType);
-        property.SetValue(player.Get(record), converter.ConvertFromInvariantString(value));
+        return (record == typeof(StoryProgress) ? Reading.Of(player).Progress : player.Get(record), property);
     }
 }

@@ -22,6 +22,12 @@ static class Conditions
 
         if (words.Take("exit")) return () => game.Host.HasQuit;
         if (words.Take("input")) return () => Input.Enabled;
+        if (words.Take("remembered"))
+        {
+            var text = Memo.Read(game);
+            return () => Table["text"](game, text);
+        }
+
         if (words.Take("tappable"))
         {
             var target = Target.Read(words);

@@ -27,6 +27,7 @@ static class PlayerSteps
         ["wait"] = (game, words) => game.StepSeconds(words.Number()),
         ["await"] = Await,
         ["check"] = Check,
+        ["remember"] = Memo.Write,
         ["show"] = Show,
         ["shot"] = Shot,
         ["expect"] = (game, words) => game.Watchdog.Expect(words.Text()),

@@ -41,6 +41,7 @@ static class ServerSteps
     static readonly Dictionary<string, Func<LocalServer, Words, Func<bool>>> Conditions = new()
     {
         ["request"] = Request,
+        ["account"] = Account,
     };
 
     public static void Run(ScriptRun run, Words words)
@@ -85,6 +86,12 @@ static class ServerSteps
 
         int Count() => server.Controls.Requests.Count(request =>
             request.Actions.Any() ? request.Actions.Contains(name) : request.Path.Contains(name));
+    }
+
+    static Func<bool> Account(LocalServer server, Words words)
+    {
+        var (path, expected) = (words.Text(), words.Text());
+        return () => server.GetPlayerValue(path) == expected;
     }
 
     static string Describe(LoggedRequest request) => $"{request.Status} {request.Path} {string.Join(' ', request.Actions)}";

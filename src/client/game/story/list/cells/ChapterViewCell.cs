@@ -10,6 +10,7 @@ public sealed partial class ChapterViewCell : ListViewCell<ChapterCellItem>
     const string SelectCue = "2067";
 
     CommonButton _button = null!;
+    Node _heading = null!;
     CommonText _chapterNumber = null!;
     CommonText _title = null!;
     Node _latestMark = null!;
@@ -35,6 +36,7 @@ public sealed partial class ChapterViewCell : ListViewCell<ChapterCellItem>
         _latestMark.SetActive(item.IsSelectingRoute ? item.IsRouteOption : chapter.IsNew);
         _gauge.SetCurrentPosition(item);
         _missionIcon.SetMission(chapter);
+        _heading.Width = _missionIcon.IsShown ? NarrowHeading : WideHeading;
 
         // What an earlier reading has earned stays usable on top of the cover.
         _letter.SetLetter(chapter.Letter);

@@ -12,6 +12,8 @@ public sealed class MissionIcon : Component
 
     public enum Status { Inactive, Active, Clear }
 
+    public bool IsShown => Node.Children.Any(face => face.ActiveSelf);
+
     public static MissionIcon Build(Action openPremiumStory) => Kit.View<MissionIcon>(icon => RowBadge.Slot(
         icon.Mark(MissionType.Avatar, Status.Inactive, "avatar", Theme.Dusk),
         icon.Mark(MissionType.Avatar, Status.Active, "avatar", Theme.Pink),

@@ -13,7 +13,7 @@ public sealed partial class CharacterViewController
                     view._bgToggle = Underlines(),
                     view._characterName = Kit.Label(size: 40).Light().Serif().Bold().Outlined().OneLine().Sized(340, 108).Named("Name"))
                 .Sized(340, 108).At(Alignment.TopRight, Theme.Gap, 128),
-            view._playVoiceButton = view.Button("voice").Named("PlayVoice"),
+            view._playVoiceButton = view.Button("sound").Named("PlayVoice"),
             view._selectCharaButton = view.Button("partner").Named("SelectChara"))).Named("CharacterView"));
 
     static ActiveToggle Underlines()
