@@ -1,0 +1,161 @@
+using System.Text.Json.Nodes;
+using App.Common.HardCodeVoices;
+using App.StoryScene;
+using App.StoryScene.StoryList.Controllers;
+using App.StoryScene.StoryList.Services;
+using Halden.CommonUI;
+using Halden.CommonUI.Manager;
+using Halden.SceneManager;
+using Halden.Server;
+using Halden.Story.Brindle.Dialogs;
+using Halden.Story.Brindle.Models.Stories;
+
+namespace Halden.Tests.Client;
+
+/// <summary>States of the chapter list that the sample story does not reach, or reaches only after hours.</summary>
+public sealed class ChapterListTest : ApiTest
+{
+    const string AvatarMission = "{'visible': 1, 'type': 'avatar', 'mission_cd': 'm'}";
+
+    readonly JsonArray _chapters;
+
+    public ChapterListTest()
+    {
+        Server.AtHome();
+        _chapters = Server.Master("story/list", new { chara_cd = "1" }).AsArray();
+        Run(HardCodeVoice.Initialize());
+    }
+
+    [Theory]
+    [InlineData("", "", "AvatarInactive")]
+    [InlineData("m", "", "AvatarActive")]
+    [InlineData("", "n", "NormalStory")]
+    [InlineData("", "p", "Premium")]
+    public void An_avatar_mission_shows_its_state_and_then_its_story(string open, string clearType, string face)
+    {
+        OpenWithAvatarMission(open, clearType);
+        Assert.Equal([face], Row("Chapter1").GetInChildren<MissionIcon>()!.Node.Children.Where(it => it.ActiveSelf).Select(it => it.Name));
+    }
+
+    [Fact]
+    public void An_open_avatar_mission_stands_between_the_row_and_the_ticket()
+    {
+        OpenWithAvatarMission(open: "m", clearType: "");
+        Row("Chapter1").Require<CommonButton>().Click();
+        Scenes.Find<DialogMission>()!.OnOkButtonClicked();
+        StepUntil(() => Scenes.Active.Name == "MissionScene");
+
+        var mission = Assert.IsType<App.MissionScene.Models.SceneParam>(AppSceneManager.Instance.GetArgument());
+        Assert.Equal(("main_1_1", 1, "m"), (mission.ChapterCode, mission.TicketNo, mission.MissionCode));
+        Assert.DoesNotContain("story/validmain", Batches);
+    }
+
+    [Fact]
+    public void A_premium_story_is_offered_from_its_row()
+    {
+        OpenWithAvatarMission(open: "", clearType: "p");
+        Row("Chapter1").GetInChildren<MissionIcon>()!.Node.Find("Premium")!.Require<CommonButton>().Click();
+        Scenes.Find<DialogPlayPremium>()!.OnOkButtonClicked();
+        StepUntil(() => Batches.Contains("story/validspecial") && Input.Enabled);
+    }
+
+    [Theory]
+    [InlineData(StoryKind.Normal, "main_1_1", "main_1_1_1", nameof(DialogResume))]
+    [InlineData(StoryKind.Pov, "main_1_1", "pov_1_1", nameof(DialogResume))]
+    [InlineData(StoryKind.BonusNormal, "main_1_1", "bonus", nameof(DialogResumePremium))]
+    [InlineData(StoryKind.Normal, "main_1_1", "main_1_1_2", null)]
+    [InlineData(StoryKind.BonusPremium, "main_2_1", "bonus", null)]
+    [InlineData(StoryKind.Prologue, "main_1_1", "main_1_1_1", null)]
+    public void A_suspended_story_is_offered_or_else_forgotten(StoryKind kind, string chapter, string ticket, string? dialog)
+    {
+        new TicketProgression(kind, chapter, ticket, "scene", 1).Save();
+        Open();
+        Assert.Equal((dialog, dialog != null), (Scenes.Find<ConfirmDialogBase>()?.GetType().Name, TicketProgression.Load().NonEmpty));
+    }
+
+    [Fact]
+    public void What_an_earlier_reading_earned_stays_usable_on_a_locked_chapter()
+    {
+        Server.Edit(player =>
+        {
+            player.Get<Letters>().Deliver("letter_1_1", player.Now);
+            player.Get<SpecialStories>().BoughtChapterCds.Add("pov_1_1");
+        });
+        foreach (var key in new[] { "letter", "pov", "sub" })
+            _chapters[1]![key] = _chapters[0]![key]!.DeepClone();
+        Open();
+
+        var buttons = Row("Chapter2").GetAllInChildren<CommonButton>();
+        var reached = buttons.Where(button => button.IsInteractable && HitTest.TapPoint(button.Node) != null);
+        Assert.Equal(["Letter", "Pov"], reached.Select(button => button.Node.Name));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(2, 1, 1)]
+    [InlineData(21, 0, 1)]
+    [InlineData(21, 10, 0.5f)]
+    [InlineData(21, 20, 0)]
+    public void The_current_chapter_is_centred_in_a_list_of_any_length(int count, int current, float position)
+    {
+        var first = _chapters[0]!;
+        _chapters.Clear();
+        for (var index = 0; index < count; index++)
+        {
+            _chapters.Add(first.DeepClone());
+            (_chapters[index]!["story_num"], _chapters[index]!["main_chapter_cd"]) = (index + 1, index == current ? "main_1_1" : $"{index}");
+        }
+        Open();
+        Assert.Equal(position, Scenes.Find<ChapterViewController>()!.CachedScrollRect.VerticalPosition, 0.01);
+        Assert.Equal(count == 0, Shows("STORY_LIST_EMPTY".Localize()));
+    }
+
+    [Theory]
+    [InlineData("123456", "99,999")]
+    [InlineData("1234", "1,234")]
+    [InlineData("--", "--")]
+    public void A_shown_number_is_capped_and_grouped(string text, string shown)
+    {
+        var label = Kit.Label().Showing(text);
+        Live(label.Having(new TextNumberFormatter()));
+        Step();
+        Assert.Equal(shown, label.Text);
+    }
+
+    [Fact]
+    public void Asking_about_another_ticket_forgets_the_suspended_one()
+    {
+        new TicketProgression(StoryKind.Normal, "chapter", "ticket", "scene", 1).Save();
+        string[] asked = ["ticket", "other", "ticket"];
+        Assert.Equal(["scene", "", ""], asked.Select(ticket => FindSuspendedTicketService.Find(ticket).GetOrElse("")).ToList());
+    }
+
+    static Node Row(string name) => Scenes.FindAll<ChapterViewCell>().Single(cell => cell.Node.Name == name).Node;
+
+    static JsonNode Parse(string json) => JsonNode.Parse(json.Replace('\'', '"'))!;
+
+    void OpenWithAvatarMission(string open, string clearType)
+    {
+        (_chapters[0]!["mission"], _chapters[0]!["pov"]!["visible"]) = (Parse(AvatarMission), 0);
+        Server.Edit(player =>
+        {
+            var story = player.Get<Romance>().Current!;
+            story.MissionCd = open;
+            if (clearType != "")
+                story.ClearedMissions.Add(new ClearedMission("m", "avatar", clearType));
+        });
+        Open();
+    }
+
+    void Open()
+    {
+        Http.Handler = new ReplyEditor((action, data) => action switch
+        {
+            "story/list" when data is JsonArray => _chapters.DeepClone(),
+            "mission/mst" => Parse("{'avatar': [{'mission_cd': 'm'}]}"),
+            _ => data,
+        });
+        StorySceneController.ChangeScene();
+        StepUntil(() => Scenes.Find<StoryListSceneController>() != null && Input.Enabled);
+    }
+}
