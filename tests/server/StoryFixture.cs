@@ -30,7 +30,8 @@ static class StoryFixture
 
     static object Mission(string type, object conditions) => new { mission_cd = type, type, chara_cd = "1", conditions };
 
-    static object Special(string code, string type) => new { ticket_cd = code, special_story_cd = code, type, present_cd = "gold" };
+    static object Special(string code, string type) =>
+        new { ticket_cd = code, special_story_cd = code, type, present_cd = "gold" };
 
     static object Chapter(string code, string mission = "", int after = 0, string letter = "", string side = "") => new
     {

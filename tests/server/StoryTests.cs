@@ -68,7 +68,8 @@ public sealed class StoryTests : IDisposable
         Assert.Equal("1 2 11 100", Values(result, "add_love_p_a add_love_p_b total_love_p_a total_love_p_b"));
         Assert.Equal("1 5 2-1 preview 2", Values(result, "chapter_order_no ticket_order_no next_ticket_cd notice"));
         Assert.Equal(result.ToJsonString(), _server.User("story/completeticket", new { ticket_cd = "1-5" }).ToJsonString());
-        Assert.Equal(result.ToJsonString(), _server.User("story/completetickethistory", new { chapter_cd = "1", ticket_no = 5 }).ToJsonString());
+        Assert.Equal(result.ToJsonString(),
+            _server.User("story/completetickethistory", new { chapter_cd = "1", ticket_no = 5 }).ToJsonString());
         Assert.Equal("2-1 1 -1 11 100", Values(List, "ticket_cd ticket_no selection_id love_p1 love_p2"));
         Assert.Equal(10, Gold);
     }
@@ -84,7 +85,8 @@ public sealed class StoryTests : IDisposable
         Assert.Equal(comes ? "letter" : "", Values(Read(), "letter_cd"));
         if (comes)
             _server.User("letter/read", new { user_letter_id = 1 });
-        var letters = _server.User("letter/list")["letter_list"]!.AsArray().Select(letter => Values(letter!, "letter_cd read_flg"));
+        var letters = _server.User("letter/list")["letter_list"]!.AsArray()
+            .Select(letter => Values(letter!, "letter_cd read_flg"));
         Assert.Equal(comes ? ["letter 1"] : [], letters);
     }
 
@@ -148,7 +150,8 @@ public sealed class StoryTests : IDisposable
     public void An_avatar_mission_earns_the_story_of_its_item(string item, int isPremium, string story, string premiumStatus)
     {
         OpenMission("avatar", player => player.Get<Closet>().AvatarItemCds.Add(item));
-        Assert.Equal("0617", _server.StatusOf("story/completemission", new { mission_cd = "avatar", select_avatar = 1 - isPremium }));
+        Assert.Equal("0617",
+            _server.StatusOf("story/completemission", new { mission_cd = "avatar", select_avatar = 1 - isPremium }));
         var result = _server.User("story/completemission", new { mission_cd = "avatar", select_avatar = isPremium });
         Assert.Equal($"{story} 1-3", Values(result, "bonus_story_ticket_cd ticket_cd"));
         Assert.Equal("2", Values(_server.User("story/completeticket", new { ticket_cd = story }), "ticket_order_no"));
@@ -162,7 +165,8 @@ public sealed class StoryTests : IDisposable
         _server.User("user/gamestart");
         Assert.Equal("0640", _server.StatusOf("story/completeticket", new { ticket_cd = "p2" }));
         Assert.Equal(["p2 1000", "p2 1000", " 1001"], new[] { "p1", "p1", "p2" }.Select(ticket_cd =>
-            $"{_server.User("story/completeticket", new { ticket_cd })["next_ticket_cd"]} {_server.User("user/status")["tutorial_id"]}").ToList());
+            $"{_server.User("story/completeticket", new { ticket_cd })["next_ticket_cd"]} "
+            + $"{_server.User("user/status")["tutorial_id"]}").ToList());
     }
 
     [Fact]
@@ -173,12 +177,15 @@ public sealed class StoryTests : IDisposable
         _server.Edit(player =>
         {
             var routes = player.Master.All<ChapterRow>().Where(chapter => chapter.Ending != null).Select(last =>
-                player.Master.ChaptersOf(last.CharaCd).Where(chapter => chapter.RouteType == "" || chapter.RouteType == last.RouteType));
+                player.Master.ChaptersOf(last.CharaCd)
+                    .Where(chapter => chapter.RouteType == "" || chapter.RouteType == last.RouteType));
             Assert.NotEmpty(routes);
             Assert.All(routes, route =>
             {
-                Assert.True(route.Sum(chapter => chapter.Need.Ticket.Count * ChapterRow.TicketCount) <= player.Get<StoryTickets>().Total);
-                Assert.True(route.Where(chapter => chapter.Pov.Visible).Sum(chapter => chapter.Need.Key.Count) <= player.Get<Wallet>().Keys);
+                Assert.True(route.Sum(chapter => chapter.Need.Ticket.Count * ChapterRow.TicketCount)
+                    <= player.Get<StoryTickets>().Total);
+                Assert.True(route.Where(chapter => chapter.Pov.Visible).Sum(chapter => chapter.Need.Key.Count)
+                    <= player.Get<Wallet>().Keys);
             });
         });
     }

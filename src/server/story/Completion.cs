@@ -47,7 +47,7 @@ sealed class Completion(Reading reading)
             _reply["init_item"] = new[] { _player.Grant(_chapter.PresentCd) };
     }
 
-    /// <summary>The route's own present comes with every reading, since the client knows an ending by it. The rest comes once.</summary>
+    /// <summary>The route's present comes every time, since the client knows an ending by it. The rest comes once.</summary>
     void CloseRoute(ChapterRow.Rewards ending)
     {
         _story.ClearCount++;

@@ -13,7 +13,7 @@ static class Prologue
     public static PrologueRow? Next(Player player) =>
         player.Master.All<PrologueRow>().ElementAtOrDefault(Math.Max(0, player.Get<Profile>().TutorialId - TutorialIdBase));
 
-    /// <summary>Moves the tutorial past the episode that is next. The one before it may be reported again, to no effect.</summary>
+    /// <summary>Moves the tutorial past the next episode. The one before it may be reported again, to no effect.</summary>
     public static object Complete(Player player, PrologueRow episode)
     {
         var (profile, episodes) = (player.Get<Profile>(), player.Master.All<PrologueRow>());

@@ -15,7 +15,7 @@ sealed class Reading(Player player, string charaCd, StoryProgress progress)
 
     public ChapterRow Chapter => player.Master.Get<ChapterRow>(Ticket.StoryChapterCd, StoryError.StoryChapterMstDataError);
 
-    /// <summary>The ticket's number; one more than the last where the story forks or ends, since the chapter is then over.</summary>
+    /// <summary>The ticket's number; one more than the last where the story forks or ends.</summary>
     public int Position =>
         progress.IsEnded || progress.MissionType == MissionRow.Route ? ChapterRow.TicketCount + 1 : Ticket.TicketNo;
 
@@ -50,7 +50,7 @@ sealed class Reading(Player player, string charaCd, StoryProgress progress)
         }
     }
 
-    /// <summary>Leaves the ticket that has been read: for its mission if it has one, else for the next ticket if there is one.</summary>
+    /// <summary>Leaves the ticket that has been read: for its mission if it has one, or else for the next ticket.</summary>
     public void Advance()
     {
         var (ticket, hurdle) = (Ticket, Chapter.Mission);

@@ -45,13 +45,15 @@ static class SpecialStoryActions
 
     /// <summary>The chapter whose cleared avatar mission has earned the ticket, if there is one.</summary>
     public static ChapterRow? EarnedByMission(Reading reading, string ticketCd) => reading.Chapters.FirstOrDefault(chapter =>
-        reading.Progress.ClearedMissions.Find(clear => clear.MissionCd == chapter.Mission.MissionCd) is { Type: MissionRow.Avatar } clear
+        reading.Progress.ClearedMissions.Find(clear => clear.MissionCd == chapter.Mission.MissionCd)
+            is { Type: MissionRow.Avatar } clear
         && ticketCd != ""
         && (ticketCd == chapter.BonusTicketCd
             || (ticketCd == chapter.Sub.TicketCd && !chapter.Pov.Visible && clear.ClearType == MissionActions.PremiumClear)));
 
     static ChapterRow? ChapterBeside(Player player, string ticketCd) =>
-        player.Master.All<ChapterRow>().FirstOrDefault(chapter => chapter.Sub.TicketCd == ticketCd || chapter.BonusTicketCd == ticketCd);
+        player.Master.All<ChapterRow>()
+            .FirstOrDefault(chapter => chapter.Sub.TicketCd == ticketCd || chapter.BonusTicketCd == ticketCd);
 
     static bool MayRead(Player player, string ticketCd)
     {

@@ -80,6 +80,7 @@ static class StoryRows
         master.All<ChapterRow>().Where(chapter => chapter.CharaCd == charaCd).OrderBy(chapter => chapter.StoryNum);
 
     public static TicketRow TicketOf(this MasterData master, ChapterRow chapter, int ticketNo) =>
-        master.All<TicketRow>().FirstOrDefault(ticket => ticket.StoryChapterCd == chapter.MainChapterCd && ticket.TicketNo == ticketNo)
+        master.All<TicketRow>()
+            .FirstOrDefault(ticket => ticket.StoryChapterCd == chapter.MainChapterCd && ticket.TicketNo == ticketNo)
         ?? throw new Refusal(StoryError.StoryTicketMstDataError);
 }

@@ -34,7 +34,8 @@ public sealed class ChapterListTest : ApiTest
     public void An_avatar_mission_shows_its_state_and_then_its_story(string open, string clearType, string face)
     {
         OpenWithAvatarMission(open, clearType);
-        Assert.Equal([face], Row("Chapter1").GetInChildren<MissionIcon>()!.Node.Children.Where(it => it.ActiveSelf).Select(it => it.Name));
+        var faces = Row("Chapter1").GetInChildren<MissionIcon>()!.Node.Children;
+        Assert.Equal([face], faces.Where(it => it.ActiveSelf).Select(it => it.Name));
     }
 
     [Fact]
@@ -70,7 +71,8 @@ public sealed class ChapterListTest : ApiTest
     {
         new TicketProgression(kind, chapter, ticket, "scene", 1).Save();
         Open();
-        Assert.Equal((dialog, dialog != null), (Scenes.Find<ConfirmDialogBase>()?.GetType().Name, TicketProgression.Load().NonEmpty));
+        Assert.Equal(dialog, Scenes.Find<ConfirmDialogBase>()?.GetType().Name);
+        Assert.Equal(dialog != null, TicketProgression.Load().NonEmpty);
     }
 
     [Fact]
@@ -103,7 +105,8 @@ public sealed class ChapterListTest : ApiTest
         for (var index = 0; index < count; index++)
         {
             _chapters.Add(first.DeepClone());
-            (_chapters[index]!["story_num"], _chapters[index]!["main_chapter_cd"]) = (index + 1, index == current ? "main_1_1" : $"{index}");
+            (_chapters[index]!["story_num"], _chapters[index]!["main_chapter_cd"]) =
+                (index + 1, index == current ? "main_1_1" : $"{index}");
         }
         Open();
         Assert.Equal(position, Scenes.Find<ChapterViewController>()!.CachedScrollRect.VerticalPosition, 0.01);

@@ -38,20 +38,22 @@ public sealed class ConfirmDialogController : Component
     }
 
     public void OpenMission(
-        UserChapterStatus chapterStatus, UserStoryList holdings, Mission mission, Action<ConfirmDialogResult> callback, Node parent)
+        UserChapterStatus chapter, UserStoryList holdings, Mission mission, Action<ConfirmDialogResult> callback, Node parent)
     {
         var dialog = ConfirmDialogBase.Build<DialogMission>();
-        OpenModal(dialog, chapterStatus, holdings, callback, parent);
+        OpenModal(dialog, chapter, holdings, callback, parent);
         dialog.SetMissionName(mission);
     }
 
-    public void OpenPremium(UserChapterStatus chapterStatus, UserStoryList holdings, Action<ConfirmDialogResult> callback, Node parent) =>
+    public void OpenPremium(
+        UserChapterStatus chapterStatus, UserStoryList holdings, Action<ConfirmDialogResult> callback, Node parent) =>
         OpenModal(ConfirmDialogBase.Build<DialogPlayPremium>(), chapterStatus, holdings, callback, parent);
 
     public void OpenResume(UserChapterStatus chapterStatus, UserStoryList holdings, Action<ConfirmDialogResult> callback) =>
         OpenModal(ConfirmDialogBase.Build<DialogResume>(), chapterStatus, holdings, callback, Node);
 
-    public void OpenResumePremium(UserChapterStatus chapterStatus, UserStoryList holdings, Action<ConfirmDialogResult> callback) =>
+    public void OpenResumePremium(
+        UserChapterStatus chapterStatus, UserStoryList holdings, Action<ConfirmDialogResult> callback) =>
         OpenModal(ConfirmDialogBase.Build<DialogResumePremium>(), chapterStatus, holdings, callback, Node);
 
     static void OpenModal(

@@ -14,8 +14,11 @@ public static class LetterNotice
     {
         if (!DetectLetterMissionService.IsMissionOccured(story, chapter.Master, missions))
             return default;
-        var line = chapter.IsLetterAvailable ? HardCodeVoiceKind.Message_Will_Be_Granted : HardCodeVoiceKind.Message_Will_Not_Be_Granted;
+        var line = chapter.IsLetterAvailable
+            ? HardCodeVoiceKind.Message_Will_Be_Granted
+            : HardCodeVoiceKind.Message_Will_Not_Be_Granted;
         var voice = HardCodeVoice.FindVoice(line, story.chara_cd);
-        return Option.Some(new DialogLetterInfo(story.love_p1, story.love_p2, chapter.Master.letter.need_param, voice, true, face));
+        return Option.Some(
+            new DialogLetterInfo(story.love_p1, story.love_p2, chapter.Master.letter.need_param, voice, true, face));
     }
 }

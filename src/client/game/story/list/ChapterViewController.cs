@@ -21,7 +21,8 @@ public sealed class ChapterViewController : ListViewController<ChapterCellItem>
 
     public void OnChapterSelected(UserChapterStatus chapterStatus) => ChapterSelected?.Invoke(chapterStatus);
 
-    public Option<UserChapterStatus> GetCurrent() => _cellItems.FirstOption(item => item.IsPromptVisible).Map(item => item.Status);
+    public Option<UserChapterStatus> GetCurrent() =>
+        _cellItems.FirstOption(item => item.IsPromptVisible).Map(item => item.Status);
 
     public Option<UserChapterStatus> FirstOption() => Option.Bind(_cellItems.FirstOrDefault()?.Status);
 
@@ -33,7 +34,8 @@ public sealed class ChapterViewController : ListViewController<ChapterCellItem>
         UpdateContents();
     }
 
-    public bool IsPromptVisible(UserChapterStatus chapterStatus) => GetCurrent().Exists(it => it.ChapterCode == chapterStatus.ChapterCode);
+    public bool IsPromptVisible(UserChapterStatus chapterStatus) =>
+        GetCurrent().Exists(it => it.ChapterCode == chapterStatus.ChapterCode);
 
     public bool IsSelected(UserChapterStatus status) => GetCurrent().Exists(it => it.Number == status.Number);
 
@@ -43,7 +45,8 @@ public sealed class ChapterViewController : ListViewController<ChapterCellItem>
         var (scroll, target) = (CachedScrollRect, NormalizedVerticalCellPositionY(index));
         if (!seconds.IsZero() && !target.IsSame(scroll.VerticalPosition))
         {
-            yield return Tween.Value(Node, scroll.VerticalPosition, target, seconds, at => scroll.VerticalPosition = at).Finished();
+            yield return Tween.Value(Node, scroll.VerticalPosition, target, seconds, at => scroll.VerticalPosition = at)
+                .Finished();
             yield break;
         }
 
@@ -55,7 +58,9 @@ public sealed class ChapterViewController : ListViewController<ChapterCellItem>
     public float NormalizedVerticalCellPositionY(int index)
     {
         var shown = Node.Height / CachedScrollRect.Content.Height;
-        return shown >= 1 || _cellItems.Count == 0 ? 1 : Math.Clamp(1 - ((index + 0.5f) / _cellItems.Count - shown / 2) / (1 - shown), 0, 1);
+        return shown >= 1 || _cellItems.Count == 0
+            ? 1
+            : Math.Clamp(1 - ((index + 0.5f) / _cellItems.Count - shown / 2) / (1 - shown), 0, 1);
     }
 
     protected override IReadOnlyList<ChapterCellItem> GetData() => _cellItems;

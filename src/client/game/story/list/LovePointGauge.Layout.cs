@@ -6,7 +6,8 @@ public sealed partial class LovePointGauge
     public static LovePointGauge Build(float width = 560) => Kit.View<LovePointGauge>(gauge => Kit.Row(
             Kit.Column(
                 Line("LOVE_POINT_A", gauge._barBeloved = Kit.Gauge(0, 16), gauge._pointBeloved = Points("LoveA", Theme.Pink)),
-                Line("LOVE_POINT_B", gauge._barLoving = Kit.Gauge(0, 16, Theme.GaugeBlue), gauge._pointLoving = Points("LoveB", Theme.Blue)))
+                Line("LOVE_POINT_B", gauge._barLoving = Kit.Gauge(0, 16, Theme.GaugeBlue),
+                    gauge._pointLoving = Points("LoveB", Theme.Blue)))
                 .Gap(0).Grow(),
             Kit.Group(
                 Kit.Icon("heart", 0, Theme.Pink).Fill(-6),
@@ -16,7 +17,8 @@ public sealed partial class LovePointGauge
         .Gap(10).Pad(new Edges(18, 0, 12, 0)).Sized(width, 104).Backed(Theme.Inset).Named("LovePointGauge"));
 
     static Node Line(string key, Gauge bar, CommonText points) =>
-        Kit.Row(Kit.Text(key, size: 20).Tinted(points.Color).Bold().OneLine().Wide(84), bar.Grow(), points).Gap(8).Tall(40).Grow();
+        Kit.Row(Kit.Text(key, size: 20).Tinted(points.Color).Bold().OneLine().Wide(84), bar.Grow(), points)
+            .Gap(8).Tall(40).Grow();
 
     static CommonText Points(string name, Color color) =>
         Kit.Label(size: 26).Tinted(color).Bold().OneLine().Align(Alignment.Right).Wide(48).Named(name);

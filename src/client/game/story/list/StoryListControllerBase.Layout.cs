@@ -8,7 +8,8 @@ public abstract partial class StoryListControllerBase
     const float ListTop = 626;
 
     /// <summary>The screen that every kind of chapter list shares.</summary>
-    protected static T Layout<T>() where T : StoryListControllerBase, new() => Kit.View<T>(list => list.Compose().Named(typeof(T).Name));
+    protected static T Layout<T>() where T : StoryListControllerBase, new() =>
+        Kit.View<T>(list => list.Compose().Named(typeof(T).Name));
 
     Node Compose()
     {
@@ -33,7 +34,8 @@ public abstract partial class StoryListControllerBase
 
     Node Preview() => Kit.Box(
         Theme.Glass,
-        _chapterNumberText = Kit.Label(size: 30).Tinted(Theme.Gold).Serif().Bold().OneLine().Top(44, 14, Theme.Gap).Named("ChapterNumber"),
+        _chapterNumberText = Kit.Label(size: 30).Tinted(Theme.Gold).Serif().Bold().OneLine()
+            .Top(44, 14, Theme.Gap).Named("ChapterNumber"),
         Kit.Box(Theme.Trim).Top(2, 64, Theme.Gap),
         _prologueText = Kit.Label(size: 24).Light().Align(Alignment.Left).Set(text => text.MinFontSize = 16)
             .Tall(0).Wide(0).Fill(new Edges(Theme.Gap, 74, 18, 14)).Named("Preview"));

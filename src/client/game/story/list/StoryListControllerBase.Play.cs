@@ -90,7 +90,8 @@ public abstract partial class StoryListControllerBase
     void OnConfirmCurrent(ConfirmDialogResult answer) =>
         Confirm(answer, () => StartRoutine(PlayStory(answer, UserStoryList.ticket_cd, default, UserStoryList.route)));
 
-    void OnConfirmSelectRoute(ConfirmDialogResult answer, string route) => Confirm(answer, () => StartRoutine(SelectRoute(answer, route)));
+    void OnConfirmSelectRoute(ConfirmDialogResult answer, string route) =>
+        Confirm(answer, () => StartRoutine(SelectRoute(answer, route)));
 
     void OnConfirmMission(ConfirmDialogResult answer)
     {
@@ -151,5 +152,6 @@ public abstract partial class StoryListControllerBase
     }
 
     /// <summary>The server wants a way of paying named, although it charges nothing for a ticket that has been paid.</summary>
-    ConfirmDialogResult GetResumeResult() => UserStoryList.AnyTicketCount >= 1 ? ConfirmDialogResult.Play : ConfirmDialogResult.PlayByPoint;
+    ConfirmDialogResult GetResumeResult() =>
+        UserStoryList.AnyTicketCount >= 1 ? ConfirmDialogResult.Play : ConfirmDialogResult.PlayByPoint;
 }

@@ -26,7 +26,8 @@ public abstract partial class StoryListControllerBase
     public void OnPremiumStory(ChapterViewCell cell)
     {
         var chapter = cell.ChapterStatus;
-        DialogController.OpenPremium(chapter, UserStoryList, answer => OnConfirmPremium(answer, chapter.Master.sub.ticket_cd), DialogRoot);
+        DialogController.OpenPremium(
+            chapter, UserStoryList, answer => OnConfirmPremium(answer, chapter.Master.sub.ticket_cd), DialogRoot);
     }
 
     protected abstract VerifyStoryCostService.Result VerifyPovStoryPlayable(UserChapterStatus chapterStatus);

@@ -102,7 +102,8 @@ public abstract partial class StoryListControllerBase : Component
         }
 
         yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(IsEnableBackButton, true, HeaderTitle, helpCb: IsCollectionMode() ? null : OnClickHelpButton);
+        yield return ui.Header!.SetUpHeaderUI(
+            IsEnableBackButton, true, HeaderTitle, helpCb: IsCollectionMode() ? null : OnClickHelpButton);
         TakeStoryList();
         ExistsMission = UserStoryList.ExistsMission;
         yield return LoadPictures(UserStoryList.chara_cd);

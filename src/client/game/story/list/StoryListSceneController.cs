@@ -69,7 +69,8 @@ public sealed class StoryListSceneController : StoryListControllerBase, IStorySc
 
     protected override IEnumerator PrepareMission()
     {
-        if (!ExistsMission || MissionMasterApi.Find(UserStoryList.mission_cd).OrNull() is not { Type: MissionType.RouteSelect } mission)
+        var mission = ExistsMission ? MissionMasterApi.Find(UserStoryList.mission_cd).OrNull() : null;
+        if (mission?.Type != MissionType.RouteSelect)
             yield break;
         var panel = _routeSelect = Factory.Create(UserStoryList.chara_cd, mission, UserStoryList.love_p1, UserStoryList.love_p2)!;
         panel.OnEvent += RouteSelected;
@@ -81,23 +82,27 @@ public sealed class StoryListSceneController : StoryListControllerBase, IStorySc
         _routeSelect is { } panel ? IsRouteSelectable(chapterStatus, panel.Mission) : chapterStatus.IsCurrent;
 
     protected override VerifyStoryCostService.Result VerifyNormalStoryPlayable(UserChapterStatus chapterStatus) =>
-        VerifyStoryCostService.VerifyForNormalStory(chapterStatus.Cost, UserStoryList.ticket_free, UserStoryList.ticket, UserStoryList.point);
+        VerifyStoryCostService.VerifyForNormalStory(
+            chapterStatus.Cost, UserStoryList.ticket_free, UserStoryList.ticket, UserStoryList.point);
 
     protected override VerifyStoryCostService.Result VerifyPovStoryPlayable(UserChapterStatus chapterStatus) =>
         VerifyStoryCostService.VerifyForPovStory(chapterStatus.Master, UserStoryList);
 
     protected override void GotoPlayScene(string ticketCode, Option<string> sceneCode, string route) => _controller.ChangeMode(
-        StorySceneId.PlayStory, Describe(StoryKind.Normal, ticketCode, sceneCode) with { Route = route, SelectionId = SelectionId() });
+        StorySceneId.PlayStory,
+        Describe(StoryKind.Normal, ticketCode, sceneCode) with { Route = route, SelectionId = SelectionId() });
 
-    protected override void GotoPovPlayScene(string ticketCode, Option<string> sceneCode, bool isJustPurchased) => _controller.ChangeMode(
-        StorySceneId.PovStoryPlay, Describe(StoryKind.Pov, ticketCode, sceneCode) with { IsJustPurchased = isJustPurchased });
+    protected override void GotoPovPlayScene(string ticketCode, Option<string> sceneCode, bool isJustPurchased) =>
+        _controller.ChangeMode(
+            StorySceneId.PovStoryPlay, Describe(StoryKind.Pov, ticketCode, sceneCode) with { IsJustPurchased = isJustPurchased });
 
     protected override void GotoPremiumPlayScene(string ticketCode, Option<string> sceneCode) =>
         _controller.ChangeMode(StorySceneId.PremiumStoryPlay, Describe(StoryKind.BonusPremium, ticketCode, sceneCode));
 
     protected override bool ShowPremiumStoryResume(TicketProgression suspended)
     {
-        if (suspended.Kind is not (StoryKind.BonusNormal or StoryKind.BonusPremium) || FindChapter(suspended.ChapterCode) is not { } chapter)
+        var isBonus = suspended.Kind is StoryKind.BonusNormal or StoryKind.BonusPremium;
+        if (!isBonus || FindChapter(suspended.ChapterCode) is not { } chapter)
             return false;
         DialogController.OpenResumePremium(chapter, UserStoryList, answer => OnResumeSpecial(answer, suspended));
         return true;
@@ -106,7 +111,7 @@ public sealed class StoryListSceneController : StoryListControllerBase, IStorySc
     [Template(StorySceneController.ModePath + nameof(StorySceneId.ChapterSelect))]
     static Node Build() => Layout<StoryListSceneController>();
 
-    bool IsRouteSelectable(UserChapterStatus chapterStatus, Mission mission) => (mission.Condition, chapterStatus.RouteType) switch
+    bool IsRouteSelectable(UserChapterStatus chapter, Mission mission) => (mission.Condition, chapter.RouteType) switch
     {
         (RouteSelectCondition needed, RouteType.A) => UserStoryList.love_p1 >= needed.RequiredAParameter,
         (RouteSelectCondition needed, RouteType.B) => UserStoryList.love_p2 >= needed.RequiredBParameter,
@@ -124,7 +129,8 @@ public sealed class StoryListSceneController : StoryListControllerBase, IStorySc
         ];
         return TicketProgression.Load().NonEmpty
             ? default
-            : guides.FirstOption(guide => guide.IsDue && !TutorialModalController.ExistsSavedFlag(guide.Type)).Map(guide => guide.Type);
+            : guides.FirstOption(guide => guide.IsDue && !TutorialModalController.ExistsSavedFlag(guide.Type))
+                .Map(guide => guide.Type);
     }
 
     void OnGuideClosed(Guide guide)

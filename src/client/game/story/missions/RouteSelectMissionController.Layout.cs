@@ -15,7 +15,8 @@ public sealed partial class RouteSelectMissionController
 
         // Over the header and the footer, but under the dialog that its answer opens.
         var root = Kit.Group(dialog).Named("RouteSelect").Attach(new DrawLayer { Order = DrawOrder.Dialogs - 1 }).Node;
-        panel._apiRequest = root.Attach(new ApiRequest { MasterActions = [Master.Item], UserActions = [User.ItemList], RequestOnStart = true });
+        panel._apiRequest = root.Attach(
+            new ApiRequest { MasterActions = [Master.Item], UserActions = [User.ItemList], RequestOnStart = true });
         return root;
     });
 

@@ -8,7 +8,7 @@ using ListParam = App.StoryScene.StoryList.Models.SceneParam;
 
 namespace App.StoryScene;
 
-/// <summary>The main story's scene. It shows nothing itself: it holds one mode at a time, and swaps them behind the curtain.</summary>
+/// <summary>The main story's scene. It holds one mode at a time, and swaps them behind the curtain.</summary>
 public sealed class StorySceneController : Component
 {
     public const string SceneName = "StoryScene";
@@ -33,7 +33,8 @@ public sealed class StorySceneController : Component
 
     public static void ChangeToPlayScene(MainSceneData data) => Enter(data);
 
-    public static void ChangeToTicketCompleteScene(string charaCode, string ticketCode, string route, CompleteTicketResult result) =>
+    public static void ChangeToTicketCompleteScene(
+        string charaCode, string ticketCode, string route, CompleteTicketResult result) =>
         Enter(new SceneParam(charaCode, ticketCode, route, result));
 
     /// <summary>Leaves the curtain closed and input blocked: the new mode releases both when it is ready.</summary>

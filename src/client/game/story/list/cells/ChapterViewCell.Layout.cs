@@ -8,7 +8,8 @@ public sealed partial class ChapterViewCell
     public static ChapterViewCell Build() => Kit.View<ChapterViewCell>(cell => cell._button = Kit.Tappable(
             Kit.Box(
                 Theme.Card,
-                cell._prompt = Kit.Box(Theme.SelectedCard with { Fill = [Theme.Pink.WithAlpha(0.1f)], Shadow = Color.Clear }).Named("Prompt"),
+                cell._prompt = Kit.Box(Theme.SelectedCard with { Fill = [Theme.Pink.WithAlpha(0.1f)], Shadow = Color.Clear })
+                    .Named("Prompt"),
                 cell._heading = Kit.Row(
                         cell._chapterNumber = Kit.Label(size: 22).Tinted(Theme.Violet).Bold().OneLine(),
                         cell._title = Kit.Label(size: 30).Serif().Bold().OneLine())
@@ -19,7 +20,8 @@ public sealed partial class ChapterViewCell
                 cell._missionIcon = MissionIcon.Build(() => cell.List.OnPremiumStory(cell)).At(Alignment.Right, 210),
                 cell._letter = LetterIcon.Build(() => cell.List.ReadLetter(cell)).At(Alignment.Right, 114),
                 cell._povButton = PovButton.Build(() => cell.List.OnPov(cell)).At(Alignment.Right, 18),
-                cell._cover = Kit.Box(Theme.Cover, Kit.Icon("lock", 40).At(Alignment.BottomLeft, 308, 16)).Blocking().Named("Cover")),
+                cell._cover = Kit.Box(Theme.Cover, Kit.Icon("lock", 40).At(Alignment.BottomLeft, 308, 16))
+                    .Blocking().Named("Cover")),
             cell.OnRowSelected)
         .Silent().Set(row => row.Colors = row.Colors with { Disabled = Color.White }));
 }

@@ -28,5 +28,6 @@ public sealed class PovButton : Component
     }
 
     static Node Seal(string icon, ShapeStyle style) =>
-        Kit.Box(style with { Border = Color.White, BorderWidth = 2 }, Kit.Icon(icon).Fill(7)).Sized(38, 38).At(Alignment.TopRight, -10, -12);
+        Kit.Box(style with { Border = Color.White, BorderWidth = 2 }, Kit.Icon(icon).Fill(7))
+            .Sized(38, 38).At(Alignment.TopRight, -10, -12);
 }

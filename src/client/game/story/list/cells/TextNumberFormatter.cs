@@ -5,6 +5,8 @@ namespace App.StoryScene.StoryList.Controllers;
 /// <summary>Caps the number in its node's text at so many digits, and groups them. Any other text is left alone.</summary>
 public sealed class TextNumberFormatter(int maxLength = 5, bool separate = true) : Component
 {
+    long Largest => (long)Math.Pow(10, maxLength) - 1;
+
     protected override void OnEnable() => Format();
 
     protected override void OnStart() => Format();
@@ -13,6 +15,6 @@ public sealed class TextNumberFormatter(int maxLength = 5, bool separate = true)
     {
         var label = Node.Require<Label>();
         if (long.TryParse(label.Text, CultureInfo.InvariantCulture, out var number))
-            label.Text = Math.Min(number, (long)Math.Pow(10, maxLength) - 1).ToString(separate ? "#,0" : "0", CultureInfo.InvariantCulture);
+            label.Text = Math.Min(number, Largest).ToString(separate ? "#,0" : "0", CultureInfo.InvariantCulture);
     }
 }

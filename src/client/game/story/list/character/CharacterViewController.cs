@@ -44,9 +44,12 @@ public sealed partial class CharacterViewController : Component
         Show(name, picture.ImageName, picture.Expression, charaCode ?? "", modifyX, modifyY, basePos);
     }
 
-    public void Show(string name, string? imageCode, string? faceCode, string charaCode, float modifyX, float modifyY, BasePos basePos)
+    public void Show(
+        string name, string? imageCode, string? faceCode, string charaCode, float modifyX, float modifyY, BasePos basePos)
     {
-        _characterName.Text = _drawType == DrawType.Event || name == "" ? name : $"{Size72}{name[0]}{SizeEnd}{Size54}{name[1..]}{SizeEnd}";
+        _characterName.Text = _drawType == DrawType.Event || name == ""
+            ? name
+            : $"{Size72}{name[0]}{SizeEnd}{Size54}{name[1..]}{SizeEnd}";
         IsReady = string.IsNullOrEmpty(imageCode) || string.IsNullOrEmpty(faceCode);
         _assetBundleLoader.Node.SetActive(!IsReady);
         if (!IsReady)
