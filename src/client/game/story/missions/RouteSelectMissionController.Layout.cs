@@ -37,11 +37,11 @@ public sealed partial class RouteSelectMissionController
                 Kit.Text($"ROUTE_{route.Letter}", size: 32).Light().Serif().Bold().OneLine().Bottom(48, 50, 12),
                 Kit.Text("ROUTE_SELECT_PEEP", size: 20).Tinted(Theme.Gold).OneLine().Bottom(30, 18, 12)).Sized(292, 300),
             () => Peep(route))
-        .Named($"Peep{route.Letter}");
+        .Throttled(ButtonTimeSpan.None).Named($"Peep{route.Letter}");
 
     Node Preview(Route route) => route.Page = Kit.Group(
         route.Picture = Kit.Picture(PageWidth, 324).At(Alignment.Top),
-        Kit.Button("BACK", ButtonLook.Negative, ShowRouteSelect).Wide(200).At(Alignment.BottomLeft),
+        Kit.Button("BACK", ButtonLook.Negative, ShowRouteSelect).Throttled(ButtonTimeSpan.None).Wide(200).At(Alignment.BottomLeft),
         route.SelectButton = Kit.Button("", ButtonLook.Normal, () => Select(route)).Silent().Wide(382)
-            .At(Alignment.BottomRight).Named($"Select{route.Letter}")).Named($"Preview{route.Letter}");
+            .Throttled(ButtonTimeSpan.None).At(Alignment.BottomRight).Named($"Select{route.Letter}")).Named($"Preview{route.Letter}");
 }
