@@ -25,14 +25,17 @@ public sealed class StoryScriptTests : IDisposable
               calm: { vowels: a, contour: [0], syllable: 0.1 }
             characters: { "1": &voice { pitch: 100, pace: 1, range: 1 }, "2": *voice }
             """)
-        .With("story/defaults.yaml", "{ chapter: { cost: {}, title: 題, preview: 予告, voice: 声, picture: hall sm }, ending: { present: p } }");
+        .With(
+            "story/defaults.yaml",
+            "{ chapter: { cost: {}, title: 題, preview: 予告, voice: 声, picture: hall sm }, ending: { present: p } }");
 
     public void Dispose() => _content.Dispose();
 
     [Fact]
     public void TheStageCarriesOnAndWhatIsForOnePageDoesNot()
     {
-        var scenes = Scenes("@music daily / @bg hall / @particles rain / @cutin keys from_left / @show 灯真 / 灯真 angry sweat: おい。 / 私: はい？ / 灯真: 何？");
+        var scenes = Scenes(
+            "@music daily / @bg hall / @particles rain / @cutin keys from_left / @show 灯真 / 灯真 angry sweat: おい。 / 私: はい？ / 灯真: 何？");
 
         Assert.Equal(["3", "", ""], Column(scenes, scene => scene["bgm_effect"]));
         Assert.Equal(["2", "2", "2"], Column(scenes, scene => scene["particle"]));
@@ -50,8 +53,9 @@ public sealed class StoryScriptTests : IDisposable
         var scenes = Scenes("@bg hall / @show 灯真 sm / 一。 / @cast 陽斗 灯真 / 二。 / @cast 灯真 陽斗 / 三。");
 
         // Each is who, place, effect and face.
-        Assert.Equal(["1 1 3 sm", "2 2 3 no, 1 3 3 sm, 1 1 4 sm", "1 2 3 sm, 2 3 3 no"], Column(scenes, scene => string.Join(", ", scene["characters"]!
-            .AsArray().Select(one => $"{one!["chara_cd"]} {one["position_type"]} {one["chara_effect"]} {one["changed_face_img"]}"))));
+        var casts = Column(scenes, scene => string.Join(", ", Column(scene["characters"]!, one =>
+            $"{one["chara_cd"]} {one["position_type"]} {one["chara_effect"]} {one["changed_face_img"]}")));
+        Assert.Equal(["1 1 3 sm", "2 2 3 no, 1 3 3 sm, 1 1 4 sm", "1 2 3 sm, 2 3 3 no"], casts);
     }
 
     [Theory]
@@ -59,8 +63,12 @@ public sealed class StoryScriptTests : IDisposable
     [InlineData("@bg cafe fade", "hall1 hall4 cafe3")]
     [InlineData("@bg whiten / 白。 / @bg cafe", "hall1 hall5 hall4 cafe3")]
     [InlineData("@bg off fade / 黒。 / 黒。 / @bg cafe", "hall1 hall4 hall2 cafe3")]
-    public void ABackdropIsFadedWhereThePlayerWouldOtherwiseKeepItsLook(string change, string expected) => Assert.Equal(expected, string.Join(' ',
-        Column(Scenes($"{Page} / {change} / 次。"), scene => $"{scene["background"]!["img_hash"]}{scene["background"]!["effect"]}".Replace(".jpg", ""))));
+    public void ABackdropIsFadedWhereThePlayerWouldOtherwiseKeepItsLook(string change, string expected)
+    {
+        var backdrops = Scenes($"{Page} / {change} / 次。").AsArray().Select(scene => scene!["background"]!);
+        Assert.Equal(
+            expected, string.Join(' ', backdrops.Select(one => $"{one["img_hash"]}{one["effect"]}".Replace(".jpg", ""))));
+    }
 
     [Fact]
     public void EachBranchKeepsItsOwnStageAfterTheyMeet()
@@ -69,8 +77,12 @@ public sealed class StoryScriptTests : IDisposable
 
         Assert.Equal(
             ["t_001>t_002 hall.jpg", "t_002>t_003 cafe.jpg", "t_003> cafe.jpg", "t_002b> hall.jpg"],
-            Column(tables.Rows("story_script")[0]["scenes"]!, scene => $"{scene["scene_cd"]}>{scene["next_scene_cd"]} {scene["background"]!["img_hash"]}"));
-        Assert.Equal(["3 2", "0 -1"], Column(tables.Rows("story_ticket")[0]["answers"]!, answer => $"{answer["love_a"]} {answer["love_b"]}"));
+            Column(
+                tables.Rows("story_script")[0]["scenes"]!, scene =>
+                    $"{scene["scene_cd"]}>{scene["next_scene_cd"]} {scene["background"]!["img_hash"]}"));
+        Assert.Equal(
+            ["3 2", "0 -1"],
+            Column(tables.Rows("story_ticket")[0]["answers"]!, answer => $"{answer["love_a"]} {answer["love_b"]}"));
     }
 
     [Theory]
@@ -107,12 +119,17 @@ public sealed class StoryScriptTests : IDisposable
         Assert.Equal(
             ["main_1_1 route_1 letter_1_1 pov_1_1 ", "main_1_2a    p", "main_1_2b    p"],
             tables.Rows("story_chapter").Select(row =>
-                $"{row["main_chapter_cd"]} {row["mission"]!["mission_cd"]} {row["letter"]!["letter_cd"]} {row["sub"]!["ticket_cd"]} {row["ending"]?["present_cd"]}"));
+                $"{row["main_chapter_cd"]} {row["mission"]!["mission_cd"]} {row["letter"]!["letter_cd"]} "
+                + $"{row["sub"]!["ticket_cd"]} {row["ending"]?["present_cd"]}"));
         Assert.Equal(
             ["""{"a_parameter":11,"b_parameter":9}""", """{"letter_cd":"letter_1_1","parameter":20}"""],
             tables.Rows("mission").Select(row => row["conditions"]!.ToJsonString()));
-        Assert.Equal(["main_1_1_5"], tables.Rows("story_ticket").Where(row => (int)row["mission_flg"]! == 1).Select(row => $"{row["ticket_cd"]}"));
-        Assert.Equal(["pov_1_1 his 0"], tables.Rows("story_special").Select(row => $"{row["special_story_cd"]} {row["type"]} {row["route"]}"));
+        Assert.Equal(
+            ["main_1_1_5"],
+            tables.Rows("story_ticket").Where(row => (int)row["mission_flg"]! == 1).Select(row => $"{row["ticket_cd"]}"));
+        Assert.Equal(
+            ["pov_1_1 his 0"],
+            tables.Rows("story_special").Select(row => $"{row["special_story_cd"]} {row["type"]} {row["route"]}"));
     }
 
     [Theory]
@@ -124,7 +141,8 @@ public sealed class StoryScriptTests : IDisposable
 
     static string Lines(string script) => script.Replace(" / ", "\n");
 
-    static IEnumerable<string> Column(JsonNode rows, Func<JsonNode, object?> read) => rows.AsArray().Select(row => $"{read(row!)}");
+    static IEnumerable<string> Column(JsonNode rows, Func<JsonNode, object?> read) =>
+        rows.AsArray().Select(row => $"{read(row!)}");
 
     JsonNode Scenes(string script) => Compile(script).Rows("story_script")[0]["scenes"]!;
 

@@ -36,13 +36,15 @@ sealed class Murmurs
     void Add(string cue, JsonObject voice, JsonObject manner)
     {
         var vowels = (voice["vowels"] ?? manner.Required("vowels")).Text();
-        if (!vowels.All(Murmur.IsVowel)) throw new ContentException(Origin.Of(manner), $"\"{vowels}\" may hold only a, i, u, e, o and n");
+        if (!vowels.All(Murmur.IsVowel))
+            throw new ContentException(Origin.Of(manner), $"\"{vowels}\" may hold only a, i, u, e, o and n");
         var murmur = new Murmur(
             voice.Required("pitch").Number(),
             vowels,
             [.. manner.Required("contour").Items().Select(step => step.Number() * voice.Required("range").Number())],
             manner.Required("syllable").Number() / voice.Required("pace").Number());
-        var ogg = Asset.Cached(() => OggEncoder.Encode(murmur.Render(), channels: 1, Murmur.Rate), (voice.ToJsonString(), manner.ToJsonString()));
+        var ogg = Asset.Cached(
+            () => OggEncoder.Encode(murmur.Render(), channels: 1, Murmur.Rate), (voice.ToJsonString(), manner.ToJsonString()));
         _waves[cue] = new Wave($"{cue}.ogg", Murmur.Rate, murmur.Frames, ogg);
     }
 }

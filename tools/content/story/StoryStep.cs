@@ -14,7 +14,8 @@ sealed class StoryStep : ContentStep
     {
         _tables = new StoryTables(build, new Vocabulary(build));
         _defaults = build.Sources.Exists(Defaults) ? build.Sources.Yaml(Defaults).Map() : [];
-        foreach (var folder in build.Sources.Find("story/**/*.story").GroupBy(path => Path.GetFileName(Path.GetDirectoryName(path))!))
+        var scripts = build.Sources.Find("story/**/*.story");
+        foreach (var folder in scripts.GroupBy(path => Path.GetFileName(Path.GetDirectoryName(path))!))
             build.Try(() => AddFolder(folder.Key, [.. folder.Select(path => new ScriptFile(build.Sources, path))]));
     }
 
@@ -50,7 +51,8 @@ sealed class StoryStep : ContentStep
             _tables.AddTickets(file, file.Name, title, number => file.Tickets.Count == 1 ? file.Name : $"{file.Name}_{number}");
 
         for (var number = 1; file.Name == Prologue && number <= file.Tickets.Count; number++)
-            _tables.Build.Master.Add(Prologue, new() { ["chapter_cd"] = Prologue, ["ticket_cd"] = $"{Prologue}_{number}" }, file.Origin);
+            _tables.Build.Master.Add(
+                Prologue, new() { ["chapter_cd"] = Prologue, ["ticket_cd"] = $"{Prologue}_{number}" }, file.Origin);
     }
 
     void AddCardStories(ScriptFile file)

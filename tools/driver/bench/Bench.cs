@@ -13,7 +13,8 @@ static class Bench
         try
         {
             using var clock = new SharedClock(Path.Combine(folder.FullName, "clock"));
-            var options = new ServerOptions(Path.Combine(folder.FullName, "server"), Path.Combine(Host.BuiltContentFolder, "server"));
+            var options =
+                new ServerOptions(Path.Combine(folder.FullName, "server"), Path.Combine(Host.BuiltContentFolder, "server"));
             await using var server = await LocalServer.StartAsync(options);
             using var game =
                 new HeadlessGame(new HeadlessHost(folder.FullName, clock, server.BaseUrl), typeof(GameSettings).Assembly);

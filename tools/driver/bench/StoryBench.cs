@@ -25,7 +25,8 @@ static class StoryBench
         var pages = Measure(game).GroupBy(frame => frame.Scene, frame => frame.Milliseconds)
             .Select(page => (Scene: page.Key, Median: page.Order().ElementAt(page.Count() / 2), Longest: page.Max()))
             .ToList();
-        var typing = pages.First(page => page.Scene.Characters.Count == 3 && page.Scene.Characters.All(chara => chara.Effect == EffectType.Show));
+        var typing = pages.First(
+            page => page.Scene.Characters.Count == 3 && page.Scene.Characters.All(chara => chara.Effect == EffectType.Show));
         var costliest = pages.OrderByDescending(page => page.Median).Take(CostliestShown).ToList();
         var longest = pages.MaxBy(page => page.Longest);
 

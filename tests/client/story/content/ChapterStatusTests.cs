@@ -21,7 +21,8 @@ public sealed class ChapterStatusTests
     [InlineData("3a", "a", "", true, 0, "1:6+! 2a:6+! 2b:0! 3a:3*+ 3b:0")]
     [InlineData("2a", "a", "", true, 1, "1:6+! 2a:3*+ 2b:6+! 3a:0+ 3b:6+!")]
     [InlineData("gone", "", "", true, 1, "1:6*+ 2a:0 2b:6+! 3a:0 3b:6+!")]
-    public void TheListShowsWhereTheReaderIs(string chapter, string route, string mission, bool isCollection, int clears, string expected)
+    public void TheListShowsWhereTheReaderIs(
+        string chapter, string route, string mission, bool isCollection, int clears, string expected)
     {
         var reader = Reader with
         {
@@ -32,10 +33,12 @@ public sealed class ChapterStatusTests
             clear_chara_list = [new("1", "b"), new("2", "a")],
         };
 
-        var rows = CreateUserChapterStatusListService.CreateList(Story, reader, new(new Dictionary<string, App.CollectionScene.Models.Letter>()), Missions, isCollection);
+        var rows = CreateUserChapterStatusListService.CreateList(
+            Story, reader, new(new Dictionary<string, App.CollectionScene.Models.Letter>()), Missions, isCollection);
 
         Assert.Equal(expected, string.Join(' ', rows.Select(row =>
-            $"{row.ChapterCode}:{row.Progression}{(row.IsCurrent ? "*" : "")}{(row.IsEnabled ? "+" : "")}{(row.IsCleared ? "!" : "")}")));
+            $"{row.ChapterCode}:{row.Progression}"
+            + (row.IsCurrent ? "*" : "") + (row.IsEnabled ? "+" : "") + (row.IsCleared ? "!" : ""))));
     }
 
     [Theory]
@@ -44,9 +47,11 @@ public sealed class ChapterStatusTests
     [InlineData(3, 1, 1, true, PovStatus.Locked)]
     [InlineData(3, 2, 4, false, PovStatus.Locked)]
     [InlineData(3, 2, 1, true, PovStatus.CanBuy)]
-    public void APointOfViewStoryOpensAfterItsTicketAndEnoughEndings(int needed, int clears, int ticketNo, bool isCleared, PovStatus expected) =>
+    public void APointOfViewStoryOpensAfterItsTicketAndEnoughEndings(
+        int needed, int clears, int ticketNo, bool isCleared, PovStatus expected) =>
         Assert.Equal(expected, GetPovStatusService.GetPovStatus(
-            Story[0] with { pov = new(1, needed, 3) }, Reader with { clear_count = clears, ticket_no = ticketNo }, true, isCleared, true));
+            Story[0] with { pov = new(1, needed, 3) }, Reader with { clear_count = clears, ticket_no = ticketNo },
+            true, isCleared, true));
 
     [Theory]
     [InlineData(2, 5, 0, Paid.FreeTicket)]
@@ -62,7 +67,8 @@ public sealed class ChapterStatusTests
     [InlineData(1, 199, "", Paid.NotEnoughPointForPov)]
     [InlineData(0, 0, "side", Paid.ReplayPov)]
     public void GemsStandInForEachKey(int keys, int gems, string bought, Paid expected) => Assert.Equal(
-        expected, VerifyStoryCostService.VerifyForPovStory(Story[0], Reader with { key = keys, point = gems, buy_chapter_cd_list = [bought] }));
+        expected, VerifyStoryCostService.VerifyForPovStory(
+            Story[0], Reader with { key = keys, point = gems, buy_chapter_cd_list = [bought] }));
 
     static StoryChapter Chapter(int number, string route) => new(
         number, $"{number}{route}", "1", "", "", route,

@@ -22,7 +22,8 @@ public sealed class ConfirmDialogTests : PointerTest
     [InlineData(typeof(DialogResume), "第2章", null, Resume, ResumeFromTop)]
     [InlineData(typeof(DialogResumePremium), "読みかけ", null, Resume, ResumeFromTop)]
     [InlineData(typeof(DialogMission), "第2章", null, ConfirmMission, Cancel)]
-    public void EachKindShowsItsPriceAndGivesItsAnswers(Type kind, string shown, string? price, ConfirmDialogResult ok, ConfirmDialogResult cancel)
+    public void EachKindShowsItsPriceAndGivesItsAnswers(
+        Type kind, string shown, string? price, ConfirmDialogResult ok, ConfirmDialogResult cancel)
     {
         var dialog = (ConfirmDialogBase)typeof(ConfirmDialogBase).GetMethod("Build")!.MakeGenericMethod(kind).Invoke(null, null)!;
         var answers = new List<ConfirmDialogResult>();
@@ -54,7 +55,8 @@ public sealed class ConfirmDialogTests : PointerTest
 
     static Node? Find(Node dialog, string name) => dialog.Subtree().FirstOrDefault(node => node.Name == name);
 
-    static string Texts(Node dialog) => string.Join(' ', dialog.GetAllInChildren<Label>().Select(label => label.Text.ReplaceLineEndings("")));
+    static string Texts(Node dialog) =>
+        string.Join(' ', dialog.GetAllInChildren<Label>().Select(label => label.Text.ReplaceLineEndings("")));
 
     ConfirmDialogBase Open(ConfirmDialogBase dialog, string? route = null, DialogLetterInfo? letter = null)
     {

@@ -95,8 +95,8 @@ public sealed class StoryPlayerTests : ScreenTest
         var layers = player.Context.LayerManager;
         var pictures = PictureLayers.Select(name => Layer(player, name)).Select(layer =>
             layer.GetImage().OrNull() is Image2DBase { Node.ActiveInHierarchy: true } image
-                ? $"{image.Name} {Round(image.GetPosition())} {Round(image.GetScale())} {Round(image.GetRotation())} {Colours(layer.Property)} "
-                    + (image as CharacterImage2D)?.Face.Node.WorldRect
+                ? $"{image.Name} {Round(image.GetPosition())} {Round(image.GetScale())} {Round(image.GetRotation())} "
+                    + $"{Colours(layer.Property)} {(image as CharacterImage2D)?.Face.Node.WorldRect}"
                 : "-");
         var moving = new[] { "effect", "Particles" }
             .SelectMany(name => player.Node.Subtree().First(node => node.Name == name).Children).Select(node => node.Name);

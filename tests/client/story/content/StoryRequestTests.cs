@@ -18,6 +18,7 @@ public sealed class StoryRequestTests : ApiTest
         Server.Controls.RefuseNext("letter/list", "0101");
         Finish(list.Request());
         Assert.False(list.IsSucceeded);
+        ExpectError("0101");
     }
 
     [Theory]
@@ -30,6 +31,7 @@ public sealed class StoryRequestTests : ApiTest
 
         Finish(validate.ValidateNormal("main_1_1_1", useGem: false));
         Assert.Equal((false, isRecoverable), (validate.IsSucceeded, validate.IsRecoverable));
+        if (!isRecoverable) ExpectError(status);
     }
 
     void Finish(Wait request) => StepUntil(() => request.IsOver);

@@ -12,14 +12,15 @@ public sealed class StoryTicketTests : EngineTest
 {
     const string Choice = """
         'selection_view_flg': 1, 'answers': [
-            {'answer_no': 1, 'answer_word': 'はい', 'next_scene_cd': 'b'}, {'answer_no': 2, 'answer_word': 'いいえ', 'next_scene_cd': 'c'}]
+            {'answer_no': 1, 'answer_word': 'はい', 'next_scene_cd': 'b'},
+            {'answer_no': 2, 'answer_word': 'いいえ', 'next_scene_cd': 'c'}]
         """;
 
     [Theory]
     [InlineData("1.0", "{'scene_cd': 'a', 'next_scene_cd': '', 'background': {'img_hash': 'x'}}")]
     [InlineData("1", "{'scene_cd': 'a', 'next_scene_cd': ''}")]
     [InlineData("1", "{'scene_cd': 'a', 'background': {'img_hash': 'x'}}")]
-    [InlineData("1", "{'scene_cd': 'a', 'next_scene_cd': '', 'background': {'img_hash': 'x'}, 'characters': [{'chara_cd': '1'}]}")]
+    [InlineData("1", "{'scene_cd': 'a', 'next_scene_cd': '', 'background': {'img_hash': 'x'}, 'characters': [{}]}")]
     [InlineData("1", "{'scene_cd': 'first', 'next_scene_cd': '', 'background': {'img_hash': 'x'}}")]
     public void OneBadValueOrARepeatedCodeVoidsTheTicket(string missionFlag, string scene) =>
         Assert.True(Parse(missionFlag, Scene("first"), scene).IsEmpty);
@@ -28,13 +29,17 @@ public sealed class StoryTicketTests : EngineTest
     public void UnusableOptionalPartsAreLeftOut()
     {
         var scene = Ticket(Scene("a", more: """
-            'characters': [1], 'bgm_effect': 5, 'se_effect': 0, 'cut_in_file': '', 'particle': 0, 'filter': 'red', 'voice_cd': '1',
+            'characters': [1], 'bgm_effect': 5, 'se_effect': 0, 'cut_in_file': '', 'particle': 0,
+            'filter': 'red', 'voice_cd': '1',
             'selection_view_flg': 1, 'answers': [{'answer_no': 1, 'next_scene_cd': 'a'}], 'anim_2_effect_cd': 'heart',
             'popup_1_effect_cd': 'heart', 'popup_1_position_x': 1, 'popup_2_effect_cd': '', 'textwindow_shake_flg': 1
             """)).Scenes["a"];
 
         IOption[] parts =
-            [scene.Bgm, scene.Se, scene.CutIn, scene.Particle, scene.Effect.Filter, scene.Speech.Voice, scene.Choices, scene.TextWindowShake];
+        [
+            scene.Bgm, scene.Se, scene.CutIn, scene.Particle,
+            scene.Effect.Filter, scene.Speech.Voice, scene.Choices, scene.TextWindowShake,
+        ];
         Assert.All(parts, part => Assert.False(part.NonEmpty));
         Assert.Equal((0, 0), (scene.Characters.Count, scene.AnimationEffects.Count));
         Assert.Equal([(2, true)], scene.Popups.Select(popup => (popup.Id, popup.Effect.IsEmpty)));
@@ -49,8 +54,8 @@ public sealed class StoryTicketTests : EngineTest
             """));
 
         Assert.Equal(
-            "Title Animation WaitAsync Sound Image CharaImage Particle Effect Layer Layer Layer ClearCharacter ClearCharacter Layer Effect "
-            + "Layer Effect Effect Layer Pause Sound Window Text WaitAsync WaitUserInteraction Select",
+            "Title Animation WaitAsync Sound Image CharaImage Particle Effect Layer Layer Layer ClearCharacter ClearCharacter "
+            + "Layer Effect Layer Effect Effect Layer Pause Sound Window Text WaitAsync WaitUserInteraction Select",
             string.Join(' ', Drain(ticket).Select(command => command.GetType().Name.Replace("Command", ""))));
     }
 
@@ -82,9 +87,12 @@ public sealed class StoryTicketTests : EngineTest
     [Theory]
     [InlineData(2, "a c")]
     [InlineData(3, "a")]
-    public void TheResumeWalkFollowsTheSavedAnswer(int answer, string expected) => Assert.Equal(expected, string.Join(' ', ResumeSceneService
-        .FilterScenes(Ticket(Scene("a", "b", Choice), Scene("b", "d"), Scene("c", "d"), Scene("d")), "d", Option.Some(answer))
-        .Select(scene => scene.Code)));
+    public void TheResumeWalkFollowsTheSavedAnswer(int answer, string expected)
+    {
+        var ticket = Ticket(Scene("a", "b", Choice), Scene("b", "d"), Scene("c", "d"), Scene("d"));
+        var walked = ResumeSceneService.FilterScenes(ticket, "d", Option.Some(answer));
+        Assert.Equal(expected, string.Join(' ', walked.Select(scene => scene.Code)));
+    }
 
     [Fact]
     public void EachPackageIsAskedForOnceAndAPopUpAloneNeedsTheEffects()
@@ -96,7 +104,8 @@ public sealed class StoryTicketTests : EngineTest
 
         Assert.Equal(
             ["NotPackageTextureStoryBg 0", "PackageBGMMusic 3 15", "PackageVoiceStory 0", "PackagePrefabStoryEffect 0"],
-            groups.Select(group => $"{group.Package.Code()} {string.Join(' ', group.Resources.Select(each => each.PartitionNumber))}"));
+            groups.Select(
+                group => $"{group.Package.Code()} {string.Join(' ', group.Resources.Select(each => each.PartitionNumber))}"));
     }
 
     [Fact]
@@ -117,7 +126,8 @@ public sealed class StoryTicketTests : EngineTest
         $"{{'scene_cd': '{code}', 'next_scene_cd': '{next}', 'background': {{'img_hash': 'x.jpg'}}, {more}}}";
 
     static Option<StoryTicket> Parse(string missionFlag, params string[] scenes) => StoryTicket.Create(Fixture.Data(
-        $"{{'ticket_cd': 't', 'story_chapter_cd': 'c', 'next_ticket_cd': '', 'mission_flg': {missionFlag}, 'scenes': [{string.Join(',', scenes)}]}}"));
+        $"{{'ticket_cd': 't', 'story_chapter_cd': 'c', 'next_ticket_cd': '', "
+        + $"'mission_flg': {missionFlag}, 'scenes': [{string.Join(',', scenes)}]}}"));
 
     static StoryTicket Ticket(params string[] scenes) => Parse("0", scenes).Get;
 

@@ -15,7 +15,8 @@ sealed partial record Answer(string Text, string Label, int LoveA, int LoveB, Sc
         if (!match.Success)
             throw line.Mistake("an answer is written \"? text -> label A+3 B+1\"");
         var gains = match.Groups["route"].Captures.Zip(match.Groups["gain"].Captures).ToList();
-        var answer = new Answer(PageText.Answer(match.Groups["text"].Value, line), match.Groups["label"].Value, Sum("A"), Sum("B"), line);
+        var answer =
+            new Answer(PageText.Answer(match.Groups["text"].Value, line), match.Groups["label"].Value, Sum("A"), Sum("B"), line);
         return Math.Max(answer.LoveA, answer.LoveB) <= LargestGain
             ? answer
             : throw line.Mistake($"an answer gives each route {LargestGain} points at most");

@@ -32,7 +32,9 @@ sealed class Backdrop
                 _page[key] = speed;
         }
         if (words.Setting("behind") is { } colour)
-            _page["base_color"] = colour.Length == 6 && colour.All(char.IsAsciiHexDigit) ? colour : throw words.Line.Mistake("behind takes RRGGBB");
+            _page["base_color"] = colour.Length == 6 && colour.All(char.IsAsciiHexDigit)
+                ? colour
+                : throw words.Line.Mistake("behind takes RRGGBB");
     }
 
     public void Remove(bool fades)

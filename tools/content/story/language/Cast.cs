@@ -110,7 +110,8 @@ sealed class Cast(Vocabulary vocabulary)
         if (before?.Place == place)
             return before;
         _standing.FindAll(member => member.Actor == actor || member.Place == place).ForEach(member => Leave(member, FadeOut));
-        var placed = new Member(actor) { Place = place, Effect = FadeIn, Expression = before?.Expression ?? vocabulary.Expressions[0] };
+        var placed =
+            new Member(actor) { Place = place, Effect = FadeIn, Expression = before?.Expression ?? vocabulary.Expressions[0] };
         _standing.Add(placed);
         return placed;
     }
@@ -132,7 +133,9 @@ sealed class Cast(Vocabulary vocabulary)
         member.Gesture = words.OneOf(Gestures) ?? member.Gesture;
         member.Count = (int)(words.NumberSetting("count") ?? member.Count);
         member.Depth = (int?)words.NumberSetting("depth") ?? member.Depth;
-        member.Eyes = words.Setting("eyes") is { } eyes ? new Words(eyes, words.Line).Next("eye state", ["open", "close", "blink"]) : member.Eyes;
+        member.Eyes = words.Setting("eyes") is { } eyes
+            ? new Words(eyes, words.Line).Next("eye state", ["open", "close", "blink"])
+            : member.Eyes;
         if (words.OneOf(vocabulary.Emotes.Keys) is { } emote)
         {
             var x = vocabulary.Emotes[emote].X + member.Place switch { Left => -SideX, Right => SideX, _ => 0 };

@@ -13,7 +13,8 @@ static partial class Speech
         var spoken = Spoken().Match(line.Text);
         if (!spoken.Success)
         {
-            if (Misspelt().Match(line.Text).Groups["name"].Value is var name && (name == Heroine || vocabulary.Actors.ContainsKey(name)))
+            var name = Misspelt().Match(line.Text).Groups["name"].Value;
+            if (name == Heroine || vocabulary.Actors.ContainsKey(name))
                 throw line.Mistake("a speaker is written \"name expression: text\", with a plain colon and a space");
             return new JsonObject { ["story_text"] = PageText.Page(line.Text, line) };
         }

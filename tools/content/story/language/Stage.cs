@@ -12,7 +12,8 @@ sealed class Stage(Vocabulary vocabulary)
     const string Off = "off", Animation = "anim_1_effect_cd", StopAnimation = "stop";
     const int EmoteSlot = 1;
 
-    static readonly string[] Particles = ["petals", "rain", "snow", "sparkles", "fireflies", "leaves", "confetti", "romance", "dust"];
+    static readonly string[] Particles =
+        ["petals", "rain", "snow", "sparkles", "fireflies", "leaves", "confetti", "romance", "dust"];
 
     static readonly Dictionary<string, int> CutInEntrances =
         new() { ["cut"] = 1, ["from_right"] = 5, ["from_left"] = 6, ["from_above"] = 7, ["from_below"] = 8 };
@@ -113,7 +114,9 @@ sealed class Stage(Vocabulary vocabulary)
             _backdrop.Remove(fades);
             return;
         }
-        var picture = words.Has("card") ? $"card/{words.Next("card", vocabulary.Cards)}" : words.Next("backdrop", vocabulary.Backdrops);
+        var picture = words.Has("card")
+            ? $"card/{words.Next("card", vocabulary.Cards)}"
+            : words.Next("backdrop", vocabulary.Backdrops);
         if (_backdrop.IsSpent || (fades && _backdrop.IsShowing))
         {
             _backdrop.Remove(fades: true);

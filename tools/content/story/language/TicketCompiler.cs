@@ -32,8 +32,8 @@ sealed class TicketCompiler(TicketScript script, string ticketCode, string chapt
         {
             for (var i = branch == 0 ? 0 : _sharedPages; i < pages.Count; i++)
             {
-                var links = new JsonObject { ["scene_cd"] = CodeOf(branch, i), ["next_scene_cd"] = i + 1 < pages.Count ? CodeOf(branch, i + 1) : "" };
-                scenes.Add(links.FillFrom(pages[i]));
+                var next = i + 1 < pages.Count ? CodeOf(branch, i + 1) : "";
+                scenes.Add(new JsonObject { ["scene_cd"] = CodeOf(branch, i), ["next_scene_cd"] = next }.FillFrom(pages[i]));
             }
         }
         return new CompiledTicket(scenes, _answers.Count == 0 ? null : PutChoice(scenes[_sharedPages - 1]!, readings), _answers);
@@ -43,7 +43,8 @@ sealed class TicketCompiler(TicketScript script, string ticketCode, string chapt
 
     static bool Begins(ScriptLine line, string mark) => line.Text.StartsWith(mark, StringComparison.Ordinal);
 
-    string CodeOf(int branch, int page) => $"{ticketCode}_{page + 1:D3}{(page < _sharedPages || branch == 0 ? "" : (char)('a' + branch))}";
+    string CodeOf(int branch, int page) =>
+        $"{ticketCode}_{page + 1:D3}{(page < _sharedPages || branch == 0 ? "" : (char)('a' + branch))}";
 
     // A suspended ticket is resumed with a single saved answer.
     void CheckChoice()
@@ -120,7 +121,9 @@ sealed class TicketCompiler(TicketScript script, string ticketCode, string chapt
             return _lines.Count;
         var marks = _lines.FindAll(line => line.Text == LabelMark + label);
         if (marks.Count != 1)
-            throw marks.Count == 0 ? wantedBy.Mistake($"there is no label \"{label}\" in this ticket") : marks[1].Mistake("this label is already used");
+            throw marks.Count == 0
+                ? wantedBy.Mistake($"there is no label \"{label}\" in this ticket")
+                : marks[1].Mistake("this label is already used");
         _reached.Add(marks[0]);
         return _lines.IndexOf(marks[0]) + 1;
     }

@@ -14,7 +14,8 @@ sealed class Vocabulary(ContentBuild build)
 
     public List<string> Music => field ??= NamesOf("sound/music/*.yaml");
 
-    public List<string> Tracks => field ??= [.. build.Sources.Yaml("sound/downloads.yaml").Items().Select(track => $"{track["code"]}")];
+    public List<string> Tracks =>
+        field ??= [.. build.Sources.Yaml("sound/downloads.yaml").Items().Select(track => $"{track["code"]}")];
 
     public List<string> Sounds => field ??= [.. build.Sources.Yaml("sound/effects.yaml").Map().Select(effect => effect.Key)];
 
@@ -29,7 +30,8 @@ sealed class Vocabulary(ContentBuild build)
     /// <summary>The effects that show a character's feeling, and where each goes for one who stands in the middle.</summary>
     public Dictionary<string, SKPointI> Emotes => field ??= build.Master.Rows("story_effect")
         .Where(row => row["emote_at"] != null)
-        .ToDictionary(row => $"{row["animation_cd"]}", row => new SKPointI(row["emote_at"]![0]!.Integer(), row["emote_at"]![1]!.Integer()));
+        .ToDictionary(
+            row => $"{row["animation_cd"]}", row => new SKPointI(row["emote_at"]![0]!.Integer(), row["emote_at"]![1]!.Integer()));
 
     public Dictionary<string, Actor> Actors => field ??= Figure.ReadAll(build.Master)
         .Join(build.Master.Rows("chara"), figure => figure.Code, row => $"{row["chara_cd"]}",
@@ -41,7 +43,8 @@ sealed class Vocabulary(ContentBuild build)
 
     public Actor NextActor(Words words) => Actors[words.Next("character", Actors.Keys)];
 
-    List<string> NamesOf(string pattern) => [.. build.Sources.Find(pattern).Select(file => Path.GetFileNameWithoutExtension(file))];
+    List<string> NamesOf(string pattern) =>
+        [.. build.Sources.Find(pattern).Select(file => Path.GetFileNameWithoutExtension(file))];
 
     List<string> Column(string table, string key) => [.. build.Master.Rows(table).Select(row => $"{row[key]}")];
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Halden.Content;
 
-/// <summary>The words after a direction or a speaker. Each is taken by whatever understands it; one left over is a mistake.</summary>
+/// <summary>
+/// The words after a direction or a speaker. Each is taken by whatever understands it; one left over is a mistake.
+/// </summary>
 sealed class Words(string text, ScriptLine line)
 {
     readonly List<string> _left = [.. text.Split([' ', '　'], StringSplitOptions.RemoveEmptyEntries)];
@@ -17,7 +19,9 @@ sealed class Words(string text, ScriptLine line)
     public string Next(string what, IEnumerable<string> known)
     {
         var word = Next($"the {what}");
-        return known.Contains(word) ? word : throw line.Mistake($"there is no {what} \"{word}\"; there are: {string.Join(' ', known)}");
+        return known.Contains(word)
+            ? word
+            : throw line.Mistake($"there is no {what} \"{word}\"; there are: {string.Join(' ', known)}");
     }
 
     public float NextNumber(string what) => Number() ?? throw line.Mistake($"{what} is missing");
@@ -41,12 +45,14 @@ sealed class Words(string text, ScriptLine line)
 
     public string? OneOf(IEnumerable<string> known) => Take(known.Contains);
 
-    public T? OneOf<T>(IReadOnlyDictionary<string, T> known) where T : struct => OneOf(known.Keys) is { } word ? known[word] : null;
+    public T? OneOf<T>(IReadOnlyDictionary<string, T> known) where T : struct =>
+        OneOf(known.Keys) is { } word ? known[word] : null;
 
     public float? Number() => Take(word => ToNumber(word) != null) is { } word ? ToNumber(word) : null;
 
     /// <summary>The value of "name=value".</summary>
-    public string? Setting(string name) => Take(word => word.StartsWith($"{name}=", StringComparison.Ordinal))?[(name.Length + 1)..];
+    public string? Setting(string name) =>
+        Take(word => word.StartsWith($"{name}=", StringComparison.Ordinal))?[(name.Length + 1)..];
 
     public float? NumberSetting(string name) =>
         Setting(name) is { } value ? ToNumber(value) ?? throw line.Mistake($"{name} takes a number") : null;
@@ -58,7 +64,9 @@ sealed class Words(string text, ScriptLine line)
     }
 
     static float? ToNumber(string word) =>
-        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : null;
 
     string? Take(Predicate<string> wanted)
     {

@@ -11,10 +11,12 @@ sealed partial class Chapter
     {
         var name = FileName().Match(file.Name);
         if (!name.Success)
-            throw new ContentException(file.Origin, "a chapter's file is named for its number and route, as in 2.story or 3a.story");
+            throw new ContentException(
+                file.Origin, "a chapter's file is named for its number and route, as in 2.story or 3a.story");
         (Chara, File) = (chara, file.Holding(TicketCount));
         (Number, Route) = (int.Parse(name.Groups[1].Value), name.Groups[2].Value);
-        Head.Allowing("title", "preview", "voice", "cost", "present", "letter", "mission", "need", "picture", "ending").FillFrom(defaults);
+        Head.Allowing("title", "preview", "voice", "cost", "present", "letter", "mission", "need", "picture", "ending")
+            .FillFrom(defaults);
     }
 
     public string Chara { get; }

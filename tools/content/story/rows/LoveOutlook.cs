@@ -17,7 +17,8 @@ sealed class LoveOutlook(IEnumerable<(int A, int B)> totals)
         CheckReach(needA, total => total.A);
         CheckReach(needB, total => total.B);
         foreach (var (a, b) in Totals.Where(total => total.A < needA.Integer() && total.B < needB.Integer()))
-            throw new ContentException(Origin.Of(needA), $"a reader can come here with A {a} and B {b}, and neither route would open");
+            throw new ContentException(
+                Origin.Of(needA), $"a reader can come here with A {a} and B {b}, and neither route would open");
     }
 
     public void CheckReach(JsonNode need, Func<(int A, int B), int> points)

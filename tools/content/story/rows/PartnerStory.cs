@@ -3,7 +3,9 @@ namespace Halden.Content;
 /// <summary>Derives the chapter, mission, letter and side-story rows of the partner whose scripts lie in one folder.</summary>
 sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
 {
-    /// <summary>The kinds of side story, by the middle of a file's name ("2.pov.story"), with their types in the master.</summary>
+    /// <summary>
+    /// The kinds of side story, by the middle of a file's name ("2.pov.story"), with their types in the master.
+    /// </summary>
     static readonly Dictionary<string, string> SideTypes = new() { ["pov"] = "his", ["premium"] = "prm", ["bonus"] = "nml" };
 
     readonly ContentBuild _build = tables.Build;
@@ -19,7 +21,7 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
             .Select(file => new Chapter(chara, file, defaults["chapter"].Map()))
             .OrderBy(chapter => chapter.Number).ThenBy(chapter => chapter.Route, StringComparer.Ordinal)];
 
-        var outlooks = new Dictionary<Chapter, LoveOutlook>();
+        var outlooks = new Dictionary<Chapter, LoveOutlook?>();
         foreach (var chapter in _chapters)
         {
             var before = chapter == _chapters[0] && chapter.Number == 1 ? LoveOutlook.Start
@@ -28,20 +30,20 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
             outlooks[chapter] = Add(chapter, before);
         }
         foreach (var side in _unclaimedSides)
-            throw new ContentException(side.Origin, $"a side story is named for its chapter and one of: {string.Join(' ', SideTypes.Keys)}");
+            throw new ContentException(
+                side.Origin, $"a side story is named for its chapter and one of: {string.Join(' ', SideTypes.Keys)}");
     }
 
-    /// <returns>The love points that a reader can have after the chapter.</returns>
-    LoveOutlook Add(Chapter chapter, LoveOutlook before)
+    /// <returns>The love points that a reader can have after the chapter; null once a ticket has failed to compile.</returns>
+    LoveOutlook? Add(Chapter chapter, LoveOutlook? before)
     {
         var following = _chapters.FindAll(chapter.LeadsTo);
         var forks = chapter.Route == "" && following.Exists(next => next.Route != "");
         var mission = Mission(chapter, forks);
         var next = following is [var only] ? only.TicketCode(1) : "";
-        var choices = tables.AddTickets(chapter.File, chapter.Code, chapter.Title, chapter.TicketCode, next, (int)mission["after_ticket_no"]!);
-        var after = before.After(choices);
-        // Points can be judged only when every ticket has compiled.
-        var outlook = choices.Count == Chapter.TicketCount ? after : null;
+        var choices = tables.AddTickets(
+            chapter.File, chapter.Code, chapter.Title, chapter.TicketCode, next, (int)mission["after_ticket_no"]!);
+        var outlook = choices.Count == Chapter.TicketCount ? before?.After(choices) : null;
         if (forks)
             AddRouteMission(chapter, following, outlook);
 
@@ -64,7 +66,7 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
         };
         AddSideStories(chapter, row);
         _build.Master.Add("story_chapter", row, chapter.File.Origin);
-        return after;
+        return outlook;
     }
 
     JsonObject Mission(Chapter chapter, bool forks)
@@ -78,13 +80,14 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
             (type, code, after) = (own.Required("type").Text(), chapter.CodeFor("mission"), own.Required("after").Integer());
             AddMission(type, code, own.Required("conditions").DeepClone(), Origin.Of(own));
         }
-        return new JsonObject { ["visible"] = code == "" ? 0 : 1, ["type"] = type, ["mission_cd"] = code, ["after_ticket_no"] = after };
+        return new() { ["visible"] = code == "" ? 0 : 1, ["type"] = type, ["mission_cd"] = code, ["after_ticket_no"] = after };
     }
 
     void AddRouteMission(Chapter chapter, List<Chapter> routes, LoveOutlook? outlook)
     {
         if (routes is not [{ Route: "a" } a, { Route: "b" } b])
-            throw new ContentException(chapter.File.Origin, "where the story forks, it needs an \"a\" and a \"b\" chapter and no other");
+            throw new ContentException(
+                chapter.File.Origin, "where the story forks, it needs an \"a\" and a \"b\" chapter and no other");
         var (needA, needB) = (a.Head.Required("need"), b.Head.Required("need"));
         routes.ForEach(route => route.Head.Required("picture"));
         outlook?.CheckRoutes(needA, needB);
@@ -120,7 +123,8 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
             ["start"] = 0,
             ["end"] = 0,
         }, Origin.Of(letter));
-        AddMission("letterannouncement", code, new JsonObject { ["letter_cd"] = code, ["parameter"] = need.Integer() }, Origin.Of(letter));
+        var conditions = new JsonObject { ["letter_cd"] = code, ["parameter"] = need.Integer() };
+        AddMission("letterannouncement", code, conditions, Origin.Of(letter));
         return new JsonObject { ["visible"] = 1, ["need_param"] = need.Integer(), ["letter_cd"] = code };
     }
 
@@ -139,7 +143,8 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
     {
         var (pov, premium, bonus) = (SideStory(chapter, "pov"), SideStory(chapter, "premium"), SideStory(chapter, "bonus"));
         if (pov != null && premium != null)
-            throw new ContentException(premium.Origin, "a chapter's row has room for a point-of-view or a premium story, not both");
+            throw new ContentException(
+                premium.Origin, "a chapter's row has room for a point-of-view or a premium story, not both");
         var code = pov != null ? chapter.CodeFor("pov") : premium != null ? chapter.CodeFor("premium") : "";
         row["sub"] = new JsonObject { ["chapter_cd"] = code, ["ticket_cd"] = code };
         row["pov"] = new JsonObject
@@ -156,7 +161,8 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
         if (_unclaimedSides.Find(side => side.Name == $"{chapter.File.Name}.{kind}") is not { } file)
             return null;
         _unclaimedSides.Remove(file);
-        file.Holding(1).Head.Allowing("voice", "picture", "present", "situation", "after", "clears").FillFrom(defaults[kind].Map());
+        file.Holding(1).Head.Allowing("voice", "picture", "present", "situation", "after", "clears")
+            .FillFrom(defaults[kind].Map());
         file.Head.Required("picture");
         file.Head.Required("voice");
         var code = chapter.CodeFor(kind);

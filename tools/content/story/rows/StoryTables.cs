@@ -1,6 +1,8 @@
 namespace Halden.Content;
 
-/// <summary>Adds the rows that every kind of story has: its tickets, and where needed its voice line and its special story.</summary>
+/// <summary>
+/// Adds the rows that every kind of story has: its tickets, and where needed its voice line and its special story.
+/// </summary>
 sealed class StoryTables(ContentBuild build, Vocabulary vocabulary)
 {
     public ContentBuild Build => build;
@@ -32,7 +34,9 @@ sealed class StoryTables(ContentBuild build, Vocabulary vocabulary)
         return choices;
     }
 
-    /// <summary>Adds a special story, which goes by its ticket's code. The head may give its present, picture and voice line.</summary>
+    /// <summary>
+    /// Adds a special story, which goes by its ticket's code. The head may give its present, picture and voice line.
+    /// </summary>
     public void AddSpecial(JsonObject special, JsonObject head, Origin origin)
     {
         var (code, chara) = (special.Required("ticket_cd").Text(), special.Required("chara_cd").Text());
@@ -44,7 +48,8 @@ sealed class StoryTables(ContentBuild build, Vocabulary vocabulary)
             ["route"] = "",
             ["present_cd"] = head["present"]?.Text() ?? "",
             ["get_situation"] = head["situation"]?.Text() ?? "",
-            ["voice"] = AddVoice(code, chara, head["voice"]).FillFrom(new() { ["visible"] = line == "" ? 0 : 1, ["voice_text"] = line }),
+            ["voice"] =
+                AddVoice(code, chara, head["voice"]).FillFrom(new() { ["visible"] = line == "" ? 0 : 1, ["voice_text"] = line }),
             ["picture"] = Picture(head),
             ["started_at"] = 0,
             ["ended_at"] = 0,
@@ -57,7 +62,8 @@ sealed class StoryTables(ContentBuild build, Vocabulary vocabulary)
     {
         var cue = new JsonObject { ["sheet"] = VoiceStep.StorySheet, ["voice_cd"] = line == null ? "" : code };
         if (line != null)
-            build.Master.Add("voice", new JsonObject { ["chara_cd"] = chara, ["message_text"] = line.Text() }.FillFrom(cue), Origin.Of(line));
+            build.Master.Add(
+                "voice", new JsonObject { ["chara_cd"] = chara, ["message_text"] = line.Text() }.FillFrom(cue), Origin.Of(line));
         return cue;
     }
 

@@ -52,7 +52,8 @@ public static class Theme
     public static readonly ShapeStyle Cover = new() { Corners = Card.Corners, Fill = [Night.WithAlpha(0.5f)] };
 
     /// <summary>Letter paper, and the gilt line inside its edge.</summary>
-    public static readonly ShapeStyle Paper = Panel with { Corners = 8, Fill = [Color.Hex(0xfffcf2), Color.Hex(0xf9efd9)], BorderWidth = 0 };
+    public static readonly ShapeStyle Paper =
+        Panel with { Corners = 8, Fill = [Color.Hex(0xfffcf2), Color.Hex(0xf9efd9)], BorderWidth = 0 };
 
     public static readonly ShapeStyle PaperTrim = new() { Corners = 4, Border = Color.Hex(0xdcbc74), BorderWidth = 2 };
 

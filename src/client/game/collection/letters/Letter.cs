@@ -13,7 +13,8 @@ public sealed class Letter
         var master = new LetterMst.Letter(masterLetters.LastOrDefault(row => row.GetAsString("cd") == LetterCode) ?? []);
         (CharaCode, LetterTitle, LetterText, GetSituation) = (master.CharaCd, master.Title, master.Text, master.GetSituation);
         (EventFlag, StartAt, EndAt) = (master.EventFlag, master.Start, master.End);
-        CharaName = masterCharas.LastOrDefault(row => row.GetAsString("chara_cd") == CharaCode)?.GetAsString("chara_fullname") ?? "";
+        CharaName = masterCharas.LastOrDefault(row => row.GetAsString("chara_cd") == CharaCode)?.GetAsString("chara_fullname")
+            ?? "";
     }
 
     public long UserLetterID { get; }

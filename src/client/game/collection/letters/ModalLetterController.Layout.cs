@@ -11,10 +11,13 @@ public sealed partial class ModalLetterController
                     letter._bandLogo = Kit.Picture(300, 110),
                     letter._title = Handwriting(34).Tinted(Theme.Violet).Bold().OneLine().Wide(TextWidth),
                     Kit.Box(Theme.GoldPill).Sized(120, 2),
-                    Kit.Row(letter._receiver = Handwriting(30), Handwriting(26, "LETTER_TO")).Gap(8).Align(Alignment.Left).Wide(TextWidth),
-                    Kit.Scroll(Kit.Column(letter._letter = Handwriting(27).Spaced(1.15f).Align(Alignment.TopLeft).Wide(TextWidth)))
+                    Kit.Row(letter._receiver = Handwriting(30), Handwriting(26, "LETTER_TO")).Gap(8).Align(Alignment.Left)
+                        .Wide(TextWidth),
+                    Kit.Scroll(
+                        Kit.Column(letter._letter = Handwriting(27).Spaced(1.15f).Align(Alignment.TopLeft).Wide(TextWidth)))
                         .Wide(TextWidth + 40).TallUpTo(620).Named("LetterText"),
-                    Kit.Row(letter._date = Handwriting(22).Tinted(Theme.Muted), Kit.Spacer(), letter._sender = Handwriting(30)).Wide(TextWidth))
+                    Kit.Row(letter._date = Handwriting(22).Tinted(Theme.Muted), Kit.Spacer(), letter._sender = Handwriting(30))
+                        .Wide(TextWidth))
                 .Gap(18).Pad(new Edges(24, 44)).Wide(Theme.DialogWidth).Backed(Theme.Paper).Blocking(),
             Kit.Button("CLOSE", ButtonLook.Negative, modal.Close)))
         .Set(modal => modal.IsAutoCloseWithDestroyEnable = true).Named("ModalLetter"));

@@ -7,7 +7,8 @@ public sealed record Cost(Cost.Qt ticket, Cost.Qt key)
         : this(new Qt(ticketCount, ticketPoint), new Qt(keyCount, keyPoint)) { }
 
     public static Option<Cost> Create(JsonDict data) =>
-        Read(data.GetAsDictionary("ticket")).FlatMap(ticket => Read(data.GetAsDictionary("key")).Map(key => new Cost(ticket, key)));
+        Read(data.GetAsDictionary("ticket"))
+            .FlatMap(ticket => Read(data.GetAsDictionary("key")).Map(key => new Cost(ticket, key)));
 
     static Option<Qt> Read(JsonDict data) =>
         data.HasIntegers("count", "point") ? Option.Some(new Qt(data.GetAsInt("count"), data.GetAsInt("point"))) : default;

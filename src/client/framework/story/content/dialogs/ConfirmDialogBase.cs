@@ -4,9 +4,14 @@ using Halden.Story.Brindle.Models.Stories.Chapters;
 
 namespace Halden.Story.Brindle.Dialogs;
 
-public enum ConfirmDialogResult { Play, PlayByPoint, PlayByKey, Purchase, Cancel, ResumeFromTop, Resume, GotoTitle, ConfirmMission }
+public enum ConfirmDialogResult
+{
+    Play, PlayByPoint, PlayByKey, Purchase, Cancel, ResumeFromTop, Resume, GotoTitle, ConfirmMission,
+}
 
-/// <summary>Asks before a story is played, showing its price and what the reader holds. Whoever opens it also closes it.</summary>
+/// <summary>
+/// Asks before a story is played, showing its price and what the reader holds. Whoever opens it also closes it.
+/// </summary>
 public abstract partial class ConfirmDialogBase : Component
 {
     public const float FadeSeconds = 0.1f;

@@ -20,10 +20,12 @@ public sealed class DialogProgressionGauge : Component
             .. gauge._gaugePanles = [.. Enumerable.Range(0, UserChapterStatus.ReadThrough + 1).Select(Lamps)],
         ]).Sized(440, 64)).Gap(12));
 
-    public void SetProgression(int progression) => _gaugePanles[Math.Clamp(progression, 0, _gaugePanles.Length - 1)].SetActive(true);
+    public void SetProgression(int progression) =>
+        _gaugePanles[Math.Clamp(progression, 0, _gaugePanles.Length - 1)].SetActive(true);
 
     static Node Lamps(int current) =>
-        Kit.Row([.. Enumerable.Range(1, StoryChapter.LastTicketNoInChapter).Select(number => Lamp(number, current))]).Gap(40).Hidden();
+        Kit.Row([.. Enumerable.Range(1, StoryChapter.LastTicketNoInChapter).Select(number => Lamp(number, current))]).Gap(40)
+            .Hidden();
 
     static Node Lamp(int number, int current) => Kit.Box(
         number == current ? Theme.PinkPill : number < current ? Theme.VioletPill : Theme.GaugeTrack,

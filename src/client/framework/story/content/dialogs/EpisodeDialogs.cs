@@ -32,7 +32,9 @@ public sealed class DialogPlayByTicketItem : ConfirmDialogBase
 public sealed class DialogPlayByPoint : ConfirmDialogBase
 {
     protected override Node Body() => Frame(
-        "STORY_CONFIRM_TITLE", [Question("STORY_CONFIRM_BY_GEMS"), .. Notices(), Figure("STORY_CONFIRM_GEM_COST", Currency.Point)], Buttons());
+        "STORY_CONFIRM_TITLE",
+        [Question("STORY_CONFIRM_BY_GEMS"), .. Notices(), Figure("STORY_CONFIRM_GEM_COST", Currency.Point)],
+        Buttons());
 
     protected override void OnOpen(Offer offer)
     {

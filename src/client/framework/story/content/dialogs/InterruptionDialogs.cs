@@ -47,7 +47,8 @@ public sealed class DialogMission : ConfirmDialogBase
         _ => "",
     };
 
-    protected override Node Body() => Frame("STORY_CONFIRM_MISSION_TITLE", [_gauge, Question()], Buttons("STORY_CONFIRM_TO_MISSION"));
+    protected override Node Body() =>
+        Frame("STORY_CONFIRM_MISSION_TITLE", [_gauge, Question()], Buttons("STORY_CONFIRM_TO_MISSION"));
 
     protected override void OnOpen(Offer offer)
     {

@@ -10,7 +10,8 @@ public sealed partial class LetterInfo
                 info._requiredLovePointText = Kit.Label(size: 24).Tinted(Theme.Pink).Bold().OneLine()).Gap(8),
             info._normalInfo = Kit.Row(
                 Kit.Tappable(
-                    Kit.Group(info._thumbnail = Kit.Picture("Story/Faces/0", FaceSize, FaceSize)).Sized(FaceSize, FaceSize).Clipped(FaceSize / 2),
+                    Kit.Group(info._thumbnail = Kit.Picture("Story/Faces/0", FaceSize, FaceSize)).Sized(FaceSize, FaceSize)
+                        .Clipped(FaceSize / 2),
                     info.PlayVoice).Named("LetterFace"),
                 info._serif = Kit.Label(size: 24).Tinted(Theme.Ink).Plain().Align(Alignment.Left).Wide(width - 264),
                 Kit.IconButton("plus", ButtonLook.Outline, info.ShowLetterInfo).Named("LetterHelp")).Gap(16).Tall(112),

@@ -3,7 +3,8 @@ namespace Halden.Story.Brindle.Dialogs;
 /// <summary>Unlocks a point-of-view story with keys.</summary>
 public sealed class DialogPlayByKey : ConfirmDialogBase
 {
-    protected override Node Body() => Frame("STORY_CONFIRM_POV_TITLE", [Question(), Figure("STORY_CONFIRM_KEY_COST", Currency.Key)], Buttons());
+    protected override Node Body() =>
+        Frame("STORY_CONFIRM_POV_TITLE", [Question(), Figure("STORY_CONFIRM_KEY_COST", Currency.Key)], Buttons());
 
     protected override void OnOpen(Offer offer)
     {
@@ -17,12 +18,14 @@ public sealed class DialogPlayByKey : ConfirmDialogBase
 /// <summary>Unlocks a point-of-view story with gems in place of keys.</summary>
 public sealed class DialogPlayByPointPov : ConfirmDialogBase
 {
-    protected override Node Body() => Frame("STORY_CONFIRM_POV_TITLE", [Question(), Figure("STORY_CONFIRM_GEM_COST", Currency.Point)], Buttons());
+    protected override Node Body() =>
+        Frame("STORY_CONFIRM_POV_TITLE", [Question(), Figure("STORY_CONFIRM_GEM_COST", Currency.Point)], Buttons());
 
     protected override void OnOpen(Offer offer)
     {
         Highlight(Currency.Point);
-        (Message.Text, CostUsage.Text) = ("TICKET_CONFIRM_POINT_POV".Localize(offer.Cost.key.count), $"{offer.Cost.key.RequiredPoint}");
+        (Message.Text, CostUsage.Text) =
+            ("TICKET_CONFIRM_POINT_POV".Localize(offer.Cost.key.count), $"{offer.Cost.key.RequiredPoint}");
     }
 
     protected override ConfirmDialogResult GetResultForOk() => ConfirmDialogResult.PlayByPoint;

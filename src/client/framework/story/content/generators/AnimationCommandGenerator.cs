@@ -12,6 +12,7 @@ public static class AnimationCommandGenerator
         foreach (var animation in animations.Take(AnimationEffect.MaxAnimations))
             yield return new AnimationCommand(animation.Id, animation.Effect.OrNull(), animation.Position);
         foreach (var popup in popups)
-            yield return new AnimationCommand(popup.Id + AnimationEffect.MaxAnimations, popup.Effect.OrNull(), new Vector3(popup.Position, 0));
+            yield return new AnimationCommand(
+                popup.Id + AnimationEffect.MaxAnimations, popup.Effect.OrNull(), new Vector3(popup.Position, 0));
     }
 }

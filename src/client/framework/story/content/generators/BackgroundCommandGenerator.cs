@@ -30,7 +30,8 @@ public static class BackgroundCommandGenerator
     {
         var background = scene.Background;
         yield return new UvScrollEffect(Layer, background.ScrollVelocity.X, background.ScrollVelocity.Y).Blocking();
-        if (background.MovementVector.TryGet(out var move)) yield return new MoveEffect(Layer, move.End, move.Duration).InBackground();
+        if (background.MovementVector.TryGet(out var move))
+            yield return new MoveEffect(Layer, move.End, move.Duration).InBackground();
         if (WillShow(background))
         {
             yield return CreateBgLayerSettingCommand(background);
@@ -41,7 +42,8 @@ public static class BackgroundCommandGenerator
             Background.EffectType.Hide => new LayerCommand(Layer, LayerCommand.Kind.Hide),
             Background.EffectType.FadeIn => new FadeEffect(Layer, 0, 1, FadeSeconds).InBackground(),
             Background.EffectType.FadeOut => new FadeEffect(Layer, 1, 0, FadeSeconds).InBackground(),
-            Background.EffectType.SlowZoomOut => new SaturationEffect(Layer, Color.White, 0, 1, SlowZoomOut, new Linear()).InBackground(),
+            Background.EffectType.SlowZoomOut =>
+                new SaturationEffect(Layer, Color.White, 0, 1, SlowZoomOut, new Linear()).InBackground(),
             _ => new LayerCommand(Layer, LayerCommand.Kind.Show),
         };
     }
@@ -49,8 +51,12 @@ public static class BackgroundCommandGenerator
     static bool WillShow(Background background) =>
         background.Effect is Background.EffectType.None or Background.EffectType.Show or Background.EffectType.FadeIn;
 
-    static ImagePosition GetInitialPosition(Background background) => background.MovementVector.Fold(ImagePosition.Origin, move => move.Start);
+    static ImagePosition GetInitialPosition(Background background) =>
+        background.MovementVector.Fold(ImagePosition.Origin, move => move.Start);
 
     static LayerCommand CreateBgLayerSettingCommand(Background background) => new(
-        Layer, DetectImageKindService.IsHightFit(background.ImageName) ? LayerCommand.Kind.AspectHeightFit : LayerCommand.Kind.AspectOptimize);
+        Layer,
+        DetectImageKindService.IsHightFit(background.ImageName)
+            ? LayerCommand.Kind.AspectHeightFit
+            : LayerCommand.Kind.AspectOptimize);
 }

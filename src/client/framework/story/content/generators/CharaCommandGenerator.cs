@@ -37,7 +37,8 @@ public static class CharaCommandGenerator
         // These two have no motion of their own, but a picture arrives hidden and something has to show it.
         [EffectType.ZoomIn] = Fade(shown: true, 0),
         [EffectType.ZoomOut] = Fade(shown: true, 0),
-        [EffectType.Jump] = new(ImagePosition.Origin, layer => new MoveEffect(layer, At(0, 0.1f), JumpDuration, new EaseSemiCircle())),
+        [EffectType.Jump] =
+            new(ImagePosition.Origin, layer => new MoveEffect(layer, At(0, 0.1f), JumpDuration, new EaseSemiCircle())),
         [EffectType.SlideToCenter] = Slide(ImagePosition.Origin, ImagePosition.Center),
         [EffectType.SlideToLeft] = Slide(ImagePosition.Origin, At(-SideStep, 0)),
         [EffectType.SlideToRight] = Slide(ImagePosition.Origin, At(SideStep, 0)),
@@ -61,8 +62,8 @@ public static class CharaCommandGenerator
     }
 
     static Option<CharaImageParam> CreateCharaInfo(StoryScene scene, int positionId) =>
-        scene.Characters.FirstOption(chara => chara.PositionId == positionId).FlatMap(chara => GetInitialPosition(chara).Map(position =>
-            new CharaImageParam(
+        scene.Characters.FirstOption(chara => chara.PositionId == positionId)
+            .FlatMap(chara => GetInitialPosition(chara).Map(position => new CharaImageParam(
                 Positions[positionId],
                 chara.ImageName,
                 chara.ExpressionName == "" ? DefaultExpressionName : chara.ExpressionName,
@@ -71,7 +72,8 @@ public static class CharaCommandGenerator
                 chara.IsDarkened ? CharaDarkBrightness : 1,
                 chara.BlinkState)));
 
-    static Option<ImagePosition> GetInitialPosition(Character chara) => Option.Bind(Stagings.GetValueOrDefault(chara.Effect)?.Start);
+    static Option<ImagePosition> GetInitialPosition(Character chara) =>
+        Option.Bind(Stagings.GetValueOrDefault(chara.Effect)?.Start);
 
     static IEnumerable<IEffect> CreateEffect(Character chara)
     {
@@ -86,7 +88,8 @@ public static class CharaCommandGenerator
     static Staging Fade(bool shown, float seconds) =>
         new(shown ? ImagePosition.Origin : null, layer => new FadeEffect(layer, shown ? 0 : 1, shown ? 1 : 0, seconds));
 
-    static Staging Slide(ImagePosition? start, ImagePosition end) => new(start, layer => new MoveEffect(layer, end, SlideSeconds));
+    static Staging Slide(ImagePosition? start, ImagePosition end) =>
+        new(start, layer => new MoveEffect(layer, end, SlideSeconds));
 
     /// <param name="Start">Where he is loaded. Null for one who leaves: the effect plays on the picture that is there.</param>
     sealed record Staging(ImagePosition? Start, Func<string, IEffect> Play);

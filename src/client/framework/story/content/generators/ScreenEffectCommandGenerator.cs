@@ -26,7 +26,9 @@ public static class ScreenEffectCommandGenerator
                 ? new MonochromeEffect(layer, tones.BackColor, tones.ShadeColor, ToneSeconds).InBackground()
                 : new MonochromeEffect(layer, ToneSeconds).Blocking();
         }
-        yield return effect.Filter.TryGet(out var filter) ? CreateFilterCommand(filter) : new LayerCommand(LayerNames.Filter, LayerCommand.Kind.Hide);
+        yield return effect.Filter.TryGet(out var filter)
+            ? CreateFilterCommand(filter)
+            : new LayerCommand(LayerNames.Filter, LayerCommand.Kind.Hide);
         if (effect.WillFlash) yield return new FlashEffect(LayerNames.Intermidaite, FlashSeconds).InBackground();
         foreach (var layer in PictureLayers)
         {
@@ -35,7 +37,9 @@ public static class ScreenEffectCommandGenerator
     }
 
     static MonochromeColorSet GetMonotoneColors(ChangeColorType type) =>
-        type == ChangeColorType.Sepia ? new(Color.Hex(0x2d1d12), Color.Hex(0xd69b74)) : MonochromeColorType.Grayscale.ToColorSet();
+        type == ChangeColorType.Sepia
+            ? new(Color.Hex(0x2d1d12), Color.Hex(0xd69b74))
+            : MonochromeColorType.Grayscale.ToColorSet();
 
     static EffectCommand CreateFilterCommand(FilterType filter) => filter == FilterType.Whiteness
         ? new SaturationEffect(LayerNames.Filter, Color.White, 1, 1, 0).InBackground()
@@ -44,7 +48,8 @@ public static class ScreenEffectCommandGenerator
     static IEffect? CreateShake(string layer, ShakeType shake) => shake switch
     {
         ShakeType.Rotation => new RotateShakeEffect(layer, degree: 2, count: 2, duration: 0.05f),
-        ShakeType.ZoomUpDown => new ZoomInOutEffect(layer, Vector3.One, new(1.3f, 1.3f, 1), JoltRiseSeconds / JoltSeconds, JoltSeconds),
+        ShakeType.ZoomUpDown =>
+            new ZoomInOutEffect(layer, Vector3.One, new(1.3f, 1.3f, 1), JoltRiseSeconds / JoltSeconds, JoltSeconds),
         ShakeType.SlowZoomOut => new ZoomEffect(layer, Vector3.One, new(3, 3, 1), SlowZoomOut, new Linear()),
         _ => null,
     };

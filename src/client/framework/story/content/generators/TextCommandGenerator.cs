@@ -22,9 +22,11 @@ public static class TextCommandGenerator
         if (NeedsToShowWindow(scene))
         {
             yield return new WindowCommand(true);
-            yield return new TextCommand(new TextIdentity(scene.Code), scene.Speech.Speaker, scene.Speech.Text, scene.Speech.VoiceName);
+            yield return new TextCommand(
+                new TextIdentity(scene.Code), scene.Speech.Speaker, scene.Speech.Text, scene.Speech.VoiceName);
         }
         if (scene.TextWindowShake.TryGet(out var shake))
-            yield return new TranslateShakeEffect(LayerNames.Window, shake.MaxWidth, shake.MaxHeight, shake.Duration, ShakeInterval).InBackground();
+            yield return new TranslateShakeEffect(
+                LayerNames.Window, shake.MaxWidth, shake.MaxHeight, shake.Duration, ShakeInterval).InBackground();
     }
 }

@@ -6,5 +6,6 @@ namespace Halden.Story.Brindle.Services.Generators;
 /// <summary>A title card stays only for the scene that names it.</summary>
 public static class TitleCommandGenerator
 {
-    public static TitleCommand Generate(StoryScene scene) => scene.Title.TryGet(out var title) ? new(title.Main, title.Sub) : new();
+    public static TitleCommand Generate(StoryScene scene) =>
+        scene.Title.TryGet(out var title) ? new(title.Main, title.Sub) : new();
 }

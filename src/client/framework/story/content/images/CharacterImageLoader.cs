@@ -5,7 +5,8 @@ using Halden.Story.Driver.Services;
 namespace Halden.Story.Brindle.ImageLoaders;
 
 /// <summary>Loads one standing picture. Its name is both the bundle's path and the asset's name in it.</summary>
-public sealed class CharacterImageLoader(PackageDataRequest? request, string assetName, AssetBundleCacheController cacheController)
+public sealed class CharacterImageLoader(
+    PackageDataRequest? request, string assetName, AssetBundleCacheController cacheController)
     : PackedAssetLoaderBase, IAsyncLoader<INovelImage>
 {
     public string AssetName => assetName;
@@ -23,7 +24,8 @@ public sealed class CharacterImageLoader(PackageDataRequest? request, string ass
 
     protected override void SetCache(string path, AssetBundle bundle) => cacheController.Set(path, bundle);
 
-    protected override void OnLoadSuccess(PackedAsset asset) => Loaded = InstantiateCharacterImage2DService.Instantiate(AssetName, asset);
+    protected override void OnLoadSuccess(PackedAsset asset) =>
+        Loaded = InstantiateCharacterImage2DService.Instantiate(AssetName, asset);
 
     protected override void OnLoadFailed(Reason reason) => Loaded = null;
 

@@ -13,7 +13,8 @@ public class CharacterImageLoaderFactory : AbstractImageLoaderFactory
 
     public override IAsyncLoader<INovelImage> Create(string packageName, string imageName, float preferedHeight)
     {
-        var loader = new Node(nameof(CharacterImageLoader)).Attach(new CharacterImageLoader(_packageDataRequest, imageName, _cacheController));
+        var loader = new Node(nameof(CharacterImageLoader))
+            .Attach(new CharacterImageLoader(_packageDataRequest, imageName, _cacheController));
         Node.Add(loader);
         return loader;
     }

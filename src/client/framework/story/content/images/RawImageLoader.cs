@@ -5,7 +5,8 @@ namespace Halden.Story.Brindle.ImageLoaders;
 
 /// <summary>Loads one backdrop or cut-in. If the file is missing or damaged, it ends without a picture.</summary>
 /// <param name="preferedHeight">The height to show it at; 0 keeps its own.</param>
-public sealed class RawImageLoader(PackageDataRequest request, string assetName, float preferedHeight, CacheController cacheController)
+public sealed class RawImageLoader(
+    PackageDataRequest request, string assetName, float preferedHeight, CacheController cacheController)
     : Component, IAsyncLoader<INovelImage>
 {
     public string AssetName => assetName;
@@ -27,7 +28,8 @@ public sealed class RawImageLoader(PackageDataRequest request, string assetName,
             cacheController.Set(AssetName, bytes);
             var decoding = Background.Run(() => Texture.Decode(bytes));
             yield return decoding;
-            if (decoding.Result is { } texture) Loaded = CreateRawImageFromBytesService.CreateRawImage(AssetName, texture, preferedHeight);
+            if (decoding.Result is { } texture)
+                Loaded = CreateRawImageFromBytesService.CreateRawImage(AssetName, texture, preferedHeight);
         }
         if (Loaded == null) Log.Report(Flaw.MissingPicture, $"{request.Code()} {AssetName}");
         IsLoading = false;

@@ -12,11 +12,14 @@ public sealed class RawImageLoaderFactory : AbstractImageLoaderFactory
     PackageDataRequest? _cardPackage;
     PackageDataRequest? _cutInPackage;
 
-    public void SetPackageDataRequest(PackageDataRequest? bgPackage, PackageDataRequest? cardPackage, PackageDataRequest? cutInPackage) =>
+    public void SetPackageDataRequest(
+        PackageDataRequest? bgPackage, PackageDataRequest? cardPackage, PackageDataRequest? cutInPackage) =>
         (_storyBgPackage, _cardPackage, _cutInPackage) = (bgPackage, cardPackage, cutInPackage);
 
     public PackageDataRequest? GetPackage(string packageName, string imageName) =>
-        packageName == CutinCommandGenerator.LayerName ? _cutInPackage : DetectImageKindService.IsCard(imageName) ? _cardPackage : _storyBgPackage;
+        packageName == CutinCommandGenerator.LayerName
+            ? _cutInPackage
+            : DetectImageKindService.IsCard(imageName) ? _cardPackage : _storyBgPackage;
 
     /// <summary>Keeps a file that was read ahead, if there is room without dropping another.</summary>
     public void AddToCache(string key, byte[]? bytes)
@@ -27,7 +30,8 @@ public sealed class RawImageLoaderFactory : AbstractImageLoaderFactory
     public override IAsyncLoader<INovelImage>? Create(string packageName, string imageName, float preferedHeight)
     {
         if (GetPackage(packageName, imageName) is not { } package) return null;
-        var loader = new Node(nameof(RawImageLoader)).Attach(new RawImageLoader(package, imageName, preferedHeight, _cacheController));
+        var loader = new Node(nameof(RawImageLoader))
+            .Attach(new RawImageLoader(package, imageName, preferedHeight, _cacheController));
         Node.Add(loader);
         return loader;
     }

@@ -104,14 +104,17 @@ public abstract class StoryPlayerControllerBase : Component
     void HandOverResources(DownloadResources download, IEnumerable<StoryEffect> effects)
     {
         _cueSheets = download.CueSheets;
-        if (download.Find<CharaPrefab>() is { } characters) Node.GetOrAdd<CharacterImageLoaderFactory>().SetPackateDataRequest(characters);
+        if (download.Find<CharaPrefab>() is { } characters)
+            Node.GetOrAdd<CharacterImageLoaderFactory>().SetPackateDataRequest(characters);
         if (download.Find<StoryEffectPrefab>() is { } animations)
         {
             var factory = Node.GetOrAdd<UnityAnimationLoaderFactory>();
-            factory.SetEffectMaster(effects.Select(effect => new UnityAnimationInfo(effect.animation_cd, effect.prefab_name, effect.loop_count)));
+            factory.SetEffectMaster(
+                effects.Select(effect => new UnityAnimationInfo(effect.animation_cd, effect.prefab_name, effect.loop_count)));
             factory.SetPackageDataRequest(animations);
         }
-        Node.GetOrAdd<RawImageLoaderFactory>().SetPackageDataRequest(download.Find<StoryBg>(), download.Find<CardBg>(), download.Find<StoryCutIn>());
+        Node.GetOrAdd<RawImageLoaderFactory>()
+            .SetPackageDataRequest(download.Find<StoryBg>(), download.Find<CardBg>(), download.Find<StoryCutIn>());
         download.Destroy();
     }
 

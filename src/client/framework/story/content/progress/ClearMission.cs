@@ -13,7 +13,8 @@ public sealed record ClearMission(string mission_cd, string type, string clear_t
 
     public bool IsClearNormal => clear_type == ClearTypeNormal;
 
-    public static Option<ClearMission[]> Create(Option<JsonDict[]> rows) => rows.FlatMap(all => all.Select(CreateOne).AllOrNothing());
+    public static Option<ClearMission[]> Create(Option<JsonDict[]> rows) =>
+        rows.FlatMap(all => all.Select(CreateOne).AllOrNothing());
 
     public static Option<ClearMission> CreateOne(JsonDict row) => row.HasTexts("mission_cd", "type")
         ? Option.Some(new ClearMission(row.GetAsString("mission_cd"), row.GetAsString("type"), row.GetAsString("clear_type")))

@@ -5,7 +5,8 @@ namespace Halden.Story.Brindle.Services.UserChapterStatuses;
 /// <summary>The chapter list of a story that has been read to an end at least once.</summary>
 public static class CollectionChapterStatus
 {
-    public static UserChapterStatus[] CreateList(IReadOnlyList<StoryChapter> chapters, UserStoryList storyList, LetterCollection letters)
+    public static UserChapterStatus[] CreateList(
+        IReadOnlyList<StoryChapter> chapters, UserStoryList storyList, LetterCollection letters)
     {
         var currentNumber = chapters.FirstOrDefault(storyList.IsCurrentChapter)?.story_num ?? 0;
         return [.. chapters.Select(chapter =>

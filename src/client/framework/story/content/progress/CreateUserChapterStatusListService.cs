@@ -7,7 +7,8 @@ namespace Halden.Story.Brindle.Services.UserChapterStatuses;
 public static class CreateUserChapterStatusListService
 {
     public static UserChapterStatus[] CreateList(
-        IReadOnlyList<StoryChapter> chapters, UserStoryList storyList, LetterCollection letters, IEnumerable<Mission> missions, bool isCollection) =>
+        IReadOnlyList<StoryChapter> chapters, UserStoryList storyList, LetterCollection letters,
+        IEnumerable<Mission> missions, bool isCollection) =>
         isCollection && storyList.clear_count > 0
             ? CollectionChapterStatus.CreateList(chapters, storyList, letters)
             : MainChapterStatus.CreateList(chapters, storyList, letters, missions, listsAll: isCollection);

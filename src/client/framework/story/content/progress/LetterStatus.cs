@@ -10,7 +10,8 @@ public static class GetLetterStatusService
         StoryChapter chapter, UserStoryList storyList, LetterCollection letters, bool isEnabled, bool isCleared, bool isMainList)
     {
         if (!chapter.letter.IsVisible) return LetterStatus.None;
-        if (letters.IsOwn(chapter.letter.letter_cd)) return isEnabled ? LetterStatus.Readable : LetterStatus.ReadableByPastReceived;
+        if (letters.IsOwn(chapter.letter.letter_cd))
+            return isEnabled ? LetterStatus.Readable : LetterStatus.ReadableByPastReceived;
         return isCleared || (!isMainList && storyList.IsOpenInCollection(chapter)) ? LetterStatus.Locked : LetterStatus.Inactive;
     }
 }

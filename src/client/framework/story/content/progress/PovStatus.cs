@@ -6,7 +6,8 @@ public enum PovStatus { None, Inactive, Locked, CanBuy, Readable, ReadableByPast
 public static class GetPovStatusService
 {
     /// <param name="isMainList">False in the collection's list.</param>
-    public static PovStatus GetPovStatus(StoryChapter chapter, UserStoryList storyList, bool isEnabled, bool isCleared, bool isMainList)
+    public static PovStatus GetPovStatus(
+        StoryChapter chapter, UserStoryList storyList, bool isEnabled, bool isCleared, bool isMainList)
     {
         var pov = chapter.pov;
         if (!pov.IsVisible) return PovStatus.None;

@@ -7,11 +7,14 @@ using Halden.Story.Driver.Texts;
 
 namespace Halden.Story.Brindle.Services;
 
-/// <summary>Goes over the scenes that were read before a story was left, to fill the backlog and see what must be brought back.</summary>
+/// <summary>
+/// Goes over the scenes that were read before a story was left, to fill the backlog and see what must be brought back.
+/// </summary>
 public static class ResumeSceneService
 {
     /// <param name="lastSceneCode">Empty to start at the top.</param>
-    public static SceneResumeContext Resume(StoryDriver driver, StoryTicket ticket, Option<string> lastSceneCode, Option<int> selectionId)
+    public static SceneResumeContext Resume(
+        StoryDriver driver, StoryTicket ticket, Option<string> lastSceneCode, Option<int> selectionId)
     {
         var resumeContext = new SceneResumeContext(ticket, lastSceneCode, selectionId);
         var log = new AddTextLogService();
@@ -32,17 +35,22 @@ public static class ResumeSceneService
         for (var code = ticket.FirstSceneCode; visited.Add(code) && ticket.Scenes.TryGetValue(code, out var scene);)
         {
             yield return scene;
-            code = scene.Choices.Fold(scene.NextSceneCode, choices => selectionId.FlatMap(choices.Find).Fold("", answer => answer.NextScene));
+            code = scene.Choices.Fold(
+                scene.NextSceneCode, choices => selectionId.FlatMap(choices.Find).Fold("", answer => answer.NextScene));
         }
     }
 
-    public static void AddTextLog(AddTextLogService logService, NovelContext context, StoryScene scene) => scene.Speech.Text.ForEach(text =>
-        logService.Log(context, Option.Some(new TextIdentity(scene.Code)), scene.Speech.Speaker, text, scene.Speech.VoiceName));
+    public static void AddTextLog(AddTextLogService logService, NovelContext context, StoryScene scene)
+    {
+        if (!scene.Speech.Text.TryGet(out var text)) return;
+        logService.Log(context, Option.Some(new TextIdentity(scene.Code)), scene.Speech.Speaker, text, scene.Speech.VoiceName);
+    }
 
     public static void UpdateContext(StoryScene scene, SceneResumeContext resumeContext)
     {
         if (scene.Bgm.NonEmpty) resumeContext.Bgm = scene.Bgm.Filter(bgm => bgm.WillBePlayed);
-        if (scene.Se.Exists(se => se.Effect != Se.SeEffect.Play)) resumeContext.Se = scene.Se.Filter(se => se.Effect == Se.SeEffect.Loop);
+        if (scene.Se.Exists(se => se.Effect != Se.SeEffect.Play))
+            resumeContext.Se = scene.Se.Filter(se => se.Effect == Se.SeEffect.Loop);
         if (scene.CutIn.NonEmpty) resumeContext.CutIn = scene.CutIn.Filter(cutIn => cutIn.WillShow);
         foreach (var animation in scene.AnimationEffects)
         {

@@ -34,7 +34,8 @@ public sealed class SceneResumeContext : ICommandProvider
         .. CutIn.Fold([], CutinCommandGenerator.GenerateRestore),
     ];
 
-    public Option<INovelCommand> GetCommand() => _restoreCommands.TryDequeue(out var command) ? Option.Some(command) : _ticket.GetCommand();
+    public Option<INovelCommand> GetCommand() =>
+        _restoreCommands.TryDequeue(out var command) ? Option.Some(command) : _ticket.GetCommand();
 
     public void OnSelectChoices(SelectItemValue selectedItem) => _ticket.OnSelectChoices(selectedItem);
 

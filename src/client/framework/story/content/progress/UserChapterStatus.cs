@@ -34,7 +34,8 @@ public sealed class UserChapterStatus(
     public bool IsNew => isNew;
 
     public PovStatus Pov => GetPovStatusService.GetPovStatus(chapter, storyList, isEnabled, isCleared, isMainList);
-    public LetterStatus Letter => GetLetterStatusService.GetLetterStatus(chapter, storyList, letters, isEnabled, isCleared, isMainList);
+    public LetterStatus Letter =>
+        GetLetterStatusService.GetLetterStatus(chapter, storyList, letters, isEnabled, isCleared, isMainList);
     public bool IsLetterAvailable => storyList.love_p1 + storyList.love_p2 >= chapter.letter.need_param;
     public Option<ClearMission> MissionStatus => storyList.FindClearMission(chapter.mission);
     public bool IsMissionActive => chapter.mission.EqualsTo(storyList.mission_cd);
@@ -42,5 +43,6 @@ public sealed class UserChapterStatus(
 
     public static bool GetPremiumStoryAvailability(StoryChapter chapter, UserStoryList storyList) =>
         chapter.HasPremiumStory
-        && storyList.clear_mission_list.Any(cleared => cleared.mission_cd == chapter.mission.mission_cd && cleared.IsClearPremium);
+        && storyList.clear_mission_list.Any(
+            cleared => cleared.mission_cd == chapter.mission.mission_cd && cleared.IsClearPremium);
 }

@@ -31,7 +31,8 @@ public sealed record UserStoryList(
 
     public static Option<UserStoryList> Create(JsonDict? data)
     {
-        if (data == null || !ClearMission.Create(data.GetAsArrayOption<JsonDict>("clear_mission_list")).TryGet(out var missions)) return default;
+        if (data == null || !ClearMission.Create(data.GetAsArrayOption<JsonDict>("clear_mission_list")).TryGet(out var missions))
+            return default;
         if (!data.GetAsArrayOption<string>("buy_chapter_cd_list").TryGet(out var bought)) return default;
         var isComplete = true;
         var list = new UserStoryList(
@@ -68,7 +69,8 @@ public sealed record UserStoryList(
 
     public bool IsClearedRoute(string routeType) => clear_chara_list.Contains(new ClearChara(chara_cd, routeType));
 
-    public bool IsOpenInCollection(StoryChapter chapter) => RouteType.IsCommon(chapter.route_type) || IsClearedRoute(chapter.route_type);
+    public bool IsOpenInCollection(StoryChapter chapter) =>
+        RouteType.IsCommon(chapter.route_type) || IsClearedRoute(chapter.route_type);
 
     public bool IsClearedMission(string missionCode) => clear_mission_list.Any(cleared => cleared.mission_cd == missionCode);
 

@@ -30,7 +30,8 @@ public class StoryList : AbstractStoryListRequest
         }
         (UserStoryList, Timestamp) = (progress, user.Timestamp);
         var partner = new JsonDict { ["chara_cd"] = progress.chara_cd };
-        new ApiBatch(StoryListAction, isMaster: true, partner).And(ApiRequest.Master.Chara, partner).And(ApiRequest.Master.Letter, partner).Then(master =>
+        var request = new ApiBatch(StoryListAction, isMaster: true, partner);
+        request.And(ApiRequest.Master.Chara, partner).And(ApiRequest.Master.Letter, partner).Then(master =>
         {
             (IsBusy, IsSucceeded) = (false, master.IsSucceeded);
             if (IsSucceeded) Read(user, master);

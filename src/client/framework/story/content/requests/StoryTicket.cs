@@ -15,13 +15,15 @@ public sealed class StoryTicket : RequestComponent
     public Wait Request(string ticketCode)
     {
         LogTicketCode(ticketCode);
-        return Send(new ApiBatch(MasterTicketAction, isMaster: true, new() { ["ticket_cd"] = ticketCode }).And(MasterEffectAction));
+        return Send(
+            new ApiBatch(MasterTicketAction, isMaster: true, new() { ["ticket_cd"] = ticketCode }).And(MasterEffectAction));
     }
 
     protected override bool IsUsable(ApiBatch batch)
     {
         Ticket = Models.Stories.StoryTicket.Create(batch.GetData<JsonDict>(MasterTicketAction)).OrNull();
-        var effects = batch.GetData<List<object?>>(MasterEffectAction)?.Select(row => StoryEffect.Create(row as JsonDict)).AllOrNothing().OrNull();
+        var effects = batch.GetData<List<object?>>(MasterEffectAction)?.Select(row => StoryEffect.Create(row as JsonDict))
+            .AllOrNothing().OrNull();
         Effects = effects ?? [];
         return Ticket != null && effects != null;
     }

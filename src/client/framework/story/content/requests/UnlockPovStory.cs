@@ -9,7 +9,8 @@ public sealed class UnlockPovStory : RequestComponent
 
     public Wait Request(string ticketCode, bool useGem)
     {
-        var parameters = new JsonDict { ["ticket_cd"] = ticketCode, ["pay_type"] = useGem ? StoryValidate.PaidCurrency : UnlockItem };
+        var parameters =
+            new JsonDict { ["ticket_cd"] = ticketCode, ["pay_type"] = useGem ? StoryValidate.PaidCurrency : UnlockItem };
         return Send(new ApiBatch("story/unlockspecial", isMaster: false, parameters), reply => Timestamp = reply.Timestamp);
     }
 }

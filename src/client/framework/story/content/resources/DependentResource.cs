@@ -20,7 +20,8 @@ public sealed record DependentResource(DependentResource.ResourceType Type, stri
 
     public bool IsVoice => Type == ResourceType.Voice;
 
-    public int PartitionNumber => ShouldLoadPartially && int.TryParse(Name.Replace($"{Bgm.MusicSheetPrefix}_", ""), out var number) ? number : 0;
+    public int PartitionNumber =>
+        ShouldLoadPartially && int.TryParse(Name.Replace($"{Bgm.MusicSheetPrefix}_", ""), out var number) ? number : 0;
 
     public PackageDataRequest GetPackage() => Type switch
     {

@@ -6,7 +6,8 @@ namespace Halden.Story.Brindle.Services;
 public sealed class DownloadBackgroundImageService(IReadOnlyList<PackageDataRequest> packageDataRequests)
 {
     public PackageDataRequest? FindPackage(string name) =>
-        packageDataRequests.FirstOrDefault(package => DetectImageKindService.IsCard(name) ? package is CardBg : package is StoryBg);
+        packageDataRequests.FirstOrDefault(
+            package => DetectImageKindService.IsCard(name) ? package is CardBg : package is StoryBg);
 
     public IEnumerator Download(string name, Action<byte[]?> callback, Component host)
     {

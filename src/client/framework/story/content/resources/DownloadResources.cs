@@ -4,7 +4,9 @@ using Halden.Story.Brindle.Models.Stories;
 
 namespace Halden.Story.Brindle.Services;
 
-/// <summary>Fetches all that one ticket needs before it is played. A download that fails shows its notice and never ends.</summary>
+/// <summary>
+/// Fetches all that one ticket needs before it is played. A download that fails shows its notice and never ends.
+/// </summary>
 public sealed class DownloadResources : Component
 {
     DependentResourceGroup[] _groups = [];

@@ -6,6 +6,7 @@ public sealed record StoryEffect(string animation_cd, int loop_count, string pre
     public static Option<StoryEffect> Create(JsonDict? row) =>
         row != null && row.HasTexts("animation_cd", "prefab_name", "animation_name") && row.HasIntegers("loop_count")
             ? Option.Some(new StoryEffect(
-                row.GetAsString("animation_cd"), row.GetAsInt("loop_count"), row.GetAsString("prefab_name"), row.GetAsString("animation_name")))
+                row.GetAsString("animation_cd"), row.GetAsInt("loop_count"),
+                row.GetAsString("prefab_name"), row.GetAsString("animation_name")))
             : default;
 }

@@ -16,7 +16,8 @@ public sealed class StoryTicket : ICommandProvider
     Option<int> _reservedSelectionId;
 
     public StoryTicket(
-        string code, string chapterCode, string nextTicketCode, bool hasMission, bool hasAnotherStory, IReadOnlyList<StoryScene> scenes)
+        string code, string chapterCode, string nextTicketCode, bool hasMission, bool hasAnotherStory,
+        IReadOnlyList<StoryScene> scenes)
     {
         (Code, ChapterCode, NextTicketCode) = (code, chapterCode, nextTicketCode);
         (HasMission, HasAnotherStory) = (hasMission, hasAnotherStory);
@@ -40,7 +41,9 @@ public sealed class StoryTicket : ICommandProvider
     public bool IsFinished { get; set; }
     public bool IsAborted { get; set; }
 
-    /// <summary>While set, a scene pauses the story once it has been staged. The player clears it when the curtain is open.</summary>
+    /// <summary>
+    /// While set, a scene pauses the story once it has been staged. The player clears it when the curtain is open.
+    /// </summary>
     public bool ForceToPause { get; set; } = true;
 
     public static Option<StoryTicket> Create(JsonDict? data) =>

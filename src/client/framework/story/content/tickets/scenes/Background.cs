@@ -7,7 +7,8 @@ public sealed record MovementVector(ImagePosition Start, ImagePosition End, floa
 
 /// <summary>What stands behind a scene.</summary>
 public readonly record struct Background(
-    string ImageName, string BaseColor, Background.EffectType Effect, Option<MovementVector> MovementVector, Vector2 ScrollVelocity)
+    string ImageName, string BaseColor, Background.EffectType Effect, Option<MovementVector> MovementVector,
+    Vector2 ScrollVelocity)
 {
     public const float DefaultMoveDurationSeconds = 0.5f;
 
@@ -27,7 +28,8 @@ public readonly record struct Background(
     }
 
     static Option<MovementVector> GetMovement(JsonDict data) =>
-        FindImagePosition(data.GetAsString("init_position")) is { } start && FindImagePosition(data.GetAsString("move_direction")) is { } end
+        FindImagePosition(data.GetAsString("init_position")) is { } start
+        && FindImagePosition(data.GetAsString("move_direction")) is { } end
             ? Option.Some(new MovementVector(start, end, data.GetAsFloat("move_duration", DefaultMoveDurationSeconds)))
             : default;
 

@@ -8,7 +8,8 @@ public sealed record ScreenEffect(
     bool WillFlash,
     bool WillVibrate)
 {
-    static readonly Dictionary<string, FilterType> FilterTypes = new() { ["shiro"] = FilterType.Whiteness, ["kuro"] = FilterType.Darkness };
+    static readonly Dictionary<string, FilterType> FilterTypes =
+        new() { ["shiro"] = FilterType.Whiteness, ["kuro"] = FilterType.Darkness };
 
     static readonly Dictionary<string, ChangeColorType> ChangeColorTypes =
         new() { ["mono"] = ChangeColorType.Monochrome, ["sepia"] = ChangeColorType.Sepia };

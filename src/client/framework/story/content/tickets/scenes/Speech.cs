@@ -6,7 +6,10 @@ public sealed record Speech(string Id, Option<string> Text, Option<string> Speak
     public Option<string> VoiceName => Voice.Map(voice => voice.SoundSourceName);
 
     public static Speech Create(JsonDict scene, string sceneCode) => new(
-        sceneCode, scene.GetAsStringOption("story_text"), scene.GetAsFilledOption("name_window_text"), Scenes.Voice.Create(scene));
+        sceneCode,
+        scene.GetAsStringOption("story_text"),
+        scene.GetAsFilledOption("name_window_text"),
+        Scenes.Voice.Create(scene));
 }
 
 /// <summary>The cue that is heard with a page.</summary>

@@ -5,5 +5,6 @@ public readonly record struct TextWindowShake(float MaxWidth, float MaxHeight, f
 {
     public static Option<TextWindowShake> Create(JsonDict scene) => scene.GetAsFloatOption("textwindow_shake_sec")
         .Filter(seconds => seconds != 0 && scene.IsOne("textwindow_shake_flg"))
-        .Map(seconds => new TextWindowShake(scene.GetAsInt("textwindow_shake_max_width"), scene.GetAsInt("textwindow_shake_max_height"), seconds));
+        .Map(seconds => new TextWindowShake(
+            scene.GetAsInt("textwindow_shake_max_width"), scene.GetAsInt("textwindow_shake_max_height"), seconds));
 }
