@@ -88,5 +88,6 @@ public sealed class CardTests : IDisposable
         Assert.Equal(mayRead, _server.StatusOf("story/readspecial", new { ticket_cd = ticket }) == "200");
 
     string DeckCards(int deckNo) => string.Join(
-        ',', _server.User("deck/get")["deck_list"]![deckNo - 1]!["card_list"]!.AsArray().Select(slot => (string)slot!["card_cd"]!));
+        ',',
+        _server.User("deck/get")["deck_list"]![deckNo - 1]!["card_list"]!.AsArray().Select(slot => (string)slot!["card_cd"]!));
 }

@@ -14,7 +14,8 @@ static class CardActions
     static object Skills(MasterData master) => master.Table("card_skill");
 
     [UserAction("card/list")]
-    static object List(Player player) => new { Cards = player.Get<CardCollection>().Cards.Select(it => Describe(it.Key, it.Value)) };
+    static object List(Player player) =>
+        new { Cards = player.Get<CardCollection>().Cards.Select(it => Describe(it.Key, it.Value)) };
 
     [UserAction("card/save")]
     static void SetHomeCard(Player player, string cardCd)

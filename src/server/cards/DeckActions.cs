@@ -22,7 +22,7 @@ static class DeckActions
         };
     }
 
-    /// <summary>An empty code clears the position. A card that is in the deck already changes places with the one there.</summary>
+    /// <summary>An empty code clears the position. A card already in the deck changes places with the one there.</summary>
     [UserAction("deck/save")]
     static void Save(Player player, int deckNo, int position, string cardCd)
     {

@@ -33,7 +33,8 @@ static partial class PlayerText
 
     // The stars, hearts and notes that Japanese text has long had are not emoji.
     static bool IsEmojiOrControl(Rune rune) => Rune.IsControl(rune)
-        || (rune.Value is (>= 0x1F000 and <= 0x1FAFF) or (>= 0x2600 and <= 0x27BF) or (>= 0x2B00 and <= 0x2BFF) or 0xFE0F or 0x200D
+        || (rune.Value is (>= 0x1F000 and <= 0x1FAFF) or (>= 0x2600 and <= 0x27BF) or (>= 0x2B00 and <= 0x2BFF)
+                or 0xFE0F or 0x200D
             && !"★☆♡♥♪♭♯".Contains(rune.ToString()));
 
     [GeneratedRegex(@"\S@\S+\.\S")]

@@ -45,7 +45,8 @@ sealed class CardStep : ContentStep
             ["experience_point_max"] = stories.LastOrDefault()?.Integer() ?? 0,
             ["card_story_list"] = new JsonArray([.. stories.Select((points, i) => Story(code, i + 1, points))]),
             ["skill_list"] = card["skills"]?.DeepClone() ?? new JsonArray(),
-            ["messages"] = new JsonArray([.. lines.Concat(greetings.GetValueOrDefault(character, [])).Select(it => it.DeepClone())]),
+            ["messages"] =
+                new JsonArray([.. lines.Concat(greetings.GetValueOrDefault(character, [])).Select(it => it.DeepClone())]),
         }, Origin.Of(card));
 
         build.Master.Add("present", new JsonObject

@@ -101,7 +101,7 @@ public sealed class CardRuleTests : EngineTest
     public void SlotKnowsWhichCardsCannotGoIntoIt(int position, string card, bool removesLeader, bool repeatsCharacter)
     {
         var deck = new Deck(Fixture.Data(
-            "{'card_list': [{'position': 1, 'card_cd': 'A1'}, {'position': 2, 'card_cd': 'B1'}, {'position': 3, 'card_cd': ''}]}"));
+            "{'card_list': [{'position': 1, 'card_cd': 'A1'}, {'position': 2, 'card_cd': 'B1'}, {'position': 3}]}"));
         var slot = new DeckSlot(deck, position, code => code == "" ? null : code[..1]);
 
         Assert.Equal((removesLeader, repeatsCharacter), (slot.WouldRemoveLeader(card), slot.WouldRepeatCharacter(card)));

@@ -43,7 +43,8 @@ public sealed class CardScreenTests : ApiTest
             api.Timestamp);
 
         Assert.Equal(["card/list deck/get", "card/mst card/skill"], Batches.Order());
-        Assert.Equal([4272, 4224, 3580, null], decks[1].Select(card => card?.GetParameter(SkillEventType.ScenarioEvent, "tomoshibi")));
+        Assert.Equal(
+            [4272, 4224, 3580, null], decks[1].Select(card => card?.GetParameter(SkillEventType.ScenarioEvent, "tomoshibi")));
     }
 
     [Fact]
@@ -130,7 +131,8 @@ public sealed class CardScreenTests : ApiTest
     [Fact]
     public void ThumbnailCacheKeepsOnlyTheLastSet()
     {
-        var loader = _screen.Attach(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCard) { LoadOnStart = true });
+        var loader = _screen.Attach(
+            new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCard) { LoadOnStart = true });
         var cache = _screen.Attach(new CardThumbnailCache(loader));
         Run(cache.PrefetchSmallThumbnails(["2011", "2021"]));
         var (dropped, kept) = (Cached("2011")!, Cached("2021"));
@@ -158,7 +160,8 @@ public sealed class CardScreenTests : ApiTest
     CardDetailDialogController OpenDetail(string cardCd)
     {
         MusicManager.Instance.PlaySound(BgmSoundCd.CardTop);
-        var dialog = ForemostCanvasController.Instance.InstantiateModal<CardDetailDialogController>(CardDetailDialogController.TemplatePath);
+        var dialog = ForemostCanvasController.Instance
+            .InstantiateModal<CardDetailDialogController>(CardDetailDialogController.TemplatePath);
         Run(dialog.Init(cardCd, "CARD_LIST_TITLE", _screen));
         dialog.Modal.Show();
         StepSeconds(1);

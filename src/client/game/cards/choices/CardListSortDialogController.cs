@@ -1,9 +1,12 @@
 namespace App.Common.CardListSortDialog.Controller;
 
-/// <summary>The sort order of cards, and the dialog that changes it. All card screens share it, and it outlives a restart.</summary>
+/// <summary>The sort order that all card screens share, and the dialog that changes it. It outlives a restart.</summary>
 public sealed class CardListSortDialogController
 {
-    public enum SortType { OPENED_AT_DESC, OPENED_AT_ASC, RARITY_DESC, RARITY_ASC, EVOLUTION_PARAMETER_DESC, EVOLUTION_PARAMETER_ASC }
+    public enum SortType
+    {
+        OPENED_AT_DESC, OPENED_AT_ASC, RARITY_DESC, RARITY_ASC, EVOLUTION_PARAMETER_DESC, EVOLUTION_PARAMETER_ASC,
+    }
 
     public SortType SelectSortType { get; private set; }
 

@@ -23,7 +23,8 @@ public sealed class CharaPickerDialogController(Func<string, Sprite?> charaIcon)
     public string SelectCharaCd
     {
         get => Selected?.CharaCd ?? "";
-        set => _selectIndex = _charaMst.FindIndex(chara => chara.CharaCd == value) is >= 0 and var found ? found + 1 : _selectIndex;
+        set => _selectIndex =
+            _charaMst.FindIndex(chara => chara.CharaCd == value) is >= 0 and var found ? found + 1 : _selectIndex;
     }
 
     CharaMstMin? Selected => _charaMst.ElementAtOrDefault(_selectIndex - 1);

@@ -14,10 +14,11 @@ public sealed class DeckNameModal : Modal
         modal.Show();
     }
 
-    static DeckNameModal Build(Action<string> decided) => Kit.Dialog<DeckNameModal>("DECK_ORGANIZE_RENAME_TITLE", modal => Kit.Column(
-        modal._deckNameInputField = Kit.Field("DECK_ORGANIZE_RENAME_PLACEHOLDER", 560),
-        Kit.Caption("DECK_ORGANIZE_RENAME_NOTE"),
-        Kit.Row(
-            Kit.Button("CANCEL", ButtonLook.Negative, modal.Close),
-            Kit.Button("DECIDE", onClick: () => modal.Close(() => decided(modal._deckNameInputField.Text))))));
+    static DeckNameModal Build(Action<string> decided) => Kit.Dialog<DeckNameModal>("DECK_ORGANIZE_RENAME_TITLE", modal =>
+        Kit.Column(
+            modal._deckNameInputField = Kit.Field("DECK_ORGANIZE_RENAME_PLACEHOLDER", 560),
+            Kit.Caption("DECK_ORGANIZE_RENAME_NOTE"),
+            Kit.Row(
+                Kit.Button("CANCEL", ButtonLook.Negative, modal.Close),
+                Kit.Button("DECIDE", onClick: () => modal.Close(() => decided(modal._deckNameInputField.Text))))));
 }

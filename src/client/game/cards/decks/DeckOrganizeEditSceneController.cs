@@ -56,7 +56,7 @@ public sealed class DeckOrganizeEditSceneController()
     protected override IEnumerator SetUp()
     {
         var param = AppSceneManager.Instance.GetArgument() as SceneParam ?? new SceneParam(0, Deck.LeaderPosition);
-        _slot = new DeckSlot(Communicator.Decks[param.DeckIndex], param.Position, cardCd => Communicator.FindCard(cardCd)?.CharaCd);
+        _slot = new DeckSlot(Communicator.Decks[param.DeckIndex], param.Position, code => Communicator.FindCard(code)?.CharaCd);
         yield return SetUpGrid(Communicator.CardList);
         ShowSlot();
     }

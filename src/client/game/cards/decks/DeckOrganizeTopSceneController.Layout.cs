@@ -5,9 +5,11 @@ public sealed partial class DeckOrganizeTopSceneController
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<DeckOrganizeTopSceneController>(scene =>
     {
-        scene._pages = Kit.TabbedPages([], [.. Enumerable.Range(0, Const.MaxDecks).Select(scene.BuildPage)]).Fill(new Edges(0, 16, 0, 102));
+        scene._pages = Kit.TabbedPages([], [.. Enumerable.Range(0, Const.MaxDecks).Select(scene.BuildPage)])
+            .Fill(new Edges(0, 16, 0, 102));
         scene._pages.Scroller.Fill(new Edges(0, 186, 0, 30));
-        return [Kit.Group(scene._pages, scene.BuildNamePlate().Top(88, 106, Theme.Gap), scene.BuildButtons().Bottom(88, 14)).Fill(BetweenBars)];
+        var namePlate = scene.BuildNamePlate().Top(88, 106, Theme.Gap);
+        return [Kit.Group(scene._pages, namePlate, scene.BuildButtons().Bottom(88, 14)).Fill(BetweenBars)];
     });
 
     static FavoriteIcon DressTab(CommonButton tab, int index)
@@ -31,13 +33,14 @@ public sealed partial class DeckOrganizeTopSceneController
         _favoriteButton = Kit.Button("DECK_ORGANIZE_SET_FAVORITE", onClick: OnClickSetFavoriteDeckButton).Wide(346)).Gap(16);
 
     Node BuildPage(int deckIndex) => Kit.Group(
-        Kit.Grid(2, 298, 360, [.. Enumerable.Range(1, Const.MaxCardInADeck).Select(position => BuildSlot(deckIndex, position))]).Gap(16))
+        Kit.Grid(2, 298, 360, [.. Enumerable.Range(1, Const.MaxCardInADeck).Select(at => BuildSlot(deckIndex, at))]).Gap(16))
         .Named($"Deck{deckIndex + 1}");
 
     Node BuildSlot(int deckIndex, int position)
     {
         var cell = DeckCardCell.BuildTile().Named($"Slot{position}");
         _cells.Add((deckIndex, position, cell));
-        return Kit.Tappable(cell, () => EditSlot(deckIndex, position)).WithLongPress(() => ShowCardDetailDialog(CardAt(deckIndex, position)));
+        return Kit.Tappable(cell, () => EditSlot(deckIndex, position))
+            .WithLongPress(() => ShowCardDetailDialog(CardAt(deckIndex, position)));
     }
 }

@@ -7,14 +7,17 @@ using static Halden.HTTPCommunication.Error.WWWRecoverbleError.Statuses;
 
 namespace App.DeckOrganize;
 
-/// <summary>The four decks, a page each. Here a deck is renamed or made the favourite, and a position is chosen for editing.</summary>
+/// <summary>The four decks, a page each. A deck can be renamed or made the favourite, and a position chosen to edit.</summary>
 public sealed partial class DeckOrganizeTopSceneController()
     : CardScreen("TITLE_DECK_ORGANIZE_TOP", TutorialModalController.Type.DeckOrganize)
 {
     public const string SceneName = "DeckOrganizeTopScene";
 
     static readonly string[] NameErrors =
-        [TextContainsEmailAddr, TextContainsPhoneNumber, TextContainsEmoji, TextContainsNgWord, TextNotInput, TextLengthIsOutOfRange];
+    [
+        TextContainsEmailAddr, TextContainsPhoneNumber, TextContainsEmoji, TextContainsNgWord,
+        TextNotInput, TextLengthIsOutOfRange,
+    ];
 
     readonly List<(int DeckIndex, int Position, DeckCardCell View)> _cells = [];
     PageScrollViewController _pages = null!;
@@ -68,7 +71,8 @@ public sealed partial class DeckOrganizeTopSceneController()
         UpdateHeader();
     }
 
-    CardListPlus? CardAt(int deckIndex, int position) => Communicator.FindCard(Communicator.Decks[deckIndex].FindCard(position)?.CardCd);
+    CardListPlus? CardAt(int deckIndex, int position) =>
+        Communicator.FindCard(Communicator.Decks[deckIndex].FindCard(position)?.CardCd);
 
     void ShowSlots()
     {
@@ -111,6 +115,7 @@ public sealed partial class DeckOrganizeTopSceneController()
         if (!save.IsSucceeded) yield break;
         _mainDeckIndex = deckIndex;
         UpdateHeader();
-        Tell("DECK_ORGANIZE_MODAL_SET_FAVORITE_DECK_TITLE", "DECK_ORGANIZE_MODAL_SET_FAVORITE_INFO".Localize(_userDeckNames[deckIndex]));
+        var message = "DECK_ORGANIZE_MODAL_SET_FAVORITE_INFO".Localize(_userDeckNames[deckIndex]);
+        Tell("DECK_ORGANIZE_MODAL_SET_FAVORITE_DECK_TITLE", message);
     }
 }

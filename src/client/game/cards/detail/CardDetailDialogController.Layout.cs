@@ -26,10 +26,12 @@ public sealed partial class CardDetailDialogController
     Node BuildContent()
     {
         _picture = CardPictureView.Build(RestingScale).With(
-            _cardMaskObj = Kit.Box(new ShapeStyle { Fill = [Color.Parse(Const.DetailsCardMaskedColor)] }, Kit.Icon("lock", 200)).Hidden(),
+            _cardMaskObj = Kit.Box(new ShapeStyle { Fill = [Color.Parse(Const.DetailsCardMaskedColor)] }, Kit.Icon("lock", 200))
+                .Hidden(),
             _frameToggle = ByRarity(rarity => Kit.Picture($"Card/Frame/{rarity}", 0, 0).Fill()),
             _rarityToggle = ByRarity(rarity => Kit.Picture($"Card/Mark/{rarity}", 240, 120).At(Alignment.BottomLeft, 30, 30)));
-        _cardButton = Kit.Tappable(_picture, OnClickCardImage).Silent().Throttled(ButtonTimeSpan.None).Set(it => it.TargetGraphic = null);
+        _cardButton = Kit.Tappable(_picture, OnClickCardImage).Silent().Throttled(ButtonTimeSpan.None);
+        _cardButton.TargetGraphic = null;
         _zoomCardButton = Kit.IconButton("zoom", ButtonLook.Violet, OnClickZoomCard).At(Alignment.BottomRight, -112);
         var below = Kit.Column(
             BuildFacts().Grow(),
@@ -44,12 +46,14 @@ public sealed partial class CardDetailDialogController
     Node BuildFacts() => Kit.Column(
         Kit.Row(
             Fact("CARD_GRADE", _evolutionLevelManager = EvolutionLevelManager.Build(34)),
-            Fact("CARD_CHARM", Kit.Icon("heart", 30, Theme.Pink), _charmParameter = Kit.Label(size: 32).Bold().OneLine())).Gap(0).Grow(),
+            Fact("CARD_CHARM", Kit.Icon("heart", 30, Theme.Pink), _charmParameter = Kit.Label(size: 32).Bold().OneLine()))
+            .Gap(0).Grow(),
         Fact(
             "CARD_EXPERIENCE",
             _experienceGaugeManager = ExperienceGaugeManager.Build(32).Grow(),
             _experienceValue = Kit.Label(size: 26).Bold().OneLine()),
-        Fact("CARD_GET_SITUATION", _getSituation = Kit.Label(size: 26).OneLine())).Gap(0).Pad(new Edges(24, 12)).Backed(Theme.Inset);
+        Fact("CARD_GET_SITUATION", _getSituation = Kit.Label(size: 26).OneLine()))
+        .Gap(0).Pad(new Edges(24, 12)).Backed(Theme.Inset);
 
     Node BuildStories()
     {
@@ -75,11 +79,13 @@ public sealed partial class CardDetailDialogController
     }
 
     static Node Fact(string titleKey, params Node[] content) =>
-        Kit.Row(Kit.Caption(titleKey).Align(Alignment.Left).Wide(100)).With(content).Gap(10).Align(Alignment.Left).Tall(48).Grow();
+        Kit.Row(Kit.Caption(titleKey).Align(Alignment.Left).Wide(100)).With(content)
+            .Gap(10).Align(Alignment.Left).Tall(48).Grow();
 
     static ActiveToggle ByRarity(Func<int, Node> picture)
     {
-        Node[] pictures = [.. Enumerable.Range(Const.RarityN, Const.RaritySSR - Const.RarityN + 1).Select(it => picture(it).Hidden())];
+        var rarities = Enumerable.Range(Const.RarityN, Const.RaritySSR - Const.RarityN + 1);
+        Node[] pictures = [.. rarities.Select(rarity => picture(rarity).Hidden())];
         return Kit.Group(pictures).Having(new ActiveToggle(pictures));
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class CardDetailDialogController
         }
     }
 
-    /// <summary>The place of one story: its button when locked, its button when open, and the balloon that says what opens it.</summary>
+    /// <summary>One story's buttons, locked and open, and the balloon that says what opens it.</summary>
     sealed record StoryButton(CommonButton GrayButton, CommonButton Button, Node Balloon, Label BalloonText);
 
     sealed record Caller(

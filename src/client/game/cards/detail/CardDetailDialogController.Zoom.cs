@@ -11,13 +11,15 @@ public sealed partial class CardDetailDialogController
     Tween? _zoom;
 
     /// <summary>The scale at which the picture is as high as a screen that is narrower than the usual one.</summary>
-    public static float calcAspectRatioHeightScale() => Math.Max(1, ScreenManager.StandardAcpectRatio / Screen.Width * Screen.Height);
+    public static float calcAspectRatioHeightScale() =>
+        Math.Max(1, ScreenManager.StandardAcpectRatio / Screen.Width * Screen.Height);
 
     public void OnClickZoomCard()
     {
         if (_zoom is { IsPlaying: true }) return;
         ShowSurroundings(false);
-        CardImageScaling(_picture.Node.TweenWorldPosition(Vector2.Zero, ZoomInSeconds), calcAspectRatioHeightScale(), ZoomInSeconds);
+        var toMiddle = _picture.Node.TweenWorldPosition(Vector2.Zero, ZoomInSeconds);
+        CardImageScaling(toMiddle, calcAspectRatioHeightScale(), ZoomInSeconds);
     }
 
     public void OnClickCardImage()

@@ -41,7 +41,7 @@ public sealed partial class CardDetailDialogController : Component
     }
 
     /// <summary>Blocks input and fills the dialog in; the caller then shows it.</summary>
-    /// <param name="headerTitleLocalizeKey">With <paramref name="helpCb"/>, what the header is rebuilt with after a story.</param>
+    /// <param name="headerTitleLocalizeKey">The title of the header that is rebuilt after a story.</param>
     /// <param name="disableObject">The calling screen, which is inactive while a story plays.</param>
     /// <param name="apiRequest">Replies that the caller has already; without them the dialog asks for its own.</param>
     /// <param name="resourceLoader">The same for packages.</param>
@@ -59,7 +59,8 @@ public sealed partial class CardDetailDialogController : Component
     {
         UIManager.Instance.InputNG();
         _callbackClose = callbackClose;
-        _caller = new(headerTitleLocalizeKey, disableObject, onStartOfPlayStory, onEndOfPlayStory, helpCb, isDoStoryReadspecialRequest);
+        _caller = new Caller(
+            headerTitleLocalizeKey, disableObject, onStartOfPlayStory, onEndOfPlayStory, helpCb, isDoStoryReadspecialRequest);
         ForemostCanvasController.Instance.StartRoutine(_observeKeyMouse.WhilePressAnyKey());
         _cardButton.Interactable = _zoomCardButton.Interactable = _setMyPageButton.Interactable = false;
 
@@ -111,7 +112,8 @@ public sealed partial class CardDetailDialogController : Component
     IEnumerator SetMyPage()
     {
         UIManager.Instance.InputNG();
-        var dialog = ForemostCanvasController.Instance.InstantiateModal<SetMyPageDialogController>(SetMyPageDialogController.TemplatePath);
+        var dialog = ForemostCanvasController.Instance
+            .InstantiateModal<SetMyPageDialogController>(SetMyPageDialogController.TemplatePath);
         yield return dialog.Init(_cardMst!.CardCd, _cardMst.Name, _cardTexture, _setMyPageButton);
         dialog.Modal.Show();
     }

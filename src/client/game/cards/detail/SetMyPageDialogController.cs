@@ -17,7 +17,8 @@ public sealed class SetMyPageDialogController : Component
     {
         var save = new ApiBatch(User.CardSave, new() { ["card_cd"] = cardCd }).Recover(WWWRecoverbleError.Statuses.NotHaveCard);
         yield return save;
-        if (save.RecoverableError is { } error) Log.Warning($"Card Set MyPage Error.({error.Status}) : {error.Message} : {cardCd}");
+        if (save.RecoverableError is { } error)
+            Log.Warning($"Card Set MyPage Error.({error.Status}) : {error.Message} : {cardCd}");
 
         _cardImage.Texture = texture;
         setMyPageButton.Interactable = !save.IsSucceeded;

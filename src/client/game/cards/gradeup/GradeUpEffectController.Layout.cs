@@ -40,7 +40,8 @@ public sealed partial class GradeUpEffectController
         var scene = Kit.Stage<GradeUpEffectController>(scene => scene.BuildStage());
         scene._resourceLoader = scene.Having(
             new GenericResourceLoader(Package.PackageTextureCard, Package.PackageTextureChara) { LoadOnStart = true });
-        scene._apiRequest = scene.Having(new ApiRequest { MasterActions = [Master.Card], UserActions = [User.CardList], RequestOnStart = true });
+        scene._apiRequest = scene.Having(
+            new ApiRequest { MasterActions = [Master.Card], UserActions = [User.CardList], RequestOnStart = true });
         scene._animator = scene.Node.Animate(new KeyframeClip(IdleState));
         scene._animator.EventRaised += cue => SoundManager.PlayButtonSE(cue.Name);
         scene._animatorStateManager = scene.Having(new AnimatorStateManager(scene._animator));
@@ -84,16 +85,18 @@ public sealed partial class GradeUpEffectController
         // A quarter turn at a time: edge on at the odd ones, where the other face takes over.
         var quarters = 4 * (grade + 1);
         var moments = Enumerable.Range(0, quarters + 1)
-            .Select(quarter => (Quarter: quarter, Time: float.Lerp(SpinStart, Climax, MathF.Pow((float)quarter / quarters, 0.62f))))
+            .Select(step => (Quarter: step, Time: float.Lerp(SpinStart, Climax, MathF.Pow((float)step / quarters, 0.62f))))
             .ToList();
         Keyframe[] Turning(Func<int, bool> isOn) =>
-            [.. moments.Select(it => new Keyframe(it.Time, isOn(it.Quarter) ? 1 : 0, it.Quarter % 2 == 0 ? Ease.OutSine : Ease.InSine))];
+            [.. moments.Select(it => new Keyframe(
+                it.Time, isOn(it.Quarter) ? 1 : 0, it.Quarter % 2 == 0 ? Ease.OutSine : Ease.InSine))];
 
         return new KeyframeClip(name) { Length = Climax + 1.3f }
             .Track("Show/Card/Faces", Channel.ScaleX, Turning(quarter => quarter % 2 == 0))
             .Track(_cardFront, Channel.Active, Turning(quarter => quarter % 4 is 0 or 3))
             .Track(_cardBack, Channel.Active, Turning(quarter => quarter % 4 is 1 or 2))
-            .Track("Show/Card", Channel.Scale, (SpinStart, 0.8f), (Climax, 0.62f), (Climax + 0.05f, 1.3f), (Climax + 0.7f, 1, Ease.OutCubic))
+            .Track("Show/Card", Channel.Scale,
+                (SpinStart, 0.8f), (Climax, 0.62f), (Climax + 0.05f, 1.3f), (Climax + 0.7f, 1, Ease.OutCubic))
             .Track("Show/Card/Faces/Front/Twinkle", Channel.Active, (0, grade > 1 ? 1 : 0), (Climax, 1))
             .Track(_cardFront.Autograph, Channel.Fill, (Climax + 0.4f, 0), (Climax + 1.2f, 1))
             .Track("Effect/Rising", Channel.Active, (0, 1), (Climax, 0))

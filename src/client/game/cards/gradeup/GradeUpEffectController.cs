@@ -39,7 +39,8 @@ public sealed partial class GradeUpEffectController : Component
             GradeUpTopController.ChangeScene();
             return;
         }
-        var dialog = ForemostCanvasController.Instance.InstantiateModal<GradeUpResultDialogController>(GradeUpResultDialogController.TemplatePath);
+        var dialog = ForemostCanvasController.Instance
+            .InstantiateModal<GradeUpResultDialogController>(GradeUpResultDialogController.TemplatePath);
         dialog.Init(_cardList, _cardMst, _cardTexture, _autographTexture);
         dialog.Show();
         _canvasEffect.SetActive(false);
@@ -78,7 +79,8 @@ public sealed partial class GradeUpEffectController : Component
 
     IEnumerator Celebrate(CardMst.Card card, int grade)
     {
-        yield return _resourceLoader.LoadTexture<PackageTextureCard>(texture => _cardTexture = texture, $"long/{card.CardCd}.png");
+        yield return _resourceLoader.LoadTexture<PackageTextureCard>(
+            texture => _cardTexture = texture, $"long/{card.CardCd}.png");
         if (card.Rarity == Const.RaritySSR)
             yield return CardPictureView.LoadAutograph(_resourceLoader, card, texture => _autographTexture = texture);
 
@@ -89,7 +91,8 @@ public sealed partial class GradeUpEffectController : Component
         foreach (var canvas in new[] { _canvasBG, _canvasEffect, _canvasGradeUpAnm }) canvas.SetActive(true);
 
         var clip = BuildClip($"Gradeup_level{grade:D2}", grade);
-        _animator.State(clip).When(animator => animator.GetInt(AnimatorStateManager.ParameterKey) == grade, clip.Name, from: IdleState);
+        _animator.State(clip)
+            .When(animator => animator.GetInt(AnimatorStateManager.ParameterKey) == grade, clip.Name, from: IdleState);
         _animatorStateManager.Init(grade, clip.Name, () =>
         {
             HardCodeVoice.PlayVoice(HardCodeVoiceKind.Card_Evolution, card.CharaCd);

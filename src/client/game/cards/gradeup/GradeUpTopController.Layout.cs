@@ -29,5 +29,6 @@ public sealed partial class GradeUpTopController
                     Count("GRADE_UP_REQUIRED", out _itemRequiredCount),
                     Count("GRADE_UP_REMAIN", out _itemRemainCount))
                 .Gap(8).Tall(104).Grow().Backed(Theme.Inset with { Fill = [Theme.Night] }),
-            _gradeUpButton = Kit.Button("GRADE_UP_BUTTON", onClick: OnClickGradeUp).Grow()).Gap(12).Wide(420).At(Alignment.Right, 24));
+            _gradeUpButton = Kit.Button("GRADE_UP_BUTTON", onClick: OnClickGradeUp).Grow())
+            .Gap(12).Wide(420).At(Alignment.Right, 24));
 }

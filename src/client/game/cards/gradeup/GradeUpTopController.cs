@@ -44,7 +44,8 @@ public sealed partial class GradeUpTopController()
     IEnumerator OnSelectCard(CardListPlus card)
     {
         Texture? material = null;
-        yield return ResourceLoader.LoadTexture<PackageTextureItem>(texture => material = texture, $"thumbnail/{card.MaterialItemCd}.png");
+        yield return ResourceLoader.LoadTexture<PackageTextureItem>(
+            texture => material = texture, $"thumbnail/{card.MaterialItemCd}.png");
 
         _selectedCard = card;
         RefreshCells();
@@ -70,7 +71,8 @@ public sealed partial class GradeUpTopController()
         var material = _itemThumbnail.Texture;
         Texture? picture = null;
         yield return ResourceLoader.LoadTexture<PackageTextureCard>(texture => picture = texture, $"long/{card.CardCd}.png");
-        var dialog = ForemostCanvasController.Instance.InstantiateModal<GradeUpConfirmDialogController>(GradeUpConfirmDialogController.TemplatePath);
+        var dialog = ForemostCanvasController.Instance
+            .InstantiateModal<GradeUpConfirmDialogController>(GradeUpConfirmDialogController.TemplatePath);
         dialog.Init(card, picture, material);
         dialog.Show();
     }

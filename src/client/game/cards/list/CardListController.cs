@@ -12,5 +12,6 @@ public sealed class CardListController() : CardGridScreen("CARD_LIST_TITLE", Tut
     protected override IEnumerator SetUp() => SetUpGrid(Communicator.CardList);
 
     [Scene(SceneName)]
-    static Node Build() => Kit.Screen<CardListController>(scene => [Kit.Group(scene.BuildGrid(20, "CARD_LIST_EMPTY")).Fill(BetweenBars)]);
+    static Node Build() => Kit.Screen<CardListController>(scene =>
+        [Kit.Group(scene.BuildGrid(20, "CARD_LIST_EMPTY")).Fill(BetweenBars)]);
 }

@@ -49,14 +49,15 @@ public abstract class CardGridScreen(string titleKey, TutorialModalController.Ty
     /// <summary>Shows every cell anew, after something that <see cref="LookOf"/> depends on has changed.</summary>
     protected void RefreshCells() => _listGridView.LoadData(_displayCardList);
 
-    /// <summary>The filter and sort buttons, with any others beside them, over the grid. It fills its parent from a distance down.</summary>
+    /// <summary>The filter and sort buttons and any other tools, over the grid. Fills its parent from a distance down.</summary>
     protected Node BuildGrid(float top, string emptyKey, params Node[] tools) => Kit.Group(
         Kit.Row(
                 _filterButton = Tool("filter", OnClickFilter).Named("Filter"),
                 _sortButton = Tool("sort", OnClickSort).Named("Sort"))
             .With(tools).Gap(12).Top(ToolbarHeight, sides: 18),
         _scroll = Kit.Scroll(_listGridView = Kit.GridView(
-                new ListGridViewController(), () => ListGridViewCell.Build(this), 4, ListGridViewCell.Width, ListGridViewCell.Tall, emptyKey))
+                new ListGridViewController(), () => ListGridViewCell.Build(this),
+                4, ListGridViewCell.Width, ListGridViewCell.Tall, emptyKey))
             .Fill(new Edges(0, ToolbarHeight + 8, 0, 0))).Fill(new Edges(0, top, 0, 0));
 
     static CommonButton Tool(string icon, Action onClick) =>

@@ -8,7 +8,8 @@ public static class CardListing
 {
     /// <summary>An empty code keeps every card. The common character's cards include the prologue's.</summary>
     public static IEnumerable<CardListPlus> OfCharacter(this IEnumerable<CardListPlus> cards, string charaCd) =>
-        cards.Where(card => charaCd == "" || card.CharaCd == charaCd || (charaCd, card.CharaCd) is (CommonCharaCd, PrologueCharaCd));
+        cards.Where(card =>
+            charaCd == "" || card.CharaCd == charaCd || (charaCd, card.CharaCd) is (CommonCharaCd, PrologueCharaCd));
 
     /// <summary>Cards with equal keys keep their order.</summary>
     public static List<CardListPlus> SortedBy(this IEnumerable<CardListPlus> cards, SortType sortType) =>

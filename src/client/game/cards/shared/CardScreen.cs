@@ -4,7 +4,7 @@ using static App.Common.GenericResourceLoader;
 
 namespace App.CardListScene;
 
-/// <summary>What the screens that show the player's cards share: their loading, header, guide and way to a card's details.</summary>
+/// <summary>What the screens of the player's cards share: loading, header, guide and the way to a card's details.</summary>
 public abstract class CardScreen(string titleKey, TutorialModalController.Type guide, params User[] extraActions) : Component
 {
     /// <summary>The room between the header and the footer.</summary>

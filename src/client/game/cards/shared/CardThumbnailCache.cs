@@ -1,6 +1,6 @@
 namespace App.Common.CardThumbnail;
 
-/// <summary>Keeps the thumbnails of a set of cards, so that a scrolling list need not load one whenever it rebinds a cell.</summary>
+/// <summary>Keeps the thumbnails of a set of cards, so that a scrolling list can rebind its cells without loading.</summary>
 public sealed class CardThumbnailCache(GenericResourceLoader resourceLoader) : Component
 {
     // A missing file is remembered as null, and not tried again.

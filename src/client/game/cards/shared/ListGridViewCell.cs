@@ -1,6 +1,6 @@
 namespace App.CardListScene.Controller.ListGridView;
 
-/// <summary>One card of a grid. Its screen decides how it is marked and what a tap does; a long press shows its details.</summary>
+/// <summary>One card of a grid. Its screen decides its marks and what a tap does; a long press shows its details.</summary>
 public sealed class ListGridViewCell : GridViewCell<CardListPlus>
 {
     public const float Width = 166, Tall = 256;

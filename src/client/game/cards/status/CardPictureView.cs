@@ -1,6 +1,6 @@
 namespace App.Common.CardStatusParts;
 
-/// <summary>A card's large picture with what grade-ups add: a twinkle from the first, and on an SSR his autograph from the second.</summary>
+/// <summary>A card's large picture with what grade-ups add: first a twinkle, and then, on an SSR, his autograph.</summary>
 public sealed class CardPictureView : Component
 {
     const int AutographGrade = 2;
@@ -9,7 +9,10 @@ public sealed class CardPictureView : Component
 
     // Across and up from the middle, and size. They keep clear of the face.
     static readonly (float X, float Y, float Size)[] Sparkles =
-        [(-270, 500, 190), (280, 380, 130), (-290, 60, 120), (260, -40, 200), (-190, -330, 160), (120, 580, 100), (290, -520, 130)];
+    [
+        (-270, 500, 190), (280, 380, 130), (-290, 60, 120), (260, -40, 200),
+        (-190, -330, 160), (120, 580, 100), (290, -520, 130),
+    ];
 
     RawImage _cardImage = null!;
     Node _cardTwinkle = null!;

@@ -21,7 +21,10 @@ public sealed class CardStatusView : Component
         var size = rowHeight * 0.8f;
         view._progress = Lines(
             Line("CARD_GRADE", view._evolutionLevelManager = EvolutionLevelManager.Build(size + 2)),
-            Line("CARD_CHARM", Kit.Icon("heart", size, Theme.Pink), view._charmParameter = Kit.Label(size: size).Bold().OneLine()),
+            Line(
+                "CARD_CHARM",
+                Kit.Icon("heart", size, Theme.Pink),
+                view._charmParameter = Kit.Label(size: size).Bold().OneLine()),
             Line("CARD_EXPERIENCE", view._experienceGaugeManager = ExperienceGaugeManager.Build(size).Grow()));
         view._tensions = Lines(
             Line("CARD_TENSION_NORMAL", view._gaugeOfftime = TensionGaugeManager.Build(GaugeType.Normal, size).Grow()),

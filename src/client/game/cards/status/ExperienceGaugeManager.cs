@@ -13,7 +13,7 @@ public sealed class ExperienceGaugeManager(Image storyOnIcon, float barHeight) :
         return Kit.Row(icon).Gap(5).Named("Experience").Having(new ExperienceGaugeManager(icon, height / 2));
     }
 
-    /// <summary>The story that the experience is heading for, and how far it has come. Past the last one, that one is full.</summary>
+    /// <summary>The story that the experience is heading for, and how far it has come. Past the last, that is full.</summary>
     public static (int Segment, int Step) Locate(CardMst.Card cardMst, long experiencePoint)
     {
         var points = cardMst.CardStoryList.Select(story => story.UnlockExperiencePoint).Order().ToList();
