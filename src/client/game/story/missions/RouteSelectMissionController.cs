@@ -53,7 +53,7 @@ public sealed partial class RouteSelectMissionController : MissionController
         route.IsOpen = lack <= 0;
         route.SelectButton.ButtonText.Key = route.IsOpen ? "ROUTE_SELECT_SELECT" : $"ROUTE_SELECT_ITEM_SHOP_{route.Letter}";
         route.Card.Sprite = BuiltIn.Sprite($"Story/Routes/{route.Code}_{(route.IsOpen ? "open" : "closed")}");
-        return $"ROUTE_{route.Letter}_{(route.IsOpen ? "" : "NOT_")}SELECTABLE".Localize(lack);
+        return (route.IsOpen ? $"ROUTE_{route.Letter}_SELECTABLE" : $"ROUTE_{route.Letter}_NOT_SELECTABLE").Localize(lack);
     }
 
     void ShowRouteSelect() => ShowPage(_select);
