@@ -1,0 +1,56 @@
+using System.Text.Json.Nodes;
+using Halden.Server;
+
+namespace Halden.Tests.Server;
+
+public sealed class PartnerTests : IDisposable
+{
+    readonly TestServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Theory]
+    [InlineData(1007)]
+    [InlineData(1100)]
+    public void The_first_choice_moves_the_tutorial_on_and_brings_his_card_once(int tutorialId)
+    {
+        _server.Edit(player => player.Get<Profile>().TutorialId = tutorialId);
+        Assert.Equal("card_5051", Choose("5"));
+        Assert.Equal("", Choose("5"));
+
+        var status = _server.User("user/statusmin");
+        Assert.Equal((1101, "5", "5051"), ((int)status["tutorial_id"]!, (string?)status["chara_cd"], (string?)status["card_cd"]));
+        _server.Edit(player => Assert.Equal(1, player.Get<CardCollection>().Cards["5051"].Count));
+    }
+
+    [Theory]
+    [InlineData(1006, "1", "0640")]
+    [InlineData(1007, "3", "0103")]
+    [InlineData(1007, "91", "0103")]
+    [InlineData(1007, "77", "0105")]
+    public void Only_a_released_main_character_can_be_chosen_and_only_after_the_prologue(int tutorialId, string charaCd, string status)
+    {
+        _server.Edit(player => player.Get<Profile>().TutorialId = tutorialId);
+        Assert.Equal(status, _server.StatusOf("chara/save", new { chara_cd = charaCd, reset_flg = 0 }));
+        Assert.DoesNotContain(Statuses(), entry => (int)entry!["select_flg"]! == 1);
+    }
+
+    [Fact]
+    public void Each_story_keeps_its_place_until_it_is_reset()
+    {
+        _server.AtHome().Edit(player => Shortcuts.PlaceInStory(player, "main_1_2_3", 5, 5));
+        Choose("2");
+        Assert.Equal((0, 2), SelectionAndChapter());
+        Choose("1");
+        Assert.Equal((1, 2), SelectionAndChapter());
+        Choose("1", resetFlg: 1);
+        Assert.Equal((1, 0), SelectionAndChapter());
+
+        (int, int) SelectionAndChapter() => ((int)Statuses()[0]!["select_flg"]!, (int)Statuses()[0]!["current"]!["chapter_no"]!);
+    }
+
+    string? Choose(string charaCd, int resetFlg = 0) =>
+        (string?)_server.User("chara/save", new { chara_cd = charaCd, reset_flg = resetFlg })["present_item_cd"];
+
+    JsonArray Statuses() => _server.User("story/status")["chara_list"]!.AsArray();
+}
