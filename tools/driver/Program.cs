@@ -11,6 +11,7 @@ static class Program
           drive FILE [--data DIR] [--log]   play a script (- reads standard input); see docs/play-scripts.md
           journeys [FILTER...]              play the journeys whose paths contain a filter, side by side
           unit [PATTERN]                    run the test classes that match, such as '*Modal*'
+          tour DIR [FILTER...]              play the journeys, saving a picture of each screen and dialog; list those never met
           content                           build and check the content
           bench                             print the speed figures
         """;
@@ -29,6 +30,8 @@ static class Program
             case [GameProcess.Command, var dataFolder, var clockFile, var serverUrl, .. var flags]:
                 GameProcess.Serve(dataFolder, clockFile, serverUrl, echoesLog: flags.Contains("--log"));
                 return 0;
+            case ["tour", var folder, .. var filters]:
+                return Tour.Run(folder, filters) ? 0 : 1;
             case [] or ["help" or "--help"]:
                 Console.WriteLine(Usage);
                 return 0;

@@ -5,8 +5,8 @@ public static class Templates
 {
     public static IEnumerable<string> Paths => Catalogue.Templates.Keys;
 
-    /// <summary>Raised with the path whenever a template is built.</summary>
-    public static event Action<string>? Built;
+    /// <summary>Raised with the path and the new subtree whenever a template is built.</summary>
+    public static event Action<string, Node>? Built;
 
     public static bool Exists(string path) => Catalogue.Templates.ContainsKey(path);
 
@@ -19,8 +19,9 @@ public static class Templates
             throw new KeyNotFoundException($"There is no template \"{path}\".");
         }
 
-        Built?.Invoke(path);
-        return build();
+        var node = build();
+        Built?.Invoke(path, node);
+        return node;
     }
 
     /// <summary>Builds the template under <paramref name="parent"/>, or else as a root of the active scene.</summary>

@@ -14,6 +14,7 @@ sealed class Finger(HeadlessGame game)
         Vector2? last = null;
         for (var end = Time.Now + HeadlessGame.PatienceSeconds; !unless(); game.Step())
         {
+            if (Input.Enabled && last != null) game.Photographer?.Linger(game);
             var point = Input.Enabled ? target.Locate() : null;
 
             // Something that sways for ever still moves only a little in a frame.
@@ -57,6 +58,7 @@ sealed class Finger(HeadlessGame game)
 
     public void Press(Key key)
     {
+        if (Input.Enabled) game.Photographer?.Linger(game);
         Input.PressKey(key);
         game.Step();
     }

@@ -27,6 +27,9 @@ sealed class HeadlessGame : IDisposable
 
     public Watchdog Watchdog { get; } = new();
 
+    /// <summary>There on a tour.</summary>
+    public Photographer? Photographer { get; set; }
+
     public void Step()
     {
         if (Host.HasQuit) throw new StepException("The game has quit.");
@@ -38,6 +41,7 @@ sealed class HeadlessGame : IDisposable
         Log.Threshold = LogLevel.Info;
         GameLoop.Tick(seconds);
         Watchdog.Inspect();
+        Photographer?.Inspect();
     }
 
     public void StepSeconds(float seconds) => TryStepUntil(() => Host.HasQuit, seconds);

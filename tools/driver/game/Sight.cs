@@ -76,7 +76,7 @@ static class Sight
         or Shape { Style.Fill: [{ A: >= ThinnestCover }, ..] and [.., { A: >= ThinnestCover }] }
         or Image { Sprite.Texture.IsOpaque: true, Fit: not PictureFit.Contain, FillAmount: 1 };
 
-    static IEnumerable<Node> Ancestry(Node? node)
+    public static IEnumerable<Node> Ancestry(Node? node)
     {
         for (; node != null; node = node.Parent) yield return node;
     }

@@ -1,7 +1,7 @@
 namespace Halden.Driver;
 
 /// <summary>How a script is run. Without a data folder it gets a throwaway one.</summary>
-sealed record RunOptions(string? DataFolder = null, bool EchoesLog = false)
+sealed record RunOptions(string? DataFolder = null, bool EchoesLog = false, string? PictureFolder = null)
 {
     /// <summary>Null if the arguments make no sense.</summary>
     public static RunOptions? Parse(string[] arguments) => arguments switch
@@ -9,6 +9,8 @@ sealed record RunOptions(string? DataFolder = null, bool EchoesLog = false)
         [] => new RunOptions(),
         ["--data", var folder, .. var rest] when Parse(rest) is { } others =>
             others with { DataFolder = Path.GetFullPath(folder) },
+        ["--pictures", var folder, .. var rest] when Parse(rest) is { } others =>
+            others with { PictureFolder = Path.GetFullPath(folder) },
         ["--log", .. var rest] when Parse(rest) is { } others => others with { EchoesLog = true },
         _ => null,
     };

@@ -39,8 +39,7 @@ sealed class ScriptRun : IDisposable
     public string Device { get; set; } = FirstDevice;
 
     /// <summary>The running game; asking for it starts it.</summary>
-    public GameProcess Game =>
-        _game ??= new GameProcess(Directory.CreateDirectory(DeviceFolder).FullName, Clock, Server.BaseUrl, _options.EchoesLog);
+    public GameProcess Game => _game ?? StartGame();
 
     string DeviceFolder => Device == FirstDevice ? _folder : Path.Combine(_folder, "devices", Device);
 
@@ -86,6 +85,13 @@ sealed class ScriptRun : IDisposable
         Server.DisposeAsync().AsTask().Wait();
         Clock.Dispose();
         if (_options.DataFolder == null) Directory.Delete(_folder, recursive: true);
+    }
+
+    GameProcess StartGame()
+    {
+        _game = new GameProcess(Directory.CreateDirectory(DeviceFolder).FullName, Clock, Server.BaseUrl, _options.EchoesLog);
+        if (_options.PictureFolder is { } folder) _game.Run($"photograph \"{folder}\"");
+        return _game;
     }
 
     void Report(string path, StepException failure)

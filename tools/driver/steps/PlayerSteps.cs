@@ -30,6 +30,7 @@ static class PlayerSteps
         ["remember"] = Memo.Write,
         ["show"] = Show,
         ["shot"] = Shot,
+        ["photograph"] = (game, words) => game.Photographer = new Photographer(words.Text()),
         ["expect"] = (game, words) => game.Watchdog.Expect(words.Text()),
         ["leave-result"] = LeaveResult,
         ["quit"] = (game, _) => game.Quit(),

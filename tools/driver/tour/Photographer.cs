@@ -1,0 +1,73 @@
+namespace Halden.Driver;
+
+/// <summary>
+/// Watches a run, saves a picture of each subject that the folder lacks once it has settled, and prints what was met.
+/// </summary>
+sealed class Photographer
+{
+    public const string PictureMark = "picture ", MetMark = "met ";
+    const float SettledSeconds = 1.5f;
+    const int FramesBetweenLooks = 3;
+
+    readonly string _folder;
+    readonly Dictionary<Node, string> _unseenTemplates = [];
+    readonly HashSet<string> _met = [];
+    string _subject = "";
+    float _since;
+
+    public Photographer(string folder)
+    {
+        _folder = folder;
+        Templates.Built += (path, node) => _unseenTemplates[node] = path;
+    }
+
+    string PicturePath => Path.Combine(_folder, _subject + ".png");
+
+    bool LacksPicture => Scenes.Active.Name != "" && !File.Exists(PicturePath);
+
+    /// <summary>Call after each frame.</summary>
+    public void Inspect()
+    {
+        if (Time.FrameCount % FramesBetweenLooks == 0) Look();
+    }
+
+    /// <summary>Holds the player back until what is on the screen has had its picture taken.</summary>
+    public void Linger(HeadlessGame game)
+    {
+        Look();
+        game.TryStepUntil(() => !LacksPicture, 2 * SettledSeconds);
+    }
+
+    void Look()
+    {
+        var nodes = Sight.Graphics().AsEnumerable().Reverse().SelectMany(graphic => Sight.Ancestry(graphic.Node));
+        var inSight = nodes.Distinct().ToList();
+        NoteWhatIsMet(inSight);
+
+        var subject = Subject.NameOf(inSight);
+        if (subject != _subject || !Input.Enabled) (_subject, _since) = (subject, Time.Now);
+        if (Time.Now - _since < SettledSeconds || !LacksPicture) return;
+
+        // Another journey may be taking the same picture just now.
+        var draft = $"{PicturePath}.{Environment.ProcessId}";
+        using var picture = Renderer.Capture();
+        File.WriteAllBytes(draft, picture.EncodePng());
+        File.Move(draft, PicturePath, overwrite: true);
+        Console.WriteLine(PictureMark + Path.GetFileName(PicturePath));
+    }
+
+    void NoteWhatIsMet(List<Node> inSight)
+    {
+        Note(Tour.SceneEntry(Scenes.Active.Name));
+        foreach (var node in inSight)
+        {
+            if (_unseenTemplates.Remove(node, out var path)) Note(Tour.TemplateEntry(path));
+            if (node.Get<CommonUI.Modal>() is { } dialog) Note(Tour.DialogEntry(dialog.GetType()));
+        }
+    }
+
+    void Note(string entry)
+    {
+        if (_met.Add(entry)) Console.WriteLine(MetMark + entry);
+    }
+}

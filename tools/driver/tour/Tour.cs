@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using Halden.CommonUI;
+
+namespace Halden.Driver;
+
+/// <summary>Plays the journeys with a photographer, and lists the scenes, templates and dialogs that none of them met.</summary>
+static class Tour
+{
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    public static string SceneEntry(string name) => $"scene {name}";
+
+    public static string TemplateEntry(string path) => $"template {path}";
+
+    public static string DialogEntry(Type type) => $"dialog {type.Name}";
+
+    public static bool Run(string folder, string[] filters)
+    {
+        // The journeys share an empty folder, in which they see which pictures have been taken.
+        var darkroom = Directory.CreateTempSubdirectory("halden-tour-");
+        var printed = new ConcurrentQueue<(string Journey, string Line)>();
+        var hasPassed = JourneyRunner.Run(filters, ["--pictures", darkroom.FullName], (journey, line) =>
+        {
+            var isReport = line.StartsWith(Photographer.PictureMark) || line.StartsWith(Photographer.MetMark);
+            if (isReport) printed.Enqueue((journey, line));
+            return isReport;
+        });
+
+        Directory.CreateDirectory(folder);
+        var pictures = darkroom.GetFiles("*.png");
+        foreach (var picture in pictures) picture.MoveTo(Path.Combine(folder, picture.Name), overwrite: true);
+        darkroom.Delete(recursive: true);
+        Console.WriteLine($"{pictures.Length} pictures in {folder}");
+        if (filters.Length > 0) return hasPassed;
+
+        var sources = Marked(Photographer.PictureMark).Select(report => $"{report.Name}\t{report.Journey}");
+        File.WriteAllLines(Path.Combine(folder, "index.txt"), sources.Order());
+        Console.WriteLine("Never met:");
+        foreach (var entry in Registered().Except(Marked(Photographer.MetMark).Select(report => report.Name)).Order())
+            Console.WriteLine($"  {entry}");
+        return hasPassed;
+
+        IEnumerable<(string Journey, string Name)> Marked(string mark) =>
+            printed.Where(report => report.Line.StartsWith(mark)).Select(report => (report.Journey, report.Line[mark.Length..]));
+    }
+
+    static IEnumerable<string> Registered()
+    {
+        var types = typeof(Modal).Assembly.GetTypes();
+        var layouts = types.SelectMany(type => type.GetMethods(Statics)).SelectMany(method => method.GetCustomAttributes()).ToList();
+        return
+        [
+            .. layouts.OfType<SceneAttribute>().Select(scene => SceneEntry(scene.Name)),
+            .. layouts.OfType<TemplateAttribute>().Select(template => TemplateEntry(template.Path)),
+            .. types.Where(type => type.IsSubclassOf(typeof(Modal)) && !type.IsAbstract).Select(DialogEntry),
+        ];
+    }
+}
