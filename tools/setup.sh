@@ -49,13 +49,14 @@ quietly() {
 
 compile() {
   echo "Building $1" >&2
-  quietly dotnet build "$1" --no-restore -v q -clp:NoSummary
+  # The projects mostly wait for one another, so further build processes would cost more to start than they save.
+  quietly dotnet build "$1" --no-restore -m:1 -v q -clp:NoSummary
 }
 
 # build FOLDER [FOLDER IT DEPENDS ON…]
 build() {
   command -v dotnet >/dev/null || fail "Halden needs the .NET 10 SDK: install it from https://dot.net and run this again."
-  when_stale restore "Directory.*.props src/*/*.csproj tools/*/*.csproj tests/*.csproj" quietly dotnet restore
+  when_stale restore "Directory.*.props src/*/*.csproj tools/*/*.csproj tests/*.csproj" quietly dotnet restore -m:1
   when_stale "${1//\//-}" "Directory.*.props $*" compile "$1"
 }
 

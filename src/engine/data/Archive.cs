@@ -6,6 +6,8 @@ namespace Halden.Engine;
 /// <summary>A zip package whose files are read by name, from any thread. Damage is logged and reads as absence.</summary>
 public sealed class Archive : IDisposable
 {
+    const int LargestEntry = 256 << 20;
+
     readonly ZipArchive _zip;
     readonly Dictionary<string, ZipArchiveEntry> _entries = [];
     readonly Lock _lock = new();
@@ -48,10 +50,11 @@ public sealed class Archive : IDisposable
             if (_disposed) return null;
             try
             {
+                if (entry.Length is < 0 or > LargestEntry) throw new InvalidDataException($"It claims {entry.Length} bytes.");
                 using var source = entry.Open();
-                using var bytes = new MemoryStream();
-                source.CopyTo(bytes);
-                return bytes.ToArray();
+                var bytes = new byte[entry.Length];
+                source.ReadExactly(bytes);
+                return bytes;
             }
             catch (Exception fault) when (IsDamage(fault))
             {
