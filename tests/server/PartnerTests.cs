@@ -28,7 +28,7 @@ public sealed class PartnerTests : IDisposable
     [InlineData(1007, "3", "0103")]
     [InlineData(1007, "91", "0103")]
     [InlineData(1007, "77", "0105")]
-    public void Only_a_released_main_character_can_be_chosen_and_only_after_the_prologue(int tutorialId, string charaCd, string status)
+    public void A_choice_needs_a_released_main_character_and_a_finished_prologue(int tutorialId, string charaCd, string status)
     {
         _server.Edit(player => player.Get<Profile>().TutorialId = tutorialId);
         Assert.Equal(status, _server.StatusOf("chara/save", new { chara_cd = charaCd, reset_flg = 0 }));

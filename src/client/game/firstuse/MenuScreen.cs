@@ -6,13 +6,13 @@ static class MenuScreen
     /// <summary>The room between the header and the footer.</summary>
     public static readonly Edges BetweenBars = new(0, Theme.HeaderHeight, 0, Theme.FooterHeight);
 
-    /// <summary>Puts up the header and the footer, starts the menu music and opens the curtain.</summary>
-    public static IEnumerator Reveal(string titleKey, bool backButton = false)
+    /// <summary>Puts up the header and the footer, starts the music and opens the curtain.</summary>
+    public static IEnumerator Reveal(string titleKey, bool backButton = false, string soundCd = BgmSoundCd.MenuTheme)
     {
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(backButton, menuButton: true, titleKey.Localize());
         UIManager.Reveal();
-        PlayMusic();
+        MusicManager.Instance.PlaySound(soundCd);
     }
 
     public static void PlayMusic() => MusicManager.Instance.PlaySound(BgmSoundCd.MenuTheme);

@@ -38,7 +38,8 @@ public sealed partial class ChangePartnerController
     {
         var comic = Kit.Scroll(Kit.Column([.. Enumerable.Range(1, 4).Select(ComicPanel)]).Gap(16));
         return Kit.Column(
-            Kit.Group(comic, ArrowImageForCartoonController.Build(comic).At(Alignment.BottomRight, 16, 16)).Sized(606, 760).Clipped(20),
+            Kit.Group(comic, ArrowImageForCartoonController.Build(comic).At(Alignment.BottomRight, 16, 16))
+                .Sized(606, 760).Clipped(20),
             Kit.Button("GO_TO_NEXT", onClick: OnTouchEndTutorialSkipButton).Named("SkipPromptNext"));
     });
 

@@ -96,10 +96,9 @@ public sealed partial class ChangePartnerController : Component, IOutlineStoryCa
     IEnumerator FadeStart()
     {
         yield return SetUpHeader(backButton: false);
-        if (!_isInTutorial && AppSceneManager.Instance.GetArgument() is SceneParam { index: >= 0 and var index } && index < _charas.Count)
-            ShowCharaDetail(index);
-        else
-            UIManager.Reveal();
+        var index = (AppSceneManager.Instance.GetArgument() as SceneParam)?.index ?? -1;
+        if (!_isInTutorial && index >= 0 && index < _charas.Count) ShowCharaDetail(index);
+        else UIManager.Reveal();
     }
 
     IEnumerator SetUpHeader(bool backButton)

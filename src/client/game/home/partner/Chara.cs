@@ -2,7 +2,7 @@ using VoiceLine = App.Common.Models.CharaMst.Chara.CharaMstSelectVoice;
 
 namespace App.ChangePartner.Models;
 
-/// <summary>A main character as the partner choice shows him: his master row, joined with the player's place in his story.</summary>
+/// <summary>A main character as the partner choice shows him: his master row and the player's place in his story.</summary>
 public sealed class Chara
 {
     public const string OutlineImageName = "not_cleared.png";

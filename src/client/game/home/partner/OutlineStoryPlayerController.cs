@@ -1,7 +1,3 @@
-using Halden.Story.Brindle.Controllers;
-using Halden.Story.Brindle.Models.Stories;
-using Halden.Story.Driver.Interfaces;
-
 namespace App.ChangePartner;
 
 /// <summary>A screen that steps aside for an outline story.</summary>
@@ -12,13 +8,11 @@ public interface IOutlineStoryCaller
 }
 
 /// <summary>Plays a character's outline story in place of a screen, and then hands the screen back.</summary>
-public sealed class OutlineStoryPlayerController : StoryPlayerControllerBase
+public sealed class OutlineStoryPlayerController : WholeTicketPlayer
 {
     public const string TemplatePath = "ChangePartner/Prefabs/PlayOutlineStory";
     public const string TutorialTemplatePath = "ChangePartner/Prefabs/PlayTutorialOutlineStory";
 
-    string _ticketCode = "";
-    string _playerName = "";
     Node? _callerObject;
     int _dataIndex;
     bool _isInTutorial;
@@ -37,21 +31,15 @@ public sealed class OutlineStoryPlayerController : StoryPlayerControllerBase
 
     public void Play(string ticketCode, string playerName, Node caller, int dataIndex)
     {
-        (_ticketCode, _playerName, _callerObject, _dataIndex) = (ticketCode, playerName, caller, dataIndex);
+        (TicketCode, PlayerName, _callerObject, _dataIndex) = (ticketCode, playerName, caller, dataIndex);
         caller.SetActive(false);
     }
-
-    protected override string GetPlayerName() => _playerName;
-
-    protected override string GetTicketCode() => _ticketCode;
-
-    protected override ICommandProvider GetCommandProviderFromTicket(StoryTicket ticket) => ticket;
 
     /// <summary>Before the first choice there is no home screen to go to.</summary>
     protected override void ReturnToTop()
     {
         if (_isInTutorial) GoToFinishReadingScene();
-        else MyPageScene.ChangeScene();
+        else base.ReturnToTop();
     }
 
     protected override void GoToFinishReadingScene()

@@ -13,7 +13,8 @@ static class PartnerLook
 
     public static readonly ShapeStyle Unlit = new() { Corners = 20, Fill = [Theme.Violet] };
     public static readonly ShapeStyle Ring = Glow with { Corners = Theme.Round };
-    public static readonly ShapeStyle Bubble = Theme.Card with { Corners = new(24, 24, 4, 24), Fill = [Color.White.WithAlpha(0.94f)] };
+    public static readonly ShapeStyle Bubble =
+        Theme.Card with { Corners = new(24, 24, 4, 24), Fill = [Color.White.WithAlpha(0.94f)] };
 
     public static readonly ParticleLook Motes = new()
     {

@@ -1,7 +1,8 @@
 namespace App.ChangePartner;
 
 /// <summary>A bobbing hint that a comic goes on below. It is done for good once half of the comic has been scrolled.</summary>
-public sealed class ArrowImageForCartoonController(float reachPos, Button arrow, ScrollView comic) : ArrowImageController(reachPos)
+public sealed class ArrowImageForCartoonController(float reachPos, Button arrow, ScrollView comic)
+    : ArrowImageController(reachPos)
 {
     protected override Vector2 Axis => Vector2.UnitY;
 
@@ -11,7 +12,8 @@ public sealed class ArrowImageForCartoonController(float reachPos, Button arrow,
         var picture = Kit.Box(ButtonLook.Normal.Face, Kit.Icon("down", 36)).Sized(64, 64);
         var arrow = Kit.Tappable(
             Kit.Group(picture).Sized(Theme.TouchTarget, Theme.TouchTarget),
-            () => Tween.Value(comic, comic.VerticalPosition, 0, 1.2f, position => comic.VerticalPosition = position).Eased(Ease.InOutSine));
+            () => Tween.Value(comic, comic.VerticalPosition, 0, 1.2f, position => comic.VerticalPosition = position)
+                .Eased(Ease.InOutSine));
         picture.Having(new ArrowImageForCartoonController(8, arrow, comic));
         return arrow.Named("ComicHint");
     }

@@ -2,7 +2,7 @@ using Chara = App.ChangePartner.Models.Chara;
 
 namespace App.ChangePartner;
 
-/// <summary>Asks whether to make a character the partner, and whether to go on with a story begun before or start it over.</summary>
+/// <summary>Asks whether to make a character the partner, and whether to go on with his story or start it over.</summary>
 public sealed class ChangePartnerConfirmModalController : PartnerDialog
 {
     CharaDetailViewController _detailController = null!;

@@ -34,7 +34,8 @@ public sealed partial class CharaDetailViewController
     IEnumerator ChangePartnerApi(Chara chara, int resetFlg)
     {
         UIManager.Instance.InputNG();
-        var save = new ApiBatch(User.CharaSave, new() { ["chara_cd"] = chara.charaCode, ["reset_flg"] = chara.isClear ? 1 : resetFlg });
+        if (chara.isClear) resetFlg = 1;
+        var save = new ApiBatch(User.CharaSave, new() { ["chara_cd"] = chara.charaCode, ["reset_flg"] = resetFlg });
         var master = new ApiBatch(Master.Card).And(Master.Present);
         yield return Wait.All(save.Send(), master.Send());
         if (!save.IsSucceeded || !master.IsSucceeded)

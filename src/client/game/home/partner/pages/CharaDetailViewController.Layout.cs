@@ -55,5 +55,6 @@ public sealed partial class CharaDetailViewController
         .Gap(14).At(Alignment.Bottom, 0, 40);
 
     static Node Mark(string icon, string key) =>
-        Kit.Row(Kit.Icon(icon, 36, Theme.Gold), Kit.Text(key, size: 30).Light().Bold()).Gap(12).Sized(640, 100).Backed(Theme.DarkPill);
+        Kit.Row(Kit.Icon(icon, 36, Theme.Gold), Kit.Text(key, size: 30).Light().Bold())
+            .Gap(12).Sized(640, 100).Backed(Theme.DarkPill);
 }

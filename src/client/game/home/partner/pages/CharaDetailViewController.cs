@@ -70,7 +70,7 @@ public sealed partial class CharaDetailViewController : GridViewController<Chara
     protected override IReadOnlyList<Chara> GetData() => _gridDataList;
 
     /// <summary>The bubble is narrow, and reads best with a line to each phrase.</summary>
-    [GeneratedRegex("(?<=[。、！？])　?(?=[^。、！？」　])")]
+    [GeneratedRegex("(?<=[。、！？]|[^。、！？　]……)　?(?=[^。、！？」　])")]
     private static partial Regex EndOfPhrase();
 
     IEnumerator CallVoice(IVoiceLine line)

@@ -1,0 +1,3 @@
+global using App.SimpleStoryPlayerScene;
+global using App.StoryAdvertiseScene;
+global using App.WorldViewScene;

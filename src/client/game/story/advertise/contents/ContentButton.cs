@@ -1,0 +1,83 @@
+namespace App.StoryAdvertiseScene;
+
+/// <summary>One slot of an advertisement: new, read, or not open yet.</summary>
+public sealed class ContentButton : Component
+{
+    const string HighlightStart = "<HIGHLIGHT>", HighlightEnd = "</HIGHLIGHT>";
+    const string OpenColor = "#FFFFFF", NewShadow = "#C769AE", ReadShadow = "#6973D3", ClosedColor = "#606060";
+
+    RawImage _background = null!;
+    RawImage _iconImage = null!;
+    RawImage _offImage = null!;
+    RawImage _comingSoonImage = null!;
+    CommonText _titleText = null!;
+    Node _newBadge = null!;
+    CommonButton _commonButton = null!;
+    StoryAdvertiseSceneCommunicator _communicator = null!;
+    Action? _onClickCallBack;
+
+    public static ContentButton Build(bool isBig) => Kit.View<ContentButton>(button =>
+    {
+        var (width, height, icon, text) = isBig ? (330f, 168f, 60f, 30f) : (224f, 114f, 40f, 23f);
+        button._background = Kit.RawPicture(width, height).With(
+            button._offImage = Kit.RawPicture(0, 0).Fill().Hidden(),
+            Kit.Column(
+                button._iconImage = Kit.RawPicture(icon, icon),
+                button._titleText = Kit.Label(size: text).Light().Bold().OneLine().Wide(width - 32)).Gap(4),
+            button._comingSoonImage = Kit.RawPicture(0, 0).Fill().Hidden(),
+            button._newBadge = Kit.Chip("STORY_ADVERTISE_NEW", Theme.Badge).Pad(new Edges(12, 1))
+                .At(Alignment.TopLeft, -2, -4).Named("New").Hidden());
+        return button._commonButton = Kit.Tappable(button._background, button.OnSelectButton);
+    });
+
+    /// <summary>The slot's first content gives the button its face, and its newest open one is what a tap opens.</summary>
+    public IEnumerator InitContent(
+        int nowCount,
+        StoryAdvertiseSceneCommunicator communicator,
+        int categoryId,
+        Action<StoryAdvertiseContent> callBack,
+        Component host)
+    {
+        (_communicator, Node.Name) = (communicator, $"Slot{categoryId}_{nowCount}");
+        var face = communicator.StoryAdvertise.Contents
+            .FirstOrDefault(content => content.CategoryId == categoryId && content.OrderNo == nowCount)?.Button;
+        var open = communicator.GetOpenContents(categoryId).FirstOrDefault(content => content.OrderNo == nowCount);
+        var isNew = open != null && !communicator.ReadFlag.IsRead(categoryId, nowCount);
+        var (title, start, end) = (face?.Title ?? "", open == null ? "" : "<color=#ffee91>", open == null ? "" : "</color>");
+        _titleText.Text = title.Replace(HighlightStart, start).Replace(HighlightEnd, end);
+        _newBadge.SetActive(isNew);
+        if (open != null)
+        {
+            PaintTitle(OpenColor, isNew ? NewShadow : ReadShadow);
+            _onClickCallBack = () => callBack(open);
+        }
+        else
+        {
+            yield return ShowAsClosed(host);
+        }
+        if (face != null) yield return communicator.LoadIcon(_iconImage, face.IconName, host);
+        yield return communicator.LoadButton(_background, isNew ? "new" : "normal", host);
+    }
+
+    public void OnSelectButton()
+    {
+        _newBadge.SetActive(false);
+        PaintTitle(OpenColor, ReadShadow);
+        StartRoutine(_communicator.LoadButton(_background, "normal", this));
+        _onClickCallBack?.Invoke();
+    }
+
+    void PaintTitle(string color, string shadow) =>
+        (_titleText.Color, _titleText.ShadowColor) = (Color.Parse(color), Color.Parse(shadow));
+
+    IEnumerator ShowAsClosed(Component host)
+    {
+        _commonButton.Interactable = false;
+        PaintTitle(ClosedColor, ClosedColor);
+        foreach (var (overlay, state) in new[] { (_offImage, "off"), (_comingSoonImage, "coming_soon") })
+        {
+            overlay.Node.SetActive(true);
+            yield return _communicator.LoadButton(overlay, state, host);
+        }
+    }
+}

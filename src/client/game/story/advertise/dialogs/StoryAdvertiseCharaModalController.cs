@@ -1,0 +1,38 @@
+namespace App.StoryAdvertiseScene;
+
+/// <summary>Introduces a character whose story is not released yet, with samples of his voice.</summary>
+public sealed class StoryAdvertiseCharaModalController : Modal
+{
+    const int VoiceIconCount = 3;
+
+    RawImage _charaImage = null!;
+    CharaMst.Chara? _chara;
+
+    public static StoryAdvertiseCharaModalController Build() =>
+        Kit.Dialog<StoryAdvertiseCharaModalController>("", modal => Kit.Column(
+            modal._charaImage = Kit.RawPicture(600, 640),
+            Kit.Row(Kit.Text("STORY_ADVERTISE_VOICE").Bold().Tinted(Theme.Violet))
+                .With([.. Enumerable.Range(0, VoiceIconCount).Select(modal.VoiceIcon)]),
+            Kit.Button("CLOSE", ButtonLook.Negative, modal.Close)));
+
+    public void Open(StoryAdvertiseSceneCommunicator communicator, CharaMst.Chara? chara)
+    {
+        var advertise = communicator.StoryAdvertise;
+        _chara = chara;
+        SetTitle("STORY_ADVERTISE_CHARA_DETAILS_MODAL_TITLE".Localize(advertise.CharaLastName, advertise.CharaFirstName));
+        Show();
+        StartRoutine(communicator.LoadImage(_charaImage, advertise.Detail.ImageName, this));
+    }
+
+    /// <summary>A voice in progress is not cut off.</summary>
+    public void PlayVoice(int index)
+    {
+        var sound = CoreManager.Instance.Sound;
+        if (sound.IsPlaying(SoundChannelKind.Voice) || _chara?.Select.VoiceList.ElementAtOrDefault(index) is not { } line) return;
+        sound.AddCueSheet(line.Sheet);
+        line.Play();
+    }
+
+    CommonButton VoiceIcon(int index) =>
+        Kit.IconButton("voice", ButtonLook.Normal, () => PlayVoice(index)).Silent().Named($"Voice{index + 1}");
+}

@@ -1,0 +1,62 @@
+namespace App.StoryAdvertiseScene;
+
+/// <summary>Shows a content of an advertisement: a picture, which may have a link, or a list of banners.</summary>
+public sealed class StoryAdvertiseContentModalController : Modal
+{
+    const int BannerPlaces = 4;
+
+    Label _detailText = null!;
+    RawImage _image = null!;
+    Node _button = null!;
+    RawImage[] _bannerList = [];
+    StoryAdvertiseContent _content = null!;
+
+    public static StoryAdvertiseContentModalController Build() => Kit.Dialog<StoryAdvertiseContentModalController>("", modal =>
+    {
+        modal._bannerList = [.. Enumerable.Range(0, BannerPlaces).Select(modal.BannerPlace)];
+        return Kit.Column(
+        [
+            modal._image = Kit.RawPicture(0, 0).Named("Image"),
+            .. modal._bannerList,
+            modal._detailText = Kit.Label(size: 26).AtMostTall(240).Grow(),
+            Kit.Row(
+                Kit.Button("CLOSE", ButtonLook.Negative, modal.OnClose),
+                modal._button = Kit.Button("STORY_ADVERTISE_LINK", onClick: modal.OnImageLinkButton).Named("Link")),
+        ]).Gap(20);
+    });
+
+    /// <summary>Banners that are not open yet, or that there is no place for, are left out.</summary>
+    public IEnumerator Init(StoryAdvertiseSceneCommunicator communicator, StoryAdvertiseContent content, Component host)
+    {
+        (_content, _detailText.Text) = (content, content.LeadText);
+        SetTitle(content.Title);
+        _button.SetActive(content.IsImage() && content.Image.Link != null);
+        _image.Node.SetActive(content.IsImage());
+        if (content.IsImage())
+        {
+            yield return communicator.LoadImage(_image, content.Image.Name, host);
+            _image.SetNativeSize();
+            yield break;
+        }
+        foreach (var (place, banner) in _bannerList.Zip(content.Banners))
+        {
+            if (!banner.IsAvailable(communicator.NowTime)) continue;
+            yield return communicator.LoadBanner(place, banner.ImageName, host);
+            place.Node.SetActive(place.Texture != null);
+        }
+    }
+
+    public void OnImageLinkButton() => _content.Image.Link?.Follow();
+
+    public void OnBannerLinkButton(int index) => _content.Banners.ElementAtOrDefault(index)?.Link?.Follow();
+
+    public void OnClose() => Close(RemoveContent);
+
+    public void RemoveContent()
+    {
+        foreach (var picture in _bannerList.Append(_image)) picture.Hidden().Texture = null;
+    }
+
+    RawImage BannerPlace(int index) => Kit.RawPicture(592, 185).Named($"Banner{index + 1}").Hidden()
+        .Set(place => Kit.Tappable(place, () => OnBannerLinkButton(index)));
+}

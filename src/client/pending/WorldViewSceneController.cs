@@ -1,6 +1,0 @@
-namespace App.Common;
-
-public static class WorldViewSceneController
-{
-    public static void ChangeScene(Action? cb) => AppSceneManager.FadeTo("WorldViewScene");
-}

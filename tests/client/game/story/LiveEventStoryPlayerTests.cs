@@ -1,0 +1,22 @@
+using App.Common;
+
+namespace Halden.Tests.Client;
+
+public sealed class LiveEventStoryPlayerTests : ScreenTest
+{
+    [Fact]
+    public void A_story_that_cannot_be_loaded_hands_the_screen_back_behind_the_curtain()
+    {
+        Enter(Hall);
+        var camera = Live().Add<DrawLayer>();
+        var player = Templates.Create<LiveEventStoryPlayerController>(LiveEventStoryPlayerController.TemplatePath, camera.Node);
+        List<string> calls = [];
+
+        player.PlayStory("missing", () => calls.Add("begin"), () => calls.Add($"complete, covered: {Ui.IsCovered}"), null);
+        Assert.False(camera.Enabled);
+        StepUntil(() => !player.IsAlive());
+
+        Assert.Equal(["begin", "complete, covered: True"], calls);
+        Assert.Equal((true, Hall), (camera.Enabled, Scenes.Active.Name));
+    }
+}

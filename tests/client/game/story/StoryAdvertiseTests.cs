@@ -1,0 +1,61 @@
+using App.StoryAdvertiseScene;
+using Halden.User;
+
+namespace Halden.Tests.Client;
+
+public sealed class StoryAdvertiseTests : ScreenTest
+{
+    const string Meta = """
+        {'chara_name': ['北見'],
+         'bgms': [{'sound_cd': 'a', 'start_at': 0}, {'sound_cd': 'b', 'start_at': 150}, {'sound_cd': 'c', 'start_at': 300}],
+         'contents': [
+            {'id': 1, 'kind': 'image', 'category_id': 1, 'order_no': 2, 'open_at': 100},
+            {'id': 2, 'kind': 'story', 'category_id': 1, 'order_no': 2, 'open_at': 200},
+            {'id': 3, 'kind': 'image', 'category_id': 1, 'order_no': 2, 'open_at': 200},
+            {'id': 4, 'kind': 'banner', 'category_id': 1, 'order_no': 1, 'open_at': 900.5},
+            {'id': 5, 'kind': 'image', 'category_id': 2, 'order_no': 3}]}
+        """;
+
+    [Theory]
+    [InlineData(-1, "", null)]
+    [InlineData(50, "4", "a")]
+    [InlineData(150, "4 1", "b")]
+    [InlineData(250, "4 2", "b")]
+    public void The_newest_open_content_of_each_slot_and_the_latest_music_are_picked(long now, string ids, string? music)
+    {
+        var advertise = new StoryAdvertise(Fixture.Data(Meta));
+        Assert.Equal(ids, string.Join(' ', advertise.FindContents(1, now).Select(content => content.Id)));
+        Assert.Equal((2, music, ""), (advertise.CountContentGroups(1), advertise.FindBgm(now), advertise.CharaFirstName));
+    }
+
+    [Fact]
+    public void A_content_of_an_unknown_kind_takes_no_slot()
+    {
+        var advertise = new StoryAdvertise(Fixture.Data("{'contents': [{'kind': 'Image', 'category_id': 1, 'order_no': 1}]}"));
+        Assert.Equal(0, advertise.CountContentGroups(1));
+        ExpectError("コンテンツの種類が不明です Image");
+    }
+
+    [Fact]
+    public void The_read_record_is_kept_for_one_advertisement_at_a_time()
+    {
+        new UserContentReadFlag("a").SetRead(1, 2);
+        new UserContentReadFlag("a").SetRead(2, 1);
+        Assert.Equal(",1_2,2_1", UserConfig.GetStoryAdvertiseAlreadyReadContent());
+        Assert.False(new UserContentReadFlag("b").IsRead(1, 2));
+        Assert.False(new UserContentReadFlag("a").IsRead(1, 2));
+    }
+
+    [Theory]
+    [InlineData("{'tab_index': 2}", 2)]
+    [InlineData("{'tab_index': '2'}", 2)]
+    [InlineData("{'tab_index': 'two'}", -1)]
+    [InlineData("{}", -1)]
+    public void A_mission_link_opens_its_tab_or_else_the_usual_one(string parameters, int tab)
+    {
+        Enter(Hall);
+        var link = Fixture.Data($"{{'kind': 'scene', 'name': 'panelmission', 'params': {parameters}}}");
+        new StoryAdvertiseContentLink(link).Follow();
+        Assert.Equivalent(new { tabIndex = tab }, AwaitHandOver("PanelmissionScene"));
+    }
+}
