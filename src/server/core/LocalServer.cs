@@ -50,6 +50,14 @@ public sealed class LocalServer : IAsyncDisposable
         edit(accounts.Find(device) ?? accounts.Open(device));
     });
 
+    /// <summary>Reads something of every account, oldest first.</summary>
+    public List<T> ReadPlayers<T>(Func<Player, T> read)
+    {
+        List<T> values = [];
+        _world.Transact(accounts => values.AddRange(accounts.All().Select(read)));
+        return values;
+    }
+
     /// <summary>Sets one value of the newest account by name, such as <c>Wallet.Gold</c>.</summary>
     public void SetPlayerValue(string path, string value) => EditPlayer(player => Shortcuts.SetValue(player, path, value));
 

@@ -10,20 +10,41 @@ public sealed record Maintenance(string Title, string Message);
 /// </summary>
 public sealed record LoggedRequest(string Path, IReadOnlyList<string> Actions, string Status);
 
+/// <summary>What the network does to one exchange.</summary>
+enum Mishap
+{
+    None,
+
+    /// <summary>The connection is cut before the request is performed.</summary>
+    Dropped,
+
+    /// <summary>The connection is cut after the request has been performed.</summary>
+    Lost,
+
+    /// <summary>Half of the reply arrives, as if it were all.</summary>
+    Garbled,
+
+    /// <summary>The request is held, at times for longer than the client waits.</summary>
+    Stalled,
+}
+
 /// <summary>The operator's switches and the simulated network faults. They are out of reach of HTTP.</summary>
 public sealed class ServerControls
 {
     const int RequestsKept = 1000;
+    const int LongestStallSeconds = 30;
 
     readonly ConcurrentQueue<LoggedRequest> _requests = new();
     readonly ConcurrentDictionary<string, string> _refusals = new();
-    readonly Lock _gate = new();
+    readonly ConcurrentDictionary<string, bool> _losses = new();
+    readonly ConcurrentQueue<Mishap> _ordered = new();
     readonly Random _random;
-    int _drops;
-    int _garbles;
     int _delayed;
 
     internal ServerControls(int? seed) => _random = seed is { } value ? new Random(value) : new Random();
+
+    /// <summary>Raised on the server's thread when a request has been performed, before its reply is sent.</summary>
+    public event Action<LoggedRequest>? Logged;
 
     /// <summary>Cuts every connection unanswered.</summary>
     public bool Down { get; set; }
@@ -47,7 +68,7 @@ public sealed class ServerControls
     /// <summary>How many requests are being held now.</summary>
     public int Delayed => Volatile.Read(ref _delayed);
 
-    /// <summary>The share of batches, from 0 to 1, that are dropped or garbled at random.</summary>
+    /// <summary>The share of batches and files, from 0 to 1, that are dropped, lost, garbled or stalled at random.</summary>
     public double FaultRate { get; set; }
 
     /// <summary>How far the server's clock runs ahead of its time provider.</summary>
@@ -90,19 +111,34 @@ public sealed class ServerControls
     }
 
     /// <summary>Cuts the connection of the next batches before they are performed.</summary>
-    public void DropNext(int count = 1) => Interlocked.Add(ref _drops, count);
+    public void DropNext(int count = 1) => Order(Mishap.Dropped, count);
 
     /// <summary>Performs the next batches but sends only half of each reply.</summary>
-    public void GarbleNext(int count = 1) => Interlocked.Add(ref _garbles, count);
+    public void GarbleNext(int count = 1) => Order(Mishap.Garbled, count);
+
+    /// <summary>Performs the next batch that holds this action, and then cuts the connection.</summary>
+    public void LoseNext(string action) => _losses[action] = true;
 
     /// <summary>Refuses the next use of an action with the given status.</summary>
     public void RefuseNext(string action, string status) => _refusals[action] = status;
 
     public void ClearRequests() => _requests.Clear();
 
-    internal bool TakeDrop() => TakeFault(ref _drops);
+    internal Mishap TakeMishap(bool isBatch)
+    {
+        if (isBatch && _ordered.TryDequeue(out var ordered))
+            return ordered;
+        lock (_random)
+            return _random.NextDouble() < FaultRate ? _random.GetItems(Enum.GetValues<Mishap>()[1..], 1)[0] : Mishap.None;
+    }
 
-    internal bool TakeGarble() => TakeFault(ref _garbles);
+    internal TimeSpan TakeStall()
+    {
+        lock (_random)
+            return TimeSpan.FromSeconds(_random.Next(1, LongestStallSeconds));
+    }
+
+    internal bool TakeLoss(string action) => _losses.TryRemove(action, out _);
 
     internal string? TakeRefusal(string action) => _refusals.TryRemove(action, out var status) ? status : null;
 
@@ -121,16 +157,12 @@ public sealed class ServerControls
         _requests.Enqueue(request);
         if (_requests.Count > RequestsKept)
             _requests.TryDequeue(out _);
+        Logged?.Invoke(request);
     }
 
-    bool TakeFault(ref int ordered)
+    void Order(Mishap mishap, int count)
     {
-        lock (_gate)
-        {
-            if (ordered == 0)
-                return _random.NextDouble() < FaultRate / 2;
-            Interlocked.Decrement(ref ordered);
-            return true;
-        }
+        for (var i = 0; i < count; i++)
+            _ordered.Enqueue(mishap);
     }
 }

@@ -40,7 +40,7 @@ sealed class Finger(HeadlessGame game)
     {
         Input.PressPointer(from);
         game.Step();
-        for (var frame = 1; frame <= DragFrames; frame++)
+        for (var frame = 1; frame <= DragFrames && !game.Host.HasQuit; frame++)
         {
             Input.MovePointer(Vector2.Lerp(from, to, (float)frame / DragFrames));
             game.Step();

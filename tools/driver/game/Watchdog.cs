@@ -26,6 +26,9 @@ sealed partial class Watchdog : IDisposable
     /// <summary>From now on a fault whose message contains this is let through, and the run fails if there is none.</summary>
     public void Expect(string part) => _expected[part] = false;
 
+    /// <summary>From now on a fault whose message contains this is let through.</summary>
+    public void Allow(string part) => _expected[part] = true;
+
     public void NoteActivity() => _activeAt = Time.Now;
 
     /// <summary>Call after each frame.</summary>

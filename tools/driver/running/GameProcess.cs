@@ -47,7 +47,9 @@ sealed class GameProcess(string dataFolder, SharedClock clock, string serverUrl,
         }
     }
 
-    public void Run(string step)
+    public void Run(string step) => Run(step, Console.WriteLine);
+
+    public void Run(string step, Action<string> print)
     {
         if (_process.HasExited) throw new StepException("The game's process has ended.");
         _process.StandardInput.WriteLine(step);
@@ -56,7 +58,7 @@ sealed class GameProcess(string dataFolder, SharedClock clock, string serverUrl,
         {
             if (line is [OutcomeMark]) return;
             if (line is [OutcomeMark, .. var failure]) throw new StepException(failure.Replace(LineBreakMark, '\n'));
-            Console.WriteLine(line);
+            print(line);
         }
 
         throw new StepException("The game's process crashed, or hung and was ended.");

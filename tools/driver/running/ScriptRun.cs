@@ -13,6 +13,7 @@ sealed class ScriptRun : IDisposable
     readonly string _folder;
     readonly ConcurrentQueue<string> _serverFaults = new();
     readonly Stack<Step> _underway = new();
+    readonly List<string> _improvised = [];
     GameProcess? _game;
 
     ScriptRun(RunOptions options)
@@ -44,21 +45,17 @@ sealed class ScriptRun : IDisposable
     string DeviceFolder => Device == FirstDevice ? _folder : Path.Combine(_folder, "devices", Device);
 
     /// <summary>Plays a script to its end. On a failure it prints what happened, and returns false.</summary>
-    public static bool Play(string path, RunOptions options)
-    {
-        using var run = new ScriptRun(options);
-        try
+    public static bool Play(string path, RunOptions options) =>
+        Play(path == "-" ? "input" : Path.ChangeExtension(Path.GetRelativePath(Folders.Journeys, path), null), options,
+            run => run.Play(Script.Read(path)));
+
+    /// <summary>Plays steps that are made up as the run goes. On a failure it prints them all, as a script that repeats it.</summary>
+    public static bool Improvise(string name, RunOptions options, Func<ScriptRun, IEnumerable<string>> steps) =>
+        Play(name, options, run => run.Play(steps(run).Select(step =>
         {
-            run.Play(Script.Read(path));
-            run.StopGame(gently: true);
-            return true;
-        }
-        catch (StepException failure)
-        {
-            run.Report(path, failure);
-            return false;
-        }
-    }
+            run._improvised.Add(step);
+            return new Step(name, run._improvised.Count, step);
+        })));
 
     public void Play(IEnumerable<Step> steps)
     {
@@ -94,14 +91,35 @@ sealed class ScriptRun : IDisposable
         return _game;
     }
 
-    void Report(string path, StepException failure)
+    static bool Play(string name, RunOptions options, Action<ScriptRun> play)
     {
-        Console.WriteLine($"FAILED {(_underway.Count > 0 ? string.Join("\n  from ", _underway) : path)}\n{failure.Message}");
+        using var run = new ScriptRun(options);
+        try
+        {
+            play(run);
+            run.StopGame(gently: true);
+            return true;
+        }
+        catch (StepException failure)
+        {
+            run.Report(name, failure);
+            return false;
+        }
+    }
+
+    void Report(string name, StepException failure)
+    {
+        var stem = Path.Combine(Directory.CreateDirectory(Folders.Failures).FullName, name.Replace('/', '-').TrimStart('.', '-'));
+        if (_improvised.Count > 0)
+        {
+            File.WriteAllLines(stem + ".play", _improvised);
+            Console.WriteLine($"{string.Join('\n', _improvised)}\n# The script above is kept as {stem}.play");
+        }
+
+        Console.WriteLine($"FAILED {(_underway.Count > 0 ? string.Join("\n  from ", _underway) : name)}\n{failure.Message}");
         foreach (var fault in _serverFaults) Console.WriteLine($"The server failed: {fault}");
         if (_game == null) return;
 
-        var name = path == "-" ? "input" : Path.ChangeExtension(Path.GetRelativePath(Folders.Journeys, path), null);
-        var stem = Path.Combine(Directory.CreateDirectory(Folders.Failures).FullName, name.Replace('/', '-').TrimStart('.', '-'));
         try
         {
             _game.Run("show now");

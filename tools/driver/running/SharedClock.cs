@@ -76,6 +76,9 @@ sealed class SharedClock : TimeProvider, IDisposable
         {
             if (!_alarms.Remove(alarm)) return false;
             PublishNextAlarm();
+            if (_alarms.Count > 0) return true;
+            _bell?.Dispose();
+            _bell = null;
             return true;
         }
     }

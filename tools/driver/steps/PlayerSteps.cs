@@ -19,6 +19,7 @@ static class PlayerSteps
         ["read"] = (game, words) => Repeat(game, Target.InStory(words), words, game.Finger.Tap),
         ["hold"] = Hold,
         ["drag"] = Drag,
+        ["touch"] = Touch,
         ["wheel"] = Wheel,
         ["type"] = Type,
         ["key"] = (game, words) => game.Finger.Press(words.OneOf(Keys)),
@@ -32,6 +33,8 @@ static class PlayerSteps
         ["shot"] = Shot,
         ["photograph"] = (game, words) => game.Photographer = new Photographer(words.Text()),
         ["expect"] = (game, words) => game.Watchdog.Expect(words.Text()),
+        ["allow"] = (game, words) => game.Watchdog.Allow(words.Text()),
+        [Glance.Step] = (game, _) => Console.WriteLine(Glance.At(game).ToJson()),
         ["leave-result"] = LeaveResult,
         ["quit"] = (game, _) => game.Quit(),
     };
@@ -74,6 +77,15 @@ static class PlayerSteps
         words.Expect("by");
         var distance = words.Pair() * new Vector2(1, -1);
         Repeat(game, target, words, point => game.Finger.Drag(point, point + distance));
+    }
+
+    /// <summary>A gesture made at once, whatever is there and whether or not input is free.</summary>
+    static void Touch(HeadlessGame game, Words words)
+    {
+        var point = Screen.ToWorld(words.Pair());
+        if (words.Take("to")) game.Finger.Drag(point, Screen.ToWorld(words.Pair()));
+        else if (words.Take("for")) game.Finger.Hold(point, words.Number());
+        else game.Finger.Tap(point);
     }
 
     static void Wheel(HeadlessGame game, Words words)

@@ -21,6 +21,8 @@ static class ServerSteps
         ["delay"] = (server, words) => server.Controls.Delay = TimeSpan.FromSeconds(words.Number()),
         ["drop"] = (server, words) => server.Controls.DropNext((int)words.Number()),
         ["garble"] = (server, words) => server.Controls.GarbleNext((int)words.Number()),
+        ["lose"] = (server, words) => server.Controls.LoseNext(words.Text()),
+        ["flaky"] = (server, words) => server.Controls.FaultRate = words.Number(),
         ["refuse"] = (server, words) => server.Controls.RefuseNext(words.Text(), words.Text()),
         ["downloads"] = (server, words) => server.Controls.FailDownloads = !words.OnOrOff(),
         ["delay-downloads"] = (server, words) => server.Controls.DownloadDelay = TimeSpan.FromSeconds(words.Number()),

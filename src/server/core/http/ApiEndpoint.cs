@@ -11,7 +11,9 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
 
     const string Success = "200";
 
-    public async Task AnswerAsync(HttpContext context, string path)
+    readonly Receipts _receipts = new();
+
+    public async Task AnswerAsync(HttpContext context, string path, Mishap mishap)
     {
         var response = context.Response;
         var status = Success;
@@ -21,12 +23,15 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         {
             var envelope = Envelope.Read(await ReadBodyAsync(context.Request), options.Secret);
             requests = envelope.Requests;
-            await controls.HoldAsync(controls.Delay, options.Time, context.RequestAborted);
+            var delay = mishap == Mishap.Stalled ? controls.TakeStall() : controls.Delay;
+            await controls.HoldAsync(delay, options.Time, context.RequestAborted);
             if (context.RequestAborted.IsCancellationRequested)
                 return;
             if (Announce(response.Headers))
                 envelope = envelope with { Requests = [] };
-            reply = path == UserPath && envelope.Requests.Count > 0 ? PerformUser(envelope) : PerformMaster(envelope);
+            reply = path == UserPath && envelope.Requests.Count > 0
+                ? PerformUser(envelope, context.Request.Headers[Receipts.Header].ToString())
+                : PerformMaster(envelope);
         }
         catch (Exception e)
         {
@@ -43,8 +48,13 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         }
 
         controls.Record(new LoggedRequest(path, [.. requests.Select(request => request.Action)], status));
+        if (mishap == Mishap.Lost || requests.Any(request => controls.TakeLoss(request.Action)))
+        {
+            context.Abort();
+            return;
+        }
         response.ContentType = "application/json";
-        response.ContentLength = controls.TakeGarble() ? reply.Length / 2 : reply.Length;
+        response.ContentLength = mishap == Mishap.Garbled ? reply.Length / 2 : reply.Length;
         await response.Body.WriteAsync(reply.AsMemory(0, (int)response.ContentLength));
     }
 
@@ -89,22 +99,29 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         return Write(new { Header = CommonHeader(master), Response = results });
     }
 
-    byte[] PerformUser(Envelope envelope)
+    byte[] PerformUser(Envelope envelope, string requestId)
     {
         byte[] reply = [];
-        world.Transact(accounts =>
+        _receipts.Keep(envelope.Device, requestId, results =>
         {
-            var results = PerformEach(envelope, request => ActionTable.PerformUser(request, accounts, envelope.Device));
-            var player = accounts.Find(envelope.Device)!;
-            var header = CommonHeader(player.Master);
-            header["timestamp"] = player.Now;
-            header["in_tutorial"] = player.Get<Profile>().InTutorial;
-            header["stamina_max_schedule"] = player.Get<Stamina>().SecondsToFull(player.Now);
-            header["sp_max_schedule"] = player.Get<LiveStamina>().SecondsToFull(player.Now);
-            reply = Write(new { Header = header, Response = results });
+            world.Transact(accounts =>
+            {
+                results ??= PerformEach(envelope, request => ActionTable.PerformUser(request, accounts, envelope.Device));
+                var player = accounts.Find(envelope.Device) ?? throw new Refusal(CommonError.UserDataError);
+                reply = Write(new { Header = UserHeader(player), Response = results });
+            });
+            return results!;
         });
         return reply;
     }
+
+    Dictionary<string, object> UserHeader(Player player) => new(CommonHeader(player.Master))
+    {
+        ["timestamp"] = player.Now,
+        ["in_tutorial"] = player.Get<Profile>().InTutorial,
+        ["stamina_max_schedule"] = player.Get<Stamina>().SecondsToFull(player.Now),
+        ["sp_max_schedule"] = player.Get<LiveStamina>().SecondsToFull(player.Now),
+    };
 
     List<object> PerformEach(Envelope envelope, Func<ActionRequest, object?> perform)
     {

@@ -9,14 +9,15 @@ sealed class Router(ApiEndpoint api, PortalApi portal, StaticFiles files, Server
     {
         var path = context.Request.Path.Value?.TrimStart('/') ?? "";
         var isApi = path is ApiEndpoint.UserPath or ApiEndpoint.MasterPath;
-        if (controls.Down || (isApi && controls.TakeDrop()))
+        var mishap = controls.Down ? Mishap.Dropped : controls.TakeMishap(isApi);
+        if (mishap == Mishap.Dropped)
         {
             controls.Record(new LoggedRequest(path, [], "cut"));
             context.Abort();
             return Task.CompletedTask;
         }
-        return isApi ? api.AnswerAsync(context, path)
+        return isApi ? api.AnswerAsync(context, path, mishap)
             : PortalApi.Answers(path) ? portal.AnswerAsync(context, path)
-            : files.AnswerAsync(context, path);
+            : files.AnswerAsync(context, path, mishap);
     }
 }

@@ -7,9 +7,10 @@ sealed class StaticFiles(string folder, ServerControls controls, TimeProvider ti
 {
     readonly string _root = Path.GetFullPath(folder) + Path.DirectorySeparatorChar;
 
-    public async Task AnswerAsync(HttpContext context, string path)
+    public async Task AnswerAsync(HttpContext context, string path, Mishap mishap)
     {
-        await controls.HoldAsync(controls.DownloadDelay, time, context.RequestAborted);
+        var delay = mishap == Mishap.Stalled ? controls.TakeStall() : controls.DownloadDelay;
+        await controls.HoldAsync(delay, time, context.RequestAborted);
         var file = Resolve(path);
         var response = context.Response;
         response.StatusCode = !HttpMethods.IsGet(context.Request.Method) ? StatusCodes.Status405MethodNotAllowed
@@ -23,7 +24,19 @@ sealed class StaticFiles(string folder, ServerControls controls, TimeProvider ti
         await using var stream = File.OpenRead(file!);
         response.ContentType = ContentTypeOf(file!);
         response.ContentLength = stream.Length;
-        await stream.CopyToAsync(response.Body, context.RequestAborted);
+        if (mishap is Mishap.Lost or Mishap.Garbled)
+            await BreakOffAsync(stream, context, mishap);
+        else
+            await stream.CopyToAsync(response.Body, context.RequestAborted);
+    }
+
+    static async Task BreakOffAsync(Stream file, HttpContext context, Mishap mishap)
+    {
+        var half = new byte[file.Length / 2];
+        await file.ReadExactlyAsync(half);
+        if (mishap == Mishap.Garbled)
+            context.Response.ContentLength = half.Length;
+        await context.Response.Body.WriteAsync(half);
     }
 
     static string ContentTypeOf(string file) => Path.GetExtension(file) switch

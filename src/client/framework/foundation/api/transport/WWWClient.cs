@@ -15,6 +15,7 @@ public sealed class WWWClient : Component
     string _url = "";
     string _contentType = RequestType.Json;
     string _reqJsonData = "";
+    string _requestId = "";
     HttpCall? _www;
     int _failedCount;
 
@@ -53,6 +54,8 @@ public sealed class WWWClient : Component
     {
         _url = url;
         _contentType = contentType;
+        // A retry carries the same id, by which the server knows a batch that it has performed already.
+        _requestId = Guid.NewGuid().ToString();
         _form.Clear();
         Timeout = TimeoutSec;
     }
@@ -100,7 +103,8 @@ public sealed class WWWClient : Component
 
     HttpCall Send()
     {
-        KeyValuePair<string, string>[] headers = [new("X-Unity-Scene-Name", Scenes.Active.Name), new("X-VL-Device", "Android")];
+        KeyValuePair<string, string>[] headers =
+            [new("X-Unity-Scene-Name", Scenes.Active.Name), new("X-VL-Device", "Android"), new("X-Request-Id", _requestId)];
         HttpCall Post(string type, string body) =>
             HttpCall.Post(_url, Encoding.UTF8.GetBytes(body), [new("Content-Type", type), .. headers]);
 

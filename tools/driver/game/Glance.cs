@@ -1,0 +1,35 @@
+using System.Text.Json;
+
+namespace Halden.Driver;
+
+/// <summary>Something that would take a tap, with its position as a screenshot has it.</summary>
+sealed record Spot(string Path, int X, int Y)
+{
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+}
+
+/// <summary>The screen at one moment, as the game's process reports it to a player who makes up the steps.</summary>
+sealed record Glance(string Scene, string[] Texts, Spot[] Controls, bool IsTyping, bool HasQuit)
+{
+    public const string Step = "glance";
+
+    public static Glance At(HeadlessGame game)
+    {
+        var controls =
+            from control in Input.Enabled ? ScreenReport.Controls() : []
+            where control.Node.Get<Selectable>() is not { IsInteractable: false }
+            let point = Screen.FromWorld(control.Point)
+            select new Spot(control.Node.Path, (int)point.X, (int)point.Y);
+        return new Glance(
+            Scenes.Active.Name, [.. Sight.Labels().Select(Sight.TextOf)], [.. controls], Input.Focused != null, game.Host.HasQuit);
+    }
+
+    public static Glance From(GameProcess game)
+    {
+        var json = "";
+        game.Run(Step, line => json = line);
+        return JsonSerializer.Deserialize<Glance>(json)!;
+    }
+
+    public string ToJson() => JsonSerializer.Serialize(this);
+}
