@@ -1,17 +1,21 @@
 namespace Halden.Driver;
 
 /// <summary>
-/// What draws the monkey deep into the game: it favours the controls that it has seldom tried, and keeps to one for as long
-/// as that brings up new texts, as turning the pages of a story does.
+/// What draws the monkey deep into the game: it favours the controls that it has seldom tried and those that have led to
+/// texts it never saw, and keeps to one for as long as that brings up more, as turning the pages of a story does.
 /// </summary>
 sealed class Curiosity(Random random)
 {
     const int RewardsToKeepOn = 3;
     const int TapsOnCredit = 5;
-    const double Loyalty = 0.96;
+    const int TrailLength = 8;
+    const double Loyalty = 0.98;
+    const double Forgiveness = 0.7;
 
     readonly HashSet<string> _seenInScene = [];
-    readonly Dictionary<string, int> _tries = [];
+    readonly HashSet<string> _seenEver = [];
+    readonly Dictionary<string, double> _tries = [];
+    readonly List<string> _trail = [];
     string _scene = "";
     string _lastPath = "";
     int _rewards;
@@ -26,6 +30,8 @@ sealed class Curiosity(Random random)
         var isNews = glance.Texts.Append(glance.Scene).Count(text => _seenInScene.Add(WithoutDigits(text))) > 0;
         (_scene, Boredom) = (glance.Scene, isNews ? 0 : Boredom + 1);
         if (isNews) (_rewards, _tapsSinceReward) = (_rewards + 1, 0);
+        if (glance.Texts.Count(text => _seenEver.Add(WithoutDigits(text))) == 0) return;
+        foreach (var kind in _trail) _tries[kind] *= Forgiveness;
     }
 
     public Spot Choose(Spot[] controls)
@@ -39,8 +45,11 @@ sealed class Curiosity(Random random)
 
         // The cells of a list count as one control. Of weighted draws like these, each wins in proportion to its weight.
         var kind = controls.GroupBy(control => WithoutDigits($"{_scene}/{control.Path}"))
-            .MinBy(kind => -Math.Log(1 - random.NextDouble()) * (1 + _tries.GetValueOrDefault(kind.Key)))!;
+            .MinBy(kind => -Math.Log(1 - random.NextDouble()) * (0.5 + _tries.GetValueOrDefault(kind.Key)))!;
         _tries[kind.Key] = _tries.GetValueOrDefault(kind.Key) + 1;
+        _trail.Remove(kind.Key);
+        _trail.Add(kind.Key);
+        if (_trail.Count > TrailLength) _trail.RemoveAt(0);
         var chosen = kind.ElementAt(random.Next(kind.Count()));
         (_lastPath, _rewards, _tapsSinceReward) = (chosen.Path, 0, 0);
         return chosen;
