@@ -1,25 +1,15 @@
 namespace Halden.Driver;
 
-/// <summary>
-/// What draws the monkey deep into the game: it favours the controls that it has seldom tried and those that have led to
-/// texts it never saw, and keeps to one for as long as that brings up more, as turning the pages of a story does.
-/// </summary>
+/// <summary>The monkey's memory. It favours the controls that it has seldom tried, and knows when it is getting nowhere.</summary>
 sealed class Curiosity(Random random)
 {
-    const int RewardsToKeepOn = 3;
-    const int TapsOnCredit = 5;
-    const int TrailLength = 8;
-    const double Loyalty = 0.98;
-    const double Forgiveness = 0.7;
+    /// <summary>A start takes as long as hundreds of taps, so a control that quits the game counts as tried that often.</summary>
+    const int TriesForQuitting = 200;
 
     readonly HashSet<string> _seenInScene = [];
-    readonly HashSet<string> _seenEver = [];
-    readonly Dictionary<string, double> _tries = [];
-    readonly List<string> _trail = [];
+    readonly Dictionary<string, int> _tries = [];
     string _scene = "";
-    string _lastPath = "";
-    int _rewards;
-    int _tapsSinceReward;
+    string _lastKind = "";
 
     /// <summary>How many glances running have shown the same scene and no new text in it.</summary>
     public int Boredom { get; private set; }
@@ -29,30 +19,16 @@ sealed class Curiosity(Random random)
         if (glance.Scene != _scene) _seenInScene.Clear();
         var isNews = glance.Texts.Append(glance.Scene).Count(text => _seenInScene.Add(WithoutDigits(text))) > 0;
         (_scene, Boredom) = (glance.Scene, isNews ? 0 : Boredom + 1);
-        if (isNews) (_rewards, _tapsSinceReward) = (_rewards + 1, 0);
-        if (glance.Texts.Count(text => _seenEver.Add(WithoutDigits(text))) == 0) return;
-        foreach (var kind in _trail) _tries[kind] *= Forgiveness;
+        if (glance.HasQuit) _tries[_lastKind] = TriesForQuitting;
     }
 
     public Spot Choose(Spot[] controls)
     {
-        var credit = _rewards >= RewardsToKeepOn ? TapsOnCredit : _rewards;
-        if (_tapsSinceReward++ <= credit && _rewards > 0 && random.NextDouble() < Loyalty
-            && Array.Find(controls, control => control.Path == _lastPath) is { } again)
-        {
-            return again;
-        }
-
-        // The cells of a list count as one control. Of weighted draws like these, each wins in proportion to its weight.
-        var kind = controls.GroupBy(control => WithoutDigits($"{_scene}/{control.Path}"))
-            .MinBy(kind => -Math.Log(1 - random.NextDouble()) * (0.5 + _tries.GetValueOrDefault(kind.Key)))!;
-        _tries[kind.Key] = _tries.GetValueOrDefault(kind.Key) + 1;
-        _trail.Remove(kind.Key);
-        _trail.Add(kind.Key);
-        if (_trail.Count > TrailLength) _trail.RemoveAt(0);
-        var chosen = kind.ElementAt(random.Next(kind.Count()));
-        (_lastPath, _rewards, _tapsSinceReward) = (chosen.Path, 0, 0);
-        return chosen;
+        // The cells of a list count as one control. Of draws like these, each wins in inverse proportion to its factor.
+        var kind = controls.GroupBy(control => WithoutDigits(control.Path))
+            .MinBy(kind => -Math.Log(1 - random.NextDouble()) * (1 + _tries.GetValueOrDefault(kind.Key)))!;
+        _tries[_lastKind = kind.Key] = _tries.GetValueOrDefault(kind.Key) + 1;
+        return kind.ElementAt(random.Next(kind.Count()));
     }
 
     /// <summary>A clock that runs is no news.</summary>

@@ -12,6 +12,12 @@ sealed class Monkey
     /// <summary>Beyond this the monkey does not restart the game, which would hide a lock-up.</summary>
     const int SuspiciousBoredom = 20;
 
+    const int ActionsPerMood = 120;
+    const double Diligence = 0.93;
+
+    /// <summary>By spells the monkey mostly follows an errand, which takes it deeper than chance would.</summary>
+    static readonly Errand?[] Moods = [null, null, null, null, Errand.FirstUse, Errand.Story, Errand.Story, Errand.Story, Errand.GradeUp];
+
     static readonly string[] Texts =
     [
         "ひかり", "Aki", "abcd1234", "ほしぞらのデッキ", " ", "　", "😀", "<b>太</b>", "<color=", "%NAME%", "{0}", "'; --", @"\\", @"\n",
@@ -26,6 +32,7 @@ sealed class Monkey
     readonly Random _random;
     readonly Curiosity _curiosity;
     readonly (int Weight, Func<Glance, string> Move)[] _moves;
+    Errand? _mood;
 
     public Monkey(int seed)
     {
@@ -57,6 +64,7 @@ sealed class Monkey
         if (glance.Controls is [] && _random.Next(3) > 0) return null;
         if (glance.IsTyping && _random.Next(3) > 0) return _random.Next(3) > 0 ? $"type \"{Any(Texts)}\"" : $"key {Any(Keys)}";
 
+        if (_random.Next(ActionsPerMood) == 0) _mood = Any(Moods);
         var lot = _random.Next(_moves.Sum(move => move.Weight));
         return _moves.First(move => (lot -= move.Weight) < 0).Move(glance);
     }
@@ -67,11 +75,11 @@ sealed class Monkey
     string Touch(Glance glance, string manner)
     {
         if (glance.Controls is []) return $"touch {Anywhere()}{manner}";
-        var control = _curiosity.Choose(glance.Controls);
+        var control = (_random.NextDouble() < Diligence ? _mood?.Next(glance) : null) ?? _curiosity.Choose(glance.Controls);
         return $"touch {control.X} {control.Y}{manner}  # {glance.Scene} {control.Name}";
     }
 
     string Anywhere() => $"{_random.Next(Screen.Width)} {_random.Next(Screen.Height)}";
 
-    string Any(string[] choices) => choices[_random.Next(choices.Length)];
+    T Any<T>(T[] choices) => choices[_random.Next(choices.Length)];
 }

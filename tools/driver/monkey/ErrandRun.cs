@@ -42,8 +42,7 @@ sealed class ErrandRun(Errand errand)
     {
         if (glance.Controls.Any(control => control.Name == "NameField") && !glance.Texts.Contains("あかり"))
             return ["tap #NameField", "type \"あかり\""];
-        var control = errand.Controls.SelectMany(name => glance.Controls.Where(control => control.Name == name)).FirstOrDefault();
-        return control == null ? [] : [$"touch {control.X} {control.Y}"];
+        return errand.Next(glance) is { } control ? [$"touch {control.X} {control.Y}"] : [];
     }
 
     long Progress(ScriptRun run) => run.Server.ReadPlayers(errand.Progress).LastOrDefault();

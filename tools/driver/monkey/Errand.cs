@@ -1,0 +1,44 @@
+using Halden.Server;
+
+namespace Halden.Driver;
+
+/// <summary>A stretch of the game that a player can see through from wherever it was left.</summary>
+/// <param name="Name">What the report calls it.</param>
+/// <param name="Start">The shared steps that lead up to it, or "new".</param>
+/// <param name="Progress">How far the account has come. This never falls.</param>
+/// <param name="Goal">The progress at which it is over.</param>
+/// <param name="Controls">The player taps the first of these that is on the screen.</param>
+sealed record Errand(string Name, string Start, Func<Player, long> Progress, long Goal, string[] Controls)
+{
+    static readonly string[] Title = ["Attention1", "Attention2", "TEAM_OF_SERVICE_AGREE", "BackgroundStart"];
+    static readonly string[] Reading = ["YES", "Answer1", "StoryDriver"];
+
+    public static readonly Errand FirstUse = new("first-use", "new", Tutorial, 1101,
+    [
+        .. Title, "NAME_COMPLETE_START", "NAME_CONFIRM_ACCEPT", "DECIDE", "PROLOGUE_USAGE_START", "PROLOGUE_RESUME",
+        "PROLOGUE_CHOOSE_PARTNER", "PrologueNext", .. Reading, "OutlinePromptClose", "Confirm", "ChangeChara", "Chara1",
+        "Next", "GoToMypage", "OK", "MOVIE_SKIP",
+    ]);
+
+    public static readonly Errand Download = new("download", "past-tutorial", _ => 0, 0, [.. Title, "OK"]);
+
+    public static readonly Errand Story = new("story", "home", Tickets, 12,
+        [.. Title, "Ok", "ResultNext", .. Reading, "LatestMark", "StoryButton", "MyPageButton"]);
+
+    public static readonly Errand GradeUp = new("grade-up", "home", Grades, 3,
+        [.. Title, "OK", "TouchScreen", "GRADE_UP_BUTTON", "Card4011", "GRADE_UP_TOP_TITLE", "CardButton"]);
+
+    public static readonly Errand[] All = [FirstUse, Download, Story, GradeUp];
+
+    /// <summary>What to tap to get on, if any of it is there.</summary>
+    public Spot? Next(Glance glance) =>
+        Controls.SelectMany(name => glance.Controls.Where(control => control.Name == name)).FirstOrDefault();
+
+    static long Tutorial(Player player) => player.Get<Profile>() is { Nickname: not "" } profile ? profile.TutorialId : 0;
+
+    /// <summary>One for paying for a ticket, and one for completing it.</summary>
+    static long Tickets(Player player) =>
+        player.Get<Romance>().Stories.Values.Sum(story => 2 * story.Results.Count + (story.Stage == TicketStage.Paid ? 1 : 0));
+
+    static long Grades(Player player) => player.Get<CardCollection>().Cards.Values.Sum(card => card.EvolutionCount);
+}
