@@ -72,6 +72,26 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
+    public void AResentGradeUpIsAnsweredAgainButPerformedOnce()
+    {
+        _server.Controls.LoseNext("card/evolve");
+        Assert.Throws<HttpRequestException>(() => GradeAfterRequest("first"));
+        Assert.Equal([1, 2, 1], [GradeAfterRequest("first"), GradeAfterRequest("second"), GradeAfterRequest("first")]);
+
+        // An id means something only to the device that sent it.
+        _server.Uuid = "another phone";
+        _server.AtHome();
+        Assert.Equal(1, GradeAfterRequest("second"));
+
+        int GradeAfterRequest(string id)
+        {
+            _server.Http.DefaultRequestHeaders.Clear();
+            _server.Http.DefaultRequestHeaders.Add("X-Request-Id", id);
+            return (int)_server.User("card/evolve", new { card_cd = "4011" })["evolution_count"]!;
+        }
+    }
+
+    [Fact]
     public void OnlyAHeldCardGoesOnTheHomeScreen()
     {
         _server.User("card/save", new { card_cd = "2911" });

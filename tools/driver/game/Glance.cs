@@ -3,9 +3,12 @@ using System.Text.Json;
 namespace Halden.Driver;
 
 /// <summary>Something that would take a tap, with its position as a screenshot has it.</summary>
-sealed record Spot(string Path, int X, int Y)
+sealed record Spot(string Path, string[] Parts, int X, int Y)
 {
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    /// <summary>Whether it bears that name, or shows a part that does.</summary>
+    public bool Is(string name) => Name == name || Parts.Contains(name);
 }
 
 /// <summary>The screen at one moment, as the game's process reports it to a player who makes up the steps.</summary>
@@ -19,7 +22,8 @@ sealed record Glance(string Scene, string[] Texts, Spot[] Controls, bool IsTypin
             from control in Input.Enabled ? ScreenReport.Controls() : []
             where control.Node.Get<Selectable>() is not { IsInteractable: false }
             let point = Screen.FromWorld(control.Point)
-            select new Spot(control.Node.Path, (int)point.X, (int)point.Y);
+            let parts = control.Node.Children.Where(child => child.ActiveSelf).Select(child => child.Name)
+            select new Spot(control.Node.Path, [.. parts], (int)point.X, (int)point.Y);
         return new Glance(
             Scenes.Active.Name, [.. Sight.Labels().Select(Sight.TextOf)], [.. controls], Input.Focused != null, game.Host.HasQuit);
     }

@@ -8,9 +8,12 @@ static class ScreenReport
     /// <summary>The nodes that would take a tap now, with the point at which each would.</summary>
     public static IEnumerable<(Node Node, Vector2 Point)> Controls()
     {
+        // A control's own surface may lie wholly under its picture.
         var takers = Sight.Graphics()
-            .Where(graphic => graphic.RaycastTarget)
-            .Select(graphic => HitTest.TapPoint(graphic.Node))
+            .Select(graphic => Sight.Ancestry(graphic.Node).FirstOrDefault(node => node.Get<Graphic>() is { RaycastTarget: true }))
+            .OfType<Node>()
+            .Distinct()
+            .Select(HitTest.TapPoint)
             .OfType<Vector2>()
             .Select(point => (HitTest.TargetAt(point)?.Node, Point: point))
             .Where(taker => taker.Node != null)

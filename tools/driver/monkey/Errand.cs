@@ -32,7 +32,7 @@ sealed record Errand(string Name, string Start, Func<Player, long> Progress, lon
 
     /// <summary>What to tap to get on, if any of it is there.</summary>
     public Spot? Next(Glance glance) =>
-        Controls.SelectMany(name => glance.Controls.Where(control => control.Name == name)).FirstOrDefault();
+        Controls.SelectMany(name => glance.Controls.Where(control => control.Is(name))).FirstOrDefault();
 
     static long Tutorial(Player player) => player.Get<Profile>() is { Nickname: not "" } profile ? profile.TutorialId : 0;
 
