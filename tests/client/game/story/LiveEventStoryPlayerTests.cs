@@ -2,7 +2,8 @@ using App.Common;
 
 namespace Halden.Tests.Client;
 
-public sealed class LiveEventStoryPlayerTests : ScreenTest
+public sealed class LiveEventStoryPlayerTests()
+    : ScreenTest(("story_script", """[{"ticket_cd": "empty", "story_chapter_cd": "event"}]"""))
 {
     [Fact]
     public void A_story_that_cannot_be_loaded_hands_the_screen_back_behind_the_curtain()
@@ -12,7 +13,7 @@ public sealed class LiveEventStoryPlayerTests : ScreenTest
         var player = Templates.Create<LiveEventStoryPlayerController>(LiveEventStoryPlayerController.TemplatePath, camera.Node);
         List<string> calls = [];
 
-        player.PlayStory("missing", () => calls.Add("begin"), () => calls.Add($"complete, covered: {Ui.IsCovered}"), null);
+        player.PlayStory("empty", () => calls.Add("begin"), () => calls.Add($"complete, covered: {Ui.IsCovered}"), null);
         Assert.False(camera.Enabled);
         StepUntil(() => !player.IsAlive());
 
