@@ -22,6 +22,8 @@ sealed class TextLayout
 
     const float Slack = 0.05f;
 
+    bool _hasWrapped;
+
     /// <summary>One entry for each character given, in the same order.</summary>
     public List<PlacedGlyph> Glyphs { get; } = [];
     public List<TextLine> Lines { get; } = [];
@@ -30,8 +32,6 @@ sealed class TextLayout
     public void Arrange(List<StyledRune> runes, TextFormat format, float width)
     {
         Glyphs.Clear();
-        Lines.Clear();
-        Size = Vector2.Zero;
         foreach (var rune in runes)
         {
             var size = (rune.Size ?? format.Size) * format.Scale;
@@ -39,10 +39,22 @@ sealed class TextLayout
             Glyphs.Add(new PlacedGlyph(glyph, size, 0, glyph.Advance > 0 ? glyph.Advance * size + format.LetterSpacing : 0));
         }
 
+        // Phrases are kept whole only where that takes no more lines.
+        BreakIntoLines(runes, format, width, keepsPhrases: false);
+        var fewestLines = Lines.Count;
+        if (!_hasWrapped) return;
+        BreakIntoLines(runes, format, width, keepsPhrases: true);
+        if (Lines.Count > fewestLines) BreakIntoLines(runes, format, width, keepsPhrases: false);
+    }
+
+    void BreakIntoLines(List<StyledRune> runes, TextFormat format, float width, bool keepsPhrases)
+    {
+        Lines.Clear();
+        (Size, _hasWrapped) = (Vector2.Zero, false);
         var start = 0;
         do
         {
-            var end = EndOfLine(runes, start, width);
+            var end = EndOfLine(runes, start, width, keepsPhrases);
             AddLine(runes, start, end, format);
             start = end == runes.Count || runes[end].Rune.Value == '\n' ? end + 1 : end;
         }
@@ -51,18 +63,25 @@ sealed class TextLayout
 
     static char CharAt(List<StyledRune> runes, int index) => runes[index].Rune.IsBmp ? (char)runes[index].Rune.Value : '字';
 
-    int EndOfLine(List<StyledRune> runes, int start, float width)
+    int EndOfLine(List<StyledRune> runes, int start, float width, bool keepsPhrases)
     {
         var used = 0f;
-        var lastBreak = start;
+        int lastBreak = start, lastPhrase = start;
         for (var index = start; index < runes.Count; index++)
         {
             var character = CharAt(runes, index);
             if (character == '\n') return index;
             if (Glyphs[index].Width == 0) continue;
-            if (index > start && LineBreaks.IsAllowedBetween(CharAt(runes, index - 1), character)) lastBreak = index;
+            if (index > start && LineBreaks.IsAllowedBetween(CharAt(runes, index - 1), character))
+            {
+                lastBreak = index;
+                if (keepsPhrases && used > width / 2 && LineBreaks.IsBetweenPhrases(CharAt(runes, index - 1), character))
+                    lastPhrase = index;
+            }
+
             used += Glyphs[index].Width;
-            if (used > width + Slack && index > start && character != ' ') return lastBreak > start ? lastBreak : index;
+            if (used > width + Slack && index > start && character != ' ')
+                return lastPhrase > start ? lastPhrase : lastBreak > start ? lastBreak : index;
         }
         return runes.Count;
     }
@@ -70,6 +89,7 @@ sealed class TextLayout
     void AddLine(List<StyledRune> runes, int start, int end, TextFormat format)
     {
         var wrapped = end < runes.Count && runes[end].Rune.Value != '\n';
+        _hasWrapped |= wrapped;
         float x = 0, width = 0, size = start == end ? format.Size * format.Scale : 0;
         for (var index = start; index < end; index++)
         {

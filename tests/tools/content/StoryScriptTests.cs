@@ -47,6 +47,14 @@ public sealed class StoryScriptTests : IDisposable
         Assert.Equal(["1_cross", "", "1_ask"], Column(scenes, scene => scene["voice_cd"]));
     }
 
+    [Theory]
+    [InlineData("オレは火浦陽斗。こっちは日向井航。|ノクターン座の専属バンドだ。")]
+    [InlineData("その町では、夜になると十二秒に一度、|光が通りすぎるのだという。")]
+    [InlineData("ずっと前から待っていたんだよ、|%NAME%さん。")]
+    [InlineData("やめて。帰る。")]
+    public void PagesAreBrokenBetweenPhrases(string lines) =>
+        Assert.Equal([lines.Replace('|', '\n')], Column(Scenes($"@bg hall / {lines.Replace("|", "")}"), page => page["story_text"]));
+
     [Fact]
     public void ALineUpMovesThoseWhoStayAndKeepsTheirFaces()
     {

@@ -14,7 +14,12 @@ public sealed record ButtonLook(ShapeStyle Face, TextTypeStatus Text, bool IsPos
         new(Polished(0x9f9ade, 0x716db5), TextTypeStatus.BasicButtonNegative, IsPositive: false);
 
     /// <summary>A way to somewhere else that is not the main action.</summary>
-    public static readonly ButtonLook Violet = Negative with { Text = TextTypeStatus.ImageButtonViolet, IsPositive = true };
+    public static readonly ButtonLook Violet = Negative with
+    {
+        Text = TextTypeStatus.ImageButtonViolet,
+        IsPositive = true,
+        Disabled = Theme.Pill(Theme.Violet.WithAlpha(0.35f)),
+    };
 
     public static readonly ButtonLook Blue = new(Polished(0x84b4f7, 0x5885df), TextTypeStatus.ImageButtonBlue);
     public static readonly ButtonLook Gold = new(Polished(0xfff3b0, 0xf3c150), TextTypeStatus.ParagraphEvent);
@@ -38,7 +43,7 @@ public sealed record ButtonLook(ShapeStyle Face, TextTypeStatus Text, bool IsPos
     /// <summary>An option in a list or a grid.</summary>
     public static readonly ButtonLook Cell = new(Theme.Card, TextTypeStatus.Paragraph, Selected: Theme.SelectedCard);
 
-    public ShapeStyle Disabled { get; } = new() { Corners = Face.Corners, Fill = [Color.Hex(0xd9d6e3)] };
+    public ShapeStyle Disabled { get; init; } = new() { Corners = Face.Corners, Fill = [Color.Hex(0xd9d6e3)] };
 
     static ShapeStyle Polished(uint top, uint bottom) => new()
     {

@@ -21,6 +21,7 @@ public static partial class Kit
     {
         var button = Tappable(content.Backed(look.Face), onClick);
         (button.IsPositive, button.DisabledSprite) = (look.IsPositive, look.Disabled);
+        button.Colors = ButtonTints with { Disabled = Color.White };
         if (look.Selected == null) return button;
         (button.DefaultSprite, button.SelectedSprite, button.IsToggleMode) = (look.Face, look.Selected, true);
         return button.Throttled(ButtonTimeSpan.None);

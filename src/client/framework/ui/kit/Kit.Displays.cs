@@ -28,10 +28,10 @@ public static partial class Kit
     }
 
     /// <summary>A row with an icon, and a value before and after a change.</summary>
-    public static UIChangeDataWithImageController IconValueChange(float width = 560)
+    public static UIChangeDataWithImageController IconValueChange(float width = 560, string titleKey = "")
     {
         var (icon, before, after) = (Picture(60, 60), Count(), Count());
-        return ChangeRow(width, Row(icon, Spacer()), before, after)
+        return ChangeRow(width, Row(icon, Text(titleKey).OneLine(), Spacer()).Gap(8), before, after)
             .Having(new UIChangeDataWithImageController(icon, before, after));
     }
 

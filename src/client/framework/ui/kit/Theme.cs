@@ -51,6 +51,9 @@ public static class Theme
     /// <summary>Dims a card that cannot be opened yet.</summary>
     public static readonly ShapeStyle Cover = new() { Corners = Card.Corners, Fill = [Night.WithAlpha(0.5f)] };
 
+    /// <summary>The same for a white card, which a dark cover would turn grey.</summary>
+    public static readonly ShapeStyle Veil = Cover with { Fill = [Color.Hex(0x7d74c8, 0.46f)] };
+
     /// <summary>Letter paper, and the gilt line inside its edge.</summary>
     public static readonly ShapeStyle Paper =
         Panel with { Corners = 8, Fill = [Color.Hex(0xfffcf2), Color.Hex(0xf9efd9)], BorderWidth = 0 };

@@ -48,7 +48,7 @@ public sealed class GradeUpConfirmDialogController : Modal
             dialog._evolutionLevelManager = EvolutionLevelManager.Build(40),
             dialog._experienceGaugeManager = ExperienceGaugeManager.Build(28).Wide(255)).Gap(10),
         Kit.Column(
-            dialog._uiChangeDataWithImage = Kit.IconValueChange(),
+            dialog._uiChangeDataWithImage = Kit.IconValueChange(titleKey: "STORY_CONFIRM_HOLDINGS"),
             dialog._uiChangeDataController = Kit.ValueChange(titleKey: "GRADE_UP_KEY_NAME")).Gap(12),
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative, dialog.OnClickCancel),

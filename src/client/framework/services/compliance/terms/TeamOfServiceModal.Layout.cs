@@ -17,5 +17,6 @@ public sealed partial class TeamOfServiceModal
         Kit.Row(
             Kit.Button("TEAM_OF_SERVICE_DECLINE", ButtonLook.Negative, modal.Cancel),
             modal._agreeButton = Kit.Button("TEAM_OF_SERVICE_AGREE", ButtonLook.Normal, modal.Agree))))
+        .Set(modal => modal.Node.Add(Kit.Backdrop()).Find("Backdrop")!.SetAsFirstSibling())
         .Set(modal => modal.IsAutoCloseWithDestroyEnable = true);
 }

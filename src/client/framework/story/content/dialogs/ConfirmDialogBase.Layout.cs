@@ -8,7 +8,7 @@ public abstract partial class ConfirmDialogBase
 
     /// <summary>Makes a dialog of one kind. It is detached, and hidden until opened.</summary>
     public static T Build<T>() where T : ConfirmDialogBase, new() =>
-        Kit.Stage<T>(dialog => [Kit.TouchArea().Tinted(Theme.Curtain.WithAlpha(0.6f)), dialog.Body()])
+        Kit.Stage<T>(dialog => [Kit.TouchArea().Tinted(Color.Parse(Const.ModalBackgroundColorCode)), dialog.Body()])
             .Hidden().Set(dialog => dialog._group = dialog.Node.Add<CanvasGroup>());
 
     /// <summary>The panel, made with <see cref="Frame"/> of the pieces below.</summary>

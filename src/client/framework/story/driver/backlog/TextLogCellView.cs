@@ -32,7 +32,7 @@ public sealed class TextLogCellView : Component
     }
 
     internal static CommonText MessageLabel() =>
-        Kit.Label(size: 27).Tinted(Theme.Ink).Plain().Align(Alignment.TopLeft).Wide(TextLogCell.Width - Indent);
+        Kit.Label(size: 26).Tinted(Theme.Ink).Plain().Align(Alignment.TopLeft).Wide(TextLogCell.Width - Indent);
 
     internal static TextLogCellView ForNarration() => Kit.View<TextLogCellView>(view => Kit.Group(
         view._message = MessageLabel().Tinted(Color.Hex(0x6f6888)).At(Alignment.TopLeft, Indent, 23)));

@@ -83,7 +83,7 @@ public sealed partial class DefaultSelectItemController
             .Track(_confirmation, Channel.Alpha, (0, 0), (0.2f, 1));
         foreach (var (index, answer) in _selectItems.Index())
         {
-            clip.Track(answer, Channel.Alpha, (0, 1), (0.2f, index == chosen ? 1 : 0.45f))
+            clip.Track(answer, Channel.Alpha, (0, 1), (0.2f, index == chosen ? 1 : 0.7f))
                 .Track(answer, Channel.Scale, (0, 1), (0.25f, index == chosen ? 1.04f : 0.96f, Ease.OutBack));
         }
 

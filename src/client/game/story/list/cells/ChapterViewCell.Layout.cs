@@ -20,7 +20,7 @@ public sealed partial class ChapterViewCell
                 cell._missionIcon = MissionIcon.Build(() => cell.List.OnPremiumStory(cell)).At(Alignment.Right, 210),
                 cell._letter = LetterIcon.Build(() => cell.List.ReadLetter(cell)).At(Alignment.Right, 114),
                 cell._povButton = PovButton.Build(() => cell.List.OnPov(cell)).At(Alignment.Right, 18),
-                cell._cover = Kit.Box(Theme.Cover, Kit.Icon("lock", 40).At(Alignment.BottomLeft, 308, 16))
+                cell._cover = Kit.Box(Theme.Veil, Kit.Icon("lock", 40).At(Alignment.BottomLeft, 308, 16))
                     .Blocking().Named("Cover")),
             cell.OnRowSelected)
         .Silent().Set(row => row.Colors = row.Colors with { Disabled = Color.White }));
