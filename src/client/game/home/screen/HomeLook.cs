@@ -18,8 +18,9 @@ static class HomeLook
     public static readonly ShapeStyle Stamp =
         Theme.Pill(Color.White.WithAlpha(0.8f)) with { Border = Theme.Pink, BorderWidth = 4 };
 
-    public static readonly ButtonLook Story =
-        new(ButtonLook.Normal.Face with { Corners = 32, BorderWidth = 3 }, ButtonLook.Normal.Text);
+    public static readonly ButtonLook Story = new(
+        ButtonLook.Normal.Face with { Corners = 32, BorderWidth = 3, Fill = [Color.Hex(0xf0628f), Color.Hex(0xd63d78)] },
+        ButtonLook.Normal.Text);
 
     public static readonly ButtonLook Window =
         new(Theme.Panel with { Fill = [Color.White.WithAlpha(0.95f)] }, TextTypeStatus.Default);
