@@ -1,4 +1,3 @@
-using App.Common.Apis;
 using Halden.Platform;
 
 namespace Halden.DebugMode.Controllers;
@@ -55,14 +54,6 @@ public sealed partial class SceneController : Component
     protected override IEnumerator OnStartRoutine()
     {
         LabelMultiTouchButton();
-
-        // The title was passed over, and the server gives nothing to a device that has never started a game.
-        if (!GameStartRequest.IsSucceeded)
-        {
-            yield return CoreManager.Instance.BdPlazaManager.StartRequestBdPlazaIds();
-            yield return GameStartRequest.Request();
-        }
-
         yield return PrepareSounds();
         TopMenu();
         UIManager.Reveal();
