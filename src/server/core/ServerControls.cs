@@ -110,6 +110,13 @@ public sealed class ServerControls
         ChangeResourceHash();
     }
 
+    /// <summary>Takes a package out of the manifest, or puts it back.</summary>
+    public void SetListed(string package, bool isListed)
+    {
+        Packages.SetWithdrawn(package, !isListed);
+        ChangeResourceHash();
+    }
+
     /// <summary>Cuts the connection of the next batches before they are performed.</summary>
     public void DropNext(int count = 1) => Order(Mishap.Dropped, count);
 

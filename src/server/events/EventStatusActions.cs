@@ -20,14 +20,12 @@ static class EventStatusActions
         var entries = player.Get<EventEntries>();
         return new
         {
-            Scenario = player.Master.All<ScenarioEventRow>()
-                .Where(row => Runs(player, row.StartedAt, row.EndedAt))
+            Scenario = RunningScenarioEvents(player)
                 .Select(row => row.EventCd == entries.ScenarioEventCd
                     ? new { row.EventCd, EntryAt = entries.ScenarioEnteredAt, EventParameter = entries.ScenarioPoints }
                     : new { row.EventCd, EntryAt = NotEntered, EventParameter = 0L }),
             Collect = RunningCollectEvents(player).Select(row => new { row.EventCd, EntryAt = NotEntered }),
-            Live = player.Master.All<LiveEventRow>()
-                .Where(row => GameTime.IsWithin(player.Now, row.StartedAt, row.EndedAt))
+            Live = RunningLiveEvents(player)
                 .Select(row => new
                 {
                     EventCd = row.LiveEventCd,
@@ -58,6 +56,16 @@ static class EventStatusActions
         var running = RunningCollectEvents(player).FirstOrDefault();
         return new { EventCd = running?.EventCd ?? "", ItemCd = running?.ItemCd ?? "", AcquisitionList = Array.Empty<object>() };
     }
+
+    [Badge("event_flg")]
+    static long RunningCount(Player player) =>
+        RunningScenarioEvents(player).Count() + RunningCollectEvents(player).Count() + RunningLiveEvents(player).Count();
+
+    static IEnumerable<ScenarioEventRow> RunningScenarioEvents(Player player) =>
+        player.Master.All<ScenarioEventRow>().Where(row => Runs(player, row.StartedAt, row.EndedAt));
+
+    static IEnumerable<LiveEventRow> RunningLiveEvents(Player player) =>
+        player.Master.All<LiveEventRow>().Where(row => GameTime.IsWithin(player.Now, row.StartedAt, row.EndedAt));
 
     static IEnumerable<CollectEventRow> RunningCollectEvents(Player player) =>
         player.Master.All<CollectEventRow>().Where(row => Runs(player, row.StartedAt, row.EndedAt));

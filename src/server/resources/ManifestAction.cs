@@ -9,12 +9,14 @@ static class ManifestAction
     static object Manifest(MasterData master)
     {
         var manifest = JsonNode.Parse(master.Content.ReadManifest())!;
-        foreach (var package in manifest["index"]!.AsArray())
+        var (index, changes) = (manifest["index"]!.AsArray(), master.Content.PackageChanges);
+        index.RemoveAll(package => changes.IsWithdrawn((string)package!["code"]!));
+        foreach (var package in index)
         {
             foreach (var partition in package!["partitions"]!.AsArray())
             {
                 partition!["url"] = master.Content.BaseUrl + partition["url"]!.GetValue<string>().TrimStart('/');
-                master.Content.PackageChanges.ApplyTo((string)package["code"]!, partition);
+                changes.ApplyTo((string)package["code"]!, partition);
             }
         }
         return manifest;

@@ -9,6 +9,11 @@ sealed class PackageChanges
     const long LongAgo = 1;
 
     readonly ConcurrentQueue<(string Package, int Partition, Action<JsonNode> Change)> _changes = new();
+    readonly ConcurrentDictionary<string, bool> _withdrawn = new();
+
+    public void SetWithdrawn(string package, bool isWithdrawn) => _withdrawn[package] = isWithdrawn;
+
+    public bool IsWithdrawn(string package) => _withdrawn.GetValueOrDefault(package);
 
     public void RaiseVersion(string package, int partition) =>
         _changes.Enqueue((package, partition, entry => entry["version"] = (int)entry["version"]! + 1));

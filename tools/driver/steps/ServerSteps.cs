@@ -28,6 +28,7 @@ static class ServerSteps
         ["delay-downloads"] = (server, words) => server.Controls.DownloadDelay = TimeSpan.FromSeconds(words.Number()),
         ["raise-version"] = (server, words) => server.Controls.RaiseVersion(words.Text(), (int)words.Number()),
         ["expire"] = (server, words) => server.Controls.Expire(words.Text(), (int)words.Number()),
+        ["listed"] = (server, words) => server.Controls.SetListed(words.Text(), words.OnOrOff()),
         ["forget-requests"] = (server, _) => server.Controls.ClearRequests(),
         ["show-requests"] = (server, _) => Console.WriteLine(string.Join('\n', server.Controls.Requests.Select(Describe))),
         ["skip-tutorial"] = (server, _) => server.SkipTutorial(),

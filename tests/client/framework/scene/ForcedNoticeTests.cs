@@ -1,4 +1,5 @@
 using App.Common;
+using App.Common.ResourceDataRequest.Package.Bgm;
 
 namespace Halden.Tests.Client;
 
@@ -102,6 +103,15 @@ public sealed class ForcedNoticeTests : ScreenTest
         Ui.InputNG();
         Answer();
         StepUntil(() => History.Length == 0, withinSeconds: 5);
+    }
+
+    [Fact]
+    public void TheBuiltInMusicSurvivesAReturnToTheTitleInTheMiddleOfADownload()
+    {
+        Run(CoreManager.Instance.ResourceDataManager.LoadPackage([new PackageBGMBuildin()]));
+        Run(CoreManager.Instance.ResourceDataManager.ClearManifestData());
+        Enter(Cafe);
+        Assert.True(CoreManager.Instance.Sound.IsSoundAvailable("BUILDIN_BGM/1002"));
     }
 
     void Answer() => Tap("Button");

@@ -1,4 +1,5 @@
 using Halden.CommonUI;
+using Halden.CommonUI.Language;
 
 namespace Halden.Tests;
 
@@ -59,6 +60,24 @@ public sealed class CommonButtonTests : PointerTest
             Step();
             return (tab.Node.Require<Shape>().Style, tab.ButtonText.Color.ToHex());
         }
+    }
+
+    [Fact]
+    public void ASettingGivesAPlainButtonTheThrottleAndTheDisabledColour()
+    {
+        var label = new Node("ButtonText").Add<Label>();
+        label.Node.Attach(new HaldenLocalize("CLOSE"));
+        label.Node.Attach(new CommonTextSetting { TextColor = CommonTextSetting.TextColorType.TextAccentDark });
+        var button = Kit.Group(label).Sized(200, 88).Blocking().Having<Button>();
+        button.Having<CommonButtonSetting>().OnClick += () => _clicks++;
+        Shown(button);
+        Tap(button);
+        Tap(button);
+        Assert.Equal((1, "閉じる", "BF0202FF"), (_clicks, label.Text, label.Color.ToHex()));
+
+        button.Interactable = false;
+        Step();
+        Assert.Equal("9E9E9EFF", label.Color.ToHex());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Halden.CommonUI.Language;
 using Halden.CommonUI.Manager;
@@ -27,6 +28,14 @@ public sealed partial class TextTableTests : EngineTest
         var embedded =
             rows.SelectMany(row => Regex.Matches(row.Japanese ?? "", "%([^%]*)%").Select(match => match.Groups[1].Value));
         Assert.Empty(embedded.Except(rows.Select(row => row.Key)));
+    }
+
+    [Fact]
+    public void ThePartnerPickerCallsThePartnersAsTheCastDoes()
+    {
+        var cast = JsonNode.Parse(File.ReadAllText(Path.Combine(TestHost.ContentFolder, "server", "master", "chara.json")))!;
+        var names = cast.AsArray().ToDictionary(row => (string)row!["chara_cd"]!, row => (string)row!["chara_name"]!);
+        Assert.All(Enumerable.Range(1, 12), code => Assert.Equal(names[$"{code}"], $"PARTNER_NAME_{code}".Localize()));
     }
 
     [Theory]

@@ -47,7 +47,7 @@ public sealed partial class DownLoadingPagingControl : IDragHandler
     IEnumerator SetUpPages()
     {
         var pictures = new NotPackageTextureDownload();
-        yield return Resources.LoadPackage([pictures]);
+        yield return LoadOrGiveUp([pictures]);
         var reads = _scrollPanels.Select((page, index) => StartRoutine(
             pictures.LoadTexture(page.SetGroupTexture, $"/loading_group_introduce_{index + 1:D2}.png", this))).ToList();
         yield return Wait.Until(() => reads.All(read => read.IsOver));

@@ -101,13 +101,7 @@ public sealed partial class DownLoadingPagingControl : Component
 
     IEnumerator LoadPackages()
     {
-        var status = DownloadStatus.Status.Complete;
-        yield return Resources.LoadPackage(_packagesToDownload, _loadingDataSize, outcome => status = outcome);
-        if (status == DownloadStatus.Status.Error)
-        {
-            WWWErrorModal.ShowResourceDownload();
-            yield break;
-        }
+        yield return LoadOrGiveUp(_packagesToDownload, _loadingDataSize);
         yield return Wait.While(() => _isPlayingMovie);
         yield return UIManager.Instance.FadeOutAndWait();
 
@@ -116,6 +110,17 @@ public sealed partial class DownLoadingPagingControl : Component
         yield return Resources.LoadPackage([voices]);
         CoreManager.Instance.Sound.AddCueSheet(voices.GetSheetName(), voices.Binder);
         GoToNextScene();
+    }
+
+    /// <summary>A package that the manifest does not list ends the visit as a failed download does.</summary>
+    static IEnumerator LoadOrGiveUp(List<PackageDataRequest> packages, ReactiveProperty<float>? progress = null)
+    {
+        var status = DownloadStatus.Status.Complete;
+        yield return Resources.LoadPackage(packages, progress, outcome => status = outcome);
+        if (status != DownloadStatus.Status.Error)
+            yield break;
+        WWWErrorModal.ShowResourceDownload();
+        yield return new WaitForever("The notice leads back to the title.");
     }
 
     void GoToNextScene()

@@ -29,8 +29,16 @@ public class LoadingBaseClass : Component
         if (_isDisplayed) return;
         (IsFadeEnd.Value, _isDisplayed, _displayMode) = (false, true, dispMode);
         Node.SetActive(true);
-        if (dispMode == DisplayMode.NormalMode) IsFadeEnd.Value = true;
-        else StartFade(from: 0, FadeInAction());
+        if (dispMode == DisplayMode.FadeMode)
+        {
+            StartFade(from: 0, FadeInAction());
+            return;
+        }
+
+        // An earlier fade-out has left it transparent, or is still on its way to hiding it.
+        StopAllRoutines();
+        Group.Alpha = 1;
+        IsFadeEnd.Value = true;
     }
 
     /// <param name="isKill">Whether it is destroyed after fading out, instead of only deactivated.</param>

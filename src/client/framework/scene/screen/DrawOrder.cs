@@ -14,4 +14,5 @@ public static class DrawOrder
 
     public const int Progress = 450;
     public const int ForcedNotice = 500;
+    public const int TapEffect = 600;
 }

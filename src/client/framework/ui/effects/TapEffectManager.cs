@@ -4,7 +4,6 @@ namespace Assets.Halden.CommonUI.Manager;
 public sealed class TapEffectManager : global::Halden.CommonUI.Tools.SingletonComponent<TapEffectManager>
 {
     const string PrefabName = "TapEffect", PrefabPath = "Global/Prefabs/TapEffect";
-    const int DrawOrder = 600;
 
     static readonly ParticleLook Ripple = new()
     {
@@ -63,5 +62,5 @@ public sealed class TapEffectManager : global::Halden.CommonUI.Tools.SingletonCo
 
     [Template(PrefabPath)]
     static Node Build() => Kit.View<TapEffectManager>(manager =>
-        manager._camera = Kit.Group().Having(new DrawLayer { Order = DrawOrder, Enabled = false }));
+        manager._camera = Kit.Group().Having(new DrawLayer { Order = DrawOrder.TapEffect, Enabled = false }));
 }

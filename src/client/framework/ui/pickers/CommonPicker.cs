@@ -12,11 +12,12 @@ public sealed class CommonPicker : Component
     CommonScrollView _commonScrollView = null!;
     Action<int, int>? _callback;
     Action? _closeEndCallback;
+    int _index = -1;
 
     public Modal Modal => Node.Require<Modal>();
 
     /// <summary>The marked option; -1 for none.</summary>
-    public int Index { get; private set; } = -1;
+    public int Index { get => _index; set => SelectButton(value); }
 
     public void Init(
         IEnumerable<int> pickerLabels, int firstSelect, Action<int, int>? callback, Action? closeEndCallback = null) =>
@@ -46,7 +47,7 @@ public sealed class CommonPicker : Component
 
     public void SelectButton(int index)
     {
-        Index = Math.Max(index, -1);
+        _index = Math.Max(index, -1);
         foreach (var (position, button) in _commonButtons.Index())
         {
             button.IsSelected = position == Index;
