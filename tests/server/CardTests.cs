@@ -104,8 +104,25 @@ public sealed class CardTests : IDisposable
     [InlineData("card_5091_1", true)]
     [InlineData("card_5091_2", false)]
     [InlineData("card_5071_1", false)]
-    public void CardStoryNeedsTheCardAndItsExperience(string ticket, bool mayRead) =>
+    public void CardStoryNeedsTheCardAndItsExperience(string ticket, bool mayRead)
+    {
+        _server.Edit(player => player.Get<CardCollection>().Cards["5091"].ExperiencePoint = 299);
+
         Assert.Equal(mayRead, _server.StatusOf("story/readspecial", new { ticket_cd = ticket }) == "200");
+    }
+
+    [Fact]
+    public void EveryCardStoryIsOpenOnceEachPartnerHasBroughtHisCard()
+    {
+        foreach (var partner in new[] { "1", "2", "5", "7" })
+            _server.Edit(player => player.Grant($"card_50{partner}1"));
+
+        var stories = _server.Master("card/mst").AsArray().SelectMany(card => card!["card_story_list"]!.AsArray())
+            .Select(story => (string)story!["special_story_cd"]!).ToList();
+
+        Assert.Contains("card_5011_2", stories);
+        Assert.All(stories, story => Assert.Equal("200", _server.StatusOf("story/readspecial", new { ticket_cd = story })));
+    }
 
     string DeckCards(int deckNo) => string.Join(
         ',',

@@ -5,6 +5,9 @@ static class CardActions
 {
     public static CardRow Card(this MasterData master, string cardCd) => master.Get<CardRow>(cardCd, CardError.CardMstError);
 
+    public static OwnedCard GrantCard(this Player player, string cardCd, long count) => player.Get<CardCollection>()
+        .Add(cardCd, count, player.Now, player.Master.Find<CardRow>(cardCd)?.InitialExperiencePoint ?? 0);
+
     /// <summary>Whether the player holds the story's card, with experience enough.</summary>
     public static bool CanReadCardStory(this Player player, string specialStoryCd) => player.Master.All<CardRow>().Any(row =>
         player.Get<CardCollection>().Cards.TryGetValue(row.CardCd, out var card)

@@ -25,10 +25,12 @@ public sealed class CardCollection
 {
     public Dictionary<string, OwnedCard> Cards { get; set; } = [];
 
-    public void Add(string cardCd, long count, long now)
+    /// <summary>The time and the experience count only for the first card of its kind.</summary>
+    public OwnedCard Add(string cardCd, long count, long now, long experiencePoint = 0)
     {
-        Cards.TryAdd(cardCd, new OwnedCard { OpenedAt = now });
+        Cards.TryAdd(cardCd, new OwnedCard { OpenedAt = now, ExperiencePoint = experiencePoint });
         Cards[cardCd].Count += count;
+        return Cards[cardCd];
     }
 
     /// <summary>The card, or else a refusal.</summary>

@@ -23,7 +23,7 @@ static class Presents
                 player.GrantItem(present.ItemCd, present.ItemCount);
                 break;
             case "card":
-                player.Get<CardCollection>().Add(present.CardCd, present.ItemCount, player.Now);
+                player.GrantCard(present.CardCd, present.ItemCount);
                 break;
             case "avatar":
                 player.Get<Closet>().AvatarItemCds.AddRange(Enumerable.Repeat(present.AvatarItemCd, (int)present.ItemCount));

@@ -28,6 +28,7 @@ sealed class CardStep : ContentStep
         var (charm, grades) = (card.Required("charm").Integer(), shared["grades"].Items());
         var stories = UnlockPoints(build, code, shared["stories"].Items());
         var lines = card["lines"].Items().Select((line, i) => AddLine(build, character, $"card_{code}_{i + 1}", "normal", line));
+        var experienceMax = stories.LastOrDefault()?.Integer() ?? 0;
         var itemCode = $"card_{code}";
 
         build.Master.Add("card", new JsonObject
@@ -42,7 +43,8 @@ sealed class CardStep : ContentStep
             ["parameter"] = charm,
             ["evolution_count_max"] = grades.Count,
             ["evolution_info"] = new JsonArray([.. grades.Prepend(null).Select((grade, i) => Grade(grade, i, charm))]),
-            ["experience_point_max"] = stories.LastOrDefault()?.Integer() ?? 0,
+            ["experience_point_max"] = experienceMax,
+            ["initial_experience_point"] = Math.Min(shared["experience"]?.Integer() ?? 0, experienceMax),
             ["card_story_list"] = new JsonArray([.. stories.Select((points, i) => Story(code, i + 1, points))]),
             ["skill_list"] = card["skills"]?.DeepClone() ?? new JsonArray(),
             ["messages"] =

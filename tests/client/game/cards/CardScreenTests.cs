@@ -33,6 +33,15 @@ public sealed class CardScreenTests : ApiTest
     [Fact]
     public void DeckFetchedInTwoBatchesHasItsSkillsBoost()
     {
+        Server.Controls.AddRows("card_skill", """
+            [{"card_skill_cd": "glow", "skill_parameter_info": [{"type": "event_parameter", "change_value": 120}]}]
+            """);
+        Server.Controls.AddRows("card", """
+            [{"card_cd": "9001", "chara_cd": "9", "evolution_info": [{"evolution_count": 0, "parameter": 1000}],
+              "card_story_list": [], "skill_list": [{"card_skill_cd": "glow", "event_type": "event", "event_cd": "fair"}]}]
+            """);
+        Server.Edit(player => player.GrantCard("9001", 1));
+        Server.User("deck/save", new { deck_no = 1, position = 2, card_cd = "9001" });
         var api = Fetch();
 
         var decks = UserCardInfo.CreateDeck(
@@ -44,7 +53,7 @@ public sealed class CardScreenTests : ApiTest
 
         Assert.Equal(["card/list deck/get", "card/mst card/skill"], Batches.Order());
         Assert.Equal(
-            [4272, 4224, 3580, null], decks[1].Select(card => card?.GetParameter(SkillEventType.ScenarioEvent, "tomoshibi")));
+            [3560, 1200, 3580, null], decks[1].Select(card => card?.GetParameter(SkillEventType.ScenarioEvent, "fair")));
     }
 
     [Fact]
@@ -80,7 +89,6 @@ public sealed class CardScreenTests : ApiTest
     [InlineData(null, false)]
     public void DialogReportsOnlyTheStoryThatWasReadAndReturns(string? ticket, bool isReported)
     {
-        Server.Edit(player => player.Get<CardCollection>().Cards["5091"].ExperiencePoint = 300);
         var dialog = OpenDetail("5091");
 
         dialog.GoToFinishReading(ticket);
@@ -101,6 +109,18 @@ public sealed class CardScreenTests : ApiTest
 
         Assert.DoesNotContain("story/readspecial", Batches);
         Assert.True(dialog.Node.Visible && _screen.ActiveSelf && Input.Enabled && !UIManager.Instance.IsCovered);
+    }
+
+    [Fact]
+    public void LockedStorySaysWhatOpensIt()
+    {
+        Server.Edit(player => player.Get<CardCollection>().Cards["5091"].ExperiencePoint = 299);
+        var buttons = OpenDetail("5091").Node.GetAllInChildren<CommonButton>().ToDictionary(button => button.Node.Name);
+
+        buttons["LockedStory2"].Click();
+
+        Assert.True(buttons.ContainsKey("Story1") && !buttons.ContainsKey("Story2"));
+        Assert.True(Shows("経験値300で読めるようになります"));
     }
 
     [Fact]

@@ -64,6 +64,10 @@ public sealed partial class CommonMessageBox : Modal
     public static CommonMessageBox ShowKeys(string titleKey, string messageKey, Type buttonType = Type.Ok) =>
         Show(titleKey, messageKey, buttonType, Alignment.Center, Localize.TitleAndMessage);
 
+    /// <summary>A centred message that is shown as it is given, with an OK button.</summary>
+    public static CommonMessageBox Tell(string titleKey, string message) =>
+        Show(titleKey, message, Type.Ok, Alignment.Center, Localize.Title);
+
     /// <summary>Adds a retry, cancel or OK button to the row; any other kind is ignored.</summary>
     public void AddButton(Type type, string key)
     {

@@ -64,7 +64,7 @@ public sealed class DeckOrganizeEditSceneController()
     // The deck screen before this one has shown the guide and started the music.
     protected override void OnRevealed() { }
 
-    static void ShowModal(string message) => Tell("DECK_ORGANIZE_EDIT_ERROR_TITLE", message);
+    static void ShowModal(string message) => CommonMessageBox.Tell("DECK_ORGANIZE_EDIT_ERROR_TITLE", message);
 
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<DeckOrganizeEditSceneController>(scene =>
@@ -76,7 +76,7 @@ public sealed class DeckOrganizeEditSceneController()
                 288,
                 "CARD_LIST_EMPTY",
                 Kit.IconButton("refresh", ButtonLook.Violet, scene.OnClickChangeDisplayButton)
-                    .Sized(80, 80).Throttled(ButtonTimeSpan.None).Named("ChangeDisplay"))).Fill(BetweenBars),
+                    .Sized(80, 80).Throttled(ButtonTimeSpan.None).Named("ChangeDisplay"))).Fill(MenuScreen.BetweenBars),
     ]);
 
     void ShowSlot()

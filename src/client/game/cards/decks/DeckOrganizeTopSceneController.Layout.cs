@@ -9,7 +9,7 @@ public sealed partial class DeckOrganizeTopSceneController
             .Fill(new Edges(0, 16, 0, 102));
         scene._pages.Scroller.Fill(new Edges(0, 186, 0, 30));
         var namePlate = scene.BuildNamePlate().Top(88, 106, Theme.Gap);
-        return [Kit.Group(scene._pages, namePlate, scene.BuildButtons().Bottom(88, 14)).Fill(BetweenBars)];
+        return [Kit.Group(scene._pages, namePlate, scene.BuildButtons().Bottom(88, 14)).Fill(MenuScreen.BetweenBars)];
     });
 
     static FavoriteIcon DressTab(CommonButton tab, int index)

@@ -13,12 +13,6 @@ public sealed partial class DeckOrganizeTopSceneController()
 {
     public const string SceneName = "DeckOrganizeTopScene";
 
-    static readonly string[] NameErrors =
-    [
-        TextContainsEmailAddr, TextContainsPhoneNumber, TextContainsEmoji, TextContainsNgWord,
-        TextNotInput, TextLengthIsOutOfRange,
-    ];
-
     readonly List<(int DeckIndex, int Position, DeckCardCell View)> _cells = [];
     PageScrollViewController _pages = null!;
     Label _deckName = null!;
@@ -95,7 +89,7 @@ public sealed partial class DeckOrganizeTopSceneController()
 
     IEnumerator SaveName(int deckIndex, string name)
     {
-        var save = new ApiBatch(User.DeckSaveName, new() { ["deck_no"] = deckIndex + 1, ["name"] = name }).Recover(NameErrors);
+        var save = new ApiBatch(User.DeckSaveName, new() { ["deck_no"] = deckIndex + 1, ["name"] = name }).Recover(NameRefusals);
         yield return save;
         if (save.IsSucceeded)
         {
@@ -104,7 +98,7 @@ public sealed partial class DeckOrganizeTopSceneController()
         }
         else if (save.RecoverableError is { } error)
         {
-            Tell("ERROR_TITLE", error.Message).OnSelected += _ => AskForName(deckIndex, name);
+            CommonMessageBox.Tell("ERROR_TITLE", error.Message).OnSelected += _ => AskForName(deckIndex, name);
         }
     }
 
@@ -116,6 +110,6 @@ public sealed partial class DeckOrganizeTopSceneController()
         _mainDeckIndex = deckIndex;
         UpdateHeader();
         var message = "DECK_ORGANIZE_MODAL_SET_FAVORITE_INFO".Localize(_userDeckNames[deckIndex]);
-        Tell("DECK_ORGANIZE_MODAL_SET_FAVORITE_DECK_TITLE", message);
+        CommonMessageBox.Tell("DECK_ORGANIZE_MODAL_SET_FAVORITE_DECK_TITLE", message);
     }
 }

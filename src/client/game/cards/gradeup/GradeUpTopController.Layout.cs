@@ -10,7 +10,7 @@ public sealed partial class GradeUpTopController
                 Theme.Panel,
                 scene._messageText = Kit.Column(Kit.Icon("gradeup", 88, Theme.Pink), Kit.Text("GRADE_UP_PICK")).Gap(16),
                 scene._rightFrame = scene.BuildSelection().Hidden()).Top(300, 20, 18),
-            scene.BuildGrid(338, "GRADE_UP_EMPTY")).Fill(BetweenBars),
+            scene.BuildGrid(338, "GRADE_UP_EMPTY")).Fill(MenuScreen.BetweenBars),
     ]);
 
     static Node Count(string titleKey, out Label count) => Kit.Column(

@@ -13,5 +13,5 @@ public sealed class CardListController() : CardGridScreen("CARD_LIST_TITLE", Tut
 
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<CardListController>(scene =>
-        [Kit.Group(scene.BuildGrid(20, "CARD_LIST_EMPTY")).Fill(BetweenBars)]);
+        [Kit.Group(scene.BuildGrid(20, "CARD_LIST_EMPTY")).Fill(MenuScreen.BetweenBars)]);
 }

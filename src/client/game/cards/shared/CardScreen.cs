@@ -7,9 +7,6 @@ namespace App.CardListScene;
 /// <summary>What the screens of the player's cards share: loading, header, guide and the way to a card's details.</summary>
 public abstract class CardScreen(string titleKey, TutorialModalController.Type guide, params User[] extraActions) : Component
 {
-    /// <summary>The room between the header and the footer.</summary>
-    protected static readonly Edges BetweenBars = new(0, Theme.HeaderHeight, 0, Theme.FooterHeight);
-
     protected Communicator Communicator { get; private set; } = null!;
 
     protected GenericResourceLoader ResourceLoader { get; } =
@@ -29,9 +26,6 @@ public abstract class CardScreen(string titleKey, TutorialModalController.Type g
     {
         if (card != null) StartRoutine(CardDetailDialogController.Open(card.CardCd, titleKey, Node, OnHelpButton));
     }
-
-    protected static CommonMessageBox Tell(string titleKey, string message) =>
-        CommonMessageBox.Show(titleKey, message, CommonMessageBox.Type.Ok, Alignment.Center, CommonMessageBox.Localize.Title);
 
     /// <summary>Fills the views while the curtain is closed.</summary>
     protected abstract IEnumerator SetUp();

@@ -25,10 +25,7 @@ public sealed partial class CardTopSceneController : Component
 
     protected override IEnumerator OnStartRoutine()
     {
-        yield return UIManager.Instance.CreateHeaderFooter();
-        yield return UIManager.Instance.Header!.SetUpHeaderUI(false, true, "TITLE_CARD_TOP".Localize());
+        yield return MenuScreen.Reveal("TITLE_CARD_TOP");
         _animatorRunner.Run();
-        UIManager.Reveal();
-        MusicManager.Instance.PlaySound(BgmSoundCd.CardTop);
     }
 }

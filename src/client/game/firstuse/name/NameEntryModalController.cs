@@ -19,8 +19,6 @@ public sealed class NameEntryModalController : Modal
 
     public string GetPlayerName() => _playerName.Text;
 
-    public void ClearPlayerName() => _playerName.Text = "";
-
     public void SetErrorText(string message)
     {
         _letterSpecObject.SetActive(false);

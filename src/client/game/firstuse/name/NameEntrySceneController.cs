@@ -20,18 +20,11 @@ public sealed class NameEntrySceneController : Component
     {
         var name = _nameEntry.GetPlayerName();
         if (name.Any(char.IsSurrogate))
-        {
-            _nameEntry.ClearPlayerName();
             _nameEntry.SetErrorText("NICKNAME_CAUTION1".Localize());
-        }
         else if (string.IsNullOrWhiteSpace(name) || name.Length > MaxLength)
-        {
             _nameEntry.SetErrorText($"{WhyItDoesNotFit(name).Localize()}\n{"NICKNAME_CAUTION2".Localize()}");
-        }
         else
-        {
             StartRoutine(Save(name));
-        }
     }
 
     public void ChangeName() => _confirmName.Close(_nameEntry.Show);

@@ -47,8 +47,8 @@ public sealed class TakeOverConfirmModalControl : Modal
         var reply = exec.GetObject(User.TakeoverExec);
         Close(() =>
         {
-            if (reply.IsOne("flg")) TakeOverKit.Tell("TAKEOVER_TITLE_COMPLETE", "TAKEOVER_COMPLETE_MESSAGE".Localize());
-            else TakeOverKit.Tell("TAKEOVER_TITLE_FAILURE", reply.GetAsString("message"));
+            if (reply.IsOne("flg")) CommonMessageBox.Tell("TAKEOVER_TITLE_COMPLETE", "TAKEOVER_COMPLETE_MESSAGE".Localize());
+            else CommonMessageBox.Tell("TAKEOVER_TITLE_FAILURE", reply.GetAsString("message"));
             CloseEndCallback = null;
         });
     }

@@ -27,7 +27,7 @@ public sealed class TakeOverControl : Component
     }
 
     static void ShowFailure(string reason) =>
-        TakeOverKit.Tell("TAKEOVER_TITLE_FAILURE", $"{reason}\n{"TAKEOVER_CONFIRM_MESSAGE_RETRY".Localize()}");
+        CommonMessageBox.Tell("TAKEOVER_TITLE_FAILURE", $"{reason}\n{"TAKEOVER_CONFIRM_MESSAGE_RETRY".Localize()}");
 
     void TakeOverConfirm()
     {

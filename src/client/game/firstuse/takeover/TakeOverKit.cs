@@ -16,7 +16,4 @@ static class TakeOverKit
     /// <summary>A code or a name, large, on a sunken plate.</summary>
     public static Node Plate(CommonText value) =>
         Kit.Row(value.Plain().Bold().FontSized(38).OneLine().Tinted(Theme.Violet)).Tall(96).Grow().Backed(Theme.Inset);
-
-    public static void Tell(string titleKey, string message) =>
-        CommonMessageBox.Show(titleKey.Localize(), message, CommonMessageBox.Type.Ok, Alignment.Center);
 }

@@ -41,21 +41,15 @@ public sealed class EventTopSceneController : Component
         if (plaza != null) banners = InterruptPlazaBanner(banners, plaza);
         if (browser != null) banners = InterruptWebBrowserBanner(banners, browser);
 
-        MusicManager.Instance.PlaySound(BgmSoundCd.EventTop);
         _listViewController.Init(banners, _imageLoader);
-        yield return UIManager.Instance.CreateHeaderFooter();
-        yield return UIManager.Instance.Header!.SetUpHeaderUI(backButton: false, menuButton: true, "EVENT_TOP_TITLE".Localize());
-        UIManager.Reveal();
+        yield return MenuScreen.Reveal("EVENT_TOP_TITLE");
     }
 
     static Action<BdPlazaBannerRequest.Status> Warn(string request) => status => Log.Warning($"{request} Catch Error!!{status}");
 
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<EventTopSceneController>(scene =>
-    [
-        scene._listViewController = EventTopListViewController.Build()
-            .Fill(new Edges(0, Theme.HeaderHeight, 0, Theme.FooterHeight)),
-    ]);
+        [scene._listViewController = EventTopListViewController.Build().Fill(MenuScreen.BetweenBars)]);
 
     public sealed record SceneParam(Action? cb);
 }

@@ -14,11 +14,11 @@ public sealed partial class MyPageController
     PartnerLines? _lines;
     Routine? _voiceTimer;
 
-    static Adx2SoundSubSystem Sound => CoreManager.Instance.Sound;
+    VoiceCaller Voice => field ??= new VoiceCaller(ended: OnVoisePlayEnd);
 
     protected override void OnDestroy()
     {
-        if (CoreManager.HasInstance) Hush();
+        if (CoreManager.HasInstance) VoiceCaller.Hush();
     }
 
     void SetUpPartnerLines()
@@ -50,25 +50,16 @@ public sealed partial class MyPageController
         _voiceTimer?.Stop();
         if (_lines?.LastMsg is not { } line) return;
 
-        Hush();
+        VoiceCaller.Hush();
         _voiceIcon.SetActive(line.VoiceSheet != "");
         if (line.VoiceSheet == "") return;
-        Sound.CompletionDelegate = OnVoisePlayEnd;
+
         _resourceLoader.AddVoicesToCueSheet<PackageVoiceMypage>(line.VoiceSheet);
-        Sound.Play(SoundChannelKind.Voice, $"{line.VoiceSheet}/{line.VoiceCd}");
+        Voice.CallVoice(line.VoiceSheet, line.VoiceCd);
     }
 
-    // A stopped voice reports its end too, so the listener goes first.
-    static void Hush()
+    void OnVoisePlayEnd()
     {
-        Sound.CompletionDelegate = null;
-        Sound.Stop(SoundChannelKind.Voice);
-    }
-
-    void OnVoisePlayEnd(string voiceTag)
-    {
-        if (voiceTag != _lines?.LastMsg?.VoiceCd) return;
-        Sound.CompletionDelegate -= OnVoisePlayEnd;
         if (Node.ActiveInHierarchy) _voiceTimer = StartRoutine(StartDispMessageTimer());
     }
 

@@ -48,6 +48,13 @@ public sealed partial class WWWRecoverbleError
         public const string MessageTextNullError = "0209";
         public const string MessageTextMaxLengthError = "0210";
         public const string MessageTextNgWordError = "0211";
+
+        /// <summary>The ways in which a typed name is refused. Each comes with a message fit to show.</summary>
+        public static readonly IReadOnlyList<string> NameRefusals =
+        [
+            TextContainsEmailAddr, TextContainsPhoneNumber, TextContainsEmoji, TextContainsNgWord,
+            TextNotInput, TextLengthIsOutOfRange,
+        ];
         public const string NotExistMessageError = "0212";
         public const string NotBirthdayFormat = "0213";
 
