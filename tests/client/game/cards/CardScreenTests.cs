@@ -40,8 +40,11 @@ public sealed class CardScreenTests : ApiTest
             [{"card_cd": "9001", "chara_cd": "9", "evolution_info": [{"evolution_count": 0, "parameter": 1000}],
               "card_story_list": [], "skill_list": [{"card_skill_cd": "glow", "event_type": "event", "event_cd": "fair"}]}]
             """);
-        Server.Edit(player => player.GrantCard("9001", 1));
-        Server.User("deck/save", new { deck_no = 1, position = 2, card_cd = "9001" });
+        Server.Edit(player =>
+        {
+            player.GrantCard("9001", 1);
+            player.Get<Decks>().Numbered(1).CardCds[1] = "9001";
+        });
         var api = Fetch();
 
         var decks = UserCardInfo.CreateDeck(
