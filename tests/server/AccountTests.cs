@@ -126,10 +126,12 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(777, (int)_server.User("user/statusmin")["gold"]!);
     }
 
-    [Fact]
-    public void ADamagedDatabaseIsReportedAndLeftAlone()
+    [Theory]
+    [InlineData(5000)]
+    [InlineData(0)]
+    public void ADamagedDatabaseIsReportedAndLeftAlone(int length)
     {
-        var rubbish = new string('x', 5000);
+        var rubbish = new string('x', length);
 
         Assert.Throws<DamagedDatabaseException>(() => _server.Restart(() => File.WriteAllText(DatabaseFile, rubbish)));
 

@@ -33,6 +33,8 @@ public sealed class ProtocolTests : IDisposable
     [InlineData("""{"requests":[]}""", "0101")]
     [InlineData("""{"header":{"uuid":"AA==","iv":"AA==","request_encrypt_type":2},"requests":[null]}""", "0101")]
     [InlineData("""{"header":{"uuid":"","iv":"","request_encrypt_type":2},"requests":[{"action":"a","data":3}]}""", "0101")]
+    [InlineData("""{"header":{"uuid":"","iv":"","request_encrypt_type":2},"requests":[],"\ud800":1}""", "0101")]
+    [InlineData("""{"header":{"uuid":"","iv":"","request_encrypt_type":2},"requests":[{"action":"\ufffe"}]}""", "0101")]
     [InlineData("""{"header":{"uuid":"AA==","iv":"AA==","request_encrypt_type":2},"requests":[]}""", "0002")]
     [InlineData("""{"header":{"uuid":"plain!","iv":"","request_encrypt_type":0},"requests":[]}""", "0002")]
     public void AMalformedEnvelopeIsRefused(string body, string status)

@@ -67,6 +67,7 @@ public sealed class ShopTests : IDisposable
     [InlineData("candy", 1, 1, "", "3001")]
     [InlineData("candy", 1, 1, "in a live event", "3208")]
     [InlineData("charm", 1, 1, "no partner", "1420")]
+    [InlineData("charm", 1, 1, "story over", "1420")]
     [InlineData("charm", 1, 1, "one love full", "1419")]
     [InlineData("daily", 4, 0, "", "1403")]
     [InlineData("stone", 1, 0, "bag nearly full", "1305")]
@@ -76,10 +77,10 @@ public sealed class ShopTests : IDisposable
         {
             "in a live event" => player => player.Get<EventEntries>().LiveEventCd = "live",
             "no partner" => player => player.Get<Romance>().CharaCd = Romance.Nobody,
+            "story over" => player => player.Get<Romance>().Current!.Stage = TicketStage.Read,
             "one love full" => player => player.Get<Romance>().Current!.LoveB = 100,
             "bag nearly full" => player => player.Get<Inventory>().Add("stone", Inventory.MaxCount - 1),
-            _ => _ => { }
-            ,
+            _ => player => player.Get<Profile>(),
         });
 
         Assert.Equal(status, _server.StatusOf("shop/buyitem", Order(offer, count, type)));

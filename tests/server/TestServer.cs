@@ -87,10 +87,10 @@ public sealed class TestServer : IDisposable
 
     public ServerReply MasterBatch(params (string Action, object? Data)[] actions) => Post("master/api/", Envelope(actions));
 
-    public string Envelope((string Action, object? Data)[] actions, string secret = ServerOptions.DefaultSecret)
+    public string Envelope((string Action, object? Data)[] actions, string? secret = null)
     {
         using var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(secret);
+        aes.Key = Encoding.UTF8.GetBytes(secret ?? Options.Secret);
         var uuid = aes.EncryptCbc(Encoding.UTF8.GetBytes(Uuid), aes.IV);
         return JsonSerializer.Serialize(new
         {
@@ -131,7 +131,13 @@ public sealed class TestServer : IDisposable
 
     void Start(string content)
     {
-        Options = new ServerOptions(Path.Combine(_folder.FullName, "data"), content) { Time = Time, Seed = 1, Log = Log.Add };
+        Options = new ServerOptions(Path.Combine(_folder.FullName, "data"), content)
+        {
+            Secret = new GameSettings()[GameSettings.ServerSecret],
+            Time = Time,
+            Seed = 1,
+            Log = Log.Add,
+        };
         Server = Task.Run(() => LocalServer.StartAsync(Options)).GetAwaiter().GetResult();
     }
 

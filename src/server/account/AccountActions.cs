@@ -56,8 +56,8 @@ static class AccountActions
     {
         var profile = player.Get<Profile>();
         var closet = player.Get<Closet>();
-        var current = player.Get<Romance>().Current;
-        var story = current ?? new StoryProgress();
+        var romance = player.Get<Romance>();
+        var story = romance.Current ?? new StoryProgress();
         object[] missions = story.MissionCd == "" ? [] : [new { story.MissionCd, Type = story.MissionType }];
         return new(BriefStatus(player))
         {
@@ -66,7 +66,7 @@ static class AccountActions
             ["music_cd"] = profile.MusicCd,
             ["loginstamp_cd"] = profile.LoginstampCd,
             ["contactus_identity"] = $"HLD{profile.FriendSearchCode}",
-            ["story_status"] = current is null or { IsEnded: true } ? NoStory : StoryUnderWay,
+            ["story_status"] = romance.UnderWay is null ? NoStory : StoryUnderWay,
             ["route"] = story.Route,
             ["love_p_a"] = story.LoveA,
             ["love_p_b"] = story.LoveB,

@@ -24,9 +24,10 @@ public sealed class LocalServer : IAsyncDisposable
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
         Directory.CreateDirectory(options.DataFolder);
-        var database = Database.Open(Path.Combine(options.DataFolder, "server.db"));
+        var portFile = Path.Combine(options.DataFolder, "server.port");
+        var database = Database.Open(Path.Combine(options.DataFolder, "server.db"), hasRunBefore: File.Exists(portFile));
         var controls = new ServerControls(options.Seed);
-        var listener = await Listener.StartAsync(Path.Combine(options.DataFolder, "server.port")).ConfigureAwait(false);
+        var listener = await Listener.StartAsync(portFile).ConfigureAwait(false);
         var content = new ServerContent(options.ContentFolder, listener.BaseUrl)
         {
             PackageChanges = controls.Packages,

@@ -5,10 +5,8 @@ namespace Halden.Server;
 /// <param name="ContentFolder">Holds <c>master/</c>, <c>static/</c> and <c>manifest.json</c>.</param>
 public sealed record ServerOptions(string DataFolder, string ContentFolder)
 {
-    public const string DefaultSecret = "Tc2vXb7nMf5hSd9q";
-
     /// <summary>The key under which clients encipher their UUID.</summary>
-    public string Secret { get; init; } = DefaultSecret;
+    public required string Secret { get; init; }
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

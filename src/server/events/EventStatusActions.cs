@@ -30,6 +30,7 @@ static class EventStatusActions
                 {
                     EventCd = row.LiveEventCd,
                     EntryAt = row.LiveEventCd == entries.LiveEventCd ? entries.LiveEnteredAt : NotEntered,
+                    LiveStaminaPoint = player.Get<LiveStamina>().Points,
                 }),
         };
     }

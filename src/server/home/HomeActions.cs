@@ -8,7 +8,7 @@ static class HomeActions
     [UserAction("user/mypage")]
     static object MyPage(Player player) => new
     {
-        InitStoryFlg = player.Get<Romance>().Current is null or { IsEnded: true },
+        InitStoryFlg = player.Get<Romance>().UnderWay is null,
         DictionaryUnlockFlg = player.Get<Profile>().HasUnlockedDictionary,
     };
 

@@ -31,10 +31,10 @@ static class ItemEffects
             player => player.Get<EventEntries>().ScenarioEventCd is null ? ItemError.NotPeriodEventError : null),
         ["love_p1"] = new(
             (player, amount) => player.Get<Romance>().Current!.AddLove(amount, 0),
-            player => LoveObstacle(player.Get<Romance>().Current?.LoveA)),
+            player => LoveObstacle(player.Get<Romance>().UnderWay?.LoveA)),
         ["love_p2"] = new(
             (player, amount) => player.Get<Romance>().Current!.AddLove(0, amount),
-            player => LoveObstacle(player.Get<Romance>().Current?.LoveB)),
+            player => LoveObstacle(player.Get<Romance>().UnderWay?.LoveB)),
         ["minigame_p"] = new((player, amount) => player.Get<Wallet>().MinigamePoints += amount, _ => null),
         ["room_avatar_max"] = new((player, amount) => player.Get<Closet>().Capacity += amount, _ => null),
     };

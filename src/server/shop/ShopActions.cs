@@ -48,7 +48,7 @@ static class ShopActions
         Refusal.Unless(GameTime.IsWithin(player.Now, offer.Start, offer.End), ShopError.NotSaleShopItemError);
         Refusal.Unless(
             !offer.NeedsScenarioEvent || player.Get<EventEntries>().ScenarioEventCd is not null, ItemError.NotPeriodEventError);
-        Refusal.Unless(!offer.NeedsStory || player.Get<Romance>().Current is not null, ItemError.NotStoryProgressNormalError);
+        Refusal.Unless(!offer.NeedsStory || player.Get<Romance>().UnderWay is not null, ItemError.NotStoryProgressNormalError);
         if (player.ObstacleTo(item) is { } obstacle)
             throw new Refusal(obstacle);
 

@@ -13,6 +13,9 @@ public sealed class Romance
     /// <summary>The partner's story; null until a partner is chosen.</summary>
     public StoryProgress? Current => Stories.GetValueOrDefault(CharaCd);
 
+    /// <summary>The partner's story, unless it has reached its ending.</summary>
+    public StoryProgress? UnderWay => Current is { IsEnded: false } story ? story : null;
+
     /// <summary>Follows a partner, from where their story was left.</summary>
     public void Choose(string charaCd)
     {

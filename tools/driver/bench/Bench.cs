@@ -14,7 +14,10 @@ static class Bench
         {
             using var clock = new SharedClock(Path.Combine(folder.FullName, "clock"));
             var options =
-                new ServerOptions(Path.Combine(folder.FullName, "server"), Path.Combine(Host.BuiltContentFolder, "server"));
+                new ServerOptions(Path.Combine(folder.FullName, "server"), Path.Combine(Host.BuiltContentFolder, "server"))
+                {
+                    Secret = new GameSettings()[GameSettings.ServerSecret],
+                };
             await using var server = await LocalServer.StartAsync(options);
             using var game =
                 new HeadlessGame(new HeadlessHost(folder.FullName, clock, server.BaseUrl), typeof(GameSettings).Assembly);

@@ -70,7 +70,7 @@ public sealed partial class ResourceDataManager
     static IEnumerator ParkIfRestartIsDue()
     {
         if (HaldenAppManager.ShouldRestart)
-            yield return new WaitForever("The player is being sent back to the title.");
+            yield return HaldenAppManager.ParkUntilTitle();
     }
 
     bool UseCache(PackageDataRequest request)
@@ -93,7 +93,7 @@ public sealed partial class ResourceDataManager
             CancelLoadPackage();
             if (!HaldenAppManager.ShouldRestart)
                 WWWErrorModal.ShowResourceDownload();
-            yield return new WaitForever("A notice leads back to the title.");
+            yield return HaldenAppManager.ParkUntilTitle();
         }
         callback?.Invoke(status.GetStatus());
 

@@ -18,7 +18,7 @@ sealed record Envelope(Device Device, IReadOnlyList<ActionRequest> Requests)
         Body? body;
         try
         {
-            body = JsonSerializer.Deserialize<Body>(json, Wire.Options);
+            body = HoldsOnlyRealText(json) ? JsonSerializer.Deserialize<Body>(json, Wire.Options) : null;
         }
         catch (JsonException)
         {
@@ -31,6 +31,26 @@ sealed record Envelope(Device Device, IReadOnlyList<ActionRequest> Requests)
 
     static bool IsWellFormed(ActionRequest? request) =>
         request?.Data.ValueKind is JsonValueKind.Object or JsonValueKind.Null or JsonValueKind.Undefined;
+
+    /// <summary>JSON can spell half a surrogate pair, which cannot be read, and U+FFFE, which cannot be normalised.</summary>
+    static bool HoldsOnlyRealText(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json);
+        try
+        {
+            while (reader.Read())
+            {
+                var isText = reader.TokenType is JsonTokenType.PropertyName or JsonTokenType.String;
+                if (isText && reader.GetString()!.Contains('\uFFFE'))
+                    return false;
+            }
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     static string Decipher(Header header, string secret)
     {

@@ -20,8 +20,12 @@ sealed class Database : IDisposable
     Database(string file) =>
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
 
-    public static Database Open(string file)
+    public static Database Open(string file, bool hasRunBefore)
     {
+        // SQLite takes an empty file for a new database. Only a first start that was cut short leaves one harmlessly.
+        if (hasRunBefore && new FileInfo(file) is { Exists: true, Length: 0 })
+            throw new DamagedDatabaseException(file, "it is empty");
+
         var database = new Database(file);
         string? verdict;
         try

@@ -138,6 +138,15 @@ public sealed class ApiRequestTests : ApiTest
     }
 
     [Fact]
+    public void AGameStartWithoutDataFailsWithANotice()
+    {
+        Http.Handler = new ReplyEditor("user/gamestart", () => null);
+        Run(GameStartRequest.Request());
+        Assert.False(GameStartRequest.IsSucceeded);
+        StepUntil(() => Shows("-1"));
+    }
+
+    [Fact]
     public void ARequestComponentSendsOnceWhileBusyAndIsFreeAfterARefusal()
     {
         var buyer = Live().Add<Buyer>();

@@ -59,7 +59,7 @@ public sealed class EventManagerTests : ApiTest
 
         var status = new UserEventStatus(batch.GetObject(ApiRequest.User.UserEventStatus));
         Assert.Equal(("S", -1), (Assert.Single(status.Scenario).EventCd, status.Scenario[0].EntryAt));
-        Assert.Equal(15, status.GetEntryLiveEvent()?.EntryAt);
+        Assert.True(status.GetEntryLiveEvent() is { EntryAt: 15, LiveStaminaP: 5 });
         Assert.Empty(status.Collect);
         Assert.Empty(new CollectItemInfo(batch.GetObject(ApiRequest.User.CollectItemInfo)).AcquisitionList);
     }

@@ -12,6 +12,7 @@ public sealed partial class HaldenAppManager : HTTPHeadRecieveMessage, ResourceH
         ["", "BootStrap", "BootScene", "TitleScene", "DownLoadingScene", "PrologueStoryScene", "ChangePartnerScene"];
 
     bool _isHashUpdate;
+    bool _isUpdateNoticeWithheld;
     bool _inMaintenance;
     bool _needsVersionUp;
 
@@ -29,6 +30,20 @@ public sealed partial class HaldenAppManager : HTTPHeadRecieveMessage, ResourceH
     {
         _instance?._inMaintenance = false;
         _instance?._needsVersionUp = false;
+    }
+
+    /// <summary>
+    /// Parks a load while <see cref="ShouldRestart"/> holds. Where the scene kept quiet about changed resources, the notice
+    /// is shown now, or nothing would lead the player away from the load.
+    /// </summary>
+    public static Wait ParkUntilTitle()
+    {
+        if (_instance is { _isUpdateNoticeWithheld: true, _inMaintenance: false, _needsVersionUp: false })
+        {
+            _instance._isUpdateNoticeWithheld = false;
+            UIManager.Instance.ShowResourceUpdateNotice();
+        }
+        return new WaitForever("A notice leads back to the title.");
     }
 
     public static long GetAppVersion() => AppVersion.GetVersionNumberFromString(AndroidVersion.GetAppVersion());
@@ -74,11 +89,12 @@ public sealed partial class HaldenAppManager : HTTPHeadRecieveMessage, ResourceH
         }
 
         _isHashUpdate = stored != hashData;
+        _isUpdateNoticeWithheld = _isHashUpdate && DontShowResourceUpdateNoticeScenes.Contains(Scenes.Active.Name);
         if (!_isHashUpdate)
             return;
         Log.Info($"Need to Update Resource HashData:{hashData}");
         UserConfig.SetResourceHash(hashData);
-        if (!DontShowResourceUpdateNoticeScenes.Contains(Scenes.Active.Name))
+        if (!_isUpdateNoticeWithheld)
             UIManager.Instance.ShowResourceUpdateNotice();
     }
 

@@ -14,11 +14,19 @@ public static class GameStartRequest
     public static IEnumerator Request()
     {
         (Result, IsBusy) = (null, true);
-        yield return new ApiBatch(ApiRequest.User.UserGameStart, Identity())
-            .Then(reply => (Result, IsBusy) = (reply.GetData<JsonDict>(GameStartAction), false));
+        yield return new ApiBatch(ApiRequest.User.UserGameStart, Identity()).Then(Read);
     }
 
     public static void Reset() => (Result, IsBusy) = (null, false);
+
+    static void Read(ApiBatch reply)
+    {
+        (Result, IsBusy) = (reply.GetData<JsonDict>(GameStartAction), false);
+
+        // The title relies on a notice to lead on from a failure, and an answer without data has raised none.
+        if (reply.IsSucceeded && Result is null)
+            WWWErrorModal.Show(null);
+    }
 
     static JsonDict Identity()
     {

@@ -140,6 +140,18 @@ public sealed class RequestTests : ApiTest
     }
 
     [Fact]
+    public void AnOfferToRetryDoesNotTakeAwayTheWayToTheTitle()
+    {
+        SceneManager.UIManager.UIManager.Instance.ShowMaintenanceNotice("点検中", "");
+        Server.Controls.DropNext();
+        new RequestWWW(new RequestData(false, new RequestParam("user/status")), null).Request();
+        StepUntil(() => Batches.Count == 1);
+        StepSeconds(1);
+
+        Assert.True(Shows("点検中"));
+    }
+
+    [Fact]
     public void AnExchangeWhoseSceneIsUnloadedEndsSilentlyAndTakesItsIndicatorAlong()
     {
         Http.Patience = TimeSpan.Zero;
