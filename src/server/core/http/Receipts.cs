@@ -12,7 +12,7 @@ sealed class Receipts
 
     readonly OrderedDictionary<(Device Device, string RequestId), List<object>> _results = [];
 
-    /// <summary>Hands <paramref name="perform"/> the earlier results of this request, if any, and keeps what it returns.</summary>
+    /// <summary>Hands <paramref name="perform"/> this request's earlier results, if any, and keeps what it returns.</summary>
     public void Keep(Device device, string requestId, Func<List<object>?, List<object>> perform)
     {
         lock (_results)

@@ -2,7 +2,10 @@ namespace Halden.SceneManager.UIManager;
 
 public sealed partial class HaldenUIManager
 {
+    const string RetryNotice = "NETWORK_RETRY_NOTICE";
+
     readonly List<WWWClient> _wwwClients = [];
+    string _latestNotice = RetryNotice;
     ForceNoticeModalController _forceNoticeModal = null!;
 
     public void ShowResourceUpdateNotice() => Notify("FORCE_NOTICE_RESOURCE_UPDATE", FadeToTitle);
@@ -21,8 +24,10 @@ public sealed partial class HaldenUIManager
 
     public void showNetworkRetryNotice(WWWClient client)
     {
+        // Every other notice is the only way on for a flow that has stopped, which no retry would set going again.
+        if (_forceNoticeModal.Node.ActiveSelf && _latestNotice != RetryNotice) return;
         _wwwClients.Add(client);
-        Notify("NETWORK_RETRY_NOTICE", RetryRequests);
+        Notify(RetryNotice, RetryRequests);
     }
 
     public void showNetworkRetryLimitNotice() => Notify("NETWORK_RETRY_LIMIT_NOTICE", () => StartRoutine(WaitThenGotoTitle(1)));
@@ -34,6 +39,7 @@ public sealed partial class HaldenUIManager
     /// <summary>Shows the notice whose three text keys begin with <paramref name="stem"/>.</summary>
     void Notify(string stem, Action buttonAction, Func<string, string>? fillMessage = null, string? title = null)
     {
+        _latestNotice = stem;
         var message = TextOf("MESSAGE");
         title = string.IsNullOrEmpty(title) ? TextOf("TITLE") : title;
         _forceNoticeModal.SetData(title, fillMessage?.Invoke(message) ?? message, TextOf("BUTTON"), true, buttonAction);

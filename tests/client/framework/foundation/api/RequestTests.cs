@@ -1,5 +1,6 @@
 using Halden.HTTPCommunication;
 using Halden.HTTPCommunication.Util;
+using Halden.SceneManager.UIManager;
 using Halden.User;
 using Halden.Utilities.Extensions;
 using JsonDict = System.Collections.Generic.Dictionary<string, object?>;
@@ -142,7 +143,7 @@ public sealed class RequestTests : ApiTest
     [Fact]
     public void AnOfferToRetryDoesNotTakeAwayTheWayToTheTitle()
     {
-        SceneManager.UIManager.UIManager.Instance.ShowMaintenanceNotice("点検中", "");
+        UIManager.Instance.ShowMaintenanceNotice("点検中", "");
         Server.Controls.DropNext();
         new RequestWWW(new RequestData(false, new RequestParam("user/status")), null).Request();
         StepUntil(() => Batches.Count == 1);
