@@ -10,6 +10,8 @@ fail() {
 
 program() { echo "$root/build/bin/$1/current/$1"; }
 
+published() { echo "$root/build/bin/$1/published/$1"; }
+
 # Installs those of the named Debian packages that are missing. Other systems are left to their owner.
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
@@ -24,6 +26,10 @@ need_packages() {
   "${as_root[@]}" apt-get update -qq >&2 || true
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
     fail "Could not install them. As root, run: apt-get install ${missing[*]}"
+}
+
+need_sdk() {
+  command -v dotnet >/dev/null || fail "Halden needs the .NET 10 SDK: install it from https://dot.net and run this again."
 }
 
 need_fonts() { need_packages libfontconfig1 fonts-noto-cjk; }
@@ -53,11 +59,26 @@ compile() {
   quietly dotnet build "$1" --no-restore -m:1 -v q -clp:NoSummary
 }
 
+# Compiles ahead of time, so that the program starts sooner and does not stutter at code that it has not run before.
+# That compiler is a further download. Where it cannot be had, an ordinary build takes the place of the result.
+precompile() {
+  local publish=(dotnet publish "$1" -m:1 -v q -o "$(dirname "$(published "$2")")")
+  echo "Building $1" >&2
+  "${publish[@]}" -p:PublishReadyToRun=true >/dev/null && return 0
+  quietly "${publish[@]}" && echo "Could not compile it ahead of time, so it will be slower to start." >&2
+}
+
 # build FOLDER [FOLDER IT DEPENDS ON…]
 build() {
-  command -v dotnet >/dev/null || fail "Halden needs the .NET 10 SDK: install it from https://dot.net and run this again."
+  need_sdk
   when_stale restore "Directory.*.props src/*/*.csproj tools/*/*.csproj tests/*.csproj" quietly dotnet restore -m:1
   when_stale "${1//\//-}" "Directory.*.props $*" compile "$1"
+}
+
+# publish FOLDER PROGRAM
+publish() {
+  need_sdk
+  when_stale "published-$2" "Directory.*.props src $1" precompile "$1" "$2"
 }
 
 build_content() {
@@ -66,8 +87,10 @@ build_content() {
   when_stale content "content tools/content" "$(program Halden.Content)"
 }
 
-build_game() { build src/desktop src/engine src/client src/server; }
+publish_game() { publish src/desktop Halden.Desktop; }
 
-build_driver() { build tools/driver src/engine src/client src/server; }
+publish_driver() { publish tools/driver Halden.Driver; }
+
+build_driver() { build tools/driver src; }
 
 build_tests() { build tests src tools; }

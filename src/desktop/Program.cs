@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Halden.Desktop;
@@ -6,9 +5,6 @@ namespace Halden.Desktop;
 /// <summary>The game as a desktop program.</summary>
 static class Program
 {
-    /// <summary>After a stall the game goes on from where it was instead of jumping ahead.</summary>
-    const float LongestFrameSeconds = 0.25f;
-
     static int Main(string[] arguments)
     {
         try
@@ -46,7 +42,11 @@ static class Program
         {
             HaldenAutoLoader.LoadAppManager();
             if (options.Scene != null) SceneOpener.Open(options.Scene);
-            RunFrames(host, window);
+            window.RunWhile(() =>
+            {
+                host.CheckServer();
+                return !host.HasQuit;
+            });
         }
         finally
         {
@@ -61,23 +61,4 @@ static class Program
             context.Cancel = !host.HasQuit;
             host.Quit();
         });
-
-    static void RunFrames(DesktopHost host, GameWindow window)
-    {
-        var clock = Stopwatch.StartNew();
-        var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);
-        while (!host.HasQuit && !window.IsClosed)
-        {
-            host.CheckServer();
-            var now = clock.Elapsed;
-            window.RunFrame(MathF.Min((float)(now - last).TotalSeconds, LongestFrameSeconds));
-            last = now;
-
-            // Frames are due on a fixed beat, so that oversleeping one does not delay the rest.
-            due += TimeSpan.FromSeconds(1.0 / Math.Max(1, Screen.FrameRate));
-            var spare = due - clock.Elapsed;
-            if (spare > TimeSpan.Zero) Thread.Sleep(spare);
-            else due -= spare;
-        }
-    }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Halden.Desktop;
+using Halden.Driver;
 using SDL;
 
 namespace Halden.Tests;
@@ -74,6 +75,7 @@ public sealed class GameWindowTests : EngineTest
 
     void Open(string graphics)
     {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb is a Linux program.");
         _ = Display.Value;
         _window = new GameWindow(graphics);
     }

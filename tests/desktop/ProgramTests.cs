@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Halden.Driver;
 
 namespace Halden.Tests;
 
@@ -44,6 +45,7 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void ItOpensAWindowKeepsASecondCopyOutAndQuitsCleanly()
     {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb is a Linux program.");
         using var display = new VirtualDisplay();
         using var game = display.Start(Program, "--data", _folder);
         try

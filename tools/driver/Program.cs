@@ -15,7 +15,7 @@ static class Program
           unit [PATTERN]                    run the test classes that match, such as '*Modal*'
           tour DIR [FILTER...]              play the journeys, saving a picture of each screen and dialog; list those never met
           content                           build and check the content
-          bench                             print the speed figures
+          bench                             print the speed and memory figures beside their limits
         """;
 
     static int Main(string[] arguments)
@@ -37,6 +37,8 @@ static class Program
                 return ErrandRun.Play(name, folder) ? 0 : 1;
             case ["bench"]:
                 return Bench.Run() ? 0 : 1;
+            case [Bench.Command, var folder]:
+                return Bench.MeasurePlay(folder) ? 0 : 1;
             case [GameProcess.Command, var dataFolder, var clockFile, var serverUrl, .. var flags]:
                 GameProcess.Serve(dataFolder, clockFile, serverUrl, echoesLog: flags.Contains("--log"));
                 return 0;

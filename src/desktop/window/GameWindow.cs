@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -7,6 +8,9 @@ namespace Halden.Desktop;
 /// <summary>The game's window: takes in its events, steps the engine, and draws the frames in which something changed.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>After a stall the game goes on from where it was instead of jumping ahead.</summary>
+    const float LongestFrameSeconds = 0.25f;
+
     static readonly SKColor BorderColor = new(0x12, 0x10, 0x26);
 
     readonly WindowSurface _surface;
@@ -48,6 +52,25 @@ sealed unsafe class GameWindow : IDisposable
 
     bool IsHidden => (SDL_GetWindowFlags(_surface.Window)
         & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>Runs frames in real time, at the rate that the game asks for, until told to stop or closed.</summary>
+    public void RunWhile(Func<bool> goesOn)
+    {
+        var clock = Stopwatch.StartNew();
+        var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (!IsClosed && goesOn())
+        {
+            var now = clock.Elapsed;
+            RunFrame(MathF.Min((float)(now - last).TotalSeconds, LongestFrameSeconds));
+            last = now;
+
+            // Frames are due on a fixed beat, so that oversleeping one does not delay the rest.
+            due += TimeSpan.FromSeconds(1.0 / Math.Max(1, Screen.FrameRate));
+            var spare = due - clock.Elapsed;
+            if (spare > TimeSpan.Zero) Thread.Sleep(spare);
+            else due -= spare;
+        }
+    }
 
     public void RunFrame(float seconds)
     {
@@ -98,14 +121,15 @@ sealed unsafe class GameWindow : IDisposable
         else SDL_EnableScreenSaver();
     }
 
-    void Draw(SKCanvas canvas, Vector2 size, bool holdsLastFrame)
+    SKRectI Draw(SKCanvas canvas, Vector2 size, bool holdsLastFrame)
     {
         var box = new Letterbox(size);
         if (!holdsLastFrame) canvas.Clear(BorderColor);
         canvas.Save();
         canvas.Translate(box.Origin.X, box.Origin.Y);
         canvas.Scale(box.Scale);
-        _renderer.Draw(canvas, holdsLastFrame ? _damage : Screen.Rect);
+        var drawn = _renderer.Draw(canvas, holdsLastFrame ? _damage : Screen.Rect);
         canvas.Restore();
+        return holdsLastFrame && !_isExposed ? drawn : canvas.DeviceClipBounds;
     }
 }

@@ -29,11 +29,16 @@ sealed unsafe class MemorySurface : WindowSurface
             _pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         }
 
-        using (var canvas = new SKCanvas(_pixels)) draw(canvas, new Vector2(width, height), holdsLastFrame: fits);
+        using var canvas = new SKCanvas(_pixels);
+        var area = SKRectI.Intersect(draw(canvas, new Vector2(width, height), holdsLastFrame: fits), _pixels.Info.Rect);
+        if (area.Width <= 0 || area.Height <= 0) return;
+
+        var corner = target->pixels + area.Top * target->pitch + area.Left * SDL_BYTESPERPIXEL(target->format);
         SDL_ConvertPixels(
-            width, height, SDL_PIXELFORMAT_BGRA32, _pixels.GetPixels(), _pixels.RowBytes,
-            target->format, target->pixels, target->pitch);
-        SDL_UpdateWindowSurface(Window);
+            area.Width, area.Height, SDL_PIXELFORMAT_BGRA32, _pixels.GetAddress(area.Left, area.Top), _pixels.RowBytes,
+            target->format, corner, target->pitch);
+        var changed = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        SDL_UpdateWindowSurfaceRects(Window, &changed, 1);
     }
 
     public override void Dispose()

@@ -12,6 +12,7 @@ sealed unsafe class OpenGlSurface : WindowSurface
     const uint GlRenderer = 0x1F01;
     const uint GlRgba8 = 0x8058;
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "gdi generic"];
+    static readonly string[] LinuxGraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     SDL_GLContextState* _gl;
     GRContext? _context;
@@ -23,6 +24,7 @@ sealed unsafe class OpenGlSurface : WindowSurface
     /// <summary>Null if OpenGL does not work here, or only in software, which is slower than drawing in memory.</summary>
     public static OpenGlSurface? TryOpen(bool evenInSoftware)
     {
+        if (!evenInSoftware && !MayHaveGraphicsCard()) return null;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         var window = CreateWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window == null) return null;
@@ -57,6 +59,9 @@ sealed unsafe class OpenGlSurface : WindowSurface
         if (_gl != null) SDL_GL_DestroyContext(_gl);
         base.Dispose();
     }
+
+    // Merely asking a software renderer for its name loads it for good, at a cost of some 60 MB.
+    static bool MayHaveGraphicsCard() => !OperatingSystem.IsLinux() || LinuxGraphicsDevices.Any(Path.Exists);
 
     // GLX answers for any name, so Skia would take its EGL functions for real and crash in them.
     static nint FindFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);

@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Halden.Desktop;
 
 /// <summary>Draws on a canvas of that size in pixels. If it still holds the last frame, only the changes need drawing.</summary>
-delegate void DrawFrame(SKCanvas canvas, Vector2 size, bool holdsLastFrame);
+/// <returns>The pixels that the window has yet to show.</returns>
+delegate SKRectI DrawFrame(SKCanvas canvas, Vector2 size, bool holdsLastFrame);
 
 /// <summary>A native window, hidden at first, and a way to put a picture into it.</summary>
 abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable

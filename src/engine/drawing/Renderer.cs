@@ -34,7 +34,8 @@ public sealed class Renderer
     public void Draw(SKCanvas canvas) => Draw(canvas, Screen.Rect);
 
     /// <summary>Draws only one area, on a canvas that still holds the frame before.</summary>
-    public void Draw(SKCanvas canvas, Rect area)
+    /// <returns>The canvas's pixels that were drawn.</returns>
+    public SKRectI Draw(SKCanvas canvas, Rect area)
     {
         // The area grows to whole pixels and a margin for smoothed edges, whatever the canvas's scale.
         var margin = 2 / MathF.Min(canvas.TotalMatrix.ScaleX, 1);
@@ -42,11 +43,13 @@ public sealed class Renderer
         var saved = canvas.Save();
         canvas.Translate(Screen.Width / 2f, Screen.Height / 2f);
         canvas.ClipRect(ToCanvas(area));
+        var pixels = canvas.DeviceClipBounds;
 
         var cover = FindCover(_list.Items, area);
         if (cover < 0) canvas.Clear(SKColors.Black);
         Draw(canvas, _list.Items[Math.Max(cover, 0)..], area.Inflate(margin));
         canvas.RestoreToCount(saved);
+        return pixels;
     }
 
     static Texture Capture(DisplayList list, Vector2 size, float scale, bool isOpaque) =>

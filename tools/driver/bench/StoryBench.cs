@@ -1,9 +1,7 @@
-using System.Diagnostics;
 using Halden.CommonUI;
 using Halden.Story.Brindle.Controllers;
 using Halden.Story.Brindle.Models.Stories;
 using Halden.Story.Driver.Interfaces;
-using SkiaSharp;
 using static Halden.Story.Brindle.Models.Stories.Scenes.Character;
 
 namespace Halden.Driver;
@@ -11,47 +9,31 @@ namespace Halden.Driver;
 /// <summary>Lets the showcase ticket play by itself, and measures each page's frames, drawing included.</summary>
 static class StoryBench
 {
-    const double TypingLimit = 5, EffectLimit = 25;
-    const int CostliestShown = 3;
-
-    public static bool Run(HeadlessGame game)
+    public static IEnumerable<Figure> Run(MeasuredGame game)
     {
-        HaldenAutoLoader.LoadAppManager();
-        SceneOpener.Open("DebugScene");
-        game.StepUntil(() => Scenes.Active.Name == "DebugScene");
-        game.Settle();
-        foreach (var root in Scenes.Active.Roots) root.SetActive(false);
+        var player = Kit.Stage<Player>(_ => []);
+        var stage = Scenes.Active.Add(player);
+        while (!player.IsReading) game.Step();
 
-        var pages = Measure(game).GroupBy(frame => frame.Scene, frame => frame.Milliseconds)
-            .Select(page => (Scene: page.Key, Median: page.Order().ElementAt(page.Count() / 2), Longest: page.Max()))
-            .ToList();
-        var typing = pages.First(
-            page => page.Scene.Characters.Count == 3 && page.Scene.Characters.All(chara => chara.Effect == EffectType.Show));
-        var costliest = pages.OrderByDescending(page => page.Median).Take(CostliestShown).ToList();
-        var longest = pages.MaxBy(page => page.Longest);
-
-        Console.WriteLine($"story page with three characters, typing: {typing.Median:F2} ms a frame");
-        costliest.ForEach(page => Console.WriteLine($"story effect on {page.Scene.Code}: {page.Median:F2} ms a frame"));
-        Console.WriteLine($"longest single story frame, on {longest.Scene.Code}: {longest.Longest:F0} ms");
-        return typing.Median <= TypingLimit && costliest[0].Median <= EffectLimit;
-    }
-
-    static IEnumerable<(StoryScene Scene, double Milliseconds)> Measure(HeadlessGame game)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var (player, renderer) = (Kit.Stage<Player>(_ => []), new Renderer());
-        Scenes.Active.Add(player);
-        game.StepUntil(() => player.IsReading);
+        List<(StoryScene Scene, List<double> Frames)> pages = [];
         while (player.IsReading)
         {
-            Background.WaitUntilIdle(TimeSpan.FromSeconds(10));
-            var start = Stopwatch.GetTimestamp();
-            GameLoop.Tick(1f / Screen.FrameRate);
-            // A frame in which nothing changes costs nothing, and would only flatter the median.
-            if (renderer.Refresh() is not { IsEmpty: false } damage) continue;
-            renderer.Draw(surface.Canvas, damage);
-            yield return (player.Scene, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var frames = game.TimeFrames(game.Step);
+            if (pages.Count > 0 && pages[^1].Scene == player.Scene) pages[^1].Frames.AddRange(frames);
+            else if (frames.Count > 0) pages.Add((player.Scene, frames));
         }
+
+        stage.DestroyNow();
+        var typing = pages.First(
+            page => page.Scene.Characters.Count == 3 && page.Scene.Characters.All(chara => chara.Effect == EffectType.Show));
+        var costliest = pages.MaxBy(page => page.Frames.Median());
+        var longest = pages.MaxBy(page => page.Frames.Max());
+        return
+        [
+            new("story page with three characters, typing: median", typing.Frames.Median(), "ms", 5),
+            new($"costliest story effect ({costliest.Scene.Code}): median", costliest.Frames.Median(), "ms", 25),
+            new($"longest frame of any effect ({longest.Scene.Code})", longest.Frames.Max(), "ms", 25),
+        ];
     }
 
     sealed class Player : StoryPlayerControllerBase

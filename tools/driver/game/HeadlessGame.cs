@@ -30,6 +30,9 @@ sealed class HeadlessGame : IDisposable
     /// <summary>There on a tour.</summary>
     public Photographer? Photographer { get; set; }
 
+    /// <summary>What makes a frame of that many seconds. As a rule nothing is drawn.</summary>
+    public Action<float> RunFrame { get; set; } = GameLoop.Tick;
+
     public void Step()
     {
         if (Host.HasQuit) throw new StepException("The game has quit.");
@@ -39,7 +42,7 @@ sealed class HeadlessGame : IDisposable
 
         // The game keeps only errors, but the lines before one help to explain it.
         Log.Threshold = LogLevel.Info;
-        GameLoop.Tick(seconds);
+        RunFrame(seconds);
         Watchdog.Inspect();
         Photographer?.Inspect();
     }

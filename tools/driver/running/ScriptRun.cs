@@ -22,14 +22,7 @@ sealed class ScriptRun : IDisposable
         _folder = options.DataFolder ?? Directory.CreateTempSubdirectory("halden-run-").FullName;
         Directory.CreateDirectory(_folder);
         Clock = new SharedClock(Path.Combine(_folder, "clock"));
-        var setUp = new ServerOptions(Path.Combine(_folder, "server"), Path.Combine(Host.BuiltContentFolder, "server"))
-        {
-            Secret = new GameSettings()[GameSettings.ServerSecret],
-            Time = Clock,
-            Seed = 1,
-            Log = _serverFaults.Enqueue,
-        };
-        Server = LocalServer.StartAsync(setUp).GetAwaiter().GetResult();
+        Server = StartServer(_folder, Clock, _serverFaults.Enqueue);
     }
 
     public LocalServer Server { get; }
@@ -43,6 +36,18 @@ sealed class ScriptRun : IDisposable
     public GameProcess Game => _game ?? StartGame();
 
     string DeviceFolder => Device == FirstDevice ? _folder : Path.Combine(_folder, "devices", Device);
+
+    public static LocalServer StartServer(string dataFolder, SharedClock clock, Action<string> logFault)
+    {
+        var options = new ServerOptions(Path.Combine(dataFolder, "server"), Path.Combine(Host.BuiltContentFolder, "server"))
+        {
+            Secret = new GameSettings()[GameSettings.ServerSecret],
+            Time = clock,
+            Seed = 1,
+            Log = logFault,
+        };
+        return LocalServer.StartAsync(options).GetAwaiter().GetResult();
+    }
 
     /// <summary>Plays a script to its end. On a failure it prints what happened, and returns false.</summary>
     public static bool Play(string path, RunOptions options) =>

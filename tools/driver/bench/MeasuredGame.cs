@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using Halden.Desktop;
+using Halden.Server;
+
+namespace Halden.Driver;
+
+/// <summary>The game with its window, sound device and server in one process, as a player has it, but led by script steps.</summary>
+sealed class MeasuredGame : IDisposable
+{
+    readonly SharedClock _clock;
+    readonly LocalServer _server;
+    readonly HeadlessGame _game;
+    readonly GameWindow _window;
+    readonly Speaker _speaker;
+    List<double>? _frames;
+
+    public MeasuredGame(string dataFolder)
+    {
+        _clock = new SharedClock(Path.Combine(dataFolder, "clock"));
+        _server = ScriptRun.StartServer(dataFolder, _clock, Log.Error);
+        _game = new HeadlessGame(new HeadlessHost(dataFolder, _clock, _server.BaseUrl), typeof(GameSettings).Assembly);
+        _window = new GameWindow("auto");
+        _speaker = Speaker.Open() ?? throw new InvalidOperationException("There is no sound device.");
+        _game.RunFrame = RunFrame;
+        HaldenAutoLoader.LoadAppManager();
+    }
+
+    public void Step() => _game.Step();
+
+    /// <summary>Plays a player's steps, and the shared steps that they include.</summary>
+    public void Play(params IEnumerable<string> steps)
+    {
+        foreach (var step in steps)
+        {
+            if (step.Split(' ') is ["include", var name]) Play(Script.ReadShared(name).Select(shared => shared.Text));
+            else Run(step);
+        }
+    }
+
+    /// <summary>
+    /// What each frame cost meanwhile, in milliseconds, from taking in events to the pixels' arrival in the window.
+    /// Frames in which nothing changed are left out: they cost next to nothing, and would only flatter the figures.
+    /// </summary>
+    public List<double> TimeFrames(Action play)
+    {
+        var frames = _frames = [];
+        play();
+        _frames = null;
+        return frames;
+    }
+
+    /// <summary>Leaves the game alone in real time, and returns the percentage of one core that it took.</summary>
+    public double Idle(TimeSpan span)
+    {
+        var (watch, used) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+        _window.RunWhile(() => watch.Elapsed < span);
+        return 100 * ((Environment.CpuUsage.TotalTime - used) / watch.Elapsed);
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _speaker.Dispose();
+        _window.Dispose();
+        _server.DisposeAsync().AsTask().Wait();
+        _clock.Dispose();
+    }
+
+    void Run(string step)
+    {
+        try
+        {
+            PlayerSteps.Run(_game, step);
+        }
+        catch (StepException failure)
+        {
+            throw new StepException($"{step}: {failure.Message}\n{ScreenReport.Summary()}");
+        }
+    }
+
+    void RunFrame(float seconds)
+    {
+        var (start, drawn) = (Stopwatch.GetTimestamp(), _window.FramesDrawn);
+        _window.RunFrame(seconds);
+        if (_window.FramesDrawn > drawn) _frames?.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using App.Common;
+
+namespace Halden.Driver;
+
+/// <summary>One sitting, measured on the way: title, home, a chapter, the cards, and a long walk between screens.</summary>
+static class PlayBench
+{
+    const int TicketsPerChapter = 5, Batches = 500, EarlyChange = 20, LateChange = 200;
+
+    /// <summary>A round of ten changes of scene, so that memory is always read on the home screen.</summary>
+    static readonly string[] Round =
+    [
+        "#StoryButton", "#EventButton", "#CardButton", "\"グレードアップ\"", "#BackButton",
+        "\"デッキ編成\"", "#BackButton", "\"カード一覧\"", "#ShopButton", "#MyPageButton",
+    ];
+
+    static double ResidentMegabytes => Environment.WorkingSet / 1e6;
+
+    public static IEnumerable<Figure> Run(MeasuredGame game) =>
+        new[] { Title, Home, Chapter, CardList, StillScreen, SceneChanges, UserBatches }.SelectMany(part => part(game));
+
+    static Figure[] Title(MeasuredGame game)
+    {
+        game.Play("include title");
+        return FrameCost("title", game.TimeFrames(() => game.Play("wait 20")));
+    }
+
+    static Figure[] Home(MeasuredGame game)
+    {
+        game.Play("tap #BackgroundStart", "await tappable #StoryButton");
+        return FrameCost("home", game.TimeFrames(() => game.Play("wait 10", "tap #MessageWindow", "wait 10")));
+    }
+
+    static Figure[] Chapter(MeasuredGame game)
+    {
+        List<double> frames = [];
+        game.Play("include story-list", "tap #Chapter1");
+        for (var ticket = 1; ticket <= TicketsPerChapter; ticket++)
+        {
+            game.Play("tap #Ok", "await #StoryMenu");
+            frames.AddRange(game.TimeFrames(() => game.Play("read answering 1 until #ResultNext")));
+            game.Play($"tap #ResultNext until {(ticket < TicketsPerChapter ? "#Ok" : "#Chapter2")}");
+        }
+
+        game.Play("tap #MyPageButton", "await tappable #StoryButton", "wait 3");
+        return [.. FrameCost("story", frames), new("resident memory on home after a chapter", ResidentMegabytes, "MB", 280)];
+    }
+
+    static Figure[] CardList(MeasuredGame game)
+    {
+        string[] downAndUp = ["drag 375 1000 by 0 -500", "wait 0.5", "drag 375 500 by 0 500", "wait 0.5"];
+        game.Play("tap #CardButton", "tap \"カード一覧\"", "wait 3");
+        var scrolling = Enumerable.Repeat(downAndUp, 10).SelectMany(steps => steps);
+        return FrameCost("scrolling card list", game.TimeFrames(() => game.Play(scrolling)));
+    }
+
+    static Figure[] StillScreen(MeasuredGame game)
+    {
+        game.Idle(TimeSpan.FromSeconds(3));
+        if (!Mixer.NowPlaying.Any()) throw new InvalidOperationException("No music is playing.");
+        return [new("processor on the card list, left alone with music", game.Idle(TimeSpan.FromSeconds(8)), "%", 8)];
+    }
+
+    static Figure[] SceneChanges(MeasuredGame game)
+    {
+        game.Play("tap #MyPageButton");
+        var early = MemoryAfter(EarlyChange);
+        var late = MemoryAfter(LateChange - EarlyChange);
+        var name = $"memory from scene change {EarlyChange} to {LateChange} ({early:F0} to {late:F0} MB)";
+        return [new(name, 100 * (late / early - 1), "%", 10)];
+
+        double MemoryAfter(int changes)
+        {
+            game.Play(Enumerable.Range(0, changes).Select(change => $"tap {Round[change % Round.Length]}"));
+            game.Play("await tappable #StoryButton", "wait 3");
+            return ResidentMegabytes;
+        }
+    }
+
+    // Each batch changes the main deck, so that there is something to commit. Frames go undrawn, as they are not the batch's.
+    static Figure[] UserBatches(MeasuredGame game)
+    {
+        List<double> trips = [];
+        for (var count = 0; count < Batches; count++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            var batch = new ApiBatch(ApiRequest.User.DeckSetMain, new() { ["deck_no"] = count % 2 + 1 }).And("user/status");
+            while (!batch.IsOver)
+            {
+                Background.WaitUntilIdle(TimeSpan.FromSeconds(10));
+                GameLoop.Tick(1f / Screen.FrameRate);
+            }
+
+            if (!batch.IsSucceeded) throw new InvalidOperationException("The server refused the batch.");
+            trips.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return [new("user batch, there and back: 99th percentile", trips.Percentile(99), "ms", 20)];
+    }
+
+    static Figure[] FrameCost(string screen, List<double> frames) =>
+    [
+        new($"frame on {screen}: median", frames.Median(), "ms", 5),
+        new($"frame on {screen}: 99th percentile", frames.Percentile(99), "ms", 16),
+    ];
+}
