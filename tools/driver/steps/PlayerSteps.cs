@@ -28,6 +28,7 @@ static class PlayerSteps
         ["wait"] = (game, words) => game.StepSeconds(words.Number()),
         ["await"] = Await,
         ["check"] = Check,
+        ["listen"] = Listen,
         ["remember"] = Memo.Write,
         ["show"] = Show,
         ["shot"] = Shot,
@@ -131,6 +132,14 @@ static class PlayerSteps
     static void Check(HeadlessGame game, Words words)
     {
         if (!Conditions.Read(game, words)()) throw new StepException("That is not so.");
+    }
+
+    static void Listen(HeadlessGame game, Words words)
+    {
+        var recording = Mixer.Record();
+        game.StepSeconds(words.Number());
+        var (peak, least, most) = (recording.Peak(), words.Number(), words.Number());
+        if (peak < least || peak > most) throw new StepException($"The sound peaked at {peak:0.000}.");
     }
 
     static void Show(HeadlessGame game, Words words)

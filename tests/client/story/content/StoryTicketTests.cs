@@ -84,6 +84,19 @@ public sealed class StoryTicketTests : EngineTest
         Assert.Equal(2, ResumeSceneService.FilterScenes(ticket, "c", default).Take(1000).Count());
     }
 
+    [Fact]
+    public void AResumedReaderMayStillGoRoundByAChoiceOfHerOwn()
+    {
+        var ticket = Ticket(Scene("a", more: Choice), Scene("b", "a"), Scene("c"));
+        ticket.ReserveChoice(3);
+
+        var rounds = 0;
+        foreach (var _ in Drain(ticket).OfType<SelectCommand>())
+            ticket.OnSelectChoices(new SelectItemValue("", ++rounds < 3 ? new SelectItemParam("a", 1, "b") : new("a", 2, "c")));
+
+        Assert.Equal(3, rounds);
+    }
+
     [Theory]
     [InlineData(2, "a c")]
     [InlineData(3, "a")]

@@ -22,7 +22,7 @@ public sealed partial class StoryDriver : Component
     /// <summary>The reader's tap: finishes what is running, if it may be cut short.</summary>
     public void OnPointerClick() => _execution?.Flush();
 
-    public void OpenSettingDialog() => new OpenSystemDialogService().Open(Context, Context.SettingDialogPrefab, SetAbortFlag);
+    public void OpenSettingDialog() => OpenSystemDialogService.Open(Context, Context.SettingDialogPrefab, SetAbortFlag);
 
     /// <summary>Ends the story at the reader's request.</summary>
     public void SetAbortFlag()

@@ -22,6 +22,12 @@ public sealed class ComplianceLanguageManager : Component
     public string Format(string key, params object?[] args) =>
         string.Format(CultureInfo.InvariantCulture, LocalizeText(key), args);
 
+    public static void LogDuplicatedKeys(IEnumerable<LocalizeData> rows)
+    {
+        foreach (var (key, _) in rows.CountBy(row => row.Key ?? "").Where(uses => uses.Value > 1))
+            Log.Info($"<color=red>[{key}] is duplicated.</color>");
+    }
+
     [Template(TemplatePath)]
     static Node Build() => new Node("ComplianceLanguageComponent").Add<ComplianceLanguageManager>();
 }

@@ -14,7 +14,7 @@ public sealed class CharacterViewerModeController : Component
 
     public static Node Build() => Kit.View<CharacterViewerModeController>(mode => Kit.Group(
         mode._stage = Kit.Group(
-            mode._assetBundleLoader = Kit.Group().Having<CharacterAssetBundleLoader>(),
+            mode._assetBundleLoader = Kit.Group().Fill(-Theme.Gap).Having<CharacterAssetBundleLoader>(),
             Kit.Button("CLOSE", ButtonLook.Negative, mode.OnClickCloseButton).At(Alignment.Bottom)).Set(stage =>
                 stage.Visible = false),
         mode._panel = Kit.Box(

@@ -5,8 +5,6 @@ public static class VoiceTableLoader
 {
     public const string HardCodeVoiceConfig = "Common/Data/hardcode_voice_table";
 
-    const string MasterAction = "voice/mst";
-
     /// <summary>Null if the table is missing.</summary>
     public static VoiceTable? CreateVoiceTable() =>
         BuiltIn.Text(HardCodeVoiceConfig) is { } text ? new VoiceTable(CreateTable(text)) : null;
@@ -30,17 +28,8 @@ public static class VoiceTableLoader
     /// <summary>Calls back with the master, or with null if the request failed.</summary>
     public static IEnumerator LoadVoiceMaster(Action<VoiceMst?> callback)
     {
-        VoiceMst? master = null;
-        var isOver = false;
-        var batch = new RequestData(isMasterApi: true);
-        batch.AddRequestParam(new RequestParam(MasterAction));
-        var handlers = new RequestWWW.CallBack(
-            onFinishedJson: response => master = new VoiceMst(response.GetData<JsonDict>(MasterAction) ?? []),
-            onError: _ => isOver = true,
-            onFinishAllRequest: _ => isOver = true);
-        new RequestWWW(batch, handlers).Request();
-
-        while (master == null && !isOver) yield return null;
-        callback(master);
+        var batch = new ApiBatch(ApiRequest.Master.Voice);
+        yield return batch;
+        callback(batch.IsSucceeded ? new VoiceMst(batch.GetObject(ApiRequest.Master.Voice)) : null);
     }
 }

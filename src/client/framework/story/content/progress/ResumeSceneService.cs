@@ -17,13 +17,12 @@ public static class ResumeSceneService
         StoryDriver driver, StoryTicket ticket, Option<string> lastSceneCode, Option<int> selectionId)
     {
         var resumeContext = new SceneResumeContext(ticket, lastSceneCode, selectionId);
-        var log = new AddTextLogService();
         foreach (var scene in lastSceneCode.Fold([], code => FilterScenes(ticket, code, selectionId)))
         {
-            AddTextLog(log, driver.Context, scene);
+            AddTextLog(driver.Context, scene);
             UpdateContext(scene, resumeContext);
         }
-        log.Commit(driver.Context);
+        AddTextLogService.Commit(driver.Context);
         resumeContext.Prepare();
         return resumeContext;
     }
@@ -40,10 +39,11 @@ public static class ResumeSceneService
         }
     }
 
-    public static void AddTextLog(AddTextLogService logService, NovelContext context, StoryScene scene)
+    public static void AddTextLog(NovelContext context, StoryScene scene)
     {
         if (!scene.Speech.Text.TryGet(out var text)) return;
-        logService.Log(context, Option.Some(new TextIdentity(scene.Code)), scene.Speech.Speaker, text, scene.Speech.VoiceName);
+        var identity = Option.Some(new TextIdentity(scene.Code));
+        AddTextLogService.Log(context, identity, scene.Speech.Speaker, text, scene.Speech.VoiceName);
     }
 
     public static void UpdateContext(StoryScene scene, SceneResumeContext resumeContext)

@@ -80,7 +80,7 @@ public sealed class StoryTicket : ICommandProvider
     {
         if (selectedItem.Parameter is not SelectItemParam answer) return;
         _currentSceneCode = answer.NextSceneCode;
-        if (_reservedSelectionId.IsEmpty) _seenSinceLastChoice.Clear();
+        if (!_reservedSelectionId.Exists(reserved => reserved == answer.Id)) _seenSinceLastChoice.Clear();
         if (_scenes.ContainsKey(answer.NextSceneCode)) OnSelectItem?.Invoke(answer);
     }
 

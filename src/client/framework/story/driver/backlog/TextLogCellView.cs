@@ -24,12 +24,7 @@ public sealed class TextLogCellView : Component
         _voice.Node.AnchoredPosition = _voice.Node.AnchoredPosition with { X = _name!.PreferredWidth + VoiceIconMargin };
     }
 
-    public void PlayVoice()
-    {
-        if (!_voiceName.TryGet(out var voice)) return;
-        CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
-        CoreManager.Instance.Sound.Play(SoundChannelKind.Voice, voice, false, null, 1);
-    }
+    public void PlayVoice() => _voiceName.ForEach(CoreManager.Instance.Sound.PlayVoice);
 
     internal static CommonText MessageLabel() =>
         Kit.Label(size: 26).Tinted(Theme.Ink).Plain().Align(Alignment.TopLeft).Wide(TextLogCell.Width - Indent);

@@ -17,7 +17,7 @@ public sealed class CharaAuthroingController(Node canvas, Node scrollContent) : 
         if (characters is not [var first, ..]) return;
         foreach (var name in first.Expressions.Select(expression => expression.Name))
         {
-            var button = Kit.Button("", ButtonLook.Glass, () => first.SetExpression(name)).Small();
+            var button = Kit.Button("", ButtonLook.Glass, () => first.SetExpression(name));
             button.ButtonText.Text = name;
             scrollContent.Add(button);
         }

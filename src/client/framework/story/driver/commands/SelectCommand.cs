@@ -19,7 +19,7 @@ public sealed class SelectCommand(ISelectItemData selectItemData, Action<SelectI
             return;
         }
 
-        var modal = new OpenSystemDialogService().Open(context, context.SelectItemDialogPrefab, null);
+        var modal = OpenSystemDialogService.Open(context, context.SelectItemDialogPrefab, null);
         if (modal is not ISelectItemDialogController dialog)
         {
             modal?.Close();

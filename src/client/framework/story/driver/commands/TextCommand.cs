@@ -20,8 +20,8 @@ public sealed class TextCommand(
 
     public override void Start(NovelContext context)
     {
-        _typematic = new SetupMessageWindowService().Setup(context, speakerName, message);
-        new AddTextLogService().Log(context, identity, speakerName, message, voiceName);
+        _typematic = SetupMessageWindowService.Setup(context, speakerName, message);
+        AddTextLogService.Log(context, identity, speakerName, message, voiceName);
         if (voiceName.TryGet(out var voice))
         {
             context.UiController.ShowVoiceIcon(voice);

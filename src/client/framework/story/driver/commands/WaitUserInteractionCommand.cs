@@ -31,7 +31,7 @@ public sealed class WaitUserInteractionCommand(float autoPlayWaitSeconds) : Nove
 
     public override void Flush(NovelContext context)
     {
-        new AddTextLogService().Commit(context);
+        AddTextLogService.Commit(context);
         context.UiController.OpenPagePrompt(false);
         IsBusy = false;
     }

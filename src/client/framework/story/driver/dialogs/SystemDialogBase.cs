@@ -48,7 +48,7 @@ public abstract partial class SystemDialogBase : Component, IUiModal
     /// <summary>Hands over to another dialog. That opens first, so the story never moves in between.</summary>
     protected void SwitchTo(Func<Node>? template)
     {
-        new OpenSystemDialogService().Open(Context, template, AbortEventHandler);
+        OpenSystemDialogService.Open(Context, template, AbortEventHandler);
         Close();
     }
 

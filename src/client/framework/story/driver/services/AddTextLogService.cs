@@ -4,10 +4,10 @@ using Halden.Story.Driver.Texts;
 namespace Halden.Story.Driver.Services;
 
 /// <summary>Keeps the backlog and the log of read texts in step.</summary>
-public sealed class AddTextLogService
+public static class AddTextLogService
 {
     /// <summary>Stages a page. One without an identity is not logged.</summary>
-    public void Log(
+    public static void Log(
         NovelContext context, Option<TextIdentity> identity, Option<string> speaker, string message, Option<string> voice)
     {
         if (identity.IsEmpty) return;
@@ -15,7 +15,7 @@ public sealed class AddTextLogService
         context.TextLog.Add(message, speaker, voice);
     }
 
-    public void Commit(NovelContext context)
+    public static void Commit(NovelContext context)
     {
         context.TextLog.Commit();
         context.TextIdentityLog.Commit();

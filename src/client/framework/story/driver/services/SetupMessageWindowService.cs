@@ -7,9 +7,9 @@ using Halden.Story.Driver.Texts;
 namespace Halden.Story.Driver.Services;
 
 /// <summary>Readies the windows for a new page.</summary>
-public sealed class SetupMessageWindowService
+public static class SetupMessageWindowService
 {
-    public Typematic Setup(NovelContext context, Option<string> speaker, string message)
+    public static Typematic Setup(NovelContext context, Option<string> speaker, string message)
     {
         SetupSpeakerName(context.UiController, speaker, context.BlackBoard);
         return SetupMessageText(context.UiController, message, context.BlackBoard);

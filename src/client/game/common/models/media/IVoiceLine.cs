@@ -15,10 +15,6 @@ public static class VoiceLineExtension
         public string SoundName => $"{line.Sheet}/{line.VoiceCd}";
 
         /// <summary>Cuts off whatever line is still being spoken.</summary>
-        public void Play()
-        {
-            CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
-            CoreManager.Instance.Sound.Play(SoundChannelKind.Voice, line.SoundName);
-        }
+        public void Play() => CoreManager.Instance.Sound.PlayVoice(line.SoundName);
     }
 }
