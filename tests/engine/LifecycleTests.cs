@@ -81,7 +81,8 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void Reparenting_can_keep_the_place_in_the_world()
     {
-        var parent = Live(new Node { AnchoredPosition = new(100, 50), LocalScale = new(2, 2), Rotation = 90, Size = new(10, 10) });
+        var parent =
+            Live(new Node { AnchoredPosition = new(100, 50), LocalScale = new(2, 2), Rotation = 90, Size = new(10, 10) });
         var node = Live(new Node { AnchoredPosition = new(30, 40), Size = new(20, 60) });
         var before = node.WorldRect;
 
@@ -108,7 +109,8 @@ public sealed class LifecycleTests : EngineTest
         protected override void OnCreate() => Note("create");
         protected override void OnEnable() => Note("enable");
         protected override void OnStart() => Note("start");
-        protected override void OnUpdate() => Note(Node.Name == "broken" ? throw new InvalidOperationException("planted") : "update");
+        protected override void OnUpdate() =>
+            Note(Node.Name == "broken" ? throw new InvalidOperationException("planted") : "update");
         protected override void OnDisable() => Note("disable");
         protected override void OnDestroy() => Note("destroy");
 

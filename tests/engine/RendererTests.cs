@@ -80,7 +80,8 @@ public sealed class RendererTests : EngineTest
         var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var canvas = surface.Canvas;
-        var picture = new Node { Size = new(50, 50) }.Attach(new Image { Sprite = new(Texture.Paint(8, 8, it => it.Clear(SKColors.Red))) });
+        var picture =
+            new Node { Size = new(50, 50) }.Attach(new Image { Sprite = new(Texture.Paint(8, 8, it => it.Clear(SKColors.Red))) });
         var frame = Live(Box(Blue).Add(picture));
         frame.Attach(new Clip { CornerRadius = 10 }).StartRoutine(Drift());
 

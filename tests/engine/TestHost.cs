@@ -2,7 +2,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Halden.Tests;
 
-/// <summary>A host with a throwaway data folder, a manual clock in Japan's zone, and a record of what it was asked to do.</summary>
+/// <summary>
+/// A host with a throwaway data folder, a manual clock in Japan's zone, and a record of what it was asked to do.
+/// </summary>
 public sealed class TestHost : IHost, IDisposable
 {
     public TestHost() => Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("JST", TimeSpan.FromHours(9), "JST", "JST"));

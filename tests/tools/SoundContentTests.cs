@@ -23,14 +23,16 @@ public sealed class SoundContentTests
     [InlineData("C4:1 H4", "\"H4\" is not a note")]
     public void A_slip_in_a_score_names_its_line(string notes, string message)
     {
-        var failure = Assert.Throws<ContentException>(() => Read($"beats: 2\nparts:\n  - {{ instrument: flute, notes: \"{notes}\" }}"));
+        var failure =
+            Assert.Throws<ContentException>(() => Read($"beats: 2\nparts:\n  - {{ instrument: flute, notes: \"{notes}\" }}"));
         Assert.EndsWith($"tune.yaml:3: {message}", failure.Message);
     }
 
     [Fact]
     public void A_note_that_rings_over_the_end_of_a_loop_joins_without_a_click_or_clipping()
     {
-        var samples = Synthesiser.Render(Read("""{ loops: true, level: 0.9, parts: { instrument: flute, notes: "r:.5 B3:.5" } }"""));
+        var score = Read("""{ loops: true, level: 0.9, parts: { instrument: flute, notes: "r:.5 B3:.5" } }""");
+        var samples = Synthesiser.Render(score);
         var left = samples.Where((_, i) => i % 2 == 0).ToArray();
         var steepestStep = left.Zip(left.Skip(1), (a, b) => Math.Abs(a - b)).Max();
 

@@ -12,7 +12,9 @@ public static class Background
     /// <summary>How much work has been begun and not yet finished.</summary>
     public static int InFlight => Volatile.Read(ref _inFlight);
 
-    /// <summary>Runs <paramref name="work"/> on another thread. If it throws, that is logged and the job ends without a result.</summary>
+    /// <summary>
+    /// Runs <paramref name="work"/> on another thread. If it throws, that is logged and the job ends without a result.
+    /// </summary>
     public static Job<T> Run<T>(Func<T> work, Action<T>? done = null)
     {
         var job = new Job<T>(done);

@@ -8,7 +8,9 @@ public static class Chance
     /// <summary>From 0 to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min if there is no such number.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; min if there is no such number.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Halden.Engine;
 
-/// <summary>The order of things in a frame. The host calls <see cref="Tick"/>, then draws with the renderer if it has a screen.</summary>
+/// <summary>
+/// The order of things in a frame. The host calls <see cref="Tick"/>, then draws with the renderer if it has a screen.
+/// </summary>
 public static class GameLoop
 {
     public static bool HasFocus { get; private set; } = true;

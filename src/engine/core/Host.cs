@@ -8,7 +8,8 @@ public static class Host
     public static IHost Current => _current ?? throw new InvalidOperationException("The game loop has not been started.");
 
     /// <summary>Where the content tool leaves its output, seen from any program of the build folder.</summary>
-    public static string BuiltContentFolder { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../content"));
+    public static string BuiltContentFolder { get; } =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../content"));
 
     /// <summary>The folder of packages, sounds and movies that ship with the game.</summary>
     public static string StreamingFolder => Path.Combine(Current.ContentFolder, "streaming");

@@ -3,7 +3,8 @@ namespace Halden.Engine;
 /// <summary>The resources that ship with the game, named by their path without an extension, such as "UI/Icons/home".</summary>
 public static class BuiltIn
 {
-    static readonly (string Ending, int Density)[] PictureEndings = [("@2x.png", 2), (".png", 1), (".jpg", 1), (".webp", 1), ("", 1)];
+    static readonly (string Ending, int Density)[] PictureEndings =
+        [("@2x.png", 2), (".png", 1), (".jpg", 1), (".webp", 1), ("", 1)];
     static readonly string[] DataEndings = ["", ".csv", ".json", ".txt"];
 
     // Held weakly, so that a backdrop goes with its screen while an icon in use is decoded only once.
@@ -11,7 +12,9 @@ public static class BuiltIn
 
     public static bool HasSprite(string path) => PictureEndings.Any(kind => Locate(path + kind.Ending) != null);
 
-    /// <summary>A picture, shared with everyone who asks for it, so never dispose its texture. A missing one is reported.</summary>
+    /// <summary>
+    /// A picture, shared with everyone who asks for it, so never dispose its texture. A missing one is reported.
+    /// </summary>
     public static Sprite? Sprite(string path)
     {
         if (Sprites.TryGetValue(path, out var held) && held.TryGetTarget(out var sprite)) return sprite;
@@ -30,7 +33,8 @@ public static class BuiltIn
     /// <summary>The names of the pictures in a folder.</summary>
     public static List<string> SpriteNames(string folder) =>
         SafePath.Resolve(Path.Combine(Host.Current.ContentFolder, "resources"), folder) is { } path && Directory.Exists(path)
-            ? [.. Directory.GetFiles(path, "*.png").Select(file => Path.GetFileNameWithoutExtension(file).Replace("@2x", "")).Order()]
+            ? [.. Directory.GetFiles(path, "*.png")
+                .Select(file => Path.GetFileNameWithoutExtension(file).Replace("@2x", "")).Order()]
             : [];
 
     /// <summary>A missing file is reported, and gives null.</summary>
@@ -47,5 +51,7 @@ public static class BuiltIn
     }
 
     static string? Locate(string name) =>
-        SafePath.Resolve(Path.Combine(Host.Current.ContentFolder, "resources"), name) is { } file && File.Exists(file) ? file : null;
+        SafePath.Resolve(Path.Combine(Host.Current.ContentFolder, "resources"), name) is { } file && File.Exists(file)
+            ? file
+            : null;
 }

@@ -13,7 +13,8 @@ public sealed class Brush
     SKColor _tint = SKColors.White;
     SKColorFilter? _filter;
 
-    public void Draw(SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
+    public void Draw(
+        SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         if (source.Width <= 0 || source.Height <= 0 || target.Width <= 0 || target.Height <= 0) return;
         var matrix = canvas.TotalMatrix;
@@ -25,8 +26,9 @@ public sealed class Brush
         if (isUpright && MathF.Abs(width - source.Width) < 0.5f && MathF.Abs(height - source.Height) < 0.5f)
         {
             var corner = matrix.MapPoint(target.Left, target.Top);
+            var pixels = SKRect.Create(new SKPoint(MathF.Round(corner.X), MathF.Round(corner.Y)), source.Size);
             canvas.ResetMatrix();
-            canvas.DrawImage(image, source, SKRect.Create(new SKPoint(MathF.Round(corner.X), MathF.Round(corner.Y)), source.Size), Exact, Paint);
+            canvas.DrawImage(image, source, pixels, Exact, Paint);
             canvas.SetMatrix(in matrix);
             return;
         }

@@ -7,7 +7,8 @@ namespace Halden.Engine;
 /// <param name="Color">The graphic's colour, with the alpha of its groups.</param>
 /// <param name="Context">What it inherits from the tree.</param>
 /// <param name="Bounds">The part of the screen, in world space, that it may touch.</param>
-public readonly record struct DisplayItem(Graphic Graphic, int Version, Rect Rect, Color Color, DisplayContext Context, Rect Bounds)
+public readonly record struct DisplayItem(
+    Graphic Graphic, int Version, Rect Rect, Color Color, DisplayContext Context, Rect Bounds)
 {
     public bool IsDrawn => Color.A >= 1 / 255f && !Bounds.IsEmpty;
 
@@ -18,7 +19,9 @@ public readonly record struct DisplayItem(Graphic Graphic, int Version, Rect Rec
         && Rect.Contains(Vector2.Transform(point, toLocal));
 }
 
-/// <summary>What a node inherits from its ancestors' transforms, groups, clips and layers. Rectangles are in world space.</summary>
+/// <summary>
+/// What a node inherits from its ancestors' transforms, groups, clips and layers. Rectangles are in world space.
+/// </summary>
 public readonly record struct DisplayContext(
     Matrix3x2 ToWorld,
     float Alpha,

@@ -86,7 +86,8 @@ public sealed class DisplayList
     void Add(Graphic graphic, in DisplayContext context)
     {
         var (rect, overhang) = (graphic.Node.Rect, graphic.Overhang);
-        var bounds = float.IsInfinity(overhang) ? context.Clip : rect.Inflate(overhang).Transform(context.ToWorld).Intersect(context.Clip);
+        var bounds =
+            float.IsInfinity(overhang) ? context.Clip : rect.Inflate(overhang).Transform(context.ToWorld).Intersect(context.Clip);
         var color = graphic.Color.WithAlpha(Math.Clamp(graphic.Alpha, 0, 1) * context.Alpha) * graphic.Tint;
         var at = _items.Count;
         while (at > 0 && Items[at - 1].Context.Order > context.Order) at--;

@@ -30,7 +30,9 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual float Overhang => float.PositiveInfinity;
 
-    /// <summary>True if at full alpha nothing shows through the node's rectangle, so that what lies behind can be skipped.</summary>
+    /// <summary>
+    /// True if at full alpha nothing shows through the node's rectangle, so that what lies behind can be skipped.
+    /// </summary>
     protected internal virtual bool IsOpaque => false;
 
     internal int Version { get; private set; }

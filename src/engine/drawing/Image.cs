@@ -68,8 +68,10 @@ public class Image : Graphic
         var down = MathF.Min(unit, target.Height / MathF.Max(border.Vertical, 1));
         ReadOnlySpan<float> fromX = [source.Left, source.Left + border.Left, source.Right - border.Right, source.Right];
         ReadOnlySpan<float> fromY = [source.Top, source.Top + border.Top, source.Bottom - border.Bottom, source.Bottom];
-        ReadOnlySpan<float> toX = [target.Left, target.Left + border.Left * across, target.Right - border.Right * across, target.Right];
-        ReadOnlySpan<float> toY = [target.Top, target.Top + border.Top * down, target.Bottom - border.Bottom * down, target.Bottom];
+        ReadOnlySpan<float> toX =
+            [target.Left, target.Left + border.Left * across, target.Right - border.Right * across, target.Right];
+        ReadOnlySpan<float> toY =
+            [target.Top, target.Top + border.Top * down, target.Bottom - border.Bottom * down, target.Bottom];
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)

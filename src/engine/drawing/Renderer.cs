@@ -16,7 +16,8 @@ public sealed class Renderer
     public static Texture Capture(float scale = 1) => Capture(new DisplayList().Build(), Screen.Size, scale, isOpaque: true);
 
     /// <summary>Takes a picture of one subtree on a transparent ground, as large as its root's rectangle.</summary>
-    public static Texture Capture(Node node, float scale = 1) => Capture(new DisplayList().Build(node), node.Size, scale, isOpaque: false);
+    public static Texture Capture(Node node, float scale = 1) =>
+        Capture(new DisplayList().Build(node), node.Size, scale, isOpaque: false);
 
     /// <summary>
     /// Looks at the tree as it is now, and returns the part of the screen, in world space, that differs from the last look.

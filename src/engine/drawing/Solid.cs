@@ -9,5 +9,6 @@ public sealed class Solid : Graphic
 
     protected internal override bool IsOpaque => true;
 
-    protected internal override void Draw(SKCanvas canvas, Color color) => Brush.Fill(canvas, SKRect.Create(Node.Width, Node.Height), color);
+    protected internal override void Draw(SKCanvas canvas, Color color) =>
+        Brush.Fill(canvas, SKRect.Create(Node.Width, Node.Height), color);
 }

@@ -11,7 +11,9 @@ public sealed record Sprite(Texture Texture, Rect Region)
     /// <summary>Pixels to a screen unit: 2 for a picture drawn at double size to stay sharp in a large window.</summary>
     public float Density { get; init; } = 1;
 
-    /// <summary>The point to stand the picture on, in fractions of its size with y up. An image goes by its node's pivot.</summary>
+    /// <summary>
+    /// The point to stand the picture on, in fractions of its size with y up. An image goes by its node's pivot.
+    /// </summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
     /// <summary>The natural size in screen units.</summary>

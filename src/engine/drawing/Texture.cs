@@ -44,7 +44,8 @@ public sealed class Texture : IDisposable
         if (codec != null && (long)codec.Info.Width * codec.Info.Height <= MaxPixels)
         {
             var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-            using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha));
+            using var bitmap =
+                new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha));
             if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
             {
                 bitmap.SetImmutable();

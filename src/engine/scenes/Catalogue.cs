@@ -30,15 +30,18 @@ static class Catalogue
     public static void Scan(Assembly assembly)
     {
         if (!Scanned.Add(assembly)) return;
-        var methods = assembly.GetTypes().Where(type => type.IsClass && !type.IsNested).SelectMany(type => type.GetMethods(Statics));
+        var methods =
+            assembly.GetTypes().Where(type => type.IsClass && !type.IsNested).SelectMany(type => type.GetMethods(Statics));
         foreach (var method in methods)
         {
-            foreach (var scene in method.GetCustomAttributes<SceneAttribute>(false)) Scenes.Add(scene.Name, Builder(method));
-            foreach (var template in method.GetCustomAttributes<TemplateAttribute>(false)) Templates.Add(template.Path, Builder(method));
+            foreach (var scene in method.GetCustomAttributes<SceneAttribute>(false))
+                Scenes.Add(scene.Name, () => Build(method));
+            foreach (var template in method.GetCustomAttributes<TemplateAttribute>(false))
+                Templates.Add(template.Path, () => Build(method));
         }
     }
 
-    static Func<Node> Builder(MethodInfo method) => () => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null) switch
+    static Node Build(MethodInfo method) => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null) switch
     {
         Node node => node,
         Component component => component.Node,

@@ -1,6 +1,8 @@
 namespace Halden.Engine;
 
-/// <summary>The loaded scenes, and look-up across them. Loading and unloading take effect at the start of the next frame.</summary>
+/// <summary>
+/// The loaded scenes, and look-up across them. Loading and unloading take effect at the start of the next frame.
+/// </summary>
 public static class Scenes
 {
     static readonly List<Scene> LoadedScenes = [new("")];
@@ -45,7 +47,8 @@ public static class Scenes
     });
 
     /// <summary>The first component of that class or interface on an active node.</summary>
-    public static T? Find<T>() where T : class => ActiveNodes.Select(node => node.Get<T>()).FirstOrDefault(found => found != null);
+    public static T? Find<T>() where T : class =>
+        ActiveNodes.Select(node => node.Get<T>()).FirstOrDefault(found => found != null);
 
     public static List<T> FindAll<T>() where T : class => [.. ActiveNodes.SelectMany(node => node.Components.OfType<T>())];
 

@@ -23,7 +23,9 @@ public static class Streams
         return disposable;
     }
 
-    /// <summary>Reads a value once a frame for as long as the owner lives. Reports the first reading, then every change.</summary>
+    /// <summary>
+    /// Reads a value once a frame for as long as the owner lives. Reports the first reading, then every change.
+    /// </summary>
     public static IDisposable Watch<T>(this Component owner, Func<T> read, Action<T> changed) =>
         Observable.EveryUpdate().Select(_ => read()).DistinctUntilChanged().Subscribe(changed).AddTo(owner);
 

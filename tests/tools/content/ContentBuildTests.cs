@@ -73,7 +73,8 @@ public sealed class ContentBuildTests : IDisposable
     public void TablesAndTextsOfAllFeaturesAreJoinedAndKeepTheirTypes()
     {
         _content
-            .With("master/a/t.yaml", "- &first { code: \"7\", count: 7, zip: 007, on: true, face: no }\n- { <<: *first, count: 8 }")
+            .With(
+                "master/a/t.yaml", "- &first { code: \"7\", count: 7, zip: 007, on: true, face: no }\n- { <<: *first, count: 8 }")
             .With("master/b/t.yaml", "defaults: { rate: 1.5 }\nrows: [{ code: あ }]")
             .With("text/b.csv", "Key,Japanese\n\nASK,\"a,\"\"b\"\"\nc\"")
             .Build();

@@ -53,7 +53,8 @@ public sealed class StoryScriptTests : IDisposable
     [InlineData("ずっと前から待っていたんだよ、|%NAME%さん。")]
     [InlineData("やめて。帰る。")]
     public void PagesAreBrokenBetweenPhrases(string lines) =>
-        Assert.Equal([lines.Replace('|', '\n')], Column(Scenes($"@bg hall / {lines.Replace("|", "")}"), page => page["story_text"]));
+        Assert.Equal(
+            [lines.Replace('|', '\n')], Column(Scenes($"@bg hall / {lines.Replace("|", "")}"), page => page["story_text"]));
 
     [Fact]
     public void ALineUpMovesThoseWhoStayAndKeepsTheirFaces()

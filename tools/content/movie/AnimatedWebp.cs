@@ -1,6 +1,8 @@
 namespace Halden.Content;
 
-/// <summary>Joins opaque, lossy WebP pictures into an animation. Encoding them one by one lets all cores work, in little memory.</summary>
+/// <summary>
+/// Joins opaque, lossy WebP pictures into an animation. Encoding them one by one lets all cores work, in little memory.
+/// </summary>
 static class AnimatedWebp
 {
     const byte IsAnimated = 0b10;
@@ -19,7 +21,8 @@ static class AnimatedWebp
         ]);
     }
 
-    static byte[] Chunk(ReadOnlySpan<byte> kind, byte[] body) => [.. kind, .. Number(body.Length, 4), .. body, .. new byte[body.Length % 2]];
+    static byte[] Chunk(ReadOnlySpan<byte> kind, byte[] body) =>
+        [.. kind, .. Number(body.Length, 4), .. body, .. new byte[body.Length % 2]];
 
     static IEnumerable<byte> Number(int value, int bytes) => Enumerable.Range(0, bytes).Select(i => (byte)(value >> (8 * i)));
 }

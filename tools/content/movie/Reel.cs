@@ -17,7 +17,8 @@ sealed class Reel(List<Shot> shots)
     public byte[] Encode()
     {
         var images = Pictures.DistinctBy(picture => picture.Key)
-            .ToDictionary(picture => picture.Key, picture => SKImage.FromEncodedData(picture.Bytes).ToRasterImage(ensurePixelData: true));
+            .ToDictionary(
+                picture => picture.Key, picture => SKImage.FromEncodedData(picture.Bytes).ToRasterImage(ensurePixelData: true));
         var frames = Enumerable.Range(0, (int)(shots.Sum(shot => shot.Seconds) * 1000 / FrameMilliseconds))
             .AsParallel().AsOrdered()
             .Select(frame => Film(frame * FrameMilliseconds / 1000f, images));
@@ -58,5 +59,6 @@ sealed class Reel(List<Shot> shots)
         canvas.Restore();
     }
 
-    static SKPaint Fading(float time) => new() { Color = SKColors.White.WithAlpha((byte)(Math.Clamp(time / DissolveSeconds, 0, 1) * 255)) };
+    static SKPaint Fading(float time) =>
+        new() { Color = SKColors.White.WithAlpha((byte)(Math.Clamp(time / DissolveSeconds, 0, 1) * 255)) };
 }

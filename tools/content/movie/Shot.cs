@@ -14,7 +14,8 @@ sealed record Layer(Asset Picture, Drift X, Drift Y, Drift Zoom, float Delay)
     public static Layer Read(JsonObject source, PictureLibrary pictures)
     {
         source.Allowing("source", "with", "x", "y", "zoom", "delay");
-        var parameters = source["with"].Map().Aggregate(Variables.None, (all, given) => all.With(given.Key, given.Value?.Text() ?? ""));
+        var parameters =
+            source["with"].Map().Aggregate(Variables.None, (all, given) => all.With(given.Key, given.Value?.Text() ?? ""));
         return new Layer(
             pictures.Render(source.Required("source").Text(), new PictureOptions { Parameters = parameters }, Origin.Of(source)),
             Drift.Read(source["x"], 0),

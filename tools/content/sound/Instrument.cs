@@ -1,6 +1,8 @@
 namespace Halden.Content;
 
-/// <summary>A timbre: a sum of sine partials, or noise filtered round the note's pitch, under an envelope. Times are seconds.</summary>
+/// <summary>
+/// A timbre: a sum of sine partials, or noise filtered round the note's pitch, under an envelope. Times are seconds.
+/// </summary>
 sealed class Instrument
 {
     const int TableSize = 4096;

@@ -19,13 +19,15 @@ sealed partial class Score
         source.Allowing("codes", "tempo", "beats", "loops", "level", "reverb", "chords", "parts");
         _beatSeconds = 60 / (source["tempo"]?.Number() ?? 60);
         _beatsPerBar = source["beats"]?.Number() ?? 0;
-        _bars = [.. Bars(source["chords"]).Select(bar => bar.Select(text => Chord.Parse(text, Origin.Of(source["chords"]))).ToArray())];
+        var chords = source["chords"];
+        _bars = [.. Bars(chords).Select(bar => bar.Select(text => Chord.Parse(text, Origin.Of(chords))).ToArray())];
         Loops = source["loops"].Flag() || _bars.Length > 0;
         Level = source["level"]?.Number() ?? 0.5f;
         ReverbLevel = source["reverb"]?.Number() ?? 0.25f;
 
         var beats = source.Required("parts").Items().Max(part => ReadPart(part.Map(), instruments));
-        Seconds = Loops ? beats * _beatSeconds : _notes.Max(note => note.Start + note.Instrument.Ring(note.Length)) + ReverbLevel * 2;
+        Seconds =
+            Loops ? beats * _beatSeconds : _notes.Max(note => note.Start + note.Instrument.Ring(note.Length)) + ReverbLevel * 2;
     }
 
     public IReadOnlyList<Note> Notes => _notes;
@@ -59,7 +61,8 @@ sealed partial class Score
             {
                 var match = Word().Match(word);
                 if (!match.Success) throw new ContentException(origin, $"\"{word}\" is not a note");
-                if (match.Groups["beats"].Success) length = float.Parse(match.Groups["beats"].Value, CultureInfo.InvariantCulture);
+                if (match.Groups["beats"].Success)
+                    length = float.Parse(match.Groups["beats"].Value, CultureInfo.InvariantCulture);
                 foreach (var pitch in match.Groups["pitch"].Captures.SelectMany(name => Pitches(name.Value, beat, origin)))
                     _notes.Add(new Note(instrument, pitch + shift, beat * _beatSeconds, length * _beatSeconds, gain, pan));
                 beat += length;

@@ -16,7 +16,8 @@ sealed class ScoreLibrary
     {
         _instrumentSource = sources.Yaml(InstrumentFile).Map();
         _instruments = _instrumentSource.ToDictionary(entry => entry.Key, entry => new Instrument(entry.Value.Map()));
-        Music = [.. sources.Find("sound/music/*.yaml").Select(file => Read(Path.GetFileNameWithoutExtension(file), sources.Yaml(file).Map()))];
+        Music = [.. sources.Find("sound/music/*.yaml")
+            .Select(file => Read(Path.GetFileNameWithoutExtension(file), sources.Yaml(file).Map()))];
         Effects = [.. sources.Yaml(EffectFile).Map().Select(entry => Read(entry.Key, entry.Value.Map()))];
     }
 
@@ -27,7 +28,8 @@ sealed class ScoreLibrary
     public static bool IsIn(SourceFolder sources) => sources.Exists(InstrumentFile);
 
     public Piece FindMusic(JsonNode name) =>
-        Music.Find(piece => piece.Name == name.Text()) ?? throw new ContentException(Origin.Of(name), $"there is no music \"{name}\"");
+        Music.Find(piece => piece.Name == name.Text())
+        ?? throw new ContentException(Origin.Of(name), $"there is no music \"{name}\"");
 
     public Piece Read(string name, JsonObject source)
     {

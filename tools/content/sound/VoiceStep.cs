@@ -81,7 +81,8 @@ sealed class VoiceStep : ContentStep
     static void AddCue(CueSheet sheet, JsonObject row, Murmurs murmurs)
     {
         var mood = row["mood"]?.Text() ?? murmurs.MoodOf(row["message_text"]?.Text() ?? "");
-        sheet.Add(row.Required("voice_cd").Text(), murmurs.Find(row.Required("chara_cd").Text(), mood, Origin.Of(row)), Origin.Of(row));
+        var origin = Origin.Of(row);
+        sheet.Add(row.Required("voice_cd").Text(), murmurs.Find(row.Required("chara_cd").Text(), mood, origin), origin);
     }
 
     /// <summary>"VOICE_MYPAGE_1" lies in "PackageVoiceMypage".</summary>

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Halden.Content;
 
-/// <summary>Breaks a paragraph where a reader would pause, so that the message window does not have to break it in a word.</summary>
+/// <summary>
+/// Breaks a paragraph where a reader would pause, so that the message window does not have to break it in a word.
+/// </summary>
 static partial class Typesetter
 {
     const int LineCost = 7, ShortestLine = 6, InWordCost = 40;
