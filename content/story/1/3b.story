@@ -189,4 +189,5 @@ ending: { music: "101" }
 @particles sparkles
 私: 遅かったですね、灯真さん。
 灯真 fsm2: ああ。……ただいま。
+@hide
 @title 灯をたよりに / おわり

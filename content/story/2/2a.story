@@ -236,4 +236,5 @@ letter:
 @anim sunbeams
 @show 陽斗 love
 やがて朝日が届いて、小指の白い糸を、赤く染めた。
+@hide
 @title 半音下げのサンライズ / おわり

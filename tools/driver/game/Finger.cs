@@ -12,9 +12,8 @@ sealed class Finger(HeadlessGame game)
     public Vector2? Find(Target target, Func<bool> unless)
     {
         Vector2? last = null;
-        for (var end = Time.Now + HeadlessGame.PatienceSeconds; !unless(); game.Step())
+        for (var end = Time.Now + HeadlessGame.PatienceSeconds; !unless(); Pause())
         {
-            if (Input.Enabled && last != null) game.Photographer?.Linger(game);
             var point = Input.Enabled ? target.Locate() : null;
 
             // Something that sways for ever still moves only a little in a frame.
@@ -58,9 +57,15 @@ sealed class Finger(HeadlessGame game)
 
     public void Press(Key key)
     {
-        if (Input.Enabled) game.Photographer?.Linger(game);
+        game.Photographer?.Linger(game);
         Input.PressKey(key);
         game.Step();
+    }
+
+    void Pause()
+    {
+        game.Step();
+        game.Photographer?.Linger(game);
     }
 
     void Release(Vector2 point)

@@ -34,6 +34,7 @@ sealed class Photographer
     /// <summary>Holds the player back until what is on the screen has had its picture taken.</summary>
     public void Linger(HeadlessGame game)
     {
+        if (!Input.Enabled) return;
         Look();
         game.TryStepUntil(() => !LacksPicture, 2 * SettledSeconds);
     }

@@ -3,7 +3,7 @@ using Halden.CommonUI;
 
 namespace Halden.Driver;
 
-/// <summary>Names what the player is looking at: the dialog in front, or else the scene and its foremost large view.</summary>
+/// <summary>Names what the player is looking at: the dialog in front, or else the scene and its large views.</summary>
 static partial class Subject
 {
     const int LongestTitle = 24;
@@ -14,8 +14,8 @@ static partial class Subject
     {
         var dialog = nodes.Find(node => node.Get<Modal>() != null || TitleOf(node) != null);
         string?[] parts = dialog == null
-            ? ["scene", Scenes.Active.Name, FirstView(nodes.Where(IsLarge))]
-            : ["dialog", FirstView(Sight.Ancestry(dialog)), TitleOf(dialog) ?? dialog.Children.Select(TitleOf).FirstOrDefault()];
+            ? ["scene", Scenes.Active.Name, .. LargeViews(nodes)]
+            : ["dialog", Views(Sight.Ancestry(dialog)).FirstOrDefault(), TitleOf(dialog) ?? BodyTitleOf(dialog)];
         return string.Join('-', parts.Where(part => !string.IsNullOrEmpty(part)));
     }
 
@@ -26,9 +26,18 @@ static partial class Subject
         return letters[..Math.Min(letters.Length, LongestTitle)];
     }
 
-    static string? FirstView(IEnumerable<Node> nodes) => nodes.SelectMany(node => node.Components.Reverse())
+    static string? BodyTitleOf(Node dialog) => dialog.Children.Select(TitleOf).FirstOrDefault(title => title != null);
+
+    /// <summary>From the outside in, without the one that is named after the scene.</summary>
+    static IEnumerable<string> LargeViews(List<Node> nodes) =>
+        Views(nodes.Where(IsLarge).OrderBy(node => Sight.Ancestry(node).Count()))
+            .Where(view => !Scenes.Active.Name.StartsWith(view))
+            .Distinct();
+
+    static IEnumerable<string> Views(IEnumerable<Node> nodes) => nodes.SelectMany(node => node.Components.Reverse())
         .Select(component => component.GetType())
-        .FirstOrDefault(type => ViewName().IsMatch(type.Name) && !Furniture().IsMatch(type.Name) && type != typeof(Modal))?.Name;
+        .Where(type => ViewName().IsMatch(type.Name) && !Furniture().IsMatch(type.Name) && type != typeof(Modal))
+        .Select(type => type.Name.Replace("Controller", ""));
 
     static bool IsLarge(Node node) => node.Size.X * node.Size.Y > SmallestViewShare * Screen.Rect.Width * Screen.Rect.Height;
 
@@ -39,6 +48,6 @@ static partial class Subject
     private static partial Regex ViewName();
 
     // What is on many screens, and says nothing about any.
-    [GeneratedRegex("Canvas|Scroll|Header|Footer")]
+    [GeneratedRegex("Canvas|Scroll|Header|Footer|NovelUi")]
     private static partial Regex Furniture();
 }
