@@ -7,11 +7,9 @@ public sealed class AccountTests : IDisposable
 {
     readonly TestServer _server = new(
         ("item", """[{"item_cd":"gold","item_target":"gold","item_effect":1}]"""),
-        ("present", """
-            [{"present_cd":"purse","type":"item","item_cd":"gold","item_count":300},
-             {"present_cd":"first","type":"card","card_cd":"c1"}]
-            """),
-        ("opening_gift", """[{"present_cd":"purse"},{"present_cd":"first"}]"""),
+        ("present", """[{"present_cd":"purse","type":"item","item_cd":"gold","item_count":300}]"""),
+        ("opening_gift", """[{"present_cd":"purse"}]"""),
+        ("opening_card", """[{"card_cd":"c1"}]"""),
         ("compensation", """
             [{"compensation_cd":"sorry","present_cd":"purse"},{"compensation_cd":"over","present_cd":"purse","end":"now-1d"}]
             """),

@@ -95,7 +95,8 @@ public sealed class ProtocolTests : IDisposable
         _server.Restart();
         Assert.Equal((url, before.ToJsonString()), (_server.Server.BaseUrl, _server.MasterBatch().Header.ToJsonString()));
 
-        _server.Restart(() => WriteContent("manifest.json", """{"index":[{"partitions":[{"url":"packages/A/1.cpk"}]}]}"""));
+        _server.Restart(() =>
+            WriteContent("manifest.json", """{"index":[{"code":"A","partitions":[{"url":"packages/A/1.cpk"}]}]}"""));
         var after = _server.MasterBatch(("manifest/resource", null));
         Assert.NotEqual((string)before["master_hash"]!, (string)after.Header["master_hash"]!);
         Assert.NotEqual((string)before["resource_hash"]!, (string)after.Header["resource_hash"]!);
