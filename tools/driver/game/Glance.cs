@@ -24,8 +24,8 @@ sealed record Glance(string Scene, string[] Texts, Spot[] Controls, bool IsTypin
             let point = Screen.FromWorld(control.Point)
             let parts = control.Node.Children.Where(child => child.ActiveSelf).Select(child => child.Name)
             select new Spot(control.Node.Path, [.. parts], (int)point.X, (int)point.Y);
-        return new Glance(
-            Scenes.Active.Name, [.. Sight.Labels().Select(Sight.TextOf)], [.. controls], Input.Focused != null, game.Host.HasQuit);
+        var texts = Sight.Labels().Select(Sight.TextOf);
+        return new Glance(Scenes.Active.Name, [.. texts], [.. controls], Input.Focused != null, game.Host.HasQuit);
     }
 
     public static Glance From(GameProcess game)

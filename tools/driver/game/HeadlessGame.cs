@@ -103,7 +103,7 @@ sealed class HeadlessGame : IDisposable
         if (Background.InFlight == 0) return;
         Watchdog.NoteActivity();
         var start = Stopwatch.GetTimestamp();
-        while (!Host.Clock.IsAwaited && !Background.WaitUntilIdle(TimeSpan.FromMilliseconds(5)))
+        while (Background.InFlight > Host.Clock.HeldReplies && !Background.WaitUntilIdle(TimeSpan.FromMilliseconds(2)))
         {
             if (Stopwatch.GetElapsedTime(start) > LongestBackgroundWork) throw new StepException("Background work does not end.");
         }

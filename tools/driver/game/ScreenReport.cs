@@ -10,7 +10,7 @@ static class ScreenReport
     {
         // A control's own surface may lie wholly under its picture.
         var takers = Sight.Graphics()
-            .Select(graphic => Sight.Ancestry(graphic.Node).FirstOrDefault(node => node.Get<Graphic>() is { RaycastTarget: true }))
+            .Select(graphic => Sight.Ancestry(graphic.Node).FirstOrDefault(node => node.Get<Graphic>()?.RaycastTarget == true))
             .OfType<Node>()
             .Distinct()
             .Select(HitTest.TapPoint)

@@ -1,6 +1,6 @@
 namespace Halden.Driver;
 
-/// <summary>The monkey's memory. It favours the controls that it has seldom tried, and knows when it is getting nowhere.</summary>
+/// <summary>The monkey's memory. It favours controls that it has seldom tried, and knows when it gets nowhere.</summary>
 sealed class Curiosity(Random random)
 {
     /// <summary>A start takes as long as hundreds of taps, so a control that quits the game counts as tried that often.</summary>

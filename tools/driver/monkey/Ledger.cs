@@ -22,7 +22,8 @@ static class Ledger
             ["stamina"] = player.Get<Stamina>().Points,
             ["cards"] = player.Get<CardCollection>().Cards.Values.Sum(card => card.Count),
         };
-        foreach (var (charaCd, story) in player.Get<Romance>().Stories) balances[$"love of {charaCd}"] = story.LoveA + story.LoveB;
+        foreach (var (charaCd, story) in player.Get<Romance>().Stories)
+            balances[$"love of {charaCd}"] = story.LoveA + story.LoveB;
         return balances;
     }
 }

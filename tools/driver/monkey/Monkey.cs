@@ -16,12 +16,13 @@ sealed class Monkey
     const double Diligence = 0.93;
 
     /// <summary>By spells the monkey mostly follows an errand, which takes it deeper than chance would.</summary>
-    static readonly Errand?[] Moods = [null, null, null, null, Errand.FirstUse, Errand.Story, Errand.Story, Errand.Story, Errand.GradeUp];
+    static readonly Errand?[] Moods =
+        [null, null, null, null, Errand.FirstUse, Errand.Story, Errand.Story, Errand.Story, Errand.GradeUp];
 
     static readonly string[] Texts =
     [
-        "ひかり", "Aki", "abcd1234", "ほしぞらのデッキ", " ", "　", "😀", "<b>太</b>", "<color=", "%NAME%", "{0}", "'; --", @"\\", @"\n",
-        "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "あいうえおかきくけこさしすせそたちつてとなにぬねの",
+        "ひかり", "Aki", "abcd1234", "ほしぞらのデッキ", " ", "　", "😀", "<b>太</b>", "<color=", "%NAME%", "{0}", "'; --",
+        @"\\", @"\n", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "あいうえおかきくけこさしすせそたちつてとなにぬねの",
     ];
 
     static readonly string[] Keys = ["enter", "enter", "backspace", "selectall", "left", "cut", "paste"];

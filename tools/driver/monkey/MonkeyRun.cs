@@ -7,7 +7,8 @@ namespace Halden.Driver;
 sealed class MonkeyRun(MonkeyOptions options)
 {
     /// <summary>What the game rightly logs when the network fails it.</summary>
-    static readonly string[] NetworkErrors = ["通信がタイムアウトしました。", "DL Error.", "CallOnError", "MissingPicture: NotPackage"];
+    static readonly string[] NetworkErrors =
+        ["通信がタイムアウトしました。", "DL Error.", "CallOnError", "MissingPicture: NotPackage"];
 
     readonly string _name = $"monkey-{options.Start}{(options.IsFlaky ? "-flaky" : "")}-{options.Seed}";
     readonly Monkey _monkey = new(options.Seed);
@@ -18,7 +19,8 @@ sealed class MonkeyRun(MonkeyOptions options)
 
     public static bool PlayAll(MonkeyOptions options)
     {
-        var failed = Enumerable.Range(options.Seed, options.Runs).Count(seed => !new MonkeyRun(options with { Seed = seed }).Play());
+        var failed = Enumerable.Range(options.Seed, options.Runs)
+            .Count(seed => !new MonkeyRun(options with { Seed = seed }).Play());
         Console.WriteLine($"{options.Runs} runs, {failed} failed");
         return failed == 0;
     }

@@ -54,7 +54,7 @@ sealed class ScriptRun : IDisposable
         Play(path == "-" ? "input" : Path.ChangeExtension(Path.GetRelativePath(Folders.Journeys, path), null), options,
             run => run.Play(Script.Read(path)));
 
-    /// <summary>Plays steps that are made up as the run goes. On a failure it prints them all, as a script that repeats it.</summary>
+    /// <summary>Plays steps made up as the run goes. On a failure it prints them, as a script that repeats it.</summary>
     public static bool Improvise(string name, RunOptions options, Func<ScriptRun, IEnumerable<string>> steps) =>
         Play(name, options, run => run.Play(steps(run).Select(step =>
         {

@@ -10,6 +10,7 @@ sealed class SharedClock : TimeProvider, IDisposable
 {
     const int NowOffset = 0;
     const int AlarmOffset = sizeof(long);
+    const int AlarmCountOffset = 2 * sizeof(long);
     static readonly TimeZoneInfo Japan = TimeZoneInfo.CreateCustomTimeZone("JST", TimeSpan.FromHours(9), "JST", "JST");
     static readonly DateTimeOffset FirstNoon = new(2026, 4, 1, 12, 0, 0, Japan.BaseUtcOffset);
 
@@ -23,15 +24,15 @@ sealed class SharedClock : TimeProvider, IDisposable
         Location = path;
         var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
         _file = MemoryMappedFile.CreateFromFile(
-            stream, null, 2 * sizeof(long), MemoryMappedFileAccess.ReadWrite, HandleInheritability.None, leaveOpen: false);
+            stream, null, 3 * sizeof(long), MemoryMappedFileAccess.ReadWrite, HandleInheritability.None, leaveOpen: false);
         _view = _file.CreateViewAccessor();
         if (Ticks == 0) _view.Write(NowOffset, FirstNoon.UtcTicks);
     }
 
     public string Location { get; }
 
-    /// <summary>True while the server holds a reply back until a later time, so that it is no use waiting for it now.</summary>
-    public bool IsAwaited => _view.ReadInt64(AlarmOffset) > Ticks;
+    /// <summary>How many replies the server holds back until a later time, so that it is no use waiting for them now.</summary>
+    public long HeldReplies => _view.ReadInt64(AlarmOffset) > Ticks ? _view.ReadInt64(AlarmCountOffset) : 0;
 
     public override TimeZoneInfo LocalTimeZone => Japan;
 
@@ -83,7 +84,11 @@ sealed class SharedClock : TimeProvider, IDisposable
         }
     }
 
-    void PublishNextAlarm() => _view.Write(AlarmOffset, _alarms.Count == 0 ? 0 : _alarms.Min(alarm => alarm.DueTicks));
+    void PublishNextAlarm()
+    {
+        _view.Write(AlarmCountOffset, (long)_alarms.Count);
+        _view.Write(AlarmOffset, _alarms.Count == 0 ? 0 : _alarms.Min(alarm => alarm.DueTicks));
+    }
 
     sealed record Alarm(SharedClock Clock, long DueTicks, Action Callback) : ITimer
     {
