@@ -12,7 +12,7 @@ sealed class Monkey
     /// <summary>Beyond this the monkey does not restart the game, which would hide a lock-up.</summary>
     const int SuspiciousBoredom = 20;
 
-    const int ActionsPerMood = 120;
+    const int ActionsPerMood = 200;
     const double Diligence = 0.93;
 
     /// <summary>By spells the monkey mostly follows an errand, which takes it deeper than chance would.</summary>
