@@ -31,7 +31,6 @@ sealed class MonkeyRun(MonkeyOptions options)
         var hasPassed = ScriptRun.Improvise(_name, new RunOptions(), Steps);
         Console.WriteLine($"{(hasPassed ? "ok  " : "FAIL")} {_name}: {_actions} actions in {_scenes.Count} scenes, " +
             $"{_serverActions.Count} kinds of request ({watch.Elapsed.TotalSeconds:F1} s)");
-        if (Environment.GetEnvironmentVariable("COVER") != null) Console.WriteLine($"cover {string.Join(' ', _scenes.Concat(_serverActions.Keys))}");
         return hasPassed;
     }
 
