@@ -127,6 +127,17 @@ public sealed class CardScreenTests : ApiTest
     }
 
     [Fact]
+    public void CardThatIsNotOwnedAndHasNoPictureStillOpensButOffersNothing()
+    {
+        Server.Controls.AddRows("card", """[{"card_cd": "9001", "chara_cd": "404", "name": "まぼろし", "rarity": 5}]""");
+
+        var buttons = OpenDetail("9001").Node.GetAllInChildren<CommonButton>().Where(button => button.Interactable);
+
+        Assert.True(Shows("まぼろし") && Input.Enabled);
+        Assert.Equal(["CLOSE"], buttons.Select(button => button.Node.Name));
+    }
+
+    [Fact]
     public void DialogHidesAStoryThatHasNoRow()
     {
         Http.Handler = new ReplyEditor("story/special", () => new JsonArray());

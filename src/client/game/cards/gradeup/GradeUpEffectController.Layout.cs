@@ -13,25 +13,52 @@ public sealed partial class GradeUpEffectController
 
     static readonly ParticleLook Rising = new()
     {
-        Shape = ParticleShape.Glow, Colors = Lights, Additive = true, Rate = 45, Area = new(620, 900),
-        Life = (0.6f, 1.1f), Size = (16, 52), Speed = (160, 520), Direction = 90,
+        Shape = ParticleShape.Glow,
+        Colors = Lights,
+        Additive = true,
+        Rate = 45,
+        Area = new(620, 900),
+        Life = (0.6f, 1.1f),
+        Size = (16, 52),
+        Speed = (160, 520),
+        Direction = 90,
     };
 
     static readonly ParticleLook Burst = new()
     {
-        Shape = ParticleShape.Sparkle, Colors = Lights, Burst = 90,
-        Life = (0.9f, 1.8f), Size = (26, 84), Speed = (500, 1700), Drag = 2.2f, Spin = (-120, 120), EndScale = 0.4f,
+        Shape = ParticleShape.Sparkle,
+        Colors = Lights,
+        Burst = 90,
+        Life = (0.9f, 1.8f),
+        Size = (26, 84),
+        Speed = (500, 1700),
+        Drag = 2.2f,
+        Spin = (-120, 120),
+        EndScale = 0.4f,
     };
 
     static readonly ParticleLook Ring = new()
     {
-        Shape = ParticleShape.Ring, Colors = [Theme.Gold], Burst = 1, Life = 0.8f, Size = 300, EndScale = 5, FadeOut = 0.8f,
+        Shape = ParticleShape.Ring,
+        Colors = [Theme.Gold],
+        Burst = 1,
+        Life = 0.8f,
+        Size = 300,
+        EndScale = 5,
+        FadeOut = 0.8f,
     };
 
     static readonly ParticleLook Afterglow = new()
     {
-        Shape = ParticleShape.Sparkle, Colors = Lights, Rate = 14, Area = new(750, 1334),
-        Life = (1.2f, 2.2f), Size = (16, 48), Speed = (20, 60), Direction = 270, Twinkle = 0.6f,
+        Shape = ParticleShape.Sparkle,
+        Colors = Lights,
+        Rate = 14,
+        Area = new(750, 1334),
+        Life = (1.2f, 2.2f),
+        Size = (16, 48),
+        Speed = (20, 60),
+        Direction = 270,
+        Twinkle = 0.6f,
     };
 
     [Scene(SceneName)]

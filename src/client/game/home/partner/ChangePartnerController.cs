@@ -38,8 +38,7 @@ public sealed partial class ChangePartnerController : Component, IOutlineStoryCa
     {
         ShowArea(isShowDetail: false);
         StartRoutine(SetUpHeader(backButton: false));
-        CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
-        CoreManager.Instance.Sound.CompletionDelegate = null;
+        VoiceCaller.Hush();
     }
 
     public void RestartBGM() => MusicManager.Instance.PlaySound(BgmSoundCd.ChangePartner, restart: true);
