@@ -68,7 +68,7 @@ static class EventStatusActions
     static IEnumerable<LiveEventRow> RunningLiveEvents(Player player) =>
         player.Master.All<LiveEventRow>().Where(row => GameTime.IsWithin(player.Now, row.StartedAt, row.EndedAt));
 
-    static IEnumerable<CollectEventRow> RunningCollectEvents(Player player) =>
+    public static IEnumerable<CollectEventRow> RunningCollectEvents(Player player) =>
         player.Master.All<CollectEventRow>().Where(row => Runs(player, row.StartedAt, row.EndedAt));
 
     // Only live events can be left open by an end of 0.

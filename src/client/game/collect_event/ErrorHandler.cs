@@ -8,6 +8,17 @@ public static class ErrorHandler
     public static Dictionary<string, RequestWWW.CallBack.OnRecoverbleError> CommonHandler() =>
         new() { [EventPeriodStatus] = ShowEventPeriodErrorModal };
 
+    /// <summary>Sends a batch of the event's actions, with the common handlers.</summary>
+    public static ApiBatch Send(ApiBatch batch)
+    {
+        var handlers = CommonHandler();
+        return batch.Recover(handlers.Keys).Then(_ =>
+        {
+            if (batch.RecoverableError is { } error)
+                handlers[error.Status](error);
+        });
+    }
+
     public static void ShowEventPeriodErrorModal(WWWRecoverbleError e)
     {
         Log.Info(e.Message);

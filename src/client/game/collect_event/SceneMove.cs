@@ -3,11 +3,29 @@ using Halden.Event;
 
 namespace App.Event.CollectEvent;
 
-/// <summary>The way into the collect event from other screens.</summary>
+/// <summary>The ways into the collect event, and out of it to its bundles and its help.</summary>
 public static class SceneMove
 {
+    public const string HelpURL = "{0}event/collect_event/{1}/help/index.html";
+    public const string HelpBgm = "EventCollectEventHelpScene:Default";
+
     public static void MoveToCombinedsaleScene(CollectMst.CollectEvent mst) =>
         CombinedsaleController.ChangeScene(mst.combinedsale_cd);
+
+    public static void MoveToHelp(CollectMst.CollectEvent mst) => BasicWebviewController.ChangeScene(new()
+    {
+        title = "HELP_MENU_TITLE_HELP".Localize(),
+        url = string.Format(HelpURL, WWWClientConf.Instance.webviewSiteUrl, Uri.EscapeDataString(mst.event_cd)),
+        onPressBackButton = () => CollectEventMypageController.ChangeScene(),
+        preFadeIn = () => PlayBgm(mst),
+    });
+
+    /// <summary>Plays the event's music for its help page, if it has any.</summary>
+    public static void PlayBgm(CollectMst.CollectEvent mst)
+    {
+        if (mst.bgm_list.FirstOrDefault(bgm => bgm.scene == HelpBgm) is { } music)
+            CoreManager.Instance.Sound.Play(SoundChannelKind.Bgm, music.SoundName, doLoop: true);
+    }
 
     /// <summary>Opens the hub of the event that runs at that time. Input stays blocked unless there is none.</summary>
     public static void MoveToDuringEvent(

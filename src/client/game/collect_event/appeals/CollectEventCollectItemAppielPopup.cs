@@ -23,7 +23,8 @@ public sealed class CollectEventCollectItemAppielPopup : Component
 
     [Template(TemplatePath)]
     static Node Build() => Kit.View<CollectEventCollectItemAppielPopup>(popup => Kit.Row(
-        Kit.Icon("sparkle", 40, Theme.Pink),
-        popup.Message = Kit.Label(size: 24).Align(Alignment.Left).Grow(),
-        Kit.IconButton("close", ButtonLook.Negative, popup.Close)).Gap(16).Pad(16).Backed(Theme.Card).Wide(600)).Hidden();
+            popup.Message = Kit.Label(size: 24).Align(Alignment.Left).Grow(),
+            Kit.Tappable(Kit.Group(Kit.Icon("close", 36, Theme.Violet)), popup.Close)
+                .Sized(Theme.TouchTarget, Theme.TouchTarget).Named("Close"))
+        .Gap(0).Pad(new Edges(20, 6, 0, 6)).Backed(Theme.Card).Wide(372)).Hidden();
 }

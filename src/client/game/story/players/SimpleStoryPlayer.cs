@@ -1,7 +1,7 @@
 namespace App.SimpleStoryPlayerScene;
 
 /// <summary>Plays one ticket, and then calls back.</summary>
-public sealed class SimpleStoryPlayer : WholeTicketPlayer
+public class SimpleStoryPlayer : WholeTicketPlayer
 {
     Action? _endCallback;
 

@@ -1,7 +1,7 @@
 namespace Assets.Halden.Sounds.Adx2;
 
 /// <summary>Plays one piece of built-in music, by itself when it starts or when asked.</summary>
-public sealed class Adx2SoundPlayer : Component
+public class Adx2SoundPlayer : Component
 {
     public BuildinBgmSheet.BgmSheetAndCueName CueSheetName { get; set; } = BuildinBgmSheet.BgmSheetAndCueName.Bgm1001;
 
@@ -14,7 +14,7 @@ public sealed class Adx2SoundPlayer : Component
 
     public string SoundPath => BuildinBgmSheet.GetString(CueSheetName);
 
-    public void ReStart()
+    public virtual void ReStart()
     {
         if (AutoPlay) PlayBgm();
     }

@@ -1,0 +1,90 @@
+using Halden.Event;
+using Halden.SceneManager.HeaderFooter;
+
+namespace App.Event.CollectEvent;
+
+/// <summary>What every screen of the collect event carries: the event itself, its header and menu, and its music.</summary>
+public sealed class CollectEventScene : Component
+{
+    public const string DefaultBgmState = "Default";
+
+    Node _headerRoot = null!;
+
+    public enum SceneStatus { None, Busy, Done }
+
+    public CollectEventSceneUIContainer UIContainer { get; private set; } = null!;
+
+    public CollectEventSoundPlayer? SoundPlayer { get; private set; }
+
+    public SceneStatus Status { get; private set; }
+
+    /// <summary>The event that was selected when the scene started. Valid once the status is done.</summary>
+    public CollectMst.CollectEvent Master { get; private set; } = null!;
+
+    /// <summary>The event's own header, which a screen shows in place of the common one.</summary>
+    public HeaderController? Header { get; private set; }
+
+    /// <summary>A screen without a sound player leaves the music as it is.</summary>
+    public static CollectEventScene Build(CollectEventSoundPlayer? soundPlayer = null) => Kit.View<CollectEventScene>(scene =>
+    {
+        var dialogs = ForemostCanvasController.Build();
+        scene.UIContainer = new(dialogs.Require<ForemostCanvasController>());
+        scene._headerRoot = Kit.Group().Named("EventHeader").Attach(new DrawLayer { Order = DrawOrder.HeaderFooter });
+        var root = Kit.Group(scene._headerRoot, dialogs).Named(nameof(CollectEventScene));
+        if (soundPlayer != null)
+            scene.SoundPlayer = root.Attach(soundPlayer);
+        return root;
+    });
+
+    public void SetUpHeaderUI(bool backButton, bool menuButton, string mainName, Action? cb = null)
+    {
+        DeleteHeaderUI();
+        Header = Templates.Create<HeaderController>(UIContainer.collectEventHeader, _headerRoot);
+        Header.SetUpHeaderUIImmidiate(backButton, menuButton, mainName, cb);
+        Header.AdjustTitleWidth();
+        Header.onClickMenu = ShowMenuModal;
+    }
+
+    public void DeleteHeaderUI()
+    {
+        Header?.Node.Destroy();
+        Header = null;
+    }
+
+    public void ShowMenuModal()
+    {
+        var menu = UIContainer.foremostCanvas.InstantiateModal<CollectEventMenuModal>(UIContainer.collectEventMenuModal);
+        menu.Master = Master;
+        menu.Show();
+    }
+
+    /// <summary>Takes the event's music for this scene in that state, and plays it if the player plays by itself.</summary>
+    public void InitBgm(string state)
+    {
+        SoundPlayer?.Init(FindBgm(state));
+        SoundPlayer?.StartAutoPlay();
+    }
+
+    public void PlayBgm(string state)
+    {
+        SoundPlayer?.Init(FindBgm(state));
+        SoundPlayer?.PlayBgm();
+    }
+
+    protected override void OnStart()
+    {
+        Status = SceneStatus.Busy;
+        Master = EventManager.Instance.CollectEventManager.ActiveEvent
+            ?? throw new InvalidOperationException("No collect event is selected.");
+        InitBgm(DefaultBgmState);
+        Status = SceneStatus.Done;
+    }
+
+    EventMasterRow.Bgm? FindBgm(string state) => Master.FindBgm(Scenes.Active.Name, state);
+}
+
+/// <summary>A collect-event screen's canvas for dialogs, and the templates of its header and its menu.</summary>
+public sealed record CollectEventSceneUIContainer(
+    ForemostCanvasController foremostCanvas,
+    string collectEventHeader = HeaderController.PrefabPath,
+    string collectEventMenuModal = CollectEventMenuModal.TemplatePath);
