@@ -1,4 +1,5 @@
 using App.StoryScene.TicketComplete;
+using App.StoryScene.TicketComplete.Apis;
 using App.StoryScene.TicketComplete.Models;
 using static App.Common.ApiRequest;
 
@@ -42,12 +43,12 @@ public sealed class MasterLookupTest() : ApiTest(
     [Fact]
     public void The_last_story_of_a_ticket_counts()
     {
-        var story = Fetch(Live().Add<MasterLookup>(), Master.StorySpecial).FindStory("t").Get;
+        var story = Fetch(Live().Add<StorySpecial>()).Find("t").Get;
 
         Assert.Equal(("new", StoryType.Pov, StoryPovRouteType.PovBRoute), (story.SpecialStoryCode, story.Type, story.Route));
     }
 
-    MasterLookup Fetch(MasterLookup lookup, params Master[] tables)
+    T Fetch<T>(T lookup, params Master[] tables) where T : MasterLookup
     {
         lookup.Add(tables);
         lookup.Request();

@@ -92,7 +92,8 @@ public sealed partial class StoryAdvertiseSceneController : Component, IOutlineS
     IEnumerator ShowCharacterView()
     {
         if (Advertise.Categories.ElementAtOrDefault(_scrollView.PageIndex)?.Character is not { } pose) yield break;
-        _characterViewController.Show("", pose.Pattern, pose.Expression, Advertise.CharaCode, ModifyX, ModifyY, BasePos.MiddleCenter);
+        _characterViewController.Show(
+            "", pose.Pattern, pose.Expression, Advertise.CharaCode, ModifyX, ModifyY, BasePos.MiddleCenter);
         yield return Wait.Until(() => _characterViewController.IsReady);
     }
 

@@ -1,6 +1,6 @@
 namespace App.StoryAdvertiseScene;
 
-/// <summary>Fills an advertisement's pages with their buttons, marks the tabs with something unread, and opens contents.</summary>
+/// <summary>Fills an advertisement's pages with buttons, marks the tabs with something unread, and opens contents.</summary>
 public sealed class StoryAdvertiseViewController(
     PageScrollViewController pageScrollViewController,
     IReadOnlyList<AdvertiseContents> advertiseContents,

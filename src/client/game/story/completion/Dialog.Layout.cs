@@ -24,5 +24,6 @@ public sealed partial class Dialog
                 dialog._outlineView = OutlineView.Build(context)).Fill(new Edges(0, 0, 0, PagesY)).Named("Information"),
             dialog._nextButton = Kit.Button("", ButtonLook.Normal, onNext).Throttled(ButtonTimeSpan.None)
                 .Wide(460).At(Alignment.Bottom, 0, ResultKit.ButtonY).Named("ResultNext"))
-        .Named("Result")).Set(dialog => dialog._sceneContext = context);
+        .Named("Result"))
+        .Set(dialog => (dialog._sceneContext, dialog._storySpecialApi) = (context, dialog.Having<Apis.StorySpecial>()));
 }

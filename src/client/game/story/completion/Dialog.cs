@@ -10,6 +10,7 @@ public sealed partial class Dialog : Component
     readonly Queue<AbstractInformationView> _infos = [];
 
     SceneContext _sceneContext = null!;
+    Apis.StorySpecial _storySpecialApi = null!;
     Header _header = null!;
     ProgressionGauge _gauge = null!;
     CommonButton _nextButton = null!;
@@ -78,6 +79,8 @@ public sealed partial class Dialog : Component
 
     IEnumerator SetupImages(CompleteTicketResult result)
     {
+        if (result.PovStoryTicketCode.NonEmpty)
+            yield return _storySpecialApi.Request();
         yield return Wait.Until(() => _sceneContext.IsReady);
         _header.Setup();
         _gauge.SetGaugeParameter(_sceneContext.Route, result.ChapterOrderNo, result.TicketOrderNo);
@@ -110,7 +113,7 @@ public sealed partial class Dialog : Component
             Add(_stillView).SetStillCode(stillCode);
         if (result.LetterCode.NonEmpty)
             Add(_letterView);
-        if (result.PovStoryTicketCode.FlatMap(_sceneContext.Masters.FindStory).TryGet(out var povStory))
+        if (result.PovStoryTicketCode.FlatMap(_storySpecialApi.Find).TryGet(out var povStory))
             Add(_povView).SetTicketCode(povStory);
         if (result.ReleaseMusicList.TryGet(out var music))
             Add(_releaseMusicView).Setup(music);

@@ -1,5 +1,6 @@
 using App.Common.HardCodeVoices;
 using App.StoryScene.Missions;
+using App.StoryScene.TicketComplete.Apis;
 using App.StoryScene.TicketComplete.Models;
 using Halden.Missions.Models;
 using Halden.Story.Brindle.Models.Stories;
@@ -17,6 +18,8 @@ public sealed class SceneContext : Component
     public const string NodeName = "TicketCompleteSceneContext";
 
     MissionMaster? _missionApi;
+    CharaMaster _charaMaster = null!;
+    MasterLookup _masters = null!;
 
     public StoryKind StoryKind { get; set; }
     public string TicketCode { get; set; } = "";
@@ -36,8 +39,6 @@ public sealed class SceneContext : Component
     /// <summary>The codes of the presents that the screen is to name and show.</summary>
     public IReadOnlyList<string> MissionRewards { get; set; } = [];
 
-    public MasterLookup Masters { get; private set; } = null!;
-
     public GenericResourceLoader Downloader { get; private set; } = null!;
 
     public Mission[] Missions => _missionApi?.Result ?? [];
@@ -49,7 +50,7 @@ public sealed class SceneContext : Component
     {
         var node = new Node(NodeName);
         context._missionApi = missionApi;
-        context.Masters = node.Add<MasterLookup>();
+        (context._masters, context._charaMaster) = (node.Add<MasterLookup>(), node.Add<CharaMaster>());
         context.Downloader = node.Attach(new GenericResourceLoader(Package.PackageTextureChara) { AutoRegisterVoices = true });
         return node;
     });
@@ -61,17 +62,19 @@ public sealed class SceneContext : Component
     public IEnumerator RunInitialize()
     {
         IsReady = false;
+        var characters = _charaMaster.Request();
         var missions = _missionApi is { IsSucceeded: false } ? _missionApi.Request() : null;
         if (MissionRewards.Count > 0)
         {
-            Masters.Add(Master.Present);
-            yield return Masters.Request();
-            foreach (var present in MissionRewards.SelectSome(Masters.FindPresent))
+            _masters.Add(Master.Present);
+            yield return _masters.Request();
+            foreach (var present in MissionRewards.SelectSome(_masters.FindPresent))
                 RequestDataForBonusItem(present.Kind);
         }
         QueueWhatTheFactsNeed();
-        var names = Masters.Request();
+        var names = _masters.Request();
         yield return Downloader.Request();
+        yield return characters;
         yield return names;
         yield return missions;
         IsReady = true;
@@ -82,23 +85,23 @@ public sealed class SceneContext : Component
     {
         if (RewardKind.Of(kind) is not { } reward)
             return;
-        Masters.Add(reward.Table);
+        _masters.Add(reward.Table);
         Downloader.Add(reward.Thumbnails);
     }
 
     public Option<Mission> FindMission(string code) => Missions.FirstOption(mission => mission.Code == code);
 
-    public string FindNameOfItem(BonusItem item) => item.Name != "" ? item.Name : Masters.GetName(item.Kind, item.TargetCode);
+    public string FindNameOfItem(BonusItem item) => item.Name != "" ? item.Name : _masters.GetName(item.Kind, item.TargetCode);
 
-    public Option<BonusItem> FindItemByPresentItemCode(string presentCode) => Masters.FindBonusItem(presentCode);
+    public Option<BonusItem> FindItemByPresentItemCode(string presentCode) => _masters.FindBonusItem(presentCode);
 
-    public Option<string> FindStillName(string stillCode) => Masters.FindText(Master.Still, stillCode, "still_name");
+    public Option<string> FindStillName(string stillCode) => _masters.FindText(Master.Still, stillCode, "still_name");
 
-    public Option<string> FindCharaName() => Masters.FindText(Master.Chara, CharaCode, "chara_name");
+    public Option<string> FindCharaName() => FindCharaText("chara_name");
 
-    public Option<string> FindCharaFullName() => Masters.FindText(Master.Chara, CharaCode, "chara_fullname");
+    public Option<string> FindCharaFullName() => FindCharaText("chara_fullname");
 
-    public Option<string> FindMusicName(string musicCode) => Masters.FindText(Master.Music, musicCode, "name");
+    public Option<string> FindMusicName(string musicCode) => _masters.FindText(Master.Music, musicCode, "name");
 
     public VoiceMst.Voice? FindVoice(HardCodeVoiceKind kind) => HardCodeVoice.FindVoice(kind, CharaCode);
 
@@ -121,15 +124,16 @@ public sealed class SceneContext : Component
             yield return package.LoadSprite(callback, $"/thumbnail/{item.TargetCode}.png", this);
     }
 
+    Option<string> FindCharaText(string field) => _charaMaster.Find(CharaCode).Map(row => row.GetAsString(field));
+
     void QueueWhatTheFactsNeed()
     {
-        Masters.Add(Master.Chara);
         if (GotStill)
             Queue(Master.Still, Package.PackageTextureStill);
         if (ReleaseMusic)
             Queue(Master.Music, Package.PackageTextureMusic);
         if (GotPovStory)
-            Queue(Master.StorySpecial, Package.PackageTextureStorySpecial);
+            Downloader.Add(Package.PackageTextureStorySpecial);
         if (IsChapterEnd || IsStoryEnd || IsPrologue || IsPremium || IsPov)
             Downloader.Add(Package.PackageVoiceStory);
         if (IsStoryEnd || GotRouteAppeal)
@@ -138,7 +142,7 @@ public sealed class SceneContext : Component
 
     void Queue(Master names, Package pictures)
     {
-        Masters.Add(names);
+        _masters.Add(names);
         Downloader.Add(pictures);
     }
 }

@@ -6,7 +6,6 @@ using Halden.Story.Brindle.Apis;
 using Halden.Story.Brindle.Dialogs;
 using Halden.Story.Brindle.Models.Stories;
 using Halden.Story.Brindle.Services;
-using Halden.Story.Brindle.Services.UserChapterStatuses;
 using StoryListRequest = Halden.Story.Brindle.Apis.StoryList;
 
 namespace App.StoryScene.TicketComplete;
@@ -41,13 +40,7 @@ public sealed partial class StoryCompleteController
             Node);
     }
 
-    UserChapterStatus? FindCurrentChapter() => CreateUserChapterStatusListService
-        .CreateList(
-            _storyListApi.StoryChapters,
-            _storyListApi.UserStoryList,
-            new LetterCollection(_storyListApi.Letters),
-            _missionMasterApi.Result,
-            isCollection: false)
+    UserChapterStatus? FindCurrentChapter() => _storyListApi.CreateChapterStatuses(_missionMasterApi.Result, isCollection: false)
         .FirstOrDefault(chapter => chapter.ChapterCode == _storyListApi.UserStoryList.chapter_cd);
 
     void OnConfirm(ConfirmDialogResult result)
@@ -82,9 +75,7 @@ public sealed partial class StoryCompleteController
 
         yield return UIManager.Instance.FadeOutAndWait();
         CoreManager.Instance.Sound.Stop(SoundChannelKind.Bgm);
-        _controller.ChangeMode(StorySceneId.PlayStory, new MainSceneData(
-            StoryKind.Normal, _sceneContext.CharaCode, story.chapter_cd, story.ticket_cd, SceneCode: default,
-            story.ticket_no, story.route, SelectionId: default, IsJustPurchased: false));
+        _controller.ChangeMode(StorySceneId.PlayStory, MainSceneData.At(story));
     }
 
     void Stay()

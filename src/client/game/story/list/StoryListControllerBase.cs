@@ -7,7 +7,6 @@ using App.StoryScene.StoryList.Models;
 using Halden.Missions.Models;
 using Halden.Story.Brindle.Apis;
 using Halden.Story.Brindle.Models.Stories;
-using Halden.Story.Brindle.Services.UserChapterStatuses;
 
 namespace App.StoryScene.StoryList.Controllers;
 
@@ -163,8 +162,7 @@ public abstract partial class StoryListControllerBase : Component
     void TakeStoryList()
     {
         UserStoryList = Api.UserStoryList;
-        ChapterStatuses = CreateUserChapterStatusListService.CreateList(
-            Api.StoryChapters, UserStoryList, new LetterCollection(Api.Letters), MissionMasterApi.Result, IsCollectionMode());
+        ChapterStatuses = Api.CreateChapterStatuses(MissionMasterApi.Result, IsCollectionMode());
     }
 
     IEnumerator LoadPictures(string charaCode)

@@ -78,8 +78,10 @@ public sealed class StoryListSceneController : StoryListControllerBase, IStorySc
         panel.Show();
     }
 
-    protected override bool IsPlayable(UserChapterStatus chapterStatus) =>
-        _routeSelect is { } panel ? IsRouteSelectable(chapterStatus, panel.Mission) : chapterStatus.IsCurrent;
+    /// <summary>After an ending the last chapter is still the current one, but it has no ticket left.</summary>
+    protected override bool IsPlayable(UserChapterStatus chapterStatus) => _routeSelect is { } panel
+        ? IsRouteSelectable(chapterStatus, panel.Mission)
+        : chapterStatus is { IsCurrent: true, Progression: < UserChapterStatus.ReadThrough };
 
     protected override VerifyStoryCostService.Result VerifyNormalStoryPlayable(UserChapterStatus chapterStatus) =>
         VerifyStoryCostService.VerifyForNormalStory(
@@ -182,15 +184,6 @@ public sealed class StoryListSceneController : StoryListControllerBase, IStorySc
 
     Option<int> SelectionId() => UserStoryList.selection_id < 0 ? default : Option.Some(UserStoryList.selection_id);
 
-    /// <summary>A ticket to play at the player's place in the story.</summary>
-    MainSceneData Describe(StoryKind kind, string ticketCode, Option<string> sceneCode) => new(
-        kind,
-        UserStoryList.chara_cd,
-        UserStoryList.chapter_cd,
-        ticketCode,
-        sceneCode,
-        UserStoryList.ticket_no,
-        UserStoryList.route,
-        SelectionId: default,
-        IsJustPurchased: false);
+    MainSceneData Describe(StoryKind kind, string ticketCode, Option<string> sceneCode) =>
+        MainSceneData.At(UserStoryList) with { StoryKind = kind, TicketCode = ticketCode, SceneCode = sceneCode };
 }

@@ -41,7 +41,9 @@ public sealed partial class RouteSelectMissionController
 
     Node Preview(Route route) => route.Page = Kit.Group(
         route.Picture = Kit.Picture(PageWidth, 324).At(Alignment.Top),
-        Kit.Button("BACK", ButtonLook.Negative, ShowRouteSelect).Throttled(ButtonTimeSpan.None).Wide(200).At(Alignment.BottomLeft),
+        Kit.Button("BACK", ButtonLook.Negative, ShowRouteSelect)
+            .Throttled(ButtonTimeSpan.None).Wide(200).At(Alignment.BottomLeft),
         route.SelectButton = Kit.Button("", ButtonLook.Normal, () => Select(route)).Silent().Wide(382)
-            .Throttled(ButtonTimeSpan.None).At(Alignment.BottomRight).Named($"Select{route.Letter}")).Named($"Preview{route.Letter}");
+            .Throttled(ButtonTimeSpan.None).At(Alignment.BottomRight).Named($"Select{route.Letter}"))
+        .Named($"Preview{route.Letter}");
 }

@@ -14,4 +14,10 @@ public sealed record MainSceneData(
     int TicketNoInChapter,
     string Route,
     Option<int> SelectionId,
-    bool IsJustPurchased);
+    bool IsJustPurchased)
+{
+    /// <summary>The player's current ticket of the main story, from its top.</summary>
+    public static MainSceneData At(UserStoryList story) => new(
+        StoryKind.Normal, story.chara_cd, story.chapter_cd, story.ticket_cd, SceneCode: default,
+        story.ticket_no, story.route, SelectionId: default, IsJustPurchased: false);
+}

@@ -1,4 +1,6 @@
+using Halden.Missions.Models;
 using Halden.Story.Brindle.Models.Stories;
+using Halden.Story.Brindle.Services.UserChapterStatuses;
 
 namespace Halden.Story.Brindle.Apis;
 
@@ -18,4 +20,8 @@ public abstract class AbstractStoryListRequest : Component
 
     /// <summary>Starts unless it is busy, and gives a wait for the end.</summary>
     public abstract Wait Request();
+
+    /// <summary>The rows of a chapter list, from the last answer.</summary>
+    public UserChapterStatus[] CreateChapterStatuses(IEnumerable<Mission> missions, bool isCollection) =>
+        CreateUserChapterStatusListService.CreateList(StoryChapters, UserStoryList, new(Letters), missions, isCollection);
 }

@@ -4,7 +4,7 @@ using static App.Common.ApiRequest;
 namespace App.StoryScene.TicketComplete;
 
 /// <summary>Fetches the master tables that a result screen turns out to need, and finds names and rewards in them.</summary>
-public sealed class MasterLookup : RequestComponent
+public class MasterLookup : RequestComponent
 {
     readonly List<Master> _queued = [];
     readonly Dictionary<Master, JsonDict[]> _tables = [];
@@ -26,11 +26,6 @@ public sealed class MasterLookup : RequestComponent
     public string GetName(BonusItemKind kind, string code) =>
         RewardKind.Of(kind) is { } reward ? FindText(reward.Table, code, reward.NameKey).GetOrElse("") : "";
 
-    /// <summary>Of several stories with one ticket, the last counts.</summary>
-    public Option<StorySpecialResult> FindStory(string ticketCode) => Option
-        .Bind(Rows(Master.StorySpecial).LastOrDefault(row => row.GetAsString("ticket_cd") == ticketCode))
-        .Map(StorySpecialResult.Create);
-
     public Option<PresentItem> FindPresent(string presentCode) =>
         FindRow(Master.Present, "present_cd", presentCode).Map(PresentItem.Create);
 
@@ -42,11 +37,11 @@ public sealed class MasterLookup : RequestComponent
             new BonusItem(present.Kind, row.GetAsString(reward.CodeKey), present.ItemCount, row.GetAsString(reward.NameKey)));
     });
 
+    protected JsonDict[] Rows(Master table) => _tables.GetValueOrDefault(table, []);
+
+    protected Option<JsonDict> FindRow(Master table, string key, string code) =>
+        Rows(table).FirstOption(row => row.GetAsString(key) == code);
+
     static JsonDict[] RowsOf(ApiBatch reply, Master table) =>
         [.. ApiActionAttribute.Of(table).RowsOf(reply.GetData<object>(table))];
-
-    JsonDict[] Rows(Master table) => _tables.GetValueOrDefault(table, []);
-
-    Option<JsonDict> FindRow(Master table, string key, string code) =>
-        Rows(table).FirstOption(row => row.GetAsString(key) == code);
 }

@@ -6,6 +6,7 @@ namespace App.StoryScene.TicketComplete;
 /// <summary>The page after a story that stands outside the chapters. It only reads master data, and sends nothing.</summary>
 public abstract class SpecialStoryCompleteControllerBase : Component
 {
+    Apis.StorySpecial _storySpecialApi = null!;
     Header _header = null!;
     Particles _burst = null!;
 
@@ -24,6 +25,7 @@ public abstract class SpecialStoryCompleteControllerBase : Component
         where T : SpecialStoryCompleteControllerBase, new() => Kit.Screen<T>(page =>
     [
         page.Context = SceneContext.Build(),
+        page._storySpecialApi = new Node("Requests").Add<Apis.StorySpecial>(),
         page._header = Header.Build(page.Context),
         ResultKit.Panel(Kit.Text("RESULT_HEADLINE"), [page.LeadText, .. content(page), page._burst = ResultKit.Burst()])
             .At(Alignment.Bottom, 0, ResultKit.ButtonY + Theme.TouchTarget + Theme.Gap),
@@ -31,6 +33,8 @@ public abstract class SpecialStoryCompleteControllerBase : Component
     ]);
 
     protected abstract string GetTicketCode();
+
+    protected virtual Option<StorySpecialResult> GetStorySpecialResult() => _storySpecialApi.Find(GetTicketCode());
 
     /// <summary>Sets the context's facts, before it loads.</summary>
     protected abstract void FillContext(StorySpecialResult story);
@@ -40,9 +44,8 @@ public abstract class SpecialStoryCompleteControllerBase : Component
 
     protected sealed override IEnumerator OnStartRoutine()
     {
-        Context.Masters.Add(ApiRequest.Master.StorySpecial);
-        yield return Context.Masters.Request();
-        if (!Context.Masters.FindStory(GetTicketCode()).TryGet(out var story))
+        yield return _storySpecialApi.Request();
+        if (!GetStorySpecialResult().TryGet(out var story))
         {
             BackScene();
             yield break;

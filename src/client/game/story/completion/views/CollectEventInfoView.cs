@@ -9,8 +9,8 @@ public sealed class CollectEventInfoView : Component
     /// <summary>From the bottom left corner: without result pages, and above them.</summary>
     static readonly CollectEventInfoPosition[] Positions =
     [
-        new(Info: new(375, 560), FeverIcon: new(36, 444)),
-        new(Info: new(375, 1270), FeverIcon: new(36, 1010)),
+        new(Info: new(216, 550), FeverIcon: new(36, 444)),
+        new(Info: new(216, 980), FeverIcon: new(36, 1050)),
     ];
 
     readonly ApiBatch _collectItemInfo = new ApiBatch(ApiRequest.User.UserEventStatus).And(ApiRequest.User.CollectItemInfo);
