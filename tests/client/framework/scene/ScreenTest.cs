@@ -44,6 +44,15 @@ public abstract class ScreenTest(params (string Table, string Json)[] tables) : 
         Step();
     }
 
+    /// <summary>Taps the middle of the screen as fast as can be, which turns a story's pages.</summary>
+    protected void ReadUntil(Func<bool> condition) => StepUntil(() =>
+    {
+        var isDone = condition();
+        if (Input.PointerHeld) Input.ReleasePointer(Vector2.Zero);
+        else if (!isDone) Input.PressPointer(Vector2.Zero);
+        return isDone;
+    });
+
     static Vector2? Locate(string name) => Scenes.FindAll<Graphic>()
         .Where(graphic => graphic.Node.Name == name || (graphic as Label)?.Text == name)
         .Select(graphic => HitTest.TapPoint(graphic.Node))

@@ -3,6 +3,8 @@ using App.Common.HardCodeVoices;
 using App.StoryScene;
 using App.StoryScene.StoryList.Controllers;
 using App.StoryScene.StoryList.Services;
+using App.StoryScene.TicketComplete;
+using App.StoryScene.TicketComplete.Models;
 using Halden.CommonUI;
 using Halden.CommonUI.Manager;
 using Halden.SceneManager;
@@ -13,7 +15,7 @@ using Halden.Story.Brindle.Models.Stories;
 namespace Halden.Tests.Client;
 
 /// <summary>States of the chapter list that the sample story does not reach, or reaches only after hours.</summary>
-public sealed class ChapterListTest : ApiTest
+public sealed class ChapterListTest : ScreenTest
 {
     const string AvatarMission = "{'visible': 1, 'type': 'avatar', 'mission_cd': 'm'}";
 
@@ -52,12 +54,59 @@ public sealed class ChapterListTest : ApiTest
     }
 
     [Fact]
-    public void A_premium_story_is_offered_from_its_row()
+    public void A_premium_story_is_read_again_from_its_row()
     {
+        AllowSideStory();
         OpenWithAvatarMission(open: "", clearType: "p");
         Row("Chapter1").GetInChildren<MissionIcon>()!.Node.Find("Premium")!.Require<CommonButton>().Click();
         Scenes.Find<DialogPlayPremium>()!.OnOkButtonClicked();
-        StepUntil(() => Batches.Contains("story/validspecial") && Input.Enabled);
+        ReadUntil(() => Scenes.Find<SimpleStoryCompleteController>() != null);
+        Tap("GO_TO_STORY_LIST");
+        AwaitList();
+
+        Assert.Contains("story/validspecial", Batches);
+        Assert.DoesNotContain("story/completeticket user/status", Batches);
+    }
+
+    [Fact]
+    public void A_bonus_story_that_was_left_is_resumed_and_ends_in_the_result_that_waited_for_it()
+    {
+        AllowSideStory();
+        new TicketProgression(StoryKind.BonusPremium, "main_1_1", "pov_1_1", "pov_1_1_005", 2).Save();
+        CompleteTicketResult.Save(
+            "main_1_1", 2, new(Fixture.Data("{'chapter_order_no': 1, 'ticket_order_no': 2, 'last_ticket_order_no': 5}")));
+        Open();
+        Scenes.Find<DialogResumePremium>()!.OnOkButtonClicked();
+        ReadUntil(() => Shows("RESULT_PREMIUM_SAVED".Localize()));
+
+        Assert.True(CompleteTicketResult.Restore("main_1_1", 2).IsEmpty && TicketProgression.Load().IsEmpty);
+        Assert.DoesNotContain("story/completeticket user/status", Batches);
+    }
+
+    [Theory]
+    [InlineData("A", "ItemBoxScene")]
+    [InlineData("B", "ItemShopScene")]
+    public void A_closed_route_leads_to_the_item_box_only_with_an_item_that_opens_it(string route, string sceneName)
+    {
+        Server.Edit(player => player.Get<Inventory>().Items = new() { ["nml_005_001"] = 1 });
+        Server.Server.PlaceInStory("main_1_2_5", 0, 0);
+        Server.Server.FinishTicket();
+        StorySceneController.ChangeScene();
+        AwaitList();
+        Tap($"Peep{route}");
+        Tap($"Select{route}");
+        AwaitScreen(sceneName);
+    }
+
+    [Fact]
+    public void The_last_chapter_offers_nothing_after_its_ending()
+    {
+        Server.Server.PlaceInStory("main_1_3a_5", 0, 0);
+        Server.Server.FinishTicket();
+        Open();
+        Row("Chapter3a").Require<CommonButton>().Click();
+        StepSeconds(1);
+        Assert.Null(Scenes.Find<ConfirmDialogBase>());
     }
 
     [Theory]
@@ -159,6 +208,11 @@ public sealed class ChapterListTest : ApiTest
             _ => data,
         });
         StorySceneController.ChangeScene();
-        StepUntil(() => Scenes.Find<StoryListSceneController>() != null && Input.Enabled);
+        AwaitList();
     }
+
+    void AwaitList() => StepUntil(() => Scenes.Find<StoryListSceneController>() != null && Input.Enabled);
+
+    // The sample content has no premium story, so chapter 1's side story plays the part.
+    void AllowSideStory() => Server.Edit(player => player.Get<SpecialStories>().BoughtChapterCds.Add("pov_1_1"));
 }

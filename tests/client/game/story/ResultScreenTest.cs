@@ -1,5 +1,7 @@
+using System.Text.Json.Nodes;
 using App.Common.HardCodeVoices;
 using App.StoryScene;
+using App.StoryScene.ConfirmDialogs;
 using App.StoryScene.StoryList.Controllers;
 using App.StoryScene.TicketComplete;
 using App.StoryScene.TicketComplete.Models;
@@ -7,6 +9,7 @@ using App.StoryScene.TicketComplete.Views;
 using Halden.CommonUI;
 using Halden.CommonUI.Manager;
 using Halden.SceneManager.UIManager;
+using Halden.Story.Brindle.Dialogs;
 using Halden.Story.Brindle.Models.Stories;
 
 namespace Halden.Tests.Client;
@@ -25,6 +28,7 @@ public sealed class ResultScreenTest : ApiTest
         Server.AtHome();
         Run(HardCodeVoice.Initialize());
         _shell = Kit.Stage<StorySceneController>(_ => []).Set(shell => shell.Enabled = false);
+        _shell.Having<ConfirmDialogController>();
         Live(_shell);
     }
 
@@ -62,6 +66,17 @@ public sealed class ResultScreenTest : ApiTest
     }
 
     [Fact]
+    public void A_second_press_while_the_next_ticket_is_fetched_opens_no_second_dialog()
+    {
+        Open(StorySceneId.CompleteTicket, StoryKind.Normal, "main_1_1_1", "'ticket_order_no': 2");
+        var screen = Scenes.Find<StoryCompleteController>()!;
+        screen.OnClickNext();
+        screen.OnClickNext();
+        StepSeconds(2);
+        Assert.Single(Scenes.FindAll<ConfirmDialogBase>());
+    }
+
+    [Fact]
     public void A_premium_story_is_closed_by_the_partner_on_the_way_and_when_read_again()
     {
         var line = HardCodeVoice.FindVoice(HardCodeVoiceKind.Mission_Avatar_PremiumClear, "1")!.MessageText;
@@ -72,6 +87,27 @@ public sealed class ResultScreenTest : ApiTest
 
         Open(StorySceneId.PremiumStoryComplete, StoryKind.BonusPremium, "pov_1_1");
         Assert.True(Shows("PREMIUM_END_TITLE".Localize()) && Shows(line));
+    }
+
+    [Fact]
+    public void A_running_collect_event_adds_its_bubble_fever_mark_and_banner()
+    {
+        Server.Controls.AddRows("collect", """
+            [{"event_cd": "sand", "item_cd": "nml_008_001", "started_at": "now-2d", "ended_at": "now+5d",
+              "fever_list": [{"type": "story", "started_at": "now-1d", "ended_at": "now+1d"}]}]
+            """);
+        Http.Handler = new ReplyEditor((action, data) =>
+        {
+            if (action == "user/eventstatus")
+                data!["collect"]![0]!["story"] = new JsonObject { ["message_text"] = "本編を読むと、星砂が集まります。" };
+            if (action == "collect/item/info")
+                data!["acquisition_list"] = new JsonArray(new JsonObject { ["acquisition_text"] = "本編で3個" });
+            return data;
+        });
+
+        Open(StorySceneId.CompleteTicket, StoryKind.Normal, "main_1_1_1");
+
+        StepUntil(() => Shows("星砂が集まります") && Shows("本編で3個") && Shows("RESULT_STORY_FEVER".Localize()));
     }
 
     [Fact]
