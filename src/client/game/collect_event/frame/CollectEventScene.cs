@@ -4,7 +4,7 @@ using Halden.SceneManager.HeaderFooter;
 namespace App.Event.CollectEvent;
 
 /// <summary>What every screen of the collect event carries: the event itself, its header and menu, and its music.</summary>
-public sealed class CollectEventScene : Component
+public sealed partial class CollectEventScene : Component
 {
     public const string DefaultBgmState = "Default";
 
@@ -23,18 +23,6 @@ public sealed class CollectEventScene : Component
 
     /// <summary>The event's own header, which a screen shows in place of the common one.</summary>
     public HeaderController? Header { get; private set; }
-
-    /// <summary>A screen without a sound player leaves the music as it is.</summary>
-    public static CollectEventScene Build(CollectEventSoundPlayer? soundPlayer = null) => Kit.View<CollectEventScene>(scene =>
-    {
-        var dialogs = ForemostCanvasController.Build();
-        scene.UIContainer = new(dialogs.Require<ForemostCanvasController>());
-        scene._headerRoot = Kit.Group().Named("EventHeader").Attach(new DrawLayer { Order = DrawOrder.HeaderFooter });
-        var root = Kit.Group(scene._headerRoot, dialogs).Named(nameof(CollectEventScene));
-        if (soundPlayer != null)
-            scene.SoundPlayer = root.Attach(soundPlayer);
-        return root;
-    });
 
     public void SetUpHeaderUI(bool backButton, bool menuButton, string mainName, Action? cb = null)
     {

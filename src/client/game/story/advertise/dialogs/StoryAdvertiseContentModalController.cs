@@ -1,7 +1,7 @@
 namespace App.StoryAdvertiseScene;
 
 /// <summary>Shows a content of an advertisement: a picture, which may have a link, or a list of banners.</summary>
-public sealed class StoryAdvertiseContentModalController : Modal
+public sealed partial class StoryAdvertiseContentModalController : Modal
 {
     const int BannerPlaces = 4;
 
@@ -10,20 +10,6 @@ public sealed class StoryAdvertiseContentModalController : Modal
     Node _button = null!;
     RawImage[] _bannerList = [];
     StoryAdvertiseContent _content = null!;
-
-    public static StoryAdvertiseContentModalController Build() => Kit.Dialog<StoryAdvertiseContentModalController>("", modal =>
-    {
-        modal._bannerList = [.. Enumerable.Range(0, BannerPlaces).Select(modal.BannerPlace)];
-        return Kit.Column(
-        [
-            modal._image = Kit.RawPicture(0, 0).Named("Image"),
-            .. modal._bannerList,
-            modal._detailText = Kit.Label(size: 26).AtMostTall(240).Grow(),
-            Kit.Row(
-                Kit.Button("CLOSE", ButtonLook.Negative, modal.OnClose),
-                modal._button = Kit.Button("STORY_ADVERTISE_LINK", onClick: modal.OnImageLinkButton).Named("Link")),
-        ]).Gap(20);
-    });
 
     /// <summary>Banners that are not open yet, or that there is no place for, are left out.</summary>
     public IEnumerator Init(StoryAdvertiseSceneCommunicator communicator, StoryAdvertiseContent content, Component host)
@@ -56,7 +42,4 @@ public sealed class StoryAdvertiseContentModalController : Modal
     {
         foreach (var picture in _bannerList.Append(_image)) picture.Hidden().Texture = null;
     }
-
-    RawImage BannerPlace(int index) => Kit.RawPicture(592, 185).Named($"Banner{index + 1}").Hidden()
-        .Set(place => Kit.Tappable(place, () => OnBannerLinkButton(index)));
 }

@@ -4,7 +4,7 @@ using App.StoryScene.TicketComplete.Views;
 namespace App.StoryScene.TicketComplete;
 
 /// <summary>The page after a story that stands outside the chapters. It only reads master data, and sends nothing.</summary>
-public abstract class SpecialStoryCompleteControllerBase : Component
+public abstract partial class SpecialStoryCompleteControllerBase : Component
 {
     Apis.StorySpecial _storySpecialApi = null!;
     Header _header = null!;
@@ -20,17 +20,6 @@ public abstract class SpecialStoryCompleteControllerBase : Component
     protected virtual bool StartsMusic => true;
 
     public abstract void BackScene();
-
-    protected static T Layout<T>(Func<T, Node[]> content)
-        where T : SpecialStoryCompleteControllerBase, new() => Kit.Screen<T>(page =>
-    [
-        page.Context = SceneContext.Build(),
-        page._storySpecialApi = new Node("Requests").Add<Apis.StorySpecial>(),
-        page._header = Header.Build(page.Context),
-        ResultKit.Panel(Kit.Text("RESULT_HEADLINE"), [page.LeadText, .. content(page), page._burst = ResultKit.Burst()])
-            .At(Alignment.Bottom, 0, ResultKit.ButtonY + Theme.TouchTarget + Theme.Gap),
-        Kit.Button("GO_TO_STORY_LIST", ButtonLook.Normal, page.BackScene).Wide(460).At(Alignment.Bottom, 0, ResultKit.ButtonY),
-    ]);
 
     protected abstract string GetTicketCode();
 
