@@ -22,6 +22,9 @@ sealed class TextLayout
 
     const float Slack = 0.05f;
 
+    // The share of the width that a line must fill before it may end early, for the sake of a phrase.
+    const float ShortestLine = 0.72f;
+
     bool _hasWrapped;
 
     /// <summary>One entry for each character given, in the same order.</summary>
@@ -75,8 +78,8 @@ sealed class TextLayout
             if (index > start && LineBreaks.IsAllowedBetween(CharAt(runes, index - 1), character))
             {
                 lastBreak = index;
-                if (keepsPhrases && used > width / 2 && LineBreaks.IsBetweenPhrases(CharAt(runes, index - 1), character))
-                    lastPhrase = index;
+                var mayEndEarly = keepsPhrases && used > width * ShortestLine;
+                if (mayEndEarly && LineBreaks.IsBetweenPhrases(CharAt(runes, index - 1), character)) lastPhrase = index;
             }
 
             used += Glyphs[index].Width;

@@ -12,8 +12,8 @@ public sealed class LabelTests : EngineTest
     [InlineData("あいうえお\n\nか", "あいうえお||か")]
     [InlineData("あ<color=#f00>いうえお</color>か", "あいうえお|か")]
     [InlineData("<size=40>あい</size>うえ", "あいう|え")]
-    [InlineData("彼女の楽譜です", "彼女の|楽譜です")]
-    [InlineData("彼女の楽譜を見つけた", "彼女の楽譜|を見つけた")]
+    [InlineData("支配人の楽譜です", "支配人の|楽譜です")]
+    [InlineData("支配人の楽譜があった", "支配人の楽|譜があった")]
     [InlineData("<あ>", "<あ>")]
     public void TextWrapsByTheRulesOfJapanese(string text, string expected)
     {
