@@ -33,8 +33,9 @@ public sealed class Brush
             return;
         }
 
+        // From half size down, plain filtering skips whole pixels and breaks up thin lines.
         var scale = target.Width * new Vector2(matrix.ScaleX, matrix.SkewY).Length() / source.Width;
-        canvas.DrawImage(image, source, target, scale < 0.45f ? Shrunk : Smooth, Paint);
+        canvas.DrawImage(image, source, target, scale <= 0.501f ? Shrunk : Smooth, Paint);
     }
 
     /// <summary>Fills a rectangle with a plain colour.</summary>
