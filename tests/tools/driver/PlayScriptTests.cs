@@ -130,6 +130,7 @@ public sealed class PlayScriptTests : IDisposable
         Play("wait 19");
         Assert.False(delay.IsCompleted);
 
+        _clock.Advance(TimeSpan.FromHours(-2));
         _clock.Advance(TimeSpan.FromSeconds(2));
         await delay.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
     }

@@ -11,6 +11,7 @@ sealed class SharedClock : TimeProvider, IDisposable
     const int NowOffset = 0;
     const int AlarmOffset = sizeof(long);
     const int AlarmCountOffset = 2 * sizeof(long);
+    const int SetbackOffset = 3 * sizeof(long);
     static readonly TimeZoneInfo Japan = TimeZoneInfo.CreateCustomTimeZone("JST", TimeSpan.FromHours(9), "JST", "JST");
     static readonly DateTimeOffset FirstNoon = new(2026, 4, 1, 12, 0, 0, Japan.BaseUtcOffset);
 
@@ -24,7 +25,7 @@ sealed class SharedClock : TimeProvider, IDisposable
         Location = path;
         var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
         _file = MemoryMappedFile.CreateFromFile(
-            stream, null, 3 * sizeof(long), MemoryMappedFileAccess.ReadWrite, HandleInheritability.None, leaveOpen: false);
+            stream, null, 4 * sizeof(long), MemoryMappedFileAccess.ReadWrite, HandleInheritability.None, leaveOpen: false);
         _view = _file.CreateViewAccessor();
         if (Ticks == 0) _view.Write(NowOffset, FirstNoon.UtcTicks);
     }
@@ -38,9 +39,14 @@ sealed class SharedClock : TimeProvider, IDisposable
 
     long Ticks => _view.ReadInt64(NowOffset);
 
-    public void Advance(TimeSpan span) => _view.Write(NowOffset, Ticks + span.Ticks);
+    /// <summary>Setting the clock back changes the date, but makes no delay longer.</summary>
+    public void Advance(TimeSpan span)
+    {
+        var offset = span < TimeSpan.Zero ? SetbackOffset : NowOffset;
+        _view.Write(offset, _view.ReadInt64(offset) + span.Ticks);
+    }
 
-    public override DateTimeOffset GetUtcNow() => new(Ticks, TimeSpan.Zero);
+    public override DateTimeOffset GetUtcNow() => new(Ticks + _view.ReadInt64(SetbackOffset), TimeSpan.Zero);
 
     /// <summary>A timer that goes off once, which is all that a delay needs.</summary>
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
