@@ -1,5 +1,5 @@
 == 正しかった計算
-@music shion
+@music daily
 @bg hall_day
 彼の話は、いつも結論から始まる。
 @show 律

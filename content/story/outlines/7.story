@@ -10,7 +10,7 @@
 @music rain
 @bg cafe_night fade
 @sound violin
-七歳で神童と呼ばれた。十八で、ヴァイオリンを置いて逃げた。
+七歳で神童と呼ばれた。十八で、舞台から逃げた。
 @show 奏
 奏 sad: 期待されたとおりに鳴るの、得意なんだ。自分の音がどれだったか、忘れるくらい。
 @cutin cake
