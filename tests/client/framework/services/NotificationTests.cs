@@ -11,7 +11,7 @@ public class NotificationTests : EngineTest
         ((LocalNotifications)Phone.Instance.Notifications)
             .Pending.Select(notice => $"{notice.Id}:{notice.DueAt - Clock.UnixSeconds}");
 
-    static bool IsShown => Scenes.FindAll<Label>().Any(label => label.Text == "スタミナが全回復しました" && HitTest.IsVisible(label));
+    static bool IsShown => Scenes.FindAll<Label>().Any(label => label.Text == "体力が全回復しました" && HitTest.IsVisible(label));
 
     [Theory]
     [InlineData(""" "status":"200", "stamina_max_schedule":3600 """, false, "1:3600")]
