@@ -87,6 +87,29 @@ public sealed class StoryPlayerTests : ScreenTest
         Assert.Equal(("failed", frameRate), (player.Outcome, Screen.FrameRate));
     }
 
+    // A picture arrives hidden. These effects have no fade or slide of their own to bring it out.
+    [Theory]
+    [InlineData(13, 0)]
+    [InlineData(14, 1)]
+    public void ACharacterAndACutInAppearWhateverEffectBringsThem(int charaEffect, int cutInEffect)
+    {
+        Server.Controls.AddRows("story_script", $$"""
+            [{"ticket_cd": "bare", "story_chapter_cd": "", "next_ticket_cd": "", "mission_flg": 0, "scenes": [{
+                "scene_cd": "1", "next_scene_cd": "", "story_text": "頁。", "background": {"img_hash": "cafe_day.jpg"},
+                "cut_in_file": "coffee.png", "cut_in_effect": {{cutInEffect}},
+                "characters": [{"position_type": 1, "chara_cd": "1", "main_chara_img": "1_1_1_1_1", "chara_effect": {{charaEffect}}}]
+            }]}]
+            """);
+        var player = Start(code: "bare");
+        StepUntil(() => player.Ticket is { ForceToPause: false });
+        StepSeconds(1);
+
+        var stage = Describe(player).Split(" | ");
+        Assert.StartsWith("1_1_1_1_1 ", stage[1]);
+        Assert.StartsWith("/cutin/coffee.png ", stage[4]);
+        Assert.All([stage[1], stage[4]], picture => Assert.Contains("(1, 1, 0, 0)", picture));
+    }
+
     static IImageLayer Layer(Player player, string name) => player.Context.LayerManager.Find<IImageLayer>(name).Get;
 
     // All that stays put on the stage. Blinks, particles and scrolling move with time, so only their presence counts.
