@@ -110,6 +110,21 @@ public sealed class StoryPlayerTests : ScreenTest
         Assert.All([stage[1], stage[4]], picture => Assert.Contains("(1, 1, 0, 0)", picture));
     }
 
+    [Fact]
+    public void ABackdropThatCannotBeDownloadedIsLeftOutAndTheStoryGoesOn()
+    {
+        Server.Controls.AddRows("story_script", """
+            [{"ticket_cd": "offline", "story_chapter_cd": "", "next_ticket_cd": "", "mission_flg": 0, "scenes": [
+                {"scene_cd": "1", "next_scene_cd": "", "story_text": "頁。", "background": {"img_hash": "festival_night.jpg"}}]}]
+            """);
+        var player = Start(code: "offline");
+        Server.Controls.FailDownloads = true;
+        StepUntil(() => player.Ticket is { ForceToPause: false });
+        StepSeconds(1);
+
+        Assert.True(Layer(player, "bg").GetImage().IsEmpty);
+    }
+
     static IImageLayer Layer(Player player, string name) => player.Context.LayerManager.Find<IImageLayer>(name).Get;
 
     // All that stays put on the stage. Blinks, particles and scrolling move with time, so only their presence counts.
