@@ -123,13 +123,14 @@ public sealed class ApiRequestTests : ApiTest
     [Fact]
     public void AnyOtherRefusalEndsInTheCommonNotice()
     {
-        Server.Controls.RefuseNext("shop/buyitem", "1405");
+        Server.Edit(player => player.Get<Wallet>().Gold = Price - 1);
         var response = new Response();
         Run(BuyItemRequest.Buy("daily", 1, false, answer => response = answer));
 
         Assert.Null(response);
         StepUntil(() => Shows("1405"));
         ExpectError("not error recovery");
+        Server.Edit(player => Assert.Equal(Price - 1, player.Get<Wallet>().Gold));
     }
 
     [Fact]
