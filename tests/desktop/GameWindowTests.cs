@@ -64,6 +64,23 @@ public sealed class GameWindowTests : EngineTest
         Assert.Equal(drawn + 1, _window.FramesDrawn);
     }
 
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("opengl")]
+    public void AMovingScreenAllocatesNothingAFrame(string graphics)
+    {
+        var button = Control<Button>(y: 0);
+        Tween.Value(button.Node, -300, 300, 1, x => button.Node.AnchoredPosition = new(x, 0)).Looped(Tween.Forever, yoyo: true);
+        Open(graphics);
+        Work("windowfocus --sync %1");
+        for (var frame = 0; frame < 30; frame++) _window!.RunFrame(FrameSeconds);
+
+        var (before, drawn) = (GC.GetAllocatedBytesForCurrentThread(), _window!.FramesDrawn);
+        for (var frame = 0; frame < 300; frame++) _window.RunFrame(FrameSeconds);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(drawn + 300, _window.FramesDrawn);
+    }
+
     static T Control<T>(float y) where T : Component, new()
     {
         var node = new Node { Size = new(600, 100), AnchoredPosition = new(0, y) };
