@@ -43,11 +43,11 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void ItOpensAWindowKeepsASecondCopyOutAndQuitsCleanly()
+    public void ItOpensAWindowWithoutSoundKeepsASecondCopyOutAndQuitsCleanly()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb is a Linux program.");
         using var display = new VirtualDisplay();
-        using var game = display.Start(Program, "--data", _folder);
+        using var game = display.Start("env", "SDL_AUDIO_DRIVER=none", Program, "--data", _folder);
         try
         {
             Assert.True(display.OnGameWindow("sleep 3").WaitForExit(Patience));
@@ -56,7 +56,9 @@ public sealed class ProgramTests : IDisposable
             display.Start("sh", "-c", $"kill -TERM {game.Id}").WaitForExit();
             Assert.True(game.WaitForExit(Patience));
             Assert.Equal(0, game.ExitCode);
-            Assert.DoesNotMatch("Error:|Exception:", File.ReadAllText(Path.Combine(_folder, LogFile.Name)));
+            var log = File.ReadAllText(Path.Combine(_folder, LogFile.Name));
+            Assert.DoesNotMatch("Error:|Exception:", log);
+            Assert.Contains("Playing without sound", log);
         }
         finally
         {
