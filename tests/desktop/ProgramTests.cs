@@ -23,6 +23,22 @@ public sealed class ProgramTests : IDisposable
     public void ItRefusesWhatItCannotWorkWith(string arguments, string message) =>
         AssertRefused(StartWithoutDisplay(arguments), message);
 
+    [Fact]
+    public void ItRefusesAFolderThatItHasUsedButCanNoLongerWrite()
+    {
+        File.WriteAllText(Path.Combine(_folder, "lock"), "");
+        File.WriteAllText(Path.Combine(_folder, "device-id"), "0123456789");
+        Assert.SkipUnless(SetWritable(false), "This file system cannot take the folder's writing away from its owner.");
+        try
+        {
+            AssertRefused(StartWithoutDisplay(""), "Cannot write to the data folder");
+        }
+        finally
+        {
+            SetWritable(true);
+        }
+    }
+
     [Theory]
     [InlineData("{", "is broken")]
     [InlineData("""{"server.uri": ""}""", "There is no setting \"server.uri\"")]
@@ -88,6 +104,26 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(message, said);
         Assert.DoesNotContain("   at ", said);
         Assert.Equal(1, process.ExitCode);
+    }
+
+    /// <summary>
+    /// Gives or takes away the right to add files to the folder: by the mode bits for a user, and as root, whom those do not
+    /// stop, by the file system's "immutable" mark.
+    /// </summary>
+    bool SetWritable(bool writable)
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        if (Environment.UserName != "root")
+        {
+            File.SetUnixFileMode(_folder, writable ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+                : UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            return true;
+        }
+
+        using var chattr = Process.Start(new ProcessStartInfo("chattr", [writable ? "-i" : "+i", _folder])
+        { RedirectStandardError = true })!;
+        chattr.WaitForExit();
+        return chattr.ExitCode == 0;
     }
 
     Process StartWithoutDisplay(string arguments, string? fontConfig = null) =>
