@@ -95,6 +95,7 @@ public sealed class GameWindowTests : EngineTest
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb is a Linux program.");
         _ = Display.Value;
         _window = new GameWindow(graphics);
+        Assert.Equal(graphics == "opengl", _window.DrawsThroughOpenGl);
     }
 
     /// <summary>Runs frames until xdotool has finished and what it did has had its effect.</summary>
