@@ -65,6 +65,19 @@ public sealed class GameWindowTests : EngineTest
     }
 
     [Theory]
+    [InlineData(10)]
+    [InlineData(60)]
+    public void FramesComeAtTheRateTheGameAsksFor(int rate)
+    {
+        Control<Button>(y: 0);
+        Open("memory");
+        Screen.FrameRate = rate;
+        var (clock, first) = (Stopwatch.StartNew(), Time.FrameCount);
+        _window!.RunWhile(() => clock.Elapsed.TotalSeconds < 2);
+        Assert.InRange(Time.FrameCount - first, rate * 2 * 0.8, rate * 2 + 1);
+    }
+
+    [Theory]
     [InlineData("memory")]
     [InlineData("opengl")]
     public void AMovingScreenAllocatesNothingAFrame(string graphics)
