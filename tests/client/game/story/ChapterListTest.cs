@@ -162,6 +162,7 @@ public sealed class ChapterListTest : ScreenTest
         Open();
         Assert.Equal(position, Scenes.Find<ChapterViewController>()!.CachedScrollRect.VerticalPosition, 0.01);
         Assert.Equal(count == 0, Shows("STORY_LIST_EMPTY".Localize()));
+        Assert.Equal(count != 0, Scenes.Find("ChapterPreview") != null);
     }
 
     [Fact]
