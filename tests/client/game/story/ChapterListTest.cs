@@ -106,6 +106,7 @@ public sealed class ChapterListTest : ScreenTest
         Server.Server.PlaceInStory("main_1_3a_5", 0, 0);
         Server.Server.FinishTicket();
         Open();
+        Assert.False(Row("Chapter3a").Find("LatestMark")!.ActiveSelf);
         Row("Chapter3a").Require<CommonButton>().Click();
         StepSeconds(1);
         Assert.Null(Scenes.Find<ConfirmDialogBase>());
