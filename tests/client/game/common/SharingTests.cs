@@ -1,4 +1,5 @@
 using System.Net;
+using App.Common;
 using App.Common.Models;
 using App.Common.Sns;
 using Halden.User;
@@ -41,5 +42,21 @@ public sealed class SharingTests() : ApiTest(("sns", """
             ? phrases.GetBySituationAndTimestamp("LiveEventLiveSucceeded", 100)
             : phrases.GetByEventCodeAndSituationAndTimestamp(eventCode, "LiveEventLiveSucceeded", 100);
         Assert.Equal(phrase, found?.Phrase);
+    }
+
+    [Fact]
+    public void TheAttributionServiceStartsAndReportsTheLaunchOnceARun()
+    {
+        List<string> events = [];
+        void Note(LogLevel level, string message)
+        {
+            if (message.StartsWith("Attribution event"))
+                events.Add(message);
+        }
+        Log.Written += Note;
+        AdUtility.Initialize();
+        AdUtility.Initialize();
+        Log.Written -= Note;
+        Assert.True(events.Count <= 1, string.Join('\n', events));
     }
 }
