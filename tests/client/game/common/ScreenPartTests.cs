@@ -93,7 +93,20 @@ public sealed class ScreenPartTests : EngineTest
     }
 
     [Fact]
-    public void EveryPackageKindHasARequestOfItsName() => Assert.All(
-        Enum.GetValues<GenericResourceLoader.Package>(),
-        kind => Assert.Equal($"{kind}", GenericResourceLoader.CreatePackageDataRequest(kind).Code()));
+    public void EveryPackageKindHasARequestOfItsNameAndKeepsItsStoredNumber()
+    {
+        Assert.All(
+            Enum.GetValues<GenericResourceLoader.Package>(),
+            kind => Assert.Equal($"{kind}", GenericResourceLoader.CreatePackageDataRequest(kind).Code()));
+        Assert.Equal(
+            (10, 13, 48),
+            ((int)GenericResourceLoader.Package.PackageTextureItem, (int)GenericResourceLoader.Package.PackageTextureMission,
+                (int)GenericResourceLoader.Package.PackageTextureStoryAdvertise));
+        foreach (var stray in new[] { 12, 49 })
+        {
+            var error = Assert.Throws<ArgumentOutOfRangeException>(
+                () => GenericResourceLoader.CreatePackageDataRequest((GenericResourceLoader.Package)stray));
+            Assert.Equal("loader", error.ParamName);
+        }
+    }
 }
