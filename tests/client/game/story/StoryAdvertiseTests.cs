@@ -58,4 +58,12 @@ public sealed class StoryAdvertiseTests : ScreenTest
         new StoryAdvertiseContentLink(link).Follow();
         Assert.Equivalent(new { tabIndex = tab }, AwaitHandOver("PanelmissionScene"));
     }
+
+    [Fact]
+    public void Only_a_web_address_goes_to_the_browser()
+    {
+        new StoryAdvertiseContentLink(Fixture.Data("{'kind': 'url', 'url': 'file:///etc/passwd'}")).Follow();
+        new StoryAdvertiseContentLink(Fixture.Data("{'kind': 'url', 'url': 'https://example.com/line'}")).Follow();
+        Assert.Equal([new Uri("https://example.com/line")], TestHost.OpenedUrls);
+    }
 }
