@@ -33,7 +33,9 @@ public sealed partial class ChapterViewCell : ListViewCell<ChapterCellItem>
         Node.Name = $"Chapter{chapter.Number}{chapter.RouteType}";
         _button.Interactable = chapter.IsEnabled;
         (_chapterNumber.Text, _title.Text) = (ChapterLabel.Of(chapter.RouteType, chapter.Number), chapter.Master.title);
-        _latestMark.SetActive(item.IsSelectingRoute ? item.IsRouteOption : chapter.IsNew);
+        // After an ending the last chapter stays the current one, with nothing new left in it.
+        _latestMark.SetActive(
+            item.IsSelectingRoute ? item.IsRouteOption : chapter is { IsNew: true, Progression: < UserChapterStatus.ReadThrough });
         _gauge.SetCurrentPosition(item);
         _missionIcon.SetMission(chapter);
         _heading.Width = _missionIcon.IsShown ? NarrowHeading : WideHeading;
