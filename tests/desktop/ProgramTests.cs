@@ -64,6 +64,21 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ItReportsADamagedSaveAndLeavesItAsItWas()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb is a Linux program.");
+        var database = Path.Combine(_folder, "server", "server.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(database)!);
+        var rubbish = new string('x', 5000);
+        File.WriteAllText(database, rubbish);
+
+        using var display = new VirtualDisplay();
+        AssertRefused(display.Start(Program, "--data", _folder), "cannot be read");
+
+        Assert.Equal(rubbish, File.ReadAllText(database));
+    }
+
     static void AssertRefused(Process process, string message)
     {
         var said = process.StandardError.ReadToEnd();

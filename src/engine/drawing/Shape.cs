@@ -42,6 +42,12 @@ public sealed class Shape : Graphic
             Gradients.Clear();
         }
 
+        return Gradients[(stops, sideways, tint, length)] = Painted(stops, sideways, tint, length);
+    }
+
+    // Apart from the look-up, because the closure below would otherwise be allocated on every call, even a cache hit.
+    static SKShader Painted(Color[] stops, bool sideways, Color tint, int length)
+    {
         var colors = new SKColor[stops.Length];
         for (var i = 0; i < stops.Length; i++) colors[i] = (stops[i] * tint).ToSkia();
         var end = sideways ? new SKPoint(length, 0) : new SKPoint(0, length);
@@ -50,7 +56,7 @@ public sealed class Shape : Graphic
         using var blend = SKShader.CreateLinearGradient(default, end, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = blend };
         using var line = Texture.Paint(sideways ? length : 1, sideways ? 1 : length, canvas => canvas.DrawPaint(paint));
-        return Gradients[(stops, sideways, tint, length)] = line.Image!.ToShader();
+        return line.Image!.ToShader();
     }
 
     void DrawShadow(SKCanvas canvas, SKRect box, Color color)

@@ -114,6 +114,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("packages/b.yaml", "files:\n- { package: Other, path: a.json, json: 1 }", 2, "Other")]
     [InlineData("packages/b.yaml", "files:\n- { package: Paints, path: 02.png, json: 1 }", 2, "already made")]
     [InlineData("packages/b.yaml", "files:\n- { to: static, path: ../a.json, json: 1 }", 2, "file name")]
+    [InlineData("packages/b.yaml", "packages:\n  \"../Paints\": {}", 2, "package code")]
     [InlineData("pages/a.svg", "<svg viewBox='0 0 1 1'>\n<include src='art/gone.svg'/></svg>", 2, "art/gone.svg")]
     [InlineData("pages/a.svg", "<svg viewBox='0 0 1 1'>\n<include src='pages/a.svg'/></svg>", 2, "itself")]
     [InlineData("pages/a.svg", "<svg viewBox='0 0 1 1'>\n\n<g></svg>", 3, "'g'")]

@@ -67,6 +67,34 @@ public sealed class StoryScriptTests : IDisposable
         Assert.Equal(["1 1 3 sm", "2 2 3 no, 1 3 3 sm, 1 1 4 sm", "1 2 3 sm, 2 3 3 no"], casts);
     }
 
+    [Fact]
+    public void RarelyUsedDirectionsReachTheirFields()
+    {
+        var page = Scenes("""
+            @bg hall scroll_y=0.5 behind=112233
+            @popup 3 focus x=-5 y=40
+            @still a b
+            @vibrate
+            @auto 1.5
+            @show 灯真 right eyes=close depth=2 nod count=3
+            @rattle seconds=1 width=8 height=4
+            頁。
+            """)[0]!;
+
+        Assert.Equal(
+            "0.5 112233 focus -5 40 a b 1 1.5 3 close 2 1 3 1 1 8 4",
+            string.Join(' ', new[]
+            {
+                page["background"]!["scroll_y"], page["background"]!["base_color"], page["popup_3_effect_cd"],
+                page["popup_3_position_x"], page["popup_3_position_y"], page["still_image1"], page["still_image2"],
+                page["vibration_flg"], page["auto_play_duration"], page["characters"]![0]!["position_type"],
+                page["characters"]![0]!["eye_state"], page["characters"]![0]!["z_order"],
+                page["characters"]![0]!["shake_pattern"], page["characters"]![0]!["shake_count"],
+                page["textwindow_shake_flg"], page["textwindow_shake_sec"], page["textwindow_shake_max_width"],
+                page["textwindow_shake_max_height"],
+            }.Select(value => $"{value}")));
+    }
+
     [Theory]
     [InlineData("@bg cafe", "hall1 cafe1")]
     [InlineData("@bg cafe fade", "hall1 hall4 cafe3")]

@@ -17,7 +17,7 @@ sealed class Photographer
 
     public Photographer(string folder)
     {
-        _folder = folder;
+        _folder = Directory.CreateDirectory(folder).FullName;
         Templates.Built += (path, node) => _unseenTemplates[node] = path;
     }
 
@@ -34,7 +34,8 @@ sealed class Photographer
     /// <summary>Holds the player back until what is on the screen has had its picture taken.</summary>
     public void Linger(HeadlessGame game)
     {
-        if (!Input.Enabled) return;
+        // Nor while the curtain moves: the next step may be meant for the middle of the fade, as a back key is.
+        if (!Input.Enabled || Scenes.FindAll<LoadingDisplay.LoadingDisplayControl>().Exists(curtain => curtain.IsShowing)) return;
         Look();
         game.TryStepUntil(() => !LacksPicture, 2 * SettledSeconds);
     }

@@ -30,12 +30,12 @@ public sealed class AppManagerTests : EngineTest
     }
 
     [Fact]
-    public void HeadersWithoutTheMaintenanceModeChangeNothing()
+    public void HeadersWithoutTheMaintenanceModeEndMaintenanceButStillAnnounceAVersion()
     {
+        _manager.OnHttpHeaderRecieve(new Dictionary<string, string> { ["Mainte-Mode"] = "true" });
         _manager.OnHttpHeaderRecieve(new Dictionary<string, string> { ["Binary-Version"] = "99.0.0" });
 
-        ExpectError("Mainte-Mode");
-        Assert.False(HaldenAppManager.ShouldRestart);
+        Assert.Equal((false, true), (HaldenAppManager.IsInMaintenance, HaldenAppManager.NeedsVersionUp));
     }
 
     [Fact]

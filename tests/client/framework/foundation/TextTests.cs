@@ -30,11 +30,16 @@ public sealed class TextTests
     [InlineData("e\u0301", 2, 1, false)]
     [InlineData("\u2764", 2, 1, true)]
     [InlineData("\U0001F468\u200D\U0001F469", 6, 3, true)]
+    [InlineData("a\U0001F9D1", 3, 2, true)]
     public void TypedTextIsMeasured(string text, int width, int length, bool hasEmoji)
     {
         var measure = new UnicodeUtil(text);
         Assert.Equal((width, length, hasEmoji), (measure.Width, measure.Length, measure.IsIncludingEmoji));
     }
+
+    [Fact]
+    public void BytesAreReadWithTheFirstLowest() =>
+        Assert.Equal((0x0302_01UL, 0UL), (UnicodeUtil.BytesToUlong([1, 2, 3]), UnicodeUtil.BytesToUlong([])));
 
     [Theory]
     [InlineData("1.2.3", (1L << 32) + (2 << 16) + 3)]

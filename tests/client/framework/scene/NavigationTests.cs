@@ -128,6 +128,21 @@ public sealed class NavigationTests : ScreenTest
     }
 
     [Fact]
+    public void AFooterButtonTappedAgainWithinThreeSecondsChangesTheScreenOnce()
+    {
+        var entries = 0;
+        void Count(Scene former, Scene next) => entries += next.Name == "GachaScene" ? 1 : 0;
+        Scenes.ActiveChanged += Count;
+        Tap("GachaButton");
+        StepSeconds(0.2f);
+        Tap("GachaButton");
+        AwaitScreen("GachaScene");
+        StepSeconds(2);
+        Scenes.ActiveChanged -= Count;
+        Assert.Equal(1, entries);
+    }
+
+    [Fact]
     public void TheMenuRefreshesTheBadgesAndGoesWithTheScreen()
     {
         Tap("MenuButton");

@@ -44,6 +44,19 @@ public class MusicManagerTests : ApiTest
     }
 
     [Fact]
+    public void PausedMusicThatIsStoppedFadesOutLikePlayingMusic()
+    {
+        Music.PlaySound("1023");
+        StepSeconds(1);
+        Music.Pause(true);
+        StepSeconds(1);
+        var tape = Mixer.Record();
+        Music.Stop();
+        StepSeconds(1);
+        Assert.Equal((true, false, false), (tape.Peak(0.1, 0.3) > 0.02, tape.Peak(0.6) > 0, Music.IsPlaying()));
+    }
+
+    [Fact]
     public void MusicThatOthersReplacedIsStartedAgain()
     {
         Music.PlaySound("1023");

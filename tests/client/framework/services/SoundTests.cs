@@ -66,6 +66,25 @@ public class SoundTests : EngineTest
     [InlineData(Bgm)]
     [InlineData(Se)]
     [InlineData(SoundChannelKind.Voice)]
+    public void EachKindFadesInAndOutAsItsSettingSaysAtItsSlidersLevel(SoundChannelKind kind)
+    {
+        var tape = Mixer.Record();
+        (_sound.Volume.Bgm, _sound.Volume.Se, _sound.Volume.Voice) = (0.8f, 0.8f, 0.8f);
+        _sound.Play(kind, "A/0", true, new SoundFadeSetting(SoundFadeKind.FadeInOut, 1000, 500));
+        StepSeconds(2);
+        _sound.Stop(kind);
+        StepSeconds(1);
+
+        foreach (var (at, gain) in new[] { (0.5, 0.4), (1.5, 0.8), (2.25, 0.4), (2.7, 0) })
+        {
+            Assert.Equal(gain * Tone.Level, tape.Peak(at - 0.003, at + 0.003), tolerance: 0.02);
+        }
+    }
+
+    [Theory]
+    [InlineData(Bgm)]
+    [InlineData(Se)]
+    [InlineData(SoundChannelKind.Voice)]
     public void EachKindFollowsItsOwnSliderAndTheMuteFlag(SoundChannelKind kind)
     {
         var tape = Mixer.Record();

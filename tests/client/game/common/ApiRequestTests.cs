@@ -4,6 +4,7 @@ using App.Common.Models;
 using App.Common.Scripts.Apis;
 using App.Common.Utils;
 using Halden.HTTPCommunication.Util;
+using System.Text.Json.Nodes;
 using Halden.Server;
 using JsonDict = System.Collections.Generic.Dictionary<string, object?>;
 
@@ -54,6 +55,41 @@ public sealed class ApiRequestTests : ApiTest
     }
 
     [Fact]
+    public void AMasterBatchIsAnsweredFromTheCacheUntilTheMasterChanges()
+    {
+        ApiRequest Masters() => Live().Attach(new ApiRequest { MasterActions = [Master.ShopItem, Master.Item] });
+        Run(Masters().Request());
+        var cached = Masters();
+        Run(cached.Request());
+        Assert.True(cached is { IsSucceeded: true, Timestamp: 0, UserResponse: null });
+        Assert.Equal(["daily"], cached.GetFinder(Master.ShopItem)!.Keys);
+        Assert.Equal(["shop/item item/mst"], Batches);
+
+        Server.Controls.ChangeMasterHash();
+        Run(Live().Attach(new ApiRequest { UserActions = [User.UserStatusMin] }).Request());
+        Run(Masters().Request());
+        Run(Masters().Request());
+        Assert.Equal(["shop/item item/mst", "user/statusmin", "shop/item item/mst"], Batches);
+    }
+
+    [Fact]
+    public void AnAnswerWithAFailingStatusCountsAsAnsweredButHoldsNoRows()
+    {
+        Http.Handler = new StatusEditor("0003");
+        var api = Live().Attach(new ApiRequest { MasterActions = [Master.Voice], UserActions = [User.ItemList] });
+        Run(api.Request());
+
+        Assert.True(api is { IsCompleted: true, IsSucceeded: true });
+        Assert.Empty(api.GetData(Master.Voice));
+        Assert.Empty(api.GetFinder(User.ItemList)!.Keys);
+        Assert.Null(api.GetData<JsonDict>(User.ItemList));
+
+        Http.Handler = null;
+        Run(api.Request());
+        Assert.Equal(["v1", "v2"], api.GetFinder(Master.Voice)!.Keys);
+    }
+
+    [Fact]
     public void APurchaseLowersTheBalanceForGood()
     {
         var api = Live().Attach(new ApiRequest { UserActions = [User.ShopBuyItem, User.UserStatus] });
@@ -87,13 +123,14 @@ public sealed class ApiRequestTests : ApiTest
     [Fact]
     public void AnyOtherRefusalEndsInTheCommonNotice()
     {
-        Server.Controls.RefuseNext("shop/buyitem", "1405");
+        Server.Edit(player => player.Get<Wallet>().Gold = Price - 1);
         var response = new Response();
         Run(BuyItemRequest.Buy("daily", 1, false, answer => response = answer));
 
         Assert.Null(response);
         StepUntil(() => Shows("1405"));
         ExpectError("not error recovery");
+        Server.Edit(player => Assert.Equal(Price - 1, player.Get<Wallet>().Gold));
     }
 
     [Fact]
@@ -160,6 +197,19 @@ public sealed class ApiRequestTests : ApiTest
         StepUntil(() => !buyer.IsBusy);
         Assert.True(buyer is { IsSucceeded: true, Error: null });
         Assert.Equal(2, Batches.Count);
+    }
+
+    /// <summary>Passes the server's answers on with another status in their header.</summary>
+    sealed class StatusEditor(string status) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            var response = await base.SendAsync(request, cancellationToken);
+            var body = JsonNode.Parse(await response.Content.ReadAsStringAsync(cancellationToken))!;
+            body["header"]!["status"] = status;
+            response.Content = new StringContent(body.ToJsonString());
+            return response;
+        }
     }
 
     sealed class Buyer : RequestComponent

@@ -68,6 +68,15 @@ public sealed class ModelTests
         Assert.Equal((false, 120, 4102444800), (row.GreetingFlg, row.MinigamePoint, row.LastLogin));
     }
 
+    [Fact]
+    public void MomentsAfter2038AreReadWhole()
+    {
+        const long Late = 4102444800;
+        var moments = Data($"{{'friend_date': {Late}, 'request_date': {Late + 1}, 'last_pick_at': {Late + 2}}}");
+        var (friend, room) = (new FriendInfo(moments), new DictionaryStatus(moments));
+        Assert.Equal((Late, Late + 1, Late + 2), (friend.FriendDate, friend.RequestDate, room.LastPickAt));
+    }
+
     [Theory]
     [InlineData(0, 49, true)]
     [InlineData(0, 50, false)]

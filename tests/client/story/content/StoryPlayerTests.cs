@@ -87,6 +87,69 @@ public sealed class StoryPlayerTests : ScreenTest
         Assert.Equal(("failed", frameRate), (player.Outcome, Screen.FrameRate));
     }
 
+    // A picture arrives hidden. These effects have no fade or slide of their own to bring it out.
+    [Theory]
+    [InlineData(13, 0)]
+    [InlineData(14, 1)]
+    public void ACharacterAndACutInAppearWhateverEffectBringsThem(int charaEffect, int cutInEffect)
+    {
+        Server.Controls.AddRows("story_script", $$"""
+            [{"ticket_cd": "bare", "story_chapter_cd": "", "next_ticket_cd": "", "mission_flg": 0, "scenes": [{
+                "scene_cd": "1", "next_scene_cd": "", "story_text": "頁。", "background": {"img_hash": "cafe_day.jpg"},
+                "cut_in_file": "coffee.png", "cut_in_effect": {{cutInEffect}},
+                "characters": [{"position_type": 1, "chara_cd": "1", "main_chara_img": "1_1_1_1_1", "chara_effect": {{charaEffect}}}]
+            }]}]
+            """);
+        var player = Start(code: "bare");
+        StepUntil(() => player.Ticket is { ForceToPause: false });
+        StepSeconds(1);
+
+        var stage = Describe(player).Split(" | ");
+        Assert.StartsWith("1_1_1_1_1 ", stage[1]);
+        Assert.StartsWith("/cutin/coffee.png ", stage[4]);
+        Assert.All([stage[1], stage[4]], picture => Assert.Contains("(1, 1, 0, 0)", picture));
+    }
+
+    [Fact]
+    public void ABackdropThatCannotBeDownloadedIsLeftOutAndTheStoryGoesOn()
+    {
+        Server.Controls.AddRows("story_script", """
+            [{"ticket_cd": "offline", "story_chapter_cd": "", "next_ticket_cd": "", "mission_flg": 0, "scenes": [
+                {"scene_cd": "1", "next_scene_cd": "", "story_text": "頁。", "background": {"img_hash": "festival_night.jpg"}}]}]
+            """);
+        var player = Start(code: "offline");
+        Server.Controls.FailDownloads = true;
+        StepUntil(() => player.Ticket is { ForceToPause: false });
+        StepSeconds(1);
+
+        Assert.True(Layer(player, "bg").GetImage().IsEmpty);
+    }
+
+    // Scripts rely on this: a backdrop that has faded out or whitened stays so, whatever picture is shown next, until one
+    // fades in.
+    [Theory]
+    [InlineData(4, "(0, 1, 0, 0)")]
+    [InlineData(5, "(1, 1, 0, 1)")]
+    public void AFadeOrWhiteningOfTheBackdropOutlastsThePicture(int effect, string colours)
+    {
+        Server.Controls.AddRows("story_script", $$$"""
+            [{"ticket_cd": "dusk", "story_chapter_cd": "", "next_ticket_cd": "", "mission_flg": 0, "scenes": [
+                {"scene_cd": "1", "next_scene_cd": "2", "story_text": "一。", "background": {"img_hash": "cafe_day.jpg"}},
+                {"scene_cd": "2", "next_scene_cd": "3", "story_text": "二。", "background": {"img_hash": "x", "effect": {{{effect}}}}},
+                {"scene_cd": "3", "next_scene_cd": "4", "story_text": "三。", "background": {"img_hash": "hall_day.jpg"}},
+                {"scene_cd": "4", "next_scene_cd": "", "story_text": "四。", "background": {"img_hash": "hall_day.jpg", "effect": 3}}]}]
+            """);
+        var player = Start(code: "dusk");
+        StepUntil(() => player.Ticket is { ForceToPause: false });
+        var stages = new Dictionary<string, string>();
+        player.Ticket!.OnSceneStart += scene => stages[scene.Code] = Describe(player).Split(" | ")[0];
+        player.Context.AutoPagingMode = true;
+        StepUntil(() => player.Outcome == "finished", withinSeconds: 60);
+
+        Assert.StartsWith("/hall_day.jpg ", stages["4"]);
+        Assert.Contains(colours, stages["4"]);
+    }
+
     static IImageLayer Layer(Player player, string name) => player.Context.LayerManager.Find<IImageLayer>(name).Get;
 
     // All that stays put on the stage. Blinks, particles and scrolling move with time, so only their presence counts.

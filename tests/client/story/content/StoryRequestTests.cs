@@ -21,6 +21,19 @@ public sealed class StoryRequestTests : ApiTest
         ExpectError("0101");
     }
 
+    [Fact]
+    public void TheCollectionAsksForTheStoryOfTheCharacterItNames()
+    {
+        Server.AtHome();
+        var list = Live().Add<CollectionList>();
+
+        Finish(list.Request());
+        Assert.True(list.IsSucceeded);
+        Assert.Equal(("5", 1), (list.UserStoryList.chara_cd, list.UserStoryList.ticket_no));
+        Assert.Equal(["5"], list.StoryChapters.Select(chapter => chapter.chara_cd).Distinct());
+        Assert.NotEqual("灯真", list.CharacterName);
+    }
+
     [Theory]
     [InlineData("0108", true)]
     [InlineData("0101", false)]
@@ -35,4 +48,9 @@ public sealed class StoryRequestTests : ApiTest
     }
 
     void Finish(Wait request) => StepUntil(() => request.IsOver);
+
+    sealed class CollectionList : StoryList
+    {
+        protected override Dictionary<string, object?> GetUserStoryListParameter() => new() { ["type"] = "collection", ["chara_cd"] = "5" };
+    }
 }

@@ -48,10 +48,17 @@ public sealed partial class HaldenAppManager : HTTPHeadRecieveMessage, ResourceH
 
     public static long GetAppVersion() => AppVersion.GetVersionNumberFromString(AndroidVersion.GetAppVersion());
 
-    /// <summary>Anything but exactly "false" counts as maintenance.</summary>
+    /// <summary>
+    /// Anything but exactly "false" counts as maintenance. A reply without the header announces none: a server that
+    /// forgot it must not lock every player out.
+    /// </summary>
     public static bool GetMaintenanceMode(IReadOnlyDictionary<string, string> resHttpHeader)
     {
-        var mode = resHttpHeader[MaintenanceHeader];
+        if (!resHttpHeader.TryGetValue(MaintenanceHeader, out var mode))
+        {
+            Log.Warning($"A reply has no {MaintenanceHeader} header, which counts as no maintenance.");
+            return false;
+        }
         Log.Info($"Maintenance Mode:{mode}");
         return mode != "false";
     }
@@ -63,12 +70,6 @@ public sealed partial class HaldenAppManager : HTTPHeadRecieveMessage, ResourceH
 
     public void OnHttpHeaderRecieve(IReadOnlyDictionary<string, string> resHttpHeader)
     {
-        if (!resHttpHeader.ContainsKey(MaintenanceHeader))
-        {
-            Log.Error($"A reply has no {MaintenanceHeader} header, so its headers are ignored.");
-            return;
-        }
-
         var wasInMaintenance = _inMaintenance;
         _inMaintenance = GetMaintenanceMode(resHttpHeader);
         if (_inMaintenance && !wasInMaintenance)

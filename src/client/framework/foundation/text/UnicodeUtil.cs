@@ -28,10 +28,37 @@ public sealed class UnicodeUtil(string utf8String)
         _ => 2,
     };
 
-    public static bool IsEmoji(int codePoint) => codePoint
-        is (>= 0x2600 and <= 0x27BF) // symbols and dingbats
-        or (>= 0x1F300 and <= 0x1F6FF) // pictographs, emoticons, ornaments, transport and maps
-        or (>= 0x1F900 and <= 0x1F9FF); // supplemental pictographs
+    public static bool IsEmoji(int codePoint)
+    {
+        var value = (ulong)codePoint;
+        return IsSymbol(value) || IsDingbat(value) || IsMiscPictograph(value) || IsEmoticon(value)
+            || OrnamentalDingbats(value) || IsTransportAndMapSymbols(value) || IsSupplimentalPictograph(value);
+    }
+
+    public static bool IsSymbol(ulong codePoint) => IsWithin(codePoint, 0x2600, 0x26FF);
+
+    public static bool IsDingbat(ulong codePoint) => IsWithin(codePoint, 0x2700, 0x27BF);
+
+    public static bool IsMiscPictograph(ulong codePoint) => IsWithin(codePoint, 0x1F300, 0x1F5FF);
+
+    public static bool IsEmoticon(ulong codePoint) => IsWithin(codePoint, 0x1F600, 0x1F64F);
+
+    public static bool OrnamentalDingbats(ulong codePoint) => IsWithin(codePoint, 0x1F650, 0x1F6BF);
+
+    public static bool IsTransportAndMapSymbols(ulong codePoint) => IsWithin(codePoint, 0x1F680, 0x1F6FF);
+
+    public static bool IsSupplimentalPictograph(ulong codePoint) => IsWithin(codePoint, 0x1F900, 0x1F9FF);
+
+    public static bool IsWithin(ulong value, ulong min, ulong max) => min <= value && value <= max;
+
+    /// <summary>The bytes as an unsigned number, the first byte lowest.</summary>
+    public static ulong BytesToUlong(byte[] arg)
+    {
+        ulong value = 0;
+        for (var i = Math.Min(arg.Length, sizeof(ulong)) - 1; i >= 0; i--)
+            value = (value << 8) | arg[i];
+        return value;
+    }
 
     static bool IsCombiningMark(Rune rune) => Rune.GetUnicodeCategory(rune)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;

@@ -31,7 +31,8 @@ public sealed partial class TitleScene
         title._startButton = Kit.Row(Sparkle(), Kit.Text("TITLE_START", size: 36).Light().Serif().Bold(), Sparkle())
             .At(Alignment.Bottom, 0, 190).Having(new CanvasGroup { Alpha = 0.25f }),
         title._appliVersionAndFriendSearchCode =
-            Kit.Label(size: Theme.CaptionSize).Light().Plain().Align(Alignment.TopLeft).At(Alignment.TopLeft, 24, 16),
+            Kit.Label(size: Theme.CaptionSize).Light().Plain().Align(Alignment.TopLeft).At(Alignment.TopLeft, 24, 16)
+                .Named("AppliVersion"),
         title._buttons = Kit.Row(
                 title._redatadlButton = SideButton("TITLE_REDOWNLOAD", "download", title.OnClickReDownloadButton).Hidden(),
                 SideButton("TITLE_TAKEOVER", "takeover", OnClickTakeOverButton),

@@ -109,7 +109,7 @@ public sealed partial class DownLoadingPagingControl : Component
         var voices = new PackageVoiceCommon();
         yield return Resources.LoadPackage([voices]);
         CoreManager.Instance.Sound.AddCueSheet(voices.GetSheetName(), voices.Binder);
-        GoToNextScene();
+        GoToNextScene(_userStatusminResult);
     }
 
     /// <summary>A package that the manifest does not list ends the visit as a failed download does.</summary>
@@ -123,9 +123,10 @@ public sealed partial class DownLoadingPagingControl : Component
         yield return new WaitForever("The notice leads back to the title.");
     }
 
-    void GoToNextScene()
+    /// <param name="user">The reply to the status request; null if it failed, which sends the player back to the title.</param>
+    internal static void GoToNextScene(JsonDict? user)
     {
-        if (_userStatusminResult is not { } user)
+        if (user == null)
         {
             AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName, false);
             return;

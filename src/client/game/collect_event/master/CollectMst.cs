@@ -1,8 +1,11 @@
 namespace App.Event.CollectEvent;
 
 /// <summary>Every collect event that the server knows.</summary>
-public sealed partial class CollectMst(JsonDict data)
+public sealed partial class CollectMst(JsonDict data) : ICollectEventModel
 {
+    /// <summary>The server's time comes with the master, but no event depends on it.</summary>
+    public CollectMst(JsonDict data, long timestamp) : this(data) { }
+
     public enum EventType { Touch = 1 }
 
     public enum FeverType { Story = 1, Minigame, MinigameAndStory }

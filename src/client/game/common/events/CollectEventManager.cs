@@ -9,5 +9,6 @@ public sealed class CollectEventManager() : EventManagerBase<CollectMst.CollectE
 
     protected override string CodeOf(CollectMst.CollectEvent candidate) => candidate.event_cd;
 
-    protected override IReadOnlyList<CollectMst.CollectEvent> ReadEvents(JsonDict master) => new CollectMst(master).event_list;
+    protected override IReadOnlyList<CollectMst.CollectEvent> ReadEvents(JsonDict master, long serverTime) =>
+        new CollectMst(master, serverTime).event_list;
 }

@@ -35,7 +35,7 @@ public abstract class EventManagerBase<TEvent>(ApiRequest.Master masterAction) :
 
     protected abstract string CodeOf(TEvent candidate);
 
-    protected abstract IReadOnlyList<TEvent> ReadEvents(JsonDict master);
+    protected abstract IReadOnlyList<TEvent> ReadEvents(JsonDict master, long serverTime);
 
     IEnumerator LoadMasterData(RequestStatus status)
     {
@@ -48,7 +48,7 @@ public abstract class EventManagerBase<TEvent>(ApiRequest.Master masterAction) :
             yield break;
         if (master.GetData<JsonDict>(masterAction) is { } data)
         {
-            EventList = ReadEvents(data);
+            EventList = ReadEvents(data, user.Timestamp);
             status.Status = RequestStatus.StatusType.Done;
         }
         else

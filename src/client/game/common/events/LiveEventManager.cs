@@ -23,5 +23,5 @@ public sealed class LiveEventManager() : EventManagerBase<LiveEventMst.LiveEvent
 
     protected override string CodeOf(LiveEventMst.LiveEvent candidate) => candidate.LiveEventCd;
 
-    protected override IReadOnlyList<LiveEventMst.LiveEvent> ReadEvents(JsonDict master) => new LiveEventMst(master).LiveEvents;
+    protected override IReadOnlyList<LiveEventMst.LiveEvent> ReadEvents(JsonDict master, long serverTime) => new LiveEventMst(master).LiveEvents;
 }

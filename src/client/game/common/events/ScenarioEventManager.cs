@@ -7,5 +7,6 @@ public sealed class ScenarioEventManager() : EventManagerBase<EventMst.ScenarioE
 {
     protected override string CodeOf(EventMst.ScenarioEvent candidate) => candidate.event_cd;
 
-    protected override IReadOnlyList<EventMst.ScenarioEvent> ReadEvents(JsonDict master) => new EventMst(master).event_list;
+    protected override IReadOnlyList<EventMst.ScenarioEvent> ReadEvents(JsonDict master, long serverTime) =>
+        new EventMst(master, serverTime).event_list;
 }

@@ -10,18 +10,21 @@ public sealed partial class LiveEventMst
             .Where(bonus => fromEventPoint < bonus.LiveP && bonus.LiveP <= toEventPoint)
             .OrderBy(bonus => bonus.LiveP);
 
-        public List<LivePBonus> FindAllBonusesIncludeOverFlowBonus(long fromEventPoint, long toEventPoint) =>
-            [.. FindAllBonuses(fromEventPoint, toEventPoint), .. FindOverflowBonuses(fromEventPoint, toEventPoint)];
+        public List<LivePFindBonusAdapterBase> FindAllBonusesIncludeOverFlowBonus(long fromEventPoint, long toEventPoint) =>
+        [
+            .. FindAllBonuses(fromEventPoint, toEventPoint).Select(bonus => new LivePFindBonusAdapter(bonus)),
+            .. FindOverflowBonuses(fromEventPoint, toEventPoint),
+        ];
 
         // They begin one step after the last fixed bonus, and go round their list for ever.
-        IEnumerable<LivePBonus> FindOverflowBonuses(long from, long to)
+        IEnumerable<LivePFindOverflowBonusAdapter> FindOverflowBonuses(long from, long to)
         {
             var step = LiveOverflowCoefficient;
             if (step <= 0 || LivePBonusList is [] || LivePOverflowBonusList is [])
                 yield break;
             var first = LivePBonusList[^1].LiveP + step;
             for (var index = from < first ? 0 : (from - first) / step + 1; first + index * step <= to; index++)
-                yield return LivePOverflowBonusList[(int)(index % LivePOverflowBonusList.Count)].At(first + index * step);
+                yield return new(LivePOverflowBonusList[(int)(index % LivePOverflowBonusList.Count)], (int)(first + index * step));
         }
 
         public abstract class Bonus(JsonDict data)
@@ -43,8 +46,6 @@ public sealed partial class LiveEventMst
         public sealed class LivePOverflowBonus(JsonDict data)
         {
             public string PresentItemCd { get; } = data.GetAsString("present_item_cd");
-
-            internal LivePBonus At(long liveP) => new(new JsonDict { ["live_p"] = liveP, ["present_item_cd"] = PresentItemCd });
         }
 
         public sealed class RankingBonus(JsonDict data) : Bonus(data)

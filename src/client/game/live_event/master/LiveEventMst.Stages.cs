@@ -37,8 +37,8 @@ public sealed partial class LiveEventMst
 
         public sealed class VoltageParameterInfo(JsonDict data)
         {
-            public Weight Avatar { get; } = new(data.GetAsDictionary("avatar"));
-            public Weight GuestMember { get; } = new(data.GetAsDictionary("guest_member"));
+            public AvatarInfo Avatar { get; } = new(data.GetAsDictionary("avatar"));
+            public GuestMemberInfo GuestMember { get; } = new(data.GetAsDictionary("guest_member"));
             public SupportMemberInfo SupportMember { get; } = new(data.GetAsDictionary("support_member"));
             public IReadOnlyList<Sp> SpList { get; } = data.GetRows("sp_list", row => new Sp(row));
             public IReadOnlyList<Combination> CombinationList { get; } =
@@ -57,6 +57,12 @@ public sealed partial class LiveEventMst
             {
                 public float Ratio { get; } = data.GetAsFloat("ratio");
             }
+
+            /// <summary>How much the player's avatar points weigh.</summary>
+            public sealed class AvatarInfo(JsonDict data) : Weight(data);
+
+            /// <summary>How much the guest card's parameter weighs.</summary>
+            public sealed class GuestMemberInfo(JsonDict data) : Weight(data);
 
             public sealed class Sp(JsonDict data) : Weight(data)
             {

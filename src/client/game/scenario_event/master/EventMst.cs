@@ -3,8 +3,11 @@ namespace App.Event.ScenarioEvent;
 public enum ScenarioEventType { Normal, Birthday, Versus }
 
 /// <summary>Every scenario event that the server knows.</summary>
-public sealed partial class EventMst(JsonDict data)
+public sealed partial class EventMst(JsonDict data) : IScenarioEventModel
 {
+    /// <summary>The server's time comes with the master, but no event depends on it.</summary>
+    public EventMst(JsonDict data, long timestamp) : this(data) { }
+
     public IReadOnlyList<ScenarioEvent> event_list { get; } = data.GetRows("event_list", row => new ScenarioEvent(row));
 
     public sealed partial class ScenarioEvent(JsonDict data) : EventMasterRow(data)

@@ -3,28 +3,48 @@ namespace Halden.Sounds.Adx2;
 /// <summary>Registers cue sheets with the engine, from the built-in sound folder or from a downloaded package.</summary>
 public static class Adx2SoundSetting
 {
+    const string ConfigurationSuffix = ".acf";
     const string IndexSuffix = ".acb";
     const string WavesSuffix = ".awb";
     const string BuiltInPrefix = "BUILDIN_";
 
     static readonly List<string> CueSheetList = [];
     static string _filesPathInStreamingAssetsPath = "";
+    static string _acfFileName = "";
 
     public enum AddCueSheetStatus { NotInitialized = -3, AcbFileNotFound = -2, AlreadyRegistered = -1, Success = 1 }
 
     public static bool Initialized { get; private set; }
 
-    public static void Initialize(string adxFilesPathInStreamingAssetsPath)
+    /// <summary>
+    /// Our mixer needs no project configuration, so the file is only named, never read. Always true.
+    /// </summary>
+    public static bool Initialize(string adxFilesPathInStreamingAssetsPath, string acfFileName)
     {
         _filesPathInStreamingAssetsPath = adxFilesPathInStreamingAssetsPath;
+        _acfFileName = acfFileName.Contains(ConfigurationSuffix, StringComparison.OrdinalIgnoreCase)
+            ? acfFileName
+            : acfFileName + ConfigurationSuffix;
         CueSheetList.Clear();
         Initialized = true;
+        return true;
+    }
+
+    /// <summary>Starts the registry again with what it was last started with, if anything.</summary>
+    public static bool InitializeIfNecessary()
+    {
+        if (!Initialized && _filesPathInStreamingAssetsPath != "" && _acfFileName != "")
+        {
+            Initialize(_filesPathInStreamingAssetsPath, _acfFileName);
+        }
+
+        return Initialized;
     }
 
     /// <summary>Without a binder the sheet is a built-in one.</summary>
     public static AddCueSheetStatus AddCueSheet(string cueSheetFileName, ArchiveBinder? binder)
     {
-        if (!Initialized) return AddCueSheetStatus.NotInitialized;
+        if (!InitializeIfNecessary()) return AddCueSheetStatus.NotInitialized;
         if (CueSheets.Contains(cueSheetFileName)) return AddCueSheetStatus.AlreadyRegistered;
 
         Func<string, byte[]?> read = binder == null ? ReadBuiltIn : binder.Read;
@@ -41,12 +61,18 @@ public static class Adx2SoundSetting
 
     public static void RemoveCueSheet(string cueSheetFileName)
     {
+        if (!InitializeIfNecessary()) return;
         CueSheetList.Remove(cueSheetFileName);
         CueSheets.Remove(cueSheetFileName);
     }
 
     /// <summary>Keeps the built-in sheets and the listed ones.</summary>
-    public static void RemoveAllCueSheet(IEnumerable<string>? excludings) => CueSheetList
+    public static void RemoveAllCueSheet(IEnumerable<string>? excludings)
+    {
+        if (InitializeIfNecessary()) RemoveAllBut(excludings);
+    }
+
+    static void RemoveAllBut(IEnumerable<string>? excludings) => CueSheetList
         .Where(name => !name.StartsWith(BuiltInPrefix, StringComparison.Ordinal))
         .Except(excludings ?? [])
         .ToList()

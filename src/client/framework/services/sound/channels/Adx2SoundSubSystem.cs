@@ -8,7 +8,12 @@ public sealed class Adx2SoundSubSystem : AbstractSoundSubSystem
     /// <summary>How long <see cref="WaitSoundPlay"/> waits for a start, in milliseconds.</summary>
     public const int SoundPlayStartWaitTimerLength = 3000;
 
-    public const string Adx2FilePathInStreemingAssets = "Sound";
+    public const int NumBgmChannels = 1;
+
+    /// <summary>Our mixer reads no project file; the name is kept so that the registry knows what it was started with.</summary>
+    public string Adx2AcfFileName { get; set; } = "Halden";
+
+    public string Adx2FilePathInStreemingAssets { get; set; } = "Sound";
 
     public static readonly IReadOnlyList<string> BuildInCueSheetNames =
         [Const.CueSeetName_BUILDIN_SE, Const.CueSeetName_BUILDIN_BGM, Const.CueSeetName_BUILDIN_VOICE];
@@ -17,8 +22,12 @@ public sealed class Adx2SoundSubSystem : AbstractSoundSubSystem
 
     public delegate void OnCompletionDelegate(string cueName);
 
-    public IReadOnlyList<SoundChannelSetting> ChannelSetting { get; } =
-        [new(SoundChannelKind.Bgm, 1), new(SoundChannelKind.Se, 2), new(SoundChannelKind.Voice, 2)];
+    /// <summary>Counts changed after the first <see cref="Initialize"/> are listed, but the pool keeps its channels.</summary>
+    public int NumSeChannels { get; set; } = 2;
+
+    public int NumVoiceChannels { get; set; } = 2;
+
+    public IReadOnlyList<SoundChannelSetting> ChannelSetting { get; private set; } = [];
 
     public bool Initialized { get; private set; }
 
@@ -29,12 +38,18 @@ public sealed class Adx2SoundSubSystem : AbstractSoundSubSystem
 
     public void Initialize()
     {
-        Adx2SoundSetting.Initialize(Adx2FilePathInStreemingAssets);
+        Adx2SoundSetting.Initialize(Adx2FilePathInStreemingAssets, Adx2AcfFileName);
         foreach (var status in BuildInCueSheetNames.Select(AddCueSheet).Where(status => status != AddCueSheetStatus.Success))
         {
             Log.Info($"AddCueSheet AddCueSheetStatus = {status}");
         }
 
+        ChannelSetting =
+        [
+            new(SoundChannelKind.Bgm, NumBgmChannels),
+            new(SoundChannelKind.Se, NumSeChannels),
+            new(SoundChannelKind.Voice, NumVoiceChannels),
+        ];
         foreach (var (kind, count) in ChannelSetting.Where(setting => !_channels.ContainsKey(setting.ChannelKind)))
         {
             _channels[kind] = [.. Enumerable.Range(0, count).Select(index => new Node($"{kind}{index}").Add<Adx2SoundChannel>())];

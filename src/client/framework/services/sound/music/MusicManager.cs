@@ -60,6 +60,8 @@ public sealed class MusicManager : PersistentSingleton<MusicManager>
     public void Stop()
     {
         _lastOrder++;
+        // Paused music fades out as it would have playing, instead of vanishing mid-note.
+        Sound.Pause(SoundChannelKind.Bgm, false);
         Sound.Stop(SoundChannelKind.Bgm);
         if (_playCueSheetName != "") Sound.RemoveCueSheet(_playCueSheetName);
         _playBgmPath = _playCueSheetName = "";

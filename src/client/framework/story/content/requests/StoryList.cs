@@ -47,9 +47,12 @@ public class StoryList : AbstractStoryListRequest
         var character = characters.Find(row => row.GetAsString("chara_cd") == UserStoryList.chara_cd) ?? [];
         (CharacterName, CharacterFullName) = (character.GetAsString("chara_name"), character.GetAsString("chara_fullname"));
 
-        Letters = user.GetObject(ApiRequest.User.LetterList)
-            .GetRows("letter_list", row => new App.CollectionScene.Models.Letter(row, letterMaster, characters))
-            .DistinctBy(letter => letter.LetterCode)
-            .ToDictionary(letter => letter.LetterCode);
+        // A letter that is listed twice keeps its later row.
+        Letters = [];
+        foreach (var row in user.GetObject(ApiRequest.User.LetterList).GetAsArray<JsonDict>("letter_list"))
+        {
+            var letter = new App.CollectionScene.Models.Letter(row, letterMaster, characters);
+            Letters[letter.LetterCode] = letter;
+        }
     }
 }

@@ -20,6 +20,11 @@ public sealed record ScreenEffect(
 
     public enum ShakeType { Rotation = 1, ZoomUpDown, SlowZoomOut }
 
+    /// <summary>Particles come from the scene's own key; a ticket has no way to set these.</summary>
+    public Option<int> ParticleId => default;
+
+    public Option<int> ShaderId => default;
+
     public static ScreenEffect CreateScreenEffect(JsonDict scene) => new(
         FilterTypes.GetOption(scene.GetAsString("filter")),
         ChangeColorTypes.GetOption(scene.GetAsString("change_color")),

@@ -1,0 +1,4 @@
+namespace App.Event.ScenarioEvent;
+
+/// <summary>Marks the master and the answers that belong to the scenario events.</summary>
+public interface IScenarioEventModel;

@@ -1,0 +1,32 @@
+using App.DownLoading;
+using Halden.User;
+using JsonDict = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Halden.Tests.Client;
+
+public sealed class DownloadRoutingTests : ScreenTest
+{
+    [Theory]
+    [InlineData(1, "", "NameEntryScene")]
+    [InlineData(1, "澪", "PrologueStoryScene")]
+    [InlineData(0, "", "PrologueStoryScene")]
+    [InlineData(1006, "澪", "PrologueStoryScene")]
+    [InlineData(1007, "澪", "ChangePartnerScene")]
+    [InlineData(1100, "", "ChangePartnerScene")]
+    [InlineData(1008, "澪", "MyPageScene")]
+    [InlineData(1101, "澪", "MyPageScene")]
+    [InlineData(9999, "澪", "MyPageScene")]
+    [InlineData(null, "澪", "TitleScene")]
+    public void TheTutorialNumberDecidesWhereTheDownloadLeads(int? tutorialId, string playerName, string sceneName)
+    {
+        UserConfig.SetPlayerName(playerName);
+        Enter(Hall);
+        JsonDict? user = tutorialId is { } id ? new() { ["tutorial_id"] = (long)id } : null;
+
+        // The screen reached is switched off as it loads: only the way there is under test.
+        Scenes.Loaded += scene => scene.Roots.ToList().ForEach(root => root.SetActive(false));
+        DownLoadingPagingControl.GoToNextScene(user);
+        StepUntil(() => Scenes.Active.Name != Hall);
+        Assert.Equal(sceneName, Scenes.Active.Name);
+    }
+}
