@@ -113,7 +113,7 @@ public sealed class ProgramTests : IDisposable
     bool SetWritable(bool writable)
     {
         if (!OperatingSystem.IsLinux()) return false;
-        if (Environment.UserName != "root")
+        if (!Environment.IsPrivilegedProcess)
         {
             File.SetUnixFileMode(_folder, writable ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
                 : UnixFileMode.UserRead | UnixFileMode.UserExecute);
