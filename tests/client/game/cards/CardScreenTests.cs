@@ -235,17 +235,29 @@ public sealed class CardScreenTests : ApiTest
     }
 
     [Fact]
-    public void ShowOpensOneResultDialogHoweverOftenItIsTapped()
+    public void ShowIgnoresTapsUntilItEndsAndThenOpensOneResult()
     {
         GradeUpEffectController.ChangeScene("4011");
-        StepUntil(() => Scenes.Find<GradeUpEffectController>() is { } effect && effect.Node.Find("TouchScreen")!.ActiveSelf);
-        var show = Scenes.Find<GradeUpEffectController>()!;
+        StepUntil(() => Scenes.Active.Name == GradeUpEffectController.SceneName && Input.Enabled);
+        var touchScreen = Scenes.Find<GradeUpEffectController>()!.Node.Find("TouchScreen")!;
 
-        show.OnClickTouchScreen();
-        show.OnClickTouchScreen();
-        Step();
+        StepSeconds(1);
+        Tap();
+        Assert.Empty(Scenes.FindAll<GradeUpResultDialogController>());
 
+        StepUntil(() => touchScreen.ActiveSelf);
+        Tap();
+        StepSeconds(1);
+        Tap();
         Assert.Single(Scenes.FindAll<GradeUpResultDialogController>());
+
+        void Tap()
+        {
+            Input.PressPointer(new Vector2(375, 667));
+            Step();
+            Input.ReleasePointer(new Vector2(375, 667));
+            Step();
+        }
     }
 
     T Enter<T>(string scene)
