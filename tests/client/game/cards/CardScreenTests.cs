@@ -235,6 +235,22 @@ public sealed class CardScreenTests : ApiTest
     }
 
     [Fact]
+    public void FavouriteIsTheDeckThatWasShownWhenItWasAsked()
+    {
+        var decks = Enter<DeckOrganizeTopSceneController>(DeckOrganizeTopSceneController.SceneName);
+        decks.SelectTab(1);
+
+        decks.OnClickSetFavoriteDeckButton();
+        decks.SelectTab(2);
+        StepUntil(() => Shows("」を"));
+
+        Assert.True(Shows("「デッキ2」を"));
+        Assert.Equal(
+            [false, true, false, false],
+            Enumerable.Range(1, 4).Select(no => decks.Node.Subtree().First(node => node.Name == $"DeckTab{no}").Find("Favorite")!.ActiveSelf));
+    }
+
+    [Fact]
     public void ShowIgnoresTapsUntilItEndsAndThenOpensOneResult()
     {
         GradeUpEffectController.ChangeScene("4011");
