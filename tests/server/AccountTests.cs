@@ -47,6 +47,27 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(ticket, (string)_server.User("user/gamestart")["next_ticket_cd"]!);
     }
 
+    [Theory]
+    [InlineData("ひかり", "200", "")]
+    [InlineData("a@b.jp", "0201", "メールアドレス")]
+    [InlineData("0901234567", "0202", "電話番号")]
+    [InlineData("ひか❤", "0203", "絵文字")]
+    [InlineData("運営です", "0204", "使えない言葉")]
+    [InlineData("  ", "0207", "入力してください")]
+    [InlineData("あいうえおかき", "0208", "6文字以内")]
+    public void ANameIsKeptOnlyWhenItPassesAndTheOpeningStaysAtItsStart(string name, string status, string message)
+    {
+        _server.User("user/gamestart");
+        _server.User("user/savename", new { name = "あかり" });
+
+        var reply = _server.UserBatch(("user/savename", new { name }));
+
+        Assert.Equal(status, reply.Status);
+        Assert.Contains(message, (string?)reply.Header["error_msg"] ?? "");
+        Assert.Equal(status == "200" ? name : "あかり", (string)_server.User("user/statusmin")["nickname"]!);
+        Assert.Equal(1, (int)_server.User("user/status")["tutorial_id"]!);
+    }
+
     [Fact]
     public void ABannedPlayerCanOnlyReadTheNoticeAndReachSupport()
     {

@@ -54,10 +54,15 @@ public sealed class AccountScreenTests : ScreenTest
         var site = isOwnSite ? WWWClientConf.Instance.webviewSiteUrl : "https://elsewhere.example/web/";
         var script = "localStorage.setItem('code', '123');";
         new FakeWeb().Serve("/web/page.html", "<p>本文</p>");
+        var logged = new List<string>();
+        Log.Written += Keep;
 
         BasicWebviewController.ChangeScene(new() { url = $"{site}page.html", javascript = script });
         StepUntil(() => Shows("本文"));
+        Log.Written -= Keep;
 
         Assert.Equal(isOwnSite, Scenes.Find<PageView>()!.LocalStorage.ContainsKey("code"));
+        Assert.DoesNotContain(logged, line => line.Contains("123"));
+        void Keep(LogLevel level, string line) => logged.Add(line);
     }
 }

@@ -61,6 +61,23 @@ public sealed class GuideTests : ScreenTest
     }
 
     [Fact]
+    public void AScreenTutorialStaysOnItsLastPageWhenNextIsPressedAgain()
+    {
+        const TutorialControllerBase.Type type = TutorialControllerBase.Type.StoryList;
+        var tutorial = TutorialControllerBase.Create(type);
+        tutorial.OpenModal(type, _closings.Add);
+        StepUntil(() => tutorial.IsVisible);
+
+        foreach (var _ in Enumerable.Range(0, 3)) tutorial.OnNextButton();
+        StepUntil(() => ServerKeys().Length > 0);
+
+        Assert.Equal(["storyListFlg"], ServerKeys());
+        Assert.True(tutorial.IsAlive());
+        Assert.Empty(_closings);
+        Assert.Contains(tutorial.Node.GetAllInChildren<CommonText>(), label => label.Text == "閉じる" && label.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void AnEventsGuideIsShownOnceForEachEvent()
     {
         Assert.True(Open(Type.Live, "summer").IsAlive());

@@ -25,7 +25,8 @@ public sealed class StoryRequestTests : ApiTest
     public void TheCollectionAsksForTheStoryOfTheCharacterItNames()
     {
         Server.AtHome();
-        var list = Live().Add<CollectionList>();
+        var list = Live().Add<StrategyStoryListRequest>();
+        list.CharaCd = "5";
 
         Finish(list.Request());
         Assert.True(list.IsSucceeded);
@@ -48,9 +49,4 @@ public sealed class StoryRequestTests : ApiTest
     }
 
     void Finish(Wait request) => StepUntil(() => request.IsOver);
-
-    sealed class CollectionList : StoryList
-    {
-        protected override Dictionary<string, object?> GetUserStoryListParameter() => new() { ["type"] = "collection", ["chara_cd"] = "5" };
-    }
 }

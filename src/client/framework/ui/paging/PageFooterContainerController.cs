@@ -26,7 +26,7 @@ public sealed class PageFooterContainerController(Func<PageFooterIconController>
         if (indexCount < 2) return;
         var grid = Node.Require<GridLayout>();
         (grid.Columns, grid.CellSize) = (indexCount, new Vector2(WindowSize, Node.Height));
-        for (var i = 0; i < indexCount; i++) _icons.Add(positionIcon());
+        for (var i = 0; i < indexCount; i++) _icons.Add(positionIcon().Named($"Dot{i}"));
         Node.Add([.. _icons]);
         Index = firstSelect;
     }

@@ -112,7 +112,9 @@ public sealed class CharaPickerController : Modal
             Kit.Row(
                 modal._all = Kit.Toggle("ITEM_FILTER_CATEGORY_ALL").Set(all => all.OnClick += modal.OnAllButtonToggleClick),
                 Kit.Spacer(),
-                modal._selectText = Kit.Label(TextTypeStatus.Alert, 32).Bold()).Pad(new Edges(0, 0, 32, 0)).Backed(Theme.Inset),
+                Kit.Caption("PICKER_CURRENT_CHOICE"),
+                modal._selectText = Kit.Label(TextTypeStatus.Alert, 32).Bold()).Gap(16).Pad(new Edges(0, 0, 32, 0))
+                .Backed(Theme.Inset),
             PickerLayout.Tiles().Having(modal._grid),
             PickerLayout.Buttons(modal, modal.OnCancel, modal.OnSelect));
     });

@@ -6,7 +6,8 @@ namespace Halden.CommonUI.Samples;
 sealed class FigureSample : Component
 {
     static readonly (int Partner, string Image)[] Figures = [(1, "1_1_1_1_1"), (2, "2_1_1_2_1"), (7, "7_1_1_2_1")];
-    static readonly string[] Expressions = ["no", "sm", "blush", "surprise"];
+    static readonly (string Code, string Name)[] Expressions =
+        [("no", "SAMPLE_FACE_PLAIN"), ("sm", "SAMPLE_FACE_SMILE"), ("blush", "SAMPLE_FACE_BLUSH"), ("surprise", "SAMPLE_FACE_SURPRISE")];
 
     CharacterAssetBundleLoader _loader = null!;
     CommonText _caption = null!;
@@ -38,7 +39,7 @@ sealed class FigureSample : Component
     {
         var ((partner, image), expression) = (Figures[_figure], Expressions[_expression]);
         _loader.CharaCode = $"{partner}";
-        yield return _loader.ShowCharacter(image, expression, 0, 440, CharacterAssetBundleLoader.BasePos.TopCenter);
-        _caption.Text = $"{SampleData.PartnerName(partner)} ({expression})";
+        yield return _loader.ShowCharacter(image, expression.Code, 0, 440, CharacterAssetBundleLoader.BasePos.TopCenter);
+        _caption.Text = "SAMPLE_FIGURE_CAPTION".Localize(SampleData.PartnerName(partner), expression.Name.Localize());
     }
 }
