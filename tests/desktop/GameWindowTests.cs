@@ -48,11 +48,13 @@ public sealed class GameWindowTests : EngineTest
         Assert.Equal(1, clicks);
     }
 
-    [Fact]
-    public void AStillScreenIsNotRedrawn()
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("opengl")]
+    public void AStillScreenIsNotRedrawn(string graphics)
     {
         var button = Control<Button>(y: 0);
-        Open("memory");
+        Open(graphics);
         Work("windowfocus --sync %1");
         var drawn = _window!.FramesDrawn;
 
