@@ -30,20 +30,24 @@ public sealed class FrameLoopTests : PointerTest
             .Track("", Channel.Y, (0, 0), (0.5f, 40, Ease.Linear), (1, 0)));
         Live(new Node { Size = new(200, 60) }).Add<Shape>().Style = new() { Corners = 9, Fill = [Color.White, Color.Gray] };
         Live().Add<Runner>().StartRoutine(Forever());
+        var field = Live(Box(300, 60, y: -500)).Add<TextField>();
+        field.Text = "灯台";
 
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var renderer = new Renderer();
         Drag(default, new(0, 300), flick: true);
+        field.Focus();
         for (var frame = 0; frame < 60; frame++) Frame(renderer, surface.Canvas);
 
         var (before, redrawn) = (GC.GetAllocatedBytesForCurrentThread(), 0);
         for (var frame = 0; frame < 600; frame++)
         {
             if (frame % 100 == 0) Drag(default, new(0, frame % 200 == 0 ? 300 : -300), flick: true);
+            if (frame % 100 == 1) field.Focus();
             redrawn += Frame(renderer, surface.Canvas) ? 1 : 0;
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal((600, true), (redrawn, sparks.Count > 0));
+        Assert.Equal((600, true, true), (redrawn, sparks.Count > 0, field.IsFocused));
 
         static IEnumerator Forever()
         {
