@@ -30,6 +30,13 @@ public sealed class FrameLoopTests : PointerTest
             .Track("", Channel.Y, (0, 0), (0.5f, 40, Ease.Linear), (1, 0)));
         Live(new Node { Size = new(200, 60) }).Add<Shape>().Style = new() { Corners = 9, Fill = [Color.White, Color.Gray] };
         Live().Add<Runner>().StartRoutine(Forever());
+        var framed = Live(new Node { Size = new(200, 120) }).Attach(new Image { Sprite = picture with { Border = 8 } });
+        Tween.Value(framed.Node, 0, 1, 1, shade => framed.Tint = new Color(1, shade, 1)).Looped(Tween.Forever, yoyo: true);
+        var strip = Live(new Node { Size = new(300, 40), LocalScale = new(-1, 1) }).Attach(new RawImage { Texture = picture.Texture });
+        strip.Node.Attach(new DrawLayer { Order = 1 });
+        Tween.Value(strip.Node, 0, 1, 3, offset => strip.Offset = new(offset, 0)).Looped(Tween.Forever);
+        var veil = Live(new Node { Size = new(750, 100) }).Attach(new Solid { Color = Color.Black });
+        Tween.Value(veil.Node, 0, 1, 0.5f, alpha => veil.Alpha = alpha).Looped(Tween.Forever, yoyo: true);
         var field = Live(Box(300, 60, y: -500)).Add<TextField>();
         field.Text = "灯台";
 
