@@ -37,6 +37,14 @@ public sealed class FrameLoopTests : PointerTest
         Tween.Value(strip.Node, 0, 1, 3, offset => strip.Offset = new(offset, 0)).Looped(Tween.Forever);
         var veil = Live(new Node { Size = new(750, 100) }).Attach(new Solid { Color = Color.Black });
         Tween.Value(veil.Node, 0, 1, 0.5f, alpha => veil.Alpha = alpha).Looped(Tween.Forever, yoyo: true);
+        var sign = Live(new Node { Size = new(300, 50), AnchoredPosition = new(0, 400) })
+            .Attach(new Label { Text = "灯台町ノクターン", HasShadow = true, OutlineWidth = 2 });
+        sign.TweenColor(Color.Gray, 0.7f).Looped(Tween.Forever, yoyo: true);
+        var star = new Node { Size = new(40, 40) }.Attach(new Image { Sprite = picture }).Node;
+        Live(new Node().Add(star)).Animate(new KeyframeClip("Twinkle") { Loops = true, Length = 1 }
+            .Track("", Channel.Alpha, (0, 1), (0.5f, 0), (1, 1))
+            .Track("", Channel.Rotation, (0, 0), (1, 90))
+            .Track("", Channel.Scale, (0, 1), (1, 2)));
         var field = Live(Box(300, 60, y: -500)).Add<TextField>();
         field.Text = "灯台";
 
