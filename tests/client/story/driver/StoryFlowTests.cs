@@ -24,6 +24,55 @@ public sealed class StoryFlowTests : StoryDriverTest
     }
 
     [Fact]
+    public void APageWaitKeepsTheLengthItBeganWithAndPausesWhileTheReaderTurnsAutoOff()
+    {
+        var prompt = Find("PagePrompt");
+        WaitUserInteractionCommand[] waits = [new(0), new(0), new(2)];
+        Play(waits[0]);
+        StepSeconds(1);
+        Assert.Equal((true, true), (waits[0].IsBusy, prompt.ActiveSelf));
+        Context.AutoPagingMode = true;
+        Step();
+        Assert.Equal((false, false), (waits[0].IsBusy, prompt.ActiveSelf));
+
+        Play(waits[1]);
+        StepSeconds(0.2f);
+        Context.AutoPagingMode = false;
+        StepSeconds(1);
+        Assert.Equal((true, true), (waits[1].IsBusy, prompt.ActiveSelf));
+        Context.AutoPagingMode = true;
+        StepSeconds(0.1f);
+        Assert.Equal((true, false), (waits[1].IsBusy, prompt.ActiveSelf));
+        StepSeconds(0.15f);
+        Assert.False(waits[1].IsBusy);
+
+        Context.AutoPagingMode = false;
+        Play(waits[2]);
+        StepSeconds(1.9f);
+        Assert.Equal((true, false), (waits[2].IsBusy, prompt.ActiveSelf));
+        StepSeconds(0.2f);
+        Assert.False(waits[2].IsBusy);
+    }
+
+    [Fact]
+    public void ATitleAlreadyUpKeepsItsTextAndTheSpeedStaysWithinItsRange()
+    {
+        Play(
+            new TitleCommand("第一話", "%NAME%の夜"), new TitleCommand("第二話", ""), new TitleCommand(), new TitleCommand());
+        Assert.False(Context.UiController.IsTitleTextVisible());
+        Play(new TitleCommand("第一話", "%NAME%の夜"), new TitleCommand("第二話", ""));
+        Assert.True(Context.UiController.IsTitleTextVisible());
+        var texts = Driver.Node.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(
+            (true, true, false), (texts.Contains("第一話"), texts.Contains("澪の夜"), texts.Contains("第二話")));
+
+        Context.SetTextSpeed(0);
+        var slowest = Context.Speed;
+        Context.SetTextSpeed(9);
+        Assert.Equal((TextSpeed.VerySlow, TextSpeed.VeryFast), (slowest, Context.Speed));
+    }
+
+    [Fact]
     public void OneTapPlaysADelayedSoundWithoutItsFadeAndCompletesThePage()
     {
         Play([SoundCommand.Play(SoundChannelKind.Bgm, "B/1", 1, new FadeIn(1.5f), 2, true), .. Page(new string('あ', 20))]);
