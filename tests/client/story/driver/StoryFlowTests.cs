@@ -83,6 +83,28 @@ public sealed class StoryFlowTests : StoryDriverTest
     }
 
     [Fact]
+    public void ADelayedVoiceIsHeardOnTimeWithItsFadeAndTheStoryWaitsForIt()
+    {
+        var voice = SoundCommand.Play(SoundChannelKind.Voice, "V/2", 0.5f, new FadeIn(1.5f), 1.5f, false);
+        Assert.Equal((true, true), (voice.IsAsync, voice.IsFlushable));
+        var particles = Find("Particles");
+        Context.UiController.SetNameText("灯真");
+        Play(new WindowCommand(true), voice, new WaitAsyncCommand(), new ParticleCommand(2));
+        Context.UiController.OpenNameWindow(true);
+        StepSeconds(1.4f);
+        Assert.Equal((0, 0), (Sounds.Count, particles.Children.Count));
+        StepSeconds(0.2f);
+        Assert.Equal(["Play Voice V/2 False 1500/500 0.5"], Sounds);
+        Assert.Equal((true, 1), (Find("Voice").Require<Image>().Enabled, particles.Children.Count));
+
+        Assert.Equal(
+            [(SoundFadeKind.FadeOutOnly, 0, 100), (SoundFadeKind.FadeInOut, 1000, 1000), (SoundFadeKind.FadeInOnly, 1500, 500)],
+            new ISoundEffect[] { new FadeOut(0.1f), new FadeInOut(1, 1), new FadeIn(1.5f) }
+                .Select(effect => effect.FindEffect().Get)
+                .Select(fade => (fade.FadeKind, fade.FadeInTime, fade.FadeOutTime)));
+    }
+
+    [Fact]
     public void SoundsPlayAndStopInTheFrameTheyAreReached()
     {
         Play(
