@@ -124,6 +124,10 @@ public sealed class StoryStageTests : StoryDriverTest
     [Fact]
     public void APictureSlantsInItsShaderAndReportsTheScaleAskedFor()
     {
+        var tall = CreateRawImageFromBytesService.CreateRawImage("tall", Texture.Paint(750, 1000, _ => { }), 1334);
+        var own = CreateRawImageFromBytesService.CreateRawImage("own", Texture.Paint(750, 1000, _ => { }), 0);
+        Assert.Equal((new Rect(0, -667, 1000.5f, 1334), new Rect(0, -500, 750, 1000)), (tall.Rect, own.Rect));
+
         PlayThrough(Backdrop("red"), Show("bg"));
         var backdrop = ((Component)Layer("bg").GetImage().Get).Node.Require<RawImageRenderer>().Material;
         Layer("bg").SetRotation(new Vector3(0, 0, 30));
