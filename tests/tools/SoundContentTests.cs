@@ -41,6 +41,35 @@ public sealed class SoundContentTests
         Assert.Equal(0.9f, samples.Max(Math.Abs), tolerance: 0.001f);
     }
 
+    [Fact]
+    public void Every_shipped_piece_has_melody_harmony_and_bass_and_loops_without_a_click_or_clipping()
+    {
+        var sources = new SourceFolder(Path.Combine(TestHost.Repository, "content"));
+        var instruments = sources.Yaml("sound/instruments.yaml")!.Map()
+            .ToDictionary(it => it.Key, it => new Instrument(it.Value.Map()));
+        var pieces = sources.Find("sound/music/*.yaml");
+        Assert.True(pieces.Count >= 6);
+        Parallel.ForEach(pieces, file =>
+        {
+            var source = sources.Yaml(file)!.Map();
+            var score = new Score(source, instruments);
+            Assert.True(score.Loops, $"{file} does not loop");
+            Assert.True(source["parts"]!.Items().Count() >= 3, $"{file} has fewer than three parts");
+
+            var samples = Synthesiser.Render(score);
+            Assert.True(samples.Max(Math.Abs) <= Math.Min(score.Level, 1) + 0.001f, $"{file} clips");
+            for (var channel = 0; channel < 2; channel++)
+            {
+                var wave = samples.Where((_, i) => i % 2 == channel).ToArray();
+                // A click is a step at the join that is steeper than the music's own steps around it.
+                var around = wave[^1000..].Concat(wave[..1000]).ToArray();
+                var steepest = around.Zip(around.Skip(1), (a, b) => Math.Abs(a - b)).Where((_, i) => i != 999).Max();
+                var join = Math.Abs(wave[^1] - wave[0]);
+                Assert.True(join <= steepest, $"{file} clicks where it loops");
+            }
+        });
+    }
+
     static Score Read(string yaml) => new(
         YamlReader.Read(yaml, "tune.yaml").Map(),
         YamlReader.Read(Instruments, "instruments.yaml").Map().ToDictionary(it => it.Key, it => new Instrument(it.Value.Map())));
