@@ -1,8 +1,10 @@
 using System.Text.Json.Nodes;
+using App.Common;
 using App.Common.HardCodeVoices;
 using App.StoryScene;
 using App.StoryScene.StoryList.Controllers;
 using App.StoryScene.StoryList.Services;
+using App.StoryScene.StoryList.ViewModels;
 using App.StoryScene.TicketComplete;
 using App.StoryScene.TicketComplete.Models;
 using Halden.CommonUI;
@@ -104,6 +106,7 @@ public sealed class ChapterListTest : ScreenTest
         Server.Server.PlaceInStory("main_1_3a_5", 0, 0);
         Server.Server.FinishTicket();
         Open();
+        Assert.False(Row("Chapter3a").Find("LatestMark")!.ActiveSelf);
         Row("Chapter3a").Require<CommonButton>().Click();
         StepSeconds(1);
         Assert.Null(Scenes.Find<ConfirmDialogBase>());
@@ -160,6 +163,34 @@ public sealed class ChapterListTest : ScreenTest
         Open();
         Assert.Equal(position, Scenes.Find<ChapterViewController>()!.CachedScrollRect.VerticalPosition, 0.01);
         Assert.Equal(count == 0, Shows("STORY_LIST_EMPTY".Localize()));
+        Assert.Equal(count != 0, Scenes.Find("ChapterPreview") != null);
+    }
+
+    [Fact]
+    public void A_character_with_neither_chapters_nor_list_music_gets_an_empty_silent_list()
+    {
+        Http.Handler = new ReplyEditor((action, data) =>
+        {
+            if (action == "story/list" && data is JsonObject list)
+                list["chara_cd"] = "91";
+            return data;
+        });
+        StorySceneController.ChangeScene();
+        AwaitList();
+        Assert.False(MusicManager.Instance.IsPlaying());
+        Assert.True(Shows("STORY_LIST_EMPTY".Localize()));
+    }
+
+    [Fact]
+    public void A_reused_row_drops_the_new_mark_of_its_last_chapter_while_a_route_is_chosen()
+    {
+        Open();
+        var cell = Row("Chapter1").Require<ChapterViewCell>();
+        var mark = cell.Node.Find("LatestMark")!;
+        Assert.True(mark.ActiveSelf);
+
+        cell.UpdateContent(new ChapterCellItem(cell.ChapterStatus, isSelectingRoute: true));
+        Assert.False(mark.ActiveSelf);
     }
 
     [Theory]

@@ -18,6 +18,7 @@ public abstract partial class StoryListControllerBase : Component
 
     CommonText _chapterNumberText = null!;
     CommonText _prologueText = null!;
+    Node _preview = null!;
     ChapterViewController _listView = null!;
     LovePointGauge _lovePointGauge = null!;
     PackageDownloader _downloader = null!;
@@ -178,7 +179,11 @@ public abstract partial class StoryListControllerBase : Component
     void ShowChapters()
     {
         _listView.AddChapters(ChapterStatuses);
-        if ((ChapterStatuses.FirstOrDefault(chapter => chapter.IsCurrent) ?? ChapterStatuses.FirstOrDefault()) is not { } current)
+        var current = ChapterStatuses.FirstOrDefault(chapter => chapter.IsCurrent) ?? ChapterStatuses.FirstOrDefault();
+
+        // A story without chapters has nothing to preview.
+        _preview.SetActive(current != null);
+        if (current == null)
             return;
         SetChapterNoAndPreviewText(current);
         StartRoutine(_listView.Centering(current.Number - 1, 0));

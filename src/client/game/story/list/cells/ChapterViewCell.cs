@@ -7,7 +7,6 @@ namespace App.StoryScene.StoryList.Controllers;
 /// <summary>A chapter's row: how far it has been read, and its mission, letter and side story.</summary>
 public sealed partial class ChapterViewCell : ListViewCell<ChapterCellItem>
 {
-    const string SelectCue = "2067";
 
     CommonButton _button = null!;
     Node _heading = null!;
@@ -33,7 +32,9 @@ public sealed partial class ChapterViewCell : ListViewCell<ChapterCellItem>
         Node.Name = $"Chapter{chapter.Number}{chapter.RouteType}";
         _button.Interactable = chapter.IsEnabled;
         (_chapterNumber.Text, _title.Text) = (ChapterLabel.Of(chapter.RouteType, chapter.Number), chapter.Master.title);
-        _latestMark.SetActive(item.IsSelectingRoute ? item.IsRouteOption : chapter.IsNew);
+        // After an ending the last chapter stays the current one, with nothing new left in it.
+        _latestMark.SetActive(
+            item.IsSelectingRoute ? item.IsRouteOption : chapter is { IsNew: true, Progression: < UserChapterStatus.ReadThrough });
         _gauge.SetCurrentPosition(item);
         _missionIcon.SetMission(chapter);
         _heading.Width = _missionIcon.IsShown ? NarrowHeading : WideHeading;
@@ -52,7 +53,7 @@ public sealed partial class ChapterViewCell : ListViewCell<ChapterCellItem>
 
     void OnRowSelected()
     {
-        SoundManager.PlayButtonSE(SelectCue);
+        SoundManager.PlayButtonSE(Const.ButtonSePositive);
         if (_item.IsRouteOption)
             Node.GetInParent<StoryListSceneController>()?.ShowPrepareMission(ChapterStatus);
         else
