@@ -42,30 +42,31 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void Every_shipped_piece_has_melody_harmony_and_bass_and_loops_without_a_click_or_clipping()
+    public void Every_shipped_loop_joins_without_a_click_and_never_clips()
     {
         var sources = new SourceFolder(Path.Combine(TestHost.Repository, "content"));
         var instruments = sources.Yaml("sound/instruments.yaml")!.Map()
             .ToDictionary(it => it.Key, it => new Instrument(it.Value.Map()));
-        var pieces = sources.Find("sound/music/*.yaml");
-        Assert.True(pieces.Count >= 6);
-        Parallel.ForEach(pieces, file =>
-        {
-            var source = sources.Yaml(file)!.Map();
-            var score = new Score(source, instruments);
-            Assert.True(score.Loops, $"{file} does not loop");
-            Assert.True(source["parts"]!.Items().Count() >= 3, $"{file} has fewer than three parts");
+        var music = sources.Find("sound/music/*.yaml").Select(file => (Name: file, Source: sources.Yaml(file)!.Map())).ToList();
+        var loopingEffects = sources.Yaml("sound/effects.yaml")!.Map()
+            .Select(effect => (Name: effect.Key, Source: effect.Value!.Map()))
+            .Where(effect => effect.Source["loops"]?.Flag() == true);
 
+        Assert.True(music.Count >= 6);
+        Assert.All(music, piece => Assert.True(piece.Source["parts"]!.Items().Count() >= 3, $"{piece.Name} lacks a part"));
+        Parallel.ForEach(music.Concat(loopingEffects), piece =>
+        {
+            var score = new Score(piece.Source, instruments);
+            Assert.True(score.Loops, $"{piece.Name} does not loop");
             var samples = Synthesiser.Render(score);
-            Assert.True(samples.Max(Math.Abs) <= Math.Min(score.Level, 1) + 0.001f, $"{file} clips");
+            Assert.True(samples.Max(Math.Abs) <= Math.Min(score.Level, 1) + 0.001f, $"{piece.Name} clips");
             for (var channel = 0; channel < 2; channel++)
             {
                 var wave = samples.Where((_, i) => i % 2 == channel).ToArray();
-                // A click is a step at the join that is steeper than the music's own steps around it.
+                // A click is a step at the join that is steeper than the sound's own steps around it.
                 var around = wave[^1000..].Concat(wave[..1000]).ToArray();
                 var steepest = around.Zip(around.Skip(1), (a, b) => Math.Abs(a - b)).Where((_, i) => i != 999).Max();
-                var join = Math.Abs(wave[^1] - wave[0]);
-                Assert.True(join <= steepest, $"{file} clicks where it loops");
+                Assert.True(Math.Abs(wave[^1] - wave[0]) <= steepest, $"{piece.Name} clicks where it loops");
             }
         });
     }
