@@ -19,7 +19,13 @@ public abstract class CardScreen(string titleKey, TutorialModalController.Type g
         RequestOnStart = true,
     };
 
+    /// <summary>What the header's help button does, for the card's dialog to do the same after a story.</summary>
+    public Action HelpButtonCallback => OnHelpButton;
+
     public void OnHelpButton() => TutorialModalController.OpenAsHelp(guide);
+
+    /// <summary>The screen's guide, which shows only until the player has read it through.</summary>
+    public void StartTutorial() => TutorialModalController.Open(guide);
 
     /// <summary>Does nothing without a card.</summary>
     public void ShowCardDetailDialog(CardListPlus? card)
@@ -32,7 +38,7 @@ public abstract class CardScreen(string titleKey, TutorialModalController.Type g
 
     protected virtual void OnRevealed()
     {
-        TutorialModalController.Open(guide);
+        StartTutorial();
         MusicManager.Instance.PlaySound(BgmSoundCd.CardTop);
     }
 
