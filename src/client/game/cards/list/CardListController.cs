@@ -11,6 +11,8 @@ public sealed class CardListController() : CardGridScreen("CARD_LIST_TITLE", Tut
 
     public void OnClickHelpButton() => OnHelpButton();
 
+    protected override bool MarksSkills => false;
+
     protected override IEnumerator SetUp() => SetUpGrid(Communicator.CardList);
 
     [Scene(SceneName)]

@@ -9,6 +9,9 @@ public abstract class CardScreen(string titleKey, TutorialModalController.Type g
 {
     protected Communicator Communicator { get; private set; } = null!;
 
+    /// <summary>Whether the thumbnails mark a card's skill that is in term; the card list shows only the cards.</summary>
+    protected virtual bool MarksSkills => true;
+
     protected GenericResourceLoader ResourceLoader { get; } =
         new(Package.PackageTextureCard, Package.PackageTextureItem) { LoadOnStart = true };
 
@@ -61,7 +64,7 @@ public abstract class CardScreen(string titleKey, TutorialModalController.Type g
     {
         UIManager.Instance.FadeOut();
         yield return Wait.Until(() => ResourceLoader.IsCompleted && Api.IsCompleted);
-        Communicator = new Communicator(Api);
+        Communicator = new Communicator(Api, MarksSkills);
         yield return SetUp();
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, titleKey.Localize(), UIManager.Reveal, OnHelpButton);

@@ -23,5 +23,5 @@ public sealed class CardFaceView : Component
     }
 
     static Node Mark(string key, ShapeStyle style) => Kit.Chip(key, style)
-        .Pad(new Edges(12, 1)).At(Alignment.TopLeft, -6, -8).Named(key).Hidden();
+        .Pad(new Edges(12, 1)).At(Alignment.TopLeft, -4, -6).Named(key).Hidden();
 }
