@@ -16,7 +16,11 @@ public sealed class CardFaceView : Component
 
     public void Show(CardListPlus card, CardCellLook look)
     {
-        _cardThumbnailView.Setup(card.CardThumbnail, card.Master, card.Timpstamp);
+        // A card listed without the server's time is shown without its skills.
+        if (card.Timpstamp > 0)
+            _cardThumbnailView.Setup(card.CardThumbnail, card.Master, card.Timpstamp);
+        else
+            _cardThumbnailView.Setup(card.CardThumbnail, SkillEventType.Undefined);
         _cardThumbnailView.SetColor(look.Tint);
         _deckLeader.SetActive(look.IsLeader);
         _deckMember.SetActive(look.IsInDeck && !look.IsLeader);
