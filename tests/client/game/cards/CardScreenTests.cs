@@ -209,7 +209,7 @@ public sealed class CardScreenTests : ApiTest
     [Theory]
     [InlineData(CardListController.SceneName, false)]
     [InlineData("DeckOrganizeEditScene", true)]
-    public void OnlyTheScreensThatBuildDecksMarkACardsSkill(string scene, bool isMarked)
+    public void TheCardListAloneLeavesACardsSkillUnmarked(string scene, bool isMarked)
     {
         Server.Controls.AddRows("card", """
             [{"card_cd": "9001", "chara_cd": "9", "rarity": 4, "evolution_info": [{"evolution_count": 0, "parameter": 1000}],
