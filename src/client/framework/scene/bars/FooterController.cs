@@ -55,9 +55,14 @@ public sealed partial class FooterController : Component
 
     void IconImageChange(int newPosition)
     {
-        foreach (var (index, highlight) in _highlights.Index()) highlight(index == newPosition);
+        var oldPosition = _footerSelectCursolController.CursorPosition;
+        if (newPosition == oldPosition) return;
+        if (IsButton(oldPosition)) _highlights[oldPosition](false);
+        if (IsButton(newPosition)) _highlights[newPosition](true);
         _footerSelectCursolController.CursorPosition = newPosition;
     }
+
+    static bool IsButton(int position) => position is >= 0 and < SlotCount;
 
     sealed record Slot(string Name, string Key, string Icon, Action Open, string[] Scenes);
 }
