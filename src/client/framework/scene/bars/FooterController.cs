@@ -43,6 +43,17 @@ public sealed partial class FooterController : Component
     public void SetInteractable(bool isInteractavle) =>
         Node.GetAllInChildren<Button>(includeInactive: true).ForEach(button => button.Interactable = isInteractavle);
 
+    // The five actions without the buttons' throttle, for callers that have their own.
+    public void OnClickMyEvent() => Enter(0);
+
+    public void OnClickShop() => Enter(1);
+
+    public void OnClickMyPage() => Enter(2);
+
+    public void OnClickCard() => Enter(3);
+
+    public void OnClickMyGacha() => Enter(4);
+
     protected override void OnCreate() => _eventBinding.AddTo(this);
 
     protected override void OnStart() => FocusIcon(Scenes.Active.Name);
