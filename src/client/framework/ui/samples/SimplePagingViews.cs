@@ -39,10 +39,17 @@ public sealed class SimplePagingGridViewContoroller()
 {
     public const int ListMaxCountPerPage = 4;
 
+    /// <summary>Every tile, and those shown.</summary>
+    public List<SimpleGridData> gridDataSorce { get; } = [];
+
+    public List<SimpleGridData> gridData { get; } = [];
+
     protected override void OnStart()
     {
         base.OnStart();
-        PreparePagingData(SampleData.Tiles);
+        gridDataSorce.AddRange(SampleData.Tiles);
+        gridData.AddRange(gridDataSorce);
+        PreparePagingData(gridData);
     }
 }
 
@@ -52,17 +59,26 @@ public sealed class SimplePagingListViewController()
 {
     public const int ListMaxCountPerPage = 14;
 
-    static readonly SimpleItemData[] AllRows =
-        [.. SampleData.Rows, .. SampleData.Rows, .. SampleData.Rows, .. Enumerable.Repeat(SampleData.Rows[^1], 7)];
+    /// <summary>Every row, and those shown.</summary>
+    public List<SimpleItemData> ListDataSorce { get; } = [];
+
+    public List<SimpleItemData> ListData { get; } = [];
 
     /// <summary>An empty key shows all rows.</summary>
-    public void Sort(string key) => PreparePagingData(AllRows.Where(row => key == "" || row.Title == key));
+    public void Sort(string key)
+    {
+        ListData.Clear();
+        ListData.AddRange(ListDataSorce.Where(row => key == "" || row.Title == key));
+        PreparePagingData(ListData);
+    }
 
     public void RevertList() => Sort("");
 
     protected override void OnStart()
     {
         base.OnStart();
+        ListDataSorce.AddRange(
+            [.. SampleData.Rows, .. SampleData.Rows, .. SampleData.Rows, .. Enumerable.Repeat(SampleData.Rows[^1], 7)]);
         RevertList();
     }
 }
