@@ -101,13 +101,14 @@ public class Modal : Component
         if (Node.ActiveInHierarchy) _closing = StartRoutine(Closing(callback));
     }
 
-    /// <summary>Fades the dialog out and destroys it.</summary>
+    /// <summary>Fades the dialog out and destroys it. While it fades, its buttons take no more taps.</summary>
     public virtual void Destory()
     {
         OnDismiss?.Invoke();
         if (CanvasGroup is { } group && Node.ActiveInHierarchy)
         {
             _opening?.Stop();
+            group.BlocksRaycasts = false;
             CanvasGroupExtention.FadeOut(group, FadeTime, this, () => FinishFadingOut(destroys: true));
             return;
         }
