@@ -63,7 +63,7 @@ public class Modal : Component
         if (CanvasGroup is { } group)
         {
             UIManager.Instance.InputNG();
-            group.BlocksRaycasts = true;
+            (group.BlocksRaycasts, group.Interactable) = (true, true);
             _opening = ShowAnimation.Play(this, group, IsFadeWithNoAction ? null : BaseObject, FinishOpening);
         }
         else
@@ -101,14 +101,14 @@ public class Modal : Component
         if (Node.ActiveInHierarchy) _closing = StartRoutine(Closing(callback));
     }
 
-    /// <summary>Fades the dialog out and destroys it. While it fades, its buttons take no more taps.</summary>
+    /// <summary>Fades the dialog out and destroys it. Once a dialog is on its way out, its buttons take no more taps.</summary>
     public virtual void Destory()
     {
         OnDismiss?.Invoke();
         if (CanvasGroup is { } group && Node.ActiveInHierarchy)
         {
             _opening?.Stop();
-            group.BlocksRaycasts = false;
+            group.Interactable = false;
             CanvasGroupExtention.FadeOut(group, FadeTime, this, () => FinishFadingOut(destroys: true));
             return;
         }
@@ -167,7 +167,9 @@ public class Modal : Component
 
     IEnumerator Closing(Action? callback)
     {
+        // What the closing sets off may free the input before the fade ends.
         UIManager.Instance.InputNG();
+        CanvasGroup?.Interactable = false;
         while (_opening is { IsOver: false }) yield return null;
 
         // The end of the opening has released input again.
