@@ -127,15 +127,16 @@ public sealed partial class ResourceDataManager
                 WWWErrorModal.ShowResourceDownload();
             yield return HaldenAppManager.ParkUntilTitle();
         }
-        // The gauge hides itself at 100%, which an overstated size never reaches.
-        if (showsGauge)
-            UIManager.Instance.HideDownloadingDisplay();
         callback?.Invoke(status.GetStatus());
 
+        // Run by the manager, so the gauge goes even if the caller's scene has gone first.
         IEnumerator RunInstalls()
         {
             yield return installs;
             hasEnded = true;
+            // The gauge hides itself at 100%, which an overstated size never reaches.
+            if (showsGauge)
+                UIManager.Instance.HideDownloadingDisplay();
         }
     }
 
