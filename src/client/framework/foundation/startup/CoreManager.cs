@@ -7,7 +7,18 @@ public sealed class CoreManager : PersistentSingleton<CoreManager>
 {
     public Adx2SoundSubSystem Sound => field ??= Node.GetOrAdd<Adx2SoundSubSystem>();
 
-    public ResourceDataManager ResourceDataManager => field ??= Node.GetOrAdd<ResourceDataManager>();
+    public ResourceDataManager ResourceDataManager
+    {
+        get
+        {
+            if (field == null)
+            {
+                field = Node.GetOrAdd<ResourceDataManager>();
+                field.Initialize();
+            }
+            return field;
+        }
+    }
 
     public UserBadge UserBadge => field ??= Node.GetOrAdd<UserBadge>();
 
