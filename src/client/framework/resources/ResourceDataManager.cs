@@ -14,6 +14,7 @@ public sealed partial class ResourceDataManager : Component
     BinderCache? _cache;
     bool _useBuiltInPackages;
 
+    /// <summary>Called once, when the core manager first hands the layer out. It loads nothing before it is asked to.</summary>
     public void Initialize()
     {
     }

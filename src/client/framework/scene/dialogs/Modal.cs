@@ -16,6 +16,8 @@ public class Modal : Component
     Routine? _opening;
     Routine? _closing;
 
+    public enum FadeType { FadeIn, FadeOut, FadeOutDestroy }
+
     /// <summary>Raised by every entry of <see cref="Buttons"/>, with its index.</summary>
     public event Action<Modal, int>? OnClick;
 
@@ -49,6 +51,9 @@ public class Modal : Component
 
     public Action? OpenEndCallback { get; set; }
 
+    /// <summary>Where the body began its last slide.</summary>
+    public Vector3 modalPos { get; private set; }
+
     /// <summary>Kept after it has run: a later close without a callback runs it again.</summary>
     public Action? CloseEndCallback { get; set; }
 
@@ -64,7 +69,9 @@ public class Modal : Component
         {
             UIManager.Instance.InputNG();
             group.BlocksRaycasts = true;
-            _opening = ShowAnimation.Play(this, group, IsFadeWithNoAction ? null : BaseObject, FinishOpening);
+            var body = IsFadeWithNoAction ? null : BaseObject;
+            if (body != null) modalPos = body.LocalPosition with { Y = ShowAnimation.SlideDistance };
+            _opening = ShowAnimation.Play(this, group, body, FinishOpening);
         }
         else
         {
@@ -127,6 +134,9 @@ public class Modal : Component
         _backgroundColor = color;
         Node.Get<Graphic>()?.Color = color;
     }
+
+    /// <summary>Dialogs dim what lies behind them with their backdrop alone.</summary>
+    public void SetBlur() { }
 
     public void SetOpenEndCallback(Action? action) => OpenEndCallback = action;
 
