@@ -39,7 +39,7 @@ public sealed class BinderCache(int capacity)
             yield return entry.Binder.Disporse();
     }
 
-    // Nothing calls this: the cache has no size limit. It is kept for a limit that may come.
+    // The manager never calls this, since the cache has no size limit.
     IEnumerator FlushOldestEntry()
     {
         if (_cache.MinBy(pair => pair.Value.Generation) is not { Value: not null } oldest)

@@ -14,6 +14,7 @@ public sealed partial class DownLoadingPagingControl : IDragHandler
     ScrollStatus _scrollStatus = new();
     ScrollDirection _direction;
     ArrowType? _pressedArrow;
+    NotPackageTextureDownload? _notPackageTextureDownload;
     Button _leftArrow = null!;
     Button _rightArrow = null!;
     float _diffPosX;
@@ -65,7 +66,7 @@ public sealed partial class DownLoadingPagingControl : IDragHandler
 
     IEnumerator SetUpPages()
     {
-        var pictures = new NotPackageTextureDownload();
+        var pictures = _notPackageTextureDownload = new NotPackageTextureDownload();
         yield return LoadOrGiveUp([pictures]);
         var reads = _scrollPanels.Select((page, index) => StartRoutine(
             pictures.LoadTexture(page.SetGroupTexture, $"/loading_group_introduce_{index + 1:D2}.png", this))).ToList();
