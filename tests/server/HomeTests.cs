@@ -13,7 +13,8 @@ public sealed class HomeTests : IDisposable
         ("loginstamp", $$"""
             [{"cd": "daily", "type": "normal", "loop_flg": 1, "panels": {{Panels}}},
              {"cd": "once", "type": "normal", "loop_flg": 0, "panels": {{Panels}}},
-             {"cd": "over", "type": "normal", "loop_flg": 1, "panels": {{Panels}}, "end": 5}]
+             {"cd": "over", "type": "normal", "loop_flg": 1, "panels": {{Panels}}, "end": 5},
+             {"cd": "blank", "type": "normal", "loop_flg": 1, "panels": []}]
             """),
         ("banner", """
             [{"banner_cd": "home", "place": "mypage_lower", "start": 0, "end": 0},
@@ -52,12 +53,12 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void NoStampIsGivenDuringTheTutorialOrOnACardThatIsNotOn()
+    public void NoStampIsGivenDuringTheTutorialOrOnACardThatIsNotOnOrHasNoDays()
     {
         _server.User("user/gamestart");
         Assert.Equal("1704", Stamp("daily"));
         _server.AtHome().Time.Advance(TimeSpan.FromDays(1));
-        Assert.Equal(["1701", "1701"], [Stamp("over"), Stamp("unknown")]);
+        Assert.Equal(["1701", "1701", "1701"], [Stamp("over"), Stamp("unknown"), Stamp("blank")]);
     }
 
     [Fact]

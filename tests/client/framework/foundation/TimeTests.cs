@@ -35,12 +35,22 @@ public sealed class TimeTests : EngineTest
     [InlineData(10, "daytime", "sun")]
     [InlineData(16, "daytime", "sun")]
     [InlineData(17, "night", "sun")]
+    [InlineData(23, "night", "sun")]
     public void TheGamesDayBeginsAtFive(int hourOnSunday, string band, string weekday)
     {
         var time = new DateTime(2026, 4, 5, hourOnSunday, 59, 0);
         Assert.Equal(band, TimeTypeUtil.GetCurrent(time).ToApiString());
         Assert.Equal(weekday, TimeTypeUtil.GetDayOfWeek(time).ToApiString());
     }
+
+    [Theory]
+    [InlineData("morning", TimeType.Morning)]
+    [InlineData("night", TimeType.Night)]
+    [InlineData("daytime", TimeType.DayTime)]
+    [InlineData("Night", TimeType.DayTime)]
+    [InlineData("", TimeType.DayTime)]
+    public void ABandThatIsNotOneOfTheThreeIsDaytime(string apiString, TimeType band) =>
+        Assert.Equal(band, TimeTypeUtil.GetTimeType(apiString));
 
     [Theory]
     [InlineData(19, 20, true)]

@@ -22,7 +22,9 @@ public sealed class PresentInfoTests() : ApiTest(
             MasterActions = [ApiRequest.Master.Present, ApiRequest.Master.Avatar, ApiRequest.Master.Letter],
         });
         Run(api.Request());
-        var info = new PresentInfo(api).Find(new LiveEventMst.LiveEvent.LivePBonus(new() { [key] = code }));
+        var (presents, bonus) = (new PresentInfo(api), new LiveEventMst.LiveEvent.LivePBonus(new() { [key] = code }));
+        var info = presents.Find(bonus);
+        Assert.Equal(info, presents.Find(new LivePFindBonusAdapter(bonus)));
         Assert.Equal(described, info is null ? null : $"{info.Kind} {info.Description} {info.TargetCode}");
     }
 }

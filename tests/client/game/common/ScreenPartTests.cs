@@ -24,6 +24,47 @@ public sealed class ScreenPartTests : EngineTest
     }
 
     [Fact]
+    public void ReopeningAWindowDuringItsFadeOutCompletesTheCloseFirst()
+    {
+        var window = Live().Add<WindowBaseClass>();
+        var callbacks = 0;
+        window.Callback = _ => callbacks++;
+        Step();
+        window.Show(WindowBaseClass.DisplayMode.FadeMode);
+        StepSeconds(0.3f);
+        window.Close();
+        Step(2);
+
+        window.Show(WindowBaseClass.DisplayMode.FadeMode);
+        Assert.Equal((1, true, false), (callbacks, window.isClosed.CurrentValue, window.isFadeEnd.CurrentValue));
+        StepSeconds(0.3f);
+        Assert.Equal((1f, true, 1), (window.Node.Require<CanvasGroup>().Alpha, window.isFadeEnd.CurrentValue, callbacks));
+    }
+
+    [Fact]
+    public void AWindowShownAtOnceClosesAtOnce()
+    {
+        var window = Live().Add<WindowBaseClass>();
+        var group = window.Node.Add<CanvasGroup>();
+        group.Alpha = 0.5f;
+        window.Show(WindowBaseClass.DisplayMode.NormalMode);
+        Assert.True(window.isFadeEnd.CurrentValue);
+        window.Close();
+        Assert.Equal((0.5f, true, true), (group.Alpha, window.isFadeEnd.CurrentValue, window.isClosed.CurrentValue));
+    }
+
+    [Theory]
+    [InlineData(750, 1334, 1, 1)]
+    [InlineData(1125, 2436, 750 / (1125 * 1334 / 2436f), 1)]
+    [InlineData(1500, 1334, 1, 2)]
+    public void AFullScreenPictureIsStretchedBackToTheDesignsShape(float width, float height, float x, float y)
+    {
+        var scale = ImageFit.ScaleFor(new(width, height));
+        Assert.Equal(x, scale.X, 0.0001f);
+        Assert.Equal(y, scale.Y, 0.0001f);
+    }
+
+    [Fact]
     public void AnAddedAnimationWaitsForTheRunAndRunsOnce()
     {
         var view = Live();
@@ -52,7 +93,20 @@ public sealed class ScreenPartTests : EngineTest
     }
 
     [Fact]
-    public void EveryPackageKindHasARequestOfItsName() => Assert.All(
-        Enum.GetValues<GenericResourceLoader.Package>(),
-        kind => Assert.Equal($"{kind}", GenericResourceLoader.CreatePackageDataRequest(kind).Code()));
+    public void EveryPackageKindHasARequestOfItsNameAndKeepsItsStoredNumber()
+    {
+        Assert.All(
+            Enum.GetValues<GenericResourceLoader.Package>(),
+            kind => Assert.Equal($"{kind}", GenericResourceLoader.CreatePackageDataRequest(kind).Code()));
+        Assert.Equal(
+            (10, 13, 48),
+            ((int)GenericResourceLoader.Package.PackageTextureItem, (int)GenericResourceLoader.Package.PackageTextureMission,
+                (int)GenericResourceLoader.Package.PackageTextureStoryAdvertise));
+        foreach (var stray in new[] { 12, 49 })
+        {
+            var error = Assert.Throws<ArgumentOutOfRangeException>(
+                () => GenericResourceLoader.CreatePackageDataRequest((GenericResourceLoader.Package)stray));
+            Assert.Equal("loader", error.ParamName);
+        }
+    }
 }

@@ -1,6 +1,9 @@
 using System.Net;
+using App.Common;
+using App.Common.Models;
 using App.Common.Sns;
 using Halden.User;
+using static Halden.Tests.Client.Fixture;
 
 namespace Halden.Tests.Client;
 
@@ -22,5 +25,38 @@ public sealed class SharingTests() : ApiTest(("sns", """
         StepUntil(() => Input.Enabled);
 
         Assert.Equal("?text=ID&123 #灯灯 %%rarity%%", WebUtility.UrlDecode(Assert.Single(TestHost.OpenedUrls).Query));
+    }
+
+    [Theory]
+    [InlineData("", "other event")]
+    [InlineData("live_1", "its event")]
+    [InlineData("live_2", "no event")]
+    public void AnEventsOwnPhraseWinsAndAnotherEventsIsNeverUsed(string eventCode, string phrase)
+    {
+        var phrases = new SnsMst(Rows(
+            "{'situation': 'LiveEventLiveSucceeded', 'event_cd': 'live_3', 'phrase': 'other event', 'start': 10}",
+            "{'situation': 'LiveEventLiveSucceeded', 'event_cd': '', 'phrase': 'no event', 'start': 10}",
+            "{'situation': 'LiveEventLiveSucceeded', 'event_cd': 'live_1', 'phrase': 'expired', 'start': 10, 'end': 99}",
+            "{'situation': 'LiveEventLiveSucceeded', 'event_cd': 'live_1', 'phrase': 'its event', 'start': 10}"));
+        var found = eventCode == ""
+            ? phrases.GetBySituationAndTimestamp("LiveEventLiveSucceeded", 100)
+            : phrases.GetByEventCodeAndSituationAndTimestamp(eventCode, "LiveEventLiveSucceeded", 100);
+        Assert.Equal(phrase, found?.Phrase);
+    }
+
+    [Fact]
+    public void TheAttributionServiceStartsAndReportsTheLaunchOnceARun()
+    {
+        List<string> events = [];
+        void Note(LogLevel level, string message)
+        {
+            if (message.StartsWith("Attribution event"))
+                events.Add(message);
+        }
+        Log.Written += Note;
+        AdUtility.Initialize();
+        AdUtility.Initialize();
+        Log.Written -= Note;
+        Assert.True(events.Count <= 1, string.Join('\n', events));
     }
 }

@@ -66,6 +66,14 @@ public sealed class ResultScreenTest : ApiTest
     }
 
     [Fact]
+    public void An_appeal_in_the_middle_of_the_story_has_its_picture()
+    {
+        Open(StorySceneId.CompleteTicket, StoryKind.Normal, "main_1_1_1", "'ticket_order_no': 2, 'route_appeal_name': '1_b'");
+
+        Assert.NotNull(Scenes.Find<RouteAppealView>()!.Node.GetInChildren<Image>()!.Sprite);
+    }
+
+    [Fact]
     public void A_second_press_while_the_next_ticket_is_fetched_opens_no_second_dialog()
     {
         Open(StorySceneId.CompleteTicket, StoryKind.Normal, "main_1_1_1", "'ticket_order_no': 2");
@@ -113,9 +121,12 @@ public sealed class ResultScreenTest : ApiTest
     [Fact]
     public void The_premium_page_also_stands_alone()
     {
-        Templates.Create<PremierStoryCompleteController>(PremierStoryCompleteController.TemplatePath).TicketCode = "pov_1_1";
+        var page = Templates.Create<PremierStoryCompleteController>(PremierStoryCompleteController.TemplatePath);
+        page.TicketCode = "pov_1_1";
 
         StepUntil(() => Scenes.Find<FaceButton>() is { IsReady: true, Voice.CharaCd: "1" });
+        page.BackScene();
+        StepUntil(() => Scenes.Active.Name == StorySceneController.SceneName);
     }
 
     [Theory]

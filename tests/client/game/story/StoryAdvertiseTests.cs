@@ -58,4 +58,24 @@ public sealed class StoryAdvertiseTests : ScreenTest
         new StoryAdvertiseContentLink(link).Follow();
         Assert.Equivalent(new { tabIndex = tab }, AwaitHandOver("PanelmissionScene"));
     }
+
+    [Fact]
+    public void Only_a_web_address_goes_to_the_browser()
+    {
+        new StoryAdvertiseContentLink(Fixture.Data("{'kind': 'url', 'url': 'file:///etc/passwd'}")).Follow();
+        new StoryAdvertiseContentLink(Fixture.Data("{'kind': 'url', 'url': 'https://example.com/line'}")).Follow();
+        Assert.Equal([new Uri("https://example.com/line")], TestHost.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData(3, "1 2", "Center Center")]
+    [InlineData(4, "2 2", "Left Right")]
+    [InlineData(9, "3 3 3", "Right Left Right")]
+    [InlineData(0, "", "")]
+    [InlineData(12, "3 3 3", "Right Left Right")]
+    public void Slots_are_dealt_into_rows_and_a_page_holds_at_most_nine(int slots, string rows, string alignments)
+    {
+        Assert.Equal(rows, string.Join(' ', ContentLayout.GetButtonLayout(slots)));
+        Assert.Equal(alignments, string.Join(' ', ContentLayout.GetAnchorList(slots)));
+    }
 }

@@ -6,8 +6,6 @@ public abstract class ThumbnailLoaderBase<T> : Component where T : class
     public const string RemoteAvatarThumbnailPath = "avatar/750/thumbnail/{0}/{1}.png";
     public const string RemoteSmallAvatarThumbnailPath = "avatar/750/thumbnail/{0}/{1}_s.png";
 
-    const string DefaultPath = "Avatar/Textures/HLD_myavatar_thumbnail_default";
-
     T? _default;
 
     public enum ThumbnailType { Small, Large }
@@ -25,7 +23,7 @@ public abstract class ThumbnailLoaderBase<T> : Component where T : class
     {
         Texture? texture = null;
         if (code != "") yield return Download(GetImageUrl(code), downloaded => texture = downloaded);
-        callback(texture != null ? FromTexture(texture) : _default ??= LoadBuiltIn(DefaultPath));
+        callback(texture != null ? FromTexture(texture) : _default ??= LoadBuiltIn(Const.DefaultAvatarThumbnailImage));
     }
 
     protected abstract T FromTexture(Texture texture);

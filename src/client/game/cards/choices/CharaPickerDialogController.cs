@@ -6,8 +6,8 @@ public sealed class CharaPickerDialogController(Func<string, Sprite?> charaIcon)
     public const string MainCharaType = "main";
     public const string PetCharaType = "pet";
     public const string EtcCharaType = "etc";
-    public const string PrologueCharaCd = "1000";
-    public const string CommonCharaCd = "1001";
+    public const string PrologueCharaCd = Const.StrNoSelectCharaCode1;
+    public const string CommonCharaCd = Const.StrNoSelectCharaCode2;
 
     List<CharaMstMin> _charaMst = [];
     IReadOnlyList<string>? _enabledCharaCds;

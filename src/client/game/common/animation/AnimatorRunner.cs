@@ -13,15 +13,11 @@ public sealed class AnimatorRunner(params Animator[] animators) : Component
     public void Run()
     {
         if (ActivateGameObjectsOnRun)
-        {
-            foreach (var node in animators.Select(animator => animator.Node).Concat(_addedObjects))
-                node.SetActive(true);
-        }
-        foreach (var animator in animators.Concat(_addedObjects.SelectMany(GetAnimators)))
-        {
-            animator.Enabled = true;
-            animator.Replay();
-        }
+            ActivateObjects(animators.Select(animator => animator.Node));
+        RunAnimators(animators);
+        if (ActivateGameObjectsOnRun)
+            ActivateObjects(_addedObjects);
+        RunAnimators(_addedObjects.SelectMany(GetAnimators));
         if (ClearAfterRun)
             Clear();
     }
@@ -37,7 +33,23 @@ public sealed class AnimatorRunner(params Animator[] animators) : Component
 
     public void Clear() => _addedObjects.Clear();
 
-    static List<Animator> GetAnimators(Node obj) => obj.GetAllInChildren<Animator>();
+    public static List<Animator> GetAnimators(Node obj) => obj.GetAllInChildren<Animator>();
+
+    public static void ActivateObjects(IEnumerable<Node> objects)
+    {
+        foreach (var node in objects)
+            node.SetActive(true);
+    }
+
+    /// <summary>Each plays the state it is in again from its start.</summary>
+    public static void RunAnimators(IEnumerable<Animator> running)
+    {
+        foreach (var animator in running)
+        {
+            animator.Enabled = true;
+            animator.Replay();
+        }
+    }
 
     static void Freeze(IEnumerable<Animator> running)
     {

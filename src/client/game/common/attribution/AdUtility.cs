@@ -5,8 +5,14 @@ public static class AdUtility
 {
     static readonly IAttributionService Service = new LocalAttributionService();
 
+    static bool _isStarted;
+
+    /// <summary>Starts the service and reports the launch, once a run however often the title is shown.</summary>
     public static void Initialize()
     {
+        if (_isStarted)
+            return;
+        _isStarted = true;
         Service.Start(Host.Current.Setting("attribution.token"));
         if (Service.IsEnabled)
             Service.AddSessionParameter("opensocial_user_id", CoreManager.Instance.BdPlazaManager.GetBdPlazaData().BdSocialId);

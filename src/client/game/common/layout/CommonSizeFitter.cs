@@ -22,6 +22,9 @@ public sealed class CommonSizeFitter : Component
         Layout.Rebuild(column.Node);
     }
 
+    /// <summary>The rebuild applies the node's own size fitter too, on both axes.</summary>
+    public void SetLauout() => RebuildLayout();
+
     protected override IEnumerator OnStartRoutine()
     {
         yield return null;

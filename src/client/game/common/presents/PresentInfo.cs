@@ -26,10 +26,16 @@ public sealed class PresentInfo(ApiRequest req)
     public enum InfoKind { Item, Avatar, Card, Letter, Story }
 
     /// <summary>Null when the master lacks what the bonus names.</summary>
-    public Info? Find(LiveEventMst.LiveEvent.Bonus data) =>
-        data.IsPresent ? FindPresent(data.PresentItemCd)
-        : data.IsLetter ? FindLetter(data.LetterCd)
-        : FindStory(data.SpecialStoryCd);
+    public Info? Find(LiveEventMst.LiveEvent.Bonus data) => Find(data.PresentItemCd, data.LetterCd, data.SpecialStoryCd);
+
+    /// <inheritdoc cref="Find(LiveEventMst.LiveEvent.Bonus)"/>
+    public Info? Find(LivePFindBonusAdapterBase data) => Find(data.PresentItemCd, data.LetterCd, data.SpecialStoryCd);
+
+    /// <summary>A present wins over a letter, and a letter over a story.</summary>
+    Info? Find(string presentCode, string letterCode, string storyCode) =>
+        presentCode != "" ? FindPresent(presentCode)
+        : letterCode != "" ? FindLetter(letterCode)
+        : FindStory(storyCode);
 
     public Info? FindPresent(string presentCode) => _presents.GetByPresentCd(presentCode) switch
     {

@@ -16,8 +16,15 @@ public enum Situation
 
 public enum ReplaceKey { FriendSearchCode, CardName, Rarity, EventName }
 
-/// <summary>Stands behind a share button: fills in the phrase for the moment and opens the share page with it.</summary>
-public sealed class SnsPosting(Situation situation) : Component
+/// <summary>Where a phrase can be posted.</summary>
+public enum Platform { Twitter }
+
+public static class SituationExt
+{
+    public static string GetApiValue(this Situation situation) => $"{situation}";
+}
+
+public static class ReplaceKeyExt
 {
     static readonly Dictionary<ReplaceKey, string> Placeholders = new()
     {
@@ -27,6 +34,13 @@ public sealed class SnsPosting(Situation situation) : Component
         [ReplaceKey.EventName] = "%%gacha_name%%",
     };
 
+    /// <summary>The placeholder in a phrase. The event's name goes where the lottery's name would.</summary>
+    public static string GetKeyName(this ReplaceKey key) => Placeholders[key];
+}
+
+/// <summary>Stands behind a share button: fills in the phrase for the moment and opens the share page with it.</summary>
+public sealed class SnsPosting(Situation situation, Platform platform = Platform.Twitter) : Component
+{
     readonly Dictionary<ReplaceKey, string> _replaceTexts =
         new() { [ReplaceKey.FriendSearchCode] = UserConfig.GetFrinendSearchCode("") };
 
@@ -45,7 +59,11 @@ public sealed class SnsPosting(Situation situation) : Component
 
     public bool HasMessage => FindMessage() is not null;
 
-    public static void PostText(string text) => Host.OpenUrl(Const.TwitterPostingURL + WebUtility.UrlEncode(text));
+    public void PostText(string text)
+    {
+        if (platform == Platform.Twitter)
+            Host.OpenUrl(Const.TwitterPostingURL + WebUtility.UrlEncode(text));
+    }
 
     public void AddReplaceText(ReplaceKey key, string value) => _replaceTexts[key] = value;
 
@@ -57,8 +75,8 @@ public sealed class SnsPosting(Situation situation) : Component
     {
         var phrases = new SnsMst(_apiRequest.GetData(ApiRequest.Master.Sns));
         return _eventCode == ""
-            ? phrases.GetBySituationAndTimestamp($"{_situation}", _apiRequest.Timestamp)
-            : phrases.GetByEventCodeAndSituationAndTimestamp(_eventCode, $"{_situation}", _apiRequest.Timestamp);
+            ? phrases.GetBySituationAndTimestamp(_situation.GetApiValue(), _apiRequest.Timestamp)
+            : phrases.GetByEventCodeAndSituationAndTimestamp(_eventCode, _situation.GetApiValue(), _apiRequest.Timestamp);
     }
 
     public void OnClickSnsButton() => StartRoutine(PostToSns());
@@ -70,7 +88,7 @@ public sealed class SnsPosting(Situation situation) : Component
         yield return Wait.Until(() => IsReady);
         var text = FindMessage()?.Phrase ?? "";
         foreach (var (key, value) in _replaceTexts)
-            text = text.Replace(Placeholders[key], value);
+            text = text.Replace(key.GetKeyName(), value);
         UIManager.Instance.InputOK();
         PostText(text);
     }

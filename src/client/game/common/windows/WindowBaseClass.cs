@@ -11,6 +11,8 @@ public class WindowBaseClass : Component
     readonly ReactiveProperty<bool> _isClosed = new();
     DisplayMode _displayMode;
     bool _isDisplayed;
+    // A fade-out is under way and its close has not been completed.
+    bool _isClosing;
     Routine? _fade;
 
     public enum DisplayMode { NormalMode, FadeMode }
@@ -26,10 +28,16 @@ public class WindowBaseClass : Component
 
     protected object? ReturnValue { get; set; }
 
+    /// <summary>Reopening during a fade-out first completes that close, so that its callback and flag are not lost.</summary>
     public void Show(DisplayMode dispMode)
     {
         if (_isDisplayed)
             return;
+        if (_isClosing)
+        {
+            StopRoutine(_fade);
+            CompleteClose();
+        }
         (_isDisplayed, _displayMode) = (true, dispMode);
         Change(fromAlpha: 0, toAlpha: 1, () => _isFadeEnd.Value = true);
     }
@@ -38,7 +46,7 @@ public class WindowBaseClass : Component
     {
         if (!_isDisplayed)
             return;
-        _isDisplayed = false;
+        (_isDisplayed, _isClosing) = (false, true);
         Change(fromAlpha: 1, toAlpha: 0, CompleteClose);
     }
 
@@ -66,6 +74,7 @@ public class WindowBaseClass : Component
 
     void CompleteClose()
     {
+        _isClosing = false;
         Callback?.Invoke(ReturnValue);
         _isFadeEnd.Value = true;
         _isClosed.Value = true;

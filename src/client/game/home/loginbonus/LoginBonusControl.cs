@@ -80,7 +80,7 @@ public sealed partial class LoginBonusControl : Component
 
     IEnumerator ShowCharacterView(string charaCd)
     {
-        _characterImageView.SetActive(charaCd is not ("" or "1000" or "1001"));
+        _characterImageView.SetActive(charaCd is not ("" or Const.StrNoSelectCharaCode1 or Const.StrNoSelectCharaCode2));
         if (!_characterImageView.ActiveSelf) yield break;
         var (name, expression) = CharaImageName.GetInfo(charaCd);
         yield return _assetBundleLoader.Prepare();

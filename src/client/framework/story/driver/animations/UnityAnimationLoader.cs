@@ -19,12 +19,22 @@ public sealed class UnityAnimationLoader(Node parent, UnityAnimationInfo info, P
 
     public void Dispose() => Node.Destroy();
 
-    protected override void OnLoadSuccess(PackedAsset asset)
+    protected override void OnLoadSuccess(PackedAsset asset) => StartRoutine(Build(asset));
+
+    protected override void OnLoadFailed(Reason reason) => _failedCallback?.Invoke();
+
+    protected override void OnFinish() { }
+
+    // Reading the template is the slow part (the first read of a session took a good part of a frame), so it is read
+    // off the main thread, and only the building of the tree is left to the frame.
+    IEnumerator Build(PackedAsset asset)
     {
-        if (asset.Instantiate() is not { } instance)
+        var reading = Background.Run(asset.Read<NodeRecipe>);
+        yield return reading;
+        if (reading.Result?.Build(asset.Picture) is not { } instance)
         {
             OnLoadFailed(Reason.CanNotLoadAsset);
-            return;
+            yield break;
         }
 
         instance.Name = info.PrefabName;
@@ -32,8 +42,4 @@ public sealed class UnityAnimationLoader(Node parent, UnityAnimationInfo info, P
         instance.SetParent(parent);
         _callback?.Invoke(new UnityAnimationEntity(instance, parent, info.LoopCount));
     }
-
-    protected override void OnLoadFailed(Reason reason) => _failedCallback?.Invoke();
-
-    protected override void OnFinish() { }
 }

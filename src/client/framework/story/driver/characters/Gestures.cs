@@ -8,8 +8,12 @@ static class Gestures
     const string Idle = "Idle";
     const string Body = "Body";
 
+    /// <summary>Degrees.</summary>
+    const float MaxLean = 1.1f;
+
     // None lasts as long as a slide, since a gesture's end puts the character back where the gesture found it.
-    // Leaning goes with a dip, to keep the cut edge of the picture below the stage.
+    // Leaning goes with a dip, to keep the cut edge of the picture below the stage. The lean stays within the slight tilt
+    // that the picture renderer draws as upright tiles: a steeper one costs a whole frame's time without a GPU.
     static readonly KeyframeClip[] Clips =
     [
         Gesture(AnimationEffectType.Nod)
@@ -21,7 +25,7 @@ static class Gestures
             .Track(Body, Channel.Scale, (0, 1), (0.1f, 1.14f, Ease.InQuad), (0.26f, 1.01f, Ease.OutQuad), (0.5f, 1))
             .Track(Body, Channel.X, (0.1f, 0), (0.16f, -22), (0.24f, 16), (0.32f, -9), (0.4f, 4), (0.5f, 0)),
         Gesture(AnimationEffectType.Roll)
-            .Track(Body, Channel.Rotation, (0, 0), (0.17f, 3), (0.5f, -3), (0.68f, 0))
+            .Track(Body, Channel.Rotation, (0, 0), (0.17f, MaxLean), (0.5f, -MaxLean), (0.68f, 0))
             .Track(Body, Channel.X, (0, 0), (0.17f, -28), (0.5f, 28), (0.68f, 0))
             .Track(Body, Channel.Y, (0, 0), (0.14f, -16), (0.54f, -16), (0.68f, 0)),
         Gesture(AnimationEffectType.Pitching)

@@ -7,9 +7,10 @@ public static class ContentLayout
 
     static readonly int[][] RowSizes = [[], [1], [2], [1, 2], [2, 2], [2, 3], [3, 3], [2, 3, 2], [3, 2, 3], [3, 3, 3]];
 
+    /// <summary>A page shows no more than <see cref="MaxSlots"/> buttons.</summary>
     public static int[] GetButtonLayout(int contentNum) => RowSizes[Math.Clamp(contentNum, 0, MaxSlots)];
 
-    public static Alignment[] GetAnchorList(int contentNum) => contentNum switch
+    public static Alignment[] GetAnchorList(int contentNum) => Math.Clamp(contentNum, 0, MaxSlots) switch
     {
         4 => [Alignment.Left, Alignment.Right],
         9 => [Alignment.Right, Alignment.Left, Alignment.Right],

@@ -5,7 +5,7 @@ using Halden.Story.Brindle.Models.Stories;
 
 namespace App.StoryScene.TicketComplete;
 
-/// <summary>A premium story's closing page for use outside the story scene. It keeps the music and leads nowhere.</summary>
+/// <summary>A premium story's closing page for use outside the story scene. It keeps the music.</summary>
 public sealed class PremierStoryCompleteController : SpecialStoryCompleteControllerBase
 {
     public const string TemplatePath = "Story/Prefabs/PremierStoryComplete";
@@ -17,7 +17,12 @@ public sealed class PremierStoryCompleteController : SpecialStoryCompleteControl
 
     protected override bool StartsMusic => false;
 
-    public override void BackScene() => Log.Info("前のシーンに戻る");
+    /// <summary>Outside the story scene there is no list to return to, so the button opens the story scene.</summary>
+    public override void BackScene()
+    {
+        Log.Info("前のシーンに戻る");
+        StorySceneController.ChangeScene();
+    }
 
     protected override string GetTicketCode() => TicketCode;
 

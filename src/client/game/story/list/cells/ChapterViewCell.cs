@@ -7,7 +7,6 @@ namespace App.StoryScene.StoryList.Controllers;
 /// <summary>A chapter's row: how far it has been read, and its mission, letter and side story.</summary>
 public sealed partial class ChapterViewCell : ListViewCell<ChapterCellItem>
 {
-    const string SelectCue = "2067";
 
     CommonButton _button = null!;
     Node _heading = null!;
@@ -54,7 +53,7 @@ public sealed partial class ChapterViewCell : ListViewCell<ChapterCellItem>
 
     void OnRowSelected()
     {
-        SoundManager.PlayButtonSE(SelectCue);
+        SoundManager.PlayButtonSE(Const.ButtonSePositive);
         if (_item.IsRouteOption)
             Node.GetInParent<StoryListSceneController>()?.ShowPrepareMission(ChapterStatus);
         else

@@ -10,7 +10,7 @@ public sealed partial class CharacterViewController : Component
     const string Size72 = "<size=72>", Size54 = "<size=54>", SizeEnd = "</size>";
 
     /// <summary>The codes that stand for the prologue and for everyone.</summary>
-    static readonly string[] Faceless = ["1000", "1001"];
+    static readonly string[] Faceless = [Const.StrNoSelectCharaCode1, Const.StrNoSelectCharaCode2];
 
     CommonText _characterName = null!;
     CharacterAssetBundleLoader _assetBundleLoader = null!;

@@ -1,0 +1,33 @@
+using App.ChangePartner;
+using App.MyPage;
+
+namespace Halden.Tests.Client.Home;
+
+public sealed class PartnerChoiceTests : ScreenTest
+{
+    // A newcomer to the cast: none of his pictures exist, and choosing him brings an item rather than a card.
+    const string Newcomer = """
+        [{"chara_cd": "13", "type": "main", "sort_order": 13, "chara_name": "新", "chara_fullname": "新 一", "story_start": 0,
+          "select_present_cd": "login_key",
+          "select": {"voice_list": [], "selected_voice": {"sheet": "", "voice_cd": "", "text": ""}, "peeping": {"ticket_cd": ""}}}]
+        """;
+
+    public PartnerChoiceTests() => Server.AtHome();
+
+    [Fact]
+    public void ACharacterWithoutPicturesCanBeChosenAndAPresentThatIsNoCardLeavesTheCardOut()
+    {
+        Server.Controls.AddRows("chara", Newcomer);
+        Enter(ChangePartnerController.SceneName, new ChangePartnerController.SceneParam(null, index: 12));
+        Tap("ChangeChara");
+        Tap("Confirm");
+        Tap("Execute");
+        StepUntil(() => Scenes.Find("Next") is { ActiveInHierarchy: true } && Input.Enabled);
+        Assert.Null(Scenes.Find("PresentCard"));
+
+        Tap("Next");
+        AwaitScreen(MyPageScene.SceneName);
+        Server.Edit(player => Assert.Equal("13", player.Get<Halden.Server.Romance>().CharaCd));
+        Errors.RemoveAll(error => error.Contains("13/"));
+    }
+}
