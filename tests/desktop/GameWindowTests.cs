@@ -48,11 +48,13 @@ public sealed class GameWindowTests : EngineTest
         Assert.Equal(1, clicks);
     }
 
-    [Fact]
-    public void AStillScreenIsNotRedrawn()
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("opengl")]
+    public void AStillScreenIsNotRedrawn(string graphics)
     {
         var button = Control<Button>(y: 0);
-        Open("memory");
+        Open(graphics);
         Work("windowfocus --sync %1");
         var drawn = _window!.FramesDrawn;
 
@@ -62,6 +64,36 @@ public sealed class GameWindowTests : EngineTest
         button.Node.AnchoredPosition += Vector2.One;
         _window.RunFrame(FrameSeconds);
         Assert.Equal(drawn + 1, _window.FramesDrawn);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(60)]
+    public void FramesComeAtTheRateTheGameAsksFor(int rate)
+    {
+        Control<Button>(y: 0);
+        Open("memory");
+        Screen.FrameRate = rate;
+        var (clock, first) = (Stopwatch.StartNew(), Time.FrameCount);
+        _window!.RunWhile(() => clock.Elapsed.TotalSeconds < 2);
+        Assert.InRange(Time.FrameCount - first, rate * 2 * 0.8, rate * 2 + 1);
+    }
+
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("opengl")]
+    public void AMovingScreenAllocatesNothingAFrame(string graphics)
+    {
+        var button = Control<Button>(y: 0);
+        Tween.Value(button.Node, -300, 300, 1, x => button.Node.AnchoredPosition = new(x, 0)).Looped(Tween.Forever, yoyo: true);
+        Open(graphics);
+        Work("windowfocus --sync %1");
+        for (var frame = 0; frame < 30; frame++) _window!.RunFrame(FrameSeconds);
+
+        var (before, drawn) = (GC.GetAllocatedBytesForCurrentThread(), _window!.FramesDrawn);
+        for (var frame = 0; frame < 300; frame++) _window.RunFrame(FrameSeconds);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(drawn + 300, _window.FramesDrawn);
     }
 
     static T Control<T>(float y) where T : Component, new()
@@ -78,6 +110,7 @@ public sealed class GameWindowTests : EngineTest
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb is a Linux program.");
         _ = Display.Value;
         _window = new GameWindow(graphics);
+        Assert.Equal(graphics == "opengl", _window.DrawsThroughOpenGl);
     }
 
     /// <summary>Runs frames until xdotool has finished and what it did has had its effect.</summary>

@@ -23,6 +23,22 @@ public sealed class ProgramTests : IDisposable
     public void ItRefusesWhatItCannotWorkWith(string arguments, string message) =>
         AssertRefused(StartWithoutDisplay(arguments), message);
 
+    [Fact]
+    public void ItRefusesAFolderThatItHasUsedButCanNoLongerWrite()
+    {
+        File.WriteAllText(Path.Combine(_folder, "lock"), "");
+        File.WriteAllText(Path.Combine(_folder, "device-id"), "0123456789");
+        Assert.SkipUnless(SetWritable(false), "This file system cannot take the folder's writing away from its owner.");
+        try
+        {
+            AssertRefused(StartWithoutDisplay(""), "Cannot write to the data folder");
+        }
+        finally
+        {
+            SetWritable(true);
+        }
+    }
+
     [Theory]
     [InlineData("{", "is broken")]
     [InlineData("""{"server.uri": ""}""", "There is no setting \"server.uri\"")]
@@ -43,11 +59,11 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void ItOpensAWindowKeepsASecondCopyOutAndQuitsCleanly()
+    public void ItOpensAWindowWithoutSoundKeepsASecondCopyOutAndQuitsCleanly()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb is a Linux program.");
         using var display = new VirtualDisplay();
-        using var game = display.Start(Program, "--data", _folder);
+        using var game = display.Start("env", "SDL_AUDIO_DRIVER=none", Program, "--data", _folder);
         try
         {
             Assert.True(display.OnGameWindow("sleep 3").WaitForExit(Patience));
@@ -56,7 +72,9 @@ public sealed class ProgramTests : IDisposable
             display.Start("sh", "-c", $"kill -TERM {game.Id}").WaitForExit();
             Assert.True(game.WaitForExit(Patience));
             Assert.Equal(0, game.ExitCode);
-            Assert.DoesNotMatch("Error:|Exception:", File.ReadAllText(Path.Combine(_folder, LogFile.Name)));
+            var log = File.ReadAllText(Path.Combine(_folder, LogFile.Name));
+            Assert.DoesNotMatch("Error:|Exception:", log);
+            Assert.Contains("Playing without sound", log);
         }
         finally
         {
@@ -86,6 +104,26 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(message, said);
         Assert.DoesNotContain("   at ", said);
         Assert.Equal(1, process.ExitCode);
+    }
+
+    /// <summary>
+    /// Gives or takes away the right to add files to the folder: by the mode bits for a user, and as root, whom those do not
+    /// stop, by the file system's "immutable" mark.
+    /// </summary>
+    bool SetWritable(bool writable)
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        if (!Environment.IsPrivilegedProcess)
+        {
+            File.SetUnixFileMode(_folder, writable ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+                : UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            return true;
+        }
+
+        using var chattr = Process.Start(new ProcessStartInfo("chattr", [writable ? "-i" : "+i", _folder])
+        { RedirectStandardError = true })!;
+        chattr.WaitForExit();
+        return chattr.ExitCode == 0;
     }
 
     Process StartWithoutDisplay(string arguments, string? fontConfig = null) =>

@@ -75,6 +75,22 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_takes_the_colour_of_its_tint_and_gives_it_up_again()
+    {
+        var image = Live(new Node { Size = new(100, 100) })
+            .Attach(new Image { Sprite = new(Texture.Paint(8, 8, it => it.Clear(SKColors.White))) });
+        var seen = new List<Color>();
+        foreach (var tint in new[] { new Color(1, 0.6f, 0), Blue, Color.White })
+        {
+            image.Tint = tint;
+            seen.Add(At(0, 0));
+        }
+
+        Assert.Equal([(255, 153, 0), (0, 0, 255), (255, 255, 255)],
+            seen.Select(color => ((int)MathF.Round(color.R * 255), (int)MathF.Round(color.G * 255), (int)MathF.Round(color.B * 255))));
+    }
+
+    [Fact]
     public void A_moving_screen_allocates_nothing()
     {
         var renderer = new Renderer();

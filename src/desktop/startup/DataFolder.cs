@@ -13,6 +13,11 @@ sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
+
+            // Files that are already there can be read from a folder that no longer takes new ones.
+            var probe = Path.Combine(path, $"write-test-{Environment.ProcessId}");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
             _lock = Lock();
             var idFile = Path.Combine(path, "device-id");
             if (!File.Exists(idFile)) AtomicFile.Write(idFile, Guid.NewGuid().ToString("N"));

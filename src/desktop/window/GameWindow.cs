@@ -36,7 +36,7 @@ sealed unsafe class GameWindow : IDisposable
 
         _surface = (graphics == "memory" ? null : OpenGlSurface.TryOpen(evenInSoftware: graphics == "opengl"))
             ?? (WindowSurface)new MemorySurface();
-        Log.Info($"Drawing {(_surface is OpenGlSurface ? "through OpenGL" : "in memory")}");
+        Log.Info($"Drawing {(DrawsThroughOpenGl ? "through OpenGL" : "in memory")}");
         _input = new WindowInput(_surface.Window);
         _draw = Draw;
 
@@ -49,6 +49,8 @@ sealed unsafe class GameWindow : IDisposable
     public bool IsClosed { get; private set; }
 
     public int FramesDrawn { get; private set; }
+
+    public bool DrawsThroughOpenGl => _surface is OpenGlSurface;
 
     bool IsHidden => (SDL_GetWindowFlags(_surface.Window)
         & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;

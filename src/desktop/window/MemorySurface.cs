@@ -9,6 +9,9 @@ sealed unsafe class MemorySurface : WindowSurface
 {
     SKBitmap _pixels = new();
 
+    // Kept with its pixels: a new canvas each frame would be garbage each frame.
+    SKCanvas? _canvas;
+
     public MemorySurface() : base(CreateWindow())
     {
         if (Window == null) throw new StartupException($"Cannot open a window: {SDL_GetError()}");
@@ -22,15 +25,16 @@ sealed unsafe class MemorySurface : WindowSurface
         var target = SDL_GetWindowSurface(Window);
         if (target == null) return;
         var (width, height) = (target->w, target->h);
-        var fits = _pixels.Width == width && _pixels.Height == height;
-        if (!fits)
+        var fits = _canvas != null && _pixels.Width == width && _pixels.Height == height;
+        if (_canvas == null || !fits)
         {
+            _canvas?.Dispose();
             _pixels.Dispose();
             _pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _canvas = new SKCanvas(_pixels);
         }
 
-        using var canvas = new SKCanvas(_pixels);
-        var area = SKRectI.Intersect(draw(canvas, new Vector2(width, height), holdsLastFrame: fits), _pixels.Info.Rect);
+        var area = SKRectI.Intersect(draw(_canvas, new Vector2(width, height), holdsLastFrame: fits), _pixels.Info.Rect);
         if (area.Width <= 0 || area.Height <= 0) return;
 
         var corner = target->pixels + area.Top * target->pitch + area.Left * SDL_BYTESPERPIXEL(target->format);
@@ -43,6 +47,7 @@ sealed unsafe class MemorySurface : WindowSurface
 
     public override void Dispose()
     {
+        _canvas?.Dispose();
         _pixels.Dispose();
         base.Dispose();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Halden.Engine;
@@ -11,7 +12,18 @@ public sealed class Brush
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     SKColor _tint = SKColors.White;
-    SKColorFilter? _filter;
+
+    // Held without a managed wrapper, which Skia's own binding would make anew for every colour: a fading tint would
+    // then leave garbage each frame.
+    nint _filter;
+
+    // Most brushes never tint, and so have nothing to let go of.
+    public Brush() => GC.SuppressFinalize(this);
+
+    ~Brush()
+    {
+        if (_filter != 0) Native.sk_colorfilter_unref(_filter);
+    }
 
     public void Draw(
         SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
@@ -53,14 +65,32 @@ public sealed class Brush
         var tint = full.WithAlpha(255);
         if (tint != _tint)
         {
-            _filter?.Dispose();
-            _filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            if (_filter != 0) Native.sk_colorfilter_unref(_filter);
+            else GC.ReRegisterForFinalize(this);
+            _filter = tint == SKColors.White ? 0 : Native.sk_colorfilter_new_mode((uint)tint, SKBlendMode.Modulate);
+            if (_filter == 0) GC.SuppressFinalize(this);
             _tint = tint;
         }
 
         Paint.Color = SKColors.White.WithAlpha(full.Alpha);
-        Paint.ColorFilter = _filter;
+        Native.sk_paint_set_colorfilter(Paint.Handle, _filter);
         Paint.BlendMode = blend;
         Paint.IsAntialias = smoothEdges;
+    }
+
+    /// <summary>The few calls of Skia's own library that are made past its binding.</summary>
+    static class Native
+    {
+        const string Library = "libSkiaSharp";
+
+        [DllImport(Library)]
+        public static extern nint sk_colorfilter_new_mode(uint color, SKBlendMode mode);
+
+        [DllImport(Library)]
+        public static extern void sk_colorfilter_unref(nint filter);
+
+        /// <summary>The paint takes a reference of its own; zero takes the filter away.</summary>
+        [DllImport(Library)]
+        public static extern void sk_paint_set_colorfilter(nint paint, nint filter);
     }
 }

@@ -95,6 +95,28 @@ public sealed class InputTests : PointerTest
         Assert.Equal(20, slider.Value);
     }
 
+    [Fact]
+    public void ACheckBoxTurnsOverOnEachClickAndShowsItsMark()
+    {
+        var mark = new Node();
+        var box = Box(100, 100).Attach(new CheckBox { Mark = mark });
+        box.Node.Add(mark);
+        var seen = new List<bool>();
+        box.ValueChanged += seen.Add;
+        Live(box.Node);
+        Step();
+        Assert.False(mark.ActiveSelf);
+
+        Tap(box.Node);
+        Assert.True(box.IsOn && mark.ActiveSelf);
+        box.Interactable = false;
+        Tap(box.Node);
+        box.Interactable = true;
+        Tap(box.Node);
+        Assert.Equal([true, false], seen);
+        Assert.False(mark.ActiveSelf);
+    }
+
     Button CountingButton(float width = 100, float height = 100)
     {
         var button = Box(width, height).Add<Button>();

@@ -23,6 +23,18 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(expected, string.Join('|', lines));
     }
 
+    [Theory]
+    [InlineData(Alignment.TopLeft, 0, 0)]
+    [InlineData(Alignment.Center, 130, 88)]
+    [InlineData(Alignment.BottomRight, 260, 176)]
+    public void TextSitsInItsBoxAsAligned(Alignment alignment, float left, float top)
+    {
+        var label = Boxed("あい", 300, 200);
+        label.Alignment = alignment;
+        var line = label.Arranged.Lines[0];
+        Assert.Equal(new Rect(left, top, 40, 24), label.Stretch(line, 0, 2));
+    }
+
     [Fact]
     public void TextThatSpillsSaysSoUnlessItCanShrink()
     {

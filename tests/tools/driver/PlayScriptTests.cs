@@ -55,6 +55,16 @@ public sealed class PlayScriptTests : IDisposable
     }
 
     [Fact]
+    public void InputLockedWhileTheScreenChangesIsNoFaultUntilItStandsStill()
+    {
+        var count = Text("0");
+        Input.Enabled = false;
+        Tween.Value(Screenful(count), 0, 100, 100, seconds => count.Text = $"{(int)seconds}");
+        Play("wait 90");
+        Assert.Contains("locked for 60 s", Failure("wait 75"));
+    }
+
+    [Fact]
     public void AnExpectedErrorIsLetThroughAndMustOccur()
     {
         Play("expect \"it broke\"", "expect \"never\"");

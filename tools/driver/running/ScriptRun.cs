@@ -114,33 +114,34 @@ sealed class ScriptRun : IDisposable
 
     void Report(string name, StepException failure)
     {
+        var report = _options.Report;
         var stem = Path.Combine(Directory.CreateDirectory(Folders.Failures).FullName, name.Replace('/', '-').TrimStart('.', '-'));
         if (_improvised.Count > 0)
         {
             File.WriteAllLines(stem + ".play", _improvised);
-            Console.WriteLine($"{string.Join('\n', _improvised)}\n# The script above is kept as {stem}.play");
+            report.WriteLine($"{string.Join('\n', _improvised)}\n# The script above is kept as {stem}.play");
         }
 
-        Console.WriteLine($"FAILED {(_underway.Count > 0 ? string.Join("\n  from ", _underway) : name)}\n{failure.Message}");
-        foreach (var fault in _serverFaults) Console.WriteLine($"The server failed: {fault}");
+        report.WriteLine($"FAILED {(_underway.Count > 0 ? string.Join("\n  from ", _underway) : name)}\n{failure.Message}");
+        foreach (var fault in _serverFaults) report.WriteLine($"The server failed: {fault}");
         if (_game == null) return;
 
         try
         {
-            _game.Run("show now");
-            _game.Run($"shot \"{stem}.png\" now");
-            Console.WriteLine($"screenshot: {stem}.png");
+            _game.Run("show now", report.WriteLine);
+            _game.Run($"shot \"{stem}.png\" now", report.WriteLine);
+            report.WriteLine($"screenshot: {stem}.png");
         }
         catch (StepException error)
         {
-            Console.WriteLine($"No screenshot: {error.Message}");
+            report.WriteLine($"No screenshot: {error.Message}");
         }
 
         var log = Path.Combine(DeviceFolder, LogFile.Name);
         if (!File.Exists(log)) return;
         File.Copy(log, stem + ".log", overwrite: true);
-        Console.WriteLine($"log: {stem}.log");
+        report.WriteLine($"log: {stem}.log");
         foreach (var line in File.ReadLines(stem + ".log").TakeLast(LogLinesShown))
-            Console.WriteLine(line[..Math.Min(line.Length, 200)]);
+            report.WriteLine(line[..Math.Min(line.Length, 200)]);
     }
 }

@@ -1,5 +1,13 @@
 using System.Text.Json.Nodes;
 using App.CardListScene;
+using App.CardListScene.Controller;
+using App.CardListScene.Controller.ListGridView;
+using App.DeckOrganize;
+using App.GradeUpEffectScene.Controller;
+using App.GradeUpTopScene.Controller;
+using App.Common.GradeUpResultDialog.Controller;
+using Halden.CommonUI.CardThumbnail;
+using Halden.SceneManager;
 using App.Common;
 using App.Common.CardDetailDialog.Controller;
 using App.Common.CardParams;
@@ -19,6 +27,8 @@ namespace Halden.Tests.Client;
 /// <summary>The parts of the card screens that need the server, with the game's own cards.</summary>
 public sealed class CardScreenTests : ApiTest
 {
+    const string StarSand = "nml_011_001";
+
     readonly Node _screen;
 
     public CardScreenTests()
@@ -179,6 +189,105 @@ public sealed class CardScreenTests : ApiTest
 
         Texture? Cached(string code) => Kit.RawPicture(1, 1).Set(picture => cache.SetTexture(code, picture)).Texture;
     }
+
+    [Theory]
+    [InlineData(CardListController.SceneName)]
+    [InlineData(GradeUpTopController.SceneName)]
+    public void EmptyCollectionSaysSoAndOffersNoFilterOrSort(string scene)
+    {
+        Server.Edit(player =>
+        {
+            foreach (var card in player.Get<CardCollection>().Cards.Values) card.Count = 0;
+        });
+
+        Enter(scene);
+
+        Assert.True(Shows("カードはありません"));
+        Assert.Equal([false, false], Tools().Select(button => button.Interactable));
+    }
+
+    [Fact]
+    public void ReusedGradeUpCellLosesTheGreyOfTheCardBefore()
+    {
+        Server.Edit(player => player.Get<Inventory>().Items.Remove(StarSand));
+        var screen = Enter(GradeUpTopController.SceneName);
+        var cell = Scenes.FindAll<ListGridViewCell>().First(cell => cell.Node.ActiveInHierarchy);
+        var thumbnail = cell.Node.GetAllInChildren<CardThumbnailView>().Single().Thumbnail;
+        Assert.Equal(("Card4011", Color.Gray), (cell.Node.Name, thumbnail.Color));
+
+        screen.CharacterFiltering("9");
+
+        Assert.Equal(("Card5091", Color.White), (cell.Node.Name, thumbnail.Color));
+    }
+
+    [Fact]
+    public void DeckPositionWithAnUnknownCardShowsEmpty()
+    {
+        Server.Edit(player =>
+        {
+            player.Get<CardCollection>().Add("9999", 1, 1);
+            player.Get<Decks>().Numbered(1).CardCds[3] = "9999";
+        });
+
+        Enter<CardScreen>(DeckOrganizeTopSceneController.SceneName);
+
+        Assert.True(Shows("10,660") && Shows("空き枠"));
+    }
+
+    [Fact]
+    public void FavouriteIsTheDeckThatWasShownWhenItWasAsked()
+    {
+        var decks = Enter<DeckOrganizeTopSceneController>(DeckOrganizeTopSceneController.SceneName);
+        decks.SelectTab(1);
+
+        decks.OnClickSetFavoriteDeckButton();
+        decks.SelectTab(2);
+        StepUntil(() => Shows("」を"));
+
+        Assert.True(Shows("「デッキ2」を"));
+        Assert.Equal(
+            [false, true, false, false],
+            Enumerable.Range(1, 4).Select(no => decks.Node.Subtree().First(node => node.Name == $"DeckTab{no}").Find("Favorite")!.ActiveSelf));
+    }
+
+    [Fact]
+    public void ShowIgnoresTapsUntilItEndsAndThenOpensOneResult()
+    {
+        GradeUpEffectController.ChangeScene("4011");
+        StepUntil(() => Scenes.Active.Name == GradeUpEffectController.SceneName && Input.Enabled);
+        var touchScreen = Scenes.Find<GradeUpEffectController>()!.Node.Find("TouchScreen")!;
+
+        StepSeconds(1);
+        Tap();
+        Assert.Empty(Scenes.FindAll<GradeUpResultDialogController>());
+
+        StepUntil(() => touchScreen.ActiveSelf);
+        Tap();
+        StepSeconds(1);
+        Tap();
+        Assert.Single(Scenes.FindAll<GradeUpResultDialogController>());
+
+        void Tap()
+        {
+            Input.PressPointer(new Vector2(375, 667));
+            Step();
+            Input.ReleasePointer(new Vector2(375, 667));
+            Step();
+        }
+    }
+
+    T Enter<T>(string scene)
+        where T : Component
+    {
+        AppSceneManager.Instance.LoadScene(scene, true, null);
+        StepUntil(() => Scenes.Active.Name == scene && UIManager.Instance.Header != null && Input.Enabled);
+        return Scenes.Find<T>()!;
+    }
+
+    CardGridScreen Enter(string scene) => Enter<CardGridScreen>(scene);
+
+    static IEnumerable<CommonButton> Tools() =>
+        Scenes.FindAll<CommonButton>().Where(button => button.Node.Name is "Filter" or "Sort");
 
     ApiRequest Fetch()
     {

@@ -24,6 +24,55 @@ public sealed class StoryFlowTests : StoryDriverTest
     }
 
     [Fact]
+    public void APageWaitKeepsTheLengthItBeganWithAndPausesWhileTheReaderTurnsAutoOff()
+    {
+        var prompt = Find("PagePrompt");
+        WaitUserInteractionCommand[] waits = [new(0), new(0), new(2)];
+        Play(waits[0]);
+        StepSeconds(1);
+        Assert.Equal((true, true), (waits[0].IsBusy, prompt.ActiveSelf));
+        Context.AutoPagingMode = true;
+        Step();
+        Assert.Equal((false, false), (waits[0].IsBusy, prompt.ActiveSelf));
+
+        Play(waits[1]);
+        StepSeconds(0.2f);
+        Context.AutoPagingMode = false;
+        StepSeconds(1);
+        Assert.Equal((true, true), (waits[1].IsBusy, prompt.ActiveSelf));
+        Context.AutoPagingMode = true;
+        StepSeconds(0.1f);
+        Assert.Equal((true, false), (waits[1].IsBusy, prompt.ActiveSelf));
+        StepSeconds(0.15f);
+        Assert.False(waits[1].IsBusy);
+
+        Context.AutoPagingMode = false;
+        Play(waits[2]);
+        StepSeconds(1.9f);
+        Assert.Equal((true, false), (waits[2].IsBusy, prompt.ActiveSelf));
+        StepSeconds(0.2f);
+        Assert.False(waits[2].IsBusy);
+    }
+
+    [Fact]
+    public void ATitleAlreadyUpKeepsItsTextAndTheSpeedStaysWithinItsRange()
+    {
+        Play(
+            new TitleCommand("第一話", "%NAME%の夜"), new TitleCommand("第二話", ""), new TitleCommand(), new TitleCommand());
+        Assert.False(Context.UiController.IsTitleTextVisible());
+        Play(new TitleCommand("第一話", "%NAME%の夜"), new TitleCommand("第二話", ""));
+        Assert.True(Context.UiController.IsTitleTextVisible());
+        var texts = Driver.Node.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(
+            (true, true, false), (texts.Contains("第一話"), texts.Contains("澪の夜"), texts.Contains("第二話")));
+
+        Context.SetTextSpeed(0);
+        var slowest = Context.Speed;
+        Context.SetTextSpeed(9);
+        Assert.Equal((TextSpeed.VerySlow, TextSpeed.VeryFast), (slowest, Context.Speed));
+    }
+
+    [Fact]
     public void OneTapPlaysADelayedSoundWithoutItsFadeAndCompletesThePage()
     {
         Play([SoundCommand.Play(SoundChannelKind.Bgm, "B/1", 1, new FadeIn(1.5f), 2, true), .. Page(new string('あ', 20))]);
@@ -31,6 +80,28 @@ public sealed class StoryFlowTests : StoryDriverTest
         Assert.Equal(20, Message.Length);
         StepSeconds(3);
         Assert.Equal(["Play Bgm B/1 True - 1"], Sounds);
+    }
+
+    [Fact]
+    public void ADelayedVoiceIsHeardOnTimeWithItsFadeAndTheStoryWaitsForIt()
+    {
+        var voice = SoundCommand.Play(SoundChannelKind.Voice, "V/2", 0.5f, new FadeIn(1.5f), 1.5f, false);
+        Assert.Equal((true, true), (voice.IsAsync, voice.IsFlushable));
+        var particles = Find("Particles");
+        Context.UiController.SetNameText("灯真");
+        Play(new WindowCommand(true), voice, new WaitAsyncCommand(), new ParticleCommand(2));
+        Context.UiController.OpenNameWindow(true);
+        StepSeconds(1.4f);
+        Assert.Equal((0, 0), (Sounds.Count, particles.Children.Count));
+        StepSeconds(0.2f);
+        Assert.Equal(["Play Voice V/2 False 1500/500 0.5"], Sounds);
+        Assert.Equal((true, 1), (Find("Voice").Require<Image>().Enabled, particles.Children.Count));
+
+        Assert.Equal(
+            [(SoundFadeKind.FadeOutOnly, 0, 100), (SoundFadeKind.FadeInOut, 1000, 1000), (SoundFadeKind.FadeInOnly, 1500, 500)],
+            new ISoundEffect[] { new FadeOut(0.1f), new FadeInOut(1, 1), new FadeIn(1.5f) }
+                .Select(effect => effect.FindEffect().Get)
+                .Select(fade => (fade.FadeKind, fade.FadeInTime, fade.FadeOutTime)));
     }
 
     [Fact]

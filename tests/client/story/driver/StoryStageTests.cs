@@ -6,6 +6,7 @@ using Halden.Story.Driver.Layers;
 using Halden.Story.Driver.Libs;
 using Halden.Story.Driver.Rendering;
 using Halden.Story.Driver.Services;
+using Halden.Utilities.Utils;
 
 namespace Halden.Tests;
 
@@ -76,6 +77,100 @@ public sealed class StoryStageTests : StoryDriverTest
     public void PlacementRules(ImagePosition.Kind kind, float height, float x, float y) => Assert.Equal(
         new Vector3(x, y, 0),
         new ImagePosition(kind, height).GetRealPosition(Screen.Rect, new(-0.25f, 0), new Rect(0, -500, 600, 1000)));
+
+    [Fact]
+    public void ALayersColoursAreComposedWithTheMastersIntoANewState()
+    {
+        var own = ColorProperty.Create();
+        Assert.Same(own, own.Compose(Option.Empty<ColorProperty>()));
+
+        var (toned, master) = (ColorProperty.Create(), ColorProperty.Create());
+        (toned.MonochromeRatio, master.MonochromeRatio, master.BgColor, master.Opacity) = (0.5f, 0.5f, Red, 0.5f);
+        var both = toned.Compose(master);
+        Assert.Equal((0.25f, Color.Lerp(Color.White, Red, 0.25f), Color.Black, 0.5f),
+            (both.MonochromeRatio, both.BgColor, both.ShadeColor, both.Opacity));
+
+        var washed = ColorProperty.Create();
+        (washed.SaturationFlag, washed.SaturationColor, washed.SaturationRatio) = (true, Color.Black, 1);
+        var wash = own.Compose(washed);
+        Assert.Equal((true, Color.Gray, 0.5f), (wash.SaturationFlag, wash.SaturationColor, wash.SaturationRatio));
+        Assert.Equal((1, 0, false), (own.Opacity, own.SaturationRatio, own.SaturationFlag));
+    }
+
+    [Fact]
+    public void TheMasterColoursAndTurnsTheCastAtOnceButTheBackdropOnlyAtItsNextChange()
+    {
+        PlayThrough(Backdrop("red"), Show("bg"), new CharaImageCommand([Character("center", "blue")]), Show("center"));
+        var layers = Context.LayerManager;
+        var master = layers.Find<IMasterLayer>("screen").Get;
+        Assert.Equal((true, true, true), (layers.Find<IImageLayer>("screen").IsEmpty, layers.Find<ILayer>("window").IsEmpty,
+            layers.Find<ILayer>("Window").NonEmpty));
+
+        var body = ((CharacterImage2D)Layer("center").GetImage().Get).Body.Material;
+        var face = ((CharacterImage2D)Layer("center").GetImage().Get).Face.Material;
+        var backdrop = ((Component)Layer("bg").GetImage().Get).Node.Require<RawImageRenderer>().Material;
+        Layer("center").SetOpacity(0.5f);
+        master.SetOpacity(0.5f);
+        Assert.Equal((0.25f, 0.0625f, 1f), (body.GetFloat(ShaderProperty.Opaque), face.GetFloat(ShaderProperty.Opaque),
+            backdrop.GetFloat(ShaderProperty.Opaque)));
+        Layer("bg").SetBrightness(1);
+        Assert.Equal(0.5f, backdrop.GetFloat(ShaderProperty.Opaque));
+
+        master.SetRotation(new Vector3(0, 0, 2));
+        Assert.Equal((Vector3.Zero, new Vector3(0, 0, 2), 0f), (master.GetRotation(), Layer("center").GetRotation(),
+            backdrop.GetFloat(ShaderProperty.SlantFlag)));
+    }
+
+    [Fact]
+    public void APictureSlantsInItsShaderAndReportsTheScaleAskedFor()
+    {
+        var tall = CreateRawImageFromBytesService.CreateRawImage("tall", Texture.Paint(750, 1000, _ => { }), 1334);
+        var own = CreateRawImageFromBytesService.CreateRawImage("own", Texture.Paint(750, 1000, _ => { }), 0);
+        Assert.Equal((new Rect(0, -667, 1000.5f, 1334), new Rect(0, -500, 750, 1000)), (tall.Rect, own.Rect));
+
+        PlayThrough(Backdrop("red"), Show("bg"));
+        var backdrop = ((Component)Layer("bg").GetImage().Get).Node.Require<RawImageRenderer>().Material;
+        Layer("bg").SetRotation(new Vector3(0, 0, 30));
+        Assert.Equal((1f, -0.5235988f, Vector3.Zero), (backdrop.GetFloat(ShaderProperty.SlantFlag),
+            backdrop.GetFloat(ShaderProperty.SlantRadian), Layer("bg").GetRotation()));
+        Layer("bg").SetRotation(Vector3.Zero);
+        Assert.Equal(
+            (0f, -0.5235988f), (backdrop.GetFloat(ShaderProperty.SlantFlag), backdrop.GetFloat(ShaderProperty.SlantRadian)));
+        Layer("bg").SetScale(new Vector3(2, 2, 1));
+        Assert.Equal(new Vector3(2, 2, 1), Layer("bg").GetScale());
+    }
+
+    [Fact]
+    public void TheFilterDarkensOrBloomsAndTheFaderFlashesInItsColourAtItsRatio()
+    {
+        PlayThrough(Backdrop("red"), Show("bg"));
+        var filter = Context.LayerManager.Find<FilterLayer>("filter").Get;
+        var (veil, material) = (filter.GetImage(), filter.GetMaterial());
+        filter.SetBrightness(0.5f);
+        Step();
+        Assert.Equal((true, FilterLayer.DarknessFilter, Color.Black.WithAlpha(0.5f)),
+            (veil.Enabled, (int)material.GetFloat(FilterLayer.FilterTypeName), material.GetColor(ShaderProperty.Color)));
+        Assert.Equal(0.5f, PixelAt(0, 600).R, 0.02);
+
+        filter.SetBrightness(1);
+        Assert.Equal((false, 0.5f), (veil.Enabled, filter.Property.Brightness));
+        filter.SetSaturation(Color.White, 0);
+        Assert.False(veil.Enabled);
+        filter.SetSaturation(Color.White, 0.3f);
+        Assert.Equal((true, FilterLayer.BloomFilter, Color.White),
+            (veil.Enabled, (int)material.GetFloat(FilterLayer.FilterTypeName), material.GetColor(ShaderProperty.Color)));
+        filter.ResetColor();
+        Assert.Equal((true, FilterLayer.NoFilter, Color.Clear),
+            (veil.Enabled, (int)material.GetFloat(FilterLayer.FilterTypeName), material.GetColor(ShaderProperty.Color)));
+
+        var fader = Context.LayerManager.Find<IColorOperationLayer>("intermidiate").Get;
+        var flash = Find("intermidiate").Require<VeilRenderer>().Material;
+        fader.SetSaturation(new Color(1, 0, 0, 0.2f), 1);
+        Assert.Equal(Red, flash.GetColor(ShaderProperty.Color));
+        fader.UnsetSaturation();
+        Assert.Equal(Red.WithAlpha(0), flash.GetColor(ShaderProperty.Color));
+        Assert.NotSame(fader.Property, fader.Property);
+    }
 
     [Fact]
     public void AWideDisplayLowersTheStageUnlessTheBackdropAsksForItsFullHeight()

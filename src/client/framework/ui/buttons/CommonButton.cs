@@ -41,9 +41,6 @@ public sealed partial class CommonButton : Button, IHitFilter
 
     public void SetIsPlaySound(bool isPlaySound) => IsPlaySound = isPlaySound;
 
-    /// <summary>Forgets the listeners of <see cref="OnClick"/>, for a recycled cell that is bound anew.</summary>
-    public void RemoveOnClickListeners() => OnClick = null;
-
     public override void Click()
     {
         if (_throttle.Passes(ButtonTimeSpan)) Log.Guard(OnClickLocal);

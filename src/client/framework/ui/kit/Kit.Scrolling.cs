@@ -17,10 +17,5 @@ public static partial class Kit
         return Group(Viewport(content), bar).Named("Scroll").Attach(view);
     }
 
-    /// <summary>Fills its parent and scrolls the content, usually a row, left and right.</summary>
-    public static ScrollView ScrollSideways(Node content) =>
-        Group(Viewport(content.At(Alignment.Left))).Named("Scroll")
-            .Attach(new ScrollView { Content = content, Horizontal = true, Vertical = false });
-
     static Node Viewport(Node content) => Group(content).Clipped().Blocking().Named("Viewport");
 }

@@ -42,9 +42,6 @@ public static class Placement
         /// <summary>Takes a share of a row's spare width, or all of a column's width.</summary>
         public T Grow(float share = 1) => piece.Flexible(Axis.Horizontal, share);
 
-        /// <summary>Takes a share of a column's spare height, or all of a row's height.</summary>
-        public T GrowTall(float share = 1) => piece.Flexible(Axis.Vertical, share);
-
         /// <summary>Stays where it is placed, although its parent is a row, column or grid.</summary>
         public T Floating() => piece.Set(it => it.Node.GetOrAdd<LayoutElement>().Ignore = true);
 

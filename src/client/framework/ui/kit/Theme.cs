@@ -114,7 +114,6 @@ public static class Theme
 
     public static readonly ShapeStyle PinkPill = Pill(Pink);
     public static readonly ShapeStyle VioletPill = Pill(Violet);
-    public static readonly ShapeStyle BluePill = Pill(Blue);
     public static readonly ShapeStyle GoldPill = Pill(Color.Hex(0xe9b44c), Color.Hex(0xd8922b));
     public static readonly ShapeStyle WhitePill = Pill(Color.White);
     public static readonly ShapeStyle DarkPill = Glass with { Corners = Round };

@@ -60,8 +60,6 @@ public sealed record UserStoryList(
     public UserStoryList MovedTo(string chapterCode, string ticketCode, int ticketNo) =>
         this with { chapter_cd = chapterCode, ticket_cd = ticketCode, ticket_no = ticketNo };
 
-    public UserStoryList WithMoreKeys(int count) => this with { key = key + count };
-
     public bool IsCurrentChapter(StoryChapter chapter) => chapter.main_chapter_cd == chapter_cd;
 
     public Option<ClearMission> FindClearMission(Mission mission) =>

@@ -14,6 +14,9 @@ public abstract class AbstractWindow : Component, IRelocatableLayer
     public abstract void SetPosition(Vector3 position);
     public abstract Vector3 GetScale();
     public abstract void SetScale(Vector3 scale);
+
+    /// <summary>The window keeps its own place among the story's widgets.</summary>
+    public void SetSortOrder(int sortOrder) { }
 }
 
 /// <summary>The plate that names the speaker.</summary>
