@@ -41,6 +41,36 @@ public sealed class SoundContentTests
         Assert.Equal(0.9f, samples.Max(Math.Abs), tolerance: 0.001f);
     }
 
+    [Fact]
+    public void Every_shipped_loop_joins_without_a_click_and_never_clips()
+    {
+        var sources = new SourceFolder(Path.Combine(TestHost.Repository, "content"));
+        var instruments = sources.Yaml("sound/instruments.yaml")!.Map()
+            .ToDictionary(it => it.Key, it => new Instrument(it.Value.Map()));
+        var music = sources.Find("sound/music/*.yaml").Select(file => (Name: file, Source: sources.Yaml(file)!.Map())).ToList();
+        var loopingEffects = sources.Yaml("sound/effects.yaml")!.Map()
+            .Select(effect => (Name: effect.Key, Source: effect.Value!.Map()))
+            .Where(effect => effect.Source["loops"]?.Flag() == true);
+
+        Assert.True(music.Count >= 6);
+        Assert.All(music, piece => Assert.True(piece.Source["parts"]!.Items().Count() >= 3, $"{piece.Name} lacks a part"));
+        Parallel.ForEach(music.Concat(loopingEffects), piece =>
+        {
+            var score = new Score(piece.Source, instruments);
+            Assert.True(score.Loops, $"{piece.Name} does not loop");
+            var samples = Synthesiser.Render(score);
+            Assert.True(samples.Max(Math.Abs) <= Math.Min(score.Level, 1) + 0.001f, $"{piece.Name} clips");
+            for (var channel = 0; channel < 2; channel++)
+            {
+                var wave = samples.Where((_, i) => i % 2 == channel).ToArray();
+                // A click is a step at the join that is steeper than the sound's own steps around it.
+                var around = wave[^1000..].Concat(wave[..1000]).ToArray();
+                var steepest = around.Zip(around.Skip(1), (a, b) => Math.Abs(a - b)).Where((_, i) => i != 999).Max();
+                Assert.True(Math.Abs(wave[^1] - wave[0]) <= steepest, $"{piece.Name} clicks where it loops");
+            }
+        });
+    }
+
     static Score Read(string yaml) => new(
         YamlReader.Read(yaml, "tune.yaml").Map(),
         YamlReader.Read(Instruments, "instruments.yaml").Map().ToDictionary(it => it.Key, it => new Instrument(it.Value.Map())));

@@ -7,6 +7,7 @@
 私: その笑い方、少しだけ音程が外れてます。
 @music off
 奏 se: …………へえ。
+奏 sm2: ……なーんてね。今の、聞かなかったことにして？
 @music rain
 @bg cafe_night fade
 @sound violin

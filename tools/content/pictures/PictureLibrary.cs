@@ -10,6 +10,10 @@ sealed class PictureLibrary(SourceFolder sources)
 
     readonly Dictionary<string, Lazy<string>> _texts = [];
 
+    // The same drawing is included thousands of times with the same values, and filling it in and fingerprinting it is
+    // most of the work of planning a build.
+    readonly Dictionary<(string Path, string Parameters), Drawing> _drawings = [];
+
     /// <summary>Adds a generated SVG under a path of its own. The text is asked for once, and only if it is used.</summary>
     public void Define(string path, Func<string> svg)
     {
@@ -43,8 +47,15 @@ sealed class PictureLibrary(SourceFolder sources)
     {
         if (depth > DeepestInclude)
             throw new ContentException(origin, $"{path} includes itself");
-        if (!_texts.TryGetValue(path, out var text))
-            _texts[path] = text = new Lazy<string>(sources.Text(path, origin));
-        return new Drawing(path, text.Value, parameters, (source, inner, place) => Load(source, inner, place, depth + 1));
+        // Standing pictures load their faces on worker threads.
+        lock (_drawings)
+        {
+            if (_drawings.TryGetValue((path, parameters.Key), out var known))
+                return known;
+            if (!_texts.TryGetValue(path, out var text))
+                _texts[path] = text = new Lazy<string>(sources.Text(path, origin));
+            var drawing = new Drawing(path, text.Value, parameters, (source, inner, place) => Load(source, inner, place, depth + 1));
+            return _drawings[(path, parameters.Key)] = drawing;
+        }
     }
 }

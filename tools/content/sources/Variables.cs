@@ -11,7 +11,14 @@ sealed partial class Variables
 
     readonly ImmutableDictionary<string, string> _values;
 
+    string? _key;
+
     Variables(ImmutableDictionary<string, string> values) => _values = values;
+
+    /// <summary>The same for equal values, and different for any others.</summary>
+    public string Key => _key ??= string.Join('\n', _values
+        .OrderBy(value => value.Key, StringComparer.Ordinal)
+        .Select(value => $"{value.Key}={value.Value.Length}:{value.Value}"));
 
     public string? this[string name] => _values.GetValueOrDefault(name);
 

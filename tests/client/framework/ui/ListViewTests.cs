@@ -59,6 +59,40 @@ public sealed class ListViewTests : PointerTest
     }
 
     [Fact]
+    public void AGridShowsARunOfItemsFromTheOneItsFirstCellShows()
+    {
+        var grid = Shown(Kit.GridView(new Tiles(), () => new Node().Add<Tile>(), 3, 100, 100));
+        grid.Show(5);
+        grid.Cells[0].DataIndex = 3;
+        Assert.Equal(2, grid.Show(5));
+        Assert.Equal([3, 4, 5, 6, 7], grid.Cells.Select(cell => cell.DataIndex));
+    }
+
+    [Fact]
+    public void APagingViewTurnsOnlyWithinItsPagesAndReloadsFromTheFirst()
+    {
+        var pager = Shown(Kit.Pager(new Pages(), () => new Node().Add<Page>()));
+        pager.Fill(3);
+        Assert.Equal(["Page0", "Page1", "Page2"], pager.PageArea.Children.Select(page => page.Name));
+        foreach (var (turns, shown, numerator, left, right) in new[] { (0, 0, "1", false, true), (3, 2, "3", true, false) })
+        {
+            for (var turn = 0; turn < turns; turn++)
+            {
+                pager.RightArrowButton.Click();
+                StepSeconds(1);
+            }
+            Assert.Equal(
+                (shown, numerator, "3", left, right),
+                (pager.Shown, pager.Numerator!.Text, pager.Denominator!.Text, pager.LeftArrowButton.Interactable,
+                    pager.RightArrowButton.Interactable));
+        }
+
+        pager.Fill(2);
+        Step();
+        Assert.Equal((0, "1", 2), (pager.Shown, pager.Numerator!.Text, pager.PageArea.Children.Count));
+    }
+
+    [Fact]
     public void AShortListScrollsOnlyWhileItsCellsDoNotFit()
     {
         var view = Kit.CellScroll(Kit.Column().Gap(0), () => Box(100, 200).Add<CommonCell>()).Sized(300, 600);
@@ -144,6 +178,22 @@ public sealed class ListViewTests : PointerTest
         }
 
         protected override IReadOnlyList<int> GetData() => _items;
+    }
+
+    sealed class Pages : PagingViewController<int>
+    {
+        public int Shown => PageArea.Children.ToList().FindIndex(page => page.ActiveSelf);
+
+        public void Fill(int count)
+        {
+            (PagingData, PageCount) = ([.. Enumerable.Range(0, count)], count);
+            ReloadContents();
+        }
+    }
+
+    sealed class Page : PagingViewCell<int>
+    {
+        public override void UpdateContent(int item) { }
     }
 
     sealed class Tile : GridViewCell<int>

@@ -45,13 +45,15 @@ public sealed class SwipedPagesTests : PointerTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void FewerThanTwoPagesLeaveNothingToTurn(int pages)
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    public void FewerThanTwoPagesLeaveNothingToTurn(int pages, bool hasTabs)
     {
-        var view = Pages(pages);
+        var view = Pages(pages, hasTabs);
         view.SelectTab(1);
-        view.Tabs!.ResetTabTextColor(1);
+        view.Tabs?.ResetTabTextColor(1);
         view.Scroller.ScrollPage(1);
         view.PageButtons!.NextPageButton.Click();
         Step();
@@ -93,9 +95,10 @@ public sealed class SwipedPagesTests : PointerTest
         Assert.Equal(lit, view.Dots!.Node.GetAllInChildren<PageFooterIconController>().Select(dot => dot.IsDisplay));
     }
 
-    PageScrollViewController Pages(int count)
+    PageScrollViewController Pages(int count, bool hasTabs = true)
     {
         var view = Kit.TabbedPages([], [.. Enumerable.Range(0, count).Select(index => Kit.Group().Named($"{index}"))]);
+        if (!hasTabs) view.Tabs = null;
         return Shown(view.With(view.PageButtons = Kit.PageButtons()));
     }
 }

@@ -2,6 +2,8 @@ using App.Common.Models;
 using App.Event;
 using App.Event.CollectEvent;
 using App.Event.LiveEvent.Common.Models;
+using App.Event.ScenarioEvent;
+using App.Event.ScenarioEvent.UserApi;
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
 using static Halden.Tests.Client.Fixture;
@@ -41,6 +43,30 @@ public sealed class EventModelTests : EngineTest
         Assert.Null(StoryCompleteticket.Load("R", "other"));
         StoryCompleteticket.Remove();
         Assert.Null(StoryCompleteticket.Load("R", "M"));
+    }
+
+    [Theory]
+    [InlineData("{'event_type': 'versus', 'epilog_flg': 1}", ScenarioEventType.Versus, true)]
+    [InlineData("{'event_type': 'Versus', 'epilog_flg': 0, 'event_epilog': {'started_at': 5}}", ScenarioEventType.Normal, false)]
+    [InlineData("{'epilog_flg': 2, 'event_epilog': {}}", ScenarioEventType.Normal, false)]
+    public void AnEventsTypeAndEpilogueAreReadStrictly(string row, ScenarioEventType type, bool hasEpilogue)
+    {
+        var scenarioEvent = new EventMst.ScenarioEvent(Data(row));
+        Assert.Equal((type, hasEpilogue), (scenarioEvent.EventType, scenarioEvent.event_epilog != null));
+        Assert.Equal(hasEpilogue, scenarioEvent.epilog_flg);
+    }
+
+    [Fact]
+    public void FeversTakeTheirEventsCodeAndFriendsAreGuestsUnlessAccepted()
+    {
+        var scenarioEvent = new EventMst.ScenarioEvent(Data("{'event_cd': 'E', 'fever_list': [{'event_cd': 'X'}]}"));
+        Assert.Equal("E", Assert.Single(scenarioEvent.fever_list).event_cd);
+        var friends = new ScenarioFriendList(Data("""
+            {'friend_list': [{'friend_status': 'acp', 'leader_card_info': {'card_cd': 'C'}},
+                             {'friend_status': 'ACP', 'leader_card_info': {'card_cd': 'C'}}]}
+            """));
+        Assert.Equal([true, false], friends.FriendList.Select(friend => friend.IsFriend));
+        Assert.Equal(["C"], friends.GetAllCardCodes());
     }
 
     [Fact]

@@ -11,16 +11,38 @@ static partial class Typesetter
     const string Particles = "はがをにでとのもへやてなたらばくるだかずうど";
 
     // What a break costs, by the two letters before it, a bar, and the two after it. The first pattern that fits counts.
+    // The patterns are generated, as they are tried at every letter of every page.
     static readonly (Regex Place, int? Cost)[] Breaks =
     [
-        (new(@"[「『（]\||\|[、。」』）！？ー〜―・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々　]|[^。、　]\|…"), null),
-        (new(@"([。！？][」』）]?|　)\|"), 0),
-        (new(@"、\|"), 3),
-        (new(@"\|[「『（]|――\|"), 6),
-        (new($@"[{Particles}]\|([^\p{{IsHiragana}}]|[おご]\p{{IsCJKUnifiedIdeographs}})|を\|"), 9),
-        (new(@"\P{IsHiragana}[はがにでとものへ]\||……\|"), 20),
-        (new(@"\p{IsKatakana}\|\p{IsKatakana}|[!-~]\|[!-~]"), 2 * InWordCost),
+        (Never(), null),
+        (SentenceEnd(), 0),
+        (Comma(), 3),
+        (BeforeQuote(), 6),
+        (AfterParticle(), 9),
+        (WeakParticle(), 20),
+        (InWord(), 2 * InWordCost),
     ];
+
+    [GeneratedRegex(@"[「『（]\||\|[、。」』）！？ー〜―・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々　]|[^。、　]\|…")]
+    private static partial Regex Never();
+
+    [GeneratedRegex(@"([。！？][」』）]?|　)\|")]
+    private static partial Regex SentenceEnd();
+
+    [GeneratedRegex(@"、\|")]
+    private static partial Regex Comma();
+
+    [GeneratedRegex(@"\|[「『（]|――\|")]
+    private static partial Regex BeforeQuote();
+
+    [GeneratedRegex($@"[{Particles}]\|([^\p{{IsHiragana}}]|[おご]\p{{IsCJKUnifiedIdeographs}})|を\|")]
+    private static partial Regex AfterParticle();
+
+    [GeneratedRegex(@"\P{IsHiragana}[はがにでとものへ]\||……\|")]
+    private static partial Regex WeakParticle();
+
+    [GeneratedRegex(@"\p{IsKatakana}\|\p{IsKatakana}|[!-~]\|[!-~]")]
+    private static partial Regex InWord();
 
     /// <param name="paragraph">Text without line breaks.</param>
     /// <param name="widthOf">How many columns a line takes.</param>
@@ -29,7 +51,8 @@ static partial class Typesetter
     {
         // The cheapest way to set the text from each position on, and where its first line ends.
         var best = new (double Cost, int End)[paragraph.Length + 1];
-        var breakCosts = Enumerable.Range(0, paragraph.Length + 1).Select(index => BreakCost(paragraph, index)).ToList();
+        var variables = Variable().Matches(paragraph);
+        var breakCosts = Enumerable.Range(0, paragraph.Length + 1).Select(index => BreakCost(paragraph, index, variables)).ToList();
         for (var start = paragraph.Length - 1; start >= 0; start--)
         {
             best[start] = (double.PositiveInfinity, paragraph.Length);
@@ -50,11 +73,11 @@ static partial class Typesetter
         return string.Join('\n', lines);
     }
 
-    static int? BreakCost(string text, int index)
+    static int? BreakCost(string text, int index, MatchCollection variables)
     {
         if (index == text.Length) return 0;
         if (index == 0 || char.IsLowSurrogate(text[index])) return null;
-        if (Variable().Matches(text).Any(name => index > name.Index && index < name.Index + name.Length)) return null;
+        if (variables.Any(name => index > name.Index && index < name.Index + name.Length)) return null;
         var place = $"{text[Math.Max(0, index - 2)..index]}|{text[index..Math.Min(text.Length, index + 2)]}";
         return Breaks.FirstOrDefault(rule => rule.Place.IsMatch(place), (null!, InWordCost)).Cost;
     }

@@ -19,13 +19,17 @@ public abstract class GridViewController<T> : ViewController, ICellHost
     protected void UpdateContents()
     {
         var data = GetData();
+        var first = _cells.Count == 0 ? 0 : _cells[0].DataIndex;
         if (_cells.Count == 0) _cells.AddRange(data.Select(_ => CellBase().Node.Require<GridViewCell<T>>()));
-        foreach (var (index, cell) in _cells.Index())
+
+        // The cells show a run of items from the one that the first cell shows.
+        foreach (var (position, cell) in _cells.Index())
         {
-            cell.DataIndex = index;
+            var index = cell.DataIndex = first + position;
+            var shows = index >= 0 && index < data.Count;
             cell.Node.SetParent(Node);
-            cell.Node.SetActive(index < data.Count);
-            if (index < data.Count) cell.UpdateContent(data[index]);
+            cell.Node.SetActive(shows);
+            if (shows) cell.UpdateContent(data[index]);
         }
         EmptyNote?.SetActive(data.Count == 0);
     }

@@ -38,8 +38,10 @@ public abstract class PagingViewController<T> : PagingView
     private protected override void BindPages()
     {
         if (_cells.Count == 0) _cells.AddRange(PagingData.Select((_, index) => CreatePage(index)));
-        foreach (var cell in _cells)
+        var first = _cells.Count == 0 ? 0 : _cells[0].DataIndex;
+        foreach (var (position, cell) in _cells.Index())
         {
+            cell.DataIndex = first + position;
             cell.Node.SetActive(cell.DataIndex == CurrentIndex);
             cell.UpdateContent(PagingData[cell.DataIndex]);
         }

@@ -5,6 +5,9 @@ public class CommonCell : Component
 {
     public int Index { get; private set; }
 
+    /// <summary>Free for subclasses to mark a cell that is in use.</summary>
+    protected bool IsActive { get; set; }
+
     public void Init(int num)
     {
         Index = num;

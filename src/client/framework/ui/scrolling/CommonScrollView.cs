@@ -52,6 +52,9 @@ public class CommonScrollView : ScrollView
         SetScrollViewAvailability();
     }
 
+    /// <summary>For subclasses that build their cells in one go.</summary>
+    public virtual void InitCell() { }
+
     public virtual void SizeAdjust()
     {
         if (IsNotResizeViewport) return;
@@ -86,5 +89,14 @@ public sealed class CommonScrollViewForTab : CommonScrollView
     {
         Node.LocalPosition = Vector3.Zero;
         Viewport.Height = Node.Height;
+    }
+
+    // Waits a frame, so that the tab page around it has been laid out.
+    protected override void OnStart() { }
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        yield return null;
+        SizeAdjust();
     }
 }

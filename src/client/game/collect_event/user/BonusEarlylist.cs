@@ -1,7 +1,7 @@
 namespace App.Event.CollectEvent.UserCollectEvent;
 
 /// <summary>The state of the bonuses for collecting early.</summary>
-public sealed class BonusEarlylist(JsonDict data)
+public sealed class BonusEarlylist(JsonDict data) : ICollectEventModel
 {
     readonly EarlyBonus[] _bonuses = data.GetRows("early_bonus_list", row => new EarlyBonus(row));
 

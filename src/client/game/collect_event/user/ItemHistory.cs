@@ -1,7 +1,7 @@
 namespace App.Event.CollectEvent.UserCollectEvent;
 
 /// <summary>When the player got and spent collect items.</summary>
-public sealed class ItemHistory(JsonDict data)
+public sealed class ItemHistory(JsonDict data) : ICollectEventModel
 {
     public enum HistoryType { Get = 1, Use }
 

@@ -1,7 +1,7 @@
 namespace App.Event.CollectEvent.UserCollectEvent;
 
 /// <summary>The rewards that spending collect items has just earned.</summary>
-public sealed class ItemUse(JsonDict data)
+public sealed class ItemUse(JsonDict data) : ICollectEventModel
 {
     public CollectModal collect_modal { get; } = new(data.GetAsDictionary("collect_modal"));
 

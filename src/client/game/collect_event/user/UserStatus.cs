@@ -1,7 +1,7 @@
 namespace App.Event.CollectEvent.UserCollectEvent;
 
 /// <summary>Where the player stands in a collect event.</summary>
-public sealed class UserStatus(JsonDict data) : EventRankingStatus(data, "COLLECT_EVENT")
+public sealed class UserStatus(JsonDict data) : EventRankingStatus(data, "COLLECT_EVENT"), ICollectEventModel
 {
     public bool tutorial_end_flg { get; } = data.IsOne("tutorial_end_flg");
 

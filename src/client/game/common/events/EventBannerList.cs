@@ -2,6 +2,7 @@ namespace App.Event;
 
 /// <summary>The banners of a scenario or collect event's hub that are showing at the server's time.</summary>
 public sealed class EventBannerList(JsonDict data, long timestamp)
+    : ScenarioEvent.IScenarioEventModel, CollectEvent.ICollectEventModel
 {
     public IReadOnlyList<Banner> banner_list { get; } =
     [

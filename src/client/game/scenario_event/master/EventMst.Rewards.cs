@@ -47,6 +47,12 @@ public sealed partial class EventMst
                 public string avatar_item_cd { get; } = data.GetAsString("avatar_item_cd");
             }
 
+            /// <summary>One letter among the rewards. The bonus itself keeps only the letters' codes.</summary>
+            public sealed class Letter(JsonDict data)
+            {
+                public string letter_cd { get; } = data.GetAsString("letter_cd");
+            }
+
             public static class BonusType
             {
                 public const string BonusTypeFirstEntry = "feb";

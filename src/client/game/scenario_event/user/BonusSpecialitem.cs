@@ -1,7 +1,7 @@
 namespace App.Event.ScenarioEvent.UserScenarioEvent.Bonus;
 
 /// <summary>The state of the bonuses for clearing early.</summary>
-public sealed class BonusSpecialitem(JsonDict data)
+public sealed class BonusSpecialitem(JsonDict data) : IScenarioEventModel
 {
     public IReadOnlyList<Item> special_item_list { get; } = data.GetRows("special_item_list", row => new Item(row));
 

@@ -8,6 +8,8 @@ public sealed class EventUserStatus(JsonDict data) : EventRankingStatus(data, "S
     public const string RouteTypeA = "a";
     public const string RouteTypeB = "b";
     public const string RouteTypeC = "c";
+    public const string RouteTypeStoryNotSelect = "0";
+    public const string RouteTypeStoryNotProgress = "0";
     public const string RouteTypeNormal = "0";
     public const string StoryStatusNotStory = "0";
 

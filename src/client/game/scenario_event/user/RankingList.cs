@@ -1,7 +1,7 @@
 namespace App.Event.ScenarioEvent.UserScenarioEvent.Ranking;
 
 /// <summary>The top of a scenario event's ranking, and the players at the borders of its rewards.</summary>
-public sealed class RankingList(JsonDict data)
+public sealed class RankingList(JsonDict data) : IScenarioEventModel
 {
     public IReadOnlyList<UserInfo> ranking_list { get; } = data.GetRows("ranking_list", row => new UserInfo(row));
     public IReadOnlyList<UserInfo> border_ranking_list { get; } = data.GetRows("border_ranking_list", row => new UserInfo(row));

@@ -1,7 +1,7 @@
 namespace App.Event.ScenarioEvent.UserScenarioEvent.Story;
 
 /// <summary>The result of an episode. When a love mission follows, it is kept in the preferences until that is cleared.</summary>
-public sealed class StoryCompleteticket(JsonDict data)
+public sealed class StoryCompleteticket(JsonDict data) : IScenarioEventModel
 {
     public int chapter_order_no { get; } = data.GetAsInt("chapter_order_no");
     public int ticket_order_no { get; } = data.GetAsInt("ticket_order_no");

@@ -1,7 +1,7 @@
 namespace App.Event.ScenarioEvent.UserScenarioEvent.Story;
 
 /// <summary>The player's position on a route, and what they have cleared.</summary>
-public sealed class StoryList(JsonDict data)
+public sealed class StoryList(JsonDict data) : IScenarioEventModel
 {
     public string chara_cd { get; } = data.GetAsString("chara_cd");
     public string chapter_cd { get; } = data.GetAsString("chapter_cd");

@@ -1,7 +1,7 @@
 namespace App.Event.ScenarioEvent.UserScenarioEvent.Story;
 
 /// <summary>The next episode of the route, or the mission that stands before it.</summary>
-public sealed class StoryNextticket(JsonDict data)
+public sealed class StoryNextticket(JsonDict data) : IScenarioEventModel
 {
     public string ticket_cd { get; } = data.GetAsString("ticket_cd");
     public string mission_cd { get; } = data.GetAsString("mission_cd");
