@@ -14,6 +14,11 @@ public sealed partial class ResourceDataManager : Component
     Dictionary<string, Manifest> _manifests = [];
     bool _useBuiltInPackages;
 
+    /// <summary>Called once, when the core manager first hands the layer out. It loads nothing before it is asked to.</summary>
+    public void Initialize()
+    {
+    }
+
     /// <summary>While true, an installed or built-in archive counts as present whatever its version.</summary>
     public void UseBuiltInPackages(bool useBuiltInPackages) => _useBuiltInPackages = useBuiltInPackages;
 
