@@ -121,6 +121,18 @@ public sealed class ApiRequestTests : ApiTest
     }
 
     [Fact]
+    public void APurchaseSendsItsStatusInTheSameBatchAndLeavesNoWorker()
+    {
+        Response? response = null;
+        Run(BuyItemRequest.Buy("daily", 2, false, answer => response = answer));
+        Step();
+
+        Assert.Equal(["shop/buyitem user/status"], Batches);
+        Assert.Equal(0L, new UserStatus(response!.GetData<JsonDict>("user/status")!).Gold);
+        Assert.DoesNotContain(Scenes.Active.Roots, root => root.Name == BuyItemRequest.WorkerName);
+    }
+
+    [Fact]
     public void AnyOtherRefusalEndsInTheCommonNotice()
     {
         Server.Edit(player => player.Get<Wallet>().Gold = Price - 1);
