@@ -46,6 +46,16 @@ public sealed class ApiRequestTests : ApiTest
     }
 
     [Fact]
+    public void TheTablesHoldEachActionsPathKeyAndListKey()
+    {
+        Assert.Equal(["voice/mst", "voice_cd", ""], ApiRequest.MasterApiInfos[Master.Voice]);
+        Assert.Equal(["event/mst", "event_cd", "event_list"], ApiRequest.MasterApiInfos[Master.Event]);
+        Assert.Equal(["item/mst", "item_cd"], ApiRequest.MasterApiInfos[Master.Item]);
+        Assert.Equal(["user/status"], ApiRequest.UserApiInfos[User.UserStatus]);
+        Assert.Equal(145, ApiRequest.UserApiInfos.Count);
+    }
+
+    [Fact]
     public void ARequestWithoutActionsSucceedsUnsent()
     {
         var api = Live().Attach(new ApiRequest { RequestOnStart = true });
