@@ -19,6 +19,10 @@ public sealed class TextTests
         Assert.Equal(records, string.Concat(CsvParser.Parse(csv, false).Records.Select(row => $"[{string.Join('|', row)}]")));
 
     [Fact]
+    public void ACsvFieldThatIsNoUtf8ReadsAsEmpty() =>
+        Assert.Equal([["灯", "", "b"]], CsvParser.Parse([.. "灯,"u8, 0xE7, 0x81, .. ",b"u8], false).Records);
+
+    [Fact]
     public void CsvRecordsGoByTheHeaderAndThenByIndex() => Assert.Equal(
         """[{"Key":"A","Japanese":"X","2":"more"},{"Key":"B"}]""",
         Json.Serialize(CsvParser.Parse("Key,Japanese\nA,X,more\nB", true).EnumerateRecords()));

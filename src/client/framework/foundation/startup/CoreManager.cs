@@ -5,9 +5,23 @@ namespace Halden;
 /// <summary>The persistent owner of the services that every screen shares. Each is made when first asked for.</summary>
 public sealed class CoreManager : PersistentSingleton<CoreManager>
 {
+    public const string PrefabName = "CoreManager";
+    public const string PrefabPath = "Global/Prefabs/CoreManager";
+
     public Adx2SoundSubSystem Sound => field ??= Node.GetOrAdd<Adx2SoundSubSystem>();
 
-    public ResourceDataManager ResourceDataManager => field ??= Node.GetOrAdd<ResourceDataManager>();
+    public ResourceDataManager ResourceDataManager
+    {
+        get
+        {
+            if (field == null)
+            {
+                field = Node.GetOrAdd<ResourceDataManager>();
+                field.Initialize();
+            }
+            return field;
+        }
+    }
 
     public UserBadge UserBadge => field ??= Node.GetOrAdd<UserBadge>();
 

@@ -3,7 +3,9 @@ namespace Halden;
 // What the device sends: the back key, the answer of the quit dialog, warnings of low memory.
 public sealed partial class HaldenAppManager
 {
-    const int FramesBetweenUnloads = 15;
+    const int GC_WAIT_FLAME = 15;
+
+    static readonly Lock SyncMemoryWarning = new();
 
     static readonly TimeSpan BackKeyPressTimeSpan = TimeSpan.FromMilliseconds(2500);
 
@@ -34,10 +36,13 @@ public sealed partial class HaldenAppManager
 
     public void ApplicationReceiveMemoryWarning(string message)
     {
-        if (_framesSinceUnload <= FramesBetweenUnloads)
+        if (_framesSinceUnload <= GC_WAIT_FLAME)
             return;
-        Log.Warning("メモリワーニング！");
-        ForceUnloadProcess();
+        lock (SyncMemoryWarning)
+        {
+            Log.Warning("メモリワーニング！");
+            ForceUnloadProcess();
+        }
         _framesSinceUnload = 0;
     }
 
@@ -46,6 +51,7 @@ public sealed partial class HaldenAppManager
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        GC.Collect();
         GC.Collect();
     }
 

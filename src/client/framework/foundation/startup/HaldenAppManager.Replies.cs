@@ -46,7 +46,15 @@ public sealed partial class HaldenAppManager : HTTPHeadRecieveMessage, ResourceH
         return new WaitForever("A notice leads back to the title.");
     }
 
-    public static long GetAppVersion() => AppVersion.GetVersionNumberFromString(AndroidVersion.GetAppVersion());
+    static long _currentVersionNumber = -1;
+
+    /// <summary>Kept once known; a version that cannot be read is asked for again next time.</summary>
+    public static long GetAppVersion()
+    {
+        if (_currentVersionNumber < 0)
+            _currentVersionNumber = AppVersion.GetVersionNumberFromString(AndroidVersion.GetAppVersion());
+        return _currentVersionNumber;
+    }
 
     /// <summary>
     /// Anything but exactly "false" counts as maintenance. A reply without the header announces none: a server that

@@ -1,4 +1,5 @@
 using Halden.Event;
+using Halden.Platform;
 using R3;
 
 namespace Halden;
@@ -13,6 +14,9 @@ public sealed partial class HaldenAppManager : Component
     static HaldenAppManager? _instance;
 
     bool _isInitialized;
+
+    /// <summary>Only logged.</summary>
+    public bool FocusState { get; private set; } = true;
 
     public static bool Isinitialized => _instance is { _isInitialized: true };
 
@@ -35,6 +39,7 @@ public sealed partial class HaldenAppManager : Component
         WWWClientConf.Initialize();
         TapEffectManager.Initialize();
         EventManager.Initialize();
+        Phone.Instance.MultiTouchEnabled = false;
         Observable.EveryUpdate()
             .Where(_ => _isOnBackButtonClick)
             .ThrottleFirst(BackKeyPressTimeSpan)
@@ -54,7 +59,13 @@ public sealed partial class HaldenAppManager : Component
             onBackKeyDown("");
     }
 
-    protected override void OnFocus(bool hasFocus) => Log.Info(hasFocus ? "AppFocusIn" : "AppFocusOut");
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus == FocusState)
+            return;
+        FocusState = hasFocus;
+        Log.Info(hasFocus ? "AppFocusIn" : "AppFocusOut");
+    }
 
     protected override void OnDestroy() => _instance = null;
 }

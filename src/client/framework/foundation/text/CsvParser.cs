@@ -7,6 +7,8 @@ public static class CsvParser
 {
     const int End = -1;
 
+    static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public static CsvTable Parse(string csv, bool hasHeader) => Parse(Encoding.UTF8.GetBytes(csv), hasHeader);
 
     public static CsvTable Parse(byte[] csv, bool hasHeader)
@@ -43,7 +45,7 @@ public static class CsvParser
                 return "";
             field.Add((byte)reader.Read());
         }
-        return Encoding.UTF8.GetString([.. field]);
+        return Text(field);
     }
 
     static string ReadQuatedChunk(Reader reader)
@@ -54,11 +56,24 @@ public static class CsvParser
             if (next == '"' && !reader.Skip('"'))
             {
                 reader.Skip('\0');
-                return Encoding.UTF8.GetString([.. field]);
+                return Text(field);
             }
             field.Add((byte)next);
         }
         return "";
+    }
+
+    /// <summary>A field that is no UTF-8 is dropped whole rather than shown with replacement marks.</summary>
+    static string Text(List<byte> field)
+    {
+        try
+        {
+            return Utf8.GetString([.. field]);
+        }
+        catch (DecoderFallbackException)
+        {
+            return "";
+        }
     }
 
     /// <summary>The bytes after any byte order mark, with every kind of line end read as one LF.</summary>

@@ -1,3 +1,4 @@
+using App.Common.Apis;
 using App.Movie;
 
 namespace Halden;
@@ -5,7 +6,9 @@ namespace Halden;
 // What the player can do once the title is up.
 public sealed partial class TitleScene
 {
+    const int ModalButtonTypeClose = 0;
     const int ModalButtonTypeOK = 1;
+    const int ModalButtonTypeCancel = 2;
 
     CanvasGroup _buttons = null!;
     Button _backgroundStartButton = null!;
@@ -43,8 +46,11 @@ public sealed partial class TitleScene
             GotoNextScene();
     }
 
+    /// <summary>The branch reads what the server said at the start, so it waits for that answer.</summary>
     void GotoNextScene()
     {
+        if (!GameStartRequest.IsSucceeded)
+            return;
         UIManager.Instance.InputNG();
         UIManager.Instance.FadeOut(() =>
         {
@@ -53,22 +59,40 @@ public sealed partial class TitleScene
         });
     }
 
-    void OnClickReDownloadButton() => Ask(ReDownloadModalPath, () =>
-    {
-        ResponseCacheManager.DeleteCacheAll();
-        CoreManager.Instance.ResourceDataManager.DeleteAllResource();
-        Ask(ReDownloadCompleteModalPath, GotoNextScene);
-    });
+    void OnClickReDownloadButton() => ShowModal(ReDownloadModalPath, OnClickReDownloadInnerButton);
 
-    static void Ask(string template, Action onOk)
+    void OnClickReDownloadInnerButton(Modal modal, int index)
+    {
+        switch (index)
+        {
+            case ModalButtonTypeClose or ModalButtonTypeCancel:
+                modal.Close();
+                break;
+            case ModalButtonTypeOK:
+                ResponseCacheManager.DeleteCacheAll();
+                CoreManager.Instance.ResourceDataManager.DeleteAllResource();
+                modal.Close();
+                ShowModal(ReDownloadCompleteModalPath, OnClickReDownloadCompleteInnerButton);
+                break;
+        }
+    }
+
+    void OnClickReDownloadCompleteInnerButton(Modal modal, int index)
+    {
+        modal.Close();
+        if (index == ModalButtonTypeOK)
+            GotoNextScene();
+    }
+
+    /// <summary>There is no debug mode to start from the title of a build for players.</summary>
+    public void OnStartDebugMode()
+    {
+    }
+
+    static void ShowModal(string template, Action<Modal, int> onClick)
     {
         var modal = ForemostCanvasController.Instance.InstantiateModal<Modal>(template);
-        modal.OnClick += (_, index) =>
-        {
-            modal.Close();
-            if (index == ModalButtonTypeOK)
-                onOk();
-        };
+        modal.OnClick += onClick;
         modal.Show();
     }
 }

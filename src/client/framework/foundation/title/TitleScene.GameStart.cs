@@ -49,6 +49,8 @@ public sealed partial class TitleScene
     /// <summary>After a failure the title only waits: the request has raised a notice that leads on.</summary>
     IEnumerator SendGameStartRequest()
     {
+        if (_doneCommunication)
+            yield break;
         yield return GameStartRequest.Request();
         if (GameStartRequest.Result is not { } result)
             yield break;
@@ -58,7 +60,7 @@ public sealed partial class TitleScene
             UserConfig.ClearByInitUser();
         var code = result.GetAsString("friend_search_code");
         UserConfig.SetFriendSearchCode(code);
-        _appliVersionAndFriendSearchCode.Text = "APPLIVERSION_FRIENDSEARCHCODE".Localize(GetAppliAndBuildVersion(), code);
+        ShowAppVersionAndFriendSearchCode(code);
         CrashReports.SetUserId(code);
 
         _tutorialId = result.GetAsInt("tutorial_id");

@@ -55,11 +55,20 @@ public sealed partial class TitleScene : Component
     {
         GameStartRequest.Reset();
         UIManager.Instance.ShowLoadingDisplay();
-        _appliVersionAndFriendSearchCode.Text = GetAppliAndBuildVersion();
+        ShowDefaultAppVersion();
         yield return UIManager.Instance.DeleteHeaderFooter();
         yield return HardCodeVoice.LoadTable();
         Notice(TitleStatus.Initalize);
     }
+
+    void ShowDefaultAppVersion() => _appliVersionAndFriendSearchCode.Text = GetAppliAndBuildVersion();
+
+    void ShowAppVersionAndFriendSearchCode(string friendSearchCode) => _appliVersionAndFriendSearchCode.Text =
+        "APPLIVERSION_FRIENDSEARCHCODE".Localize(GetAppliAndBuildVersion(), friendSearchCode);
+
+    /// <summary>A title made again starts from the beginning.</summary>
+    protected override void OnDestroy() =>
+        (_currentStatus, _doneCommunication, _isVoiceStart) = (TitleStatus.Initalize, false, false);
 
     static void FadeIn(CanvasGroup group, Action? then = null) =>
         group.TweenAlpha(1, FadeTime).Eased(Ease.OutSine).OnComplete(() => then?.Invoke());
@@ -114,7 +123,10 @@ public sealed partial class TitleScene : Component
         var isColdStart = AppSceneManager.Instance.GetSceneHistory(BootScene.SceneName) != null;
         AppSceneManager.Instance.ClearSceneHistory();
         if (!isColdStart)
+        {
             ResetSound();
+            _notice.Node.SetActive(false);
+        }
         Notice(isColdStart ? TitleStatus.StartScene : TitleStatus.FinishNotice);
     }
 
@@ -124,7 +136,7 @@ public sealed partial class TitleScene : Component
         Sound.Stop(SoundChannelKind.Voice);
         Sound.Stop(SoundChannelKind.Bgm);
         Sound.Stop(SoundChannelKind.Se);
-        foreach (var sheet in Adx2SoundSubSystem.BuildInCueSheetNames)
+        foreach (var sheet in (string[])[Const.CueSeetName_BUILDIN_SE, Const.CueSeetName_BUILDIN_BGM])
         {
             Sound.RemoveCueSheet(sheet);
             Sound.AddCueSheet(sheet);

@@ -12,6 +12,10 @@ public sealed partial class RequestWWW(List<RequestDataCluster> data, RequestWWW
     CallBack? _mCallBack = cb;
     int _parallelConnectionCount;
     bool _isParallelConnecting;
+    bool _isRequesting;
+
+    /// <summary>From <see cref="Request"/> until the run is over.</summary>
+    public bool IsRequesting => _isRequesting;
 
     public RequestWWW(RequestData data, CallBack? cb) : this(new List<RequestData> { data }, cb)
     {
@@ -40,7 +44,11 @@ public sealed partial class RequestWWW(List<RequestDataCluster> data, RequestWWW
         }
     }
 
-    public void Request() => PrepareRequest();
+    public void Request()
+    {
+        _isRequesting = true;
+        PrepareRequest();
+    }
 
     /// <summary>
     /// Sends the cluster that is due, with the batches of <paramref name="data"/> in place of its own if given.
@@ -62,6 +70,7 @@ public sealed partial class RequestWWW(List<RequestDataCluster> data, RequestWWW
         Responses.Clear();
         _mCallBack?.Dispose();
         _mCallBack = null;
+        (_isRequesting, _parallelConnectionCount) = (false, 0);
     }
 
     void PrepareRequest()
@@ -77,11 +86,15 @@ public sealed partial class RequestWWW(List<RequestDataCluster> data, RequestWWW
                 ContinueRequest(null);
             previous.Clear();
         }
-        else if (_mCallBack is { mOnFinishAllRequest: { } finished } callBack)
+        else
         {
-            callBack.mOnFinishAllRequest = null;
-            finished(AllResponses);
-            AllResponses.Clear();
+            if (_mCallBack is { mOnFinishAllRequest: { } finished } callBack)
+            {
+                callBack.mOnFinishAllRequest = null;
+                finished(AllResponses);
+                AllResponses.Clear();
+            }
+            _isRequesting = false;
         }
     }
 
@@ -147,6 +160,7 @@ public sealed partial class RequestWWW(List<RequestDataCluster> data, RequestWWW
             handler(error);
             return;
         }
+        // One line, so that the fault is reported once.
         Log.Error($"not error recovery!!! 想定外のエラー発生の為、共通のエラー画面へ遷移します ({error.Status} {error.Name})");
         WWWErrorModal.Show(exchange);
     }

@@ -6,7 +6,10 @@ public sealed class RequestCore(RequestData? d)
     /// <summary>Lets the client's routine, which is still on the stack when a reply is handled, run to its end.</summary>
     const float LingerSeconds = 1;
 
-    readonly WWWClient _client = Scenes.Active.Add(new Node("Request")).Add<WWWClient>();
+    /// <summary>Stands only until <see cref="WWWClient.Init"/> sets the client's own time-out.</summary>
+    public const float TimeOutSeconds = 5;
+
+    readonly WWWClient _client = NewClient();
 
     public RequestData? RequestData => d;
 
@@ -27,9 +30,16 @@ public sealed class RequestCore(RequestData? d)
         _client.Request();
     }
 
+    static WWWClient NewClient()
+    {
+        var client = Scenes.Active.Add(new Node("Request")).Add<WWWClient>();
+        client.Timeout = TimeOutSeconds;
+        return client;
+    }
+
     public void Dispose()
     {
-        _client.Release();
+        _client.Dispose();
         _client.Node.Destroy(LingerSeconds);
     }
 }

@@ -69,7 +69,7 @@ public sealed class WWWClient : Component
     public void Request() => StartRoutine(Exchange());
 
     /// <summary>Abandons the exchange if it is still under way.</summary>
-    public void Release() => _www?.Dispose();
+    public void Dispose() => _www?.Dispose();
 
     IEnumerator Exchange()
     {
@@ -86,7 +86,7 @@ public sealed class WWWClient : Component
         finally
         {
             // This also runs when the scene is unloaded in mid-exchange, which must not leave the indicator up.
-            Release();
+            Dispose();
             ui.CloseConnectingDisplay();
         }
 
