@@ -96,6 +96,20 @@ public sealed class ForcedNoticeTests : ScreenTest
     }
 
     [Fact]
+    public void AFailedRequestDoesNotTakeThePlaceOfANoticeThatLeadsToTheTitle()
+    {
+        Ui.ShowMaintenanceNotice("", "15時まで");
+        StepSeconds(1);
+        Server.Controls.DropNext();
+        new ApiBatch(ApiRequest.User.UserBadge).Send();
+        StepSeconds(1);
+        Assert.True(Shows("15時まで"));
+
+        Answer();
+        StepUntil(() => History.Length == 0 && Scenes.Active.Name == "TitleScene", withinSeconds: 5);
+    }
+
+    [Fact]
     public void ASceneChangeUnderAnOpenNoticeDoesNotLockItsButton()
     {
         Ui.ShowResourceUpdateNotice();

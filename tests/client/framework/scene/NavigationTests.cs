@@ -1,6 +1,7 @@
 using Halden.SceneManager.HeaderFooter;
 using Halden.SceneManager.UIManager;
 using Halden.Story.Brindle.Models.Stories;
+using R3;
 
 namespace Halden.Tests.Client;
 
@@ -91,6 +92,36 @@ public sealed class NavigationTests : ScreenTest
         Assert.Null(Ui.Header);
         Assert.Empty(Scenes.FindAll<HeaderController>());
         Assert.Same(Ui.Footer, Assert.Single(Scenes.FindAll<FooterController>()));
+    }
+
+    [Fact]
+    public void SettingUpTheBarsAgainReplacesTheirBadgeBindings()
+    {
+        ObservableTracker.EnableTracking = true;
+        try
+        {
+            Ui.Header!.SetUp();
+            Ui.Footer!.SetUp(Hall);
+            var bound = ActiveSubscriptions();
+            for (var times = 0; times < 3; times++)
+            {
+                Ui.Header.SetUp();
+                Ui.Footer.SetUp(Hall);
+            }
+
+            Assert.Equal(bound, ActiveSubscriptions());
+        }
+        finally
+        {
+            ObservableTracker.EnableTracking = false;
+        }
+
+        static int ActiveSubscriptions()
+        {
+            var count = 0;
+            ObservableTracker.ForEachActiveTask(_ => count++);
+            return count;
+        }
     }
 
     [Theory]

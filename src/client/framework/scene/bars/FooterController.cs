@@ -43,6 +43,17 @@ public sealed partial class FooterController : Component
     public void SetInteractable(bool isInteractavle) =>
         Node.GetAllInChildren<Button>(includeInactive: true).ForEach(button => button.Interactable = isInteractavle);
 
+    // The five actions without the buttons' throttle, for callers that have their own.
+    public void OnClickMyEvent() => Enter(0);
+
+    public void OnClickShop() => Enter(1);
+
+    public void OnClickMyPage() => Enter(2);
+
+    public void OnClickCard() => Enter(3);
+
+    public void OnClickMyGacha() => Enter(4);
+
     protected override void OnCreate() => _eventBinding.AddTo(this);
 
     protected override void OnStart() => FocusIcon(Scenes.Active.Name);
@@ -55,9 +66,14 @@ public sealed partial class FooterController : Component
 
     void IconImageChange(int newPosition)
     {
-        foreach (var (index, highlight) in _highlights.Index()) highlight(index == newPosition);
+        var oldPosition = _footerSelectCursolController.CursorPosition;
+        if (newPosition == oldPosition) return;
+        if (IsButton(oldPosition)) _highlights[oldPosition](false);
+        if (IsButton(newPosition)) _highlights[newPosition](true);
         _footerSelectCursolController.CursorPosition = newPosition;
     }
+
+    static bool IsButton(int position) => position is >= 0 and < SlotCount;
 
     sealed record Slot(string Name, string Key, string Icon, Action Open, string[] Scenes);
 }

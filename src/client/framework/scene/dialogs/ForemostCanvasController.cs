@@ -48,13 +48,22 @@ public sealed class ForemostCanvasController : Component
         return canvas.Add<ForemostCanvasController>();
     }
 
-    /// <summary>Creates a canvas even if there is one; the newest is the instance.</summary>
-    public static void Initialize() => _instance = Templates.Create<ForemostCanvasController>(PrefabPath);
+    /// <summary>Set once a canvas has been created on request; never cleared.</summary>
+    public static bool IsInitialized { get; private set; }
 
+    /// <summary>Creates a canvas even if there is one; the newest is the instance.</summary>
+    public static void Initialize()
+    {
+        _instance = Templates.Create<ForemostCanvasController>(PrefabPath);
+        _instance.Node.Name = PrefabName;
+        IsInitialized = true;
+    }
+
+    /// <summary>Puts the node on a canvas of its own, made for it even if the scene has one.</summary>
     public static IEnumerator AddChildWithInitialize(Node child)
     {
         Initialize();
-        yield return null;
+        yield return Wait.Until(() => IsInitialized);
         Instance.AddChild(child);
     }
 

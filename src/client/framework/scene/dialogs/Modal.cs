@@ -16,6 +16,8 @@ public class Modal : Component
     Routine? _opening;
     Routine? _closing;
 
+    public enum FadeType { FadeIn, FadeOut, FadeOutDestroy }
+
     /// <summary>Raised by every entry of <see cref="Buttons"/>, with its index.</summary>
     public event Action<Modal, int>? OnClick;
 
@@ -49,6 +51,9 @@ public class Modal : Component
 
     public Action? OpenEndCallback { get; set; }
 
+    /// <summary>Where the body began its last slide.</summary>
+    public Vector3 modalPos { get; private set; }
+
     /// <summary>Kept after it has run: a later close without a callback runs it again.</summary>
     public Action? CloseEndCallback { get; set; }
 
@@ -63,8 +68,10 @@ public class Modal : Component
         if (CanvasGroup is { } group)
         {
             UIManager.Instance.InputNG();
-            group.BlocksRaycasts = true;
-            _opening = ShowAnimation.Play(this, group, IsFadeWithNoAction ? null : BaseObject, FinishOpening);
+            (group.BlocksRaycasts, group.Interactable) = (true, true);
+            var body = IsFadeWithNoAction ? null : BaseObject;
+            if (body != null) modalPos = body.LocalPosition with { Y = ShowAnimation.SlideDistance };
+            _opening = ShowAnimation.Play(this, group, body, FinishOpening);
         }
         else
         {
@@ -101,13 +108,14 @@ public class Modal : Component
         if (Node.ActiveInHierarchy) _closing = StartRoutine(Closing(callback));
     }
 
-    /// <summary>Fades the dialog out and destroys it.</summary>
+    /// <summary>Fades the dialog out and destroys it. Once a dialog is on its way out, its buttons take no more taps.</summary>
     public virtual void Destory()
     {
         OnDismiss?.Invoke();
         if (CanvasGroup is { } group && Node.ActiveInHierarchy)
         {
             _opening?.Stop();
+            group.Interactable = false;
             CanvasGroupExtention.FadeOut(group, FadeTime, this, () => FinishFadingOut(destroys: true));
             return;
         }
@@ -127,6 +135,9 @@ public class Modal : Component
         _backgroundColor = color;
         Node.Get<Graphic>()?.Color = color;
     }
+
+    /// <summary>Dialogs dim what lies behind them with their backdrop alone.</summary>
+    public void SetBlur() { }
 
     public void SetOpenEndCallback(Action? action) => OpenEndCallback = action;
 
@@ -166,7 +177,9 @@ public class Modal : Component
 
     IEnumerator Closing(Action? callback)
     {
+        // What the closing sets off may free the input before the fade ends.
         UIManager.Instance.InputNG();
+        CanvasGroup?.Interactable = false;
         while (_opening is { IsOver: false }) yield return null;
 
         // The end of the opening has released input again.

@@ -4,7 +4,7 @@ namespace Halden.CommonUI;
 public class ShowAnimation : Component
 {
     public const float FadeTime = 0.4f;
-    const float SlideDistance = 30;
+    internal const float SlideDistance = 30;
 
     /// <summary>The part that slides.</summary>
     public Node BaseObject { get; set; } = null!;

@@ -1,12 +1,4 @@
 using System.Net;
-using App.Collection;
-using App.Combinedsale.Controller;
-using App.Event.CollectEvent;
-using App.Event.LiveEvent;
-using App.Event.ScenarioEvent;
-using App.GachaScene;
-using App.Inventory;
-using App.Panelmission;
 using Halden.VLWebView;
 
 namespace App.Common.DynamicSceneChange;
@@ -14,43 +6,6 @@ namespace App.Common.DynamicSceneChange;
 /// <summary>Carries out the links of banners, notices and web pages: each names an action and gives it parameters.</summary>
 public static class ActionRunner
 {
-    static readonly Dictionary<string, LinkAction> Actions = new()
-    {
-        ["any"] = (link, _) => EnterAnyScene(link.GetAsString("name")),
-        ["gacha"] = (link, _) => GachaTopController.ChangeScene(link.GetAsLong("tab") - 1, link.GetAsString("gacha_cd")),
-        ["panelmission"] = (link, _) => PanelmissionController.ChangeScene(TabOf(link)),
-        ["combinedsale"] = (link, _) => CombinedsaleController.ChangeScene(link.GetAsString("code")),
-        ["itembox"] = (_, _) => ItemBoxSceneController.ChangeScene(),
-        ["barterstamp"] = (link, _) => BarterstampSceneController.ChangeScene(TabOf(link)),
-        ["browser"] = (link, _) => Host.OpenUrl(link.GetAsString("url")),
-        ["webview"] = (link, _) => WebLinks.OpenPage(link),
-        ["plaza"] = (link, _) => WebLinks.OpenPortal(link),
-        ["playstory"] = (link, _) => PlayStory(link),
-        ["bgm"] = (link, _) => SoundLinks.PlayMusic(link),
-        ["se"] = (link, _) => SoundLinks.PlayEffect(link),
-        ["voice"] = SoundLinks.PlayVoice,
-        ["collection_movie"] = (_, _) => CollectionMovieSceneController.ChangeScene(),
-        ["change_partner"] = (link, _) => ChangePartner(link),
-        ["collection_savedstory"] = (link, _) => CollectionSavedStorySceneController.ChangeScene(index: TabOf(link)),
-        ["story_advertise"] = (link, _) => StoryAdvertiseSceneController.ChangeScene(link.GetAsString("code")),
-        ["scenarioevent_mypage"] = EventLinks.Scenario(_ => ScenarioEventMypageController.ChangeScene()),
-        ["scenarioevent_ranking"] = EventLinks.Scenario(_ => ScenarioEventRankingController.ChangeSceneAtBanner()),
-        ["scenarioevent_bonuslist"] = EventLinks.Scenario(_ => ScenarioEventBonusListController.ChangeScene()),
-        ["scenarioevent_minigame"] = EventLinks.Scenario(EventLinks.EnterMinigame),
-        ["scenarioevent_friend"] = EventLinks.Scenario(EventLinks.EnterGuestChoice),
-        ["collectevent_mypage"] = EventLinks.Collect(_ => CollectEventMypageController.ChangeScene()),
-        ["collectevent_ranking"] = EventLinks.Collect(_ => CollectEventRankingController.ChangeSceneAtBanner()),
-        ["collectevent_bonuslist"] = EventLinks.Collect(_ => CollectEventBonusListController.ChangeScene()),
-        ["liveevent_mypage"] = EventLinks.Live(_ => LiveEventSceneMyPageController.ChangeScene()),
-        ["liveevent_ranking"] = EventLinks.Live(live => LiveEventSceneRankingController.ChangeScene(live.LiveEventCd)),
-        ["liveevent_bonuslist"] = EventLinks.Live(live => LiveEventSceneBonusListController.ChangeScene(live.LiveEventCd)),
-    };
-
-    /// <summary>One action. What it waits for runs on <paramref name="caller"/>, and so ends with it.</summary>
-    internal delegate void LinkAction(JsonDict link, Component caller);
-
-    enum EndID { Mypage = 1, EventTop = 2 }
-
     /// <summary>A failure is logged, and the player is shown nothing.</summary>
     public static void Run(Parameter parameter, Component callerObject)
     {
@@ -58,7 +13,8 @@ public static class ActionRunner
         Log.Info($"ActionRunner Run. Param: {Json.Serialize(parameter.Param)}");
         try
         {
-            Actions[parameter.Name](parameter.Param, callerObject);
+            // Made afresh for every link, so that no action keeps anything from one run to the next.
+            Actions()[parameter.Name].Run(parameter, callerObject);
         }
         catch (Exception error)
         {
@@ -77,25 +33,39 @@ public static class ActionRunner
         Run(new Parameter(message.GetAsString("name"), message.GetAsDictionary("params")), callerObject);
     }
 
-    static int TabOf(JsonDict link) => (int)link.GetAsLong("tab");
+    internal static int TabOf(Parameter parameter) => (int)parameter.Param.GetAsLong("tab");
 
-    static void EnterAnyScene(string sceneName)
+    static Dictionary<string, ActionInterface> Actions() => new()
     {
-        if (!Scenes.Exists(sceneName) && !UpcomingPage.StandsFor(sceneName))
-            throw new ArgumentException($"There is no scene \"{sceneName}\".");
-        AppSceneManager.FadeTo(sceneName);
-    }
-
-    static void PlayStory(JsonDict link) => SimpleStoryPlayerSceneController.ChangeScene(link.GetAsString("code"), () =>
-    {
-        if ((EndID)link.GetAsInt("end_id") == EndID.EventTop) EventTopSceneController.ChangeScene(null);
-        else MyPageScene.ChangeScene(null);
-    });
-
-    static void ChangePartner(JsonDict link)
-    {
-        if (PartnerChangeGuard.Allows()) ChangePartnerController.ChangeScene(link.GetAsInt("index", -1));
-    }
+        [AnyAction.Name] = new AnyAction(),
+        [GachaAction.Name] = new GachaAction(),
+        [PanelmissionAction.Name] = new PanelmissionAction(),
+        [CombinedsaleAction.Name] = new CombinedsaleAction(),
+        [ItemBoxAction.Name] = new ItemBoxAction(),
+        [BarterstampAction.Name] = new BarterstampAction(),
+        [BrowserAction.Name] = new BrowserAction(),
+        [WebViewAction.Name] = new WebViewAction(),
+        [PlazaAction.Name] = new PlazaAction(),
+        [PlayStoryAction.Name] = new PlayStoryAction(),
+        [BgmAction.Name] = new BgmAction(),
+        [SeAction.Name] = new SeAction(),
+        [VoiceAction.Name] = new VoiceAction(),
+        [CollectionMovieAction.Name] = new CollectionMovieAction(),
+        [ChangePartnerAction.Name] = new ChangePartnerAction(),
+        [CollectionSavedStoryAction.Name] = new CollectionSavedStoryAction(),
+        [ScenarioEventMypageAction.Name] = new ScenarioEventMypageAction(),
+        [ScenarioEventRankingAction.Name] = new ScenarioEventRankingAction(),
+        [ScenarioEventBonusListAction.Name] = new ScenarioEventBonusListAction(),
+        [ScenarioEventMinigameAction.Name] = new ScenarioEventMinigameAction(),
+        [ScenarioEventFriendAction.Name] = new ScenarioEventFriendAction(),
+        [StoryAdvertiseAction.Name] = new StoryAdvertiseAction(),
+        [CollectEventMypageAction.Name] = new CollectEventMypageAction(),
+        [CollectEventRankingAction.Name] = new CollectEventRankingAction(),
+        [CollectEventBonusListAction.Name] = new CollectEventBonusListAction(),
+        [LiveEventMypageAction.Name] = new LiveEventMypageAction(),
+        [LiveEventRankingAction.Name] = new LiveEventRankingAction(),
+        [LiveEventBonusListAction.Name] = new LiveEventBonusListAction(),
+    };
 
     public sealed record Parameter(string Name, JsonDict Param);
 }

@@ -5,15 +5,17 @@ using App.Event.ScenarioEvent;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
 using App.Minigame;
 using Halden.Event;
-using static App.Common.DynamicSceneChange.ActionRunner;
 
 namespace App.Common.DynamicSceneChange;
 
 /// <summary>
-/// The links into an event: each reloads the events of its kind and selects the one it names before it goes on.
+/// What the links into an event share: each reloads the events of its kind and selects the one it names before it goes on.
 /// </summary>
 static class EventLinks
 {
+    /// <summary>Given the link's parameters and the component that waits.</summary>
+    internal delegate void LinkAction(JsonDict link, Component caller);
+
     public static LinkAction Scenario(Action<EventMst.ScenarioEvent> open) =>
         AfterSetUp(events => events.ScenarioEventManager, open);
 

@@ -6,7 +6,15 @@ namespace Halden.SceneManager;
 public sealed class AppSceneManager : PersistentSingleton<AppSceneManager>
 {
     public const string TitleSceneName = "TitleScene";
-    const int DefaultSceneFrameRate = 30;
+    public const string PrefabName = "AppSceneManager";
+    public const string PrefabPath = "Global/Prefabs/AppSceneManager";
+    public const int DefaultSceneFrameRate = 30;
+
+    /// <summary>A window presents as the host's compositor lets it; the game never asks for vertical sync.</summary>
+    public const int DefaultSceneVSync = 0;
+
+    /// <summary>The host's own idle rules dim the display; the game only asks it to stay awake, and by default does not.</summary>
+    public const int DefaultSleepTimeout = 40;
 
     readonly List<Argument> _arguments = [];
     object? _sceneArgument;

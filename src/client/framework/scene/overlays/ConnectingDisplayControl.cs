@@ -6,12 +6,20 @@ public sealed partial class ConnectingDisplayControl : Component
     Animator _connectingAnim = null!;
     Graphic _backgroundImg = null!;
 
-    public void Show(bool showBG)
+    /// <param name="cb">Not called: the overlay shows at once.</param>
+    public void Show(Action? cb, bool showBG)
     {
         Node.SetActive(true);
         _backgroundImg.Node.SetActive(showBG);
+        _connectingAnim.Enabled = true;
         _connectingAnim.Play(AppearState);
     }
 
-    public void Close() => Node.SetActive(false);
+    /// <param name="cb">Not called: the overlay goes at once.</param>
+    public void Close(Action? cb = null)
+    {
+        _backgroundImg.Node.SetActive(false);
+        _connectingAnim.Enabled = false;
+        Node.SetActive(false);
+    }
 }

@@ -17,6 +17,7 @@ public sealed partial class LoadingDisplayControl : Component
     Animator _loadingAnim = null!;
     Graphic _fadeImg = null!;
     Node _fadeBG = null!;
+    FadeMode _currentFadeMode = FadeMode.None;
     FadeStatus _currentFadeStatus = FadeStatus.None;
     bool _showLoading = true;
 
@@ -27,6 +28,7 @@ public sealed partial class LoadingDisplayControl : Component
 
     public void Show(Action? cb, bool showLoading, bool withoutFade)
     {
+        _currentFadeMode = FadeMode.FadeOut;
         _loadingAnim.Enabled = true;
         _loadingAnim.Replay();
         _showLoading = showLoading;
@@ -36,6 +38,7 @@ public sealed partial class LoadingDisplayControl : Component
 
     public void Close(Action? cb, bool withoutFade)
     {
+        _currentFadeMode = FadeMode.FadeIn;
         _loadingAnim.Enabled = false;
         if (withoutFade) (_fadeImg.Alpha, _loadingCanvasGroup.Alpha) = (0, 0);
         Request(FadeStatus.FadeIn, cb);
@@ -47,7 +50,7 @@ public sealed partial class LoadingDisplayControl : Component
         if (_currentFadeStatus is FadeStatus.FadeOutEnded or FadeStatus.FadeInEnded)
         {
             cb?.Invoke();
-            Log.Warning($"フェード処理中に別のフェード処理が来てしまった場合の例外処理 : {direction}");
+            Log.Warning($"フェード処理中に別のフェード処理が来てしまった場合の例外処理 : {_currentFadeMode}");
             JumpTo(isClosed: direction == FadeStatus.FadeOut);
             return;
         }

@@ -49,7 +49,7 @@ public sealed partial class HaldenUIManager : Component, IUIManager
 
     public void UnavailableBackKey() => _availableBackKey = false;
 
-    public void ShowConnectingDisplay(bool displayBackground = false) => _connectingDisplay.Show(displayBackground);
+    public void ShowConnectingDisplay(bool displayBackground = false) => _connectingDisplay.Show(null, displayBackground);
 
     public void CloseConnectingDisplay() => _connectingDisplay.Close();
 

@@ -5,8 +5,13 @@ public sealed class SafeAreaFitter(SafeAreaFitter.FitType fitType) : Component
 {
     public enum FitType { MainContent, Header, Footer }
 
-    bool StretchesVertically => Node is { AnchorMin.Y: <= 0, AnchorMax.Y: >= 1 }
-        and ({ AnchorMin.X: <= 0, AnchorMax.X: >= 1 } or { AnchorMin.X: 0.5f, AnchorMax.X: 0.5f });
+    /// <summary>
+    /// How a rectangle hangs from its parent: by a corner, stretched vertically (<c>VF</c>), horizontally (<c>HF</c>) or
+    /// both ways (<c>FS</c>). Only the last four are told apart.
+    /// </summary>
+    public enum Anchor { LU, RU, LD, RD, VF, HF, FS, OTHER }
+
+    bool StretchesVertically => GetAnchor() is Anchor.VF or Anchor.FS;
 
     /// <param name="screen">The screen's size in pixels.</param>
     /// <param name="safeArea">In pixels, from the screen's lower left corner.</param>
@@ -26,6 +31,14 @@ public sealed class SafeAreaFitter(SafeAreaFitter.FitType fitType) : Component
         else if (fitType == FitType.Header) Node.OffsetMax -= inset;
         else Node.OffsetMin += inset;
     }
+
+    public Anchor GetAnchor() => Node switch
+    {
+        { AnchorMin: { X: <= 0, Y: <= 0 }, AnchorMax: { X: >= 1, Y: >= 1 } } => Anchor.FS,
+        { AnchorMin: { X: 0.5f, Y: <= 0 }, AnchorMax: { X: 0.5f, Y: >= 1 } } => Anchor.VF,
+        { AnchorMin: { X: <= 0, Y: 0.5f }, AnchorMax: { X: >= 1, Y: 0.5f } } => Anchor.HF,
+        _ => Anchor.OTHER,
+    };
 
     protected override void OnCreate() => Fit(Screen.Size, new Rect(Vector2.Zero, Screen.Size));
 }

@@ -2,7 +2,7 @@ namespace Halden.CommonUI.Samples;
 
 /// <summary>A row of the sample lists.</summary>
 public sealed record SimpleItemData(
-    string IconName, string Title, string Description, bool VisibleAttention = false, float Height = 100);
+    string IconName, string Title, string Description, bool VisibleAttention = false, string Attention = "", float Height = 100);
 
 /// <summary>A tile of the sample grids.</summary>
 public sealed record SimpleGridData(string IconName, bool IsBadgeVisibility = false, string BadgeText = "");

@@ -22,20 +22,28 @@ public sealed class SimpleGridViewController : GridViewInPagingViewController
     protected override void OnStart() => ReloadData(SampleData.Tiles);
 }
 
-/// <summary>An icon with a badge.</summary>
-public sealed class SimpleGridViewCell : GridViewCell<SimpleGridData>
+/// <summary>An icon with a badge, on a page of the paged grid.</summary>
+public class GridViewInPagingViewCell : GridViewCell<SimpleGridData>
 {
-    Image _iconImage = null!;
+    Image _icomImage = null!;
 
-    public static SimpleGridViewCell Build() => Kit.View<SimpleGridViewCell>(cell => Kit.Button(
-        Kit.Group(cell._iconImage = Kit.Picture(160, 160), cell.Badge = Kit.Badge()),
-        ButtonLook.Cell,
-        () => SampleData.OnPressCell(cell)));
+    public static GridViewInPagingViewCell Build() => Kit.View<GridViewInPagingViewCell>(Face);
 
     public override void UpdateContent(SimpleGridData item)
     {
         Badge!.Visibility = item.IsBadgeVisibility;
         Badge.SetText(item.BadgeText);
-        _iconImage.Sprite = SampleData.Icon(item.IconName);
+        _icomImage.Sprite = SampleData.Icon(item.IconName);
     }
+
+    protected static Node Face(GridViewInPagingViewCell cell) => Kit.Button(
+        Kit.Group(cell._icomImage = Kit.Picture(160, 160), cell.Badge = Kit.Badge()),
+        ButtonLook.Cell,
+        () => SampleData.OnPressCell(cell));
+}
+
+/// <summary>The same tile, in the plain grid.</summary>
+public sealed class SimpleGridViewCell : GridViewInPagingViewCell
+{
+    public static new SimpleGridViewCell Build() => Kit.View<SimpleGridViewCell>(Face);
 }

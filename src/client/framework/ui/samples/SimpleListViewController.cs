@@ -28,17 +28,27 @@ public sealed class SimpleListViewController : ListViewInPagingViewController
     protected override void OnStart() => LoadData();
 }
 
-/// <summary>An icon, a title and a description, over a remark for the rows that ask for one.</summary>
-public sealed class SimpleListViewCell : ListViewCell<SimpleItemData>
+/// <summary>An icon, a title and a description, over a remark for the rows that ask for one; on a page of the paged list.</summary>
+public class ListViewinPagingViewCell : ListViewCell<SimpleItemData>
 {
-    Image _iconImage = null!;
+    Image _icomImage = null!;
     CommonText _titleLabel = null!, _descriptionLabel = null!, _attention = null!;
     Solid _line = null!;
 
-    public static SimpleListViewCell Build() => Kit.View<SimpleListViewCell>(cell => Kit.Button(
+    public static ListViewinPagingViewCell Build() => Kit.View<ListViewinPagingViewCell>(Face);
+
+    public override void UpdateContent(SimpleItemData item)
+    {
+        (_titleLabel.Text, _descriptionLabel.Text) = (item.Title, item.Description);
+        _icomImage.Sprite = SampleData.Icon(item.IconName);
+        _line.Node.SetActive(item.VisibleAttention);
+        _attention.Node.SetActive(item.VisibleAttention);
+    }
+
+    protected static Node Face(ListViewinPagingViewCell cell) => Kit.Button(
         Kit.Group(
             Kit.Row(
-                cell._iconImage = Kit.Picture(80, 80),
+                cell._icomImage = Kit.Picture(80, 80),
                 Kit.Column(
                     cell._titleLabel = Kit.Label().Bold().OneLine(),
                     cell._descriptionLabel = Kit.Caption().OneLine()).Gap(6).Align(Alignment.Left).Grow(),
@@ -46,13 +56,11 @@ public sealed class SimpleListViewCell : ListViewCell<SimpleItemData>
             cell._line = Kit.Divider().Top(2, 98, 20),
             cell._attention = Kit.Text("SAMPLE_ATTENTION", TextTypeStatus.Alert, Theme.CaptionSize).Bottom(40, 2)),
         ButtonLook.Cell,
-        () => SampleData.OnPressCell(cell)));
+        () => SampleData.OnPressCell(cell));
+}
 
-    public override void UpdateContent(SimpleItemData item)
-    {
-        (_titleLabel.Text, _descriptionLabel.Text) = (item.Title, item.Description);
-        _iconImage.Sprite = SampleData.Icon(item.IconName);
-        _line.Node.SetActive(item.VisibleAttention);
-        _attention.Node.SetActive(item.VisibleAttention);
-    }
+/// <summary>The same row, in the plain list.</summary>
+public sealed class SimpleListViewCell : ListViewinPagingViewCell
+{
+    public static new SimpleListViewCell Build() => Kit.View<SimpleListViewCell>(Face);
 }

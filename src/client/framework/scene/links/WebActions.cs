@@ -1,0 +1,77 @@
+using System.Text.Encodings.Web;
+using App.Collection;
+using Halden.Platform;
+
+namespace App.Common.DynamicSceneChange;
+
+// The links that open a page, in the system's browser or inside the game.
+
+/// <summary>Only an http or https address leaves the game.</summary>
+public sealed class BrowserAction : ActionInterface
+{
+    public const string Name = "browser";
+
+    public void Run(ActionRunner.Parameter parameter, Component callerObject) => Host.OpenUrl(parameter.Param.GetAsString("url"));
+}
+
+/// <summary>A page inside the game, which may be handed one value for its local storage.</summary>
+public sealed class WebViewAction : ActionInterface
+{
+    public const string Name = "webview";
+
+    public void Run(ActionRunner.Parameter parameter, Component callerObject)
+    {
+        var storage = parameter.Param.GetAsDictionary("storage");
+        BasicWebviewController.ChangeScene(
+            new BasicWebviewController.SceneParam
+            {
+                title = parameter.Param.GetAsString("title"),
+                url = parameter.Param.GetAsString("url"),
+                javascript = storage.Count > 0
+                    ? StorageScript.Store(storage.GetAsString("_key"), storage.GetAsString("_value"))
+                    : null,
+            },
+            saveHistory: true);
+    }
+}
+
+/// <summary>The player portal: a page of the web site, told who the player is, whose back button leads by "back_id".</summary>
+public sealed class PlazaAction : ActionInterface
+{
+    public const string Name = "plaza";
+
+    public enum BackID { EventTop = 1, Mypage = 2, Title = 3, CollectionDictionaryTop = 4 }
+
+    public void Run(ActionRunner.Parameter parameter, Component callerObject)
+    {
+        var (server, code) = (WWWClientConf.Instance, parameter.Param.GetAsString("code"));
+
+        // Escaping leaves dots alone, and these two would climb the path.
+        if (code is "." or "..") throw new ArgumentException($"\"{code}\" is no portal page.");
+        var back = (BackID)parameter.Param.GetAsInt("back_id", 1);
+        BasicWebviewController.ChangeScene(new BasicWebviewController.SceneParam
+        {
+            title = parameter.Param.GetAsString("title"),
+            url = $"{server.webviewSiteUrl}plaza/appgl/{Uri.EscapeDataString(code)}/index.html?_ts={Clock.UnixSeconds}",
+            javascript = StorageScript.Store("_platform", PlatformUtility.GetPlatformName())
+                + StorageScript.Store("_friend_search_code", UserConfig.GetFrinendSearchCode(""))
+                + StorageScript.Store("_api_url", server.apiUrl),
+            onPressBackButton = () => Leave(back, code),
+        });
+    }
+
+    static void Leave(BackID destination, string code)
+    {
+        if (destination == BackID.Mypage) MyPageScene.ChangeScene(null);
+        else if (destination == BackID.Title) AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName);
+        else if (destination == BackID.CollectionDictionaryTop) CollectionDictionaryStatusSceneController.ChangeScene(code);
+        else EventTopSceneController.ChangeScene(null);
+    }
+}
+
+static class StorageScript
+{
+    /// <summary>A script that stores that text under that key and does nothing else, whatever the two contain.</summary>
+    public static string Store(string key, string value) =>
+        $"localStorage.setItem('{JavaScriptEncoder.Default.Encode(key)}', '{JavaScriptEncoder.Default.Encode(value)}');";
+}
