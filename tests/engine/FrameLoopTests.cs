@@ -50,19 +50,20 @@ public sealed class FrameLoopTests : PointerTest
 
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var renderer = new Renderer();
-        Drag(default, new(0, 300), flick: true);
-        field.Focus();
-        for (var frame = 0; frame < 60; frame++) Frame(renderer, surface.Canvas);
+        // A first round over the same path, so that the copies kept of pictures that hold still have all been made.
+        for (var frame = 0; frame < 600; frame++) Scroll(frame);
 
         var (before, redrawn) = (GC.GetAllocatedBytesForCurrentThread(), 0);
-        for (var frame = 0; frame < 600; frame++)
+        for (var frame = 0; frame < 600; frame++) redrawn += Scroll(frame) ? 1 : 0;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((600, true, true), (redrawn, sparks.Count > 0, field.IsFocused));
+
+        bool Scroll(int frame)
         {
             if (frame % 100 == 0) Drag(default, new(0, frame % 200 == 0 ? 300 : -300), flick: true);
             if (frame % 100 == 1) field.Focus();
-            redrawn += Frame(renderer, surface.Canvas) ? 1 : 0;
+            return Frame(renderer, surface.Canvas);
         }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal((600, true, true), (redrawn, sparks.Count > 0, field.IsFocused));
 
         static IEnumerator Forever()
         {
