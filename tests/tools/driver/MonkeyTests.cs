@@ -32,5 +32,39 @@ public sealed class MonkeyTests
         }
     }
 
+    /// <summary>
+    /// A field keeps what the game refused, emoji included, and typing only adds to it: a monkey that never starts it
+    /// afresh is soon stuck at the name entry.
+    /// </summary>
+    [Fact]
+    public void AMonkeyAtTheNameEntrySoonSendsANameThatFits()
+    {
+        foreach (var seed in Enumerable.Range(1, 200)) SendsANameThatFits(seed);
+    }
+
+    static void SendsANameThatFits(int seed)
+    {
+        var (monkey, field, isTyping, isAllSelected) = (new Monkey(seed), "", false, false);
+        Spot[] controls = [new("Dialog/NameField", [], 375, 679), new("Dialog/DECIDE", [], 375, 891)];
+        for (var action = 0; action < 2000; action++)
+        {
+            var step = monkey.Act(new Glance("NameEntryScene", ["あなたのお名前", field], controls, isTyping, HasQuit: false)) ?? "";
+            if (step.EndsWith("DECIDE") && field.Length is > 0 and <= 6 && !field.Any(char.IsSurrogate) && field.Trim() != "")
+                return;
+            (isTyping, isAllSelected, field) = step.Split(' ', 2) switch
+            {
+                [_, var touch] when touch.EndsWith("NameField") => (true, false, field),
+                ["touch", _] => (false, false, field),
+                ["type", var text] => (isTyping, false, (isAllSelected ? "" : field) + text.Trim('"')),
+                ["key", "selectall"] => (isTyping, true, field),
+                ["key", "cut"] => (isTyping, false, isAllSelected ? "" : field),
+                ["key", "backspace"] => (isTyping, false, isAllSelected ? "" : field[..Math.Max(0, field.Length - 1)]),
+                _ => (isTyping, false, field),
+            };
+        }
+
+        Assert.Fail($"Seed {seed} sent no name that fits; the field holds {field}.");
+    }
+
     static Glance Showing(string text) => new("StoryScene", [text], Controls, IsTyping: false, HasQuit: false);
 }

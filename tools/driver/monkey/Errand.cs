@@ -30,9 +30,23 @@ sealed record Errand(string Name, string Start, Func<Player, long> Progress, lon
 
     public static readonly Errand[] All = [FirstUse, Download, Story, GradeUp];
 
+    const string FittingName = "あかり";
+
     /// <summary>What to tap to get on, if any of it is there.</summary>
     public Spot? Next(Glance glance) =>
         Controls.SelectMany(name => glance.Controls.Where(control => control.Is(name))).FirstOrDefault();
+
+    /// <summary>
+    /// The steps that get on, if any: a tap, or a name that fits typed over whatever the field holds. The game keeps a
+    /// refused name in the field, and tapping on would then get nowhere.
+    /// </summary>
+    public string[] Move(Glance glance)
+    {
+        var field = glance.Controls.FirstOrDefault(control => control.Name == "NameField");
+        if (field != null && !glance.Texts.Contains(FittingName))
+            return [$"touch {field.X} {field.Y}", "key selectall", $"type \"{FittingName}\""];
+        return Next(glance) is { } control ? [$"touch {control.X} {control.Y}  # {glance.Scene} {control.Name}"] : [];
+    }
 
     static long Tutorial(Player player) => player.Get<Profile>() is { Nickname: not "" } profile ? profile.TutorialId : 0;
 

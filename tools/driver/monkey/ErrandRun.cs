@@ -31,18 +31,11 @@ sealed class ErrandRun(Errand errand)
                 yield break;
             }
 
-            foreach (var step in Move(glance)) yield return step;
+            foreach (var step in errand.Move(glance)) yield return step;
             yield return "wait 0.4";
         }
 
         throw new StepException($"The goal has not been reached in {MostSteps} steps.");
-    }
-
-    string[] Move(Glance glance)
-    {
-        if (glance.Controls.Any(control => control.Name == "NameField") && !glance.Texts.Contains("あかり"))
-            return ["tap #NameField", "type \"あかり\""];
-        return errand.Next(glance) is { } control ? [$"touch {control.X} {control.Y}"] : [];
     }
 
     long Progress(ScriptRun run) => run.Server.ReadPlayers(errand.Progress).LastOrDefault();

@@ -35,6 +35,12 @@ sealed class Monkey
     readonly (int Weight, Func<Glance, string> Move)[] _moves;
     Errand? _mood;
 
+    /// <summary>What the monkey types over the field's text once it has selected it.</summary>
+    string? _retyping;
+
+    /// <summary>The rest of an errand's move, which is played out unless the screen stops taking input.</summary>
+    readonly Queue<string> _planned = [];
+
     public Monkey(int seed)
     {
         _random = new Random(seed);
@@ -62,12 +68,36 @@ sealed class Monkey
         if (glance.HasQuit) return Restart;
         if (_curiosity.Boredom > LockUpBoredom)
             throw new StepException($"There is no way on: nothing new has come up in {LockUpBoredom} tries.");
+        if (_planned.TryDequeue(out var planned) && glance.Controls is not []) return planned;
+        _planned.Clear();
         if (glance.Controls is [] && _random.Next(3) > 0) return null;
-        if (glance.IsTyping && _random.Next(3) > 0) return _random.Next(3) > 0 ? $"type \"{Any(Texts)}\"" : $"key {Any(Keys)}";
+        if (glance.IsTyping && _random.Next(3) > 0) return Typing();
+        _retyping = null;
 
         if (_random.Next(ActionsPerMood) == 0) _mood = Any(Moods);
         var lot = _random.Next(_moves.Sum(move => move.Weight));
         return _moves.First(move => (lot -= move.Weight) < 0).Move(glance);
+    }
+
+    /// <summary>
+    /// Typing only adds to a field, and a field that holds what the game refuses keeps it; so, as a player would, the
+    /// monkey often starts the field afresh.
+    /// </summary>
+    string Typing()
+    {
+        if (_retyping is { } text)
+        {
+            _retyping = null;
+            return $"type \"{text}\"";
+        }
+
+        if (_random.Next(4) == 0)
+        {
+            _retyping = Any(Texts);
+            return "key selectall";
+        }
+
+        return _random.Next(3) > 0 ? $"type \"{Any(Texts)}\"" : $"key {Any(Keys)}";
     }
 
     /// <summary>The seconds until the next action. Often none, so that it lands in a fade or an opening dialog.</summary>
@@ -76,7 +106,14 @@ sealed class Monkey
     string Touch(Glance glance, string manner)
     {
         if (glance.Controls is []) return $"touch {Anywhere()}{manner}";
-        var control = (_random.NextDouble() < Diligence ? _mood?.Next(glance) : null) ?? _curiosity.Choose(glance.Controls);
+        var isDiligent = _random.NextDouble() < Diligence;
+        if (isDiligent && manner == "" && _mood?.Move(glance) is [var first, .. var rest])
+        {
+            foreach (var step in rest) _planned.Enqueue(step);
+            return first;
+        }
+
+        var control = (isDiligent ? _mood?.Next(glance) : null) ?? _curiosity.Choose(glance.Controls);
         return $"touch {control.X} {control.Y}{manner}  # {glance.Scene} {control.Name}";
     }
 

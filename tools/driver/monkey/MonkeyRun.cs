@@ -6,9 +6,9 @@ namespace Halden.Driver;
 /// <summary>One run of the monkey. Besides the checks of every run, it fails on a lock-up and on a negative balance.</summary>
 sealed class MonkeyRun(MonkeyOptions options)
 {
-    /// <summary>What the game rightly logs when the network fails it.</summary>
+    /// <summary>What the game rightly logs when the network fails it. A web page's picture comes over it too.</summary>
     static readonly string[] NetworkErrors =
-        ["通信がタイムアウトしました。", "DL Error.", "CallOnError", "MissingPicture: NotPackage"];
+        ["通信がタイムアウトしました。", "DL Error.", "CallOnError", "MissingPicture: NotPackage", "MissingPicture: http"];
 
     readonly string _name = $"monkey-{options.Start}{(options.IsFlaky ? "-flaky" : "")}-{options.Seed}";
     readonly Monkey _monkey = new(options.Seed);

@@ -28,6 +28,8 @@ sealed class Photographer
     /// <summary>Call after each frame.</summary>
     public void Inspect()
     {
+        // A scene such as the boot scene may pass in fewer frames than lie between two looks.
+        if (Scenes.Active.Name != "") Note(Tour.SceneEntry(Scenes.Active.Name));
         if (Time.FrameCount % FramesBetweenLooks == 0) Look();
     }
 
@@ -60,11 +62,12 @@ sealed class Photographer
 
     void NoteWhatIsMet(List<Node> inSight)
     {
-        Note(Tour.SceneEntry(Scenes.Active.Name));
         foreach (var node in inSight)
         {
             if (_unseenTemplates.Remove(node, out var path)) Note(Tour.TemplateEntry(path));
-            if (node.Get<CommonUI.Modal>() is { } dialog) Note(Tour.DialogEntry(dialog.GetType()));
+            // A kind of dialog is met in any of its own kinds.
+            for (var kind = node.Get<CommonUI.Modal>()?.GetType(); kind != null && kind != typeof(CommonUI.Modal); kind = kind.BaseType)
+                Note(Tour.DialogEntry(kind));
         }
     }
 

@@ -71,6 +71,19 @@ public class AgeGateTests : PointerTest
         Assert.Equal(["declined", "declined"], _outcomes);
     }
 
+    [Fact]
+    public void ConsentGivenForABirthMonthThatWasLostDoesNotCoverTheNewAnswer()
+    {
+        Open();
+        foreach (var button in new[] { "決定", "はい", "同意を得ている" }) TapText(button);
+        TestHost.Settings["minors.key"] = new string('x', 32);
+
+        Open();
+        foreach (var button in new[] { "決定", "はい" }) TapText(button);
+        Assert.True(Shows("保護者の同意を得ていますか？"));
+        Assert.False(MinorsDialogController.IsAgreed(Version));
+    }
+
     static bool Shows(string text) => Scenes.FindAll<Label>().Any(label => label.Text == text);
 
     void Open()

@@ -144,6 +144,17 @@ public class SoundTests : EngineTest
     }
 
     [Fact]
+    public void ALoopStoppedInTheFrameOfItsStartStopsAndOthersPlayOn()
+    {
+        _sound.Play(Se, "A/1");
+        Step();
+        _sound.Play(Se, "A/0", true);
+        _sound.StopLoop(Se, stopImmidiately: false);
+        Step(2);
+        Assert.Equal((false, true), (_sound.IsPlaying(Se, "A/0"), _sound.IsPlaying(Se, "A/1")));
+    }
+
+    [Fact]
     public void ACompletionHandlerMayStartTheNextSound()
     {
         _sound.CompletionDelegate += cue =>

@@ -68,7 +68,7 @@ public class Modal : Component
         if (CanvasGroup is { } group)
         {
             UIManager.Instance.InputNG();
-            group.BlocksRaycasts = true;
+            (group.BlocksRaycasts, group.Interactable) = (true, true);
             var body = IsFadeWithNoAction ? null : BaseObject;
             if (body != null) modalPos = body.LocalPosition with { Y = ShowAnimation.SlideDistance };
             _opening = ShowAnimation.Play(this, group, body, FinishOpening);
@@ -108,13 +108,14 @@ public class Modal : Component
         if (Node.ActiveInHierarchy) _closing = StartRoutine(Closing(callback));
     }
 
-    /// <summary>Fades the dialog out and destroys it.</summary>
+    /// <summary>Fades the dialog out and destroys it. Once a dialog is on its way out, its buttons take no more taps.</summary>
     public virtual void Destory()
     {
         OnDismiss?.Invoke();
         if (CanvasGroup is { } group && Node.ActiveInHierarchy)
         {
             _opening?.Stop();
+            group.Interactable = false;
             CanvasGroupExtention.FadeOut(group, FadeTime, this, () => FinishFadingOut(destroys: true));
             return;
         }
@@ -176,7 +177,9 @@ public class Modal : Component
 
     IEnumerator Closing(Action? callback)
     {
+        // What the closing sets off may free the input before the fade ends.
         UIManager.Instance.InputNG();
+        CanvasGroup?.Interactable = false;
         while (_opening is { IsOver: false }) yield return null;
 
         // The end of the opening has released input again.

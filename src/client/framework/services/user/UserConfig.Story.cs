@@ -58,7 +58,7 @@ public static partial class UserConfig
         Preferences.SetString(MissionCheckKey(charaCode), missionCode);
 
     public static bool GetParameterMissionCanClearCheck(string charaCode, string missionCode) =>
-        Preferences.GetString(MissionCheckKey(charaCode)) == missionCode;
+        GetValue(MissionCheckKey(charaCode), "") == missionCode;
 
     static string MissionCheckKey(string charaCode) => $"{UCParameterMissionCanClearCheckModalValue}_{charaCode}";
 }

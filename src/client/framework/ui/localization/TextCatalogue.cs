@@ -23,11 +23,14 @@ public sealed partial class TextCatalogue(string filePath)
     public string? Find(string key)
     {
         if (Setting == null) return key;
-        _data ??= Load();
-        return Setting.Language == LaunguageType.Japanese && _data.TryGetValue(key, out var row) ? row.Japanese : key;
+        Load();
+        return Setting.Language == LaunguageType.Japanese && _data!.TryGetValue(key, out var row) ? row.Japanese : key;
     }
 
-    Dictionary<string, LocalizeData> Load()
+    /// <summary>Reads the table, unless it has been read.</summary>
+    public void Load() => _data ??= ReadTable();
+
+    Dictionary<string, LocalizeData> ReadTable()
     {
         var table = new LocalizeTable(filePath);
         table.Load();

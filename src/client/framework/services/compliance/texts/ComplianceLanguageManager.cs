@@ -19,6 +19,11 @@ public sealed class ComplianceLanguageManager : Component
     /// <summary>The key itself if it has no text. An embedded key without one loses its percent signs.</summary>
     public string LocalizeText(string key, bool withInterpolation = true) => _texts.Localize(key, withInterpolation);
 
+    /// <summary>The key's text without interpolation; the key itself if the table lacks it.</summary>
+    public string FindText(string key) => _texts.Find(key) ?? "";
+
+    public void Load() => _texts.Load();
+
     public string Format(string key, params object?[] args) =>
         string.Format(CultureInfo.InvariantCulture, LocalizeText(key), args);
 
@@ -27,6 +32,8 @@ public sealed class ComplianceLanguageManager : Component
         foreach (var (key, _) in rows.CountBy(row => row.Key ?? "").Where(uses => uses.Value > 1))
             Log.Info($"<color=red>[{key}] is duplicated.</color>");
     }
+
+    protected override void OnStart() => Load();
 
     [Template(TemplatePath)]
     static Node Build() => new Node("ComplianceLanguageComponent").Add<ComplianceLanguageManager>();

@@ -10,4 +10,6 @@ public sealed class LogView
     public int BufferSize { get; set; } = DefaultBufferSize;
 
     public float FontBaseSize { get; set; } = DefaultFontSize;
+
+    public Color TextColor { get; set; } = Color.White;
 }

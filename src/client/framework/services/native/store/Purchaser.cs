@@ -12,6 +12,9 @@ public sealed class Purchaser : IStoreListener, IDisposable
 
     public PurchaseStatus MPurchaseStatus { get; set; }
 
+    /// <summary>What the shop offers, as it was given to the connection that stands.</summary>
+    public static IReadOnlyList<string> ProductIds { get; private set; } = [];
+
     public bool IsInitialized() => _storeController != null;
 
     /// <summary>While a connection stands, the new listener is not taken.</summary>
@@ -23,6 +26,7 @@ public sealed class Purchaser : IStoreListener, IDisposable
             : PurchaseStatus.InisializeingPurchase;
         if (MPurchaseStatus != PurchaseStatus.InisializeingPurchase) return;
 
+        ProductIds = [.. productIds!];
         _listener = listener;
         Phone.Instance.Store.Connect(productIds!, this);
     }

@@ -13,14 +13,22 @@ public sealed class VLWebViewObject : Component
     /// <param name="cb">Gets the messages that the game's own pages send.</param>
     /// <param name="transparent">Leaves out the page's paper.</param>
     /// <param name="ua">The user agent to send.</param>
+    /// <param name="isdebug">Phones let a debugger into the page; the page viewer has none to let in.</param>
     /// <param name="err">Gets the reason why a page could not be loaded.</param>
     /// <param name="ld">Gets the address of each page that has been loaded.</param>
+    /// <param name="enableWKWebView">Chooses another phone's web view, of which there is only one here.</param>
+    /// <param name="cachePolicy">Pages are always fetched afresh, whatever this says.</param>
+    /// <param name="bounce">Another phone's overscroll; the viewer stops at the edges.</param>
     public void Init(
         Action<string>? cb = null,
         bool transparent = false,
         string? ua = null,
+        bool isdebug = false,
         Action<string>? err = null,
-        Action<string>? ld = null)
+        Action<string>? ld = null,
+        bool enableWKWebView = false,
+        int cachePolicy = 0,
+        bool bounce = true)
     {
         (_onJS, _onError, _onLoaded) = (cb, err, ld);
         _webView?.Node.DestroyNow();
@@ -55,6 +63,11 @@ public sealed class VLWebViewObject : Component
 
     /// <summary>Lays the page over a node. It then moves and fades with that node.</summary>
     public void FitGameObject(Node target) => _webView?.Node.Stretch().SetParent(target);
+
+    /// <summary>Places the page on another phone only; here it stays where its margins put it.</summary>
+    public void SetCenterPositionWithScale(Vector2 center, Vector2 scale)
+    {
+    }
 
     public void SetVisibility(bool v) => _webView?.Node.Visible = v;
 

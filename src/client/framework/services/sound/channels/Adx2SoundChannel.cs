@@ -6,6 +6,12 @@ namespace Halden.Sounds.Adx2;
 /// </summary>
 public sealed class Adx2SoundChannel : Component
 {
+    /// <summary>
+    /// Milliseconds that a faded-out sound is held before it is let go. Our mixer lets a voice go once it is silent,
+    /// so the delay is only named here.
+    /// </summary>
+    public const int FadeOutEndDelayTime = 500;
+
     readonly SoundSource[] _sources = [new(), new()];
     int _mainSource;
     float _masterVolume;

@@ -36,6 +36,8 @@ public sealed class Adx2SoundSubSystem : AbstractSoundSubSystem
 
     public override SoundVolumeBase Volume => field ??= new Adx2SoundVolume(this);
 
+    Adx2SourceMap SourceMap => field ??= new Adx2SourceMap();
+
     public void Initialize()
     {
         Adx2SoundSetting.Initialize(Adx2FilePathInStreemingAssets, Adx2AcfFileName);
@@ -66,7 +68,7 @@ public sealed class Adx2SoundSubSystem : AbstractSoundSubSystem
         SoundFadeSetting? fadeSetting = null,
         float volume = 1)
     {
-        if (!Adx2SourceMap.Find(sourceName).TryGet(out var cueInfo) || PickChannel(channelKind) is not { } channel) return;
+        if (!SourceMap.Find(sourceName).TryGet(out var cueInfo) || PickChannel(channelKind) is not { } channel) return;
         if (!Adx2SoundSetting.Exists(cueInfo))
         {
             Log.Info($"[{sourceName}] は登録されていません。");
@@ -116,7 +118,7 @@ public sealed class Adx2SoundSubSystem : AbstractSoundSubSystem
 
     public override bool IsPlaying(SoundChannelKind channelKind, string soundName) => FindPlaying(channelKind, soundName) != null;
 
-    public override bool IsSoundAvailable(string soundName) => Adx2SourceMap.Find(soundName).Exists(Adx2SoundSetting.Exists);
+    public override bool IsSoundAvailable(string soundName) => SourceMap.Find(soundName).Exists(Adx2SoundSetting.Exists);
 
     public override float GetElapsedTime(SoundChannelKind channelKind) => FindPlaying(channelKind)?.ElapsedTime ?? 0;
 
@@ -156,7 +158,7 @@ public sealed class Adx2SoundSubSystem : AbstractSoundSubSystem
     Adx2SoundChannel? FindPlaying(SoundChannelKind kind) => Array.Find(Channels(kind), channel => channel.IsPlaying);
 
     Adx2SoundChannel? FindPlaying(SoundChannelKind kind, string sourceName) =>
-        Adx2SourceMap.Find(sourceName).TryGet(out var wanted)
+        SourceMap.Find(sourceName).TryGet(out var wanted)
             ? Array.Find(Channels(kind), channel => channel.IsPlaying && channel.Adx2CueInfo.Cue == wanted.Cue)
             : null;
 

@@ -23,8 +23,11 @@ public sealed class MusicPlayer : Component
 
     public bool IsPlaying() => Manager.Initialized && Manager.IsPlaying();
 
-    /// <summary>Only resumes if any music is playing or paused: stop it first to change tracks.</summary>
-    public void PlayMusic(string musicCd, bool loop)
+    /// <summary>
+    /// Only resumes if any music is playing or paused: stop it first to change tracks. Every track fades in and out
+    /// as the music manager's do, whatever <paramref name="fade"/> says.
+    /// </summary>
+    public void PlayMusic(string musicCd, bool loop, SoundFadeSetting? fade = null)
     {
         if (IsPlaying()) Manager.Pause(false);
         else Manager.PlayMusic(musicCd, false, loop ? MusicManager.LoopForever : 0);

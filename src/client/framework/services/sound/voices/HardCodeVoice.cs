@@ -15,15 +15,13 @@ public static class HardCodeVoice
         yield return ApplyVoiceMaster();
     }
 
-    public static IEnumerator LoadTable()
-    {
-        _voiceTable = VoiceTableLoader.CreateVoiceTable();
-        yield break;
-    }
+    /// <summary>Replaces any table loaded before.</summary>
+    public static IEnumerator LoadTable() =>
+        VoiceTableLoader.Run<VoiceTable>(VoiceTableLoader.LoadVoiceTable, table => _voiceTable = table);
 
     /// <summary>From then on, codes that have a master row name their downloaded sheet.</summary>
     public static IEnumerator ApplyVoiceMaster() =>
-        VoiceTableLoader.LoadVoiceMaster(master => _voiceTable?.ApplyVoiceMaster(master));
+        VoiceTableLoader.Run<VoiceMst>(VoiceTableLoader.LoadVoiceMaster, master => _voiceTable?.ApplyVoiceMaster(master));
 
     /// <summary>The source name of a line of any character.</summary>
     public static string? Find(HardCodeVoiceKind kind) => _voiceTable?.Find(kind);

@@ -3,11 +3,20 @@ namespace App.Common.HardCodeVoices;
 /// <summary>Voice codes by situation and character. A code without a master row is a cue of the built-in voice sheet.</summary>
 public sealed class VoiceTable(Dictionary<string, Dictionary<string, VoiceData>> voiceTable)
 {
-    VoiceMst? _voiceMaster;
+    Dictionary<string, VoiceMst.Voice> _voiceMaster = [];
 
     public static string DefaultVoiceName(VoiceData data) => $"{Const.CueSeetName_BUILDIN_VOICE}/{data.VoiceCode}";
 
-    public void ApplyVoiceMaster(VoiceMst? voiceMst) => _voiceMaster = voiceMst;
+    /// <summary>Keeps the rows of the listed codes only. Without a master, every code is a built-in cue again.</summary>
+    public void ApplyVoiceMaster(VoiceMst? voiceMst)
+    {
+        _voiceMaster = [];
+        if (voiceMst == null) return;
+        foreach (var code in voiceTable.Values.SelectMany(characters => characters.Values).SelectMany(data => data.VoiceCodes))
+        {
+            if (!_voiceMaster.ContainsKey(code) && voiceMst.Find(code) is { } row) _voiceMaster[code] = row;
+        }
+    }
 
     /// <summary>The lines of a character picked at random.</summary>
     public VoiceData? FindData(HardCodeVoiceKind kind) => Characters(kind)?.Values.Sample();
@@ -24,11 +33,11 @@ public sealed class VoiceTable(Dictionary<string, Dictionary<string, VoiceData>>
     public VoiceMst.Voice? FindVoice(HardCodeVoiceKind kind, string? charaCode) => PickRow(FindData(kind, charaCode));
 
     public VoiceMst.Voice[] FindAllVoices(HardCodeVoiceKind kind, string? charaCode) =>
-        [.. FindData(kind, charaCode)?.VoiceCodes.Select(code => _voiceMaster?.Find(code)).OfType<VoiceMst.Voice>() ?? []];
+        [.. FindData(kind, charaCode)?.VoiceCodes.Select(_voiceMaster.GetValueOrDefault).OfType<VoiceMst.Voice>() ?? []];
 
     Dictionary<string, VoiceData>? Characters(HardCodeVoiceKind kind) => voiceTable.GetValueOrDefault(kind.ToString());
 
-    VoiceMst.Voice? PickRow(VoiceData? data) => data == null ? null : _voiceMaster?.Find(data.VoiceCode);
+    VoiceMst.Voice? PickRow(VoiceData? data) => data == null ? null : _voiceMaster.GetValueOrDefault(data.VoiceCode);
 
     string? PickName(VoiceData? data) => data == null ? null : PickRow(data)?.SoundName ?? DefaultVoiceName(data);
 }

@@ -1,7 +1,7 @@
 namespace App.Common.HardCodeVoices;
 
-/// <summary>Reads the built-in voice table and fetches the voice master.</summary>
-public static class VoiceTableLoader
+/// <summary>Reads the built-in voice table and fetches the voice master, each on a node of its own that goes with it.</summary>
+public sealed class VoiceTableLoader : Component
 {
     public const string HardCodeVoiceConfig = "Common/Data/hardcode_voice_table";
 
@@ -25,6 +25,13 @@ public static class VoiceTableLoader
         return characters;
     }
 
+    /// <summary>Calls back with the table, or with null if it is missing.</summary>
+    public static IEnumerator LoadVoiceTable(Action<VoiceTable?> callback)
+    {
+        callback(CreateVoiceTable());
+        yield break;
+    }
+
     /// <summary>Calls back with the master, or with null if the request failed.</summary>
     public static IEnumerator LoadVoiceMaster(Action<VoiceMst?> callback)
     {
@@ -32,4 +39,23 @@ public static class VoiceTableLoader
         yield return batch;
         callback(batch.IsSucceeded ? new VoiceMst(batch.GetObject(ApiRequest.Master.Voice)) : null);
     }
+
+    /// <summary>Runs <paramref name="load"/> on a new loader, and waits until it has delivered or its scene has gone.</summary>
+    public static IEnumerator Run<T>(Func<Action<T?>, IEnumerator> load, Action<T?> deliver) where T : class
+    {
+        var loader = new Node(nameof(VoiceTableLoader)).Add<VoiceTableLoader>();
+        Scenes.Active.Add(loader.Node);
+        var isDelivered = false;
+        loader.StartRoutine(load(result =>
+        {
+            deliver(result);
+            isDelivered = true;
+            loader.Node.Destroy();
+        }));
+        while (!isDelivered && loader.IsAlive()) yield return null;
+    }
+
+    public Routine LoadTable(Action<VoiceTable?> callback) => StartRoutine(LoadVoiceTable(callback));
+
+    public Routine LoadMaster(Action<VoiceMst?> callback) => StartRoutine(LoadVoiceMaster(callback));
 }
