@@ -19,6 +19,8 @@ public sealed class NameEntryModalController : Modal
 
     public string GetPlayerName() => _playerName.Text;
 
+    public void ClearPlayerName() => _playerName.Text = "";
+
     public void SetErrorText(string message)
     {
         _letterSpecObject.SetActive(false);

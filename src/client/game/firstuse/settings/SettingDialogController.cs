@@ -19,22 +19,30 @@ public sealed class SettingDialogController : Modal
             Kit.Space(0),
             Kit.Button("CLOSE", ButtonLook.Negative, dialog.Close)).Gap(16));
 
+    public void OnBgmVolumeChange() => Apply(volume => Volume.Bgm = volume, _bgmSlider);
+
+    public void OnSeVolumeChange() => Apply(volume => Volume.Se = volume, _seSlider);
+
+    public void OnVoiceVolumeChange() => Apply(volume => Volume.Voice = volume, _voiceSlider);
+
     protected override void OnStart()
     {
         base.OnStart();
-        Bind(_bgmSlider, Volume.Bgm, volume => Volume.Bgm = volume);
-        Bind(_seSlider, Volume.Se, volume => Volume.Se = volume);
-        Bind(_voiceSlider, Volume.Voice, volume => Volume.Voice = volume);
+        Bind(_bgmSlider, Volume.Bgm, OnBgmVolumeChange);
+        Bind(_seSlider, Volume.Se, OnSeVolumeChange);
+        Bind(_voiceSlider, Volume.Voice, OnVoiceVolumeChange);
     }
 
-    static void Bind(Slider slider, float volume, Action<float> setVolume)
+    static void Apply(Action<float> setVolume, Slider slider)
     {
-        slider.Value = volume * Steps;
-        slider.ValueChanged += value =>
-        {
-            setVolume(value / Steps);
-            Volume.ApplyChanges();
-        };
+        setVolume(slider.Value / slider.MaxValue);
+        Volume.ApplyChanges();
+    }
+
+    static void Bind(Slider slider, float volume, Action changed)
+    {
+        slider.Value = volume * slider.MaxValue;
+        slider.ValueChanged += _ => changed();
     }
 
     static Node Line(string icon, string key, Slider slider)

@@ -29,7 +29,7 @@ public sealed class TakeOverControl : Component
     static void ShowFailure(string reason) =>
         CommonMessageBox.Tell("TAKEOVER_TITLE_FAILURE", $"{reason}\n{"TAKEOVER_CONFIRM_MESSAGE_RETRY".Localize()}");
 
-    void TakeOverConfirm()
+    public void TakeOverConfirm()
     {
         if (_isConfirming) return;
         if (_inputTakeOverID.Text == "" || _inputPassword.Text == "") ShowFailure("TAKEOVER_CONFIRM_MESSAGE_ILLEGAL".Localize());

@@ -26,6 +26,8 @@ public sealed partial class TakeOverSettingControl : Component
         CommonMessageBox.ShowKeys("COPY", "TAKEOVER_ID_COPIED");
     }
 
+    public void RegistResuleClose() => _takeOverSettingRegistResultModal.Close();
+
     public void PasswordRegist()
     {
         if (_isSaving) return;

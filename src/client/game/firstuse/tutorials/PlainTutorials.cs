@@ -12,11 +12,8 @@ public sealed class TutorialCompleteTicketParameterController : TutorialControll
 
 public sealed class TutorialCompleteTicketChapterController : TutorialControllerBase;
 
-public sealed class TutorialMissionAvatarController : TutorialControllerBase;
 
 public sealed class TutorialMissionParameterController : TutorialControllerBase;
-
-public sealed class TutorialHisStoryController : TutorialControllerBase;
 
 public sealed class TutorialLetterController : TutorialControllerBase;
 

@@ -8,6 +8,11 @@ namespace App.Tutorial.Controllers;
 /// </summary>
 public partial class TutorialControllerBase : Component
 {
+    public const string SaveKey = TutorialCompleteFlagStorage.SaveKey;
+
+    /// <summary>The characters that have guide voices and avatar pictures.</summary>
+    public const int CharaCodeMin = 1, CharaCodeMax = 12;
+
     /// <summary>Never kept on the device, so that the server is asked each time.</summary>
     static readonly string[] IgnoreSavePrefsKeys = ["mypageTakeoverFlg"];
 
@@ -32,7 +37,13 @@ public partial class TutorialControllerBase : Component
 
     public static bool ExistsSavedFlag(Type type) => IsExistPlayerPrefs(KeyName[(int)type]);
 
-    public static bool IsExistPlayerPrefs(string key) => TutorialCompleteFlagStorage.IsExistCompleteFlag(key);
+    public static bool IsExistPlayerPrefs(string key) => Preferences.HasKey(SaveKey) && LoadKeyName(SaveKey).Contains(key);
+
+    /// <summary>The keys kept under that preference, without empty pieces.</summary>
+    public static List<string> LoadKeyName(string prefKey) =>
+        [.. Preferences.GetString(prefKey).Split(',', StringSplitOptions.RemoveEmptyEntries)];
+
+    public static void SaveKeyName(string prefKey, string[] keys) => UserConfig.SaveValue(prefKey, string.Join(',', keys));
 
     /// <summary>Records a tutorial as seen without showing it.</summary>
     public static IEnumerator DesignSaveKeyName(Type type) => Record(KeyName[(int)type]);
@@ -80,21 +91,29 @@ public partial class TutorialControllerBase : Component
         if (!_isModalAsHelp) CoreManager.Instance.StartRoutine(Record(ShowKeyName));
     }
 
+    /// <summary>Shows what the tutorial rewards; only tutorials that have a reward show one.</summary>
+    public virtual void ShowPresent() { }
+
     protected virtual void ShowAvatarImage()
     {
         if (AvatarImage != null && _packageChara != null && GuideCharacter.Exists(CharacterCode))
             StartRoutine(_packageChara.LoadSprite(AvatarImage, $"/{CharacterCode}/thumbnail/avatar.png", this));
     }
 
+    /// <summary>Keeps the key of the tutorial being handled on the device.</summary>
+    public void SaveKeyName() => KeepOnDevice(ShowKeyName);
+
     static IEnumerator Record(string key)
     {
         yield return FirstUseApiRequest.SaveFirstUse(key);
-        SaveKeyName(key);
+        KeepOnDevice(key);
     }
 
-    static void SaveKeyName(string key)
+    static void KeepOnDevice(string key)
     {
-        if (!IgnoreSavePrefsKeys.Contains(key)) TutorialCompleteFlagStorage.SetComplete(key);
+        if (IgnoreSavePrefsKeys.Contains(key)) return;
+        var keys = LoadKeyName(SaveKey);
+        if (!keys.Contains(key)) SaveKeyName(SaveKey, [.. keys, key]);
     }
 
     IEnumerator OpenIfDue()
@@ -105,7 +124,7 @@ public partial class TutorialControllerBase : Component
         (IsReady, WillShow) = (true, !isSeen);
         if (isSeen)
         {
-            SaveKeyName(ShowKeyName);
+            SaveKeyName();
             CloseModal();
             yield break;
         }
