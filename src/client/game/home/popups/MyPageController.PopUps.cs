@@ -52,7 +52,7 @@ public sealed partial class MyPageController
     {
         var save = new ApiBatch(User.LoginstampSave, new() { ["loginstamp_cd"] = stamp.Code }).Recover("2004", "0001");
         yield return save;
-        if (save.RecoverableError is { } error) Log.Warning($"Api Request Error.({error.Status}) : {error.Message}");
+        if (save.RecoverableError is { } error) OnError(error);
         if (!save.IsSucceeded) yield break;
 
         _isButtonAnimation = false;
