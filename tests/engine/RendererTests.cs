@@ -121,6 +121,45 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Shadows_and_shrunk_pictures_drawn_again_from_copies_look_the_same()
+    {
+        using var picture = Texture.Paint(200, 200, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            Brush.Fill(canvas, SKRect.Create(0, 0, 100, 200), Blue);
+        });
+        var style = new ShapeStyle
+        {
+            Corners = 20,
+            Fill = [Color.White],
+            Border = Blue,
+            BorderWidth = 2,
+            Shadow = new(0, 0, 0, 0.5f),
+            ShadowBlur = 12,
+            ShadowDrop = 6,
+        };
+        var (shape, face) = (new Shape { Style = style }, new RawImage { Texture = picture });
+        var card = new Node { Size = new(166, 256) };
+        card.Attach(shape);
+        card.Add(new Node { Size = new(150, 150), AnchoredPosition = new(0, 40) }.Attach(face));
+        var frame = Live(new Node { Size = new(240, 330) }.Add(card));
+
+        // The first capture draws directly, the second makes the copies, and the third only copies them.
+        using var direct = Renderer.Capture(frame);
+        Renderer.Capture(frame).Dispose();
+        using var copied = Renderer.Capture(frame);
+        var before = direct.Image!.PeekPixels().GetPixelSpan();
+        var after = copied.Image!.PeekPixels().GetPixelSpan();
+        for (var i = 0; i < before.Length; i++) Assert.InRange(Math.Abs(before[i] - after[i]), 0, 2);
+
+        // A copy is never shown for a shape or picture that has changed since.
+        shape.Style = style with { Fill = [Red] };
+        face.Node.Size = new(100, 100);
+        Assert.Equal(Red, At(0, -110));
+        Assert.Equal([Blue, Red], [At(-40, 40), At(40, 40)]);
+    }
+
     static Node Box(Color color) => new Node { Size = new(100, 100) }.Attach(new Solid { Color = color });
 
     static Color At(float x, float y)

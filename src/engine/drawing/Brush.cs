@@ -11,7 +11,12 @@ public sealed class Brush
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
+    /// <summary>Copies larger than this are not kept: a picture that big is seldom drawn twice in a frame.</summary>
+    const int MostCopiedPixels = 512 * 512;
+
     SKColor _tint = SKColors.White;
+    (SKImage From, SKSizeI Size) _wanted;
+    (SKImage From, SKSizeI Size, SKImage Copy)? _resized;
 
     // Held without a managed wrapper, which Skia's own binding would make anew for every colour: a fading tint would
     // then leave garbage each frame.
@@ -47,7 +52,17 @@ public sealed class Brush
 
         // From half size down, plain filtering skips whole pixels and breaks up thin lines.
         var scale = target.Width * new Vector2(matrix.ScaleX, matrix.SkewY).Length() / source.Width;
-        canvas.DrawImage(image, source, target, scale <= 0.501f ? Shrunk : Smooth, Paint);
+        var sampling = scale <= 0.501f ? Shrunk : Smooth;
+        if (isUpright && source == SKRect.Create(image.Width, image.Height) && Resized(image, width, height, sampling) is { } copy)
+        {
+            var corner = matrix.MapPoint(target.Left, target.Top);
+            canvas.ResetMatrix();
+            canvas.DrawImage(copy, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, Paint);
+            canvas.SetMatrix(in matrix);
+            return;
+        }
+
+        canvas.DrawImage(image, source, target, sampling, Paint);
     }
 
     /// <summary>Fills a rectangle with a plain colour.</summary>
@@ -57,6 +72,30 @@ public sealed class Brush
         Paint.Color = color.ToSkia();
         Paint.IsAntialias = canvas.TotalMatrix.SkewX != 0;
         canvas.DrawRect(target, Paint);
+    }
+
+    /// <summary>
+    /// The whole picture filtered once to the size in pixels at which it is drawn, so that later frames only copy it. It is
+    /// made on the second draw at one size, so that a picture that grows or shrinks in every frame makes no copies.
+    /// </summary>
+    SKImage? Resized(SKImage image, float width, float height, SKSamplingOptions sampling)
+    {
+        var size = new SKSizeI((int)MathF.Round(width), (int)MathF.Round(height));
+        if (size.Width <= 0 || size.Height <= 0 || (long)size.Width * size.Height > MostCopiedPixels) return null;
+        if (_resized is var (from, made, copy) && from == image && made == size) return copy;
+        if (_wanted != (image, size))
+        {
+            _wanted = (image, size);
+            return null;
+        }
+
+        _resized?.Copy.Dispose();
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, image.ColorType, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(size.Width, size.Height), sampling);
+        _resized = (image, size, surface.Snapshot());
+        _wanted = default;
+        return _resized.Value.Copy;
     }
 
     void Prepare(Color color, SKBlendMode blend, bool smoothEdges)

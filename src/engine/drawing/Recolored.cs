@@ -17,6 +17,7 @@ public readonly record struct ColorMix(Vector4 Red, Vector4 Green, Vector4 Blue)
 public sealed class Recolored : IDisposable
 {
     const int FractionBits = 12;
+    const int BandPixels = 1 << 16;
 
     SKImage? _source;
     SKImage? _copy;
@@ -41,18 +42,27 @@ public sealed class Recolored : IDisposable
     {
         using var pixels = source.PeekPixels();
         using var bitmap = new SKBitmap(pixels.Info);
-        var from = MemoryMarshal.Cast<byte, int>(pixels.GetPixelSpan());
-        var to = MemoryMarshal.Cast<byte, int>(bitmap.GetPixelSpan());
         var blueFirst = pixels.ColorType == SKColorType.Bgra8888;
         Weights[] weights = [new(mix.Red, blueFirst), new(mix.Green, blueFirst), new(mix.Blue, blueFirst)];
         if (blueFirst) Array.Reverse(weights);
 
-        var whole = from.Length - from.Length % Vector<int>.Count;
-        Mix(from[..whole], to, weights);
+        // A tone change recolours every picture on the stage in one frame, so a large picture is shared among the cores.
+        var count = pixels.GetPixelSpan().Length / sizeof(int);
+        var whole = count - count % Vector<int>.Count;
+        var bands = Math.Clamp(whole / BandPixels, 1, Environment.ProcessorCount);
+        var band = (whole / bands + Vector<int>.Count - 1) / Vector<int>.Count * Vector<int>.Count;
+        Parallel.For(0, bands, index =>
+        {
+            var start = Math.Min(index * band, whole);
+            var end = Math.Min(start + band, whole);
+            var from = MemoryMarshal.Cast<byte, int>(pixels.GetPixelSpan())[start..end];
+            Mix(from, MemoryMarshal.Cast<byte, int>(bitmap.GetPixelSpan())[start..end], weights);
+        });
+
         Span<int> tail = stackalloc int[Vector<int>.Count];
-        from[whole..].CopyTo(tail);
+        MemoryMarshal.Cast<byte, int>(pixels.GetPixelSpan())[whole..].CopyTo(tail);
         Mix(tail, tail, weights);
-        tail[..(from.Length - whole)].CopyTo(to[whole..]);
+        tail[..(count - whole)].CopyTo(MemoryMarshal.Cast<byte, int>(bitmap.GetPixelSpan())[whole..]);
 
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);

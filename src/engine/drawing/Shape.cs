@@ -26,6 +26,13 @@ public sealed class Shape : Graphic
     {
         var box = SKRect.Create(Node.Width, Node.Height);
         if (box.Width <= 0 || box.Height <= 0) return;
+        if (Style.Shadow.A > 0 && ShapeImages.TryDraw(canvas, this, box, color)) return;
+        DrawLayers(canvas, box, color);
+    }
+
+    /// <summary>Draws the shadow, fill, gloss and border of a box in the shape's own space.</summary>
+    internal void DrawLayers(SKCanvas canvas, SKRect box, Color color)
+    {
         if (Style.Shadow.A > 0) DrawShadow(canvas, box, color);
         if (Style.Fill.Length > 0) DrawFill(canvas, box, color);
         if (Style.Gloss.A > 0) DrawGloss(canvas, box, color);

@@ -5,7 +5,7 @@ namespace Halden.ResourceData;
 // A load waits on its caller's component while its installs run on the manager, so they outlive a change of scene.
 public sealed partial class ResourceDataManager
 {
-    const long ShowDownloadingViewThreshold = 1 << 20;
+    const float ShowDownloadingViewThreshold = 1048576;
 
     DownloadStatus? _partitionDownloadStatus;
 
@@ -21,20 +21,24 @@ public sealed partial class ResourceDataManager
         yield return ParkIfRestartIsDue();
         yield return EnsureManifest();
 
-        var uncached = requests.Where(request => !UseCache(request)).Reverse().ToList();
-        if (uncached.Count == 0)
+        var uncached = UseCache(requests);
+        if (uncached.Length == 0)
         {
             callback?.Invoke(DownloadStatus.Status.Complete);
+            yield break;
         }
-        else if (!uncached.All(request => TrySetup(request, Log.Info)))
+        if (!SetupPackageDataRequest(uncached))
         {
             callback?.Invoke(DownloadStatus.Status.Error);
+            yield break;
         }
-        else
-        {
-            var status = new DownloadStatus(progress) { ContentSize = GetDownloadByteLength(uncached) };
-            yield return Supervise(InstallAllPackages(uncached, status, _useBuiltInPackages), status, callback);
-        }
+
+        var status = new DownloadStatus(progress);
+        status.ContentSize += GetDownloadByteLength(uncached, _useBuiltInPackages);
+        var showsGauge = status.ContentSize > (long)ShowDownloadingViewThreshold;
+        if (showsGauge)
+            UIManager.Instance.ShowDownloadingDisplay(status.Progress);
+        yield return Supervise(InstallAllPackages(uncached, status, _useBuiltInPackages), status, callback, showsGauge);
     }
 
     /// <summary>Installs and binds one partition of a request that has been set up.</summary>
@@ -45,10 +49,16 @@ public sealed partial class ResourceDataManager
         ReactiveProperty<float>? progress = null)
     {
         yield return ParkIfRestartIsDue();
-        var cacheBinder = !UseCache(request) && request.AutoBind;
-        var status = new DownloadStatus(progress) { ContentSize = request.GetPartitionToDownload(number).Size };
+        var cacheBinder = request.AutoBind;
+        if (GetBinderCache(request) is { } binder)
+        {
+            request.Binder = binder;
+            cacheBinder = false;
+        }
+        var status = new DownloadStatus(progress);
         _partitionDownloadStatus = status;
-        yield return Supervise(InstallPartition(request, number, cacheBinder, status), status, onComplete);
+        status.ContentSize += GetDownloadByteLength(request, number);
+        yield return Supervise(InstallPartition(request, number, cacheBinder, status), status, onComplete, showsGauge: false);
     }
 
     /// <summary>Like loading one partition, but with no notice on failure and without caching the binder.</summary>
@@ -73,15 +83,37 @@ public sealed partial class ResourceDataManager
             yield return HaldenAppManager.ParkUntilTitle();
     }
 
-    bool UseCache(PackageDataRequest request)
+    /// <summary>Hands cached binders over, and returns the requests that still have to be set up, in order.</summary>
+    PackageDataRequest[] UseCache(IEnumerable<PackageDataRequest> requests)
     {
-        if (_cache.Get(request.Code()) is not { } binder)
-            return false;
-        request.Binder = binder;
+        var uncached = new List<PackageDataRequest>();
+        foreach (var request in requests)
+        {
+            if (GetBinderCache(request) is { } binder)
+                request.Binder = binder;
+            else
+                uncached.Add(request);
+        }
+        return [.. uncached];
+    }
+
+    /// <summary>From the last to the first; a code that the manifest lacks stops it there.</summary>
+    bool SetupPackageDataRequest(PackageDataRequest[] uncached)
+    {
+        for (var index = uncached.Length - 1; index >= 0; index--)
+        {
+            if (_manifests?.GetValueOrDefault(uncached[index].Code()) is not { } manifest)
+            {
+                Log.Info(NotInManifest(uncached[index]));
+                return false;
+            }
+            uncached[index].Setup(manifest);
+        }
         return true;
     }
 
-    IEnumerator Supervise(IEnumerator installs, DownloadStatus status, Action<DownloadStatus.Status>? callback)
+    IEnumerator Supervise(
+        IEnumerator installs, DownloadStatus status, Action<DownloadStatus.Status>? callback, bool showsGauge)
     {
         var hasEnded = false;
         StartRoutine(RunInstalls());
@@ -97,30 +129,33 @@ public sealed partial class ResourceDataManager
         }
         callback?.Invoke(status.GetStatus());
 
+        // Run by the manager, so the gauge goes even if the caller's scene has gone first.
         IEnumerator RunInstalls()
         {
             yield return installs;
             hasEnded = true;
+            // The gauge hides itself at 100%, which an overstated size never reaches.
+            if (showsGauge)
+                UIManager.Instance.HideDownloadingDisplay();
         }
     }
 
-    IEnumerator InstallAllPackages(List<PackageDataRequest> requests, DownloadStatus status, bool useInternal)
+    IEnumerator InstallAllPackages(PackageDataRequest[] requests, DownloadStatus status, bool useInternal)
     {
-        var showsGauge = status.ContentSize > ShowDownloadingViewThreshold;
-        if (showsGauge)
-            UIManager.Instance.ShowDownloadingDisplay(status.Progress);
+        for (var index = requests.Length - 1; index >= 0 && !status.IsError; index--)
+            yield return InstallAllPartitions(requests[index], status, useInternal);
+    }
 
-        foreach (var request in requests.TakeWhile(_ => !status.IsError))
+    IEnumerator InstallAllPartitions(PackageDataRequest request, DownloadStatus status, bool useInternal)
+    {
+        foreach (var partition in request.GetValidParitions())
         {
-            foreach (var partition in request.GetValidParitions().TakeWhile(_ => !status.IsError))
-                yield return InstallInner(request, partition, status, useInternal);
-            if (!status.IsError && request.AutoBind)
-                _cache.Set(request.Code(), request.Binder!);
+            if (status.IsError)
+                break;
+            yield return InstallInner(request, partition, status, useInternal);
         }
-
-        // The gauge hides itself at 100%, which an overstated size never reaches.
-        if (showsGauge)
-            UIManager.Instance.HideDownloadingDisplay();
+        if (!status.IsError && request.AutoBind)
+            yield return SaveBinderCache(request);
     }
 
     IEnumerator InstallPartition(PackageDataRequest request, int number, bool cacheBinder, DownloadStatus status)
@@ -132,14 +167,24 @@ public sealed partial class ResourceDataManager
         }
         yield return InstallInner(request, partition, status, _useBuiltInPackages);
         if (!status.IsError && cacheBinder)
-            _cache.Set(request.Code(), request.Binder!);
+            yield return SaveBinderCache(request);
     }
 
     IEnumerator InstallInner(PackageDataRequest request, Partition partition, DownloadStatus status, bool useInternal)
     {
-        if (request.IsCriFileSystem && request.Installer!.ShouldInstall(partition, useInternal))
-            yield return request.Installer.Install(request.Manifest!, partition, status);
-        if (status.IsError || !request.AutoBind)
+        if (ShouldInstall(request, partition, useInternal))
+            yield return request.Installer!.Install(request.Manifest!, partition, status);
+        if (!status.IsError)
+            yield return BindPackage(request, partition, status);
+    }
+
+    static bool ShouldInstall(PackageDataRequest request, Partition partition, bool useInternal) =>
+        request.IsCriFileSystem && request.Installer!.ShouldInstall(partition, useInternal);
+
+    /// <summary>An archive that can't be opened fails the load, as a failed download does.</summary>
+    IEnumerator BindPackage(PackageDataRequest request, Partition partition, DownloadStatus status)
+    {
+        if (!request.AutoBind)
             yield break;
         yield return request.Binder!.Bind(partition, this, damaged: status.SetError);
         if (!status.IsError)

@@ -10,8 +10,8 @@ public sealed partial class ResourceDataManager : Component
 
     static readonly string[] AlwaysBound = [nameof(PackageBGMBuildin), nameof(PackageSEBuildin), nameof(PackageBGMMusic)];
 
-    readonly BinderCache _cache = new(BinderCacheCapacity);
-    Dictionary<string, Manifest> _manifests = [];
+    Dictionary<string, Manifest>? _manifests;
+    BinderCache? _cache;
     bool _useBuiltInPackages;
 
     /// <summary>Called once, when the core manager first hands the layer out. It loads nothing before it is asked to.</summary>
@@ -26,7 +26,10 @@ public sealed partial class ResourceDataManager : Component
     public IEnumerator SetupManifest(PackageDataRequest request)
     {
         yield return EnsureManifest();
-        TrySetup(request, Log.Error);
+        if (_manifests?.GetValueOrDefault(request.Code()) is { } manifest)
+            request.Setup(manifest);
+        else
+            Log.Error(NotInManifest(request));
     }
 
     public IEnumerator UpdateManifestData() => ManifestResourceRequest.Request(manifests => _manifests = manifests);
@@ -37,19 +40,35 @@ public sealed partial class ResourceDataManager : Component
         var sound = CoreManager.Instance.Sound;
         sound.Stop(SoundChannelKind.Bgm);
         sound.Stop(SoundChannelKind.Se);
+        // A take-over still waiting for a scene change would bring back the binder that is about to go.
         PackageBGMBuildin.CancelReplacement();
         foreach (var sheet in (string[])[PackageSEBuildin.SheetName, PackageBGMBuildin.SheetName])
         {
             sound.RemoveCueSheet(sheet);
             sound.AddCueSheet(sheet);
         }
-        _manifests = [];
-        yield return _cache.Flush();
+        _manifests = null;
+        yield return ResetBinderCache();
     }
 
     /// <summary>Sets the requests up and returns the bytes that they still have to download.</summary>
-    public long DownloadPackageSize(IEnumerable<PackageDataRequest> requests) =>
-        GetDownloadByteLength([.. requests.Where(request => TrySetup(request, Log.Info))]);
+    public long DownloadPackageSize(IEnumerable<PackageDataRequest> requests)
+    {
+        var setUp = new List<PackageDataRequest>();
+        foreach (var request in requests)
+        {
+            if (_manifests?.GetValueOrDefault(request.Code()) is { } manifest)
+            {
+                request.Setup(manifest);
+                setUp.Add(request);
+            }
+            else
+            {
+                Log.Info(NotInManifest(request));
+            }
+        }
+        return GetDownloadByteLength(setUp, _useBuiltInPackages);
+    }
 
     public bool ExistsPartition(PackageDataRequest request, int number) =>
         request.GetPartition(number) is { } partition && request.Installer!.ExistsCache(partition);
@@ -57,18 +76,25 @@ public sealed partial class ResourceDataManager : Component
     /// <summary>Deletes what has expired, and unbinds all but the music and the built-in sounds.</summary>
     public void DeleteExpiredPartitions()
     {
-        PackageUninstaller.Uninstall(_manifests.Values);
-        StartRoutine(_cache.Flush(AlwaysBound));
+        PackageUninstaller.Uninstall(_manifests?.Values ?? Enumerable.Empty<Manifest>());
+        StartRoutine(RemoveBinderCache(AlwaysBound));
     }
 
     /// <summary>Unbinds and deletes everything that was downloaded.</summary>
     public void DeleteAllResource()
     {
         PackageBGMBuildin.CancelReplacement();
-        StartRoutine(_cache.Flush());
+        StartRoutine(ResetBinderCache());
         CriRegistry.DeleteAll();
-        if (FileSystem.ForceDirectoryDelete(FileSystem.InstallDir))
-            Directory.CreateDirectory(FileSystem.InstallDir);
+        DirectoryRegistry.DeleteAll();
+        foreach (var root in (string[])[CriCache.INSTALL_DIR, DirectoryCache.INSTALL_DIR])
+        {
+            if (Directory.Exists(root))
+            {
+                ForceDirectoryDelete(root);
+                Directory.CreateDirectory(root);
+            }
+        }
     }
 
     /// <summary>Deletes the registry and the downloads without touching any binder.</summary>
@@ -76,27 +102,43 @@ public sealed partial class ResourceDataManager : Component
     {
         CriRegistry.DeleteAll();
         CriCache.DeleteAll();
+        DirectoryRegistry.DeleteAll();
+        DirectoryCache.DeleteAll();
     }
 
     protected override void OnDestroy() => PackageBGMBuildin.CancelReplacement();
 
+    static string NotInManifest(PackageDataRequest request) => $"<color=red>{request.Code()}がマニフェストに存在しません</color>";
+
+    static void ForceDirectoryDelete(string targetDirectoryPath) => FileSystem.ForceDirectoryDelete(targetDirectoryPath);
+
     IEnumerator EnsureManifest()
     {
-        if (_manifests.Count == 0)
+        if (_manifests is not { Count: > 0 })
             yield return UpdateManifestData();
     }
 
-    bool TrySetup(PackageDataRequest request, Action<string> log)
-    {
-        if (_manifests.TryGetValue(request.Code(), out var manifest))
-            request.Setup(manifest);
-        else
-            log($"<color=red>{request.Code()}がマニフェストに存在しません</color>");
-        return manifest != null;
-    }
-
-    long GetDownloadByteLength(List<PackageDataRequest> requests) => requests
+    /// <summary>Only archive packages count; with <paramref name="useInternal"/>, any installed version is enough.</summary>
+    static long GetDownloadByteLength(IEnumerable<PackageDataRequest> requests, bool useInternal) => requests
         .Where(request => request.IsCriFileSystem)
-        .SelectMany(request => _useBuiltInPackages ? request.GetNotInstalledParitions() : request.GetPartitionsToDownload())
+        .SelectMany(request => useInternal ? request.GetNotInstalledParitions() : request.GetPartitionsToDownload())
         .Sum(partition => partition.Size);
+
+    static long GetDownloadByteLength(PackageDataRequest request, int number) => request.GetPartitionToDownload(number).Size;
+
+    BinderCache GetCache() => _cache ??= new BinderCache(BinderCacheCapacity);
+
+    BaseBinder? GetBinderCache(PackageDataRequest request) => GetCache().Get(request.Code());
+
+    IEnumerator SaveBinderCache(PackageDataRequest request) => GetCache().Set(request.Code(), request.Binder!);
+
+    IEnumerator RemoveBinderCache(IEnumerable<string> except) => GetCache().Flush(except);
+
+    /// <summary>The next use makes a new cache, so what is stored during the flush is kept.</summary>
+    IEnumerator ResetBinderCache()
+    {
+        var flushed = GetCache();
+        _cache = null;
+        return flushed.Flush();
+    }
 }

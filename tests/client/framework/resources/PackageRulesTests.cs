@@ -68,6 +68,29 @@ public sealed class PackageRulesTests : EngineTest
     }
 
     [Theory]
+    [InlineData("VOICE_STORY", "PackageVoiceStory")]
+    [InlineData("voice_story_3", "PackageVoiceStory")]
+    [InlineData("VOICE", "PackageVoice")]
+    public void AParametricVoiceAsksForThePackageOfItsFirstTwoWords(string sheetName, string code) =>
+        Assert.Equal(code, new PackageVoiceParametric(sheetName).Code());
+
+    [Fact]
+    public void TheBinderCacheKeepsTheFirstBinderOfACodeAndWhatAFlushExcludes()
+    {
+        var cache = new BinderCache(128);
+        BaseBinder first = new DirectoryBinder(PackageDataRequest.DecryptTypes.None);
+        Run(cache.Set("A", first));
+        Run(cache.Set("A", new CriBinder(PackageDataRequest.DecryptTypes.None)));
+        Run(cache.Set("B", new DirectoryBinder(PackageDataRequest.DecryptTypes.None)));
+        Assert.Same(first, cache.Get("A"));
+
+        Run(cache.Flush(["A", "Z"]));
+        Assert.Equal((true, false), (cache.Exists("A"), cache.Exists("B")));
+        Run(cache.Flush());
+        Assert.False(cache.Exists("A"));
+    }
+
+    [Theory]
     [InlineData(0, "0.0%")]
     [InlineData(99.94f, "99.9%")]
     [InlineData(99.96f, "100%")]

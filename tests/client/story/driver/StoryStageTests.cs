@@ -214,6 +214,34 @@ public sealed class StoryStageTests : StoryDriverTest
     }
 
     [Fact]
+    public void AHalfWashLightensTheBackdropAndTheCastAlike()
+    {
+        PlayThrough(
+            Backdrop("red"), Show("bg"), new CharaImageCommand([Character("center", "blue")]), Show("center"),
+            Async(new SaturationEffect("center", Color.White, 0.5f, 0.5f, 0)),
+            Async(new SaturationEffect("bg", Color.White, 0.5f, 0.5f, 0)));
+        foreach (var (at, washed) in new[] { (600, new Color(1, 0.5f, 0.5f)), (0, new Color(0.5f, 0.5f, 1)) })
+        {
+            var seen = PixelAt(0, at);
+            Assert.True(
+                Math.Max(Math.Abs(seen.R - washed.R), Math.Max(Math.Abs(seen.G - washed.G), Math.Abs(seen.B - washed.B))) < 2 / 255f,
+                $"{seen.ToHex()} at y {at}");
+        }
+    }
+
+    [Fact]
+    public void TheBrightFilterGathersLightAtTheEdges()
+    {
+        PlayThrough(Backdrop("#000000"), Show("bg"), Async(new SaturationEffect("filter", Color.White, 1, 1, 0)));
+        var light = new[] { 0, -100, -200, -300 }.Select(x => PixelAt(x, 107).G).ToArray();
+        Assert.Equal(0.14f, light[0], 0.02f);
+        Assert.True(light.Zip(light[1..]).All(pair => pair.Second > pair.First + 0.02f), string.Join(" ", light));
+
+        PlayThrough(new LayerCommand("filter", LayerCommand.Kind.Hide));
+        Assert.Equal(Color.Black, PixelAt(-300, 107));
+    }
+
+    [Fact]
     public void AFadedCutInLayerIsReadyAgainButAFadedBackdropStaysOut()
     {
         PlayThrough(Backdrop("red"), Async(new FadeEffect("bg", 1, 0, 0.1f)), Async(new FadeEffect("cutin", 1, 0, 0.1f)));

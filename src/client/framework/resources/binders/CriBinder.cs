@@ -3,20 +3,26 @@ namespace Halden.ResourceData;
 /// <summary>Reads a package out of its installed archives, as if they were one.</summary>
 public sealed class CriBinder(PackageDataRequest.DecryptTypes decryptType) : BaseBinder
 {
-    readonly HashSet<int> _bindedPartitions = [];
+    readonly PackageDataRequest.DecryptTypes _decryptType = decryptType;
+
+    // Partition number to the id by which its archive is unbound.
+    readonly Dictionary<int, int> _bindedPartitions = [];
+
+    // Released archives leave it empty but usable, since a long-lived request may bind into it again.
+    readonly ArchiveBinder _binder = new();
 
     /// <summary>The bound archives, from which the sound system takes cue sheets.</summary>
-    public ArchiveBinder MiddlewareBinder { get; } = new();
+    public ArchiveBinder MiddlewareBinder => _binder;
 
     public IEnumerator Bind(Partition partition, Component context, Action? damaged = null)
     {
         var entry = CriRegistry.GetEntry(partition);
-        if (!entry.IsFileInstalled() || _bindedPartitions.Contains(partition.Number))
+        if (!entry.IsFileInstalled() || _bindedPartitions.ContainsKey(partition.Number))
             yield break;
 
-        if (MiddlewareBinder.Bind(entry.Path!) != null)
+        if (_binder.Bind(entry.Path!) is { } id)
         {
-            _bindedPartitions.Add(partition.Number);
+            _bindedPartitions[partition.Number] = id;
             yield break;
         }
         Log.Warning($"Failed to bind CPK. {partition.Code} [{partition.Number}]");
@@ -26,15 +32,22 @@ public sealed class CriBinder(PackageDataRequest.DecryptTypes decryptType) : Bas
 
     public IEnumerator LoadByte(string path, Action<byte[]> cb, Component context)
     {
-        var load = MiddlewareBinder.Load(path);
+        var load = _binder.Load(path);
         yield return Wait.Until(() => load.IsDone);
-        ReadDataCallback.DoReadDataCallback(cb, load.Bytes, decryptType);
+        ReadDataCallback.DoReadDataCallback(cb, load.Bytes, _decryptType);
     }
 
     public IEnumerator Disporse()
     {
-        MiddlewareBinder.Dispose();
+        foreach (var id in _bindedPartitions.Values.Distinct())
+        {
+            _binder.Unbind(id);
+            DebugLog($"Unbound {id}.");
+        }
+        _binder.Dispose();
         _bindedPartitions.Clear();
         yield break;
     }
+
+    static void DebugLog(string message) => Log.Info(message);
 }

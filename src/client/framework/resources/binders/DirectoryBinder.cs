@@ -3,6 +3,7 @@ namespace Halden.ResourceData;
 /// <summary>Reads a package of loose files, downloading each when it is first read. It holds one partition at a time.</summary>
 public sealed class DirectoryBinder(PackageDataRequest.DecryptTypes decryptType) : BaseBinder
 {
+    readonly PackageDataRequest.DecryptTypes decryptType = decryptType;
     Partition? _partition;
 
     public IEnumerator Bind(Partition partition, Component context, Action? damaged = null)
@@ -26,13 +27,14 @@ public sealed class DirectoryBinder(PackageDataRequest.DecryptTypes decryptType)
             yield break;
         }
 
-        yield return Download(partition.Url + path, bytes =>
-        {
-            entry = DirectoryRegistry.Update(partition, name);
-            AtomicFile.Write(entry.Path!, bytes);
-            DirectoryRegistry.Commit(entry, name);
-            ReadDataCallback.DoReadDataCallback(cb, bytes, decryptType);
-        });
+        entry = DirectoryRegistry.Update(entry, partition, name);
+        byte[]? downloaded = null;
+        yield return Download(path, bytes => downloaded = bytes);
+        if (downloaded == null)
+            yield break;
+        Install(entry.Path!, downloaded);
+        DirectoryRegistry.Commit(entry, name);
+        ReadDataCallback.DoReadDataCallback(cb, downloaded, decryptType);
     }
 
     public IEnumerator Disporse()
@@ -42,9 +44,9 @@ public sealed class DirectoryBinder(PackageDataRequest.DecryptTypes decryptType)
     }
 
     // A file that the server refuses is merely missing; one that arrives damaged, or not at all, is a failed download.
-    IEnumerator Download(string url, Action<byte[]> callback)
+    IEnumerator Download(string path, Action<byte[]> callback)
     {
-        using var call = HttpCall.Get(url);
+        using var call = HttpCall.Get(_partition!.Url + path);
         var deadline = Wait.Seconds(BaseInstaller.StallSeconds);
         yield return Wait.Until(() => call.IsDone || deadline.IsOver);
         call.Abort();
@@ -57,6 +59,14 @@ public sealed class DirectoryBinder(PackageDataRequest.DecryptTypes decryptType)
             callback(call.Bytes);
         else
             WWWErrorModal.ShowResourceDownload();
+    }
+
+    void Install(string installPath, byte[] data)
+    {
+        if (string.IsNullOrEmpty(Path.GetDirectoryName(installPath)))
+            Log.Error($"インストールパスが不正です。 {_partition?.Code} {installPath}");
+        else
+            AtomicFile.Write(installPath, data);
     }
 
     // Loose files have no checksum, but every prefixed one is a picture, so decoding shows the damage.

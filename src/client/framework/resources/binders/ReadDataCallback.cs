@@ -10,6 +10,7 @@ public static class ReadDataCallback
             return;
         try
         {
+            Guard(bytes);
             cb(decryptType == PackageDataRequest.DecryptTypes.OnLoadDecript ? Decrypter.Decrypt(bytes) : bytes);
         }
         catch (Exception failure)
@@ -17,5 +18,10 @@ public static class ReadDataCallback
             Log.Exception(failure);
             UIManager.Instance.ShowCanNotReadResourceNotice();
         }
+    }
+
+    // The place where a check of the bytes would go; the files carry none.
+    static void Guard(byte[] bytes)
+    {
     }
 }

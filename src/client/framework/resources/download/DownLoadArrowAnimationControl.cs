@@ -3,17 +3,28 @@ namespace App.DownLoading;
 /// <summary>Swings an arrow sideways and back, to hint that there are more pages.</summary>
 public sealed class DownLoadArrowAnimationControl(float reachPos) : Component
 {
-    const int HalfSwingFrames = 20;
+    const float loopTime = 0.05f;
 
-    Vector2 _initPos;
-    int _frame;
+    bool isFlipFlop;
+    float flipTime;
+    Vector2 initPos;
+    float offPosX;
 
-    protected override void OnStart() => _initPos = Node.AnchoredPosition;
+    protected override void OnStart() => initPos = Node.AnchoredPosition;
 
     protected override void OnUpdate()
     {
-        _frame = (_frame + 1) % (2 * HalfSwingFrames);
-        var outward = 1 - Math.Abs(_frame - HalfSwingFrames) / (float)HalfSwingFrames;
-        Node.AnchoredPosition = _initPos + new Vector2(reachPos * outward, 0);
+        flipTime += loopTime;
+        if (flipTime >= 1)
+        {
+            flipTime = 0;
+            isFlipFlop = !isFlipFlop;
+            offPosX = isFlipFlop ? reachPos : 0;
+        }
+        else
+        {
+            offPosX = reachPos * (isFlipFlop ? 1 - flipTime : flipTime);
+        }
+        Node.AnchoredPosition = initPos + new Vector2(offPosX, 0);
     }
 }

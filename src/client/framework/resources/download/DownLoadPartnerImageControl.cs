@@ -3,19 +3,19 @@ namespace App.DownLoading;
 /// <summary>One introduction page: a group's picture, which fades in and out.</summary>
 public sealed partial class DownLoadPartnerImageControl : Component
 {
-    const int FadeFrames = 10;
+    const float AlphaStep = 0.1f;
 
     CanvasGroup _groupCanvas = null!;
     RawImage _groupImage = null!;
-    FadeMode _fadeMode;
-    int _frame;
+    FadeMode isFadeMode;
+    float alphaTime;
 
     public enum FadeMode { None, FadeIn, FadeOut }
 
     /// <summary>Starts that fade from its beginning.</summary>
     public FadeMode IsFadeMode
     {
-        set => (_fadeMode, _frame) = (value, 0);
+        set => (isFadeMode, alphaTime) = (value, 0);
     }
 
     public void SetGroupTexture(Texture texture)
@@ -26,12 +26,19 @@ public sealed partial class DownLoadPartnerImageControl : Component
 
     protected override void OnUpdate()
     {
-        if (_fadeMode == FadeMode.None)
+        if (isFadeMode == FadeMode.None)
             return;
-        var progress = (float)++_frame / FadeFrames;
-        _groupCanvas.Alpha = _fadeMode == FadeMode.FadeIn ? progress : 1 - progress;
-        if (_frame == FadeFrames)
+        alphaTime += AlphaStep;
+        var fadesIn = isFadeMode == FadeMode.FadeIn;
+        if (alphaTime >= 1)
+        {
+            _groupCanvas.Alpha = fadesIn ? 1 : 0;
             IsFadeMode = FadeMode.None;
+        }
+        else
+        {
+            _groupCanvas.Alpha = fadesIn ? alphaTime : 1 - alphaTime;
+        }
     }
 
     protected override void OnDestroy() => _groupImage.Texture?.Dispose();

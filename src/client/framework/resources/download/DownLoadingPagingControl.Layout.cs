@@ -12,8 +12,8 @@ public sealed partial class DownLoadingPagingControl
         Kit.Box(Theme.Shade),
         Kit.Text("DOWNLOAD_HEADING", size: 36).Serif().Bold().Light().At(Alignment.Top, y: 32),
         Kit.Group([.. Enumerable.Range(1, PageCount).Select(scene.Page)]).Named("Pages"),
-        scene._leftArrow = scene.Arrow("back", step: -1).At(Alignment.Left, 12, 130),
-        scene._rightArrow = scene.Arrow("next", step: 1).At(Alignment.Right, 12, 130),
+        scene._leftArrow = scene.Arrow("back", ArrowType.Left).At(Alignment.Left, 12, 130),
+        scene._rightArrow = scene.Arrow("next", ArrowType.Right).At(Alignment.Right, 12, 130),
         Kit.Row([.. Enumerable.Range(1, PageCount).Select(_ => scene.Marker())]).Gap(18).At(Alignment.Bottom, y: 200),
         Kit.Column(
             Kit.Row(
@@ -33,7 +33,8 @@ public sealed partial class DownLoadingPagingControl
         return marker.Having(new DownLoadPageMakerControl(light)).Set(_markControls.Add);
     }
 
-    CommonButton Arrow(string icon, int step) => Kit.IconButton(icon, ButtonLook.Glass, () => Turn(step))
+    CommonButton Arrow(string icon, ArrowType type) => Kit.IconButton(icon, ButtonLook.Glass, () => OnArrow(type))
         .Throttled(ButtonTimeSpan.Short)
-        .Set(arrow => arrow.Node.GetInChildren<Image>()!.Having(new DownLoadArrowAnimationControl(step * ArrowSwing)));
+        .Set(arrow => arrow.Node.GetInChildren<Image>()!
+            .Having(new DownLoadArrowAnimationControl(type == ArrowType.Right ? ArrowSwing : -ArrowSwing)));
 }

@@ -18,7 +18,9 @@ public sealed partial class DownLoadingPagingControl : Component
     CommonText _loadingProgressText = null!;
     JsonDict? _userStatusminResult;
     bool _isFinishedUserStatusReq;
+    bool _isUserReqSucceeded;
     bool _isPlayingMovie;
+    bool _isNextScene;
 
     static ResourceDataManager Resources => CoreManager.Instance.ResourceDataManager;
 
@@ -30,6 +32,8 @@ public sealed partial class DownLoadingPagingControl : Component
     protected override IEnumerator OnStartRoutine()
     {
         Screen.KeepAwake = true;
+        if (_scrollPanels.Count != PageCount || _markControls.Count != PageCount)
+            Log.Info("<color=#ffff00ff>注意</color> ページ登録数またはマーカー登録数が足りません");
         RequestUserStatus();
         CoreManager.Instance.Sound.RemoveAllCueSheet();
         yield return Resources.ClearManifestData();
@@ -42,12 +46,19 @@ public sealed partial class DownLoadingPagingControl : Component
         yield return size > 0 ? Confirm(size) : LoadPackages();
     }
 
+    protected override void OnUpdate() => UpdatePages();
+
     void RequestUserStatus()
     {
+        _isFinishedUserStatusReq = _isUserReqSucceeded = false;
         var batch = new RequestData(false);
         batch.AddRequestParam(new RequestParam(UserStatusminAction, []));
         new RequestWWW(batch, new RequestWWW.CallBack(
-            onFinishedJson: response => _userStatusminResult = response.GetData<JsonDict>(UserStatusminAction) ?? [],
+            onFinishedJson: response =>
+            {
+                _userStatusminResult = response.GetData<JsonDict>(UserStatusminAction) ?? [];
+                _isUserReqSucceeded = true;
+            },
             onError: _ => _isFinishedUserStatusReq = true,
             onFinishAllRequest: _ => _isFinishedUserStatusReq = true)).Request();
     }
@@ -55,7 +66,6 @@ public sealed partial class DownLoadingPagingControl : Component
     IEnumerator Confirm(long size)
     {
         yield return SetUpPages();
-        _loadingDataSize.Subscribe(ShowProgress).AddTo(this);
         MusicManager.Instance.PlayBuildInBgm(Music);
         yield return UIManager.Instance.DeleteHeaderFooter();
         UIManager.Instance.FadeIn(() =>
@@ -109,7 +119,16 @@ public sealed partial class DownLoadingPagingControl : Component
         var voices = new PackageVoiceCommon();
         yield return Resources.LoadPackage([voices]);
         CoreManager.Instance.Sound.AddCueSheet(voices.GetSheetName(), voices.Binder);
-        GoToNextScene(_userStatusminResult);
+        yield return NextScene();
+    }
+
+    IEnumerator NextScene()
+    {
+        if (_isNextScene)
+            yield break;
+        _isNextScene = true;
+        yield return Wait.Until(() => _isFinishedUserStatusReq);
+        GoToNextScene(_isUserReqSucceeded ? _userStatusminResult : null);
     }
 
     /// <summary>A package that the manifest does not list ends the visit as a failed download does.</summary>

@@ -8,6 +8,6 @@ public sealed partial class DownloadConfirmModal
     static Node Build() => Kit.Dialog<DownloadConfirmModal>("DOWNLOAD_CONFIRM_MODAL_TITLE", modal => Kit.Column(
         Kit.Message("DOWNLOAD_CONSENT_MESSAGE"),
         Kit.Row(
-            Kit.Button("CANCEL", ButtonLook.Negative, modal.Decline),
-            Kit.Button("OK", ButtonLook.Normal, modal.Agree))).Gap(32));
+            modal.closeButton = Kit.Button("CANCEL", ButtonLook.Negative).ListedIn(modal),
+            modal.positiveButton = Kit.Button("OK", ButtonLook.Normal).ListedIn(modal))).Gap(32));
 }

@@ -5,19 +5,26 @@ namespace App.DownLoading;
 /// <summary>Asks for consent to a download without naming its size. The download screen uses a message box.</summary>
 public sealed partial class DownloadConfirmModal : Modal
 {
-    ReactiveProperty<bool>? _downloadAgreeProps;
+    Button closeButton = null!;
+    Button positiveButton = null!;
+    ReactiveProperty<bool>? downloadAgreeProps;
 
-    public void Initialize(ReactiveProperty<bool> agree) => _downloadAgreeProps = agree;
+    public void Initialize(ReactiveProperty<bool> agree) => downloadAgreeProps = agree;
 
-    void Agree()
+    /// <summary>Declining goes back to the title; agreeing is told through the value given to Initialize.</summary>
+    public new void OnClickButton(Modal modal, int index)
     {
-        _downloadAgreeProps?.Value = true;
+        var pressed = modal.Buttons[index];
+        if (pressed == closeButton)
+            AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName, true);
+        else if (pressed == positiveButton)
+            downloadAgreeProps?.Value = true;
         Close();
     }
 
-    void Decline()
+    protected override void OnCreate()
     {
-        AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName, true);
-        Close();
+        base.OnCreate();
+        OnClick += OnClickButton;
     }
 }

@@ -20,8 +20,9 @@ public sealed class CriInstaller : BaseInstaller
             yield return null;
         try
         {
-            if (!ExistsCache(partition))
-                yield return Download(partition, path, status);
+            var entry = CriRegistry.GetEntry(partition);
+            if (!entry.IsFileInstalled(partition))
+                yield return Download(partition, CriRegistry.Update(entry, partition), status);
         }
         finally
         {
@@ -29,8 +30,9 @@ public sealed class CriInstaller : BaseInstaller
         }
     }
 
-    static IEnumerator Download(Partition partition, string path, DownloadStatus status)
+    static IEnumerator Download(Partition partition, Entry entry, DownloadStatus status)
     {
+        var path = entry.Path!;
         PrepareInstall(path);
         using var download = FileDownload.Start(partition.Url, path);
         yield return Follow(download, status);
@@ -50,8 +52,8 @@ public sealed class CriInstaller : BaseInstaller
             Fail(partition, "Corrupt", download, status);
             yield break;
         }
-        status.Commit(download.ContentSize);
-        CriRegistry.Commit(CriRegistry.Update(partition));
+        status.Commit(download);
+        CriRegistry.Commit(entry);
         Log.Info($"Download Done. {partition.Url}");
     }
 
@@ -64,15 +66,19 @@ public sealed class CriInstaller : BaseInstaller
             yield return Wait.Seconds(PollSeconds);
             if (download.ReceivedSize > received)
                 (received, stall) = (download.ReceivedSize, Wait.Seconds(StallSeconds));
-            status.MakeProgress(received);
+            status.MakeProgress(download);
         }
     }
 
     static void PrepareInstall(string path)
     {
+        if (path == "")
+            return;
         FileDownload.DeleteDrafts(path);
         if (File.Exists(path))
             File.Delete(path);
+        else if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+            Directory.CreateDirectory(folder);
     }
 
     static void Fail(Partition partition, string reason, FileDownload download, DownloadStatus status)

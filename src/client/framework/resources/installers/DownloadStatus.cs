@@ -30,8 +30,13 @@ public sealed class DownloadStatus : IDisposable
 
     public void SetError() => _status = Status.Error;
 
-    /// <param name="received">The bytes that the running download has brought so far.</param>
-    public void MakeProgress(long received)
+    /// <summary>Counts what the running download has brought so far.</summary>
+    public void MakeProgress(FileDownload installer) => MakeProgress(installer.ReceivedSize);
+
+    /// <summary>Counts the whole of a download that has just ended.</summary>
+    public void Commit(FileDownload installer) => Commit(installer.ContentSize);
+
+    internal void MakeProgress(long received)
     {
         if (IsError)
             return;
@@ -39,8 +44,7 @@ public sealed class DownloadStatus : IDisposable
         Report((float)(100.0 * (_receivedSize + received) / Math.Max(ContentSize, 1)));
     }
 
-    /// <param name="size">The bytes of the download that has just ended.</param>
-    public void Commit(long size)
+    internal void Commit(long size)
     {
         _receivedSize += size;
         if (!IsError && (_receivedSize >= ContentSize || _status == Status.Busy))

@@ -4,7 +4,9 @@ namespace Halden.Utilities.AssetBundleResources;
 public static class CreateAssetBundleService
 {
     /// <summary>Calls back once, with null if the bytes are no bundle or it lacks the asset.</summary>
-    public static IEnumerator CreateAssetFromMemory(Action<PackedAsset?> callback, byte[] assetBundle, string assetName)
+    /// <param name="assetBundleName">Unused: a bundle in memory needs no name.</param>
+    public static IEnumerator CreateAssetFromMemory(
+        Action<PackedAsset?> callback, byte[] assetBundle, string assetBundleName, string assetName)
     {
         var loading = Background.Run(() =>
         {

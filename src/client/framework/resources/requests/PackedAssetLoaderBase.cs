@@ -19,36 +19,52 @@ public abstract class PackedAssetLoaderBase : Component
     /// <summary>Follows success and failure alike.</summary>
     protected abstract void OnFinish();
 
+    /// <summary>Without a binder it never ends.</summary>
     protected IEnumerator LoadPackage(PackageDataRequest dataRequest, string path, string assetName)
     {
         IsLoading = true;
-        yield return Load(dataRequest, path, assetName);
+        var bundle = LoadAssetBundleFromCache(path);
+        if (bundle == null)
+        {
+            byte[]? bytes = null;
+            yield return dataRequest.LoadBytes(read => bytes = read, path, this);
+            if (bytes == null)
+            {
+                Log.Report(Flaw.MissingTemplate, $"{dataRequest.Code()} {path}");
+                OnFinishByError(Reason.CanNotLoadPackage);
+                yield break;
+            }
+            var opening = Background.Run(() => AssetBundle.Open(bytes));
+            yield return opening;
+            if (opening.Result is not { } opened)
+            {
+                Log.Report(Flaw.MissingTemplate, $"{dataRequest.Code()} {path}");
+                OnFinishByError(Reason.CanNotLoadAsset);
+                yield break;
+            }
+            bundle = opened;
+        }
+
+        var loading = Background.Run(() => bundle.LoadAsset(assetName));
+        yield return loading;
+        SetCache(path, bundle);
+        if (loading.Result is { } asset)
+        {
+            OnLoadSuccess(asset);
+        }
+        else
+        {
+            Log.Report(Flaw.MissingTemplate, $"{dataRequest.Code()} {path} {assetName}");
+            OnLoadFailed(Reason.CanNotLoadAsset);
+        }
         OnFinish();
         IsLoading = false;
     }
 
-    IEnumerator Load(PackageDataRequest dataRequest, string path, string assetName)
+    void OnFinishByError(Reason reason)
     {
-        byte[]? bytes = null;
-        var bundle = LoadAssetBundleFromCache(path);
-        if (bundle == null)
-        {
-            yield return dataRequest.LoadBytes(read => bytes = read, path, this);
-            bundle = bytes == null ? null : AssetBundle.Open(bytes);
-        }
-
-        if (bundle != null)
-        {
-            var loading = Background.Run(() => bundle.LoadAsset(assetName));
-            yield return loading;
-            SetCache(path, bundle);
-            if (loading.Result is { } asset)
-            {
-                OnLoadSuccess(asset);
-                yield break;
-            }
-        }
-        Log.Report(Flaw.MissingTemplate, $"{dataRequest.Code()} {path} {assetName}");
-        OnLoadFailed(bundle == null && bytes == null ? Reason.CanNotLoadPackage : Reason.CanNotLoadAsset);
+        OnLoadFailed(reason);
+        OnFinish();
+        IsLoading = false;
     }
 }

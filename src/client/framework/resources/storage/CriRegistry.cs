@@ -10,7 +10,8 @@ public static class CriRegistry
         ReadEntry(partition) is { IsValid: true } entry ? entry : CreateDefaultEntry(partition);
 
     /// <summary>The entry that a download of the partition will have. Nothing is written.</summary>
-    public static Entry Update(Partition partition) => new(partition, partition.Version, CriCache.DstPath(partition));
+    public static Entry Update(Entry entry, Partition partition) =>
+        new(partition, partition.Version, CriCache.DstPath(partition));
 
     public static void Commit(Entry entry) => SaveEntry(entry, isInternal: false);
 
@@ -35,15 +36,16 @@ public static class CriRegistry
     static Entry ReadEntry(Partition partition)
     {
         var info = EntryInfo.Load(GetEntryName(partition.Code, partition.Number));
-        var path = info.IsInternalResource ? GetBuiltInResourcePath(partition) : CriCache.DstPath(partition);
-        return info.IsValid && path != null ? new Entry(partition, info.Version, path) : new Entry(partition, null, null);
+        var path = info.IsInternalResource ? GetBuiltInResourcePath(partition.Code, partition.Number) : CriCache.DstPath(partition);
+        return info.IsValid && path != "" ? new Entry(partition, info.Version, path) : new Entry(partition, null, null);
     }
 
     static Entry CreateDefaultEntry(Partition partition)
     {
-        var builtIn = GetBuiltInResourcePath(partition);
-        var entry = new Entry(partition, Path.GetFileNameWithoutExtension(builtIn ?? ""), builtIn ?? CriCache.DstPath(partition));
-        SaveEntry(entry, isInternal: builtIn != null);
+        var builtIn = GetBuiltInResourcePath(partition.Code, partition.Number);
+        var isInternal = builtIn != "";
+        var entry = new Entry(partition, Path.GetFileNameWithoutExtension(builtIn), isInternal ? builtIn : CriCache.DstPath(partition));
+        SaveEntry(entry, isInternal);
         return entry;
     }
 
@@ -52,9 +54,10 @@ public static class CriRegistry
 
     static string GetEntryName(string packageName, int partition) => EntryInfo.CreateKey(packageName, $"{partition}");
 
-    static string? GetBuiltInResourcePath(Partition partition)
+    /// <summary>The empty text when the build carries no archive of that partition.</summary>
+    static string GetBuiltInResourcePath(string packageName, int partitionNo)
     {
-        var folder = $"{BuiltInResourcePath}/{partition.Code}/{partition.Number}";
-        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.cpk").FirstOrDefault() : null;
+        var folder = $"{BuiltInResourcePath}/{packageName}/{partitionNo}";
+        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.cpk").FirstOrDefault() ?? "" : "";
     }
 }

@@ -30,7 +30,11 @@ public sealed record ButtonLook(ShapeStyle Face, TextTypeStatus Text, bool IsPos
 
     /// <summary>A see-through button over art.</summary>
     public static readonly ButtonLook Glass =
-        new(Theme.DarkPill with { Border = Color.White.WithAlpha(0.6f) }, TextTypeStatus.Number);
+        new(Theme.DarkPill with { Border = Color.White.WithAlpha(0.6f) }, TextTypeStatus.Number)
+        {
+            // Fainter over the art, instead of a pale face that would stand out more than an enabled one.
+            Disabled = Theme.DarkPill with { Fill = [Theme.Night.WithAlpha(0.3f)], Border = Color.White.WithAlpha(0.2f) },
+        };
 
     public static readonly ButtonLook Toggle = new(
         Outline.Face with { Border = Color.Hex(0xe6bcd8) }, TextTypeStatus.ToggleButton, Selected: Normal.Face);

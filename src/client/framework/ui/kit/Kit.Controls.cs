@@ -33,7 +33,10 @@ public static partial class Kit
         look ??= ButtonLook.Glass;
         var picture = Icon(icon, 0, ConstFont.GetColor(look.Text));
         (picture.Node.AnchorMin, picture.Node.AnchorMax) = (new Vector2(0.24f), new Vector2(0.76f));
-        return Button(Group(picture).Sized(Theme.TouchTarget, Theme.TouchTarget), look, onClick).Named(icon);
+        var button = Button(Group(picture).Sized(Theme.TouchTarget, Theme.TouchTarget), look, onClick).Named(icon);
+        // An icon has no text to grey, so a disabled one fades instead.
+        button.Colors = button.Colors with { Disabled = Color.White.WithAlpha(0.45f) };
+        return button;
     }
 
     /// <summary>Makes any piece a button. Its own graphic darkens under a press, or else the first one inside it.</summary>

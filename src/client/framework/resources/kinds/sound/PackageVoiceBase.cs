@@ -7,7 +7,9 @@ public abstract partial class PackageVoiceBase(string code) : PackageDataRequest
 {
     /// <summary>"VOICE_MYPAGE" for the code "PackageVoiceMypage".</summary>
     public virtual string GetSheetName() =>
-        Splitter().Matches(Code()) is [var match] ? $"VOICE_{match.Groups[1].Value.ToUpperInvariant()}" : "";
+        _splitter.Matches(Code()) is [var match] ? $"VOICE_{match.Groups[1].Value.ToUpperInvariant()}" : "";
+
+    static readonly Regex _splitter = Splitter();
 
     [GeneratedRegex("PackageVoice([A-Z][a-z]+)")]
     private static partial Regex Splitter();

@@ -6,7 +6,7 @@ public class PackagePrefabMinigameBackgroundEffect() : PackagePrefabBase(nameof(
     public IEnumerator LoadEffect(Action<PackedAsset?> callback, string effectName, string timeType, Component host)
     {
         PackedAsset? effect = null;
-        yield return LoadAsset(asset => effect = asset, $"{effectName}/{timeType}", timeType, host);
+        yield return LoadAsset<PackedAsset>(asset => effect = asset, $"{effectName}/{timeType}", effectName, timeType, host);
         callback(effect);
     }
 }

@@ -1,4 +1,5 @@
 using Halden.ResourceData.Util;
+using Halden.Story.Driver.Images;
 using Halden.Story.Driver.Interfaces;
 using Halden.Story.Driver.Services;
 
@@ -9,7 +10,11 @@ public sealed class CharacterImageLoader(
     PackageDataRequest? request, string assetName, AssetBundleCacheController cacheController)
     : PackedAssetLoaderBase, IAsyncLoader<INovelImage>
 {
+    bool _isBuilding;
+
     public string AssetName => assetName;
+
+    public override bool IsLoading => base.IsLoading || _isBuilding;
 
     public INovelImage? Loaded { get; private set; }
 
@@ -24,10 +29,24 @@ public sealed class CharacterImageLoader(
 
     protected override void SetCache(string path, AssetBundle bundle) => cacheController.Set(path, bundle);
 
-    protected override void OnLoadSuccess(PackedAsset asset) =>
-        Loaded = InstantiateCharacterImage2DService.Instantiate(AssetName, asset);
+    protected override void OnLoadSuccess(PackedAsset asset)
+    {
+        _isBuilding = true;
+        StartRoutine(Build(asset));
+    }
 
     protected override void OnLoadFailed(Reason reason) => Loaded = null;
 
     protected override void OnFinish() { }
+
+    // The first read of a template in a session took longer than a frame, so it is read off the main thread, and only
+    // the building of the figure is left to the frame.
+    IEnumerator Build(PackedAsset asset)
+    {
+        var reading = Background.Run(asset.Read<CharacterRecipe>);
+        yield return reading;
+        if (reading.Result is { } recipe)
+            Loaded = InstantiateCharacterImage2DService.Instantiate(AssetName, () => recipe.Build(asset.Picture));
+        _isBuilding = false;
+    }
 }

@@ -38,7 +38,21 @@ public abstract class PictureRenderer : Graphic
     {
         if (Texture?.Image is not { } image || Opacity <= 0) return;
         var target = SKRect.Create(Node.Width, Node.Height);
-        DrawPicture(canvas, _recolored.Of(image, Shading()), target, color.WithAlpha(color.A * Opacity));
+        color = color.WithAlpha(color.A * Opacity);
+        var (tones, wash, washing) = (Tones(), Material.GetColor(ShaderProperty.SaturationColor), Washing());
+
+        // Over an opaque picture at full strength a wash looks the same as a rectangle of its colour, which spares
+        // recolouring the whole picture in every frame of a fade to white.
+        if (washing > 0 && IsOpaque && color.A >= 1)
+        {
+            canvas.Save();
+            DrawPicture(canvas, _recolored.Of(image, tones), target, color);
+            canvas.Restore();
+            Brush.Fill(canvas, target, (wash * color).WithAlpha(washing));
+            return;
+        }
+
+        DrawPicture(canvas, _recolored.Of(image, Washed(tones, wash, washing)), target, color);
     }
 
     protected abstract void DrawPicture(SKCanvas canvas, SKImage image, SKRect target, Color color);
@@ -75,23 +89,24 @@ public abstract class PictureRenderer : Graphic
         }
     }
 
-    /// <summary>Two tones first, then brightness, then the wash.</summary>
-    ColorMix Shading()
+    /// <summary>Two tones first, then brightness; the wash goes over that.</summary>
+    ColorMix Tones()
     {
         var (dark, light) = (Material.GetColor(ShaderProperty.BgColor), Material.GetColor(ShaderProperty.ShadeColor));
-        var wash = Material.GetColor(ShaderProperty.SaturationColor);
-        return new ColorMix(
-            Shade(Vector4.UnitX, dark.R, light.R, wash.R),
-            Shade(Vector4.UnitY, dark.G, light.G, wash.G),
-            Shade(Vector4.UnitZ, dark.B, light.B, wash.B));
+        return new ColorMix(Tone(Vector4.UnitX, dark.R, light.R), Tone(Vector4.UnitY, dark.G, light.G), Tone(Vector4.UnitZ, dark.B, light.B));
     }
 
-    Vector4 Shade(Vector4 own, float dark, float light, float wash)
+    float Washing() => Material.GetFlagged(ShaderProperty.SaturationFlag, ShaderProperty.SaturationRatio);
+
+    static ColorMix Washed(ColorMix tones, Color wash, float washing) => washing == 0 ? tones : new ColorMix(
+        Vector4.Lerp(tones.Red, Vector4.UnitW * wash.R, washing),
+        Vector4.Lerp(tones.Green, Vector4.UnitW * wash.G, washing),
+        Vector4.Lerp(tones.Blue, Vector4.UnitW * wash.B, washing));
+
+    Vector4 Tone(Vector4 own, float dark, float light)
     {
         var toned = Luminance * (light - dark) + Vector4.UnitW * dark;
-        var lit = Vector4.Lerp(own, toned, Material.GetFloat(ShaderProperty.MonochromeRatio))
+        return Vector4.Lerp(own, toned, Material.GetFloat(ShaderProperty.MonochromeRatio))
             * Material.GetFloat(ShaderProperty.Brightness, 1);
-        return Vector4.Lerp(
-            lit, Vector4.UnitW * wash, Material.GetFlagged(ShaderProperty.SaturationFlag, ShaderProperty.SaturationRatio));
     }
 }

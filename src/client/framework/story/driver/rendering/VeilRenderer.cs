@@ -10,6 +10,7 @@ public sealed class VeilRenderer : Graphic
 
     readonly Brush _brush = new();
     Texture? _bloom;
+    Job<Texture>? _painting;
 
     public VeilRenderer()
     {
@@ -29,13 +30,38 @@ public sealed class VeilRenderer : Graphic
 
     bool IsBloom => Material.GetFloat(FilterLayer.FilterTypeName) == FilterLayer.BloomFilter;
 
-    protected override void OnDestroy() => _bloom?.Dispose();
+    protected override void OnCreate() => PaintAhead();
+
+    protected override void OnResize() => PaintAhead();
+
+    protected override void OnDestroy() => Release();
 
     protected override void Draw(SKCanvas canvas, Color color)
     {
         var target = SKRect.Create(Node.Width, Node.Height);
         if (!IsBloom) Brush.Fill(canvas, target, color);
         else if ((_bloom ??= PaintBloom(target)).Image is { } image) _brush.Draw(canvas, image, image.Info.Rect, target, color);
+    }
+
+    // Painting the bloom takes a good part of a frame, and it only depends on the size, so it is painted in the background
+    // as soon as the size is known, long before a script asks for the filter.
+    void PaintAhead()
+    {
+        Release();
+        if (Node.Width < 1 || Node.Height < 1) return;
+        var area = SKRect.Create(Node.Width, Node.Height);
+        Job<Texture>? painting = null;
+        painting = _painting = Background.Run(() => PaintBloom(area), bloom =>
+        {
+            if (painting == _painting && _bloom == null) (_bloom, _painting) = (bloom, null);
+            else bloom.Dispose();
+        });
+    }
+
+    void Release()
+    {
+        _bloom?.Dispose();
+        (_bloom, _painting) = (null, null);
     }
 
     // A gradient is slow to paint and has no detail, so it is painted small and enlarged.
