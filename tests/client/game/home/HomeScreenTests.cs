@@ -102,6 +102,19 @@ public sealed class HomeScreenTests : ScreenTest
         Assert.Equal(["Today", "Day1"], Scenes.FindAll<LoginBonusItemControl>().Select(slot => slot.Node.Name));
     }
 
+    [Theory]
+    [InlineData("2004")]
+    [InlineData("0001")]
+    public void AStampThatTheServerRefusesShowsNoReward(string status)
+    {
+        Server.Edit(player => player.Get<LoginStamps>().Cards["daily"] = new(0, 0));
+        Server.Controls.RefuseNext("loginstamp/save", status);
+        Enter(MyPageScene.SceneName);
+        StepUntil(() => Scenes.Find("PlazaModal") != null);
+        Assert.Single(Batches, batch => batch == "loginstamp/save");
+        Assert.Null(Scenes.Find<LoginBonusControl>());
+    }
+
     static bool IsSpeaking() => CoreManager.Instance.Sound.IsPlaying(SoundChannelKind.Voice);
 
     static string TextOf(string name) => Scenes.Find(name)!.Require<Label>().Text;

@@ -45,11 +45,11 @@ public sealed class PopUpRuleTests : EngineTest
                                                  {'fever_cd': 'overlapping', 'ended_at': 99999}]},
               {'ended_at': 99999, 'fever_list': [{'fever_cd': 'later', 'ended_at': 99999}]}]}
             """);
-        var first = CollectFevers.Check(100, master)!;
+        var first = CollectFevers.Check(100, [], master)!;
         Assert.Equal("first", first.fever_cd);
 
         CollectFevers.SaveShowModalLog(first, 100);
-        Assert.Equal(expected, CollectFevers.Check(100 + secondsLater, master)?.fever_cd);
+        Assert.Equal(expected, CollectFevers.Check(100 + secondsLater, [], master)?.fever_cd);
     }
 
     [Theory]

@@ -20,6 +20,9 @@ public abstract class BannerCarousel<TSlot> : ScrollView where TSlot : MyPageBan
 
     protected int BannerCount => _slots.Count - 2;
 
+    /// <summary>The banner code of each slot, left to right, the copies included.</summary>
+    protected IEnumerable<string> SlotCodes => _slots.Select(slot => slot.BannerCode);
+
     /// <summary>The slot that is in view or being glided to. The banners are slots 1 to <see cref="BannerCount"/>.</summary>
     protected int Index { get; set; }
 

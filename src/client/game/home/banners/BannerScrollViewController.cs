@@ -18,6 +18,9 @@ public sealed class BannerScrollViewController : BannerCarousel<BannerController
             ? slot.LoadTextureAtEventCode(resourceLoader, code)
             : slot.LoadTexture(resourceLoader));
         (_onChangeIndexCallback, _dots) = (onChangeIndexCallback, bannerFooterPagingIconController);
+        Log.Info($"contentCount:{BannerCount + 2}");
+        Log.Info($"eventCode:{eventCode}/collectEventCode:{collectEventCode}");
+        foreach (var (slot, i) in SlotCodes.Select((code, i) => (code, i))) Log.Info($"bannerCode[{i}]:{slot}");
         _dots?.Init(BannerCount, 0);
     }
 

@@ -14,6 +14,17 @@ public sealed record Banner(BannerType Type, string Description, ActionRunner.Pa
     /// <summary>The address of a web link's picture.</summary>
     public string ImageURL { get; init; } = "";
 
+    /// <summary>The content code of the portal page that a portal banner opens; empty for the others.</summary>
+    public string ContentCode { get; init; } = "";
+
+    /// <summary>Its place on the list; the web links, which the client adds, have -1.</summary>
+    public long OrderNo { get; init; } = -1;
+
+    public long Start { get; init; }
+
+    /// <summary>0 when the banner stays up without end.</summary>
+    public long End { get; init; }
+
     public long Limit { get; init; }
 
     /// <summary>No closing time is stated.</summary>
@@ -25,7 +36,11 @@ public sealed record Banner(BannerType Type, string Description, ActionRunner.Pa
     public static Banner MakePlazaBanner(BdPlazaBannerResult plaza)
     {
         var link = new JsonDict { ["title"] = "PLAZA_WEBVIEW_TITLE".Localize(), ["code"] = plaza.code };
-        return new(BannerType.Plaza, plaza.plazaText, new("plaza", link)) { ImageURL = plaza.imageURL };
+        return new(BannerType.Plaza, plaza.plazaText, new("plaza", link))
+        {
+            ContentCode = plaza.code,
+            ImageURL = plaza.imageURL,
+        };
     }
 
     public static Banner MakeWebBrowserBanner(BdPlazaWebBrowserBannerResult result)
@@ -37,5 +52,12 @@ public sealed record Banner(BannerType Type, string Description, ActionRunner.Pa
     public string ToLimitFormat() => InDefilePeriod ? "EVENT_TOP_PERIOD_INDEFINED".Localize() : BannerList.FormatLimit(Limit);
 
     static Banner MakeNormalBanner(BannerList.Banner row) =>
-        new(BannerType.Normal, row.Description, new(row.Scene.Name, row.Scene.Params)) { Code = row.BannerCd, Limit = row.Limit };
+        new(BannerType.Normal, row.Description, new(row.Scene.Name, row.Scene.Params))
+        {
+            Code = row.BannerCd,
+            OrderNo = row.Order,
+            Start = row.Start,
+            End = row.End,
+            Limit = row.Limit,
+        };
 }

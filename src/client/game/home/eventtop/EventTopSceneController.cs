@@ -16,6 +16,11 @@ public sealed class EventTopSceneController : Component
 
     public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
+    /// <summary>Whether the community portal is switched on, by the data of "banner/list".</summary>
+    public static bool EnablePlaza(JsonDict apiresult) => new BannerList(apiresult).EnableTavrineFlg;
+
+    public static string PlazaURL(JsonDict apiresult) => new BannerList(apiresult).PlazaApiUrl;
+
     public static List<Banner> InterruptPlazaBanner(List<Banner> banners, BdPlazaBannerResult plaza) =>
         [.. banners.Take(PlazaPosition), Banner.MakePlazaBanner(plaza), .. banners.Skip(PlazaPosition)];
 
@@ -29,10 +34,10 @@ public sealed class EventTopSceneController : Component
         yield return reply;
         if (!reply.IsSucceeded) yield break;
 
-        var lists = new BannerList(reply.GetObject(ApiRequest.User.BannerList));
-        var banners = Banner.Make(lists, reply.Timestamp);
+        var data = reply.GetObject(ApiRequest.User.BannerList);
+        var banners = Banner.Make(new BannerList(data), reply.Timestamp);
         var portal = Node.Add<BdPlazaBannerRequest>();
-        portal.Initialize(lists.EnableTavrineFlg, lists.PlazaApiUrl);
+        portal.Initialize(EnablePlaza(data), PlazaURL(data));
         BdPlazaBannerResult? plaza = null;
         BdPlazaWebBrowserBannerResult? browser = null;
         var plazaRequest = StartRoutine(portal.RequestPlazaBanner(result => plaza = result, Warn("RequestPlazaBanner")));

@@ -13,6 +13,9 @@ public sealed class CollectEventPromoteFeverModal : PromoteFeverModal<CollectMst
     Image _charaThumbnailImage = null!;
     Label _charaMessageText = null!;
 
+    /// <summary>What follows once the dialog has been dismissed, by any of its buttons.</summary>
+    public Action? OnDismissCallback { get => CloseEndCallback; set => CloseEndCallback = value; }
+
     protected override IEnumerator Fill(CollectMst.Fever fever, long nowTimestamp)
     {
         yield return LoadBanner(new PackageTextureCollectevent(), fever.event_cd);

@@ -11,6 +11,9 @@ public sealed class ScenarioEventPromoteFeverModal : PromoteFeverModal<Fever>
 
     Label _feverEndedTime = null!;
 
+    /// <summary>What follows once the dialog has closed.</summary>
+    public void Initialize(Action completeCallback) => CloseEndCallback = completeCallback;
+
     protected override IEnumerator Fill(Fever fever, long nowTimestamp)
     {
         yield return LoadBanner(new PackageTextureScenarioevent(), fever.event_cd);

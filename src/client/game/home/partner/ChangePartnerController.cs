@@ -56,6 +56,9 @@ public sealed partial class ChangePartnerController : Component, IOutlineStoryCa
         ReloadCharaDetail(dataIndex);
     }
 
+    /// <summary>Every grid picture is there. The scene brings them all, so this holds from the start.</summary>
+    public bool IsLoadedAllCharaListResource() => _charas.TrueForAll(chara => chara.IsLoadedListResource);
+
     public void OnTouchEndTutorialSkipButton() =>
         _tutorialSkipModal.Close(() => ForemostCanvasController.Instance.ShowModal(_tutorialOutlineModal));
 
@@ -84,10 +87,10 @@ public sealed partial class ChangePartnerController : Component, IOutlineStoryCa
         _isInTutorial = user.Response!.IsInTutorial;
         _charas = Chara.ListOf(master.GetData(Master.Chara), user.GetObject(User.StoryStatus), user.Timestamp, _selectSprites);
         _charaListView.SetData(_charas);
-        if (tutorialId != Const.TutorialEndId)
+        if (tutorialId != ChangePartnerConfig.TutorialIDList["TUTORIAL_END"])
         {
             ForemostCanvasController.Instance.ShowModal(
-                tutorialId == Const.TutorialSkipId ? _tutorialSkipModal : _tutorialOutlineModal);
+                tutorialId == ChangePartnerConfig.TutorialIDList["TUTORIAL_PROLOGUE_SKIP"] ? _tutorialSkipModal : _tutorialOutlineModal);
         }
         RestartBGM();
     }
@@ -131,14 +134,14 @@ public sealed partial class ChangePartnerController : Component, IOutlineStoryCa
         var (host, selection) = (ForemostCanvasController.Instance, _container.packageCharaSelection);
         _charaDetailView.SetCardPackage(_container.packageCard);
         yield return Together(_charas.Select(chara =>
-            selection.LoadTexture(texture => chara.TextureVisual = texture, $"{chara.charaCode}/visual.png", host)));
+            selection.LoadTexture(chara.SetTextureVisual, $"{chara.charaCode}/visual.png", host)));
         _charaDetailView.SetData(_charas, _isInTutorial);
         foreach (var chara in _charas.Where(chara => chara.isStoryRelease))
         {
             yield return Together(
-                _container.packageChara.LoadCommonThumbnail(texture => chara.TextureThumbnail = texture, chara.charaCode, host),
+                _container.packageChara.LoadCommonThumbnail(chara.SetTextureThumbnail, chara.charaCode, host),
                 selection.LoadTexture(
-                    texture => chara.TextureClearBonus = texture, $"{chara.charaCode}/outline/{Chara.OutlineImageName}", host));
+                    chara.SetTextureClearBonus, $"{chara.charaCode}/outline/{Chara.OutlineImageName}", host));
             chara.AreDialogPicturesLoaded = true;
         }
 

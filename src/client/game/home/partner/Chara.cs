@@ -39,6 +39,17 @@ public sealed class Chara
     public Texture? TextureClearBonus { get; set; }
     public Texture? TextureThumbnail { get; set; }
 
+    public bool IsLoadedListResource => SpriteSelect != null;
+    public bool IsLoadedClearBonusResource => TextureClearBonus != null;
+    public bool IsLoadedCharaSelectResource => TextureThumbnail != null;
+
+    public void SetTextureVisual(Texture? texture) => TextureVisual = texture;
+    public void SetTextureClearBonus(Texture? texture) => TextureClearBonus = texture;
+    public void SetTextureThumbnail(Texture? texture) => TextureThumbnail = texture;
+
+    /// <summary>A sprite over the whole picture, pinned at its corner.</summary>
+    public static Sprite CreateSprite(Texture texture) => PackageDataRequest.CreateSpriteFromTexture(texture, 100, Vector2.Zero);
+
     /// <summary>The loads of the thumbnail and of the clear-bonus picture have ended, with or without a picture.</summary>
     public bool AreDialogPicturesLoaded { get; set; }
 

@@ -52,7 +52,7 @@ public sealed partial class MyPageController
     {
         var save = new ApiBatch(User.LoginstampSave, new() { ["loginstamp_cd"] = stamp.Code }).Recover("2004", "0001");
         yield return save;
-        if (save.RecoverableError is { } error) Log.Warning($"Api Request Error.({error.Status}) : {error.Message}");
+        if (save.RecoverableError is { } error) OnError(error);
         if (!save.IsSucceeded) yield break;
 
         _isButtonAnimation = false;
@@ -93,7 +93,7 @@ public sealed partial class MyPageController
         var (now, entries) = (LabTimestamp, _apiRequest.GetObject(User.UserEventStatus));
         if (ScenarioEvent.CheckFeverService.Check(now, entries, _apiRequest.GetObject(Master.Event)) is { } scenario)
             QueueFever(ScenarioEventPromoteFeverModal.TemplatePath, scenario, ScenarioEvent.CheckFeverService.SaveShowModalLog);
-        if (CollectEvent.CheckFeverService.Check(now, _apiRequest.GetObject(Master.Collect)) is { } collect)
+        if (CollectEvent.CheckFeverService.Check(now, entries, _apiRequest.GetObject(Master.Collect)) is { } collect)
             QueueFever(CollectEventPromoteFeverModal.TemplatePath, collect, CollectEvent.CheckFeverService.SaveShowModalLog);
     }
 
@@ -115,7 +115,8 @@ public sealed partial class MyPageController
         var today = date.Year * 10000 + date.Month * 100 + date.Day;
         if (UserConfig.GetLastMypagePlazaModalValue() == today) yield break;
 
-        _portalRequest.Initialize(_banner.EnableTavrineFlg, _banner.PlazaApiUrl);
+        var banner = _apiRequest.GetObject(User.BannerList);
+        _portalRequest.Initialize(EnablePlaza(banner), PlazaURL(banner));
         yield return _portalRequest.RequestPlazaBanner(
             result => _iiwController.Add(ended => _plazaModal.Init(result, this, ShowPortal, ended)), errorCallback: null);
 
@@ -124,6 +125,23 @@ public sealed partial class MyPageController
             Canvas.ShowModal(_plazaModal);
             UserConfig.SetLastMypagePlazaModalValue(today);
         }
+    }
+
+    /// <summary>Whether the community portal is switched on, by the data of "banner/list".</summary>
+    public static bool EnablePlaza(JsonDict apiresult) => new BannerList(apiresult).EnableTavrineFlg;
+
+    /// <summary>Where the community portal's banners are asked for; empty when the server names no address.</summary>
+    public static string PlazaURL(JsonDict apiresult) => new BannerList(apiresult).PlazaApiUrl;
+
+    /// <summary>A button of a queued news dialog: the dialog closes, and the queue goes on from its dismissal.</summary>
+    public void OnNewsModalClickButton(Modal modal, int index) => StartRoutine(OpenNewsModal(modal));
+
+    // The dialog's own dismissal advances the queue, once; advancing here as well would skip the next pop-up.
+    IEnumerator OpenNewsModal(Modal modal)
+    {
+        modal.Node.Get<NewsModal>()?.RemoveWebview();
+        modal.Close();
+        yield return Wait.Until(() => !modal.IsShowing());
     }
 
     /// <summary>Never lets the queue go on, so the partner stays silent and the prompt has the player's attention.</summary>

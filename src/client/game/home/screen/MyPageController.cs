@@ -73,7 +73,7 @@ public sealed partial class MyPageController : Component
 
     IEnumerator StartMyPage()
     {
-        _menuButton.OnClick += _menuModal.Show;
+        _menuButton.OnClick += MenuInit;
         _presentButton.OnClick += () => PresentBoxScene.ChangeSceneAndSwitchCard();
         _privateNoticeButton.OnClick += () => PrivateNoticeScene.ChangeScene();
         _minigameButton.OnClick += () => MinigameTopSceneController.ChangeScene();
@@ -113,6 +113,20 @@ public sealed partial class MyPageController : Component
         if (new MyPageSetMusic(new MusicMst(_apiRequest.GetData(Master.Music))).GetMusicCd() is { Length: > 0 } musicCd)
             MusicManager.Instance.PlayMusic(musicCd, restart: true, MusicManager.LoopForever);
     }
+
+    /// <summary>Input stays off until the menu stands open: its opening lets it through again.</summary>
+    void MenuInit()
+    {
+        UIManager.Instance.InputNG();
+        _menuModal.Node.SetActive(true);
+        _menuModal.Show();
+    }
+
+    /// <summary>A refusal that the screen goes on from.</summary>
+    public static void OnError(WWWRecoverbleError error) => Log.Warning($"Api Request Error.({error.Status}) : {error.Message}");
+
+    /// <summary>Nothing of a stamp's reply is read.</summary>
+    public static void OnFinishedJson(Response response) { }
 
     void SetCardImage(string code)
     {

@@ -5,7 +5,15 @@ public sealed class CursorController : Component
 {
     PageFooterContainerController Dots => Node.Require<PageFooterContainerController>();
 
-    public void Init(int count) => Dots.Init(count, 0);
+    public void Init(int count)
+    {
+        Log.Info($"count:{count}");
+        Dots.Init(count, 0);
+    }
 
-    public void SetActive(int activeIndex) => Dots.Index = activeIndex;
+    public void SetActive(int activeIndex)
+    {
+        Log.Info($"activeIndex:{activeIndex}");
+        Dots.Index = activeIndex;
+    }
 }
