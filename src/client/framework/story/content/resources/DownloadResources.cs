@@ -16,6 +16,11 @@ public sealed class DownloadResources : Component
     /// <summary>The cue sheets that were registered.</summary>
     public List<string> CueSheets { get; } = [];
 
+    /// <summary>On a node of its own, which the caller places and <see cref="Dispose"/> removes.</summary>
+    public static DownloadResources Create() => new Node(nameof(DownloadResources)).Attach(new DownloadResources());
+
+    public void Dispose() => Node.Destroy();
+
     public T? Find<T>() where T : PackageDataRequest => _groups.Select(group => group.Package).OfType<T>().FirstOrDefault();
 
     public IEnumerator Download(StoryTicket ticket, RawImageLoaderFactory factory)
