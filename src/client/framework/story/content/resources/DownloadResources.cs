@@ -23,9 +23,18 @@ public sealed class DownloadResources : Component
 
     public T? Find<T>() where T : PackageDataRequest => _groups.Select(group => group.Package).OfType<T>().FirstOrDefault();
 
-    public IEnumerator Download(StoryTicket ticket, RawImageLoaderFactory factory)
+    /// <summary>Fails only without a ticket.</summary>
+    public IEnumerator Download(StoryTicket? ticket, RawImageLoaderFactory factory)
     {
+        (_groups, IsSucceeded) = ([], false);
+        CueSheets.Clear();
+        if (ticket == null) yield break;
         _groups = ResourceNameCollector.Collect(ticket);
+        if (_groups.Length == 0)
+        {
+            IsSucceeded = true;
+            yield break;
+        }
         yield return LoadPackages();
         yield return PreloadRawImages(factory);
         PrepareSounds();
