@@ -21,7 +21,9 @@ public sealed class ShopTests : IDisposable
              {"shop_item_cd":"drink","item_cd":"drink","point_price":50,"immediate_use_flg":1},
              {"shop_item_cd":"candy","item_cd":"candy","point_price":1,"immediate_use_flg":1},
              {"shop_item_cd":"charm","item_cd":"charm","point_price":40,"immediate_use_flg":1,"shop_category_cd":"5"}]
-            """));
+            """),
+        ("event", """[{"event_cd":"gone","started_at":1,"ended_at":2}]"""),
+        ("live_event", """[{"live_event_cd":"live","started_at":1,"ended_at":0},{"live_event_cd":"gone","started_at":1,"ended_at":2}]"""));
 
     public ShopTests() => _server.AtHome().Edit(player =>
     {
@@ -66,6 +68,8 @@ public sealed class ShopTests : IDisposable
     [InlineData("drink", 1, 1, "", "1419")]
     [InlineData("candy", 1, 1, "", "3001")]
     [InlineData("candy", 1, 1, "in a live event", "3208")]
+    [InlineData("candy", 1, 1, "in an ended live event", "3001")]
+    [InlineData("event", 1, 0, "in an ended scenario event", "3001")]
     [InlineData("charm", 1, 1, "no partner", "1420")]
     [InlineData("charm", 1, 1, "story over", "1420")]
     [InlineData("charm", 1, 1, "one love full", "1419")]
@@ -76,6 +80,8 @@ public sealed class ShopTests : IDisposable
         _server.Edit(situation switch
         {
             "in a live event" => player => player.Get<EventEntries>().LiveEventCd = "live",
+            "in an ended live event" => player => player.Get<EventEntries>().LiveEventCd = "gone",
+            "in an ended scenario event" => player => player.Get<EventEntries>().ScenarioEventCd = "gone",
             "no partner" => player => player.Get<Romance>().CharaCd = Romance.Nobody,
             "story over" => player => player.Get<Romance>().Current!.Stage = TicketStage.Read,
             "one love full" => player => player.Get<Romance>().Current!.LoveB = 100,

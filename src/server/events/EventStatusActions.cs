@@ -62,6 +62,14 @@ static class EventStatusActions
     static long RunningCount(Player player) =>
         RunningScenarioEvents(player).Count() + RunningCollectEvents(player).Count() + RunningLiveEvents(player).Count();
 
+    /// <summary>Whether the scenario event that the player entered is still on, as the event status reports it.</summary>
+    public static bool IsInScenarioEvent(this Player player) =>
+        player.Get<EventEntries>().ScenarioEventCd is { } entered && RunningScenarioEvents(player).Any(row => row.EventCd == entered);
+
+    /// <summary>Whether the live event that the player entered is still on.</summary>
+    public static bool IsInLiveEvent(this Player player) =>
+        player.Get<EventEntries>().LiveEventCd is { } entered && RunningLiveEvents(player).Any(row => row.LiveEventCd == entered);
+
     static IEnumerable<ScenarioEventRow> RunningScenarioEvents(Player player) =>
         player.Master.All<ScenarioEventRow>().Where(row => Runs(player, row.StartedAt, row.EndedAt));
 

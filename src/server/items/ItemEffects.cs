@@ -23,12 +23,12 @@ static class ItemEffects
             player => player.Get<Stamina>().IsFull ? ItemError.UserParameterMaxError : null),
         ["live_stamina_point"] = new(
             (player, amount) => player.Get<LiveStamina>().Restore(amount),
-            player => player.Get<EventEntries>().LiveEventCd is null ? ItemError.NotPeriodEventError
+            player => !player.IsInLiveEvent() ? ItemError.NotPeriodEventError
                 : player.Get<LiveStamina>().IsFull ? ItemError.LiveEventMaxEnoughStaminaError
                 : null),
         ["event_parameter"] = new(
             (player, amount) => player.Get<EventEntries>().ScenarioPoints += amount,
-            player => player.Get<EventEntries>().ScenarioEventCd is null ? ItemError.NotPeriodEventError : null),
+            player => !player.IsInScenarioEvent() ? ItemError.NotPeriodEventError : null),
         ["love_p1"] = new(
             (player, amount) => player.Get<Romance>().Current!.AddLove(amount, 0),
             player => LoveObstacle(player.Get<Romance>().UnderWay?.LoveA)),

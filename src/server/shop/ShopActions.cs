@@ -46,8 +46,7 @@ static class ShopActions
     {
         Refusal.Unless(count > 0 && IsInLimit(count, offer.OneTimeLimitCount), ShopError.BuyItemCountError);
         Refusal.Unless(GameTime.IsWithin(player.Now, offer.Start, offer.End), ShopError.NotSaleShopItemError);
-        Refusal.Unless(
-            !offer.NeedsScenarioEvent || player.Get<EventEntries>().ScenarioEventCd is not null, ItemError.NotPeriodEventError);
+        Refusal.Unless(!offer.NeedsScenarioEvent || player.IsInScenarioEvent(), ItemError.NotPeriodEventError);
         Refusal.Unless(!offer.NeedsStory || player.Get<Romance>().UnderWay is not null, ItemError.NotStoryProgressNormalError);
         if (player.ObstacleTo(item) is { } obstacle)
             throw new Refusal(obstacle);

@@ -46,6 +46,16 @@ public sealed class ApiRequestTests : ApiTest
     }
 
     [Fact]
+    public void TheTablesHoldEachActionsPathKeyAndListKey()
+    {
+        Assert.Equal(["voice/mst", "voice_cd", ""], ApiRequest.MasterApiInfos[Master.Voice]);
+        Assert.Equal(["event/mst", "event_cd", "event_list"], ApiRequest.MasterApiInfos[Master.Event]);
+        Assert.Equal(["item/mst", "item_cd"], ApiRequest.MasterApiInfos[Master.Item]);
+        Assert.Equal(["user/status"], ApiRequest.UserApiInfos[User.UserStatus]);
+        Assert.Equal(145, ApiRequest.UserApiInfos.Count);
+    }
+
+    [Fact]
     public void ARequestWithoutActionsSucceedsUnsent()
     {
         var api = Live().Attach(new ApiRequest { RequestOnStart = true });
@@ -118,6 +128,18 @@ public sealed class ApiRequestTests : ApiTest
         Assert.Equal(["1405", "one-off"], heard);
         StepSeconds(1);
         Assert.False(Shows("1405"));
+    }
+
+    [Fact]
+    public void APurchaseSendsItsStatusInTheSameBatchAndLeavesNoWorker()
+    {
+        Response? response = null;
+        Run(BuyItemRequest.Buy("daily", 2, false, answer => response = answer));
+        Step();
+
+        Assert.Equal(["shop/buyitem user/status"], Batches);
+        Assert.Equal(0L, new UserStatus(response!.GetData<JsonDict>("user/status")!).Gold);
+        Assert.DoesNotContain(Scenes.Active.Roots, root => root.Name == BuyItemRequest.WorkerName);
     }
 
     [Fact]

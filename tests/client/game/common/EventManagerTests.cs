@@ -38,6 +38,18 @@ public sealed class EventManagerTests : ApiTest
     }
 
     [Fact]
+    public void AManagerPlacedInASceneIsTheOneAndASecondGoes()
+    {
+        var placed = Live().Add<EventManager>();
+        var copy = Live().Add<EventManager>();
+        Step();
+
+        Assert.Same(placed, EventManager.Instance);
+        Assert.False(copy.IsAlive());
+        Assert.True(placed.Node.IsAlive());
+    }
+
+    [Fact]
     public void AnEndOfZeroLeavesALiveEventOpenButNotACollectEvent()
     {
         var (collect, live) = (EventManager.Instance.CollectEventManager, EventManager.Instance.LiveEventManager);

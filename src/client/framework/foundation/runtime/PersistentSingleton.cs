@@ -8,7 +8,8 @@ public abstract class PersistentSingleton<T> : Component where T : PersistentSin
 {
     static T? _instance;
 
-    public static T Instance => _instance.IsAlive() ? _instance : Create();
+    /// <summary>One already in a loaded scene is taken before a new one is made.</summary>
+    public static T Instance => _instance.IsAlive() ? _instance : Scenes.Find<T>() is { } found ? _instance = found : Create();
 
     public static bool HasInstance => _instance.IsAlive();
 

@@ -11,6 +11,14 @@ sealed class ApiActionAttribute(string actionName, string? primaryKey = null, st
     /// <summary>The field that identifies a row.</summary>
     public string? PrimaryKey => primaryKey;
 
+    /// <summary>The path, then the primary key and the list key where the action has them.</summary>
+    public string[] Entry => (primaryKey, listKey) switch
+    {
+        (null, null) => [actionName],
+        (_, null) => [actionName, primaryKey!],
+        _ => [actionName, primaryKey ?? "", listKey],
+    };
+
     public static ApiActionAttribute Of<TAction>(TAction action) where TAction : struct, Enum => Table<TAction>.Entries[action];
 
     /// <summary>Without a list key the answer is the list; with an empty one, an object whose values are the rows.</summary>

@@ -2,8 +2,8 @@ namespace App.Common;
 
 public sealed partial class ApiRequest
 {
-    const string EventCd = "event_cd";
-    const string EventList = "event_list";
+    public const string EventCd = "event_cd";
+    public const string EventList = "event_list";
 
     /// <summary>The actions of the master-data endpoint.</summary>
     public enum Master

@@ -3,6 +3,7 @@ namespace App.Common.Apis;
 /// <summary>Fetches the player's light status. It succeeds only with data.</summary>
 public sealed class UserStatusminRequest : RequestComponent
 {
+    public const string UserStatusminAction = "user/statusmin";
     const ApiRequest.User Action = ApiRequest.User.UserStatusMin;
 
     public bool RequestOnStart { get; init; }

@@ -5,6 +5,8 @@ namespace Halden.Event;
 /// <summary>The live events, and which of them the player has entered since the last load.</summary>
 public sealed class LiveEventManager() : EventManagerBase<LiveEventMst.LiveEvent>(ApiRequest.Master.LiveEventMst)
 {
+    public const string LiveEventMstAction = "live/event/mst";
+
     readonly HashSet<string> _entryCache = [];
 
     public override RequestStatus SetUp()

@@ -7,7 +7,11 @@ public sealed class UserCardInfo(
     public CardList.Card Card => card;
     public CardMst.Card Master => master;
 
-    public static UserCardInfo? Create(CardList.Card? card, CardMst cards, CardSkill skills, long timestamp)
+    public static UserCardInfo? Create(CardList.Card? card, CardMst cards, CardSkill skills, long timestamp) =>
+        CreateUserCardInfo(card, cards, skills, timestamp);
+
+    /// <summary>Null for no card, or one that the master does not know.</summary>
+    public static UserCardInfo? CreateUserCardInfo(CardList.Card? card, CardMst cards, CardSkill skills, long timestamp)
     {
         if (card is null or { CardCd: "" } || cards.GetByCardCd(card.CardCd) is not { } master)
             return null;
@@ -17,7 +21,7 @@ public sealed class UserCardInfo(
 
     public static Dictionary<string, UserCardInfo> CreateUserCardInfos(
         IEnumerable<CardList.Card?> deck, CardMst cards, CardSkill skills, long timestamp) =>
-        deck.Select(card => Create(card, cards, skills, timestamp)).OfType<UserCardInfo>().IndexBy(info => info.Card.CardCd);
+        deck.Select(card => CreateUserCardInfo(card, cards, skills, timestamp)).OfType<UserCardInfo>().IndexBy(info => info.Card.CardCd);
 
     /// <summary>Each deck's cards by deck number. A card that stands in several decks is one object.</summary>
     public static Dictionary<long, UserCardInfo?[]> CreateDeck(

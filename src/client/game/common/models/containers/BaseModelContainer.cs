@@ -7,7 +7,8 @@ public abstract class BaseModelContainer<T> where T : class
 
     public T? FindBy(Func<JsonDict, bool> predicate) => GetSource().Where(predicate).Select(Convert).FirstOrDefault();
 
-    public T? FindBy(Func<T, bool> predicate) => GetSource().Select(Convert).FirstOrDefault(predicate);
+    /// <summary>Builds every model before testing any, so a predicate sees the same models that <see cref="All"/> gives.</summary>
+    public T? FindBy(Func<T, bool> predicate) => All.FirstOrDefault(predicate);
 
     public IReadOnlyList<T> FindAllBy(Func<JsonDict, bool> predicate) => [.. GetSource().Where(predicate).Select(Convert)];
 

@@ -3,6 +3,9 @@ namespace App.Common.Models;
 /// <summary>One bundle sale as it is offered to the player, joined to its master row if there is one.</summary>
 public sealed class ShopListCombinedsale
 {
+    /// <summary>The offer's own terms say when it runs; the reply's time changes nothing here.</summary>
+    public ShopListCombinedsale(JsonDict data, ShopCombinedsaleMst master, long timestamp) : this(data, master) { }
+
     public ShopListCombinedsale(JsonDict data, ShopCombinedsaleMst master)
     {
         CombinedsaleCd = data.GetAsString("combinedsale_cd");
