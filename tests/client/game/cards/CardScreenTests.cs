@@ -206,6 +206,23 @@ public sealed class CardScreenTests : ApiTest
         Assert.Equal([false, false], Tools().Select(button => button.Interactable));
     }
 
+    [Theory]
+    [InlineData(CardListController.SceneName, false)]
+    [InlineData("DeckOrganizeEditScene", true)]
+    public void TheCardListAloneLeavesACardsSkillUnmarked(string scene, bool isMarked)
+    {
+        Server.Controls.AddRows("card", """
+            [{"card_cd": "9001", "chara_cd": "9", "rarity": 4, "evolution_info": [{"evolution_count": 0, "parameter": 1000}],
+              "card_story_list": [], "skill_list": [{"card_skill_cd": "glow", "event_type": "event", "event_cd": "fair"}]}]
+            """);
+        Server.Edit(player => player.GrantCard("9001", 1));
+
+        Enter(scene);
+
+        var cell = Scenes.FindAll<ListGridViewCell>().Single(cell => cell.Node.Name == "Card9001");
+        Assert.Equal(isMarked, cell.Node.GetAllInChildren<CardThumbnailView>().Single().Node.Find("Skill")!.ActiveSelf);
+    }
+
     [Fact]
     public void ReusedGradeUpCellLosesTheGreyOfTheCardBefore()
     {

@@ -24,6 +24,15 @@ public static class Theme
     public static readonly Color Dusk = Color.Hex(0xb9b2e3);
     public static readonly Color Curtain = Color.Hex(0x1a1640);
 
+    /// <summary>What the player lacks, such as the material that a grade-up still needs.</summary>
+    public static readonly Color Red = Color.Hex(0xff0000);
+
+    /// <summary>Tints a card that cannot go where the player is putting it.</summary>
+    public static readonly Color Unavailable = Color.Hex(0x9e9e9e);
+
+    /// <summary>Tints a card that is short of something, at half its brightness.</summary>
+    public static readonly Color Shaded = new(0.5f, 0.5f, 0.5f);
+
     /// <summary>The main surface: dialogs and the large areas of a screen.</summary>
     public static readonly ShapeStyle Panel = new()
     {

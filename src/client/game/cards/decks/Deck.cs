@@ -16,7 +16,7 @@ public sealed class Deck(JsonDict row)
     /// <summary>The charm of its cards, as the server adds it up.</summary>
     public long DeckP { get; } = row.GetAsLong("deck_p");
 
-    public IReadOnlyList<Card> CardList { get; private set; } = row.GetRows("card_list", slot => new Card(slot));
+    public IReadOnlyList<Card> CardList { get; private set; } = [.. Card.Create(row.GetAsArray<JsonDict>("card_list"))];
 
     public string DeckName => _deckName != "" ? _deckName : "DECK_DEFAULT_NAME_FORMAT".Localize(DeckNo);
     public Card? Leader => CardList.FirstOrDefault(slot => slot.IsLeader && slot.Exists);
@@ -49,5 +49,8 @@ public sealed class Deck(JsonDict row)
         public bool Exists => CardCd != "";
         public bool IsEmpty => !Exists;
         public bool IsLeader => Position == LeaderPosition;
+
+        /// <summary>A position for each row, in their order, made as they are read.</summary>
+        public static IEnumerable<Card> Create(IEnumerable<JsonDict> rows) => rows.Select(row => new Card(row));
     }
 }

@@ -12,8 +12,6 @@ public sealed class DeckOrganizeEditSceneController()
 {
     public const string SceneName = "DeckOrganizeEditScene";
 
-    static readonly Color Unavailable = Color.Hex(0x9e9e9e);
-
     DeckCardCell _deckCard = null!;
     CommonText _hint = null!;
     DeckSlot _slot = null!;
@@ -35,15 +33,37 @@ public sealed class DeckOrganizeEditSceneController()
     public override CardCellLook LookOf(CardListPlus card) => new(
         _slot.IsLeader(card.CardCd),
         _slot.Deck.FindCardByCardCode(card.CardCd) != null,
-        _slot.WouldRemoveLeader(card.CardCd) || _slot.WouldRepeatCharacter(card.CardCd) ? Unavailable : Color.White)
+        _slot.WouldRemoveLeader(card.CardCd) || _slot.WouldRepeatCharacter(card.CardCd) ? Theme.Unavailable : Color.White)
     {
         IsSelected = card.CardCd == _slot.CardCd,
         Mode = _displayMode,
     };
 
+    public int DeckIndex => _slot.Deck.DeckNo - 1;
+    public int Position => _slot.Position;
+    public Deck UserDeck => _slot.Deck;
+
+    /// <summary>The card in the position; empty while there is none.</summary>
+    public string CardCd => _slot.CardCd;
+
     public void OnClickThumbnail()
     {
         if (PlacedCard is { } card) OnClickCard(card);
+    }
+
+    public void OnLongClickThumbnail() => ShowCardDetailDialog(PlacedCard);
+
+    /// <summary>The card's character; null for a code that the player does not hold.</summary>
+    public string? GetCharaCd(string cardCd) => Communicator.FindCard(cardCd)?.CharaCd;
+
+    public Texture? GetCardThumbnail(string cardCd) => Communicator.FindCard(cardCd)?.CardThumbnail;
+
+    /// <summary>Shows the position as empty, in the grid too.</summary>
+    public void DisplayNoneEmptyCard()
+    {
+        _slot = _slot with { Deck = _slot.Deck.Without(_slot.Position) };
+        ShowSlot();
+        RefreshCells();
     }
 
     public void OnClickChangeDisplayButton()
@@ -56,7 +76,7 @@ public sealed class DeckOrganizeEditSceneController()
     protected override IEnumerator SetUp()
     {
         var param = AppSceneManager.Instance.GetArgument() as SceneParam ?? new SceneParam(0, Deck.LeaderPosition);
-        _slot = new DeckSlot(Communicator.Decks[param.DeckIndex], param.Position, code => Communicator.FindCard(code)?.CharaCd);
+        _slot = new DeckSlot(Communicator.Decks[param.DeckIndex], param.Position, GetCharaCd);
         yield return SetUpGrid(Communicator.CardList);
         ShowSlot();
     }
@@ -71,7 +91,7 @@ public sealed class DeckOrganizeEditSceneController()
     [
         Kit.Group(
             Kit.Tappable(scene._deckCard = DeckCardCell.BuildBanner(scene._hint = Kit.Caption()), scene.OnClickThumbnail)
-                .Top(250, 20, 18).Named("Slot").WithLongPress(() => scene.ShowCardDetailDialog(scene.PlacedCard)),
+                .Top(250, 20, 18).Named("Slot").WithLongPress(scene.OnLongClickThumbnail),
             scene.BuildGrid(
                 288,
                 "CARD_LIST_EMPTY",
@@ -102,9 +122,7 @@ public sealed class DeckOrganizeEditSceneController()
         UIManager.Instance.InputOK();
         if (save.IsSucceeded)
         {
-            _slot = _slot with { Deck = _slot.Deck.Without(_slot.Position) };
-            ShowSlot();
-            RefreshCells();
+            DisplayNoneEmptyCard();
         }
         else if (save.RecoverableError is { } error)
         {

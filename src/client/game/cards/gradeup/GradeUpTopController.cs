@@ -10,8 +10,6 @@ public sealed partial class GradeUpTopController()
 {
     public const string SceneName = "GradeUpTopScene";
 
-    static readonly Color Lacking = new(1, 0, 0);
-
     Node _messageText = null!;
     Node _rightFrame = null!;
     CardFaceView _cardThumbnail = null!;
@@ -35,13 +33,22 @@ public sealed partial class GradeUpTopController()
     }
 
     public override CardCellLook LookOf(CardListPlus card) =>
-        base.LookOf(card) with { Tint = card.IsShortOfMaterial ? Color.Gray : Color.White, IsSelected = card == _selectedCard };
+        base.LookOf(card) with { Tint = card.IsShortOfMaterial ? Theme.Shaded : Color.White, IsSelected = card == _selectedCard };
 
-    public void OnClickGradeUp() => StartRoutine(ShowGradeUpConfirmDialog(_selectedCard!));
+    public void OnClickGradeUp()
+    {
+        if (_selectedCard != null) StartRoutine(ShowGradeUpConfirmDialog(_selectedCard));
+    }
 
-    protected override IEnumerator SetUp() => SetUpGrid(Communicator.CardList.Where(card => card.NextGrade != null));
+    /// <summary>Shows the details of the card picked; nothing before one is.</summary>
+    public void OnLongPress() => ShowCardDetailDialog(_selectedCard);
 
-    IEnumerator OnSelectCard(CardListPlus card)
+    /// <summary>The cards that have a grade still to reach; those at their highest are never offered.</summary>
+    public IEnumerable<CardListPlus> ExcludeEvolutionLimitReachedCard() => Communicator.CardList.Where(card => card.NextGrade != null);
+
+    protected override IEnumerator SetUp() => SetUpGrid(ExcludeEvolutionLimitReachedCard());
+
+    public IEnumerator OnSelectCard(CardListPlus card)
     {
         Texture? material = null;
         yield return ResourceLoader.LoadTexture<PackageTextureItem>(
@@ -59,7 +66,7 @@ public sealed partial class GradeUpTopController()
         _itemHaveCount.Text = "NUM_WITH_COMMA".Localize(card.UserItemCount);
         _itemRequiredCount.Text = "NUM_WITH_COMMA".Localize(card.MaterialItemCount);
         _itemRemainCount.Text = "NUM_WITH_COMMA".Localize(Math.Max(remainder, 0));
-        _itemRemainCount.Color = card.IsShortOfMaterial ? Lacking : Color.White;
+        _itemRemainCount.Color = card.IsShortOfMaterial ? Theme.Red : Color.White;
         _cautionBalloonText.Text = "ITEM_NOT_ENOUGH".Localize(-remainder);
         _cautionBalloon.SetActive(card.IsShortOfMaterial);
         _gradeUpButton.Interactable = !card.IsShortOfMaterial;

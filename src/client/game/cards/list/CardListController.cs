@@ -9,6 +9,10 @@ public sealed class CardListController() : CardGridScreen("CARD_LIST_TITLE", Tut
 
     public override void OnClickCard(CardListPlus card) => ShowCardDetailDialog(card);
 
+    public void OnClickHelpButton() => OnHelpButton();
+
+    protected override bool MarksSkills => false;
+
     protected override IEnumerator SetUp() => SetUpGrid(Communicator.CardList);
 
     [Scene(SceneName)]

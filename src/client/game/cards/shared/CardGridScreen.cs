@@ -29,7 +29,14 @@ public abstract class CardGridScreen(string titleKey, TutorialModalController.Ty
         Display(_offered.OfCharacter(charaCd).SortedBy(_listSortDialogController.SelectSortType));
 
     /// <summary>Sorts the cards as they stand, so that equal ones keep the order of the previous sort.</summary>
-    public void CharacterSorting(SortType sortType) => Display(_displayCardList.SortedBy(sortType));
+    public void CharacterSorting(SortType sortType)
+    {
+        CardListSort(sortType);
+        Display(_displayCardList);
+    }
+
+    /// <summary>Sorts the cards shown, without showing them anew.</summary>
+    public void CardListSort(SortType sortType) => _displayCardList = _displayCardList.SortedBy(sortType);
 
     public abstract void OnClickCard(CardListPlus card);
 

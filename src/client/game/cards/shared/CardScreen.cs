@@ -9,6 +9,9 @@ public abstract class CardScreen(string titleKey, TutorialModalController.Type g
 {
     protected Communicator Communicator { get; private set; } = null!;
 
+    /// <summary>Whether the thumbnails mark a card's skill that is in term; the card list shows only the cards.</summary>
+    protected virtual bool MarksSkills => true;
+
     protected GenericResourceLoader ResourceLoader { get; } =
         new(Package.PackageTextureCard, Package.PackageTextureItem) { LoadOnStart = true };
 
@@ -19,7 +22,13 @@ public abstract class CardScreen(string titleKey, TutorialModalController.Type g
         RequestOnStart = true,
     };
 
+    /// <summary>What the header's help button does, for the card's dialog to do the same after a story.</summary>
+    public Action HelpButtonCallback => OnHelpButton;
+
     public void OnHelpButton() => TutorialModalController.OpenAsHelp(guide);
+
+    /// <summary>The screen's guide, which shows only until the player has read it through.</summary>
+    public void StartTutorial() => TutorialModalController.Open(guide);
 
     /// <summary>Does nothing without a card.</summary>
     public void ShowCardDetailDialog(CardListPlus? card)
@@ -32,7 +41,7 @@ public abstract class CardScreen(string titleKey, TutorialModalController.Type g
 
     protected virtual void OnRevealed()
     {
-        TutorialModalController.Open(guide);
+        StartTutorial();
         MusicManager.Instance.PlaySound(BgmSoundCd.CardTop);
     }
 
@@ -55,7 +64,7 @@ public abstract class CardScreen(string titleKey, TutorialModalController.Type g
     {
         UIManager.Instance.FadeOut();
         yield return Wait.Until(() => ResourceLoader.IsCompleted && Api.IsCompleted);
-        Communicator = new Communicator(Api);
+        Communicator = new Communicator(Api, MarksSkills);
         yield return SetUp();
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, titleKey.Localize(), UIManager.Reveal, OnHelpButton);

@@ -8,7 +8,8 @@ public sealed class Communicator
 {
     readonly Dictionary<string, Chara> _charas;
 
-    public Communicator(ApiRequest api)
+    /// <param name="marksSkills">Whether the cards' thumbnails mark a skill that is in term at the server's time.</param>
+    public Communicator(ApiRequest api, bool marksSkills = true)
     {
         var (cardMst, items) = (new CardMst(api), new ItemList(api));
         _charas = api.GetData(Master.Chara).Select(row => new Chara(row)).IndexBy(chara => chara.CharaCode);
@@ -21,7 +22,7 @@ public sealed class Communicator
             {
                 IsDeckSet = slots.Count > 0,
                 IsDeckLeader = slots.Exists(slot => slot.IsLeader),
-                Timpstamp = api.Timestamp,
+                Timpstamp = marksSkills ? api.Timestamp : 0,
             };
             card.UserItemCount = items.GetByItemCd(card.MaterialItemCd)?.ItemCount ?? 0;
             CardList.Add(card);

@@ -16,12 +16,16 @@ public sealed class CardFaceView : Component
 
     public void Show(CardListPlus card, CardCellLook look)
     {
-        _cardThumbnailView.Setup(card.CardThumbnail, card.Master, card.Timpstamp);
+        // A card listed without the server's time is shown without its skills.
+        if (card.Timpstamp > 0)
+            _cardThumbnailView.Setup(card.CardThumbnail, card.Master, card.Timpstamp);
+        else
+            _cardThumbnailView.Setup(card.CardThumbnail, SkillEventType.Undefined);
         _cardThumbnailView.SetColor(look.Tint);
         _deckLeader.SetActive(look.IsLeader);
         _deckMember.SetActive(look.IsInDeck && !look.IsLeader);
     }
 
     static Node Mark(string key, ShapeStyle style) => Kit.Chip(key, style)
-        .Pad(new Edges(12, 1)).At(Alignment.TopLeft, -6, -8).Named(key).Hidden();
+        .Pad(new Edges(12, 1)).At(Alignment.TopLeft, -4, -6).Named(key).Hidden();
 }
