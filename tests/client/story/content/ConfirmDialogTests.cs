@@ -47,9 +47,10 @@ public sealed class ConfirmDialogTests : PointerTest
     public void ARouteAndALetterAreMentionedOnlyWhenAtStake()
     {
         var plain = Open(ConfirmDialogBase.Build<DialogPlay>());
+        var common = Open(ConfirmDialogBase.Build<DialogPlay>(), "");
         var full = Open(ConfirmDialogBase.Build<DialogPlay>(), "b", new DialogLetterInfo(11, 6, 20, IsGaugeVisible: true));
 
-        Assert.DoesNotMatch("ルート|手紙|合計", Texts(plain));
+        Assert.All([plain, common], dialog => Assert.DoesNotMatch("ルート|手紙|合計", Texts(dialog)));
         Assert.Matches("月明かりルート　第4話.*月明かりルートに決まり.*合計20.*17", Texts(full));
     }
 

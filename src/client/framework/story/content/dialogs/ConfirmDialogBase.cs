@@ -98,9 +98,10 @@ public abstract partial class ConfirmDialogBase : Component
 
     void SetDecidingRouteInfo(Option<string> decidingRoute)
     {
-        _routeWarningText?.Text = decidingRoute.Fold("", route =>
+        var warning = decidingRoute.Filter(route => route != "").Fold("", route =>
             (RouteType.IsRouteA(route) ? "ROUTE_SELECT_A_WARNING" : "ROUTE_SELECT_B_WARNING").Localize());
-        _routeWarningText?.Node.SetActive(decidingRoute.NonEmpty);
+        _routeWarningText?.Text = warning;
+        _routeWarningText?.Node.SetActive(warning != "");
     }
 
     /// <summary>What the dialog is about.</summary>

@@ -48,13 +48,13 @@ public static class BackgroundCommandGenerator
         };
     }
 
-    static bool WillShow(Background background) =>
+    public static bool WillShow(Background background) =>
         background.Effect is Background.EffectType.None or Background.EffectType.Show or Background.EffectType.FadeIn;
 
-    static ImagePosition GetInitialPosition(Background background) =>
+    public static ImagePosition GetInitialPosition(Background background) =>
         background.MovementVector.Fold(ImagePosition.Origin, move => move.Start);
 
-    static LayerCommand CreateBgLayerSettingCommand(Background background) => new(
+    public static LayerCommand CreateBgLayerSettingCommand(Background background) => new(
         Layer,
         DetectImageKindService.IsHightFit(background.ImageName)
             ? LayerCommand.Kind.AspectHeightFit

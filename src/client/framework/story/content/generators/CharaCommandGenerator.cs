@@ -37,8 +37,7 @@ public static class CharaCommandGenerator
         // These two have no motion of their own, but a picture arrives hidden and something has to show it.
         [EffectType.ZoomIn] = Fade(shown: true, 0),
         [EffectType.ZoomOut] = Fade(shown: true, 0),
-        [EffectType.Jump] =
-            new(ImagePosition.Origin, layer => new MoveEffect(layer, At(0, 0.1f), JumpDuration, new EaseSemiCircle())),
+        [EffectType.Jump] = new(ImagePosition.Origin, CreateBezierMoveEffect),
         [EffectType.SlideToCenter] = Slide(ImagePosition.Origin, ImagePosition.Center),
         [EffectType.SlideToLeft] = Slide(ImagePosition.Origin, At(-SideStep, 0)),
         [EffectType.SlideToRight] = Slide(ImagePosition.Origin, At(SideStep, 0)),
@@ -46,7 +45,7 @@ public static class CharaCommandGenerator
 
     public static IEnumerable<INovelCommand> GenerateLoadCommands(StoryScene scene)
     {
-        var images = Positions.Keys.SelectSome(id => CreateCharaInfo(scene, id)).ToList();
+        var images = Positions.Keys.Where(id => ExistChara(scene, id)).SelectSome(id => CreateCharaInfo(scene, id)).ToList();
         if (images.Count > 0) yield return new CharaImageCommand(images);
     }
 
@@ -54,34 +53,68 @@ public static class CharaCommandGenerator
     {
         foreach (var (id, layer) in Positions)
         {
-            if (scene.Characters.All(chara => chara.PositionId != id)) yield return new ClearCharacterCommand(layer);
+            if (!ExistChara(scene, id)) yield return new ClearCharacterCommand(layer);
         }
-        if (scene.Characters.Any(chara => GetInitialPosition(chara).NonEmpty))
-            yield return new LayerCommand(LayerNames.Screen, LayerCommand.Kind.ResetScale);
+        if (scene.Characters.Any(WillShow)) yield return new LayerCommand(LayerNames.Screen, LayerCommand.Kind.ResetScale);
         yield return new MultiEffectContainer(scene.Characters.SelectMany(CreateEffect)).InBackground();
     }
 
-    static Option<CharaImageParam> CreateCharaInfo(StoryScene scene, int positionId) =>
-        scene.Characters.FirstOption(chara => chara.PositionId == positionId)
-            .FlatMap(chara => GetInitialPosition(chara).Map(position => new CharaImageParam(
-                Positions[positionId],
+    /// <summary>Any place but the three named ones is the centre.</summary>
+    public static string GetLayerName(int positionId) => Positions.GetValueOrDefault(positionId, Positions[1]);
+
+    public static bool ExistChara(StoryScene scene, int positionId) =>
+        scene.Characters.Any(chara => chara.PositionId == positionId);
+
+    /// <summary>Nothing for one who leaves: the exit plays on the picture that is already there.</summary>
+    public static Option<CharaImageParam> CreateCharaInfo(StoryScene scene, int positionId) =>
+        scene.Characters.FirstOption(chara => chara.PositionId == positionId).Filter(WillShow).Map(chara =>
+            new CharaImageParam(
+                GetLayerName(chara.PositionId),
                 chara.ImageName,
-                chara.ExpressionName == "" ? DefaultExpressionName : chara.ExpressionName,
-                zIndex: unchecked((int)chara.ZOrder * 80 + positionId * 20),
-                position,
+                GetExpressionName(chara.ExpressionName),
+                GetZOrder(chara, positionId),
+                GetInitialPosition(chara),
                 chara.IsDarkened ? CharaDarkBrightness : 1,
-                chara.BlinkState)));
+                chara.BlinkState));
 
-    static Option<ImagePosition> GetInitialPosition(Character chara) =>
-        Option.Bind(Stagings.GetValueOrDefault(chara.Effect)?.Start);
+    /// <summary>Whether the character is on the stage once the effect has played.</summary>
+    public static bool WillShow(Character chara) => Stagings.GetValueOrDefault(chara.Effect)?.Start != null;
 
-    static IEnumerable<IEffect> CreateEffect(Character chara)
+    public static ImagePosition GetInitialPosition(Character chara) =>
+        Stagings.GetValueOrDefault(chara.Effect)?.Start ?? ImagePosition.Origin;
+
+    public static ImagePosition GetTargetPosition(Character chara) => chara.Effect switch
     {
-        var layer = Positions.GetValueOrDefault(chara.PositionId, Positions[1]);
+        EffectType.RightSlideOut => ImagePosition.RightOfOutside,
+        EffectType.LeftSlideOut => ImagePosition.LeftOfOutside,
+        EffectType.TopSlideOut => ImagePosition.AboveTheCeiling,
+        EffectType.BottomSlideOut => ImagePosition.BeneathTheBase,
+        EffectType.SlideToCenter => ImagePosition.Center,
+        EffectType.SlideToLeft => At(-SideStep, 0),
+        EffectType.SlideToRight => At(SideStep, 0),
+        _ => ImagePosition.Origin,
+    };
+
+    public static string GetExpressionName(string expressionName) =>
+        expressionName == "" ? DefaultExpressionName : expressionName;
+
+    /// <summary>Deeper rows stand in front; at one depth the sides stand before the centre.</summary>
+    public static int GetZOrder(Character chara, int positionId) => unchecked((int)chara.ZOrder * 80 + positionId * 20);
+
+    public static IEnumerable<IEffect> CreateEffect(Character chara)
+    {
+        var layer = GetLayerName(chara.PositionId);
         if (Stagings.TryGetValue(chara.Effect, out var staging)) yield return staging.Play(layer);
-        if (chara.ShakePattern is (not 0 and var pattern, var count))
-            yield return new Driver.Effects.AnimationEffect(layer, (AnimationEffectType)(pattern - 1), count);
+        if (chara.ShakePattern.Pattern != 0) yield return CreateAnimationEffect(layer, chara.ShakePattern);
     }
+
+    /// <summary>A hop up and back down to where the character stood.</summary>
+    public static MoveEffect CreateBezierMoveEffect(string layerName) =>
+        new(layerName, At(0, 0.1f), JumpDuration, new EaseSemiCircle());
+
+    /// <summary>Gestures are numbered from 1 in scripts and from 0 in the engine.</summary>
+    public static Driver.Effects.AnimationEffect CreateAnimationEffect(string layer, Shake pattern) =>
+        new(layer, (AnimationEffectType)(pattern.Pattern - 1), pattern.Count);
 
     static ImagePosition At(float x, float y) => ImagePosition.NormalizedPosition(new Vector3(x, y, 0));
 

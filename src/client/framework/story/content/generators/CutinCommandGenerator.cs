@@ -38,12 +38,18 @@ public static class CutinCommandGenerator
     public static IEnumerable<INovelCommand> GenerateRestore(CutIn cutin) =>
         [GenerateCommand(cutin with { Effect = EffectType.Show }), new LayerCommand(LayerName, LayerCommand.Kind.Show)];
 
-    static ImageCommand GenerateCommand(CutIn cutin) => new(
-        LayerName, LayerName, $"/cutin/{cutin.ImageName}", zIndex: 0,
-        AtItsHeight(cutin, SlideStarts.GetValueOrDefault(cutin.Effect, ImagePosition.Origin)),
+    public static ImageCommand GenerateCommand(CutIn cutin) => new(
+        LayerName, LayerName, $"/cutin/{cutin.ImageName}", zIndex: 0, GetInitialPosition(cutin),
         brightness: 1, preferedHeight: 0, enableColorConversion: false);
 
-    static INovelCommand? CreateEffectCommand(CutIn cutin) => cutin.Effect switch
+    public static ImagePosition GetInitialPosition(CutIn cutin) =>
+        AtItsHeight(cutin, SlideStarts.GetValueOrDefault(cutin.Effect, ImagePosition.Origin));
+
+    /// <summary>Pictures of people sit low, so that their faces are not hidden by the top of the stage.</summary>
+    public static float GetYPosition(CutIn cutin) =>
+        cutin.ImageName.StartsWith("chara", StringComparison.Ordinal) ? 0.2f : 0.5f;
+
+    public static INovelCommand? CreateEffectCommand(CutIn cutin) => cutin.Effect switch
     {
         EffectType.None or EffectType.Show => new LayerCommand(LayerName, LayerCommand.Kind.Show),
         EffectType.Hide => new FadeEffect(LayerName, 1, 0, CutInSeconds / 2).Blocking(),
@@ -58,6 +64,5 @@ public static class CutinCommandGenerator
 
     static EffectCommand Slide(ImagePosition target) => new MoveEffect(LayerName, target, CutInSeconds).InBackground();
 
-    static ImagePosition AtItsHeight(CutIn cutin, ImagePosition position) =>
-        position.OverrideYPosition(cutin.ImageName.StartsWith("chara", StringComparison.Ordinal) ? 0.2f : 0.5f);
+    static ImagePosition AtItsHeight(CutIn cutin, ImagePosition position) => position.OverrideYPosition(GetYPosition(cutin));
 }

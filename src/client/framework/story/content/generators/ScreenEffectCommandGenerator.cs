@@ -36,12 +36,12 @@ public static class ScreenEffectCommandGenerator
         }
     }
 
-    static MonochromeColorSet GetMonotoneColors(ChangeColorType type) =>
+    public static MonochromeColorSet GetMonotoneColors(ChangeColorType type) =>
         type == ChangeColorType.Sepia
             ? new(Color.Hex(0x2d1d12), Color.Hex(0xd69b74))
             : MonochromeColorType.Grayscale.ToColorSet();
 
-    static EffectCommand CreateFilterCommand(FilterType filter) => filter == FilterType.Whiteness
+    public static EffectCommand CreateFilterCommand(FilterType filter) => filter == FilterType.Whiteness
         ? new SaturationEffect(LayerNames.Filter, Color.White, 1, 1, 0).InBackground()
         : new BrightnessEffect(LayerNames.Filter, 0.5f).InBackground();
 

@@ -11,17 +11,21 @@ public static class SelectCommandGenerator
 {
     public static IEnumerable<INovelCommand> Generate(StoryScene scene, Option<int> reservedSelectionId)
     {
-        if (!scene.Choices.TryGet(out var choices)) yield break;
-        yield return reservedSelectionId.FlatMap(choices.Find).TryGet(out var answer)
+        if (scene.Choices.IsEmpty) yield break;
+        yield return reservedSelectionId.FlatMap(id => FindSelection(scene, id)).TryGet(out var answer)
             ? new ForceSelectCommand(CreateSelectItemValue(scene, answer))
-            : new SelectCommand(CreateSelectItemData(scene, choices));
+            : new SelectCommand(CreateSelectItemData(scene));
     }
 
-    static DefaultSelectItemData CreateSelectItemData(StoryScene scene, Choices choices) => new(
+    /// <summary>The dialog shows one face: the centre's, else the left's, else the right's.</summary>
+    public static DefaultSelectItemData CreateSelectItemData(StoryScene scene) => new(
         scene.Characters.OrderBy(chara => chara.PositionId).FirstOption().Map(chara => chara.Code),
         scene.Speech.Text.GetOrElse(""),
-        [.. choices.Options.Select(option => CreateSelectItemValue(scene, option))]);
+        [.. scene.Choices.Fold(Array.Empty<SelectOption>(), choices => choices.Options).Select(option => CreateSelectItemValue(scene, option))]);
 
-    static SelectItemValue CreateSelectItemValue(StoryScene scene, SelectOption option) =>
+    public static Option<SelectOption> FindSelection(StoryScene scene, int reservedSelectionId) =>
+        scene.Choices.FlatMap(choices => choices.Find(reservedSelectionId));
+
+    public static SelectItemValue CreateSelectItemValue(StoryScene scene, SelectOption option) =>
         new(option.Text, new SelectItemParam(scene.Code, option.Id, option.NextScene));
 }

@@ -17,14 +17,19 @@ public static class TextCommandGenerator
     public static IEnumerable<INovelCommand> GenerateHideWindowCommand(StoryScene scene) =>
         NeedsToShowWindow(scene) ? [] : [new WindowCommand(false)];
 
-    public static IEnumerable<INovelCommand> Generate(StoryScene scene)
+    /// <summary>The page, then the window's trembling, which goes on while the page is typed.</summary>
+    public static IEnumerable<INovelCommand> Generate(StoryScene scene) => GenerateText(scene).Concat(GenerateWindow(scene));
+
+    public static IEnumerable<INovelCommand> GenerateText(StoryScene scene)
     {
-        if (NeedsToShowWindow(scene))
-        {
-            yield return new WindowCommand(true);
-            yield return new TextCommand(
-                new TextIdentity(scene.Code), scene.Speech.Speaker, scene.Speech.Text, scene.Speech.VoiceName);
-        }
+        if (!NeedsToShowWindow(scene)) yield break;
+        yield return new WindowCommand(true);
+        yield return new TextCommand(
+            new TextIdentity(scene.Code), scene.Speech.Speaker, scene.Speech.Text, scene.Speech.VoiceName);
+    }
+
+    public static IEnumerable<INovelCommand> GenerateWindow(StoryScene scene)
+    {
         if (scene.TextWindowShake.TryGet(out var shake))
             yield return new TranslateShakeEffect(
                 LayerNames.Window, shake.MaxWidth, shake.MaxHeight, shake.Duration, ShakeInterval).InBackground();

@@ -75,17 +75,22 @@ public abstract class StoryPlayerControllerBase : Component
         yield return UIManager.Instance.DeleteHeaderFooter();
 
         var request = Node.GetOrAdd<Apis.StoryTicket>();
-        var download = Node.Add<DownloadResources>();
         yield return request.Request(GetTicketCode());
+        var isResourceReady = false;
         if (request is { IsSucceeded: true, Ticket.Scenes.Count: > 0 })
+        {
+            var download = DownloadResources.Create();
+            Node.Add(download.Node);
             yield return download.Download(TicketMaster = request.Ticket, GetRawImageLoaderFactory());
-        if (!download.IsSucceeded)
+            if (isResourceReady = download.IsSucceeded) HandOverResources(download, request.Effects);
+            download.Dispose();
+        }
+        if (!isResourceReady)
         {
             Screen.FrameRate = _originalFrameRate;
             AbortByError();
             yield break;
         }
-        HandOverResources(download, request.Effects);
         yield return Begin();
     }
 
@@ -115,7 +120,6 @@ public abstract class StoryPlayerControllerBase : Component
         }
         Node.GetOrAdd<RawImageLoaderFactory>()
             .SetPackageDataRequest(download.Find<StoryBg>(), download.Find<CardBg>(), download.Find<StoryCutIn>());
-        download.Destroy();
     }
 
     IEnumerator Begin()
@@ -136,10 +140,14 @@ public abstract class StoryPlayerControllerBase : Component
     void Leave(Action goOn)
     {
         var sound = CoreManager.Instance.Sound;
-        foreach (var channel in Enum.GetValues<SoundChannelKind>()) sound.Stop(channel);
+        foreach (var channel in (SoundChannelKind[])[SoundChannelKind.Bgm, SoundChannelKind.Se, SoundChannelKind.Voice])
+            sound.Stop(channel);
         if (RemoveCueSheetsOnExit == RemoveCueSheet.All) sound.RemoveAllCueSheet(Const.VoicePackagesNotRemove);
-        foreach (var sheet in _cueSheets.Where(sheet => sheet.StartsWith(Bgm.MusicSheetPrefix, StringComparison.Ordinal)))
-            sound.RemoveCueSheet(sheet);
+        else
+        {
+            foreach (var sheet in _cueSheets.Where(sheet => sheet.StartsWith(Bgm.MusicSheetPrefix, StringComparison.Ordinal)))
+                sound.RemoveCueSheet(sheet);
+        }
         Screen.FrameRate = _originalFrameRate;
         goOn();
     }

@@ -21,6 +21,10 @@ public sealed class SceneResumeContext : ICommandProvider
     public Option<Bgm> Bgm { get; set; }
     public Option<Se> Se { get; set; }
     public Option<CutIn> CutIn { get; set; }
+
+    /// <summary>Screen effects last only for their own scene, so nothing restores them.</summary>
+    public ScreenEffect? Effect { get; set; }
+
     public List<AnimationEffect> AnimationEffects { get; } = [];
     public List<Popup> Popups { get; } = [];
 

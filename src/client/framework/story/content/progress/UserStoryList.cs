@@ -60,6 +60,9 @@ public sealed record UserStoryList(
     public UserStoryList MovedTo(string chapterCode, string ticketCode, int ticketNo) =>
         this with { chapter_cd = chapterCode, ticket_cd = ticketCode, ticket_no = ticketNo };
 
+    /// <summary>The same progress, with keys that were just received.</summary>
+    public UserStoryList WithAddedKeys(int keys) => this with { key = key + keys };
+
     public bool IsCurrentChapter(StoryChapter chapter) => chapter.main_chapter_cd == chapter_cd;
 
     public Option<ClearMission> FindClearMission(Mission mission) =>

@@ -6,7 +6,11 @@ namespace Halden.Story.Brindle.Models.Packages;
 /// <summary>A picture, cue sheet or bundle that a ticket needs. Two are the same if their type and name are.</summary>
 public sealed record DependentResource(DependentResource.ResourceType Type, string Name)
 {
+    public const string StoryEffectName = "story_effect";
+
     public enum ResourceType { StoryBg, Card, Character, Voice, Effect, CutIn, Music }
+
+    public string Id => $"{Type}_{Name}";
 
     /// <summary>The same for all resources that come from one package.</summary>
     public string GroupId => IsVoice ? $"{Type}{Name}" : $"{Type}";
@@ -22,6 +26,23 @@ public sealed record DependentResource(DependentResource.ResourceType Type, stri
 
     public int PartitionNumber =>
         ShouldLoadPartially && int.TryParse(Name.Replace($"{Bgm.MusicSheetPrefix}_", ""), out var number) ? number : 0;
+
+    /// <summary>A new request each time.</summary>
+    public PackageDataRequest PackageDataRequest => GetPackage();
+
+    public static DependentResource ForBg(string name) => new(ResourceType.StoryBg, name);
+
+    public static DependentResource ForCard(string name) => new(ResourceType.Card, name);
+
+    public static DependentResource ForCharacter(string name) => new(ResourceType.Character, name);
+
+    public static DependentResource ForVoice(string sheetName) => new(ResourceType.Voice, sheetName);
+
+    public static DependentResource ForStoryEffect() => new(ResourceType.Effect, StoryEffectName);
+
+    public static DependentResource ForCutIn(string name) => new(ResourceType.CutIn, name);
+
+    public static DependentResource ForMusic(string sheetName) => new(ResourceType.Music, sheetName);
 
     public PackageDataRequest GetPackage() => Type switch
     {

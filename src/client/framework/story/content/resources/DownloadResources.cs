@@ -16,11 +16,25 @@ public sealed class DownloadResources : Component
     /// <summary>The cue sheets that were registered.</summary>
     public List<string> CueSheets { get; } = [];
 
+    /// <summary>On a node of its own, which the caller places and <see cref="Dispose"/> removes.</summary>
+    public static DownloadResources Create() => new Node(nameof(DownloadResources)).Attach(new DownloadResources());
+
+    public void Dispose() => Node.Destroy();
+
     public T? Find<T>() where T : PackageDataRequest => _groups.Select(group => group.Package).OfType<T>().FirstOrDefault();
 
-    public IEnumerator Download(StoryTicket ticket, RawImageLoaderFactory factory)
+    /// <summary>Fails only without a ticket.</summary>
+    public IEnumerator Download(StoryTicket? ticket, RawImageLoaderFactory factory)
     {
+        (_groups, IsSucceeded) = ([], false);
+        CueSheets.Clear();
+        if (ticket == null) yield break;
         _groups = ResourceNameCollector.Collect(ticket);
+        if (_groups.Length == 0)
+        {
+            IsSucceeded = true;
+            yield break;
+        }
         yield return LoadPackages();
         yield return PreloadRawImages(factory);
         PrepareSounds();
