@@ -100,7 +100,10 @@ public sealed partial class TextTableTests : EngineTest
     [GeneratedRegex(@"(^|\s)//.*")]
     private static partial Regex Comment();
 
-    // Names that are written like text keys and are none: cue sheets, values of the server, keys of stored settings.
-    [GeneratedRegex("^(BUILDIN|VOICE|BGM)_|^(COLLECT|SCENARIO|LIVE)_EVENT$|^LOCAL_NOTIFICATION_AT_")]
+    // Names that are written like text keys and are none: cue sheets, values of the server, keys of stored settings, the
+    // names of the tutorial's steps.
+    [GeneratedRegex("""
+        ^(BUILDIN|VOICE|BGM)_ | ^(COLLECT|SCENARIO|LIVE)_EVENT$ | ^LOCAL_NOTIFICATION_AT_ | ^TUTORIAL_(PROLOGUE_8|PROLOGUE_SKIP|END)$
+        """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex OtherName();
 }
