@@ -30,6 +30,16 @@ public sealed class Brush
         if (_filter != 0) Native.sk_colorfilter_unref(_filter);
     }
 
+    /// <summary>
+    /// Lets go of the sized copy at once, for a graphic that is destroyed: left to the collector, whose rounds are rare in a
+    /// game that makes little garbage, the pictures of every screen left behind would pile up.
+    /// </summary>
+    public void Release()
+    {
+        _resized?.Copy.Dispose();
+        (_resized, _wanted) = (null, default);
+    }
+
     public void Draw(
         SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
     {

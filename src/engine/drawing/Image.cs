@@ -29,6 +29,8 @@ public class Image : Graphic
     protected internal override bool IsOpaque =>
         Sprite?.Texture is { IsOpaque: true, Image: not null } && FillAmount == 1 && Fit != PictureFit.Contain;
 
+    protected override void OnDestroy() => _brush.Release();
+
     /// <summary>Gives the node the sprite's own size.</summary>
     public void SetNativeSize()
     {

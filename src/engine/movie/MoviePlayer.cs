@@ -83,7 +83,11 @@ public sealed class MoviePlayer : Graphic
 
     protected override void OnDisable() => _speaker.Pause(true);
 
-    protected override void OnDestroy() => Unload();
+    protected override void OnDestroy()
+    {
+        Unload();
+        _brush.Release();
+    }
 
     protected internal override void Draw(SKCanvas canvas, Color color)
     {
