@@ -13,9 +13,6 @@ namespace App.Common.DynamicSceneChange;
 /// </summary>
 static class EventLinks
 {
-    /// <summary>Given the link's parameters and the component that waits.</summary>
-    internal delegate void LinkAction(JsonDict link, Component caller);
-
     public static LinkAction Scenario(Action<EventMst.ScenarioEvent> open) =>
         AfterSetUp(events => events.ScenarioEventManager, open);
 
@@ -48,4 +45,13 @@ static class EventLinks
             else UIManager.Instance.ShowEventPeriodErrorModal();
         }));
     };
+}
+
+/// <summary>Follows a link into an event, given the link's parameters and the component that waits.</summary>
+public delegate void LinkAction(JsonDict link, Component caller);
+
+/// <summary>A link into an event, which first selects the event it names (see <see cref="EventLinks"/>).</summary>
+public abstract class EventLinkAction(LinkAction link) : ActionInterface
+{
+    public void Run(ActionRunner.Parameter parameter, Component callerObject) => link(parameter.Param, callerObject);
 }
