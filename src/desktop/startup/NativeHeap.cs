@@ -3,17 +3,25 @@ using System.Runtime.InteropServices;
 namespace Halden.Desktop;
 
 /// <summary>
-/// Hands the pages that the C heap no longer uses back to the system. Pictures are decoded on pool threads, and glibc keeps
-/// what each thread frees for that thread's later use, so without this the resident size climbs from screen to screen.
+/// Keeps the C heap small. Pictures are decoded on pool threads, and glibc gives each busy thread a heap of its own and keeps
+/// what each frees for that thread's later use, so left alone the resident size climbs from screen to screen.
 /// </summary>
 static partial class NativeHeap
 {
+    /// <summary>glibc's option for the most heaps that threads may spread over.</summary>
+    const int MostArenas = -8;
+
     static int _isTrimming;
 
-    /// <summary>Trims off the main thread each time a screen replaces another, once the pictures of those before are freed.</summary>
-    public static void TrimOnSceneChanges()
+    /// <summary>
+    /// Lets threads share two heaps, which the few that decode and draw hardly contend for, and trims off the main thread
+    /// each time a screen replaces another, once the pictures of those before are freed.
+    /// </summary>
+    public static void KeepSmall()
     {
-        if (OperatingSystem.IsLinux()) Scenes.ActiveChanged += (_, _) => Trim();
+        if (!OperatingSystem.IsLinux()) return;
+        Call(() => mallopt(MostArenas, 2));
+        Scenes.ActiveChanged += (_, _) => Trim();
     }
 
     static void Trim()
@@ -23,11 +31,7 @@ static partial class NativeHeap
         {
             try
             {
-                malloc_trim(0);
-            }
-            catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
-            {
-                // Another C library, which keeps its own counsel.
+                Call(() => malloc_trim(0));
             }
             finally
             {
@@ -36,6 +40,21 @@ static partial class NativeHeap
         });
     }
 
+    static void Call(Func<int> tune)
+    {
+        try
+        {
+            tune();
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which keeps its own counsel.
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int option, int value);
 }

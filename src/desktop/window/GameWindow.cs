@@ -44,7 +44,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowAspectRatio(_surface.Window, shape, shape);
         SDL_SetWindowMinimumSize(_surface.Window, Screen.Width / 4, Screen.Height / 4);
         SDL_ShowWindow(_surface.Window);
-        NativeHeap.TrimOnSceneChanges();
+        NativeHeap.KeepSmall();
     }
 
     public bool IsClosed { get; private set; }
