@@ -41,6 +41,14 @@ public abstract class PictureRenderer : Graphic
         color = color.WithAlpha(color.A * Opacity);
         var (tones, wash, washing) = (Tones(), Material.GetColor(ShaderProperty.SaturationColor), Washing());
 
+        // Fully washed, an opaque picture is only its wash colour, so one fading out after a fade to white is a rectangle
+        // too, and need not first be recoloured whole.
+        if (washing >= 1 && Texture is { IsOpaque: true })
+        {
+            Brush.Fill(canvas, target, (wash * color).WithAlpha(color.A));
+            return;
+        }
+
         // Over an opaque picture at full strength a wash looks the same as a rectangle of its colour, which spares
         // recolouring the whole picture in every frame of a fade to white.
         if (washing > 0 && IsOpaque && color.A >= 1)
@@ -67,6 +75,8 @@ public abstract class PictureRenderer : Graphic
         var matrix = canvas.TotalMatrix;
         if (matrix.SkewX == 0 || Math.Abs(matrix.SkewX) > SlightTilt * matrix.ScaleX || !matrix.TryInvert(out var toLocal))
         {
+            // A zoomed stage or a figure on the move is filtered anew in every frame, which is shared among the cores.
+            if (BandedResampler.TryDraw(canvas, _brush, image, source, target, color, blend)) return;
             _brush.Draw(canvas, image, source, target, color, blend);
             return;
         }
