@@ -7,6 +7,7 @@ static class Program
 {
     static int Main(string[] arguments)
     {
+        NativeHeap.ShareHeaps();
         try
         {
             var options = Options.Parse(arguments);

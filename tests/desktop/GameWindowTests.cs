@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Halden.Desktop;
 using Halden.Driver;
 using SDL;
@@ -94,6 +95,34 @@ public sealed class GameWindowTests : EngineTest
         for (var frame = 0; frame < 300; frame++) _window.RunFrame(FrameSeconds);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(drawn + 300, _window.FramesDrawn);
+    }
+
+    [Fact]
+    public void AScreenLeftBehindSoonGivesUpItsPictures()
+    {
+        Open("memory");
+        Scenes.Fallback = _ => new Node();
+        var picture = ShowAPicture();
+        _window!.RunFrame(FrameSeconds);
+
+        // A still screen makes no garbage, so without being asked the collector would not come round for a long while.
+        Scenes.Load("Elsewhere");
+        var watch = Stopwatch.StartNew();
+        while (picture.IsAlive)
+        {
+            Assert.True(watch.Elapsed.TotalSeconds < 10, "The picture is still held.");
+            _window.RunFrame(FrameSeconds);
+            Thread.Sleep(5);
+        }
+    }
+
+    // Apart, so that no reference to the picture stays behind on the test's own stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference ShowAPicture()
+    {
+        var texture = Texture.Paint(256, 256, canvas => canvas.Clear(SkiaSharp.SKColors.Coral));
+        Live(new Node { Size = new(256, 256) }).Attach(new Image { Sprite = new Sprite(texture) });
+        return new WeakReference(texture);
     }
 
     static T Control<T>(float y) where T : Component, new()

@@ -1,4 +1,5 @@
 using System.Text;
+using Halden.Desktop;
 
 namespace Halden.Driver;
 
@@ -20,6 +21,7 @@ static class Program
 
     static int Main(string[] arguments)
     {
+        NativeHeap.ShareHeaps();
         Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
         switch (arguments)
         {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Halden.Desktop;
 
 /// <summary>
-/// Keeps the C heap small. Pictures are decoded on pool threads, and glibc gives each busy thread a heap of its own and keeps
+/// Keeps the heaps small. Pictures are decoded on pool threads, and glibc gives each busy thread a heap of its own and keeps
 /// what each frees for that thread's later use, so left alone the resident size climbs from screen to screen.
 /// </summary>
 static partial class NativeHeap
@@ -11,17 +11,34 @@ static partial class NativeHeap
     /// <summary>glibc's option for the most heaps that threads may spread over.</summary>
     const int MostArenas = -8;
 
-    static int _isTrimming;
+    /// <summary>
+    /// Frames from a change of screen until its garbage is collected: half a second, by when the screen before is gone from
+    /// the routines, tweens and frames that outlast it.
+    /// </summary>
+    const int FramesToSettle = 30;
+
+    static int _isTrimming, _framesUntilTrim;
 
     /// <summary>
-    /// Lets threads share two heaps, which the few that decode and draw hardly contend for, and trims off the main thread
-    /// each time a screen replaces another, once the pictures of those before are freed.
+    /// Lets all threads share two heaps, which the few that decode and draw hardly contend for. Called first thing, as it
+    /// only holds for threads that have not yet been given a heap.
     /// </summary>
-    public static void KeepSmall()
+    public static void ShareHeaps()
     {
-        if (!OperatingSystem.IsLinux()) return;
-        Call(() => mallopt(MostArenas, 2));
-        Scenes.ActiveChanged += (_, _) => Trim();
+        if (OperatingSystem.IsLinux()) Call(() => mallopt(MostArenas, 2));
+    }
+
+    /// <summary>
+    /// A few frames after each change of screen, once the screen before is destroyed and no longer in the last frame drawn,
+    /// collects the garbage off the main thread, so that the pictures it held free their pixels, and trims the C heap.
+    /// Otherwise they wait for a collection that a game making little garbage seldom needs.
+    /// </summary>
+    public static void TrimOnSceneChanges() => Scenes.ActiveChanged += (_, _) => _framesUntilTrim = FramesToSettle;
+
+    /// <summary>Told by the window after each frame it has refreshed.</summary>
+    public static void FrameRefreshed()
+    {
+        if (_framesUntilTrim > 0 && --_framesUntilTrim == 0) Trim();
     }
 
     static void Trim()
@@ -31,7 +48,9 @@ static partial class NativeHeap
         {
             try
             {
-                Call(() => malloc_trim(0));
+                GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
+                GC.WaitForPendingFinalizers();
+                if (OperatingSystem.IsLinux()) Call(() => malloc_trim(0));
             }
             finally
             {

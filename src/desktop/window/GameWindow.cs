@@ -44,7 +44,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowAspectRatio(_surface.Window, shape, shape);
         SDL_SetWindowMinimumSize(_surface.Window, Screen.Width / 4, Screen.Height / 4);
         SDL_ShowWindow(_surface.Window);
-        NativeHeap.KeepSmall();
+        NativeHeap.TrimOnSceneChanges();
     }
 
     public bool IsClosed { get; private set; }
@@ -85,6 +85,7 @@ sealed unsafe class GameWindow : IDisposable
 
         if (IsHidden) return;
         _damage = _renderer.Refresh();
+        NativeHeap.FrameRefreshed();
         if (_damage.IsEmpty && !_isExposed) return;
         _surface.Present(_draw);
         _isExposed = false;

@@ -60,7 +60,7 @@ static class ShapeImages
         return Images[key] = surface.Snapshot();
     }
 
-    static void Forget()
+    public static void Forget()
     {
         foreach (var image in Images.Values) image?.Dispose();
         Images.Clear();

@@ -90,6 +90,9 @@ public static class Scenes
         {
             foreach (var old in LoadedScenes.ToArray()) UnloadNow(old);
             Active = scene;
+
+            // The shadowed shapes painted for the screen before are seldom seen again, and would be kept till the cache is full.
+            ShapeImages.Forget();
         }
 
         LoadedScenes.Add(scene);

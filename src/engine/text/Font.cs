@@ -14,6 +14,7 @@ public sealed class Font
 
     const int Kana = 'あ';
     const float MeasuringSize = 250;
+    const int MostStrikes = 64;
 
     static readonly string[] SansFamilies = ["Noto Sans CJK JP", "Noto Sans JP", "Hiragino Sans", "Yu Gothic UI", "Meiryo"];
     static readonly string[] SerifFamilies = ["Noto Serif CJK JP", "Noto Serif JP", "Hiragino Mincho ProN", "Yu Mincho"];
@@ -25,6 +26,11 @@ public sealed class Font
     readonly Dictionary<int, Glyph> _glyphs = [];
     readonly Dictionary<float, SKFont> _sizes = [];
     Font? _bold;
+
+    // Skia keeps glyphs for each face, size and scale that text was drawn at, up to 2,048 of them, and what each holds
+    // beyond its glyphs is not counted against the cache's budget. Text that zooms in makes one at every frame, and a
+    // screen draws with a few dozen, so more than this only costs memory.
+    static Font() => SKGraphics.SetFontCacheCountLimit(MostStrikes);
 
     Font(SKTypeface face, bool embolden = false) => (_face, _embolden) = (face, embolden);
 
