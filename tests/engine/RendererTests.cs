@@ -160,6 +160,82 @@ public sealed class RendererTests : EngineTest
         Assert.Equal([Blue, Red], [At(-40, 40), At(40, 40)]);
     }
 
+    [Fact]
+    public void Cells_drawn_from_their_pictures_look_as_drawn_directly_follow_changes_and_allocate_nothing()
+    {
+        using var face = Texture.Paint(60, 60, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            Brush.Fill(canvas, SKRect.Create(0, 0, 30, 60), Blue);
+        });
+        var style = new ShapeStyle { Corners = 16, Fill = [Color.White], Shadow = new(0, 0, 0, 0.5f), ShadowBlur = 10, ShadowDrop = 4 };
+        List<Label> names = [];
+        var content = new Node { Size = new(400, 1200) };
+        for (var i = 0; i < 8; i++)
+        {
+            var cell = new Node { Size = new(166, 256), AnchoredPosition = new(i % 2 * 200 - 100, 450 - i / 2 * 300) };
+            cell.Attach(new Shape { Style = style });
+            cell.Add(new Node { Size = new(120, 120), AnchoredPosition = new(0, 40) }.Attach(new RawImage { Texture = face }).Node);
+            var name = new Label { Text = $"灯台 {i}", Color = Blue };
+            names.Add(name);
+            cell.Add(new Node { Size = new(150, 40), AnchoredPosition = new(0, -80) }.Attach(name).Node);
+            cell.Add(new Node { Size = new(20, 20), AnchoredPosition = new(60, 100) }.Attach(new Mark()).Node);
+            cell.Add<PictureCache>();
+            content.Add(cell);
+        }
+
+        var viewport = Live(new Node { Size = new(500, 700) }.Add(content));
+        viewport.Add<Clip>();
+        var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Frame(0);
+        foreach (var step in new[] { 0, 0, 40, 40, 40 }) Frame(step);
+        AssertSameAsDirect();
+        var marked = Mark.Draws;
+        Frame(40);
+        Assert.Equal(marked, Mark.Draws);
+
+        names[5].Text = "灯台町";
+        Frame(0);
+        AssertSameAsDirect();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++) Frame(frame < 30 ? 5 : -5);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Frame(float rise)
+        {
+            content.AnchoredPosition += new Vector2(0, rise);
+            GameLoop.Tick(FrameSeconds);
+            renderer.Draw(surface.Canvas, renderer.Refresh());
+        }
+
+        void AssertSameAsDirect()
+        {
+            using var direct = Renderer.Capture();
+            using var drawn = surface.Snapshot();
+            var expected = direct.Image!.PeekPixels().GetPixelSpan();
+            var seen = drawn.PeekPixels().GetPixelSpan();
+            var differing = 0;
+            for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - seen[i]) > 2 ? 1 : 0;
+            Assert.Equal(0, differing);
+        }
+    }
+
+    /// <summary>A square that counts how often it is drawn.</summary>
+    sealed class Mark : Graphic
+    {
+        public static int Draws { get; private set; }
+
+        protected internal override float Overhang => 0;
+
+        protected internal override void Draw(SKCanvas canvas, Color color)
+        {
+            Draws++;
+            Brush.Fill(canvas, SKRect.Create(Node.Width, Node.Height), Red);
+        }
+    }
+
     static Node Box(Color color) => new Node { Size = new(100, 100) }.Attach(new Solid { Color = color });
 
     static Color At(float x, float y)

@@ -12,6 +12,9 @@ sealed unsafe class MemorySurface : WindowSurface
     // Kept with its pixels: a new canvas each frame would be garbage each frame.
     SKCanvas? _canvas;
 
+    // The window's pixels that the canvas draws on, or 0 for pixels of its own.
+    nint _drawnOn;
+
     public MemorySurface() : base(CreateWindow())
     {
         if (Window == null) throw new StartupException($"Cannot open a window: {SDL_GetError()}");
@@ -25,22 +28,35 @@ sealed unsafe class MemorySurface : WindowSurface
         var target = SDL_GetWindowSurface(Window);
         if (target == null) return;
         var (width, height) = (target->w, target->h);
-        var fits = _canvas != null && _pixels.Width == width && _pixels.Height == height;
+
+        // Where the window's pixels are laid out as Skia's own, as under X11, they are drawn on in place, which spares
+        // converting the changed area in every frame and a second copy of the screen.
+        var inPlace = target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888
+            && BitConverter.IsLittleEndian;
+        var pixels = inPlace ? (nint)target->pixels : 0;
+        var fits = _canvas != null && _pixels.Width == width && _pixels.Height == height && _drawnOn == pixels;
         if (_canvas == null || !fits)
         {
             _canvas?.Dispose();
             _pixels.Dispose();
-            _pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _pixels = inPlace ? new SKBitmap() : new SKBitmap(info);
+            if (inPlace) _pixels.InstallPixels(info, pixels, target->pitch);
             _canvas = new SKCanvas(_pixels);
+            _drawnOn = pixels;
         }
 
         var area = SKRectI.Intersect(draw(_canvas, new Vector2(width, height), holdsLastFrame: fits), _pixels.Info.Rect);
         if (area.Width <= 0 || area.Height <= 0) return;
 
-        var corner = target->pixels + area.Top * target->pitch + area.Left * SDL_BYTESPERPIXEL(target->format);
-        SDL_ConvertPixels(
-            area.Width, area.Height, SDL_PIXELFORMAT_BGRA32, _pixels.GetAddress(area.Left, area.Top), _pixels.RowBytes,
-            target->format, corner, target->pitch);
+        if (!inPlace)
+        {
+            var corner = target->pixels + area.Top * target->pitch + area.Left * SDL_BYTESPERPIXEL(target->format);
+            SDL_ConvertPixels(
+                area.Width, area.Height, SDL_PIXELFORMAT_BGRA32, _pixels.GetAddress(area.Left, area.Top), _pixels.RowBytes,
+                target->format, corner, target->pitch);
+        }
+
         var changed = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
         SDL_UpdateWindowSurfaceRects(Window, &changed, 1);
     }

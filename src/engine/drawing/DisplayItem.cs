@@ -22,6 +22,7 @@ public readonly record struct DisplayItem(
 /// <summary>
 /// What a node inherits from its ancestors' transforms, groups, clips and layers. Rectangles are in world space.
 /// </summary>
+/// <param name="DrawnBy">The picture that draws the node's graphics in place of them, if any.</param>
 public readonly record struct DisplayContext(
     Matrix3x2 ToWorld,
     float Alpha,
@@ -31,7 +32,8 @@ public readonly record struct DisplayContext(
     int Order,
     bool IsLayerOn,
     bool BlocksRaycasts,
-    bool Interactable)
+    bool Interactable,
+    PictureCache? DrawnBy = null)
 {
     public static readonly DisplayContext Root = new(Matrix3x2.Identity, 1, Screen.Rect, default, 0, 0, true, true, true);
 }

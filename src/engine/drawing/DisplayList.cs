@@ -10,6 +10,9 @@ public sealed class DisplayList
 
     public ReadOnlySpan<DisplayItem> Items => CollectionsMarshal.AsSpan(_items);
 
+    /// <summary>Whether subtrees under a <see cref="PictureCache"/> are marked to be drawn from its picture; only for drawing.</summary>
+    internal bool UsesPictures { get; init; }
+
     /// <summary>Lists what is on the screen now.</summary>
     public DisplayList Build()
     {
@@ -20,10 +23,11 @@ public sealed class DisplayList
     }
 
     /// <summary>Lists one subtree, wherever it is, as if its rectangle were centred on the screen.</summary>
-    public DisplayList Build(Node root)
+    /// <param name="margin">How far beyond the root's rectangle the drawing may reach.</param>
+    public DisplayList Build(Node root, float margin = 0)
     {
         _items.Clear();
-        var context = DisplayContext.Root with { Clip = new Rect(-root.Size / 2, root.Size) };
+        var context = DisplayContext.Root with { Clip = new Rect(-root.Size / 2, root.Size).Inflate(margin) };
         Visit(root, context with { ToWorld = Matrix3x2.CreateTranslation(-root.Rect.Center) });
         return this;
     }
@@ -52,6 +56,8 @@ public sealed class DisplayList
     void Visit(Node node, DisplayContext context)
     {
         if (context.ToWorld.GetDeterminant() == 0) return;
+        var picture = UsesPictures && context.DrawnBy == null && node.Get<PictureCache>() is { Enabled: true } cache
+            && cache.Refresh(context) ? cache : null;
         if (node.Get<DrawLayer>() is { } layer)
         {
             context = context with { Order = layer.Order, IsLayerOn = layer.Enabled, Clip = Screen.Rect, CornerRadius = 0 };
@@ -59,6 +65,7 @@ public sealed class DisplayList
 
         if (node.Get<CanvasGroup>() is { Enabled: true } group) context = Under(group, context);
         if (node.Get<Clip>() is { Enabled: true } clip) context = Under(clip, context);
+        if (picture != null) context = context with { DrawnBy = picture };
         for (var i = 0; i < node.Components.Count && context.IsLayerOn; i++)
         {
             if (node.Components[i] is Graphic { Enabled: true } graphic) Add(graphic, context);

@@ -8,8 +8,8 @@ public sealed class Renderer
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     static readonly SKRoundRect RoundClip = new();
 
-    DisplayList _list = new();
-    DisplayList _former = new();
+    DisplayList _list = new() { UsesPictures = true };
+    DisplayList _former = new() { UsesPictures = true };
     bool _isFirst = true;
 
     /// <summary>Takes a picture of the screen.</summary>
@@ -89,18 +89,21 @@ public sealed class Renderer
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (item is { Color.A: 1, Graphic.IsOpaque: true, Context: { CornerRadius: 0, ToWorld.M12: 0 } }
+            if (item is { Color.A: 1, Graphic.IsOpaque: true, Context: { CornerRadius: 0, ToWorld.M12: 0, DrawnBy: null } }
                 && item.Rect.Transform(item.Context.ToWorld).Intersect(item.Context.Clip).Contains(area)) return i;
         }
 
         return -1;
     }
 
-    static void Draw(SKCanvas canvas, ReadOnlySpan<DisplayItem> items, Rect area)
+    internal static void Draw(SKCanvas canvas, ReadOnlySpan<DisplayItem> items, Rect area)
     {
         foreach (ref readonly var item in items)
         {
             if (!item.IsDrawn || !item.Bounds.Overlaps(area)) continue;
+
+            // A picture draws only in place of its subtree's graphics, and they only where there is none.
+            if (item.Context.DrawnBy is { } picture ? item.Graphic != picture : item.Graphic is PictureCache) continue;
             var saved = canvas.Save();
             if (item.Context.Clip != Screen.Rect) canvas.ClipRect(ToCanvas(item.Context.Clip));
             if (item.Context.CornerRadius > 0)

@@ -24,7 +24,11 @@ public sealed class Scrollbar : Component, IDragHandler
         Node.Visible = shareInSight < 1 && Node.Height > 0;
         if (!Node.Visible) return;
         var share = Math.Min(1, Math.Max(shareInSight, ShortestHandle / Node.Height));
-        Handle.AnchorMin = Handle.AnchorMin with { Y = position * (1 - share) };
-        Handle.AnchorMax = Handle.AnchorMax with { Y = position * (1 - share) + share };
+
+        // The handle's anchors span only its length, and it moves by its position: moving both anchors would resize it
+        // for a moment in every frame of a scroll, and so lay out every screen again.
+        Handle.AnchorMin = Handle.AnchorMin with { Y = 0 };
+        Handle.AnchorMax = Handle.AnchorMax with { Y = share };
+        Handle.AnchoredPosition = Handle.AnchoredPosition with { Y = position * (1 - share) * Node.Height };
     }
 }

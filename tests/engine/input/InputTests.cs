@@ -124,6 +124,40 @@ public sealed class InputTests : PointerTest
         return button;
     }
 
+    [Fact]
+    public void TheScrollbarFollowsTheScrollWithoutLayingOutAgain()
+    {
+        var view = Scroller(new(300, 2000), Box(1, 1));
+        var handle = new Node().Stretch();
+        var bar = new Node { Size = new(20, 300), AnchoredPosition = new(160, 0) }.Add(handle);
+        view.Node.Add(bar);
+        view.VerticalScrollbar = bar.Attach(new Scrollbar { Handle = handle });
+        var fitted = Live(new Node());
+        fitted.Add<SizeFitter>().FitsWidth = true;
+        var measured = fitted.Attach(new Measured());
+        Step();
+
+        var (laidOut, seen) = (measured.Asked, new List<(float Top, float Bottom)>());
+        foreach (var offset in new[] { 0f, 850, 1700 })
+        {
+            view.Offset = new(0, offset);
+            Step();
+            seen.Add((handle.WorldRect.Max.Y, handle.WorldRect.Y));
+        }
+
+        // The handle is kept at its shortest, 56 units, and travels the 300 of the bar.
+        Assert.Equal([(150, 94), (28, -28), (-94, -150)], seen.Select(ends => (MathF.Round(ends.Top), MathF.Round(ends.Bottom))));
+        Assert.Equal(laidOut, measured.Asked);
+    }
+
+    /// <summary>Content that counts how often a layout asks for its size.</summary>
+    sealed class Measured : Component, ILayoutContent
+    {
+        public int Asked { get; private set; }
+
+        public float PreferredLength(Axis axis) => ++Asked;
+    }
+
     static ScrollView Scroller(Vector2 contentSize, Node inside)
     {
         var content = new Node { Size = contentSize }.Add(inside);

@@ -20,7 +20,7 @@ public abstract class GridViewController<T> : ViewController, ICellHost
     {
         var data = GetData();
         var first = _cells.Count == 0 ? 0 : _cells[0].DataIndex;
-        if (_cells.Count == 0) _cells.AddRange(data.Select(_ => CellBase().Node.Require<GridViewCell<T>>()));
+        if (_cells.Count == 0) _cells.AddRange(data.Select(_ => MakeCell()));
 
         // The cells show a run of items from the one that the first cell shows.
         foreach (var (position, cell) in _cells.Index())
@@ -32,5 +32,13 @@ public abstract class GridViewController<T> : ViewController, ICellHost
             if (shows) cell.UpdateContent(data[index]);
         }
         EmptyNote?.SetActive(data.Count == 0);
+    }
+
+    // A grid scrolls many cells that only move, and one picture of a cell is far cheaper to draw than its parts.
+    GridViewCell<T> MakeCell()
+    {
+        var node = CellBase().Node;
+        node.GetOrAdd<PictureCache>();
+        return node.Require<GridViewCell<T>>();
     }
 }

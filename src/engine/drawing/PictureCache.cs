@@ -1,0 +1,178 @@
+using SkiaSharp;
+
+namespace Halden.Engine;
+
+/// <summary>
+/// Draws a subtree from one picture of it while the subtree only moves as a whole, as the cells of a scrolling grid do: one
+/// copy costs far less than the dozen graphics of a card. The picture is made on the second frame in which the subtree looks
+/// the same, and let go of as soon as it changes or leaves the screen. Hit testing still goes by the graphics themselves.
+/// </summary>
+public sealed class PictureCache : Graphic
+{
+    /// <summary>How far the subtree may draw beyond the node's rectangle, shadows included, to be kept as a picture.</summary>
+    const float MostReach = 48;
+
+    const int MostPixels = 512 * 512;
+
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    // The subtree as it looks from its root, in this frame and the one before.
+    DisplayList _seen = new(), _before = new();
+    Rect _extent;
+    Pixels? _picture;
+    float _scale;
+
+    protected internal override float Overhang => _extent.IsEmpty
+        ? 0
+        : MathF.Max(MathF.Max(-Node.Size.X / 2 - _extent.X, _extent.Max.X - Node.Size.X / 2),
+            MathF.Max(-Node.Size.Y / 2 - _extent.Y, _extent.Max.Y - Node.Size.Y / 2));
+
+    /// <summary>Whether the subtree is to be drawn from the picture in this frame, rather than graphic by graphic.</summary>
+    /// <param name="context">What the node inherits, before its own groups and clips.</param>
+    internal bool Refresh(in DisplayContext context)
+    {
+        // A group's alpha would fade the picture as one, where each graphic fades by itself; a turned or layered one is rare.
+        var world = context.ToWorld;
+        if (context.Alpha < 1 || world.M12 != 0 || world.M21 != 0 || Node.Get<DrawLayer>() != null
+            || Node.Rect.Inflate(MostReach).Transform(world).Intersect(context.Clip).IsEmpty)
+        {
+            Forget();
+            return false;
+        }
+
+        (_seen, _before) = (_before.Build(Node, MostReach), _seen);
+        if (!_seen.Items.SequenceEqual(_before.Items) || !Fits(_seen.Items))
+        {
+            Forget();
+            return false;
+        }
+
+        return true;
+    }
+
+    protected override void OnDisable() => Forget();
+
+    protected override void OnDestroy()
+    {
+        Forget();
+        Pixels.LetGoOfSpares();
+    }
+
+    protected internal override void Draw(SKCanvas canvas, Color color)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } || matrix.ScaleX <= 0
+            || MathF.Abs(matrix.ScaleX - matrix.ScaleY) > 1e-4f) return;
+        if (_picture == null || _scale != matrix.ScaleX) Paint(matrix.ScaleX);
+
+        // The picture's corner lies whole pixels from the node's centre, which is put on a whole pixel, as pictures are.
+        var centre = matrix.MapPoint(Node.Size.X / 2, Node.Size.Y / 2);
+        var (left, top) = Corner(_scale);
+        canvas.ResetMatrix();
+        canvas.DrawImage(_picture!.Image, MathF.Round(centre.X) + left, MathF.Round(centre.Y) + top, Exact);
+        canvas.SetMatrix(in matrix);
+    }
+
+    /// <summary>Whether every graphic says how far it reaches, and the whole is small enough to keep.</summary>
+    bool Fits(ReadOnlySpan<DisplayItem> items)
+    {
+        Rect extent = default;
+        foreach (ref readonly var item in items)
+        {
+            if (item.Graphic == this || !item.IsDrawn) continue;
+            if (float.IsInfinity(item.Graphic.Overhang) || item.Context.Order != 0) return false;
+            extent = extent.IsEmpty ? item.Bounds : extent.Union(item.Bounds);
+        }
+
+        // A unit more on each side, for smoothed edges.
+        extent = extent.Inflate(1);
+        if (extent != _extent) Forget();
+        _extent = extent;
+        return !extent.IsEmpty && extent.Width * extent.Height <= MostPixels;
+    }
+
+    void Paint(float scale)
+    {
+        Forget();
+        var (left, top) = Corner(scale);
+        _picture = Pixels.Take(
+            (int)(MathF.Ceiling(_extent.Max.X * scale) - left), (int)(MathF.Ceiling(-_extent.Y * scale) - top));
+        _scale = scale;
+        var canvas = _picture.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var saved = canvas.Save();
+        canvas.Translate(-left, -top);
+        canvas.Scale(scale);
+        Renderer.Draw(canvas, _seen.Items, _extent);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The picture's top left corner, in pixels right and down from the node's centre.</summary>
+    (float Left, float Top) Corner(float scale) => (MathF.Floor(_extent.X * scale), MathF.Floor(-_extent.Max.Y * scale));
+
+    void Forget()
+    {
+        _picture?.GiveBack();
+        _picture = null;
+    }
+
+    /// <summary>
+    /// Pixels to paint a picture on, and the picture that shows them. Cells that leave the screen give theirs to those that
+    /// come in, mostly of the same size, so that scrolling a grid makes neither garbage nor new pixels.
+    /// </summary>
+    sealed class Pixels
+    {
+        const int MostSpares = 16;
+
+        static readonly List<Pixels> Spares = [];
+
+        readonly SKBitmap _bitmap;
+
+        Pixels(int width, int height)
+        {
+            _bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            Canvas = new SKCanvas(_bitmap);
+            using var pixels = _bitmap.PeekPixels();
+
+            // It shows the bitmap's pixels as they are at each drawing, without copying them.
+            Image = SKImage.FromPixels(pixels);
+        }
+
+        public SKCanvas Canvas { get; }
+
+        public SKImage Image { get; }
+
+        public static Pixels Take(int width, int height)
+        {
+            for (var i = 0; i < Spares.Count; i++)
+            {
+                if (Spares[i]._bitmap.Width != width || Spares[i]._bitmap.Height != height) continue;
+                var taken = Spares[i];
+                Spares.RemoveAt(i);
+                return taken;
+            }
+
+            return new Pixels(width, height);
+        }
+
+        /// <summary>Lets go of the spares at once, as a screen of cells goes: left to the collector, they would pile up.</summary>
+        public static void LetGoOfSpares()
+        {
+            foreach (var spare in Spares) spare.Dispose();
+            Spares.Clear();
+        }
+
+        public void GiveBack()
+        {
+            if (Spares.Count < MostSpares) Spares.Add(this);
+            else Dispose();
+        }
+
+        void Dispose()
+        {
+            Image.Dispose();
+            Canvas.Dispose();
+            _bitmap.Dispose();
+        }
+    }
+}
