@@ -17,17 +17,13 @@ public static class BandedResampler
     const int KeptPixels = 512 * 512;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly int BandCount = Math.Clamp(Environment.ProcessorCount, 1, 8);
-    static readonly Band[] Bands = [.. Enumerable.Range(0, BandCount).Select(_ => new Band())];
-    static readonly SemaphoreSlim[] Starts = [.. Enumerable.Range(0, BandCount).Select(_ => new SemaphoreSlim(0))];
-    static readonly CountdownEvent Finished = new(0);
+    static readonly int BandCount = Bands.Count;
+    static readonly Band[] Strips = [.. Enumerable.Range(0, BandCount).Select(_ => new Band())];
     static readonly Action<int> DrawBandOf = DrawBand;
 
     static SKBitmap? _pixels;
     static SKImage? _picture;
     static (SKImage Image, SKRect Source, SKRect Target, SKMatrix Matrix, SKRectI Area) _job;
-    static Exception? _fault;
-    static bool _hasWorkers;
     static Task<(SKBitmap Pixels, SKImage Picture, SKBitmap[] Strips)>? _making;
 
     /// <summary>
@@ -53,7 +49,7 @@ public static class BandedResampler
 
         if (!Prepare(area.Right, area.Bottom)) return false;
         _job = (image, source, target, matrix, area);
-        Run();
+        Bands.Run(DrawBandOf);
         _job = default;
 
         var pixels = SKRect.Create(area.Left, area.Top, area.Width, area.Height);
@@ -80,7 +76,7 @@ public static class BandedResampler
             _pixels?.Dispose();
             (_pixels, _picture) = (pixels, picture);
             var rows = (pixels.Height + BandCount - 1) / BandCount;
-            for (var i = 0; i < BandCount; i++) Bands[i].Cover(strips[i], i * rows);
+            for (var i = 0; i < BandCount; i++) Strips[i].Cover(strips[i], i * rows);
             return Prepare(width, height);
         }
 
@@ -106,62 +102,13 @@ public static class BandedResampler
             }
         }
 
-        lock (Starts)
-        {
-            if (!_hasWorkers)
-            {
-                for (var i = 1; i < BandCount; i++)
-                {
-                    var index = i;
-                    new Thread(() => Serve(index)) { IsBackground = true, Name = $"Resampler {index}" }.Start();
-                }
-            }
-
-            _hasWorkers = true;
-        }
-
+        Bands.Start();
         return (pixels, SKImage.FromPixels(pixels.PeekPixels()), strips);
-    }
-
-    static void Run()
-    {
-        Finished.Reset(BandCount - 1);
-        for (var i = 1; i < BandCount; i++) Starts[i].Release();
-        try
-        {
-            DrawBandOf(0);
-        }
-        finally
-        {
-            Finished.Wait();
-        }
-
-        if (Interlocked.Exchange(ref _fault, null) is { } fault) throw new InvalidOperationException("A band failed.", fault);
-    }
-
-    static void Serve(int index)
-    {
-        while (true)
-        {
-            Starts[index].Wait();
-            try
-            {
-                DrawBandOf(index);
-            }
-            catch (Exception failure)
-            {
-                _fault = failure;
-            }
-            finally
-            {
-                Finished.Signal();
-            }
-        }
     }
 
     static void DrawBand(int index)
     {
-        var band = Bands[index];
+        var band = Strips[index];
         var (image, source, target, matrix, area) = _job;
         var rows = SKRectI.Intersect(band.Rows, area);
         if (rows.IsEmpty) return;

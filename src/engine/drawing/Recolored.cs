@@ -49,15 +49,18 @@ public sealed class Recolored : IDisposable
         // A tone change recolours every picture on the stage in one frame, so a large picture is shared among the cores.
         var count = pixels.GetPixelSpan().Length / sizeof(int);
         var whole = count - count % Vector<int>.Count;
-        var bands = Math.Clamp(whole / BandPixels, 1, Environment.ProcessorCount);
+        var bands = whole / BandPixels < 2 ? 1 : Bands.Count;
         var band = (whole / bands + Vector<int>.Count - 1) / Vector<int>.Count * Vector<int>.Count;
-        Parallel.For(0, bands, index =>
+        void MixBand(int index)
         {
             var start = Math.Min(index * band, whole);
             var end = Math.Min(start + band, whole);
             var from = MemoryMarshal.Cast<byte, int>(pixels.GetPixelSpan())[start..end];
             Mix(from, MemoryMarshal.Cast<byte, int>(bitmap.GetPixelSpan())[start..end], weights);
-        });
+        }
+
+        if (bands == 1) MixBand(0);
+        else Bands.Run(MixBand);
 
         Span<int> tail = stackalloc int[Vector<int>.Count];
         MemoryMarshal.Cast<byte, int>(pixels.GetPixelSpan())[whole..].CopyTo(tail);
