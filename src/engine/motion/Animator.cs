@@ -56,6 +56,9 @@ public sealed class Animator : Component
 
     public void ResetTrigger(string name) => _triggers.Remove(name);
 
+    /// <summary>Whether the trigger is set and not yet used by a transition.</summary>
+    public bool IsTriggerSet(string name) => _triggers.Contains(name);
+
     public void SetInt(string name, int value) => _parameters[name] = value;
 
     public int GetInt(string name) => _parameters.GetValueOrDefault(name);

@@ -66,6 +66,19 @@ public sealed class StoryStageTests : StoryDriverTest
         }
     }
 
+    [Fact]
+    public void AGestureThatEndsWhileTheStoryStandsStillDoesNotHoldItUp()
+    {
+        PlayThrough(new CharaImageCommand([Character("center", "blue")]), Show("center"));
+        Play(Async(new AnimationEffect("center", AnimationEffectType.Surprise, 3)));
+
+        // As when the menu opens on the page, or a resumed ticket waits for its screen to fade in.
+        Context.IsPaused = true;
+        StepSeconds(1);
+        Context.IsPaused = false;
+        StepUntil(() => Context.AsyncCommands.IsEmpty, withinSeconds: 1);
+    }
+
     [Theory]
     [InlineData(ImagePosition.Kind.Origin, 0, -187.5f, -167)]
     [InlineData(ImagePosition.Kind.RightOfOutside, 0.5f, 675, 0)]

@@ -58,7 +58,9 @@ public sealed class AnimationEffect(string layerName, AnimationEffectType type, 
                 _status = Status.WaitStateChange;
                 return true;
             case Status.WaitStateChange:
-                if (_animator.IsIn(_state)) _status = Status.Animating;
+                // The trigger is used up as the gesture begins. The animator plays on while the story stands still (its
+                // menu open, or a resumed ticket fading in), so the gesture may already be over when this looks again.
+                if (_animator.IsIn(_state) || !_animator.IsTriggerSet(_state)) _status = Status.Animating;
                 return true;
             default:
                 return _animator.IsIn(_state) || --_restPlayCount > 0;
