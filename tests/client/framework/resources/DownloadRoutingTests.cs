@@ -20,13 +20,7 @@ public sealed class DownloadRoutingTests : ScreenTest
     public void TheTutorialNumberDecidesWhereTheDownloadLeads(int? tutorialId, string playerName, string sceneName)
     {
         UserConfig.SetPlayerName(playerName);
-        Enter(Hall);
         JsonDict? user = tutorialId is { } id ? new() { ["tutorial_id"] = (long)id } : null;
-
-        // The screen reached is switched off as it loads: only the way there is under test.
-        Scenes.Loaded += scene => scene.Roots.ToList().ForEach(root => root.SetActive(false));
-        DownLoadingPagingControl.GoToNextScene(user);
-        StepUntil(() => Scenes.Active.Name != Hall);
-        Assert.Equal(sceneName, Scenes.Active.Name);
+        Assert.Equal(sceneName, SceneReachedBy(() => DownLoadingPagingControl.GoToNextScene(user)));
     }
 }

@@ -21,6 +21,19 @@ public abstract class ScreenTest(params (string Table, string Json)[] tables) : 
         AwaitScreen(sceneName);
     }
 
+    /// <summary>
+    /// Takes a way on from an empty screen and names the screen it leads to. That screen is switched off as it loads: only
+    /// the way there is under test.
+    /// </summary>
+    protected string SceneReachedBy(Action goOn)
+    {
+        Enter(Hall);
+        Scenes.Loaded += scene => scene.Roots.ToList().ForEach(root => root.SetActive(false));
+        goOn();
+        StepUntil(() => Scenes.Active.Name != Hall);
+        return Scenes.Active.Name;
+    }
+
     protected void AwaitScreen(string sceneName) => StepUntil(() => Scenes.Active.Name == sceneName && Input.Enabled);
 
     /// <summary>

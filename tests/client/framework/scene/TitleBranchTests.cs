@@ -17,12 +17,7 @@ public sealed class TitleBranchTests : ScreenTest
     {
         Server.Edit(_ => { });
         UserConfig.SetPlayerName(playerName);
-        Enter(Hall);
-
-        // The screen reached is switched off as it loads: only the way there is under test.
-        Scenes.Loaded += scene => scene.Roots.ToList().ForEach(root => root.SetActive(false));
-        Navigation.StartRoutine(SceneBranchByResource.GotoNextSceneFromTitle(tutorialId));
-        StepUntil(() => Scenes.Active.Name != Hall);
-        Assert.Equal(sceneName, Scenes.Active.Name);
+        Assert.Equal(
+            sceneName, SceneReachedBy(() => Navigation.StartRoutine(SceneBranchByResource.GotoNextSceneFromTitle(tutorialId))));
     }
 }
