@@ -10,7 +10,7 @@ public sealed partial class ConnectingDisplayControl
     internal static ConnectingDisplayControl Build() => Kit.View<ConnectingDisplayControl>(display =>
     {
         var root = Kit.Group(
-            display._backgroundImg = Kit.TouchArea().Tinted(Theme.Curtain.WithAlpha(0.45f)),
+            display._backgroundImg = Kit.TouchArea().Tinted(Theme.ConnectingShade),
             Kit.Row(Kit.Text("CONNECTING", size: 26).Light().Bold(), Dot(0), Dot(1), Dot(2))
                 .Gap(12).Pad(new Edges(36, 0)).Tall(72).Backed(Theme.DarkPill)
                 .At(Alignment.BottomRight, 24, Theme.FooterHeight + 24));
