@@ -42,6 +42,7 @@ static class Catalogue
             if (referenced.GetReferencedAssemblies().Any(name => name.Name == engine)) Scan(referenced);
         }
         Types.AddRange(assembly.GetTypes());
+        GameState.Find(assembly.GetTypes());
         var methods =
             assembly.GetTypes().Where(type => type.IsClass && !type.IsNested).SelectMany(type => type.GetMethods(Statics));
         foreach (var method in methods)

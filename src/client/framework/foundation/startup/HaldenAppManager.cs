@@ -10,6 +10,7 @@ public sealed partial class HaldenAppManager : Component
 
     const float SplashSeconds = 1;
 
+    [GameState]
     static HaldenAppManager? _instance;
 
     bool _isInitialized;
