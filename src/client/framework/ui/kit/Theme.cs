@@ -29,9 +29,8 @@ public static class Theme
     /// <summary>What a dialog's backdrop dims the screen with.</summary>
     public static readonly Color ModalBackdrop = Color.Parse(Const.ModalBackgroundColorCode);
 
-    /// <summary>The loading curtain while it is open, and the shade behind the connecting indicator.</summary>
+    /// <summary>The loading curtain while it is open.</summary>
     public static readonly Color OpenCurtain = Curtain.WithAlpha(0);
-    public static readonly Color ConnectingShade = Curtain.WithAlpha(0.45f);
 
     public static readonly Color GoldRule = Gold.WithAlpha(0.5f);
 
@@ -161,6 +160,12 @@ public static class Theme
     public static readonly ShapeStyle GoldPill = Pill(Color.Hex(0xe9b44c), Color.Hex(0xd8922b));
     public static readonly ShapeStyle WhitePill = Pill(Color.White);
     public static readonly ShapeStyle DarkPill = Glass with { Corners = Round };
+
+    /// <summary>The connecting indicator: solid, so that nothing beneath reads through its label.</summary>
+    public static readonly ShapeStyle ConnectingPill = Pill(Night) with { Border = Gold.WithAlpha(0.5f), BorderWidth = 2 };
+
+    /// <summary>What dims the screen while a reply is awaited.</summary>
+    public static readonly Color ConnectingVeil = Curtain.WithAlpha(0.45f);
     public static readonly ShapeStyle Badge = Pill(Color.Hex(0xf34357)) with { Border = Color.White, BorderWidth = 3 };
     public static readonly ShapeStyle FavouriteMark = GoldPill with { Border = Color.White, BorderWidth = 2 };
 
