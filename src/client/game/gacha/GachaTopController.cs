@@ -3,6 +3,7 @@ namespace App.GachaScene;
 /// <summary>The way to the lotteries.</summary>
 public static class GachaTopController
 {
+    [Entry("GachaScene")]
     public static void ChangeScene(Action? cb) => ChangeScene(0, "", cb);
 
     public static void ChangeScene(long tabIndex, string gachaCode, Action? cb = null) =>

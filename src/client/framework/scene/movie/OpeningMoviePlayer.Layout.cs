@@ -11,7 +11,7 @@ public abstract partial class OpeningMoviePlayer
 
     Node[] BuildChildren() =>
     [
-        _movieScreenLayer = Kit.TouchArea().Tinted(Color.Black).Named("MovieScreen"),
+        _movieScreenLayer = Kit.TouchArea().Tinted(Theme.Black).Named("MovieScreen"),
         Kit.Button("MOVIE_SKIP", ButtonLook.Glass, () => SkipConfirmModal.Show()).Small().WithIcon("skip")
             .Sized(220, Theme.TouchTarget)
             .At(Alignment.TopRight, Theme.Gap, Theme.Gap),

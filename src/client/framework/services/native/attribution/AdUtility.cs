@@ -5,6 +5,7 @@ public static class AdUtility
 {
     static readonly IAttributionService Service = new LocalAttributionService();
 
+    [GameState]
     static bool _isStarted;
 
     /// <summary>Starts the service and reports the launch, once a run however often the title is shown.</summary>
