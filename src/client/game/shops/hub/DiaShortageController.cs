@@ -44,8 +44,8 @@ public sealed class DiaShortageController : Modal
             Kit.Button("CANCEL", ButtonLook.Negative).ListedIn(modal),
             Kit.Button("ERROR_1412_DIALOG_BUTTON1_TEXT", ButtonLook.Important).ListedIn(modal))).Gap(24));
 
-    static CommonText Amount() => Kit.Label(TextTypeStatus.Number, 32).Bold().OneLine();
+    static CommonText Amount() => Kit.Label(TextTypeStatus.Paragraph, 32).Bold().OneLine();
 
     static Node Amount(string key, CommonText value) =>
-        Kit.Row(Kit.Icon("gem", 36), Kit.Text(key).OneLine(), Kit.Spacer(), value).Gap(12).Grow();
+        Kit.Row(Kit.Icon("gem", 36, Theme.Pink), Kit.Text(key).OneLine(), Kit.Spacer(), value).Gap(12).Grow();
 }
