@@ -1,8 +1,5 @@
 namespace Halden.Server;
 
-[MasterRow("event", "event_cd")]
-sealed record ScenarioEventRow(string EventCd, long StartedAt, long EndedAt);
-
 [MasterRow("collect", "event_cd")]
 sealed record CollectEventRow(string EventCd, string ItemCd, long StartedAt, long EndedAt);
 
@@ -35,21 +32,6 @@ static class EventStatusActions
         };
     }
 
-    [UserAction("event/user/status")]
-    static object ScenarioStatus(Player player, string eventCd)
-    {
-        var scenario = player.Master.Get<ScenarioEventRow>(eventCd, ItemError.NotPeriodEventError);
-        Refusal.Unless(Runs(player, scenario.StartedAt, scenario.EndedAt), ItemError.NotPeriodEventError);
-        var entries = player.Get<EventEntries>();
-        var hasEntered = entries.ScenarioEventCd == eventCd;
-        return new
-        {
-            EntryFlg = hasEntered ? 1 : 0,
-            EventP = hasEntered ? entries.ScenarioPoints : 0,
-            FriendInfo = new { Status = hasEntered ? entries.ScenarioGuestStatus : 0 },
-        };
-    }
-
     // No action awards collect items, so there is never anything to announce.
     [UserAction("collect/item/info")]
     static object CollectItemInfo(Player player)
@@ -71,7 +53,7 @@ static class EventStatusActions
         player.Get<EventEntries>().LiveEventCd is { } entered && RunningLiveEvents(player).Any(row => row.LiveEventCd == entered);
 
     static IEnumerable<ScenarioEventRow> RunningScenarioEvents(Player player) =>
-        player.Master.All<ScenarioEventRow>().Where(row => Runs(player, row.StartedAt, row.EndedAt));
+        player.Master.All<ScenarioEventRow>().Where(row => ScenarioEvents.IsOpen(player, row));
 
     static IEnumerable<LiveEventRow> RunningLiveEvents(Player player) =>
         player.Master.All<LiveEventRow>().Where(row => GameTime.IsWithin(player.Now, row.StartedAt, row.EndedAt));
