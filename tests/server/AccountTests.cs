@@ -79,14 +79,18 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void ACurrentCompensationIsGrantedOnceAfterTheTutorial()
+    public void ACurrentCompensationIsSentToThePresentBoxOnceAfterTheTutorial()
     {
-        int GoldAfterAsking() => (int)_server.UserBatch(("user/compensate", null), ("user/statusmin", null)).Data(1)["gold"]!;
+        (int, int) GoldAndPresentsAfterAsking()
+        {
+            var reply = _server.UserBatch(("user/compensate", null), ("user/statusmin", null), ("user/badge", null));
+            return ((int)reply.Data(1)["gold"]!, (int)reply.Data(2)["present"]!);
+        }
         _server.User("user/gamestart");
 
-        Assert.Equal(300, GoldAfterAsking());
+        Assert.Equal((300, 0), GoldAndPresentsAfterAsking());
         _server.AtHome();
-        Assert.Equal([600, 600], [GoldAfterAsking(), GoldAfterAsking()]);
+        Assert.Equal([(300, 1), (300, 1)], [GoldAndPresentsAfterAsking(), GoldAndPresentsAfterAsking()]);
     }
 
     [Fact]

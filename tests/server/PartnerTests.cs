@@ -23,6 +23,22 @@ public sealed class PartnerTests : IDisposable
         _server.Edit(player => Assert.Equal(1, player.Get<CardCollection>().Cards["5051"].Count));
     }
 
+    [Fact]
+    public void The_first_partner_leads_every_deck_and_a_later_choice_leaves_them_alone()
+    {
+        _server.Edit(player => player.Get<Profile>().TutorialId = 1007);
+        Choose("5");
+        _server.Edit(player =>
+        {
+            var decks = player.Get<Decks>().All;
+            Assert.All(decks, deck => Assert.Equal("5051", deck.CardCds[0]));
+            Assert.Equal(["5051", "4021", "4051", "4011"], decks[0].CardCds);
+        });
+
+        Choose("2");
+        _server.Edit(player => Assert.All(player.Get<Decks>().All, deck => Assert.Equal("5051", deck.CardCds[0])));
+    }
+
     [Theory]
     [InlineData(1006, "1", "0640")]
     [InlineData(1007, "3", "0103")]

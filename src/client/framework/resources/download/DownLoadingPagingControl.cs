@@ -15,6 +15,7 @@ public sealed partial class DownLoadingPagingControl : Component
     readonly ReactiveProperty<float> _loadingDataSize = new();
     DrawLayer _mainCamera = null!;
     Gauge _loadingGauge = null!;
+    Node _progressPanel = null!;
     CommonText _loadingProgressText = null!;
     JsonDict? _userStatusminResult;
     bool _isFinishedUserStatusReq;
@@ -109,8 +110,10 @@ public sealed partial class DownLoadingPagingControl : Component
         _loadingProgressText.Text = FormatProgress(percent);
     }
 
+    /// <summary>The progress appears only once the download has begun, never behind the question whether to start it.</summary>
     IEnumerator LoadPackages()
     {
+        _progressPanel.SetActive(true);
         yield return LoadOrGiveUp(_packagesToDownload, _loadingDataSize);
         yield return Wait.While(() => _isPlayingMovie);
         yield return UIManager.Instance.FadeOutAndWait();

@@ -126,6 +126,12 @@ public static class Theme
     public static readonly ShapeStyle GoldPill = Pill(Color.Hex(0xe9b44c), Color.Hex(0xd8922b));
     public static readonly ShapeStyle WhitePill = Pill(Color.White);
     public static readonly ShapeStyle DarkPill = Glass with { Corners = Round };
+
+    /// <summary>The connecting indicator: solid, so that nothing beneath reads through its label.</summary>
+    public static readonly ShapeStyle ConnectingPill = Pill(Night) with { Border = Gold.WithAlpha(0.5f), BorderWidth = 2 };
+
+    /// <summary>What dims the screen while a reply is awaited.</summary>
+    public static readonly Color ConnectingVeil = Curtain.WithAlpha(0.45f);
     public static readonly ShapeStyle Badge = Pill(Color.Hex(0xf34357)) with { Border = Color.White, BorderWidth = 3 };
 
     public static readonly ShapeStyle GaugeTrack = Pill(Color.Hex(0xd9d3ea));
