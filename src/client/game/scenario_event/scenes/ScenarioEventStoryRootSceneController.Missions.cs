@@ -1,6 +1,5 @@
-using App.Inventory;
-
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
+using App.Inventory;
 
 namespace App.Event.ScenarioEvent;
 
