@@ -8,8 +8,11 @@ static class ScenarioBonuses
 
     public static bool HasState(string bonusType) => bonusType is "eab" or "eapb" or "easb" or "egb" or "esb" or "lrb";
 
-    /// <summary>False when it was granted before. <paramref name="scope"/> lets a bonus be earned once for each of several things.</summary>
-    public static bool Grant(Player player, ScenarioRun run, ScenarioEventRow.Bonus bonus, string scope = "")
+    /// <summary>
+    /// False when it was granted before. <paramref name="scope"/> lets a bonus be earned once for each of several things; one
+    /// that the answer itself names is not shown again on the hub.
+    /// </summary>
+    public static bool Grant(Player player, ScenarioRun run, ScenarioEventRow.Bonus bonus, string scope = "", bool showOnHub = true)
     {
         var key = scope == "" ? bonus.EventBonusCd : $"{bonus.EventBonusCd}/{scope}";
         if (run.GrantedBonuses.Contains(key))
@@ -17,7 +20,8 @@ static class ScenarioBonuses
         run.GrantedBonuses.Add(key);
         foreach (var present in bonus.Presents)
             player.Get<PresentBox>().Add(present.PresentCd, player.Now);
-        run.UnshownBonuses.Add(bonus.EventBonusCd);
+        if (showOnHub)
+            run.UnshownBonuses.Add(bonus.EventBonusCd);
         return true;
     }
 }

@@ -171,7 +171,7 @@ static class ScenarioStory
             due.AddRange(row.BonusesOfType("aeb"));
         if (run.ClearedEndings.Count >= endings && player.Now <= ScenarioBonuses.EarlyEnd(row))
             due.AddRange(row.BonusesOfType("eab"));
-        return [.. due.Where(bonus => ScenarioBonuses.Grant(player, run, bonus)).Select(bonus => bonus.EventBonusCd)];
+        return [.. due.Where(bonus => ScenarioBonuses.Grant(player, run, bonus, showOnHub: false)).Select(bonus => bonus.EventBonusCd)];
     }
 
     static ScenarioEventRow.Chapter? NextChapter(ScenarioEventRow row, ScenarioRun run, ScenarioEventRow.Chapter chapter) =>
