@@ -6,7 +6,7 @@ static class ScenarioBonuses
     /// <summary>The early bonuses count for the event's first week.</summary>
     public static long EarlyEnd(ScenarioEventRow row) => row.StartedAt + (7 * GameTime.Day);
 
-    public static bool HasState(string bonusType) => bonusType is "eab" or "eapb" or "easb" or "egb" or "esb" or "lrb";
+    public static bool IsEarly(string bonusType) => bonusType is "eab" or "eapb" or "easb" or "egb" or "esb";
 
     /// <summary>
     /// False when it was granted before. <paramref name="scope"/> lets a bonus be earned once for each of several things; one

@@ -14,6 +14,7 @@ static class ScenarioEventActions
         var chara = run is null ? null : row.Charas.FirstOrDefault(chara => chara.EventRouteCd == run.RouteCd);
         var fever = row.FeverAt(player.Now);
         var endings = row.StoryList?.Length * 2 ?? 0;
+        var standing = run is null ? null : ScenarioRanking.Of(player, eventCd).FirstOrDefault(each => each.Player.Id == player.Id);
         return new Dictionary<string, object>
         {
             ["entry_flg"] = run is not null,
@@ -25,9 +26,9 @@ static class ScenarioEventActions
             ["fever_time"] = fever?.FeverStartedAt ?? 0,
             ["fever_end_time"] = fever?.FeverEndedAt ?? 0,
             ["event_p"] = run is null ? 0 : entries.ScenarioPoints,
-            ["ranking_tally_flg"] = false,
-            ["ranking"] = NotRanked,
-            ["rankin_flg"] = false,
+            ["ranking_tally_flg"] = run is not null,
+            ["ranking"] = standing?.Rank ?? NotRanked,
+            ["rankin_flg"] = standing is not null,
             ["friend_count"] = 0,
             ["friend_count_max"] = 0,
             ["clear_count"] = run?.ClearedEndings.Count ?? 0,
@@ -91,15 +92,13 @@ static class ScenarioEventActions
         var earlyEnd = ScenarioBonuses.EarlyEnd(row);
         return new
         {
-            SpecialItemList = (row.BonusList ?? [])
-                .Where(bonus => ScenarioBonuses.HasState(bonus.BonusType))
-                .Select(bonus => new
-                {
-                    SpecialItemCd = bonus.EventBonusCd,
-                    GetFlg = run?.GrantedBonuses.Contains(bonus.EventBonusCd) ?? false,
-                    IsLimitFlg = bonus.BonusType != "lrb" && player.Now > earlyEnd,
-                    LimitTime = bonus.BonusType == "lrb" ? -1 : Math.Max(earlyEnd - player.Now, -1),
-                }),
+            SpecialItemList = (row.BonusList ?? []).Select(bonus => new
+            {
+                SpecialItemCd = bonus.EventBonusCd,
+                GetFlg = run?.GrantedBonuses.Any(got => got == bonus.EventBonusCd || got.StartsWith($"{bonus.EventBonusCd}/", StringComparison.Ordinal)) ?? false,
+                IsLimitFlg = ScenarioBonuses.IsEarly(bonus.BonusType) && player.Now > earlyEnd,
+                LimitTime = ScenarioBonuses.IsEarly(bonus.BonusType) ? Math.Max(earlyEnd - player.Now, -1) : -1,
+            }),
         };
     }
 }

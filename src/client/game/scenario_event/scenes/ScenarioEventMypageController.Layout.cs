@@ -32,7 +32,7 @@ public sealed partial class ScenarioEventMypageController
                     .Sized(520, 104).Named("StoryButton"),
                 Kit.Row(
                     Kit.Button("SCENARIO_EVENT_MYPAGE_BONUS", ButtonLook.Violet, ScenarioEventBonusListController.ChangeScene).Wide(320),
-                    Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, ScenarioEventRankingController.ChangeSceneAtBanner).Wide(320)))
+                    Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, ScenarioEventRankingController.ChangeScene).Wide(320)))
             .Gap(20).Pad(24).Wide(Width).Backed(Theme.Panel).At(Alignment.Bottom, 0, Theme.FooterHeight + 24),
         ForemostCanvasController.Build(),
     ]);
