@@ -19,7 +19,16 @@ static class EventMasters
     };
 
     [MasterAction("collect/mst")]
-    static object Collect(MasterData master) => new { EventList = master.Table("collect") };
+    static object Collect(MasterData master) => new
+    {
+        EventList = master.Table("collect").EnumerateArray().Select(row =>
+        {
+            var node = JsonNode.Parse(row.GetRawText())!.AsObject();
+            if (master.Find<CollectScheduleRow>($"{node["event_cd"]}") is { } schedule)
+                (node["ended_at"], node["ranking_ended_at"]) = (schedule.EndedAt, schedule.RankingEndedAt);
+            return node;
+        }),
+    };
 
     [MasterAction("live/event/mst")]
     static object Live(MasterData master) => new { LiveEventList = master.Table("live_event") };

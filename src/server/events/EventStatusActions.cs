@@ -1,8 +1,5 @@
 namespace Halden.Server;
 
-[MasterRow("collect", "event_cd")]
-sealed record CollectEventRow(string EventCd, string ItemCd, long StartedAt, long EndedAt);
-
 [MasterRow("live_event", "live_event_cd")]
 sealed record LiveEventRow(string LiveEventCd, long StartedAt, long EndedAt);
 
@@ -21,7 +18,11 @@ static class EventStatusActions
                 .Select(row => row.EventCd == entries.ScenarioEventCd
                     ? new { row.EventCd, EntryAt = entries.ScenarioEnteredAt, EventParameter = entries.ScenarioPoints }
                     : new { row.EventCd, EntryAt = NotEntered, EventParameter = 0L }),
-            Collect = RunningCollectEvents(player).Select(row => new { row.EventCd, EntryAt = NotEntered }),
+            Collect = RunningCollectEvents(player).Select(row => new
+            {
+                row.EventCd,
+                EntryAt = CollectRuns.Of(player, row.EventCd) is { EnteredAt: > 0 } run ? run.EnteredAt : NotEntered,
+            }),
             Live = RunningLiveEvents(player)
                 .Select(row => new
                 {
@@ -30,14 +31,6 @@ static class EventStatusActions
                     LiveStaminaPoint = player.Get<LiveStamina>().Points,
                 }),
         };
-    }
-
-    // No action awards collect items, so there is never anything to announce.
-    [UserAction("collect/item/info")]
-    static object CollectItemInfo(Player player)
-    {
-        var running = RunningCollectEvents(player).FirstOrDefault();
-        return new { EventCd = running?.EventCd ?? "", ItemCd = running?.ItemCd ?? "", AcquisitionList = Array.Empty<object>() };
     }
 
     [Badge("event_flg")]
@@ -59,7 +52,8 @@ static class EventStatusActions
         player.Master.All<LiveEventRow>().Where(row => GameTime.IsWithin(player.Now, row.StartedAt, row.EndedAt));
 
     public static IEnumerable<CollectEventRow> RunningCollectEvents(Player player) =>
-        player.Master.All<CollectEventRow>().Where(row => Runs(player, row.StartedAt, row.EndedAt));
+        player.Master.All<CollectEventRow>().Where(row =>
+            Runs(player, row.StartedAt, player.Master.Find<CollectScheduleRow>(row.EventCd)?.EndedAt ?? row.EndedAt));
 
     // Only live events can be left open by an end of 0.
     static bool Runs(Player player, long start, long end) => end != 0 && GameTime.IsWithin(player.Now, start, end);
