@@ -20,15 +20,21 @@ static partial class PlayerText
 
     public static void Check(string text, int maxLength)
     {
+        Refusal.Unless(!string.IsNullOrWhiteSpace(text), TextError.TextNotInput, "名前を入力してください。");
+        CheckWords(text);
+        Refusal.Unless(
+            text.EnumerateRunes().Count() <= maxLength, TextError.TextLengthIsOutOfRange, $"{maxLength}文字以内で入力してください。");
+    }
+
+    /// <summary>Refuses addresses, telephone numbers, emoji and banned words, whatever the text's length.</summary>
+    public static void CheckWords(string text)
+    {
         // Full-width letters and digits count as the plain ones.
         var plain = text.Normalize(NormalizationForm.FormKC);
-        Refusal.Unless(!string.IsNullOrWhiteSpace(text), TextError.TextNotInput, "名前を入力してください。");
         Refusal.Unless(!MailAddress().IsMatch(plain), TextError.TextContainsEmailAddr, "メールアドレスは使えません。");
         Refusal.Unless(!PhoneNumber().IsMatch(plain), TextError.TextContainsPhoneNumber, "電話番号は使えません。");
         Refusal.Unless(!text.EnumerateRunes().Any(IsEmojiOrControl), TextError.TextContainsEmoji, "絵文字や特殊な文字は使えません。");
         Refusal.Unless(!BannedWords.Any(plain.Contains), TextError.TextContainsNgWord, "使えない言葉が含まれています。");
-        Refusal.Unless(
-            text.EnumerateRunes().Count() <= maxLength, TextError.TextLengthIsOutOfRange, $"{maxLength}文字以内で入力してください。");
     }
 
     // The stars, hearts and notes that Japanese text has long had are not emoji. Invisible format characters, such as
