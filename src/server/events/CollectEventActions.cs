@@ -65,7 +65,10 @@ static class CollectEventActions
         var route = row.FindRoute(routeCd) ?? throw new Refusal(CollectEventError.CollectRouteError);
         var run = CollectRuns.Of(player, eventCd);
         if (run.EnteredAt == 0)
+        {
             run.EnteredAt = player.Now;
+            Welcome(row, run, player.Now);
+        }
         run.SelectedRouteCd = routeCd;
         run.TutorialEnd = true;
         var progress = run.Routes.TryGetValue(routeCd, out var kept) ? kept : run.Routes[routeCd] = new();
@@ -73,7 +76,7 @@ static class CollectEventActions
         return new { RouteCd = routeCd, VoiceCd = "", Sheet = "", MessageText = stage?.VoiceText ?? "" };
     }
 
-    /// <summary>The ways the player has got stars since she was last told; the first visit of a day brings the login gift.</summary>
+    /// <summary>The ways the player has got stars since she was last told.</summary>
     [UserAction("collect/item/info")]
     static object Info(Player player)
     {
@@ -81,7 +84,6 @@ static class CollectEventActions
         if (running is null)
             return new { EventCd = "", ItemCd = "", AcquisitionList = Array.Empty<object>() };
         var run = CollectRuns.Of(player, running.EventCd);
-        GiveLoginGift(player, running, run);
         var told = run.Unannounced.Select(text => new { AcquisitionText = text }).ToList();
         run.Unannounced.Clear();
         return new { running.EventCd, running.ItemCd, AcquisitionList = told };
@@ -109,15 +111,13 @@ static class CollectEventActions
         };
     }
 
-    public static void GiveLoginGift(Player player, CollectEventRow row, CollectRun run)
+    /// <summary>A first visit brings a day's worth of stars, so that the game can be tried at once.</summary>
+    static void Welcome(CollectEventRow row, CollectRun run, long now)
     {
-        var today = GameTime.DayStart(player.Now);
-        var count = row.GetCollectItemConf?.Login ?? 0;
-        if (run.LoginDay == today || count <= 0)
+        var count = (row.GetCollectItemConf?.Login ?? 0) * 3;
+        if (count <= 0)
             return;
-        run.LoginDay = today;
-        run.History.Add(new(CollectRuns.Got, "ログインボーナス", player.Now, count, run.Held, run.Held + count));
+        run.History.Add(new(CollectRuns.Got, "はじめての参加", now, count, run.Held, run.Held + count));
         run.TotalGot += count;
-        run.Unannounced.Add($"ログインボーナスで{row.CollectItemName}を{count}{row.Unit}手に入れました");
     }
 }
