@@ -101,9 +101,12 @@ public sealed partial class ProtocolLintTests
             .ToHashSet();
 
         Assert.True(unanswered.IsSubsetOf(NotBuiltYet), $"The server does not answer: {Listed(unanswered.Except(NotBuiltYet))}");
-        Assert.True(NotBuiltYet.IsSubsetOf(unanswered), $"Answered now, so strike from {nameof(NotBuiltYet)}: {Listed(NotBuiltYet.Except(unanswered))}");
+        Assert.True(
+            NotBuiltYet.IsSubsetOf(unanswered),
+            $"Answered now, so strike from {nameof(NotBuiltYet)}: {Listed(NotBuiltYet.Except(unanswered))}");
 
-        bool HasTable(string path) => path.EndsWith("/mst", StringComparison.Ordinal) && tables.Contains(path[..^4].Replace('/', '_'));
+        bool HasTable(string path) =>
+            path.EndsWith("/mst", StringComparison.Ordinal) && tables.Contains(path[..^4].Replace('/', '_'));
     }
 
     [Fact]
@@ -120,7 +123,8 @@ public sealed partial class ProtocolLintTests
         var sentCodes = sent.Values.ToHashSet();
         var recovered = RecoveredStatuses().ToHashSet();
         var unsent = recovered.Where(code => !sentCodes.Contains(code)).ToHashSet();
-        Assert.True(unsent.IsSubsetOf(StatusesNotBuiltYet), $"The server never sends: {Listed(unsent.Except(StatusesNotBuiltYet))}");
+        Assert.True(
+            unsent.IsSubsetOf(StatusesNotBuiltYet), $"The server never sends: {Listed(unsent.Except(StatusesNotBuiltYet))}");
         Assert.True(
             StatusesNotBuiltYet.IsSubsetOf(unsent),
             $"Sent now, so strike from {nameof(StatusesNotBuiltYet)}: {Listed(StatusesNotBuiltYet.Except(unsent))}");
