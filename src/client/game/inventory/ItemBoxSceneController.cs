@@ -1,9 +1,0 @@
-namespace App.Inventory;
-
-/// <summary>The way to the item box.</summary>
-public static class ItemBoxSceneController
-{
-    public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo("ItemBoxScene", new SceneParam(cb));
-
-    public sealed record SceneParam(Action? cb);
-}
