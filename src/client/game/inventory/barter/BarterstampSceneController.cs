@@ -31,6 +31,7 @@ public sealed class BarterstampSceneController : Component
     int _tab;
     BarterstampListModel? _exchanging;
 
+    [Entry(SceneName)]
     public static void ChangeScene(int tabIndex = 0, Action? cb = null) =>
         AppSceneManager.FadeTo(SceneName, new SceneParam(tabIndex, cb));
 

@@ -25,6 +25,7 @@ public sealed partial class ItemBoxSceneController : Component
     int _filterIndex;
     UserItem? itemData;
 
+    [Entry(SceneName)]
     public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
     public int FilterIndex => _filterIndex;

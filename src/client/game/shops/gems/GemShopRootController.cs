@@ -16,6 +16,7 @@ public sealed partial class GemShopRootController : Component
     public const string SceneName = "GemShopScene";
     public const int MinorsEulaVersion = 2017051513;
 
+    [GameState]
     static SceneParam? _sceneParam;
 
     Node _grid = null!;

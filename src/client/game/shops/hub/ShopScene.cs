@@ -12,6 +12,7 @@ public sealed partial class ShopScene : Component
 
     public static void ChangeScene() => ChangeScene(null);
 
+    [Entry(SceneName)]
     public static void ChangeScene(Action? cb) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
     protected override IEnumerator OnStartRoutine()

@@ -5,6 +5,7 @@ public static class ItemShopScene
 {
     public const string SceneName = "ItemShopScene";
 
+    [Entry(SceneName)]
     public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
     public sealed record SceneParam(Action? cb);

@@ -14,6 +14,7 @@ public static class ShopPurchase
 {
     public const string LiveStaminaFullStatus = "3208";
 
+    [GameState]
     static bool _isInFlight;
 
     /// <summary>What a shop does differently.</summary>
