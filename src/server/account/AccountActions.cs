@@ -73,7 +73,7 @@ static class AccountActions
             ["clear_count"] = story.ClearCount,
             ["mission_list"] = missions,
             ["avatar_chara_cd"] = closet.PartnerCharaCd,
-            ["avatar_count"] = closet.Pieces.Count,
+            ["avatar_count"] = Wardrobe.Counted(player, closet),
             ["room_avatar_max"] = closet.Capacity,
         };
     }

@@ -91,7 +91,7 @@ static class AvatarActions
         }
         player.Get<Wallet>().Gold += earned;
         Wardrobe.Recount(player, closet);
-        return new { gold = player.Get<Wallet>().Gold, avatar_point = closet.Charm, avatar_count = closet.Pieces.Count };
+        return new { gold = player.Get<Wallet>().Gold, avatar_point = closet.Charm, avatar_count = Wardrobe.Counted(player, closet) };
     }
 
     public sealed record Equipped(long UserItemId, Coordinate? Coordinate);

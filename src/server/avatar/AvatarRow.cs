@@ -14,7 +14,7 @@ enum AvatarError
 [MasterRow("avatar", "avatar_item_cd")]
 sealed record AvatarRow(
     string AvatarItemCd, string AvatarType = "", string ItemCategoryCd = "", string CharaCd = "", int InitEquipFlg = 0,
-    long CharmValue = 0)
+    long CharmValue = 0, int NotcountFlg = 0)
 {
     public const string My = "mav";
     public const string Partner = "pav";

@@ -23,6 +23,9 @@ static class Wardrobe
     public static void Recount(Player player, Closet closet) =>
         closet.Charm = closet.Pieces.Sum(piece => Row(player, piece.Code)?.CharmValue ?? 0);
 
+    /// <summary>The pieces that take room in the closet: the defaults that everyone has take none.</summary>
+    public static int Counted(Player player, Closet closet) => closet.Pieces.Count(piece => Row(player, piece.Code) is not { NotcountFlg: 1 });
+
     static void GiveDefaults(Player player, Closet closet)
     {
         closet.HasDefaults = true;

@@ -27,8 +27,8 @@ public partial class AvatarClosetSceneController : Component
     protected CommonText _emptyText = null!;
     protected CommonButton _filterButton = null!;
     protected CommonButton _sortButton = null!;
-    CommonText _roomAvatarCountNumerator = null!;
-    CommonText _roomAvatarCountDenominator = null!;
+    CommonText? _roomAvatarCountNumerator;
+    CommonText? _roomAvatarCountDenominator;
     List<string> _sortStrings = [];
     int _sortIndex;
     string _sortValue = "";
@@ -207,8 +207,8 @@ public partial class AvatarClosetSceneController : Component
 
     void ShowCapacity()
     {
-        _roomAvatarCountNumerator.Text = $"{_avatarDataManager.UserStatus.AvatarCount}";
-        _roomAvatarCountDenominator.Text = $"{_avatarDataManager.UserStatus.RoomAvatarMax}";
+        _roomAvatarCountNumerator?.Text = $"{_avatarDataManager.UserStatus.AvatarCount}";
+        _roomAvatarCountDenominator?.Text = $"{_avatarDataManager.UserStatus.RoomAvatarMax}";
     }
 
     IEnumerator RefreshCapacity()

@@ -34,7 +34,7 @@ public sealed partial class RoomAvatarClothesSceneController
     ]);
 
     Node EditPanel() => Kit.Group(
-            Kit.Text("ROOM_EDIT_HINT", size: 24).Light().OneLine().Pad(new Edges(24, 10)).Backed(Theme.DarkPill).Top(60, 36),
+            Kit.Row(Kit.Text("ROOM_EDIT_HINT", size: 24).Light().OneLine()).Pad(new Edges(24, 10)).Backed(Theme.DarkPill).Top(60, 36),
             Kit.Box(
                 Theme.Panel,
                 Kit.Column(

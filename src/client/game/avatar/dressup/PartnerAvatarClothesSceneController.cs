@@ -165,7 +165,7 @@ public sealed partial class PartnerAvatarClothesSceneController : ClothesSceneCo
     {
         SceneType = PartnerAvatarType;
         StartRoutine(StartRequest());
-        return StartDressUp("AVATAR_SCENE_TITLE", () =>
+        return StartDressUp("PARTNER_AVATAR_SCENE_TITLE", () =>
         {
             _AvatarDrawPanel.SetActive(_avatarDataManager.AvatarCharaCode != null);
             StartTutorial();
