@@ -39,6 +39,7 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
             yield break;
         }
         _isBusy = true;
+        UIManager.Instance.InputNG();
         AvatarController? piece;
         if (!item.EquipFlg)
         {
@@ -49,6 +50,7 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
         }
         else piece = _equipRoomAvatarList.Find(placed => placed.Id == item.UserItemId);
         _isBusy = false;
+        UIManager.Instance.InputOK();
         if (piece != null) Edit(piece, item, canMirror: true);
     }
 

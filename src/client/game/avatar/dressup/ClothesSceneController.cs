@@ -27,6 +27,7 @@ public abstract partial class ClothesSceneController : AvatarSceneBaseController
     {
         if (_avatarDataManager.GetAvatarByUserItemId(cell.Id) is not { } item || Dressed is not { } avatar) yield break;
         _isTrying = true;
+        UIManager.Instance.InputNG();
         try
         {
             var copy = exchangeToTempAvatar(avatar);
@@ -40,6 +41,7 @@ public abstract partial class ClothesSceneController : AvatarSceneBaseController
         finally
         {
             _isTrying = false;
+            UIManager.Instance.InputOK();
         }
     }
 

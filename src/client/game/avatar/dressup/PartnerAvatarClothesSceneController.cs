@@ -76,6 +76,7 @@ public sealed partial class PartnerAvatarClothesSceneController : ClothesSceneCo
         var charaCd = cell.CharaCd!;
         if (charaCd == _avatarDataManager.UserStatus.AvatarCharaCd) yield break;
         _isChoosing = true;
+        UIManager.Instance.InputNG();
         try
         {
             var copy = exchangeToTempAvatar(_partnerAvatar!);
@@ -90,6 +91,7 @@ public sealed partial class PartnerAvatarClothesSceneController : ClothesSceneCo
         finally
         {
             _isChoosing = false;
+            UIManager.Instance.InputOK();
         }
     }
 

@@ -38,17 +38,17 @@ public abstract partial class AvatarSceneBaseController
         return _itemPanel = Kit.Box(
                 PanelLook,
                 Kit.Row(
-                    Kit.IconButton("back", ButtonLook.Violet, back).Named("CategoryBack"),
+                    Kit.IconButton("back", ButtonLook.Violet, back).Throttled(ButtonTimeSpan.Short).Named("CategoryBack"),
                     (_itemPanelHeaderText = Kit.Label(size: 30).Bold().OneLine()).Align(Alignment.Left).Grow(),
                     _sortButton = Kit.Button("", ButtonLook.Outline, OnClickSortButton).Small().WithIcon("sort").Wide(230).Named("Sort"))
                     .Gap(12).Top(Theme.TouchTarget, 18, 18),
                 _avatarListParent.At(Alignment.Top, 0, 116),
                 Kit.Row(
-                    _itemListPrevButton = Kit.IconButton("back", ButtonLook.Violet, OnClickListPrevButton).Named("PrevPage"),
+                    _itemListPrevButton = Kit.IconButton("back", ButtonLook.Violet, OnClickListPrevButton).Throttled(ButtonTimeSpan.Short).Named("PrevPage"),
                     _textPageCurr = Kit.Label(size: 28).Bold(),
                     Kit.Text("AVATAR_PAGE_SLASH", size: 28),
                     _textPageMax = Kit.Label(size: 28).Bold(),
-                    _itemListNextButton = Kit.IconButton("next", ButtonLook.Violet, OnClickListNextButton).Named("NextPage"))
+                    _itemListNextButton = Kit.IconButton("next", ButtonLook.Violet, OnClickListNextButton).Throttled(ButtonTimeSpan.Short).Named("NextPage"))
                     .Gap(12).Bottom(Theme.TouchTarget, 12))
             .Bottom(PanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
     }
