@@ -17,9 +17,6 @@ public sealed partial class ProtocolLintTests
     /// </summary>
     static readonly HashSet<string> NotBuiltYet =
     [
-        "avatar/delete",
-        "avatar/list",
-        "avatar/save",
         "barterstamp/exchange",
         "barterstamp/list",
         "baterstamp/mst",

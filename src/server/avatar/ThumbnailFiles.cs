@@ -2,21 +2,26 @@ using Microsoft.AspNetCore.Http;
 
 namespace Halden.Server;
 
-/// <summary>Hands out the avatar pictures that players have uploaded, as the user-data site does.</summary>
+/// <summary>
+/// Hands out the avatar pictures that players have uploaded, as the user-data site does. A player who has uploaded none,
+/// such as one of the town, is answered from the static files.
+/// </summary>
 sealed class ThumbnailFiles(World world, ServerControls controls)
 {
-    public async Task AnswerAsync(HttpContext context, string path)
+    public byte[]? Find(HttpContext context, string path)
     {
+        if (!AvatarThumbnails.Answers(path) || !HttpMethods.IsGet(context.Request.Method) || controls.FailDownloads)
+            return null;
         byte[]? picture = null;
-        if (HttpMethods.IsGet(context.Request.Method) && !controls.FailDownloads)
-            world.Transact(accounts => picture = AvatarThumbnails.Find(accounts, path));
-        var response = context.Response;
-        response.StatusCode = picture == null ? StatusCodes.Status404NotFound : StatusCodes.Status200OK;
-        controls.Record(new LoggedRequest(path, [], $"{response.StatusCode}"));
-        if (picture == null)
-            return;
-        response.ContentType = "image/png";
-        response.ContentLength = picture.Length;
-        await response.Body.WriteAsync(picture, context.RequestAborted);
+        world.Transact(accounts => picture = AvatarThumbnails.Find(accounts, path));
+        return picture;
+    }
+
+    public async Task SendAsync(HttpContext context, string path, byte[] picture)
+    {
+        controls.Record(new LoggedRequest(path, [], $"{StatusCodes.Status200OK}"));
+        context.Response.ContentType = "image/png";
+        context.Response.ContentLength = picture.Length;
+        await context.Response.Body.WriteAsync(picture, context.RequestAborted);
     }
 }

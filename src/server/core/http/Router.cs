@@ -18,7 +18,7 @@ sealed class Router(ApiEndpoint api, PortalApi portal, StaticFiles files, Thumbn
         }
         return isApi ? api.AnswerAsync(context, path, mishap)
             : PortalApi.Answers(path) ? portal.AnswerAsync(context, path)
-            : AvatarThumbnails.Answers(path) ? thumbnails.AnswerAsync(context, path)
+            : thumbnails.Find(context, path) is { } picture ? thumbnails.SendAsync(context, path, picture)
             : files.AnswerAsync(context, path, mishap);
     }
 }
