@@ -89,5 +89,5 @@ public abstract partial class AvatarSceneBaseController
             Kit.Column(Kit.Icon(icon, 52, Theme.Violet).Named("Icon"), Kit.Text(key, size: 24).Bold().OneLine().Named("Text")).Gap(6),
             ButtonLook.Cell,
             () => OnSelectCategory(code))
-        .Sized(160, 128).Named(code);
+        .Throttled(ButtonTimeSpan.Short).Sized(160, 128).Named(code);
 }
