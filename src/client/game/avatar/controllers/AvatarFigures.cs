@@ -37,7 +37,7 @@ public static class AvatarFigures
     /// <summary>The room's backdrop, filling the panel behind every piece.</summary>
     public static AvatarController Backdrop()
     {
-        var picture = Kit.Picture(0, 0).Fill().Named("BackdropImage");
+        var picture = Kit.Picture(0, 0).Covering().Fill().Named("BackdropImage");
         var node = Kit.Group(picture).Named("RoomBackdrop");
         return node.Attach(new AvatarController()).AsRoomPiece(picture).WithTemplate(Backdrop);
     }

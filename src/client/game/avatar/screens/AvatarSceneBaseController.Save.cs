@@ -6,7 +6,7 @@ namespace App.Avatar.Controllers;
 public abstract partial class AvatarSceneBaseController
 {
     // The thumbnail frames her from head to knee.
-    const float CaptureScale = 0.62f, CaptureY = -36;
+    const float CaptureScale = 0.58f, CaptureY = -60;
 
     /// <summary>
     /// Makes the edited look the saved one: for the player's avatar and the room, a full and a half picture of her over the
