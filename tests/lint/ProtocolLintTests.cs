@@ -17,9 +17,6 @@ public sealed partial class ProtocolLintTests
     /// </summary>
     static readonly HashSet<string> NotBuiltYet =
     [
-        "avatar/delete",
-        "avatar/list",
-        "avatar/save",
         "baterstamp/mst",
         "card/read",
         "chara/listselected",

@@ -27,6 +27,9 @@ sealed class MeasuredGame : IDisposable
 
     public void Step() => _game.Step();
 
+    /// <summary>Changes the account on the server, as a player's other games would have.</summary>
+    public void EditPlayer(Action<Player> edit) => _server.EditPlayer(edit);
+
     /// <summary>Plays a player's steps, and the shared steps that they include.</summary>
     public void Play(params IEnumerable<string> steps)
     {
