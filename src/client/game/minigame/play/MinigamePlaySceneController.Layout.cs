@@ -32,8 +32,8 @@ public sealed partial class MinigamePlaySceneController
                     .WithIcon("pause").Throttled(ButtonTimeSpan.Short).Wide(420).At(Alignment.Bottom, 0, 190).Named("AutoCancel")
                     .Node.Hidden(),
                 scene._touchScreen = Kit.Group(
-                        Kit.Tappable(Kit.TouchArea().Tinted(Theme.Curtain.WithAlpha(0.55f)), () => scene._touchScreenAction?.Invoke())
-                            .Silent().Fill().Named("TouchScreen"),
+                        Kit.Box(MinigameLook.FinishVeil).Fill(),
+                        Kit.Tappable(Kit.TouchArea(), () => scene._touchScreenAction?.Invoke()).Silent().Fill().Named("TouchScreen"),
                         Kit.Box(
                                 Theme.Panel,
                                 Kit.Column(

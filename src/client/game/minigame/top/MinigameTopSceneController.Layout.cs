@@ -75,8 +75,8 @@ public sealed partial class MinigameTopSceneController
     }
 
     Node BuildCutin() => _cutinRoot = Kit.Group(
-            Kit.Tappable(Kit.TouchArea().Tinted(Theme.Curtain.WithAlpha(0.82f)), () => _dialogController.OnTap())
-                .Silent().Throttled(ButtonTimeSpan.None).Fill().Named("CutinTouch"),
+            Kit.Box(MinigameLook.CutinVeil).Fill(),
+            Kit.Tappable(Kit.TouchArea(), () => _dialogController.OnTap()).Silent().Throttled(ButtonTimeSpan.None).Fill().Named("CutinTouch"),
             Kit.Box(Theme.Ribbon, _cutinCaption = Kit.Label(size: 34).Bold().Light().OneLine()).Sized(560, 84)
                 .At(Alignment.Top, 0, 150).Named("Caption"),
             _cutinSlots = Kit.Column().Gap(12).Fill(new Edges(20, 250, 20, 240)).Named("Cuts"),

@@ -55,7 +55,7 @@ public sealed partial class ParameterMissionController
         var staminaGauge = Kit.Gauge(0, 10, Theme.GaugeGold).Grow();
         var button = Kit.Button(
                 Kit.Column(
-                    Kit.Row(Kit.Icon("minigame", 36, Color.White), Kit.Text("PARAM_MISSION_MINIGAME", size: 28).Bold().Light().OneLine()).Gap(8),
+                    Kit.Row(Kit.Icon("minigame", 36, Theme.Gold), Kit.Text("PARAM_MISSION_MINIGAME", size: 28).Bold().Light().OneLine()).Gap(8),
                     Kit.Row(Kit.Icon("stamina", 22, Theme.Gold), stamina, staminaGauge).Gap(6).Wide(240)).Gap(4),
                 ButtonLook.Normal, GotoMinigame)
             .Tall(120).Grow().Named("MinigameButton");
