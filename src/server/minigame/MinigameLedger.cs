@@ -30,8 +30,12 @@ public sealed class MinigameLedger
 
     public Dictionary<string, List<MinigameTap>> Taps { get; set; } = [];
 
+    /// <summary>Every tap ever, of every kind.</summary>
+    public long TotalTaps { get; set; }
+
     public void Add(string variant, MinigameTap tap)
     {
+        TotalTaps++;
         Taps.TryAdd(variant, []);
         var taps = Taps[variant];
         taps.Add(tap);
