@@ -65,7 +65,6 @@ public sealed partial class ProtocolLintTests
         "music/list",
         "music/played",
         "music/save",
-        "panelmission/receivepresent",
         "resource/manifest",
         "shop/combinedsale",
         "shop/listcombinedsale",
