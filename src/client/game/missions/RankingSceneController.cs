@@ -1,9 +1,0 @@
-namespace App.Ranking;
-
-/// <summary>The way to the rankings.</summary>
-public static class RankingSceneController
-{
-    public static void ChangeScene(int tabIndex) => AppSceneManager.FadeTo("RankingScene", new SceneParam(tabIndex));
-
-    public sealed record SceneParam(int tabIndex);
-}
