@@ -91,13 +91,13 @@ public sealed class RankingListViewCell : ListViewCell<RankingItemData>
         if (hasPartner)
         {
             var code = row.partner_card_cd;
-            StartRoutine(_cards.LoadSprite(sprite =>
+            _loader.StartRoutine(_cards.LoadSprite(sprite =>
             {
                 if (_partnerRequested == code) _partnerImage.Sprite = sprite;
-            }, $"/thumbnail/{code}.png", this, 100));
+            }, $"/thumbnail/{code}.png", _loader, 100));
         }
         _avatarRequest ??= new ThumbnailLoader.LoadSpriteData(_avatar);
-        StartRoutine(_loader.LoadSpriteIgnoreOldRequest(_avatarRequest, row.friend_search_code));
+        _loader.StartRoutine(_loader.LoadSpriteIgnoreOldRequest(_avatarRequest, row.friend_search_code));
     }
 
     public static RankingListViewCell Build(RankingListViewController list, PackageTextureCard cards, ThumbnailLoader loader) =>

@@ -54,10 +54,9 @@ public sealed partial class FriendListCell
                         () => FriendListCellEvents.OnClickCardThumbnail(cell, cell.Model.LeaderCard.CardCd, cardModal())).Named("Card"))
                     .Gap(20).Align(Alignment.Top).Grow(),
                 Kit.Row(
-                    Kit.Tappable(Kit.Row(
+                    Kit.Tappable(Kit.Group(
                             Kit.Group(toggle.off = Kit.Box(Theme.CheckOff).Named("Off"), toggle.on = Kit.CheckMark().Named("On").Hidden())
-                                .Sized(52, 52),
-                            Kit.Caption("FRIEND_CHECK_LABEL")).Gap(10).Tall(Theme.TouchTarget), toggle.Toggle)
+                                .Sized(56, 56)).Sized(Theme.TouchTarget, Theme.TouchTarget), toggle.Toggle)
                         .Named("Check").Having(cell._checkToggleButton = toggle),
                     cell._dateLabel = Kit.Caption("FRIEND_REQUEST_DATE_LABEL").OneLine().Node,
                     cell._dateLabelText = Kit.Caption().OneLine().Hidden(),

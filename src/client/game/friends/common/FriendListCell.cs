@@ -67,9 +67,11 @@ public sealed partial class FriendListCell : ListViewCell<FriendInfoEx>
         _customUpdate.PreUpdateContent(this, _database);
         _nickName.Text = model.Nickname;
         _anyText.Text = model.Introduction;
-        StartRoutine(_database.LoadCardThumbnail(_mainPartnerImage, model.LeaderCard.CardCd));
+        // The screen's loaders run the loads, so that a cell bound while its list is out of sight still gets its pictures;
+        // each picture takes only what was asked for it last.
+        _database.StartRoutine(_database.LoadCardThumbnail(_mainPartnerImage, model.LeaderCard.CardCd));
         _thumbnailLoaderRequestData ??= new ThumbnailLoader.LoadSpriteData(_avatar);
-        StartRoutine(_avatarThumbnailLoader.LoadSpriteIgnoreOldRequest(_thumbnailLoaderRequestData, model.FriendSearchCode));
+        _avatarThumbnailLoader.StartRoutine(_avatarThumbnailLoader.LoadSpriteIgnoreOldRequest(_thumbnailLoaderRequestData, model.FriendSearchCode));
         _cardButton.IsPlaySound = model.LeaderCard.CardCd != FriendConfig.EmptyCardCode;
         _newMark.SetActive(model.NewFlg);
         foreach (var button in new Component[]

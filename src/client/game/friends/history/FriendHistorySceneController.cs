@@ -193,7 +193,7 @@ public sealed class FriendHistoryMessageCell : CommonCell
         var layer = mine ? 0 : 1;
         _displayMessageLayer = _messageLayer[layer];
         var code = mine ? UserConfig.GetFrinendSearchCode("") : message.FriendSearchCode;
-        StartRoutine(_avatarThumbnailLoader.LoadSpriteIgnoreOldRequest(_thumbnailLoaderRequestDatas[layer], code));
+        _avatarThumbnailLoader.StartRoutine(_avatarThumbnailLoader.LoadSpriteIgnoreOldRequest(_thumbnailLoaderRequestDatas[layer], code));
         if (mine)
         {
             _displayMessageLayer.nickname.Text = UserConfig.GetPlayerName("");

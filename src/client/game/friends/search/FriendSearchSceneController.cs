@@ -102,7 +102,8 @@ public sealed class FriendSearchTabViewController : TabViewController<SimpleTabC
         SwitchTab(0);
     }
 
-    public void SwitchTab(int index) => OnSelectTab(index);
+    /// <summary>The tabs stand side by side, so selecting one leaves their order alone.</summary>
+    public void SwitchTab(int index) => OnClickTab(index);
 
     protected override void OnClickTab(int index)
     {
