@@ -58,7 +58,7 @@ public sealed partial class FriendListCell
                             Kit.Group(toggle.off = Kit.Box(Theme.CheckOff).Named("Off"), toggle.on = Kit.CheckMark().Named("On").Hidden())
                                 .Sized(56, 56)).Sized(Theme.TouchTarget, Theme.TouchTarget), toggle.Toggle)
                         .Named("Check").Having(cell._checkToggleButton = toggle),
-                    cell._dateLabel = Kit.Caption("FRIEND_REQUEST_DATE_LABEL").OneLine().Node,
+                    cell._dateLabel = Kit.Caption("FRIEND_REQUEST_DATE_LABEL").OneLine().Hidden().Node,
                     cell._dateLabelText = Kit.Caption().OneLine().Hidden(),
                     Kit.Spacer(),
                     cell._messageButton = Action("FRIEND_MESSAGE_BUTTON", ButtonLook.Blue, actions.Message).WithIcon("letter"),

@@ -13,7 +13,7 @@ public sealed partial class MyProfileControl
         scene._rankinImageList = [.. Enumerable.Range(1, 3).Select(rank => Kit.Picture($"Friend/rank_{rank}", 150, 72).Hidden().Node)];
         return
         [
-            Kit.Group(scene._myProfileAvatarControl = Kit.Picture(560, 560)).At(Alignment.Top, 0, -150).Named("Avatar"),
+            Kit.Group(scene._myProfileAvatarControl = Kit.Picture(560, 560)).At(Alignment.Center, 0, 120).Named("Avatar"),
             scene._topPage = Kit.Group(
                     Kit.Column(
                             Kit.Row(
@@ -44,7 +44,7 @@ public sealed partial class MyProfileControl
                             Kit.Row([.. scene._partnerButtons.Select(button => button.Node)]).Gap(16))
                         .Gap(14).Pad(Theme.Gap).Backed(Theme.Panel).Wide(702).At(Alignment.Bottom, 0, 24))
                 .Fill(MenuScreen.BetweenBars).Named("TopPage"),
-            scene._avatarAllDispButton = Kit.IconButton("eye").At(Alignment.TopRight, -Theme.Gap, -(Theme.HeaderHeight + 16)).Named("AvatarOnly"),
+            scene._avatarAllDispButton = Kit.IconButton("eye").At(Alignment.TopRight, Theme.Gap, Theme.HeaderHeight + 16).Named("AvatarOnly"),
             scene._popupParent = ForemostCanvasController.Build(),
         ];
     });

@@ -15,7 +15,7 @@ public sealed partial class FriendProfileSceneController
         return
         [
             scene._sceneCanvas = Kit.Group(
-                Kit.Group(avatar.Figure = Kit.Picture(560, 560)).At(Alignment.Top, 0, -150).Named("Avatar").Having(avatar).Node,
+                Kit.Group(avatar.Figure = Kit.Picture(560, 560)).At(Alignment.Center, 0, 120).Named("Avatar").Having(avatar).Node,
                 scene._topPage = Kit.Group(
                         Kit.Column(
                                 Kit.Row(
@@ -39,7 +39,7 @@ public sealed partial class FriendProfileSceneController
                                         .Set(button => scene._configButtonText = button.ButtonText)))
                             .Gap(16).Pad(Theme.Gap).Backed(Theme.Panel).Wide(702).At(Alignment.Bottom, 0, 24))
                     .Fill(MenuScreen.BetweenBars).Named("TopPage"),
-                scene._avatarAllDispButton = Kit.IconButton("eye").At(Alignment.TopRight, -Theme.Gap, -(Theme.HeaderHeight + 16))
+                scene._avatarAllDispButton = Kit.IconButton("eye").At(Alignment.TopRight, Theme.Gap, Theme.HeaderHeight + 16)
                     .Named("AvatarOnly")).Named("Page"),
             ForemostCanvasController.Build(),
         ];
