@@ -19,7 +19,7 @@ public sealed partial class MyProfileControl : Component
 
     readonly ReactiveProperty<bool> _isAvatarInfoDisp = new(true);
     readonly PackageTextureCard _packageCard = new();
-    readonly ThumbnailLoader _thumbnailLoader = new();
+    readonly ThumbnailLoader _thumbnailLoader = new() { Size = ThumbnailLoader.ThumbnailType.Large };
     readonly ApiRequest _apiRequest = new()
     {
         MasterActions = [Master.Card],

@@ -15,7 +15,7 @@ public sealed partial class FriendProfileSceneController
         return
         [
             scene._sceneCanvas = Kit.Group(
-                Kit.Group(avatar.Figure = Kit.Picture(560, 560)).At(Alignment.Center, 0, 120).Named("Avatar").Having(avatar).Node,
+                Kit.Group(avatar.Figure = Kit.Picture(560, 560)).At(Alignment.Center, 0, 250).Named("Avatar").Having(avatar).Node,
                 scene._topPage = Kit.Group(
                         Kit.Column(
                                 Kit.Row(

@@ -270,7 +270,11 @@ public sealed class FriendProfileAvatarControl : Component
 {
     public Image Figure { get; set; } = null!;
 
-    public IEnumerator InitializeAvatar(FriendProfileData profile, ThumbnailLoader loader) => loader.LoadSprite(profile.FriendSearchCode, Figure);
+    public ThumbnailLoader Loader { get; } = new() { Size = ThumbnailLoader.ThumbnailType.Large };
+
+    public IEnumerator InitializeAvatar(FriendProfileData profile, ThumbnailLoader loader) => Loader.LoadSprite(profile.FriendSearchCode, Figure);
+
+    protected override void OnCreate() => Node.Attach(Loader);
 
     public IEnumerator loadAvatar()
     {
