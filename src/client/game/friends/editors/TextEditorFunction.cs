@@ -26,7 +26,7 @@ public abstract class TextEditorFunction<TEdit, TConfirm, TError, TFinish> : Win
     protected abstract string[] ServerErrors { get; }
 
     /// <summary>The key of what is wrong with the text, or null; and whether the text is to be emptied.</summary>
-    protected abstract (string? Problem, bool Clears) Check(string text);
+    public abstract (string? Problem, bool Clears) Check(string text);
 
     protected virtual void Saved(string text)
     {
@@ -144,7 +144,7 @@ public sealed partial class NicknameFunction : TextEditorFunction<NicknameEditWi
 
     public void NicknameTop(Node parent) => Start(parent);
 
-    protected override (string? Problem, bool Clears) Check(string text)
+    public override (string? Problem, bool Clears) Check(string text)
     {
         if (Surrogate().IsMatch(text)) return ("NICKNAME_CAUTION1", true);
         var bytes = new UnicodeUtil(text).Utf16Units * 2;
@@ -173,7 +173,7 @@ public sealed class SelfIntroFunction : TextEditorFunction<SelfIntroEditWindowCo
 
     public void SelfIntroTop(Node parent) => Start(parent);
 
-    protected override (string? Problem, bool Clears) Check(string text)
+    public override (string? Problem, bool Clears) Check(string text)
     {
         var width = new UnicodeUtil(text).Width;
         return (width is < 1 or > MaxWidth || text.Trim().Length == 0 ? "SELF_INTRO_CAUTION1" : null, false);
