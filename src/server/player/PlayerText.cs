@@ -39,8 +39,10 @@ static partial class PlayerText
         Refusal.Unless(!BannedWords.Any(plain.Contains), TextError.TextContainsNgWord, "使えない言葉が含まれています。");
     }
 
-    // The stars, hearts and notes that Japanese text has long had are not emoji.
+    // The stars, hearts and notes that Japanese text has long had are not emoji. Invisible format characters, such as
+    // those that turn text right to left, would let a name disguise itself or what follows it.
     static bool IsEmojiOrControl(Rune rune) => Rune.IsControl(rune)
+        || Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.Format
         || (rune.Value is (>= 0x1F000 and <= 0x1FAFF) or (>= 0x2600 and <= 0x27BF) or (>= 0x2B00 and <= 0x2BFF)
                 or 0xFE0F or 0x200D
             && !"★☆♡♥♪♭♯".Contains(rune.ToString()));

@@ -35,6 +35,7 @@ public sealed partial class RankingSceneController : Component
 
     public enum PeriodCategory { Daily, History }
 
+    [Entry(SceneName)]
     public static void ChangeScene(int tabIndex) => AppSceneManager.FadeTo(SceneName, new SceneParam(tabIndex));
 
     /// <summary>The player's own row opens her own profile.</summary>

@@ -61,6 +61,7 @@ public sealed partial class MyProfileControl : Component
     int _tabViewType;
     Profile? _profile;
 
+    [Entry(SceneName)]
     public static void ChangeScene(Action? cb) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb, null));
 
     /// <summary>From a ranking: not recorded in the history, and back runs the ranking's action.</summary>

@@ -7,17 +7,17 @@ public sealed partial class FriendTopSceneControl
     [
         Kit.Group(
                 Kit.Column(
-                    Entry(out scene._friendSearchButton, "search", "FRIEND_TOP_SEARCH", "FRIEND_TOP_SEARCH_NOTE"),
-                    Entry(out scene._friendListButton, "friend", "FRIEND_TOP_LIST", "FRIEND_TOP_LIST_NOTE"),
-                    Entry(out scene._friendAgreeButton, "heart", "FRIEND_TOP_RECEIVED", "FRIEND_TOP_RECEIVED_NOTE"),
-                    Entry(out scene._friendRequestButton, "letter", "FRIEND_TOP_SENT", "FRIEND_TOP_SENT_NOTE"),
-                    Entry(out scene._friendMessageHistoryButton, "talk", "FRIEND_TOP_HISTORY", "FRIEND_TOP_HISTORY_NOTE"))
+                    Tile(out scene._friendSearchButton, "search", "FRIEND_TOP_SEARCH", "FRIEND_TOP_SEARCH_NOTE"),
+                    Tile(out scene._friendListButton, "friend", "FRIEND_TOP_LIST", "FRIEND_TOP_LIST_NOTE"),
+                    Tile(out scene._friendAgreeButton, "heart", "FRIEND_TOP_RECEIVED", "FRIEND_TOP_RECEIVED_NOTE"),
+                    Tile(out scene._friendRequestButton, "letter", "FRIEND_TOP_SENT", "FRIEND_TOP_SENT_NOTE"),
+                    Tile(out scene._friendMessageHistoryButton, "talk", "FRIEND_TOP_HISTORY", "FRIEND_TOP_HISTORY_NOTE"))
                     .Gap(20).At(Alignment.Center))
             .Fill(MenuScreen.BetweenBars),
         ForemostCanvasController.Build(),
     ]);
 
-    static Node Entry(out FriendButtonClass entry, string icon, string titleKey, string noteKey)
+    static Node Tile(out FriendButtonClass entry, string icon, string titleKey, string noteKey)
     {
         var badge = Kit.Badge();
         var button = Kit.Tappable(Kit.Box(Theme.Card, Kit.Row(

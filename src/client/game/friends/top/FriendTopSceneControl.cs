@@ -25,6 +25,7 @@ public sealed partial class FriendTopSceneControl : Component
     readonly ReactiveProperty<int> _friendAgreeCount = new(0);
     readonly ReactiveProperty<int> _notReadMessageCount = new(0);
 
+    [Entry(SceneName)]
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
 
     public void OnHelpButton() => TutorialModalController.OpenAsHelp(TutorialModalController.Type.Friend);
