@@ -53,6 +53,7 @@ public sealed partial class GachaTopController : Component
         public const string Discount = "discount";
     }
 
+    [Entry(SceneName)]
     public static void ChangeScene(Action? cb) => ChangeScene(0, 0, cb);
 
     public static void ChangeScene(long tabIndex, long subIndex, Action? cb) =>
