@@ -11,7 +11,7 @@ public sealed partial class GachaAnimationController
         "avatar_door_in", "avatar_door_out", "avatar_shop", "avatar_box", "avatar_in", "avatar_reveal",
     ];
 
-    static readonly ShapeStyle NightStyle = new() { Fill = [Theme.Curtain, Theme.Night] };
+    static readonly ShapeStyle NightStyle = new() { Fill = [Theme.Curtain] };
 
     /// <summary>A soft white light over the stage while it is in the ticket's glare.</summary>
     static readonly ShapeStyle WhiteOutStyle = new() { Fill = [Color.White.WithAlpha(0.5f)] };

@@ -40,7 +40,7 @@ public sealed partial class GachaAnimationController
     {
         var overlay = Kit.Box(WhiteOutStyle).Named(name).Hidden();
         overlay.Node.Add<CanvasGroup>();
-        overlay.Node.Animate(new KeyframeClip("Flash").Track("", Channel.Alpha, (0, 0.85f), (0.6f, 0.12f, Ease.OutQuad)));
+        overlay.Node.Animate(new KeyframeClip("Flash").Track("", Channel.Alpha, (0, 0.85f), (0.6f, 0, Ease.OutQuad)));
         return overlay.Node;
     }
 

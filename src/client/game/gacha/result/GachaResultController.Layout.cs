@@ -79,7 +79,7 @@ public sealed partial class GachaResultOneItemController
 
 public sealed partial class GachaResultTenItemController
 {
-    const float SlotSize = 128;
+    const float SlotSize = 116;
     Node _grid = null!;
 
     public static GachaResultTenItemController Build() => Kit.View<GachaResultTenItemController>(view =>

@@ -99,6 +99,9 @@ public sealed partial class GachaTopController : Component
 
     protected override void OnUpdate()
     {
+        // The picture behind follows a drag of the pages at a third of its pace.
+        if (_pageViews is [var cards, var avatars])
+            _background.Node.AnchoredPosition = new Vector2((_tabIndex == 0 ? cards : avatars).DiffX / 3, 0);
         if (!_buttonAnimationEndFlg) return;
         _dispChangeTimer += Time.Delta;
         if (_dispChangeTimer > ChangeImageInterval) ChangeImage();
