@@ -103,8 +103,6 @@ static class CollectEventActions
                 HistoryText = entry.Text,
                 HistoryDate = entry.Date,
                 HistoryCount = entry.Type == CollectRuns.Used ? -entry.Count : entry.Count,
-                HistoryFrom = entry.From,
-                HistoryTo = entry.To,
                 TotalCountBefore = entry.Before,
                 TotalCountAfter = entry.After,
             }),
