@@ -52,6 +52,7 @@ public sealed class AccountTests : IDisposable
     [InlineData("a@b.jp", "0201", "メールアドレス")]
     [InlineData("0901234567", "0202", "電話番号")]
     [InlineData("ひか❤", "0203", "絵文字")]
+    [InlineData("ひ\u202Eかり", "0203", "特殊な文字")]
     [InlineData("運営です", "0204", "使えない言葉")]
     [InlineData("  ", "0207", "入力してください")]
     [InlineData("あいうえおかき", "0208", "6文字以内")]

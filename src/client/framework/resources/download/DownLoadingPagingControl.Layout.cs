@@ -20,7 +20,7 @@ public sealed partial class DownLoadingPagingControl
                 Kit.Text("DOWNLOAD_IN_PROGRESS", size: 24).Light(),
                 Kit.Spacer(),
                 scene._loadingProgressText = Kit.Label(size: 32).Bold().Tinted(Theme.Gold).Named("Progress")).Grow(),
-            scene._loadingGauge = Kit.Gauge(642, 24, Theme.GaugePink).Backed(Theme.Pill(Color.White.WithAlpha(0.2f))))
+            scene._loadingGauge = Kit.Gauge(642, 24, Theme.GaugePink).Backed(Theme.FaintTrack))
             .Gap(12).Pad(Theme.Gap).Backed(Theme.Glass).At(Alignment.Bottom, y: 40).Hidden(),
     ]).Set(scene => scene._mainCamera = scene.Node.GetOrAdd<DrawLayer>());
 
@@ -29,7 +29,7 @@ public sealed partial class DownLoadingPagingControl
     Node Marker()
     {
         var light = Kit.Box(Theme.Pill(Theme.Gold)).Hidden();
-        var marker = Kit.Box(Theme.Pill(Color.White.WithAlpha(0.35f)), light).Sized(18, 18);
+        var marker = Kit.Box(Theme.FaintDot, light).Sized(18, 18);
         return marker.Having(new DownLoadPageMakerControl(light)).Set(_markControls.Add);
     }
 

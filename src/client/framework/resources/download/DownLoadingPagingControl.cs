@@ -1,5 +1,4 @@
 using App.Movie;
-using App.PrologueStoryScene;
 using R3;
 
 namespace App.DownLoading;
@@ -157,13 +156,13 @@ public sealed partial class DownLoadingPagingControl : Component
         UserTakeoverRecovery.RecoveryAtPreMypage(user.GetAsString("nickname"));
         var tutorial = user.GetAsInt("tutorial_id");
         if (tutorial == Const.TutorialStartId && UserConfig.GetPlayerName("") == "")
-            NameEntrySceneController.ChangeScene();
+            GameEntries.NameEntry();
         else if (tutorial is Const.TutorialSkipId or Const.TutorialStoryEndId)
-            ChangePartnerController.ChangeScene(null);
+            GameEntries.ChangePartner(null);
         else if (tutorial < Const.TutorialStoryEndId)
-            PrologueStorySceneController.ChangeScene(-1);
+            GameEntries.PrologueStory(-1);
         else
-            MyPageScene.ChangeScene(null);
+            GameEntries.MyPage(null);
     }
 
     public sealed record SceneParam(Action? Cb);

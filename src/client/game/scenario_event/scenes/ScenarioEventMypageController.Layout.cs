@@ -26,7 +26,7 @@ public sealed partial class ScenarioEventMypageController
                     Stat("SCENARIO_EVENT_CLEAR_LABEL", hub._clears = Kit.Label(size: 30).Bold().OneLine().Named("Clears"))),
                 hub._endedNote = Kit.Text("SCENARIO_EVENT_MYPAGE_ENDED", size: 26).Tinted(Theme.Pink).Bold().Wide(Width - 48).Named("Ended"),
                 hub._storyButton = Kit.Button(
-                        Kit.Row(Kit.Icon("story", 40, Color.White), hub._storyButtonText = Kit.Label(size: 34).Light().Bold().OneLine()).Gap(12),
+                        Kit.Row(Kit.Icon("story", 40, Theme.White), hub._storyButtonText = Kit.Label(size: 34).Light().Bold().OneLine()).Gap(12),
                         ButtonLook.Normal,
                         hub.OnClickStory)
                     .Sized(520, 104).Named("StoryButton"),
