@@ -32,7 +32,7 @@ public sealed partial class CollectEventMypageController
                     .Gap(12).Pad(new Edges(16, 8)).Wide(Width - 48).Backed(Theme.Inset),
                 hub._endedNote = Kit.Text("COLLECT_EVENT_MYPAGE_ENDED", size: 26).Tinted(Theme.Pink).Bold().Wide(Width - 48).Named("Ended"),
                 hub._touchButton = Kit.Button(
-                        Kit.Row(Kit.Icon("tap", 40, Color.White), Kit.Text("COLLECT_EVENT_MYPAGE_TOUCH_GAME", size: 34).Light().Bold().OneLine()).Gap(12),
+                        Kit.Row(Kit.Icon("tap", 40, Theme.White), Kit.Text("COLLECT_EVENT_MYPAGE_TOUCH_GAME", size: 34).Light().Bold().OneLine()).Gap(12),
                         ButtonLook.Normal,
                         hub.OnClickTouchGame)
                     .Sized(520, 104).Named("TouchGameButton"),
