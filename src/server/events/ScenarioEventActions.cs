@@ -36,7 +36,13 @@ static class ScenarioEventActions
             ["route_type"] = run?.RouteType ?? ScenarioRun.NotBranched,
             ["stamina_point"] = run?.Stamina ?? 0,
             ["story_status"] = run?.StoryStatus ?? "0",
-            ["friend_info"] = new { Status = run is null ? 0 : entries.ScenarioGuestStatus },
+            ["friend_info"] = new
+            {
+                FriendSearchCode = run?.GuestCode ?? "",
+                CardCd = run?.GuestCardCd ?? "",
+                Parameter = run?.GuestParameter ?? 0,
+                Status = run is null ? 0 : entries.ScenarioGuestStatus,
+            },
         };
     }
 
