@@ -37,11 +37,14 @@ public sealed partial class CollectEventMypageController
                         hub.OnClickTouchGame)
                     .Sized(520, 104).Named("TouchGameButton"),
                 Kit.Row(
-                    Kit.Button("COLLECT_EVENT_MYPAGE_CHANGE_PARTNER", ButtonLook.Violet, CollectEventChangePartnerController.ChangeScene).Wide(210).Named("ChangePartner"),
-                    Kit.Button("COLLECT_EVENT_MENU_HISTORY", ButtonLook.Violet, CollectEventCollectItemHistoryController.ChangeScene).Wide(210).Named("History"),
-                    Kit.Button("COLLECT_EVENT_MENU_RANKING", ButtonLook.Violet, CollectEventRankingController.ChangeScene).Wide(210).Named("Ranking"))
+                        Kit.Button("COLLECT_EVENT_MYPAGE_CHANGE_PARTNER", ButtonLook.Violet, CollectEventChangePartnerController.ChangeScene).Wide(320).Named("ChangePartner"),
+                        Kit.Button("COLLECT_EVENT_MENU_BONUS", ButtonLook.Violet, CollectEventBonusListController.ChangeScene).Wide(320).Named("Bonuses"))
+                    .Gap(12),
+                Kit.Row(
+                        Kit.Button("COLLECT_EVENT_MENU_HISTORY", ButtonLook.Violet, CollectEventCollectItemHistoryController.ChangeScene).Wide(320).Named("History"),
+                        Kit.Button("COLLECT_EVENT_MENU_RANKING", ButtonLook.Violet, CollectEventRankingController.ChangeScene).Wide(320).Named("Ranking"))
                     .Gap(12))
-            .Gap(16).Pad(24).Wide(Width).Backed(Theme.Panel).At(Alignment.Bottom, 0, Theme.FooterHeight + 24),
+            .Gap(14).Pad(22).Wide(Width).Backed(Theme.Panel).At(Alignment.Bottom, 0, Theme.FooterHeight + 16),
         ForemostCanvasController.Build(),
     ]);
 
