@@ -100,6 +100,7 @@ public sealed class ResultScreenTest : ApiTest
     [Fact]
     public void ARunningCollectEventAddsItsBubbleFeverMarkAndBanner()
     {
+        Server.Controls.AddRows("collect_schedule", """[{"event_cd": "51", "ended_at": "now-1h", "ranking_ended_at": "now-1h"}]""");
         Server.Controls.AddRows("collect", """
             [{"event_cd": "sand", "item_cd": "nml_008_001", "started_at": "now-2d", "ended_at": "now+5d",
               "fever_list": [{"type": "story", "started_at": "now-1d", "ended_at": "now+1d"}]}]

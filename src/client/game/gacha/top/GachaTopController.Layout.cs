@@ -44,7 +44,8 @@ public sealed partial class GachaTopController
             GenericResourceLoader.Package.PackageTextureGacha,
             GenericResourceLoader.Package.PackageTextureCard,
             GenericResourceLoader.Package.PackageTextureChara,
-            GenericResourceLoader.Package.PackageTextureItem) { LoadOnStart = true });
+            GenericResourceLoader.Package.PackageTextureItem)
+        { LoadOnStart = true });
         scene._drawFlow = scene.Having<GachaDrawFlow>();
         return scene;
     }
