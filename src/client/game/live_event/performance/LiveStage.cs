@@ -31,6 +31,8 @@ public sealed record LiveStageRecipe
             var tinted = entry.Tint.Select(name => nodes.GetValueOrDefault(name)?.Get<Graphic>()).OfType<Graphic>().ToList();
             if (tinted.Count > 0) node.Attach(new ImageColorModerator(tinted));
         }
+        // Bursts wait for the sequence to set them off.
+        foreach (var particles in root.GetAllInChildren<Particles>(includeInactive: true)) particles.PlaysOnEnable = false;
         foreach (var mark in Marks)
             nodes.GetValueOrDefault(mark.Name)?.Attach(new LivePositionMark { Priority = mark.Priority, For5People = mark.For5People });
         return root;
