@@ -71,7 +71,7 @@ precompile() {
 # build FOLDER [FOLDER IT DEPENDS ON…]
 build() {
   need_sdk
-  when_stale restore "Directory.*.props src/*/*.csproj tools/*/*.csproj tests/*.csproj" quietly dotnet restore -m:1
+  when_stale restore "Directory.*.props src/*/*.csproj src/client/*.props src/client/framework/*.csproj tools/*/*.csproj tests/*.csproj" quietly dotnet restore -m:1
   when_stale "${1//\//-}" "Directory.*.props $*" compile "$1"
 }
 

@@ -32,6 +32,7 @@ static class Program
         if (!Font.IsAvailable) throw new StartupException(Font.MissingMessage);
 
         GameLoop.Start(host, typeof(GameSettings).Assembly);
+        if (Halden.User.UserIdentifier.Problem() is { } problem) throw new StartupException(problem);
         if (options.Scene is { } scene && !Scenes.Exists(scene))
             throw new StartupException($"There is no scene {scene}. Choose from: {string.Join(", ", Scenes.Names.Order())}");
 

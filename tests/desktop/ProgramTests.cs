@@ -23,6 +23,36 @@ public sealed class ProgramTests : IDisposable
     public void ItRefusesWhatItCannotWorkWith(string arguments, string message) =>
         AssertRefused(StartWithoutDisplay(arguments), message);
 
+    [Theory]
+    [InlineData("{\"k7Qm2xRb9TfW4nLc8HsVd3YpZ6gJa1Ue\": \"bm90IGEgdXVpZCBhdCBhbGw=\"}", "cannot be deciphered")]
+    [InlineData("{\"volume\": 1, \"k7Qm2xRb9TfW4nLc8HsVd3Yp", "was damaged")]
+    public void ItStartsNoSecondAccountWhenTheStoredOneCannotBeRead(string preferences, string message)
+    {
+        var path = Path.Combine(_folder, "preferences.json");
+        File.WriteAllText(path, preferences);
+
+        AssertRefused(StartWithoutDisplay(""), message);
+        AssertRefused(StartWithoutDisplay(""), message); // and again: nothing has quietly replaced it
+    }
+
+    [Fact]
+    public void ItKeepsTheDataFolderToItsOwner()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Windows keeps a profile's folders private by itself.");
+        var (saves, old) = (Path.Combine(_folder, "saves"), Path.Combine(_folder, "saves", "old"));
+        Directory.CreateDirectory(saves);
+        File.WriteAllText(old, "");
+        File.SetUnixFileMode(saves, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(old, (UnixFileMode)0b110_100_100);
+
+        StartWithoutDisplay("").WaitForExit(Patience);
+
+        Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(_folder));
+        Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(saves));
+        Assert.Equal((UnixFileMode)0b110_000_000, File.GetUnixFileMode(old));
+        Assert.Equal((UnixFileMode)0b110_000_000, File.GetUnixFileMode(Path.Combine(_folder, "device-id")));
+    }
+
     [Fact]
     public void ItRefusesAFolderThatItHasUsedButCanNoLongerWrite()
     {
@@ -44,6 +74,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("""{"server.uri": ""}""", "There is no setting \"server.uri\"")]
     [InlineData("""{"server.url": 1}""", "must be a text")]
     [InlineData("""{"window.graphics": "fast"}""", "auto, opengl or memory")]
+    [InlineData("""{"server.secret": "short"}""", "server.secret is 5 bytes long; it must be 16 or 24 or 32")]
     public void ItRefusesBrokenSettings(string settings, string message)
     {
         File.WriteAllText(Path.Combine(_folder, "settings.json"), settings);

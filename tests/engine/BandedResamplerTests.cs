@@ -11,7 +11,7 @@ public sealed class BandedResamplerTests
     [Theory]
     [InlineData(1.3f, 1)]
     [InlineData(2.7f, 0.6f)]
-    public void An_enlarged_picture_drawn_in_bands_looks_as_the_brush_draws_it(float zoom, float alpha)
+    public void AnEnlargedPictureDrawnInBandsLooksAsTheBrushDrawsIt(float zoom, float alpha)
     {
         using var picture = Picture();
         var color = Color.White.WithAlpha(alpha);
@@ -53,7 +53,7 @@ public sealed class BandedResamplerTests
     }
 
     [Fact]
-    public void Small_turned_shrunk_unscaled_and_tinted_pictures_are_left_to_the_brush()
+    public void SmallTurnedShrunkUnscaledAndTintedPicturesAreLeftToTheBrush()
     {
         using var picture = Picture();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));

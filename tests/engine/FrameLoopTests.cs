@@ -5,7 +5,7 @@ namespace Halden.Tests.Engine;
 public sealed class FrameLoopTests : PointerTest
 {
     [Fact]
-    public void A_moving_screen_allocates_nothing_a_frame()
+    public void AMovingScreenAllocatesNothingAFrame()
     {
         var picture = Sprite.Decode(Texture.Paint(32, 32, canvas => canvas.Clear(SKColors.Orange)).EncodePng())!;
         var content = new Node { Size = new(300, 3000) };

@@ -5,7 +5,7 @@ public sealed class LifecycleTests : EngineTest
     readonly List<string> _calls = [];
 
     [Fact]
-    public void A_subtree_is_created_when_it_enters_a_scene_and_started_before_its_first_update()
+    public void ASubtreeIsCreatedWhenItEntersASceneAndStartedBeforeItsFirstUpdate()
     {
         var root = Probe("a").Node.Add(Probe("b"));
         Step();
@@ -18,7 +18,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void An_inactive_node_waits_and_never_starts_twice()
+    public void AnInactiveNodeWaitsAndNeverStartsTwice()
     {
         var node = Probe("a").Node;
         node.SetActive(false);
@@ -36,7 +36,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void Destruction_lands_at_the_end_of_the_frame_and_ends_subscriptions()
+    public void DestructionLandsAtTheEndOfTheFrameAndEndsSubscriptions()
     {
         var child = Probe("b");
         var root = Live(new Node().Add(child));
@@ -53,7 +53,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_scene_loads_on_the_next_frame_and_only_persistent_nodes_outlive_it()
+    public void ASceneLoadsOnTheNextFrameAndOnlyPersistentNodesOutliveIt()
     {
         var (passing, lasting) = (Live(), new Node());
         lasting.Persist();
@@ -69,7 +69,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_failing_update_does_not_stop_the_others()
+    public void AFailingUpdateDoesNotStopTheOthers()
     {
         Live(Probe("broken"));
         Live(Probe("a"));
@@ -79,7 +79,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void Reparenting_can_keep_the_place_in_the_world()
+    public void ReparentingCanKeepThePlaceInTheWorld()
     {
         var parent =
             Live(new Node { AnchoredPosition = new(100, 50), LocalScale = new(2, 2), Rotation = 90, Size = new(10, 10) });
@@ -90,6 +90,63 @@ public sealed class LifecycleTests : EngineTest
 
         Assert.True(Vector2.Distance(before.Min, node.WorldRect.Min) < 0.01f);
         Assert.True(Vector2.Distance(before.Max, node.WorldRect.Max) < 0.01f);
+    }
+
+    [Fact]
+    public void AComponentPassesThroughOneStateAtATime()
+    {
+        var probe = Probe("a");
+        var states = new List<ComponentState> { probe.LifecycleState };
+        void Note() => states.Add(probe.LifecycleState);
+
+        probe.Enabled = false;
+        Live(probe.Node);
+        Note();
+        probe.Enabled = true;
+        Note();
+        Step();
+        Note();
+        probe.Enabled = false;
+        Note();
+        probe.Enabled = true;
+        Note();
+        probe.Node.Destroy();
+        Step();
+        Note();
+
+        Assert.Equal(
+            [
+                ComponentState.New, ComponentState.Created, ComponentState.Enabled, ComponentState.Running,
+                ComponentState.Paused, ComponentState.Running, ComponentState.Destroyed,
+            ],
+            states);
+        Assert.Equal("a create, a enable, a start, a update, a disable, a enable, a update, a disable, a destroy", Calls());
+    }
+
+    [Fact]
+    public void TheTreeAndRoutinesRefuseAnotherThread()
+    {
+        var probe = Probe("a");
+        Live(probe.Node);
+        var child = new Node("child");
+
+        static Exception? Elsewhere(Action touch)
+        {
+            Exception? thrown = null;
+            var thread = new Thread(() => thrown = Record.Exception(touch));
+            thread.Start();
+            thread.Join();
+            return thrown;
+        }
+
+        Assert.IsType<InvalidOperationException>(Elsewhere(() => child.SetParent(probe.Node)));
+        Assert.IsType<InvalidOperationException>(Elsewhere(() => probe.Node.SetActive(false)));
+        Assert.IsType<InvalidOperationException>(Elsewhere(() => probe.Node.Destroy()));
+        Assert.IsType<InvalidOperationException>(Elsewhere(() => probe.StartRoutine(Array.Empty<object>().GetEnumerator())));
+        Assert.IsType<InvalidOperationException>(Elsewhere(() => probe.Node.Add<Recorder2>()));
+        Assert.IsType<InvalidOperationException>(Elsewhere(() => GameLoop.Tick(FrameSeconds)));
+        Assert.Null(Elsewhere(() => new Node("detached").Name = "renamed"));
+        Assert.True(probe.Node.ActiveSelf);
     }
 
     [Scene("LifecycleTestScene")]
@@ -103,6 +160,8 @@ public sealed class LifecycleTests : EngineTest
         _calls.Clear();
         return calls;
     }
+
+    sealed class Recorder2 : Component;
 
     sealed class Recorder(List<string> calls) : Component
     {

@@ -5,7 +5,7 @@ namespace Halden.Tests.Engine;
 public sealed class RecoloredTests
 {
     [Fact]
-    public void A_large_picture_is_recoloured_like_a_colour_matrix_to_its_last_pixel_and_kept_until_the_mix_changes()
+    public void ALargePictureIsRecolouredLikeAColourMatrixToItsLastPixelAndKeptUntilTheMixChanges()
     {
         // Large enough to be shared among the cores, and with a pixel left over after the last whole vector.
         const int Side = 401;

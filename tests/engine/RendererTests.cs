@@ -8,7 +8,7 @@ public sealed class RendererTests : EngineTest
     static readonly Color Blue = new(0, 0, 1);
 
     [Fact]
-    public void Order_follows_layers_then_depth_then_siblings()
+    public void OrderFollowsLayersThenDepthThenSiblings()
     {
         var (red, blue) = (Box(Red), Box(Blue));
         Live(new Node().Add(red, blue));
@@ -25,7 +25,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void Groups_fade_and_clips_cut_with_y_pointing_up()
+    public void GroupsFadeAndClipsCutWithYPointingUp()
     {
         var window = Live(new Node { Size = new(100, 50), AnchoredPosition = new(0, 200) }.Add(Box(Red)));
         window.Add<Clip>();
@@ -36,7 +36,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void A_sliced_picture_keeps_its_frame_and_a_broken_one_is_refused()
+    public void ASlicedPictureKeepsItsFrameAndABrokenOneIsRefused()
     {
         var framed = Texture.Paint(30, 30, canvas =>
         {
@@ -51,7 +51,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void A_still_screen_is_not_redrawn_and_a_partial_redraw_equals_a_whole_one()
+    public void AStillScreenIsNotRedrawnAndAPartialRedrawEqualsAWholeOne()
     {
         var renderer = new Renderer();
         Live(Box(Blue)).Stretch();
@@ -75,7 +75,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void A_picture_takes_the_colour_of_its_tint_and_gives_it_up_again()
+    public void APictureTakesTheColourOfItsTintAndGivesItUpAgain()
     {
         var image = Live(new Node { Size = new(100, 100) })
             .Attach(new Image { Sprite = new(Texture.Paint(8, 8, it => it.Clear(SKColors.White))) });
@@ -91,7 +91,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void A_moving_screen_allocates_nothing()
+    public void AMovingScreenAllocatesNothing()
     {
         var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
@@ -122,7 +122,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void Shadows_and_shrunk_pictures_drawn_again_from_copies_look_the_same()
+    public void ShadowsAndShrunkPicturesDrawnAgainFromCopiesLookTheSame()
     {
         using var picture = Texture.Paint(200, 200, canvas =>
         {
@@ -161,7 +161,7 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void Cells_drawn_from_their_pictures_look_as_drawn_directly_follow_changes_and_allocate_nothing()
+    public void CellsDrawnFromTheirPicturesLookAsDrawnDirectlyFollowChangesAndAllocateNothing()
     {
         using var face = Texture.Paint(60, 60, canvas =>
         {

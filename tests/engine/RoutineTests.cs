@@ -9,7 +9,7 @@ public sealed class RoutineTests : EngineTest
     bool _cleanedUp;
 
     [Fact]
-    public void Each_kind_of_wait_resumes_in_its_own_frame()
+    public void EachKindOfWaitResumesInItsOwnFrame()
     {
         _owner.StartRoutine(Steps());
         StepSeconds(2);
@@ -46,7 +46,7 @@ public sealed class RoutineTests : EngineTest
     [InlineData("deactivate", true)]
     [InlineData("destroy", true)]
     [InlineData("stop", true)]
-    public void A_routine_ends_with_its_node_and_cleans_up(string what, bool ends)
+    public void ARoutineEndsWithItsNodeAndCleansUp(string what, bool ends)
     {
         var routine = _owner.StartRoutine(Nest(Tick()));
         if (what == "disable") _owner.Enabled = false;
@@ -60,7 +60,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_may_deactivate_its_own_node()
+    public void ARoutineMayDeactivateItsOwnNode()
     {
         _owner.StartRoutine(Tick(() => _owner.Node.SetActive(false)));
         Step(2);
@@ -69,7 +69,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void An_exception_ends_only_its_routine()
+    public void AnExceptionEndsOnlyItsRoutine()
     {
         var broken = _owner.StartRoutine(Nest(Tick(() => throw new InvalidOperationException("planted"))));
         var sound = _owner.StartRoutine(Tick());
@@ -80,7 +80,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void Timers_and_background_work_come_back_on_the_frame_loop()
+    public void TimersAndBackgroundWorkComeBackOnTheFrameLoop()
     {
         Observable.Interval(TimeSpan.FromSeconds(0.5)).Subscribe(_ => Mark()).AddTo(_owner);
         Background.Run(() => 0, _ => Mark());

@@ -52,6 +52,7 @@ public sealed class AccountTests : IDisposable
     [InlineData("a@b.jp", "0201", "メールアドレス")]
     [InlineData("0901234567", "0202", "電話番号")]
     [InlineData("ひか❤", "0203", "絵文字")]
+    [InlineData("ひ\u202Eかり", "0203", "特殊な文字")]
     [InlineData("運営です", "0204", "使えない言葉")]
     [InlineData("  ", "0207", "入力してください")]
     [InlineData("あいうえおかき", "0208", "6文字以内")]
@@ -79,14 +80,18 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void ACurrentCompensationIsGrantedOnceAfterTheTutorial()
+    public void ACurrentCompensationIsSentToThePresentBoxOnceAfterTheTutorial()
     {
-        int GoldAfterAsking() => (int)_server.UserBatch(("user/compensate", null), ("user/statusmin", null)).Data(1)["gold"]!;
+        (int, int) GoldAndPresentsAfterAsking()
+        {
+            var reply = _server.UserBatch(("user/compensate", null), ("user/statusmin", null), ("user/badge", null));
+            return ((int)reply.Data(1)["gold"]!, (int)reply.Data(2)["present"]!);
+        }
         _server.User("user/gamestart");
 
-        Assert.Equal(300, GoldAfterAsking());
+        Assert.Equal((300, 0), GoldAndPresentsAfterAsking());
         _server.AtHome();
-        Assert.Equal([600, 600], [GoldAfterAsking(), GoldAfterAsking()]);
+        Assert.Equal([(300, 1), (300, 1)], [GoldAndPresentsAfterAsking(), GoldAndPresentsAfterAsking()]);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class PartnerTests : IDisposable
     [Theory]
     [InlineData(1007)]
     [InlineData(1100)]
-    public void The_first_choice_moves_the_tutorial_on_and_brings_his_card_once(int tutorialId)
+    public void TheFirstChoiceMovesTheTutorialOnAndBringsHisCardOnce(int tutorialId)
     {
         _server.Edit(player => player.Get<Profile>().TutorialId = tutorialId);
         Assert.Equal("card_5051", Choose("5"));
@@ -23,12 +23,28 @@ public sealed class PartnerTests : IDisposable
         _server.Edit(player => Assert.Equal(1, player.Get<CardCollection>().Cards["5051"].Count));
     }
 
+    [Fact]
+    public void TheFirstPartnerLeadsEveryDeckAndALaterChoiceLeavesThemAlone()
+    {
+        _server.Edit(player => player.Get<Profile>().TutorialId = 1007);
+        Choose("5");
+        _server.Edit(player =>
+        {
+            var decks = player.Get<Decks>().All;
+            Assert.All(decks, deck => Assert.Equal("5051", deck.CardCds[0]));
+            Assert.Equal(["5051", "4021", "4051", "4011"], decks[0].CardCds);
+        });
+
+        Choose("2");
+        _server.Edit(player => Assert.All(player.Get<Decks>().All, deck => Assert.Equal("5051", deck.CardCds[0])));
+    }
+
     [Theory]
     [InlineData(1006, "1", "0640")]
     [InlineData(1007, "3", "0103")]
     [InlineData(1007, "91", "0103")]
     [InlineData(1007, "77", "0105")]
-    public void A_choice_needs_a_released_main_character_and_a_finished_prologue(int tutorialId, string charaCd, string status)
+    public void AChoiceNeedsAReleasedMainCharacterAndAFinishedPrologue(int tutorialId, string charaCd, string status)
     {
         _server.Edit(player => player.Get<Profile>().TutorialId = tutorialId);
         Assert.Equal(status, _server.StatusOf("chara/save", new { chara_cd = charaCd, reset_flg = 0 }));
@@ -36,7 +52,7 @@ public sealed class PartnerTests : IDisposable
     }
 
     [Fact]
-    public void Each_story_keeps_its_place_until_it_is_reset()
+    public void EachStoryKeepsItsPlaceUntilItIsReset()
     {
         _server.AtHome().Edit(player => Shortcuts.PlaceInStory(player, "main_1_2_3", 5, 5));
         Choose("2");

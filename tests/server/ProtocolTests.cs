@@ -54,6 +54,51 @@ public sealed class ProtocolTests : IDisposable
     }
 
     [Theory]
+    [InlineData("application/json", null, "200")]
+    [InlineData("Application/JSON", null, "200")]
+    [InlineData("text/plain", null, "0101")]
+    [InlineData("application/x-www-form-urlencoded", null, "0101")]
+    [InlineData("application/json", "http://evil.example", "0101")]
+    public void OnlyTheGamesOwnPostsAreTaken(string contentType, string? origin, string status)
+    {
+        var reply = _server.Post("user/api/", _server.Envelope([("user/gamestart", null)]), contentType, origin);
+
+        Assert.Equal(status, reply.Status);
+        Assert.Equal(status == "200", _server.Controls.Requests.Any(request => request.Status == "200"));
+    }
+
+    [Fact]
+    public void ABatchHasAFewActionsAndARepeatedTableIsSentOnce()
+    {
+        var many = Enumerable.Repeat<(string, object?)>(("voice/mst", null), ApiEndpoint.MostActions + 1).ToArray();
+        Assert.Equal("0101", _server.MasterBatch(many).Status);
+
+        var repeated = _server.MasterBatch(("voice/mst", null), ("voice/mst", null), ("item/mst", null), ("voice/mst", new { }));
+        Assert.Equal(["voice/mst", "item/mst", "voice/mst"], repeated.Body["response"]!.AsArray().Select(r => (string)r!["action"]!));
+    }
+
+    [Fact]
+    public void ARequestIdNamesOneBatchAndEachDeviceKeepsItsOwn()
+    {
+        SendWithId("kept", ("user/gamestart", null));
+        Assert.Equal("200", SendWithId("kept", ("user/gamestart", null)).Status);
+        Assert.Equal("0101", SendWithId("kept", ("user/statusmin", null)).Status);
+
+        var first = _server.Uuid;
+        _server.Uuid = "another phone";
+        foreach (var n in Enumerable.Range(0, 100)) SendWithId($"other {n}", ("user/gamestart", null));
+        _server.Uuid = first;
+        Assert.Equal("0101", SendWithId("kept", ("user/statusmin", null)).Status);
+
+        ServerReply SendWithId(string id, params (string, object?)[] actions)
+        {
+            _server.Http.DefaultRequestHeaders.Clear();
+            _server.Http.DefaultRequestHeaders.Add("X-Request-Id", id);
+            return _server.UserBatch(actions);
+        }
+    }
+
+    [Theory]
     [InlineData("no/such", "{}")]
     [InlineData("item/mst", "{}")]
     [InlineData("item/use", """{"item_cd":"a"}""")]

@@ -24,7 +24,7 @@ public sealed class StoryBalanceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Routes))]
-    public void A_new_account_reads_a_whole_route_and_its_side_stories_on_what_it_was_given(string charaCd, string route)
+    public void ANewAccountReadsAWholeRouteAndItsSideStoriesOnWhatItWasGiven(string charaCd, string route)
     {
         _server.Uuid = Guid.NewGuid().ToString();
         _server.User("user/gamestart");
@@ -62,7 +62,7 @@ public sealed class StoryBalanceTests : IDisposable
     }
 
     [Fact]
-    public void Free_tickets_are_topped_up_to_five_at_eight_in_the_evening_once_a_day()
+    public void FreeTicketsAreToppedUpToFiveAtEightInTheEveningOnceADay()
     {
         _server.AtHome();
         List<string> seen = [];

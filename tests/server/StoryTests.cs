@@ -17,7 +17,7 @@ public sealed class StoryTests : IDisposable
     [InlineData(1, 1, "ticket", "0 1 100")]
     [InlineData(0, 1, "ticket", "0 0 100")]
     [InlineData(1, 1, "gem", "1 1 0")]
-    public void A_ticket_is_charged_once_however_often_it_is_resumed(int free, int bought, string payType, string left)
+    public void ATicketIsChargedOnceHoweverOftenItIsResumed(int free, int bought, string payType, string left)
     {
         Hold(free, bought, gems: 100);
         foreach (var resumedWith in new[] { payType, "ticket", "gem" })
@@ -45,7 +45,7 @@ public sealed class StoryTests : IDisposable
     [InlineData("story/validspecial", "{'ticket_cd': 'pov'}", "0601")]
     [InlineData("story/readspecial", "{'ticket_cd': 'pov'}", "0633")]
     [InlineData("letter/read", "{'user_letter_id': 1}", "0502")]
-    public void A_refusal_changes_nothing(string action, string data, string status)
+    public void ARefusalChangesNothing(string action, string data, string status)
     {
         _server.Server.PlaceInStory("1-4", 50, 50);
         Hold(free: 0, bought: 0, gems: 99, keys: 1);
@@ -55,7 +55,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void The_last_answer_stands_and_a_resent_completion_earns_nothing()
+    public void TheLastAnswerStandsAndAResentCompletionEarnsNothing()
     {
         _server.Server.PlaceInStory("1-5", 10, 98);
         _server.User("story/validmain", new { ticket_cd = "1-5", pay_type = "ticket" });
@@ -77,7 +77,7 @@ public sealed class StoryTests : IDisposable
     [Theory]
     [InlineData(22, true)]
     [InlineData(21, false)]
-    public void A_letter_is_announced_and_comes_if_the_love_points_add_up(int love, bool comes)
+    public void ALetterIsAnnouncedAndComesIfTheLovePointsAddUp(int love, bool comes)
     {
         _server.Server.PlaceInStory("2-4", love, 0);
         Read();
@@ -91,7 +91,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void Only_an_earned_route_can_be_taken_and_the_choice_is_final()
+    public void OnlyAnEarnedRouteCanBeTakenAndTheChoiceIsFinal()
     {
         _server.Server.PlaceInStory("2-5", 16, 19);
         Assert.Equal("route", Values(Read()["mission_list"]![0]!, "mission_cd"));
@@ -102,7 +102,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void Endings_bring_their_rewards_and_close_the_story()
+    public void EndingsBringTheirRewardsAndCloseTheStory()
     {
         string[] expected = ["1 1_b  20", "0  gold 50", "0   60"];
         Assert.Equal(expected, new[] { "3a-5", "3b-5", "3a-5" }.Select(last =>
@@ -119,7 +119,7 @@ public sealed class StoryTests : IDisposable
     [Theory]
     [InlineData("key", "0 300")]
     [InlineData("gem", "2 0")]
-    public void A_point_of_view_story_opens_with_its_ticket_and_is_sold_once(string payType, string left)
+    public void APointOfViewStoryOpensWithItsTicketAndIsSoldOnce(string payType, string left)
     {
         _server.Server.PlaceInStory("1-3", 0, 0);
         Hold(free: 5, bought: 0, gems: 300, keys: 2);
@@ -134,7 +134,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void A_parameter_mission_counts_only_points_earned_after_it_opened()
+    public void AParameterMissionCountsOnlyPointsEarnedAfterItOpened()
     {
         OpenMission("parameter", player => player.Get<Wallet>().MinigamePoints = 500);
         Assert.Equal("0619", _server.StatusOf("story/completemission", new { mission_cd = "parameter" }));
@@ -147,7 +147,7 @@ public sealed class StoryTests : IDisposable
     [Theory]
     [InlineData("hat", 0, "bonus", "0601")]
     [InlineData("tiara", 1, "premium", "200")]
-    public void An_avatar_mission_earns_the_story_of_its_item(string item, int isPremium, string story, string premiumStatus)
+    public void AnAvatarMissionEarnsTheStoryOfItsItem(string item, int isPremium, string story, string premiumStatus)
     {
         OpenMission("avatar", player => player.Get<Closet>().AvatarItemCds.Add(item));
         Assert.Equal("0617",
@@ -159,7 +159,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void The_prologue_is_completed_in_order()
+    public void ThePrologueIsCompletedInOrder()
     {
         _server.Uuid = Guid.NewGuid().ToString();
         _server.User("user/gamestart");
@@ -170,7 +170,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void A_new_account_can_afford_every_route_and_its_side_stories()
+    public void ANewAccountCanAffordEveryRouteAndItsSideStories()
     {
         _server.Dispose();
         _server = new TestServer().AtHome();

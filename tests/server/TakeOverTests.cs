@@ -69,6 +69,26 @@ public sealed class TakeOverTests : IDisposable
         Assert.Equal(1, (int)_server.User("user/gamestart")["init_user_flg"]!);
     }
 
+    [Fact]
+    public void RepeatedWrongPasswordsLockTheIdForLongerAndLonger()
+    {
+        Register(Password);
+        _server.Uuid = Guid.NewGuid().ToString();
+        _server.User("user/gamestart");
+
+        foreach (var _ in Enumerable.Range(0, 4)) Assert.Contains("あと", Confirm("WRONG1"));
+        Assert.Contains("15分間", Confirm("WRONG1"));
+        Assert.Contains("15分間", Confirm(Password));
+
+        _server.Time.Advance(TimeSpan.FromMinutes(16));
+        Assert.Contains("30分間", Confirm("WRONG1"));
+        _server.Time.Advance(TimeSpan.FromMinutes(31));
+        Assert.True(TakeOver(_id, Password));
+    }
+
+    string Confirm(string password) =>
+        (string)_server.User("takeover/confirm", new { take_over_id = _id, password })["message"]!;
+
     JsonNode Register(string password, string? confirmation = null) =>
         _server.User("takeover/save", new { take_over_id = _id, password, password_confirm = confirmation ?? password });
 

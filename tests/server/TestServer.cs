@@ -105,11 +105,23 @@ public sealed class TestServer : IDisposable
         return new ServerReply((int)response.StatusCode, JsonNode.Parse(response.Content.ReadAsStream())!);
     }
 
-    /// <summary>Sends the path exactly as it is written, dots and escapes included.</summary>
-    public HttpResponseMessage Send(HttpMethod method, string path, string? body = null)
+    /// <summary>Sends the path exactly as it is written, dots and escapes included, and a body as the game does.</summary>
+    public HttpResponseMessage Send(
+        HttpMethod method, string path, string? body = null, string contentType = "application/json", string? origin = null)
     {
         var url = new Uri(Server.BaseUrl + path, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
-        return Http.Send(new HttpRequestMessage(method, url) { Content = body is null ? null : new StringContent(body) });
+        var request = new HttpRequestMessage(method, url)
+        {
+            Content = body is null ? null : new StringContent(body, Encoding.UTF8, contentType),
+        };
+        if (origin != null) request.Headers.Add("Origin", origin);
+        return Http.Send(request);
+    }
+
+    public ServerReply Post(string path, string body, string contentType, string? origin = null)
+    {
+        using var response = Send(HttpMethod.Post, path, body, contentType, origin);
+        return new ServerReply((int)response.StatusCode, JsonNode.Parse(response.Content.ReadAsStream())!);
     }
 
     /// <summary>Stops the server, runs <paramref name="meanwhile"/>, and starts a new one on the same folders.</summary>

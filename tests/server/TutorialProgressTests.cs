@@ -12,7 +12,7 @@ public sealed class TutorialProgressTests
     [InlineData(1101, true, 1100, false)]
     [InlineData(1100, false, 9999, false)]
     [InlineData(1, false, 1007, false)]
-    public void Only_a_skip_and_an_earned_end_are_saved(int from, bool hasPartner, int to, bool isSaved)
+    public void OnlyASkipAndAnEarnedEndAreSaved(int from, bool hasPartner, int to, bool isSaved)
     {
         using var server = new TestServer();
         server.User("user/gamestart");

@@ -10,7 +10,7 @@ public sealed class SoundContentTests
     [InlineData("C4:1 Eb4:.5 r F#5", new[] { 60, 63, 78 }, new[] { 0, 1, 2f })]
     [InlineData("b:1 c", new[] { 40, 55, 60, 64 }, new[] { 0, 1, 1, 1f })]
     [InlineData("1+4:1 o", new[] { 55, 67, 52 }, new[] { 0, 0, 1f })]
-    public void Notes_take_their_pitch_from_their_name_or_the_chord(string notes, int[] pitches, float[] starts)
+    public void NotesTakeTheirPitchFromTheirNameOrTheChord(string notes, int[] pitches, float[] starts)
     {
         var beats = notes.StartsWith('C') ? "" : "beats: 2, chords: C/E,";
         var score = Read($$"""{ {{beats}} parts: { instrument: flute, notes: "{{notes}}" } }""");
@@ -21,7 +21,7 @@ public sealed class SoundContentTests
     [Theory]
     [InlineData("C4:1 D4 | E4:3", "bar 2 has 3 beats, not 2")]
     [InlineData("C4:1 H4", "\"H4\" is not a note")]
-    public void A_slip_in_a_score_names_its_line(string notes, string message)
+    public void ASlipInAScoreNamesItsLine(string notes, string message)
     {
         var failure =
             Assert.Throws<ContentException>(() => Read($"beats: 2\nparts:\n  - {{ instrument: flute, notes: \"{notes}\" }}"));
@@ -29,7 +29,7 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void A_note_that_rings_over_the_end_of_a_loop_joins_without_a_click_or_clipping()
+    public void ANoteThatRingsOverTheEndOfALoopJoinsWithoutAClickOrClipping()
     {
         var score = Read("""{ loops: true, level: 0.9, parts: { instrument: flute, notes: "r:.5 B3:.5" } }""");
         var samples = Synthesiser.Render(score);
@@ -42,7 +42,7 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void Every_shipped_loop_joins_without_a_click_and_never_clips()
+    public void EveryShippedLoopJoinsWithoutAClickAndNeverClips()
     {
         var sources = new SourceFolder(Path.Combine(TestHost.Repository, "content"));
         var instruments = sources.Yaml("sound/instruments.yaml")!.Map()

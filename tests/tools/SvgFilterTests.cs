@@ -8,7 +8,7 @@ public sealed class SvgFilterTests
     [Theory]
     [InlineData("""<feColorMatrix values="0 0 0 0 .2  0 1 0 0 0  0 0 1 0 0  0 0 0 1 0"/>""", "#33cccc")]
     [InlineData("""<feFlood flood-color="#f00"/><feComposite in2="SourceAlpha" operator="in"/>""", "#ff0000")]
-    public void A_filter_sees_its_group_as_it_is_drawn(string primitives, string expected)
+    public void AFilterSeesItsGroupAsItIsDrawn(string primitives, string expected)
     {
         var svg = $"""
             <svg viewBox="0 0 10 10">

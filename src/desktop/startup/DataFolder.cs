@@ -1,10 +1,17 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Halden.Desktop;
 
-/// <summary>The folder of one player's files, held against other copies of the game until disposed.</summary>
-sealed class DataFolder : IDisposable
+/// <summary>
+/// The folder of one player's files, held against other copies of the game until disposed. Only its owner may read it:
+/// it holds what the device proves itself with.
+/// </summary>
+sealed partial class DataFolder : IDisposable
 {
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
+
     readonly FileStream _lock;
 
     public DataFolder(string path)
@@ -12,7 +19,7 @@ sealed class DataFolder : IDisposable
         Location = path;
         try
         {
-            Directory.CreateDirectory(path);
+            KeepToOwner(path);
 
             // Files that are already there can be read from a folder that no longer takes new ones.
             var probe = Path.Combine(path, $"write-test-{Environment.ProcessId}");
@@ -31,6 +38,54 @@ sealed class DataFolder : IDisposable
     }
 
     public string Location { get; }
+
+    /// <summary>Keys and starting blocks of AES: a wrong length would only fail later, in the middle of a request.</summary>
+    static void CheckCipherSettings(GameSettings settings)
+    {
+        foreach (var (name, lengths) in CipherSettings)
+        {
+            var length = System.Text.Encoding.UTF8.GetByteCount(settings[name]);
+            if (!lengths.Contains(length))
+            {
+                throw new StartupException(
+                    $"The setting {name} is {length} bytes long; it must be {string.Join(" or ", lengths)}. Correct it in settings.json.");
+            }
+        }
+    }
+
+    static readonly (string Name, int[] Lengths)[] CipherSettings =
+    [
+        (GameSettings.ServerSecret, [16, 24, 32]),
+        ("identity.key", [16, 24, 32]),
+        ("identity.iv", [16]),
+        ("minors.key", [16, 24, 32]),
+        ("minors.iv", [16]),
+    ];
+
+    /// <summary>
+    /// Whatever the game writes from now on is its owner's alone, and what an earlier version left open is closed; the
+    /// owner's own rights are left as they are.
+    /// Windows folders under the user's profile are private already.
+    /// </summary>
+    static void KeepToOwner(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+        umask(0b000_111_111);
+        var folder = Directory.CreateDirectory(path, OwnerOnlyFolder);
+        foreach (var entry in folder.EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Prepend(folder))
+        {
+            if (entry.LinkTarget != null) continue;
+            var mode = entry is DirectoryInfo ? OwnerOnlyFolder : OwnerOnly;
+            if ((entry.UnixFileMode & ~mode) != 0) entry.UnixFileMode &= mode;
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial uint umask(uint mask);
 
     public string DeviceId { get; }
 
@@ -52,6 +107,7 @@ sealed class DataFolder : IDisposable
                 $"The settings file {path} is broken: {error.Message}\nCorrect it, or delete it to use the defaults.");
         }
 
+        CheckCipherSettings(settings);
         serverUrl ??= settings[GameSettings.ServerUrl];
         if (serverUrl != "") settings[GameSettings.ServerUrl] = CheckServerUrl(serverUrl);
         return settings;

@@ -8,6 +8,9 @@ namespace Halden.Desktop;
 /// <summary>The game's window: takes in its events, steps the engine, and draws the frames in which something changed.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>What the title bar and the desktop's list of windows call the game.</summary>
+    public const string Title = "灯台町ノクターン";
+
     /// <summary>After a stall the game goes on from where it was instead of jumping ahead.</summary>
     const float LongestFrameSeconds = 0.25f;
 

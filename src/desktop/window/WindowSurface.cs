@@ -25,7 +25,7 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
             ? display.h * shareOfDisplay : Screen.Height / 2;
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return SDL_CreateWindow(
-            "Halden", (int)MathF.Round(height * Screen.Width / Screen.Height), (int)height,
+            GameWindow.Title, (int)MathF.Round(height * Screen.Width / Screen.Height), (int)height,
             flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 }

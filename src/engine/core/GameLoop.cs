@@ -16,6 +16,7 @@ public static class GameLoop
     /// <param name="assemblies">Where the scenes and templates are found.</param>
     public static void Start(IHost host, params Assembly[] assemblies)
     {
+        MainThread.Claim();
         Host.Use(host);
         Chance.Seed(host.RandomSeed);
         Streams.Install();
@@ -24,6 +25,7 @@ public static class GameLoop
 
     public static void Tick(float seconds)
     {
+        MainThread.Check();
         Time.Advance(seconds);
         Background.Deliver();
         Mixer.Advance(seconds);
@@ -62,6 +64,7 @@ public static class GameLoop
         Streams.Reset();
         Input.Reset();
         Background.Reset();
+        GameState.Reset();
         Stopped?.Invoke();
         Mixer.Reset();
         Http.Reset();
@@ -70,5 +73,6 @@ public static class GameLoop
         Screen.Reset();
         HasFocus = true;
         Host.Use(null);
+        MainThread.Release();
     }
 }

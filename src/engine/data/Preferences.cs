@@ -16,7 +16,13 @@ public static class Preferences
 
     static JsonObject Values => _values ??= Load();
 
-    static string FilePath => Path.Combine(Host.Current.DataFolder, FileName);
+    /// <summary>The file on disk.</summary>
+    public static string FilePath => Path.Combine(Host.Current.DataFolder, FileName);
+
+    /// <summary>Where a damaged file was set aside, this run or an earlier one, until its owner takes it away.</summary>
+    public static string? DamagedCopy => File.Exists(FilePath + DamagedSuffix) ? FilePath + DamagedSuffix : null;
+
+    const string DamagedSuffix = ".damaged";
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -69,19 +75,51 @@ public static class Preferences
     static JsonObject Load()
     {
         if (!File.Exists(FilePath)) return [];
+        var bytes = File.ReadAllBytes(FilePath);
         try
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllBytes(FilePath), null, options) as JsonObject
-                ?? throw new JsonException("No object.");
+            return JsonNode.Parse(bytes, null, options) as JsonObject ?? throw new JsonException("No object.");
         }
         catch (JsonException fault)
         {
-            // The file holds the player's identity, so it is set aside for repair instead of being overwritten.
-            var keptAt = FilePath + ".damaged";
-            File.Move(FilePath, keptAt, overwrite: true);
-            Log.Error($"The preferences are damaged ({fault.Message}) and were moved to {keptAt}.");
-            return [];
+            // The file holds the player's identity, so it is set aside for repair instead of being overwritten, and what
+            // can still be read of it is used.
+            var keptAt = FilePath + DamagedSuffix;
+            File.Copy(FilePath, keptAt, overwrite: true);
+            var salvaged = Salvage(bytes);
+            Log.Error($"The preferences are damaged ({fault.Message}). They were copied to {keptAt}, and {salvaged.Count} " +
+                "values were read from them.");
+            return salvaged;
         }
+    }
+
+    /// <summary>The values before the damage, as a file cut short keeps them.</summary>
+    static JsonObject Salvage(byte[] bytes)
+    {
+        var salvaged = new JsonObject();
+        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, default);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return salvaged;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                if (!reader.Read()) break;
+                if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray)
+                {
+                    if (!reader.TrySkip()) break;
+                    continue;
+                }
+                // Not final, so a value cut off at the end is never handed out as if it were whole.
+                var start = (int)reader.TokenStartIndex;
+                salvaged[key] = JsonNode.Parse(bytes.AsSpan(start, (int)reader.BytesConsumed - start));
+            }
+        }
+        catch (JsonException)
+        {
+            // Bytes that are not JSON at all: the damage begins here, and everything before it is kept.
+        }
+        return salvaged;
     }
 }

@@ -83,6 +83,13 @@ public sealed class Texture : IDisposable
         return data?.ToArray() ?? [];
     }
 
+    public byte[] EncodeJpeg(int quality)
+    {
+        using var pixels = Image?.PeekPixels();
+        using var data = pixels?.Encode(new SKJpegEncoderOptions(quality, SKJpegEncoderDownsample.Downsample420, SKJpegEncoderAlphaOption.Ignore));
+        return data?.ToArray() ?? [];
+    }
+
     public void Dispose()
     {
         Image?.Dispose();

@@ -58,6 +58,9 @@ public sealed class PageView : Component
 
     public Dictionary<string, string> LocalStorage { get; } = [];
 
+    /// <summary>How tall the page is, once shown: what a box that fits it would need.</summary>
+    public float ContentHeight => _document == null ? 0 : _scroll.Content.Size.Y;
+
     public bool CanGoBack => _place > 0;
 
     public bool CanGoForward => _place < _history.Count - 1;

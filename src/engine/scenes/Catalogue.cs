@@ -27,9 +27,22 @@ static class Catalogue
 
     public static Dictionary<string, Func<Node>> Templates { get; } = [];
 
+    public static Dictionary<string, MethodInfo> Entries { get; } = [];
+
+    public static List<Type> Types { get; } = [];
+
+    /// <summary>Scans the assembly, and before it those of its references that build on the engine too.</summary>
     public static void Scan(Assembly assembly)
     {
         if (!Scanned.Add(assembly)) return;
+        var engine = typeof(Catalogue).Assembly.GetName().Name;
+        foreach (var reference in assembly.GetReferencedAssemblies())
+        {
+            var referenced = Assembly.Load(reference);
+            if (referenced.GetReferencedAssemblies().Any(name => name.Name == engine)) Scan(referenced);
+        }
+        Types.AddRange(assembly.GetTypes());
+        GameState.Find(assembly.GetTypes());
         var methods =
             assembly.GetTypes().Where(type => type.IsClass && !type.IsNested).SelectMany(type => type.GetMethods(Statics));
         foreach (var method in methods)
@@ -38,6 +51,8 @@ static class Catalogue
                 Scenes.Add(scene.Name, () => Build(method));
             foreach (var template in method.GetCustomAttributes<TemplateAttribute>(false))
                 Templates.Add(template.Path, () => Build(method));
+            foreach (var entry in method.GetCustomAttributes<EntryAttribute>(false))
+                Entries.Add(entry.Name, method);
         }
     }
 

@@ -11,7 +11,6 @@ public abstract class Component : IHasNode
     List<Routine>? _routines;
     List<IDisposable>? _owned;
     bool _enabled = true;
-    bool _isCreated;
 
     public Node Node { get; private set; } = null!;
 
@@ -26,12 +25,15 @@ public abstract class Component : IHasNode
         }
     }
 
+    /// <summary>Where the component is in its life. Only the lifecycle moves it on.</summary>
+    public ComponentState LifecycleState { get; private set; }
+
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
-    public bool IsActiveAndEnabled { get; private set; }
+    public bool IsActiveAndEnabled => LifecycleState is ComponentState.Enabled or ComponentState.Running;
 
-    public bool IsStarted { get; private set; }
+    public bool IsStarted => LifecycleState is ComponentState.Running or ComponentState.Paused;
 
-    internal bool IsDestroyed { get; private set; }
+    internal bool IsDestroyed => LifecycleState == ComponentState.Destroyed;
 
     /// <summary>Whether the lifecycle has it among those it updates.</summary>
     internal bool IsListed { get; set; }
@@ -42,6 +44,7 @@ public abstract class Component : IHasNode
     /// <summary>Runs the routine up to its first pause. It ends when the node is deactivated or this is destroyed.</summary>
     public Routine StartRoutine(IEnumerator steps)
     {
+        MainThread.Check();
         var routine = new Routine(steps);
         if (IsDestroyed || !Node.ActiveInHierarchy)
         {
@@ -115,24 +118,32 @@ public abstract class Component : IHasNode
 
     internal void CreateIfDue()
     {
-        if (_isCreated || IsDestroyed || !Node.ActiveInHierarchy) return;
-        _isCreated = true;
+        if (LifecycleState != ComponentState.New || !Node.ActiveInHierarchy) return;
+        MainThread.Check();
+        LifecycleState = ComponentState.Created;
         Log.Guard(this, static it => it.OnCreate());
     }
 
     internal void SyncEnabled()
     {
-        var isOn = _enabled && _isCreated && !IsDestroyed && Node.ActiveInHierarchy;
+        var isOn = _enabled && LifecycleState is not (ComponentState.New or ComponentState.Destroyed) && Node.ActiveInHierarchy;
         if (isOn == IsActiveAndEnabled) return;
-        IsActiveAndEnabled = isOn;
+        MainThread.Check();
+        LifecycleState = (LifecycleState, isOn) switch
+        {
+            (ComponentState.Created, true) => ComponentState.Enabled,
+            (ComponentState.Paused, true) => ComponentState.Running,
+            (ComponentState.Enabled, false) => ComponentState.Created,
+            _ => ComponentState.Paused,
+        };
         if (isOn) Lifecycle.Enlist(this);
         Log.Guard(this, isOn ? static it => it.OnEnable() : static it => it.OnDisable());
     }
 
     internal void StartIfDue()
     {
-        if (IsStarted || !IsActiveAndEnabled) return;
-        IsStarted = true;
+        if (LifecycleState != ComponentState.Enabled) return;
+        LifecycleState = ComponentState.Running;
         Log.Guard(this, static it =>
         {
             it.OnStart();
@@ -149,9 +160,11 @@ public abstract class Component : IHasNode
     internal void Dispose()
     {
         if (IsDestroyed) return;
-        IsDestroyed = true;
+        MainThread.Check();
+        var wasCreated = LifecycleState != ComponentState.New;
+        LifecycleState = ComponentState.Destroyed;
         StopAllRoutines();
-        if (_isCreated) Log.Guard(this, static it => it.OnDestroy());
+        if (wasCreated) Log.Guard(this, static it => it.OnDestroy());
         _owned?.ForEach(static owned => Log.Guard(owned, static it => it.Dispose()));
         _owned = null;
     }

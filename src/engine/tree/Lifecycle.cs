@@ -17,10 +17,15 @@ static class Lifecycle
         Updating.Add(component);
     }
 
-    public static void DestroyLater(Component component) => DoomedComponents.Enqueue(component);
+    public static void DestroyLater(Component component)
+    {
+        MainThread.Check();
+        DoomedComponents.Enqueue(component);
+    }
 
     public static void DestroyLater(Node node, float seconds)
     {
+        MainThread.Check();
         if (seconds > 0) DoomedLater.Add((node, Wait.Seconds(seconds)));
         else DoomedNodes.Enqueue(node);
     }

@@ -12,6 +12,7 @@ public sealed partial class Node
     /// <summary>Puts a component that was made with <c>new</c> on this node. On a live node it is created at once.</summary>
     public T Attach<T>(T component) where T : Component
     {
+        MainThread.Check();
         component.Attach(this);
         _components.Add(component);
         if (IsDestroyed) component.Dispose();

@@ -58,6 +58,7 @@ public sealed partial class Node(string name = "Node") : IHasNode
 
     public void SetActive(bool active)
     {
+        MainThread.Check();
         if (ActiveSelf == active) return;
         ActiveSelf = active;
         SyncActive();
@@ -74,6 +75,7 @@ public sealed partial class Node(string name = "Node") : IHasNode
     /// <summary>Makes this the last child of <paramref name="parent"/>; with null, a root of the scene it is in.</summary>
     public void SetParent(Node? parent, bool keepWorldPlacement = false)
     {
+        MainThread.Check();
         if (IsDestroyed || parent == Parent) return;
         if (parent != null && parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot hold itself.");
         var (world, size) = (LocalToWorld, Size);
@@ -107,6 +109,7 @@ public sealed partial class Node(string name = "Node") : IHasNode
 
     public void DestroyNow()
     {
+        MainThread.Check();
         if (_isDying) return;
         _isDying = true;
         var nodes = Subtree();

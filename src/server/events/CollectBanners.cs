@@ -2,11 +2,6 @@ using System.Text.Json;
 
 namespace Halden.Server;
 
-enum CollectEventError
-{
-    NotPeriodCollectEventError = 3101,
-}
-
 /// <summary>A banner on a collect event's hub. <c>LimitAt</c> is when its offer runs out; 0 if it never does.</summary>
 [MasterRow("collect_banner", "event_banner_cd")]
 sealed record CollectBannerRow(

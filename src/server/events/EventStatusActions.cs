@@ -1,11 +1,5 @@
 namespace Halden.Server;
 
-[MasterRow("event", "event_cd")]
-sealed record ScenarioEventRow(string EventCd, long StartedAt, long EndedAt);
-
-[MasterRow("collect", "event_cd")]
-sealed record CollectEventRow(string EventCd, string ItemCd, long StartedAt, long EndedAt);
-
 [MasterRow("live_event", "live_event_cd")]
 sealed record LiveEventRow(string LiveEventCd, long StartedAt, long EndedAt);
 
@@ -24,7 +18,11 @@ static class EventStatusActions
                 .Select(row => row.EventCd == entries.ScenarioEventCd
                     ? new { row.EventCd, EntryAt = entries.ScenarioEnteredAt, EventParameter = entries.ScenarioPoints }
                     : new { row.EventCd, EntryAt = NotEntered, EventParameter = 0L }),
-            Collect = RunningCollectEvents(player).Select(row => new { row.EventCd, EntryAt = NotEntered }),
+            Collect = RunningCollectEvents(player).Select(row => new
+            {
+                row.EventCd,
+                EntryAt = CollectRuns.Of(player, row.EventCd) is { EnteredAt: > 0 } run ? run.EnteredAt : NotEntered,
+            }),
             Live = RunningLiveEvents(player)
                 .Select(row => new
                 {
@@ -33,29 +31,6 @@ static class EventStatusActions
                     LiveStaminaPoint = player.Get<LiveStamina>().Points,
                 }),
         };
-    }
-
-    [UserAction("event/user/status")]
-    static object ScenarioStatus(Player player, string eventCd)
-    {
-        var scenario = player.Master.Get<ScenarioEventRow>(eventCd, ItemError.NotPeriodEventError);
-        Refusal.Unless(Runs(player, scenario.StartedAt, scenario.EndedAt), ItemError.NotPeriodEventError);
-        var entries = player.Get<EventEntries>();
-        var hasEntered = entries.ScenarioEventCd == eventCd;
-        return new
-        {
-            EntryFlg = hasEntered ? 1 : 0,
-            EventP = hasEntered ? entries.ScenarioPoints : 0,
-            FriendInfo = new { Status = hasEntered ? entries.ScenarioGuestStatus : 0 },
-        };
-    }
-
-    // No action awards collect items, so there is never anything to announce.
-    [UserAction("collect/item/info")]
-    static object CollectItemInfo(Player player)
-    {
-        var running = RunningCollectEvents(player).FirstOrDefault();
-        return new { EventCd = running?.EventCd ?? "", ItemCd = running?.ItemCd ?? "", AcquisitionList = Array.Empty<object>() };
     }
 
     [Badge("event_flg")]
@@ -71,13 +46,14 @@ static class EventStatusActions
         player.Get<EventEntries>().LiveEventCd is { } entered && RunningLiveEvents(player).Any(row => row.LiveEventCd == entered);
 
     static IEnumerable<ScenarioEventRow> RunningScenarioEvents(Player player) =>
-        player.Master.All<ScenarioEventRow>().Where(row => Runs(player, row.StartedAt, row.EndedAt));
+        player.Master.All<ScenarioEventRow>().Where(row => ScenarioEvents.IsOpen(player, row));
 
     static IEnumerable<LiveEventRow> RunningLiveEvents(Player player) =>
         player.Master.All<LiveEventRow>().Where(row => GameTime.IsWithin(player.Now, row.StartedAt, row.EndedAt));
 
     public static IEnumerable<CollectEventRow> RunningCollectEvents(Player player) =>
-        player.Master.All<CollectEventRow>().Where(row => Runs(player, row.StartedAt, row.EndedAt));
+        player.Master.All<CollectEventRow>().Where(row =>
+            Runs(player, row.StartedAt, player.Master.Find<CollectScheduleRow>(row.EventCd)?.EndedAt ?? row.EndedAt));
 
     // Only live events can be left open by an end of 0.
     static bool Runs(Player player, long start, long end) => end != 0 && GameTime.IsWithin(player.Now, start, end);

@@ -48,6 +48,9 @@ static class ItemEffects
             player.Get<Inventory>().Add(itemCd, count);
     }
 
+    /// <summary>Money goes straight to the wallet and has no cap of the inventory.</summary>
+    public static bool IsMoney(this ItemRow item) => Currencies.ContainsKey(item.ItemTarget);
+
     /// <summary>How many of an item the player has; for money, the balance.</summary>
     public static long Held(this Player player, ItemRow item) => Currencies.TryGetValue(item.ItemTarget, out var credit)
         ? credit(player, 0)

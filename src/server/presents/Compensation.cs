@@ -12,7 +12,10 @@ public sealed class ReceivedCompensations
 
 static class Compensation
 {
-    /// <summary>Grants each current gift once, to players who have finished the tutorial.</summary>
+    /// <summary>
+    /// Sends each current gift once to the present box of a player who has finished the tutorial, where she sees it
+    /// arrive, rather than changing her balances under a header that is already showing them.
+    /// </summary>
     [UserAction("user/compensate")]
     static void Compensate(Player player)
     {
@@ -22,7 +25,7 @@ static class Compensation
         foreach (var gift in player.Master.All<CompensationRow>())
         {
             if (GameTime.IsWithin(player.Now, gift.Start, gift.End) && received.Add(gift.CompensationCd))
-                player.Grant(gift.PresentCd);
+                player.Get<PresentBox>().Add(gift.PresentCd, player.Now);
         }
     }
 }

@@ -39,8 +39,10 @@ static class PartnerActions
         if (presentCd != "") player.Grant(presentCd);
         romance.Choose(charaCd);
         if (resetFlg == 1 || romance.Current!.IsEnded) romance.Current!.Restart();
+        var firstChoice = profile.InTutorial && profile.TutorialId < TutorialProgress.PartnerChosen;
         if (profile.InTutorial) profile.TutorialId = TutorialProgress.PartnerChosen;
         ShowAtHome(player, chara);
+        if (firstChoice) LeadDecks(player, profile.CardCd);
         return new { CharaCd = charaCd, PresentItemCd = presentCd };
     }
 
@@ -60,6 +62,24 @@ static class PartnerActions
                 ClearFlg = story.IsEnded,
             },
         };
+    }
+
+    /// <summary>
+    /// The first partner's card takes the lead of every deck that a new account was dealt, so that the decks open on
+    /// the man she chose. The card that led before moves to where his card stood, else to an empty place, else out.
+    /// </summary>
+    static void LeadDecks(Player player, string cardCd)
+    {
+        if (cardCd == "" || !player.Get<CardCollection>().Cards.ContainsKey(cardCd)) return;
+        foreach (var deck in player.Get<Decks>().All)
+        {
+            var cards = deck.CardCds;
+            if (cards[0] == "" || cards[0] == cardCd) continue;
+            var at = Array.IndexOf(cards, cardCd);
+            if (at < 0) at = Array.IndexOf(cards, "");
+            if (at > 0) cards[at] = cards[0];
+            cards[0] = cardCd;
+        }
     }
 
     /// <summary>Puts the card that came with him on the home screen, unless another of his is there.</summary>

@@ -10,6 +10,12 @@ public sealed class TakeOverKey
     public string Id { get; set; } = "";
 
     public PasswordHash? Password { get; set; }
+
+    /// <summary>Wrong passwords in a row since the last right one.</summary>
+    public int FailedTries { get; set; }
+
+    /// <summary>Until when no password is tried at all, after too many wrong ones; 0 for never.</summary>
+    public long LockedUntil { get; set; }
 }
 
 /// <summary>These answer a refusal with "flg" 0 and a message to show, not with an error status.</summary>
@@ -19,6 +25,10 @@ static class TakeOverActions
     const string IdAlphabet = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
     const int IdLength = 10;
     const string MissionCd = "1", PanelCd = "4";
+
+    /// <summary>Wrong passwords allowed in a row; each one further locks the key, for twice as long as the last time.</summary>
+    const int FreeTries = 5;
+    const long FirstLockSeconds = 15 * 60, LongestLockSeconds = 24 * 60 * 60;
 
     [UserAction("takeover/reserve")]
     static object Reserve(Player player)
@@ -67,10 +77,26 @@ static class TakeOverActions
         // An id copied by hand may come in small or full-width letters.
         var id = typedId.Normalize(NormalizationForm.FormKC).Trim().ToUpperInvariant();
         var found = asker.Accounts.All().FirstOrDefault(account => account.Get<TakeOverKey>().Id == id);
-        return found?.Get<TakeOverKey>().Password?.Matches(password) == true
-            ? use(found)
-            : Failure("引き継ぎIDかパスワードが違います。");
+        if (found?.Get<TakeOverKey>() is not { Password: { } hash } key)
+            return Failure("引き継ぎIDかパスワードが違います。");
+        if (key.LockedUntil > asker.Now)
+            return Locked(key, asker.Now);
+        if (hash.Matches(password))
+        {
+            (key.FailedTries, key.LockedUntil) = (0, 0);
+            return use(found);
+        }
+
+        if (++key.FailedTries < FreeTries)
+            return Failure($"引き継ぎIDかパスワードが違います。（あと{FreeTries - key.FailedTries}回まちがえると、しばらく引き継ぎできなくなります）");
+        var doublings = Math.Min(key.FailedTries - FreeTries, 10);
+        key.LockedUntil = asker.Now + Math.Min(FirstLockSeconds << doublings, LongestLockSeconds);
+        return Locked(key, asker.Now);
     }
+
+    /// <summary>Says how long the wait is, in whole minutes rounded up.</summary>
+    static object Locked(TakeOverKey key, long now) =>
+        Failure($"パスワードを続けてまちがえたため、この引き継ぎIDは{(key.LockedUntil - now + 59) / 60}分間使えません。時間をおいてお試しください。");
 
     static object Failure(string message) => new { flg = 0, message };
 }

@@ -62,6 +62,21 @@ public class StorageTests : EngineTest
         Assert.Equal("{\"name\":", File.ReadAllText(path + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("{\"name\":\"灯\",\"speed\":3,\"volume\":0.8", "灯", 3)]
+    [InlineData("{\"name\":\"灯\",\"speed\":3,\"vol", "灯", 3)]
+    [InlineData("{\"name\":\"灯\",\"speed\":3", "灯", 0)]
+    [InlineData("{\"name\":\"灯\",\u0001\"speed\":3}", "灯", 0)]
+    [InlineData("{\"name\":\"灯", "", 0)]
+    public void WhatCanBeReadOfACutFileIsKept(string text, string name, int speed)
+    {
+        Store("preferences.json", System.Text.Encoding.UTF8.GetBytes(text));
+
+        Assert.Equal((name, speed), (Preferences.GetString("name"), Preferences.GetInt("speed")));
+        Assert.NotNull(Preferences.DamagedCopy);
+        ExpectError("damaged");
+    }
+
     string Store(string name, byte[] bytes)
     {
         var path = Path.Combine(TestHost.DataFolder, name);

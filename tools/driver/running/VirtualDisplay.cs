@@ -29,7 +29,7 @@ sealed class VirtualDisplay : IDisposable
 
     /// <summary>Waits for the game's window, then runs xdotool commands in which %1 stands for it.</summary>
     public Process OnGameWindow(string commands) =>
-        Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", "^Halden$", .. commands.Split(' ')]);
+        Start("xdotool", ["search", "--sync", "--onlyvisible", "--class", "^halden$", .. commands.Split(' ')]);
 
     public void Dispose()
     {

@@ -154,6 +154,8 @@ static class PlayerSteps
         var path = Path.GetFullPath(words.Text());
         if (!words.Take("now")) game.Settle();
         using var picture = Renderer.Capture();
-        AtomicFile.Write(path, picture.EncodePng());
+        // The README's pictures are JPEG, to keep the repository small.
+        var isJpeg = Path.GetExtension(path).ToLowerInvariant() is ".jpg" or ".jpeg";
+        AtomicFile.Write(path, isJpeg ? picture.EncodeJpeg(82) : picture.EncodePng());
     }
 }

@@ -34,6 +34,7 @@ static class ServerSteps
         ["skip-tutorial"] = (server, _) => server.SkipTutorial(),
         ["forget-guides"] = (server, _) => server.EditPlayer(player => player.Get<SeenGuides>().Keys.Clear()),
         ["forget-news"] = (server, _) => server.EditPlayer(player => player.Get<ReadNotices>().NewsIds.Clear()),
+        ["gift"] = (server, words) => Gift(server, words.Text(), words.IsAtEnd || words.Peek == "limited" ? 1 : (int)words.Number(), words.Take("limited")),
         ["story"] = (server, words) =>
             server.PlaceInStory(words.Text(), words.IsAtEnd ? 0 : (long)words.Number(), words.IsAtEnd ? 0 : (long)words.Number()),
         ["finish-ticket"] = (server, _) => server.FinishTicket(),
@@ -46,6 +47,13 @@ static class ServerSteps
         ["request"] = Request,
         ["account"] = Account,
     };
+
+    /// <summary>Puts presents into the newest account's box; limited ones may be taken for a day.</summary>
+    static void Gift(LocalServer server, string presentCd, int count, bool limited) => server.EditPlayer(player =>
+    {
+        for (var index = 0; index < count; index++)
+            player.Get<PresentBox>().Add(presentCd, player.Now, limited ? player.Now + GameTime.Day : 0);
+    });
 
     public static void Run(ScriptRun run, Words words)
     {

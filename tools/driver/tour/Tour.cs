@@ -47,7 +47,8 @@ static class Tour
 
     static IEnumerable<string> Registered()
     {
-        var types = typeof(Modal).Assembly.GetTypes();
+        // The framework and the game each build their own assembly.
+        var types = typeof(GameSettings).Assembly.GetTypes().Concat(typeof(Modal).Assembly.GetTypes()).ToList();
         var layouts = types.SelectMany(type => type.GetMethods(Statics)).SelectMany(method => method.GetCustomAttributes()).ToList();
         return
         [

@@ -21,4 +21,68 @@ public static class Utility
                 (status.entry_flg ? entried : yet)(status);
             }));
     }
+
+    public static bool InSession(EventMst.ScenarioEvent mst, long timestamp) =>
+        mst.started_at <= timestamp && timestamp <= mst.ended_at;
+
+    public static bool InSessionRanking(EventMst.ScenarioEvent mst, long timestamp) =>
+        mst.ranking_started_at <= timestamp && timestamp <= mst.ranking_ended_at;
+
+    public static void EntryRequest(EventMst.ScenarioEvent mst, Action callback) =>
+        CoreManager.Instance.StartRoutine(EntryRequestRoutine(mst, callback));
+
+    public static string GetRouteName(EventMst.ScenarioEvent mst, string eventRouteCode) =>
+        mst.route_name_list.GetValueOrDefault(eventRouteCode) ?? "";
+
+    public static string CurrentRouteName(EventMst.ScenarioEvent mst, EventUserStatus status) =>
+        GetRouteName(mst, status.event_route_cd);
+
+    public static string GetRouteEndName(EventMst.ScenarioEvent mst, string eventRouteCode, string routeType) =>
+        mst.end_name_list.FirstOrDefault(end => end.event_route_cd == eventRouteCode && end.route_type == routeType)?.end_name ?? "";
+
+    public static string GetRouteEndNameA(EventMst.ScenarioEvent mst, string eventRouteCode) =>
+        GetRouteEndName(mst, eventRouteCode, EventUserStatus.RouteTypeA);
+
+    public static string GetRouteEndNameB(EventMst.ScenarioEvent mst, string eventRouteCode) =>
+        GetRouteEndName(mst, eventRouteCode, EventUserStatus.RouteTypeB);
+
+    public static string CurrentRouteEndNameA(EventMst.ScenarioEvent mst, EventUserStatus status) =>
+        GetRouteEndNameA(mst, status.event_route_cd);
+
+    public static string CurrentRouteEndNameB(EventMst.ScenarioEvent mst, EventUserStatus status) =>
+        GetRouteEndNameB(mst, status.event_route_cd);
+
+    public static string CurrentRouteEndName(EventMst.ScenarioEvent mst, EventUserStatus status) => status.route_type switch
+    {
+        EventUserStatus.RouteTypeA => CurrentRouteEndNameA(mst, status),
+        EventUserStatus.RouteTypeB => CurrentRouteEndNameB(mst, status),
+        _ => "",
+    };
+
+    public static string ToEndNameString(EventMst.ScenarioEvent mst, EventMst.ScenarioEvent.Story.Chapter chapter) =>
+        GetRouteEndName(mst, chapter.__parent__.event_route_cd, chapter.route_type);
+
+    public static IReadOnlyList<EventMst.ScenarioEvent.Story.Chapter> CurrentStoryChapters(
+        EventMst.ScenarioEvent mst, EventUserStatus status) =>
+        mst.story_list.FirstOrDefault(story => story.event_route_cd == status.event_route_cd)?.chapter_list ?? [];
+
+    /// <summary>The chapter the player is in; null, with a warning, when the master has none that fits.</summary>
+    public static EventMst.ScenarioEvent.Story.Chapter? CurrentStoryChapter(EventMst.ScenarioEvent mst, EventUserStatus status)
+    {
+        var chapters = CurrentStoryChapters(mst, status);
+        var chapter = status.IsBranched() ? chapters.FirstOrDefault(chapter => chapter.route_type == status.route_type)
+            : status.story_status is EventUserStatus.StoryStatusNotStory or "" ? chapters.FirstOrDefault(chapter => chapter.story_num == 1)
+            : chapters.FirstOrDefault(chapter => $"{chapter.story_num}" == status.story_status);
+        if (chapter == null)
+            Log.Warning("current story chapter null!!");
+        return chapter;
+    }
+
+    static IEnumerator EntryRequestRoutine(EventMst.ScenarioEvent mst, Action callback)
+    {
+        var entry = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserEntry, new JsonDict { ["event_cd"] = mst.event_cd }));
+        yield return entry;
+        if (entry.IsSucceeded)
+            callback();
+    }
 }

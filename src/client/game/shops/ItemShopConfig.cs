@@ -28,6 +28,7 @@ public static class ItemShopConfig
     };
 
     /// <summary>What each player value is called on screen.</summary>
+    [field: GameState]
     public static IReadOnlyDictionary<string, string> statusName => field ??= Localize(new()
     {
         ["RemainTickets"] = "STORY_TICKET",
@@ -43,6 +44,7 @@ public static class ItemShopConfig
     });
 
     /// <summary>The notices of a shop cell. The daily one is a format of the limit and the purchases left.</summary>
+    [field: GameState]
     public static IReadOnlyDictionary<string, string> attentions => field ??= Localize(new()
     {
         ["OutOfTermPurchase"] = "ATTENTION_OUT_OF_TERM_CANT_PURCHASE",

@@ -10,6 +10,10 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
     public const string MasterPath = "master/api/";
 
     const string Success = "200";
+    const string EnvelopeType = "application/json";
+
+    /// <summary>More than the client ever sends at once, and few enough that no batch can build a reply of gigabytes.</summary>
+    public const int MostActions = 128;
 
     readonly Receipts _receipts = new();
 
@@ -21,8 +25,11 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         byte[] reply;
         try
         {
+            CheckSender(context.Request);
             var envelope = Envelope.Read(await ReadBodyAsync(context.Request), options.Secret);
             requests = envelope.Requests;
+            Refusal.Unless(
+                requests.Count <= MostActions, CommonError.ParametersError, $"A batch may hold at most {MostActions} actions.");
             var delay = mishap == Mishap.Stalled ? controls.TakeStall() : controls.Delay;
             await controls.HoldAsync(delay, options.Time, context.RequestAborted);
             if (context.RequestAborted.IsCancellationRequested)
@@ -56,6 +63,20 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         response.ContentType = "application/json";
         response.ContentLength = mishap == Mishap.Garbled ? reply.Length / 2 : reply.Length;
         await response.Body.WriteAsync(reply.AsMemory(0, (int)response.ContentLength));
+    }
+
+    /// <summary>
+    /// Only the game posts envelopes. A web page could post a form or plain text here without asking, and always says
+    /// where it comes from, which the game never does.
+    /// </summary>
+    static void CheckSender(HttpRequest request)
+    {
+        var type = request.ContentType?.Split(';')[0].Trim();
+        Refusal.Unless(
+            string.Equals(type, EnvelopeType, StringComparison.OrdinalIgnoreCase),
+            CommonError.ParametersError,
+            $"A batch is posted as {EnvelopeType}.");
+        Refusal.Unless(request.Headers.Origin.Count == 0, CommonError.ParametersError, "Batches are not taken from web pages.");
     }
 
     static async Task<byte[]> ReadBodyAsync(HttpRequest request)
@@ -92,17 +113,22 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         return true;
     }
 
+    /// <summary>A master action asked for twice in one batch is answered once: a table is the same however often it is read.</summary>
     byte[] PerformMaster(Envelope envelope)
     {
         var master = world.Master;
-        var results = PerformEach(envelope, request => ActionTable.PerformMaster(request, master));
+        var distinct = envelope with { Requests = [.. envelope.Requests.DistinctBy(request => (request.Action, Canonical(request)))] };
+        var results = PerformEach(distinct, request => ActionTable.PerformMaster(request, master));
         return Write(new { Header = CommonHeader(master), Response = results });
     }
+
+    static string Canonical(ActionRequest request) =>
+        request.Data.ValueKind == JsonValueKind.Undefined ? "" : request.Data.GetRawText();
 
     byte[] PerformUser(Envelope envelope, string requestId)
     {
         byte[] reply = [];
-        _receipts.Keep(envelope.Device, requestId, results =>
+        _receipts.Keep(envelope.Device, requestId, Receipts.Fingerprint(envelope.Requests), results =>
         {
             world.Transact(accounts =>
             {

@@ -1,25 +1,49 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
 namespace Halden.Server;
 
 /// <summary>
-/// The results of the latest user batches. A client whose reply was lost sends its batch again under the same id, and gets
-/// these instead of being charged twice. Memory will do: a client resends only while it runs, and the server runs with it.
+/// The results of each device's latest user batches. A client whose reply was lost sends its batch again under the same
+/// id, and gets these instead of being charged twice. Memory will do: a client resends only while it runs, and the server
+/// runs with it. Each device keeps its own, so that one device's traffic never pushes out another's.
 /// </summary>
 sealed class Receipts
 {
     public const string Header = "X-Request-Id";
 
-    const int Kept = 64;
+    const int KeptPerDevice = 64;
 
-    readonly OrderedDictionary<(Device Device, string RequestId), List<object>> _results = [];
+    readonly Dictionary<Device, OrderedDictionary<string, Receipt>> _devices = [];
+
+    /// <summary>What a batch asked for, so that an id sent again with other actions is told from a true retry.</summary>
+    public static string Fingerprint(IEnumerable<ActionRequest> requests)
+    {
+        var text = string.Join('\n', requests.Select(request =>
+            $"{request.Action}\t{(request.Data.ValueKind == JsonValueKind.Undefined ? "" : request.Data.GetRawText())}"));
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+    }
 
     /// <summary>Hands <paramref name="perform"/> this request's earlier results, if any, and keeps what it returns.</summary>
-    public void Keep(Device device, string requestId, Func<List<object>?, List<object>> perform)
+    /// <exception cref="Refusal">The id was used before for another batch.</exception>
+    public void Keep(Device device, string requestId, string fingerprint, Func<List<object>?, List<object>> perform)
     {
-        lock (_results)
+        lock (_devices)
         {
-            var results = perform(_results.GetValueOrDefault((device, requestId)));
-            if (requestId != "" && _results.TryAdd((device, requestId), results) && _results.Count > Kept)
-                _results.RemoveAt(0);
+            if (!_devices.TryGetValue(device, out var kept))
+                _devices[device] = kept = [];
+            var earlier = requestId == "" ? null : kept.GetValueOrDefault(requestId);
+            Refusal.Unless(
+                earlier is null || earlier.Fingerprint == fingerprint,
+                CommonError.ParametersError,
+                "This request id was already used for another batch.");
+
+            var results = perform(earlier?.Results);
+            if (requestId != "" && kept.TryAdd(requestId, new Receipt(fingerprint, results)) && kept.Count > KeptPerDevice)
+                kept.RemoveAt(0);
         }
     }
+
+    sealed record Receipt(string Fingerprint, List<object> Results);
 }

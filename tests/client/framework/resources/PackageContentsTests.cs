@@ -30,7 +30,7 @@ public sealed class PackageContentsTests : PackageTest
         var package = new PackageTextureScenarioevent();
         Load(package);
         IEnumerable<int> Widths(string code) =>
-            Read<List<Texture>>(done => package.LoadPickupTexture(done, new(new() { ["event_cd"] = code }), Caller))!
+            Read<List<Texture>>(done => package.LoadPickupTexture(done, code, Caller))!
                 .Select(picture => picture.Width);
 
         Assert.Equal([1, 3], Widths("e"));

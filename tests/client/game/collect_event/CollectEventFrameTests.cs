@@ -40,7 +40,7 @@ public sealed class CollectEventFrameTests : ScreenTest
     static CollectEventManager Events => EventManager.Instance.CollectEventManager;
 
     [Fact]
-    public void The_masters_music_replaces_the_layouts_unless_it_is_no_number()
+    public void TheMastersMusicReplacesTheLayoutsUnlessItIsNoNumber()
     {
         Enter(Hub);
         Assert.True(IsPlaying("1024"));
@@ -50,7 +50,7 @@ public sealed class CollectEventFrameTests : ScreenTest
     }
 
     [Fact]
-    public void The_menu_gives_way_to_the_fever_schedule()
+    public void TheMenuGivesWayToTheFeverSchedule()
     {
         TestHost.Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("JST", TimeSpan.FromHours(9), "", ""));
         Enter(Hub);
@@ -70,7 +70,7 @@ public sealed class CollectEventFrameTests : ScreenTest
     [InlineData("ランキング", "EventCollectEventRankingScene")]
     [InlineData("獲得履歴", "EventCollectEventCollectItemHistoryScene")]
     [InlineData("セット販売", "CombinedsaleScene")]
-    public void A_menu_entry_opens_its_screen(string entry, string sceneName)
+    public void AMenuEntryOpensItsScreen(string entry, string sceneName)
     {
         Enter(Hub);
         Tap("MenuButton");
@@ -79,7 +79,7 @@ public sealed class CollectEventFrameTests : ScreenTest
     }
 
     [Fact]
-    public void The_help_page_has_its_own_music_and_leads_back_to_the_hub()
+    public void TheHelpPageHasItsOwnMusicAndLeadsBackToTheHub()
     {
         Enter(Hub);
         Tap("MenuButton");
@@ -94,7 +94,7 @@ public sealed class CollectEventFrameTests : ScreenTest
     }
 
     [Fact]
-    public void A_current_banner_shows_its_time_and_follows_its_link()
+    public void ACurrentBannerShowsItsTimeAndFollowsItsLink()
     {
         Enter(Hub);
         StepUntil(() => Scenes.FindAll<Label>().Any(label => label.Text == "残り 25時間00分" && label.Color == Color.White));
@@ -105,7 +105,7 @@ public sealed class CollectEventFrameTests : ScreenTest
     }
 
     [Fact]
-    public void A_request_after_the_events_end_brings_the_notice()
+    public void ARequestAfterTheEventsEndBringsTheNotice()
     {
         Server.Controls.RefuseNext("collect/banner/list", "3101");
         Navigation.LoadScene(Hub);
@@ -118,7 +118,7 @@ public sealed class CollectEventFrameTests : ScreenTest
     [InlineData(60, 1, 1, "受付終了")]
     [InlineData(-1, 0, 1, "受付終了")]
     [InlineData(-1, 1, 0, null)]
-    public void A_banner_tells_what_is_left_of_its_offer(int seconds, int isGot, int isOver, string? expected)
+    public void ABannerTellsWhatIsLeftOfItsOffer(int seconds, int isGot, int isOver, string? expected)
     {
         var text = Kit.Label();
         CollectEventBannerController.UpdateLimitTextFormat(

@@ -5,7 +5,7 @@ namespace Halden.Tests.Client;
 public sealed class PartnerListTests
 {
     [Fact]
-    public void Main_characters_keep_the_servers_order_and_take_the_first_status_of_their_code()
+    public void MainCharactersKeepTheServersOrderAndTakeTheFirstStatusOfTheirCode()
     {
         var status = Fixture.Data("""
             {'chara_list': [

@@ -35,7 +35,7 @@ public sealed class ChapterListTest : ScreenTest
     [InlineData("m", "", "AvatarActive")]
     [InlineData("", "n", "NormalStory")]
     [InlineData("", "p", "Premium")]
-    public void An_avatar_mission_shows_its_state_and_then_its_story(string open, string clearType, string face)
+    public void AnAvatarMissionShowsItsStateAndThenItsStory(string open, string clearType, string face)
     {
         OpenWithAvatarMission(open, clearType);
         var faces = Row("Chapter1").GetInChildren<MissionIcon>()!.Node.Children;
@@ -43,7 +43,7 @@ public sealed class ChapterListTest : ScreenTest
     }
 
     [Fact]
-    public void An_open_avatar_mission_stands_between_the_row_and_the_ticket()
+    public void AnOpenAvatarMissionStandsBetweenTheRowAndTheTicket()
     {
         OpenWithAvatarMission(open: "m", clearType: "");
         Row("Chapter1").Require<CommonButton>().Click();
@@ -56,7 +56,7 @@ public sealed class ChapterListTest : ScreenTest
     }
 
     [Fact]
-    public void A_premium_story_is_read_again_from_its_row()
+    public void APremiumStoryIsReadAgainFromItsRow()
     {
         AllowSideStory();
         OpenWithAvatarMission(open: "", clearType: "p");
@@ -71,7 +71,7 @@ public sealed class ChapterListTest : ScreenTest
     }
 
     [Fact]
-    public void A_bonus_story_that_was_left_is_resumed_and_ends_in_the_result_that_waited_for_it()
+    public void ABonusStoryThatWasLeftIsResumedAndEndsInTheResultThatWaitedForIt()
     {
         AllowSideStory();
         new TicketProgression(StoryKind.BonusPremium, "main_1_1", "pov_1_1", "pov_1_1_005", 2).Save();
@@ -88,7 +88,7 @@ public sealed class ChapterListTest : ScreenTest
     [Theory]
     [InlineData("A", "ItemBoxScene")]
     [InlineData("B", "ItemShopScene")]
-    public void A_closed_route_leads_to_the_item_box_only_with_an_item_that_opens_it(string route, string sceneName)
+    public void AClosedRouteLeadsToTheItemBoxOnlyWithAnItemThatOpensIt(string route, string sceneName)
     {
         Server.Edit(player => player.Get<Inventory>().Items = new() { ["nml_005_001"] = 1 });
         Server.Server.PlaceInStory("main_1_2_5", 0, 0);
@@ -101,7 +101,7 @@ public sealed class ChapterListTest : ScreenTest
     }
 
     [Fact]
-    public void The_last_chapter_offers_nothing_after_its_ending()
+    public void TheLastChapterOffersNothingAfterItsEnding()
     {
         Server.Server.PlaceInStory("main_1_3a_5", 0, 0);
         Server.Server.FinishTicket();
@@ -119,7 +119,7 @@ public sealed class ChapterListTest : ScreenTest
     [InlineData(StoryKind.Normal, "main_1_1", "main_1_1_2", null)]
     [InlineData(StoryKind.BonusPremium, "main_2_1", "bonus", null)]
     [InlineData(StoryKind.Prologue, "main_1_1", "main_1_1_1", null)]
-    public void A_suspended_story_is_offered_or_else_forgotten(StoryKind kind, string chapter, string ticket, string? dialog)
+    public void ASuspendedStoryIsOfferedOrElseForgotten(StoryKind kind, string chapter, string ticket, string? dialog)
     {
         new TicketProgression(kind, chapter, ticket, "scene", 1).Save();
         Open();
@@ -128,7 +128,7 @@ public sealed class ChapterListTest : ScreenTest
     }
 
     [Fact]
-    public void What_an_earlier_reading_earned_stays_usable_on_a_locked_chapter()
+    public void WhatAnEarlierReadingEarnedStaysUsableOnALockedChapter()
     {
         Server.Edit(player =>
         {
@@ -150,7 +150,7 @@ public sealed class ChapterListTest : ScreenTest
     [InlineData(21, 0, 1)]
     [InlineData(21, 10, 0.5f)]
     [InlineData(21, 20, 0)]
-    public void The_current_chapter_is_centred_in_a_list_of_any_length(int count, int current, float position)
+    public void TheCurrentChapterIsCentredInAListOfAnyLength(int count, int current, float position)
     {
         var first = _chapters[0]!;
         _chapters.Clear();
@@ -167,7 +167,7 @@ public sealed class ChapterListTest : ScreenTest
     }
 
     [Fact]
-    public void A_character_with_neither_chapters_nor_list_music_gets_an_empty_silent_list()
+    public void ACharacterWithNeitherChaptersNorListMusicGetsAnEmptySilentList()
     {
         Http.Handler = new ReplyEditor((action, data) =>
         {
@@ -182,7 +182,7 @@ public sealed class ChapterListTest : ScreenTest
     }
 
     [Fact]
-    public void A_reused_row_drops_the_new_mark_of_its_last_chapter_while_a_route_is_chosen()
+    public void AReusedRowDropsTheNewMarkOfItsLastChapterWhileARouteIsChosen()
     {
         Open();
         var cell = Row("Chapter1").Require<ChapterViewCell>();
@@ -197,7 +197,7 @@ public sealed class ChapterListTest : ScreenTest
     [InlineData("123456", "99,999")]
     [InlineData("1234", "1,234")]
     [InlineData("--", "--")]
-    public void A_shown_number_is_capped_and_grouped(string text, string shown)
+    public void AShownNumberIsCappedAndGrouped(string text, string shown)
     {
         var label = Kit.Label().Showing(text);
         Live(label.Having(new TextNumberFormatter()));
@@ -206,7 +206,7 @@ public sealed class ChapterListTest : ScreenTest
     }
 
     [Fact]
-    public void Asking_about_another_ticket_forgets_the_suspended_one()
+    public void AskingAboutAnotherTicketForgetsTheSuspendedOne()
     {
         new TicketProgression(StoryKind.Normal, "chapter", "ticket", "scene", 1).Save();
         string[] asked = ["ticket", "other", "ticket"];

@@ -12,7 +12,7 @@ public sealed class CompleteTicketResultTest : EngineTest
     [InlineData(5, "{'item_cd': 'gem'}", false, true, false)]
     [InlineData(5, "{'item_cd': 'gem', 'music_list': [{'music_cd': '101'}]}", false, true, true)]
     [InlineData(5, "{'item_cd': '', 'music_list': [{'music_cd': '101'}]}", true, false, true)]
-    public void An_ending_is_known_by_its_present(int ticketNo, string bonus, bool chapterEnd, bool storyEnd, bool music)
+    public void AnEndingIsKnownByItsPresent(int ticketNo, string bonus, bool chapterEnd, bool storyEnd, bool music)
     {
         var result = Result($"{{'ticket_order_no': {ticketNo}, 'last_ticket_order_no': 5, 'route_clear_bonus': {bonus}}}");
 
@@ -20,7 +20,7 @@ public sealed class CompleteTicketResultTest : EngineTest
     }
 
     [Fact]
-    public void Love_points_are_filled_crosswise_but_those_of_the_status_are_not()
+    public void LovePointsAreFilledCrosswiseButThoseOfTheStatusAreNot()
     {
         var result = Result(
             "{'total_love_p_a': 30, 'total_love_p_b': 12, 'add_love_p_a': 4, 'add_love_p_b': 3, 'user_status.love_p_a': 31}");
@@ -31,7 +31,7 @@ public sealed class CompleteTicketResultTest : EngineTest
     }
 
     [Fact]
-    public void Rewards_take_the_code_of_their_kind_and_mistyped_values_count_as_missing()
+    public void RewardsTakeTheCodeOfTheirKindAndMistypedValuesCountAsMissing()
     {
         var result = Result("""
             {'init_item': [{'item_cd': 'i', 'type': 'card', 'card_cd': 'c', 'item_count': 2}, {'type': 'item'},
@@ -47,7 +47,7 @@ public sealed class CompleteTicketResultTest : EngineTest
     }
 
     [Fact]
-    public void The_slot_gives_an_edited_result_back_to_its_own_ticket_only()
+    public void TheSlotGivesAnEditedResultBackToItsOwnTicketOnly()
     {
         var result = Result("{'mission_list': [{'mission_cd': 'a'}, {'mission_cd': 'b'}], 'unknown': [1]}");
         result.RemoveMission("a");

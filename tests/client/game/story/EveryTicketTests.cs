@@ -22,7 +22,7 @@ public sealed class EveryTicketTests : ScreenTest
     }
 
     [Fact]
-    public void Every_scene_is_reached_by_some_answer_and_has_its_pictures_and_sounds()
+    public void EverySceneIsReachedBySomeAnswerAndHasItsPicturesAndSounds()
     {
         var table = Path.Combine(Server.Options.ContentFolder, "master", "story_script.json");
         string[] codes = [.. JsonNode.Parse(File.ReadAllText(table))!.AsArray().Select(ticket => (string)ticket!["ticket_cd"]!)];
@@ -35,7 +35,7 @@ public sealed class EveryTicketTests : ScreenTest
     }
 
     [Fact]
-    public void A_story_played_within_a_screen_calls_back_and_goes()
+    public void AStoryPlayedWithinAScreenCallsBackAndGoes()
     {
         var (player, calls) = (Templates.Create<SimpleDigestStoryPlayer>(SimpleDigestStoryPlayer.TemplatePath), 0);
         player.Play("pov_1_1", "澪", () => calls++);

@@ -6,7 +6,7 @@ public sealed class LiveEventStoryPlayerTests()
     : ScreenTest(("story_script", """[{"ticket_cd": "empty", "story_chapter_cd": "event"}]"""))
 {
     [Fact]
-    public void A_story_that_cannot_be_loaded_hands_the_screen_back_behind_the_curtain()
+    public void AStoryThatCannotBeLoadedHandsTheScreenBackBehindTheCurtain()
     {
         Enter(Hall);
         var camera = Live().Add<DrawLayer>();

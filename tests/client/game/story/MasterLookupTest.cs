@@ -19,7 +19,7 @@ public sealed class MasterLookupTest() : ApiTest(
         """))
 {
     [Fact]
-    public void Each_table_is_asked_for_once_and_no_table_sends_nothing()
+    public void EachTableIsAskedForOnceAndNoTableSendsNothing()
     {
         var lookup = Fetch(Live().Add<MasterLookup>());
         Assert.True(lookup.IsSucceeded);
@@ -30,7 +30,7 @@ public sealed class MasterLookupTest() : ApiTest(
     }
 
     [Fact]
-    public void Presents_are_resolved_through_the_table_of_their_kind()
+    public void PresentsAreResolvedThroughTheTableOfTheirKind()
     {
         var lookup = Fetch(Live().Add<MasterLookup>(), Master.Present, Master.Item, Master.Card);
 
@@ -41,7 +41,7 @@ public sealed class MasterLookupTest() : ApiTest(
     }
 
     [Fact]
-    public void The_last_story_of_a_ticket_counts()
+    public void TheLastStoryOfATicketCounts()
     {
         var story = Fetch(Live().Add<StorySpecial>()).Find("t").Get;
 

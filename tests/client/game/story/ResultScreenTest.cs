@@ -49,7 +49,7 @@ public sealed class ResultScreenTest : ApiTest
         "'completed_mission_type': 'avatar', 'complete_mission_rewards': ['story_pov', 'unknown', 'card_2011']",
         "MissionReward MissionReward MissionReward",
         "GO_TO_NEXT_SCENE")]
-    public void Each_press_shows_one_entry_and_the_last_names_the_way_on(string earned, string pages, string wayOn)
+    public void EachPressShowsOneEntryAndTheLastNamesTheWayOn(string earned, string pages, string wayOn)
     {
         Open(StorySceneId.CompleteTicket, StoryKind.Normal, "main_1_1_1", earned);
 
@@ -66,7 +66,7 @@ public sealed class ResultScreenTest : ApiTest
     }
 
     [Fact]
-    public void An_appeal_in_the_middle_of_the_story_has_its_picture()
+    public void AnAppealInTheMiddleOfTheStoryHasItsPicture()
     {
         Open(StorySceneId.CompleteTicket, StoryKind.Normal, "main_1_1_1", "'ticket_order_no': 2, 'route_appeal_name': '1_b'");
 
@@ -74,7 +74,7 @@ public sealed class ResultScreenTest : ApiTest
     }
 
     [Fact]
-    public void A_second_press_while_the_next_ticket_is_fetched_opens_no_second_dialog()
+    public void ASecondPressWhileTheNextTicketIsFetchedOpensNoSecondDialog()
     {
         Open(StorySceneId.CompleteTicket, StoryKind.Normal, "main_1_1_1", "'ticket_order_no': 2");
         var screen = Scenes.Find<StoryCompleteController>()!;
@@ -85,7 +85,7 @@ public sealed class ResultScreenTest : ApiTest
     }
 
     [Fact]
-    public void A_premium_story_is_closed_by_the_partner_on_the_way_and_when_read_again()
+    public void APremiumStoryIsClosedByThePartnerOnTheWayAndWhenReadAgain()
     {
         var line = HardCodeVoice.FindVoice(HardCodeVoiceKind.Mission_Avatar_PremiumClear, "1")!.MessageText;
 
@@ -98,7 +98,7 @@ public sealed class ResultScreenTest : ApiTest
     }
 
     [Fact]
-    public void A_running_collect_event_adds_its_bubble_fever_mark_and_banner()
+    public void ARunningCollectEventAddsItsBubbleFeverMarkAndBanner()
     {
         Server.Controls.AddRows("collect", """
             [{"event_cd": "sand", "item_cd": "nml_008_001", "started_at": "now-2d", "ended_at": "now+5d",
@@ -119,7 +119,7 @@ public sealed class ResultScreenTest : ApiTest
     }
 
     [Fact]
-    public void The_premium_page_also_stands_alone()
+    public void ThePremiumPageAlsoStandsAlone()
     {
         var page = Templates.Create<PremierStoryCompleteController>(PremierStoryCompleteController.TemplatePath);
         page.TicketCode = "pov_1_1";
@@ -132,7 +132,7 @@ public sealed class ResultScreenTest : ApiTest
     [Theory]
     [InlineData(StorySceneId.PovCompleteTicket)]
     [InlineData(StorySceneId.PremiumStoryComplete)]
-    public void A_side_story_that_the_master_lacks_leads_back_to_the_list(StorySceneId mode)
+    public void ASideStoryThatTheMasterLacksLeadsBackToTheList(StorySceneId mode)
     {
         Open(mode, StoryKind.Pov, "unknown");
 

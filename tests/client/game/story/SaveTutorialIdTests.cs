@@ -8,7 +8,7 @@ public sealed class SaveTutorialIdTests : ApiTest
     [Theory]
     [InlineData("2004", false)]
     [InlineData("0101", true)]
-    public void A_refused_save_leaves_the_component_free_for_another(string status, bool isNoticed)
+    public void ARefusedSaveLeavesTheComponentFreeForAnother(string status, bool isNoticed)
     {
         Server.AtHome().Controls.RefuseNext("tutorial/save", status);
         var save = Live().Add<SaveTutorialId>();

@@ -21,7 +21,7 @@ public sealed class StoryAdvertiseTests : ScreenTest
     [InlineData(50, "4", "a")]
     [InlineData(150, "4 1", "b")]
     [InlineData(250, "4 2", "b")]
-    public void The_newest_open_content_of_each_slot_and_the_latest_music_are_picked(long now, string ids, string? music)
+    public void TheNewestOpenContentOfEachSlotAndTheLatestMusicArePicked(long now, string ids, string? music)
     {
         var advertise = new StoryAdvertise(Fixture.Data(Meta));
         Assert.Equal(ids, string.Join(' ', advertise.FindContents(1, now).Select(content => content.Id)));
@@ -29,7 +29,7 @@ public sealed class StoryAdvertiseTests : ScreenTest
     }
 
     [Fact]
-    public void A_content_of_an_unknown_kind_takes_no_slot()
+    public void AContentOfAnUnknownKindTakesNoSlot()
     {
         var advertise = new StoryAdvertise(Fixture.Data("{'contents': [{'kind': 'Image', 'category_id': 1, 'order_no': 1}]}"));
         Assert.Equal(0, advertise.CountContentGroups(1));
@@ -37,7 +37,7 @@ public sealed class StoryAdvertiseTests : ScreenTest
     }
 
     [Fact]
-    public void The_read_record_is_kept_for_one_advertisement_at_a_time()
+    public void TheReadRecordIsKeptForOneAdvertisementAtATime()
     {
         new UserContentReadFlag("a").SetRead(1, 2);
         new UserContentReadFlag("a").SetRead(2, 1);
@@ -51,7 +51,7 @@ public sealed class StoryAdvertiseTests : ScreenTest
     [InlineData("{'tab_index': '2'}", 2)]
     [InlineData("{'tab_index': 'two'}", -1)]
     [InlineData("{}", -1)]
-    public void A_mission_link_opens_its_tab_or_else_the_usual_one(string parameters, int tab)
+    public void AMissionLinkOpensItsTabOrElseTheUsualOne(string parameters, int tab)
     {
         Enter(Hall);
         var link = Fixture.Data($"{{'kind': 'scene', 'name': 'panelmission', 'params': {parameters}}}");
@@ -60,7 +60,7 @@ public sealed class StoryAdvertiseTests : ScreenTest
     }
 
     [Fact]
-    public void Only_a_web_address_goes_to_the_browser()
+    public void OnlyAWebAddressGoesToTheBrowser()
     {
         new StoryAdvertiseContentLink(Fixture.Data("{'kind': 'url', 'url': 'file:///etc/passwd'}")).Follow();
         new StoryAdvertiseContentLink(Fixture.Data("{'kind': 'url', 'url': 'https://example.com/line'}")).Follow();
@@ -73,7 +73,7 @@ public sealed class StoryAdvertiseTests : ScreenTest
     [InlineData(9, "3 3 3", "Right Left Right")]
     [InlineData(0, "", "")]
     [InlineData(12, "3 3 3", "Right Left Right")]
-    public void Slots_are_dealt_into_rows_and_a_page_holds_at_most_nine(int slots, string rows, string alignments)
+    public void SlotsAreDealtIntoRowsAndAPageHoldsAtMostNine(int slots, string rows, string alignments)
     {
         Assert.Equal(rows, string.Join(' ', ContentLayout.GetButtonLayout(slots)));
         Assert.Equal(alignments, string.Join(' ', ContentLayout.GetAnchorList(slots)));

@@ -9,13 +9,14 @@ namespace Halden.Utilities;
 /// </summary>
 public static class CustomPlayerPrefs
 {
+    [GameState]
     static Dictionary<string, object>? _values;
+    [GameState]
     static bool _changed;
+    [GameState]
     static bool _wasEncrypted;
+    [GameState(true)]
     static bool _securityModeEnabled = true;
-
-    static CustomPlayerPrefs() =>
-        GameLoop.Stopped += () => (_values, _changed, _wasEncrypted, _securityModeEnabled) = (null, false, false, true);
 
     static Dictionary<string, object> Values => _values ??= Load();
 

@@ -8,6 +8,8 @@ public abstract class PersistentSingleton<T> : Component where T : PersistentSin
 {
     static T? _instance;
 
+    static PersistentSingleton() => GameState.Register(() => _instance = null);
+
     /// <summary>One already in a loaded scene is taken before a new one is made.</summary>
     public static T Instance => _instance.IsAlive() ? _instance : Scenes.Find<T>() is { } found ? _instance = found : Create();
 

@@ -3,9 +3,8 @@ namespace Halden;
 /// <summary>State that has to outlive a scene without being saved.</summary>
 public sealed class CommonData
 {
+    [GameState]
     static CommonData? _instance;
-
-    static CommonData() => GameLoop.Stopped += ReleaseCommonData;
 
     public static CommonData Instance => _instance ??= new CommonData();
 

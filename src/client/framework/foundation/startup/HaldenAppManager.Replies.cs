@@ -46,6 +46,7 @@ public sealed partial class HaldenAppManager : HTTPHeadRecieveMessage, ResourceH
         return new WaitForever("A notice leads back to the title.");
     }
 
+    [GameState(-1L)]
     static long _currentVersionNumber = -1;
 
     /// <summary>Kept once known; a version that cannot be read is asked for again next time.</summary>

@@ -1,4 +1,3 @@
-using Halden.Event;
 using Halden.Platform;
 using R3;
 
@@ -11,6 +10,7 @@ public sealed partial class HaldenAppManager : Component
 
     const float SplashSeconds = 1;
 
+    [GameState]
     static HaldenAppManager? _instance;
 
     bool _isInitialized;
@@ -38,7 +38,7 @@ public sealed partial class HaldenAppManager : Component
         AppSceneManager.Initialize();
         WWWClientConf.Initialize();
         TapEffectManager.Initialize();
-        EventManager.Initialize();
+        GameEntries.StartEvents();
         Phone.Instance.MultiTouchEnabled = false;
         Observable.EveryUpdate()
             .Where(_ => _isOnBackButtonClick)

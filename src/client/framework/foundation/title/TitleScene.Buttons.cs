@@ -19,7 +19,7 @@ public sealed partial class TitleScene
     static void OnClickTakeOverButton()
     {
         StopVoice();
-        TakeOverControl.ChangeScene();
+        GameEntries.TakeOver(null);
     }
 
     static void OnClickContactUsButton()

@@ -84,7 +84,7 @@ public sealed partial class TitleScene
         Kit.Column(
                 Kit.Icon(icon, 112, Theme.Gold),
                 Kit.Text($"{keyStem}_TITLE", size: 40).Light().Serif().Bold(),
-                Kit.Divider().Tinted(Theme.Gold.WithAlpha(0.5f)),
+                Kit.Divider().Tinted(Theme.GoldRule),
                 Kit.Text($"{keyStem}_MESSAGE", size: 30).Light().Serif().Spaced(1.4f))
             .Gap(36).Wide(600).At(Alignment.Center, 0, 60),
         Kit.Text("TITLE_ATTENTION_NEXT").Light().At(Alignment.Bottom, 0, 96));

@@ -15,13 +15,13 @@ public sealed partial class DownLoadingPagingControl
         scene._leftArrow = scene.Arrow("back", ArrowType.Left).At(Alignment.Left, 12, 130),
         scene._rightArrow = scene.Arrow("next", ArrowType.Right).At(Alignment.Right, 12, 130),
         Kit.Row([.. Enumerable.Range(1, PageCount).Select(_ => scene.Marker())]).Gap(18).At(Alignment.Bottom, y: 200),
-        Kit.Column(
+        scene._progressPanel = Kit.Column(
             Kit.Row(
                 Kit.Text("DOWNLOAD_IN_PROGRESS", size: 24).Light(),
                 Kit.Spacer(),
                 scene._loadingProgressText = Kit.Label(size: 32).Bold().Tinted(Theme.Gold).Named("Progress")).Grow(),
-            scene._loadingGauge = Kit.Gauge(642, 24, Theme.GaugePink).Backed(Theme.Pill(Color.White.WithAlpha(0.2f))))
-            .Gap(12).Pad(Theme.Gap).Backed(Theme.Glass).At(Alignment.Bottom, y: 40),
+            scene._loadingGauge = Kit.Gauge(642, 24, Theme.GaugePink).Backed(Theme.FaintTrack))
+            .Gap(12).Pad(Theme.Gap).Backed(Theme.Glass).At(Alignment.Bottom, y: 40).Hidden(),
     ]).Set(scene => scene._mainCamera = scene.Node.GetOrAdd<DrawLayer>());
 
     Node Page(int number) => DownLoadPartnerImageControl.Build($"DOWNLOAD_INTRODUCTION_{number}").Set(_scrollPanels.Add);
@@ -29,7 +29,7 @@ public sealed partial class DownLoadingPagingControl
     Node Marker()
     {
         var light = Kit.Box(Theme.Pill(Theme.Gold)).Hidden();
-        var marker = Kit.Box(Theme.Pill(Color.White.WithAlpha(0.35f)), light).Sized(18, 18);
+        var marker = Kit.Box(Theme.FaintDot, light).Sized(18, 18);
         return marker.Having(new DownLoadPageMakerControl(light)).Set(_markControls.Add);
     }
 

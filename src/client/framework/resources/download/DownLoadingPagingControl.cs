@@ -1,5 +1,4 @@
 using App.Movie;
-using App.PrologueStoryScene;
 using R3;
 
 namespace App.DownLoading;
@@ -15,6 +14,7 @@ public sealed partial class DownLoadingPagingControl : Component
     readonly ReactiveProperty<float> _loadingDataSize = new();
     DrawLayer _mainCamera = null!;
     Gauge _loadingGauge = null!;
+    Node _progressPanel = null!;
     CommonText _loadingProgressText = null!;
     JsonDict? _userStatusminResult;
     bool _isFinishedUserStatusReq;
@@ -109,8 +109,10 @@ public sealed partial class DownLoadingPagingControl : Component
         _loadingProgressText.Text = FormatProgress(percent);
     }
 
+    /// <summary>The progress appears only once the download has begun, never behind the question whether to start it.</summary>
     IEnumerator LoadPackages()
     {
+        _progressPanel.SetActive(true);
         yield return LoadOrGiveUp(_packagesToDownload, _loadingDataSize);
         yield return Wait.While(() => _isPlayingMovie);
         yield return UIManager.Instance.FadeOutAndWait();
@@ -154,13 +156,13 @@ public sealed partial class DownLoadingPagingControl : Component
         UserTakeoverRecovery.RecoveryAtPreMypage(user.GetAsString("nickname"));
         var tutorial = user.GetAsInt("tutorial_id");
         if (tutorial == Const.TutorialStartId && UserConfig.GetPlayerName("") == "")
-            NameEntrySceneController.ChangeScene();
+            GameEntries.NameEntry();
         else if (tutorial is Const.TutorialSkipId or Const.TutorialStoryEndId)
-            ChangePartnerController.ChangeScene(null);
+            GameEntries.ChangePartner(null);
         else if (tutorial < Const.TutorialStoryEndId)
-            PrologueStorySceneController.ChangeScene(-1);
+            GameEntries.PrologueStory(-1);
         else
-            MyPageScene.ChangeScene(null);
+            GameEntries.MyPage(null);
     }
 
     public sealed record SceneParam(Action? Cb);

@@ -6,6 +6,7 @@ public sealed class CriInstaller : BaseInstaller
     const float PollSeconds = 0.2f;
 
     // Overlapping loads take turns at an archive, or the second would delete the file that the first has just fetched.
+    [GameState]
     static readonly HashSet<string> Underway = [];
 
     public override bool ShouldInstall(Partition partition, bool ignoreVersion) =>

@@ -4,7 +4,9 @@ namespace Halden.ResourceData;
 public static class CriCache
 {
     // A partition's path is needed at every registry look-up, so each name is hashed once.
+    [GameState]
     static readonly Dictionary<string, string> CodeCache = [];
+    [GameState]
     static readonly Dictionary<string, string> NameCache = [];
 
     public static string INSTALL_DIR => FileSystem.InstallDir;

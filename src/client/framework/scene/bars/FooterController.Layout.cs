@@ -20,7 +20,7 @@ public sealed partial class FooterController
         const float width = (float)Screen.Width / SlotCount;
         var icon = Kit.Icon(slot.Icon, 60).At(Alignment.Top, y: 22);
         var label = Kit.Text(slot.Key, size: Theme.CaptionSize).Light().Bold().At(Alignment.Bottom, y: 20);
-        _highlights.Add(isSelected => icon.Color = label.Color = isSelected ? Color.White : Theme.Dusk);
+        _highlights.Add(isSelected => icon.Color = label.Color = isSelected ? Theme.White : Theme.Dusk);
         _highlights[^1](false);
         return Kit.Tappable(Kit.Group(icon, label), () => Enter(index))
             .Throttled(ButtonTimeSpan.ThreeSeconds).Sized(width, Theme.FooterHeight).At(Alignment.Left, index * width)

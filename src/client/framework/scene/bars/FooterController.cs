@@ -1,6 +1,3 @@
-using App.CardTopScene;
-using App.GachaScene;
-using App.ShopScene;
 using R3;
 
 namespace Halden.SceneManager.HeaderFooter;
@@ -14,13 +11,13 @@ public sealed partial class FooterController : Component
 
     static readonly Slot[] Slots =
     [
-        new("Event", "FOOTER_EVENT", "event", () => EventTopSceneController.ChangeScene(null), ["EventTopScene"]),
-        new("Shop", "FOOTER_SHOP", "shop", () => ShopScene.ChangeScene(),
+        new("Event", "FOOTER_EVENT", "event", () => GameEntries.EventTop(null), ["EventTopScene"]),
+        new("Shop", "FOOTER_SHOP", "shop", () => GameEntries.Shop(null),
             ["ShopScene", "CombinedsaleScene", "ItemShopScene", "MyAvatarShopScene", "GemShopScene"]),
-        new("MyPage", "FOOTER_MY_PAGE", "home", () => MyPageScene.ChangeScene(null), ["MyPageScene"]),
-        new("Card", "FOOTER_CARD", "card", () => CardTopSceneController.ChangeScene(),
+        new("MyPage", "FOOTER_MY_PAGE", "home", () => GameEntries.MyPage(null), ["MyPageScene"]),
+        new("Card", "FOOTER_CARD", "card", () => GameEntries.CardTop(),
             ["CardTopScene", "CardListScene", "GradeUpTopScene", "DeckOrganizeTopScene", "DeckOrganizeEditScene"]),
-        new("Gacha", "FOOTER_GACHA", "gacha", () => GachaTopController.ChangeScene(null),
+        new("Gacha", "FOOTER_GACHA", "gacha", () => GameEntries.Gacha(null),
             ["GachaScene", "GachaItemListScene", "GachaResultScene"]),
     ];
 

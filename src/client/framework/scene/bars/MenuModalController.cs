@@ -1,9 +1,3 @@
-using App.Collection;
-using App.Friend.FriendTop;
-using App.Inventory;
-using App.MyProfile;
-using App.Panelmission;
-using App.Ranking;
 using R3;
 
 namespace Halden.SceneManager.HeaderFooter;
@@ -15,21 +9,21 @@ public sealed partial class MenuModalController : Modal
 
     static readonly Entry[] Entries =
     [
-        new("ItemBox", "MENU_ITEM_BOX", "itembox", _ => ItemBoxSceneController.ChangeScene()),
-        new("Friend", "MENU_FRIEND", "friend", _ => FriendTopSceneControl.ChangeScene(), badge => badge.TotalFriend),
-        new("Letter", "MENU_LETTER", "letter", _ => CollectionLetterSceneController.ChangeScene(null, null)),
-        new("Notice", "MENU_NOTICE", "notice", _ => NoticeScene.ChangeScene(null)),
-        new("Collection", "MENU_COLLECTION", "collection", _ => CollectionTopSceneController.ChangeScene(null),
+        new("ItemBox", "MENU_ITEM_BOX", "itembox", _ => GameEntries.ItemBox(null)),
+        new("Friend", "MENU_FRIEND", "friend", _ => GameEntries.FriendTop(), badge => badge.TotalFriend),
+        new("Letter", "MENU_LETTER", "letter", _ => GameEntries.CollectionLetter(null, null)),
+        new("Notice", "MENU_NOTICE", "notice", _ => GameEntries.Notice(null)),
+        new("Collection", "MENU_COLLECTION", "collection", _ => GameEntries.CollectionTop(null),
             badge => badge.Collection),
-        new("WorldView", "MENU_WORLD_VIEW", "worldview", _ => WorldViewSceneController.ChangeScene(null)),
+        new("WorldView", "MENU_WORLD_VIEW", "worldview", _ => GameEntries.WorldView(null)),
         new("ChangePartner", "MENU_CHANGE_PARTNER", "partner", menu => menu.OnTouchEndChangePartnerButton()),
-        new("PanelMission", "MENU_PANEL_MISSION", "mission", _ => PanelmissionController.ChangeScene(),
+        new("PanelMission", "MENU_PANEL_MISSION", "mission", _ => GameEntries.Panelmission(-1, null),
             badge => badge.Panelmission),
-        new("MyProfile", "MENU_MY_PROFILE", "profile", _ => MyProfileControl.ChangeScene(null)),
-        new("Ranking", "MENU_RANKING", "ranking", _ => RankingSceneController.ChangeScene(0)),
-        new("Movie", "MENU_MOVIE", "movie", _ => CollectionMovieSceneController.ChangeScene()),
-        new("Barterstamp", "MENU_BARTER_STAMP", "stamp", _ => BarterstampSceneController.ChangeScene()),
-        new("ConfigHelp", "MENU_CONFIG_HELP", "settings", _ => ConfigHelpScene.ChangeScene()),
+        new("MyProfile", "MENU_MY_PROFILE", "profile", _ => GameEntries.MyProfile(null)),
+        new("Ranking", "MENU_RANKING", "ranking", _ => GameEntries.Ranking(0)),
+        new("Movie", "MENU_MOVIE", "movie", _ => GameEntries.CollectionMovie(null)),
+        new("Barterstamp", "MENU_BARTER_STAMP", "stamp", _ => GameEntries.Barterstamp(0, null)),
+        new("ConfigHelp", "MENU_CONFIG_HELP", "settings", _ => GameEntries.ConfigHelp(null)),
     ];
 
     readonly List<(Badge Badge, Func<UserBadge, Observable<int>> Count)> _badges = [];
@@ -42,7 +36,7 @@ public sealed partial class MenuModalController : Modal
 
     public void OnTouchEndChangePartnerButton()
     {
-        if (PartnerChangeGuard.Allows()) ChangePartnerController.ChangeScene(null);
+        if (PartnerChangeGuard.Allows()) GameEntries.ChangePartner(null);
     }
 
     protected override void OnCreate()

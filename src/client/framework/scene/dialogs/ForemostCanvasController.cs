@@ -8,6 +8,7 @@ public sealed class ForemostCanvasController : Component
     public const string PrefabName = "ForemostCanvas";
     public const string PrefabPath = "Global/Prefabs/ForemostCanvas";
 
+    [GameState]
     static ForemostCanvasController? _instance;
 
     Routine? _surveillant;
@@ -49,6 +50,7 @@ public sealed class ForemostCanvasController : Component
     }
 
     /// <summary>Set once a canvas has been created on request; never cleared.</summary>
+    [field: GameState]
     public static bool IsInitialized { get; private set; }
 
     /// <summary>Creates a canvas even if there is one; the newest is the instance.</summary>

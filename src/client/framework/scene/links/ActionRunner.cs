@@ -14,7 +14,7 @@ public static class ActionRunner
         try
         {
             // Made afresh for every link, so that no action keeps anything from one run to the next.
-            Actions()[parameter.Name].Run(parameter, callerObject);
+            Create(parameter.Name).Run(parameter, callerObject);
         }
         catch (Exception error)
         {
@@ -35,37 +35,13 @@ public static class ActionRunner
 
     internal static int TabOf(Parameter parameter) => (int)parameter.Param.GetAsLong("tab");
 
-    static Dictionary<string, ActionInterface> Actions() => new()
-    {
-        [AnyAction.Name] = new AnyAction(),
-        [GachaAction.Name] = new GachaAction(),
-        [PanelmissionAction.Name] = new PanelmissionAction(),
-        [CombinedsaleAction.Name] = new CombinedsaleAction(),
-        [ItemBoxAction.Name] = new ItemBoxAction(),
-        [BarterstampAction.Name] = new BarterstampAction(),
-        [BrowserAction.Name] = new BrowserAction(),
-        [WebViewAction.Name] = new WebViewAction(),
-        [PlazaAction.Name] = new PlazaAction(),
-        [PlayStoryAction.Name] = new PlayStoryAction(),
-        [BgmAction.Name] = new BgmAction(),
-        [SeAction.Name] = new SeAction(),
-        [VoiceAction.Name] = new VoiceAction(),
-        [CollectionMovieAction.Name] = new CollectionMovieAction(),
-        [ChangePartnerAction.Name] = new ChangePartnerAction(),
-        [CollectionSavedStoryAction.Name] = new CollectionSavedStoryAction(),
-        [ScenarioEventMypageAction.Name] = new ScenarioEventMypageAction(),
-        [ScenarioEventRankingAction.Name] = new ScenarioEventRankingAction(),
-        [ScenarioEventBonusListAction.Name] = new ScenarioEventBonusListAction(),
-        [ScenarioEventMinigameAction.Name] = new ScenarioEventMinigameAction(),
-        [ScenarioEventFriendAction.Name] = new ScenarioEventFriendAction(),
-        [StoryAdvertiseAction.Name] = new StoryAdvertiseAction(),
-        [CollectEventMypageAction.Name] = new CollectEventMypageAction(),
-        [CollectEventRankingAction.Name] = new CollectEventRankingAction(),
-        [CollectEventBonusListAction.Name] = new CollectEventBonusListAction(),
-        [LiveEventMypageAction.Name] = new LiveEventMypageAction(),
-        [LiveEventRankingAction.Name] = new LiveEventRankingAction(),
-        [LiveEventBonusListAction.Name] = new LiveEventBonusListAction(),
-    };
+    /// <summary>Every action, found by type and named by its <c>Name</c> constant, wherever in the game it is written.</summary>
+    static Dictionary<string, Type> ActionTypes => Entries.Implementing<ActionInterface>()
+        .ToDictionary(type => (string)type.GetField("Name")!.GetRawConstantValue()!);
+
+    public static IEnumerable<string> Names => ActionTypes.Keys;
+
+    static ActionInterface Create(string name) => (ActionInterface)Activator.CreateInstance(ActionTypes[name])!;
 
     public sealed record Parameter(string Name, JsonDict Param);
 }

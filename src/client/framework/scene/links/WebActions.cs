@@ -1,5 +1,4 @@
 using System.Text.Encodings.Web;
-using App.Collection;
 using Halden.Platform;
 
 namespace App.Common.DynamicSceneChange;
@@ -62,10 +61,10 @@ public sealed class PlazaAction : ActionInterface
 
     static void Leave(BackID destination, string code)
     {
-        if (destination == BackID.Mypage) MyPageScene.ChangeScene(null);
+        if (destination == BackID.Mypage) GameEntries.MyPage(null);
         else if (destination == BackID.Title) AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName);
-        else if (destination == BackID.CollectionDictionaryTop) CollectionDictionaryStatusSceneController.ChangeScene(code);
-        else EventTopSceneController.ChangeScene(null);
+        else if (destination == BackID.CollectionDictionaryTop) GameEntries.CollectionDictionaryStatus(code, null);
+        else GameEntries.EventTop(null);
     }
 }
 

@@ -1,5 +1,4 @@
 using App.Common.HardCodeVoices;
-using App.PrologueStoryScene;
 
 namespace App.Common;
 
@@ -23,16 +22,16 @@ public static class SceneBranchByResource
 
         yield return resources.LoadPackage([new PackageBGMBuildin { AutoBind = true }, new PackageSEBuildin { AutoBind = true }]);
         if (tutorialId == Const.TutorialStartId && string.IsNullOrEmpty(UserConfig.GetPlayerName("")))
-            NameEntrySceneController.ChangeScene();
+            GameEntries.NameEntry();
         else if (tutorialId is Const.TutorialSkipId or Const.TutorialStoryEndId)
-            ChangePartnerController.ChangeScene(null);
+            GameEntries.ChangePartner(null);
         else
-            PrologueStorySceneController.ChangeScene(tutorialId);
+            GameEntries.PrologueStory(tutorialId);
     }
 
     public static void GotoNextSceneFromFirstChangePartner()
     {
         if (CriRegistry.ExistsInternalResources()) DownLoadingPagingControl.ChangeScene(null);
-        else MyPageScene.ChangeScene(null);
+        else GameEntries.MyPage(null);
     }
 }

@@ -10,10 +10,10 @@ public sealed partial class ConnectingDisplayControl
     internal static ConnectingDisplayControl Build() => Kit.View<ConnectingDisplayControl>(display =>
     {
         var root = Kit.Group(
-            display._backgroundImg = Kit.TouchArea().Tinted(Theme.Curtain.WithAlpha(0.45f)),
+            display._backgroundImg = Kit.TouchArea().Tinted(Theme.ConnectingVeil),
             Kit.Row(Kit.Text("CONNECTING", size: 26).Light().Bold(), Dot(0), Dot(1), Dot(2))
-                .Gap(12).Pad(new Edges(36, 0)).Tall(72).Backed(Theme.DarkPill)
-                .At(Alignment.BottomRight, 24, Theme.FooterHeight + 24));
+                .Gap(12).Pad(new Edges(36, 0)).Tall(72).Backed(Theme.ConnectingPill)
+                .At(Alignment.Center, 0, 0));
         root.Named("ConnectingDisplay").Hidden().Add<CanvasGroup>();
         display._connectingAnim = root.Animate(
             new KeyframeClip(AppearState).Track("", Channel.Alpha, (0, 0), (QuietSeconds, 0), (QuietSeconds + 0.25f, 1)));

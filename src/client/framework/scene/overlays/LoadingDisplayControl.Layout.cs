@@ -15,7 +15,7 @@ public sealed partial class LoadingDisplayControl
         display._loadingCanvasGroup = clock.Having(new CanvasGroup { Alpha = 0 });
         display._loadingAnim = clock.Animate(new KeyframeClip("Turn") { Loops = true }
             .Track(hourglass, Channel.Rotation, (0, 0), (0.7f, 0), (1.2f, -180), (1.9f, -180), (2.4f, -360)));
-        display._fadeImg = Kit.TouchArea().Tinted(Theme.Curtain.WithAlpha(0)).Named("Curtain");
+        display._fadeImg = Kit.TouchArea().Tinted(Theme.OpenCurtain).Named("Curtain");
         return Kit.Group(display._fadeBG = Kit.Group(display._fadeImg, clock).Hidden()).Named("LoadingDisplay");
     });
 }

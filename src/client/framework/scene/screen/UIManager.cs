@@ -5,6 +5,7 @@ public static class UIManager
 {
     public const string PrefabPath = "Global/Prefabs/UIManager";
 
+    [GameState]
     static HaldenUIManager? _instance;
 
     /// <summary>Whether the hourglass turns on the closed curtain. Only <c>Disable</c> hides it.</summary>

@@ -11,20 +11,23 @@ public sealed class SystemDialog : Component
         Input.Captor?.DestroyNow();
         var dialog = Kit.View<SystemDialog>(view => Kit.Group(
             Kit.TouchArea().Tinted(Color.Black.WithAlpha(0.6f)),
-            Kit.Panel(
-                Kit.Label(size: 32).Bold().Plain().Showing(title),
+            Kit.DialogFrame(
+                Kit.Label().Plain().Showing(title),
                 Kit.Label().Plain().Showing(message),
-                Kit.Column([.. answers.Select(view.ButtonFor)]).Gap(16)).Pad(new Edges(40, 44)).Gap(32).Wide(600)));
+                Kit.Row([.. Arranged(answers).Select(answer => view.ButtonFor(answer, answers.Length))]).Gap(24))));
         dialog.Named(nameof(SystemDialog)).Having(new DrawLayer { Order = Phone.LayerOrder });
         dialog.Node.Persist();
         Input.Captor = dialog;
     }
 
-    Node ButtonFor(Answer answer) => Kit.Button("", answer.Look, () =>
+    /// <summary>As in every other confirmation of the game, the way back stands on the left.</summary>
+    static IEnumerable<Answer> Arranged(Answer[] answers) => answers.OrderBy(answer => answer.Look == ButtonLook.Negative ? 0 : 1);
+
+    Node ButtonFor(Answer answer, int count) => Kit.Button("", answer.Look, () =>
     {
         Node.DestroyNow();
         answer.Chosen?.Invoke();
-    }).Set(button => button.ButtonText.Text = answer.Label).Wide(440).Silent();
+    }).Set(button => button.ButtonText.Text = answer.Label).Wide(count > 1 ? 280 : 440).Silent();
 
     public sealed record Answer(string Label, ButtonLook Look, Action? Chosen = null);
 }

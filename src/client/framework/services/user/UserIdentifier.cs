@@ -22,6 +22,25 @@ public static partial class UserIdentifier
 
     public static string GetUUID(string? uuid) => GetUUID();
 
+    /// <summary>
+    /// Why the stored UUID cannot be used, naming the file and the cure, or null. Without it the game would have to start
+    /// a new account, which only the player may decide: by moving the file away.
+    /// </summary>
+    public static string? Problem()
+    {
+        var file = Preferences.FilePath;
+        if (Stored.Exists)
+        {
+            return Stored.Read() is { } stored && isUUID(stored) ? null
+                : $"The device's identity in {file} cannot be deciphered with the settings identity.key and identity.iv. " +
+                  "Put back the values it was saved with, or move the file away to start a new game.";
+        }
+        return Preferences.DamagedCopy is { } copy
+            ? $"{file} was damaged, and the device's identity could not be read from it. A copy is kept as {copy}: " +
+              "restore the identity from a backup, or move that copy away to start a new game."
+            : null;
+    }
+
     public static string GenerateUUID() => Guid.NewGuid().ToString().ToUpperInvariant();
 
     public static void SaveUUID(string uuid) => Stored.Save(uuid);

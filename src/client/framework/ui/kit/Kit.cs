@@ -57,6 +57,9 @@ public static partial class Kit
     public static Solid Divider() => new Node("Divider").Attach(new Solid { Color = Theme.Lavender }).Tall(2).Grow();
 
     /// <summary>An invisible surface that fills its parent and stops the pointer.</summary>
+    /// <summary>A plain colour over the whole of its parent, which lets taps through.</summary>
+    public static Solid Shade(Color color) => Group().Named("Shade").Attach(new Solid { Color = color });
+
     public static Solid TouchArea() => Group().Named("TouchArea").Attach(new Solid { Color = Color.Clear, RaycastTarget = true });
 
     /// <summary>The body of a dialog: a band with the title over a padded column. It is as high as its content.</summary>

@@ -23,6 +23,19 @@ public static class Theme
     public static readonly Color Blush = Color.Hex(0xffe9f1);
     public static readonly Color Dusk = Color.Hex(0xb9b2e3);
     public static readonly Color Curtain = Color.Hex(0x1a1640);
+    public static readonly Color White = Color.White;
+    public static readonly Color Black = Color.Black;
+
+    /// <summary>What a dialog's backdrop dims the screen with.</summary>
+    public static readonly Color ModalBackdrop = Color.Parse(Const.ModalBackgroundColorCode);
+
+    /// <summary>The loading curtain while it is open.</summary>
+    public static readonly Color OpenCurtain = Curtain.WithAlpha(0);
+
+    public static readonly Color GoldRule = Gold.WithAlpha(0.5f);
+
+    /// <summary>The tint over the card behind a grade-up.</summary>
+    public static readonly Color GradeUpTint = Violet.WithAlpha(0.18f);
 
     /// <summary>What the player lacks, such as the material that a grade-up still needs.</summary>
     public static readonly Color Red = Color.Hex(0xff0000);
@@ -56,6 +69,27 @@ public static class Theme
     };
 
     public static readonly ShapeStyle SelectedCard = Card with { Fill = [Blush], Border = Pink, BorderWidth = 3 };
+
+    /// <summary>A selected card that only asks to be looked at: lighter, and flat.</summary>
+    public static readonly ShapeStyle PromptCard = SelectedCard with { Fill = [Pink.WithAlpha(0.1f)], Shadow = Color.Clear };
+
+    /// <summary>Over a card that the player has not got yet.</summary>
+    public static readonly ShapeStyle CardMask = new() { Fill = [Color.Parse(Const.DetailsCardMaskedColor)] };
+
+    /// <summary>A white flash over the whole of an effect.</summary>
+    public static readonly ShapeStyle Flash = new() { Fill = [Color.White] };
+
+    public static readonly ShapeStyle GradeUpSky = new() { Fill = [Curtain, Night, Violet] };
+
+    /// <summary>The band behind a story's title card, and the gold lines that edge it.</summary>
+    public static readonly ShapeStyle TitleBand =
+        new() { Fill = [.. new[] { 0, 0.62f, 0.8f, 0.8f, 0.62f, 0 }.Select(Night.WithAlpha)] };
+
+    public static readonly ShapeStyle TitleLine =
+        new() { Fill = [Gold.WithAlpha(0), Gold, Gold.WithAlpha(0)], FillsSideways = true };
+
+    /// <summary>A dark band for a caption over a picture.</summary>
+    public static readonly ShapeStyle CaptionBand = Pill(Night.WithAlpha(0.9f));
 
     /// <summary>Dims a card that cannot be opened yet.</summary>
     public static readonly ShapeStyle Cover = new() { Corners = Card.Corners, Fill = [Night.WithAlpha(0.5f)] };
@@ -126,12 +160,23 @@ public static class Theme
     public static readonly ShapeStyle GoldPill = Pill(Color.Hex(0xe9b44c), Color.Hex(0xd8922b));
     public static readonly ShapeStyle WhitePill = Pill(Color.White);
     public static readonly ShapeStyle DarkPill = Glass with { Corners = Round };
+
+    /// <summary>The connecting indicator: solid, so that nothing beneath reads through its label.</summary>
+    public static readonly ShapeStyle ConnectingPill = Pill(Night) with { Border = Gold.WithAlpha(0.5f), BorderWidth = 2 };
+
+    /// <summary>What dims the screen while a reply is awaited.</summary>
+    public static readonly Color ConnectingVeil = Curtain.WithAlpha(0.45f);
     public static readonly ShapeStyle Badge = Pill(Color.Hex(0xf34357)) with { Border = Color.White, BorderWidth = 3 };
+    public static readonly ShapeStyle FavouriteMark = GoldPill with { Border = Color.White, BorderWidth = 2 };
 
     public static readonly ShapeStyle GaugeTrack = Pill(Color.Hex(0xd9d3ea));
     public static readonly ShapeStyle GaugePink = Bar(Color.Hex(0xffa3bf), Pink);
     public static readonly ShapeStyle GaugeBlue = Bar(Color.Hex(0x8fd8f2), Blue);
     public static readonly ShapeStyle GaugeGold = Bar(Gold, Color.Hex(0xf0b03f));
+
+    /// <summary>The track of a gauge, and a page's dot, on a dark picture.</summary>
+    public static readonly ShapeStyle FaintTrack = Pill(Color.White.WithAlpha(0.2f));
+    public static readonly ShapeStyle FaintDot = Pill(Color.White.WithAlpha(0.35f));
 
     public static readonly ShapeStyle Knob =
         Card with { Corners = Round, Border = Pink, BorderWidth = 5, Shadow = Night.WithAlpha(0.3f) };
@@ -140,6 +185,29 @@ public static class Theme
         new() { Corners = 16, Fill = [Color.White], Border = Color.Hex(0xbdb4de), BorderWidth = 2 };
     public static readonly ShapeStyle FocusedField = Field with { Border = Pink, BorderWidth = 3 };
     public static readonly ShapeStyle CheckOff = Field with { Corners = Round, BorderWidth = 3 };
+
+    /// <summary>An answer to a choice in a story, and the answer the player is pressing.</summary>
+    public static readonly ShapeStyle Answer = Panel with
+    {
+        Corners = Round,
+        Fill = [Color.White, Color.Hex(0xf3edfc)],
+        Border = Color.Hex(0xd9bfe8),
+        BorderWidth = 3,
+    };
+
+    public static readonly ShapeStyle ChosenAnswer = Panel with
+    {
+        Corners = Round,
+        Fill = [Color.White, Blush],
+        Border = Pink,
+        BorderWidth = 4,
+        Shadow = Pink,
+    };
+
+    public static readonly Color AnswerHeart = Color.Hex(0xf5a3c0);
+
+    /// <summary>Night, as a shade of the given strength over what lies behind.</summary>
+    public static Color NightShade(float alpha) => Night.WithAlpha(alpha);
 
     /// <summary>A shape with round ends; several colours run from top to bottom.</summary>
     public static ShapeStyle Pill(params Color[] fill) => new() { Corners = Round, Fill = fill };

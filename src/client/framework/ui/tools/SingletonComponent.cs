@@ -5,6 +5,8 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
 {
     static T? _instance;
 
+    static SingletonComponent() => GameState.Register(() => _instance = null);
+
     public static T? Instance
     {
         get

@@ -3,6 +3,7 @@ namespace Halden.CommonUI.Manager;
 /// <summary>Keeps sheets of built-in sprites, so that they can be fetched by name. A sheet is a folder of pictures.</summary>
 public static class SpriteSheetManager
 {
+    [GameState]
     static readonly Dictionary<string, Dictionary<string, Sprite?>> SpriteSheets = [];
 
     public static void Load(string path)

@@ -14,7 +14,7 @@ public sealed partial class DeckOrganizeTopSceneController
 
     static FavoriteIcon DressTab(CommonButton tab, int index)
     {
-        var mark = Kit.Box(Theme.GoldPill with { Border = Color.White, BorderWidth = 2 }, Kit.Icon("star").Fill(6))
+        var mark = Kit.Box(Theme.FavouriteMark, Kit.Icon("star").Fill(6))
             .Sized(38, 38).At(Alignment.TopRight, 6, -10).Floating().Named("Favorite");
         tab.ButtonText.Text = "DECK_DEFAULT_NAME_FORMAT".Localize(index + 1);
         return tab.With(mark).Named($"DeckTab{index + 1}").Having(new FavoriteIcon(mark));

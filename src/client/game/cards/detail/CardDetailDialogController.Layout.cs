@@ -26,7 +26,7 @@ public sealed partial class CardDetailDialogController
     Node BuildContent()
     {
         _picture = CardPictureView.Build(RestingScale).With(
-            _cardMaskObj = Kit.Box(new ShapeStyle { Fill = [Color.Parse(Const.DetailsCardMaskedColor)] }, Kit.Icon("lock", 200))
+            _cardMaskObj = Kit.Box(Theme.CardMask, Kit.Icon("lock", 200))
                 .Hidden(),
             _frameToggle = ByRarity(rarity => Kit.Picture($"Card/Frame/{rarity}", 0, 0).Fill()),
             _rarityToggle = ByRarity(rarity => Kit.Picture($"Card/Mark/{rarity}", 240, 120).At(Alignment.BottomLeft, 30, 30)));

@@ -9,7 +9,7 @@ public sealed partial class GradeUpEffectController
     const string IdleState = "Idle";
     const float CardScale = 0.62f, SpinStart = 0.7f, Climax = 2.3f;
 
-    static readonly Color[] Lights = [Color.White, Theme.Gold, Theme.Blush];
+    static readonly Color[] Lights = [Theme.White, Theme.Gold, Theme.Blush];
 
     static readonly ParticleLook Rising = new()
     {
@@ -81,9 +81,9 @@ public sealed partial class GradeUpEffectController
 
     Node[] BuildStage() =>
     [
-        Kit.Box(new ShapeStyle { Fill = [Theme.Curtain, Theme.Night, Theme.Violet] }),
+        Kit.Box(Theme.GradeUpSky),
         _canvasBG = Kit.Group(
-            _bgCard = Kit.RawPicture(0, 0).Covering().Fill(-120).Tinted(Theme.Violet.WithAlpha(0.18f)),
+            _bgCard = Kit.RawPicture(0, 0).Covering().Fill(-120).Tinted(Theme.GradeUpTint),
             Fading(Kit.Group(Kit.Picture("Card/Rays", 1700, 1700).Node.Animate(
                 new KeyframeClip("Turn") { Loops = true }.Track("", Channel.Rotation, (0, 0), (8, -60, Ease.Linear)))), "Rays"))
             .Named("Background").Hidden(),
@@ -100,7 +100,7 @@ public sealed partial class GradeUpEffectController
             Emitter("Ring", Ring),
             Emitter("Burst", Burst),
             Emitter("Afterglow", Afterglow),
-            Fading(Kit.Box(new ShapeStyle { Fill = [Color.White] }), "Flash")).Named("Effect").Hidden(),
+            Fading(Kit.Box(Theme.Flash), "Flash")).Named("Effect").Hidden(),
         _touchScreenButton = Kit.Tappable(
             Kit.TouchArea().With(Kit.Text("GRADE_UP_EFFECT_TAP").Light().Bold().Outlined().At(Alignment.Bottom, 0, 56)),
             OnClickTouchScreen).Named("TouchScreen").Hidden(),

@@ -15,7 +15,7 @@ public sealed partial class GradeUpTopController
 
     static Node Count(string titleKey, out Label count) => Kit.Column(
         Kit.Text(titleKey, size: Theme.CaptionSize).Tinted(Theme.Lavender),
-        count = Kit.Label(size: 32).Bold().OneLine().Tinted(Color.White).Named($"{titleKey}_COUNT")).Gap(-6).Wide(92);
+        count = Kit.Label(size: 32).Bold().OneLine().Tinted(Theme.White).Named($"{titleKey}_COUNT")).Gap(-6).Wide(92);
 
     Node BuildSelection() => Kit.Group(
         Kit.Tappable(_cardThumbnail = CardFaceView.Build(220).At(Alignment.Left, 28).Named("Selected"))

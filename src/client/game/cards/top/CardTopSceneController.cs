@@ -11,6 +11,7 @@ public sealed partial class CardTopSceneController : Component
 
     AnimatorRunner _animatorRunner = null!;
 
+    [Entry("CardTopScene")]
     public static void ChangeScene() => LoadScene(SceneName);
 
     public static void LoadScene(string sceneName) => AppSceneManager.FadeTo(sceneName);

@@ -4,7 +4,7 @@ public sealed partial class BonusGetAnimationController
 {
     [Template(TemplatePath)]
     static Node Build() => Kit.View<BonusGetAnimationController>(popup => Kit.Group(
-        Kit.Group().Attach(new Solid { Color = ColorUtil.GetColorFromHex(Const.ModalBackgroundColorCode) }),
+        Kit.Shade(Theme.ModalBackdrop),
         popup.BaseObject = Kit.Group(
             Kit.Column(
                 popup.Title = Kit.Label(size: 44).Serif().Bold().Tinted(Theme.Gold),

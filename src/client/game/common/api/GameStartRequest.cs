@@ -5,10 +5,12 @@ public static class GameStartRequest
 {
     public const string GameStartAction = "user/gamestart";
 
+    [field: GameState]
     public static bool IsBusy { get; private set; }
 
     public static bool IsSucceeded => Result is not null;
 
+    [field: GameState]
     public static JsonDict? Result { get; private set; }
 
     public static IEnumerator Request()

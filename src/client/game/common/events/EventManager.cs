@@ -10,6 +10,7 @@ public sealed class EventManager : PersistentSingleton<EventManager>
     public CollectEventManager CollectEventManager => Node.GetOrAdd<CollectEventManager>();
     public LiveEventManager LiveEventManager => Node.GetOrAdd<LiveEventManager>();
 
+    [Entry("EventManager")]
     public static void Initialize() => _ = Instance;
 
     public static IEnumerator WaitForRequestDone(RequestStatus status, Action? callback = null)

@@ -14,6 +14,7 @@ public sealed class NameEntrySceneController : Component
     ConfirmNameModalController _confirmName = null!;
     StartStoryModalController _startStory = null!;
 
+    [Entry("NameEntryScene")]
     public static void ChangeScene() => AppSceneManager.Instance.LoadScene(SceneName);
 
     public void SubmitName()

@@ -8,6 +8,7 @@ namespace App.Notice;
 public sealed class NewsModal : Modal
 {
     public const string TemplatePath = "Notice/Prefabs/NewsModal";
+    const float PageWidth = 606, MinPageHeight = 240, MaxPageHeight = 780;
 
     NewsBadges _badges = null!;
     VLWebViewObject _webView = null!;
@@ -30,6 +31,14 @@ public sealed class NewsModal : Modal
         if (!post.Readed) new ApiBatch(User.NewsRead, new() { ["id"] = post.ID }).Then(reply => post.Readed |= reply.IsSucceeded);
     }
 
+    /// <summary>A short post gets a short box: the page's box follows the page, up to the height that scrolls.</summary>
+    protected override void OnUpdate()
+    {
+        if (!_isOpen || _webView.ContentHeight <= 0) return;
+        var height = Math.Clamp(_webView.ContentHeight, MinPageHeight, MaxPageHeight);
+        if (Math.Abs(_webView.Node.Size.Y - height) >= 1) _webView.Node.Size = new(PageWidth, height);
+    }
+
     public void RemoveWebview()
     {
         _webView.SetVisibility(false);
@@ -45,7 +54,7 @@ public sealed class NewsModal : Modal
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<NewsModal>("", modal => Kit.Column(
             modal._badges = NewsBadges.Build(),
-            modal._webView = Kit.Box(Theme.Inset).Sized(606, 780).Having<VLWebViewObject>(),
+            modal._webView = Kit.Box(Theme.Inset).Sized(PageWidth, MaxPageHeight).Having<VLWebViewObject>(),
             Kit.Button("CLOSE", ButtonLook.Negative).Tagged(CloseButtonTag).ListedIn(modal)))
         .Set(modal => (modal.IsAutoCloseWithDestroyEnable, modal.Title!.RichText) = (true, false));
 }

@@ -21,6 +21,7 @@ public sealed class NoticeScene : Component
     TabContainerController _tabs = null!;
     CommonScrollView[] _scrollViewController = [];
 
+    [Entry("NoticeScene")]
     public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
     public void OnClickDetailButton(News.Post post)

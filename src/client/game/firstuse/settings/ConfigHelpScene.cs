@@ -7,6 +7,7 @@ public sealed class ConfigHelpScene : Component
 
     public static void ChangeScene() => ChangeScene(null);
 
+    [Entry("ConfigHelpScene")]
     public static void ChangeScene(Action? cb) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
     protected override IEnumerator OnStartRoutine() => MenuScreen.Reveal("TITLE_CONFIGHELP");

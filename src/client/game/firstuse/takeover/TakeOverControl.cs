@@ -14,6 +14,7 @@ public sealed class TakeOverControl : Component
     TakeOverConfirmModalControl _takeOverConfirmModal = null!;
     bool _isConfirming;
 
+    [Entry("TakeOverScene")]
     public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
     protected override IEnumerator OnStartRoutine()

@@ -14,6 +14,7 @@ public sealed class EventTopSceneController : Component
     readonly ImageLoader _imageLoader = new();
     EventTopListViewController _listViewController = null!;
 
+    [Entry("EventTopScene")]
     public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
     /// <summary>Whether the community portal is switched on, by the data of "banner/list".</summary>

@@ -19,6 +19,7 @@ public sealed partial class ChangePartnerController : Component, IOutlineStoryCa
     List<Chara> _charas = [];
     bool _isInTutorial;
 
+    [Entry("ChangePartnerScene")]
     public static void ChangeScene(Action? cb) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
     /// <summary>Opens on the page of the character at that place in the list; a negative one opens the grid.</summary>

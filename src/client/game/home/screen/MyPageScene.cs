@@ -7,6 +7,7 @@ public sealed class MyPageScene(MyPageController myPageController) : Component
 {
     public const string SceneName = "MyPageScene";
 
+    [Entry("MyPageScene")]
     public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
     protected override IEnumerator OnStartRoutine()

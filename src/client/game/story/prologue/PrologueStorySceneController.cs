@@ -12,6 +12,7 @@ public sealed class PrologueStorySceneController : Component
     bool _isSkipping;
 
     /// <summary>The scene goes by the server's tutorial id, not by this one.</summary>
+    [Entry("PrologueStoryScene")]
     public static void ChangeScene(int tutorialId) => AppSceneManager.Instance.LoadScene(SceneName);
 
     public static void ChangeCharacterSelect() => ChangePartnerController.ChangeScene(cb: null);

@@ -5,6 +5,7 @@ public sealed partial class WorldViewSceneController : Component
 {
     public const string SceneName = "WorldViewScene";
 
+    [Entry("WorldViewScene")]
     public static void ChangeScene(Action? cb) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
     protected override IEnumerator OnStartRoutine() =>

@@ -62,6 +62,7 @@ public sealed class RequestTests : ApiTest
         var fetched = Fetch(Master("item/mst", "shop/item"));
         GameLoop.Stop();
         GameLoop.Start(TestHost, typeof(RequestWWW).Assembly);
+        WWWClientConf.Initialize();
 
         new RequestWWW(Master("shop/item"), Recorder()).Request();
         Assert.Equal(["answered", "finished 1"], _events);

@@ -27,6 +27,7 @@ public sealed class WWWClientConf(
     }
 
     /// <summary>The active configuration. It is set during start-up, before the first request.</summary>
+    [field: GameState]
     public static WWWClientConf Instance { get; private set; } = null!;
 
     public string apiUrl { get; } = api;

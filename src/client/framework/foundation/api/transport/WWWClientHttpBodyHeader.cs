@@ -5,9 +5,8 @@ namespace Halden.HTTPCommunication;
 /// <summary>The header of the request envelope. The first one made serves the whole run, whatever changes later.</summary>
 public static class WWWClientHttpBodyHeader
 {
+    [GameState]
     static JsonDict? _memo;
-
-    static WWWClientHttpBodyHeader() => GameLoop.Stopped += () => _memo = null;
 
     public static JsonDict MakeBodyHeader(string uuid, WWWClientConf.EncryptType encryptType, string iv, int dri, string secret)
     {

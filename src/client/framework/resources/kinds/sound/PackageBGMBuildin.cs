@@ -5,6 +5,7 @@ public class PackageBGMBuildin() : PackageDataRequest(nameof(PackageBGMBuildin))
 {
     public const string SheetName = "BUILDIN_BGM";
 
+    [GameState]
     static BaseBinder? _replacement;
 
     /// <summary>Withdraws a take-over that is still waiting, because its binder is about to be released.</summary>

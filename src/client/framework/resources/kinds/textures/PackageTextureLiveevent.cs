@@ -1,5 +1,3 @@
-using App.Event.LiveEvent.Common.Models;
-
 namespace App.Common.ResourceDataRequest.Package.Texture;
 
 using Texture = Halden.Engine.Texture;
@@ -15,15 +13,6 @@ public class PackageTextureLiveevent() : PackageDataRequest(nameof(PackageTextur
     public IEnumerator LoadSprite(Action<Sprite?> callback, string eventCd, string path, Component host) =>
         LoadSprite(callback, $"/{eventCd}/{path}", host);
 
-    public IEnumerator LoadSprite(Action<Sprite?> callback, LiveEventMst.LiveEvent mst, string path, Component host) =>
-        LoadSprite(callback, mst.LiveEventCd, path, host);
-
-    public IEnumerator LoadLogoSprite(Action<Sprite?> callback, LiveEventMst.LiveEvent mst, Component host) =>
-        LoadSprite(callback, mst, "scenes/mypage/live_logo_01.png", host);
-
-    public IEnumerator LoadBanner(Action<Sprite?> callback, LiveEventMst.LiveEvent mst, Component host) =>
-        LoadSprite(callback, mst, "common/banners/1_0.png", host);
-
     public IEnumerator LoadLiveMinigameFlyerSprite(Action<Sprite?> callback, string eventCd, Component host) =>
         LoadSprite(callback, eventCd, "scenes/minigame/live_hap_flyer.jpg", host);
 
@@ -33,6 +22,6 @@ public class PackageTextureLiveevent() : PackageDataRequest(nameof(PackageTextur
     public IEnumerator LoadStageThumbnail(Action<Texture> callback, string stageResourceCode, Component host) =>
         LoadTexture(callback, $"shared/stages/{stageResourceCode}/thumbnail.png", host);
 
-    public IEnumerator LoadPickupTexture(Action<List<Texture>> callback, LiveEventMst.LiveEvent mst, Component host) =>
-        LoadNumberedTextures(callback, $"/{mst.LiveEventCd}/common/pickup", host);
+    public IEnumerator LoadPickupTexture(Action<List<Texture>> callback, string eventCd, Component host) =>
+        LoadNumberedTextures(callback, $"/{eventCd}/common/pickup", host);
 }

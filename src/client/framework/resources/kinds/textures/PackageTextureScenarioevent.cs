@@ -1,5 +1,3 @@
-using App.Event.ScenarioEvent;
-
 namespace App.Common.ResourceDataRequest.Package.Texture;
 
 using Texture = Halden.Engine.Texture;
@@ -7,6 +5,6 @@ using Texture = Halden.Engine.Texture;
 /// <summary>A folder of pictures for each scenario event.</summary>
 public class PackageTextureScenarioevent() : PackageDataRequest(nameof(PackageTextureScenarioevent))
 {
-    public IEnumerator LoadPickupTexture(Action<List<Texture>> callback, EventMst.ScenarioEvent mst, Component host) =>
-        LoadNumberedTextures(callback, $"/{mst.event_cd}/common/sample_avatars", host);
+    public IEnumerator LoadPickupTexture(Action<List<Texture>> callback, string eventCd, Component host) =>
+        LoadNumberedTextures(callback, $"/{eventCd}/common/sample_avatars", host);
 }

@@ -7,12 +7,15 @@ namespace Halden.InAppPurchase;
 /// </summary>
 public sealed class Purchaser : IStoreListener, IDisposable
 {
+    [GameState]
     static IStoreController? _storeController;
+    [GameState]
     static IPurchaseListener? _listener;
 
     public PurchaseStatus MPurchaseStatus { get; set; }
 
     /// <summary>What the shop offers, as it was given to the connection that stands.</summary>
+    [field: GameState(new string[0])]
     public static IReadOnlyList<string> ProductIds { get; private set; } = [];
 
     public bool IsInitialized() => _storeController != null;

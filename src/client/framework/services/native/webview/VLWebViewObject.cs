@@ -71,6 +71,9 @@ public sealed class VLWebViewObject : Component
 
     public void SetVisibility(bool v) => _webView?.Node.Visible = v;
 
+    /// <summary>The height of the page shown, or 0 before one has loaded.</summary>
+    public float ContentHeight => _webView?.ContentHeight ?? 0;
+
     public bool GetVisibility() => _webView?.Node.Visible ?? false;
 
     public bool CanGoBack() => _webView?.CanGoBack ?? false;

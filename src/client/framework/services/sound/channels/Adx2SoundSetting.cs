@@ -8,12 +8,16 @@ public static class Adx2SoundSetting
     const string WavesSuffix = ".awb";
     const string BuiltInPrefix = "BUILDIN_";
 
+    [GameState]
     static readonly List<string> CueSheetList = [];
+    [GameState("")]
     static string _filesPathInStreamingAssetsPath = "";
+    [GameState("")]
     static string _acfFileName = "";
 
     public enum AddCueSheetStatus { NotInitialized = -3, AcbFileNotFound = -2, AlreadyRegistered = -1, Success = 1 }
 
+    [field: GameState]
     public static bool Initialized { get; private set; }
 
     /// <summary>

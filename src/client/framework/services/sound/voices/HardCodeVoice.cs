@@ -3,9 +3,8 @@ namespace App.Common.HardCodeVoices;
 /// <summary>The characters' lines for fixed situations. Until the table is loaded, nothing is found and nothing plays.</summary>
 public static class HardCodeVoice
 {
+    [GameState]
     static VoiceTable? _voiceTable;
-
-    static HardCodeVoice() => GameLoop.Stopped += () => _voiceTable = null;
 
     public static bool IsInitialized => _voiceTable != null;
 

@@ -8,7 +8,7 @@ public abstract partial class ConfirmDialogBase
 
     /// <summary>Makes a dialog of one kind. It is detached, and hidden until opened.</summary>
     public static T Build<T>() where T : ConfirmDialogBase, new() =>
-        Kit.Stage<T>(dialog => [Kit.TouchArea().Tinted(Color.Parse(Const.ModalBackgroundColorCode)), dialog.Body()])
+        Kit.Stage<T>(dialog => [Kit.TouchArea().Tinted(Theme.ModalBackdrop), dialog.Body()])
             .Hidden().Set(dialog => dialog._group = dialog.Node.Add<CanvasGroup>());
 
     /// <summary>The panel, made with <see cref="Frame"/> of the pieces below.</summary>
@@ -50,5 +50,5 @@ public abstract partial class ConfirmDialogBase
             Holding(Currency.Ticket, _ticketQt = Kit.Label()),
             Holding(Currency.Point, _pointQt = Kit.Label()),
             Holding(Currency.Key, _keyQt = Kit.Label()))
-        .Pad(new Edges(32, 0)).Sized(ContentWidth, 68).Backed(Theme.Pill(Theme.Night.WithAlpha(0.9f)));
+        .Pad(new Edges(32, 0)).Sized(ContentWidth, 68).Backed(Theme.CaptionBand);
 }

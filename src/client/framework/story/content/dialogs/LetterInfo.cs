@@ -1,5 +1,3 @@
-using App.Inventory;
-using App.ShopScene;
 
 namespace Halden.Story.Brindle.Dialogs;
 
@@ -42,7 +40,7 @@ public sealed partial class LetterInfo : Component
     public void GotoInventory()
     {
         UIManager.Instance.InputNG();
-        ItemBoxSceneController.ChangeScene();
+        GameEntries.ItemBox(null);
     }
 
     public void GotoShop()
@@ -50,7 +48,7 @@ public sealed partial class LetterInfo : Component
         UIManager.Instance.InputNG();
         // So that going back from the item shop lands on the shops' front page.
         AppSceneManager.Instance.SetSceneHistory("ShopScene");
-        ItemShopScene.ChangeScene();
+        GameEntries.ItemShop(null);
     }
 
     void Turn(bool toLetterInfo)

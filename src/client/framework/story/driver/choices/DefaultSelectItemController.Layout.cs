@@ -8,24 +8,7 @@ public sealed partial class DefaultSelectItemController
 
     const int Slots = 4;
 
-    static readonly ButtonLook AnswerLook = ButtonLook.Cell with
-    {
-        Face = Theme.Panel with
-        {
-            Corners = Theme.Round,
-            Fill = [Color.White, Color.Hex(0xf3edfc)],
-            Border = Color.Hex(0xd9bfe8),
-            BorderWidth = 3,
-        },
-        Selected = Theme.Panel with
-        {
-            Corners = Theme.Round,
-            Fill = [Color.White, Theme.Blush],
-            Border = Theme.Pink,
-            BorderWidth = 4,
-            Shadow = Theme.Pink,
-        },
-    };
+    static readonly ButtonLook AnswerLook = ButtonLook.Cell with { Face = Theme.Answer, Selected = Theme.ChosenAnswer };
 
     [Template(TemplatePath)]
     static Node Build() => Dialog<DefaultSelectItemController>(0.1f, choice =>
@@ -45,7 +28,7 @@ public sealed partial class DefaultSelectItemController
     {
         var label = Kit.Label(size: 30).Tinted(Theme.Ink).Bold().Plain().Spaced(0.85f).Sized(500, 88)
             .Set(text => text.MinFontSize = 20);
-        var face = Kit.Group(Kit.Icon("heart", 30, Color.Hex(0xf5a3c0)).At(Alignment.Left, 32), label).Sized(650, 104);
+        var face = Kit.Group(Kit.Icon("heart", 30, Theme.AnswerHeart).At(Alignment.Left, 32), label).Sized(650, 104);
         return Kit.Button(face, AnswerLook, () => OnSelected(index))
             .Set(button => button.ButtonText = label).Named($"Answer{index + 1}");
     }

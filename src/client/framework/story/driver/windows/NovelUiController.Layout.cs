@@ -7,7 +7,7 @@ public sealed partial class NovelUiController
     /// <summary>The whole story screen: the stage on its backdrop, the windows, and the two buttons.</summary>
     internal static NovelUiController Build(Node stage, AbstractWindow window, Action openMenu) =>
         Kit.View<NovelUiController>(ui => Kit.Group(
-            ui._backdrop = Kit.TouchArea().Tinted(Color.Black).Named("Backdrop"),
+            ui._backdrop = Kit.TouchArea().Tinted(Theme.Black).Named("Backdrop"),
             stage,
             ui._titleView = TitleView.Build().Hidden(),
             ui._window = window.Hidden(),

@@ -4,14 +4,6 @@ namespace Halden.Story.Driver.UserInterfaces;
 
 public sealed partial class TitleView
 {
-    static readonly ShapeStyle Band =
-        new() { Fill = [.. new[] { 0, 0.62f, 0.8f, 0.8f, 0.62f, 0 }.Select(Theme.Night.WithAlpha)] };
-    static readonly ShapeStyle Line = new()
-    {
-        Fill = [Theme.Gold.WithAlpha(0), Theme.Gold, Theme.Gold.WithAlpha(0)],
-        FillsSideways = true,
-    };
-
     static readonly ParticleLook Glints = new()
     {
         Shape = ParticleShape.Sparkle,
@@ -21,7 +13,7 @@ public sealed partial class TitleView
         Size = (10, 26),
         Speed = 8,
         FadeIn = 0.4f,
-        Colors = [Theme.Gold, Color.White],
+        Colors = [Theme.Gold, Theme.White],
     };
 
     static readonly KeyframeClip Unveil = new KeyframeClip("Unveil")
@@ -33,10 +25,10 @@ public sealed partial class TitleView
         .Track("Sub", Channel.Y, (0.35f, 14), (1.1f, 0, Ease.OutCubic));
 
     internal static TitleView Build() => Kit.View<TitleView>(view => Kit.Group(
-            Kit.Box(Band).Named("Band"),
+            Kit.Box(Theme.TitleBand).Named("Band"),
             new Node("Glints").Having(new Particles { Look = Glints }),
-            Kit.Box(Line, Kit.Icon("sparkle", 34, Theme.Gold)).Sized(640, 2).Named("Rule"),
-            view._mainTitle = Title(48, Color.White, 12, Alignment.Bottom, Alignment.BottomLeft)
+            Kit.Box(Theme.TitleLine, Kit.Icon("sparkle", 34, Theme.Gold)).Sized(640, 2).Named("Rule"),
+            view._mainTitle = Title(48, Theme.White, 12, Alignment.Bottom, Alignment.BottomLeft)
                 .At(Alignment.Center, 0, 92).Named("Main"),
             view._subTitle = Title(36, Theme.Gold, 16, Alignment.Top, Alignment.TopLeft)
                 .At(Alignment.Center, 0, -92).Named("Sub"))

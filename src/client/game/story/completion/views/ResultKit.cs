@@ -62,8 +62,12 @@ public static class ResultKit
             .Gap(8).Pad(new Edges(22, 0)).Sized(520, 66).Backed(Crest).At(Alignment.Top, 0, -30).Floating().Named("Ribbon"));
 
     /// <summary>A reward's thumbnail on a glowing tile.</summary>
-    public static Node Reward(Image thumbnail, float size = 176) =>
-        Kit.Box(Pedestal, Kit.Group(thumbnail.Fill()).Fill(10).Clipped(20)).Sized(size, size).Named("Reward");
+    /// <remarks>A faint mark of the collection waits under the picture, so a picture that cannot be found leaves no blank tile.</remarks>
+    public static Node Reward(Image thumbnail, float size = 176) => Kit.Box(
+            Pedestal,
+            Kit.Icon("collection", size * 0.4f, Theme.Lavender).Named("NoPicture"),
+            Kit.Group(thumbnail.Fill()).Fill(10).Clipped(20))
+        .Sized(size, size).Named("Reward");
 
     /// <summary>A reward's tile, with what there is to say about it to its right.</summary>
     public static Node RewardRow(Image thumbnail, params ReadOnlySpan<Node> texts) =>

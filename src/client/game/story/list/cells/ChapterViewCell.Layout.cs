@@ -8,7 +8,7 @@ public sealed partial class ChapterViewCell
     public static ChapterViewCell Build() => Kit.View<ChapterViewCell>(cell => cell._button = Kit.Tappable(
             Kit.Box(
                 Theme.Card,
-                cell._prompt = Kit.Box(Theme.SelectedCard with { Fill = [Theme.Pink.WithAlpha(0.1f)], Shadow = Color.Clear })
+                cell._prompt = Kit.Box(Theme.PromptCard)
                     .Named("Prompt"),
                 cell._heading = Kit.Row(
                         cell._chapterNumber = Kit.Label(size: 22).Tinted(Theme.Violet).Bold().OneLine(),
@@ -23,5 +23,5 @@ public sealed partial class ChapterViewCell
                 cell._cover = Kit.Box(Theme.Veil, Kit.Icon("lock", 40).At(Alignment.BottomLeft, 308, 16))
                     .Blocking().Named("Cover")),
             cell.OnRowSelected)
-        .Silent().Set(row => row.Colors = row.Colors with { Disabled = Color.White }));
+        .Silent().Set(row => row.Colors = row.Colors with { Disabled = Theme.White }));
 }

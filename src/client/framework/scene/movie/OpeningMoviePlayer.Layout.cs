@@ -1,0 +1,24 @@
+namespace App.Movie;
+
+public abstract partial class OpeningMoviePlayer
+{
+    const string ScreenPrefabPath = "Movie/Prefabs/MovieComponentGraphic";
+
+    protected static T BuildPlayer<T>() where T : OpeningMoviePlayer, new() => Kit.Stage<T>(player => player.BuildChildren());
+
+    [Template(ScreenPrefabPath)]
+    static Node BuildScreen() => Kit.Group().Named("MovieComponentGraphic").Having<MoviePlayer>();
+
+    Node[] BuildChildren() =>
+    [
+        _movieScreenLayer = Kit.TouchArea().Tinted(Theme.Black).Named("MovieScreen"),
+        Kit.Button("MOVIE_SKIP", ButtonLook.Glass, () => SkipConfirmModal.Show()).Small().WithIcon("skip")
+            .Sized(220, Theme.TouchTarget)
+            .At(Alignment.TopRight, Theme.Gap, Theme.Gap),
+        SkipConfirmModal = Kit.Dialog<Modal>("MOVIE_SKIP_TITLE", modal => Kit.Column(
+            Kit.Message("MOVIE_SKIP_MESSAGE"),
+            Kit.Row(
+                Kit.Button("NO", ButtonLook.Negative).ListedIn(modal),
+                _okButton = Kit.Button("YES").ListedIn(modal))).Gap(32)),
+    ];
+}

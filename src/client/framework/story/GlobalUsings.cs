@@ -1,1 +1,0 @@
-global using Halden.Story.Driver.Libs;

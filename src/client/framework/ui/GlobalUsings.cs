@@ -1,4 +1,0 @@
-global using Assets.Halden.CommonUI.Manager;
-global using Halden.CommonUI.Manager;
-global using Halden.CommonUI;
-global using Halden.CommonUI.Controller;

@@ -1,2 +1,0 @@
-global using App.CardListScene.Models;
-global using App.Common.CardStatusParts;

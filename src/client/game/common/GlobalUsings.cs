@@ -1,2 +1,0 @@
-global using App.Common;
-global using App.Common.Models;

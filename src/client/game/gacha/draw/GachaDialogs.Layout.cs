@@ -1,0 +1,55 @@
+using App.GachaScene.Models;
+namespace App.GachaScene;
+
+public sealed partial class GachaTopSelectController
+{
+    [Template(TemplatePath)]
+    static Node Build() => Kit.Dialog<GachaTopSelectController>("", dialog => Kit.Column(
+        dialog._contentText = Kit.Message(),
+        Kit.Column(
+            Kit.Row(
+                dialog._mainChangeImage = Kit.Picture(64, 64),
+                (dialog._mainTypeLabel = Kit.Group(dialog._mainTypeLabelText = Kit.Label().OneLine()).Sized(150, 64)),
+                Kit.Spacer(),
+                dialog._beforeCountText1 = Kit.Label(TextTypeStatus.NumberStatusBefore, 34).Bold(),
+                Kit.Icon("next", 32, Theme.Violet),
+                dialog._afterCountText1 = Kit.Label(TextTypeStatus.NumberStatusDown, 34).Bold()).Gap(14).Named("Main"),
+            dialog._subChangeContainer = Kit.Row(
+                dialog._subChangeImage = Kit.Picture(64, 64),
+                Kit.Group(dialog._subTypeLabelText = Kit.Label().OneLine()).Sized(150, 64),
+                Kit.Spacer(),
+                dialog._beforeCountText2 = Kit.Label(TextTypeStatus.NumberStatusBefore, 34).Bold(),
+                Kit.Icon("next", 32, Theme.Violet),
+                dialog._afterCountText2 = Kit.Label(TextTypeStatus.NumberStatusDown, 34).Bold()).Gap(14).Named("Sub"))
+            .Gap(12).Pad(new Edges(28, 20)).Backed(Theme.Inset).Wide(560),
+        Kit.Caption("GACHA_CONFIRM_NOTE"),
+        Kit.Row(
+            Kit.Button("CANCEL", ButtonLook.Negative, dialog.OnClickCancel),
+            dialog._okButton = Kit.Button("", ButtonLook.Important, dialog.OnClickOk).Named("GachaOk"))).Gap(Theme.Gap));
+}
+
+public sealed partial class GachaTopSelectCautionController
+{
+    [Template(TemplatePath)]
+    static Node Build() => Kit.Dialog<GachaTopSelectCautionController>("GACHA_SEL_CAUTION_TITLE", dialog => Kit.Column(
+        dialog._contentText = Kit.Message(),
+        Kit.Column(
+            Kit.Row(Kit.Text("GACHA_SEL_CAUTION_NEED"), Kit.Spacer(), dialog._needCounterText = Kit.Label(TextTypeStatus.Number, 34).Bold()),
+            Kit.Row(Kit.Text("GACHA_SEL_CAUTION_TAKE"), Kit.Spacer(), dialog._takeCounterText = Kit.Label(TextTypeStatus.NumberStatusDown, 34).Bold()))
+            .Gap(12).Pad(new Edges(28, 20)).Backed(Theme.Inset).Wide(520),
+        Kit.Row(
+            Kit.Button("CANCEL", ButtonLook.Negative, dialog.OnClickCancel),
+            Kit.Button("GACHA_SEL_CAUTION_SHOP", ButtonLook.Important, dialog.OnClickOk))).Gap(Theme.Gap));
+}
+
+/// <summary>What a player should know before drawing: rates, duplicates, where prizes go.</summary>
+public sealed class GachaCautionModal : Modal
+{
+    public const string TemplatePath = "Gacha/Prefabs/GachaCaution";
+
+    [Template(TemplatePath)]
+    static Node Build() => Kit.Dialog<GachaCautionModal>("GACHA_ANNOUCE_TITLE", dialog => Kit.Column(
+        Kit.Scroll(Kit.Column(
+            Kit.Text("GACHA_ANNOUNCE_BODY").Align(Alignment.Left)).Pad(new Edges(8, 0))).Sized(560, 520),
+        Kit.Button("CLOSE", ButtonLook.Negative, dialog.Destory)).Gap(Theme.Gap));
+}

@@ -1,0 +1,29 @@
+using App.GachaScene.Models;
+namespace App.GachaScene;
+
+/// <summary>The free gems, paid gems and tickets that a draw can be paid with, and the way to the gem shop.</summary>
+public sealed class GachaCurrencyBar : Component
+{
+    CommonText _gemFreeText = null!, _gemPurchasedText = null!, _ticketText = null!;
+
+    public void Show(long freeGems, long paidGems, long tickets, string formatKey)
+    {
+        _gemFreeText.Text = formatKey.Localize(freeGems);
+        _gemPurchasedText.Text = formatKey.Localize(paidGems);
+        _ticketText.Text = formatKey.Localize(tickets);
+    }
+
+    public static GachaCurrencyBar Build(Action openGemShop) => Kit.View<GachaCurrencyBar>(bar => Kit.Row(
+            Balance("gem", "GACHA_GEM_FREE", bar._gemFreeText = Count()),
+            Balance("gem", "GACHA_GEM_PAID", bar._gemPurchasedText = Count()),
+            Balance("ticket", "GACHA_MEDAL", bar._ticketText = Count()),
+            Kit.IconButton("plus", ButtonLook.Normal, openGemShop).Named("GemShopButton"))
+        .Gap(10).Pad(new Edges(18, 8)).Backed(Theme.DarkPill).Named("Currencies"));
+
+    static Node Balance(string icon, string labelKey, CommonText count) => Kit.Column(
+            Kit.Row(Kit.Icon(icon, 26, Theme.Gold), Kit.Text(labelKey, size: 18).Light().OneLine()).Gap(4),
+            count)
+        .Gap(0).Wide(172);
+
+    static CommonText Count() => Kit.Label(size: 28).Light().Bold().OneLine().Set(text => text.UseNumberFont = true);
+}

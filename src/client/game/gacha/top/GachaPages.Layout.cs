@@ -1,0 +1,45 @@
+using App.GachaScene.Models;
+namespace App.GachaScene;
+
+public sealed partial class GachaCardController
+{
+    const float CardHeight = 560, CardWidth = CardHeight * 450 / 801;
+
+    public static GachaCardController Build() => Kit.View<GachaCardController>(page =>
+    {
+        page._front = Face("Front");
+        page._back = Face("Back");
+        return Kit.Group(
+                page._back.Group.Node,
+                page._front.Group.Node,
+                page._logoImage = Kit.Picture(560, 168).At(Alignment.Top, 0, -8).Named("Logo"),
+                (page._termLine = Kit.Chip(page._cardTermText = Kit.Label(size: 22).Light()).At(Alignment.Bottom, 0, 36)).Named("Term"),
+                page._changeButton = Kit.IconButton("refresh", ButtonLook.Glass, page.OnTapImageChangeButton)
+                    .At(Alignment.Right, 24, -60).Named("ChangePickup").Node)
+            .Sized(Screen.Width, 640).Named("GachaCharaViewContainer");
+    });
+
+    static PickupFace Face(string name)
+    {
+        var (glow, card, sign) = (Kit.Picture("Card/Rays", 720, 720), Kit.Picture(CardWidth, CardHeight), Kit.Picture(220, 110));
+        var (status, pickupName, description) = (Kit.Label(size: 26).Light().Bold(), Kit.Label(size: 30).Light().Bold().OneLine(), Kit.Label(size: 24).Light());
+        var counter = Kit.Row(Kit.Icon("star", 28, Theme.Gold), Kit.Text("GACHA_PICKUP_PARAMETER", size: 22).Light(), status).Gap(6).Named("Counter");
+        var group = Kit.Group(
+                glow.At(Alignment.Center, 0, -10).Node,
+                Kit.Group(card).Sized(CardWidth, CardHeight).Backed(Theme.Trim).At(Alignment.Center, 0, -10).Named("Card"),
+                sign.At(Alignment.Center, 60, 190).Node,
+                Kit.Column(Kit.Text("GACHA_PICKUP", size: 20).Tinted(Theme.Gold).Bold(), pickupName, counter, description.Wide(480))
+                    .Gap(2).Pad(new Edges(24, 10)).Backed(Theme.Glass).At(Alignment.Bottom, 0, 84).Named("Pickup"))
+            .Sized(Screen.Width, 640).Named(name).Having(new CanvasGroup());
+        return new PickupFace(group, card, glow, sign, counter, pickupName, status, description);
+    }
+}
+
+public sealed partial class GachaAvatarController
+{
+    public static GachaAvatarController Build() => Kit.View<GachaAvatarController>(page => Kit.Group(
+            Kit.Group(page.AvatarImage = Kit.Picture(420, 576)).Sized(420, 576).Backed(Theme.Trim).At(Alignment.Center, 0, -30).Named("Main"),
+            page._logoImage = Kit.Picture(560, 168).At(Alignment.Top, 0, -8).Named("Logo"),
+            (page._termLine = Kit.Chip(page._avatarTermText = Kit.Label(size: 22).Light()).At(Alignment.Bottom, 0, 36)).Named("Term"))
+        .Sized(Screen.Width, 640).Named("GachaAvatarViewContainer"));
+}

@@ -1,0 +1,265 @@
+using R3;
+using App.GachaScene.Models;
+using App.Tutorial;
+using static App.Common.ApiRequest;
+using static App.GachaScene.GachaCommonButtonClass;
+using Guide = App.Tutorial.TutorialModalController.Type;
+
+namespace App.GachaScene;
+
+/// <summary>
+/// The lotteries: card lotteries on one tab and avatar lotteries on the other, a page each, with what the player can pay
+/// with above them and the draw buttons below. A card lottery with several pick-ups shows the next one every 5 seconds.
+/// </summary>
+public sealed partial class GachaTopController : Component
+{
+    public const string SceneName = "GachaScene";
+    const float ChangeImageInterval = 5;
+    const string MenuIdle = "Menu_gacha_idle";
+
+    ApiRequest _apiRequest = null!;
+    GenericResourceLoader _loader = null!;
+    GachaDrawFlow _drawFlow = null!;
+    GachaCurrencyBar _currencies = null!;
+    GachaDrawButtons _drawButtons = null!;
+    CommonButton[] _tabs = null!;
+    CommonPageScrollView[] _pageViews = null!;
+    PageFooterContainerController[] _dots = null!;
+    Node[] _emptyNotes = null!;
+    Node _onedayLimitText = null!;
+    Image _background = null!;
+    Image _backgroundBack = null!;
+    CanvasGroup _menuCanvas = null!;
+    Animator _menuAnimator = null!;
+    CommonText _lineupLabel = null!;
+
+    readonly List<GachaCardController> _cardPages = [];
+    readonly List<GachaAvatarController> _avatarPages = [];
+    List<GachaTopDataClass> _gachaTopCardClasses = [];
+    List<GachaTopDataClass> _gachaTopAvatarClasses = [];
+    GachaList _gachaList = null!;
+    PresentMst _presentMaster = null!;
+    CardMst _cardMaster = null!;
+    AvatarMst _avatarMaster = null!;
+    long _compensetionDiaCount, _freeDiaCount, _ticketCount;
+    int _tabIndex;
+    float _dispChangeTimer;
+    bool _buttonAnimationEndFlg;
+
+    public static class GachaType
+    {
+        public const string One = "one";
+        public const string Ten = "ten";
+        public const string Discount = "discount";
+    }
+
+    [Entry(SceneName)]
+    public static void ChangeScene(Action? cb) => ChangeScene(0, 0, cb);
+
+    public static void ChangeScene(long tabIndex, long subIndex, Action? cb) =>
+        AppSceneManager.FadeTo(SceneName, new SceneParam((int)tabIndex, (int)subIndex, "", cb));
+
+    public static void ChangeScene(long tabIndex, string gachaCode, Action? cb = null) =>
+        AppSceneManager.FadeTo(SceneName, new SceneParam((int)tabIndex, 0, gachaCode, cb));
+
+    List<GachaTopDataClass> ListOf(int tab) => tab == Gacha.GachaMode.Card ? _gachaTopCardClasses : _gachaTopAvatarClasses;
+
+    /// <summary>The page inside the tab. With two lotteries the pages loop through copies, so it is taken modulo.</summary>
+    int GetSubIndex(int tab) => ListOf(tab).Count == 0 ? 0 : _pageViews[tab].PageIndex % ListOf(tab).Count;
+
+    GachaTopDataClass? Shown => ListOf(_tabIndex) is { Count: > 0 } list ? list[GetSubIndex(_tabIndex)] : null;
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        yield return Wait.Until(() => _apiRequest.IsCompleted && _loader.IsCompleted);
+        MakeDataModel();
+        yield return _drawFlow.LoadIcons(_loader);
+        yield return BuildPages();
+
+        UIManager.Instance.InputNG();
+        var param = AppSceneManager.Instance.GetArgument() as SceneParam ?? new SceneParam(0, 0, "", null);
+        _tabIndex = param.tabIndex == Gacha.GachaMode.Card ? 0 : 1;
+        var list = ListOf(_tabIndex);
+        var subIndex = param.gachaCode != "" ? Math.Max(0, list.FindIndex(item => item.GachaCode == param.gachaCode)) : param.subIndex;
+        if (list.Count > 0) _pageViews[_tabIndex].SetPage(Math.Clamp(subIndex, 0, list.Count - 1), animate: false);
+
+        yield return UIManager.Instance.CreateHeaderFooter();
+        ChangeCardAvatarCallback();
+        _drawButtons.Pressed += GachaSelectButtonPush;
+        yield return null;
+        this.Watch(() => (_tabIndex, GetSubIndex(0), GetSubIndex(1), _pageViews[0].IsPagingScroll || _pageViews[1].IsPagingScroll), _ => Refresh());
+        this.Watch(() => _pageViews[0].DiffX, diffX =>
+        {
+            if (diffX != 0) _dispChangeTimer = 0;
+        });
+        yield return UIManager.Instance.Header!.SetUpHeaderUI(false, true, "GACHA_TOP_TITLE".Localize(), null, ShowHelpModal);
+        UIManager.Instance.FadeIn(StartTutorial);
+        MusicManager.Instance.PlaySound(BgmSoundCd.GachaTop, false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_buttonAnimationEndFlg) return;
+        _dispChangeTimer += Time.Delta;
+        if (_dispChangeTimer > ChangeImageInterval) ChangeImage();
+    }
+
+    void MakeDataModel()
+    {
+        _presentMaster = new PresentMst(_apiRequest);
+        _avatarMaster = new AvatarMst(_apiRequest);
+        _cardMaster = new CardMst(_apiRequest);
+        _gachaList = new GachaList(_apiRequest);
+        var status = new UserStatusMin(_apiRequest.GetObject(User.UserStatusMin));
+        using (var utility = new GachaParamUtility(_presentMaster, _cardMaster, _avatarMaster))
+        {
+            foreach (var lottery in _gachaList.GachaLists)
+                (lottery.Category == GachaTopDataClassFactory.CardCategory ? _gachaTopCardClasses : _gachaTopAvatarClasses)
+                    .Add(GachaTopDataClassFactory.GachaPack(lottery, utility));
+        }
+
+        _gachaTopCardClasses = [.. _gachaTopCardClasses.OrderBy(item => item.OrderNumber)];
+        _gachaTopAvatarClasses = [.. _gachaTopAvatarClasses.OrderBy(item => item.OrderNumber)];
+        (_ticketCount, _freeDiaCount, _compensetionDiaCount) = (_gachaList.Medal, status.PointFree, status.PointPurchased);
+        _currencies.Show(_freeDiaCount, _compensetionDiaCount, _ticketCount, "NUM_WITH_COMMA");
+    }
+
+    IEnumerator BuildPages()
+    {
+        foreach (var lottery in _gachaTopCardClasses)
+        {
+            var page = GachaCardController.Build();
+            _pageViews[0].Content.Add(page.Node);
+            _cardPages.Add(page);
+            page.IsCardChangeTap.Where(tapped => tapped).Subscribe(_ =>
+            {
+                page.IsCardChangeTap.Value = false;
+                ChangeImage();
+            }).AddTo(this);
+            yield return page.Init(lottery, 0, _loader);
+        }
+
+        foreach (var lottery in _gachaTopAvatarClasses)
+        {
+            var page = GachaAvatarController.Build();
+            _pageViews[1].Content.Add(page.Node);
+            _avatarPages.Add(page);
+            yield return page.Init(lottery, _loader);
+        }
+
+        for (var tab = 0; tab < 2; tab++)
+        {
+            _pageViews[tab].Init(scrollWidth: Screen.Width);
+            _dots[tab].Init(ListOf(tab).Count, 0);
+            _dots[tab].Node.SetActive(ListOf(tab).Count > 1);
+            _emptyNotes[tab].SetActive(ListOf(tab).Count == 0);
+        }
+    }
+
+    /// <summary>Puts the shown lottery's prices, discount and picture on the screen, and fades the menu while paging.</summary>
+    void Refresh()
+    {
+        _dots[_tabIndex].Index = GetSubIndex(_tabIndex);
+        var shown = Shown;
+        _drawButtons.SetPriceMessage(shown, _ticketCount);
+        var discount = shown?.discountFlg == 1;
+        _drawButtons.ShowDiscount(discount);
+        _onedayLimitText.SetActive(discount);
+        _drawButtons.SetInteractable(shown != null);
+        var paging = _pageViews[_tabIndex].IsPagingScroll;
+        _menuCanvas.Interactable = !paging;
+        _menuCanvas.TweenAlpha(paging ? 0 : 1, 0.1f);
+        foreach (var tab in _tabs) tab.Interactable = !paging;
+        if (!paging) ShowBackground(PictureOf(_tabIndex, GetSubIndex(_tabIndex)));
+    }
+
+    Sprite? PictureOf(int tab, int index) => tab == 0
+        ? _cardPages.ElementAtOrDefault(index)?.CardSprite
+        : _avatarPages.ElementAtOrDefault(index)?.AvatarImage.Sprite;
+
+    void ShowBackground(Sprite? sprite)
+    {
+        if (sprite == null || sprite == _background.Sprite) return;
+        _backgroundBack.Sprite = _background.Sprite;
+        _backgroundBack.Alpha = _background.Sprite == null ? 0 : 1;
+        _background.Sprite = sprite;
+        _backgroundBack.TweenAlpha(0, GachaConst.SwipeSpeed);
+    }
+
+    public void ChangeCardAvatarCallback()
+    {
+        _dispChangeTimer = 0;
+        for (var tab = 0; tab < 2; tab++)
+        {
+            _tabs[tab].IsSelected = tab == _tabIndex;
+            _pageViews[tab].Node.SetActive(tab == _tabIndex);
+            _dots[tab].Node.SetActive(tab == _tabIndex && ListOf(tab).Count > 1);
+            _emptyNotes[tab].SetActive(tab == _tabIndex && ListOf(tab).Count == 0);
+        }
+
+        foreach (var page in _cardPages.Where(page => page.IsOverlap)) page.IsSkip = true;
+        _lineupLabel.Key = _tabIndex == 0 ? "GACHA_LINEUP_CARD" : "GACHA_LINEUP_AVATAR";
+        Refresh();
+    }
+
+    void SelectTab(int tab)
+    {
+        if (tab == _tabIndex || _pageViews[_tabIndex].IsScroll) return;
+        _tabIndex = tab;
+        ChangeCardAvatarCallback();
+    }
+
+    /// <summary>The next pick-up of the shown card lottery.</summary>
+    void ChangeImage()
+    {
+        _dispChangeTimer = 0;
+        if (_tabIndex != 0 || _cardPages.ElementAtOrDefault(GetSubIndex(0)) is not { } page) return;
+        if (page.Lottery.CardInfo.Count < 2) return;
+        if (page.OverlapInit((page.OldIndex + 1) % page.Lottery.CardInfo.Count, ShowBackground)) _dispChangeTimer = 0;
+    }
+
+    public void StartTutorial()
+    {
+        if (!TutorialModalController.ExistsSavedFlag(Guide.GachaList)) TutorialModalController.Open(Guide.GachaList);
+        _menuAnimator.SetTrigger("MenuStart");
+        StartRoutine(WaitForMenu());
+    }
+
+    IEnumerator WaitForMenu()
+    {
+        while (!_menuAnimator.IsIn(MenuIdle)) yield return Wait.Seconds(0.01f);
+        _buttonAnimationEndFlg = true;
+        UIManager.Instance.InputOK();
+    }
+
+    public void ShowHelpModal() => TutorialModalController.OpenAsHelp(Guide.GachaList);
+
+    void OpenCautionModal()
+    {
+        var modal = ForemostCanvasController.Instance.InstantiateModal<GachaCautionModal>(GachaCautionModal.TemplatePath);
+        modal.Show();
+    }
+
+    void LineUpScene()
+    {
+        if (Shown == null) return;
+        AppSceneManager.Instance.SetSceneHistory(SceneName, new SceneParam(_tabIndex, GetSubIndex(_tabIndex), "", null));
+        GachaItemListController.ChangeScene(_tabIndex, GetSubIndex(_tabIndex), Shown.GachaCode, null);
+    }
+
+    /// <summary>The decision and its dialog. The tab and page are taken now, and the draw rests on them.</summary>
+    public void GachaSelectButtonPush(GachaButtonType type)
+    {
+        if (!_buttonAnimationEndFlg || Shown is not { } lottery) return;
+        var (tab, page) = (_tabIndex, GetSubIndex(_tabIndex));
+        using var decision = new GachaCommonButtonClass(
+            _gachaTopCardClasses, _gachaTopAvatarClasses, tab, page, _compensetionDiaCount, _freeDiaCount, _ticketCount);
+        var (choice, playType) = GachaDrawFlow.Decide(decision, type);
+        var name = _gachaList.GachaLists.FirstOrDefault(item => item.GachaCode == lottery.GachaCode)?.GachaName ?? "";
+        _drawFlow.Offer(choice, Gacha.CreateGachaExecParameter(_gachaList, lottery, playType), exec => new Gacha(
+            lottery.GachaCode, playType, exec, _gachaList, _presentMaster, _cardMaster, _avatarMaster,
+            _gachaList.CreateGachaExecTimestampParameter(), tab, page, _gachaTopCardClasses, _gachaTopAvatarClasses, name));
+    }
+
+    public sealed record SceneParam(int tabIndex, int subIndex, string gachaCode, Action? cb);
+}

@@ -1,0 +1,53 @@
+using App.GachaScene.Models;
+namespace App.GachaScene;
+
+/// <summary>One set of a card page's pick-up parts: the long card picture, its glow, the autograph, the name block.</summary>
+public sealed class PickupFace(
+    CanvasGroup group, Image card, Image glow, Image sign, Node counter, CommonText name, CommonText status, CommonText description)
+{
+    readonly Image _card = card, _glow = glow, _sign = sign;
+    readonly Node _counter = counter;
+    readonly CommonText _name = name, _status = status, _description = description;
+
+    public CanvasGroup Group => group;
+
+    public Image Card => _card;
+
+    /// <summary>The glow of each rarity, from N up.</summary>
+    public static readonly Color[] RarityGlows = [Theme.Dusk, Theme.Blue, Theme.Gold, Theme.Pink];
+
+    public IEnumerator Show(CardInfoClass info, GenericResourceLoader loader)
+    {
+        _glow.Enabled = true;
+        _glow.Color = RarityGlows[Math.Clamp((int)info.Rarity - Const.RarityN, 0, RarityGlows.Length - 1)];
+        _sign.Enabled = info.Rarity == Const.RaritySSR;
+        if (_sign.Enabled)
+            yield return loader.LoadSprite<PackageTextureChara>(_sign, $"/{info.CharaCode}/card/sign.png");
+        _counter.SetActive(info.Description == "");
+        _name.Node.SetActive(info.Description == "");
+        _description.Node.SetActive(info.Description != "");
+        (_name.Text, _status.Text, _description.Text) = info.Description == ""
+            ? (info.PickupInfo, $"{info.PickupStatus}", "")
+            : ("", "", info.Description);
+        _counter.SetActive(info.Description == "" && info.PickupStatus > 0);
+        yield return loader.LoadSprite<PackageTextureCard>(_card, $"/long/{info.CardCode}.png");
+    }
+
+    /// <summary>A lottery without pick-ups shows the default picture and no card parts.</summary>
+    public IEnumerator ShowDefault(GenericResourceLoader loader)
+    {
+        (_glow.Enabled, _sign.Enabled) = (false, false);
+        foreach (var part in new[] { _counter, _name.Node, _description.Node }) part.SetActive(false);
+        yield return loader.LoadSprite<PackageTextureGacha>(_card, $"{GachaCardController.DefaultGachaCode}/main.png");
+    }
+
+    public void CopyFrom(PickupFace other)
+    {
+        (_card.Sprite, _glow.Color, _glow.Enabled) = (other._card.Sprite, other._glow.Color, other._glow.Enabled);
+        (_sign.Sprite, _sign.Enabled) = (other._sign.Sprite, other._sign.Enabled);
+        _counter.SetActive(other._counter.ActiveSelf);
+        _name.Node.SetActive(other._name.Node.ActiveSelf);
+        _description.Node.SetActive(other._description.Node.ActiveSelf);
+        (_name.Text, _status.Text, _description.Text) = (other._name.Text, other._status.Text, other._description.Text);
+    }
+}

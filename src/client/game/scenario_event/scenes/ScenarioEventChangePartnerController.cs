@@ -1,0 +1,74 @@
+namespace App.Event.ScenarioEvent;
+
+/// <summary>The choice of the partner whose route the player reads next: before the story, and after each ending.</summary>
+public sealed partial class ScenarioEventChangePartnerController : Component
+{
+    public const string SceneName = "EventScenarioEventChangePartnerScene";
+
+    Node _routes = null!;
+    EventMst.ScenarioEvent _mst = null!;
+
+    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        if (ScenarioEventScene.Master is not { } mst)
+        {
+            MyPageScene.ChangeScene();
+            yield break;
+        }
+        _mst = mst;
+        var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
+            .And(ApiRequest.User.EventStoryList, ScenarioEventScene.Params(mst, ("event_route_cd", ""))));
+        yield return batch;
+        if (!batch.IsSucceeded)
+            yield break;
+        var status = ScenarioEventScene.StatusOf(batch);
+        if (!status.entry_flg)
+        {
+            ScenarioEventTopController.ChangeScene();
+            yield break;
+        }
+
+        var cleared = ScenarioEventScene.StoryListOf(batch).clear_chara_list;
+        foreach (var chara in mst.event_chara.OrderBy(chara => chara.chara_order_no))
+            _routes.Add(RouteCard(chara, cleared.Where(clear => clear.event_route_cd == chara.event_route_cd).Select(clear => clear.route)));
+
+        yield return ui.CreateHeaderFooter();
+        yield return ui.Header!.SetUpHeaderUI(status.DidSelectPartner, true, "SCENARIO_EVENT_CHANGE_PARTNER_TITLE".Localize());
+        ScenarioEventScene.PlayBgm(mst);
+        yield return ui.FadeInAndWait();
+        ui.InputOK();
+    }
+
+    void Choose(EventMst.ScenarioEvent.EventChara chara)
+    {
+        var name = Utility.GetRouteName(_mst, chara.event_route_cd);
+        var box = CommonMessageBox.Show(
+            "SCENARIO_EVENT_CHANGE_PARTNER_CONFIRM_TITLE".Localize(),
+            "SCENARIO_EVENT_CHANGE_PARTNER_CONFIRM_MESSAGE".Localize(name),
+            CommonMessageBox.Type.OkCancel,
+            Alignment.Center,
+            okButtonText: "SCENARIO_EVENT_CHANGE_PARTNER_DECIDE");
+        box.OnSelected += answer =>
+        {
+            if (answer != CommonMessageBox.Type.Ok)
+                return;
+            UIManager.Instance.InputNG();
+            StartRoutine(Change(chara));
+        };
+    }
+
+    IEnumerator Change(EventMst.ScenarioEvent.EventChara chara)
+    {
+        var change = ErrorHandler.Send(new ApiBatch(
+            ApiRequest.User.EventCharaChange, ScenarioEventScene.Params(_mst, ("event_route_cd", chara.event_route_cd))));
+        yield return change;
+        if (change.IsSucceeded)
+            ScenarioEventMypageController.ChangeScene();
+        else if (change.RecoverableError is null)
+            UIManager.Instance.InputOK();
+    }
+}

@@ -1,0 +1,41 @@
+namespace App.Event.ScenarioEvent;
+
+public sealed partial class ScenarioEventMypageController
+{
+    const float Width = 702;
+
+    [Scene(SceneName)]
+    static Node Build() => Kit.Stage<ScenarioEventMypageController>(hub =>
+    [
+        Kit.Backdrop("Event/Scenario/hub"),
+        hub._characterRoot = Kit.Group().Named("Character"),
+        Kit.Column(
+                hub._eventTitle = Kit.Label(size: 44).Light().Serif().Bold().Outlined().OneLine().Named("EventTitle"),
+                hub._period = Kit.Label(size: 22).Light().Outlined().OneLine())
+            .Gap(4).At(Alignment.Top, 0, 40),
+        Kit.Group(hub._message = Kit.Label(size: 26).Wide(560).Named("Message"))
+            .Sized(600, 110).Backed(Theme.Card).At(Alignment.Top, 0, 170).Named("Speech"),
+        Kit.Column(
+                Kit.Row(
+                        hub._routeName = Kit.Label(size: 30).Serif().Bold().Tinted(Theme.Violet).OneLine().Align(Alignment.Left).Wide(330),
+                        hub._chapter = Kit.Label(size: 24).Bold().Tinted(Theme.Pink).OneLine().Align(Alignment.Right).Wide(320))
+                    .Gap(4),
+                Kit.Row(
+                    Stat("SCENARIO_EVENT_POINT_LABEL", hub._points = Kit.Label(size: 30).Bold().OneLine().Named("Points")),
+                    Stat("SCENARIO_EVENT_RANK_LABEL", hub._rank = Kit.Label(size: 30).Bold().OneLine().Named("Rank")),
+                    Stat("SCENARIO_EVENT_CLEAR_LABEL", hub._clears = Kit.Label(size: 30).Bold().OneLine().Named("Clears"))),
+                hub._endedNote = Kit.Text("SCENARIO_EVENT_MYPAGE_ENDED", size: 26).Tinted(Theme.Pink).Bold().Wide(Width - 48).Named("Ended"),
+                hub._storyButton = Kit.Button(
+                        Kit.Row(Kit.Icon("story", 40, Theme.White), hub._storyButtonText = Kit.Label(size: 34).Light().Bold().OneLine()).Gap(12),
+                        ButtonLook.Normal,
+                        hub.OnClickStory)
+                    .Sized(520, 104).Named("StoryButton"),
+                Kit.Row(
+                    Kit.Button("SCENARIO_EVENT_MYPAGE_BONUS", ButtonLook.Violet, ScenarioEventBonusListController.ChangeScene).Wide(320),
+                    Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, ScenarioEventRankingController.ChangeScene).Wide(320)))
+            .Gap(20).Pad(24).Wide(Width).Backed(Theme.Panel).At(Alignment.Bottom, 0, Theme.FooterHeight + 24),
+        ForemostCanvasController.Build(),
+    ]);
+
+    static Node Stat(string labelKey, CommonText value) => Kit.Column(Kit.Caption(labelKey).OneLine(), value).Gap(2).Wide(200);
+}

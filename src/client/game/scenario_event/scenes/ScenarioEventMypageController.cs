@@ -1,0 +1,129 @@
+using App.Event.ScenarioEvent.UserScenarioEvent.Story;
+using App.Event.ScenarioEvent.UserScenarioEvent.User;
+using App.StoryScene.StoryList.Controllers;
+using BasePos = Halden.CommonUI.Character.CharacterAssetBundleLoader.BasePos;
+
+namespace App.Event.ScenarioEvent;
+
+/// <summary>
+/// The event's hub: the partner of the route being read, what he says at this point of it, the player's points and rank,
+/// and the way on into the story. Bonuses granted since the last visit are shown here, each once.
+/// </summary>
+public sealed partial class ScenarioEventMypageController : Component
+{
+    public const string SceneName = "EventScenarioEventMypageScene";
+
+    Node _characterRoot = null!;
+    CommonText _eventTitle = null!;
+    CommonText _period = null!;
+    CommonText _routeName = null!;
+    CommonText _chapter = null!;
+    CommonText _message = null!;
+    CommonText _points = null!;
+    CommonText _rank = null!;
+    CommonText _clears = null!;
+    CommonButton _storyButton = null!;
+    CommonText _storyButtonText = null!;
+    Node _endedNote = null!;
+    EventMst.ScenarioEvent _mst = null!;
+    EventUserStatus _status = null!;
+
+    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        if (ScenarioEventScene.Master is not { } mst)
+        {
+            MyPageScene.ChangeScene();
+            yield break;
+        }
+        _mst = mst;
+        var batch = ScenarioEventScene.StoryBatch(mst);
+        yield return batch;
+        if (!batch.IsSucceeded)
+            yield break;
+        _status = ScenarioEventScene.StatusOf(batch);
+        var isOpen = mst.isActive(UnixTime.Now());
+        if (!_status.entry_flg)
+        {
+            ScenarioEventTopController.ChangeScene();
+            yield break;
+        }
+        if (_status.user_status == EventUserStatus.Status.First && isOpen)
+        {
+            ScenarioEventChangePartnerController.ChangeScene();
+            yield break;
+        }
+
+        var storyList = ScenarioEventScene.StoryListOf(batch);
+        yield return ShowCharacter(storyList);
+        Fill(storyList, isOpen);
+        yield return ui.DeleteHeader();
+        yield return ui.CreateFooter();
+        ScenarioEventScene.PlayBgm(mst);
+        yield return ui.FadeInAndWait();
+        if (isOpen)
+            yield return ShowBonuses();
+        ui.InputOK();
+    }
+
+    IEnumerator ShowCharacter(StoryList storyList)
+    {
+        var setting = _mst.FindSceneSetting(_status.event_route_cd, _status.GetReadingProgress(storyList.ticket_no));
+        var character = CharacterViewController.Build();
+        _characterRoot.Add(character);
+        character.Init(CharacterViewController.ButtonType.None, null, CharacterViewController.DrawType.Event);
+        if (_status.chara_cd != "")
+            character.Show("", setting?.chara_image_cd ?? _status.chara_cd, setting?.face_cd ?? "sm", _status.chara_cd, 0, 300, BasePos.MiddleCenter);
+        yield return Wait.Until(() => character.IsReady);
+        _message.Text = setting?.message_text ?? "";
+        _message.Node.Parent!.SetActive(_message.Text != "" && !_status.IsPostEnd());
+    }
+
+    void Fill(StoryList storyList, bool isOpen)
+    {
+        _eventTitle.Text = _mst.title;
+        _period.Text = Formatter.FormatBasicEventPeriod(_mst);
+        _routeName.Text = Utility.CurrentRouteName(_mst, _status);
+        _chapter.Text = _status.IsPostEnd()
+            ? "SCENARIO_EVENT_MYPAGE_ROUTE_CLEARED".Localize()
+            : _status.GetReadingChapter(storyList.ticket_no) is var chapter && _status.IsBranched()
+                ? "SCENARIO_EVENT_MYPAGE_CHAPTER_ENDING".Localize(chapter, Utility.CurrentRouteEndName(_mst, _status))
+                : "SCENARIO_EVENT_STORY_CHAPTER_NUMBER_FORMAT".Localize(chapter);
+        _points.Text = _status.DisplayEventParameter();
+        _rank.Text = _status.DisplayRank();
+        _clears.Text = "SCENARIO_EVENT_MYPAGE_CLEAR_COUNT".Localize(_status.clear_count, _status.max_clear_count);
+        _storyButtonText.Text = (_status.IsPostEnd() ? "SCENARIO_EVENT_MYPAGE_BUTTON_NEW_STORY" : "SCENARIO_EVENT_MYPAGE_BUTTON_STORY").Localize();
+        _storyButton.Node.SetActive(isOpen);
+        _endedNote.SetActive(!isOpen);
+    }
+
+    /// <summary>The bonuses that the server has granted since the last visit, one pop-up a reward.</summary>
+    IEnumerator ShowBonuses()
+    {
+        var receive = ErrorHandler.Send(new ApiBatch(
+            ApiRequest.User.EventBonusReceive, ScenarioEventScene.Params(_mst, ("scene_type", "mypage"))));
+        yield return receive;
+        var codes = receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list");
+        var bonuses = codes.Select(code => _mst.bonus_list.FirstOrDefault(bonus => bonus.event_bonus_cd == code))
+            .OfType<EventMst.ScenarioEvent.Bonus>()
+            .ToList();
+        if (bonuses.Count == 0)
+            yield break;
+        var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
+        yield return masters.Request();
+        var info = masters.IsSucceeded ? new PresentInfo(masters) : null;
+        foreach (var bonus in bonuses)
+            yield return BonusGet.Show(bonus, info);
+    }
+
+    void OnClickStory()
+    {
+        if (_status.IsPostEnd())
+            ScenarioEventChangePartnerController.ChangeScene();
+        else
+            ScenarioEventStoryRootSceneController.ChangeScene(ScenarioEventStoryRootSceneController.Scene.StoryList, _status.event_route_cd);
+    }
+}

@@ -1,9 +1,0 @@
-namespace App.ShopScene;
-
-/// <summary>The way to the shops.</summary>
-public static class ShopScene
-{
-    public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo("ShopScene", new SceneParam(cb));
-
-    public sealed record SceneParam(Action? cb);
-}

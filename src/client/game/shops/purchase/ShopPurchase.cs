@@ -1,0 +1,130 @@
+using App.GemShop.Controller;
+using App.Minigame;
+using static App.Common.ApiRequest;
+using Box = Halden.CommonUI.CommonMessageBox;
+
+namespace App.Shop.ItemShop;
+
+/// <summary>
+/// One purchase of a shop row with "shop/buyitem", as every shop makes it: the balance is checked on the whole price before
+/// anything is sent, the server's new totals come back, and a second purchase waits until the first has been answered.
+/// Shops differ in which currency they check and in what they show when it is short.
+/// </summary>
+public static class ShopPurchase
+{
+    public const string LiveStaminaFullStatus = "3208";
+
+    [GameState]
+    static bool _isInFlight;
+
+    /// <summary>What a shop does differently.</summary>
+    public sealed record Options
+    {
+        /// <summary>The bundles pay in gems whenever there is a gem price, and check that currency only.</summary>
+        public bool PaysInOneCurrency { get; init; }
+
+        /// <summary>Shows the shortage of gems, given the row and the whole price; by default the common box.</summary>
+        public Action<ShopItem.Item, long>? OnTooFewGems { get; init; }
+
+        /// <summary>The statuses that the shop explains itself; others take the common error notice.</summary>
+        public IReadOnlyList<string> RecoverableCodes { get; init; } = [LiveStaminaFullStatus];
+
+        /// <summary>Whether a failure handed back is told in the shop's own box.</summary>
+        public bool TellsFailures { get; init; } = true;
+    }
+
+    public static bool IsInFlight => _isInFlight;
+
+    /// <summary>1 pays in gems, 2 in gold.</summary>
+    public static int BuyType(ShopItem.Item item, Options? options = null) =>
+        (options?.PaysInOneCurrency == true ? item.PointPrice > 0 : item.PointPrice != 0) ? 1 : 2;
+
+    /// <summary>Runs the purchase and calls back with the new totals once the server has granted it.</summary>
+    public static IEnumerator Buy(ShopItem.Item item, int count, UserStatus status, Action<ShopBuyitem> bought, Options? options = null)
+    {
+        if (_isInFlight) yield break;
+        options ??= new Options();
+        UIManager.Instance.InputNG();
+        if (Shortage(item, count, status, options) is { } tell)
+        {
+            tell();
+            UIManager.Instance.InputOK();
+            yield break;
+        }
+
+        _isInFlight = true;
+        try
+        {
+            var parameters = new JsonDict
+            {
+                ["shop_item_cd"] = item.ShopItemCd,
+                ["buy_count"] = count,
+                ["buy_type"] = BuyType(item, options),
+            };
+            var batch = new ApiBatch(User.ShopBuyItem, parameters).Recover(options.RecoverableCodes);
+            yield return batch;
+            UIManager.Instance.InputOK();
+            if (batch.IsSucceeded)
+                bought(new ShopBuyitem(batch.GetObject(User.ShopBuyItem)));
+            else if (batch.RecoverableError?.Status == LiveStaminaFullStatus)
+                TellLiveStaminaFull();
+            else if (options.TellsFailures && batch.RecoverableError != null)
+                Box.ShowKeys("ERROR_ITEM_PURCHASE_TITLE", "ERROR_ITEM_PURCHASE_MESSAGE");
+        }
+        finally
+        {
+            _isInFlight = false;
+        }
+    }
+
+    /// <summary>Writes the new totals of a purchase into the status that the shop keeps.</summary>
+    public static void WriteBack(PurchaseUserStatus purchaser, ShopBuyitem reply)
+    {
+        var status = purchaser.userStatus;
+        (status.Point, status.Gold, status.AvatarPoint, status.MinigamePoint) = (reply.Point, reply.Gold, reply.AvatarP, reply.MinigameP);
+        (status.StaminaPoint, status.LovePA, status.LovePB, status.RoomAvatarMax) =
+            (reply.StaminaP, reply.LoveP1, reply.LoveP2, reply.RoomAvatarMax);
+        (purchaser.scenarioEventParameter, purchaser.collectItemParameter) = (reply.ScenarioEventParameter, reply.CollectEventParameter);
+    }
+
+    public static void GoPointShop() => GemShopRootController.ChangeScene();
+
+    public static void GoMiniGame() => MinigameTopSceneController.ChangeScene(MinigameType.Normal, null);
+
+    static Action? Shortage(ShopItem.Item item, int count, UserStatus status, Options options)
+    {
+        var paysInGems = BuyType(item, options) == 1;
+        var gems = item.PointPrice * count;
+        var gold = item.GoldPrice * count;
+        if ((!options.PaysInOneCurrency || paysInGems) && item.PointPrice != 0 && status.Point < gems)
+            return () => (options.OnTooFewGems ?? TellTooFewGems)(item, gems);
+        if ((!options.PaysInOneCurrency || !paysInGems) && item.GoldPrice != 0 && status.Gold < gold)
+            return () => TellTooLittleGold(item.GoldPrice, status.Gold);
+        return null;
+
+        // The box names the price of one, beside what she holds.
+        void TellTooFewGems(ShopItem.Item row, long _) => Ask(
+            "ERROR_1412_DIALOG_TITLE",
+            "ERROR_1412_DIALOG_MESSAGE".Localize(row.PointPrice, status.Point),
+            "ERROR_1412_DIALOG_BUTTON1_TEXT",
+            GoPointShop);
+    }
+
+    static void TellTooLittleGold(long price, long gold) => Ask(
+        "ERROR_1405_DIALOG_TITLE", "ERROR_1405_DIALOG_MESSAGE".Localize(price, gold), "ERROR_1405_DIALOG_BUTTON1_TEXT", GoMiniGame);
+
+    static void Ask(string titleKey, string message, string okKey, Action ok) =>
+        Box.Show(titleKey, message, Box.Type.OkCancel, Alignment.Center, Box.Localize.Title, okKey, "CANCEL")
+            .OnSelected += answer =>
+            {
+                if (answer == Box.Type.Ok) ok();
+            };
+
+    static void TellLiveStaminaFull() => Box.Show(
+        "ERROR_ITEM_PURCHASE_SP_RECOVER_TITLE",
+        "ERROR_ITEM_PURCHASE_SP_RECOVER_MESSAGE".Localize("ERROR_ITEM_PURCHASE_CASE_BUY".Localize()),
+        Box.Type.Ok,
+        Alignment.Center,
+        Box.Localize.Title,
+        "ERROR_ITEM_PURCHASE_SP_RECOVER_BUTTON_TEXT");
+}

@@ -1,3 +1,0 @@
-global using App.SimpleStoryPlayerScene;
-global using App.StoryAdvertiseScene;
-global using App.WorldViewScene;

@@ -1,0 +1,82 @@
+namespace Halden.Server;
+
+/// <summary>The player's collect event: her stars got and spent, her routes' stages, and what she has been granted.</summary>
+public sealed class CollectRun
+{
+    public string EventCd { get; set; } = "";
+
+    public long EnteredAt { get; set; }
+
+    public long TotalGot { get; set; }
+
+    public long TotalUsed { get; set; }
+
+    public string SelectedRouteCd { get; set; } = "";
+
+    public bool TutorialEnd { get; set; }
+
+    public Dictionary<string, RouteProgress> Routes { get; set; } = [];
+
+    public List<string> GrantedBonuses { get; set; } = [];
+
+    /// <summary>The ways the player got stars since she was last told, each told once.</summary>
+    public List<string> Unannounced { get; set; } = [];
+
+    public List<HistoryEntry> History { get; set; } = [];
+
+    /// <summary>The day of the last login gift, as the day's start.</summary>
+    public long LoginDay { get; set; }
+
+    public long Held => TotalGot - TotalUsed;
+
+    public sealed class RouteProgress
+    {
+        public int StageNo { get; set; } = 1;
+
+        /// <summary>Touches made in the current stage.</summary>
+        public int TouchCount { get; set; }
+
+        public bool Cleared { get; set; }
+    }
+
+    /// <summary>A signed count: gains are positive, spending negative.</summary>
+    public sealed record HistoryEntry(int Type, string Text, long Date, long Count, long Before, long After, string From = "", string To = "");
+}
+
+/// <summary>Finding the player's run of a collect event, and adding stars to it.</summary>
+static class CollectRuns
+{
+    public const int Got = 1;
+    public const int Used = 2;
+
+    /// <summary>The run of this event, begun afresh when the record held another one.</summary>
+    public static CollectRun Of(Player player, string eventCd)
+    {
+        var run = player.Get<CollectRun>();
+        if (run.EventCd != eventCd)
+        {
+            (run.EventCd, run.EnteredAt, run.TotalGot, run.TotalUsed, run.SelectedRouteCd, run.TutorialEnd, run.LoginDay) =
+                (eventCd, 0, 0, 0, "", false, 0);
+            run.Routes.Clear();
+            run.GrantedBonuses.Clear();
+            run.Unannounced.Clear();
+            run.History.Clear();
+        }
+        return run;
+    }
+
+    /// <summary>Adds stars to every running collect event, with the text that announces them.</summary>
+    public static void Gain(Player player, Func<CollectEventRow, long> amount, string reason)
+    {
+        foreach (var row in EventStatusActions.RunningCollectEvents(player))
+        {
+            var count = amount(row);
+            if (count <= 0)
+                continue;
+            var run = Of(player, row.EventCd);
+            run.History.Add(new(Got, reason, player.Now, count, run.Held, run.Held + count));
+            run.TotalGot += count;
+            run.Unannounced.Add($"{reason}で{row.CollectItemName}を{count}{row.Unit}手に入れました");
+        }
+    }
+}

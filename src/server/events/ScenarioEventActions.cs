@@ -1,0 +1,104 @@
+namespace Halden.Server;
+
+/// <summary>Entering a scenario event, choosing a route and the bonuses that both bring.</summary>
+static class ScenarioEventActions
+{
+    const long NotRanked = 0;
+
+    [UserAction("event/user/status")]
+    static object Status(Player player, string eventCd)
+    {
+        var row = ScenarioEvents.Readable(player, eventCd);
+        var entries = player.Get<EventEntries>();
+        var run = ScenarioStory.RunOf(player, eventCd);
+        var chara = run is null ? null : row.Charas.FirstOrDefault(chara => chara.EventRouteCd == run.RouteCd);
+        var fever = row.FeverAt(player.Now);
+        var endings = row.StoryList?.Length * 2 ?? 0;
+        var standing = run is null ? null : ScenarioRanking.Of(player, eventCd).FirstOrDefault(each => each.Player.Id == player.Id);
+        return new Dictionary<string, object>
+        {
+            ["entry_flg"] = run is not null,
+            ["chara_cd"] = chara?.CharaCd ?? "",
+            ["event_chara_cd"] = chara?.EventCharaCd ?? "",
+            ["event_route_cd"] = run?.RouteCd ?? "",
+            ["user_status"] = run?.Phase ?? ScenarioRun.ChoosingRoute,
+            ["fever_cd"] = fever?.EventFeverCd ?? "",
+            ["fever_time"] = fever?.FeverStartedAt ?? 0,
+            ["fever_end_time"] = fever?.FeverEndedAt ?? 0,
+            ["event_p"] = run is null ? 0 : entries.ScenarioPoints,
+            ["ranking_tally_flg"] = run is not null,
+            ["ranking"] = standing?.Rank ?? NotRanked,
+            ["rankin_flg"] = standing is not null,
+            ["friend_count"] = 0,
+            ["friend_count_max"] = 0,
+            ["clear_count"] = run?.ClearedEndings.Count ?? 0,
+            ["max_clear_count"] = endings,
+            ["route_type"] = run?.RouteType ?? ScenarioRun.NotBranched,
+            ["stamina_point"] = run?.Stamina ?? 0,
+            ["story_status"] = run?.StoryStatus ?? "0",
+            ["friend_info"] = new { Status = run is null ? 0 : entries.ScenarioGuestStatus },
+        };
+    }
+
+    /// <summary>Entering again changes nothing.</summary>
+    [UserAction("event/user/entry")]
+    static void Entry(Player player, string eventCd)
+    {
+        ScenarioEvents.Open(player, eventCd);
+        var entries = player.Get<EventEntries>();
+        if (entries.ScenarioEventCd == eventCd)
+            return;
+        (entries.ScenarioEventCd, entries.ScenarioEnteredAt, entries.ScenarioPoints, entries.ScenarioGuestStatus) =
+            (eventCd, player.Now, 0, 0);
+        player.Get<ScenarioRun>().Begin(eventCd);
+    }
+
+    /// <summary>A route is chosen before the story and after each ending. The first choice and each new partner earn a bonus.</summary>
+    [UserAction("event/chara/change")]
+    static object ChangeRoute(Player player, string eventCd, string eventRouteCd)
+    {
+        var row = ScenarioEvents.Open(player, eventCd);
+        var run = ScenarioStory.RunOf(player, eventCd) ?? throw new Refusal(ScenarioEventError.EventEntryError);
+        Refusal.Unless(row.FindRoute(eventRouteCd) is not null, ScenarioEventError.EventRouteError);
+        Refusal.Unless(
+            run.Phase is ScenarioRun.ChoosingRoute or ScenarioRun.AfterEnding,
+            ScenarioEventError.EventRouteError,
+            "いまは相手を変えられません。");
+        run.StartRoute(eventRouteCd);
+        var granted = row.BonusesOfType("feb")
+            .Concat(row.BonusesOfType("eb"))
+            .Where(bonus => ScenarioBonuses.Grant(player, run, bonus, bonus.BonusType == "eb" ? eventRouteCd : ""))
+            .Select(bonus => bonus.EventBonusCd)
+            .ToList();
+        return new { BonusList = granted };
+    }
+
+    /// <summary>The bonuses granted since the screen last asked, each once.</summary>
+    [UserAction("event/bonus/receive")]
+    static object Receive(Player player, string eventCd, string sceneType = "")
+    {
+        ScenarioEvents.Readable(player, eventCd);
+        var run = ScenarioStory.RunOf(player, eventCd);
+        var unshown = run?.UnshownBonuses.ToList() ?? [];
+        run?.UnshownBonuses.Clear();
+        return new { BonusList = unshown };
+    }
+
+    [UserAction("event/bonus/specialitem")]
+    static object SpecialItems(Player player, string eventCd)
+    {
+        var row = ScenarioEvents.Readable(player, eventCd);
+        var run = ScenarioStory.RunOf(player, eventCd);
+        var earlyEnd = ScenarioBonuses.EarlyEnd(row);
+        return new
+        {
+            SpecialItemList = (row.BonusList ?? []).Select(bonus => new
+            {
+                SpecialItemCd = bonus.EventBonusCd,
+                GetFlg = run?.GrantedBonuses.Any(got => got == bonus.EventBonusCd || got.StartsWith($"{bonus.EventBonusCd}/", StringComparison.Ordinal)) ?? false,
+                IsLimitFlg = ScenarioBonuses.IsEarly(bonus.BonusType) && player.Now > earlyEnd,
+                LimitTime = ScenarioBonuses.IsEarly(bonus.BonusType) ? Math.Max(earlyEnd - player.Now, -1) : -1,
+            }),
+        };
+    }
+}

@@ -1,0 +1,127 @@
+namespace Halden.Server;
+
+/// <summary>A reward that the player has taken out of the box, and when.</summary>
+public sealed record TakenPresent(long UserPresentId, string PresentItemCd, long AddPresentTime, long GetPresentTime);
+
+/// <summary>What the player has taken out of the box, newest last, by kind.</summary>
+public sealed class PresentHistory
+{
+    public const int Kept = 100;
+
+    public Dictionary<string, List<TakenPresent>> ByType { get; set; } = [];
+
+    public void Add(string type, TakenPresent present)
+    {
+        if (!ByType.TryGetValue(type, out var list)) ByType[type] = list = [];
+        list.Add(present);
+        if (list.Count > Kept) list.RemoveRange(0, list.Count - Kept);
+    }
+}
+
+/// <summary>
+/// Looking into the present box and taking presents out. A receipt that meets an obstacle keeps what it has taken so far,
+/// and names the obstacle in a successful reply, so that the rest stays in the box.
+/// </summary>
+static class PresentActions
+{
+    /// <summary>The most presents that one receipt takes.</summary>
+    public const int MostAtOnce = 100;
+
+    const int Received = 1;
+    const int ReceivedMostAtOnce = 2;
+
+    [UserAction("present/list")]
+    static object List(Player player) => new
+    {
+        PresentList = player.Get<PresentBox>().Waiting.Select(present => new
+        {
+            present.PresentItemCd,
+            present.UserPresentId,
+            present.AddPresentTime,
+            present.AcceptLimit,
+        }),
+    };
+
+    [UserAction("present/history")]
+    static object History(Player player, string presentType) => new
+    {
+        PresentType = presentType,
+        PresentHistoryList = player.Get<PresentHistory>().ByType.GetValueOrDefault(presentType, []).AsEnumerable().Reverse()
+            .Select(present => new
+            {
+                present.PresentItemCd,
+                present.UserPresentId,
+                present.AddPresentTime,
+                present.GetPresentTime,
+            }),
+    };
+
+    [UserAction("present/receive")]
+    static object Receive(Player player, List<PresentRef> presentList)
+    {
+        var box = player.Get<PresentBox>();
+        var asked = presentList.Select(entry => entry.UserPresentId).Distinct().ToList();
+        Refusal.Unless(asked.Count > 0, CommonError.ParametersError);
+
+        var counts = new Dictionary<string, long>();
+        string? obstacle = null;
+        foreach (var id in asked.Take(MostAtOnce))
+        {
+            var waiting = box.Waiting.Find(present => present.UserPresentId == id);
+            if (waiting is null)
+            {
+                obstacle = ReceiveError.Expired;
+                break;
+            }
+
+            var present = player.Master.Find<PresentRow>(waiting.PresentItemCd);
+            obstacle = present is null ? ReceiveError.Unknown : ObstacleTo(player, present);
+            if (obstacle is not null) break;
+
+            player.Grant(present!.PresentCd);
+            box.Waiting.Remove(waiting);
+            player.Get<PresentHistory>().Add(
+                present.Type, new TakenPresent(waiting.UserPresentId, waiting.PresentItemCd, waiting.AddPresentTime, player.Now));
+            counts[present.Type] = counts.GetValueOrDefault(present.Type) + 1;
+        }
+
+        var taken = counts.Values.Sum();
+        return new
+        {
+            Status = obstacle is not null && taken == 0 ? 0 : asked.Count > MostAtOnce ? ReceivedMostAtOnce : Received,
+            ErrorCds = obstacle is null ? Array.Empty<string>() : [obstacle],
+            ReceiveCount = counts,
+        };
+    }
+
+    static string? ObstacleTo(Player player, PresentRow present)
+    {
+        switch (present.Type)
+        {
+            case "avatar":
+                var closet = player.Get<Closet>();
+                return closet.AvatarItemCds.Count + present.ItemCount > closet.Capacity ? ReceiveError.ClosetFull : null;
+            case "item":
+                var item = player.Master.Find<ItemRow>(present.ItemCd);
+                if (item is null) return ReceiveError.Unknown;
+                var held = player.Held(item);
+                return !item.IsMoney() && held + present.ItemCount > Inventory.MaxCount ? ReceiveError.StockFull : null;
+            case "card":
+                return player.Master.Find<CardRow>(present.CardCd) is null ? ReceiveError.Unknown : null;
+            default:
+                return ReceiveError.Unknown;
+        }
+    }
+
+    /// <summary>One present named by a receipt.</summary>
+    public sealed record PresentRef(long UserPresentId);
+
+    /// <summary>The obstacles that a receipt names in its reply.</summary>
+    static class ReceiveError
+    {
+        public const string ClosetFull = "1020";
+        public const string Unknown = "1301";
+        public const string Expired = "1304";
+        public const string StockFull = "1305";
+    }
+}

@@ -1,0 +1,128 @@
+using System.Text.Json.Nodes;
+using Halden.Server;
+
+namespace Halden.Tests.Server;
+
+public sealed class FriendTests : IDisposable
+{
+    const string Her = "1f9d3c44-8a0e-4b7e-9d2b-5a6c7e8f9012";
+
+    readonly TestServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    string AtHome(string uuid)
+    {
+        _server.Uuid = uuid;
+        _server.AtHome();
+        var code = "";
+        _server.Edit(player => code = player.Get<Profile>().FriendSearchCode);
+        return code;
+    }
+
+    static object Entry(string code, string message = "") => new { friend_list = new[] { new { friend_search_code = code, message } } };
+
+    List<JsonNode> Rows(int key) => [.. _server.User("friend/list", new { friend_key = key })["friend_list"]!.AsArray().OfType<JsonNode>()];
+
+    [Fact]
+    public void TheSameTownGreetsEveryNewcomerWithApplicationsThatCanBeAnswered()
+    {
+        AtHome(_server.Uuid);
+        var badge = _server.User("user/badge");
+        var waiting = Rows(2);
+        Assert.Equal(4, (int)badge["friend"]!);
+        Assert.Equal(4, waiting.Count);
+        Assert.All(waiting, row => Assert.NotEqual("", (string)row["message"]!));
+
+        _server.User("friend/approval", Entry((string)waiting[0]["friend_search_code"]!));
+        _server.User("friend/refuse", Entry((string)waiting[1]["friend_search_code"]!));
+        Assert.Equal("0307", _server.StatusOf("friend/approval", Entry((string)waiting[1]["friend_search_code"]!)));
+        Assert.Equal(2, (int)_server.User("user/badge")["friend"]!);
+        Assert.Equal([(string)waiting[0]["friend_search_code"]!], Rows(1).Select(row => (string)row["friend_search_code"]!));
+        Assert.Equal(150, _server.User("ranking/list", new { ranking_category = 0 })["history"]!.AsArray().Count);
+    }
+
+    [Fact]
+    public void TwoAccountsBecomeFriendsWhenOneAppliesAndTheOtherAccepts()
+    {
+        var mine = AtHome(_server.Uuid);
+        var me = _server.Uuid;
+        var hers = AtHome(Her);
+
+        Assert.Equal("0321", _server.StatusOf("friend/status", new { friend_search_code = "NOBODY123", user_status_type = 1 }));
+        Assert.Equal(mine, (string)_server.User("friend/status", new { friend_search_code = mine, user_status_type = 1 })["friend_search_code"]!);
+        _server.User("friend/request", Entry(mine, "よろしくね"));
+        Assert.Equal(1, (int)_server.User("friend/list", new { friend_key = 3 })["friend_apply_count"]!);
+
+        _server.Uuid = me;
+        var application = Rows(2).Single(row => (string)row["friend_search_code"]! == hers);
+        Assert.Equal("よろしくね", (string)application["message"]!);
+        _server.User("friend/approval", Entry(hers));
+        Assert.Equal(1, (int)_server.User("friend/status", new { friend_search_code = hers })["friend_status"]!);
+
+        _server.Uuid = Her;
+        Assert.Equal(1, (int)_server.User("user/badge")["friend_count"]!);
+        Assert.Equal([mine], Rows(1).Select(row => (string)row["friend_search_code"]!));
+        Assert.Equal(0, (int)_server.User("user/badge")["friend_count"]!);
+        Assert.False(_server.User("friend/status", new { friend_search_code = mine }).AsObject().ContainsKey("device"));
+    }
+
+    [Fact]
+    public void ABlockedPlayerCanNoLongerReachTheOneWhoBlockedHer()
+    {
+        var mine = AtHome(_server.Uuid);
+        var me = _server.Uuid;
+        var hers = AtHome(Her);
+        _server.User("friend/request", Entry(mine, "はじめまして"));
+
+        _server.Uuid = me;
+        _server.User("blacklist/add", Entry(hers));
+        Assert.DoesNotContain(Rows(2), row => (string)row["friend_search_code"]! == hers);
+        Assert.Equal(hers, (string)_server.User("friend/status", new { friend_search_code = hers })["friend_search_code"]!);
+
+        _server.Uuid = Her;
+        Assert.Empty(Rows(3));
+        Assert.Equal("0321", _server.StatusOf("friend/status", new { friend_search_code = mine }));
+        Assert.Equal("0321", _server.StatusOf("friend/request", Entry(mine, "もう一度")));
+
+        _server.Uuid = me;
+        _server.User("blacklist/delete", Entry(hers));
+        Assert.Equal("0309", _server.StatusOf("blacklist/delete", Entry(hers)));
+    }
+
+    [Fact]
+    public void AFriendIsGreetedOnceADayForGoldAndATownFriendAnswersMessages()
+    {
+        AtHome(_server.Uuid);
+        var friend = (string)Rows(2)[0]["friend_search_code"]!;
+        _server.User("friend/approval", Entry(friend));
+
+        var greeted = _server.User("friend/greet", new { friend_list = new[] { new { friend_search_code = friend } }, greeting_type = 0 });
+        Assert.Equal(GreetActions.GoldPerGreeting, (long)greeted["after_gold"]! - (long)greeted["before_gold"]!);
+        Assert.Equal("0306", _server.StatusOf("friend/greet", new { friend_list = new[] { new { friend_search_code = friend } } }));
+        _server.Time.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("200", _server.StatusOf("friend/greet", new { friend_list = new[] { new { friend_search_code = friend } } }));
+
+        Assert.Equal("0204", _server.StatusOf("friendmessage/send", new { friend_search_code = friend, message = "運営に言うよ" }));
+        Assert.Equal("0208", _server.StatusOf("friendmessage/send", new { friend_search_code = friend, message = new string('あ', 31) }));
+        var sent = _server.User("friendmessage/send", new { friend_search_code = friend, message = "こんにちは！" });
+        Assert.True((long)sent["after_gold"]! > (long)sent["before_gold"]!);
+        _server.Time.Advance(TimeSpan.FromMinutes(30));
+        var answers = false;
+        _server.Edit(player => answers = player.Master.Find<TownPlayerRow>(friend)!.RepliesToMessages);
+        var received = _server.User("friendmessage/list", new { message_key = 0 })["message_list"]!.AsArray();
+        Assert.Equal(answers, received.Any(note => (int)note!["greeting_flg"]! == 0 && (string)note["friend_search_code"]! == friend));
+        Assert.Equal(0, (int)_server.User("user/badge")["not_read_message_count"]!);
+    }
+
+    [Theory]
+    [InlineData("0229", "200")]
+    [InlineData("0230", "0101")]
+    [InlineData("13", "0101")]
+    public void ABirthdayIsAMonthAndADaySetOnce(string birthday, string status)
+    {
+        AtHome(_server.Uuid);
+        Assert.Equal(status, _server.StatusOf("user/savebirthday", new { birthday }));
+        if (status == "200") Assert.Equal("0211", _server.StatusOf("user/savebirthday", new { birthday = "0101" }));
+    }
+}

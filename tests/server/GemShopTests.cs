@@ -1,0 +1,74 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Halden.Server;
+
+namespace Halden.Tests.Server;
+
+public sealed class GemShopTests : IDisposable
+{
+    readonly TestServer _server = new(
+        ("billing_product", """
+            [{"billing_product_cd":"3","product_name":"gems","inapp":"gem.980","price":1960,"quantity":980,"free_quantity":20},
+             {"billing_product_cd":"4","product_name":"more","inapp":"gem.2000","price":4000,"quantity":2000}]
+            """));
+
+    public GemShopTests() => _server.AtHome();
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void AReceiptGrantsItsGemsOnceAndIsAnsweredAsDoneAfterwards()
+    {
+        var receipt = Receipt(Token("3"), "gem.980", "order-1");
+
+        Assert.Equal(1, (int)_server.User("shop/buypoint", receipt)["result"]!);
+        Assert.Equal(2, (int)_server.User("shop/buypoint", receipt)["result"]!);
+
+        var status = _server.User("user/statusmin");
+        Assert.Equal((980, 20), ((int)status["point_purchased"]!, (int)status["point_free"]!));
+    }
+
+    [Theory]
+    [InlineData("4", "gem.980", true, "2203")]
+    [InlineData("3", "gem.980", false, "2201")]
+    [InlineData("3", "gem.2000", true, "2203")]
+    public void AReceiptThatIsNotTheStoresForThisProductGrantsNothing(string billingId, string productId, bool signed, string status)
+    {
+        var receipt = Receipt(Token("3"), productId, "order-2", billingId, signed);
+
+        Assert.Equal(status, _server.StatusOf("shop/buypoint", receipt));
+        Assert.Equal(0, (int)_server.User("user/statusmin")["point_purchased"]!);
+    }
+
+    [Fact]
+    public void ATokenServesOneOrderOfItsOwnProductOnly()
+    {
+        var token = Token("4");
+
+        Assert.Equal("2202", _server.StatusOf("shop/buypoint", Receipt(token, "gem.980", "order-3", "3")));
+        Assert.Equal("2202", _server.StatusOf("shop/buypoint", Receipt("made-up", "gem.2000", "order-4", "4")));
+        Assert.Equal(1, (int)_server.User("shop/buypoint", Receipt(token, "gem.2000", "order-5", "4"))["result"]!);
+        Assert.Equal("2202", _server.StatusOf("shop/buypoint", Receipt(token, "gem.2000", "order-6", "4")));
+        Assert.Equal("1406", _server.StatusOf("shop/prebuypoint", new { billing_product_cd = "9" }));
+    }
+
+    string Token(string billingProductCd) =>
+        (string)_server.User("shop/prebuypoint", new { billing_product_cd = billingProductCd })["payment_token"]!;
+
+    static object Receipt(string token, string productId, string orderId, string billingId = "3", bool signed = true)
+    {
+        var data = JsonSerializer.Serialize(new { orderId, productId, developerPayload = token, purchaseToken = "t" });
+        var signature = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(data)));
+        return new
+        {
+            result = 0,
+            billing_id = int.Parse(billingId),
+            paymet_token = token,
+            receipt_order_id = orderId,
+            receipt = "t",
+            purchase_data = data,
+            signature = signed ? signature : "forged",
+        };
+    }
+}

@@ -1,0 +1,131 @@
+namespace Halden.Content;
+
+/// <summary>
+/// Makes the other players of the town, the rows of <c>town_player</c>, from the lists in town/town.yaml. The same lists
+/// and seed always give the same players, so every install meets the same town.
+/// </summary>
+sealed class TownStep : ContentStep
+{
+    const string TownFile = "town/town.yaml";
+    const string CardArtFile = "master/cards/card_art.yaml";
+    const string CastFile = "master/cast/chara.yaml";
+    const int DeckSize = 4;
+    const int NicknameLimit = 6;
+
+    // Letters that cannot be mistaken for one another when a player copies a code by hand.
+    const string CodeLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
+    const int CodeLength = 9;
+
+    public override void AddRows(ContentBuild build)
+    {
+        if (!build.Sources.Exists(TownFile)) return;
+        var town = build.Sources.Yaml(TownFile).Map();
+        var cards = build.Sources.Yaml(CardArtFile).Map()["rows"].Items().Select(row => row.Map())
+            .Select(row => (Code: row.Required("card_cd").Text(), Chara: row.Required("chara_cd").Text(),
+                Rarity: row.Required("rarity").Integer()))
+            .ToList();
+        var partners = build.Sources.Yaml(CastFile).Map()["rows"].Items().Select(row => row.Map())
+            .Where(row => row["type"]?.Text() == "main").Select(row => row.Required("chara_cd").Text())
+            .Where(chara => cards.Any(card => card.Chara == chara))
+            .ToList();
+        var dice = new Dice(town.Required("seed").Integer());
+        var names = Nicknames(town, dice, town.Required("count").Integer()).ToList();
+        var codes = new HashSet<string>();
+        for (var number = 1; number <= names.Count; number++)
+        {
+            var code = FriendCode(dice, codes);
+            var partner = dice.Pick(partners);
+            var his = cards.Where(card => card.Chara == partner).OrderByDescending(card => card.Rarity).ToList();
+            var leader = his[Math.Min(his.Count - 1, dice.Below(3))];
+            var others = cards.Where(card => card.Code != leader.Code).OrderBy(_ => dice.Below(1_000_000)).Take(DeckSize - 1);
+            build.Master.Add("town_player", Row(town, dice, number, code, names[number - 1], partner,
+                [leader.Code, .. others.Select(card => card.Code)]), Origin.Of(town));
+        }
+    }
+
+    static JsonObject Row(JsonObject town, Dice dice, int number, string code, string nickname, string partner, string[] deck)
+    {
+        var looks = town.Required("looks").Map();
+        var style = dice.Pick(looks.Required("style").Items()).Text();
+        var keen = dice.Fraction();
+        return new JsonObject
+        {
+            ["player_no"] = number,
+            ["friend_search_code"] = code,
+            ["thumbnail_folder"] = code[^1..],
+            ["nickname"] = nickname,
+            ["introduction"] = dice.Pick(town.Required("introductions").Items()).Text(),
+            ["application"] = dice.Pick(town.Required("applications").Items()).Text(),
+            ["replies"] = new JsonArray([.. Enumerable.Range(0, 2)
+                .Select(_ => (JsonNode)dice.Pick(town.Required("replies").Items()).Text())]),
+            ["chara_cd"] = partner,
+            ["deck"] = new JsonArray([.. deck.Select(card => (JsonNode)card)]),
+            ["leader_evolution"] = dice.Below(3),
+            // Keen players come most days and have the higher scores.
+            ["login_hour"] = dice.Below(24),
+            ["login_minute"] = dice.Below(60),
+            ["activity"] = 35 + (int)(keen * 65),
+            ["avatar_point"] = 1200 + (int)(Math.Pow(dice.Fraction() * 0.5 + keen * 0.5, 3) * 60000),
+            ["minigame_point"] = 150 + (int)(Math.Pow(dice.Fraction() * 0.4 + keen * 0.6, 2.5) * 90000),
+            ["friend_count"] = 2 + dice.Below(47),
+            ["applies"] = dice.Below(100) < 30,
+            ["accepts"] = dice.Below(100) < 85,
+            ["replies_to_messages"] = dice.Below(100) < 70,
+            ["greets"] = dice.Below(100) < 60,
+            ["hair"] = dice.Pick(looks.Required("hair").Items()).Text(),
+            ["skin"] = dice.Pick(looks.Required("skin").Items()).Text(),
+            ["eyes"] = dice.Pick(looks.Required("eyes").Items()).Text(),
+            ["ground"] = dice.Pick(looks.Required("ground").Items()).Text(),
+            ["ribbon"] = dice.Pick(looks.Required("ribbon").Items()).Text(),
+            ["long"] = style == "long" ? 1 : 0,
+            ["bob"] = style == "bob" ? 1 : 0,
+            ["tails"] = style == "tails" ? 1 : 0,
+            ["bun"] = style == "bun" ? 1 : 0,
+        };
+    }
+
+    /// <summary>Each name once plain, then with the marks that players add, until there are enough.</summary>
+    static IEnumerable<string> Nicknames(JsonObject town, Dice dice, int count)
+    {
+        var names = town.Required("names").Items().Select(name => name.Text()).ToList();
+        var marks = town.Required("marks").Items().Select(mark => mark.Text()).ToList();
+        var chosen = new HashSet<string>();
+        for (var tries = 0; chosen.Count < count; tries++)
+        {
+            if (tries > count * 100) throw new ContentException(Origin.Of(town), "too few names for so many players");
+            var name = dice.Pick(names) + dice.Pick(marks);
+            if (name.Length <= NicknameLimit && chosen.Add(name)) yield return name;
+        }
+    }
+
+    /// <summary>Nine letters and digits, at least one of them a letter, so that no account's code of digits is the same.</summary>
+    static string FriendCode(Dice dice, HashSet<string> taken)
+    {
+        while (true)
+        {
+            var code = new string([.. Enumerable.Range(0, CodeLength).Select(_ => CodeLetters[dice.Below(CodeLetters.Length)])]);
+            if (code.Any(char.IsLetter) && taken.Add(code)) return code;
+        }
+    }
+
+    /// <summary>A generator of our own, so that the town does not change when the platform's does.</summary>
+    sealed class Dice(int seed)
+    {
+        ulong _state = (ulong)seed;
+
+        public int Below(int bound) => (int)(Next() % (ulong)bound);
+
+        public double Fraction() => (Next() >> 11) / (double)(1UL << 53);
+
+        public T Pick<T>(IReadOnlyList<T> items) => items[Below(items.Count)];
+
+        // SplitMix64.
+        ulong Next()
+        {
+            var z = _state += 0x9E3779B97F4A7C15UL;
+            z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
+            z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
+            return z ^ (z >> 31);
+        }
+    }
+}
