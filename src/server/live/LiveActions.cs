@@ -72,17 +72,17 @@ static class LiveActions
         Running(player, eventCd, LiveError.LiveEventOutOfDateError);
         return new
         {
-            FriendList = LiveTown.Offered(player).Select(resident => new
+            FriendList = LiveTown.Offered(player).Select(offer => (offer.Resident, offer.IsFriend)).Select(offer => new
             {
-                resident.FriendSearchCode,
-                resident.Nickname,
-                LastLogin = player.Now - (Math.Abs(resident.FriendSearchCode.Length * 977 % 7200)),
-                FriendStatus = "guest",
+                offer.Resident.FriendSearchCode,
+                offer.Resident.Nickname,
+                LastLogin = Town.Find(player, offer.Resident.FriendSearchCode)?.LastLogin ?? 0,
+                FriendStatus = offer.IsFriend ? "acp" : "guest",
                 LeaderCardInfo = new
                 {
-                    resident.CardCd,
-                    Parameter = LiveVoltage.ParameterOf(player, resident.CardCd, resident.EvolutionCount),
-                    resident.EvolutionCount,
+                    offer.Resident.CardCd,
+                    Parameter = LiveVoltage.ParameterOf(player, offer.Resident.CardCd, offer.Resident.EvolutionCount),
+                    offer.Resident.EvolutionCount,
                 },
             }),
         };

@@ -4,10 +4,6 @@ namespace Halden.Server;
 [MasterRow("town_player", "friend_search_code")]
 sealed record LiveTownPlayer(string FriendSearchCode, string Nickname, string[] Deck, int LeaderEvolution = 0, int Activity = 50);
 
-/// <summary>Stands in for the town while it has no players: a few regulars of the live house.</summary>
-[MasterRow("live_guest", "friend_search_code")]
-sealed record LiveRegular(string FriendSearchCode, string Nickname, string CardCd, int EvolutionCount = 0, int Activity = 50);
-
 /// <summary>The other players whom a live can borrow a card from, and against whom its points are ranked.</summary>
 static class LiveTown
 {
@@ -20,22 +16,24 @@ static class LiveTown
 
     public static IReadOnlyList<Resident> Residents(Player player)
     {
-        var town = player.Master.All<LiveTownPlayer>();
-        return town.Count > 0
-            ? [.. town.Where(row => row.Deck.Length > 0)
-                .Select(row => new Resident(row.FriendSearchCode, row.Nickname, row.Deck[0], row.LeaderEvolution, row.Activity))]
-            : [.. player.Master.All<LiveRegular>()
-                .Select(row => new Resident(row.FriendSearchCode, row.Nickname, row.CardCd, row.EvolutionCount, row.Activity))];
+        return [.. player.Master.All<LiveTownPlayer>().Where(row => row.Deck.Length > 0)
+            .Select(row => new Resident(row.FriendSearchCode, row.Nickname, row.Deck[0], row.LeaderEvolution, row.Activity))];
     }
 
-    /// <summary>The same few for an hour, then others, so that a reload after an hour offers new faces.</summary>
-    public static IEnumerable<Resident> Offered(Player player)
+    /// <summary>
+    /// The player's friends first, then others: the same few for an hour, then others, so that a reload after an hour
+    /// offers new faces.
+    /// </summary>
+    public static IEnumerable<(Resident Resident, bool IsFriend)> Offered(Player player)
     {
         var residents = Residents(player);
         if (residents.Count == 0) return [];
+        var social = player.Social();
+        var friends = residents.Where(resident => social.StatusOf(resident.FriendSearchCode) == Tie.Friend).Take(Candidates / 2);
         var start = (int)(player.Now / GameTime.Hour % residents.Count);
-        return Enumerable.Range(0, Math.Min(Candidates, residents.Count)).Select(step => residents[(start + (step * 7)) % residents.Count])
-            .DistinctBy(resident => resident.FriendSearchCode);
+        var others = Enumerable.Range(0, Math.Min(Candidates, residents.Count)).Select(step => residents[(start + (step * 7)) % residents.Count]);
+        return friends.Select(resident => (resident, true)).Concat(others.Select(resident => (resident, false)))
+            .DistinctBy(entry => entry.resident.FriendSearchCode).Take(Candidates);
     }
 
     public static Resident? Find(Player player, string friendSearchCode) =>

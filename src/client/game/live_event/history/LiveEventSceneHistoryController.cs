@@ -72,9 +72,13 @@ public sealed class LiveStageHistory(JsonDict data)
 /// <summary>The header of a live-event list screen: the event's own while it is the active one, else the common one.</summary>
 public static class LiveEventHeaders
 {
-    public static IEnumerator SetUp(LiveEventScene shell, string eventCd, string titleKey)
+    public static IEnumerator SetUp(LiveEventScene shell, string eventCd, string titleKey, Action? beforeReveal = null)
     {
-        void Reveal() => UIManager.Instance.FadeIn(UIManager.Instance.InputOK);
+        void Reveal()
+        {
+            beforeReveal?.Invoke();
+            UIManager.Instance.FadeIn(UIManager.Instance.InputOK);
+        }
         if (EventManager.Instance.LiveEventManager.ActiveEvent?.LiveEventCd == eventCd)
         {
             yield return UIManager.Instance.DeleteHeader();
