@@ -110,8 +110,9 @@ public sealed class LiveSpRecovery : Modal
     public const string TemplatePath = "LiveEvent/Prefabs/LiveSpRecovery";
     public const string DropItemCd = "nml_014_001";
 
-    CommonText _current = null!, _held = null!, _lead = null!;
-    CommonButton _useButton = null!;
+    CommonText _current = null!, _held = null!, _lead = null!, _price = null!;
+    CommonButton _useButton = null!, _buyButton = null!;
+    string _shopItemCd = "";
     Action<int> _recovered = _ => { };
     Action? _onCancel;
     LiveEventMst.LiveEvent _live = null!;
@@ -130,8 +131,15 @@ public sealed class LiveSpRecovery : Modal
     IEnumerator Load(int stamina, int minimum)
     {
         UIManager.Instance.InputNG();
-        var items = new ApiBatch(ApiRequest.User.ItemList);
-        yield return items;
+        var items = new ApiBatch(ApiRequest.User.ItemList).And(ApiRequest.User.UserStatus);
+        var shop = new ApiBatch(ApiRequest.Master.ShopItem);
+        yield return Wait.All(items, shop);
+        var offer = shop.GetData(ApiRequest.Master.ShopItem).FirstOrDefault(row => row.GetAsString("item_cd") == DropItemCd);
+        _shopItemCd = offer?.GetAsString("shop_item_cd") ?? "";
+        var price = offer?.GetAsLong("point_price") ?? 0;
+        var gems = items.IsSucceeded ? items.GetObject(ApiRequest.User.UserStatus).GetAsLong("point") : 0;
+        _price.Text = "LIVE_EVENT_SP_RECOVERY_PRICE".Localize(price.ToString("N0", CultureInfo.InvariantCulture), gems.ToString("N0", CultureInfo.InvariantCulture));
+        _buyButton.Interactable = offer != null && gems >= price && stamina < LiveUserStatus.MaxLiveStaminaPoint;
         var held = items.IsSucceeded
             ? items.GetObject(ApiRequest.User.ItemList).GetAsArray<JsonDict>("item_list")
                 .Where(row => row.GetAsString("item_cd") == DropItemCd).Sum(row => row.GetAsLong("item_count"))
@@ -148,13 +156,18 @@ public sealed class LiveSpRecovery : Modal
         UIManager.Instance.InputOK();
     }
 
-    void Use() => StartRoutine(UseDrop());
+    void Use() => StartRoutine(Recover(new ApiBatch(ApiRequest.User.ItemUse, new JsonDict { ["item_cd"] = DropItemCd, ["item_count"] = 1 })));
 
-    IEnumerator UseDrop()
+    /// <summary>Bought with gems, a drop is used at once.</summary>
+    void Buy() => StartRoutine(Recover(new ApiBatch(ApiRequest.User.ShopBuyItem,
+        new JsonDict { ["shop_item_cd"] = _shopItemCd, ["buy_count"] = 1, ["buy_type"] = GemsBuyType })));
+
+    const int GemsBuyType = 1;
+
+    IEnumerator Recover(ApiBatch use)
     {
         UIManager.Instance.InputNG();
-        var use = new ApiBatch(ApiRequest.User.ItemUse, new JsonDict { ["item_cd"] = DropItemCd, ["item_count"] = 1 })
-            .And(ApiRequest.User.LiveUserStatus, new JsonDict { [ApiRequest.EventCd] = _live.LiveEventCd });
+        use.And(ApiRequest.User.LiveUserStatus, new JsonDict { [ApiRequest.EventCd] = _live.LiveEventCd });
         yield return use;
         UIManager.Instance.InputOK();
         if (!use.IsSucceeded) yield break;
@@ -171,8 +184,9 @@ public sealed class LiveSpRecovery : Modal
             Kit.Icon("stamina", 40, Theme.Pink),
             modal._current = Kit.Label(size: 30).Bold().OneLine().Named("CurrentSp")).Gap(8),
         modal._held = Kit.Label(size: 24).OneLine().Named("HeldDrops"),
-        Kit.Row(
-            Kit.Button("CANCEL", ButtonLook.Negative, modal.Close).Wide(240),
-            modal._useButton = Kit.Button("LIVE_EVENT_SP_RECOVERY_USE", ButtonLook.Normal, modal.Use).Wide(300).Named("UseDropButton")).Gap(18))
-        .Gap(24));
+        modal._useButton = Kit.Button("LIVE_EVENT_SP_RECOVERY_USE", ButtonLook.Normal, modal.Use).Wide(420).Named("UseDropButton"),
+        modal._price = Kit.Label(size: 22).OneLine().Named("DropPrice"),
+        modal._buyButton = Kit.Button("LIVE_EVENT_SP_RECOVERY_BUY", ButtonLook.Gold, modal.Buy).WithIcon("gem").Wide(420).Named("BuyDropButton"),
+        Kit.Button("CANCEL", ButtonLook.Negative, modal.Close).Wide(240))
+        .Gap(20));
 }

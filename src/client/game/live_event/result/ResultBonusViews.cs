@@ -45,11 +45,11 @@ public abstract class ResultBonusView<T>(CanvasGroup baseGroup) : Component
         yield return LoadThumbnail(items[0], loaded => picture = loaded);
         for (var index = 0; index < items.Count; index++)
         {
+            baseGroup.Node.SetActive(true);
+            baseGroup.Alpha = 1;
             Texture? next = null;
             var nextLoaded = index + 1 >= items.Count;
             if (!nextLoaded) StartRoutine(LoadThumbnail(items[index + 1], loaded => (next, nextLoaded) = (loaded, true)));
-            baseGroup.Node.SetActive(true);
-            baseGroup.Alpha = 1;
             InterruptedByUser = false;
             var done = false;
             var item = StartRoutine(Show(items[index], isLast(index), picture, () => done = true));
