@@ -21,7 +21,7 @@ public sealed class ConfirmSupportMemberModal : Modal
         if (ForemostCanvasController.Instance is not { } canvas) return;
         UIManager.Instance.InputNG();
         var modal = canvas.InstantiateModal<ConfirmSupportMemberModal>(TemplatePath);
-        modal.StartRoutine(modal.Load(charas, voltageRate, thumbnailLoader));
+        canvas.StartRoutine(modal.Load(charas, voltageRate, thumbnailLoader));
     }
 
     IEnumerator Load(IReadOnlyCollection<LiveChara> charas, float rate, CardThumbnailLoader thumbnailLoader)
@@ -125,7 +125,7 @@ public sealed class LiveSpRecovery : Modal
         if (ForemostCanvasController.Instance is not { } canvas) return;
         var modal = canvas.InstantiateModal<LiveSpRecovery>(TemplatePath);
         (modal._live, modal._recovered, modal._onCancel) = (live, recovered, onCancel);
-        modal.StartRoutine(modal.Load(status.LiveStaminaP, minimum));
+        canvas.StartRoutine(modal.Load(status.LiveStaminaP, minimum));
     }
 
     IEnumerator Load(int stamina, int minimum)
