@@ -24,6 +24,7 @@ public sealed partial class LayoutLintTests
     [InlineData("Kit.Icon(\"heart\", 30, Color.Hex(0xf5a3c0))", true)]
     [InlineData("Kit.Box(new ShapeStyle { Fill = [Theme.Night] })", true)]
     [InlineData("static readonly ShapeStyle Band = new()", true)]
+    [InlineData("static readonly ShapeStyle PanelLook = Theme.BottomSheet;", false)]
     [InlineData(".Tinted(Theme.Night.WithAlpha(0.5f))", true)]
     [InlineData("canvas.DrawRect(rect, paint)", true)]
     [InlineData("new SKPaint()", true)]
@@ -35,7 +36,8 @@ public sealed partial class LayoutLintTests
 
     // A colour's value, a style made here, a shade computed here, or the drawing surface itself.
     [GeneratedRegex("""
-        (?<![.\w])Color\. | new\ Color\b | WithAlpha | ColorUtil | ShapeStyle\s+\w+\s*= | new\ ShapeStyle | new\ Solid\b
+        (?<![.\w])Color\. | new\ Color\b | WithAlpha | ColorUtil | ShapeStyle\s+\w+\s*=(?!\s*Theme\.\w+;) | new\ ShapeStyle
+        | new\ Solid\b
         | \bSK[A-Z]\w* | \b[Cc]anvas\b | \b[Pp]aint\b | \.Draw\w*\(
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex ColourOrDrawing();

@@ -19,10 +19,7 @@ public class TabViewController<T> : ViewController
 
     protected virtual void OnClickTab(int index) => TabViews.ForEach(tab => tab.SwitchTabColor(index));
 
-    /// <summary>Brings a tab to the front and selects it.</summary>
-    /// <summary>What a screen calls to bring a tab to the front.</summary>
-    public void SwitchTab(int index) => OnSelectTab(index);
-
+    /// <summary>Brings a tab to the front and selects it. A screen calls it through a <c>SwitchTab</c> of its own.</summary>
     protected void OnSelectTab(int index)
     {
         if (TabViews.ElementAtOrDefault(index) is not { } tab) return;
