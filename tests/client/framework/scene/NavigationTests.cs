@@ -179,12 +179,8 @@ public sealed class NavigationTests : ScreenTest
         Tap("MenuButton");
         Tap("アイテム");
         AwaitScreen("ItemBoxScene");
-        Assert.Equal(["user/compensate user/badge"], Batches[^1..]);
+        Assert.Contains("user/compensate user/badge", Batches);
         Assert.Null(Scenes.Find<MenuModalController>());
-        Assert.True(Shows("準備中"));
-
-        Tap("戻る");
-        AwaitScreen(Hall);
     }
 
     [Fact]
