@@ -177,9 +177,9 @@ public sealed class NavigationTests : ScreenTest
     public void TheMenuRefreshesTheBadgesAndGoesWithTheScreen()
     {
         Tap("MenuButton");
-        Tap("アイテム");
-        AwaitScreen("ItemBoxScene");
-        Assert.Contains("user/compensate user/badge", Batches);
+        Tap("コレクション");
+        AwaitScreen("CollectionTopScene");
+        Assert.Equal(["user/compensate user/badge"], Batches[^1..]);
         Assert.Null(Scenes.Find<MenuModalController>());
     }
 
