@@ -84,13 +84,8 @@ public sealed partial class LoginBonusControl : Component
         _characterImageView.SetActive(charaCd is not ("" or Const.StrNoSelectCharaCode1 or Const.StrNoSelectCharaCode2));
         if (!_characterImageView.ActiveSelf) yield break;
         var (name, expression) = CharaImageName.GetInfo(charaCd);
-        yield return ShowCharacterImage(name, expression);
-    }
-
-    IEnumerator ShowCharacterImage(string chara, string expression)
-    {
         yield return _assetBundleLoader.Prepare();
-        yield return _assetBundleLoader.ShowCharacter(chara, expression, 0, 0, CharacterAssetBundleLoader.BasePos.MiddleCenter);
+        yield return _assetBundleLoader.ShowCharacter(name, expression, 0, 0, CharacterAssetBundleLoader.BasePos.MiddleCenter);
     }
 
     void CallVoice()
