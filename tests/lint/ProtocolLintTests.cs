@@ -17,11 +17,6 @@ public sealed partial class ProtocolLintTests
     /// </summary>
     static readonly HashSet<string> NotBuiltYet =
     [
-        "avatar/delete",
-        "avatar/list",
-        "avatar/save",
-        "barterstamp/exchange",
-        "barterstamp/list",
         "baterstamp/mst",
         "card/read",
         "chara/listselected",
@@ -36,10 +31,8 @@ public sealed partial class ProtocolLintTests
         "event/epilogue/get",
         "event/friend/approval",
         "event/friend/cancel",
-        "event/friend/list",
         "event/friend/refuse",
         "event/friend/request",
-        "event/friend/reserve",
         "event/friend/search",
         "event/friend/status",
         "event/minigame/exec",
@@ -66,8 +59,6 @@ public sealed partial class ProtocolLintTests
         "music/played",
         "music/save",
         "resource/manifest",
-        "shop/combinedsale",
-        "shop/listcombinedsale",
         "shop/purchasedgemhistory",
         "still/list",
         "still/read",
