@@ -41,7 +41,7 @@ public sealed class AvatarTests : IDisposable
 
     public static TheoryData<string, string> RefusedSaves => new()
     {
-        { "a piece not owned", "1502" },
+        { "a piece not owned", "1007" },
         { "the same piece twice", "0101" },
         { "no body", "0101" },
         { "41 pieces in the room", "1503" },
@@ -84,7 +84,7 @@ public sealed class AvatarTests : IDisposable
         var value = Charm("mav_06_002") + Charm("rav_03_001");
         Assert.Equal((gold + value, charm - value, count - 2), ((long)sold["gold"]!, (long)sold["avatar_point"]!, (long)sold["avatar_count"]!));
         Assert.DoesNotContain(Pieces(), piece => Code(piece) is "mav_06_002" or "rav_03_001");
-        Assert.Equal("1502", _server.StatusOf("avatar/delete", Sale(Id("mav_01_001"), 77)));
+        Assert.Equal("1007", _server.StatusOf("avatar/delete", Sale(Id("mav_01_001"), 77)));
     }
 
     [Fact]

@@ -2,8 +2,8 @@ namespace Halden.Server;
 
 enum AvatarError
 {
-    AvatarItemMstDataError = 1501,
-    NotHaveAvatarError = 1502,
+    AvatarItemMstDataError = 1009,
+    NotHaveAvatarError = 1007,
     AvatarPlacementMaxError = 1503,
     AvatarNotSellableError = 1504,
     AvatarThumbnailError = 1505,

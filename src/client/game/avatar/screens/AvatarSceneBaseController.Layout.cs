@@ -83,7 +83,7 @@ public abstract partial class AvatarSceneBaseController
         return _finishChangeAvatarCanvas;
     }
 
-    static readonly ShapeStyle PanelLook = Theme.Panel with { Corners = new(36, 36, 0, 0) };
+    static readonly ShapeStyle PanelLook = Theme.BottomSheet;
 
     CommonButton CategoryButton(string code, string icon, string key) => Kit.Button(
             Kit.Column(Kit.Icon(icon, 52, Theme.Violet).Named("Icon"), Kit.Text(key, size: 24).Bold().OneLine().Named("Text")).Gap(6),
