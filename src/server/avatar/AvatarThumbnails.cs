@@ -13,7 +13,7 @@ static partial class AvatarThumbnails
     const int MostSide = 2048;
     static readonly byte[] PngSignature = [0x89, 0x50, 0x4e, 0x47, 0x0d, 0x0a, 0x1a, 0x0a];
 
-        /// <summary>Null for an empty text; a refusal for anything but a PNG of a sensible size.</summary>
+    /// <summary>Null for an empty text; a refusal for anything but a PNG of a sensible size.</summary>
     public static byte[]? Decode(string base64)
     {
         if (base64 == "")

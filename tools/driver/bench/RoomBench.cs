@@ -35,8 +35,13 @@ static class RoomBench
             closet.AvatarItemCds.Add(code);
             closet.Pieces.Add(new AvatarPiece
             {
-                Id = closet.NextPieceId++, Code = code, Equipped = true,
-                X = -300 + (index % 8 * 85), Y = 200 + (index / 8 * 220), Z = 50 * (index + 2), Angle = index % 3 * 15,
+                Id = closet.NextPieceId++,
+                Code = code,
+                Equipped = true,
+                X = -300 + (index % 8 * 85),
+                Y = 200 + (index / 8 * 220),
+                Z = 50 * (index + 2),
+                Angle = index % 3 * 15,
             });
         }
     }

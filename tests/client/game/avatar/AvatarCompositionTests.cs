@@ -148,8 +148,11 @@ public sealed class AvatarCompositionTests : EngineTest
     {
         var master = new AvatarItem(new JsonDict
         {
-            ["avatar_item_cd"] = $"{category}_{id}", ["avatar_type"] = category[..3], ["item_category_cd"] = category,
-            ["init_equip_flg"] = isDefault ? 1L : 0L, ["charm_value"] = (long)charm,
+            ["avatar_item_cd"] = $"{category}_{id}",
+            ["avatar_type"] = category[..3],
+            ["item_category_cd"] = category,
+            ["init_equip_flg"] = isDefault ? 1L : 0L,
+            ["charm_value"] = (long)charm,
         });
         var item = new UserAvatarItem(new JsonDict { ["user_item_id"] = id, ["avatar_item_cd"] = master.AvatarItemCd, ["equip_flg"] = worn ? 1L : 0L }, master)
         {

@@ -50,7 +50,10 @@ public static class AvatarConfig
 
     public static readonly IReadOnlyDictionary<int, string> AvatarShopSortCategory = new Dictionary<int, string>
     {
-        [0] = "NEW_SEQUENCE", [1] = "OLD_SEQUENCE", [2] = "AVATAR_SORT_CATEGORY_CHARM_DESC", [3] = "AVATAR_SORT_CATEGORY_CHARM_ASC",
+        [0] = "NEW_SEQUENCE",
+        [1] = "OLD_SEQUENCE",
+        [2] = "AVATAR_SORT_CATEGORY_CHARM_DESC",
+        [3] = "AVATAR_SORT_CATEGORY_CHARM_ASC",
     };
 
     static string[] Codes(string type, int first, int last) =>

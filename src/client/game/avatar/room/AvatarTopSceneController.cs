@@ -36,6 +36,7 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
         _isAction = !_isAction;
         _buttons.SetActive(_isAction);
         _charmChip.SetActive(_isAction);
+        if (!_isAction) _voicePanel?.SetActive(false);
         UIManager.Instance.Header?.SetActive(_isAction);
         UIManager.Instance.Footer?.Node.SetActive(_isAction);
     }
@@ -97,7 +98,9 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
 
     void OnAvatarTopVoicePlayEnd(string tag)
     {
-        if (tag == _voiceTagName) _isVoicePlaying = false;
+        if (tag != _voiceTagName) return;
+        _isVoicePlaying = false;
+        _voicePanel?.SetActive(false);
     }
 
     void Go(Action change)

@@ -37,7 +37,10 @@ public sealed class AvatarApiLoadService : Component
     public IEnumerator OnShopBuyItemApi(Action<ApiBatch> callback, string shopItemCd, int buyCount, int buyType, int buyClosetFlg) =>
         Succeeded(new ApiBatch(User.ShopBuyItem, new()
         {
-            ["shop_item_cd"] = shopItemCd, ["buy_count"] = buyCount, ["buy_type"] = buyType, ["buy_closet_flg"] = buyClosetFlg,
+            ["shop_item_cd"] = shopItemCd,
+            ["buy_count"] = buyCount,
+            ["buy_type"] = buyType,
+            ["buy_closet_flg"] = buyClosetFlg,
         }), callback);
 
     /// <summary>Ids travel whole, as the 64-bit numbers they are.</summary>

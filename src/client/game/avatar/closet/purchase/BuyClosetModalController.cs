@@ -80,7 +80,10 @@ public sealed class BuyClosetModalController : Modal
         _isBuying = true;
         var buy = new ApiBatch(User.ShopBuyItem, new()
         {
-            ["shop_item_cd"] = _closetItem!.ShopItemCd, ["buy_count"] = SelectPurchaseNum, ["buy_type"] = 1, ["buy_closet_flg"] = 0,
+            ["shop_item_cd"] = _closetItem!.ShopItemCd,
+            ["buy_count"] = SelectPurchaseNum,
+            ["buy_type"] = 1,
+            ["buy_closet_flg"] = 0,
         });
         yield return buy;
         _isBuying = false;
