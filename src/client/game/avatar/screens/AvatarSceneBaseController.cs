@@ -364,6 +364,13 @@ public abstract partial class AvatarSceneBaseController : Component
         UIManager.Instance.Footer?.Node.SetActive(false);
     }
 
+    /// <summary>The header and footer outlive the screen: what the view mode, edit mode or finish panel hid comes back.</summary>
+    protected override void OnDestroy()
+    {
+        UIManager.Instance.Header?.SetActive(true);
+        UIManager.Instance.Footer?.Node.SetActive(true);
+    }
+
     protected IEnumerator DressMyAvatar()
     {
         _myAvatar!.InitAvatarStatus(_avatarDataManager.GetDefaultMyAvatar(), true);
