@@ -30,6 +30,9 @@ sealed class MeasuredGame : IDisposable
     /// <summary>Changes the account on the server, as a player's other games would have.</summary>
     public void EditPlayer(Action<Player> edit) => _server.EditPlayer(edit);
 
+    /// <summary>Changes a value of the player's record on the server, as the scripts' "server set" does.</summary>
+    public void SetPlayerValue(string path, string value) => _server.SetPlayerValue(path, value);
+
     /// <summary>Plays a player's steps, and the shared steps that they include.</summary>
     public void Play(params IEnumerable<string> steps)
     {

@@ -204,8 +204,8 @@ public sealed class NavigationTests : ScreenTest
     public void AnUpcomingScreenOutsideTheHistoryLeadsBackToTheLastOneInIt()
     {
         Enter(Cafe);
-        Navigation.LoadScene("GemShopScene");
-        AwaitScreen("GemShopScene");
+        Navigation.LoadScene("CollectionMovieScene");
+        AwaitScreen("CollectionMovieScene");
         Tap("BackButton");
         AwaitScreen(Cafe);
     }

@@ -94,6 +94,9 @@ public static class Theme
     /// <summary>Dims a card that cannot be opened yet.</summary>
     public static readonly ShapeStyle Cover = new() { Corners = Card.Corners, Fill = [Night.WithAlpha(0.5f)] };
 
+    /// <summary>Dims the whole screen behind a window that stands over it.</summary>
+    public static readonly ShapeStyle Dim = new() { Fill = [Night.WithAlpha(0.84f)] };
+
     /// <summary>The same for a white card, which a dark cover would turn grey.</summary>
     public static readonly ShapeStyle Veil = Cover with { Fill = [Color.Hex(0x7d74c8, 0.46f)] };
 
