@@ -2,12 +2,12 @@ namespace Halden.Server;
 
 enum AvatarError
 {
-    AvatarItemMstDataError = 1501,
-    NotHaveAvatarError = 1502,
-    AvatarPlacementMaxError = 1503,
-    AvatarNotSellableError = 1504,
-    AvatarThumbnailError = 1505,
-    AvatarCharaError = 1506,
+    AvatarImageError = 1004,
+    NotHaveAvatarError = 1007,
+    AvatarItemMstDataError = 1009,
+    ExclusiveCharaAvatarError = 1011,
+    AvatarLocationError = 1016,
+    AvatarNotSellableError = 1020,
 }
 
 /// <summary>One avatar item: which avatar or room it belongs to, and what it is worth.</summary>

@@ -68,6 +68,8 @@ public static class Theme
         ShadowDrop = 3,
     };
 
+    /// <summary>A panel that rises from the bottom edge.</summary>
+    public static readonly ShapeStyle Sheet = Panel with { Corners = new(36, 36, 0, 0) };
     public static readonly ShapeStyle SelectedCard = Card with { Fill = [Blush], Border = Pink, BorderWidth = 3 };
 
     /// <summary>A selected card that only asks to be looked at: lighter, and flat.</summary>

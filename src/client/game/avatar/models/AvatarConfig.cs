@@ -32,9 +32,11 @@ public static class AvatarConfig
     ];
 
     /// <summary>The six sort orders by their texts, which is also how the sort service knows them.</summary>
+    [field: GameState]
     public static IReadOnlyDictionary<int, string> AvatarSortCategory =>
         field ??= SortKeys.Select((key, index) => (key, index)).ToDictionary(pair => pair.index, pair => pair.key.Localize());
 
+    [field: GameState]
     public static IReadOnlyList<string> AvatarClothesSceneSortCategoryList => field ??= [.. SortKeys.Select(key => key.Localize())];
 
     public static readonly IReadOnlyDictionary<string, int> AvatarTypeTabNumber =

@@ -20,6 +20,7 @@ public sealed partial class AvatarTopSceneController
                     Place("Closet", "itembox", "AVATAR_TOP_CLOSET", room.OnClickCloset),
                     Place("Sell", "gold", "AVATAR_TOP_SELL", room.OnClickSell)).Gap(16))
             .Gap(14).Bottom(230, Theme.FooterHeight + 16).Named("RoomButtons"),
+        room.Visitor(),
     ]);
 
     /// <summary>What the partner says, in a balloon under the charm.</summary>

@@ -36,6 +36,7 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
         _isAction = !_isAction;
         _buttons.SetActive(_isAction);
         _charmChip.SetActive(_isAction);
+        _miniCharaNextTime.Visible = _isAction;
         if (!_isAction) _voicePanel?.SetActive(false);
         UIManager.Instance.Header?.SetActive(_isAction);
         UIManager.Instance.Footer?.Node.SetActive(_isAction);
@@ -82,6 +83,7 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
         MusicManager.Instance.PlaySound(AvatarMusic);
         _charmValueText.Text = $"{_avatarDataManager.UserStatus.AvatarPoint:N0}";
         yield return LoadAvatar();
+        yield return LoadGallery();
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(
             false, true, "PLAYER_ROOM".Localize(_avatarDataManager.UserStatus.Nickname), null, OnHelpButton);
@@ -91,6 +93,7 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
 
     protected override void OnUpdate()
     {
+        UpdateCountdown();
         if (!_isSceneActive || _isVoicePlaying) return;
         _voiceTimer += Time.Delta;
         if (_voiceTimer > VoiceInterval) PlayVoice();
