@@ -68,8 +68,6 @@ public static class Theme
         ShadowDrop = 3,
     };
 
-    /// <summary>A panel that rises from the bottom edge.</summary>
-    public static readonly ShapeStyle Sheet = Panel with { Corners = new(36, 36, 0, 0) };
     public static readonly ShapeStyle SelectedCard = Card with { Fill = [Blush], Border = Pink, BorderWidth = 3 };
 
     /// <summary>A selected card that only asks to be looked at: lighter, and flat.</summary>
@@ -165,6 +163,12 @@ public static class Theme
     public static readonly ShapeStyle GoldPill = Pill(Color.Hex(0xe9b44c), Color.Hex(0xd8922b));
     public static readonly ShapeStyle WhitePill = Pill(Color.White);
     public static readonly ShapeStyle DarkPill = Glass with { Corners = Round };
+
+    /// <summary>A sheet that rises from the bottom edge, rounded only at the top.</summary>
+    public static readonly ShapeStyle BottomSheet = Panel with { Corners = new(36, 36, 0, 0) };
+
+    /// <summary>A speech window over a picture, nearly opaque.</summary>
+    public static readonly ShapeStyle SpeechPanel = Panel with { Fill = [Color.White.WithAlpha(0.94f)] };
 
     /// <summary>The connecting indicator: solid, so that nothing beneath reads through its label.</summary>
     public static readonly ShapeStyle ConnectingPill = Pill(Night) with { Border = Gold.WithAlpha(0.5f), BorderWidth = 2 };
