@@ -10,7 +10,8 @@ public sealed partial class AvatarTopSceneController
                 room._charmValueText = Kit.Label(size: 30).Bold().OneLine())
             .Gap(10).Pad(new Edges(24, 10)).Backed(Theme.WhitePill).At(Alignment.TopLeft, 24, Theme.HeaderHeight + 16).Named("Charm"),
         room.Caption(),
-        Kit.IconButton("eye", ButtonLook.Glass, room.SetButtonVisible).At(Alignment.TopRight, 24, Theme.HeaderHeight + 10).Named("ViewMode"),
+        Kit.IconButton("eye", ButtonLook.Glass, room.SetButtonVisible).Throttled(ButtonTimeSpan.None)
+            .At(Alignment.TopRight, 24, Theme.HeaderHeight + 10).Named("ViewMode"),
         room._buttons = Kit.Column(
                 Kit.Row(
                     Place("MyClothes", "avatar", "AVATAR_TOP_MY_CLOTHES", room.OnClickMyClothes),

@@ -34,12 +34,13 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
     public void SetButtonVisible()
     {
         _isAction = !_isAction;
-        _buttons.SetActive(_isAction);
-        _charmChip.SetActive(_isAction);
+        // Hidden rather than put away, so that their drawn faces are kept for the moment they come back.
+        _buttons.Visible = _isAction;
+        _charmChip.Visible = _isAction;
         _miniCharaNextTime.Visible = _isAction;
         if (!_isAction) _voicePanel?.SetActive(false);
         UIManager.Instance.Header?.SetActive(_isAction);
-        UIManager.Instance.Footer?.Node.SetActive(_isAction);
+        UIManager.Instance.Footer?.Node.Visible = _isAction;
     }
 
     public void OnHelpButton() => TutorialModalController.OpenAsHelp(TutorialModalController.Type.AvatarTop);

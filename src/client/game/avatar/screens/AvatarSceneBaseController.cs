@@ -369,6 +369,7 @@ public abstract partial class AvatarSceneBaseController : Component
     {
         UIManager.Instance.Header?.SetActive(true);
         UIManager.Instance.Footer?.Node.SetActive(true);
+        UIManager.Instance.Footer?.Node.Visible = true;
     }
 
     protected IEnumerator DressMyAvatar()
