@@ -25,6 +25,9 @@ sealed class MeasuredGame : IDisposable
         HaldenAutoLoader.LoadAppManager();
     }
 
+    /// <summary>The game's own server, for what a player would take days to do.</summary>
+    public LocalServer Server => _server;
+
     public void Step() => _game.Step();
 
     /// <summary>Plays a player's steps, and the shared steps that they include.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using App.Common;
+using Halden.Server;
 
 namespace Halden.Driver;
 
@@ -67,7 +68,8 @@ static class PlayBench
     {
         string[] downAndUp = ["drag 375 1000 by 0 -600", "wait 0.5", "drag 375 400 by 0 600", "wait 0.5"];
         var scrolling = Enumerable.Repeat(downAndUp, 10).SelectMany(steps => steps).ToList();
-        game.Play("server befriend 50", "tap #MenuButton", "tap #FriendButton", "tap \"フレンド一覧\"", "await text \"50/50\"", "wait 3");
+        game.Server.EditPlayer(player => TownShortcuts.Befriend(player, 50));
+        game.Play("tap #MenuButton", "tap #FriendButton", "tap \"フレンド一覧\"", "await text \"50/50\"", "wait 3");
         var friends = game.TimeFrames(() => game.Play(scrolling));
         game.Play("tap #MenuButton", "tap #RankingButton", "tap \"魅力・累計\"", "wait 3");
         var ranking = game.TimeFrames(() => game.Play(scrolling));
