@@ -164,6 +164,12 @@ public static class Theme
     public static readonly ShapeStyle WhitePill = Pill(Color.White);
     public static readonly ShapeStyle DarkPill = Glass with { Corners = Round };
 
+    /// <summary>A sheet that rises from the bottom edge, rounded only at the top.</summary>
+    public static readonly ShapeStyle BottomSheet = Panel with { Corners = new(36, 36, 0, 0) };
+
+    /// <summary>A speech window over a picture, nearly opaque.</summary>
+    public static readonly ShapeStyle SpeechPanel = Panel with { Fill = [Color.White.WithAlpha(0.94f)] };
+
     /// <summary>The connecting indicator: solid, so that nothing beneath reads through its label.</summary>
     public static readonly ShapeStyle ConnectingPill = Pill(Night) with { Border = Gold.WithAlpha(0.5f), BorderWidth = 2 };
 

@@ -40,10 +40,10 @@ public class CompleteModal : Modal
         Show();
     }
 
-    public void SetTitleByLocalizeKey(string localizeKey) => SetTitle((_languageManager ?? LanguageManager.Instance).LocalizeText(localizeKey));
+    public void SetTitleByLocalizeKey(string localizeKey) => SetTitle((_languageManager ?? LanguageManager.Instance).LocalizeText(localizeKey) ?? "");
 
     public void SetAnnounceTextByLocalizeKey(string localizeKey) =>
-        _announceText.Text = (_languageManager ?? LanguageManager.Instance).LocalizeText(localizeKey);
+        _announceText.Text = (_languageManager ?? LanguageManager.Instance).LocalizeText(localizeKey) ?? "";
 
     static T Build<T>(bool asks) where T : CompleteModal, new() => Kit.Dialog<T>("", modal => Kit.Column(
             modal._announceText = Kit.Message(),
