@@ -42,6 +42,7 @@ public sealed partial class LoginBonusControl : Component
         Node.Require<CanvasGroup>().Alpha = 1;
         UIManager.Instance.FadeIn(() =>
         {
+            if (!this.IsAlive()) return;
             CallVoice();
             ShowTodayClearImage();
         });
@@ -89,8 +90,9 @@ public sealed partial class LoginBonusControl : Component
 
     void CallVoice()
     {
-        if (_today is not { Sheet.Length: > 0 } line) return;
-        _resourceLoader.AddVoicesToCueSheet<PackageVoiceMypage>(line.Sheet);
+        // On the way back to the title the packages are let go before home is, and its voices with them.
+        if (_today is not { Sheet.Length: > 0 } line || !_resourceLoader.AddVoicesToCueSheet<PackageVoiceMypage>(line.Sheet))
+            return;
         line.Play();
     }
 
