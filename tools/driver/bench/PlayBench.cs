@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using App.Common;
+using Halden.Server;
 
 namespace Halden.Driver;
 
@@ -18,7 +19,7 @@ static class PlayBench
     static double ResidentMegabytes => Environment.WorkingSet / 1e6;
 
     public static IEnumerable<Figure> Run(MeasuredGame game) =>
-        new[] { Title, Home, Chapter, CardList, StillScreen, SceneChanges, UserBatches }.SelectMany(part => part(game));
+        new[] { Title, Home, Chapter, CardList, StillScreen, FriendsAndRanking, SceneChanges, UserBatches }.SelectMany(part => part(game));
 
     static Figure[] Title(MeasuredGame game)
     {
@@ -60,6 +61,20 @@ static class PlayBench
         game.Idle(TimeSpan.FromSeconds(3));
         if (!Mixer.NowPlaying.Any()) throw new InvalidOperationException("No music is playing.");
         return [new("processor on the card list, left alone with music", game.Idle(TimeSpan.FromSeconds(8)), "%", 8)];
+    }
+
+    // Fifty friends are the most a player can have; every player of the town is in a ranking.
+    static Figure[] FriendsAndRanking(MeasuredGame game)
+    {
+        string[] downAndUp = ["drag 375 1000 by 0 -600", "wait 0.5", "drag 375 400 by 0 600", "wait 0.5"];
+        var scrolling = Enumerable.Repeat(downAndUp, 10).SelectMany(steps => steps).ToList();
+        game.Server.EditPlayer(player => TownShortcuts.Befriend(player, 50));
+        game.Play("tap #MenuButton", "tap #FriendButton", "tap \"フレンド一覧\"", "await text \"50/50\"", "wait 3");
+        var friends = game.TimeFrames(() => game.Play(scrolling));
+        game.Play("tap #MenuButton", "tap #RankingButton", "tap \"魅力・累計\"", "wait 3");
+        var ranking = game.TimeFrames(() => game.Play(scrolling));
+        game.Play("tap #MyPageButton", "await tappable #StoryButton");
+        return [.. FrameCost("scrolling 50 friends", friends), .. FrameCost("scrolling a ranking of 150", ranking)];
     }
 
     static Figure[] SceneChanges(MeasuredGame game)
