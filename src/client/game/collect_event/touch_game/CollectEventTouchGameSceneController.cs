@@ -1,6 +1,8 @@
 using App.Event.CollectEvent.UserCollectEvent;
 using App.StoryScene.StoryList.Controllers;
+using App.Tutorial;
 using BasePos = Halden.CommonUI.Character.CharacterAssetBundleLoader.BasePos;
+using GuideType = App.Tutorial.TutorialModalController.Type;
 using ItemUse = App.Event.CollectEvent.UserCollectEvent.ItemUse;
 
 namespace App.Event.CollectEvent;
@@ -87,6 +89,8 @@ public sealed partial class CollectEventTouchGameSceneController : Component
         ui.InputOK();
         if (_heldCount < CollectEventScreen.UnitCost(_mst))
             ShowResult("COLLECT_EVENT_TOUCH_GAME_RESULT_TITLE_NO_ITEMS");
+        else if (!TutorialModalController.ExistsSavedFlag(GuideType.CollectEventTouchGame))
+            TutorialModalController.Open(GuideType.CollectEventTouchGame);
     }
 
     IEnumerator ShowCharacter(CollectMst.Route.Stage.CharaBase pose)

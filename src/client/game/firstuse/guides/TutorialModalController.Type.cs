@@ -35,5 +35,7 @@ public sealed partial class TutorialModalController
         Live,
         CardList,
         Barterstamp,
+        ScenarioEventTop,
+        CollectEventTouchGame,
     }
 }
