@@ -36,6 +36,7 @@ public sealed partial class TutorialModalController
         CardList,
         Barterstamp,
         ScenarioEventTop,
+        ScenarioEventLoveMission,
         CollectEventTouchGame,
     }
 }

@@ -10,9 +10,9 @@ public sealed partial class ScenarioEventStoryRootSceneController
     /// <summary>The first love mission is explained before it is shown.</summary>
     void OpenLoveMission()
     {
-        if (!TutorialModalController.ExistsSavedFlag(GuideType.ParameterMission))
+        if (!TutorialModalController.ExistsSavedFlag(GuideType.ScenarioEventLoveMission))
         {
-            TutorialModalController.Open(GuideType.ParameterMission, closed: _ => ShowLoveMission());
+            TutorialModalController.Open(GuideType.ScenarioEventLoveMission, closed: _ => ShowLoveMission());
             return;
         }
         ShowLoveMission();
