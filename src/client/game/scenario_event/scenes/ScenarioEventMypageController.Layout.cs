@@ -13,6 +13,7 @@ public sealed partial class ScenarioEventMypageController
                 hub._eventTitle = Kit.Label(size: 44).Light().Serif().Bold().Outlined().OneLine().Named("EventTitle"),
                 hub._period = Kit.Label(size: 22).Light().Outlined().OneLine())
             .Gap(4).At(Alignment.Top, 0, 40),
+        Kit.IconButton("help", ButtonLook.Glass, () => SceneMove.MoveToHelp(hub._mst)).At(Alignment.TopRight, 20, 36).Named("Help"),
         Kit.Group(hub._message = Kit.Label(size: 26).Wide(560).Named("Message"))
             .Sized(600, 110).Backed(Theme.Card).At(Alignment.Top, 0, 170).Named("Speech"),
         Kit.Column(
