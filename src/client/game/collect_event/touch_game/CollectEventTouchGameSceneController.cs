@@ -93,12 +93,15 @@ public sealed partial class CollectEventTouchGameSceneController : Component
             TutorialModalController.Open(GuideType.CollectEventTouchGame);
     }
 
+    /// <summary>One view serves the whole visit; a new pose only changes its picture.</summary>
     IEnumerator ShowCharacter(CollectMst.Route.Stage.CharaBase pose)
     {
-        _character?.Node.Destroy();
-        _character = CharacterViewController.Build();
-        _characterRoot.Add(_character);
-        _character.Init(CharacterViewController.ButtonType.None, null, CharacterViewController.DrawType.Event);
+        if (_character is null)
+        {
+            _character = CharacterViewController.Build();
+            _characterRoot.Add(_character);
+            _character.Init(CharacterViewController.ButtonType.None, null, CharacterViewController.DrawType.Event);
+        }
         var face = pose.face_type == "" ? "no" : pose.face_type;
         _character.Show("", CharaImageName.GetInfo(_route.chara_cd).ImageName, face, _route.chara_cd, 0, 200, BasePos.MiddleCenter);
         yield return Wait.Until(() => _character.IsReady);

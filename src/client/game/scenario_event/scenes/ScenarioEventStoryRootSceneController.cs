@@ -14,8 +14,8 @@ namespace App.Event.ScenarioEvent;
 public sealed partial class ScenarioEventStoryRootSceneController : Component
 {
     public const string SceneName = "EventScenarioEventStoryScene";
-    const string LoveMission = "119";
-    const string RouteMission = "117";
+    const string LoveMission = StoryConfig.MissionGroupCodeLoveMission;
+    const string RouteMission = StoryConfig.MissionGroupCodeSelectRouteMission;
     const int DoneGauge = 6;
 
     Node _listFace = null!;
