@@ -177,8 +177,8 @@ public sealed class NavigationTests : ScreenTest
     public void TheMenuRefreshesTheBadgesAndGoesWithTheScreen()
     {
         Tap("MenuButton");
-        Tap("アイテム");
-        AwaitScreen("ItemBoxScene");
+        Tap("コレクション");
+        AwaitScreen("CollectionTopScene");
         Assert.Equal(["user/compensate user/badge"], Batches[^1..]);
         Assert.Null(Scenes.Find<MenuModalController>());
         Assert.True(Shows("準備中"));

@@ -39,6 +39,8 @@ public sealed partial class LiveEventMst(JsonDict data)
 
         public bool IsInSession(long timestamp) => StartEndRangeCheck.Between(StartedAt, EndedAt, timestamp);
 
+        public bool IsActive(long timestamp) => IsInSession(timestamp);
+
         public bool IsRankingVisible(long timestamp) => StartEndRangeCheck.Between(RankingStartedAt, RankingEndedAt, timestamp);
 
         public LiveStage? FindStage(string liveStageCode) => LiveStageList.FirstOrDefault(it => it.LiveStageCd == liveStageCode);

@@ -1,0 +1,122 @@
+using App.Event.LiveEvent.Common.Components;
+using static App.Common.GenericResourceLoader;
+
+namespace App.Event.LiveEvent;
+
+public sealed partial class LiveEventSceneMyPageController
+{
+    const float CardSizeRatio = 0.6f;
+
+    [Scene(SceneAssetName)]
+    static Node Build()
+    {
+        var hub = new LiveEventSceneMyPageController();
+        var shell = LiveEventScene.Build();
+        var request = new ApiRequest { MasterActions = [ApiRequest.Master.Present, ApiRequest.Master.Voice, ApiRequest.Master.Card, ApiRequest.Master.StorySpecial] };
+        var loader = new GenericResourceLoader(Package.PackageTextureLiveevent, Package.NotPackageTextureCard, Package.PackageTextureChara,
+            Package.PackageTextureAvatar, Package.PackageTextureCard, Package.PackageTextureItem);
+        hub._communicator = new LiveEventSceneMyPageCommunicator(shell, request, loader);
+
+        var background = Kit.Picture(0, 0).Fill().Named("Background");
+        var card = Kit.Picture(Screen.Width * CardSizeRatio, Screen.Height * CardSizeRatio).Named("Card");
+        var frame = Kit.Box(Theme.Trim).Sized(Screen.Width * CardSizeRatio + 12, Screen.Height * CardSizeRatio + 12).Named("Twinkle").Hidden();
+        var sign = Kit.RawPicture(240, 120).At(Alignment.BottomRight, 40, 40).Named("Sign");
+        hub._backgroundView = new LiveEventBackgroundView(hub._communicator, background, card, frame, sign);
+
+        var root = Kit.Group(
+            hub._storyHidden = Kit.Group(
+                Kit.Group(Kit.Backdrop(), background, Kit.Box(LiveLook.Dim).Fill(),
+                        Kit.Group(frame, card.Node.With(sign)).Sized(card.Node.Size.X, card.Node.Size.Y).At(Alignment.Center, 0, 150))
+                    .Fill().Named("BackgroundView").Having(hub._backgroundView),
+                Kit.Box(LiveLook.Shade).Top(260),
+                Kit.Box(LiveLook.Shade).Bottom(620, y: 0),
+                hub._logoImage = Kit.Picture(448, 176).At(Alignment.Top, 0, 18).Named("Logo"),
+                hub._periodText = Kit.Label(size: 22).Light().OneLine().Outlined().Top(32, 190).Named("Period"),
+                hub.StatusPlate().At(Alignment.TopLeft, 20, 236),
+                hub.TopButtons().At(Alignment.TopRight, 16, 236),
+                hub.SpeechWindow().Bottom(150, y: Theme.FooterHeight + 360, sides: 24),
+                hub.SpArea().At(Alignment.BottomLeft, 24, Theme.FooterHeight + 282),
+                hub.MainButtons().Bottom(150, y: Theme.FooterHeight + 118, sides: 24),
+                hub.SubButtons().Bottom(96, y: Theme.FooterHeight + 14, sides: 24),
+                hub._endMessageObject = Kit.Chip("LIVE_EVENT_MYPAGE_END_MESSAGE", LiveLook.Plate).At(Alignment.Center, 0, -40)
+                    .Named("EndMessage").Hidden()).Fill().Named("Hub"),
+            shell.Node);
+        root.Attach(request);
+        root.Attach(loader);
+        root.Attach(hub._communicator);
+        return root.Named(SceneAssetName).Having(hub);
+    }
+
+    Node StatusPlate() => Kit.Column(
+            _rankingText = Kit.Label(size: 24).Light().Bold().OneLine().Align(Alignment.Left).Named("Ranking"),
+            Kit.Row(
+                Kit.Text("LIVE_EVENT_MYPAGE_TOTAL_POINT", size: 20).Light().OneLine(),
+                _totalPointText = Kit.Label(size: 40).Bold().OneLine().Tinted(LiveLook.Voltage).Align(Alignment.Right).Grow()
+                    .Named("TotalPoint")).Gap(8),
+            _nextBonusPointObject = Kit.Row(
+                Kit.Text("LIVE_EVENT_MYPAGE_NEXT_BONUS", size: 20).Light().OneLine(),
+                _nextBonusPointNumber = Kit.Label(size: 26).Bold().OneLine().Tinted(Theme.Gold).Align(Alignment.Right).Grow()
+                    .Named("NextBonusPoint"),
+                Kit.Text("LIVE_EVENT_POINT_UNIT", size: 20).Light().OneLine()).Gap(6).Named("NextBonus"))
+        .Gap(4).Pad(new Edges(20, 12)).Wide(420).Backed(LiveLook.Plate).Named("Status");
+
+    Node TopButtons()
+    {
+        var icon = Kit.Icon("present", 52);
+        var next = Kit.Picture(76, 76).Named("NextBonusImage").Hidden();
+        var bonus = Kit.Tappable(Kit.Group(Kit.Box(LiveLook.Plate).Fill(), icon.At(Alignment.Center), next.At(Alignment.Center),
+                Kit.Text("LIVE_EVENT_MYPAGE_BONUS", size: 18).Light().Bold().OneLine().Outlined().Bottom(26, y: -6)),
+            OnBonusButtonPressed).Sized(112, 112).Named("BonusButton");
+        _bonusButton = bonus.Node.Attach(new LiveBonusButtonView(_communicator, icon.Node, next));
+        return Kit.Column(
+            Kit.Row(
+                Kit.IconButton("help", ButtonLook.Violet, OnHelpButton).Sized(88, 88).Named("HelpButton"),
+                Kit.IconButton("menu", ButtonLook.Violet, OnMenuButtonPressed).Sized(88, 88).Named("MenuButton")
+                    .With(_menuBadge = Kit.Box(Theme.Badge).Sized(26, 26).At(Alignment.TopRight).Named("MenuBadge").Hidden())).Gap(12),
+            bonus).Gap(16);
+    }
+
+    Node SpeechWindow() => Kit.Button(
+            Kit.Group(
+                _serifText = Kit.Label(size: 26).Plain().Align(Alignment.Left).Named("Serif").Fill(new Edges(28, 18, 28, 18)),
+                Kit.Icon("voice", 30, Theme.Pink).At(Alignment.BottomRight, 18, 14)),
+            new ButtonLook(Theme.SpeechPanel, TextTypeStatus.Default), OnPlayVoice)
+        .Silent().Throttled(ButtonTimeSpan.None).Named("SpeechWindow");
+
+    Node SpArea()
+    {
+        _spView = SpView.Build(withAddButton: true);
+        _spView.OnAddSp += OnAddSp;
+        return Kit.Column(
+            _spView.Node,
+            _spRecoverNextTime = Kit.Row(
+                Kit.Text("LIVE_EVENT_MYPAGE_SP_RECOVER", size: 20).Light().OneLine(),
+                _spRecoverNextText = Kit.Label(size: 22).Bold().OneLine().Tinted(Theme.Gold).Named("SpRecoverNext")).Gap(8)
+                .Pad(new Edges(16, 4)).Backed(LiveLook.Plate).Named("SpRecoverNextTime")).Gap(8).Named("Sp");
+    }
+
+    Node MainButtons()
+    {
+        var (liveLit, liveDark) = (Kit.Icon("music", 48), Kit.Icon("lock", 44));
+        var live = Kit.Button(Kit.Row(Kit.Group(liveLit, liveDark).Sized(52, 52), Kit.Text("LIVE_EVENT_MYPAGE_LIVE", size: 38).Light().Bold()
+            .OneLine()).Gap(10), LiveLook.Live, OnLiveButtonPressed).Grow().Named("LiveButton");
+        _liveButton = live.Node.Attach(new LiveButtonView(live, liveLit.Node, liveDark.Node));
+        var (gameLit, gameDark) = (Kit.Icon("minigame", 44), Kit.Icon("lock", 40));
+        var game = Kit.Button(Kit.Column(Kit.Group(gameLit, gameDark).Sized(48, 48), Kit.Text("LIVE_EVENT_MYPAGE_MINIGAME", size: 22)
+            .Light().Bold().OneLine()).Gap(2), ButtonLook.Violet, OnMinigameButtonPressed).Wide(230).Named("MinigameButton");
+        _minigameButton = game.Node.Attach(new LiveButtonView(game, gameLit.Node, gameDark.Node));
+        return Kit.Row(game, live).Gap(18);
+    }
+
+    Node SubButtons()
+    {
+        _bannerButton = Kit.Tappable(_bannerImage = Kit.Picture(300, 75).Named("BannerImage"), OnBannerButtonPressed)
+            .Sized(300, 75).Named("BannerButton");
+        return Kit.Row(
+            Kit.Button("LIVE_EVENT_MYPAGE_RANKING_BUTTON", ButtonLook.Glass, OnRankingButtonPressed).WithIcon("ranking").Wide(190)
+                .Named("RankingButton"),
+            Kit.Button("LIVE_EVENT_MYPAGE_HISTORY_BUTTON", ButtonLook.Glass, OnHistoryButtonPressed).WithIcon("log").Wide(170)
+                .Named("HistoryButton"),
+            _bannerButton).Gap(14);
+    }
+}

@@ -1,0 +1,30 @@
+using System.Globalization;
+using App.Event.LiveEvent.Common.Components;
+using Halden.CommonUI.CardThumbnail;
+
+namespace App.Event.LiveEvent.Main;
+
+/// <summary>A card on the preparation screen: a deck member, the guest or a support member, with what it brings.</summary>
+public sealed partial class LiveTopCardView : Component
+{
+    public enum CardKind { Leader, Normal, Guest }
+
+    CardThumbnailView _thumbnail = null!;
+    Node _leaderIndicator = null!, _guestIndicator = null!, _content = null!;
+    CommonText _appeal = null!;
+
+    public void Setup(CardKind kind, Texture? thumbnail, bool hasSkill, long appealPoint)
+    {
+        Show(true);
+        _thumbnail.Setup(thumbnail, hasSkill ? SkillEventType.LiveEvent : SkillEventType.Undefined);
+        _leaderIndicator.SetActive(kind == CardKind.Leader);
+        _guestIndicator.SetActive(kind == CardKind.Guest);
+        _appeal.Text = appealPoint.ToString("N0", CultureInfo.InvariantCulture);
+        _appeal.Color = hasSkill ? LiveLook.Voltage : Color.White;
+    }
+
+    public void Show(bool visible) => _content.SetActive(visible);
+
+    /// <summary>An empty slot keeps its place.</summary>
+    public void Hide() => Show(false);
+}

@@ -1,0 +1,102 @@
+using System.Globalization;
+using App.Avatar.Thumbnail;
+using App.Event.LiveEvent.Common.Components;
+using App.Event.LiveEvent.Common.Models;
+using App.Event.LiveEvent.Common.Models.UserApi;
+using App.Event.LiveEvent.Common.Utilities;
+using Halden.Event;
+
+namespace App.Event.LiveEvent;
+
+/// <summary>An event's ranking in pages of a hundred, the player's own rank and points, and the border ranks in a dialog.</summary>
+public sealed partial class LiveEventSceneRankingController : Component
+{
+    public const string SceneName = "EventLiveEventRankingScene";
+    public const int SplitPagingDataNum = 100;
+
+    LiveEventScene _liveEventScene = null!;
+    PageChangeButtonContainer _pageChangeButtonContainer = null!;
+    Node _list = null!, _nothingDataObj = null!;
+    ScrollView _scroll = null!;
+    CommonText _myRankText = null!, _myTotalEventPtText = null!;
+    ThumbnailLoader _thumbnails = null!;
+    LiveRankingList _ranking = new([]);
+    SceneArg _sceneArg = new("");
+    int _pageCount;
+
+    public static void ChangeScene(string eventCd)
+    {
+        UIManager.Instance.InputNG();
+        UIManager.Instance.FadeOut(() => AppSceneManager.Instance.LoadScene(SceneName, true, new SceneArg(eventCd)));
+    }
+
+    public void OnClickRankingBorder()
+    {
+        var border = _liveEventScene.UiContainer.ForemostCanvas.InstantiateModal<LiveEventRankingBorderModal>(LiveEventRankingBorderModal.TemplatePath);
+        border.Initialize(_ranking.BorderRankingList, _thumbnails);
+        border.SetTitle("LIVE_EVENT_RANKING_BORDER_TITLE".Localize());
+        border.Show();
+    }
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        _sceneArg = AppSceneManager.Instance.GetArgument() as SceneArg ?? _sceneArg;
+        var parameters = Utility.EventParameters(_sceneArg.LiveEventCd);
+        var reply = new ApiBatch(ApiRequest.User.LiveRankingList, parameters).And(ApiRequest.User.LiveUserStatus, parameters);
+        yield return reply;
+        var status = new LiveUserStatus(reply.GetObject(ApiRequest.User.LiveUserStatus));
+        _myRankText.Text = status.IsRanked ? status.Ranking.ToString("#,0", CultureInfo.InvariantCulture) : "LIVE_EVENT_MYPAGE_RANKING_OUT_OF_RANGE".Localize();
+        _myTotalEventPtText.Text = status.TotalLiveP.ToString("#,0", CultureInfo.InvariantCulture);
+        _ranking = new LiveRankingList(reply.GetObject(ApiRequest.User.LiveRankingList));
+        _pageCount = (_ranking.RankingList.Count + SplitPagingDataNum - 1) / SplitPagingDataNum;
+        _pageChangeButtonContainer.Init(0, _pageCount);
+        UpdateList(0);
+        _pageChangeButtonContainer.PrevPageButton.OnClick += () => UpdateList(Math.Max(_pageChangeButtonContainer.Index - 1, 0));
+        _pageChangeButtonContainer.NextPageButton.OnClick += () => UpdateList(Math.Min(_pageChangeButtonContainer.Index + 1, Math.Max(0, _pageCount - 1)));
+        yield return LiveEventHeaders.SetUp(_liveEventScene, _sceneArg.LiveEventCd, "LIVE_EVENT_RANKING_TITLE");
+    }
+
+    void UpdateList(int page)
+    {
+        _pageChangeButtonContainer.Index = page;
+        foreach (var child in _list.Children.ToList()) child.Destroy();
+        var rows = _ranking.RankingList.Skip(page * SplitPagingDataNum).Take(SplitPagingDataNum).ToList();
+        foreach (var row in rows)
+        {
+            var (cell, avatar) = LiveEventRankingCell.Build(row);
+            _list.Add(cell);
+            _thumbnails.StartRoutine(_thumbnails.LoadSprite(row.FriendSearchCode, avatar));
+        }
+        _nothingDataObj.SetActive(rows.Count == 0);
+        _scroll.NormalizedPosition = new Vector2(0, 1);
+    }
+
+    public sealed record SceneArg(string LiveEventCd);
+}
+
+/// <summary>The reference ranks of the event, all in one list.</summary>
+public sealed class LiveEventRankingBorderModal : Modal
+{
+    public const string TemplatePath = "LiveEvent/Prefabs/RankingBorderModal";
+
+    Node _list = null!, _nothingDataObj = null!;
+
+    public LiveEventRankingBorderModal() => IsAutoCloseWithDestroyEnable = true;
+
+    public void Initialize(IReadOnlyList<LiveRankingList.Ranking> rankingList, ThumbnailLoader thumbnails)
+    {
+        foreach (var row in rankingList)
+        {
+            var (cell, avatar) = LiveEventRankingCell.Build(row);
+            _list.Add(cell);
+            thumbnails.StartRoutine(thumbnails.LoadSprite(row.FriendSearchCode, avatar));
+        }
+        _nothingDataObj.SetActive(rankingList.Count == 0);
+    }
+
+    [Template(TemplatePath)]
+    static Node Build() => Kit.Dialog<LiveEventRankingBorderModal>("LIVE_EVENT_RANKING_BORDER_TITLE", modal => Kit.Column(
+        modal._nothingDataObj = Kit.EmptyNote("LIVE_EVENT_RANKING_EMPTY").Hidden(),
+        Kit.Scroll(modal._list = Kit.Column().Gap(12).Named("BorderList")).TallUpTo(760),
+        Kit.Button("CLOSE", ButtonLook.Negative, modal.Close)).Gap(24));
+}

@@ -1,0 +1,90 @@
+namespace App.Event.LiveEvent.Common.Components;
+
+/// <summary>The surfaces and colours of the live event's screens: a concert hall at night, lit in pink and gold.</summary>
+public static class LiveLook
+{
+    public static readonly Color Neon = Color.Hex(0xff7fae);
+    public static readonly Color Voltage = Color.Hex(0xffd76a);
+    public static readonly Color Night = Color.Hex(0x1a1233);
+    public static readonly Color SkillText = Color.Hex(0xd63d78);
+
+    public static readonly ShapeStyle Plate = Theme.Pill(Night.WithAlpha(0.72f)) with { Border = Theme.Gold.WithAlpha(0.6f), BorderWidth = 2 };
+    public static readonly ShapeStyle Card = new()
+    {
+        Corners = 24,
+        Fill = [Color.Hex(0x2d1f52, 0.92f), Color.Hex(0x1a1233, 0.92f)],
+        Border = Neon.WithAlpha(0.7f),
+        BorderWidth = 2,
+        Shadow = Color.Black.WithAlpha(0.35f),
+        ShadowBlur = 10,
+        ShadowDrop = 4,
+    };
+    public static readonly ShapeStyle LightCard = Theme.Panel;
+    public static readonly ShapeStyle Ribbon = new() { Corners = 12, Fill = [Color.Hex(0xe95485), Color.Hex(0xa82c62)] };
+    public static readonly ShapeStyle GoldRibbon = new() { Corners = 12, Fill = [Color.Hex(0xffee91), Color.Hex(0xe9a23b)] };
+    public static readonly ShapeStyle Shade = new() { Fill = [Night.WithAlpha(0.85f), Night.WithAlpha(0.35f)] };
+    public static readonly ShapeStyle Dim = new() { Fill = [Color.Black.WithAlpha(0.55f)] };
+    public static readonly ShapeStyle GaugeTrack = Theme.Pill(Color.Black.WithAlpha(0.45f)) with { Border = Color.White.WithAlpha(0.5f), BorderWidth = 2 };
+    public static readonly ShapeStyle GaugeCurrent = Theme.Pill(Color.Hex(0xff7fae));
+    public static readonly ShapeStyle GaugeGain = Theme.Pill(Color.Hex(0xffd76a, 0.85f));
+    public static readonly ShapeStyle GaugeTotal = Theme.Pill(Color.White.WithAlpha(0.35f));
+    public static readonly ShapeStyle Pip = new() { Corners = 8, Fill = [Color.White] };
+    public static readonly ShapeStyle Marker = new() { Fill = [Color.White] };
+    public static readonly ShapeStyle Badge = Theme.Badge;
+    public static readonly ShapeStyle Difficulty = Theme.Pill(Color.Hex(0x716db5));
+    public static readonly ShapeStyle[] Difficulties =
+    [
+        Theme.Pill(Color.Hex(0x8c8aa8)), Theme.Pill(Color.Hex(0x5fb58a)), Theme.Pill(Color.Hex(0x5885df)),
+        Theme.Pill(Color.Hex(0xe95485)), Theme.Pill(Color.Hex(0xb8325e)),
+    ];
+
+    /// <summary>SP pips: filled, and the ones a live would spend, which pulse between bright and dark.</summary>
+    public static readonly (Color Normal, Color FlashBright, Color FlashDark) SpFilled =
+        (Color.Hex(0xff7fae), Color.Hex(0xffe0ec), Color.Hex(0xd63d78));
+
+    public static readonly (Color Normal, Color FlashBright, Color FlashDark) SpEmpty =
+        (Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f));
+
+    public static readonly ButtonLook Live = new(
+        ButtonLook.Normal.Face with { Corners = 40, BorderWidth = 3, Fill = [Color.Hex(0xf0628f), Color.Hex(0xc42d6a)] }, ButtonLook.Normal.Text);
+}
+
+/// <summary>The flourishes of the live stage that the client draws itself.</summary>
+public static class LiveStageLook
+{
+    public static readonly ParticleLook Celebration = new()
+    {
+        Shape = ParticleShape.Sparkle,
+        Rate = 24,
+        Life = (0.8f, 1.6f),
+        Size = (18, 40),
+        Speed = (40, 180),
+        Area = new Vector2(700, 900),
+        Twinkle = 0.8f,
+        Additive = true,
+        Colors = [Color.Hex(0xfff3b8), Color.White, Color.Hex(0xffc4dc)],
+    };
+
+    public static readonly ShapeStyle SongPlate = new()
+    {
+        Corners = 20,
+        Fill = [Color.Hex(0x1a1233, 0.88f), Color.Hex(0x3d1740, 0.88f)],
+        Border = Theme.Gold.WithAlpha(0.8f),
+        BorderWidth = 2,
+    };
+
+    public static readonly ShapeStyle ResultPlate = new()
+    {
+        Corners = 28,
+        Fill = [Color.Hex(0x2d1f52, 0.94f), Color.Hex(0x1a1233, 0.94f)],
+        Border = Theme.Gold,
+        BorderWidth = 3,
+        Shadow = Color.Black.WithAlpha(0.4f),
+        ShadowBlur = 16,
+        ShadowDrop = 6,
+    };
+
+    public static readonly ShapeStyle Veil = new() { Fill = [Color.Black.WithAlpha(0.6f)] };
+    public static readonly Color SuccessTitle = Color.Hex(0xffee91);
+    public static readonly Color FailureTitle = Color.Hex(0xb8c4ff);
+}

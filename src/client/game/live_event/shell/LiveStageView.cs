@@ -1,0 +1,30 @@
+using System.Globalization;
+using App.Event.LiveEvent.Common.Components;
+using App.Event.LiveEvent.Common.Models;
+
+namespace App.Event.LiveEvent.Common.Views;
+
+/// <summary>A stage's card: its picture, difficulty, name, level, time limit and the voltage that clears its level.</summary>
+public sealed partial class LiveStageView : Component
+{
+    RawImage _stageThumbnail = null!;
+    Shape _difficultyIndocator = null!;
+    CommonText _difficultyName = null!;
+    CommonText _stageName = null!;
+    CommonText _level = null!;
+    CommonText _limitTime = null!;
+    CommonText _maxLine = null!;
+
+    /// <summary>A level the stage has no row for shows no clear line, instead of failing the card.</summary>
+    public IEnumerator Init(LiveEventMst.LiveEvent.LiveStage stage, int stageLevel, PackageTextureLiveevent livePackage)
+    {
+        var difficulty = (int)stage.Difficulty is >= 0 and < 5 ? (int)stage.Difficulty : 0;
+        _difficultyIndocator.Style = LiveLook.Difficulties[difficulty];
+        _difficultyName.Text = $"LIVE_EVENT_DIFFICULTY_{difficulty}".Localize();
+        _stageName.Text = stage.Name;
+        _limitTime.Text = "LIVE_EVENT_LIVE_RESULT_ENCORE_LIMIT_TIME_FORMAT".Localize(stage.LimitTime / 60.0);
+        _level.Text = $"{stageLevel}/{stage.MaxLevel}";
+        _maxLine.Text = stage.FindLevel(stageLevel) is { } level ? level.RequireVoltage.ToString("N0", CultureInfo.InvariantCulture) : "";
+        yield return livePackage.LoadStageThumbnail(texture => _stageThumbnail.Texture = texture, stage.StageResourceCd, this);
+    }
+}
