@@ -105,7 +105,7 @@ static class PlayBench
         game.Play(
             "tap #MyPageButton",
             "tap #EventButton",
-            "drag #Scroll by 0 -600 until tappable \"収集イベント開催中\"",
+            "drag #Scroll by 0 -250 until tappable \"収集イベント開催中\"",
             "tap \"収集イベント開催中\"",
             "await text \"ひかり集めへようこそ\"",
             "tap \"OK\"",
