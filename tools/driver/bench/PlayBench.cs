@@ -117,6 +117,7 @@ static class PlayBench
             "await text \"クリアまであと5タッチ\"");
         var frames = game.TimeFrames(() => game.Play(
             "tap #Marker1", "await text \"クリアまであと4タッチ\"", "tap #BulkTouch", "tap \"タッチする\"", "await text \"ステージクリア！\""));
+        game.Play("tap \"OK\"", "await text \"ステージ2\"", "tap #Quit", "tap \"やめる\"", "await tappable #MyPageButton");
         return FrameCost("touch game, a tap and a bulk touch", frames);
     }
 
