@@ -27,6 +27,9 @@ sealed class MeasuredGame : IDisposable
 
     public void Step() => _game.Step();
 
+    /// <summary>Changes one value of the player's account, as a journey's "server set" does.</summary>
+    public void SetPlayerValue(string path, string value) => _server.SetPlayerValue(path, value);
+
     /// <summary>Plays a player's steps, and the shared steps that they include.</summary>
     public void Play(params IEnumerable<string> steps)
     {
