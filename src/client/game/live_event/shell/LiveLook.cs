@@ -49,7 +49,7 @@ public static class LiveStageLook
 {
     public static readonly ParticleLook Celebration = new()
     {
-        Shape = ParticleShape.Sparkle, Rate = 24, Life = (0.8f, 1.6f), Size = (18, 40), Speed = (40, 180), Area = new Vector2(700, 900),
+        Shape = ParticleShape.Sparkle, Rate = 10, Life = (0.8f, 1.6f), Size = (18, 40), Speed = (40, 180), Area = new Vector2(700, 900),
         Twinkle = 0.8f, Additive = true, Colors = [Color.Hex(0xfff3b8), Color.White, Color.Hex(0xffc4dc)],
     };
 
