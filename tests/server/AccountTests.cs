@@ -161,4 +161,43 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal(rubbish, File.ReadAllText(DatabaseFile));
     }
+
+    [Fact]
+    public void AFolderThatTakesNoWritesIsReportedAsSuchAndTheSaveIsKept()
+    {
+        _server.User("user/gamestart");
+        var folder = Path.GetDirectoryName(DatabaseFile)!;
+        byte[] saved = [];
+        try
+        {
+            var error = Record.Exception(() => _server.Restart(() =>
+            {
+                saved = File.ReadAllBytes(DatabaseFile);
+                Assert.SkipUnless(Immutable(folder, true), "chattr is not here.");
+            }));
+            Assert.IsType<UnwritableDatabaseException>(error);
+            Assert.Contains("write access", error.Message);
+        }
+        finally
+        {
+            Immutable(folder, false);
+        }
+        Assert.Equal(saved, File.ReadAllBytes(DatabaseFile));
+    }
+
+    /// <summary>Root is stopped by no mode bits, but by the file system's "immutable" mark.</summary>
+    static bool Immutable(string folder, bool on)
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        if (!Environment.IsPrivilegedProcess)
+        {
+            File.SetUnixFileMode(folder, on ? UnixFileMode.UserRead | UnixFileMode.UserExecute
+                : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            return true;
+        }
+        using var chattr = System.Diagnostics.Process.Start(
+            new System.Diagnostics.ProcessStartInfo("chattr", [on ? "+i" : "-i", folder]) { RedirectStandardError = true })!;
+        chattr.WaitForExit();
+        return chattr.ExitCode == 0;
+    }
 }

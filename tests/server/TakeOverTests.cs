@@ -23,7 +23,8 @@ public sealed class TakeOverTests : IDisposable
 
         var reservation = _server.User("takeover/reserve");
         Assert.Equal((_id, 1), ((string)reservation["take_over_id"]!, (int)reservation["password_flg"]!));
-        Assert.Equal(1, (int)_server.User("panelmission/get", new { panelmission_cd = "1" })["panels"]![0]!["clear_flg"]!);
+        var panels = _server.User("panelmission/get", new { panelmission_cd = "1" })["panels"]!.AsArray();
+        Assert.Equal(1, (int)panels.Single(panel => (string?)panel!["panelmission_panel_cd"] == "4")!["clear_flg"]!);
     }
 
     [Theory]

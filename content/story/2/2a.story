@@ -4,6 +4,7 @@ voice: 今のオレの声、いちばん前で聴いとけ。
 need: 8
 picture: harbour_dusk love
 ending: { music: "102" }
+mission: { type: parameter, after: 2, conditions: { parameter: 60 } }
 letter:
   need: 52
   title: 取り扱い表示

@@ -30,6 +30,7 @@ sealed unsafe class WindowInput(SDL_Window* window)
     };
 
     bool _isComposing;
+    bool _commandHeld;
     Rect _caretArea;
 
     Letterbox Letterbox
@@ -55,13 +56,14 @@ sealed unsafe class WindowInput(SDL_Window* window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Scroll(new Vector2(message.wheel.x, message.wheel.y));
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when !_isComposing:
-                HandleKey(message.key);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                FollowModifier(message.key);
+                if (message.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && !_isComposing) HandleKey(message.key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 var underway = message.edit.GetText() ?? "";
                 _isComposing = underway != "";
-                Input.Compose(underway);
+                Input.Compose(underway, InChars(underway, message.edit.start), ClauseLength(underway, message.edit));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 _isComposing = false;
@@ -89,9 +91,27 @@ sealed unsafe class WindowInput(SDL_Window* window)
         SDL_SetTextInputArea(window, &area, 0);
     }
 
-    static void HandleKey(SDL_KeyboardEvent press)
+    /// <summary>SDL counts the composition in code points; the field in UTF-16 units. A start of -1 means "at the end".</summary>
+    static int InChars(string text, int codePoints) =>
+        codePoints < 0 ? text.Length : text.EnumerateRunes().Take(codePoints).Sum(rune => rune.Utf16SequenceLength);
+
+    static int ClauseLength(string text, in SDL_TextEditingEvent edit) =>
+        edit.length <= 0 ? 0 : InChars(text, edit.start + edit.length) - InChars(text, edit.start);
+
+    /// <summary>
+    /// An input method may hand the key that follows a held Ctrl on without the modifier, so the window keeps its own
+    /// record of the Ctrl and command keys, from their own key events, which arrive even while the method composes.
+    /// </summary>
+    void FollowModifier(in SDL_KeyboardEvent press)
     {
-        var table = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 ? Shortcuts : Keys;
+        if (press.key is SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL or SDL_Keycode.SDLK_LGUI or SDL_Keycode.SDLK_RGUI)
+            _commandHeld = press.down;
+    }
+
+    void HandleKey(SDL_KeyboardEvent press)
+    {
+        var command = _commandHeld || (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        var table = command ? Shortcuts : Keys;
         if (!table.TryGetValue(press.key, out var key) || (key == Key.Back && press.repeat)) return;
         Input.PressKey(key, (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : KeyModifiers.None);
     }

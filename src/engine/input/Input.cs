@@ -42,8 +42,13 @@ public static class Input
 
     public static void TypeText(string committed) => Reports.Enqueue(new Report(Kind.Text, Text: committed));
 
-    /// <summary>Shows what the input method is composing; an empty text ends the composition.</summary>
-    public static void Compose(string underway) => Reports.Enqueue(new Report(Kind.Composition, Text: underway));
+    /// <summary>
+    /// Shows what the input method is composing; an empty text ends the composition. <paramref name="cursor"/> is the input
+    /// method's caret within it, and <paramref name="clause"/> how many characters from there it is converting; by
+    /// default the caret stands at the end and nothing is being converted.
+    /// </summary>
+    public static void Compose(string underway, int? cursor = null, int clause = 0) =>
+        Reports.Enqueue(new Report(Kind.Composition, Text: underway, Cursor: cursor ?? underway.Length, Clause: clause));
 
     internal static void Update()
     {
@@ -95,7 +100,7 @@ public static class Input
                 Focused?.Type(report.Text);
                 break;
             case Kind.Composition when Enabled:
-                Focused?.Compose(report.Text);
+                Focused?.Compose(report.Text, report.Cursor, report.Clause);
                 break;
         }
     }
@@ -113,5 +118,11 @@ public static class Input
     }
 
     readonly record struct Report(
-        Kind Kind, Vector2 At = default, Key Key = default, KeyModifiers Modifiers = default, string Text = "");
+        Kind Kind,
+        Vector2 At = default,
+        Key Key = default,
+        KeyModifiers Modifiers = default,
+        string Text = "",
+        int Cursor = 0,
+        int Clause = 0);
 }

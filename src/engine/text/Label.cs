@@ -47,6 +47,12 @@ public class Label : Graphic, ILayoutContent
     public Color OutlineColor { get; set => Set(ref field, value); } = Color.Black;
     public float OutlineWidth { get; set => Set(ref field, value); }
 
+    /// <summary>
+    /// How far a line may run past the right of the box on purpose, as a closing mark hangs at the end of a line of a story
+    /// page. It is drawn as overhang, and is neither shrunk nor counted as spilling.
+    /// </summary>
+    public float Hang { get; set => Reflow(ref field, value); }
+
     /// <summary>The text is meant to run past its box, as in a ticker; <see cref="Spills"/> then stays false.</summary>
     public bool MayOverflow { get; set; }
 
@@ -138,7 +144,7 @@ public class Label : Graphic, ILayoutContent
     }
 
     bool IsTooLarge(TextLayout layout) =>
-        layout.Size.X > Node.Width + SpillTolerance
+        layout.Size.X > Node.Width + Hang + SpillTolerance
         || layout.Size.Y - layout.Lines[0].Size * (TextLayout.LineBox - 1) > Node.Height + SpillTolerance;
 
     void Reflow<T>(ref T setting, T value)

@@ -40,7 +40,8 @@ public sealed partial class TextField
         }
     }
 
-    int ShownCaret => _editor.Caret + _composition.Length;
+    // Inside a composition, the caret is the input method's.
+    int ShownCaret => _editor.Caret + (_composition == "" ? 0 : _compositionCaret);
 
     Vector2 ScrollRange => Vector2.Max(Vector2.Zero, Label.Arranged.Size - Label.Node.Size);
 
@@ -68,7 +69,8 @@ public sealed partial class TextField
         _cursor.Enabled = IsFocused;
         _cursor.Caret = blinkIsOn && !IsReadOnly && !_editor.HasSelection ? ShownCaret : null;
         _cursor.Selection = (_editor.SelectionStart, _editor.SelectionEnd);
-        _cursor.Composition = (_editor.Caret, ShownCaret);
+        _cursor.Composition = (_editor.Caret, _editor.Caret + _composition.Length);
+        _cursor.Clause = _clause == 0 ? default : (ShownCaret, ShownCaret + _clause);
 
         if (_isStale && IsFocused) ScrollToCaret();
         _isStale = false;
@@ -93,9 +95,11 @@ public sealed partial class TextField
         (_wokenAt, _isStale) = (Time.Now, true);
     }
 
+    /// <summary>Brings the caret into view, and with it the whole clause being converted, if that fits.</summary>
     void ScrollToCaret()
     {
-        var gap = Label.GapAt(ShownCaret);
-        _scroll = Vector2.Min(gap.Min, Vector2.Max(_scroll, gap.Max - Label.Node.Size));
+        var (caret, clauseEnd) = (Label.GapAt(ShownCaret), Label.GapAt(ShownCaret + _clause));
+        var shown = Rect.Between(Vector2.Min(caret.Min, clauseEnd.Min), Vector2.Max(caret.Max, clauseEnd.Max));
+        _scroll = Vector2.Min(caret.Min, Vector2.Max(_scroll, shown.Max - Label.Node.Size));
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
     readonly TextEditor _editor = new();
     string _composition = "";
 
+    // Where the input method's caret stands in the composition, and how long the clause it converts is from there.
+    int _compositionCaret, _clause;
+
     /// <summary>Raised for every change, whether the player or code made it. Text still being composed does not count.</summary>
     public event Action<string>? ValueChanged;
 
@@ -83,11 +86,13 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
 
     public void OnEndDrag(PointerEvent pointer) { }
 
-    internal void Compose(string underway)
+    internal void Compose(string underway, int cursor, int clause)
     {
         if (IsReadOnly) return;
         if (underway != "" && _editor.HasSelection) Type("");
         _composition = underway;
+        _compositionCaret = Math.Clamp(cursor, 0, underway.Length);
+        _clause = Math.Clamp(clause, 0, underway.Length - _compositionCaret);
         Wake();
     }
 

@@ -55,7 +55,7 @@ static class AccountActions
     static Dictionary<string, object> Status(Player player)
     {
         var profile = player.Get<Profile>();
-        var closet = player.Get<Closet>();
+        var closet = Wardrobe.Open(player);
         var romance = player.Get<Romance>();
         var story = romance.Current ?? new StoryProgress();
         object[] missions = story.MissionCd == "" ? [] : [new { story.MissionCd, Type = story.MissionType }];
@@ -72,8 +72,8 @@ static class AccountActions
             ["love_p_b"] = story.LoveB,
             ["clear_count"] = story.ClearCount,
             ["mission_list"] = missions,
-            ["avatar_chara_cd"] = Romance.Nobody,
-            ["avatar_count"] = closet.AvatarItemCds.Count,
+            ["avatar_chara_cd"] = closet.PartnerCharaCd,
+            ["avatar_count"] = Wardrobe.Counted(player, closet),
             ["room_avatar_max"] = closet.Capacity,
         };
     }

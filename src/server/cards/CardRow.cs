@@ -10,7 +10,12 @@ enum CardError
 /// <summary>A kind of card: whose it is, its grades and its stories.</summary>
 [MasterRow("card", "card_cd")]
 sealed record CardRow(
-    string CardCd, string CharaCd, CardRow.Grade[] EvolutionInfo, CardRow.Story[] CardStoryList, long InitialExperiencePoint = 0)
+    string CardCd,
+    string CharaCd,
+    CardRow.Grade[] EvolutionInfo,
+    CardRow.Story[] CardStoryList,
+    long InitialExperiencePoint = 0,
+    long ExperiencePointMax = 0)
 {
     public Grade? GradeAt(int evolutionCount) => EvolutionInfo.FirstOrDefault(grade => grade.EvolutionCount == evolutionCount);
 

@@ -36,7 +36,7 @@ public sealed class LocalServer : IAsyncDisposable
         var world = new World(options, controls, database, content);
         var files = new StaticFiles(Path.Combine(options.ContentFolder, "static"), controls, options.Time);
         var portal = new PortalApi(world, controls, options.Seed);
-        listener.Serve(new Router(new ApiEndpoint(options, controls, world), portal, files, controls).AnswerAsync);
+        listener.Serve(new Router(new ApiEndpoint(options, controls, world), portal, files, new ThumbnailFiles(world, controls), controls).AnswerAsync);
         return new LocalServer(listener, database, world, controls);
     }
 

@@ -28,16 +28,16 @@ static class CollectEventActions
         var progress = run.Routes.GetValueOrDefault(run.SelectedRouteCd);
         var stage = route?.Stages.FirstOrDefault(stage => stage.StageNo == progress?.StageNo);
         var next = CollectBonuses.NextCollection(row, run.TotalUsed);
-        var standing = CollectRanking.Of(player, eventCd).FirstOrDefault(each => each.Player.Id == player.Id);
+        var standing = CollectRanking.Of(player, row).FirstOrDefault(place => place.Entrant.PlayerId == player.Id);
         return new
         {
             TutorialEndFlg = run.TutorialEnd,
             TotalGetCollectCount = run.TotalGot,
             TotalCollectCount = run.TotalUsed,
             NextCollectCount = next.Count,
-            Ranking = standing?.Rank ?? NotRanked,
+            Ranking = standing.Entrant is null ? NotRanked : standing.Rank,
             RankingTallyFlg = run.EnteredAt > 0,
-            RankinFlg = standing is not null,
+            RankinFlg = standing.Entrant is not null,
             CollectBonusCd = next.Code,
             VoiceCd = "",
             TouchSelectRouteCd = run.SelectedRouteCd,
@@ -103,8 +103,6 @@ static class CollectEventActions
                 HistoryText = entry.Text,
                 HistoryDate = entry.Date,
                 HistoryCount = entry.Type == CollectRuns.Used ? -entry.Count : entry.Count,
-                HistoryFrom = entry.From,
-                HistoryTo = entry.To,
                 TotalCountBefore = entry.Before,
                 TotalCountAfter = entry.After,
             }),

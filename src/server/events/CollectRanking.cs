@@ -1,49 +1,42 @@
 namespace Halden.Server;
 
-/// <summary>The collect event's ranking: every player who has spent stars, by how many, the most first.</summary>
+/// <summary>The collect event's ranking: the players who spent stars and the town's rivals, by stars spent.</summary>
 static class CollectRanking
 {
     const int Shown = 300;
-    static readonly int[] Borders = [1, 10, 100, 1000];
+    const long RivalStarsADay = 150;
 
-    public sealed record Standing(int Rank, Player Player, long Used);
-
-    public static List<Standing> Of(Player asking, string eventCd)
+    public static List<(long Rank, EventTown.Entrant Entrant)> Of(Player viewer, CollectEventRow row)
     {
-        var players = asking.Accounts.All()
-            .Select(player => player.Id == asking.Id ? asking : player)
-            .Select(player => (Player: player, Run: player.Get<CollectRun>()))
-            .Where(each => each.Run.EventCd == eventCd && each.Run.TotalUsed > 0)
-            .OrderByDescending(each => each.Run.TotalUsed)
-            .ThenBy(each => each.Run.EnteredAt)
-            .ToList();
-        var standings = new List<Standing>();
-        foreach (var (index, (player, run)) in players.Index())
-            standings.Add(new(index > 0 && standings[^1].Used == run.TotalUsed ? standings[^1].Rank : index + 1, player, run.TotalUsed));
-        return standings;
+        var accounts = viewer.Accounts.All()
+            .Select(player => player.Id == viewer.Id ? viewer : player)
+            .Where(player => player.Get<CollectRun>().EventCd == row.EventCd)
+            .Select(player => new EventTown.Entrant(
+                player.Get<Profile>().FriendSearchCode,
+                player.Get<Profile>().Nickname,
+                "",
+                0,
+                player.Get<CollectRun>().TotalUsed,
+                player.Id));
+        return EventTown.Rank(accounts.Concat(EventTown.Rivals(viewer, row.EventCd, row.StartedAt, RivalStarsADay)));
     }
 
     [UserAction("collect/ranking/list")]
     static object List(Player player, string eventCd)
     {
-        CollectEventActions.Readable(player, eventCd);
-        var standings = Of(player, eventCd);
+        var ranked = Of(player, CollectEventActions.Readable(player, eventCd));
         return new
         {
-            RankingList = standings.Take(Shown).Select(Row),
-            BorderRankingList = Borders
-                .Select(border => standings.LastOrDefault(standing => standing.Rank <= border))
-                .OfType<Standing>()
-                .DistinctBy(standing => standing.Rank)
-                .Select(Row),
+            RankingList = ranked.Take(Shown).Select(Row),
+            BorderRankingList = EventTown.Borders(ranked).Select(Row),
         };
     }
 
-    static object Row(Standing standing) => new
+    static object Row((long Rank, EventTown.Entrant Entrant) place) => new
     {
-        standing.Rank,
-        standing.Player.Get<Profile>().Nickname,
-        TotalCollectCount = standing.Used,
-        standing.Player.Get<Profile>().FriendSearchCode,
+        place.Rank,
+        place.Entrant.Nickname,
+        TotalCollectCount = place.Entrant.Points,
+        place.Entrant.FriendSearchCode,
     };
 }

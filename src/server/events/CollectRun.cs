@@ -39,8 +39,8 @@ public sealed class CollectRun
         public bool Cleared { get; set; }
     }
 
-    /// <summary>A signed count: gains are positive, spending negative.</summary>
-    public sealed record HistoryEntry(int Type, string Text, long Date, long Count, long Before, long After, string From = "", string To = "");
+    /// <summary>A gain or a spending of stars, with the stars held before and after.</summary>
+    public sealed record HistoryEntry(int Type, string Text, long Date, long Count, long Before, long After);
 }
 
 /// <summary>Finding the player's run of a collect event, and adding stars to it.</summary>

@@ -14,7 +14,7 @@ static class ScenarioEventActions
         var chara = run is null ? null : row.Charas.FirstOrDefault(chara => chara.EventRouteCd == run.RouteCd);
         var fever = row.FeverAt(player.Now);
         var endings = row.StoryList?.Length * 2 ?? 0;
-        var standing = run is null ? null : ScenarioRanking.Of(player, eventCd).FirstOrDefault(each => each.Player.Id == player.Id);
+        var standing = run is null ? default : ScenarioRanking.Of(player, row).FirstOrDefault(place => place.Entrant.PlayerId == player.Id);
         return new Dictionary<string, object>
         {
             ["entry_flg"] = run is not null,
@@ -27,8 +27,8 @@ static class ScenarioEventActions
             ["fever_end_time"] = fever?.FeverEndedAt ?? 0,
             ["event_p"] = run is null ? 0 : entries.ScenarioPoints,
             ["ranking_tally_flg"] = run is not null,
-            ["ranking"] = standing?.Rank ?? NotRanked,
-            ["rankin_flg"] = standing is not null,
+            ["ranking"] = standing.Entrant is null ? NotRanked : standing.Rank,
+            ["rankin_flg"] = standing.Entrant is not null,
             ["friend_count"] = 0,
             ["friend_count_max"] = 0,
             ["clear_count"] = run?.ClearedEndings.Count ?? 0,
@@ -36,7 +36,13 @@ static class ScenarioEventActions
             ["route_type"] = run?.RouteType ?? ScenarioRun.NotBranched,
             ["stamina_point"] = run?.Stamina ?? 0,
             ["story_status"] = run?.StoryStatus ?? "0",
-            ["friend_info"] = new { Status = run is null ? 0 : entries.ScenarioGuestStatus },
+            ["friend_info"] = new
+            {
+                FriendSearchCode = run?.GuestCode ?? "",
+                CardCd = run?.GuestCardCd ?? "",
+                Parameter = run?.GuestParameter ?? 0,
+                Status = run is null ? 0 : entries.ScenarioGuestStatus,
+            },
         };
     }
 

@@ -8,6 +8,7 @@ enum ScenarioEventError
     EventStoryError = 3004,
     EventMissionError = 3005,
     EventParameterShortError = 3006,
+    EventGuestError = 3007,
 }
 
 /// <summary>A scenario event, with the parts of it that the server's rules need.</summary>

@@ -11,11 +11,13 @@ static class ScenarioEvents
             : row;
     }
 
-    /// <summary>The event, which must have begun; it may have ended.</summary>
+    /// <summary>The event, which must have begun; it may have ended, but its results must still be up.</summary>
     public static ScenarioEventRow Readable(Player player, string eventCd)
     {
         var row = Get(player, eventCd);
-        Refusal.Unless(row.StartedAt <= player.Now, ScenarioEventError.NotPeriodEventError);
+        var lastShown = Math.Max(row.EndedAt, row.RankingEndedAt);
+        Refusal.Unless(
+            row.StartedAt <= player.Now && (lastShown == 0 || player.Now <= lastShown), ScenarioEventError.NotPeriodEventError);
         return row;
     }
 

@@ -1,59 +1,44 @@
 namespace Halden.Server;
 
-/// <summary>The scenario event's ranking: every player who has entered, by event points, the highest first.</summary>
+/// <summary>The scenario event's ranking: the players who entered and the town's rivals, by event points.</summary>
 static class ScenarioRanking
 {
     const int Shown = 300;
-    static readonly int[] Borders = [1, 10, 100, 1000];
+    const long RivalPointsADay = 1200;
 
-    public sealed record Standing(int Rank, Player Player, long Points);
-
-    /// <summary>Equal points share a rank; a player with no points is not ranked.</summary>
-    public static List<Standing> Of(Player asking, string eventCd)
+    public static List<(long Rank, EventTown.Entrant Entrant)> Of(Player viewer, ScenarioEventRow row)
     {
-        var entered = asking.Accounts.All()
-            .Select(player => player.Id == asking.Id ? asking : player)
-            .Select(player => (Player: player, Entries: player.Get<EventEntries>()))
-            .Where(each => each.Entries.ScenarioEventCd == eventCd && each.Entries.ScenarioPoints > 0)
-            .OrderByDescending(each => each.Entries.ScenarioPoints)
-            .ThenBy(each => each.Entries.ScenarioEnteredAt)
-            .ToList();
-        var standings = new List<Standing>();
-        foreach (var (index, (player, entries)) in entered.Index())
-        {
-            var rank = index > 0 && standings[^1].Points == entries.ScenarioPoints ? standings[^1].Rank : index + 1;
-            standings.Add(new(rank, player, entries.ScenarioPoints));
-        }
-        return standings;
+        var accounts = viewer.Accounts.All()
+            .Select(player => player.Id == viewer.Id ? viewer : player)
+            .Where(player => player.Get<EventEntries>().ScenarioEventCd == row.EventCd)
+            .Select(player => new EventTown.Entrant(
+                player.Get<Profile>().FriendSearchCode,
+                player.Get<Profile>().Nickname,
+                player.Get<Romance>().CharaCd,
+                player.Get<Closet>().Charm,
+                player.Get<EventEntries>().ScenarioPoints,
+                player.Id));
+        return EventTown.Rank(accounts.Concat(EventTown.Rivals(viewer, row.EventCd, row.StartedAt, RivalPointsADay)));
     }
 
     [UserAction("event/ranking/list")]
     static object List(Player player, string eventCd)
     {
-        ScenarioEvents.Readable(player, eventCd);
-        var standings = Of(player, eventCd);
+        var ranked = Of(player, ScenarioEvents.Readable(player, eventCd));
         return new
         {
-            RankingList = standings.Take(Shown).Select(Row),
-            BorderRankingList = Borders
-                .Select(border => standings.LastOrDefault(standing => standing.Rank <= border))
-                .OfType<Standing>()
-                .DistinctBy(standing => standing.Rank)
-                .Select(Row),
+            RankingList = ranked.Take(Shown).Select(Row),
+            BorderRankingList = EventTown.Borders(ranked).Select(Row),
         };
     }
 
-    static object Row(Standing standing)
+    static object Row((long Rank, EventTown.Entrant Entrant) place) => new
     {
-        var profile = standing.Player.Get<Profile>();
-        return new
-        {
-            standing.Rank,
-            profile.Nickname,
-            standing.Player.Get<Romance>().CharaCd,
-            EventParameter = standing.Points,
-            AvatarPoint = standing.Player.Get<Closet>().Charm,
-            profile.FriendSearchCode,
-        };
-    }
+        place.Rank,
+        place.Entrant.Nickname,
+        place.Entrant.CharaCd,
+        EventParameter = place.Entrant.Points,
+        place.Entrant.AvatarPoint,
+        place.Entrant.FriendSearchCode,
+    };
 }

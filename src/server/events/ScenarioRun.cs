@@ -40,6 +40,13 @@ public sealed class ScenarioRun
 
     public int Stamina { get; set; } = 100;
 
+    /// <summary>The guest reserved for the mini game, and her leader card as the server knows it.</summary>
+    public string GuestCode { get; set; } = "";
+
+    public string GuestCardCd { get; set; } = "";
+
+    public long GuestParameter { get; set; }
+
     /// <summary>The chapter that the client is told of: until a chapter's first ticket is read, the one before.</summary>
     public string StoryStatus => $"{(TicketNo == 1 ? Chapter - 1 : Chapter)}";
 

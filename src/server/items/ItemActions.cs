@@ -12,6 +12,7 @@ static class ItemActions
     {
         Refusal.Unless(itemCount > 0, CommonError.ParametersError);
         var item = player.Master.Get<ItemRow>(itemCd, ItemError.ItemMstDataError);
+        Refusal.Unless(item.UseLimit <= 0 || itemCount <= item.UseLimit, CommonError.ParametersError);
         Refusal.Unless(GameTime.IsWithin(player.Now, item.UseStart, item.UseEnd), ItemError.ExpiredItemError);
         if (player.ObstacleTo(item) is ItemError.LiveEventMaxEnoughStaminaError and var obstacle)
             throw new Refusal(obstacle);

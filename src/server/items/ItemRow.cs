@@ -16,7 +16,8 @@ enum ItemError
 /// A kind of item. Using one adds <c>ItemEffect</c> to each of the comma-separated values in <c>ItemTarget</c>.
 /// </summary>
 [MasterRow("item", "item_cd")]
-sealed record ItemRow(string ItemCd, string ItemTarget = "", long ItemEffect = 0, long UseStart = 0, long UseEnd = 0)
+sealed record ItemRow(
+    string ItemCd, string ItemTarget = "", long ItemEffect = 0, long UseStart = 0, long UseEnd = 0, long UseLimit = 0)
 {
     public string[] Targets => ItemTarget.Split(',', StringSplitOptions.RemoveEmptyEntries);
 }

@@ -3,7 +3,7 @@ namespace Halden.Server;
 enum LiveError
 {
     LiveEventOutOfDateError = 3001,
-    NotPeriodLiveEventError = 3101,
+    NotPeriodLiveEventError = 3001,
     NotInLiveError = 3201,
     LiveTimeUpError = 3204,
 }

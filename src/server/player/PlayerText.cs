@@ -9,6 +9,7 @@ enum TextError
     TextContainsPhoneNumber = 202,
     TextContainsEmoji = 203,
     TextContainsNgWord = 204,
+    TextContainsUrl = 205,
     TextNotInput = 207,
     TextLengthIsOutOfRange = 208,
 }
@@ -33,6 +34,7 @@ static partial class PlayerText
         var plain = text.Normalize(NormalizationForm.FormKC);
         Refusal.Unless(!MailAddress().IsMatch(plain), TextError.TextContainsEmailAddr, "メールアドレスは使えません。");
         Refusal.Unless(!PhoneNumber().IsMatch(plain), TextError.TextContainsPhoneNumber, "電話番号は使えません。");
+        Refusal.Unless(!WebAddress().IsMatch(plain), TextError.TextContainsUrl, "URLは使えません。");
         Refusal.Unless(!text.EnumerateRunes().Any(IsEmojiOrControl), TextError.TextContainsEmoji, "絵文字や特殊な文字は使えません。");
         Refusal.Unless(!BannedWords.Any(plain.Contains), TextError.TextContainsNgWord, "使えない言葉が含まれています。");
     }
@@ -47,6 +49,9 @@ static partial class PlayerText
 
     [GeneratedRegex(@"\S@\S+\.\S")]
     private static partial Regex MailAddress();
+
+    [GeneratedRegex(@"https?://|www\.", RegexOptions.IgnoreCase)]
+    private static partial Regex WebAddress();
 
     [GeneratedRegex(@"\d(?:[-ー‐ ()]*\d){9,}")]
     private static partial Regex PhoneNumber();

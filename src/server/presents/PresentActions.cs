@@ -99,8 +99,8 @@ static class PresentActions
         switch (present.Type)
         {
             case "avatar":
-                var closet = player.Get<Closet>();
-                return closet.AvatarItemCds.Count + present.ItemCount > closet.Capacity ? ReceiveError.ClosetFull : null;
+                var closet = Wardrobe.Open(player);
+                return Wardrobe.Counted(player, closet) + present.ItemCount > closet.Capacity ? ReceiveError.ClosetFull : null;
             case "item":
                 var item = player.Master.Find<ItemRow>(present.ItemCd);
                 if (item is null) return ReceiveError.Unknown;

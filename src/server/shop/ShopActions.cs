@@ -31,6 +31,8 @@ static class ShopActions
     static object Buy(Player player, string shopItemCd, int buyCount, BuyType buyType)
     {
         var offer = player.Master.Get<ShopItemRow>(shopItemCd, ShopError.ShopItemMstDataError);
+        if (offer.IsBundle)
+            return BuyBundle(player, offer, buyCount, buyType);
         var item = player.Master.Get<ItemRow>(offer.ItemCd, ItemError.ItemMstDataError);
         CheckEligibility(player, offer, item, buyCount);
         Charge(player.Get<Wallet>(), offer, buyCount, buyType);
@@ -40,6 +42,19 @@ static class ShopActions
         else
             player.GrantItem(item.ItemCd, offer.ItemCount * buyCount);
         return Receipt(player, item);
+    }
+
+    /// <summary>A bundle is sold only while its sale runs; what it holds waits in the present box.</summary>
+    static object BuyBundle(Player player, ShopItemRow offer, int buyCount, BuyType buyType)
+    {
+        var bundle = Bundles.Find(player, offer.ShopItemCd) ?? throw new Refusal(ShopError.NotSaleShopItemError);
+        Refusal.Unless(buyCount > 0 && IsInLimit(buyCount, offer.OneTimeLimitCount), ShopError.BuyItemCountError);
+        var bought = player.Get<Purchases>().CountAgainstLimit(offer, player.Now);
+        Refusal.Unless(IsInLimit(bought + buyCount, offer.PurchaseLimitCount), ShopError.BuyShopItemCountMaxError);
+        Charge(player.Get<Wallet>(), offer, buyCount, buyType);
+        player.Get<Purchases>().Add(offer, buyCount, player.Now);
+        Bundles.Deliver(player, bundle, buyCount);
+        return Receipt(player, null);
     }
 
     static void CheckEligibility(Player player, ShopItemRow offer, ItemRow item, int count)
@@ -69,17 +84,17 @@ static class ShopActions
             throw new Refusal(ShopError.NotBuyCombinationError);
     }
 
-    static object Receipt(Player player, ItemRow item)
+    static object Receipt(Player player, ItemRow? item)
     {
         var wallet = player.Get<Wallet>();
         var story = player.Get<Romance>().Current;
-        var raisedEventPoints = item.Targets.Contains("event_parameter");
+        var raisedEventPoints = item?.Targets.Contains("event_parameter") ?? false;
         return new
         {
             point = wallet.Gems,
             gold = wallet.Gold,
-            item_cd = item.ItemCd,
-            item_count = player.Held(item),
+            item_cd = item?.ItemCd ?? "",
+            item_count = item is null ? 0 : player.Held(item),
             avatar_p = player.Get<Closet>().Charm,
             minigame_p = wallet.MinigamePoints,
             stamina_p = player.Get<Stamina>().Points,

@@ -33,4 +33,7 @@ sealed record ShopItemRow(
     public bool NeedsScenarioEvent => ShopCategoryCd == "10";
 
     public bool NeedsStory => ShopCategoryCd is "5" or "13";
+
+    /// <summary>A bundle of a sale, whose contents go to the present box.</summary>
+    public bool IsBundle => ShopCategoryCd == "7";
 }

@@ -60,7 +60,12 @@ static class SpecialStoryActions
         if (player.Master.Find<SpecialStoryRow>(ticketCd) is not { } special)
             return false;
         if (ChapterBeside(player, ticketCd) is not { } chapter)
-            return special.Type != "card" || player.CanReadCardStory(special.SpecialStoryCd);
+            return special.Type switch
+            {
+                "card" => player.CanReadCardStory(special.SpecialStoryCd),
+                _ when MinitalkRow.Types.Contains(special.Type) => player.Get<Minitalks>().Opened.Contains(ticketCd),
+                _ => true,
+            };
         return special.Type == "his"
             ? player.Get<SpecialStories>().BoughtChapterCds.Contains(chapter.Sub.ChapterCd)
             : EarnedByMission(Reading.Of(player, chapter.CharaCd), ticketCd) is not null;

@@ -47,7 +47,7 @@ static class TownLife
         var candidates = rows
             .Where(row => row.Applies && social.StatusOf(row.FriendSearchCode) == Tie.Stranger
                 && !social.Blocked.ContainsKey(row.FriendSearchCode) && !social.Ties.ContainsKey(row.FriendSearchCode))
-            .OrderBy(row => Town.Roll(me + row.FriendSearchCode, at, "pick"))
+            .OrderBy(row => Town.Roll(me + row.FriendSearchCode, GameTime.DayStart(at), "pick"))
             .ThenBy(row => row.PlayerNo);
         foreach (var row in candidates.Take(Math.Min(count, MostWaiting - social.Count(Tie.WaitToApprove))))
         {

@@ -22,6 +22,27 @@ public sealed class TextFieldTests : PointerTest
     }
 
     [Fact]
+    public void TheInputMethodsCaretAndItsConvertingClauseAreShownAndKeptInView()
+    {
+        Input.Compose("ききょうをみる");
+        Step();
+        var atEnd = _field.CaretArea.X;
+        Input.Compose("桔梗をみる", cursor: 0, clause: 2);
+        Step();
+        Assert.True(_field.CaretArea.X < atEnd - 60, $"{_field.CaretArea.X} against {atEnd}");
+
+        // A composition longer than the field scrolls back to the clause that is being converted.
+        Input.Compose(new string('あ', 30) + "桔梗", cursor: 30, clause: 2);
+        Step();
+        var (window, caret) = (_field.Node.WorldRect, _field.CaretArea);
+        Assert.InRange(caret.X, window.X, window.Max.X - 40);
+        Input.Compose(new string('あ', 30) + "桔梗", cursor: 0, clause: 2);
+        Step();
+        Assert.InRange(_field.CaretArea.X, window.X, window.X + 40);
+        Assert.Equal("", _field.Text);
+    }
+
+    [Fact]
     public void EditingNeverSplitsACharacter()
     {
         _field.CharacterLimit = 6;

@@ -29,6 +29,8 @@ sealed class StoryStep : ContentStep
         }
     }
 
+    const string Minitalks = "minitalks";
+
     void AddFolder(string folder, List<ScriptFile> files)
     {
         if (_tables.Build.Master.Rows("chara").Any(row => $"{row["chara_cd"]}" == folder))
@@ -42,6 +44,11 @@ sealed class StoryStep : ContentStep
 
     void AddFile(string folder, ScriptFile file)
     {
+        if (folder == Minitalks)
+        {
+            AddMinitalks(file);
+            return;
+        }
         var title = file.Head.Allowing("title")["title"]?.Text() ?? "";
         if (folder == "outlines")
             _tables.AddTickets(file.Holding(1), "outline", title, _ => $"outline_{file.Name}");
@@ -53,6 +60,35 @@ sealed class StoryStep : ContentStep
         for (var number = 1; file.Name == Prologue && number <= file.Tickets.Count; number++)
             _tables.Build.Master.Add(
                 Prologue, new() { ["chapter_cd"] = Prologue, ["ticket_cd"] = $"{Prologue}_{number}" }, file.Origin);
+    }
+
+    /// <summary>
+    /// A file of one man's mini talks, named for his code. Its head gives each talk's time of day and the tension at which
+    /// the mini game opens it.
+    /// </summary>
+    void AddMinitalks(ScriptFile file)
+    {
+        var head = file.Head.Allowing("times", "tensions");
+        var (times, tensions) = (head.Required("times").Items(), head.Required("tensions").Items());
+        if (times.Count != file.Tickets.Count || tensions.Count != file.Tickets.Count)
+            throw new ContentException(file.Origin, "give every mini talk a time and a tension");
+        var chapter = $"minitalk_{file.Name}";
+        _tables.AddTickets(file, chapter, "", number => $"{chapter}_{number}");
+        foreach (var (index, ticket) in file.Tickets.Index())
+        {
+            _tables.AddSpecial(new JsonObject
+            {
+                ["ticket_cd"] = $"{chapter}_{index + 1}",
+                ["chapter_cd"] = chapter,
+                ["type"] = "mngnml",
+                ["chara_cd"] = file.Name,
+                ["title"] = ticket.Title,
+                ["order_no"] = index + 1,
+                ["time_type"] = times[index].Text(),
+                ["unlock_tension"] = tensions[index].Integer(),
+                ["get_situation"] = "ミニゲーム",
+            }, [], ticket.Origin);
+        }
     }
 
     void AddCardStories(ScriptFile file)

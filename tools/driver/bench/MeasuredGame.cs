@@ -27,7 +27,10 @@ sealed class MeasuredGame : IDisposable
 
     public void Step() => _game.Step();
 
-    /// <summary>Changes one value of the player's account, as a journey's "server set" does.</summary>
+    /// <summary>Changes the account on the server, as a player's other games would have.</summary>
+    public void EditPlayer(Action<Player> edit) => _server.EditPlayer(edit);
+
+    /// <summary>Changes a value of the player's record on the server, as the scripts' "server set" does.</summary>
     public void SetPlayerValue(string path, string value) => _server.SetPlayerValue(path, value);
 
     /// <summary>Plays a player's steps, and the shared steps that they include.</summary>

@@ -40,6 +40,7 @@ static class ServerSteps
         ["finish-ticket"] = (server, _) => server.FinishTicket(),
         ["ban"] = (server, words) => server.EditPlayer(player => player.Get<Profile>().Ban = new Ban(words.Text(), words.Text())),
         ["set"] = (server, words) => server.SetPlayerValue(words.Text(), words.Text()),
+        ["give-avatar"] = (server, words) => GiveAvatar(server, words.Text(), (int)words.Number()),
     };
 
     static readonly Dictionary<string, Func<LocalServer, Words, Func<bool>>> Conditions = new()
@@ -106,4 +107,8 @@ static class ServerSteps
     }
 
     static string Describe(LoggedRequest request) => $"{request.Status} {request.Path} {string.Join(' ', request.Actions)}";
+
+    /// <summary>Puts pieces straight into the newest account's closet, as a prize of some other feature would.</summary>
+    static void GiveAvatar(LocalServer server, string avatarItemCd, int count) =>
+        server.EditPlayer(player => player.Get<Closet>().AvatarItemCds.AddRange(Enumerable.Repeat(avatarItemCd, count)));
 }

@@ -60,5 +60,5 @@ public static class ItemShopConfig
     });
 
     static Dictionary<string, string> Localize(Dictionary<string, string> textKeys) =>
-        textKeys.ToDictionary(entry => entry.Key, entry => LanguageManager.Instance.LocalizeText(entry.Value, true));
+        textKeys.ToDictionary(entry => entry.Key, entry => LanguageManager.Instance.LocalizeText(entry.Value, true) ?? "");
 }

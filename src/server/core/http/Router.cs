@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 namespace Halden.Server;
 
 /// <summary>Sends a request to one of the two API endpoints, to the portal or to the static files.</summary>
-sealed class Router(ApiEndpoint api, PortalApi portal, StaticFiles files, ServerControls controls)
+sealed class Router(ApiEndpoint api, PortalApi portal, StaticFiles files, ThumbnailFiles thumbnails, ServerControls controls)
 {
     public Task AnswerAsync(HttpContext context)
     {
@@ -18,6 +18,7 @@ sealed class Router(ApiEndpoint api, PortalApi portal, StaticFiles files, Server
         }
         return isApi ? api.AnswerAsync(context, path, mishap)
             : PortalApi.Answers(path) ? portal.AnswerAsync(context, path)
+            : thumbnails.Find(context, path) is { } picture ? thumbnails.SendAsync(context, path, picture)
             : files.AnswerAsync(context, path, mishap);
     }
 }

@@ -38,6 +38,11 @@ sealed class Database : IDisposable
                 return database;
             }
         }
+        catch (SqliteException e) when (Unwritable(e, file) is { } reason)
+        {
+            database.Dispose();
+            throw new UnwritableDatabaseException(file, reason);
+        }
         catch (SqliteException e)
         {
             verdict = e.Message;
@@ -45,6 +50,17 @@ sealed class Database : IDisposable
         database.Dispose();
         throw new DamagedDatabaseException(file, verdict ?? "no verdict");
     }
+
+    /// <summary>What the disk refuses, in words that say what to do; null for a fault of the file itself.</summary>
+    static string? Unwritable(SqliteException e, string file) => e.SqliteErrorCode switch
+    {
+        SqliteFull => "the disk is full; free some space and start again",
+        SqliteReadOnly or SqlitePermission or SqliteCantOpen =>
+            $"the folder {Path.GetDirectoryName(Path.GetFullPath(file))} does not let it write; give it write access and start again",
+        _ => null,
+    };
+
+    const int SqlitePermission = 3, SqliteReadOnly = 8, SqliteFull = 13, SqliteCantOpen = 14;
 
     public void Transact(Action work)
     {

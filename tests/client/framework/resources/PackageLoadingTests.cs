@@ -172,6 +172,31 @@ public sealed class PackageLoadingTests : PackageTest
     }
 
     [Fact]
+    public void APictureDamagedInsideAnArchiveIsNamedAndItsPackageFetchedAgain()
+    {
+        var request = Request("B");
+        Load(request);
+        var archive = CriRegistry.GetEntry(request.GetPartition(1)!).Path!;
+        ReturnToTitle();
+        using (var zip = System.IO.Compression.ZipFile.Open(archive, System.IO.Compression.ZipArchiveMode.Update))
+        {
+            using var picture = zip.CreateEntry("spoilt.png").Open();
+            picture.Write("\x89PNG but no more"u8);
+        }
+
+        var again = Request("B");
+        Load(again);
+        var warnings = new List<string>();
+        Log.Written += (level, message) => { if (level == LogLevel.Warning) warnings.Add(message); };
+        Assert.Equal(0, Read<Texture>(done => again.LoadTexture(texture => done(texture), "/spoilt.png", Caller))?.Width);
+        Assert.Contains(warnings, warning => warning.Contains("/spoilt.png") && warning.Contains("B"));
+
+        ReturnToTitle();
+        Load(Request("B"));
+        Assert.Equal(["B/1.cpk"], TakeDownloads());
+    }
+
+    [Fact]
     public void ALooseFileIsFetchedOnFirstReadAndOnceForEachVersion()
     {
         Assert.Equal(new Vector2(6, 4), ReadCard("7")?.Size);

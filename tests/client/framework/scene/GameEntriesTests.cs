@@ -25,11 +25,11 @@ public sealed class GameEntriesTests : EngineTest
     [Fact]
     public void EveryLinkActionIsFoundWhereverItIsWritten() => Assert.Equal(
         [
-            "any", "barterstamp", "bgm", "browser", "change_partner", "collectevent_bonuslist", "collectevent_mypage",
+            "any", "barterstamp", "bgm", "browser", "card", "change_partner", "collectevent_bonuslist", "collectevent_mypage",
             "collectevent_ranking", "collection_movie", "collection_savedstory", "combinedsale", "gacha", "itembox",
-            "liveevent_bonuslist", "liveevent_mypage", "liveevent_ranking", "panelmission", "playstory", "plaza",
+            "liveevent_bonuslist", "liveevent_mypage", "liveevent_ranking", "minigame", "panelmission", "playstory", "plaza",
             "scenarioevent_bonuslist", "scenarioevent_friend", "scenarioevent_minigame", "scenarioevent_mypage",
-            "scenarioevent_ranking", "se", "story_advertise", "voice", "webview",
+            "scenarioevent_ranking", "se", "story", "story_advertise", "takeover", "voice", "webview",
         ],
         ActionRunner.Names.Order());
 }

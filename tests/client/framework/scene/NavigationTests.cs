@@ -177,8 +177,8 @@ public sealed class NavigationTests : ScreenTest
     public void TheMenuRefreshesTheBadgesAndGoesWithTheScreen()
     {
         Tap("MenuButton");
-        Tap("アイテム");
-        AwaitScreen("ItemBoxScene");
+        Tap("コレクション");
+        AwaitScreen("CollectionTopScene");
         Assert.Equal(["user/compensate user/badge"], Batches[^1..]);
         Assert.Null(Scenes.Find<MenuModalController>());
         Assert.True(Shows("準備中"));
@@ -204,8 +204,8 @@ public sealed class NavigationTests : ScreenTest
     public void AnUpcomingScreenOutsideTheHistoryLeadsBackToTheLastOneInIt()
     {
         Enter(Cafe);
-        Navigation.LoadScene("GemShopScene");
-        AwaitScreen("GemShopScene");
+        Navigation.LoadScene("CollectionMovieScene");
+        AwaitScreen("CollectionMovieScene");
         Tap("BackButton");
         AwaitScreen(Cafe);
     }

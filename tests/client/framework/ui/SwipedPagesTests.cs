@@ -34,11 +34,14 @@ public sealed class SwipedPagesTests : PointerTest
     }
 
     [Fact]
-    public void ATabClickIsDroppedWhileThePagesMove()
+    public void ATabClickIsDroppedWhileThePagesMoveAndTheNeighboursStayInPlace()
     {
         var view = Pages(4);
         Tap(view.Tabs!.GetTabs()[2]);
-        Assert.Equal(["0", "2"], view.Scroller.ScrollPanels.Where(page => page.ActiveSelf).Select(page => page.Name));
+        Assert.Equal(["0", "1", "2", "3"], view.Scroller.ScrollPanels.Where(page => page.ActiveSelf).Select(page => page.Name));
+        Assert.Equal(
+            [0, 750, 750, -750],
+            view.Scroller.ScrollPanels.Select(page => page.AnchoredPosition.X));
         Tap(view.Tabs.GetTabs()[1]);
         StepSeconds(1);
         AssertShows(view, 2);

@@ -50,10 +50,14 @@ public sealed partial class TextTableTests : EngineTest
     [InlineData("NESTED", true, "ようこそ、%PLACE%へ\n、どうぞ！")]
     [InlineData("PERCENT", true, "5と10")]
     [InlineData("UNKNOWN", true, "UNKNOWN")]
-    public void ATextEmbedsOthersOneLevelDeep(string key, bool withInterpolation, string expected)
+    [InlineData("BLANK", true, null)]
+    [InlineData("HOLE", true, "前%BLANK%後")]
+    public void ATextEmbedsOthersOneLevelDeep(string key, bool withInterpolation, string? expected)
     {
-        UseTable("GREETING,ようこそ、%PLACE%へ\\n、どうぞ", "PLACE,灯台", "NESTED,%GREETING%！", "PERCENT,5%と10%");
+        UseTable(
+            "GREETING,ようこそ、%PLACE%へ\\n、どうぞ", "PLACE,灯台", "NESTED,%GREETING%！", "PERCENT,5%と10%", "BLANK", "HOLE,前%BLANK%後");
         Assert.Equal(expected, LanguageManager.Instance.LocalizeText(key, withInterpolation));
+        if (expected is null) Assert.Equal("", key.Localize());
     }
 
     [Fact]

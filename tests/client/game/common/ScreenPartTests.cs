@@ -102,7 +102,7 @@ public sealed class ScreenPartTests : EngineTest
             (10, 13, 48),
             ((int)GenericResourceLoader.Package.PackageTextureItem, (int)GenericResourceLoader.Package.PackageTextureMission,
                 (int)GenericResourceLoader.Package.PackageTextureStoryAdvertise));
-        foreach (var stray in new[] { 12, 49 })
+        foreach (var stray in new[] { 12, 50 })
         {
             var error = Assert.Throws<ArgumentOutOfRangeException>(
                 () => GenericResourceLoader.CreatePackageDataRequest((GenericResourceLoader.Package)stray));

@@ -1,12 +1,34 @@
+using System.Text.Json.Nodes;
 using App.Common;
 using App.Notice;
 using App.TakeOver.Controllers;
+using Halden.CommonUI.Manager;
 using Halden.HTTPCommunication;
 
 namespace Halden.Tests.Client;
 
 public sealed class AccountScreenTests : ScreenTest
 {
+    [Theory]
+    [InlineData(1, true, "TAKEOVER_TO_MISSION")]
+    [InlineData(0, true, "TAKEOVER_TO_MISSION")]
+    [InlineData(1, false, "OK")]
+    public void TheWayToThePanelMissionFollowsTheRepliesKeyWhateverTheSave(int saved, bool clearsPanel, string button)
+    {
+        Server.AtHome();
+        Http.Handler = new ReplyEditor("takeover/save", () => JsonNode.Parse(
+            $$"""{"flg": {{saved}}, "message": "登録できませんでした"{{(clearsPanel ? ", \"panelmission_panel_clear_list\": []" : "")}}}"""));
+        Enter("TakeOverSettingScene");
+        foreach (var name in new[] { "Password", "PasswordAgain" })
+            Scenes.FindAll<TextField>().First(field => field.Node.Name == name).Text = "abcd1234";
+
+        Tap("TAKEOVER_REGIST");
+        StepUntil(() => Shows("TAKEOVER_REGIST_TITLE_SUCCESS".Localize()) || Shows("登録できませんでした"), withinSeconds: 5);
+
+        var shown = Scenes.FindAll<Button>().Where(it => it.Node.Name is "OK" or "TAKEOVER_TO_MISSION").Select(it => it.Node.Name);
+        Assert.Equal([button], shown);
+    }
+
     [Fact]
     public void PrivateNoticesComeNewestFirstAndNotBeforeTheirTime()
     {

@@ -4,6 +4,8 @@ using App.EventTopScene.Controller;
 using App.MyPage.Controller;
 using Halden.BdPlaza;
 using Halden.CommonUI;
+using App.Common.ResourceDataRequest.Package.Texture;
+using Halden.MyPage;
 using EventBanner = App.EventTopScene.Models.Banner;
 
 namespace Halden.Tests.Client.Home;
@@ -38,6 +40,25 @@ public sealed class BannerTests : PointerTest
         Assert.Empty(_tapped);
         Tap(carousel);
         Assert.Equal([$"{"abcd"[banner]}"], _tapped);
+    }
+
+    [Fact]
+    public void AtHomeADragThatLetsGoNearACopyGlidesToTheBannerItselfWhereAHubGlidesOntoTheCopy()
+    {
+        var home = Carousel("abcd");
+        Drag(new(-0.4f * Width, 0), new(0.8f * Width, 0));
+        Step(3);
+        Assert.True(home.HorizontalPosition > 0.5f, $"{home.HorizontalPosition}");
+        StepSeconds(1);
+        Assert.Equal([3], _reported);
+
+        home.Node.Destroy();
+        var hub = HubCarousel("abcd");
+        Drag(new(-0.4f * Width, 0), new(0.8f * Width, 0));
+        Step(3);
+        Assert.True(hub.HorizontalPosition < 0.25f, $"{hub.HorizontalPosition}");
+        StepSeconds(1);
+        Assert.Equal(4 / 5f, hub.HorizontalPosition, 3);
     }
 
     [Fact]
@@ -76,6 +97,19 @@ public sealed class BannerTests : PointerTest
             EventTopSceneController.InterruptPlazaBanner(EventBanner.Make(list, 100), new BdPlazaBannerResult("", "", "", "P")),
             new BdPlazaWebBrowserBannerResult("", "", "W"));
         Assert.Equal("abcdPeW", string.Concat(banners.Select(banner => banner.Description)));
+    }
+
+    MyPageCunstomScrollView HubCarousel(string codes)
+    {
+        var row = Kit.Row(Slot(), Slot()).Gap(0).At(Alignment.Left);
+        var carousel = Shown(Kit.Group(row).Sized(Width, 100).Clipped().Having(new MyPageCunstomScrollView { Content = row }));
+        foreach (var code in codes.Select(letter => $"{letter}"))
+            Slot().Set(slot => row.Add(slot)).Init(code, () => _tapped.Add(code));
+        carousel.Init(new PackageTextureBanner(), null, null);
+        Step();
+        return carousel;
+
+        static MyPageBanner Slot() => Kit.Picture(Width, 100).Blocking().Having<Button>().Having<MyPageBanner>();
     }
 
     BannerScrollViewController Carousel(string codes)

@@ -15,6 +15,20 @@ public sealed class PartnerChoiceTests : ScreenTest
     public PartnerChoiceTests() => Server.AtHome();
 
     [Fact]
+    public void TheStripStandsFurthestRightOnTheFirstPageAndTurnsOnePageWidthAtATime()
+    {
+        Enter(ChangePartnerController.SceneName, new ChangePartnerController.SceneParam(null, index: 0));
+        var strip = Scenes.Find<CharaDetailViewController>()!;
+        var count = strip.Cells.Count;
+        Assert.Equal((count - 1) * Screen.Width, strip.Node.AnchoredPosition.X);
+
+        strip.OnLeftArrow();
+        StepSeconds(1);
+        Assert.Equal((count - 1, count * Screen.Width), (strip.ActiveDataIndex, strip.Node.AnchoredPosition.X));
+        Assert.Equal(0, strip.Cells.Single(cell => cell.DataIndex == count - 1).Node.WorldPosition.X, 1);
+    }
+
+    [Fact]
     public void ACharacterWithoutPicturesCanBeChosenAndAPresentThatIsNoCardLeavesTheCardOut()
     {
         Server.Controls.AddRows("chara", Newcomer);

@@ -66,6 +66,22 @@ public sealed class ResultScreenTest : ApiTest
     }
 
     [Fact]
+    public void TheLovePointsStandAtTheirNewTotalsOnceSetIsDone()
+    {
+        Open(StorySceneId.CompleteTicket, StoryKind.Normal, "main_1_1_1", "'ticket_order_no': 9, 'add_love_p_b': -1");
+        var page = Scenes.Find<LovePointView>()!;
+
+        page.Set(new LovePoint(B: 30, GainB: 4, A: 12, GainA: 2));
+
+        Assert.Equal(
+            ("30", "12", "42"),
+            (Text(page, "LoveA"), Text(page, "LoveB"), Text(page, "LoveTotal")));
+
+        static string Text(Component page, string name) =>
+            page.Node.Subtree().First(node => node.Name == name).Require<Label>().Text;
+    }
+
+    [Fact]
     public void AnAppealInTheMiddleOfTheStoryHasItsPicture()
     {
         Open(StorySceneId.CompleteTicket, StoryKind.Normal, "main_1_1_1", "'ticket_order_no': 2, 'route_appeal_name': '1_b'");
@@ -100,6 +116,7 @@ public sealed class ResultScreenTest : ApiTest
     [Fact]
     public void ARunningCollectEventAddsItsBubbleFeverMarkAndBanner()
     {
+        Server.Controls.AddRows("collect_schedule", """[{"event_cd": "51", "ended_at": "now-1h", "ranking_ended_at": "now-1h"}]""");
         Server.Controls.AddRows("collect", """
             [{"event_cd": "sand", "item_cd": "nml_008_001", "started_at": "now-2d", "ended_at": "now+5d",
               "fever_list": [{"type": "story", "started_at": "now-1d", "ended_at": "now+1d"}]}]

@@ -1,3 +1,4 @@
+using Halden.CommonUI;
 using Halden.Story.Driver.Contexts;
 using Halden.Story.Driver.Texts;
 
@@ -29,6 +30,23 @@ public sealed class StoryTextTests : StoryDriverTest
         Play(Page(line + rest)[0]);
         Assert.Equal(line + shown, Message);
         Assert.False(Find("Message").Require<Label>().Spills);
+    }
+
+    [Theory]
+    [InlineData("ああああああ", "あああああ\nあ")]
+    [InlineData("あああああ。い", "あああああ。\nい")]
+    [InlineData("あああああ。」", "あああああ。\n」")]
+    [InlineData("ああ\nああああああ", "ああ\nあああああ\nあ")]
+    public void ALineFillsTheWholeBoxAndAClosingMarkHangsOutsideIt(string message, string shown)
+    {
+        var label = Kit.Label(size: 30).Plain().Sized(30 * 5 + 2, 400).Node.Require<Label>();
+        Live(label.Node);
+        Step();
+
+        label.Text = new Hyphenator().Format(label, message);
+
+        Assert.Equal(shown, label.Text);
+        Assert.False(label.Spills);
     }
 
     [Fact]

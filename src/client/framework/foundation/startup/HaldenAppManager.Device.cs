@@ -58,7 +58,7 @@ public sealed partial class HaldenAppManager
     /// <summary>Stays parked if the player declines.</summary>
     IEnumerator FinishOnceConfirmed()
     {
-        static string Text(string key) => LanguageManager.Instance.LocalizeText(key);
+        static string Text(string key) => LanguageManager.Instance.LocalizeText(key) ?? "";
 
         _runTimePermissionState = "AppEnd";
         HaldenCustomActiviryUtil.BeforeAppFinishDialog(

@@ -19,6 +19,12 @@ public sealed class UnicodeUtil(string utf8String)
     /// <summary>Characters, each with its combining marks. Unlike graphemes, emoji sequences count piece by piece.</summary>
     public int Length => _codePoints.Where((rune, index) => index == 0 || !IsCombiningMark(rune)).Count();
 
+    /// <summary>Characters as a reader counts them: an emoji sequence is one.</summary>
+    public int TextElements => new StringInfo(utf8String).LengthInTextElements;
+
+    /// <summary>UTF-16 code units, which is what a name's limit counts.</summary>
+    public int Utf16Units => utf8String.Length;
+
     public bool IsIncludingEmoji => _codePoints.Any(rune => IsEmoji(rune.Value));
 
     public static int GetCharacterWidth(int codePoint) => codePoint switch

@@ -44,5 +44,5 @@ public static class UnixTime
         _ => ("FRIEND_PROFILE_LOGINMINUTE", age.Minutes < 6 ? 1 : (int)Math.Ceiling(age.TotalMinutes / 5) * 5),
     };
 
-    static string Localize(string key) => LanguageManager.Instance.LocalizeText(key, true);
+    static string Localize(string key) => LanguageManager.Instance.LocalizeText(key, true) ?? "";
 }

@@ -34,7 +34,23 @@ public abstract partial class PackageDataRequest
         }
         var decoding = Background.Run(() => Texture.Decode(bytes));
         yield return decoding;
+        if (decoding.Result == null) ForgetDamaged(path);
         callback(decoding.Result ?? new Texture());
+    }
+
+    /// <summary>
+    /// A file that reads but does not decode was damaged on the disk: its archives are forgotten as a damaged archive
+    /// is, so that the next load of the package fetches them again.
+    /// </summary>
+    void ForgetDamaged(string path)
+    {
+        Log.Warning($"The picture {path} in {code} is damaged; the package will be downloaded again.");
+        if (!IsCriFileSystem) return;
+        foreach (var partition in GetValidParitions())
+        {
+            var entry = CriRegistry.GetEntry(partition);
+            if (entry.IsFileInstalled()) CriRegistry.Reject(entry);
+        }
     }
 
     public IEnumerator LoadSprite(

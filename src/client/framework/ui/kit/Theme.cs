@@ -94,6 +94,9 @@ public static class Theme
     /// <summary>Dims a card that cannot be opened yet.</summary>
     public static readonly ShapeStyle Cover = new() { Corners = Card.Corners, Fill = [Night.WithAlpha(0.5f)] };
 
+    /// <summary>Dims the whole screen behind a window that stands over it.</summary>
+    public static readonly ShapeStyle Dim = new() { Fill = [Night.WithAlpha(0.84f)] };
+
     /// <summary>The same for a white card, which a dark cover would turn grey.</summary>
     public static readonly ShapeStyle Veil = Cover with { Fill = [Color.Hex(0x7d74c8, 0.46f)] };
 
@@ -160,6 +163,12 @@ public static class Theme
     public static readonly ShapeStyle GoldPill = Pill(Color.Hex(0xe9b44c), Color.Hex(0xd8922b));
     public static readonly ShapeStyle WhitePill = Pill(Color.White);
     public static readonly ShapeStyle DarkPill = Glass with { Corners = Round };
+
+    /// <summary>A sheet that rises from the bottom edge, rounded only at the top.</summary>
+    public static readonly ShapeStyle BottomSheet = Panel with { Corners = new(36, 36, 0, 0) };
+
+    /// <summary>A speech window over a picture, nearly opaque.</summary>
+    public static readonly ShapeStyle SpeechPanel = Panel with { Fill = [Color.White.WithAlpha(0.94f)] };
 
     /// <summary>The connecting indicator: solid, so that nothing beneath reads through its label.</summary>
     public static readonly ShapeStyle ConnectingPill = Pill(Night) with { Border = Gold.WithAlpha(0.5f), BorderWidth = 2 };

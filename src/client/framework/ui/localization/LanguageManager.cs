@@ -11,10 +11,10 @@ public sealed class LanguageManager : PersistentSingleton<LanguageManager>
     public LanguageSetting? Setting { get => _texts.Setting; set => _texts.Setting = value; }
 
     /// <inheritdoc cref="TextCatalogue.Localize"/>
-    public string LocalizeText(string key, bool withInterpolation = true) => _texts.Localize(key, withInterpolation);
+    public string? LocalizeText(string key, bool withInterpolation = true) => _texts.Localize(key, withInterpolation);
 
     public bool HasText(string key) => _texts.Find(key) != key;
 
     public string Format(string key, params object?[] args) =>
-        string.Format(CultureInfo.InvariantCulture, LocalizeText(key), args);
+        string.Format(CultureInfo.InvariantCulture, LocalizeText(key) ?? "", args);
 }

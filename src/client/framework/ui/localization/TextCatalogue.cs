@@ -12,10 +12,11 @@ public sealed partial class TextCatalogue(string filePath)
     public LanguageSetting? Setting { get; set; } = new(LaunguageType.Japanese);
 
     /// <summary>The key's text; the key itself if the table lacks it, and nothing if its row has no text.</summary>
-    public string Localize(string key, bool withInterpolation)
+    public string? Localize(string key, bool withInterpolation)
     {
-        var text = Find(key) ?? "";
+        var text = Find(key);
         if (text == key && KeyShape().IsMatch(key) && _data?.ContainsKey(key) == false) Log.Report(Flaw.MissingText, key);
+        if (text is null) return null;
         if (withInterpolation) text = Interpolate(text);
         return text.Replace("\\n", "\n");
     }

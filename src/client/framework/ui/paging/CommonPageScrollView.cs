@@ -112,19 +112,18 @@ public sealed partial class CommonPageScrollView : Component
     public void SetPage(int index, bool animate)
     {
         if (IsScroll || MaxPageCount < 2 || index == PageIndex) return;
-        var (current, direction) = (GetActiveGameObject(), index > PageIndex ? -1 : 1);
+        var (current, target, direction) = (GetActiveGameObject(), Entry(index), index > PageIndex ? -1 : 1);
+
+        // The target comes in beside the current page, at its height; the other neighbours stay where they are.
+        var y = IsAdjust ? 0 : current.AnchoredPosition.Y;
+        current.AnchoredPosition = new Vector2(0, y);
+        target.AnchoredPosition = new Vector2(-direction * PageWidth, y);
+        target.SetActive(true);
 
         // The move counts as one step from the page next to the target.
         PageIndex = index + direction;
-        if (animate && IsScrollEnable && Entry(index) != current)
-        {
-            foreach (var page in ScrollPanels) page.SetActive(page == current || page == Entry(index));
-            Slide(direction, Entry(index));
-        }
-        else
-        {
-            ChangePanel(direction);
-        }
+        if (animate && IsScrollEnable && target != current) Move(direction, target);
+        else ChangePanel(direction);
     }
 
     /// <summary>Completes a move: steps to the neighbouring page and announces it.</summary>
@@ -166,6 +165,11 @@ public sealed partial class CommonPageScrollView : Component
     void Slide(int direction, Node incoming)
     {
         Place(incoming, -direction);
+        Move(direction, incoming);
+    }
+
+    void Move(int direction, Node incoming)
+    {
         (IsPagingScroll, _incoming) = (true, incoming);
         _tweenAnimation?.Kill();
         _tweenAnimation = Content.TweenX(direction * PageWidth, ScrollTimer).Eased(EaseType)

@@ -57,6 +57,7 @@ public sealed partial class GenericResourceLoader
         PackageTextureMusic,
         PackageVoiceCard,
         PackageTextureStoryAdvertise,
+        PackagePrefabGachaAnimation,
     }
 
     public static PackageDataRequest CreatePackageDataRequest(Package loader) => Enum.IsDefined(loader)

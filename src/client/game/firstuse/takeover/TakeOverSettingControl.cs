@@ -82,18 +82,19 @@ public sealed partial class TakeOverSettingControl : Component
         if (!request.IsSucceeded) yield break;
 
         var reply = request.GetObject(User.TakeoverSave);
-        _inputPassword.Text = _inputPasswordConfirm.Text = "";
-        if (!reply.IsOne("flg"))
+        var isSaved = reply.IsOne("flg");
+        if (isSaved)
         {
-            ShowFailure(reply.GetAsString("message"));
-            yield break;
+            _profile.TakeOverSetting = true;
+            _bonusButton.SetActive(false);
         }
-
-        _profile.TakeOverSetting = true;
         UpdateTakeOverStatusText();
-        _bonusButton.SetActive(false);
+
+        // The way to the panel mission follows the reply's key, whatever the save's outcome.
         var clearsPanel = reply.ContainsKey("panelmission_panel_clear_list");
-        ShowResult("TAKEOVER_REGIST_TITLE_SUCCESS", "TAKEOVER_REGIST_MESSAGE_SUCCESS".Localize(), clearsPanel);
+        if (isSaved) ShowResult("TAKEOVER_REGIST_TITLE_SUCCESS", "TAKEOVER_REGIST_MESSAGE_SUCCESS".Localize(), clearsPanel);
+        else ShowResult("TAKEOVER_REGIST_TITLE_FAILURE", reply.GetAsString("message"), clearsPanel);
+        _inputPassword.Text = _inputPasswordConfirm.Text = "";
     }
 
     void ShowFailure(string message) => ShowResult("TAKEOVER_REGIST_TITLE_FAILURE", message, isClearPanelmission: false);

@@ -19,6 +19,7 @@ static class TutorialCatalogue
         [Type.MiniGame] = Of<TutorialMiniGameController>("minigame"),
         [Type.MiniGameBonus] = Of<TutorialControllerBase>("star"),
         [Type.AvatarTop] = Of<TutorialAvatarTopController>("avatar"),
+        [Type.AvatarPrince] = Of<TutorialAvatarPrinceController>("partner"),
         [Type.AvatarRoom] = Of<TutorialAvatarRoomController>("home"),
         [Type.AvatarCloset] = Of<TutorialAvatarClosetController>("itembox"),
         [Type.AvatarSell] = Of<TutorialAvatarSellController>("gold"),

@@ -8,6 +8,13 @@ public partial class TutorialControllerBase
     /// <summary>A button on the last page that leads to the feature.</summary>
     protected virtual (string Key, Action Go)? Shortcut => null;
 
+    /// <summary>The pages of a tutorial that asks more of the player than to read; null for the usual two.</summary>
+    protected virtual Node[]? CustomPages(Node lastButtons) => null;
+
+    protected int NowPage => _nowPage;
+
+    protected int PageCount => _pages.Length;
+
     /// <summary>Puts the tutorial into the active scene, unseen until it is opened.</summary>
     public static TutorialControllerBase Create(Type type)
     {
@@ -22,7 +29,7 @@ public partial class TutorialControllerBase
         var messageKey = LanguageManager.Instance.HasText($"{titleKey}_MESSAGE") ? $"{titleKey}_MESSAGE" : "TUTORIAL_UPCOMING";
         var lastButtons = Kit.Row(Kit.Button("CLOSE", ButtonLook.Negative, OnCloseButton));
         if (Shortcut is var (key, go)) lastButtons.Add(Kit.Button(key, ButtonLook.Normal, go));
-        _pages =
+        _pages = CustomPages(lastButtons) ??
         [
             Kit.Column(
                 GuideKit.Page(

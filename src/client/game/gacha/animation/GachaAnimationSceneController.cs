@@ -2,8 +2,8 @@ using App.GachaScene.Models;
 
 namespace App.GachaScene;
 
-/// <summary>The way into a draw's production.</summary>
-public static class GachaAnimationSceneController
+/// <summary>The scene of a draw's production. Its controller does the work; this is the way in.</summary>
+public sealed partial class GachaAnimationSceneController : Component
 {
     public const string SceneName = "GachaAnimationScene";
 

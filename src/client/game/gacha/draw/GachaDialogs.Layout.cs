@@ -34,7 +34,7 @@ public sealed partial class GachaTopSelectCautionController
     static Node Build() => Kit.Dialog<GachaTopSelectCautionController>("GACHA_SEL_CAUTION_TITLE", dialog => Kit.Column(
         dialog._contentText = Kit.Message(),
         Kit.Column(
-            Kit.Row(Kit.Text("GACHA_SEL_CAUTION_NEED"), Kit.Spacer(), dialog._needCounterText = Kit.Label(TextTypeStatus.Number, 34).Bold()),
+            Kit.Row(Kit.Text("GACHA_SEL_CAUTION_NEED"), Kit.Spacer(), dialog._needCounterText = Kit.Label(size: 34).Bold().Tinted(Theme.Violet)),
             Kit.Row(Kit.Text("GACHA_SEL_CAUTION_TAKE"), Kit.Spacer(), dialog._takeCounterText = Kit.Label(TextTypeStatus.NumberStatusDown, 34).Bold()))
             .Gap(12).Pad(new Edges(28, 20)).Backed(Theme.Inset).Wide(520),
         Kit.Row(

@@ -14,8 +14,8 @@ public sealed partial class GachaTopController
     {
         var scene = Kit.Screen<GachaTopController>(scene =>
         [
-            scene._background = Kit.Picture(0, 0).Covering().Fill().Named("Background"),
-            scene._backgroundBack = Kit.Picture(0, 0).Covering().Fill().Named("BackgroundBack"),
+            scene._background = Kit.Picture(0, 0).Covering().Fill(new Edges(-260, 0)).Named("Background"),
+            scene._backgroundBack = Kit.Picture(0, 0).Covering().Fill(new Edges(-260, 0)).Named("BackgroundBack"),
             Kit.Box(Theme.Shade).Named("Shade"),
             Kit.Group(
                     (scene._currencies = GachaCurrencyBar.Build(GemShopRootController.ChangeScene)).At(Alignment.Top, 0, CurrencyY).Node,
@@ -44,7 +44,8 @@ public sealed partial class GachaTopController
             GenericResourceLoader.Package.PackageTextureGacha,
             GenericResourceLoader.Package.PackageTextureCard,
             GenericResourceLoader.Package.PackageTextureChara,
-            GenericResourceLoader.Package.PackageTextureItem) { LoadOnStart = true });
+            GenericResourceLoader.Package.PackageTextureItem)
+        { LoadOnStart = true });
         scene._drawFlow = scene.Having<GachaDrawFlow>();
         return scene;
     }

@@ -78,7 +78,7 @@ public sealed partial class GachaTopController : Component
 
         UIManager.Instance.InputNG();
         var param = AppSceneManager.Instance.GetArgument() as SceneParam ?? new SceneParam(0, 0, "", null);
-        _tabIndex = param.tabIndex == Gacha.GachaMode.Card ? 0 : 1;
+        _tabIndex = Math.Clamp(param.tabIndex, Gacha.GachaMode.Card, Gacha.GachaMode.Avatar);
         var list = ListOf(_tabIndex);
         var subIndex = param.gachaCode != "" ? Math.Max(0, list.FindIndex(item => item.GachaCode == param.gachaCode)) : param.subIndex;
         if (list.Count > 0) _pageViews[_tabIndex].SetPage(Math.Clamp(subIndex, 0, list.Count - 1), animate: false);
@@ -99,6 +99,9 @@ public sealed partial class GachaTopController : Component
 
     protected override void OnUpdate()
     {
+        // The picture behind follows a drag of the pages at a third of its pace.
+        if (_pageViews is [var cards, var avatars])
+            _background.Node.AnchoredPosition = new Vector2((_tabIndex == 0 ? cards : avatars).DiffX / 3, 0);
         if (!_buttonAnimationEndFlg) return;
         _dispChangeTimer += Time.Delta;
         if (_dispChangeTimer > ChangeImageInterval) ChangeImage();

@@ -4,7 +4,8 @@ namespace App.MyPage.Controller;
 
 /// <summary>
 /// An endless row of banners, one in view, that advances by itself and snaps after a drag. Its content holds two spare slots and
-/// then the banners; the spare ones become copies of the last and the first banner at the two ends, where the view jumps unseen.
+/// then the banners; the spare ones become copies of the last and the first banner at the two ends. Once the view rests on a
+/// copy it jumps, unseen, to the banner itself; each kind of carousel may also wrap sooner, where its rules say.
 /// </summary>
 public abstract class BannerCarousel<TSlot> : ScrollView where TSlot : MyPageBanner
 {
@@ -29,7 +30,7 @@ public abstract class BannerCarousel<TSlot> : ScrollView where TSlot : MyPageBan
     protected bool IsScroll { get; private set; }
 
     /// <summary>The distance between two slots, as a share of the whole way.</summary>
-    float One => 1f / (_slots.Count - 1);
+    protected float One => 1f / (_slots.Count - 1);
 
     float ScrollPos => Math.Clamp(Index * One, 0, 1);
 
@@ -85,8 +86,11 @@ public abstract class BannerCarousel<TSlot> : ScrollView where TSlot : MyPageBan
     /// <summary>The banner slot that a slot stands for: itself, unless it is one of the copies.</summary>
     protected int Wrap(int slot) => slot < 1 ? BannerCount : slot > BannerCount ? 1 : slot;
 
-    /// <summary>Called when a glide has come to rest on a banner.</summary>
-    protected virtual void OnChangeIndex() { }
+    /// <summary>Runs when a glide has come to rest, on a banner or on one of the copies.</summary>
+    protected virtual void OnGlideEnd() { }
+
+    /// <summary>The slot to glide to once a drag has let go, nearest to where the view is.</summary>
+    protected virtual int SnapTarget(int nearest) => nearest;
 
     protected override void OnUpdate()
     {
@@ -95,6 +99,10 @@ public abstract class BannerCarousel<TSlot> : ScrollView where TSlot : MyPageBan
         if (_isDrag) return;
         _scrollTimer += Time.Delta;
         if (_scrollTimer > ScrollTimerMax && !IsScroll) SetScroll();
+
+        // Resting on a copy: the view moves to the banner itself.
+        if (HorizontalPosition <= 0) (Index, HorizontalPosition) = (BannerCount, ScrollPos);
+        else if (HorizontalPosition >= 1) (Index, HorizontalPosition) = (1, ScrollPos);
     }
 
     void GlideBy(int slots) => (Index, IsScroll, _scrollTimer) = (Index + slots, true, 0);
@@ -103,15 +111,17 @@ public abstract class BannerCarousel<TSlot> : ScrollView where TSlot : MyPageBan
     {
         HorizontalPosition = float.Lerp(HorizontalPosition, ScrollPos, GlideShare);
         if (Math.Abs(ScrollPos - HorizontalPosition) >= GlideEnd) return;
-        (IsScroll, _isDrag, Index) = (false, false, Wrap(Index));
+        (IsScroll, _isDrag) = (false, false);
         HorizontalPosition = ScrollPos;
-        OnChangeIndex();
+        OnGlideEnd();
     }
 
     IEnumerator Snap()
     {
         yield return Wait.EndOfFrame;
-        (Index, IsScroll) = ((int)MathF.Round(HorizontalPosition / One + One / 2), true);
+
+        // The bias is half of one slot's share, in slots: a quirk of the carousel, kept.
+        (Index, IsScroll) = (SnapTarget((int)MathF.Round(HorizontalPosition / One + One / 2)), true);
 
         // Letting go must not count as a tap.
         yield return null;

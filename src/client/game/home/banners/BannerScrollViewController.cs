@@ -1,6 +1,9 @@
 namespace App.MyPage.Controller;
 
-/// <summary>The home screen's carousel, which also has arrows and page dots, and reports the banner in view.</summary>
+/// <summary>
+/// The home screen's carousel, which also has arrows and page dots, and reports the banner in view. It leaves a copy at once:
+/// a drag that lets go nearest a copy glides to the banner itself, and a glide that ends on a copy jumps to the banner.
+/// </summary>
 public sealed class BannerScrollViewController : BannerCarousel<BannerController>
 {
     PageFooterContainerController? _dots;
@@ -28,8 +31,26 @@ public sealed class BannerScrollViewController : BannerCarousel<BannerController
 
     public void onClickRightScroll() => Step(1);
 
-    protected override void OnChangeIndex()
+    protected override void OnGlideEnd() => OnChangeIndex();
+
+    protected override int SnapTarget(int nearest)
     {
+        if (nearest == 0) HorizontalPosition += BannerCount * One;
+        else if (nearest == BannerCount + 1) HorizontalPosition -= BannerCount * One;
+        return Wrap(nearest);
+    }
+
+    void OnChangeIndex()
+    {
+        if (Index < 1)
+        {
+            Index = BannerCount;
+        }
+        else if (Index > BannerCount)
+        {
+            HorizontalPosition -= BannerCount * One;
+            Index = 1;
+        }
         _onChangeIndexCallback?.Invoke(Index - 1);
         _dots?.ChangeColor(Index - 1);
     }

@@ -40,8 +40,10 @@ public sealed partial class LoginBonusControl : Component
         CoreManager.Instance.Sound.Stop(SoundChannelKind.Se);
         CoreManager.Instance.Sound.Play(SoundChannelKind.Se, StampSound);
         Node.Require<CanvasGroup>().Alpha = 1;
+        // The fade outlives home when the game goes back to the title meanwhile, and home took the voices with it.
         UIManager.Instance.FadeIn(() =>
         {
+            if (!this.IsAlive() || !_resourceLoader.IsAlive()) return;
             CallVoice();
             ShowTodayClearImage();
         });

@@ -1,3 +1,5 @@
+using App.Common.ShopBuyItemModal;
+using App.Shop.ItemShop;
 using App.Tutorial;
 using static App.Common.ApiRequest;
 using Box = Halden.CommonUI.CommonMessageBox;
@@ -159,7 +161,31 @@ public sealed partial class PresentBoxSceneController : Component
 
     public void OnClickShowBuyClosetDialog() => ShowBuyClosetDialog();
 
-    public void ShowBuyClosetDialog() => App.ShopScene.ItemShopScene.ChangeScene();
+    /// <summary>Offers the closet's expansion from the shop; once bought, the current tab is taken in again.</summary>
+    public void ShowBuyClosetDialog() => StartRoutine(BuyCloset());
+
+    IEnumerator BuyCloset()
+    {
+        var request = new ApiBatch(Master.ShopItem).And(Master.Item);
+        var player = new ApiBatch(User.UserStatus).And(User.UserEventStatus).And(User.ItemList).And(User.ShopGetLimitItem);
+        yield return Wait.Until(() => request.Send().IsCompleted && player.Send().IsCompleted);
+        if (!request.IsSucceeded || !player.IsSucceeded) yield break;
+        var shopItem = new ShopItem(request.GetData(Master.ShopItem));
+        if (shopItem.ShopItemList.FirstOrDefault(row => row.ShopCategoryCd == ShopItem.SHOP_CATEGORY_CODE["avatar_storage_up_item"]) is not { } closet)
+            yield break;
+        var status = new UserStatus(player.GetObject(User.UserStatus));
+        var dialog = ConfirmShopBuyItemModalController.Create();
+        dialog.Init(closet.ItemCd, closet.ShopItemCd, shopItem, new ItemMst(request.GetData(Master.Item)),
+            new ItemList(player.GetObject(User.ItemList)), new ShopGetLimitItem(player.GetObject(User.ShopGetLimitItem)),
+            status, new UserEventStatus(player.GetObject(User.UserEventStatus)), player.Timestamp, null,
+            (row, count) => StartRoutine(ShopPurchase.Buy(row, count, status, reply =>
+            {
+                var finish = CompleteShopBuyItemModalController.Create();
+                finish.Init(row, count, reply, ReloadCurrent);
+                finish.Show();
+            })));
+        dialog.Show();
+    }
 
     public void OnClickHelpButton() => TutorialModalController.Create().OpenModalAsHelp(TutorialModalController.Type.PresentBox);
 

@@ -80,7 +80,7 @@ public sealed partial class LiveEventSceneMyPageController
             Kit.Group(
                 _serifText = Kit.Label(size: 26).Plain().Align(Alignment.Left).Named("Serif").Fill(new Edges(28, 18, 28, 18)),
                 Kit.Icon("voice", 30, Theme.Pink).At(Alignment.BottomRight, 18, 14)),
-            new ButtonLook(Theme.Panel with { Fill = [Color.White.WithAlpha(0.94f)] }, TextTypeStatus.Default), OnPlayVoice)
+            new ButtonLook(Theme.SpeechPanel, TextTypeStatus.Default), OnPlayVoice)
         .Silent().Throttled(ButtonTimeSpan.None).Named("SpeechWindow");
 
     Node SpArea()

@@ -11,8 +11,13 @@ public static class LiveLook
     public static readonly ShapeStyle Plate = Theme.Pill(Night.WithAlpha(0.72f)) with { Border = Theme.Gold.WithAlpha(0.6f), BorderWidth = 2 };
     public static readonly ShapeStyle Card = new()
     {
-        Corners = 24, Fill = [Color.Hex(0x2d1f52, 0.92f), Color.Hex(0x1a1233, 0.92f)], Border = Neon.WithAlpha(0.7f), BorderWidth = 2,
-        Shadow = Color.Black.WithAlpha(0.35f), ShadowBlur = 10, ShadowDrop = 4,
+        Corners = 24,
+        Fill = [Color.Hex(0x2d1f52, 0.92f), Color.Hex(0x1a1233, 0.92f)],
+        Border = Neon.WithAlpha(0.7f),
+        BorderWidth = 2,
+        Shadow = Color.Black.WithAlpha(0.35f),
+        ShadowBlur = 10,
+        ShadowDrop = 4,
     };
     public static readonly ShapeStyle LightCard = Theme.Panel;
     public static readonly ShapeStyle Ribbon = new() { Corners = 12, Fill = [Color.Hex(0xe95485), Color.Hex(0xa82c62)] };
@@ -49,19 +54,39 @@ public static class LiveStageLook
 {
     public static readonly ParticleLook Celebration = new()
     {
+<<<<<<< HEAD
         Shape = ParticleShape.Sparkle, Rate = 10, Life = (0.8f, 1.6f), Size = (18, 40), Speed = (40, 180), Area = new Vector2(700, 900),
         Twinkle = 0.8f, Additive = true, Colors = [Color.Hex(0xfff3b8), Color.White, Color.Hex(0xffc4dc)],
+=======
+        Shape = ParticleShape.Sparkle,
+        Rate = 24,
+        Life = (0.8f, 1.6f),
+        Size = (18, 40),
+        Speed = (40, 180),
+        Area = new Vector2(700, 900),
+        Twinkle = 0.8f,
+        Additive = true,
+        Colors = [Color.Hex(0xfff3b8), Color.White, Color.Hex(0xffc4dc)],
+>>>>>>> main
     };
 
     public static readonly ShapeStyle SongPlate = new()
     {
-        Corners = 20, Fill = [Color.Hex(0x1a1233, 0.88f), Color.Hex(0x3d1740, 0.88f)], Border = Theme.Gold.WithAlpha(0.8f), BorderWidth = 2,
+        Corners = 20,
+        Fill = [Color.Hex(0x1a1233, 0.88f), Color.Hex(0x3d1740, 0.88f)],
+        Border = Theme.Gold.WithAlpha(0.8f),
+        BorderWidth = 2,
     };
 
     public static readonly ShapeStyle ResultPlate = new()
     {
-        Corners = 28, Fill = [Color.Hex(0x2d1f52, 0.94f), Color.Hex(0x1a1233, 0.94f)], Border = Theme.Gold, BorderWidth = 3,
-        Shadow = Color.Black.WithAlpha(0.4f), ShadowBlur = 16, ShadowDrop = 6,
+        Corners = 28,
+        Fill = [Color.Hex(0x2d1f52, 0.94f), Color.Hex(0x1a1233, 0.94f)],
+        Border = Theme.Gold,
+        BorderWidth = 3,
+        Shadow = Color.Black.WithAlpha(0.4f),
+        ShadowBlur = 16,
+        ShadowDrop = 6,
     };
 
     public static readonly ShapeStyle Veil = new() { Fill = [Color.Black.WithAlpha(0.6f)] };

@@ -31,8 +31,10 @@ public sealed partial class ScenarioEventMypageController
                         hub.OnClickStory)
                     .Sized(520, 104).Named("StoryButton"),
                 Kit.Row(
-                    Kit.Button("SCENARIO_EVENT_MYPAGE_BONUS", ButtonLook.Violet, ScenarioEventBonusListController.ChangeScene).Wide(320),
-                    Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, ScenarioEventRankingController.ChangeScene).Wide(320)))
+                        Kit.Button("SCENARIO_EVENT_MYPAGE_MINIGAME", ButtonLook.Violet, hub.OnClickMinigame).Wide(210).Named("Minigame"),
+                        Kit.Button("SCENARIO_EVENT_MYPAGE_BONUS", ButtonLook.Violet, ScenarioEventBonusListController.ChangeScene).Wide(210),
+                        Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, ScenarioEventRankingController.ChangeScene).Wide(210))
+                    .Gap(12))
             .Gap(20).Pad(24).Wide(Width).Backed(Theme.Panel).At(Alignment.Bottom, 0, Theme.FooterHeight + 24),
         ForemostCanvasController.Build(),
     ]);

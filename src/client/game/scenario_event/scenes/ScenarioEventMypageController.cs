@@ -1,5 +1,6 @@
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
+using App.Minigame;
 using App.StoryScene.StoryList.Controllers;
 using BasePos = Halden.CommonUI.Character.CharacterAssetBundleLoader.BasePos;
 
@@ -117,6 +118,15 @@ public sealed partial class ScenarioEventMypageController : Component
         var info = masters.IsSucceeded ? new PresentInfo(masters) : null;
         foreach (var bonus in bonuses)
             yield return BonusGet.Show(bonus, info);
+    }
+
+    /// <summary>The mini game wants a guest first.</summary>
+    void OnClickMinigame()
+    {
+        if (_status.DidSelectGuest)
+            MinigameTopSceneController.ChangeScene(MinigameType.Event);
+        else
+            ScenarioEventSceneSelectGuestController.ChangeScene();
     }
 
     void OnClickStory()

@@ -1,5 +1,4 @@
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
-using App.Inventory;
 
 namespace App.Event.ScenarioEvent;
 
@@ -26,7 +25,7 @@ public sealed partial class ScenarioEventStoryRootSceneController
             if (isMet)
                 StartRoutine(CompleteMission(_next.mission_cd, ""));
             else
-                ItemBoxSceneController.ChangeScene(() => ChangeScene(Scene.StoryList, _status.event_route_cd));
+                OpenLoveItems();
         };
     }
 
@@ -68,7 +67,7 @@ public sealed partial class ScenarioEventStoryRootSceneController
         box.OnSelected += answer =>
         {
             if (answer == CommonMessageBox.Type.Ok)
-                ItemBoxSceneController.ChangeScene(() => ChangeScene(Scene.StoryList, _status.event_route_cd));
+                OpenLoveItems();
         };
     }
 
@@ -104,6 +103,13 @@ public sealed partial class ScenarioEventStoryRootSceneController
         }
         yield return Reload();
         yield return ValidateAndPlay();
+    }
+
+    /// <summary>The love items, whose finish leads back to this list.</summary>
+    void OpenLoveItems()
+    {
+        var route = _status.event_route_cd;
+        LoveItemScene.ChangeScene(() => ChangeScene(Scene.StoryList, route), "SCENARIO_EVENT_LOVE_ITEM_TO_STORY");
     }
 
     static string Grouped(int number) => number.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);

@@ -36,10 +36,10 @@ public sealed class DiaShortageController : Modal
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<DiaShortageController>("DIA_SHORTAGE_DIALOG_TITLE", modal => Kit.Column(
         modal._contentText = Kit.Message(),
-        Kit.Box(Theme.Inset, Kit.Column(
+        Kit.Column(
                 Amount("DIA_SHORTAGE_DIALOG_REQUIRE", modal._requireDiaCount = Amount()),
                 Amount("DIA_SHORTAGE_DIALOG_HAVE", modal._haveDiaCount = Amount()))
-            .Gap(12).Pad(new Edges(32, 20))).Grow(),
+            .Gap(12).Pad(new Edges(32, 20)).Backed(Theme.Inset).Grow(),
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative).ListedIn(modal),
             Kit.Button("ERROR_1412_DIALOG_BUTTON1_TEXT", ButtonLook.Important).ListedIn(modal))).Gap(24));

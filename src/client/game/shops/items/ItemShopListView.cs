@@ -13,6 +13,9 @@ public sealed class ItemShopListViewController : ListViewController<PurchaseShop
     /// <summary>What to do once a purchase is through; the screen reloads.</summary>
     public Action? OnPurchased { get; set; }
 
+    /// <summary>What this shop does differently in a purchase; the item shop takes the common way.</summary>
+    public ShopPurchase.Options? PurchaseOptions { get; set; }
+
     public ShopItem.Item? ItemData { get; private set; }
 
     public int PurchaseItemCount { get; private set; }
@@ -51,7 +54,7 @@ public sealed class ItemShopListViewController : ListViewController<PurchaseShop
             var finish = CompleteShopBuyItemModalController.Create();
             finish.Init(item, count, reply, OnPurchased);
             finish.Show();
-        }));
+        }, PurchaseOptions));
     }
 
     public void GoPointShop() => ShopPurchase.GoPointShop();

@@ -18,7 +18,7 @@ public sealed partial class ConfirmShopBuyItemModalController
                             modal._description = Kit.Caption().Align(Alignment.Left).AtMostTall(120).Grow())
                         .Gap(8).Grow())
                 .Gap(20).Grow(),
-            Kit.Box(Theme.Inset, Kit.Column(
+            Kit.Column(
                     Kit.Row(
                         gem, coin,
                         modal._freeLabelText = Kit.Text("SHOP_FREE_GEM").OneLine(),
@@ -29,7 +29,7 @@ public sealed partial class ConfirmShopBuyItemModalController
                         Kit.Text("SHOP_PAID_GEM").OneLine(),
                         Kit.Spacer(),
                         modal._priceDiaText = Kit.Label(TextTypeStatus.Paragraph).Bold().OneLine()).Gap(10).Grow())
-                .Gap(8).Pad(new Edges(28, 16))).Grow(),
+                .Gap(8).Pad(new Edges(28, 16)).Backed(Theme.Inset).Grow(),
             modal._changeParent = Kit.Column().Gap(8).Named("ChangeValues"),
             modal._numButton = Kit.Button("", ButtonLook.Outline).Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
             Kit.Row(

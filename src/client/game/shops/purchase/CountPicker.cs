@@ -16,6 +16,15 @@ public static class CountPicker
         picker.Show();
     }
 
+    /// <summary>A choice among labels. The callback gets the button (1 decides) and the marked index.</summary>
+    public static void OpenLabels(IEnumerable<string> labels, int current, string titleKey, Action<int, int> answered)
+    {
+        var picker = ForemostCanvasController.Instance.InstantiateModal<CommonPicker>(CommonPicker.TemplatePath);
+        picker.Init(labels, current, answered);
+        picker.Modal.SetTitle(titleKey.Localize());
+        picker.Show();
+    }
+
     /// <summary>"1" to the count, no more than a list can sensibly hold.</summary>
     public static List<string> Labels(long most) => [.. Enumerable.Range(1, (int)Math.Clamp(most, 0, 9999)).Select(count => $"{count}")];
 }

@@ -26,6 +26,9 @@ public static class ShopPurchase
         /// <summary>Shows the shortage of gems, given the row and the whole price; by default the common box.</summary>
         public Action<ShopItem.Item, long>? OnTooFewGems { get; init; }
 
+        /// <summary>Shows the shortage of gold, given the row; by default the common box.</summary>
+        public Action<ShopItem.Item>? OnTooLittleGold { get; init; }
+
         /// <summary>The statuses that the shop explains itself; others take the common error notice.</summary>
         public IReadOnlyList<string> RecoverableCodes { get; init; } = [LiveStaminaFullStatus];
 
@@ -99,7 +102,7 @@ public static class ShopPurchase
         if ((!options.PaysInOneCurrency || paysInGems) && item.PointPrice != 0 && status.Point < gems)
             return () => (options.OnTooFewGems ?? TellTooFewGems)(item, gems);
         if ((!options.PaysInOneCurrency || !paysInGems) && item.GoldPrice != 0 && status.Gold < gold)
-            return () => TellTooLittleGold(item.GoldPrice, status.Gold);
+            return () => (options.OnTooLittleGold ?? (row => TellTooLittleGold(row.GoldPrice, status.Gold)))(item);
         return null;
 
         // The box names the price of one, beside what she holds.

@@ -20,6 +20,7 @@ public sealed class SceneContext : Component
     MissionMaster? _missionApi;
     CharaMaster _charaMaster = null!;
     MasterLookup _masters = null!;
+    PresentMaster? _presentMaster;
 
     public StoryKind StoryKind { get; set; }
     public string TicketCode { get; set; } = "";
@@ -66,10 +67,10 @@ public sealed class SceneContext : Component
         var missions = _missionApi is { IsSucceeded: false } ? _missionApi.Request() : null;
         if (MissionRewards.Count > 0)
         {
-            _masters.Add(Master.Present);
-            yield return _masters.Request();
-            foreach (var present in MissionRewards.SelectSome(_masters.FindPresent))
-                RequestDataForBonusItem(present.Kind);
+            _presentMaster ??= Node.Add<PresentMaster>();
+            yield return _presentMaster.Request(MissionRewards);
+            foreach (var present in MissionRewards.SelectSome(_presentMaster.FindBonusItem))
+                if (RewardKind.Of(present.Kind) is { } reward) Downloader.Add(reward.Thumbnails);
         }
         QueueWhatTheFactsNeed();
         var names = _masters.Request();
@@ -93,7 +94,9 @@ public sealed class SceneContext : Component
 
     public string FindNameOfItem(BonusItem item) => item.Name != "" ? item.Name : _masters.GetName(item.Kind, item.TargetCode);
 
-    public Option<BonusItem> FindItemByPresentItemCode(string presentCode) => _masters.FindBonusItem(presentCode);
+    /// <summary>Empty when no present lookup ran, or it failed.</summary>
+    public Option<BonusItem> FindItemByPresentItemCode(string presentCode) =>
+        _presentMaster?.FindBonusItem(presentCode) ?? default;
 
     public Option<string> FindStillName(string stillCode) => _masters.FindText(Master.Still, stillCode, "still_name");
 

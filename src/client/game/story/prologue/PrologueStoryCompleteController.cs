@@ -9,7 +9,7 @@ public sealed partial class PrologueStoryCompleteController : Component
 {
     public const int ResumeStoryFromTopButtonIndex = 1;
 
-    /// <summary>Reading part n makes the tutorial id this plus n.</summary>
+    /// <summary>Reading part n makes the tutorial id this plus n. The panel's picture is named by the tutorial id.</summary>
     const int TutorialIdBase = 999;
 
     PrologueStorySceneController _controller = null!;
@@ -78,7 +78,7 @@ public sealed partial class PrologueStoryCompleteController : Component
     IEnumerator ShowPanel()
     {
         var count = GetPrologueCount();
-        var picture = $"/{_userStatusminApi.Result!.GetAsString("chara_cd")}/complete_ticket/{TutorialIdBase + count}.png";
+        var picture = PictureOf(_userStatusminApi.Result!.GetAsString("chara_cd"), SavedTutorialId);
         yield return _downloader.LoadSprite<PackageTextureChara>(_completeImage, picture);
         (_prologueCountText.Text, _readEndText.Text) = ("CHAPTER_NO".Localize(count), "COMPLETE_PROLOGUE_STORY".Localize(count));
         _skipNextButtons.SetActive(NextTicketCode != "");
@@ -88,6 +88,9 @@ public sealed partial class PrologueStoryCompleteController : Component
     }
 
     int GetPrologueCount() => Math.Max(1, SavedTutorialId - TutorialIdBase);
+
+    /// <summary>The panel's picture, in the partner's package, named by the tutorial id the player has reached.</summary>
+    internal static string PictureOf(string charaCode, int tutorialId) => $"/{charaCode}/complete_ticket/{tutorialId}.png";
 
     bool WillConfirmResume() =>
         TicketProgression.Load().Exists(left => left.Kind == StoryKind.Prologue && left.TicketNoInChapter == CurrentTutorialId);

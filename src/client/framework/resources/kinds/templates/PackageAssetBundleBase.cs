@@ -37,3 +37,6 @@ public abstract class PackageAssetBundleBase(string code) : PackageDataRequest(c
 public class PackagePrefabEventLiveeventChara() : PackageAssetBundleBase(nameof(PackagePrefabEventLiveeventChara));
 
 public class PackagePrefabEventLiveeventStage() : PackageAssetBundleBase(nameof(PackagePrefabEventLiveeventStage));
+
+/// <summary>The lottery's productions, all in one bundle.</summary>
+public class PackagePrefabGachaAnimation() : PackageAssetBundleBase(nameof(PackagePrefabGachaAnimation));

@@ -17,7 +17,7 @@ public sealed class ComplianceLanguageManager : Component
     public LanguageSetting? Setting { get => _texts.Setting; set => _texts.Setting = value; }
 
     /// <summary>The key itself if it has no text. An embedded key without one loses its percent signs.</summary>
-    public string LocalizeText(string key, bool withInterpolation = true) => _texts.Localize(key, withInterpolation);
+    public string LocalizeText(string key, bool withInterpolation = true) => _texts.Localize(key, withInterpolation) ?? "";
 
     /// <summary>The key's text without interpolation; the key itself if the table lacks it.</summary>
     public string FindText(string key) => _texts.Find(key) ?? "";

@@ -20,10 +20,11 @@ public sealed partial class Hyphenator
     public string Format(Label label, string message)
     {
         label.Wraps = false;
-        var spaceWidth = GetSpaceWidth(label);
 
-        // The last em of the label is kept free for a hanging character.
-        var areaWidth = label.Node.Width - label.FontSize;
+        // A character that may not begin a line stands past the end of the one before, up to an em.
+        label.Hang = label.FontSize + label.LetterSpacing;
+        var spaceWidth = GetSpaceWidth(label);
+        var areaWidth = label.Node.Width;
         var lines = new StringBuilder();
         var lineWidth = 0f;
         var isFull = false;

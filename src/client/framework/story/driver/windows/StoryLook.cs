@@ -30,10 +30,13 @@ static class StoryLook
             Kit.Box(Paper, Kit.Box(Trim).Fill(8), Ornament(Alignment.TopRight), Ornament(Alignment.BottomLeft)))
         .With(content).Sized(WindowWidth, WindowHeight).At(Alignment.Bottom, 0, WindowY);
 
-    /// <summary>A page of four lines of twenty characters, with room for one more to hang. A longer page is shrunk.</summary>
+    /// <summary>
+    /// A page of four lines of twenty characters; a closing mark after the twentieth hangs outside the box, in the window's
+    /// margin. A longer page is shrunk.
+    /// </summary>
     public static CommonText Page() =>
         Kit.Label(size: 31).Tinted(Theme.Ink).Plain().Spaced(1.06f).Align(Alignment.TopLeft).Named("Message")
-            .Sized(31 * 21 + 2, 200).At(Alignment.TopLeft, 44, 50).Set(text => text.MinFontSize = 18);
+            .Sized(31 * 20 + 2, 200).At(Alignment.TopLeft, 44, 50).Set(text => text.MinFontSize = 18);
 
     static Node Ornament(Alignment corner) => Kit.Icon("sparkle", 20, Color.Hex(0xd9b8e2)).At(corner, 19, 19);
 }

@@ -1,24 +1,28 @@
 namespace App.ChangePartner;
 
-// The pages stand side by side on this component's node, which slides. A page that falls too far behind goes round to the
-// other end, so the strip never runs out. A direction of +1 moves it to the right, towards the lower indexes.
+// The pages stand side by side on this component's node, which slides. The last page stands at the strip's origin and the
+// first at the far left, so the strip stands furthest right on the first page. A page that falls too far behind goes round
+// to the other end, so the strip never runs out. A direction of +1 moves it to the right, towards the lower indexes.
 public sealed partial class CharaDetailViewController : IDragHandler
 {
     const float AutoScrollSpeed = 4200;
     const float MovePageThreshold = 50;
-    const float CellWidth = Screen.Width;
 
     Node _hiddenObject = null!;
+    float _cellWidth = Screen.Width;
     float _targetPosX;
     float _diffPosX;
     bool _isGliding;
 
     float StripX { get => Node.AnchoredPosition.X; set => Node.AnchoredPosition = new(value, 0); }
 
+    /// <summary>How far a page wider than the view stands in from its edge.</summary>
+    float Inset => Math.Max((_cellWidth - (Node.Parent?.Width ?? _cellWidth)) * 0.5f, 0);
+
     public void ShowCharaDetail(int dataIndex)
     {
         (ActiveDataIndex, _playVoiceFlg) = (dataIndex, false);
-        _targetPosX = -dataIndex * CellWidth;
+        _targetPosX = Inset + _cellWidth * Cells.Count - (dataIndex + 1) * _cellWidth;
         _speechBubble.SetActive(false);
         LightVoiceIcon(-1);
         Rest();
@@ -41,7 +45,7 @@ public sealed partial class CharaDetailViewController : IDragHandler
     {
         var distance = StripX - _targetPosX;
         if (Math.Abs(distance) > MovePageThreshold)
-            MovePage(Math.Sign(distance) * (int)MathF.Ceiling(Math.Abs(distance) / CellWidth));
+            MovePage(Math.Sign(distance), (int)MathF.Ceiling(Math.Abs(distance) / _cellWidth));
         else
             _isGliding = true;
     }
@@ -54,16 +58,21 @@ public sealed partial class CharaDetailViewController : IDragHandler
         else Rest();
     }
 
+    /// <summary>Left to right in list order, one cell apart, so that the strip's place shows each page in the view.</summary>
     void LineUpCells()
     {
-        foreach (var cell in Cells) cell.Node.AnchoredPosition = new(cell.DataIndex * CellWidth, 0);
+        _cellWidth = Cells.Count > 0 ? Cells[0].Node.Width : Screen.Width;
+        foreach (var cell in Cells)
+            cell.Node.AnchoredPosition = new((cell.DataIndex + 1 - Cells.Count) * _cellWidth - Inset, 0);
     }
 
-    void MovePage(int pagesToTheRight)
+    void MovePage(int direction, int pages = 1)
     {
         _hiddenObject.SetActive(false);
-        ActiveDataIndex = (((ActiveDataIndex - pagesToTheRight) % Cells.Count) + Cells.Count) % Cells.Count;
-        _targetPosX += pagesToTheRight * CellWidth;
+        var index = ActiveDataIndex - direction * pages;
+        if (index < 0 || index >= Cells.Count) index += direction * Cells.Count;
+        ActiveDataIndex = index;
+        _targetPosX += pages * direction * _cellWidth;
         _isGliding = _playVoiceFlg = true;
     }
 
@@ -76,10 +85,14 @@ public sealed partial class CharaDetailViewController : IDragHandler
         if (_playVoiceFlg) PlayVoice(0, forcePlayVoiceFlg: false);
     }
 
+    /// <summary>A cell more than half the strip away from the view moves to the other end.</summary>
     void RelocationCells()
     {
-        var span = Cells.Count * CellWidth;
+        var span = Cells.Count * _cellWidth;
         foreach (var cell in Cells)
-            cell.Node.AnchoredPosition = new(MathF.IEEERemainder(cell.Node.AnchoredPosition.X + StripX, span) - StripX, 0);
+        {
+            var (c, v) = (cell.Node.AnchoredPosition.X, StripX);
+            if (Math.Abs(c + v) > span * 0.5f) cell.Node.AnchoredPosition = new(c - span * Math.Sign(c + v), 0);
+        }
     }
 }

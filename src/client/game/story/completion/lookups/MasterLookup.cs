@@ -29,14 +29,6 @@ public class MasterLookup : RequestComponent
     public Option<PresentItem> FindPresent(string presentCode) =>
         FindRow(Master.Present, "present_cd", presentCode).Map(PresentItem.Create);
 
-    /// <summary>What a present holds, by its name. Needs the present table and the table of the present's kind.</summary>
-    public Option<BonusItem> FindBonusItem(string presentCode) => FindPresent(presentCode).FlatMap(present =>
-    {
-        var reward = RewardKind.Of(present.Kind)!;
-        return FindRow(reward.Table, "item_cd", present.ItemCode).Map(row =>
-            new BonusItem(present.Kind, row.GetAsString(reward.CodeKey), present.ItemCount, row.GetAsString(reward.NameKey)));
-    });
-
     protected JsonDict[] Rows(Master table) => _tables.GetValueOrDefault(table, []);
 
     protected Option<JsonDict> FindRow(Master table, string key, string code) =>

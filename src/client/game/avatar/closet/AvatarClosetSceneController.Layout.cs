@@ -1,0 +1,37 @@
+namespace App.Avatar.Closet;
+
+public partial class AvatarClosetSceneController
+{
+    [Scene(AvatarClosetScene.SceneName)]
+    static Node Build() => Kit.Screen<AvatarClosetSceneController>(scene =>
+    [
+        scene.Body(
+            Kit.Row(
+                Kit.Row(Kit.Icon("itembox", 36, Theme.Violet), Kit.Text("AVATAR_CLOSET_CAPACITY", size: 26).Bold().OneLine(),
+                        scene._roomAvatarCountNumerator = Kit.Label(size: 32).Bold().OneLine().Named("AvatarCount"),
+                        Kit.Text("AVATAR_PAGE_SLASH", size: 28), scene._roomAvatarCountDenominator = Kit.Label(size: 28).OneLine().Named("RoomAvatarMax"))
+                    .Gap(8).Pad(new Edges(22, 8)).Backed(Theme.WhitePill).Grow(),
+                Kit.Button("AVATAR_CLOSET_BUY", ButtonLook.Normal, scene.OnClickShowBuyModal).Small().WithIcon("plus").Wide(230).Named("BuyCloset"),
+                Kit.IconButton("gem", ButtonLook.Blue, scene.OnClickToPointShop).Named("ToGemShop")).Gap(12).Wide(700)),
+    ]);
+
+    /// <summary>The tabs, the tools, the grid and its pages, between the header and the footer, with a strip of the screen's own below.</summary>
+    protected Node Body(Node bottom) => Kit.Group(
+            _closetTabViewController = Kit.Tabs().Top(80, 12, Theme.Gap),
+            Kit.Box(
+                Theme.Panel,
+                Kit.Row(
+                        _filterButton = Kit.Button("", ButtonLook.Outline, OnClickFilterButton).Small().WithIcon("filter").Wide(330).Named("Filter"),
+                        _sortButton = Kit.Button("", ButtonLook.Outline, OnClickSortButton).Small().WithIcon("sort").Wide(300).Named("Sort"))
+                    .Gap(12).Top(80, 16),
+                _grid = Kit.Grid(4, ClosetCell.Size, ClosetCell.Size).Gap(12).At(Alignment.Top, 0, 110).Named("ClosetGrid"),
+                (_emptyText = Kit.Label(size: 28)).Node.At(Alignment.Top, 0, 360).Hidden(),
+                Kit.Row(
+                        _prevButton = Kit.IconButton("back", ButtonLook.Violet, () => OnClickPage(-1)).Named("PrevPage"),
+                        _pageText = Kit.Label(size: 28).Bold().OneLine().Wide(120),
+                        _nextButton = Kit.IconButton("next", ButtonLook.Violet, () => OnClickPage(1)).Named("NextPage"))
+                    .Gap(16).Bottom(Theme.TouchTarget, 12))
+                .Fill(new Edges(Theme.Gap, 104, Theme.Gap, 150)),
+            bottom.Bottom(130, 10))
+        .Fill(MenuScreen.BetweenBars);
+}

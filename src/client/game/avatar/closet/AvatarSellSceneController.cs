@@ -1,0 +1,96 @@
+using App.Avatar.Models;
+
+namespace App.Avatar.Closet;
+
+/// <summary>
+/// The closet in selling mode: pieces are chosen across the tabs, a panel shows how charm and gold would change, and the
+/// server sells them once the player confirms. Worn and placed pieces are shown but cannot be chosen.
+/// </summary>
+public sealed partial class AvatarSellSceneController : AvatarClosetSceneController
+{
+    Node _sellInfoPanel = null!;
+    CommonText _beforeSellCharm = null!;
+    CommonText _afterSellCharm = null!;
+    CommonText _beforeSellGold = null!;
+    CommonText _afterSellGold = null!;
+    readonly List<ClosetCell> _cells = [];
+    int _itemCountSelected;
+    long _beforeCharmValue, _afterCharmValue, _beforeGold, _afterGold;
+    bool _isSelling;
+
+    public override void OnClickHelpButton() => TutorialModalController.OpenAsHelp(TutorialModalController.Type.AvatarSell);
+
+    public override void StartTutorial() => TutorialModalController.Open(TutorialModalController.Type.AvatarSell);
+
+    /// <summary>Chooses or unchooses a piece, and shows what the sale of all chosen ones would bring.</summary>
+    public override void OnClickCell(UserAvatarItem item)
+    {
+        if (item.EquipFlg) return;
+        item.IsSelectSell = !item.IsSelectSell;
+        _cells.Find(cell => cell.IsAlive() && cell.Item == item)?.ShowSelected(item.IsSelectSell);
+        var selected = _avatarDataManager.GetSelectSellAvatarList();
+        _itemCountSelected = selected.Count;
+        if (_itemCountSelected < 1)
+        {
+            _sellInfoPanel.SetActive(false);
+            return;
+        }
+        var sum = selected.Sum(chosen => (long)chosen.CharmValue);
+        (_beforeCharmValue, _beforeGold) = (_avatarDataManager.UserStatus.AvatarPoint, _avatarDataManager.UserStatus.Gold);
+        (_afterCharmValue, _afterGold) = (_beforeCharmValue - sum, _beforeGold + sum);
+        (_beforeSellCharm.Text, _afterSellCharm.Text) = ($"{_beforeCharmValue:N0}", $"{_afterCharmValue:N0}");
+        (_beforeSellGold.Text, _afterSellGold.Text) = ($"{_beforeGold:N0}", $"{_afterGold:N0}");
+        _sellInfoPanel.SetActive(true);
+    }
+
+    public void OnClickToConfirmButton()
+    {
+        var dialog = ForemostCanvasController.Instance.InstantiateModal<ConfirmSellModalController>(ConfirmSellModalController.TemplatePath);
+        dialog.OnShow(_itemCountSelected, _beforeCharmValue, _beforeGold, _afterCharmValue, _afterGold, () => StartRoutine(OnClickToSellButton()));
+    }
+
+    /// <summary>Sells the chosen pieces; only a sale the server has made is shown as done.</summary>
+    public IEnumerator OnClickToSellButton()
+    {
+        if (_isSelling) yield break;
+        _isSelling = true;
+        UIManager.Instance.InputNG();
+        var ids = _avatarDataManager.GetSelectSellAvatarList().Select(item => item.UserItemId).ToList();
+        var sold = false;
+        yield return _avatarApiLoadService.OnAvatarDeleteApi(_ => sold = true, ids);
+        UIManager.Instance.InputOK();
+        _isSelling = false;
+        if (!sold) yield break;
+        var complete = ForemostCanvasController.Instance.InstantiateModal<CompleteSellModalController>(CompleteSellModalController.TemplatePath);
+        complete.OnShow(_beforeCharmValue, _beforeGold, _afterCharmValue, _afterGold, OnClickCloseCompleteSellModal);
+    }
+
+    public void OnClickCancelButton()
+    {
+        foreach (var item in _avatarDataManager.GetSelectSellAvatarList()) item.IsSelectSell = false;
+        DisplayPage();
+        _sellInfoPanel.SetActive(false);
+    }
+
+    public void OnClickCloseCompleteSellModal()
+    {
+        _sellInfoPanel.SetActive(false);
+        StartRoutine(ReloadScene());
+    }
+
+    protected override ClosetCell Cell(UserAvatarItem item)
+    {
+        var cell = ClosetCell.Build(this, item, OnClickCell).Selectable();
+        _cells.RemoveAll(shown => !shown.IsAlive());
+        _cells.Add(cell);
+        return cell;
+    }
+
+    protected override IEnumerator OnFinishSceneLoad()
+    {
+        yield return UIManager.Instance.CreateHeaderFooter();
+        yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, "AVATAR_CLOSET_SELL_SCENE_TITLE".Localize(), null, OnClickHelpButton);
+        UIManager.Instance.FadeIn(UIManager.Instance.InputOK);
+        StartTutorial();
+    }
+}

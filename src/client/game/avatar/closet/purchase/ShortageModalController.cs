@@ -1,0 +1,43 @@
+namespace App.Common.BuyCloset;
+
+/// <summary>Tells how much is missing, and offers the place to get more: the gem shop, or the mini game for gold.</summary>
+public sealed class ShortageModalController : Modal
+{
+    public const string TemplatePath = "Common/Prefabs/ShortageModal";
+
+    public enum Type { Point, Gold }
+
+    CommonText _message = null!;
+    CommonText _userPossessionNum = null!;
+    CommonText _requiredNum = null!;
+    CommonButton _positiveButton = null!;
+    Type _type;
+
+    public void Init(Type type, int userPossessionNum, long requiredNum)
+    {
+        _type = type;
+        (_userPossessionNum.Text, _requiredNum.Text) = ($"{userPossessionNum:N0}", $"{requiredNum:N0}");
+        var shortfall = $"{requiredNum - userPossessionNum:N0}";
+        var (title, message, button) = type == Type.Gold
+            ? ("LACK_OF_GOLD_TITLE", "CONFIRM_BUY_GOLD", "GOTO_MINIGAME")
+            : ("LACK_OF_POINT_TITLE", "CONFIRM_BUY_GEM", "GOTO_GEM_SHOP");
+        SetTitle(title.Localize());
+        _message.Text = message.Localize(shortfall);
+        _positiveButton.ButtonText!.Text = button.Localize();
+    }
+
+    public void ChangeScene()
+    {
+        if (_type == Type.Point) App.GemShop.Controller.GemShopRootController.ChangeScene();
+        else App.Minigame.MinigameTopSceneController.ChangeScene();
+    }
+
+    [Template(TemplatePath)]
+    static Node Build() => Kit.Dialog<ShortageModalController>("", dialog => Kit.Column(
+        dialog._message = Kit.Message(),
+        Kit.Row(Kit.Text("BUY_CLOSET_OWN_GEMS"), dialog._userPossessionNum = Kit.Label().Bold().OneLine(),
+            Kit.Text("AVATAR_PAGE_SLASH"), dialog._requiredNum = Kit.Label().Bold().OneLine()).Gap(10),
+        Kit.Row(
+            Kit.Button("CLOSE", ButtonLook.Negative, () => dialog.Close()).Named("Close"),
+            dialog._positiveButton = Kit.Button("", ButtonLook.Normal, () => dialog.Close(dialog.ChangeScene)).Named("GoGet"))));
+}

@@ -1,0 +1,149 @@
+using App.Avatar.Models;
+using App.Avatar.Service;
+
+namespace App.Avatar.Controllers;
+
+/// <summary>
+/// An avatar drawn as a stack of layers, or one piece of the room. Putting a piece on fills every layer its atlas has a
+/// frame for and takes off whatever held those layers; defaults come back into the layers that end up empty.
+/// </summary>
+public partial class AvatarController : Component
+{
+    List<AvatarStatus>? _myAvatarStatus;
+    CommonButton? _button;
+    Func<AvatarController>? _template;
+
+    public AvatarDataManager AvatarDataManager { get; set; } = null!;
+
+    public PartnerAvatarClothesSceneController? PartnerAvatarClothesSceneController { get; set; }
+
+    public AvatarResourceLoadService AvatarResourceLoadService { get; set; } = null!;
+
+    public long Id { get; private set; }
+
+    /// <summary>The layers, in drawing order, found once.</summary>
+    public List<AvatarStatus> myAvatarStatus => _myAvatarStatus ??= Node.GetAllInChildren<AvatarStatus>();
+
+    /// <summary>The template that made this avatar, so that a copy can be made of it.</summary>
+    public AvatarController WithTemplate(Func<AvatarController> template)
+    {
+        _template = template;
+        return this;
+    }
+
+    public void SetAvatarId(UserAvatarItem item) => Id = item.UserItemId;
+
+    public void SetAvatarId(long id) => Id = id;
+
+    public void SetButton(CommonButton button) => _button = button;
+
+    public void SetButtonInteractive(bool value)
+    {
+        if (_button != null) _button.Interactable = value;
+    }
+
+    /// <summary>Clears every picture, keeping the layers' records, then draws the pieces side by side.</summary>
+    public void InitAvatarStatus(IEnumerable<UserAvatarItem> items, bool setAsDefault)
+    {
+        foreach (var slot in myAvatarStatus) slot.Clear();
+        if (!Node.ActiveInHierarchy) return;
+        foreach (var item in items) StartRoutine(EquipAvatarItem(item, setAsDefault));
+    }
+
+    public IEnumerator SetAvatarItemAll(IEnumerable<UserAvatarItem> items)
+    {
+        foreach (var item in items.ToList()) yield return EquipAvatarItem(item, false);
+    }
+
+    /// <summary>Fills the piece's layers. A piece whose pictures are cut already is done within the first step.</summary>
+    public IEnumerator EquipAvatarItem(UserAvatarItem item, bool setAsDefault)
+    {
+        if (item.SpriteList is not [_, ..]) yield return LoadSprites(item);
+        foreach (var sprite in item.SpriteList ?? [])
+        {
+            if (SlotFor(sprite.SpriteName) is not { } slot) continue;
+            (slot.EquipItemCode, slot.EquipUserItemId) = (item.AvatarItemCd, item.UserItemId);
+            if (setAsDefault) (slot.DefaultItemCode, slot.DefaultUserItemId) = (item.AvatarItemCd, item.UserItemId);
+            slot.Show(sprite.Sprite, new Vector2(sprite.TransX, -sprite.TransY));
+        }
+        if (!setAsDefault) item.EquipFlg = true;
+    }
+
+    /// <summary>Puts a piece on: whatever held any of its layers comes off whole, and the defaults fill what is left.</summary>
+    public IEnumerator EquipAvatar(UserAvatarItem item)
+    {
+        if (item.SpriteList is not [_, ..]) yield return LoadSprites(item);
+        var names = (item.SpriteList ?? []).Select(sprite => sprite.SpriteName).ToHashSet();
+        var displaced = myAvatarStatus
+            .Where(slot => slot.EquipUserItemId != 0 && names.Contains(slot.SpritePath))
+            .Select(slot => slot.EquipUserItemId).Distinct().ToHashSet();
+        foreach (var id in displaced)
+        {
+            if (AvatarDataManager.GetAvatarByUserItemId(id) is { } worn) worn.EquipFlg = false;
+        }
+        foreach (var slot in myAvatarStatus.Where(slot => displaced.Contains(slot.EquipUserItemId)))
+        {
+            (slot.EquipItemCode, slot.EquipUserItemId) = (null, 0);
+            if (slot.DefaultItemCode == null) slot.Clear();
+        }
+        yield return EquipAvatarItem(item, false);
+        yield return ApplyDefaultAvatar();
+    }
+
+    public IEnumerator PutOffAvatar(UserAvatarItem item)
+    {
+        foreach (var sprite in item.SpriteList ?? [])
+        {
+            if (SlotFor(sprite.SpriteName) is not { } slot) continue;
+            (slot.EquipItemCode, slot.EquipUserItemId) = (null, 0);
+            if (slot.DefaultItemCode == null) slot.Clear();
+        }
+        item.EquipFlg = false;
+        yield return ApplyDefaultAvatar();
+    }
+
+    /// <summary>Walks the layers in order and puts each empty one's default back on, whole.</summary>
+    public IEnumerator ApplyDefaultAvatar()
+    {
+        foreach (var slot in myAvatarStatus)
+        {
+            if (slot.DefaultItemCode == null || slot.EquipItemCode != null) continue;
+            if (AvatarDataManager.GetAvatarByUserItemId(slot.DefaultUserItemId) is { } fallback)
+                yield return EquipAvatarItem(fallback, false);
+        }
+    }
+
+    public void OpenEyes() => SetEyes(open: true);
+
+    /// <summary>Whether the avatar has eyes to close.</summary>
+    public bool CloseEyes() => SetEyes(open: false);
+
+    /// <summary>A copy of this avatar or piece, as it looks now, under another parent.</summary>
+    public AvatarController Duplicate(Node parent)
+    {
+        var copy = (_template ?? throw new InvalidOperationException($"{Node.Path} was not made from a template."))();
+        copy._template = _template;
+        copy.Node.SetParent(parent);
+        (copy.Node.LocalPosition, copy.Node.Rotation, copy.Node.LocalScale) = (Node.LocalPosition, Node.Rotation, Node.LocalScale);
+        copy.Id = Id;
+        foreach (var (from, to) in myAvatarStatus.Zip(copy.myAvatarStatus)) to.CopyFrom(from);
+        CopyRoomPicture(copy);
+        return copy;
+    }
+
+    IEnumerator LoadSprites(UserAvatarItem item)
+    {
+        yield return AvatarResourceLoadService.LoadAvatarMaterial(item.AvatarItemCd, item.CreateAvatarSprites);
+        if (item.SpriteList is not [_, ..]) Log.Warning($"The layers of {item.AvatarItemCd} could not be read");
+    }
+
+    AvatarStatus? SlotFor(string spriteName) => myAvatarStatus.Find(slot => slot.SpritePath == spriteName);
+
+    bool SetEyes(bool open)
+    {
+        var (opened, closed) = (SlotFor(AvatarConfig.MEyesOpen), SlotFor(AvatarConfig.MEyesClose));
+        if (opened == null || closed == null) return false;
+        (opened.Node.Visible, closed.Node.Visible) = (open, !open);
+        return true;
+    }
+}

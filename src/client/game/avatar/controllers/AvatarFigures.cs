@@ -1,0 +1,64 @@
+namespace App.Avatar.Controllers;
+
+/// <summary>
+/// The avatar templates: their layers, back to front, and the frame each accepts. The player's and the partner's stand on
+/// a canvas of 300 x 850 units, which their pieces' atlases are cut to fit.
+/// </summary>
+public static class AvatarFigures
+{
+    public static readonly Vector2 CanvasSize = new(300, 850);
+
+    /// <summary>How large an avatar stands in the room; its root keeps scale 1, so that mirroring and turning stay plain.</summary>
+    public const float RoomScale = 0.7f;
+
+    static readonly string[] MyLayers =
+    [
+        "m_hair_back", "m_body", AvatarConfig.MEyesOpen, AvatarConfig.MEyesClose, "m_make", "m_foot", "m_bottoms", "m_tops",
+        "m_outer", "m_accessory", "m_hair_front", "m_item",
+    ];
+
+    static readonly string[] PartnerLayers = ["p_legs", "p_foot", "p_clothes", "p_body", "p_outer", "p_accessory", "p_hair", "p_item"];
+
+    public static AvatarController MyAvatar() => Layered("MyAvatar", MyLayers, MyAvatar);
+
+    public static AvatarController PartnerAvatar() => Layered("PartnerAvatar", PartnerLayers, PartnerAvatar);
+
+    /// <summary>A piece of furniture: its picture, the touch box that edits it, and the marker shown meanwhile.</summary>
+    public static AvatarController RoomItem()
+    {
+        var picture = Kit.Picture(0, 0).Fill().Named("RoomItemImage");
+        var arrow = Kit.Box(Theme.Halo).Fill(new Edges(-10)).Named("EditArrow").Hidden();
+        var node = new Node("RoomItem") { Size = new(100, 100) }.Add(arrow, picture);
+        var collider = node.Attach(new Solid { Color = Color.Clear });
+        node.Attach(new TransformController());
+        return node.Attach(new AvatarController()).AsRoomPiece(picture, picture, collider, arrow).WithTemplate(RoomItem);
+    }
+
+    /// <summary>The room's backdrop, filling the panel behind every piece.</summary>
+    public static AvatarController Backdrop()
+    {
+        var picture = Kit.Picture(0, 0).Covering().Fill().Named("BackdropImage");
+        var node = Kit.Group(picture).Named("RoomBackdrop");
+        return node.Attach(new AvatarController()).AsRoomPiece(picture).WithTemplate(Backdrop);
+    }
+
+    static AvatarController Layered(string name, string[] layers, Func<AvatarController> template)
+    {
+        var node = new Node(name) { Size = CanvasSize * RoomScale };
+        var collider = node.Attach(new Solid { Color = Color.Clear });
+        var arrow = Kit.Box(Theme.Halo).Fill(new Edges(-10)).Named("EditArrow").Hidden();
+        var figure = new Node("Figure") { Size = CanvasSize, LocalScale = new Vector2(RoomScale) };
+        node.Add(arrow, figure);
+        foreach (var layer in layers)
+        {
+            var slot = new Node(layer) { AnchorMin = new Vector2(0, 1), AnchorMax = new Vector2(0, 1) };
+            slot.Attach(new Image());
+            slot.Attach(new AvatarStatus(layer));
+            slot.Visible = layer != AvatarConfig.MEyesClose;
+            figure.Add(slot);
+        }
+        node.Attach(new TransformController());
+        node.Attach(new AvatarAnimeContoroller());
+        return node.Attach(new AvatarController()).AsRoomPiece(null, null, collider, arrow).WithTemplate(template);
+    }
+}

@@ -1,0 +1,93 @@
+using App.Avatar.Controllers;
+
+namespace App.Avatar.Controllers;
+
+// The pieces that the avatar screens' layouts share.
+public abstract partial class AvatarSceneBaseController
+{
+    public const float CaptureWidth = 300, CaptureHeight = 400;
+    const float PanelHeight = 600, CellGap = 8;
+
+    /// <summary>The room panel: its backdrop, the pieces standing on it, and the hidden frame that thumbnails are drawn in.</summary>
+    protected Node RoomStage(Node? underPieces = null)
+    {
+        _bgAvatar = AvatarFigures.Backdrop();
+        _captureBg = AvatarFigures.Backdrop();
+        _capturePanel = Kit.Group(_captureBg.Node).Sized(CaptureWidth, CaptureHeight).Named(AvatarConfig.CaptureLayerName).Hidden()
+            .Clipped();
+        _itemsParent = new Node("Room") { Size = new(AvatarConfig.DrawPanelWidth, AvatarConfig.DrawPanelHeight) };
+        var stage = new Node("RoomStage") { Size = new(AvatarConfig.DrawPanelWidth, AvatarConfig.DrawPanelHeight) }.Add(_bgAvatar.Node);
+        if (underPieces != null) stage.Add(underPieces);
+        stage.Add(_itemsParent);
+        return Kit.Group(stage, _capturePanel).Named("RoomArea");
+    }
+
+    /// <summary>One button a category, named by its code, with an "Icon" and a "Text".</summary>
+    protected Node CategoryPanel(IEnumerable<(string Code, string Icon, string Key)> categories, params Node[] extra)
+    {
+        Node[] buttons = [.. categories.Select(category => CategoryButton(category.Code, category.Icon, category.Key).Node)];
+        _categoryList = Kit.Grid(4, 160, 128, buttons).Named("CategoryList");
+        return _categoryPanel = Kit.Box(PanelLook, Kit.Column([_categoryList, .. extra]).Gap(16).At(Alignment.Top, 0, 28))
+            .Bottom(PanelHeight, Theme.FooterHeight - 20).Named("CategoryPanel");
+    }
+
+    /// <summary>A page of pieces with its title, the way back to the categories, the sort and the page arrows.</summary>
+    protected Node ItemPanel(Action back)
+    {
+        _avatarListParent = Kit.Grid(5, AvatarThumbnailController.Size, AvatarThumbnailController.Size).Gap(CellGap).Named("ItemList");
+        return _itemPanel = Kit.Box(
+                PanelLook,
+                Kit.Row(
+                    Kit.IconButton("back", ButtonLook.Violet, back).Throttled(ButtonTimeSpan.Short).Named("CategoryBack"),
+                    (_itemPanelHeaderText = Kit.Label(size: 30).Bold().OneLine()).Align(Alignment.Left).Grow(),
+                    _sortButton = Kit.Button("", ButtonLook.Outline, OnClickSortButton).Small().WithIcon("sort").Wide(230).Named("Sort"))
+                    .Gap(12).Top(Theme.TouchTarget, 18, 18),
+                _avatarListParent.At(Alignment.Top, 0, 116),
+                Kit.Row(
+                    _itemListPrevButton = Kit.IconButton("back", ButtonLook.Violet, OnClickListPrevButton).Throttled(ButtonTimeSpan.Short).Named("PrevPage"),
+                    _textPageCurr = Kit.Label(size: 28).Bold(),
+                    Kit.Text("AVATAR_PAGE_SLASH", size: 28),
+                    _textPageMax = Kit.Label(size: 28).Bold(),
+                    _itemListNextButton = Kit.IconButton("next", ButtonLook.Violet, OnClickListNextButton).Throttled(ButtonTimeSpan.Short).Named("NextPage"))
+                    .Gap(12).Bottom(Theme.TouchTarget, 12))
+            .Bottom(PanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
+    }
+
+    /// <summary>The finish button and the way out without saving, over the panels.</summary>
+    protected Node FinishButtons(Action finish) => Kit.Column(
+            _finishButton = Kit.Button("AVATAR_FINISH", ButtonLook.Important, finish).Wide(190).Named("Finish"),
+            Kit.Button("AVATAR_CANCEL", ButtonLook.Negative, OnClickCancelButton).Wide(190).Named("Cancel"))
+        .Gap(16).At(Alignment.TopRight, 20, Theme.HeaderHeight + 24);
+
+    /// <summary>Shown while a look is being saved: nothing can be tapped meanwhile.</summary>
+    protected Node Cover() => _cover = Kit.TouchArea().Named("SaveCover").Hidden();
+
+    /// <summary>The outfit-changed panel: the new look, the partner's face and what he says about it.</summary>
+    protected Node FinishPanel()
+    {
+        _dispFinishAvatarPanel = Kit.Group().Named("FinishAvatar");
+        _finishChangeAvatarCanvas = Kit.Group(
+                Kit.Box(Theme.Veil),
+                Kit.Tappable(Kit.TouchArea(), OnFinishPanelTapped).Fill().Named("FinishTouch"),
+                Kit.Column(
+                    Kit.Icon("sparkle", 44, Theme.Gold),
+                    Kit.Text("AVATAR_FINISH_TITLE", size: 44).Light().Serif().Bold().OneLine()).Gap(8).Top(140, 150),
+                _dispFinishAvatarPanel,
+                Kit.Row(
+                    Kit.Group(_partnerThumbnail = Kit.RawPicture(150, 150)).Sized(150, 150).Clipped(75).Backed(Theme.WhitePill),
+                    (_voiceMessage = Kit.Label(size: 30)).Align(Alignment.Left).Grow())
+                    .Gap(20).Pad(Theme.Gap).Backed(Theme.Panel).Bottom(200, 110, 30),
+                Kit.Text("AVATAR_FINISH_TAP", size: 26).Light().OneLine().Bottom(50, 40))
+            .Named("FinishChangeAvatarCanvas").Hidden();
+        _voicePanel = _voiceMessage.Node.Parent;
+        return _finishChangeAvatarCanvas;
+    }
+
+    static readonly ShapeStyle PanelLook = Theme.BottomSheet;
+
+    CommonButton CategoryButton(string code, string icon, string key) => Kit.Button(
+            Kit.Column(Kit.Icon(icon, 52, Theme.Violet).Named("Icon"), Kit.Text(key, size: 24).Bold().OneLine().Named("Text")).Gap(6),
+            ButtonLook.Cell,
+            () => OnSelectCategory(code))
+        .Throttled(ButtonTimeSpan.Short).Sized(160, 128).Named(code);
+}

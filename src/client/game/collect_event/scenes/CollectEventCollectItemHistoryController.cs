@@ -1,0 +1,46 @@
+using System.Globalization;
+using App.Event.CollectEvent.UserCollectEvent;
+
+namespace App.Event.CollectEvent;
+
+/// <summary>When the player got and spent the event's stars, the newest first.</summary>
+public sealed partial class CollectEventCollectItemHistoryController : Component
+{
+    public const string SceneName = "EventCollectEventCollectItemHistoryScene";
+
+    Node _rows = null!;
+    Node _empty = null!;
+    CommonText _held = null!;
+
+    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        if (CollectEventScreen.Master is not { } mst)
+        {
+            MyPageScene.ChangeScene();
+            yield break;
+        }
+        var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectItemHistory, CollectEventScreen.Params(mst))
+            .And(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst)));
+        yield return batch;
+        if (!batch.IsSucceeded)
+            yield break;
+        var history = new ItemHistory(batch.GetObject(ApiRequest.User.CollectItemHistory));
+        var status = CollectEventScreen.StatusOf(batch);
+        _held.Text = "COLLECT_EVENT_MYPAGE_TAB_TITLE_5".Localize(CollectEventScreen.Held(status), mst.unit);
+        _empty.SetActive(history.history.Count == 0);
+        foreach (var entry in history.history)
+            _rows.Add(Row(entry, mst.unit));
+
+        yield return ui.CreateHeaderFooter();
+        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_MENU_HISTORY".Localize());
+        CollectEventScreen.PlayBgm(mst);
+        yield return ui.FadeInAndWait();
+        ui.InputOK();
+    }
+
+    static string Signed(int count) => count.ToString("+#,0;-#,0;0", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,95 @@
+using App.Friend.Common;
+using App.Friend.FriendList;
+using App.Friend.Models;
+using static App.Common.ApiRequest;
+
+namespace App.Friend.FriendBlacklist;
+
+/// <summary>The players whom the player has blocked; a block can be lifted after a question. Back leads to the friend list.</summary>
+public sealed partial class FriendBlacklistSceneController : FriendSceneBase
+{
+    const string SceneName = "FriendBlacklistScene";
+
+    FriendBlacklistViewController _friendBlacklistViewController = null!;
+    ComfirmModal? _comfirmModal;
+    CompleteModal? _completeModal;
+
+    /// <summary>What the caller sends along is not looked at.</summary>
+    public static void ChangeScene(object? sendObject) => AppSceneManager.FadeTo(SceneName, new SceneParam());
+
+    public void DeleteAPIRequest(string code, Action success, Dictionary<string, Action<WWWRecoverbleError>> error, Action done) =>
+        Request(User.BlackListDelete, FriendList(code), _ => success(), error, done);
+
+    public void RemoveAndUpdate(FriendInfoEx target) => _friendBlacklistViewController.RemoveAndUpdate([target]);
+
+    ComfirmModal Confirm
+    {
+        get
+        {
+            if (_comfirmModal != null) return _comfirmModal;
+            var modal = _comfirmModal = ComfirmModal.Place<ComfirmModal>(Database, AvatarLoader, "BLACKLIST_DELETE_TITLE", "BLACKLIST_DELETE_ANNOUNCE");
+            var ok = new FriendBlacklistComfirmModalOkButton(this, modal, () => _completeModal ??= CompleteModal.Place<CompleteModal>(
+                Database, AvatarLoader, "BLACKLIST_DELETE_COMPLETE_TITLE", "BLACKLIST_DELETE_COMPLETE_ANNOUNCE"));
+            modal.OnClick += (_, index) =>
+            {
+                if (modal.Buttons[index] == modal._submitPositiveButton) ok.OnClickButton();
+            };
+            return modal;
+        }
+    }
+
+    void OnClickDelete(FriendListCell cell)
+    {
+        UIManager.Instance.InputNG();
+        StartRoutine(Confirm.BindAndShow(cell.Model, this, UIManager.Instance.InputOK));
+    }
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        UIManager.Instance.FadeOut();
+        yield return LoadAssets();
+        var batch = new ApiBatch(User.BlackListList);
+        yield return batch.Success();
+        _friendBlacklistViewController.LoadData(FriendInfoEx.MakeByBlacklistAPI(batch.GetObject(User.BlackListList)));
+        yield return Reveal("BLACKLIST_TITLE", FriendListSceneController.ChangeScene);
+    }
+
+    public sealed record SceneParam;
+
+    /// <summary>The partner's name and the button that lifts the block.</summary>
+    sealed class FriendListCellBlacklistUpdate : FriendListCellCustomUpdate
+    {
+        public override void PostUpdateContent(FriendListCell cell, FriendAssetsDatabase database)
+        {
+            cell.StatusValue.Text = database.FindChara(cell.Model.CharaCd).FilterdName();
+            cell.BlacklistDeleteButton.Node.SetActive(true);
+        }
+    }
+}
+
+/// <summary>The blocked players.</summary>
+public sealed class FriendBlacklistViewController : FriendRowsView;
+
+/// <summary>Lifts the block that the confirmation is about; one lifted already counts as lifted.</summary>
+public sealed class FriendBlacklistComfirmModalOkButton(FriendBlacklistSceneController _root, ComfirmModal _comfirmModal, Func<CompleteModal> _completeModal)
+{
+    public void OnClickButton()
+    {
+        UIManager.Instance.InputNG();
+        var table = new Dictionary<string, Action<WWWRecoverbleError>> { ["0115"] = CancelAPIRequestErrorHandler, ["0309"] = CancelAPIRequestErrorHandler };
+        _root.DeleteAPIRequest(_comfirmModal._friend.FriendSearchCode, ShowComplete, table, UIManager.Instance.InputOK);
+    }
+
+    public void ShowComplete()
+    {
+        var friend = _comfirmModal._friend;
+        _root.RemoveAndUpdate(friend);
+        _root.StartRoutine(_completeModal().BindAndShow(friend, _root, () =>
+        {
+            _comfirmModal.Close();
+            UIManager.Instance.InputOK();
+        }));
+    }
+
+    public void CancelAPIRequestErrorHandler(WWWRecoverbleError e) => ShowComplete();
+}

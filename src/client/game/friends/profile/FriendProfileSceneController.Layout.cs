@@ -1,0 +1,52 @@
+namespace App.FriendProfile;
+
+public sealed partial class FriendProfileSceneController
+{
+    const int DeckSize = 4;
+
+    [Scene(SceneName)]
+    static Node Build() => Kit.Screen<FriendProfileSceneController>(scene =>
+    {
+        scene._partnerImages = [.. Enumerable.Range(0, DeckSize).Select(_ => Kit.Picture(0, 0).Covering().Fill())];
+        scene._partnerButtons = [.. scene._partnerImages.Select((image, i) =>
+            Kit.Tappable(Kit.Box(Theme.Inset, Kit.Group(image).Fill(4).Clipped(14)).Sized(144, 144)).Silent().Named($"Deck{i + 1}").Hidden())];
+        scene._rankinImageList = [.. Enumerable.Range(1, 3).Select(rank => Kit.Picture($"Friend/rank_{rank}", 150, 72).Hidden().Node)];
+        var avatar = scene._friendProfileAvatarControl = new FriendProfileAvatarControl();
+        return
+        [
+            scene._sceneCanvas = Kit.Group(
+                Kit.Group(avatar.Figure = Kit.Picture(560, 560)).At(Alignment.Center, 0, 250).Named("Avatar").Having(avatar).Node,
+                scene._topPage = Kit.Group(
+                        Kit.Column(
+                                Kit.Row(
+                                    scene._friendNameText = Kit.Label(size: 40).Plain().Bold().OneLine().Align(Alignment.Left),
+                                    scene._friendFlagObject = Kit.Chip("FRIEND_PROFILE_FRIEND_MARK", Theme.PinkPill).Hidden(),
+                                    Kit.Spacer(),
+                                    Kit.Group(scene._rankinImageList).Sized(150, 72)).Gap(16).Grow(),
+                                scene._selfIntroText = Kit.Label().Plain().Align(Alignment.TopLeft).AtMostTall(90).Grow(),
+                                Kit.Divider(),
+                                Stat("FRIEND_PROFILE_PARTNER_NAME", scene._partnerNameText = Value()),
+                                Stat("FRIEND_PROFILE_FRIEND_COUNT", scene._friendCountText = Value()),
+                                Stat("FRIEND_PROFILE_CHARM", scene._charmStatusText = Value()),
+                                Stat("FRIEND_PROFILE_FRIENDSHIP", scene._friendshipStatusText = Value()),
+                                Stat("FRIEND_PROFILE_LAST_LOGIN", scene._totaldaysText = Value()),
+                                Kit.Heading("FRIEND_PROFILE_DECK"),
+                                Kit.Row([.. scene._partnerButtons.Select(button => button.Node)]).Gap(16),
+                                Kit.Row(
+                                    scene._blacklistButton = Kit.Button("FRIEND_PROFILE_BLACKLIST_BUTTON", ButtonLook.Violet).WithIcon("shield")
+                                        .Wide(300),
+                                    scene._configButton = Kit.Button("", ButtonLook.Normal).Wide(330).Named("RelationButton")
+                                        .Set(button => scene._configButtonText = button.ButtonText)))
+                            .Gap(16).Pad(Theme.Gap).Backed(Theme.Panel).Wide(702).At(Alignment.Bottom, 0, 24))
+                    .Fill(MenuScreen.BetweenBars).Named("TopPage"),
+                scene._avatarAllDispButton = Kit.IconButton("eye").At(Alignment.TopRight, Theme.Gap, Theme.HeaderHeight + 16)
+                    .Named("AvatarOnly")).Named("Page"),
+            ForemostCanvasController.Build(),
+        ];
+    });
+
+    static CommonText Value() => Kit.Label().Bold().OneLine().Align(Alignment.Right).Grow();
+
+    static Node Stat(string labelKey, CommonText value) =>
+        Kit.Row(Kit.Caption(labelKey).OneLine().Align(Alignment.Left).Wide(220), value).Grow();
+}

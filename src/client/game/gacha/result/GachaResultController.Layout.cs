@@ -1,0 +1,100 @@
+using App.Common.Sns;
+using App.GemShop.Controller;
+
+namespace App.GachaScene;
+
+public sealed partial class GachaResultController
+{
+    [Scene(SceneName)]
+    static Node Build()
+    {
+        var scene = Kit.Screen<GachaResultController>(scene =>
+        [
+            Kit.Group(
+                    (scene._currencies = GachaCurrencyBar.Build(GemShopRootController.ChangeScene)).At(Alignment.Top, 0, 8).Node,
+                    Kit.Group(
+                            (scene._oneItemContainer = GachaResultOneItemController.Build()).Node,
+                            (scene._tenItemContainer = GachaResultTenItemController.Build()).Node)
+                        .Top(560, 120).Named("Prizes"),
+                    Kit.Column(
+                            scene._duplicateText = Kit.Row(Kit.Icon("exchange", 30, Theme.Gold), Kit.Text("GACHA_RESULT_DUPLICATE", size: 22).Light())
+                                .Gap(8).Named("DuplicateText").Hidden(),
+                            Kit.Text("GACHA_RESULT_SENT", size: 22).Light(),
+                            Kit.Row(
+                                Kit.Button(Kit.Row(Kit.Icon("present", 30), Kit.Text("GACHA_RESULT_PRESENT", TextTypeStatus.ImageButtonBlue)).Gap(8),
+                                    ButtonLook.Blue, scene.MovePresentScene).Sized(300, 76).Named("PresentButton"),
+                                scene._cautionButton = Kit.Button(Kit.Row(Kit.Icon("info", 30), Kit.Text("GACHA_CAUTION", TextTypeStatus.ImageButtonViolet)).Gap(8),
+                                    ButtonLook.Violet, scene.OpenCautionModal).Sized(220, 76).Named("CautionButton").Hidden().Node,
+                                Kit.IconButton("link", ButtonLook.Glass, () => scene._snsPosting.OnClickSnsButton()).Named("ShareButton"))
+                                .Gap(16))
+                        .Gap(10).Top(200, 690).Named("Notes"),
+                    scene.BuildMenu().Bottom(150, 8))
+                .Fill(MenuScreen.BetweenBars).Named("Result"),
+        ]);
+        scene._apiRequest = scene.Having(new ApiRequest
+        {
+            MasterActions = [ApiRequest.Master.Item],
+            UserActions = [ApiRequest.User.UserStatusMin, ApiRequest.User.GachaList],
+            RequestOnStart = true,
+        });
+        scene._loader = scene.Having(new GenericResourceLoader(
+            GenericResourceLoader.Package.PackageTextureItem,
+            GenericResourceLoader.Package.PackageTextureCard,
+            GenericResourceLoader.Package.PackageTextureAvatar)
+        { LoadOnStart = true });
+        scene._drawFlow = scene.Having<GachaDrawFlow>();
+        scene._snsPosting = scene.Having(new SnsPosting(Situation.GachaResultSceneLowRarity));
+        return scene;
+    }
+
+    Node BuildMenu()
+    {
+        var menu = Kit.Group((_drawButtons = GachaDrawButtons.Build()).Node).Sized(Screen.Width, 132).Named("Menu");
+        _discountEnableObjects = [_drawButtons.OnedayLimitButton.Node];
+        _animator = menu.Having<CanvasGroup>().Node.Animate(new KeyframeClip("Menu_gacha_wait").Track("", Channel.Alpha, (0, 0)))
+            .State(new KeyframeClip("Menu_gacha_in")
+                .Track("", Channel.Alpha, (0, 0), (0.35f, 1))
+                .Track("", Channel.Y, (0, -120), (0.45f, 0, Ease.OutBack)), "Menu_gacha_idle")
+            .State(new KeyframeClip("Menu_gacha_idle") { Loops = true }.Track("", Channel.Alpha, (0, 1)))
+            .OnTrigger("MenuStart", "Menu_gacha_in");
+        return menu;
+    }
+}
+
+public sealed partial class GachaResultOneItemController
+{
+    public static GachaResultOneItemController Build() => Kit.View<GachaResultOneItemController>(view =>
+    {
+        var picture = Kit.Group(view._itemImage = Kit.Picture(340, 340)).Sized(360, 360).Backed(Theme.Card).Named("Picture");
+        view._turn = view._itemImage.Having(new GachaResultItemController(view._itemImage));
+        return Kit.Group(
+                Kit.Picture("Card/Rays", 760, 760).At(Alignment.Center, 0, 40).Node,
+                picture.At(Alignment.Center, 0, 60),
+                view._newImage = Kit.Chip("GACHA_NEW", Theme.PinkPill).At(Alignment.Center, -150, 230).Named("NewMark").Hidden(),
+                Kit.Row(view.ItemText = Kit.Label(size: 34).Light().Bold().OneLine()).Pad(new Edges(32, 12)).Backed(Theme.Glass)
+                    .At(Alignment.Bottom, 0, 10).Named("ItemName"))
+            .Named("OneItem").Hidden();
+    });
+}
+
+public sealed partial class GachaResultTenItemController
+{
+    const float SlotSize = 116;
+    Node _grid = null!;
+
+    public static GachaResultTenItemController Build() => Kit.View<GachaResultTenItemController>(view =>
+        Kit.Group(view._grid = Kit.Grid(5, SlotSize + 8, SlotSize + 40).Gap(12).At(Alignment.Center).Named("Slots"))
+            .Named("TenItem").Hidden());
+
+    Image AddSlot(int index)
+    {
+        var image = Kit.Picture(SlotSize, SlotSize);
+        var newMark = Kit.Chip("GACHA_NEW", Theme.PinkPill).At(Alignment.TopLeft, -6, -10).Named("NewMark").Hidden();
+        _grid.Add(Kit.Group(Kit.Group(image).Sized(SlotSize, SlotSize).Backed(Theme.Card), newMark)
+            .Sized(SlotSize, SlotSize).Named($"Slot{index}"));
+        _itemImages.Add(image);
+        _newImage.Add(newMark);
+        _turns.Add(image.Having(new GachaResultItemController(image)));
+        return image;
+    }
+}

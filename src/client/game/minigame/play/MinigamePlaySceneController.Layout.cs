@@ -1,0 +1,79 @@
+using App.Minigame.Play;
+
+namespace App.Minigame;
+
+public sealed partial class MinigamePlaySceneController
+{
+    RawImage _backgroundImage = null!;
+    HeaderView _header = null!;
+    Node _stage = null!;
+    Node _charactersArea = null!;
+    Node _effectParent = null!;
+    Node _footerRoot = null!;
+    Node _footerItems = null!;
+    Node _touchScreen = null!;
+    CanvasGroup _playGroup = null!;
+    Action? _touchScreenAction;
+
+    [Scene(SceneName)]
+    static Node Build() => Kit.Stage<MinigamePlaySceneController>(scene =>
+    [
+        scene._stage = Kit.Group(
+                scene._backgroundImage = Kit.RawPicture(0, 0).Covering().Fill().Named("Background"),
+                Kit.Box(Theme.Shade).Bottom(520),
+                Kit.Group(
+                        scene._charactersArea = Kit.Group().Fill(new Edges(0, 280, 0, 190)).Named("Characters"),
+                        scene.BuildHeader().Top(280),
+                        scene._footerRoot = Kit.Row(scene._footerItems = Kit.Row().Gap(18).Named("Places"))
+                            .Bottom(150, 20).Named("Footer"))
+                    .Fill().Named("Play").Set(play => scene._playGroup = play.GetOrAdd<CanvasGroup>()),
+                scene._effectParent = Kit.Group().Fill().Named("Effects"),
+                scene._header.AutoModeCancelButton = Kit.Button("MINIGAME_PLAY_AUTO_CANCEL", ButtonLook.Violet, scene._header.OnAutoButtonPressed)
+                    .WithIcon("pause").Throttled(ButtonTimeSpan.Short).Wide(420).At(Alignment.Bottom, 0, 190).Named("AutoCancel")
+                    .Node.Hidden(),
+                scene._touchScreen = Kit.Group(
+                        Kit.Box(MinigameLook.FinishVeil).Fill(),
+                        Kit.Tappable(Kit.TouchArea(), () => scene._touchScreenAction?.Invoke()).Silent().Fill().Named("TouchScreen"),
+                        Kit.Box(
+                                Theme.Panel,
+                                Kit.Column(
+                                    Kit.Text("MINIGAME_PLAY_FINISHED", size: 36).Bold().Tinted(Theme.Pink).OneLine(),
+                                    Kit.Row(Kit.Icon("tap", 36, Theme.Violet), Kit.Text("MINIGAME_PLAY_TOUCH_TO_RESULT").OneLine()).Gap(10))
+                                .Gap(16).Pad(new Edges(40, 32)))
+                            .Wide(560).At(Alignment.Center))
+                    .Fill().Named("Finish").Hidden())
+            .Fill().Named("Stage"),
+    ]);
+
+    Node BuildHeader()
+    {
+        var header = _header = new HeaderView();
+        static Node Counter(Node icon, CommonText value) => Kit.Row(icon, value.Bold().OneLine().Grow())
+            .Gap(8).Pad(new Edges(14, 6)).Backed(Theme.WhitePill).Tall(56).Grow();
+        header.PointIcons = [Kit.Icon("heart", 34, Theme.Pink), Kit.Icon("star", 34, Theme.Pink), Kit.Icon("music", 34, Theme.Pink)];
+        var logText = Kit.Label(size: 22).Align(Alignment.TopLeft).Named("LogText");
+        header.LogView = new LogView(logText);
+        return Kit.Column(
+                Kit.Row(
+                    Counter(Kit.Group(header.PointIcons).Sized(34, 34), header.MinigamePointText = Kit.Label(size: 26).Named("Points")),
+                    Counter(Kit.Icon("gold", 34, Theme.Amber), header.GoldText = Kit.Label(size: 26).Named("Gold")),
+                    Kit.Column(
+                            Kit.Row(Kit.Icon("stamina", 30, Theme.Pink), header.StaminaText = Kit.Label(size: 24).Bold().OneLine().Named("Stamina"))
+                                .Gap(6),
+                            header.StaminaGauge = Kit.Gauge(0, 12, Theme.GaugePink).Grow())
+                        .Gap(2).Pad(new Edges(14, 6)).Backed(Theme.WhitePill).Tall(56).Grow())
+                    .Gap(12),
+                Kit.Row(
+                    Kit.Box(Theme.Panel, logText.Fill(new Edges(18, 10))).Tall(110).Grow().Named("Log").Having(header.LogView).Node,
+                    Kit.Column(
+                        header.EndButton = Kit.Button("MINIGAME_PLAY_END", ButtonLook.Negative, header.OnEndButtonPressed)
+                            .Small().Wide(170).Named("EndButton"),
+                        header.AutoButton = Kit.Button("MINIGAME_PLAY_AUTO", ButtonLook.Gold, header.OnAutoButtonPressed)
+                            .WithIcon("auto").Small().Throttled(ButtonTimeSpan.Short).Wide(170).Named("AutoButton"))
+                        .Gap(8))
+                    .Gap(12),
+                header.SkillIndicatorIcon = Kit.Chip("MINIGAME_PLAY_SKILL_ACTIVE", Theme.GoldPill).Hidden())
+            .Gap(12).Pad(new Edges(20, 40, 20, 0)).Named("Header")
+            .Having(header).Node;
+    }
+}

@@ -1,0 +1,400 @@
+using App.Event.ScenarioEvent.UserScenarioEvent.User;
+using System.Globalization;
+using App.Common.CardStatusParts;
+using App.Common.TensionGauge;
+
+namespace App.Minigame.Play;
+
+/// <summary>
+/// One character at the place: his small figure, which she taps, and his tension and experience. The view owns the
+/// local half of a tap: the log, the pay-out's animation and the gauges, until the server's numbers arrive.
+/// </summary>
+public sealed class CharacterView : Component
+{
+    RawImage _characterImage = null!;
+    TensionGaugeManager _tensionGaugeManager = null!;
+    ExperienceGaugeManager _experienceGaugeManager = null!;
+    Node _storyOnIcon = null!;
+    CommonButton _characterButton = null!;
+    MinigamePlaySceneCommunicator _communicator = null!;
+    MinigamePlayEffectController _effects = null!;
+    Action<MinigamePlayCharaData> _onCharaterPressAction = null!;
+
+    public Vector2 CharaPosition { get; private set; }
+
+    public Vector2 CharaHeadPosition => CharaPosition + new Vector2(0, 200);
+
+    public MinigamePlayCharaData CharaData { get; private set; } = null!;
+
+    public void Init(
+        MinigamePlaySceneCommunicator communicator, MinigamePlayEffectController effects, MinigamePlayCharaData charaData,
+        Vector2 position, Action<MinigamePlayCharaData> onPress)
+    {
+        (_communicator, _effects, CharaData, _onCharaterPressAction) = (communicator, effects, charaData, onPress);
+        CharaPosition = position;
+        Node.AnchoredPosition = position;
+        Node.Name = $"Chara{charaData.CardCd}";
+        _characterImage.Texture = communicator.MiniCharaTextureDict.GetValueOrDefault(charaData.CharaCd);
+        _storyOnIcon.SetActive(charaData.CardMstCard.CardStoryList.Count > 0);
+        _tensionGaugeManager.Setup(charaData.Type.ToTensionGaugeType());
+        UpdateGauge();
+    }
+
+    public void UpdateGauge()
+    {
+        _experienceGaugeManager.SetExperienceGaugeImage(CharaData.CardMstCard, CharaData.ExperiencePoint);
+        _tensionGaugeManager.Init(CharaData.Tension);
+    }
+
+    /// <summary>The scenario event refuses a tap while a fever has begun or ended unseen; the screen may still drop it.</summary>
+    public void OnCharacterPress()
+    {
+        if (_communicator.EventUserStatus is { } status && FeverRefuses(status)) return;
+        _onCharaterPressAction(CharaData);
+        Tween.Sequence(Node)
+            .Append(Tween.Value(_characterImage.Node, 1, 0.93f, 0.06f, scale => _characterImage.Node.LocalScale = new Vector2(scale)))
+            .Append(Tween.Value(_characterImage.Node, 0.93f, 1, 0.12f, scale => _characterImage.Node.LocalScale = new Vector2(scale)));
+    }
+
+    public IEnumerator UpdateCharaData(StartResultInfo result)
+    {
+        yield return StartGetAnimation(result);
+        CharaData.AddExperiencePoint(result.AddExperiencePoint);
+        CharaData.AddTension(result.AddTension);
+        UpdateGauge();
+    }
+
+    public IEnumerator StartGetAnimation(StartResultInfo result)
+    {
+        var header = _communicator.HeaderView;
+        var canGainExperience = !CharaData.IsExperiencePointMax();
+        var isEvent = CharaData.Type.IsEvent();
+        var logs = new List<LogView.LogParam>
+        {
+            isEvent ? LogView.LogParam.CreateEventParameterUpLog(result.AddEventParameter) : LogView.LogParam.CreateMinigamePointUpLog(result.AddMinigamePoint),
+            LogView.LogParam.CreateGoldUpLog(result.AddGold),
+        };
+        if (canGainExperience) logs.Add(LogView.LogParam.CreateExperiencePointUpLog(CharaData.CharaName, result.AddExperiencePoint));
+        logs.Add(LogView.LogParam.CreateTensionUpLog(CharaData.CharaName, result.AddTension));
+        header.LogView.AddLogs(logs);
+        yield return _effects.PlayGetAnimation(
+            CharaHeadPosition, result.IsExcellent, canGainExperience,
+            () => header.AddGold(result.AddGold),
+            () => header.AddMinigamePoint(isEvent ? result.AddEventParameter : result.AddMinigamePoint));
+    }
+
+    public void PlayAnimation() =>
+        Tween.Value(Node, 0, 1, 0.35f, scale => Node.LocalScale = new Vector2(scale)).Eased(Ease.OutBack);
+
+    public void SetButtonActive(bool active) => _characterButton.Interactable = active;
+
+    bool FeverRefuses(EventUserStatus status)
+    {
+        var now = _communicator.ServerNow;
+        if (status.fever_end_time == -1)
+        {
+            var fevers = Halden.Event.EventManager.Instance.ScenarioEventManager.ActiveEvent?.fever_list ?? [];
+            if (!fevers.Any(fever => fever.fever_started_at <= now && now < fever.fever_ended_at)) return false;
+            MinigamePlayFeverModal.Show("MINIGAME_PLAY_FEVER_START_TITLE", "MINIGAME_PLAY_FEVER_START_MESSAGE");
+            return true;
+        }
+        if (status.fever_end_time >= now) return false;
+        MinigamePlayFeverModal.Show("MINIGAME_PLAY_FEVER_END_TITLE", "MINIGAME_PLAY_FEVER_END_MESSAGE");
+        return true;
+    }
+
+    /// <summary>Taps are shut off during every tap and all through auto play; the picture should not flicker for it.</summary>
+    internal static void SteadyWhenOff(CommonButton button) => button.Colors = button.Colors with { Disabled = Color.White };
+
+    public static CharacterView Build() => Kit.View<CharacterView>(view => Kit.Column(
+            view._characterButton = Kit.Tappable(
+                    Kit.Group(
+                        view._characterImage = Kit.RawPicture(220, 381).Named("Figure"),
+                        view._storyOnIcon = Kit.Box(Theme.GoldPill, Kit.Icon("story", 30, Color.White)).Sized(48, 48)
+                            .At(Alignment.TopRight, 10, 40).Named("StoryMark"))
+                    .Sized(220, 381),
+                    view.OnCharacterPress)
+                .Silent().Throttled(ButtonTimeSpan.Short).Set(SteadyWhenOff).Named("Tap"),
+            Kit.Column(
+                    view._tensionGaugeManager = TensionGaugeManager.Build(TensionGaugeManager.GaugeType.Normal, 22),
+                    view._experienceGaugeManager = ExperienceGaugeManager.Build(20))
+                .Gap(4).Pad(new Edges(12, 8)).Backed(Theme.Panel).Wide(210))
+        .Gap(-6).Align(Alignment.Top).Sized(230, 450).Named("Character"));
+}
+
+/// <summary>Puts the characters of the place shown on their positions, and passes taps on.</summary>
+public sealed class MinigamePlayCharactersController : Component
+{
+    static readonly Vector2[] Positions = [new(-185, 70), new(185, 50), new(-95, -235), new(150, -255)];
+
+    readonly List<CharacterView> _characterViewList = [];
+    MinigamePlaySceneCommunicator _communicator = null!;
+    MinigamePlayEffectController _effects = null!;
+    bool _isCharaButtonActive = true;
+
+    public void Attach(MinigamePlaySceneCommunicator communicator, MinigamePlayEffectController effects) =>
+        (_communicator, _effects) = (communicator, effects);
+
+    public void Init(Action<MinigamePlayCharaData> execMinigame)
+    {
+        Clear();
+        foreach (var (index, data) in _communicator.CharaDataList.Where(data => data.LocationCd == _communicator.LocationCd)
+                     .Take(Positions.Length).Index())
+        {
+            var view = CharacterView.Build();
+            Node.Add(view.Node.At(Alignment.Center));
+            view.Init(_communicator, _effects, data, Positions[index], execMinigame);
+            view.Node.LocalScale = Vector2.Zero;
+            view.SetButtonActive(_isCharaButtonActive);
+            _characterViewList.Add(view);
+        }
+    }
+
+    public void PlayAnimation()
+    {
+        foreach (var view in _characterViewList) view.PlayAnimation();
+    }
+
+    public IEnumerator UpdateCharacter(string cardCd, StartResultInfo result, Action endCallback)
+    {
+        if (GetCharacterView(cardCd) is { } view) yield return view.UpdateCharaData(result);
+        endCallback();
+    }
+
+    public void Clear()
+    {
+        foreach (var view in _characterViewList) view.Node.Destroy();
+        _characterViewList.Clear();
+    }
+
+    /// <summary>Views go by card: a deck may hold two cards of one man.</summary>
+    public CharacterView? GetCharacterView(string cardCd) => _characterViewList.Find(view => view.CharaData.CardCd == cardCd);
+
+    public void SetButtonActive(bool active)
+    {
+        _isCharaButtonActive = active;
+        foreach (var view in _characterViewList) view.SetButtonActive(active);
+    }
+}
+
+/// <summary>The counters, the log, and the end and auto buttons.</summary>
+public sealed class HeaderView : Component
+{
+    public CommonButton AutoButton = null!;
+    public CommonButton EndButton = null!;
+    public CommonText MinigamePointText = null!;
+    public CommonText GoldText = null!;
+    public CommonText StaminaText = null!;
+    public Gauge StaminaGauge = null!;
+    public Node AutoModeCancelButton = null!;
+    public Node[] PointIcons = [];
+    public Node SkillIndicatorIcon = null!;
+    Tween? _goldTween;
+    Tween? _pointTween;
+    Tween? _staminaTween;
+    Action _onEndAction = null!;
+    Action<bool> _onAutoAction = null!;
+    bool _isAuto;
+    float _minigamePoint;
+    float _gold;
+    float _stamina;
+
+    public LogView LogView { get; set; } = null!;
+
+    public void Init(long minigamePoint, long gold, long stamina, Action onEndAction, Action<bool> onAutoAction, MinigameType type)
+    {
+        UpdateMinigamePoint(minigamePoint);
+        UpdateGold(gold);
+        UpdateStamina(stamina);
+        (_onEndAction, _onAutoAction) = (onEndAction, onAutoAction);
+        AutoModeCancelButton.SetActive(false);
+        foreach (var (index, icon) in PointIcons.Index()) icon.SetActive(index == (int)type);
+        SkillIndicatorIcon.SetActive(false);
+    }
+
+    public void UpdateMinigamePoint(long value) => MinigamePointText.Text = $"{_minigamePoint = value:N0}";
+
+    public void UpdateGold(long value) => GoldText.Text = $"{_gold = value:N0}";
+
+    public void UpdateStamina(long value)
+    {
+        _stamina = value;
+        StaminaText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", value, MinigameConfig.MaxStamina);
+        StaminaGauge.Ratio = Math.Min(MinigameConfig.MaxStamina, value) / (float)MinigameConfig.MaxStamina;
+    }
+
+    public void SubStamina(long amount) => Count(ref _staminaTween, _stamina, _stamina - amount, UpdateStamina);
+
+    public void AddGold(long amount) => Count(ref _goldTween, _gold, _gold + amount, UpdateGold);
+
+    public void AddMinigamePoint(long amount) => Count(ref _pointTween, _minigamePoint, _minigamePoint + amount, UpdateMinigamePoint);
+
+    public void OnAutoButtonPressed()
+    {
+        _isAuto = !_isAuto;
+        _onAutoAction(_isAuto);
+    }
+
+    /// <summary>Turns the toggle back without telling the screen, which has turned auto play off itself.</summary>
+    public void SetAuto(bool isAuto) => _isAuto = isAuto;
+
+    public void OnEndButtonPressed() => _onEndAction();
+
+    public void SetButtonActive(bool active) => EndButton.Interactable = active;
+
+    public void AutoPlayButtonActive(bool active) => AutoModeCancelButton.SetActive(active);
+
+    /// <summary>The scenario event marks a card skill at the start place; the everyday mini game has none.</summary>
+    public void UpdateSkillindicatorIcon(bool hasSkill) => SkillIndicatorIcon.SetActive(hasSkill);
+
+    void Count(ref Tween? tween, float from, float to, Action<long> show)
+    {
+        tween?.Kill();
+        tween = Tween.Value(Node, from, to, 0.5f, value => show((long)MathF.Round(value)));
+    }
+}
+
+/// <summary>What the taps brought, a line at a time. Lines are never taken away; the newest three are in sight.</summary>
+public sealed class LogView(CommonText logText) : Component
+{
+    const float AddWaitTimeSec = 0.25f;
+    const int VisibleLines = 3;
+
+    readonly Queue<LogParam> _logParamQueue = new();
+    readonly List<string> _lines = [];
+    float _logAddTime;
+
+    public enum LogType { MinigamePointUp, GoldUp, ExperiencePointUp, TensionUp, TensionMax, ReleaseStory, EventParameterUp }
+
+    public sealed record LogParam(LogType LogType, object[] Arguments)
+    {
+        public static LogParam CreateMinigamePointUpLog(int points) => new(LogType.MinigamePointUp, [points]);
+        public static LogParam CreateGoldUpLog(int gold) => new(LogType.GoldUp, [gold]);
+        public static LogParam CreateExperiencePointUpLog(string charaName, int points) => new(LogType.ExperiencePointUp, [charaName, points]);
+        public static LogParam CreateTensionUpLog(string charaName, int tension) => new(LogType.TensionUp, [charaName, tension]);
+        public static LogParam CreateTensionMaxLog(string charaName) => new(LogType.TensionMax, [charaName]);
+        public static LogParam CreateReleaseStoryLog(string cardName, int episode) => new(LogType.ReleaseStory, [cardName, episode]);
+        public static LogParam CreateEventParameterUpLog(int points) => new(LogType.EventParameterUp, [points]);
+    }
+
+    static readonly Dictionary<LogType, string> LogMessages = new()
+    {
+        [LogType.MinigamePointUp] = "MINIGAME_PLAY_LOG_UP_MINIGAME_POINT",
+        [LogType.GoldUp] = "MINIGAME_PLAY_LOG_UP_GOLD",
+        [LogType.ExperiencePointUp] = "MINIGAME_PLAY_LOG_UP_EXPERIENCE_POINT",
+        [LogType.TensionUp] = "MINIGAME_PLAY_LOG_UP_TENSION",
+        [LogType.TensionMax] = "MINIGAME_PLAY_LOG_MAX_TENSION",
+        [LogType.ReleaseStory] = "MINIGAME_PLAY_LOG_RELEASE_STORY",
+        [LogType.EventParameterUp] = "MINIGAME_PLAY_LOG_UP_EVENT_PARAMETER",
+    };
+
+    public IReadOnlyList<string> Lines => _lines;
+
+    public void AddLog(LogParam param) => _logParamQueue.Enqueue(param);
+
+    public void AddLogs(IEnumerable<LogParam> list)
+    {
+        foreach (var param in list) _logParamQueue.Enqueue(param);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.Now < _logAddTime || !_logParamQueue.TryDequeue(out var next)) return;
+        _logAddTime = Time.Now + AddWaitTimeSec;
+        _lines.Add(LogMessages[next.LogType].Localize(next.Arguments));
+        logText.Text = string.Join('\n', _lines.TakeLast(VisibleLines));
+    }
+}
+
+/// <summary>The places where the deck's characters stand, at most three, as buttons under the map.</summary>
+public sealed class FooterView : Component
+{
+    public const int MaxLocationItemCount = 3;
+
+    readonly List<LocationItem> _locationItemList = [];
+    Node _locationItemParent = null!;
+
+    public IReadOnlyList<LocationItem> LocationItemList => _locationItemList;
+
+    public void Attach(Node parent) => _locationItemParent = parent;
+
+    public IEnumerator Init(List<MinigamePlayCharaData> charaData, Action<string> changeLocation, GenericResourceLoader loader)
+    {
+        if (charaData.FirstOrDefault()?.Type is MinigameType.Live or MinigameType.Event)
+        {
+            Node.SetActive(false);
+            yield break;
+        }
+        var codes = charaData.Select(chara => chara.LocationCd).Distinct().Order(StringComparer.Ordinal).ToList();
+        for (var index = 0; index < MaxLocationItemCount; index++)
+        {
+            var item = LocationItem.Build();
+            _locationItemParent.Add(item.Node);
+            if (index < codes.Count)
+            {
+                Texture? picture = null;
+                yield return loader.With<PackageTextureMinigameLocation>(package =>
+                    package.LoadLocationTexture(texture => picture = texture, codes[index], this));
+                item.Initialize(codes[index], picture, changeLocation);
+            }
+            else
+            {
+                item.Initialize("", null, changeLocation);
+            }
+            _locationItemList.Add(item);
+        }
+    }
+
+    public void PlayAnimation(string locationCd)
+    {
+        foreach (var item in _locationItemList) item.SetArrowActive(item.LocationCd == locationCd);
+    }
+
+    public void SetButtonActive(bool active)
+    {
+        foreach (var item in _locationItemList) item.SetButtonActive(active);
+    }
+}
+
+/// <summary>One place's button, with the arrow that marks the place shown. One without a place stays off.</summary>
+public sealed class LocationItem : Component
+{
+    RawImage _locationImage = null!;
+    CommonButton _changeButton = null!;
+    Node _arrow = null!;
+    Action<string>? _changeLocationCallback;
+    bool _isEnable;
+
+    public string LocationCd { get; private set; } = "";
+
+    public void Initialize(string locCd, Texture? locationTexture, Action<string> changeLocationCb)
+    {
+        (LocationCd, _changeLocationCallback, _isEnable) = (locCd, changeLocationCb, false);
+        if (locCd != "" && locationTexture != null)
+        {
+            _locationImage.Texture = locationTexture;
+            _isEnable = true;
+        }
+        Node.Name = locCd == "" ? "NoPlace" : $"Place_{locCd}";
+        _changeButton.Interactable = _isEnable;
+        _locationImage.Node.Visible = _isEnable;
+        _arrow.SetActive(false);
+    }
+
+    public void SetArrowActive(bool active) => _arrow.SetActive(active);
+
+    public void SetButtonActive(bool active)
+    {
+        if (_isEnable) _changeButton.Interactable = active;
+    }
+
+    public void OnClickChangeButton() => _changeLocationCallback?.Invoke(LocationCd);
+
+    public static LocationItem Build() => Kit.View<LocationItem>(item => Kit.Group(
+            item._changeButton = Kit.Tappable(
+                    Kit.Group(item._locationImage = Kit.RawPicture(200, 109)).Sized(200, 109).Backed(Theme.Inset),
+                    item.OnClickChangeButton)
+                .Set(CharacterView.SteadyWhenOff).Fill().Named("Button"),
+            item._arrow = Kit.Icon("down", 40, Theme.Gold).At(Alignment.Top, 0, -34).Floating().Named("Arrow"))
+        .Sized(210, 112).Named("LocationItem"));
+}

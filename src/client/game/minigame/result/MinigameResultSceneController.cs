@@ -1,0 +1,164 @@
+using System.Globalization;
+using App.Common.CardStatusParts;
+using App.Common.TensionGauge;
+using App.MissionScene;
+using Halden.CommonUI.Character;
+using Halden.CommonUI.CardThumbnail;
+using static App.Common.ApiRequest;
+using static App.Common.GenericResourceLoader;
+
+namespace App.Minigame;
+
+/// <summary>
+/// What one visit earned: each deck card's experience and tension, and her points, gold and stamina now. It may offer the
+/// way to a point mission that can now be cleared. A tap goes back to the mini game.
+/// </summary>
+public sealed partial class MinigameResultSceneController : Component
+{
+    public const string SceneName = "MinigameResultScene";
+
+    readonly ApiRequest _apiRequest = new()
+    {
+        MasterActions = [Master.Card, Master.Mission],
+        UserActions = [User.UserStatus, User.CardList],
+    };
+
+    readonly GenericResourceLoader _resourceLoader = new(Package.PackageTextureCard, Package.PackageTextureMinigameChara);
+
+    SceneParam _sceneParam = null!;
+    bool _canLeave;
+
+    /// <summary>Where a tap leads: back to the mini game, or to the event's pages once it has ended.</summary>
+    public void GoToNextScene()
+    {
+        if (!_canLeave) return;
+        _canLeave = false;
+        switch (_sceneParam.MinigameType, _sceneParam.IsEventEnded)
+        {
+            case (MinigameType.Live, true):
+                AppSceneManager.FadeTo("EventLiveEventMyPageScene");
+                break;
+            case (MinigameType.Event, true):
+                App.Event.ScenarioEvent.ScenarioEventMypageController.ChangeScene();
+                break;
+            case (MinigameType.Event, false):
+                App.Event.ScenarioEvent.ScenarioEventSceneSelectGuestController.ChangeScene(false);
+                break;
+            default:
+                MinigameTopSceneController.ChangeScene(_sceneParam.MinigameType);
+                break;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Attach(_apiRequest);
+        Node.Attach(_resourceLoader);
+    }
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        UIManager.Instance.InputNG();
+        if (AppSceneManager.Instance.GetArgument() is not SceneParam param)
+        {
+            AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName);
+            yield break;
+        }
+        _sceneParam = param;
+        StartRoutine(_apiRequest.Request());
+        StartRoutine(_resourceLoader.Request());
+        yield return Wait.Until(() => _apiRequest.IsCompleted && _resourceLoader.IsCompleted);
+
+        var picture = StartRoutine(ShowLeader());
+        var status = _apiRequest.GetObject(User.UserStatus);
+        var cards = new CardList(_apiRequest.GetObject(User.CardList));
+        var master = new CardMst(_apiRequest.GetData(Master.Card));
+        foreach (var gain in param.Gains.Where(gain => gain.CardCode != "" && param.Deck.FindCardByCardCode(gain.CardCode) != null))
+            yield return AddRow(param.Deck.FindCardByCardCode(gain.CardCode)!, gain, cards, master);
+        _cardRows.Parent!.Visible = _cardRows.Children.Count > 0;
+        ShowStatus(status, param);
+        yield return Wait.Until(() => picture.IsOver);
+
+        CoreManager.Instance.Sound.Play(SoundChannelKind.Se, "BUILDIN_SE/2092");
+        MusicManager.Instance.PlaySound(MinigameConfig.Music, true);
+        yield return UIManager.Instance.FadeInAndWait();
+        StartRoutine(StartAnimation());
+    }
+
+    IEnumerator StartAnimation()
+    {
+        yield return Tween.Value(_panel, 0, 1, 0.35f, t => _panelGroup.Alpha = t).Finished();
+        CheckMission();
+        UIManager.Instance.InputOK();
+        _touchScreenImage.SetActive(true);
+        _canLeave = true;
+    }
+
+    /// <summary>Offers, once for each mission she is sent to, the way to a point mission that her points now clear.</summary>
+    void CheckMission()
+    {
+        var status = _apiRequest.GetObject(User.UserStatus);
+        if (!ParameterMissionClearCheckService.CanClear(status, _apiRequest.GetObject(Master.Mission))) return;
+        var chara = status.GetAsString("chara_cd");
+        var mission = status.GetAsArray<JsonDict>("mission_list").FirstOrDefault(entry =>
+            entry.GetAsString("type") == "parameter" && UserConfig.GetParameterMissionCanClearCheck(chara, entry.GetAsString("mission_cd")));
+        if (mission == null) return;
+        UserConfig.SetParameterMissionCanClearCheck(chara, "");
+        var point = "MINIGAME_POINT".Localize();
+        var box = CommonMessageBox.Show(
+            "PARAMETER_MISSION_CHECK_CLEAR_TITLE".Localize(point), "PARAMETER_MISSION_CHECK_CLEAR_MESSAGE".Localize(point),
+            CommonMessageBox.Type.OkCancel, Alignment.Center, CommonMessageBox.Localize.None,
+            "PARAMETER_MISSION_CHECK_CLEAR_OK", "NO");
+        box.OnSelected += choice =>
+        {
+            if (choice == CommonMessageBox.Type.Ok) MissionSceneController.ChangeScene(null);
+        };
+    }
+
+    IEnumerator ShowLeader()
+    {
+        if (_sceneParam.Deck.Leader is not { } leader) yield break;
+        var master = new CardMst(_apiRequest.GetData(Master.Card)).GetByCardCd(leader.CardCd);
+        if (master == null) yield break;
+        var loader = _charaArea.Attach(new CharacterAssetBundleLoader());
+        yield return loader.Prepare();
+        var info = CharaImageName.GetInfo(master.CharaCd);
+        yield return loader.ShowCharacter(info.ImageName, info.Expression, 0, 330, CharacterAssetBundleLoader.BasePos.TopCenter);
+    }
+
+    IEnumerator AddRow(DeckOrganize.Models.Deck.Card slot, CardGainParam gain, CardList cards, CardMst master)
+    {
+        var row = BuildRow(slot.IsLeader);
+        _cardRows.Add(row.Node);
+        var card = master.GetByCardCd(gain.CardCode);
+        var owned = cards.GetByCardCd(gain.CardCode);
+        Texture? thumbnail = null;
+        yield return _resourceLoader.With<PackageTextureCard>(package =>
+            package.LoadThumbnail((Texture texture) => thumbnail = texture, gain.CardCode, this));
+        row.Thumbnail.Setup(thumbnail, SkillEventType.Undefined);
+        if (card != null)
+        {
+            yield return _resourceLoader.With<PackageTextureMinigameChara>(package =>
+                package.LoadIcon(sprite => row.Face.Sprite = sprite, card.CharaCd, this));
+            row.Experience.SetExperienceGaugeImage(card, owned?.ExperiencePoint ?? 0);
+            row.StoryOn.SetActive(card.CardStoryList.Count > 0);
+        }
+        row.Unlock.SetActive(gain.StoryCodes.Count > 0);
+        var tension = _sceneParam.MinigameType.GetTension(owned);
+        if (tension < 0) tension = gain.BaseTension + gain.Tension;
+        row.Tension.Setup(_sceneParam.MinigameType.ToTensionGaugeType());
+        row.Tension.Init(tension);
+        row.Gains.Text = "MINIGAME_RESULT_CARD_GAINS".Localize(gain.ExperiencePoint, gain.Tension);
+    }
+
+    void ShowStatus(JsonDict status, SceneParam param)
+    {
+        _pointValue.Text = status.GetAsLong("minigame_point").ToString("N0", CultureInfo.InvariantCulture);
+        _pointGain.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize($"{param.MinigamePointGain:N0}");
+        _goldValue.Text = status.GetAsLong("gold").ToString("N0", CultureInfo.InvariantCulture);
+        _goldGain.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize($"{param.CoinGain:N0}");
+        var stamina = status.GetAsLong("stamina_point");
+        _staminaGauge.Ratio = Math.Clamp(stamina / (float)MinigameConfig.MaxStamina, 0, 1);
+        _staminaValue.Text = "MINIGAME_RESULT_STAMINA_FRACTION_FORMAT".Localize(stamina, MinigameConfig.MaxStamina);
+    }
+}

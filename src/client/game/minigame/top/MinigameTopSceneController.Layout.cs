@@ -1,0 +1,86 @@
+using App.Minigame.Top;
+
+namespace App.Minigame;
+
+public sealed partial class MinigameTopSceneController
+{
+    const float PanelHeight = 380;
+
+    /// <summary>The map's slots, from its centre: the harbour and the beach by the sea, the lighthouse on the cape.</summary>
+    static readonly (MapPosition Slot, float X, float Y)[] Anchors =
+    [
+        (MapPosition.Pos1, -230, -90), (MapPosition.Pos2, -220, 170), (MapPosition.Pos3, 40, 215), (MapPosition.Pos4, 250, 130),
+        (MapPosition.Pos5, -20, -225), (MapPosition.Pos6, 240, -150), (MapPosition.Center, 0, 10),
+    ];
+
+    RawImage _map = null!;
+    Node _mapArea = null!;
+    CommonPageScrollView _pages = null!;
+    CommonText _deckName = null!;
+    CommonText _deckTotal = null!;
+    DeckView[] _deckViews = [];
+    Gauge _staminaGauge = null!;
+    CommonText _staminaText = null!;
+    Image _avatar = null!;
+    CommonText _avatarScore = null!;
+    Node _cutinRoot = null!;
+    CommonText _cutinCaption = null!;
+    Node _cutinPrompt = null!;
+    Node _cutinSlots = null!;
+
+    [Scene(TopSceneName)]
+    static Node Build() => Kit.Screen<MinigameTopSceneController>(scene =>
+    [
+        scene._mapArea = Kit.Group(
+                scene._map = Kit.RawPicture(0, 0).Covering().Fill().Named("Map"),
+                Kit.Group([.. Anchors.Select(anchor => new Node(anchor.Slot.ToApiString()).At(Alignment.Center, anchor.X, anchor.Y))])
+                    .Named("Anchors"))
+            .Clipped().Fill(new Edges(0, Theme.HeaderHeight, 0, Theme.FooterHeight + PanelHeight - 30)).Named("MapArea"),
+        scene.BuildPanel().Bottom(PanelHeight, Theme.FooterHeight),
+        scene.BuildCutin(),
+    ]);
+
+    Node BuildPanel()
+    {
+        _deckViews = [.. Enumerable.Range(1, Const.MaxDecks).Select(DeckView.Build)];
+        return Kit.Column(
+                Kit.Row(
+                    Kit.Icon("deck", 36, Theme.Gold),
+                    _deckName = Kit.Label(size: 28).Bold().Light().OneLine().Align(Alignment.Left).Grow().Named("DeckName"),
+                    Kit.Text("MINIGAME_TOP_DECK_TOTAL", size: Theme.CaptionSize).Light().OneLine(),
+                    _deckTotal = Kit.Label(size: 32).Bold().OneLine().Tinted(Theme.Gold).Named("DeckTotal"),
+                    Kit.Button("MINIGAME_TOP_FORMATION", ButtonLook.Violet, () => _deckListView.ChangeDeckCardFormation())
+                        .Small().Named("FormationButton"))
+                    .Gap(12).Tall(64),
+                (_pages = Kit.Swiper([.. _deckViews.Select(view => Kit.Group(view.Node).Named($"Page{view.Node.Name}"))])).Tall(184),
+                Kit.Row(
+                    Kit.Row(
+                        Kit.Icon("stamina", 36, Theme.Pink),
+                        Kit.Column(
+                            _staminaText = Kit.Label(size: 22).Bold().Light().OneLine().Named("Stamina"),
+                            _staminaGauge = Kit.Gauge(0, 14, Theme.GaugePink).Grow()).Gap(4).Grow())
+                        .Gap(8).Grow(),
+                    Kit.Row(
+                        Kit.Group(_avatar = Kit.Picture(64, 64)).Sized(64, 64).Clipped(32).Backed(Theme.WhitePill),
+                        Kit.Column(
+                            Kit.Text("MINIGAME_TOP_AVATAR_SCORE", size: 18).Light().OneLine(),
+                            _avatarScore = Kit.Label(size: 24).Bold().Tinted(Theme.Gold).OneLine().Named("AvatarScore")).Gap(0))
+                        .Gap(8),
+                    Kit.Button("MINIGAME_TOP_HISTORY", ButtonLook.Blue, ChangeMinigameHistoryScene).WithIcon("log").Small()
+                        .Named("HistoryButton"))
+                    .Gap(16).Tall(72),
+                _supportCardParent = Kit.Group().Tall(0).Named("SupportCard").Hidden(),
+                _supportChangeButton = Kit.Button("MINIGAME_TOP_GUEST_CHANGE", ButtonLook.Blue, OnClickSupportChange).Small().Hidden())
+            .Gap(10).Pad(new Edges(24, 16)).Backed(Theme.DarkPill with { Corners = new(32, 32, 0, 0) }).Named("DeckPanel");
+    }
+
+    Node BuildCutin() => _cutinRoot = Kit.Group(
+            Kit.Box(MinigameLook.CutinVeil).Fill(),
+            Kit.Tappable(Kit.TouchArea(), () => _dialogController.OnTap()).Silent().Throttled(ButtonTimeSpan.None).Fill().Named("CutinTouch"),
+            Kit.Box(Theme.Ribbon, _cutinCaption = Kit.Label(size: 34).Bold().Light().OneLine()).Sized(560, 84)
+                .At(Alignment.Top, 0, 150).Named("Caption"),
+            _cutinSlots = Kit.Column().Gap(12).Fill(new Edges(20, 250, 20, 240)).Named("Cuts"),
+            _cutinPrompt = Kit.Row(Kit.Icon("tap", 40, Theme.Gold), Kit.Text("MINIGAME_CUTIN_TOUCH", size: 30).Bold().Light().OneLine())
+                .Gap(12).At(Alignment.Bottom, 0, 170).Named("TouchPrompt").Hidden())
+        .Fill().Named("Cutin").Hidden();
+}

@@ -1,0 +1,97 @@
+using App.Common.HardCodeVoices;
+using System.Globalization;
+using App.MissionScene.Controllers;
+using App.Minigame;
+using App.ShopScene;
+using CompleteMission = App.StoryScene.Missions.CompleteMission;
+using Halden.CommonUI.Character;
+using Halden.Missions.Models;
+
+namespace App.MissionScene;
+
+/// <summary>
+/// The point mission: her mini game points against what the mission asks, with the ways to earn more, and the challenge
+/// once they are enough.
+/// </summary>
+public sealed partial class ParameterMissionController : MissionController
+{
+    public const string TemplatePath = "Mission/Prefabs/ParameterMission";
+
+    readonly CompleteMission _completeMission = new();
+    int _requiredParameter;
+    bool _qualified;
+    VoiceMst.Voice? _voice;
+    bool _isChallenging;
+
+    public override void OnBecomeVisible()
+    {
+    }
+
+    public override void PlayVoiceFirst(object? obj) => PlayVoice();
+
+    public void PlayVoice() => _voice?.Play();
+
+    public void GotoMinigame() => MinigameTopSceneController.ChangeScene(MinigameType.Normal);
+
+    public void ShowItems() => ItemShopScene.ChangeScene();
+
+    public void ChallengeMission()
+    {
+        if (_isChallenging) return;
+        _isChallenging = true;
+        StartRoutine(Challenge());
+    }
+
+    protected override void OnCreate() => Node.Attach(_completeMission);
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        IsReady = false;
+        var context = SceneContext;
+        if (context.Mission.Condition is ParameterCondition condition)
+        {
+            _requiredParameter = condition.RequiredParameter + context.MissionMiniGamePointBase;
+            _qualified = context.MiniGamePoint >= _requiredParameter;
+        }
+        _voice = HardCodeVoice.FindVoice(
+            _qualified ? HardCodeVoiceKind.Mission_Parameter_Qualified : HardCodeVoiceKind.Mission_Parameter_Disqualified, context.CharaCode);
+        _serifSection.SetActive(_voice != null);
+        if (_voice != null) _serif.Text = _voice.MessageText.ReplacePlayerName();
+        yield return ShowCharacter(context.CharaCode);
+        Show();
+        IsReady = true;
+    }
+
+    void Show()
+    {
+        var context = SceneContext;
+        _minigameButtonView.SetStamina(context.StaminaPoint);
+        _gaugeView.SetRatio(context.MiniGamePoint, _requiredParameter);
+        _myValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(context.MiniGamePoint.ToString("N0", CultureInfo.InvariantCulture));
+        _requiredValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(_requiredParameter.ToString("N0", CultureInfo.InvariantCulture));
+        _trainingButtons.SetActive(!_qualified);
+        _challengeButton.SetActive(_qualified);
+    }
+
+    IEnumerator ShowCharacter(string charaCode)
+    {
+        var loader = _charaArea.Attach(new CharacterAssetBundleLoader());
+        yield return loader.Prepare();
+        var info = CharaImageName.GetInfo(charaCode);
+        yield return loader.ShowCharacter(info.ImageName, info.Expression, 0, 300, CharacterAssetBundleLoader.BasePos.TopCenter);
+    }
+
+    IEnumerator Challenge()
+    {
+        UIManager.Instance.InputNG();
+        yield return _completeMission.Request(new() { ["mission_cd"] = SceneContext.Mission.Code });
+        if (_completeMission.Result is not { } result)
+        {
+            _isChallenging = false;
+            UIManager.Instance.InputOK();
+            yield break;
+        }
+        SceneContext.CompleteMissionResult = result;
+        yield return MissionClearController.ClearParameterMission(this);
+    }
+}

@@ -1,0 +1,95 @@
+using App.MissionScene.Controllers;
+using Halden.Missions.Models;
+
+namespace App.MissionScene;
+
+/// <summary>The title that announces a mission when a ticket has just opened it; a tap fades it away.</summary>
+public sealed class MissionStartController : MissionController
+{
+    public const string TemplatePath = "Mission/Prefabs/StartScreen";
+    public const float FadeSeconds = 0.1f;
+
+    CommonText _title = null!;
+    CommonText _subtitle = null!;
+    CanvasGroup _canvasGroup = null!;
+    bool _fadingOut;
+
+    public ClickTarget ClickTarget { get; private set; } = null!;
+
+    public override void OnBecomeVisible()
+    {
+    }
+
+    /// <summary>Once only, however often it is tapped.</summary>
+    public void Hide()
+    {
+        if (_fadingOut) return;
+        _fadingOut = true;
+        StartRoutine(FadeAway());
+    }
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        IsReady = false;
+        yield return UIManager.Instance.DeleteFooter();
+        _canvasGroup.Alpha = 1;
+        (_title.Text, _subtitle.Text) = MissionLook.StartTitles(SceneContext.Mission.Type);
+        ClickTarget.OnClick += Hide;
+        IsReady = true;
+    }
+
+    IEnumerator FadeAway()
+    {
+        var start = _canvasGroup.Alpha;
+        yield return Tween.Value(Node, 0, 1, FadeSeconds, t => _canvasGroup.Alpha = start * (1 - t)).Finished();
+        yield return UIManager.Instance.CreateFooter();
+        SceneController.OnControllerClose();
+        Node.Destroy();
+    }
+
+    [Template(TemplatePath)]
+    static Node Build() => Kit.View<MissionStartController>(screen => Kit.Group(
+            Kit.Backdrop(MissionLook.StartBackdrop),
+            Kit.Box(Theme.Shade).Fill(),
+            Kit.Column(
+                    Kit.Icon("mission", 120, Theme.Gold),
+                    Kit.Box(Theme.Ribbon, screen._title = Kit.Label(size: 48).Bold().Light().OneLine()).Sized(620, 120),
+                    screen._subtitle = Kit.Label(size: 28).Light().Align(Alignment.Center))
+                .Gap(28).At(Alignment.Center, 0, 60),
+            Kit.Row(Kit.Icon("tap", 40, Theme.Gold), Kit.Text("MISSION_START_TOUCH", size: 30).Bold().Light().OneLine())
+                .Gap(12).At(Alignment.Bottom, 0, 140).Named("TouchPrompt").Having<ScaleUpDown>().Node)
+        .Fill().Named("MissionStart")
+        .Set(root =>
+        {
+            screen._canvasGroup = root.GetOrAdd<CanvasGroup>();
+            screen.ClickTarget = ClickTarget.On(root, once: true);
+        }));
+}
+
+/// <summary>The mission screen of each kind that has one. The avatar mission's waits for the avatar's own screens.</summary>
+public static class MissionScreens
+{
+    public static MissionController? Create(MissionType type) => type switch
+    {
+        MissionType.Parameter => Templates.Create<ParameterMissionController>(ParameterMissionController.TemplatePath),
+        _ => null,
+    };
+}
+
+/// <summary>What the mission screens look like and sound like.</summary>
+public static class MissionLook
+{
+    public const string Music = "1023";
+    public const string StartBackdrop = "UI/backdrop";
+    public const string ClearJingle = "2073";
+    public const float MutingSeconds = 0.6f;
+
+    public static (string Title, string Subtitle) StartTitles(MissionType type) => type switch
+    {
+        MissionType.Parameter => ("PARAMETER_MISSION_START_TITLE".Localize(), "PARAMETER_MISSION_START_TEXT".Localize()),
+        _ => ("AVATAR_MISSION_START_TITLE".Localize(), "AVATAR_MISSION_START_TEXT".Localize()),
+    };
+
+    public static string ClearTitle(MissionType type) =>
+        type == MissionType.Parameter ? "PARAMETER_MISSION_CLEAR_TITLE".Localize() : "AVATAR_MISSION_CLEAR_TITLE".Localize();
+}

@@ -1,0 +1,67 @@
+namespace App.MissionScene;
+
+/// <summary>
+/// An area to tap to go on: it plays the click and fires a moment later, so that the sound is heard first. A once-only
+/// target fires once until <see cref="Reset"/>.
+/// </summary>
+public sealed class ClickTarget : Component
+{
+    public const float WaitSeconds = 0.4f;
+
+    bool _fired;
+
+    public event Action? OnClick;
+
+    public bool DoPlayClickSound { get; init; } = true;
+
+    public bool Once { get; init; }
+
+    /// <summary>Makes the node a target: any tap on it counts.</summary>
+    public static ClickTarget On(Node node, bool once = false, bool doPlayClickSound = true)
+    {
+        var target = node.Attach(new ClickTarget { Once = once, DoPlayClickSound = doPlayClickSound });
+        Kit.Tappable(node, target.OnPointerClick).Silent().Throttled(ButtonTimeSpan.None);
+        return target;
+    }
+
+    public void OnPointerClick()
+    {
+        if (Once && _fired) return;
+        _fired = true;
+        if (!DoPlayClickSound)
+        {
+            OnClick?.Invoke();
+            return;
+        }
+        CoreManager.Instance.Sound.Play(SoundChannelKind.Se, "BUILDIN_SE/2067");
+        StartRoutine(FireLater());
+    }
+
+    public void Reset() => _fired = false;
+
+    IEnumerator FireLater()
+    {
+        yield return Wait.Seconds(WaitSeconds);
+        OnClick?.Invoke();
+    }
+}
+
+/// <summary>A mark that swells and settles, twice a cycle, never below its own size.</summary>
+public sealed class ScaleUpDown : Component
+{
+    Vector2 _originalScale;
+    float _timer;
+
+    public float Frequency { get; init; } = 1;
+
+    public float Height { get; init; } = 0.5f;
+
+    protected override void OnStart() => _originalScale = Node.LocalScale;
+
+    protected override void OnUpdate()
+    {
+        if (_timer >= Frequency) _timer = 0;
+        _timer += Time.Delta;
+        Node.LocalScale = _originalScale * (1 + MathF.Abs(Height * MathF.Sin(MathF.Tau * _timer / Frequency)));
+    }
+}

@@ -1,0 +1,50 @@
+using App.Common.CardThumbnail;
+using App.Event.ScenarioEvent.UserApi;
+
+namespace App.Event.ScenarioEvent;
+
+public sealed partial class ScenarioEventSceneSelectGuestController
+{
+    const float Width = 702;
+
+    [Scene(SceneName)]
+    static Node Build() => Kit.Stage<ScenarioEventSceneSelectGuestController>(scene =>
+    {
+        var root = Kit.Group(
+            Kit.Backdrop("Event/Scenario/hub"),
+            Kit.Box(Theme.Cover),
+            Kit.Column(
+                    Kit.Row(
+                        Kit.Text("SCENARIO_EVENT_SELECT_GUEST_LEAD", size: 24).Light().Align(Alignment.Left).Wide(460),
+                        Kit.Button("SCENARIO_EVENT_SELECT_GUEST_RELOAD", ButtonLook.Blue, scene.ReloadFriendList).Wide(200).Named("Reload")),
+                    Kit.Group(
+                            Kit.Scroll(scene._rows = Kit.Column().Gap(10).Pad(new Edges(0, 8)).Named("Guests")).Fill(),
+                            scene._empty = Kit.EmptyNote("SCENARIO_EVENT_SELECT_GUEST_EMPTY"))
+                        .Sized(Width, 860))
+                .Gap(16).At(Alignment.Top, 0, Theme.HeaderHeight + 16),
+            ForemostCanvasController.Build());
+        scene._resources = root.Attach(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCard));
+        scene._thumbnails = root.Attach(new CardThumbnailCache(scene._resources));
+        return [root];
+    });
+
+    /// <summary>A candidate: her leader card, her name, whether she is a friend, and the card's rarity.</summary>
+    Node Cell(ScenarioFriendList.Friend friend)
+    {
+        var thumbnail = Kit.CardThumbnail(120);
+        _thumbnails.SetTexture(friend.LeaderCardInfo.CardCd, thumbnail);
+        var row = Kit.Row(
+            thumbnail.Node,
+            Kit.Column(
+                    Kit.Label(size: 30).Showing(friend.Nickname).Bold().OneLine().Align(Alignment.Left).Wide(360),
+                    Kit.Row(
+                        Kit.Chip(friend.IsFriend ? "SCENARIO_EVENT_SELECT_GUEST_FRIEND" : "SCENARIO_EVENT_SELECT_GUEST_GUEST",
+                            friend.IsFriend ? Theme.PinkPill : Theme.VioletPill),
+                        Kit.Label(size: 26).Showing(RarityOf(friend)).Tinted(Theme.Amber).Bold().OneLine().Wide(80)))
+                .Gap(8).Align(Alignment.Left),
+            Kit.Spacer(),
+            Kit.Icon("next", 40, Theme.Violet))
+            .Gap(20).Pad(new Edges(20, 12)).Wide(Width).Backed(Theme.Card);
+        return Kit.Tappable(row, () => SelectGuest(friend)).Named($"Guest_{friend.FriendSearchCode}").Node;
+    }
+}

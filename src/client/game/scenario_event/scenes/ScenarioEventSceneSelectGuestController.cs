@@ -1,0 +1,99 @@
+using App.Common.CardThumbnail;
+using App.Event.ScenarioEvent.UserApi;
+using App.Minigame;
+
+namespace App.Event.ScenarioEvent;
+
+/// <summary>The choice of a guest for the event's mini game: a friend's or another player's leader card, which helps her play.</summary>
+public sealed partial class ScenarioEventSceneSelectGuestController : Component
+{
+    public const string SceneName = "EventScenarioEventSelectGuestScene";
+
+    Node _rows = null!;
+    Node _empty = null!;
+    GenericResourceLoader _resources = null!;
+    CardThumbnailCache _thumbnails = null!;
+    EventMst.ScenarioEvent _mst = null!;
+    CardMst _cards = new([]);
+
+    public static void ChangeScene(bool hasParent = false) => AppSceneManager.FadeTo(SceneName, new SceneParam(hasParent));
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        if (ScenarioEventScene.Master is not { } mst)
+        {
+            MyPageScene.ChangeScene();
+            yield break;
+        }
+        _mst = mst;
+        var masters = Node.Attach(new ApiRequest { MasterActions = [ApiRequest.Master.Card] });
+        yield return masters.Request();
+        if (!masters.IsSucceeded)
+            yield break;
+        _cards = new CardMst(masters);
+        yield return ui.CreateHeaderFooter();
+        yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_SELECT_GUEST_HEADER_TITLE".Localize());
+        yield return Rebuild();
+        ScenarioEventScene.PlayBgm(mst);
+        yield return ui.FadeInAndWait();
+        ui.InputOK();
+    }
+
+    void ReloadFriendList() => StartRoutine(Reload());
+
+    IEnumerator Reload()
+    {
+        UIManager.Instance.InputNG();
+        yield return Rebuild();
+        UIManager.Instance.InputOK();
+    }
+
+    IEnumerator Rebuild()
+    {
+        var list = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventFriendList, ScenarioEventScene.Params(_mst)));
+        yield return list;
+        if (!list.IsSucceeded)
+            yield break;
+        var friends = new ScenarioFriendList(list.GetObject(ApiRequest.User.EventFriendList));
+        yield return _resources.Request();
+        yield return _thumbnails.PrefetchSmallThumbnails(friends.GetAllCardCodes());
+        foreach (var old in _rows.Children.ToList())
+            old.DestroyNow();
+        foreach (var friend in friends.FriendList)
+            _rows.Add(Cell(friend));
+        _empty.SetActive(friends.FriendList.Count == 0);
+    }
+
+    /// <summary>A rarity above the table's last shows no label.</summary>
+    string RarityOf(ScenarioFriendList.Friend friend) =>
+        _cards.GetByCardCd(friend.LeaderCardInfo.CardCd)?.Rarity is { } rarity && rarity >= 0 && rarity < Const.RarityStrings.Count
+            ? Const.RarityStrings[(int)rarity]
+            : "";
+
+    void SelectGuest(ScenarioFriendList.Friend friend) => StartRoutine(Reserve(friend));
+
+    IEnumerator Reserve(ScenarioFriendList.Friend friend)
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        var card = friend.LeaderCardInfo;
+        var reserve = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventFriendReserve, ScenarioEventScene.Params(
+            _mst,
+            ("friend_search_code", friend.FriendSearchCode),
+            ("card_cd", card.CardCd),
+            ("parameter", card.Parameter),
+            ("evolution_count", card.EvolutionCount))));
+        yield return reserve;
+        ui.InputOK();
+        if (!reserve.IsSucceeded)
+            yield break;
+        if (AppSceneManager.Instance.GetArgument() is SceneParam { HasParent: true })
+            AppSceneManager.Instance.LoadPreviousScene();
+        else
+            MinigameTopSceneController.ChangeScene(MinigameType.Event);
+    }
+
+    public sealed record SceneParam(bool HasParent);
+}

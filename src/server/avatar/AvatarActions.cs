@@ -1,0 +1,102 @@
+namespace Halden.Server;
+
+/// <summary>The closet: what the player owns, what the avatars wear, where the room's pieces stand, and selling.</summary>
+static class AvatarActions
+{
+    public const int PlacementMax = 40;
+
+    [MasterAction("avatar/mst")]
+    static object Master(MasterData master) => master.Table("avatar");
+
+    [UserAction("avatar/list")]
+    static object List(Player player)
+    {
+        var closet = Wardrobe.Open(player);
+        return new
+        {
+            have_avatar_list = closet.Pieces.Select(piece => new
+            {
+                user_item_id = piece.Id,
+                avatar_item_cd = piece.Code,
+                equip_flg = piece.Equipped ? 1 : 0,
+                created_at = piece.CreatedAt,
+                coordinate = new { x = piece.X, y = piece.Y, z = piece.Z, angle = piece.Angle, reverse_flg = piece.Reverse ? 1 : 0 },
+            }),
+            room_max = closet.Capacity,
+            selected_chara = closet.PartnerCharaCd,
+            avatar_point = closet.Charm,
+        };
+    }
+
+    /// <summary>
+    /// Replaces everything worn and placed with the pieces named. Each must be owned, at most one of them is a body or
+    /// backdrop of each kind, and at most <see cref="PlacementMax"/> stand in the room.
+    /// </summary>
+    [UserAction("avatar/save")]
+    static object Save(
+        Player player, string charaCd, List<Equipped> equipAvatars, string thumbnailImage = "", string thumbnailImageS = "",
+        string changeAvatarType = "")
+    {
+        var closet = Wardrobe.Open(player);
+        Refusal.Unless(
+            charaCd == Romance.Nobody || player.Master.Find<CharaRow>(charaCd) is { IsMain: true }, AvatarError.AvatarCharaError);
+        var pieces = closet.Pieces.ToDictionary(piece => piece.Id);
+        var chosen = equipAvatars.Select(entry => (Entry: entry, Piece: pieces.GetValueOrDefault(entry.UserItemId))).ToList();
+        Refusal.Unless(chosen.All(pair => pair.Piece != null), AvatarError.NotHaveAvatarError);
+        Refusal.Unless(chosen.Select(pair => pair.Entry.UserItemId).Distinct().Count() == chosen.Count, CommonError.ParametersError);
+        var rows = chosen.Select(pair => Wardrobe.Row(player, pair.Piece!.Code)).ToList();
+        Refusal.Unless(rows.All(row => row != null), AvatarError.AvatarItemMstDataError);
+        Refusal.Unless(rows.Count(row => row!.StandsInRoom) <= PlacementMax, AvatarError.AvatarPlacementMaxError);
+        Refusal.Unless(
+            rows.Count(row => row!.ItemCategoryCd == AvatarRow.MyBody) == 1
+            && rows.Count(row => row!.ItemCategoryCd == AvatarRow.Backdrop) == 1
+            && rows.Count(row => row!.ItemCategoryCd == AvatarRow.PartnerBody) <= 1,
+            CommonError.ParametersError);
+        Refusal.Unless(
+            rows.All(row => row!.ItemCategoryCd != "pav_09" || row.CharaCd == charaCd), AvatarError.AvatarCharaError);
+
+        var (large, small) = (AvatarThumbnails.Decode(thumbnailImage), AvatarThumbnails.Decode(thumbnailImageS));
+        foreach (var piece in closet.Pieces)
+            (piece.Equipped, piece.X, piece.Y, piece.Z, piece.Angle, piece.Reverse) = (false, 0, 0, 0, 0, false);
+        foreach (var (entry, piece) in chosen)
+        {
+            var at = entry.Coordinate ?? new Coordinate();
+            (piece!.Equipped, piece.X, piece.Y, piece.Z, piece.Angle, piece.Reverse) =
+                (true, at.X, at.Y, at.Z, at.Angle, at.ReverseFlg == 1);
+        }
+        closet.PartnerCharaCd = charaCd;
+        if (large != null && small != null)
+            AvatarThumbnails.Store(player, large, small);
+        return new { avatar_point = closet.Charm };
+    }
+
+    /// <summary>Sells pieces for their charm in gold. A worn, placed or default piece is not for sale.</summary>
+    [UserAction("avatar/delete")]
+    static object Delete(Player player, List<Sold> userItemIds)
+    {
+        var closet = Wardrobe.Open(player);
+        var ids = userItemIds.Select(sold => sold.UserItemId).ToHashSet();
+        Refusal.Unless(ids.Count == userItemIds.Count && ids.Count > 0, CommonError.ParametersError);
+        var sold = closet.Pieces.Where(piece => ids.Contains(piece.Id)).ToList();
+        Refusal.Unless(sold.Count == ids.Count, AvatarError.NotHaveAvatarError);
+        var rows = sold.Select(piece => Wardrobe.Row(player, piece.Code)).ToList();
+        Refusal.Unless(
+            sold.All(piece => !piece.Equipped) && rows.All(row => row is { IsDefault: false }), AvatarError.AvatarNotSellableError);
+
+        var earned = rows.Sum(row => row!.CharmValue);
+        foreach (var piece in sold)
+        {
+            closet.Pieces.Remove(piece);
+            closet.AvatarItemCds.Remove(piece.Code);
+        }
+        player.Get<Wallet>().Gold += earned;
+        Wardrobe.Recount(player, closet);
+        return new { gold = player.Get<Wallet>().Gold, avatar_point = closet.Charm, avatar_count = Wardrobe.Counted(player, closet) };
+    }
+
+    public sealed record Equipped(long UserItemId, Coordinate? Coordinate);
+
+    public sealed record Coordinate(int X = 0, int Y = 0, int Z = 0, int Angle = 0, int ReverseFlg = 0);
+
+    public sealed record Sold(long UserItemId);
+}

@@ -1,0 +1,30 @@
+namespace Halden.Server;
+
+enum AvatarError
+{
+    AvatarItemMstDataError = 1009,
+    NotHaveAvatarError = 1007,
+    AvatarPlacementMaxError = 1503,
+    AvatarNotSellableError = 1504,
+    AvatarThumbnailError = 1505,
+    AvatarCharaError = 1506,
+}
+
+/// <summary>One avatar item: which avatar or room it belongs to, and what it is worth.</summary>
+[MasterRow("avatar", "avatar_item_cd")]
+sealed record AvatarRow(
+    string AvatarItemCd, string AvatarType = "", string ItemCategoryCd = "", string CharaCd = "", int InitEquipFlg = 0,
+    long CharmValue = 0, int NotcountFlg = 0)
+{
+    public const string My = "mav";
+    public const string Partner = "pav";
+    public const string Room = "rav";
+    public const string MyBody = "mav_01";
+    public const string PartnerBody = "pav_01";
+    public const string Backdrop = "rav_01";
+
+    public bool IsDefault => InitEquipFlg == 1;
+
+    /// <summary>The player's body, the partner's, and every furnishing but the backdrop stand in the room.</summary>
+    public bool StandsInRoom => ItemCategoryCd is MyBody or PartnerBody || (AvatarType == Room && ItemCategoryCd != Backdrop);
+}

@@ -1,0 +1,66 @@
+namespace Halden.Server;
+
+/// <summary>
+/// Keeps the closet in step with what other features hand over: a piece for every code owned, the default pieces from the
+/// first day, and the count and charm that the status reports.
+/// </summary>
+static class Wardrobe
+{
+    /// <summary>Where the player and the default backdrop's room put her at first, on the room panel.</summary>
+    public static readonly (int X, int Y, int Z) MyStartingSpot = (150, 700, 100);
+
+    public static Closet Open(Player player)
+    {
+        var closet = player.Get<Closet>();
+        if (!closet.HasDefaults)
+            GiveDefaults(player, closet);
+        Reconcile(player, closet);
+        return closet;
+    }
+
+    public static AvatarRow? Row(Player player, string code) => player.Master.Find<AvatarRow>(code);
+
+    public static void Recount(Player player, Closet closet) =>
+        closet.Charm = closet.Pieces.Sum(piece => Row(player, piece.Code)?.CharmValue ?? 0);
+
+    /// <summary>The pieces that take room in the closet: the defaults that everyone has take none.</summary>
+    public static int Counted(Player player, Closet closet) => closet.Pieces.Count(piece => Row(player, piece.Code) is not { NotcountFlg: 1 });
+
+    static void GiveDefaults(Player player, Closet closet)
+    {
+        closet.HasDefaults = true;
+        foreach (var row in player.Master.All<AvatarRow>().Where(row => row.IsDefault))
+        {
+            closet.AvatarItemCds.Add(row.AvatarItemCd);
+            var piece = Add(closet, row.AvatarItemCd, player.Now);
+            // The player's defaults and the room's first backdrop are worn from the start; a partner's wait for him.
+            piece.Equipped = row.AvatarType == AvatarRow.My || row.ItemCategoryCd == AvatarRow.Backdrop;
+            if (row.ItemCategoryCd == AvatarRow.MyBody)
+                (piece.X, piece.Y, piece.Z) = MyStartingSpot;
+        }
+    }
+
+    static void Reconcile(Player player, Closet closet)
+    {
+        var owned = closet.AvatarItemCds.CountBy(code => code).ToDictionary();
+        var held = closet.Pieces.CountBy(piece => piece.Code).ToDictionary();
+        foreach (var (code, count) in owned)
+        {
+            for (var missing = count - held.GetValueOrDefault(code); missing > 0; missing--)
+                Add(closet, code, player.Now);
+        }
+        foreach (var (code, count) in held)
+        {
+            var surplus = count - owned.GetValueOrDefault(code);
+            closet.Pieces.RemoveAll(piece => piece.Code == code && !piece.Equipped && surplus-- > 0);
+        }
+        Recount(player, closet);
+    }
+
+    static AvatarPiece Add(Closet closet, string code, long now)
+    {
+        var piece = new AvatarPiece { Id = closet.NextPieceId++, Code = code, CreatedAt = now };
+        closet.Pieces.Add(piece);
+        return piece;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Halden.Server;
+
+/// <summary>
+/// How the town's players take part in the events: whether one has entered, and her points so far. Both follow from her
+/// row, the event and the day, so every install meets the same rivals.
+/// </summary>
+static class EventTown
+{
+    /// <summary>One player's line in an event's ranking, whether she is of the town or has an account.</summary>
+    public sealed record Entrant(string FriendSearchCode, string Nickname, string CharaCd, long AvatarPoint, long Points, long PlayerId = 0);
+
+    public static IEnumerable<Entrant> Rivals(Player viewer, string eventCd, long startedAt, long perDayAtMost)
+    {
+        var days = Math.Max(0, ((viewer.Now - startedAt) / GameTime.Day) + 1);
+        foreach (var row in Town.Rows(viewer.Master))
+        {
+            if (Town.Roll(row.FriendSearchCode, 0, $"enter/{eventCd}") >= row.Activity + 20)
+                continue;
+            var keenness = 10 + Town.Roll(row.FriendSearchCode, 0, $"keen/{eventCd}");
+            var points = days * perDayAtMost * keenness * row.Activity / 10000;
+            if (points > 0)
+                yield return new(row.FriendSearchCode, row.Nickname, row.CharaCd, row.AvatarPoint, points);
+        }
+    }
+
+    /// <summary>Best first; equal points share a rank, and the earlier code comes first among them.</summary>
+    public static List<(long Rank, Entrant Entrant)> Rank(IEnumerable<Entrant> entrants)
+    {
+        var sorted = entrants.Where(entrant => entrant.Points > 0)
+            .OrderByDescending(entrant => entrant.Points)
+            .ThenBy(entrant => entrant.FriendSearchCode, StringComparer.Ordinal)
+            .ToList();
+        var ranked = new List<(long Rank, Entrant Entrant)>(sorted.Count);
+        foreach (var (index, entrant) in sorted.Index())
+            ranked.Add((index > 0 && sorted[index - 1].Points == entrant.Points ? ranked[index - 1].Rank : index + 1, entrant));
+        return ranked;
+    }
+
+    /// <summary>The last entrant within each border rank, once each.</summary>
+    public static IEnumerable<(long Rank, Entrant Entrant)> Borders(List<(long Rank, Entrant Entrant)> ranked) =>
+        new long[] { 1, 10, 100, 1000 }
+            .Select(border => ranked.LastOrDefault(place => place.Rank <= border))
+            .Where(place => place.Entrant is not null)
+            .DistinctBy(place => place.Rank);
+}

@@ -1,0 +1,98 @@
+using System.Text.Json.Nodes;
+using Halden.Server;
+
+namespace Halden.Tests.Server;
+
+/// <summary>The sample scenario event: route 105 has two tickets a chapter, a love mission after 2-1 and the fork after 2-2.</summary>
+public sealed class ScenarioEventTests : IDisposable
+{
+    const string Event = "1";
+    readonly TestServer _server = new();
+
+    public ScenarioEventTests()
+    {
+        _server.AtHome();
+        _server.User("event/user/entry", new { event_cd = Event });
+    }
+
+    public void Dispose() => _server.Dispose();
+
+    JsonNode Status() => _server.User("event/user/status", new { event_cd = Event });
+
+    JsonNode Next() => _server.User("event/story/nextticket", new { event_cd = Event });
+
+    JsonNode ReadNext()
+    {
+        var ticket = (string)Next()["ticket_cd"]!;
+        Assert.Equal(1, (int)_server.User("event/story/valid", new { event_cd = Event, ticket_cd = ticket })["readable_flg"]!);
+        return _server.User("event/story/completeticket", new { event_cd = Event, ticket_cd = ticket });
+    }
+
+    [Fact]
+    public void TheFirstRouteEarnsTheEntryBonusesOnceAndTheHubIsToldOnce()
+    {
+        var change = _server.User("event/chara/change", new { event_cd = Event, event_route_cd = "105" });
+        Assert.Equal(["feb", "eb"], change["bonus_list"]!.AsArray().Select(code => (string)code!));
+        Assert.Equal(["feb", "eb"], _server.User("event/bonus/receive", new { event_cd = Event, scene_type = "mypage" })["bonus_list"]!.AsArray().Select(code => (string)code!));
+        Assert.Empty(_server.User("event/bonus/receive", new { event_cd = Event, scene_type = "mypage" })["bonus_list"]!.AsArray());
+
+        // While a route is read, it cannot be changed.
+        Assert.Equal("3003", _server.StatusOf("event/chara/change", new { event_cd = Event, event_route_cd = "101" }));
+        Assert.Equal(2, _server.User("present/list")["present_list"]!.AsArray().Count);
+    }
+
+    [Fact]
+    public void TheChapterReportedLagsUntilTheNextChapterIsBegun()
+    {
+        _server.User("event/chara/change", new { event_cd = Event, event_route_cd = "105" });
+        Assert.Equal(("0", 1), Place());
+        ReadNext();
+        Assert.Equal(("1", 2), Place());
+        var end = ReadNext();
+        Assert.Equal(2, (int)end["last_ticket_order_no"]!);
+        Assert.Equal(("1", 1), Place());
+        Assert.Equal("lantern_5_2_1", (string)end["next_ticket_cd"]!);
+    }
+
+    [Fact]
+    public void ATicketIsCompletedOnlyAfterItWasAskedForAndOnlyOnce()
+    {
+        _server.User("event/chara/change", new { event_cd = Event, event_route_cd = "105" });
+        Assert.Equal("3004", _server.StatusOf("event/story/completeticket", new { event_cd = Event, ticket_cd = "lantern_5_1_1" }));
+        Assert.Equal(0, (int)_server.User("event/story/valid", new { event_cd = Event, ticket_cd = "lantern_5_1_2" })["readable_flg"]!);
+        ReadNext();
+        Assert.Equal("3004", _server.StatusOf("event/story/completeticket", new { event_cd = Event, ticket_cd = "lantern_5_1_1" }));
+        Assert.Equal(150, (int)Status()["event_p"]!);
+    }
+
+    [Fact]
+    public void TheLoveMissionAndTheForkHoldTheStoryUntilTheirPointsAreMet()
+    {
+        _server.User("event/chara/change", new { event_cd = Event, event_route_cd = "105" });
+        ReadNext();
+        ReadNext();
+        var opening = ReadNext();
+        Assert.Equal("119", (string)opening["mission_group_cd"]!);
+        Assert.Equal("", (string)Next()["ticket_cd"]!);
+
+        _server.Edit(player => player.Get<EventEntries>().ScenarioPoints = 299);
+        Assert.Equal("3006", _server.StatusOf("event/story/completemission", new { event_cd = Event, mission_cd = "love_105" }));
+        _server.Edit(player => player.Get<EventEntries>().ScenarioPoints = 300);
+        _server.User("event/story/completemission", new { event_cd = Event, mission_cd = "love_105" });
+
+        ReadNext();
+        var fork = Next();
+        Assert.Equal("117", (string)fork["mission_group_cd"]!);
+        Assert.Equal((500, 800), ((int)fork["required_a_parameter"]!, (int)fork["required_b_parameter"]!));
+        // While the fork waits, the chapter in progress is the second, past its last ticket.
+        Assert.Equal(("2", 3), Place());
+        _server.Edit(player => player.Get<EventEntries>().ScenarioPoints = 799);
+        Assert.Equal("3006", _server.StatusOf("event/story/completemission", new { event_cd = Event, mission_cd = "route_105", route_type = "b" }));
+        _server.User("event/story/completemission", new { event_cd = Event, mission_cd = "route_105", route_type = "a" });
+        Assert.Equal("a", (string)Status()["route_type"]!);
+        Assert.Equal("lantern_5_3a_1", (string)Next()["ticket_cd"]!);
+    }
+
+    (string StoryStatus, int TicketNo) Place() =>
+        ((string)Status()["story_status"]!, (int)_server.User("event/story/list", new { event_cd = Event, event_route_cd = "" })["ticket_no"]!);
+}
