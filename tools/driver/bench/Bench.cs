@@ -37,13 +37,8 @@ static class Bench
     public static bool MeasurePlay(string dataFolder)
     {
         using var game = new MeasuredGame(dataFolder);
-<<<<<<< HEAD
-        var plays = Figure.Report(PlayBench.Run(game));
-        plays &= Figure.Report(LiveBench.Run(game));
-=======
         var plays = Figure.Report(PlayBench.Run(game)) & Figure.Report(RoomBench.Run(game))
-            & Figure.Report(LotteryBench.Run(game));
->>>>>>> main
+            & Figure.Report(LotteryBench.Run(game)) & Figure.Report(LiveBench.Run(game));
 
         game.Play("open DebugScene", "wait 1");
         foreach (var root in Scenes.Active.Roots) root.SetActive(false);

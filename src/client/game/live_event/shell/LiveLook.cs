@@ -54,12 +54,8 @@ public static class LiveStageLook
 {
     public static readonly ParticleLook Celebration = new()
     {
-<<<<<<< HEAD
-        Shape = ParticleShape.Sparkle, Rate = 10, Life = (0.8f, 1.6f), Size = (18, 40), Speed = (40, 180), Area = new Vector2(700, 900),
-        Twinkle = 0.8f, Additive = true, Colors = [Color.Hex(0xfff3b8), Color.White, Color.Hex(0xffc4dc)],
-=======
         Shape = ParticleShape.Sparkle,
-        Rate = 24,
+        Rate = 10,
         Life = (0.8f, 1.6f),
         Size = (18, 40),
         Speed = (40, 180),
@@ -67,7 +63,6 @@ public static class LiveStageLook
         Twinkle = 0.8f,
         Additive = true,
         Colors = [Color.Hex(0xfff3b8), Color.White, Color.Hex(0xffc4dc)],
->>>>>>> main
     };
 
     public static readonly ShapeStyle SongPlate = new()
