@@ -78,8 +78,15 @@ public sealed class LiveStagePreviewController : Component
     [Scene("LiveStagePreviewScene")]
     static Node Build() => Kit.Screen<LiveStagePreviewController>(scene =>
     {
-        scene._settings = new StagePreviewSettings { StageCode = "hall", MusicCode = "401", Place1CharaCode = "1", Place2CharaCode = "2",
-            Place3CharaCode = "3", Place4CharaCode = "4" };
+        scene._settings = new StagePreviewSettings
+        {
+            StageCode = "hall",
+            MusicCode = "401",
+            Place1CharaCode = "1",
+            Place2CharaCode = "2",
+            Place3CharaCode = "3",
+            Place4CharaCode = "4"
+        };
         scene._commandProvider = new LiveCommandProvider();
         scene._resourceLoader = new GenericResourceLoader(Package.PackagePrefabEventLiveeventStage, Package.PackagePrefabEventLiveeventChara,
             Package.PackageJsonLiveevent);
