@@ -18,7 +18,6 @@ public sealed partial class ProtocolLintTests
     static readonly HashSet<string> NotBuiltYet =
     [
         "baterstamp/mst",
-        "card/read",
         "chara/listselected",
         "deck/rival",
         "dictionary/receive",
@@ -47,10 +46,7 @@ public sealed partial class ProtocolLintTests
         "music/save",
         "resource/manifest",
         "shop/purchasedgemhistory",
-        "still/list",
-        "still/read",
         "story/listspecial",
-        "user/collectionbadge",
     ];
 
     /// <summary>Statuses that only screens not built yet recover from.</summary>

@@ -34,6 +34,7 @@ static class ServerSteps
         ["skip-tutorial"] = (server, _) => server.SkipTutorial(),
         ["forget-guides"] = (server, _) => server.EditPlayer(player => player.Get<SeenGuides>().Keys.Clear()),
         ["forget-news"] = (server, _) => server.EditPlayer(player => player.Get<ReadNotices>().NewsIds.Clear()),
+        ["letter"] = (server, words) => server.EditPlayer(player => player.Get<Letters>().Deliver(words.Text(), player.Now)),
         ["gift"] = (server, words) => Gift(server, words.Text(), words.IsAtEnd || words.Peek == "limited" ? 1 : (int)words.Number(), words.Take("limited")),
         ["story"] = (server, words) =>
             server.PlaceInStory(words.Text(), words.IsAtEnd ? 0 : (long)words.Number(), words.IsAtEnd ? 0 : (long)words.Number()),
