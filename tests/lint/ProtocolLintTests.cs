@@ -51,7 +51,6 @@ public sealed partial class ProtocolLintTests
         "music/save",
         "resource/manifest",
         "shop/purchasedgemhistory",
-        "story/listspecial",
     ];
 
     /// <summary>Statuses that only screens not built yet recover from.</summary>

@@ -20,7 +20,7 @@ static class CollectionActions
         Card = player.Get<CardCollection>().Cards.Values.Count(card => card.OpenedAt > 0 && !card.IsRead),
         Still = OwnedStills(player).Count(still => !player.Get<SeenStills>().Codes.Contains(still.StillCd)),
         Music = 0,
-        Story = 0,
+        Story = SavedStoryActions.UnreadCount(player),
     };
 
     [UserAction("card/read")]
