@@ -45,7 +45,6 @@ public sealed partial class ProtocolLintTests
         "live/minigame/history",
         "live/minigame/mst",
         "live/minigame/start",
-        "movie/mst",
         "music/list",
         "music/played",
         "music/save",
