@@ -8,7 +8,6 @@ public sealed partial class CollectionTopSceneController : Component
     public const string SceneName = "CollectionTopScene";
 
     const string DictionaryTopScene = "CollectionDictionaryTopScene";
-    const string MinitalkScene = "CollectionMinitalkScene";
     const string StrategyCharaScene = "CollectionStrategyCharaScene";
     const string AudioScene = "AudioScene";
 
@@ -36,7 +35,7 @@ public sealed partial class CollectionTopSceneController : Component
 
     public void OnMessageButton() => CollectionLetterSceneController.ChangeScene(null, null);
 
-    public void OnMinitalkButton() => AppSceneManager.FadeTo(MinitalkScene);
+    public void OnMinitalkButton() => CollectionMinitalkSceneController.ChangeScene();
 
     public void OnStrategyButton() => AppSceneManager.FadeTo(StrategyCharaScene);
 
