@@ -45,9 +45,6 @@ public sealed partial class ProtocolLintTests
         "live/minigame/history",
         "live/minigame/mst",
         "live/minigame/start",
-        "music/list",
-        "music/played",
-        "music/save",
         "resource/manifest",
         "shop/purchasedgemhistory",
     ];

@@ -9,7 +9,6 @@ public sealed partial class CollectionTopSceneController : Component
 
     const string DictionaryTopScene = "CollectionDictionaryTopScene";
     const string StrategyCharaScene = "CollectionStrategyCharaScene";
-    const string AudioScene = "AudioScene";
 
     AnimatorRunner? _animatorRunner;
     CommonButton _stillButton = null!;
@@ -39,7 +38,7 @@ public sealed partial class CollectionTopSceneController : Component
 
     public void OnStrategyButton() => AppSceneManager.FadeTo(StrategyCharaScene);
 
-    public void OnAudioButton() => AppSceneManager.FadeTo(AudioScene);
+    public void OnAudioButton() => AudioController.ChangeScene();
 
     protected override void OnCreate()
     {
