@@ -20,10 +20,7 @@ public sealed partial class ProtocolLintTests
         "baterstamp/mst",
         "chara/listselected",
         "deck/rival",
-        "dictionary/mst",
-        "dictionary/pick",
         "dictionary/receive",
-        "dictionary/status",
         "event/banner/list",
         "event/deck/get",
         "event/deck/rival",
@@ -36,15 +33,10 @@ public sealed partial class ProtocolLintTests
         "event/friend/status",
         "event/minigame/exec",
         "event/minigame/history",
-        "event/minigame/mst",
         "event/minigame/start",
         "event/user/badge",
         "event/user/mypagevisited",
         "friend/top",
-        "live/minigame/exec",
-        "live/minigame/history",
-        "live/minigame/mst",
-        "live/minigame/start",
         "resource/manifest",
         "shop/purchasedgemhistory",
     ];
@@ -69,9 +61,12 @@ public sealed partial class ProtocolLintTests
             .ToHashSet();
 
         Assert.True(unanswered.IsSubsetOf(NotBuiltYet), $"The server does not answer: {Listed(unanswered.Except(NotBuiltYet))}");
-        Assert.True(NotBuiltYet.IsSubsetOf(unanswered), $"Answered now, so strike from {nameof(NotBuiltYet)}: {Listed(NotBuiltYet.Except(unanswered))}");
+        Assert.True(
+            NotBuiltYet.IsSubsetOf(unanswered),
+            $"Answered now, so strike from {nameof(NotBuiltYet)}: {Listed(NotBuiltYet.Except(unanswered))}");
 
-        bool HasTable(string path) => path.EndsWith("/mst", StringComparison.Ordinal) && tables.Contains(path[..^4].Replace('/', '_'));
+        bool HasTable(string path) =>
+            path.EndsWith("/mst", StringComparison.Ordinal) && tables.Contains(path[..^4].Replace('/', '_'));
     }
 
     [Fact]
@@ -88,7 +83,8 @@ public sealed partial class ProtocolLintTests
         var sentCodes = sent.Values.ToHashSet();
         var recovered = RecoveredStatuses().ToHashSet();
         var unsent = recovered.Where(code => !sentCodes.Contains(code)).ToHashSet();
-        Assert.True(unsent.IsSubsetOf(StatusesNotBuiltYet), $"The server never sends: {Listed(unsent.Except(StatusesNotBuiltYet))}");
+        Assert.True(
+            unsent.IsSubsetOf(StatusesNotBuiltYet), $"The server never sends: {Listed(unsent.Except(StatusesNotBuiltYet))}");
         Assert.True(
             StatusesNotBuiltYet.IsSubsetOf(unsent),
             $"Sent now, so strike from {nameof(StatusesNotBuiltYet)}: {Listed(StatusesNotBuiltYet.Except(unsent))}");

@@ -39,6 +39,7 @@ static class ServerSteps
         ["story"] = (server, words) =>
             server.PlaceInStory(words.Text(), words.IsAtEnd ? 0 : (long)words.Number(), words.IsAtEnd ? 0 : (long)words.Number()),
         ["finish-ticket"] = (server, _) => server.FinishTicket(),
+        ["befriend"] = (server, words) => server.EditPlayer(player => TownShortcuts.Befriend(player, (int)words.Number())),
         ["ban"] = (server, words) => server.EditPlayer(player => player.Get<Profile>().Ban = new Ban(words.Text(), words.Text())),
         ["set"] = (server, words) => server.SetPlayerValue(words.Text(), words.Text()),
         ["give-avatar"] = (server, words) => GiveAvatar(server, words.Text(), (int)words.Number()),

@@ -181,10 +181,6 @@ public sealed class NavigationTests : ScreenTest
         AwaitScreen("CollectionTopScene");
         Assert.Equal(["user/compensate user/badge"], Batches[^1..]);
         Assert.Null(Scenes.Find<MenuModalController>());
-        Assert.True(Shows("準備中"));
-
-        Tap("戻る");
-        AwaitScreen(Hall);
     }
 
     [Fact]

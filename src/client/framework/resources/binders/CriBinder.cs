@@ -11,6 +11,9 @@ public sealed class CriBinder(PackageDataRequest.DecryptTypes decryptType) : Bas
     // Released archives leave it empty but usable, since a long-lived request may bind into it again.
     readonly ArchiveBinder _binder = new();
 
+    /// <summary>Whether any archive is bound: false before the first and after a release.</summary>
+    public bool IsBound => _bindedPartitions.Count > 0;
+
     /// <summary>The bound archives, from which the sound system takes cue sheets.</summary>
     public ArchiveBinder MiddlewareBinder => _binder;
 

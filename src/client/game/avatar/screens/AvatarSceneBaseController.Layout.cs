@@ -27,7 +27,7 @@ public abstract partial class AvatarSceneBaseController
     {
         Node[] buttons = [.. categories.Select(category => CategoryButton(category.Code, category.Icon, category.Key).Node)];
         _categoryList = Kit.Grid(4, 160, 128, buttons).Named("CategoryList");
-        return _categoryPanel = Kit.Box(PanelLook, Kit.Column([_categoryList, .. extra]).Gap(16).At(Alignment.Top, 0, 28))
+        return _categoryPanel = Kit.Box(Theme.BottomSheet, Kit.Column([_categoryList, .. extra]).Gap(16).At(Alignment.Top, 0, 28))
             .Bottom(PanelHeight, Theme.FooterHeight - 20).Named("CategoryPanel");
     }
 
@@ -36,7 +36,7 @@ public abstract partial class AvatarSceneBaseController
     {
         _avatarListParent = Kit.Grid(5, AvatarThumbnailController.Size, AvatarThumbnailController.Size).Gap(CellGap).Named("ItemList");
         return _itemPanel = Kit.Box(
-                PanelLook,
+                Theme.BottomSheet,
                 Kit.Row(
                     Kit.IconButton("back", ButtonLook.Violet, back).Throttled(ButtonTimeSpan.Short).Named("CategoryBack"),
                     (_itemPanelHeaderText = Kit.Label(size: 30).Bold().OneLine()).Align(Alignment.Left).Grow(),
@@ -82,8 +82,6 @@ public abstract partial class AvatarSceneBaseController
         _voicePanel = _voiceMessage.Node.Parent;
         return _finishChangeAvatarCanvas;
     }
-
-    static readonly ShapeStyle PanelLook = Theme.BottomSheet;
 
     CommonButton CategoryButton(string code, string icon, string key) => Kit.Button(
             Kit.Column(Kit.Icon(icon, 52, Theme.Violet).Named("Icon"), Kit.Text(key, size: 24).Bold().OneLine().Named("Text")).Gap(6),

@@ -16,12 +16,12 @@ public sealed class CardPageScrollViewController(CollectionCardSceneController c
 
     public IEnumerator Show(int filterIndex, string? charaCd) => Show(
         card => filterIndex switch
-            {
-                1 => card.ShowCardFlag,
-                2 => card.CardMaster.FilterType == "nml",
-                3 => card.CardMaster.FilterType == "evt",
-                _ => true,
-            }
+        {
+            1 => card.ShowCardFlag,
+            2 => card.CardMaster.FilterType == "nml",
+            3 => card.CardMaster.FilterType == "evt",
+            _ => true,
+        }
             && (charaCd is null or "0" || card.CardMaster.CharaCd == charaCd),
         card => card.ShowCardFlag);
 

@@ -16,12 +16,12 @@ public sealed class StillPageScrollViewController(CollectionStillSceneController
 
     public IEnumerator Show(int filterIndex, string? charaCd) => Show(
         still => filterIndex switch
-            {
-                1 => still.ShowStillFlag,
-                2 => !still.StillMaster.EventFlag,
-                3 => still.StillMaster.EventFlag,
-                _ => true,
-            }
+        {
+            1 => still.ShowStillFlag,
+            2 => !still.StillMaster.EventFlag,
+            3 => still.StillMaster.EventFlag,
+            _ => true,
+        }
             && (charaCd is null or "0" || still.StillMaster.CharaCd == charaCd),
         still => still.ShowStillFlag);
 

@@ -63,10 +63,12 @@ public sealed partial class GenericResourceLoader(params GenericResourceLoader.P
             CoreManager.Instance.Sound.AddCueSheet(voices.GetSheetName(), voices.Binder);
     }
 
-    public void AddVoicesToCueSheet<T>(string sheetName) where T : PackageDataRequest
+    /// <summary>False when the package is not loaded, or has been let go of, so that none of its voices can play.</summary>
+    public bool AddVoicesToCueSheet<T>(string sheetName) where T : PackageDataRequest
     {
-        if (FindPackage<T>() is { } voices)
-            CoreManager.Instance.Sound.AddCueSheet(sheetName, voices.Binder);
+        if (FindPackage<T>() is not { Binder: CriBinder { IsBound: true } } voices) return false;
+        CoreManager.Instance.Sound.AddCueSheet(sheetName, voices.Binder);
+        return true;
     }
 
     protected override IEnumerator? OnStartRoutine() => LoadOnStart ? Request() : null;

@@ -82,7 +82,7 @@ public sealed partial class GachaAnimationController
                 if (_gacha.Index == Gacha.GachaMode.Card) new GachaAnimParams(production) { IsNew = IsNew(_selectIndex) }.SetNewIcon();
                 break;
             case "PlaySSRVoice":
-                if (_gacha.Index == Gacha.GachaMode.Card) StartRoutine(PlaySSRVoice());
+                if (_gacha.Index == Gacha.GachaMode.Card) new GachaAnimSSRVoiceController(this, this).PlaySSRVoice();
                 break;
         }
     }

@@ -81,3 +81,9 @@ public sealed class GachaAnimAvatarImageController(IReadOnlyList<Color> avatarCa
             avatarCardBackMeshRenderers[index].Color = avatarCardBackMaterials[type];
     }
 }
+
+/// <summary>On the SSR reveal: its moment to speak, when the counter still points at the SSR.</summary>
+public sealed class GachaAnimSSRVoiceController(GachaAnimationController controller, Component host)
+{
+    public void PlaySSRVoice() => host.StartRoutine(controller.PlaySSRVoice());
+}

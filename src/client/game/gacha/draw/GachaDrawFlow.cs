@@ -63,13 +63,19 @@ public sealed class GachaDrawFlow : Component
         UIManager.Instance.InputNG();
         var batch = new ApiBatch(User.GachaExec, parameters);
         yield return batch;
-        if (!batch.IsSucceeded)
+        GachaCodeRequest(batch.IsSucceeded, batch.GetObject(User.GachaExec), next);
+    }
+
+    /// <summary>The reply: on to the production, or, when the draw failed and its notice has been shown, back to the screen.</summary>
+    void GachaCodeRequest(bool isSuccess, JsonDict obj, Func<GachaExec, Gacha> next)
+    {
+        if (!isSuccess)
         {
             IsDrawing = false;
             UIManager.Instance.InputOK();
-            yield break;
+            return;
         }
 
-        GachaAnimationSceneController.ChangeScene(next(new GachaExec(batch.GetObject(User.GachaExec))), null);
+        GachaAnimationSceneController.ChangeScene(next(new GachaExec(obj)), null);
     }
 }

@@ -53,14 +53,13 @@ public sealed partial class GachaResultController : Component
         var discount = _gachaList.GachaLists.FirstOrDefault(lottery => lottery.GachaCode == _gacha.GachaCode)?.DiscountFlag ?? 0;
         if (discount == 0)
             foreach (var item in _discountEnableObjects) item.SetActive(false);
-        _drawButtons.Pressed += GachaSelectButtonPush;
+        InitButtons();
         yield return MakeGetItemPanels();
 
         (_compensetionDiaCount, _freeDiaCount) = (status.PointPurchased, status.PointFree);
         _ticketCount = new GachaList(_apiRequest).Medal;
         _currencies.Show(_freeDiaCount, _compensetionDiaCount, _ticketCount, "NUM_WITH_COMMA");
-        _drawButtons.SetPriceMessage(_gacha.Lottery, _ticketCount);
-        _drawButtons.SetInteractable(_gacha.Lottery != null);
+        SetPriceMessate();
 
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, "GACHA_RESULT_TITLE".Localize());
@@ -113,6 +112,15 @@ public sealed partial class GachaResultController : Component
 
         yield return _oneItemContainer.LoadImage(_loader, PictureName(result), IsAvatar);
         _oneItemContainer.SetActiveNewImage(result.NewFlg == 1);
+    }
+
+    void InitButtons() => _drawButtons.Pressed += GachaSelectButtonPush;
+
+    /// <summary>Tickets when there are enough, else the price in gems; nothing to draw when the lottery has gone.</summary>
+    void SetPriceMessate()
+    {
+        _drawButtons.SetPriceMessage(_gacha.Lottery, _ticketCount);
+        _drawButtons.SetInteractable(_gacha.Lottery != null);
     }
 
     /// <summary>The high-rarity phrase names a prize only when exactly one SR or better qualifies, SSRs first.</summary>

@@ -14,8 +14,7 @@ public sealed partial class GachaTopController
     {
         var scene = Kit.Screen<GachaTopController>(scene =>
         [
-            scene._background = Kit.Picture(0, 0).Covering().Fill(new Edges(-260, 0)).Named("Background"),
-            scene._backgroundBack = Kit.Picture(0, 0).Covering().Fill(new Edges(-260, 0)).Named("BackgroundBack"),
+            scene.BuildBackground(),
             Kit.Box(Theme.Shade).Named("Shade"),
             Kit.Group(
                     (scene._currencies = GachaCurrencyBar.Build(GemShopRootController.ChangeScene)).At(Alignment.Top, 0, CurrencyY).Node,
@@ -71,6 +70,14 @@ public sealed partial class GachaTopController
             .State(new KeyframeClip(MenuIdle) { Loops = true }.Track("", Channel.Alpha, (0, 1)))
             .OnTrigger("MenuStart", "Menu_gacha_in");
         return menu;
+    }
+
+    Node BuildBackground()
+    {
+        var (picture, back) = (Kit.Picture(0, 0).Covering().Named("Picture"), Kit.Picture(0, 0).Covering().Named("Back"));
+        var group = Kit.Group(picture.Node, back.Node).Named("Background");
+        _background = group.Having(new GachaImageMaxFit(picture, back));
+        return group;
     }
 
     static CommonButton Tab(string key, Action onClick) =>

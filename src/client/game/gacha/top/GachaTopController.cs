@@ -27,8 +27,7 @@ public sealed partial class GachaTopController : Component
     PageFooterContainerController[] _dots = null!;
     Node[] _emptyNotes = null!;
     Node _onedayLimitText = null!;
-    Image _background = null!;
-    Image _backgroundBack = null!;
+    GachaImageMaxFit _background = null!;
     CanvasGroup _menuCanvas = null!;
     Animator _menuAnimator = null!;
     CommonText _lineupLabel = null!;
@@ -99,9 +98,7 @@ public sealed partial class GachaTopController : Component
 
     protected override void OnUpdate()
     {
-        // The picture behind follows a drag of the pages at a third of its pace.
-        if (_pageViews is [var cards, var avatars])
-            _background.Node.AnchoredPosition = new Vector2((_tabIndex == 0 ? cards : avatars).DiffX / 3, 0);
+        if (_pageViews is [var cards, var avatars]) _background.SetScreenPosition((_tabIndex == 0 ? cards : avatars).DiffX);
         if (!_buttonAnimationEndFlg) return;
         _dispChangeTimer += Time.Delta;
         if (_dispChangeTimer > ChangeImageInterval) ChangeImage();
@@ -173,21 +170,12 @@ public sealed partial class GachaTopController : Component
         _menuCanvas.Interactable = !paging;
         _menuCanvas.TweenAlpha(paging ? 0 : 1, 0.1f);
         foreach (var tab in _tabs) tab.Interactable = !paging;
-        if (!paging) ShowBackground(PictureOf(_tabIndex, GetSubIndex(_tabIndex)));
+        if (!paging) _background.OverlapBackground(PictureOf(_tabIndex, GetSubIndex(_tabIndex)));
     }
 
     Sprite? PictureOf(int tab, int index) => tab == 0
         ? _cardPages.ElementAtOrDefault(index)?.CardSprite
         : _avatarPages.ElementAtOrDefault(index)?.AvatarImage.Sprite;
-
-    void ShowBackground(Sprite? sprite)
-    {
-        if (sprite == null || sprite == _background.Sprite) return;
-        _backgroundBack.Sprite = _background.Sprite;
-        _backgroundBack.Alpha = _background.Sprite == null ? 0 : 1;
-        _background.Sprite = sprite;
-        _backgroundBack.TweenAlpha(0, GachaConst.SwipeSpeed);
-    }
 
     public void ChangeCardAvatarCallback()
     {
@@ -218,7 +206,7 @@ public sealed partial class GachaTopController : Component
         _dispChangeTimer = 0;
         if (_tabIndex != 0 || _cardPages.ElementAtOrDefault(GetSubIndex(0)) is not { } page) return;
         if (page.Lottery.CardInfo.Count < 2) return;
-        if (page.OverlapInit((page.OldIndex + 1) % page.Lottery.CardInfo.Count, ShowBackground)) _dispChangeTimer = 0;
+        if (page.OverlapInit((page.OldIndex + 1) % page.Lottery.CardInfo.Count, _background.OverlapBackground)) _dispChangeTimer = 0;
     }
 
     public void StartTutorial()

@@ -40,10 +40,9 @@ public sealed partial class LoginBonusControl : Component
         CoreManager.Instance.Sound.Stop(SoundChannelKind.Se);
         CoreManager.Instance.Sound.Play(SoundChannelKind.Se, StampSound);
         Node.Require<CanvasGroup>().Alpha = 1;
-        // The fade outlives home when the game goes back to the title meanwhile, and home took the voices with it.
         UIManager.Instance.FadeIn(() =>
         {
-            if (!this.IsAlive() || !_resourceLoader.IsAlive()) return;
+            if (!this.IsAlive()) return;
             CallVoice();
             ShowTodayClearImage();
         });
@@ -91,8 +90,9 @@ public sealed partial class LoginBonusControl : Component
 
     void CallVoice()
     {
-        if (_today is not { Sheet.Length: > 0 } line) return;
-        _resourceLoader.AddVoicesToCueSheet<PackageVoiceMypage>(line.Sheet);
+        // On the way back to the title the packages are let go before home is, and its voices with them.
+        if (_today is not { Sheet.Length: > 0 } line || !_resourceLoader.AddVoicesToCueSheet<PackageVoiceMypage>(line.Sheet))
+            return;
         line.Play();
     }
 

@@ -2,6 +2,7 @@ using App.Event.CollectEvent;
 using App.GachaScene;
 using App.GradeUpTopScene.Controller;
 using App.ItemBox;
+using App.Shop.ItemShop;
 using UserItem = App.ItemBox.Models.UserItem;
 using App.StoryScene;
 using static App.Common.ApiRequest;
@@ -101,6 +102,8 @@ public sealed partial class ItemBoxSceneController : Component
         _communicator.Initialize(_apiItemList);
         UpdateListView(_filterIndex);
         UIManager.Instance.InputOK();
+        if (itemData?.CategoryCd == ItemBoxConfig.CategoryCdScenarioEventParameterItem)
+            yield return ScenarioBonusClaim.Run(_communicator.UserEventStatus, _apiItemList.Timestamp);
     }
 
     /// <summary>Leads to where an item of that category is spent; a category without a place only closes the dialog.</summary>

@@ -36,6 +36,8 @@ public sealed class ItemShopController : Component
         _communicator.Read(_apiRequest, withMasters: false);
         _communicator.BuildRows(_communicator.RowsOnShow(_ => true), _list.OnPurchaseButton);
         _list.LoadData();
+        if (_list.ItemData?.IsInCategory("scenario_parameter_up_item") == true)
+            yield return ScenarioBonusClaim.Run(_communicator.userEventStatus, _communicator.timeStamp);
         for (var frame = 0; frame < 6; frame++) yield return null;
         UIManager.Instance.InputOK();
     }

@@ -1,0 +1,43 @@
+using App.Event.ScenarioEvent;
+using static App.Common.ApiRequest;
+
+namespace App.Shop.ItemShop;
+
+/// <summary>
+/// After an item has raised the parameter of a scenario event the player has entered, claims the bonuses that it unlocked
+/// and shows each in turn. Nothing happens outside such an event.
+/// </summary>
+public static class ScenarioBonusClaim
+{
+    public static IEnumerator Run(UserEventStatus? eventStatus, long timestamp)
+    {
+        if (eventStatus?.GetEntryScenarioEvent() is not { } entry) yield break;
+        var master = new ApiBatch(Master.Event);
+        yield return master;
+        var mst = new EventMst(master.GetObject(Master.Event)).event_list
+            .FirstOrDefault(row => row.event_cd == entry.EventCd && row.isActive(timestamp));
+        if (mst is null) yield break;
+
+        UIManager.Instance.InputNG();
+        var receive = new ApiBatch(User.EventBonusReceive, new() { ["event_cd"] = mst.event_cd, ["scene_type"] = ItemShopConfig.SceneType });
+        yield return receive;
+        UIManager.Instance.InputOK();
+        if (!receive.IsSucceeded) yield break;
+        var codes = receive.GetObject(User.EventBonusReceive).GetAsArray<string>("bonus_list");
+        if (codes.Length == 0) yield break;
+
+        var presents = new ApiRequest { MasterActions = PresentInfo.Masters };
+        var host = Scenes.Active.Add(new Node("BonusPresents")).Attach(presents);
+        yield return presents.Request();
+        var info = presents.IsSucceeded ? new PresentInfo(presents) : null;
+        foreach (var code in codes)
+        {
+            Log.Info($"特典({code})の獲得演出表示処理の実行");
+            if (mst.bonus_list.FirstOrDefault(bonus => bonus.event_bonus_cd == code) is { } bonus)
+                yield return BonusGet.Show(bonus, info);
+        }
+
+        UIManager.Instance.InputOK();
+        host.Node.Destroy();
+    }
+}
