@@ -17,7 +17,7 @@ public sealed partial class AudioListCell
                             .Gap(8),
                         cell._description = Kit.Caption())
                     .Gap(6).Align(Alignment.Left).Grow())
-            .Gap(20).Pad(new Edges(16, 0)).Sized(660, Height);
+            .Gap(20).Pad(new Edges(16, 0, 72, 0)).Sized(660, Height);
         cell._rowGroup = row.Having<CanvasGroup>();
         cell._detailButton = Kit.Button(
             Kit.Group(row, cell._grayCover = Kit.Icon("lock", 40, Theme.Muted).At(Alignment.Right, 24).Named("Locked").Node)
