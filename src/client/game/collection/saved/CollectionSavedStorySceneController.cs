@@ -110,7 +110,8 @@ public sealed partial class CollectionSavedStorySceneController : Component
             _savedStoriesCard.Add(data);
         }
 
-        _selectCharaCode = string.IsNullOrEmpty(param?.charaCd) ? null : param.charaCd;
+        // A link may name someone the master no longer has: then every story is shown.
+        _selectCharaCode = param?.charaCd is { Length: > 0 } code && _charaMaster.GetByCharaCd(code) != null ? code : null;
         _charaPickerDialogController.Init(
             _apiRequest.GetData(Master.Chara),
             [CharaPickerDialogController.MainCharaType],
