@@ -51,6 +51,21 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ATurnedPictureThatStandsStillIsDrawnFromACopyThatLooksTheSame()
+    {
+        var picture = Texture.Paint(100, 100, canvas => canvas.Clear(SKColors.Red));
+        var node = Live(new Node { Size = new(100, 100), Rotation = 30 });
+        node.Add<Image>().Sprite = new Sprite(picture);
+        Color[] Seen() => [At(0, 0), At(40, 40), At(45, 0), At(0, 49)];
+
+        var turned = Seen();
+        Seen();
+
+        Assert.Equal(turned, Seen());
+        Assert.Equal([Red, Color.Black, Red], turned[..3]);
+    }
+
+    [Fact]
     public void AStillScreenIsNotRedrawnAndAPartialRedrawEqualsAWholeOne()
     {
         var renderer = new Renderer();

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Halden.Tests.Lint;
 
-/// <summary>A layout says what a screen holds and where; its colours and shapes come from the theme, and it draws nothing.</summary>
+/// <summary>
+/// A layout says what a screen holds and where; its colours and shapes come from the theme, and it draws nothing.
+/// </summary>
 public sealed partial class LayoutLintTests
 {
     [Fact]
@@ -22,6 +24,7 @@ public sealed partial class LayoutLintTests
     [InlineData("Kit.Icon(\"heart\", 30, Color.Hex(0xf5a3c0))", true)]
     [InlineData("Kit.Box(new ShapeStyle { Fill = [Theme.Night] })", true)]
     [InlineData("static readonly ShapeStyle Band = new()", true)]
+    [InlineData("static readonly ShapeStyle PanelLook = Theme.BottomSheet;", false)]
     [InlineData(".Tinted(Theme.Night.WithAlpha(0.5f))", true)]
     [InlineData("canvas.DrawRect(rect, paint)", true)]
     [InlineData("new SKPaint()", true)]
@@ -32,6 +35,10 @@ public sealed partial class LayoutLintTests
         Assert.Equal(isFound, ColourOrDrawing().IsMatch(line));
 
     // A colour's value, a style made here, a shade computed here, or the drawing surface itself.
-    [GeneratedRegex(@"(?<![.\w])Color\.|new Color\b|WithAlpha|ColorUtil|ShapeStyle\s+\w+\s*=|new ShapeStyle|new Solid\b|\bSK[A-Z]\w*|\b[Cc]anvas\b|\b[Pp]aint\b|\.Draw\w*\(")]
+    [GeneratedRegex("""
+        (?<![.\w])Color\. | new\ Color\b | WithAlpha | ColorUtil | ShapeStyle\s+\w+\s*=(?!\s*Theme\.\w+;) | new\ ShapeStyle
+        | new\ Solid\b
+        | \bSK[A-Z]\w* | \b[Cc]anvas\b | \b[Pp]aint\b | \.Draw\w*\(
+        """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex ColourOrDrawing();
 }

@@ -18,13 +18,9 @@ public sealed partial class ProtocolLintTests
     static readonly HashSet<string> NotBuiltYet =
     [
         "baterstamp/mst",
-        "card/read",
         "chara/listselected",
         "deck/rival",
-        "dictionary/mst",
-        "dictionary/pick",
         "dictionary/receive",
-        "dictionary/status",
         "event/banner/list",
         "event/deck/get",
         "event/deck/rival",
@@ -37,25 +33,17 @@ public sealed partial class ProtocolLintTests
         "event/friend/status",
         "event/minigame/exec",
         "event/minigame/history",
-        "event/minigame/mst",
         "event/minigame/start",
         "event/user/badge",
         "event/user/mypagevisited",
         "friend/top",
-        "live/minigame/exec",
-        "live/minigame/history",
-        "live/minigame/mst",
-        "live/minigame/start",
         "movie/mst",
         "music/list",
         "music/played",
         "music/save",
         "resource/manifest",
         "shop/purchasedgemhistory",
-        "still/list",
-        "still/read",
         "story/listspecial",
-        "user/collectionbadge",
     ];
 
     /// <summary>Statuses that only screens not built yet recover from.</summary>
@@ -78,9 +66,12 @@ public sealed partial class ProtocolLintTests
             .ToHashSet();
 
         Assert.True(unanswered.IsSubsetOf(NotBuiltYet), $"The server does not answer: {Listed(unanswered.Except(NotBuiltYet))}");
-        Assert.True(NotBuiltYet.IsSubsetOf(unanswered), $"Answered now, so strike from {nameof(NotBuiltYet)}: {Listed(NotBuiltYet.Except(unanswered))}");
+        Assert.True(
+            NotBuiltYet.IsSubsetOf(unanswered),
+            $"Answered now, so strike from {nameof(NotBuiltYet)}: {Listed(NotBuiltYet.Except(unanswered))}");
 
-        bool HasTable(string path) => path.EndsWith("/mst", StringComparison.Ordinal) && tables.Contains(path[..^4].Replace('/', '_'));
+        bool HasTable(string path) =>
+            path.EndsWith("/mst", StringComparison.Ordinal) && tables.Contains(path[..^4].Replace('/', '_'));
     }
 
     [Fact]
@@ -97,7 +88,8 @@ public sealed partial class ProtocolLintTests
         var sentCodes = sent.Values.ToHashSet();
         var recovered = RecoveredStatuses().ToHashSet();
         var unsent = recovered.Where(code => !sentCodes.Contains(code)).ToHashSet();
-        Assert.True(unsent.IsSubsetOf(StatusesNotBuiltYet), $"The server never sends: {Listed(unsent.Except(StatusesNotBuiltYet))}");
+        Assert.True(
+            unsent.IsSubsetOf(StatusesNotBuiltYet), $"The server never sends: {Listed(unsent.Except(StatusesNotBuiltYet))}");
         Assert.True(
             StatusesNotBuiltYet.IsSubsetOf(unsent),
             $"Sent now, so strike from {nameof(StatusesNotBuiltYet)}: {Listed(StatusesNotBuiltYet.Except(unsent))}");

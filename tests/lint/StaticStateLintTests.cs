@@ -36,7 +36,8 @@ public sealed class StaticStateLintTests
             where !NotGameState.ContainsKey(name)
             select name;
 
-        Assert.True(!unmarked.Any(), $"Mark these [GameState], or say why they hold no game state:\n{string.Join('\n', unmarked.Order())}");
+        Assert.True(
+            !unmarked.Any(), $"Mark these [GameState], or say why they hold no game state:\n{string.Join('\n', unmarked.Order())}");
     }
 
     /// <summary>A collection made empty and kept is filled as the game runs; one made with its rows is a table.</summary>

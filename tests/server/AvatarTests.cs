@@ -44,9 +44,9 @@ public sealed class AvatarTests : IDisposable
         { "a piece not owned", "1007" },
         { "the same piece twice", "0101" },
         { "no body", "0101" },
-        { "41 pieces in the room", "1503" },
-        { "another partner's own clothes", "1506" },
-        { "a partner who is not in the cast", "1506" },
+        { "41 pieces in the room", "1016" },
+        { "another partner's own clothes", "1011" },
+        { "a partner who is not in the cast", "1011" },
     };
 
     [Theory]
@@ -77,8 +77,8 @@ public sealed class AvatarTests : IDisposable
         var status = _server.User("user/status");
         var (gold, charm, count) = ((long)status["gold"]!, (long)status["avatar_point"]!, (long)status["avatar_count"]!);
 
-        Assert.Equal("1504", _server.StatusOf("avatar/delete", Sale(Id("mav_01_001"))));
-        Assert.Equal("1504", _server.StatusOf("avatar/delete", Sale(Id("mav_06_001"))));
+        Assert.Equal("1020", _server.StatusOf("avatar/delete", Sale(Id("mav_01_001"))));
+        Assert.Equal("1020", _server.StatusOf("avatar/delete", Sale(Id("mav_06_001"))));
         var sold = _server.User("avatar/delete", Sale(Id("mav_06_002"), Id("rav_03_001")));
 
         var value = Charm("mav_06_002") + Charm("rav_03_001");
@@ -97,12 +97,34 @@ public sealed class AvatarTests : IDisposable
 
         var url = $"{_server.Server.BaseUrl}userdata/avatar/750/thumbnail/{code[^1..]}/{code}_s.png";
         Assert.Equal(Png, await _server.Http.GetByteArrayAsync(url));
-        Assert.Equal("1505", _server.StatusOf("avatar/save", Save(WornNow(), thumbnail: Convert.ToBase64String("GIF89a"u8.ToArray()))));
+        Assert.Equal("1004", _server.StatusOf("avatar/save", Save(WornNow(), thumbnail: Convert.ToBase64String("GIF89a"u8.ToArray()))));
         foreach (var path in new[] { $"x/{code}.png", $"{code[^1..]}/..%2F{code}.png", $"{code[^1..]}/{code}.txt" })
         {
             var reply = await _server.Http.GetAsync($"{_server.Server.BaseUrl}userdata/avatar/750/thumbnail/{path}");
             Assert.Equal(System.Net.HttpStatusCode.NotFound, reply.StatusCode);
         }
+    }
+
+    [Fact]
+    public void AVisitorStaysUntilPickedAndARoomWithoutOneAlwaysCountsDown()
+    {
+        var first = _server.User("dictionary/status");
+        Assert.Equal(first.ToJsonString(), _server.User("dictionary/status").ToJsonString());
+        Assert.Equal("91", (string)first["dictionary_chara_cd"]!);
+        Assert.Equal("0101", _server.StatusOf("dictionary/pick", new { dictionary_chara_cd = "92" }));
+
+        var gold = (long)_server.User("user/status")["gold"]!;
+        var picked = _server.User("dictionary/pick", new { dictionary_chara_cd = "91" });
+        Assert.Equal((gold + 200, 0), ((long)picked["after_gold"]!, (int)picked["comp_flg"]!));
+
+        var waiting = _server.User("dictionary/status");
+        Assert.Equal(0, (int)waiting["advent_flg"]!);
+        Assert.True((long)waiting["last_pick_at"]! + (long)waiting["advent_interval"]! > _server.Time.GetUtcNow().ToUnixTimeSeconds());
+        Assert.Equal("0101", _server.StatusOf("dictionary/pick", new { dictionary_chara_cd = "91" }));
+
+        _server.Time.Advance(TimeSpan.FromHours(1));
+        Assert.Equal("92", (string)_server.User("dictionary/status")["dictionary_chara_cd"]!);
+        Assert.Equal(1, (int)_server.User("dictionary/pick", new { dictionary_chara_cd = "92" })["comp_flg"]!);
     }
 
     JsonArray Pieces() => _server.User("avatar/list")["have_avatar_list"]!.AsArray();

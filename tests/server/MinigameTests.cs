@@ -95,18 +95,9 @@ public sealed class MinigameTests : IDisposable
 
     int Claim(string panel) => (int)_server.User("panelmission/receivepresent", new { panelmission_panel_cd = panel })["all_clear_flg"]!;
 
-    (string Card, string Place) LeaderAndPlace()
-    {
-        var card = Read(player => player.Get<Decks>().All[0].CardCds[0]);
-        var chara = (string)_server.Master("card/mst").AsArray().Single(row => (string?)row!["card_cd"] == card)!["chara_cd"]!;
-        var table = _server.Master("minigame/charalocation").AsArray()[0]!["charalocation_list"]!.AsArray();
-        var place = table.Single(entry => (string?)entry!["chara_cd"] == chara)!["location_info"]!.AsArray()
-            .Single(info => (string?)info!["day_of_week"] == Day && (string?)info!["time_type"] == Band)!["location_cd"]!;
-        return (card, (string)place!);
-    }
+    (string Card, string Place) LeaderAndPlace() => _server.LeaderAndPlace(Day, Band);
 
-    static object Exec(string card, string place, string status) =>
-        new { card_cd = card, day_of_week = Day, time_type = Band, location_cd = place, result_status = status, deck_no = 1 };
+    static object Exec(string card, string place, string status) => MinigameSteps.Exec(card, place, status, Day, Band);
 
     Wallet Wallet() => Read(player => player.Get<Wallet>());
 
@@ -116,4 +107,30 @@ public sealed class MinigameTests : IDisposable
         _server.Edit(player => value = read(player));
         return value;
     }
+}
+
+/// <summary>Plays the mini game through the server, as a client would: the first deck's leader, where he stands now.</summary>
+static class MinigameSteps
+{
+    public static (string Card, string Place) LeaderAndPlace(this TestServer server, string day, string band)
+    {
+        var card = "";
+        server.Edit(player => card = player.Get<Decks>().All[0].CardCds[0]);
+        var chara = (string)server.Master("card/mst").AsArray().Single(row => (string?)row!["card_cd"] == card)!["chara_cd"]!;
+        var table = server.Master("minigame/charalocation").AsArray()[0]!["charalocation_list"]!.AsArray();
+        var place = table.Single(entry => (string?)entry!["chara_cd"] == chara)!["location_info"]!.AsArray()
+            .Single(info => (string?)info!["day_of_week"] == day && (string?)info!["time_type"] == band)!["location_cd"]!;
+        return (card, (string)place!);
+    }
+
+    /// <summary>One good tap at noon on TestServer's Monday, with stamina to spare.</summary>
+    public static void TapOnce(this TestServer server)
+    {
+        var (card, place) = server.LeaderAndPlace("mon", "daytime");
+        server.Edit(player => player.Get<Stamina>().Restore(100));
+        server.User("minigame/exec", Exec(card, place, "good", "mon", "daytime"));
+    }
+
+    public static object Exec(string card, string place, string status, string day, string band) =>
+        new { card_cd = card, day_of_week = day, time_type = band, location_cd = place, result_status = status, deck_no = 1 };
 }

@@ -93,6 +93,20 @@ public sealed class ScenarioEventTests : IDisposable
         Assert.Equal("lantern_5_3a_1", (string)Next()["ticket_cd"]!);
     }
 
+    [Fact]
+    public void AGuestIsReservedOnlyWithTheLeaderCardSheHasAndAtTheServersValue()
+    {
+        var guest = _server.User("event/friend/list", new { event_cd = Event })["friend_list"]![0]!;
+        var (code, card) = ((string)guest["friend_search_code"]!, (string)guest["leader_card_info"]!["card_cd"]!);
+
+        Assert.Equal("3007", _server.StatusOf("event/friend/reserve", new { event_cd = Event, friend_search_code = code, card_cd = "0" }));
+        _server.User("event/friend/reserve", new { event_cd = Event, friend_search_code = code, card_cd = card, parameter = 999999, evolution_count = 0 });
+
+        var chosen = Status()["friend_info"]!;
+        Assert.Equal((1, card), ((int)chosen["status"]!, (string)chosen["card_cd"]!));
+        Assert.Equal((long)guest["leader_card_info"]!["parameter"]!, (long)chosen["parameter"]!);
+    }
+
     (string StoryStatus, int TicketNo) Place() =>
         ((string)Status()["story_status"]!, (int)_server.User("event/story/list", new { event_cd = Event, event_route_cd = "" })["ticket_no"]!);
 }

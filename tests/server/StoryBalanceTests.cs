@@ -38,7 +38,11 @@ public sealed class StoryBalanceTests : IDisposable
             if ((string)list["ticket_cd"]! == "")
             {
                 var missionCd = (string)list["mission_cd"]!;
-                _server.User("story/completemission", new { mission_cd = missionCd, select_route = route == "a" ? 0 : 1 });
+                var challenge = new { mission_cd = missionCd, select_route = route == "a" ? 0 : 1 };
+
+                // A point mission is met in the mini game, which costs only stamina.
+                while (_server.StatusOf("story/completemission", challenge) == "0619") _server.TapOnce();
+                _server.User("story/completemission", challenge);
                 _server.Restart();
                 continue;
             }

@@ -30,7 +30,8 @@ public static class GameState
 
     internal static void Find(IEnumerable<Type> types)
     {
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (var type in types.Where(type => !type.ContainsGenericParameters))
             Fields.AddRange(type.GetFields(Statics).Where(field => field.IsDefined(typeof(GameStateAttribute), false)));
     }

@@ -17,6 +17,8 @@ public sealed class Brush
     SKColor _tint = SKColors.White;
     (SKImage From, SKSizeI Size) _wanted;
     (SKImage From, SKSizeI Size, SKImage Copy)? _resized;
+    (SKImage From, SKMatrix Turn, SKRect Target)? _wantedTurn;
+    (SKImage From, SKMatrix Turn, SKRect Target, SKImage Copy, SKPoint Corner)? _turned;
 
     // Held without a managed wrapper, which Skia's own binding would make anew for every colour: a fading tint would
     // then leave garbage each frame.
@@ -37,7 +39,8 @@ public sealed class Brush
     public void Release()
     {
         _resized?.Copy.Dispose();
-        (_resized, _wanted) = (null, default);
+        _turned?.Copy.Dispose();
+        (_resized, _wanted, _turned, _wantedTurn) = (null, default, null, null);
     }
 
     public void Draw(
@@ -72,6 +75,15 @@ public sealed class Brush
             return;
         }
 
+        if (!isUpright && source == SKRect.Create(image.Width, image.Height) && Turned(image, target, matrix, sampling) is var (turned, at))
+        {
+            var origin = matrix.MapPoint(0, 0);
+            canvas.ResetMatrix();
+            canvas.DrawImage(turned, MathF.Round(origin.X + at.X), MathF.Round(origin.Y + at.Y), Exact, Paint);
+            canvas.SetMatrix(in matrix);
+            return;
+        }
+
         canvas.DrawImage(image, source, target, sampling, Paint);
     }
 
@@ -82,6 +94,36 @@ public sealed class Brush
         Paint.Color = color.ToSkia();
         Paint.IsAntialias = canvas.TotalMatrix.SkewX != 0;
         canvas.DrawRect(target, Paint);
+    }
+
+    /// <summary>
+    /// The whole picture turned once as it is drawn, for a picture that stands still at an angle: filtering it turned costs
+    /// a frame a millisecond or more, where a copy costs next to nothing. Like a sized copy it is made on the second draw.
+    /// </summary>
+    (SKImage Copy, SKPoint Corner)? Turned(SKImage image, SKRect target, SKMatrix matrix, SKSamplingOptions sampling)
+    {
+        var turn = matrix with { TransX = 0, TransY = 0 };
+        if (_turned is var (from, madeTurn, madeTarget, made, corner) && from == image && madeTurn == turn && madeTarget == target)
+            return (made, corner);
+        var bounds = turn.MapRect(target);
+        var size = new SKSizeI((int)MathF.Ceiling(bounds.Width) + 2, (int)MathF.Ceiling(bounds.Height) + 2);
+        if ((long)size.Width * size.Height > MostCopiedPixels || _wantedTurn != (image, turn, target))
+        {
+            _wantedTurn = (image, turn, target);
+            return null;
+        }
+
+        _turned?.Copy.Dispose();
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, image.ColorType, SKAlphaType.Premul));
+        using var edges = new SKPaint { IsAntialias = true };
+        var at = new SKPoint(MathF.Floor(bounds.Left) - 1, MathF.Floor(bounds.Top) - 1);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-at.X, -at.Y);
+        surface.Canvas.Concat(in turn);
+        surface.Canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), target, sampling, edges);
+        _turned = (image, turn, target, surface.Snapshot(), at);
+        _wantedTurn = null;
+        return (_turned.Value.Copy, at);
     }
 
     /// <summary>

@@ -39,21 +39,21 @@ static class AvatarActions
     {
         var closet = Wardrobe.Open(player);
         Refusal.Unless(
-            charaCd == Romance.Nobody || player.Master.Find<CharaRow>(charaCd) is { IsMain: true }, AvatarError.AvatarCharaError);
+            charaCd == Romance.Nobody || player.Master.Find<CharaRow>(charaCd) is { IsMain: true }, AvatarError.ExclusiveCharaAvatarError);
         var pieces = closet.Pieces.ToDictionary(piece => piece.Id);
         var chosen = equipAvatars.Select(entry => (Entry: entry, Piece: pieces.GetValueOrDefault(entry.UserItemId))).ToList();
         Refusal.Unless(chosen.All(pair => pair.Piece != null), AvatarError.NotHaveAvatarError);
         Refusal.Unless(chosen.Select(pair => pair.Entry.UserItemId).Distinct().Count() == chosen.Count, CommonError.ParametersError);
         var rows = chosen.Select(pair => Wardrobe.Row(player, pair.Piece!.Code)).ToList();
         Refusal.Unless(rows.All(row => row != null), AvatarError.AvatarItemMstDataError);
-        Refusal.Unless(rows.Count(row => row!.StandsInRoom) <= PlacementMax, AvatarError.AvatarPlacementMaxError);
+        Refusal.Unless(rows.Count(row => row!.StandsInRoom) <= PlacementMax, AvatarError.AvatarLocationError);
         Refusal.Unless(
             rows.Count(row => row!.ItemCategoryCd == AvatarRow.MyBody) == 1
             && rows.Count(row => row!.ItemCategoryCd == AvatarRow.Backdrop) == 1
             && rows.Count(row => row!.ItemCategoryCd == AvatarRow.PartnerBody) <= 1,
             CommonError.ParametersError);
         Refusal.Unless(
-            rows.All(row => row!.ItemCategoryCd != "pav_09" || row.CharaCd == charaCd), AvatarError.AvatarCharaError);
+            rows.All(row => row!.ItemCategoryCd != "pav_09" || row.CharaCd == charaCd), AvatarError.ExclusiveCharaAvatarError);
 
         var (large, small) = (AvatarThumbnails.Decode(thumbnailImage), AvatarThumbnails.Decode(thumbnailImageS));
         foreach (var piece in closet.Pieces)

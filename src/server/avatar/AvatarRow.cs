@@ -2,12 +2,12 @@ namespace Halden.Server;
 
 enum AvatarError
 {
-    AvatarItemMstDataError = 1009,
+    AvatarImageError = 1004,
     NotHaveAvatarError = 1007,
-    AvatarPlacementMaxError = 1503,
-    AvatarNotSellableError = 1504,
-    AvatarThumbnailError = 1505,
-    AvatarCharaError = 1506,
+    AvatarItemMstDataError = 1009,
+    ExclusiveCharaAvatarError = 1011,
+    AvatarLocationError = 1016,
+    AvatarNotSellableError = 1020,
 }
 
 /// <summary>One avatar item: which avatar or room it belongs to, and what it is worth.</summary>

@@ -18,11 +18,11 @@ static partial class AvatarThumbnails
     {
         if (base64 == "")
             return null;
-        Refusal.Unless(base64.Length <= (MostBytes * 4 / 3) + 4, AvatarError.AvatarThumbnailError);
+        Refusal.Unless(base64.Length <= (MostBytes * 4 / 3) + 4, AvatarError.AvatarImageError);
         var bytes = new byte[(base64.Length * 3 / 4) + 3];
-        Refusal.Unless(Convert.TryFromBase64String(base64, bytes, out var length), AvatarError.AvatarThumbnailError);
+        Refusal.Unless(Convert.TryFromBase64String(base64, bytes, out var length), AvatarError.AvatarImageError);
         var png = bytes[..length];
-        Refusal.Unless(IsPng(png), AvatarError.AvatarThumbnailError);
+        Refusal.Unless(IsPng(png), AvatarError.AvatarImageError);
         return png;
     }
 

@@ -44,16 +44,18 @@ static class ScenarioGuests
         };
     }
 
-    /// <summary>Only a candidate of the list can be reserved, with the leader card she has.</summary>
+    /// <summary>
+    /// Anyone the list may have shown can be reserved, though she has dropped out of it since, but only with the leader card
+    /// she has now; the player herself cannot.
+    /// </summary>
     [UserAction("event/friend/reserve")]
     static void Reserve(Player player, string eventCd, string friendSearchCode, string cardCd = "")
     {
         ScenarioEvents.Open(player, eventCd);
         var run = ScenarioStory.RunOf(player, eventCd) ?? throw new Refusal(ScenarioEventError.EventEntryError);
-        var chosen = Candidates(player).FirstOrDefault(candidate => candidate.Resident.FriendSearchCode == friendSearchCode);
-        Refusal.Unless(chosen.Resident is not null && chosen.Resident.LeaderCardCd == cardCd, ScenarioEventError.EventGuestError);
-        (run.GuestCode, run.GuestCardCd, run.GuestParameter) =
-            (friendSearchCode, chosen.Resident.LeaderCardCd, Parameter(player, chosen.Resident));
+        var chosen = friendSearchCode == player.Get<Profile>().FriendSearchCode ? null : Town.Find(player, friendSearchCode);
+        Refusal.Unless(chosen is not null && chosen.LeaderCardCd != "" && chosen.LeaderCardCd == cardCd, ScenarioEventError.EventGuestError);
+        (run.GuestCode, run.GuestCardCd, run.GuestParameter) = (friendSearchCode, chosen.LeaderCardCd, Parameter(player, chosen));
         player.Get<EventEntries>().ScenarioGuestStatus = 1;
     }
 

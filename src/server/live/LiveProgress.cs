@@ -48,6 +48,9 @@ public sealed class LiveProgress
     /// <summary>Newest last.</summary>
     public List<LiveHistoryEntry> History { get; set; } = [];
 
+    /// <summary>The mini game's taps since it last met a live.</summary>
+    public int TapsSinceLive { get; set; }
+
     public int LevelOf(string stageCd) => StageLevels.GetValueOrDefault(stageCd, 1);
 
     /// <summary>Ends the live in progress, with whatever it gathered.</summary>

@@ -144,3 +144,15 @@ public static class Town
         return (int)(hash % 100);
     }
 }
+
+/// <summary>What a test or a benchmark asks of the town, which a player would take days to bring about.</summary>
+public static class TownShortcuts
+{
+    /// <summary>Makes the player friends with that many of the town's players, the first in the town's order.</summary>
+    public static void Befriend(Player player, int count)
+    {
+        var social = player.Get<Social>();
+        foreach (var row in Town.Rows(player.Master).Where(row => social.StatusOf(row.FriendSearchCode) != Tie.Friend).Take(count))
+            social.Set(row.FriendSearchCode, Tie.Friend, player.Now);
+    }
+}

@@ -14,9 +14,8 @@ sealed class LiveStageStep : ContentStep
     const string CharaPackage = "PackagePrefabEventLiveeventChara";
     const string TexturePackage = "PackageTextureLiveevent";
     const string FigurePicture = "figure.png";
-    const string FigureExpression = "sm";
     static readonly SKSizeI FigureSize = new(330, 650);
-    static readonly string[] StagePictures = ["back", "floor", "beam", "spot", "audience", "penlights"];
+    static readonly string[] StagePictures = ["back", "floor", "beam", "spot", "audience", "penlights", "apron"];
 
     public override void AddFiles(ContentBuild build)
     {
@@ -54,7 +53,7 @@ sealed class LiveStageStep : ContentStep
         var figure = $"figure_{code}.png";
         var member = (build.Sources.Yaml(Folder + "chara.yaml", origin) ?? new JsonObject()).ToJsonString()
             .Replace(FigurePicture, figure, StringComparison.Ordinal);
-        var drawn = build.Pictures.Render($"figures/{code}/{FigureExpression}.svg", new PictureOptions { Size = FigureSize }, origin);
+        var drawn = build.Pictures.Render(Folder + "member.svg", new PictureOptions { Size = FigureSize, Parameters = looks }, origin);
         var cutIn = build.Sources.Yaml(Folder + "cutin.yaml", origin) ?? new JsonObject();
         build.Add(Destination.Package(CharaPackage, $"cutin/{code}"),
             Asset.Zip([($"{code}.json", Asset.Of(cutIn)), ("cutin.png", Render(build, Folder + "cutin.svg", looks, origin))]), origin);

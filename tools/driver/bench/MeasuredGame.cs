@@ -25,6 +25,9 @@ sealed class MeasuredGame : IDisposable
         HaldenAutoLoader.LoadAppManager();
     }
 
+    /// <summary>The game's own server, for what a player would take days to do.</summary>
+    public LocalServer Server => _server;
+
     public void Step() => _game.Step();
 
     /// <summary>Changes the account on the server, as a player's other games would have.</summary>

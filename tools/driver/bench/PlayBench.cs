@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using App.Common;
+using Halden.Server;
 
 namespace Halden.Driver;
 
@@ -18,7 +19,8 @@ static class PlayBench
     static double ResidentMegabytes => Environment.WorkingSet / 1e6;
 
     public static IEnumerable<Figure> Run(MeasuredGame game) =>
-        new[] { Title, Home, Chapter, CardList, StillScreen, SceneChanges, UserBatches }.SelectMany(part => part(game));
+        new[] { Title, Home, Chapter, CardList, StillScreen, FriendsAndRanking, SceneChanges, UserBatches, TouchGame }
+            .SelectMany(part => part(game));
 
     static Figure[] Title(MeasuredGame game)
     {
@@ -62,6 +64,20 @@ static class PlayBench
         return [new("processor on the card list, left alone with music", game.Idle(TimeSpan.FromSeconds(8)), "%", 8)];
     }
 
+    // Fifty friends are the most a player can have; every player of the town is in a ranking.
+    static Figure[] FriendsAndRanking(MeasuredGame game)
+    {
+        string[] downAndUp = ["drag 375 1000 by 0 -600", "wait 0.5", "drag 375 400 by 0 600", "wait 0.5"];
+        var scrolling = Enumerable.Repeat(downAndUp, 10).SelectMany(steps => steps).ToList();
+        game.Server.EditPlayer(player => TownShortcuts.Befriend(player, 50));
+        game.Play("tap #MenuButton", "tap #FriendButton", "tap \"フレンド一覧\"", "await text \"50/50\"", "wait 3");
+        var friends = game.TimeFrames(() => game.Play(scrolling));
+        game.Play("tap #MenuButton", "tap #RankingButton", "tap \"魅力・累計\"", "wait 3");
+        var ranking = game.TimeFrames(() => game.Play(scrolling));
+        game.Play("tap #MyPageButton", "await tappable #StoryButton");
+        return [.. FrameCost("scrolling 50 friends", friends), .. FrameCost("scrolling a ranking of 150", ranking)];
+    }
+
     static Figure[] SceneChanges(MeasuredGame game)
     {
         game.Play("tap #MyPageButton");
@@ -97,6 +113,28 @@ static class PlayBench
         }
 
         return [new("user batch, there and back: 99th percentile", trips.Percentile(99), "ms", 20)];
+    }
+
+    /// <summary>The collect event's touch game: a tap on a marker, then a bulk touch that clears the stage.</summary>
+    static Figure[] TouchGame(MeasuredGame game)
+    {
+        game.Play(
+            "tap #MyPageButton",
+            "tap #EventButton",
+            "drag #Scroll by 0 -250 until tappable \"収集イベント開催中\"",
+            "tap \"収集イベント開催中\"",
+            "await text \"ひかり集めへようこそ\"",
+            "tap \"OK\"",
+            "tap #Choose7",
+            "tap \"OK\"",
+            "await text \"ひかり集めの遊び方\"",
+            "tap \"OK\"",
+            "tap #TouchGameButton",
+            "await text \"クリアまであと5タッチ\"");
+        var frames = game.TimeFrames(() => game.Play(
+            "tap #Marker1", "await text \"クリアまであと4タッチ\"", "tap #BulkTouch", "tap \"タッチする\"", "await text \"ステージクリア！\""));
+        game.Play("tap \"OK\"", "await text \"ステージ2\"", "tap #Quit", "tap \"やめる\"", "await tappable #MyPageButton");
+        return FrameCost("touch game, a tap and a bulk touch", frames);
     }
 
     static Figure[] FrameCost(string screen, List<double> frames) =>

@@ -31,6 +31,7 @@ sealed class MonkeyRun(MonkeyOptions options)
         var hasPassed = ScriptRun.Improvise(_name, new RunOptions(), Steps);
         Console.WriteLine($"{(hasPassed ? "ok  " : "FAIL")} {_name}: {_actions} actions in {_scenes.Count} scenes, " +
             $"{_serverActions.Count} kinds of request ({watch.Elapsed.TotalSeconds:F1} s)");
+        Console.WriteLine($"     {string.Join(", ", _scenes.Order(StringComparer.Ordinal))}");
         return hasPassed;
     }
 

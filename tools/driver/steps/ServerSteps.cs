@@ -34,10 +34,12 @@ static class ServerSteps
         ["skip-tutorial"] = (server, _) => server.SkipTutorial(),
         ["forget-guides"] = (server, _) => server.EditPlayer(player => player.Get<SeenGuides>().Keys.Clear()),
         ["forget-news"] = (server, _) => server.EditPlayer(player => player.Get<ReadNotices>().NewsIds.Clear()),
+        ["letter"] = (server, words) => server.EditPlayer(player => player.Get<Letters>().Deliver(words.Text(), player.Now)),
         ["gift"] = (server, words) => Gift(server, words.Text(), words.IsAtEnd || words.Peek == "limited" ? 1 : (int)words.Number(), words.Take("limited")),
         ["story"] = (server, words) =>
             server.PlaceInStory(words.Text(), words.IsAtEnd ? 0 : (long)words.Number(), words.IsAtEnd ? 0 : (long)words.Number()),
         ["finish-ticket"] = (server, _) => server.FinishTicket(),
+        ["befriend"] = (server, words) => server.EditPlayer(player => TownShortcuts.Befriend(player, (int)words.Number())),
         ["ban"] = (server, words) => server.EditPlayer(player => player.Get<Profile>().Ban = new Ban(words.Text(), words.Text())),
         ["set"] = (server, words) => server.SetPlayerValue(words.Text(), words.Text()),
         ["give-avatar"] = (server, words) => GiveAvatar(server, words.Text(), (int)words.Number()),

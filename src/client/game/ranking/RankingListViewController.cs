@@ -100,7 +100,8 @@ public sealed class RankingListViewCell : ListViewCell<RankingItemData>
         _loader.StartRoutine(_loader.LoadSpriteIgnoreOldRequest(_avatarRequest, row.friend_search_code));
     }
 
-    public static RankingListViewCell Build(RankingListViewController list, PackageTextureCard cards, ThumbnailLoader loader) =>
+    /// <summary>A row of a ranking whose points are shown by <paramref name="pointIcon"/>.</summary>
+    public static RankingListViewCell Build(RankingListViewController list, PackageTextureCard cards, ThumbnailLoader loader, string pointIcon) =>
         Kit.View<RankingListViewCell>(cell =>
         {
             (cell._list, cell._cards, cell._loader) = (list, cards, loader);
@@ -112,7 +113,7 @@ public sealed class RankingListViewCell : ListViewCell<RankingItemData>
                     Kit.Column(
                             cell._nickname = Kit.Label(size: 30).Plain().Bold().OneLine().Align(Alignment.Left),
                             cell._introduction = Kit.Label(size: Theme.CaptionSize).Plain().Align(Alignment.TopLeft).AtMostTall(56).Grow(),
-                            Kit.Row(Kit.Icon("heart", 28, Theme.Pink), cell._point = Kit.Label(size: 30).Bold().OneLine().Tinted(Theme.Pink))
+                            Kit.Row(Kit.Icon(pointIcon, 28, Theme.Pink), cell._point = Kit.Label(size: 30).Bold().OneLine().Tinted(Theme.Pink))
                                 .Gap(8))
                         .Gap(4).Align(Alignment.TopLeft).Grow(),
                     cell._partnerButton = Kit.Tappable(

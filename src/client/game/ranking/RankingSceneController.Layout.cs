@@ -12,7 +12,7 @@ public sealed partial class RankingSceneController
         scene._pages = [.. Enumerable.Range(0, 4).Select(i => Kit.Group(
                 Kit.Row(Kit.Icon("ranking", 36, Theme.Violet), Kit.Text(OwnRankKeys[i]).OneLine(), Kit.Spacer(), scene._ownRankTexts[i])
                     .Gap(12).Pad(new Edges(Theme.Gap, 0)).Backed(Theme.Panel).Top(88, 0, Theme.Gap),
-                Kit.Group(Kit.List(scene._listViews[i], () => RankingListViewCell.Build(scene._listViews[i], scene._packTexCard, scene._thumbnailLoader),
+                Kit.Group(Kit.List(scene._listViews[i], () => RankingListViewCell.Build(scene._listViews[i], scene._packTexCard, scene._thumbnailLoader, i < 2 ? "heart" : "friend"),
                     "RANKING_EMPTY")).Fill(new Edges(0, 100, 0, 0)))
             .Named($"Page{i + 1}").Hidden())];
         return

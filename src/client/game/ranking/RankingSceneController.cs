@@ -145,6 +145,7 @@ public sealed partial class RankingSceneController : Component
     void ShowPage(int index)
     {
         foreach (var (i, page) in _pages.Index()) page.SetActive(i == index);
+        foreach (var (i, tab) in _tabs.GetTabs().Index()) tab.IsSelected = i == index;
     }
 
     IEnumerator OpeningCard(Card card)

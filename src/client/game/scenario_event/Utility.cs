@@ -22,6 +22,13 @@ public static class Utility
             }));
     }
 
+    /// <summary>The first running event that the player has entered; the server marks one not entered with an entry time of -1.</summary>
+    public static EventMst.ScenarioEvent? GetEntryEventMst(long nowTimestamp, JsonDict userEventStatus, JsonDict allEventMst) =>
+        new EventMst(allEventMst).event_list.FirstOrDefault(mst => mst.isActive(nowTimestamp) && IsEntried(mst, userEventStatus));
+
+    public static bool IsEntried(EventMst.ScenarioEvent mst, JsonDict userEventStatus) =>
+        new UserEventStatus(userEventStatus).Scenario.Any(entry => entry.EventCd == mst.event_cd && entry.EntryAt >= 0);
+
     public static bool InSession(EventMst.ScenarioEvent mst, long timestamp) =>
         mst.started_at <= timestamp && timestamp <= mst.ended_at;
 

@@ -5,7 +5,12 @@ namespace Halden.Utilities.Csv;
 /// <summary>Reads comma-separated UTF-8. It never fails: a field with broken quoting reads as empty.</summary>
 public static class CsvParser
 {
+    /// <summary>The room a field's buffer starts with, and what it grows by when full, in bytes.</summary>
+    public const int InitialBufferSize = 384, ExpandingBufferSize = 192;
+
     const int End = -1;
+
+    public static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
 
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -14,6 +19,7 @@ public static class CsvParser
     public static CsvTable Parse(byte[] csv, bool hasHeader)
     {
         var reader = new Reader(csv);
+        SkipBom(reader);
         var records = new List<string[]>();
         while (reader.Peek() != End)
             records.Add(ReadToLineEnd(reader));
@@ -21,6 +27,16 @@ public static class CsvParser
     }
 
     static bool EndsLine(int next) => next is End or '\0' or '\n';
+
+    static void SkipBom(Reader reader) => reader.SkipPrefix(Utf8Bom);
+
+    static int ReadByte(Reader reader) => reader.Read();
+
+    static void Append(List<byte> field, int next)
+    {
+        if (field.Count == field.Capacity) field.Capacity += ExpandingBufferSize;
+        field.Add((byte)next);
+    }
 
     static string[] ReadToLineEnd(Reader reader)
     {
@@ -38,27 +54,27 @@ public static class CsvParser
 
     static string ReadChunk(Reader reader)
     {
-        var field = new List<byte>();
+        var field = new List<byte>(InitialBufferSize);
         while (!EndsLine(reader.Peek()) && reader.Peek() != ',')
         {
             if (reader.Skip('"'))
                 return "";
-            field.Add((byte)reader.Read());
+            Append(field, ReadByte(reader));
         }
         return Text(field);
     }
 
     static string ReadQuatedChunk(Reader reader)
     {
-        var field = new List<byte>();
-        while (reader.Read() is var next and not (End or '\0'))
+        var field = new List<byte>(InitialBufferSize);
+        while (ReadByte(reader) is var next and not (End or '\0'))
         {
             if (next == '"' && !reader.Skip('"'))
             {
                 reader.Skip('\0');
                 return Text(field);
             }
-            field.Add((byte)next);
+            Append(field, next);
         }
         return "";
     }
@@ -76,10 +92,15 @@ public static class CsvParser
         }
     }
 
-    /// <summary>The bytes after any byte order mark, with every kind of line end read as one LF.</summary>
+    /// <summary>The bytes, with every kind of line end read as one LF.</summary>
     sealed class Reader(byte[] bytes)
     {
-        int _position = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        int _position;
+
+        public void SkipPrefix(ReadOnlySpan<byte> prefix)
+        {
+            if (bytes.AsSpan(_position).StartsWith(prefix)) _position += prefix.Length;
+        }
 
         public int Peek() => _position >= bytes.Length ? End : bytes[_position] == '\r' ? '\n' : bytes[_position];
 

@@ -10,11 +10,47 @@ public sealed partial class HaldenUIManager
 
     public IEnumerator CreateHeaderFooter(Action? cb = null)
     {
-        yield return CreateHeader();
-        yield return CreateFooter(cb);
+        yield return CreateHeaderInner();
+        yield return CreateFooterInner();
+        cb?.Invoke();
     }
 
     public IEnumerator CreateHeader(Action? cb = null)
+    {
+        yield return CreateHeaderInner();
+        cb?.Invoke();
+    }
+
+    public IEnumerator CreateFooter(Action? cb = null)
+    {
+        yield return CreateFooterInner();
+        cb?.Invoke();
+    }
+
+    public IEnumerator DeleteHeaderFooter(Action? cb = null)
+    {
+        DeleteHeaderInner();
+        DeleteFooterInner();
+        cb?.Invoke();
+        yield break;
+    }
+
+    public IEnumerator DeleteHeader(Action? cb = null)
+    {
+        DeleteHeaderInner();
+        cb?.Invoke();
+        yield break;
+    }
+
+    public IEnumerator DeleteFooter(Action? cb = null)
+    {
+        DeleteFooterInner();
+        cb?.Invoke();
+        yield break;
+    }
+
+    // The bars draw in the one tree, over the screens, so they need no camera of their own.
+    IEnumerator CreateHeaderInner()
     {
         if (Header == null)
         {
@@ -23,10 +59,9 @@ public sealed partial class HaldenUIManager
         }
 
         Header?.SetUp();
-        cb?.Invoke();
     }
 
-    public IEnumerator CreateFooter(Action? cb = null)
+    IEnumerator CreateFooterInner()
     {
         if (Footer == null)
         {
@@ -35,30 +70,17 @@ public sealed partial class HaldenUIManager
         }
 
         Footer?.SetUp(Scenes.Active.Name);
-        cb?.Invoke();
     }
 
-    public IEnumerator DeleteHeaderFooter(Action? cb = null) => DeleteBars(header: true, footer: true, cb);
-
-    public IEnumerator DeleteHeader(Action? cb = null) => DeleteBars(header: true, footer: false, cb);
-
-    public IEnumerator DeleteFooter(Action? cb = null) => DeleteBars(header: false, footer: true, cb);
-
-    IEnumerator DeleteBars(bool header, bool footer, Action? cb)
+    void DeleteHeaderInner()
     {
-        if (header)
-        {
-            Header?.Node.Destroy();
-            Header = null;
-        }
+        Header?.Node.Destroy();
+        Header = null;
+    }
 
-        if (footer)
-        {
-            Footer?.Node.Destroy();
-            Footer = null;
-        }
-
-        cb?.Invoke();
-        yield break;
+    void DeleteFooterInner()
+    {
+        Footer?.Node.Destroy();
+        Footer = null;
     }
 }

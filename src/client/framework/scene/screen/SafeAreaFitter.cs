@@ -17,18 +17,31 @@ public sealed class SafeAreaFitter(SafeAreaFitter.FitType fitType) : Component
     /// <param name="safeArea">In pixels, from the screen's lower left corner.</param>
     public void Fit(Vector2 screen, Rect safeArea)
     {
-        if (fitType == FitType.MainContent)
-        {
-            var (min, max) = (safeArea.Min / screen, safeArea.Max / screen);
-            Node.AnchorMin = Vector2.Clamp(Node.AnchorMin, min, max);
-            Node.AnchorMax = Vector2.Clamp(Node.AnchorMax, min, max);
-            return;
-        }
+        if (fitType == FitType.Header) ResizeHeader(screen, safeArea);
+        else if (fitType == FitType.Footer) ResizeFooter(screen, safeArea);
+        else AdjustAnchors(screen, safeArea);
+    }
 
-        var pixels = fitType == FitType.Header ? screen.Y - safeArea.Max.Y : safeArea.Y;
+    /// <summary>The platform's safe area. A window has no notches: it is the whole screen.</summary>
+    public static Rect GetSafeArea() => new(Vector2.Zero, Screen.Size);
+
+    /// <summary>Shrinks a rectangle that hangs from its whole parent to the safe area.</summary>
+    public void AdjustAnchors(Vector2 screen, Rect safeArea)
+    {
+        var (min, max) = (safeArea.Min / screen, safeArea.Max / screen);
+        Node.AnchorMin = Vector2.Clamp(Node.AnchorMin, min, max);
+        Node.AnchorMax = Vector2.Clamp(Node.AnchorMax, min, max);
+    }
+
+    public void ResizeHeader(Vector2 screen, Rect safeArea) => Inset(screen, screen.Y - safeArea.Max.Y, isTop: true);
+
+    public void ResizeFooter(Vector2 screen, Rect safeArea) => Inset(screen, safeArea.Y, isTop: false);
+
+    void Inset(Vector2 screen, float pixels, bool isTop)
+    {
         var inset = new Vector2(0, MathF.Max(0, pixels) * ScreenManager.GetCanvasScale(screen));
         if (!StretchesVertically) Node.SizeDelta += inset;
-        else if (fitType == FitType.Header) Node.OffsetMax -= inset;
+        else if (isTop) Node.OffsetMax -= inset;
         else Node.OffsetMin += inset;
     }
 
@@ -40,5 +53,5 @@ public sealed class SafeAreaFitter(SafeAreaFitter.FitType fitType) : Component
         _ => Anchor.OTHER,
     };
 
-    protected override void OnCreate() => Fit(Screen.Size, new Rect(Vector2.Zero, Screen.Size));
+    protected override void OnCreate() => Fit(Screen.Size, GetSafeArea());
 }

@@ -19,7 +19,8 @@ public sealed class UIChangeDataController(CommonText titleText, CommonText befo
     public void Init(int beforeCount, int afterCount, bool useUpDownArrow = false)
     {
         _useUpDownArrow = useUpDownArrow;
-        (BeforeCount, AfterCount) = (beforeCount, afterCount);
+        BeforeCount = beforeCount;
+        SetAfterCount(afterCount);
     }
 
     protected override void OnStart() => this.Watch(ArrowTrigger, PlayArrow);
@@ -27,8 +28,13 @@ public sealed class UIChangeDataController(CommonText titleText, CommonText befo
     protected override void ShowCounts()
     {
         base.ShowCounts();
-        upDownAnimator?.Node.SetActive(_useUpDownArrow && AfterCount != BeforeCount);
+        SetArrowEnable(_useUpDownArrow && AfterCount != BeforeCount);
     }
+
+    /// <summary>Writes the new value, in the colour of its direction.</summary>
+    void SetAfterCount(int count) => AfterCount = count;
+
+    void SetArrowEnable(bool enable) => upDownAnimator?.Node.SetActive(enable);
 
     /// <summary>Null while no arrow is in sight, so that it plays again whenever the row is shown again.</summary>
     string? ArrowTrigger() =>

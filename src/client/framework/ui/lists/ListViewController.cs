@@ -20,6 +20,7 @@ public abstract class ListViewController<T> : ViewController, IListView
     readonly List<float> _tops = [];
     ScrollView? _scroll;
     bool _isAllCreate, _isFilled;
+    Vector2 _prevScrollPos;
 
     public Func<IHasNode> CellBase { get; set; } = null!;
     public Node? EmptyNote { get; set; }
@@ -49,8 +50,10 @@ public abstract class ListViewController<T> : ViewController, IListView
     {
         if (!_isFilled) return;
         var data = GetData();
+        var direction = scrollPos.Y < _prevScrollPos.Y ? 1 : -1;
+        _prevScrollPos = scrollPos;
         if (data.Count != _tops.Count) UpdateContents(_isAllCreate);
-        else FillVisibleRectWithCells(data);
+        else if (!_isAllCreate) ReuseCells(direction, data);
     }
 
     /// <summary>Destroys every cell and returns to the top.</summary>
@@ -74,7 +77,8 @@ public abstract class ListViewController<T> : ViewController, IListView
         (_isAllCreate, _isFilled) = (isAllCreate, true);
         UpdateContentSize(data);
         while (_cells.Last is { } last) Release(last);
-        FillVisibleRectWithCells(data);
+        if (isAllCreate) AllCleateCell(data);
+        else FillVisibleRectWithCells(data);
         EmptyNote?.SetActive(data.Count == 0);
     }
 
@@ -92,8 +96,8 @@ public abstract class ListViewController<T> : ViewController, IListView
         CachedScrollRect.Offset = CachedScrollRect.Offset;
     }
 
-    /// <summary>The first and the last item that need a cell.</summary>
-    (int First, int Last) VisibleItems()
+    /// <summary>The first and the last item that need a cell: those in view, with the padding above and below.</summary>
+    (int First, int Last) UpdateVisibleRect()
     {
         if (_isAllCreate) return (0, _tops.Count - 1);
         var top = CachedScrollRect.Offset.Y;
@@ -103,15 +107,39 @@ public abstract class ListViewController<T> : ViewController, IListView
 
     int LastItemFrom(float depth) => _tops.BinarySearch(depth) is var found && found >= 0 ? found : ~found - 1;
 
+    /// <summary>Every item gets a cell of its own.</summary>
+    void AllCleateCell(IReadOnlyList<T> data)
+    {
+        for (var index = _cells.Last?.Value.DataIndex + 1 ?? 0; index < data.Count; index++) _cells.AddLast(CellFor(index, data));
+        HideSpareCells();
+    }
+
+    /// <summary>Hands the cells that have left the view on the side it moves away from to the items coming into it.</summary>
+    void ReuseCells(int scrollDirection, IReadOnlyList<T> data)
+    {
+        if (_cells.Count == 0) return;
+        var (first, last) = UpdateVisibleRect();
+        if (scrollDirection > 0)
+            while (_cells.First is { } above && above.Value.DataIndex < first) Release(above);
+        else
+            while (_cells.Last is { } below && below.Value.DataIndex > last) Release(below);
+        FillVisibleRectWithCells(data);
+    }
+
     void FillVisibleRectWithCells(IReadOnlyList<T> data)
     {
-        var (first, last) = VisibleItems();
+        var (first, last) = UpdateVisibleRect();
         while (_cells.First is { } above && above.Value.DataIndex < first) Release(above);
         while (_cells.Last is { } below && below.Value.DataIndex > last) Release(below);
 
         for (var index = (_cells.First?.Value.DataIndex ?? first) - 1; index >= first; index--)
             _cells.AddFirst(CellFor(index, data));
         for (var index = _cells.Last?.Value.DataIndex + 1 ?? first; index <= last; index++) _cells.AddLast(CellFor(index, data));
+        HideSpareCells();
+    }
+
+    void HideSpareCells()
+    {
         foreach (var link in _spare)
         {
             link.Value.DataIndex = -1;
@@ -127,14 +155,21 @@ public abstract class ListViewController<T> : ViewController, IListView
 
     LinkedListNode<ListViewCell<T>> CellFor(int index, IReadOnlyList<T> data)
     {
-        if (!_spare.TryPop(out var link)) link = new(CellBase().Node.Require<ListViewCell<T>>());
-        var cell = link.Value;
+        if (!_spare.TryPop(out var link)) link = new(CreateCellForIndex());
+        UpdateCellForIndex(link.Value, index, data);
+        return link;
+    }
+
+    ListViewCell<T> CreateCellForIndex() => CellBase().Node.Require<ListViewCell<T>>();
+
+    /// <summary>Binds a cell to an item and puts it in the item's place.</summary>
+    void UpdateCellForIndex(ListViewCell<T> cell, int index, IReadOnlyList<T> data)
+    {
         cell.DataIndex = index;
         cell.Node.SetParent(CachedScrollRect.Content);
         cell.Node.SetActive(true);
         cell.UpdateContent(data[index]);
         cell.Height = CellHeightAtIndex(index);
         cell.Top = cell.Top with { Y = -_tops[index] };
-        return link;
     }
 }

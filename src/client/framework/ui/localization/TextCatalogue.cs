@@ -5,7 +5,7 @@ namespace Halden.CommonUI.Language;
 /// <summary>
 /// The texts of one built-in table, read on first use. A text may embed another as %KEY%, and writes a line break as \n.
 /// </summary>
-public sealed partial class TextCatalogue(string filePath)
+public sealed partial class TextCatalogue(string filePath, Func<string, IEnumerable<LocalizeData>>? readTable = null)
 {
     Dictionary<string, LocalizeData>? _data;
 
@@ -31,15 +31,31 @@ public sealed partial class TextCatalogue(string filePath)
     /// <summary>Reads the table, unless it has been read.</summary>
     public void Load() => _data ??= ReadTable();
 
-    Dictionary<string, LocalizeData> ReadTable()
+    Dictionary<string, LocalizeData> ReadTable() => (readTable ?? ReadMainTable)(filePath).ToDictionary(
+        row => row.Key ?? throw new InvalidDataException("The text table has a row without a key."));
+
+    static List<LocalizeData> ReadMainTable(string path)
     {
-        var table = new LocalizeTable(filePath);
+        var table = new LocalizeTable(path);
         table.Load();
-        return table.All.ToDictionary(
-            row => row.Key ?? throw new InvalidDataException("The text table has a row without a key."));
+        return table.All;
     }
 
-    string Interpolate(string text) => EmbeddedKey().Replace(text, match => Find(match.Groups[1].Value) ?? match.Value);
+    string Interpolate(string text) => InterpolateKeywords(text, EmbeddedKey().Matches(text));
+
+    /// <summary>Rebuilds the text left to right, each match replaced by its key's text, or kept where that has none.</summary>
+    string InterpolateKeywords(string text, MatchCollection matches)
+    {
+        if (matches.Count == 0) return text;
+        var built = new System.Text.StringBuilder();
+        var end = 0;
+        foreach (Match match in matches)
+        {
+            built.Append(text, end, match.Index - end).Append(Find(match.Groups[1].Value) ?? match.Value);
+            end = match.Index + match.Length;
+        }
+        return built.Append(text, end, text.Length - end).ToString();
+    }
 
     [GeneratedRegex("%([^%]*)%")]
     private static partial Regex EmbeddedKey();

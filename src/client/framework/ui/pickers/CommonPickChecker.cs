@@ -22,7 +22,7 @@ public sealed class CommonPickChecker : Component
     public bool IsChecked
     {
         get => _button.IsSelected;
-        set => SetCheckImage(_button.IsSelected = value);
+        set => ChangeButtonImage(_button.IsSelected = value);
     }
 
     public bool IsEnabled
@@ -54,6 +54,9 @@ public sealed class CommonPickChecker : Component
     });
 
     public void SetCheckImage(bool isChecked) => _checkImage.SetActive(isChecked);
+
+    /// <summary>The look of a state: the check mark here; the face and the text colour follow the button's selection.</summary>
+    public void ChangeButtonImage(bool isSelected) => SetCheckImage(isSelected);
 
     protected override void OnCreate()
     {

@@ -19,7 +19,7 @@ public class TabViewController<T> : ViewController
 
     protected virtual void OnClickTab(int index) => TabViews.ForEach(tab => tab.SwitchTabColor(index));
 
-    /// <summary>Brings a tab to the front and selects it.</summary>
+    /// <summary>Brings a tab to the front and selects it. A screen calls it through a <c>SwitchTab</c> of its own.</summary>
     protected void OnSelectTab(int index)
     {
         if (TabViews.ElementAtOrDefault(index) is not { } tab) return;

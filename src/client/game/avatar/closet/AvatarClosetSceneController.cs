@@ -14,7 +14,7 @@ namespace App.Avatar.Closet;
 /// </summary>
 public partial class AvatarClosetSceneController : Component
 {
-    protected readonly ClosetTab[] _tabs = [.. AvatarConfig.AvatarTypeTabNumber.Keys.Select(type => new ClosetTab(type))];
+    protected readonly ClosetPagingGridViewController[] _tabs = [.. AvatarConfig.AvatarTypeTabNumber.Keys.Select(type => new ClosetPagingGridViewController(type))];
     protected AvatarDataManager _avatarDataManager = null!;
     protected AvatarApiLoadService _avatarApiLoadService = null!;
     protected AvatarResourceLoadService _avatarResourceLoadService = null!;
@@ -33,11 +33,11 @@ public partial class AvatarClosetSceneController : Component
     int _sortIndex;
     string _sortValue = "";
     bool _isReload;
-    ClosetDetailModalController? _shownDetail;
+    AvatarDetailModalController? _shownDetail;
 
     public AvatarResourceLoadService GetAvatarResourceLoadService => _avatarResourceLoadService;
 
-    protected ClosetTab SelectedTab => _tabs[Math.Clamp(_closetTabViewController.Index.Value, 0, _tabs.Length - 1)];
+    protected ClosetPagingGridViewController SelectedTab => _tabs[Math.Clamp(_closetTabViewController.Index.Value, 0, _tabs.Length - 1)];
 
     public void OnClickSortButton()
     {
@@ -82,7 +82,7 @@ public partial class AvatarClosetSceneController : Component
         picker.Show();
     }
 
-    public void OnSelectFilterCategory(ClosetTab tab, int index, string selectedValue)
+    public void OnSelectFilterCategory(ClosetPagingGridViewController tab, int index, string selectedValue)
     {
         tab.SetFilterCategory(index, selectedValue);
         tab.Filter();
@@ -120,7 +120,7 @@ public partial class AvatarClosetSceneController : Component
     public virtual void OnClickCell(UserAvatarItem item)
     {
         if (_shownDetail.IsAlive()) return;
-        _shownDetail = ForemostCanvasController.Instance.InstantiateModal<ClosetDetailModalController>(ClosetDetailModalController.TemplatePath);
+        _shownDetail = ForemostCanvasController.Instance.InstantiateModal<AvatarDetailModalController>(AvatarDetailModalController.TemplatePath);
         StartRoutine(_shownDetail.OnShow(this, item));
     }
 

@@ -46,7 +46,9 @@ public sealed partial class AvatarSellSceneController : AvatarClosetSceneControl
     public void OnClickToConfirmButton()
     {
         var dialog = ForemostCanvasController.Instance.InstantiateModal<ConfirmSellModalController>(ConfirmSellModalController.TemplatePath);
-        dialog.OnShow(_itemCountSelected, _beforeCharmValue, _beforeGold, _afterCharmValue, _afterGold, () => StartRoutine(OnClickToSellButton()));
+        dialog.OnShow(
+            _itemCountSelected, _beforeCharmValue, _beforeGold, _afterCharmValue, _afterGold, () => StartRoutine(OnClickToSellButton()),
+            OnClickCancelButton);
     }
 
     /// <summary>Sells the chosen pieces; only a sale the server has made is shown as done.</summary>

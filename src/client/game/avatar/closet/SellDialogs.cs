@@ -9,9 +9,12 @@ public sealed class ConfirmSellModalController : Modal
     UIChangeDataController _charmValue = null!;
     UIChangeDataController _gold = null!;
     Action? _sell;
+    Action? _cancel;
 
-    public void OnShow(int itemCount, long beforeCharmValue, long beforeGold, long afterCharmValue, long afterGold, Action sell)
+    /// <summary>Cancelling here also lets go of every piece chosen.</summary>
+    public void OnShow(int itemCount, long beforeCharmValue, long beforeGold, long afterCharmValue, long afterGold, Action sell, Action cancel)
     {
+        _cancel = cancel;
         _itemCount.Text = "MESSAGE_SELL_AVATAR_BUTTON_TEXT".Localize(itemCount);
         _charmValue.Init("AVATAR_SELL_CONFIRM_CHARM".Localize(), (int)beforeCharmValue, (int)afterCharmValue, true);
         _gold.Init("AVATAR_SELL_CONFIRM_GOLD".Localize(), (int)beforeGold, (int)afterGold);
@@ -25,7 +28,7 @@ public sealed class ConfirmSellModalController : Modal
         dialog._charmValue = Kit.ValueChange(),
         dialog._gold = Kit.ValueChange(),
         Kit.Row(
-            Kit.Button("CANCEL", ButtonLook.Negative, () => dialog.Close()).Named("Cancel"),
+            Kit.Button("CANCEL", ButtonLook.Negative, () => dialog.Close(dialog._cancel)).Named("Cancel"),
             Kit.Button("AVATAR_SELL_BUTTON", ButtonLook.Important, () => dialog.Close(dialog._sell)).Named("Sell"))));
 }
 

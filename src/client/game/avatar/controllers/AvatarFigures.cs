@@ -59,6 +59,8 @@ public static class AvatarFigures
         }
         node.Attach(new TransformController());
         node.Attach(new AvatarAnimeContoroller());
+        // A dozen scaled layers cost a frame as much as the rest of the room; while she only moves, one picture of her serves.
+        node.Attach(new PictureCache());
         return node.Attach(new AvatarController()).AsRoomPiece(null, null, collider, arrow).WithTemplate(template);
     }
 }

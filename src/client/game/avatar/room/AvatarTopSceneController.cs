@@ -34,10 +34,13 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
     public void SetButtonVisible()
     {
         _isAction = !_isAction;
-        _buttons.SetActive(_isAction);
-        _charmChip.SetActive(_isAction);
+        // Hidden rather than put away, so that their drawn faces are kept for the moment they come back.
+        _buttons.Visible = _isAction;
+        _charmChip.Visible = _isAction;
+        _miniCharaNextTime.Visible = _isAction;
+        if (!_isAction) _voicePanel?.SetActive(false);
         UIManager.Instance.Header?.SetActive(_isAction);
-        UIManager.Instance.Footer?.Node.SetActive(_isAction);
+        UIManager.Instance.Footer?.Node.Visible = _isAction;
     }
 
     public void OnHelpButton() => TutorialModalController.OpenAsHelp(TutorialModalController.Type.AvatarTop);
@@ -81,6 +84,7 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
         MusicManager.Instance.PlaySound(AvatarMusic);
         _charmValueText.Text = $"{_avatarDataManager.UserStatus.AvatarPoint:N0}";
         yield return LoadAvatar();
+        yield return LoadGallery();
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(
             false, true, "PLAYER_ROOM".Localize(_avatarDataManager.UserStatus.Nickname), null, OnHelpButton);
@@ -90,6 +94,7 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
 
     protected override void OnUpdate()
     {
+        UpdateCountdown();
         if (!_isSceneActive || _isVoicePlaying) return;
         _voiceTimer += Time.Delta;
         if (_voiceTimer > VoiceInterval) PlayVoice();
@@ -97,7 +102,9 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
 
     void OnAvatarTopVoicePlayEnd(string tag)
     {
-        if (tag == _voiceTagName) _isVoicePlaying = false;
+        if (tag != _voiceTagName) return;
+        _isVoicePlaying = false;
+        _voicePanel?.SetActive(false);
     }
 
     void Go(Action change)

@@ -364,6 +364,14 @@ public abstract partial class AvatarSceneBaseController : Component
         UIManager.Instance.Footer?.Node.SetActive(false);
     }
 
+    /// <summary>The header and footer outlive the screen: what the view mode, edit mode or finish panel hid comes back.</summary>
+    protected override void OnDestroy()
+    {
+        UIManager.Instance.Header?.SetActive(true);
+        UIManager.Instance.Footer?.Node.SetActive(true);
+        UIManager.Instance.Footer?.Node.Visible = true;
+    }
+
     protected IEnumerator DressMyAvatar()
     {
         _myAvatar!.InitAvatarStatus(_avatarDataManager.GetDefaultMyAvatar(), true);

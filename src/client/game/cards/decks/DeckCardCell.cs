@@ -25,8 +25,12 @@ public sealed class DeckCardCell : Component
             cell.BuildStatus(CardStatusView.Build(400, 40, withTitles: true), "DECK_ORGANIZE_EDIT_PICK").Top(120, 70),
             hint.OneLine().Bottom(32, 18)).Fill(new Edges(252, 0, 28, 0))));
 
+    /// <summary>The cell holds a card that the master knows.</summary>
+    public bool MstExists { get; private set; }
+
     public void Show(CardListPlus? card, string caption, CardCellLook look)
     {
+        MstExists = card != null;
         _charaNameObj.Text = caption;
         _card.Node.SetActive(card != null);
         _status.Node.SetActive(card != null);

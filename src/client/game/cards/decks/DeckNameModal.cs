@@ -14,11 +14,21 @@ public sealed class DeckNameModal : Modal
         modal.Show();
     }
 
+    Action<string> _decided = _ => { };
+
+    /// <summary>Closes the box and hands the typed name on.</summary>
+    public void OnClickModalEditDeckNameOkButton() => Close(() => _decided(_deckNameInputField.Text));
+
+    public void OnClickModalEditDeckNameCancelButton() => Close();
+
     static DeckNameModal Build(Action<string> decided) => Kit.Dialog<DeckNameModal>("DECK_ORGANIZE_RENAME_TITLE", modal =>
-        Kit.Column(
+    {
+        modal._decided = decided;
+        return Kit.Column(
             modal._deckNameInputField = Kit.Field("DECK_ORGANIZE_RENAME_PLACEHOLDER", 560),
             Kit.Caption("DECK_ORGANIZE_RENAME_NOTE"),
             Kit.Row(
-                Kit.Button("CANCEL", ButtonLook.Negative, modal.Close),
-                Kit.Button("DECIDE", onClick: () => modal.Close(() => decided(modal._deckNameInputField.Text))))));
+                Kit.Button("CANCEL", ButtonLook.Negative, modal.OnClickModalEditDeckNameCancelButton),
+                Kit.Button("DECIDE", onClick: modal.OnClickModalEditDeckNameOkButton)));
+    });
 }

@@ -85,6 +85,11 @@ public sealed partial class DeckOrganizeTopSceneController()
         DeckOrganizeEditSceneController.ChangeScene(new(deckIndex, position));
     }
 
+    /// <summary>What the open information box is about.</summary>
+    public enum ModalInformationType { deckNameErr, setFavoriteDeck }
+
+    ModalInformationType _modalInformationType;
+
     void AskForName(int deckIndex, string name) => DeckNameModal.Open(name, typed => StartRoutine(SaveName(deckIndex, typed)));
 
     IEnumerator SaveName(int deckIndex, string name)
@@ -98,7 +103,8 @@ public sealed partial class DeckOrganizeTopSceneController()
         }
         else if (save.RecoverableError is { } error)
         {
-            CommonMessageBox.Tell("ERROR_TITLE", error.Message).OnSelected += _ => AskForName(deckIndex, name);
+            _modalInformationType = ModalInformationType.deckNameErr;
+            CommonMessageBox.Tell("ERROR_TITLE", error.Message).OnSelected += _ => AfterInformation(deckIndex, name);
         }
     }
 
@@ -110,6 +116,13 @@ public sealed partial class DeckOrganizeTopSceneController()
         _mainDeckIndex = deckIndex;
         UpdateHeader();
         var message = "DECK_ORGANIZE_MODAL_SET_FAVORITE_INFO".Localize(_userDeckNames[deckIndex]);
+        _modalInformationType = ModalInformationType.setFavoriteDeck;
         CommonMessageBox.Tell("DECK_ORGANIZE_MODAL_SET_FAVORITE_DECK_TITLE", message);
+    }
+
+    /// <summary>A refused name is asked for again once its box is closed; a new favourite needs nothing more.</summary>
+    void AfterInformation(int deckIndex, string name)
+    {
+        if (_modalInformationType == ModalInformationType.deckNameErr) AskForName(deckIndex, name);
     }
 }

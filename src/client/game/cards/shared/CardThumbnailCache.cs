@@ -11,7 +11,13 @@ public sealed class CardThumbnailCache(GenericResourceLoader resourceLoader) : C
     {
         var wanted = cardCodes.ToHashSet();
         RemoveEntriesToBeUnused(wanted);
-        foreach (var cardCode in wanted)
+        yield return LoadNewThumbnails(wanted);
+    }
+
+    /// <summary>Loads those of the cards that are not held yet; the others are answered from the cache.</summary>
+    IEnumerator LoadNewThumbnails(HashSet<string> wantedCodes)
+    {
+        foreach (var cardCode in wantedCodes)
             yield return Load(cardCode, null);
     }
 

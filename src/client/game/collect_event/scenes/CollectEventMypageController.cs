@@ -126,6 +126,14 @@ public sealed partial class CollectEventMypageController : Component
             ? found.Description
             : "";
 
+    /// <summary>The event's menu: its rewards, ranking, ledger, fevers, bundle sale and help.</summary>
+    void OnClickMenuButton()
+    {
+        var menu = ForemostCanvasController.Instance.InstantiateModal<CollectEventMenuModal>(CollectEventMenuModal.TemplatePath);
+        menu.Master = _mst;
+        menu.Show();
+    }
+
     void OnClickTouchGame() => StartRoutine(GoToTouchGame());
 
     IEnumerator GoToTouchGame()

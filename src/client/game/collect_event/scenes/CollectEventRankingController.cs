@@ -1,5 +1,6 @@
 using System.Globalization;
 using App.Event.CollectEvent.UserCollectEvent;
+using RankingConfig = App.Event.ScenarioEvent.RankingConfig;
 
 namespace App.Event.CollectEvent;
 
@@ -7,7 +8,6 @@ namespace App.Event.CollectEvent;
 public sealed partial class CollectEventRankingController : Component
 {
     public const string SceneName = "EventCollectEventRankingScene";
-    const int MaxNumPerPage = 100;
 
     CommonText _myRank = null!;
     CommonText _myTouches = null!;
@@ -50,7 +50,7 @@ public sealed partial class CollectEventRankingController : Component
         _myRank.Text = status.DisplayRank();
         _notice.Text = mst.event_wording.ranking_notice;
         _empty.SetActive(ranking.ranking_list.Count == 0);
-        _pages = [.. ranking.ranking_list.Chunk(MaxNumPerPage).Select(page => page.ToList())];
+        _pages = [.. ranking.ranking_list.Chunk(RankingConfig.MaxNumPerPage).Select(page => page.ToList())];
         if (_pages.Count == 0)
             _pages.Add([]);
         _borders = ranking.border_ranking_list;

@@ -1,6 +1,8 @@
 using App.Event.CollectEvent.UserCollectEvent;
 using App.StoryScene.StoryList.Controllers;
+using App.Tutorial;
 using BasePos = Halden.CommonUI.Character.CharacterAssetBundleLoader.BasePos;
+using GuideType = App.Tutorial.TutorialModalController.Type;
 using ItemUse = App.Event.CollectEvent.UserCollectEvent.ItemUse;
 
 namespace App.Event.CollectEvent;
@@ -87,14 +89,19 @@ public sealed partial class CollectEventTouchGameSceneController : Component
         ui.InputOK();
         if (_heldCount < CollectEventScreen.UnitCost(_mst))
             ShowResult("COLLECT_EVENT_TOUCH_GAME_RESULT_TITLE_NO_ITEMS");
+        else if (!TutorialModalController.ExistsSavedFlag(GuideType.CollectEventTouchGame))
+            TutorialModalController.Open(GuideType.CollectEventTouchGame);
     }
 
+    /// <summary>One view serves the whole visit; a new pose only changes its picture.</summary>
     IEnumerator ShowCharacter(CollectMst.Route.Stage.CharaBase pose)
     {
-        _character?.Node.Destroy();
-        _character = CharacterViewController.Build();
-        _characterRoot.Add(_character);
-        _character.Init(CharacterViewController.ButtonType.None, null, CharacterViewController.DrawType.Event);
+        if (_character is null)
+        {
+            _character = CharacterViewController.Build();
+            _characterRoot.Add(_character);
+            _character.Init(CharacterViewController.ButtonType.None, null, CharacterViewController.DrawType.Event);
+        }
         var face = pose.face_type == "" ? "no" : pose.face_type;
         _character.Show("", CharaImageName.GetInfo(_route.chara_cd).ImageName, face, _route.chara_cd, 0, 200, BasePos.MiddleCenter);
         yield return Wait.Until(() => _character.IsReady);

@@ -16,14 +16,23 @@ public sealed partial class ModalLetterController : Component
 
     public Modal Modal => Node.Require<Modal>();
 
-    public void Show(Models.Letter letter, string userName)
+    public void Show(App.Collection.LetterData letter, string userName) => Show(
+        letter.CharaCd, letter.CharaName, letter.LetterMaster.Title, letter.ReceiptDate, letter.LetterMaster.Text, userName);
+
+    public void Show(Models.Letter letter, string userName) =>
+        Show(letter.CharaCode, letter.CharaName, letter.LetterTitle, letter.ReceiptDate, letter.LetterText, userName);
+
+    public static string DateTimeToFormat(long time, string format) => UnixTime.DateTimeToFormat(time, format);
+
+    void Show(string charaCode, string charaName, string title, long receiptDate, string text, string userName)
     {
         // Someone who belongs to no group writes on plain paper.
-        var band = Array.FindIndex(Bands, members => members.Contains(letter.CharaCode));
+        var band = Array.FindIndex(Bands, members => members.Contains(charaCode));
         _bandLogo.Sprite = band < 0 ? null : BuiltIn.Sprite($"Letter/Band/{band}");
-        (_sender.Text, _receiver.Text, _title.Text) = (letter.CharaName, userName, letter.LetterTitle);
-        _date.Text = UnixTime.DateTimeToFormat(letter.ReceiptDate, "yyyy/MM/dd");
-        _letter.Text = letter.LetterText.ReplacePlayerName(userName);
+        _bandLogo.Node.SetActive(band >= 0);
+        (_sender.Text, _receiver.Text, _title.Text) = (charaName, userName, title);
+        _date.Text = DateTimeToFormat(receiptDate, "yyyy/MM/dd");
+        _letter.Text = text.ReplacePlayerName(userName);
         Modal.Show();
     }
 }

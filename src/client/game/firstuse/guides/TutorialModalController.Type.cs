@@ -35,5 +35,8 @@ public sealed partial class TutorialModalController
         Live,
         CardList,
         Barterstamp,
+        ScenarioEventTop,
+        ScenarioEventLoveMission,
+        CollectEventTouchGame,
     }
 }

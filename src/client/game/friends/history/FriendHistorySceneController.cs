@@ -58,6 +58,7 @@ public sealed partial class FriendHistorySceneController : FriendSceneBase
     {
         ShowCautionText();
         CancelList();
+        foreach (var (i, tab) in _tabview.GetTabs().Index()) tab.IsSelected = i == _tabview.Index.Value;
         _myMessageScrollViewController.Node.SetActive(_tabview.Index.Value == (int)MessageTab.MyMessage);
         _allMessageScrollViewController.Node.SetActive(_tabview.Index.Value == (int)MessageTab.AllMessage);
     }

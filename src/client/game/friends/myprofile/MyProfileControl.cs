@@ -71,6 +71,7 @@ public sealed partial class MyProfileControl : Component
     public void ChangeTabView(int index)
     {
         _tabViewType = index;
+        foreach (var (i, tab) in _tabGroup.GetTabs().Index()) tab.IsSelected = i == index;
         _selfIntroTabView.SetActive(index == 0);
         _takeOverTabView.SetActive(index == 1);
         _statusTabView.SetActive(index == 2);

@@ -8,6 +8,11 @@ public sealed class LoginBonusItemControl : Component
     Node _nextImageObject = null!;
     Node _clearImageObject = null!;
 
+    public Sprite? ItemSprite { get => _itemImage.Sprite; set => _itemImage.Sprite = value; }
+
+    /// <summary>"+3" and the like; empty for a single one.</summary>
+    public string CounterMessage { get => _counterText.Text; set => _counterText.Text = value; }
+
     /// <summary>Marks the reward as tomorrow's.</summary>
     public bool EnableNextMessage { get => _nextImageObject.ActiveSelf; set => _nextImageObject.SetActive(value); }
 
@@ -28,8 +33,8 @@ public sealed class LoginBonusItemControl : Component
 
     public void Show(Sprite? picture, float count)
     {
-        _itemImage.Sprite = picture;
-        _counterText.Text = count > 1 ? $"+{count:0}" : "";
+        ItemSprite = picture;
+        CounterMessage = count > 1 ? $"+{count:0}" : "";
         Node.SetActive(true);
     }
 

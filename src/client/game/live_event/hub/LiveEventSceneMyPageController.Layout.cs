@@ -51,8 +51,8 @@ public sealed partial class LiveEventSceneMyPageController
             _rankingText = Kit.Label(size: 24).Light().Bold().OneLine().Align(Alignment.Left).Named("Ranking"),
             Kit.Row(
                 Kit.Text("LIVE_EVENT_MYPAGE_TOTAL_POINT", size: 20).Light().OneLine(),
-                _totalPointText = Kit.Label(size: 40).Bold().OneLine().Tinted(LiveLook.Voltage).Align(Alignment.Right).Grow()
-                    .Named("TotalPoint")).Gap(8),
+                Kit.Group().Tall(56).Grow().Named("TotalPoint")
+                    .Having(_totalPointImageNumber = ImageNumber.Standard(useSeparator: true, ImageNumber.Align.Right))).Gap(8),
             _nextBonusPointObject = Kit.Row(
                 Kit.Text("LIVE_EVENT_MYPAGE_NEXT_BONUS", size: 20).Light().OneLine(),
                 _nextBonusPointNumber = Kit.Label(size: 26).Bold().OneLine().Tinted(Theme.Gold).Align(Alignment.Right).Grow()

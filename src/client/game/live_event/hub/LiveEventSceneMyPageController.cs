@@ -27,7 +27,8 @@ public sealed partial class LiveEventSceneMyPageController : Component
     LiveButtonView _minigameButton = null!;
     SpView _spView = null!;
     Image _logoImage = null!;
-    CommonText _rankingText = null!, _periodText = null!, _serifText = null!, _nextBonusPointNumber = null!, _totalPointText = null!;
+    CommonText _rankingText = null!, _periodText = null!, _serifText = null!, _nextBonusPointNumber = null!;
+    ImageNumber _totalPointImageNumber = null!;
     Node _nextBonusPointObject = null!, _endMessageObject = null!, _spRecoverNextTime = null!, _menuBadge = null!, _storyHidden = null!;
     CommonButton _bannerButton = null!;
     Image _bannerImage = null!;
@@ -137,7 +138,7 @@ public sealed partial class LiveEventSceneMyPageController : Component
         _rankingText.Text = status.IsRanked
             ? "LIVE_EVENT_MYPAGE_RANKING".Localize(status.Ranking)
             : "LIVE_EVENT_MYPAGE_RANKING_OUT_OF_RANGE".Localize();
-        _totalPointText.Text = status.TotalLiveP.ToString("N0", CultureInfo.InvariantCulture);
+        _totalPointImageNumber.Value = status.TotalLiveP;
 
         var nextBonus = BonusFinder.FindNextLivePBonusByLiveP(Master, status.TotalLiveP);
         _nextBonusPointObject.SetActive(_inSession && nextBonus != null);
@@ -199,7 +200,10 @@ public sealed partial class LiveEventSceneMyPageController : Component
     {
         yield return StartTutorialOrHelp(isHelp: false);
         UIManager.Instance.InputNG();
-        yield return Utility.EntryRequest(Master);
+        var entered = false;
+        yield return Utility.EntryRequest(Master, () => entered = true);
+        // A refused entry has shown its notice; the story and the reload are for a player who is in.
+        if (!entered) yield break;
         var done = false;
         PlayStory(Master.SpecialStoryCd, () => done = true);
         yield return Wait.Until(() => done);

@@ -15,29 +15,34 @@ public sealed class LiveCutInController : Component
     public const float VoiceDelaySecondsFromSE = 0.8f;
     const float VoiceStartLimitSeconds = 3;
 
-    Dictionary<string, PackedAsset> _templates = [];
+    /// <summary>Each member's cut-in, built before the show so that none is built while it plays.</summary>
+    Dictionary<string, CutInView> _templates = [];
     Routine? _cutinMain;
     CutInView? _view;
     Action? _onCompleteCallback;
 
     public IEnumerator Initialize(IEnumerable<LiveChara> charas, PackagePrefabEventLiveeventChara package)
     {
-        var templates = new Dictionary<string, PackedAsset>();
+        var templates = new Dictionary<string, CutInView>();
         foreach (var code in charas.Where(chara => chara.IsValid).Select(chara => chara.CharaCode).Distinct())
         {
             PackedAsset? template = null;
             yield return package.LoadAsset<PackedAsset>(loaded => template = loaded, $"cutin/{code}", code, this);
-            if (template != null) templates[code] = template;
+            if (template?.Instantiate() is not { } node) continue;
+            node.SetParent(Node);
+            var view = node.Attach(new CutInView());
+            view.Prepare();
+            node.SetActive(false);
+            templates[code] = view;
         }
         _templates = templates;
     }
 
     public void Show(LiveChara chara, VoiceMst.Voice? voice, float durationSecond, long voltage, Action onComplete)
     {
-        if (!_templates.TryGetValue(chara.CharaCode, out var template) || template.Instantiate() is not { } node) return;
+        if (!_templates.TryGetValue(chara.CharaCode, out var view)) return;
         End(callBack: true);
-        node.SetParent(Node);
-        _view = node.Attach(new CutInView());
+        _view = view;
         _onCompleteCallback = onComplete;
         _cutinMain = StartRoutine(CutInMain(voice, durationSecond, voltage));
     }
@@ -45,6 +50,7 @@ public sealed class LiveCutInController : Component
     public void Teardown()
     {
         End(callBack: false);
+        foreach (var view in _templates.Values) view.Node.Destroy();
         _templates.Clear();
     }
 
@@ -87,17 +93,29 @@ public sealed class CutInView : Component
     CommonText _point = null!;
     long _desired, _current;
 
-    public void Show(string serif, long voltage)
+    /// <summary>Writes the texts in the template's places for them, once.</summary>
+    public void Prepare()
     {
         _serifText = Place("Serif", Kit.Label(size: 30).Light().Bold().Align(Alignment.Left).Outlined());
         _point = Place("Point", Kit.Label(size: 56).Bold().OneLine().Align(Alignment.Left).Tinted(LiveLook.Voltage).Outlined());
+    }
+
+    public void Show(string serif, long voltage)
+    {
+        Node.SetActive(true);
+        Node.Get<Animator>()?.Replay();
         _serifText.Text = serif;
         _point.Text = "";
         (_desired, _current) = (voltage, 0);
         StartRoutine(CountUp());
     }
 
-    public void DestorySelf() => Node.Destroy();
+    /// <summary>Leaves the stage until the member's next cut-in.</summary>
+    public void DestorySelf()
+    {
+        StopAllRoutines();
+        Node.SetActive(false);
+    }
 
     CommonText Place(string name, CommonText text)
     {

@@ -107,11 +107,12 @@ public sealed partial class LiveMainSceneController
 
     static (Node, LiveEventPointView) PointCounter()
     {
-        var value = Kit.Label(size: 64).Bold().OneLine().Tinted(LiveLook.Voltage).Outlined().Named("EventPoint");
+        var value = ImageNumber.Standard(useSeparator: true);
+        var digits = Kit.Group().Sized(460, 72).Named("EventPoint").Having(value);
         var plus = Kit.Label(size: 34).Bold().OneLine().Tinted(Theme.Pink).Outlined().Named("AdditionalPoint");
         var plusArea = Kit.Row(plus).Named("AdditionalPointArea");
         var group = new CanvasGroup();
-        var node = Kit.Column(Kit.Text("LIVE_EVENT_LIVE_RESULT_TOTAL", size: 24).Light().Bold().OneLine(), value, plusArea).Gap(4)
+        var node = Kit.Column(Kit.Text("LIVE_EVENT_LIVE_RESULT_TOTAL", size: 24).Light().Bold().OneLine(), digits, plusArea).Gap(4)
             .Pad(new Edges(28, 14)).Wide(520).Backed(LiveLook.Plate).Named("PointCounter").Having(group);
         return (node.Node, node.Node.Attach(new LiveEventPointView(value, plusArea, plus, group)));
     }

@@ -105,7 +105,7 @@ public sealed class ResultTask(LiveResultSuccessView successView, LiveResultFail
 /// The live's points, drawn in large figures, counted up in about a hundred steps, or seven points at a time for small
 /// gains. The steps are whole numbers, so that a count above what a float holds exactly still ends.
 /// </summary>
-public sealed class LiveEventPointView(CommonText eventPoint, Node additionalPointArea, CommonText additional, CanvasGroup canvasGroup)
+public sealed class LiveEventPointView(ImageNumber eventPoint, Node additionalPointArea, CommonText additional, CanvasGroup canvasGroup)
     : Component
 {
     const float CountSeconds = 1.2f, FadeSeconds = 0.2f;
@@ -172,7 +172,7 @@ public sealed class LiveEventPointView(CommonText eventPoint, Node additionalPoi
 
     public void HideAdditional() => additionalPointArea.SetActive(false);
 
-    void Draw() => eventPoint.Text = _current.ToString("N0", CultureInfo.InvariantCulture);
+    void Draw() => eventPoint.Value = _current;
 }
 
 /// <summary>The success panel: its title and fanfare, then the points counted up; a tap jumps to the end.</summary>

@@ -55,7 +55,7 @@ public static class LiveStageLook
     public static readonly ParticleLook Celebration = new()
     {
         Shape = ParticleShape.Sparkle,
-        Rate = 24,
+        Rate = 10,
         Life = (0.8f, 1.6f),
         Size = (18, 40),
         Speed = (40, 180),

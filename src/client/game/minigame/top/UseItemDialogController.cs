@@ -34,10 +34,12 @@ public sealed class UseItemDialogController : Modal
     {
         ResultValue = current;
         _message.Text = "MINIGAME_STAMINA_SHORTAGE_MESSAGE".Localize(current, MinigameConfig.MaxStamina);
-        var batch = new ApiBatch(Master.Item).And(User.ItemList);
-        yield return batch;
-        var owned = new ItemList(batch.GetObject(User.ItemList));
-        var items = new ItemMst(batch.GetData(Master.Item)).FilterByItemTarget("stamina_p")
+        var master = new ApiBatch(Master.Item).Send();
+        var list = new ApiBatch(User.ItemList);
+        yield return list;
+        yield return master;
+        var owned = new ItemList(list.GetObject(User.ItemList));
+        var items = new ItemMst(master.GetData(Master.Item)).FilterByItemTarget("stamina_p")
             .Where(item => owned.GetByItemCd(item.ItemCd)?.ItemCount > 0).ToList();
         foreach (var item in items) _items.Add(BuildItem(item, owned.GetByItemCd(item.ItemCd)!.ItemCount));
         _noItem.SetActive(items.Count == 0);

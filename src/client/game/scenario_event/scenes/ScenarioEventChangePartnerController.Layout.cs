@@ -10,7 +10,8 @@ public sealed partial class ScenarioEventChangePartnerController
         Kit.Backdrop("Event/Scenario/hub"),
         Kit.Box(Theme.Cover),
         Kit.Scroll(scene._routes = Kit.Column(
-                    Kit.Text("SCENARIO_EVENT_CHANGE_PARTNER_LEAD", size: 26).Light().Wide(CardWidth - 40))
+                    Kit.Text("SCENARIO_EVENT_CHANGE_PARTNER_LEAD", size: 26).Light().Wide(CardWidth - 40),
+                    Kit.Button("SCENARIO_EVENT_PROGRESS_BUTTON", ButtonLook.Blue, scene.OnClickProgress).Wide(300).Named("Progress"))
                 .Pad(new Edges(0, 24)).Named("Routes"))
             .Fill(MenuScreen.BetweenBars),
         ForemostCanvasController.Build(),

@@ -1,3 +1,6 @@
+using App.Event.ScenarioEvent.UserScenarioEvent.Story;
+using App.Event.ScenarioEvent.UserScenarioEvent.User;
+
 namespace App.Event.ScenarioEvent;
 
 /// <summary>The choice of the partner whose route the player reads next: before the story, and after each ending.</summary>
@@ -7,6 +10,8 @@ public sealed partial class ScenarioEventChangePartnerController : Component
 
     Node _routes = null!;
     EventMst.ScenarioEvent _mst = null!;
+    EventUserStatus _status = null!;
+    StoryList _storyList = null!;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
 
@@ -32,7 +37,8 @@ public sealed partial class ScenarioEventChangePartnerController : Component
             yield break;
         }
 
-        var cleared = ScenarioEventScene.StoryListOf(batch).clear_chara_list;
+        (_status, _storyList) = (status, ScenarioEventScene.StoryListOf(batch));
+        var cleared = _storyList.clear_chara_list;
         foreach (var chara in mst.event_chara.OrderBy(chara => chara.chara_order_no))
             _routes.Add(RouteCard(chara, cleared.Where(clear => clear.event_route_cd == chara.event_route_cd).Select(clear => clear.route)));
 
@@ -42,6 +48,8 @@ public sealed partial class ScenarioEventChangePartnerController : Component
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }
+
+    void OnClickProgress() => StoryProgressModal.Open(_mst, _status, _storyList);
 
     void Choose(EventMst.ScenarioEvent.EventChara chara)
     {

@@ -11,8 +11,11 @@ public sealed partial class ScenarioEventMypageController
         hub._characterRoot = Kit.Group().Named("Character"),
         Kit.Column(
                 hub._eventTitle = Kit.Label(size: 44).Light().Serif().Bold().Outlined().OneLine().Named("EventTitle"),
-                hub._period = Kit.Label(size: 22).Light().Outlined().OneLine())
+                hub._period = Kit.Label(size: 22).Light().Outlined().OneLine(),
+                hub._fever = Kit.Chip(hub._feverText = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill).Named("Fever"))
             .Gap(4).At(Alignment.Top, 0, 40),
+        Kit.IconButton("help", ButtonLook.Glass, () => SceneMove.MoveToHelp(hub._mst)).At(Alignment.TopRight, 20, 36).Named("Help"),
+        Kit.IconButton("calendar", ButtonLook.Glass, hub.OnClickFeverButton).At(Alignment.TopLeft, 20, 36).Named("FeverSchedule"),
         Kit.Group(hub._message = Kit.Label(size: 26).Wide(560).Named("Message"))
             .Sized(600, 110).Backed(Theme.Card).At(Alignment.Top, 0, 170).Named("Speech"),
         Kit.Column(

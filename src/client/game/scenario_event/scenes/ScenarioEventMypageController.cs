@@ -26,6 +26,8 @@ public sealed partial class ScenarioEventMypageController : Component
     CommonButton _storyButton = null!;
     CommonText _storyButtonText = null!;
     Node _endedNote = null!;
+    Node _fever = null!;
+    CommonText _feverText = null!;
     EventMst.ScenarioEvent _mst = null!;
     EventUserStatus _status = null!;
 
@@ -98,6 +100,9 @@ public sealed partial class ScenarioEventMypageController : Component
         _clears.Text = "SCENARIO_EVENT_MYPAGE_CLEAR_COUNT".Localize(_status.clear_count, _status.max_clear_count);
         _storyButtonText.Text = (_status.IsPostEnd() ? "SCENARIO_EVENT_MYPAGE_BUTTON_NEW_STORY" : "SCENARIO_EVENT_MYPAGE_BUTTON_STORY").Localize();
         _storyButton.Node.SetActive(isOpen);
+        var fever = _mst.fever_list.FirstOrDefault(fever => fever.isActive(UnixTime.Now()));
+        _fever.SetActive(isOpen && fever is not null);
+        _feverText.Text = fever?.fever_text ?? "";
         _endedNote.SetActive(!isOpen);
     }
 
@@ -119,6 +124,16 @@ public sealed partial class ScenarioEventMypageController : Component
         foreach (var bonus in bonuses)
             yield return BonusGet.Show(bonus, info);
     }
+
+    /// <summary>Every fever of the event, past and to come, with what it multiplies.</summary>
+    void OnClickFeverButton() => CommonMessageBox.Show(
+        "SCENARIO_EVENT_FEVER_SCHEDULE_TITLE".Localize(),
+        _mst.fever_list.Count == 0
+            ? "SCENARIO_EVENT_FEVER_SCHEDULE_EMPTY".Localize()
+            : string.Join("\n\n", _mst.fever_list.OrderBy(fever => fever.order_no)
+                .Select(fever => $"{Formatter.FormatBasicFeverPeriod(fever)}\n{fever.fever_text}")),
+        CommonMessageBox.Type.Close,
+        Alignment.Center);
 
     /// <summary>The mini game wants a guest first.</summary>
     void OnClickMinigame()

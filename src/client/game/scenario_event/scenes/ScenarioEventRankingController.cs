@@ -7,7 +7,6 @@ namespace App.Event.ScenarioEvent;
 public sealed partial class ScenarioEventRankingController : Component
 {
     public const string SceneName = "EventScenarioEventRankingScene";
-    const int MaxNumPerPage = 100;
 
     CommonText _myRank = null!;
     CommonText _myPoints = null!;
@@ -51,7 +50,7 @@ public sealed partial class ScenarioEventRankingController : Component
         _period.Text = "SCENARIO_EVENT_RANKING_PERIOD".Localize(
             Formatter.FormatSimpleDatetime(mst.ranking_started_at), Formatter.FormatSimpleDatetime(mst.ranking_ended_at));
         _empty.SetActive(ranking.ranking_list.Count == 0);
-        _pages = [.. ranking.ranking_list.Chunk(MaxNumPerPage).Select(page => page.ToList())];
+        _pages = [.. ranking.ranking_list.Chunk(RankingConfig.MaxNumPerPage).Select(page => page.ToList())];
         if (_pages.Count == 0)
             _pages.Add([]);
         _borders = ranking.border_ranking_list;

@@ -79,13 +79,20 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
         var ui = UIManager.Instance;
         ui.InputNG();
         var card = friend.LeaderCardInfo;
+        const string Unavailable = "3007";
         var reserve = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventFriendReserve, ScenarioEventScene.Params(
             _mst,
             ("friend_search_code", friend.FriendSearchCode),
             ("card_cd", card.CardCd),
             ("parameter", card.Parameter),
-            ("evolution_count", card.EvolutionCount))));
+            ("evolution_count", card.EvolutionCount)))).Recover(Unavailable);
         yield return reserve;
+        if (reserve.RecoverableError?.Status == Unavailable)
+        {
+            // Her leader card changed since the list was made: the list is made again.
+            CommonMessageBox.ShowKeys("SCENARIO_EVENT_SELECT_GUEST_GONE_TITLE", "SCENARIO_EVENT_SELECT_GUEST_GONE_MESSAGE");
+            yield return Rebuild();
+        }
         ui.InputOK();
         if (!reserve.IsSucceeded)
             yield break;

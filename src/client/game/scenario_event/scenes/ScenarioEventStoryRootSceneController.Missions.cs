@@ -1,11 +1,24 @@
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
+using App.Tutorial;
+using GuideType = App.Tutorial.TutorialModalController.Type;
 
 namespace App.Event.ScenarioEvent;
 
 // The two missions that hold the story up: the love mission asks for event points, the route mission for a choice of ending.
 public sealed partial class ScenarioEventStoryRootSceneController
 {
+    /// <summary>The first love mission is explained before it is shown.</summary>
     void OpenLoveMission()
+    {
+        if (!TutorialModalController.ExistsSavedFlag(GuideType.ScenarioEventLoveMission))
+        {
+            TutorialModalController.Open(GuideType.ScenarioEventLoveMission, closed: _ => ShowLoveMission());
+            return;
+        }
+        ShowLoveMission();
+    }
+
+    void ShowLoveMission()
     {
         var mission = _mst.FindParameterMissionMst(_next.mission_cd);
         var need = mission?.comp_terms ?? 0;

@@ -1,7 +1,9 @@
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
 using App.SimpleStoryPlayerScene;
+using App.Tutorial;
 using Chapter = App.Event.ScenarioEvent.EventMst.ScenarioEvent.Story.Chapter;
+using GuideType = App.Tutorial.TutorialModalController.Type;
 
 namespace App.Event.ScenarioEvent;
 
@@ -12,8 +14,8 @@ namespace App.Event.ScenarioEvent;
 public sealed partial class ScenarioEventStoryRootSceneController : Component
 {
     public const string SceneName = "EventScenarioEventStoryScene";
-    const string LoveMission = "119";
-    const string RouteMission = "117";
+    const string LoveMission = StoryConfig.MissionGroupCodeLoveMission;
+    const string RouteMission = StoryConfig.MissionGroupCodeSelectRouteMission;
     const int DoneGauge = 6;
 
     Node _listFace = null!;
@@ -86,7 +88,8 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         _listFace.SetActive(true);
         _completeFace.SetActive(false);
         yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_STORY_LIST_SCENE_HEADER_TITLE".Localize());
+        yield return ui.Header!.SetUpHeaderUI(
+            true, true, "SCENARIO_EVENT_STORY_LIST_SCENE_HEADER_TITLE".Localize(), helpCb: () => TutorialModalController.OpenAsHelp(GuideType.ScenarioEventTop));
         ScenarioEventScene.PlayBgm(_mst, "StoryList");
         yield return ui.FadeInAndWait();
         ui.InputOK();

@@ -1,3 +1,6 @@
+using App.Tutorial;
+using GuideType = App.Tutorial.TutorialModalController.Type;
+
 namespace App.Event.ScenarioEvent;
 
 /// <summary>The event's front page before the player has entered: its picture, its end and the way in.</summary>
@@ -41,6 +44,8 @@ public sealed partial class ScenarioEventTopController : Component
         ui.InputOK();
         if (isOver)
             CommonMessageBox.ShowKeys("SCENARIO_EVENT_TOP_ENDED_TITLE", "SCENARIO_EVENT_TOP_ENDED_MESSAGE");
+        else if (!TutorialModalController.ExistsSavedFlag(GuideType.ScenarioEventTop))
+            TutorialModalController.Open(GuideType.ScenarioEventTop);
     }
 
     void OnClickEntryButton()

@@ -20,7 +20,10 @@ public sealed class StoryAdvertiseViewController(
         List<Routine> loads = [];
         foreach (var (category, page) in communicator.StoryAdvertise.Categories.Zip(advertiseContents))
         {
-            var count = Math.Min(communicator.StoryAdvertise.CountContentGroups(category.Id), ContentLayout.MaxSlots);
+            communicator.SetNowCategoryId(category.Id);
+            communicator.SetShowContentButtonNum(
+                category.Id, Math.Min(communicator.StoryAdvertise.CountContentGroups(category.Id), ContentLayout.MaxSlots));
+            var count = communicator.GetShowContentButtonNum(category.Id);
             var isBig = count <= BigButtonThreshold;
             ContentButton[] buttons = [.. Enumerable.Range(0, count).Select(_ => ContentButton.Build(isBig))];
             page.AddAdvertiseContents(buttons, category.LineAtUrl);

@@ -19,8 +19,10 @@ public sealed class SceneContext : Component
 
     MissionMaster? _missionApi;
     CharaMaster _charaMaster = null!;
-    MasterLookup _masters = null!;
+    BonusItemMaster _masters = null!;
     PresentMaster? _presentMaster;
+    StillMaster? _stillMaster;
+    MusicMaster? _musicMaster;
 
     public StoryKind StoryKind { get; set; }
     public string TicketCode { get; set; } = "";
@@ -51,7 +53,7 @@ public sealed class SceneContext : Component
     {
         var node = new Node(NodeName);
         context._missionApi = missionApi;
-        (context._masters, context._charaMaster) = (node.Add<MasterLookup>(), node.Add<CharaMaster>());
+        (context._masters, context._charaMaster) = (node.Add<BonusItemMaster>(), node.Add<CharaMaster>());
         context.Downloader = node.Attach(new GenericResourceLoader(Package.PackageTextureChara) { AutoRegisterVoices = true });
         return node;
     });
@@ -70,13 +72,17 @@ public sealed class SceneContext : Component
             _presentMaster ??= Node.Add<PresentMaster>();
             yield return _presentMaster.Request(MissionRewards);
             foreach (var present in MissionRewards.SelectSome(_presentMaster.FindBonusItem))
-                if (RewardKind.Of(present.Kind) is { } reward) Downloader.Add(reward.Thumbnails);
+                AddPackageForBonusItemKind(present.Kind);
         }
         QueueWhatTheFactsNeed();
         var names = _masters.Request();
+        var stills = _stillMaster?.Request();
+        var music = _musicMaster?.Request();
         yield return Downloader.Request();
         yield return characters;
         yield return names;
+        yield return stills;
+        yield return music;
         yield return missions;
         IsReady = true;
     }
@@ -84,11 +90,18 @@ public sealed class SceneContext : Component
     /// <summary>Has the names and thumbnails of a kind of reward fetched by the initialization.</summary>
     public void RequestDataForBonusItem(BonusItemKind kind)
     {
-        if (RewardKind.Of(kind) is not { } reward)
-            return;
-        _masters.Add(reward.Table);
-        Downloader.Add(reward.Thumbnails);
+        _masters.Add(kind);
+        AddPackageForBonusItemKind(kind);
     }
+
+    /// <summary>Queues the thumbnails of a kind of reward; an unknown kind has none.</summary>
+    public void AddPackageForBonusItemKind(BonusItemKind kind)
+    {
+        if (RewardKind.Of(kind) is { } reward) Downloader.Add(reward.Thumbnails);
+    }
+
+    public Option<PackageDataRequest> FindPackageForBonusItemKind(BonusItemKind kind) =>
+        RewardKind.Of(kind) is { } reward ? Option.Bind(Downloader.FindPackage(reward.Thumbnails)) : default;
 
     public Option<Mission> FindMission(string code) => Missions.FirstOption(mission => mission.Code == code);
 
@@ -98,13 +111,15 @@ public sealed class SceneContext : Component
     public Option<BonusItem> FindItemByPresentItemCode(string presentCode) =>
         _presentMaster?.FindBonusItem(presentCode) ?? default;
 
-    public Option<string> FindStillName(string stillCode) => _masters.FindText(Master.Still, stillCode, "still_name");
+    public Option<string> FindStillName(string stillCode) =>
+        _stillMaster?.Find(stillCode).Map(row => row.GetAsString("still_name")) ?? default;
 
     public Option<string> FindCharaName() => FindCharaText("chara_name");
 
     public Option<string> FindCharaFullName() => FindCharaText("chara_fullname");
 
-    public Option<string> FindMusicName(string musicCode) => _masters.FindText(Master.Music, musicCode, "name");
+    public Option<string> FindMusicName(string musicCode) =>
+        _musicMaster?.Find(musicCode).Map(row => row.GetAsString("name")) ?? default;
 
     public VoiceMst.Voice? FindVoice(HardCodeVoiceKind kind) => HardCodeVoice.FindVoice(kind, CharaCode);
 
@@ -132,20 +147,20 @@ public sealed class SceneContext : Component
     void QueueWhatTheFactsNeed()
     {
         if (GotStill)
-            Queue(Master.Still, Package.PackageTextureStill);
+        {
+            _stillMaster ??= Node.Add<StillMaster>();
+            Downloader.Add(Package.PackageTextureStill);
+        }
         if (ReleaseMusic)
-            Queue(Master.Music, Package.PackageTextureMusic);
+        {
+            _musicMaster ??= Node.Add<MusicMaster>();
+            Downloader.Add(Package.PackageTextureMusic);
+        }
         if (GotPovStory)
             Downloader.Add(Package.PackageTextureStorySpecial);
         if (IsChapterEnd || IsStoryEnd || IsPrologue || IsPremium || IsPov)
             Downloader.Add(Package.PackageVoiceStory);
         if (IsStoryEnd || GotRouteAppeal)
             Downloader.Add(Package.PackageTextureMission);
-    }
-
-    void Queue(Master names, Package pictures)
-    {
-        _masters.Add(names);
-        Downloader.Add(pictures);
     }
 }

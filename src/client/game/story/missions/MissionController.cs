@@ -2,11 +2,14 @@ using Halden.Missions.Models;
 
 namespace App.StoryScene.Missions;
 
+/// <summary>Carries a panel's answer, of whatever kind the panel gives.</summary>
+public delegate void MissionControllerEvent(object result);
+
 /// <summary>A panel that puts a mission to the player.</summary>
 public abstract class MissionController : Component
 {
     /// <summary>Raised with the player's answer.</summary>
-    public event Action<object>? OnEvent;
+    public event MissionControllerEvent? OnEvent;
 
     public string CharaCode { get; private set; } = "";
 

@@ -29,21 +29,26 @@ public sealed partial class RouteSelectMissionController
                     Card(_loving).At(Alignment.BottomRight)).Named("Routes"),
                 Preview(_beloved),
                 Preview(_loving)).Sized(PageWidth, PageHeight))
-        .With(Kit.IconButton("close", ButtonLook.Negative, Close).At(Alignment.Bottom, 0, -112).Floating());
+        .With(Kit.IconButton("close", ButtonLook.Negative, () => OnClickButton(CloseButton))
+            .At(Alignment.Bottom, 0, -112).Floating());
 
     CommonButton Card(Route route) => Kit.Tappable(
             Kit.Group(
                 route.Card = Kit.Picture(292, 300),
                 Kit.Text($"ROUTE_{route.Letter}", size: 32).Light().Serif().Bold().OneLine().Bottom(48, 50, 12),
                 Kit.Text("ROUTE_SELECT_PEEP", size: 20).Tinted(Theme.Gold).OneLine().Bottom(30, 18, 12)).Sized(292, 300),
-            () => Peep(route))
+            () => OnClickButton(ButtonOf(route, PeepBelovedRouteButton, PeepLovingRouteButton)))
         .Throttled(ButtonTimeSpan.None).Named($"Peep{route.Letter}");
 
     Node Preview(Route route) => route.Page = Kit.Group(
         route.Picture = Kit.Picture(PageWidth, 324).At(Alignment.Top),
-        Kit.Button("BACK", ButtonLook.Negative, ShowRouteSelect)
+        Kit.Button("BACK", ButtonLook.Negative, () => OnClickButton(ButtonOf(route, ReturnTopButtonA, ReturnTopButtonB)))
             .Throttled(ButtonTimeSpan.None).Wide(200).At(Alignment.BottomLeft),
-        route.SelectButton = Kit.Button("", ButtonLook.Normal, () => Select(route)).Silent().Wide(382)
+        route.SelectButton = Kit.Button(
+                "", ButtonLook.Normal, () => OnClickButton(ButtonOf(route, SelectBelovedRouteButton, SelectLovingRouteButton)))
+            .Silent().Wide(382)
             .Throttled(ButtonTimeSpan.None).At(Alignment.BottomRight).Named($"Select{route.Letter}"))
         .Named($"Preview{route.Letter}");
+
+    int ButtonOf(Route route, int ofBeloved, int ofLoving) => route == _beloved ? ofBeloved : ofLoving;
 }

@@ -13,6 +13,10 @@ public sealed partial class RouteSelectMissionController : MissionController
     public const string ItemShop = "item_shop";
     public const string ItemBox = "item_box";
 
+    /// <summary>The panel's buttons, as <see cref="OnClickButton"/> numbers them.</summary>
+    public const int CloseButton = 0, PeepBelovedRouteButton = 1, PeepLovingRouteButton = 2, SelectBelovedRouteButton = 3,
+        SelectLovingRouteButton = 4, ReturnTopButtonA = 5, ReturnTopButtonB = 6;
+
     const float FadeSeconds = 0.2f;
     const string DecideCue = "2073";
 
@@ -54,6 +58,16 @@ public sealed partial class RouteSelectMissionController : MissionController
         route.SelectButton.ButtonText.Key = route.IsOpen ? "ROUTE_SELECT_SELECT" : $"ROUTE_SELECT_ITEM_SHOP_{route.Letter}";
         route.Card.Sprite = BuiltIn.Sprite($"Story/Routes/{route.Code}_{(route.IsOpen ? "open" : "closed")}");
         return (route.IsOpen ? $"ROUTE_{route.Letter}_SELECTABLE" : $"ROUTE_{route.Letter}_NOT_SELECTABLE").Localize(lack);
+    }
+
+    public void OnClickButton(int index)
+    {
+        if (index == CloseButton) Close();
+        else if (index == PeepBelovedRouteButton) Peep(_beloved);
+        else if (index == PeepLovingRouteButton) Peep(_loving);
+        else if (index == SelectBelovedRouteButton) Select(_beloved);
+        else if (index == SelectLovingRouteButton) Select(_loving);
+        else if (index is ReturnTopButtonA or ReturnTopButtonB) ShowRouteSelect();
     }
 
     void ShowRouteSelect() => ShowPage(_select);

@@ -101,10 +101,21 @@ public sealed class WWWClient : Component
         }
     }
 
+    /// <summary>Nothing is kept: an exchange is disposed with the client.</summary>
+    public Action? OnDisposed { set { } }
+
+    /// <summary>The body of a reply, as text.</summary>
+    public static string GetResponseBody(HttpCall exchange) => exchange.Text;
+
+    public static IReadOnlyDictionary<string, string> GetHttpHeaders(HttpCall exchange) => exchange.Headers;
+
+    /// <summary>The scene that asks and the device it runs on, then the id under which a retry is answered again.</summary>
+    KeyValuePair<string, string>[] SetHttpHeaders() =>
+        [new("X-Unity-Scene-Name", Scenes.Active.Name), new("X-VL-Device", "Android"), new("X-Request-Id", _requestId)];
+
     HttpCall Send()
     {
-        KeyValuePair<string, string>[] headers =
-            [new("X-Unity-Scene-Name", Scenes.Active.Name), new("X-VL-Device", "Android"), new("X-Request-Id", _requestId)];
+        var headers = SetHttpHeaders();
         HttpCall Post(string type, string body) =>
             HttpCall.Post(_url, Encoding.UTF8.GetBytes(body), [new("Content-Type", type), .. headers]);
 
@@ -154,10 +165,11 @@ public sealed class WWWClient : Component
         _failedCount = 0;
         GetAppManager()?.Send<HTTPHeadRecieveMessage>(receiver => receiver.OnHttpHeaderRecieve(www.Headers));
         OnDone?.Invoke(www);
-        if (IsInMaintenance(www.Headers) || OnDoneJson == null)
+        if (IsInMaintenance(GetHttpHeaders(www)) || OnDoneJson == null)
             return;
 
-        if (Json.DeserializeObject(www.Text) is not { } reply || reply.GetValueOrDefault("header") is not JsonDict header)
+        var body = GetResponseBody(www);
+        if (Json.DeserializeObject(body) is not { } reply || reply.GetValueOrDefault("header") is not JsonDict header)
         {
             Log.Warning($"The reply of {_url} is not an envelope.");
             WWWErrorModal.Show(www);
@@ -174,6 +186,11 @@ public sealed class WWWClient : Component
     {
         public const string Json = "JSON";
         public const string WwwForm = "POST";
+    }
+
+    public static class RequestMethod
+    {
+        public const string Post = "POST";
     }
 
     public static class ResponseCode

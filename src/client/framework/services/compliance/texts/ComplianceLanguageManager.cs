@@ -9,7 +9,12 @@ public sealed class ComplianceLanguageManager : Component
     public const string TemplatePath = "Compliance/Prefabs/ComplianceLanguageComponent";
     public const string FilePath = "Compliance/Data/compliancestringsdata";
 
-    readonly TextCatalogue _texts = new(FilePath);
+    readonly TextCatalogue _texts = new(FilePath, path =>
+    {
+        var table = new ComplianceLocalizeTable(path);
+        table.Load();
+        return table.All;
+    });
 
     /// <summary>Null while no age gate is up.</summary>
     public static ComplianceLanguageManager? Instance => Scenes.Find<ComplianceLanguageManager>();

@@ -6,14 +6,16 @@ namespace Halden.Story.Brindle.Apis;
 public class StoryList : AbstractStoryListRequest
 {
     public const string StoryListAction = "story/list";
+    public const string UserStoryListAction = StoryListAction, MasterStoryListAction = StoryListAction;
+    public const string LetterListAction = "letter/list", LetterMasterAction = "letter/mst", CharacterMasterAction = "chara/mst";
 
     public override Wait Request()
     {
         if (!IsBusy)
         {
             (IsBusy, IsSucceeded) = (true, false);
-            new ApiBatch(StoryListAction, isMaster: false, GetUserStoryListParameter())
-                .And(ApiRequest.User.LetterList, new() { ["letter_type"] = 0 })
+            new ApiBatch(UserStoryListAction, isMaster: false, GetUserStoryListParameter())
+                .And(LetterListAction, new() { ["letter_type"] = 0 })
                 .Then(RequestMaster);
         }
         return Wait.While(() => IsBusy);
@@ -23,15 +25,15 @@ public class StoryList : AbstractStoryListRequest
 
     void RequestMaster(ApiBatch user)
     {
-        if (UserStoryList.Create(user.GetData<JsonDict>(StoryListAction)).OrNull() is not { chara_cd: not "" } progress)
+        if (UserStoryList.Create(user.GetData<JsonDict>(UserStoryListAction)).OrNull() is not { chara_cd: not "" } progress)
         {
             IsBusy = false;
             return;
         }
         (UserStoryList, Timestamp) = (progress, user.Timestamp);
         var partner = new JsonDict { ["chara_cd"] = progress.chara_cd };
-        var request = new ApiBatch(StoryListAction, isMaster: true, partner);
-        request.And(ApiRequest.Master.Chara, partner).And(ApiRequest.Master.Letter, partner).Then(master =>
+        var request = new ApiBatch(MasterStoryListAction, isMaster: true, partner);
+        request.And(CharacterMasterAction, partner).And(LetterMasterAction, partner).Then(master =>
         {
             (IsBusy, IsSucceeded) = (false, master.IsSucceeded);
             if (IsSucceeded) Read(user, master);
@@ -40,7 +42,7 @@ public class StoryList : AbstractStoryListRequest
 
     void Read(ApiBatch user, ApiBatch master)
     {
-        var chapters = master.GetData<List<object?>>(StoryListAction) ?? [];
+        var chapters = master.GetData<List<object?>>(MasterStoryListAction) ?? [];
         StoryChapters = [.. chapters.OfType<JsonDict>().Select(StoryChapter.Create).OfType<StoryChapter>()];
 
         var (characters, letterMaster) = (master.GetData(ApiRequest.Master.Chara), master.GetData(ApiRequest.Master.Letter));

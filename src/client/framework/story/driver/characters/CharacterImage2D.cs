@@ -23,6 +23,8 @@ public sealed class CharacterImage2D(
 
     public override void Init()
     {
+        Body.InitializeShader();
+        Face.InitializeShader();
         _attribute = new CharacterImageAttribute(Body, Face);
         Body.SetSprite(BodyImage);
         SetExtent(Body.Node.Size);

@@ -10,7 +10,7 @@ public sealed class ExpressionAnimation
     static readonly Spread OpenSeconds = (2.5f, 5);
     static readonly Spread ClosedSeconds = (0.05f, 0.1f);
 
-    readonly Material _eyes;
+    readonly CharacterRenderer _eyes;
     readonly float _swapSeconds;
     readonly DeferredValue<bool> _stayExpression = new(true, false);
     Status _status;
@@ -20,11 +20,11 @@ public sealed class ExpressionAnimation
     public ExpressionAnimation(CharacterExpression characterExpression, CharacterRenderer eyes, float swapSeconds)
     {
         var (opened, closed) = (characterExpression.Opened!, characterExpression.Closed!);
-        (_eyes, _swapSeconds) = (eyes.Material, swapSeconds);
+        (_eyes, _swapSeconds) = (eyes, swapSeconds);
         eyes.SetSprite(opened);
-        _eyes.SetFloat(ShaderProperty.BlendFlag, 1);
-        _eyes.SetFloat(ShaderProperty.BlendRatio, 0);
-        _eyes.SetVector(ShaderProperty.BlendUVOffset, (closed.Region.Min - opened.Region.Min) / opened.Texture.Size);
+        _eyes.SetShaderInt(ShaderProperty.BlendFlag, 1);
+        _eyes.SetShaderFloat(ShaderProperty.BlendRatio, 0);
+        _eyes.SetShaderTextureOffset(ShaderProperty.BlendUVOffset, (closed.Region.Min - opened.Region.Min) / opened.Texture.Size);
         Stay();
     }
 
@@ -38,7 +38,7 @@ public sealed class ExpressionAnimation
         }
 
         _blendRatio = Math.Clamp(_blendRatio + (_isClosed ? -1 : 1) * Time.Delta / _swapSeconds, 0, 1);
-        _eyes.SetFloat(ShaderProperty.BlendRatio, _blendRatio);
+        _eyes.SetShaderFloat(ShaderProperty.BlendRatio, _blendRatio);
         if (_blendRatio != (_isClosed ? 0 : 1)) return;
         _isClosed = !_isClosed;
         Stay();
@@ -47,7 +47,8 @@ public sealed class ExpressionAnimation
     /// <summary>Holds the eyes open or shut. The blink goes on from where it stood when it is updated again.</summary>
     public void SetState(EyeBlinkState state)
     {
-        if (state != EyeBlinkState.Blink) _eyes.SetFloat(ShaderProperty.BlendRatio, state == EyeBlinkState.AlwaysClosed ? 1 : 0);
+        if (state != EyeBlinkState.Blink)
+            _eyes.SetShaderFloat(ShaderProperty.BlendRatio, state == EyeBlinkState.AlwaysClosed ? 1 : 0);
     }
 
     void Stay()

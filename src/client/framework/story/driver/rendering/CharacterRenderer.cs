@@ -21,6 +21,9 @@ public sealed class CharacterRenderer() : PictureRenderer(MaterialType.Character
         : RectInSprite.IsEmpty ? BaseSprite.Region
         : new Rect(BaseSprite.Region.Min + RectInSprite.Min, RectInSprite.Size);
 
+    /// <summary>Starts the material over its texture from the texture's origin.</summary>
+    public void InitializeShader() => SetShaderTextureOffset(ShaderProperty.MainTex, Vector2.Zero);
+
     public void SetSprite(Sprite? sprite)
     {
         BaseSprite = sprite;

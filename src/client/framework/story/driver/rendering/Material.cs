@@ -16,6 +16,8 @@ public sealed class Material(string shader)
 
     public void SetColor(string name, Color value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
 
+    public void SetVector4(string name, Vector4 value) => Set(name, value);
+
     public float GetFloat(string name, float fallback = 0) => _values.TryGetValue(name, out var value) ? value.X : fallback;
 
     public Vector2 GetVector(string name) => _values.GetValueOrDefault(name).AsVector2();

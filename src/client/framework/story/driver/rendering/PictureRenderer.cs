@@ -24,6 +24,18 @@ public abstract class PictureRenderer : Graphic
 
     public Material Material { get; }
 
+    public void SetShaderFloat(string key, float value) => Material.SetFloat(key, value);
+
+    /// <summary>The material keeps numbers as floats; a flag is 0 or 1.</summary>
+    public void SetShaderInt(string key, int value) => Material.SetFloat(key, value);
+
+    public void SetShaderColor(string key, Color value) => Material.SetColor(key, value);
+
+    public void SetShaderVector(string key, Vector4 value) => Material.SetVector4(key, value);
+
+    /// <summary>An offset within the texture, as a share of its width and height.</summary>
+    public void SetShaderTextureOffset(string key, Vector2 offset) => Material.SetVector(key, offset);
+
     protected float Opacity => Material.GetFloat(ShaderProperty.Opaque, 1);
 
     protected abstract Texture? Texture { get; }

@@ -14,7 +14,8 @@ public sealed partial class ContentButton : Component
     Node _newBadge = null!;
     CommonButton _commonButton = null!;
     StoryAdvertiseSceneCommunicator _communicator = null!;
-    Action? _onClickCallBack;
+    /// <summary>Opens what the slot holds; unset for a closed slot.</summary>
+    public Action? OnClickCallBack { get; private set; }
 
     /// <summary>The slot's first content gives the button its face, and its newest open one is what a tap opens.</summary>
     public IEnumerator InitContent(
@@ -35,7 +36,7 @@ public sealed partial class ContentButton : Component
         if (open != null)
         {
             PaintTitle(OpenColor, isNew ? NewShadow : ReadShadow);
-            _onClickCallBack = () => callBack(open);
+            OnClickCallBack = () => callBack(open);
         }
         else
         {
@@ -50,7 +51,7 @@ public sealed partial class ContentButton : Component
         _newBadge.SetActive(false);
         PaintTitle(OpenColor, ReadShadow);
         StartRoutine(_communicator.LoadButton(_background, "normal", this));
-        _onClickCallBack?.Invoke();
+        OnClickCallBack?.Invoke();
     }
 
     void PaintTitle(string color, string shadow) =>

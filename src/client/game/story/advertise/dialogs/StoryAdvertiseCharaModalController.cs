@@ -24,6 +24,8 @@ public sealed class StoryAdvertiseCharaModalController : Modal
         StartRoutine(communicator.LoadImage(_charaImage, advertise.Detail.ImageName, this));
     }
 
+    public void OnTouchVoiceIcon(int index) => PlayVoice(index);
+
     /// <summary>A voice in progress is not cut off.</summary>
     public void PlayVoice(int index)
     {
@@ -34,5 +36,5 @@ public sealed class StoryAdvertiseCharaModalController : Modal
     }
 
     CommonButton VoiceIcon(int index) =>
-        Kit.IconButton("voice", ButtonLook.Normal, () => PlayVoice(index)).Silent().Named($"Voice{index + 1}");
+        Kit.IconButton("voice", ButtonLook.Normal, () => OnTouchVoiceIcon(index)).Silent().Named($"Voice{index + 1}");
 }

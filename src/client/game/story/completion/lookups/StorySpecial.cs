@@ -6,6 +6,8 @@ namespace App.StoryScene.TicketComplete.Apis;
 /// <summary>Looks up the stories beside the main one, and their presents.</summary>
 public sealed class StorySpecial : MasterLookup
 {
+    public const string StorySpecialAction = "story/special", PresentMasterAction = "present/mst";
+
     public StorySpecial() => Add(Master.StorySpecial, Master.Present);
 
     /// <summary>Of several stories with one ticket, the last counts.</summary>

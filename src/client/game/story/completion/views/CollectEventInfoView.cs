@@ -13,12 +13,17 @@ public sealed class CollectEventInfoView : Component
         new(Info: new(216, 980), FeverIcon: new(36, 1050)),
     ];
 
+    public const string UserEventStatusAction = "user/eventstatus";
+
     readonly ApiBatch _collectItemInfo = new ApiBatch(ApiRequest.User.UserEventStatus).And(ApiRequest.User.CollectItemInfo);
     CollectEventMainPartSceneComponent _appeals = null!;
     Node _collectEventInfo = null!;
     Node _collectEventFeverIcon = null!;
 
     public bool IsBusy { get; private set; } = true;
+
+    /// <summary>The player's standing in the events, as the reply gave it; empty until it has come.</summary>
+    public JsonDict EventStatus => _collectItemInfo.GetObject(ApiRequest.User.UserEventStatus);
 
     public static CollectEventInfoView Build() => Kit.View<CollectEventInfoView>(view => view._appeals = Kit.Group(
             view._collectEventFeverIcon = Kit.Chip("RESULT_STORY_FEVER", Theme.GoldPill).At(Alignment.BottomLeft).Named("Fever"),
@@ -32,7 +37,7 @@ public sealed class CollectEventInfoView : Component
 
     public void Setup(Dialog dialog)
     {
-        var (status, now) = (_collectItemInfo.GetObject(ApiRequest.User.UserEventStatus), _collectItemInfo.Timestamp);
+        var (status, now) = (EventStatus, _collectItemInfo.Timestamp);
         _appeals.MakeCollectItemAppielPpoup(CollectItemAppielPopupMessageMaker.MessageType.CompleteTicket, status)?.Show();
         _appeals.LoadMasterData(EventManager.Instance.CollectEventManager.DuringTheEvent(now), now);
         (_collectEventInfo.AnchoredPosition, _collectEventFeverIcon.AnchoredPosition) =

@@ -20,13 +20,19 @@ public sealed class ProgressionGauge : Component
 
     public void SetGaugeParameter(string? route, int chapterNo, int positionInChapter)
     {
-        _chapterNo.Text = ChapterLabel.Of(route, chapterNo);
-        _message.Text = route switch
-        {
-            null or "" => "READ_COMPLETE_MESSAGE".Localize(chapterNo, positionInChapter),
-            "a" => "READ_COMPLETE_ROUTE_A_MESSAGE".Localize(positionInChapter),
-            _ => "READ_COMPLETE_ROUTE_B_MESSAGE".Localize(positionInChapter),
-        };
-        _lamps.LightUpTo(positionInChapter);
+        SetChapterNumber(route, chapterNo);
+        SetReadCompleteMessage(route, chapterNo, positionInChapter);
+        SetGauge(positionInChapter);
     }
+
+    void SetChapterNumber(string? route, int chapterNo) => _chapterNo.Text = ChapterLabel.Of(route, chapterNo);
+
+    void SetReadCompleteMessage(string? route, int chapterNo, int positionInChapter) => _message.Text = route switch
+    {
+        null or "" => "READ_COMPLETE_MESSAGE".Localize(chapterNo, positionInChapter),
+        "a" => "READ_COMPLETE_ROUTE_A_MESSAGE".Localize(positionInChapter),
+        _ => "READ_COMPLETE_ROUTE_B_MESSAGE".Localize(positionInChapter),
+    };
+
+    void SetGauge(int positionInChapter) => _lamps.LightUpTo(positionInChapter);
 }

@@ -3,7 +3,7 @@ using App.Avatar.Models;
 namespace App.Avatar.Closet;
 
 /// <summary>One tab of the closet: the pieces of one avatar type, sorted, filtered by category, and cut into pages.</summary>
-public sealed class ClosetTab(string avatarType)
+public sealed class ClosetPagingGridViewController(string avatarType)
 {
     public string AvatarType => avatarType;
 

@@ -3,7 +3,7 @@ using App.Avatar.Models;
 namespace App.Avatar.Closet;
 
 /// <summary>The details of one piece: its picture, name, rarity, charm and how it was had.</summary>
-public sealed class ClosetDetailModalController : Modal
+public sealed class AvatarDetailModalController : Modal
 {
     public const string TemplatePath = "Avatar/Prefabs/AvatarDetailModal";
 
@@ -27,7 +27,7 @@ public sealed class ClosetDetailModalController : Modal
     }
 
     [Template(TemplatePath)]
-    static Node Build() => Kit.Dialog<ClosetDetailModalController>("AVATAR_DETAIL_TITLE", dialog => Kit.Column(
+    static Node Build() => Kit.Dialog<AvatarDetailModalController>("AVATAR_DETAIL_TITLE", dialog => Kit.Column(
         Kit.Row(
             Kit.Box(Theme.Inset, (dialog._thumbnailImage = Kit.RawPicture(0, 0).Fill(10)).Set(image => image.Fit = PictureFit.Contain))
                 .Sized(220, 220),

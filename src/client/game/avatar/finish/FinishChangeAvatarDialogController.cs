@@ -1,0 +1,169 @@
+using App.Avatar.Service;
+
+namespace App.Avatar.Controllers;
+
+/// <summary>
+/// A dialog that shows a newly dressed avatar with a character's face and a line of his, for screens outside the avatar
+/// ones; an avatar mission opens it with its own Next and Close.
+/// </summary>
+public sealed class FinishChangeAvatarDialogController : Component
+{
+    public const string FinishChangeAvatarPrefab = "Avatar/Prefabs/FinishChangeAvatarDialog";
+
+    static readonly Vector3 AvatarCenter = new(0, 40, 0);
+
+    CanvasGroup _canvasGroup = null!;
+    CommonText _voiceMessage = null!;
+    Node _dispFinishAvatarPanel = null!;
+    RawImage _faceThumbnail = null!;
+    CommonButton _nextButton = null!;
+    CommonButton _closeButton = null!;
+    AvatarController _avatarController = null!;
+    AvatarDataManager _dataManager = null!;
+    AvatarResourceLoadService _loadService = null!;
+    PrefabsInstantiateService _instantiateService = null!;
+    FinishChangeAvatarVoicePlayer? _voicePlayer;
+    string _charaCode = "";
+    float _fadeSeconds = 0.1f;
+
+    public event Action? OnClose;
+
+    public event Action? OnNext;
+
+    public bool IsReady { get; private set; }
+
+    /// <summary>Puts the dialog on the foremost canvas; it builds itself from the next frame on.</summary>
+    public static FinishChangeAvatarDialogController? Create(
+        AvatarController avatar, AvatarDataManager dataManager, AvatarResourceLoadService resourceLoad,
+        PrefabsInstantiateService instantiateService, FinishChangeAvatarVoicePlayer voicePlayer)
+    {
+        if (ForemostCanvasController.Instance.InstantiateModal(Build)?.Get<FinishChangeAvatarDialogController>() is not { } dialog)
+            return null;
+        dialog.SetAvatarComponents(avatar, dataManager, resourceLoad, instantiateService);
+        dialog.SetVoicePlayer(voicePlayer);
+        return dialog;
+    }
+
+    public void SetAvatarComponents(AvatarController avatar, AvatarDataManager manager, AvatarResourceLoadService loadService, PrefabsInstantiateService service) =>
+        (_avatarController, _dataManager, _loadService, _instantiateService) = (avatar, manager, loadService, service);
+
+    public void SetVoicePlayer(FinishChangeAvatarVoicePlayer player) => _voicePlayer = player;
+
+    public void SetMissionMode(Action onNext, Action onClose, string charaCode)
+    {
+        (OnNext, OnClose) = (onNext, onClose);
+        _nextButton.OnClick += onNext;
+        _closeButton.OnClick += onClose;
+        _nextButton.Node.SetActive(true);
+        _closeButton.Node.SetActive(true);
+        _charaCode = charaCode;
+    }
+
+    public void Close(bool fadeOut)
+    {
+        _voicePlayer?.StopObserving(this);
+        if (!fadeOut)
+        {
+            Node.DestroyNow();
+            return;
+        }
+        UIManager.Instance.InputNG();
+        StartRoutine(FadeAway());
+    }
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        _canvasGroup.Node.SetActive(false);
+        var status = _dataManager.UserStatus;
+        var code = _charaCode != "" ? _charaCode : status.AvatarCharaCd == AvatarConfig.defaultCharaCd ? status.CharaCd : status.AvatarCharaCd;
+        yield return _loadService.LoadCharaThumbnail(code, texture => _faceThumbnail.Texture = texture);
+        var copy = _instantiateService.InstantiateAvatarPrefabs(_avatarController, _dispFinishAvatarPanel);
+        (copy.Node.LocalPosition, copy.Node.LocalScale) = (AvatarCenter, new Vector2(0.8f / AvatarFigures.RoomScale));
+        _voicePlayer?.Play(_voiceMessage, this);
+        (_canvasGroup.Alpha, IsReady) = (0, true);
+        _canvasGroup.Node.SetActive(true);
+        _canvasGroup.FadeIn(_fadeSeconds, this, UIManager.Instance.InputOK);
+    }
+
+    IEnumerator FadeAway()
+    {
+        for (var left = 0.1f; left > 0; left -= Time.Delta)
+        {
+            _canvasGroup.Alpha = left / 0.1f;
+            yield return null;
+        }
+        Node.DestroyNow();
+        UIManager.Instance.InputOK();
+    }
+
+    [Template(FinishChangeAvatarPrefab)]
+    static Node Build()
+    {
+        var dialog = new FinishChangeAvatarDialogController();
+        return Kit.Group(
+                dialog._canvasGroup = Kit.Group(
+                        Kit.Box(Theme.Veil),
+                        dialog._dispFinishAvatarPanel = Kit.Group().Named("FinishAvatar"),
+                        Kit.Row(
+                            Kit.Group(dialog._faceThumbnail = Kit.RawPicture(150, 150)).Sized(150, 150).Clipped(75).Backed(Theme.WhitePill),
+                            (dialog._voiceMessage = Kit.Label(size: 30)).Align(Alignment.Left).Grow())
+                            .Gap(20).Pad(Theme.Gap).Backed(Theme.Panel).Bottom(200, 150, 30),
+                        Kit.Row(
+                            dialog._closeButton = Kit.Button("CLOSE", ButtonLook.Negative).Named("Close").Hidden(),
+                            dialog._nextButton = Kit.Button("GO_TO_NEXT", ButtonLook.Normal).Named("Next").Hidden()).Bottom(Theme.TouchTarget, 40))
+                    .Having<CanvasGroup>())
+            .Named("FinishChangeAvatarDialog").Attach(dialog);
+    }
+}
+
+/// <summary>Where the dialog's line comes from: a sound and its caption.</summary>
+public abstract class FinishChangeAvatarVoicePlayer
+{
+    Routine? _observer;
+
+    public abstract void PrepareVoice();
+
+    /// <summary>The sound to play, as "sheet/cue", or empty for none.</summary>
+    public abstract string GetSoundName();
+
+    public abstract string GetSerif();
+
+    /// <summary>Speaks the line once; a second call while it is spoken does nothing.</summary>
+    public void Play(CommonText text, Component runner)
+    {
+        if (_observer is { IsOver: false }) return;
+        _observer = runner.StartRoutine(ObserveVoicePlaying(text));
+    }
+
+    public void StopObserving(Component runner)
+    {
+        runner.StopRoutine(_observer);
+        _observer = null;
+    }
+
+    IEnumerator ObserveVoicePlaying(CommonText text)
+    {
+        PrepareVoice();
+        var name = GetSoundName();
+        if (name == "") yield break;
+        var sound = CoreManager.Instance.Sound;
+        sound.Stop(SoundChannelKind.Voice);
+        yield return Wait.While(() => sound.IsPlaying(SoundChannelKind.Voice));
+        text.Text = GetSerif();
+        sound.Play(SoundChannelKind.Voice, name);
+        for (var frame = 0; frame < 60 && !sound.IsPlaying(SoundChannelKind.Voice); frame++) yield return null;
+        yield return Wait.While(() => sound.IsPlaying(SoundChannelKind.Voice));
+    }
+}
+
+/// <summary>The line of an avatar mission: one row of the voice master, or none.</summary>
+public sealed class AvatarMissionVoicePlayer(VoiceMst.Voice? voice) : FinishChangeAvatarVoicePlayer
+{
+    public override void PrepareVoice()
+    {
+    }
+
+    public override string GetSoundName() => voice?.SoundName ?? "";
+
+    public override string GetSerif() => voice?.MessageText ?? "";
+}
