@@ -23,18 +23,18 @@ public sealed class ScenarioMinigameTests : IDisposable
 
     string Leader() => (string)_server.User("deck/get")["deck_list"]![0]!["card_list"]![0]!["card_cd"]!;
 
-    object Exec(string card, string status, string day = Day) =>
-        new { event_cd = Event, card_cd = card, day_of_week = day, time_type = Band, result_status = status, deck_no = 1 };
+    object Exec(string card, string status, string day = Day, string eventCd = Event) =>
+        new { event_cd = eventCd, card_cd = card, day_of_week = day, time_type = Band, result_status = status, deck_no = 1 };
 
     long EventPoints() => (long)_server.User("event/user/status", new { event_cd = Event })["event_p"]!;
 
-    long Guest()
+    long Guest(string eventCd = Event)
     {
-        var guest = _server.User("event/friend/list", new { event_cd = Event })["friend_list"]![0]!;
+        var guest = _server.User("event/friend/list", new { event_cd = eventCd })["friend_list"]![0]!;
         var card = guest["leader_card_info"]!;
         _server.User("event/friend/reserve", new
         {
-            event_cd = Event, friend_search_code = (string)guest["friend_search_code"]!, card_cd = (string)card["card_cd"]!, parameter = 999999,
+            event_cd = eventCd, friend_search_code = (string)guest["friend_search_code"]!, card_cd = (string)card["card_cd"]!, parameter = 999999,
         });
         return (long)card["parameter"]! / 100;
     }
@@ -60,6 +60,25 @@ public sealed class ScenarioMinigameTests : IDisposable
         var taps = _server.User("event/minigame/history", new { event_cd = Event })[0]!["histories"]!.AsArray();
         Assert.Equal([50 + share, 20], taps.Select(tap => (long)tap!["add_event_parameter"]!));
         Assert.Empty(_server.User("minigame/history").AsArray()[0]!["histories"]!.AsArray());
+    }
+
+    [Fact]
+    public void A_fever_multiplies_every_point_of_a_tap_the_guests_too()
+    {
+        // A short event of its own, in a x3 fever now.
+        _server.Controls.AddRows("event", """
+            [{ "event_cd": "9", "started_at": "now-1d", "ended_at": "now+1d",
+               "fever_list": [{ "event_fever_cd": "f9", "fever_grant_parameter": 3, "fever_started_at": "now-1d", "fever_ended_at": "now+1d" }] }]
+            """);
+        _server.Controls.AddRows("event_minigame", """
+            [{ "minigame_cd": "evt_9", "event_cd": "9", "location_cd": "street", "location_name": "", "started_at": "now-1d",
+               "ended_at": "now+1d", "require_stamina": 5, "result_info": [{ "status": "good", "probability": 1, "add_gold": 0,
+               "add_minigame_p": 0, "add_event_parameter": 20, "add_experience_p": 0, "add_tension": 0 }] }]
+            """);
+        _server.User("event/user/entry", new { event_cd = "9" });
+        var share = Guest("9");
+        var reply = _server.User("event/minigame/exec", Exec(Leader(), "good", eventCd: "9"));
+        Assert.Equal((60 + (3 * share), 3 * share), ((long)reply["add_event_parameter"]!, (long)reply["friend_add_parameter"]!));
     }
 
     [Theory]
