@@ -14,7 +14,8 @@ enum AvatarError
 [MasterRow("avatar", "avatar_item_cd")]
 sealed record AvatarRow(
     string AvatarItemCd, string AvatarType = "", string ItemCategoryCd = "", string CharaCd = "", int InitEquipFlg = 0,
-    long CharmValue = 0, int NotcountFlg = 0)
+    long CharmValue = 0, int NotcountFlg = 0, string ShopItemCd = "", int ShowFlg = 0, long ShopStart = 0, long ShopEnd = 0,
+    long GoldPrice = 0, long PointPrice = 0)
 {
     public const string My = "mav";
     public const string Partner = "pav";
@@ -24,6 +25,9 @@ sealed record AvatarRow(
     public const string Backdrop = "rav_01";
 
     public bool IsDefault => InitEquipFlg == 1;
+
+    /// <summary>On the avatar shop's shelves at that moment; the end of a sale is not part of it.</summary>
+    public bool IsOnSale(long now) => ShopItemCd != "" && ShowFlg == 1 && ShopStart <= now && (ShopEnd == 0 || now < ShopEnd);
 
     /// <summary>The player's body, the partner's, and every furnishing but the backdrop stand in the room.</summary>
     public bool StandsInRoom => ItemCategoryCd is MyBody or PartnerBody || (AvatarType == Room && ItemCategoryCd != Backdrop);

@@ -5,7 +5,7 @@ static class ShopActions
 {
     const long NotGiven = -1;
 
-    enum BuyType
+    public enum BuyType
     {
         AsPriced,
         Gems,
@@ -28,8 +28,10 @@ static class ShopActions
     };
 
     [UserAction("shop/buyitem")]
-    static object Buy(Player player, string shopItemCd, int buyCount, BuyType buyType)
+    static object Buy(Player player, string shopItemCd, int buyCount, BuyType buyType, int buyClosetFlg = 0)
     {
+        if (AvatarSales.Find(player, shopItemCd) is { } piece)
+            return AvatarSales.Buy(player, piece, buyCount, buyType, buyClosetFlg == 1);
         var offer = player.Master.Get<ShopItemRow>(shopItemCd, ShopError.ShopItemMstDataError);
         if (offer.IsBundle)
             return BuyBundle(player, offer, buyCount, buyType);
@@ -72,9 +74,9 @@ static class ShopActions
         Refusal.Unless(offer.ImmediateUseFlg || held <= Inventory.MaxCount, ShopError.UserItemCountMaxError);
     }
 
-    static bool IsInLimit(long count, long limit) => limit <= 0 || count <= limit;
+    public static bool IsInLimit(long count, long limit) => limit <= 0 || count <= limit;
 
-    static void Charge(Wallet wallet, ShopItemRow offer, int count, BuyType type)
+    public static void Charge(Wallet wallet, ShopItemRow offer, int count, BuyType type)
     {
         if (type is BuyType.Gems or BuyType.AsPriced && offer.PointPrice > 0)
             wallet.PayGems(offer.PointPrice * count);
@@ -84,26 +86,26 @@ static class ShopActions
             throw new Refusal(ShopError.NotBuyCombinationError);
     }
 
-    static object Receipt(Player player, ItemRow? item)
+    public static Dictionary<string, object?> Receipt(Player player, ItemRow? item)
     {
         var wallet = player.Get<Wallet>();
         var story = player.Get<Romance>().Current;
         var raisedEventPoints = item?.Targets.Contains("event_parameter") ?? false;
-        return new
+        return new()
         {
-            point = wallet.Gems,
-            gold = wallet.Gold,
-            item_cd = item?.ItemCd ?? "",
-            item_count = item is null ? 0 : player.Held(item),
-            avatar_p = player.Get<Closet>().Charm,
-            minigame_p = wallet.MinigamePoints,
-            stamina_p = player.Get<Stamina>().Points,
-            love_p1 = story?.LoveA ?? 0,
-            love_p2 = story?.LoveB ?? 0,
-            room_avatar_max = player.Get<Closet>().Capacity,
-            scenario_event_parameter = raisedEventPoints ? player.Get<EventEntries>().ScenarioPoints : NotGiven,
-            collect_event_parameter = NotGiven,
-            live_stamina_point = player.Get<LiveStamina>().Points,
+            ["point"] = wallet.Gems,
+            ["gold"] = wallet.Gold,
+            ["item_cd"] = item?.ItemCd ?? "",
+            ["item_count"] = item is null ? 0 : player.Held(item),
+            ["avatar_p"] = player.Get<Closet>().Charm,
+            ["minigame_p"] = wallet.MinigamePoints,
+            ["stamina_p"] = player.Get<Stamina>().Points,
+            ["love_p1"] = story?.LoveA ?? 0,
+            ["love_p2"] = story?.LoveB ?? 0,
+            ["room_avatar_max"] = player.Get<Closet>().Capacity,
+            ["scenario_event_parameter"] = raisedEventPoints ? player.Get<EventEntries>().ScenarioPoints : NotGiven,
+            ["collect_event_parameter"] = NotGiven,
+            ["live_stamina_point"] = player.Get<LiveStamina>().Points,
         };
     }
 }

@@ -3,6 +3,7 @@ namespace Halden.Server;
 enum ShopError
 {
     BuyItemCountError = 109,
+    OverMaxCapacityError = 1020,
     UserItemCountMaxError = 1305,
     NotSaleShopItemError = 1401,
     BuyShopItemCountMaxError = 1403,
@@ -18,6 +19,7 @@ sealed record ShopItemRow(
     string ShopItemCd,
     string ItemCd,
     string ShopCategoryCd = "",
+    string ShopCategoryName = "",
     long ItemCount = 1,
     long PointPrice = 0,
     long GoldPrice = 0,
@@ -28,6 +30,8 @@ sealed record ShopItemRow(
     long Start = 0,
     long End = 0)
 {
+    public const string ClosetExpansion = "avatar_storage_up_item";
+
     public bool IsLimitedDaily => ConstraintType == "daily";
 
     public bool NeedsScenarioEvent => ShopCategoryCd == "10";

@@ -1,0 +1,67 @@
+using App.Avatar;
+using App.Avatar.Controllers;
+
+namespace App.Shop.MyAvatarShop;
+
+public sealed partial class MyAvatarShopSceneController
+{
+    const float ShopPanelHeight = 600;
+
+    static readonly (string, string, string)[] Categories =
+    [
+        ("mav_02", "star", "MY_AVATAR_CATEGORY_NAME_SET"),
+        ("mav_03", "heart", "MY_AVATAR_CATEGORY_NAME_MAKE"),
+        ("mav_04", "sparkle", "MY_AVATAR_CATEGORY_NAME_HAIR"),
+        ("mav_05", "avatar", "MY_AVATAR_CATEGORY_NAME_ONEPIECE"),
+        ("mav_06", "avatar", "MY_AVATAR_CATEGORY_NAME_TOPS"),
+        ("mav_07", "avatar", "MY_AVATAR_CATEGORY_NAME_BOTTOMS"),
+        ("mav_08", "avatar", "MY_AVATAR_CATEGORY_NAME_OUTER"),
+        ("mav_09", "stamp", "MY_AVATAR_CATEGORY_NAME_FOOT"),
+        ("mav_10", "star_outline", "MY_AVATAR_CATEGORY_NAME_ACCESSORY"),
+        ("mav_11", "present", "MY_AVATAR_CATEGORY_NAME_ITEM"),
+    ];
+
+    [Scene(MyAvatarShopScene.SceneName)]
+    static Node Build() => Kit.Stage<MyAvatarShopSceneController>(scene =>
+    [
+        scene.RoomStage(),
+        scene.CategoryPanel(Categories),
+        scene.ShopItemPanel(),
+        scene.ShopButtons(),
+        scene.SelectedInfo(),
+    ]);
+
+    /// <summary>Every piece of a category on sale, in a grid that scrolls, with the way back and the sort and filter.</summary>
+    Node ShopItemPanel()
+    {
+        _avatarListParent = Kit.Grid(5, AvatarThumbnailController.Size, AvatarThumbnailController.Size).Gap(8).Named("ItemList");
+        return _itemPanel = Kit.Box(
+                Theme.BottomSheet,
+                Kit.Row(
+                        Kit.IconButton("back", ButtonLook.Violet, OnClickBackButton).Throttled(ButtonTimeSpan.Short).Named("CategoryBack"),
+                        (_itemPanelHeaderText = Kit.Label(size: 30).Bold().OneLine()).Align(Alignment.Left).Grow(),
+                        _sortButton = Kit.Button("", ButtonLook.Outline, OnClickSortFilterButton).Small().WithIcon("sort").Wide(330).Named("Sort"))
+                    .Gap(12).Top(Theme.TouchTarget, 18, 18),
+                Kit.Scroll(_avatarListParent.Pad(new Edges(0, 8))).Fill(new Edges(18, 108, 18, 16)).Named("ItemScroll"))
+            .Bottom(ShopPanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
+    }
+
+    /// <summary>Buy, the closet's size with the way to widen it, and the gem shop, at the right of her.</summary>
+    Node ShopButtons() => Kit.Column(
+            _finishButton = Kit.Button("MY_AVATAR_SHOP_BUY", ButtonLook.Important, OnClickBuyButton).WithIcon("shop").Wide(210).Named("Buy"),
+            Kit.Column(
+                    Kit.Text("MY_AVATAR_SHOP_CLOSET", size: 22).Bold().OneLine(),
+                    (_roomAvatarCountNumerator = Kit.Label(size: 32).Bold().OneLine()).Node.Named("RoomAvatarMax"))
+                .Gap(2).Pad(new Edges(16, 8)).Backed(Theme.WhitePill).Wide(210),
+            Kit.Row(
+                Kit.Button("MY_AVATAR_SHOP_CLOSET_BUY", ButtonLook.Normal, OnClickShowBuyModal).Small().WithIcon("plus").Wide(130).Named("BuyCloset"),
+                Kit.IconButton("gem", ButtonLook.Blue, OnClickGemShopButton).Named("ToGemShop")).Gap(8))
+        .Gap(14).At(Alignment.TopRight, 20, Theme.HeaderHeight + 24);
+
+    /// <summary>What is on trial: its name, its prices and how many she has.</summary>
+    Node SelectedInfo() => _selectedInfo = Kit.Column(
+            (_selectedName = Kit.Label(size: 28).Bold().OneLine()).Node.Named("SelectedName"),
+            (_selectedPrice = Kit.Label(size: 24).OneLine()).Node.Named("SelectedPrice"))
+        .Gap(4).Pad(new Edges(20, 10)).Backed(Theme.WhitePill)
+        .At(Alignment.TopLeft, 20, Theme.HeaderHeight + 24).Hidden();
+}
