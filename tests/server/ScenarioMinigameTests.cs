@@ -34,7 +34,10 @@ public sealed class ScenarioMinigameTests : IDisposable
         var card = guest["leader_card_info"]!;
         _server.User("event/friend/reserve", new
         {
-            event_cd = eventCd, friend_search_code = (string)guest["friend_search_code"]!, card_cd = (string)card["card_cd"]!, parameter = 999999,
+            event_cd = eventCd,
+            friend_search_code = (string)guest["friend_search_code"]!,
+            card_cd = (string)card["card_cd"]!,
+            parameter = 999999,
         });
         return (long)card["parameter"]! / 100;
     }

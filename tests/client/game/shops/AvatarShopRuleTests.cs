@@ -47,13 +47,13 @@ public sealed class AvatarShopRuleTests
 
     static AvatarItem Row(string code, string category, string shopItemCd = "s", int showFlg = 1, long start = 0, long end = 0,
         string type = "mav") => new(new JsonDict
-    {
-        ["avatar_item_cd"] = code,
-        ["item_category_cd"] = category,
-        ["avatar_type"] = type,
-        ["shop_item_cd"] = shopItemCd,
-        ["show_flg"] = showFlg,
-        ["shop_start"] = start,
-        ["shop_end"] = end,
-    });
+        {
+            ["avatar_item_cd"] = code,
+            ["item_category_cd"] = category,
+            ["avatar_type"] = type,
+            ["shop_item_cd"] = shopItemCd,
+            ["show_flg"] = showFlg,
+            ["shop_start"] = start,
+            ["shop_end"] = end,
+        });
 }
