@@ -176,10 +176,13 @@ public sealed class NavigationTests : ScreenTest
     [Fact]
     public void TheMenuRefreshesTheBadgesAndGoesWithTheScreen()
     {
+        const string Refresh = "user/compensate user/badge";
+        var refreshes = Batches.Count(batch => batch == Refresh);
         Tap("MenuButton");
+        StepUntil(() => Batches.Count(batch => batch == Refresh) == refreshes + 1, withinSeconds: 5);
+
         Tap("コレクション");
         AwaitScreen("CollectionTopScene");
-        Assert.Equal(["user/compensate user/badge"], Batches[^1..]);
         Assert.Null(Scenes.Find<MenuModalController>());
     }
 
