@@ -2,7 +2,6 @@ using App.Common.HardCodeVoices;
 using System.Globalization;
 using App.MissionScene.Controllers;
 using App.Minigame;
-using App.ShopScene;
 using CompleteMission = App.StoryScene.Missions.CompleteMission;
 using Halden.CommonUI.Character;
 using Halden.Missions.Models;
@@ -33,7 +32,8 @@ public sealed partial class ParameterMissionController : MissionController
 
     public void GotoMinigame() => MinigameTopSceneController.ChangeScene(MinigameType.Normal);
 
-    public void ShowItems() => ItemShopScene.ChangeScene();
+    /// <summary>The friendship shop, where the items that raise her points are bought and used.</summary>
+    public void ShowItems() => App.Shop.FriendshipItem.FriendshipItemScene.ChangeScene();
 
     public void ChallengeMission()
     {
