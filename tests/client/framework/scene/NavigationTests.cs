@@ -203,8 +203,8 @@ public sealed class NavigationTests : ScreenTest
     public void AnUpcomingScreenOutsideTheHistoryLeadsBackToTheLastOneInIt()
     {
         Enter(Cafe);
-        Navigation.LoadScene("CollectionMovieScene");
-        AwaitScreen("CollectionMovieScene");
+        Navigation.LoadScene("CollectionStrategyCharaScene");
+        AwaitScreen("CollectionStrategyCharaScene");
         Tap("BackButton");
         AwaitScreen(Cafe);
     }
