@@ -176,11 +176,13 @@ public sealed class NavigationTests : ScreenTest
     [Fact]
     public void TheMenuRefreshesTheBadgesAndGoesWithTheScreen()
     {
+        const string Refresh = "user/compensate user/badge";
+        var refreshes = Batches.Count(batch => batch == Refresh);
         Tap("MenuButton");
-        var before = Batches.Count;
+        StepUntil(() => Batches.Count(batch => batch == Refresh) == refreshes + 1, withinSeconds: 5);
+
         Tap("コレクション");
         AwaitScreen("CollectionTopScene");
-        Assert.Equal("user/compensate user/badge", Batches[before]);
         Assert.Null(Scenes.Find<MenuModalController>());
     }
 

@@ -90,7 +90,10 @@ public sealed class CollectEventFrameTests : ScreenTest
         Assert.True(IsPlaying("1023"));
         ExpectError("404"); // The page comes with an event's content, and the sample has no such event.
         Tap("BackButton");
-        AwaitScreen("EventCollectEventMypageScene");
+
+        // The hub sends a player who has no partner in this event on to choose one.
+        AwaitHandOver("EventCollectEventMypageScene");
+        AwaitScreen("EventCollectEventChangePartnerScene");
     }
 
     [Fact]

@@ -80,9 +80,9 @@ public sealed class GuideTests : ScreenTest
     [Fact]
     public void AnEventsGuideIsShownOnceForEachEvent()
     {
-        Assert.True(Open(Type.Live, "summer").IsAlive());
+        ReadToTheLastPage(Open(Type.Live, "summer"));
         Assert.False(Open(Type.Live, "summer").IsAlive());
-        Assert.True(Open(Type.Live, "autumn").IsAlive());
+        ReadToTheLastPage(Open(Type.Live, "autumn"));
         Assert.False(TutorialModalController.ExistsSavedFlag(Type.Live, "summer"));
         Assert.Empty(ServerKeys());
     }
@@ -112,6 +112,19 @@ public sealed class GuideTests : ScreenTest
     {
         guide.OnNextButton();
         StepUntil(() => guide.Node.GetAllInChildren<CommonText>().Any(label => label.Text == labelOfNextPage));
+    }
+
+    void ReadToTheLastPage(TutorialModalController guide)
+    {
+        Assert.True(guide.IsAlive());
+        string[] Texts() => [.. guide.Node.GetAllInChildren<CommonText>().Select(label => label.Text)];
+        for (var page = 0; !Texts().Contains("OK"); page++)
+        {
+            Assert.True(page < 10, "The guide never reached its last page.");
+            var shown = Texts();
+            guide.OnNextButton();
+            StepUntil(() => !Texts().SequenceEqual(shown));
+        }
     }
 
     string[] ServerKeys() => [.. Server.User("tutorial/getfirstuse")["key_name_list"]!.AsArray().Select(key => (string)key!)];
