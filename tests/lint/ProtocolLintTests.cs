@@ -37,13 +37,8 @@ public sealed partial class ProtocolLintTests
         "event/user/badge",
         "event/user/mypagevisited",
         "friend/top",
-        "movie/mst",
-        "music/list",
-        "music/played",
-        "music/save",
         "resource/manifest",
         "shop/purchasedgemhistory",
-        "story/listspecial",
     ];
 
     /// <summary>Statuses that only screens not built yet recover from.</summary>

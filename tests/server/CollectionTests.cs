@@ -48,4 +48,35 @@ public sealed class CollectionTests : IDisposable
         Assert.Contains("s5021", Owned());
         Assert.Equal("200", _server.StatusOf("still/read", new { still_cd = "s5021" }));
     }
+
+    [Fact]
+    public void OnlyAnOwnedTrackIsPlayedOrChosenForHome()
+    {
+        var music = Badge("music");
+
+        Assert.Equal("200", _server.StatusOf("music/played", new { music_cd = "1" }));
+        Assert.Equal("2702", _server.StatusOf("music/played", new { music_cd = "101" }));
+        Assert.Equal("2702", _server.StatusOf("music/save", new { music_cd = "101" }));
+        Assert.Equal("1", (string)_server.User("music/save", new { music_cd = "1" })["music_cd"]!);
+        Assert.Equal("", (string)_server.User("music/save", new { music_cd = "" })["music_cd"]!);
+
+        Assert.Equal(music - 1, Badge("music"));
+        var owned = _server.User("music/list")["music"]!.AsArray();
+        Assert.Equal(["1"], owned.Select(row => (string)row!["music_cd"]!));
+        Assert.Equal(1, (int)owned[0]!["played_flg"]!);
+    }
+
+    [Fact]
+    public void ASavedStoryIsListedOnceOpenAndItsReadingLowersTheCount()
+    {
+        var stories = Badge("story");
+        var open = _server.User("story/listspecial")["story_list"]!.AsArray();
+        var card = open.First(row => (string)row!["story_type"]! == "card")!;
+        var ticket = (string)_server.Master("story/special").AsArray()
+            .First(row => (string)row!["special_story_cd"]! == (string)card["special_story_cd"]!)!["ticket_cd"]!;
+
+        Assert.Equal(0, (int)card["read_flg"]!);
+        Assert.Equal("200", _server.StatusOf("story/readspecial", new { ticket_cd = ticket }));
+        Assert.Equal(stories - 1, Badge("story"));
+    }
 }

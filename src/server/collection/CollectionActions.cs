@@ -19,8 +19,8 @@ static class CollectionActions
         Mail = player.Get<Letters>().Received.Count(letter => !letter.ReadFlg),
         Card = player.Get<CardCollection>().Cards.Values.Count(card => card.OpenedAt > 0 && !card.IsRead),
         Still = OwnedStills(player).Count(still => !player.Get<SeenStills>().Codes.Contains(still.StillCd)),
-        Music = 0,
-        Story = 0,
+        Music = MusicActions.UnplayedCount(player),
+        Story = SavedStoryActions.UnreadCount(player),
     };
 
     [UserAction("card/read")]

@@ -55,7 +55,7 @@ static class SpecialStoryActions
         player.Master.All<ChapterRow>()
             .FirstOrDefault(chapter => chapter.Sub.TicketCd == ticketCd || chapter.BonusTicketCd == ticketCd);
 
-    static bool MayRead(Player player, string ticketCd)
+    internal static bool MayRead(Player player, string ticketCd)
     {
         if (player.Master.Find<SpecialStoryRow>(ticketCd) is not { } special)
             return false;

@@ -12,7 +12,12 @@ sealed class MovieStep : ContentStep
             var picture = Asset.Cached(reel.Encode, (source.Required("shots").ToJsonString(), reel.Pictures));
             var sound = new ScoreLibrary(build.Sources).Read("sound", source.Required("sound").Map()).Wave.Ogg;
             var movie = Asset.Zip([("picture.webp", picture), ("sound.ogg", sound)]);
-            build.Add(Destination.Streaming($"Movie/{Path.GetFileNameWithoutExtension(file)}.usm"), movie, new Origin(file));
+            var name = Path.GetFileNameWithoutExtension(file);
+            build.Add(Destination.Streaming($"Movie/{name}.usm"), movie, new Origin(file));
+
+            // The movie list hands out a page of the server's, where a browser plays the same picture and sound.
+            build.Add(Destination.Static($"web/movies/{name}.webp"), picture, new Origin(file));
+            build.Add(Destination.Static($"web/movies/{name}.ogg"), sound, new Origin(file));
         }
     }
 }

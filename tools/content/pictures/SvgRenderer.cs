@@ -4,10 +4,18 @@ using Svg.Skia;
 
 namespace Halden.Content;
 
-/// <summary>Turns a drawing into pixels. Safe on any thread.</summary>
+/// <summary>
+/// Turns a drawing into pixels. Safe on any thread.
+/// </summary>
+/// <remarks>
+/// Shapes are filled without antialiasing on a canvas <see cref="Samples"/> times finer, which is then averaged down. Two
+/// shapes that meet edge to edge then cover each pixel between them together; smoothed one by one, each would let a little
+/// of what lies behind them show through, and the join would show as a faint line.
+/// </remarks>
 static class SvgRenderer
 {
     const int LossyQuality = 90;
+    const int Samples = 4;
 
     /// <summary>What the pixels depend on besides the drawing and this code.</summary>
     public static string Version { get; } =
@@ -29,7 +37,10 @@ static class SvgRenderer
         svg.Settings.TypefaceProviders = [new JapaneseFonts()];
         svg.FromSvg(drawing.Flatten().ToString(SaveOptions.DisableFormatting));
         if (svg.Model != null)
+        {
             FilterRepair.Apply(svg.Model);
+            HardEdges.Apply(svg.Model);
+        }
         var picture = svg.RebuildFromModel();
         if (picture == null || picture.CullRect.IsEmpty)
             throw new ContentException(drawing.Origin, "the drawing has no size: give it a viewBox");
@@ -38,14 +49,45 @@ static class SvgRenderer
         var size = options.Size ?? new SKSizeI((int)MathF.Round(crop.Width), (int)MathF.Round(crop.Height));
         var (across, down) = (size.Width / crop.Width, size.Height / crop.Height);
 
+        using var fine = new SKBitmap(size.Width * Samples, size.Height * Samples, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(fine))
+        {
+            canvas.Clear(options.Format == SKEncodedImageFormat.Jpeg ? SKColors.White : SKColors.Transparent);
+            canvas.Scale(Samples);
+            canvas.Translate(size.Width / 2f, size.Height / 2f);
+            canvas.Scale(options.Contain ? Math.Min(across, down) : Math.Max(across, down));
+            canvas.Translate(-crop.MidX, -crop.MidY);
+            canvas.ClipRect(crop);
+            canvas.DrawPicture(picture);
+        }
+
+        return Average(fine, size);
+    }
+
+    /// <summary>Each pixel of the result is the mean of its square of samples; premultiplied, so edges keep their colour.</summary>
+    static SKBitmap Average(SKBitmap fine, SKSizeI size)
+    {
         var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(options.Format == SKEncodedImageFormat.Jpeg ? SKColors.White : SKColors.Transparent);
-        canvas.Translate(size.Width / 2f, size.Height / 2f);
-        canvas.Scale(options.Contain ? Math.Min(across, down) : Math.Max(across, down));
-        canvas.Translate(-crop.MidX, -crop.MidY);
-        canvas.ClipRect(crop);
-        canvas.DrawPicture(picture);
+        var source = fine.GetPixelSpan();
+        var target = bitmap.GetPixelSpan();
+        var sums = new int[size.Width * 4];
+        var fineRow = size.Width * Samples * 4;
+        const int Half = Samples * Samples / 2;
+        for (var y = 0; y < size.Height; y++)
+        {
+            Array.Clear(sums);
+            for (var dy = 0; dy < Samples; dy++)
+            {
+                var row = source.Slice(((y * Samples) + dy) * fineRow, fineRow);
+                for (var i = 0; i < row.Length; i++)
+                    sums[((i >> 2) / Samples * 4) + (i & 3)] += row[i];
+            }
+
+            var line = target.Slice(y * size.Width * 4, size.Width * 4);
+            for (var i = 0; i < line.Length; i++)
+                line[i] = (byte)((sums[i] + Half) / (Samples * Samples));
+        }
+
         return bitmap;
     }
 }

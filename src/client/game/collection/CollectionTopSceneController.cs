@@ -8,9 +8,7 @@ public sealed partial class CollectionTopSceneController : Component
     public const string SceneName = "CollectionTopScene";
 
     const string DictionaryTopScene = "CollectionDictionaryTopScene";
-    const string MinitalkScene = "CollectionMinitalkScene";
     const string StrategyCharaScene = "CollectionStrategyCharaScene";
-    const string AudioScene = "AudioScene";
 
     AnimatorRunner? _animatorRunner;
     CommonButton _stillButton = null!;
@@ -36,11 +34,11 @@ public sealed partial class CollectionTopSceneController : Component
 
     public void OnMessageButton() => CollectionLetterSceneController.ChangeScene(null, null);
 
-    public void OnMinitalkButton() => AppSceneManager.FadeTo(MinitalkScene);
+    public void OnMinitalkButton() => CollectionMinitalkSceneController.ChangeScene();
 
     public void OnStrategyButton() => AppSceneManager.FadeTo(StrategyCharaScene);
 
-    public void OnAudioButton() => AppSceneManager.FadeTo(AudioScene);
+    public void OnAudioButton() => AudioController.ChangeScene();
 
     protected override void OnCreate()
     {

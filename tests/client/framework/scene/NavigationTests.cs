@@ -177,9 +177,10 @@ public sealed class NavigationTests : ScreenTest
     public void TheMenuRefreshesTheBadgesAndGoesWithTheScreen()
     {
         Tap("MenuButton");
+        var before = Batches.Count;
         Tap("コレクション");
         AwaitScreen("CollectionTopScene");
-        Assert.Equal(["user/compensate user/badge"], Batches[^1..]);
+        Assert.Equal("user/compensate user/badge", Batches[before]);
         Assert.Null(Scenes.Find<MenuModalController>());
     }
 
@@ -200,8 +201,8 @@ public sealed class NavigationTests : ScreenTest
     public void AnUpcomingScreenOutsideTheHistoryLeadsBackToTheLastOneInIt()
     {
         Enter(Cafe);
-        Navigation.LoadScene("CollectionMovieScene");
-        AwaitScreen("CollectionMovieScene");
+        Navigation.LoadScene("CollectionStrategyCharaScene");
+        AwaitScreen("CollectionStrategyCharaScene");
         Tap("BackButton");
         AwaitScreen(Cafe);
     }

@@ -1,0 +1,15 @@
+namespace App.Collection;
+
+public sealed partial class MusicDetailDialogController
+{
+    [Template(TemplatePath)]
+    static Node Build() => Kit.Dialog<MusicDetailDialogController>("AUDIO_MUSIC_DETAIL_TITLE", modal => Kit.Column(
+        Kit.Group(modal._jacket = Kit.RawPicture(0, 0).Fill()).Sized(240, 240).Clipped(16),
+        modal._name = Kit.Label(size: 34).Bold().OneLine(),
+        modal._information = Kit.Caption(),
+        modal._playTime = Kit.Label(TextTypeStatus.ListItem).Named("PlayTime"),
+        modal._downloadPausePlayButton = Kit.Button("", ButtonLook.Normal, modal.OnClickDownloadPausePlay).Named("PlayButton"),
+        modal._myPageSetButton = Kit.Button("", ButtonLook.Outline, modal.OnClickMyPageSet).Named("MyPageButton"),
+        Kit.Button("CLOSE", ButtonLook.Negative, modal.Close)).Gap(16))
+        .Set(modal => modal.IsAutoCloseWithDestroyEnable = true).Node;
+}
