@@ -5,6 +5,9 @@ static class ScenarioEventActions
 {
     const long NotRanked = 0;
 
+    /// <summary>The end of a fever when none runs; the mini game reads any other past time as a fever that has just ended.</summary>
+    const long NoFever = -1;
+
     [UserAction("event/user/status")]
     static object Status(Player player, string eventCd)
     {
@@ -24,7 +27,7 @@ static class ScenarioEventActions
             ["user_status"] = run?.Phase ?? ScenarioRun.ChoosingRoute,
             ["fever_cd"] = fever?.EventFeverCd ?? "",
             ["fever_time"] = fever?.FeverStartedAt ?? 0,
-            ["fever_end_time"] = fever?.FeverEndedAt ?? 0,
+            ["fever_end_time"] = fever?.FeverEndedAt ?? NoFever,
             ["event_p"] = run is null ? 0 : entries.ScenarioPoints,
             ["ranking_tally_flg"] = run is not null,
             ["ranking"] = standing.Entrant is null ? NotRanked : standing.Rank,

@@ -6,6 +6,9 @@ namespace Halden.Server;
 /// </summary>
 static class MinigamePlay
 {
+    /// <summary>Event points that an event's tap paid, for the ledger: all of them, the total after, and the guest's share.</summary>
+    public sealed record EventGain(long Added, long After, long ByGuest);
+
     /// <summary>The everyday mini game that is open now, or else a refusal.</summary>
     public static MinigameRow CurrentGame(Player player) =>
         player.Master.All<MinigameRow>().FirstOrDefault(game => IsOpen(game, player.Now))
@@ -57,7 +60,7 @@ static class MinigamePlay
     /// tension up to 25, a card story whose threshold the experience passes, and a mini talk that the tension has reached.
     /// </summary>
     public static Dictionary<string, object> Tap(
-        Player player, MinigameKind kind, MinigameRow.Outcome outcome, long cost, string cardCd)
+        Player player, MinigameKind kind, MinigameRow.Outcome outcome, long cost, string cardCd, EventGain? eventGain = null)
     {
         var stamina = player.Get<Stamina>();
         Refusal.Unless(stamina.Points >= cost, MinigameError.NotEnoughStaminaToMinigame, "体力が足りません。");
@@ -82,7 +85,8 @@ static class MinigamePlay
         player.Get<MinigameLedger>().Add(kind.HistoryKey(), new MinigameTap(
             player.Now, outcome.Status, row.CharaCd, cardCd,
             outcome.AddGold, wallet.Gold, outcome.AddMinigameP, wallet.MinigamePoints, cost, stamina.Points,
-            card.ExperiencePoint - experienceBefore, card.ExperiencePoint, tension - tensionBefore, tension));
+            card.ExperiencePoint - experienceBefore, card.ExperiencePoint, tension - tensionBefore, tension,
+            eventGain?.Added ?? 0, eventGain?.After ?? 0, eventGain?.ByGuest ?? 0));
 
         return new()
         {

@@ -25,7 +25,8 @@ sealed record MinigameRow(
 
     /// <summary>One possible outcome of a tap, by its "status": "good" or "excellent".</summary>
     public sealed record Outcome(
-        string Status, long Probability, long AddGold, long AddMinigameP, long AddExperienceP, long AddTension);
+        string Status, long Probability, long AddGold, long AddMinigameP, long AddExperienceP, long AddTension,
+        long AddEventParameter = 0);
 
     public Outcome? OutcomeOf(string status) => ResultInfo.FirstOrDefault(outcome => outcome.Status == status);
 }

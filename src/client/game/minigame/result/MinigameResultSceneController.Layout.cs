@@ -10,6 +10,10 @@ public sealed partial class MinigameResultSceneController
     Node _panel = null!;
     CanvasGroup _panelGroup = null!;
     Node _cardRows = null!;
+    CommonText _pointLabel = null!;
+    Image _pointIcon = null!;
+    Image _eventIcon = null!;
+    CommonText _pointDetail = null!;
     CommonText _pointValue = null!;
     CommonText _pointGain = null!;
     CommonText _goldValue = null!;
@@ -42,7 +46,13 @@ public sealed partial class MinigameResultSceneController
                 gain.Bold().Tinted(Theme.Pink).OneLine().Wide(150))
             .Gap(10).Tall(52);
         return Kit.Column(
-                Value("heart", Theme.Pink, "MINIGAME_POINT", _pointValue = Kit.Label(size: 32).Named("Points"), _pointGain = Kit.Label(size: 26).Named("PointGain")),
+                Kit.Row(
+                        Kit.Group(_pointIcon = Kit.Icon("heart", 40, Theme.Pink), _eventIcon = Kit.Icon("star", 40, Theme.Gold).Hidden()).Sized(40, 40),
+                        _pointLabel = Kit.Label(size: Theme.CaptionSize).OneLine(),
+                        (_pointValue = Kit.Label(size: 32).Named("Points")).Bold().OneLine().Align(Alignment.Right).Grow(),
+                        (_pointGain = Kit.Label(size: 26).Named("PointGain")).Bold().Tinted(Theme.Pink).OneLine().Wide(150))
+                    .Gap(10).Tall(52),
+                _pointDetail = Kit.Label(size: 22).OneLine().Align(Alignment.Right).Named("PointDetail").Hidden(),
                 Value("gold", Theme.Amber, "MINIGAME_RESULT_GOLD", _goldValue = Kit.Label(size: 32).Named("Gold"), _goldGain = Kit.Label(size: 26).Named("GoldGain")),
                 Kit.Row(
                     Kit.Icon("stamina", 40, Theme.Pink),

@@ -19,7 +19,7 @@ public sealed partial class MinigameResultSceneController : Component
 
     readonly ApiRequest _apiRequest = new()
     {
-        MasterActions = [Master.Card, Master.Mission],
+        MasterActions = [Master.Card, Master.Mission, Master.Chara],
         UserActions = [User.UserStatus, User.CardList],
     };
 
@@ -27,6 +27,10 @@ public sealed partial class MinigameResultSceneController : Component
 
     SceneParam _sceneParam = null!;
     bool _canLeave;
+
+    /// <summary>In the scenario event's variant: the event, and the player's standing in it after the visit.</summary>
+    App.Event.ScenarioEvent.EventMst.ScenarioEvent? _scenarioEvent;
+    JsonDict? _eventStatus;
 
     /// <summary>Where a tap leads: back to the mini game, or to the event's pages once it has ended.</summary>
     public void GoToNextScene()
@@ -69,6 +73,15 @@ public sealed partial class MinigameResultSceneController : Component
         StartRoutine(_resourceLoader.Request());
         yield return Wait.Until(() => _apiRequest.IsCompleted && _resourceLoader.IsCompleted);
 
+        if (param.MinigameType.IsEvent() && App.Event.ScenarioEvent.ScenarioEventScene.Master is { } scenario)
+        {
+            var standing = App.Event.ScenarioEvent.ErrorHandler.Send(
+                new ApiBatch(User.EventUserStatus, App.Event.ScenarioEvent.ScenarioEventScene.Params(scenario)));
+            yield return standing;
+            if (standing.IsSucceeded)
+                (_scenarioEvent, _eventStatus) = (scenario, standing.GetObject(User.EventUserStatus));
+        }
+
         var picture = StartRoutine(ShowLeader());
         var status = _apiRequest.GetObject(User.UserStatus);
         var cards = new CardList(_apiRequest.GetObject(User.CardList));
@@ -88,7 +101,15 @@ public sealed partial class MinigameResultSceneController : Component
     IEnumerator StartAnimation()
     {
         yield return Tween.Value(_panel, 0, 1, 0.35f, t => _panelGroup.Alpha = t).Finished();
-        CheckMission();
+        if (_scenarioEvent != null)
+        {
+            yield return OfferFriendship();
+            yield return ShowEventBonuses();
+        }
+        else
+        {
+            CheckMission();
+        }
         UIManager.Instance.InputOK();
         _touchScreenImage.SetActive(true);
         _canLeave = true;
@@ -113,6 +134,40 @@ public sealed partial class MinigameResultSceneController : Component
         {
             if (choice == CommonMessageBox.Type.Ok) MissionSceneController.ChangeScene(null);
         };
+    }
+
+    /// <summary>Offers to apply to the guest whose card helped; the offer ends when she declines, or when none can be made.</summary>
+    IEnumerator OfferFriendship()
+    {
+        if (_sceneParam.FriendSearchCode == "") yield break;
+        var offer = Node.Attach(new App.Common.FriendRequest.FriendRequestController
+        {
+            _apiRequest = _apiRequest,
+            _resourceLoader = _resourceLoader,
+        });
+        var over = false;
+        StartRoutine(offer.Request(_sceneParam.FriendSearchCode, _sceneParam.FriendCardCd, false, () => over = true, () => over = true));
+        yield return Wait.Until(() => over);
+    }
+
+    /// <summary>The event's bonuses that the visit earned, one pop-up a reward.</summary>
+    IEnumerator ShowEventBonuses()
+    {
+        var mst = _scenarioEvent!;
+        var receive = App.Event.ScenarioEvent.ErrorHandler.Send(new ApiBatch(
+            User.EventBonusReceive, App.Event.ScenarioEvent.ScenarioEventScene.Params(mst, ("scene_type", "result"))));
+        yield return receive;
+        if (!receive.IsSucceeded) yield break;
+        var bonuses = receive.GetObject(User.EventBonusReceive).GetAsArray<string>("bonus_list")
+            .Select(code => mst.bonus_list.FirstOrDefault(bonus => bonus.event_bonus_cd == code))
+            .OfType<App.Event.ScenarioEvent.EventMst.ScenarioEvent.Bonus>()
+            .ToList();
+        if (bonuses.Count == 0) yield break;
+        var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
+        yield return masters.Request();
+        var info = masters.IsSucceeded ? new PresentInfo(masters) : null;
+        foreach (var bonus in bonuses)
+            yield return App.Event.ScenarioEvent.BonusGet.Show(bonus, info);
     }
 
     IEnumerator ShowLeader()
@@ -153,8 +208,18 @@ public sealed partial class MinigameResultSceneController : Component
 
     void ShowStatus(JsonDict status, SceneParam param)
     {
-        _pointValue.Text = status.GetAsLong("minigame_point").ToString("N0", CultureInfo.InvariantCulture);
-        _pointGain.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize($"{param.MinigamePointGain:N0}");
+        var isEvent = _eventStatus != null;
+        _pointLabel.Text = (isEvent ? "SCENARIO_EVENT_EVENT_PARAMETER" : "MINIGAME_POINT").Localize();
+        _pointIcon.Node.SetActive(!isEvent);
+        _eventIcon.Node.SetActive(isEvent);
+        _pointValue.Text = (isEvent ? _eventStatus!.GetAsLong("event_p") : status.GetAsLong("minigame_point"))
+            .ToString("N0", CultureInfo.InvariantCulture);
+        _pointGain.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize(
+            $"{(isEvent ? param.EventParameterGain : param.MinigamePointGain):N0}");
+        _pointDetail.Node.SetActive(isEvent);
+        _pointDetail.Text = "MINIGAME_RESULT_EVENT_POINT_DETAIL".Localize(
+            param.SkillPointGain.ToString("+#,0;-#,0;+0", CultureInfo.InvariantCulture),
+            param.FriendParameterGain.ToString("+#,0;-#,0;+0", CultureInfo.InvariantCulture));
         _goldValue.Text = status.GetAsLong("gold").ToString("N0", CultureInfo.InvariantCulture);
         _goldGain.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize($"{param.CoinGain:N0}");
         var stamina = status.GetAsLong("stamina_point");

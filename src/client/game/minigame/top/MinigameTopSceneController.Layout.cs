@@ -24,6 +24,8 @@ public sealed partial class MinigameTopSceneController
     Image _avatar = null!;
     CommonText _avatarScore = null!;
     Node _cutinRoot = null!;
+    Node _guestPanel = null!;
+    Halden.CommonUI.CardThumbnail.CardThumbnailView _guestCard = null!;
     CommonText _cutinCaption = null!;
     Node _cutinPrompt = null!;
     Node _cutinSlots = null!;
@@ -37,6 +39,7 @@ public sealed partial class MinigameTopSceneController
                     .Named("Anchors"))
             .Clipped().Fill(new Edges(0, Theme.HeaderHeight, 0, Theme.FooterHeight + PanelHeight - 30)).Named("MapArea"),
         scene.BuildPanel().Bottom(PanelHeight, Theme.FooterHeight),
+        scene.BuildGuest(),
         scene.BuildCutin(),
     ]);
 
@@ -68,11 +71,20 @@ public sealed partial class MinigameTopSceneController
                         .Gap(8),
                     Kit.Button("MINIGAME_TOP_HISTORY", ButtonLook.Blue, ChangeMinigameHistoryScene).WithIcon("log").Small()
                         .Named("HistoryButton"))
-                    .Gap(16).Tall(72),
-                _supportCardParent = Kit.Group().Tall(0).Named("SupportCard").Hidden(),
-                _supportChangeButton = Kit.Button("MINIGAME_TOP_GUEST_CHANGE", ButtonLook.Blue, OnClickSupportChange).Small().Hidden())
+                    .Gap(16).Tall(72))
             .Gap(10).Pad(new Edges(24, 16)).Backed(Theme.DarkPill with { Corners = new(32, 32, 0, 0) }).Named("DeckPanel");
     }
+
+    /// <summary>The scenario event's guest: her card on the map's corner above the deck, and the way to choose another.</summary>
+    Node BuildGuest() => _guestPanel = Kit.Column(
+            _supportCardParent = Kit.Group(
+                    (_guestCard = Kit.CardThumbnail(110)).Named("GuestCard"),
+                    Kit.Chip("MINIGAME_TOP_GUEST", Theme.PinkPill).At(Alignment.TopLeft, -8, -8).Floating())
+                .Sized(110, 110).Backed(Theme.Inset).Named("SupportCard").Hidden(),
+            _supportChangeButton = Kit.Button("MINIGAME_TOP_GUEST_CHANGE", ButtonLook.Blue, OnClickSupportChange).Small()
+                .Named("GuestChangeButton").Hidden())
+        .Gap(8).Pad(new Edges(14, 14)).Backed(Theme.DarkPill with { Corners = new(24, 24, 24, 24) }).At(Alignment.BottomRight, 16, Theme.FooterHeight + PanelHeight + 10)
+        .Named("Guest").Hidden();
 
     Node BuildCutin() => _cutinRoot = Kit.Group(
             Kit.Box(MinigameLook.CutinVeil).Fill(),

@@ -1,3 +1,4 @@
+using App.Event.ScenarioEvent.UserScenarioEvent.User;
 using App.Event.ScenarioEvent;
 using Halden.Event;
 using App.DeckOrganize;
@@ -172,9 +173,24 @@ public sealed partial class MinigameTopSceneController : Component
         _locationController.Show(false);
         RefreshAllView();
         var isEvent = _communicator.MinigameType.IsEvent();
-        _supportCardParent.SetActive(isEvent);
+        _guestPanel.SetActive(isEvent);
         _supportChangeButton.SetActive(isEvent);
+        if (isEvent) yield return UpdateGuest(new EventUserStatus(_apiTop.GetObject(User.EventUserStatus)), _apiTop.Timestamp);
         yield return _strategy.SetupHeaderFooter(OnHelpButton);
+    }
+
+    /// <summary>The chosen guest's card, marked when it has a skill for this event; nothing when no guest is chosen.</summary>
+    IEnumerator UpdateGuest(EventUserStatus status, long timestamp)
+    {
+        _supportCardParent.SetActive(status.DidSelectGuest);
+        if (!status.DidSelectGuest || status.FriendInfo is not { } friend) yield break;
+        Texture? picture = null;
+        yield return _resourceLoader.With<PackageTextureCard>(package =>
+            package.LoadThumbnail((Texture texture) => picture = texture, friend.CardCd, this));
+        var eventCd = _strategy.EventCode ?? "";
+        var hasSkill = _communicator.CardMaster.GetByCardCd(friend.CardCd)?
+            .FindAllAvailableSkills(SkillEventType.ScenarioEvent, eventCd, timestamp).Any() ?? false;
+        _guestCard.Setup(picture, hasSkill ? SkillEventType.ScenarioEvent : SkillEventType.Undefined);
     }
 
     int GetDeckNo() =>
