@@ -24,6 +24,27 @@ static class EventTown
     }
 
     /// <summary>Best first; equal points share a rank, and the earlier code comes first among them.</summary>
+    /// <summary>How many rows of a ranking are sent; its borders come as well.</summary>
+    const int Shown = 300;
+
+    /// <summary>
+    /// An event's ranking: this server's players who took part, each as <paramref name="entrantOf"/> makes her (null for
+    /// one who did not), with the town's rivals, who gain at most <paramref name="perDayAtMost"/> a day.
+    /// </summary>
+    public static List<(long Rank, Entrant Entrant)> Ranking(
+        Player viewer, string eventCd, long startedAt, long perDayAtMost, Func<Player, Entrant?> entrantOf)
+    {
+        var accounts = viewer.Accounts.All().Select(player => player.Id == viewer.Id ? viewer : player).Select(entrantOf);
+        return Rank(accounts.OfType<Entrant>().Concat(Rivals(viewer, eventCd, startedAt, perDayAtMost)));
+    }
+
+    /// <summary>The reply of a ranking action: its first rows and its borders, each as <paramref name="row"/> says.</summary>
+    public static object Listed(List<(long Rank, Entrant Entrant)> ranked, Func<(long Rank, Entrant Entrant), object> row) => new
+    {
+        RankingList = ranked.Take(Shown).Select(row),
+        BorderRankingList = Borders(ranked).Select(row),
+    };
+
     public static List<(long Rank, Entrant Entrant)> Rank(IEnumerable<Entrant> entrants)
     {
         var sorted = entrants.Where(entrant => entrant.Points > 0)
