@@ -7,7 +7,6 @@ public sealed partial class CollectionTopSceneController : Component
 {
     public const string SceneName = "CollectionTopScene";
 
-    const string DictionaryTopScene = "CollectionDictionaryTopScene";
     const string StrategyCharaScene = "CollectionStrategyCharaScene";
 
     AnimatorRunner? _animatorRunner;
@@ -30,7 +29,7 @@ public sealed partial class CollectionTopSceneController : Component
 
     public void OnSavedStoryButton() => CollectionSavedStorySceneController.ChangeScene(null, null, 0);
 
-    public void OnDictionaryButton() => AppSceneManager.FadeTo(DictionaryTopScene);
+    public void OnDictionaryButton() => CollectionDictionaryTopSceneController.ChangeScene();
 
     public void OnMessageButton() => CollectionLetterSceneController.ChangeScene(null, null);
 
