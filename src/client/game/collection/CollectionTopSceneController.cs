@@ -7,7 +7,6 @@ public sealed partial class CollectionTopSceneController : Component
 {
     public const string SceneName = "CollectionTopScene";
 
-    const string StrategyCharaScene = "CollectionStrategyCharaScene";
 
     AnimatorRunner? _animatorRunner;
     CommonButton _stillButton = null!;
@@ -35,7 +34,7 @@ public sealed partial class CollectionTopSceneController : Component
 
     public void OnMinitalkButton() => CollectionMinitalkSceneController.ChangeScene();
 
-    public void OnStrategyButton() => AppSceneManager.FadeTo(StrategyCharaScene);
+    public void OnStrategyButton() => CollectionStrategyCharaSceneController.ChangeScene();
 
     public void OnAudioButton() => AudioController.ChangeScene();
 
