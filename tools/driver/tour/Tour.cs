@@ -32,10 +32,13 @@ static class Tour
         foreach (var picture in pictures) picture.MoveTo(Path.Combine(folder, picture.Name), overwrite: true);
         darkroom.Delete(recursive: true);
         Console.WriteLine($"{pictures.Length} pictures in {folder}");
+        // The queue holds each journey's lines in the order it printed them.
+        var taken = Marked(Photographer.PictureMark).ToList();
+        File.WriteAllLines(Path.Combine(folder, "index.txt"), taken.Select(report => $"{report.Name}\t{report.Journey}").Order());
+        TourIndex.Write(folder, taken);
+        Console.WriteLine($"Index: {Path.Combine(folder, TourIndex.FileName)}");
         if (filters.Length > 0) return hasPassed;
 
-        var sources = Marked(Photographer.PictureMark).Select(report => $"{report.Name}\t{report.Journey}");
-        File.WriteAllLines(Path.Combine(folder, "index.txt"), sources.Order());
         Console.WriteLine("Never met:");
         foreach (var entry in Registered().Except(Marked(Photographer.MetMark).Select(report => report.Name)).Order())
             Console.WriteLine($"  {entry}");
