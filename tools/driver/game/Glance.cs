@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Halden.Driver;
 
 /// <summary>Something that would take a tap, with its position as a screenshot has it, and the texts it shows.</summary>
-sealed record Spot(string Path, string[] Parts, int X, int Y, string[] Texts)
+sealed record Spot(string Path, string[] Parts, int X, int Y, string[]? Texts = null)
 {
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
 
@@ -13,7 +13,7 @@ sealed record Spot(string Path, string[] Parts, int X, int Y, string[] Texts)
     /// </summary>
     public bool Is(string name) => name switch
     {
-        ['"', .. var text, '"'] => Texts.Contains(text),
+        ['"', .. var text, '"'] => Texts?.Contains(text) == true,
         _ when name.Contains('/') => Path.EndsWith('/' + name),
         _ => Name == name || Parts.Contains(name),
     };
