@@ -48,11 +48,19 @@ static class Tour
             printed.Where(report => report.Line.StartsWith(mark)).Select(report => (report.Journey, report.Line[mark.Length..]));
     }
 
+    /// <summary>The names of the scenes that the framework and the game register.</summary>
+    public static IEnumerable<string> RegisteredScenes() =>
+        LayoutAttributes().OfType<SceneAttribute>().Select(scene => scene.Name).Distinct();
+
+    static List<Attribute> LayoutAttributes() =>
+        [.. Types().SelectMany(type => type.GetMethods(Statics)).SelectMany(method => method.GetCustomAttributes())];
+
+    // The framework and the game each build their own assembly.
+    static List<Type> Types() => [.. typeof(GameSettings).Assembly.GetTypes().Concat(typeof(Modal).Assembly.GetTypes())];
+
     static IEnumerable<string> Registered()
     {
-        // The framework and the game each build their own assembly.
-        var types = typeof(GameSettings).Assembly.GetTypes().Concat(typeof(Modal).Assembly.GetTypes()).ToList();
-        var layouts = types.SelectMany(type => type.GetMethods(Statics)).SelectMany(method => method.GetCustomAttributes()).ToList();
+        var (types, layouts) = (Types(), LayoutAttributes());
         return
         [
             .. layouts.OfType<SceneAttribute>().Select(scene => SceneEntry(scene.Name)),
