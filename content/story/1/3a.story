@@ -196,7 +196,7 @@ ending: { music: "101" }
 -> after
 
 * encore
-灯真 fsm: 欲張りな客だ。……好きだ。何度でも弾いてやる。
+灯真 fsm: 欲張りな客だ。……アンコールは、明日の九時。ラから、もう一回。
 
 * after
 @sound firework
