@@ -66,12 +66,13 @@ public sealed class MissionStartController : MissionController
         }));
 }
 
-/// <summary>The mission screen of each kind that has one. The avatar mission's waits for the avatar's own screens.</summary>
+/// <summary>The mission screen of each kind that has one.</summary>
 public static class MissionScreens
 {
     public static MissionController? Create(MissionType type) => type switch
     {
         MissionType.Parameter => Templates.Create<ParameterMissionController>(ParameterMissionController.TemplatePath),
+        MissionType.Avatar => Templates.Create<AvatarMissions.Controllers.AvatarMissionController>(AvatarMissions.Controllers.AvatarMissionController.TemplatePath),
         _ => null,
     };
 }
