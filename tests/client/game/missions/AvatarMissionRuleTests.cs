@@ -1,0 +1,52 @@
+using JsonDict = System.Collections.Generic.Dictionary<string, object?>;
+using App.Avatar.Models;
+using App.Avatar.Service;
+using App.MissionScene.AvatarMissions.Apis;
+using App.MissionScene.AvatarMissions.ViewModels;
+
+namespace Halden.Tests.Client;
+
+public sealed class AvatarMissionRuleTests
+{
+    [Fact]
+    public void AnOutfitIsTheFirstRowOfItsItemCodeAndCountsWhatSheHolds()
+    {
+        var lookup = new UserAvatars();
+        lookup.Fill(
+            [Row("dress_a", "dress", 300), Row("dress_b", "dress", 1), Row("hat_a", "hat", 50)],
+            [new JsonDict { ["item_cd"] = "hat", ["item_count"] = 2 }]);
+
+        Assert.Equal(("dress_a", 300, 0), Found(lookup, "dress"));
+        Assert.Equal(("hat_a", 50, 2), Found(lookup, "hat"));
+        Assert.True(lookup.Find("shoes").IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(null, false, false, false)]
+    [InlineData(0L, true, false, false)]
+    [InlineData(-1L, true, false, false)]
+    [InlineData(7L, false, true, false)]
+    [InlineData(7L, true, true, true)]
+    public void OnlyAPieceOfHerOwnCountsAsOwnedOrWorn(long? userItemId, bool equipped, bool owned, bool worn)
+    {
+        var manager = new AvatarDataManager();
+        var master = new AvatarItem(new JsonDict { ["avatar_item_cd"] = "dress_a", ["avatar_type"] = "mav" });
+        if (userItemId is { } id)
+            manager.TempAvatarList.Add(new UserAvatarItem(
+                new JsonDict { ["user_item_id"] = id, ["avatar_item_cd"] = "dress_a", ["equip_flg"] = equipped ? 1 : 0 }, master));
+
+        Assert.Equal(new WearingState(owned, worn), WearingState.Create(manager, "dress_a"));
+    }
+
+    [Theory]
+    [InlineData(12345, "12,345")]
+    [InlineData(0, "0")]
+    [InlineData(1000000, "1,000,000")]
+    public void PricesAreGroupedByThousands(long price, string shown) => Assert.Equal(shown, CostFrame.Format(price));
+
+    static (string, int, int) Found(UserAvatars lookup, string itemCode) =>
+        lookup.Find(itemCode).TryGet(out var found) ? (found.Avatar.Code, found.Avatar.CharmValue, found.Count) : default;
+
+    static JsonDict Row(string code, string itemCode, int charm) =>
+        new() { ["avatar_item_cd"] = code, ["item_cd"] = itemCode, ["charm_value"] = charm };
+}
