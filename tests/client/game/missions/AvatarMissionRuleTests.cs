@@ -3,6 +3,8 @@ using App.Avatar.Models;
 using App.Avatar.Service;
 using App.MissionScene.AvatarMissions.Apis;
 using App.MissionScene.AvatarMissions.ViewModels;
+using BuyResultContentItem = App.BuyAvatarDialog.Models.BuyResultContentItem;
+using PaymentMethod = App.BuyAvatarDialog.Models.PaymentMethod;
 
 namespace Halden.Tests.Client;
 
@@ -43,6 +45,14 @@ public sealed class AvatarMissionRuleTests
     [InlineData(0, "0")]
     [InlineData(1000000, "1,000,000")]
     public void PricesAreGroupedByThousands(long price, string shown) => Assert.Equal(shown, CostFrame.Format(price));
+
+    [Theory]
+    [InlineData(PaymentMethod.Point, false, false, "LeadText CharaMessage CharmChange PointChange")]
+    [InlineData(PaymentMethod.Point, true, false, "LeadText CharaMessage CharmChange ClosetChange PointChange")]
+    [InlineData(PaymentMethod.Gold, false, false, "LeadText CharaMessage CharmChange GoldChange")]
+    [InlineData(PaymentMethod.Gold, true, true, "LeadText CharaMessage CharmChange ClosetChange PointChange GoldChange Buttons")]
+    public void APurchaseResultShowsWhatThePaymentChanged(PaymentMethod method, bool withCloset, bool buttons, string rows) =>
+        Assert.Equal(rows, string.Join(" ", BuyResultContentItem.Rows(method, withCloset, buttons).Select(row => row.Type)));
 
     static (string, int, int) Found(UserAvatars lookup, string itemCode) =>
         lookup.Find(itemCode).TryGet(out var found) ? (found.Avatar.Code, found.Avatar.CharmValue, found.Count) : default;

@@ -24,6 +24,7 @@ public sealed partial class BuyAvatarDialogController : Modal
     bool _isPointOnly;
     bool _isBuying;
     bool _waitAfterBuying;
+    bool _buttons = true;
     string _charaCode = "";
     Texture? _face;
     VoiceMst.Voice? _voice;
@@ -42,7 +43,8 @@ public sealed partial class BuyAvatarDialogController : Modal
     {
         IsBuy = false;
         UIManager.Instance.InputNG();
-        (_isPointOnly, _onSuccess, _onAfterBuy, _waitAfterBuying, _charaCode) = (isPointOnly, onSuccess, onAfterBuy, waitAfterBuying, charaCode);
+        (_isPointOnly, _onSuccess, _onAfterBuy, _waitAfterBuying, _charaCode, _buttons) =
+            (isPointOnly, onSuccess, onAfterBuy, waitAfterBuying, charaCode, buttons);
         var user = new ApiBatch(User.UserStatus).Send();
         var master = new ApiBatch(Master.Avatar).And(Master.ShopItem).Send();
         yield return Wait.Until(() => user.IsCompleted && master.IsCompleted);
@@ -172,11 +174,9 @@ public sealed partial class BuyAvatarDialogController : Modal
         yield return Wait.Until(() => _waitAfterBuying);
         var result = new ShopBuyitem(data);
         var shown = ForemostCanvasController.Instance.InstantiateModal<BuyAvatarResultDialogController>(BuyAvatarResultDialogController.TemplatePath);
-        // The expansion is always paid in gems, so a gold purchase with one shows both.
-        yield return shown.Setup(_avatar, _thumbnailTexture,
-            usePoint || withCloset ? (_point, result.Point) : null, usePoint ? null : (_gold, result.Gold),
-            _avatarPoint, result.AvatarP, withCloset ? (_roomAvatarMax, result.RoomAvatarMax) : null, _face, _voice,
-            () => _onSuccess?.Invoke(this, result));
+        yield return shown.Setup(_avatar, _thumbnailTexture, usePoint ? PaymentMethod.Point : PaymentMethod.Gold, withCloset, _buttons,
+        (_point, result.Point), (_gold, result.Gold), (_avatarPoint, result.AvatarP), (_roomAvatarMax, result.RoomAvatarMax), _face, _voice,
+        () => _onSuccess?.Invoke(this, result));
         _onAfterBuy?.Invoke(this, result);
         Destory();
     }

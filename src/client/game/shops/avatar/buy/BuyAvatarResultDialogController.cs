@@ -1,3 +1,4 @@
+using App.Avatar;
 using App.BuyAvatarDialog.Models;
 
 namespace App.BuyAvatarDialog;
@@ -17,16 +18,19 @@ public sealed class BuyAvatarResultDialogController : Modal
     UIChangeDataController _charm = null!;
     UIChangeDataController _closet = null!;
     VoiceMst.Voice? _voice;
+    Node _buttons = null!;
     Action? _closed;
 
     /// <summary>
-    /// Each wallet change comes as a before and after, or null when that currency did not move. The voice, when there is one,
-    /// plays at once; without it his face shows alone.
+    /// Shows the rows that the purchase calls for, each change as its before and after. The voice, when there is one, plays at
+    /// once; without it his face shows alone.
     /// </summary>
     public IEnumerator Setup(
-        AvatarItem avatar, Texture? thumbnail, (long Before, long After)? points, (long Before, long After)? gold, long charmBefore,
-        long charmAfter, (long Before, long After)? closet, Texture? face, VoiceMst.Voice? voice, Action? closed)
+        AvatarItem avatar, Texture? thumbnail, PaymentMethod paymentMethod, bool withCloset, bool buttons, (long Before, long After) points,
+        (long Before, long After) gold, (long Before, long After) charm, (long Before, long After) closet, Texture? face,
+        VoiceMst.Voice? voice, Action? closed)
     {
+        var rows = BuyResultContentItem.Rows(paymentMethod, withCloset, buttons).Select(row => row.Type).ToHashSet();
         _thumbnail.Texture = thumbnail;
         _name.Text = "BUY_AVATAR_RESULT_MESSAGE".Localize(avatar.Name);
         _face.Texture = face;
@@ -34,22 +38,26 @@ public sealed class BuyAvatarResultDialogController : Modal
         _voice = voice;
         _speech.SetActive(voice != null);
         _serif.Text = voice?.MessageText.ReplacePlayerName() ?? "";
-        Change(_charm, "BUY_AVATAR_CHARM_TOTAL", (charmBefore, charmAfter));
-        Change(_closet, "ROOM_AVATAR_MAX", closet);
-        Change(_points, "GEM", points);
-        Change(_gold, "GOLD", gold);
+        Change(_charm, "BUY_AVATAR_CHARM_TOTAL", charm, rows.Contains(BuyResultContentItem.CellType.CharmChange));
+        Change(_closet, "ROOM_AVATAR_MAX", closet, rows.Contains(BuyResultContentItem.CellType.ClosetChange));
+        Change(_points, "GEM", points, rows.Contains(BuyResultContentItem.CellType.PointChange));
+        Change(_gold, "GOLD", gold, rows.Contains(BuyResultContentItem.CellType.GoldChange));
+        _buttons.SetActive(rows.Contains(BuyResultContentItem.CellType.Buttons));
         _closed = closed;
         Show();
         voice?.Play();
         yield return null;
     }
 
+    /// <summary>To her dress-up screen, leaving the dialog and its opener behind.</summary>
+    public void ChangeSceneAvatarClothes() => MyAvatarClothesScene.ChangeScene();
+
     public void PlayVoice() => _voice?.Play();
 
-    static void Change(UIChangeDataController row, string titleKey, (long Before, long After)? change)
+    static void Change(UIChangeDataController row, string titleKey, (long Before, long After) change, bool shown)
     {
-        row.Node.SetActive(change != null);
-        if (change is { } values) row.Init(titleKey.Localize(), (int)values.Before, (int)values.After);
+        row.Node.SetActive(shown);
+        if (shown) row.Init(titleKey.Localize(), (int)change.Before, (int)change.After);
     }
 
     [Template(TemplatePath)]
@@ -70,5 +78,7 @@ public sealed class BuyAvatarResultDialogController : Modal
         dialog._closet = Kit.ValueChange(),
         dialog._points = Kit.ValueChange(),
         dialog._gold = Kit.ValueChange(),
+        dialog._buttons = Kit.Button("BUY_AVATAR_RESULT_TO_CLOTHES", ButtonLook.Outline, dialog.ChangeSceneAvatarClothes).Small().WithIcon("avatar")
+            .Named("ToClothes").Node,
         Kit.Button("OK", ButtonLook.Normal, () => dialog.Close(dialog._closed)).Named("Ok")).Gap(16));
 }
