@@ -54,6 +54,23 @@ public sealed class AvatarMissionRuleTests
     public void APurchaseResultShowsWhatThePaymentChanged(PaymentMethod method, bool withCloset, bool buttons, string rows) =>
         Assert.Equal(rows, string.Join(" ", BuyResultContentItem.Rows(method, withCloset, buttons).Select(row => row.Type)));
 
+    [Fact]
+    public void OnlyShopItemsThatRaiseMinigamePointsAreOfferedWithWhatSheHolds()
+    {
+        JsonDict[] shop =
+        [
+            new() { ["item_cd"] = "cake", ["item_target"] = "minigame_p", ["shop_item_name"] = "ケーキ", ["point_price"] = 30, ["item_count"] = 3 },
+            new() { ["item_cd"] = "drink", ["item_target"] = "stamina" },
+            new() { ["item_cd"] = "tea", ["item_target"] = "minigame_p", ["gold_price"] = 500 },
+        ];
+        JsonDict[] held = [new() { ["item_cd"] = "tea", ["item_count"] = 4 }, new() { ["item_cd"] = "tea", ["item_count"] = 9 }];
+
+        var items = App.MissionScene.ParameterMissions.UserItems.Collect(shop, held);
+
+        Assert.Equal(["cake 30 0 3 0", "tea 0 500 0 4"],
+            items.Select(item => $"{item.ItemCode} {item.PricePoint} {item.PriceGold} {item.NumItemsInSet} {item.OwnQt}"));
+    }
+
     static (string, int, int) Found(UserAvatars lookup, string itemCode) =>
         lookup.Find(itemCode).TryGet(out var found) ? (found.Avatar.Code, found.Avatar.CharmValue, found.Count) : default;
 
