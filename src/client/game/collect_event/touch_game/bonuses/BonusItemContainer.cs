@@ -46,7 +46,7 @@ public sealed class BonusItemContainer(Func<CollectMst.CollectEvent?>? master = 
             foreach (var row in mst.bonus_list.FindAllCollectBonusItems(code))
             {
                 var count = row.over_flow_flg ? mst.FirstOverflowCount : row.collect_item_count;
-                foreach (var item in BonusItem.FromCollectionBonus(row, count, row.over_flow_flg))
+                foreach (var item in BonusItem.FromCollectionBonus(row, count, row.over_flow_flg, mst.use_unit_count))
                     yield return item;
             }
         }
