@@ -8,7 +8,7 @@ static class TouchGameBench
         game.Play(
             "tap #MyPageButton", "tap #EventButton",
             "drag #Scroll by 0 -250 until tappable \"収集イベント開催中\"", "tap \"収集イベント開催中\"",
-            "await text \"ひかり集めへようこそ\"", "tap \"OK\"", "tap #Choose7", "tap \"OK\"",
+            "await text \"ひかり集めへようこそ\"", "tap \"OK\"", "tap #Route7", "tap #Choose7", "tap \"OK\"",
             "await text \"ひかり集めの遊び方\"", "tap \"OK\"", "tap #TouchGameButton", "await scene EventCollectEventTouchGameScene",
             "await #GuideNext", "tap #GuideNext until no #GuideNext", "await tappable #BulkTouch", "tap #BulkTouch", "tap #BulkOk",
             "await #BulkExecute");
