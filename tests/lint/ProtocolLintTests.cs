@@ -21,7 +21,6 @@ public sealed partial class ProtocolLintTests
         "chara/listselected",
         "deck/rival",
         "dictionary/receive",
-        "event/banner/list",
         "event/deck/get",
         "event/deck/rival",
         "event/epilogue/get",
