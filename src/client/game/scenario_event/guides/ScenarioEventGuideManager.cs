@@ -44,7 +44,12 @@ public sealed class ScenarioEventGuideManager
             noModalCb?.Invoke();
             yield break;
         }
-        TutorialModalController.Create().OpenModalAsHelp(guideKeys[modalType], _ => OnCloseModal());
+        // Unasked, the shared dialog also stays shut for a guide that the player's account has seen on another device.
+        var dialog = TutorialModalController.Create();
+        if (isHelp)
+            dialog.OpenModalAsHelp(guideKeys[modalType], _ => OnCloseModal());
+        else
+            dialog.OpenModal(guideKeys[modalType], _ => OnCloseModal());
     }
 
     public IEnumerator ShowModalAsHelp(Action? closeCb = null, Action? noModalCb = null) => ShowModal(closeCb, noModalCb, true);

@@ -16,6 +16,7 @@ public sealed partial class ScenarioEventMypageController
                 hub._fever = Kit.Chip(hub._feverText = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill).Named("Fever"))
             .Gap(4).At(Alignment.Top, 0, 40),
         Kit.IconButton("help", ButtonLook.Glass, hub.OnClickHelpButton).At(Alignment.TopRight, 20, 36).Named("Help"),
+        Kit.IconButton("story", ButtonLook.Glass, () => SceneMove.MoveToHelp(hub._mst)).At(Alignment.TopLeft, 124, 36).Named("HelpPage"),
         Kit.IconButton("calendar", ButtonLook.Glass, hub.OnClickFeverButton).At(Alignment.TopLeft, 20, 36).Named("FeverSchedule"),
         Kit.Group(
                 Kit.Button(
