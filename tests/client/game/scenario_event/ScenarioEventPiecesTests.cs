@@ -118,4 +118,21 @@ public sealed class ScenarioEventPiecesTests : ScreenTest
         Assert.Equal(twice, ScenarioEventFeverScheduleModalListCell.IsTimes(fever, 2f));
         Assert.Equal(thrice, ScenarioEventFeverScheduleModalListCell.IsTimes(fever, 3f));
     }
+
+    [Theory]
+    [InlineData(100, 0, 250, 0, 10, true, 2)]
+    [InlineData(100, 0, 150, 0, 10, true, 1)]
+    [InlineData(0, 2000, 0, 9000, 3, false, 4)]
+    [InlineData(0, 0, 0, 0, 5, false, 5)]
+    public void AnOfferIsPaidInItsOwnCurrencyAndBoundedByTheBalance(
+        long gems, long gold, long point, long held, long limit, bool inGems, long affordable)
+    {
+        var offer = new LoveItemOffer(
+            Fixture.Data($"{{'point_price': {gems}, 'gold_price': {gold}, 'one_time_limit_count': {limit}}}"), null, 0, point, held);
+        Assert.Equal(inGems, offer.IsPaidInGems);
+        Assert.Equal(affordable, offer.Affordable());
+        Assert.Equal(inGems ? 1 : 2, offer.BuyType);
+        Assert.True(offer.CanPay(1) || affordable == 0);
+        Assert.False(offer.Price > 0 && offer.CanPay((int)affordable + 1));
+    }
 }
