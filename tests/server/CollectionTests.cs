@@ -67,6 +67,16 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void ATrackReleasedByAnEndingIsOwnedWithoutItsCard()
+    {
+        _server.Edit(player => player.Get<ReleasedMusic>().MusicCds.Add("111"));
+
+        Assert.Equal("200", _server.StatusOf("music/played", new { music_cd = "111" }));
+        var owned = _server.User("music/list")["music"]!.AsArray().Select(row => (string)row!["music_cd"]!);
+        Assert.Equal(["1", "111"], owned);
+    }
+
+    [Fact]
     public void ASavedStoryIsListedOnceOpenAndItsReadingLowersTheCount()
     {
         var stories = Badge("story");

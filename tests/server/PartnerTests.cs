@@ -41,7 +41,7 @@ public sealed class PartnerTests : IDisposable
 
     [Theory]
     [InlineData(1006, "1", "0640")]
-    [InlineData(1007, "11", "0103")]
+    [InlineData(1007, "9", "0103")]
     [InlineData(1007, "91", "0103")]
     [InlineData(1007, "77", "0105")]
     public void AChoiceNeedsAReleasedMainCharacterAndAFinishedPrologue(int tutorialId, string charaCd, string status)

@@ -3,6 +3,7 @@ preview: 一座を見送って、彼はこの町に残った。拍手のない�
 voice: 十月のランプ通り、ええ風吹くなあ。……客、キミひとりやけど。
 need: 8
 picture: street_dusk sm
+ending: { music: "110" }
 letter:
   need: 52
   title: 枯れ葉に書いた手紙

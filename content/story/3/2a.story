@@ -3,6 +3,7 @@ preview: 町の魚屋を継いだ彼に、町じゅうの台所が寄りかか�
 voice: いらっしゃいませっす！　……あ、今日からおれが、店主っす。
 need: 8
 picture: harbour_day fsm
+ending: { music: "103" }
 letter:
   need: 52
   title: 仕入れ帳の裏

@@ -3,6 +3,7 @@ preview: 船には乗らない、と彼は言った。けれど三年結んだ�
 voice: ……棚を吊る。何を置くかは、まだ、決めてない。
 need: 8
 picture: room_day sm
+ending: { music: "106" }
 letter:
   need: 52
   title: 棚の上の書き置き
