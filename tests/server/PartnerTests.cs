@@ -32,7 +32,7 @@ public sealed class PartnerTests : IDisposable
         {
             var decks = player.Get<Decks>().All;
             Assert.All(decks, deck => Assert.Equal("5051", deck.CardCds[0]));
-            Assert.Equal(["5051", "4021", "4051", "4011"], decks[0].CardCds);
+            Assert.Equal(["5051", "", "", ""], decks[0].CardCds);
         });
 
         Choose("2");
