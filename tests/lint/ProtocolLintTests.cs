@@ -19,7 +19,6 @@ public sealed partial class ProtocolLintTests
     [
         "baterstamp/mst",
         "deck/rival",
-        "event/banner/list",
         "event/deck/get",
         "event/deck/rival",
         "event/epilogue/get",

@@ -4,7 +4,7 @@ namespace Halden.Tests.Server;
 
 public sealed class CollectionTests : IDisposable
 {
-    readonly TestServer _server = new TestServer().AtHome();
+    readonly TestServer _server = new TestServer().AtHome().WithHand();
 
     public void Dispose() => _server.Dispose();
 
@@ -55,15 +55,27 @@ public sealed class CollectionTests : IDisposable
         var music = Badge("music");
 
         Assert.Equal("200", _server.StatusOf("music/played", new { music_cd = "1" }));
-        Assert.Equal("2702", _server.StatusOf("music/played", new { music_cd = "101" }));
-        Assert.Equal("2702", _server.StatusOf("music/save", new { music_cd = "101" }));
+        Assert.Equal("2702", _server.StatusOf("music/played", new { music_cd = "102" }));
+        Assert.Equal("2702", _server.StatusOf("music/save", new { music_cd = "102" }));
         Assert.Equal("1", (string)_server.User("music/save", new { music_cd = "1" })["music_cd"]!);
         Assert.Equal("", (string)_server.User("music/save", new { music_cd = "" })["music_cd"]!);
 
         Assert.Equal(music - 1, Badge("music"));
         var owned = _server.User("music/list")["music"]!.AsArray();
-        Assert.Equal(["1"], owned.Select(row => (string)row!["music_cd"]!));
+        Assert.Equal(["1", "101"], owned.Select(row => (string)row!["music_cd"]!));
         Assert.Equal(1, (int)owned[0]!["played_flg"]!);
+    }
+
+    [Fact]
+    public void ATrackReleasedByAnEndingIsOwnedWithoutItsCard()
+    {
+        Assert.DoesNotContain("111", Owned());
+        _server.Edit(player => player.Get<ReleasedMusic>().MusicCds.Add("111"));
+
+        Assert.Equal("200", _server.StatusOf("music/played", new { music_cd = "111" }));
+        Assert.Contains("111", Owned());
+
+        List<string> Owned() => [.. _server.User("music/list")["music"]!.AsArray().Select(row => (string)row!["music_cd"]!)];
     }
 
     [Fact]
