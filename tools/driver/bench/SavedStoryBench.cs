@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Halden.Driver;
 
-/// <summary>Frames of the saved stories when the player has three hundred of them: scrolled, and paged through.</summary>
+/// <summary>Frames of the saved stories when the player has three hundred of them: scrolled, and paged through. None is read.</summary>
 static class SavedStoryBench
 {
     const int Stories = 300;
@@ -12,8 +12,8 @@ static class SavedStoryBench
         var rows = Enumerable.Range(1, Stories).Select(number => new Dictionary<string, object>
         {
             ["special_story_cd"] = $"bench_saved_{number}",
-            ["ticket_cd"] = "saved_tide",
-            ["chapter_cd"] = "saved_tide",
+            ["ticket_cd"] = $"bench_saved_{number}",
+            ["chapter_cd"] = "bench_saved",
             ["chara_cd"] = $"{number % 9 + 1}",
             ["type"] = "spe",
             ["title"] = $"思い出の一頁 その{number}",
@@ -27,7 +27,6 @@ static class SavedStoryBench
             ["picture"] = new Dictionary<string, object> { ["scenery"] = "harbour_day", ["expression"] = "sm" },
         });
         game.Server.Controls.AddRows("story_special", JsonSerializer.Serialize(rows));
-        game.Server.Controls.ChangeMasterHash();
 
         string[] downAndUp = ["drag 375 1000 by 0 -500", "wait 0.5", "drag 375 500 by 0 500", "wait 0.5"];
         string[] nextPage = ["tap #NextPage", "wait 0.5"];
