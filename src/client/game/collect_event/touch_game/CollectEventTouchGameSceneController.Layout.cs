@@ -56,7 +56,7 @@ public sealed partial class CollectEventTouchGameSceneController
     {
         var text = Kit.Label(size: 28).Wide(560).Named("Message");
         var voice = Kit.Icon("voice", 36, Theme.Pink).Node;
-        var panel = Kit.Row(text, voice).Gap(12).Pad(new Edges(28, 20)).Wide(650).Backed(Theme.SpeechPanel).At(Alignment.Bottom, 0, 330).Named("Speech");
+        var panel = Kit.Row(text, voice).Gap(12).Pad(new Edges(28, 20)).Wide(650).Backed(TouchGameLook.Speech).At(Alignment.Bottom, 0, 330).Named("Speech");
         var group = panel.Attach(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
         _serifView = panel.Attach(new SerifView());
         _serifView.Setup(group, text, voice);

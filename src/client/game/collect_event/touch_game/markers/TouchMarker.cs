@@ -66,10 +66,13 @@ public sealed class TouchMarker : Component, IPointerDownHandler
             Node.Destroy();
             return;
         }
+        // The whole marker fades, its halo with its heart.
+        var group = Node.Get<CanvasGroup>() ?? Node.Attach(new CanvasGroup());
         var from = _image.Color.A;
         Tween.Value(Node, from, 0, FadeSeconds, alpha =>
             {
                 _image.Color = _tint.WithAlpha(alpha);
+                group.Alpha = alpha;
                 Node.LocalScale = new Vector2(2 - alpha, 2 - alpha);
             })
             .OnComplete(() => Node.Destroy());
