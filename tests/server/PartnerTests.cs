@@ -41,7 +41,6 @@ public sealed class PartnerTests : IDisposable
 
     [Theory]
     [InlineData(1006, "1", "0640")]
-    [InlineData(1007, "9", "0103")]
     [InlineData(1007, "91", "0103")]
     [InlineData(1007, "77", "0105")]
     public void AChoiceNeedsAReleasedMainCharacterAndAFinishedPrologue(int tutorialId, string charaCd, string status)
@@ -49,6 +48,14 @@ public sealed class PartnerTests : IDisposable
         _server.Edit(player => player.Get<Profile>().TutorialId = tutorialId);
         Assert.Equal(status, _server.StatusOf("chara/save", new { chara_cd = charaCd, reset_flg = 0 }));
         Assert.DoesNotContain(Statuses(), entry => (int)entry!["select_flg"]! == 1);
+    }
+
+    [Fact]
+    public void AMainCharacterWhoseStoryIsNotOutYetCannotBeChosen()
+    {
+        using var server = new TestServer(("chara", """[{"chara_cd": "13", "type": "main", "story_start": 4102412400}]"""));
+        server.Edit(player => player.Get<Profile>().TutorialId = 1007);
+        Assert.Equal("0103", server.StatusOf("chara/save", new { chara_cd = "13", reset_flg = 0 }));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ title: 百二十番めの客
 preview: 扉の内側に残ると決めた案内係。灯まつりの晩、最後に売れ残った一席は、彼の名前の席だった。
 voice: 本日の扉の外は、空席でございます。……わたくしが、中におりますので。
 need: 8
+ending: { music: "108" }
 picture: hall_day sm
 letter:
   need: 52

@@ -2,6 +2,7 @@ title: 十二の客席
 preview: 祖母の紹介状を持って、案内係は客になりに行く。残った扉の前に、彼女がひとりで立つことになる。
 voice: 行ってまいります。……客は、帰るものでございますので。
 need: 8
+ending: { music: "108" }
 picture: street_day se
 letter:
   need: 52
