@@ -2,40 +2,9 @@ using App.Event.ScenarioEvent.UserScenarioEvent.User;
 
 namespace App.Event.ScenarioEvent;
 
-// The two missions that hold the story up: the love mission asks for event points, the route mission for a choice of ending.
+// The route mission, which holds the story up for a choice of ending; the love mission has a scene of its own.
 public sealed partial class ScenarioEventStoryRootSceneController
 {
-    /// <summary>The first love mission is explained before it is shown.</summary>
-    void OpenLoveMission()
-    {
-        StartRoutine(new ScenarioEventGuideManager(ScenarioEventGuideManager.ModalType.LoveMission).SetUP()
-            .ShowModal(ShowLoveMission, ShowLoveMission, false));
-    }
-
-    void ShowLoveMission()
-    {
-        var mission = _mst.FindParameterMissionMst(_next.mission_cd);
-        var need = mission?.comp_terms ?? 0;
-        var isMet = _status.event_p >= need;
-        var box = CommonMessageBox.Show(
-            "SCENARIO_EVENT_LOVE_MISSION_TITLE".Localize(),
-            "SCENARIO_EVENT_LOVE_MISSION_MESSAGE".Localize(mission?.DisplayCompTerms() ?? "0", _status.DisplayEventParameter())
-            + (isMet ? "" : "\n" + "SCENARIO_EVENT_LOVE_MISSION_SHORT".Localize(need - _status.event_p)),
-            CommonMessageBox.Type.OkCancel,
-            Alignment.Center,
-            okButtonText: isMet ? "SCENARIO_EVENT_LOVE_MISSION_CHALLENGE" : "SCENARIO_EVENT_LOVE_MISSION_ITEMS",
-            cancelButtonText: "CLOSE");
-        box.OnSelected += answer =>
-        {
-            if (answer != CommonMessageBox.Type.Ok)
-                return;
-            if (isMet)
-                StartRoutine(CompleteMission(_next.mission_cd, ""));
-            else
-                OpenLoveItems();
-        };
-    }
-
     void OpenRouteMission()
     {
         var endA = Utility.CurrentRouteEndNameA(_mst, _status);
