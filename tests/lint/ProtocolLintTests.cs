@@ -18,9 +18,7 @@ public sealed partial class ProtocolLintTests
     static readonly HashSet<string> NotBuiltYet =
     [
         "baterstamp/mst",
-        "chara/listselected",
         "deck/rival",
-        "dictionary/receive",
         "event/deck/get",
         "event/deck/rival",
         "event/epilogue/get",
