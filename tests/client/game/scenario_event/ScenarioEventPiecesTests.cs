@@ -135,4 +135,28 @@ public sealed class ScenarioEventPiecesTests : ScreenTest
         Assert.True(offer.CanPay(1) || affordable == 0);
         Assert.False(offer.Price > 0 && offer.CanPay((int)affordable + 1));
     }
+
+    [Theory]
+    [InlineData("1", 1, 1)]
+    [InlineData("1", 2, 0)]
+    [InlineData("3", 1, 2)]
+    [InlineData("2", 3, 1)]
+    [InlineData("0", 1, 0)]
+    [InlineData("4", 1, 0)]
+    [InlineData("", 1, 0)]
+    public void TheRouteProgressLagsAChapterUntilItsNextTicketIsBegun(string storyStatus, int ticketNo, int shown) =>
+        Assert.Equal(shown, ScenarioEventMypageRouteStatus.ProgressIndex(storyStatus, ticketNo, 3));
+
+    [Fact]
+    public void ABonusIsFoundByItsFirstCodeOrTypeAndAnUnknownCodeIsPassedOver()
+    {
+        var mst = new EventMst.ScenarioEvent(Fixture.Data("""
+            {'event_cd': '1', 'bonus_list': [
+              {'event_bonus_cd': 'a', 'bonus_type': 'eb'}, {'event_bonus_cd': 'b', 'bonus_type': 'eb'}, {'event_bonus_cd': 'c', 'bonus_type': 'feb'}]}
+            """));
+        Assert.Equal("a", BonusFinder.FindEntryBonus(mst)?.event_bonus_cd);
+        Assert.Equal("c", BonusFinder.FindFirstEntryBonus(mst)?.event_bonus_cd);
+        Assert.Null(BonusFinder.EventBonus(mst, "A"));
+        Assert.Equal(["c", "a"], BonusFinder.Granted(mst, ["c", "zz", "a"]).Select(bonus => bonus.event_bonus_cd));
+    }
 }

@@ -191,11 +191,9 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         if (!batch.IsSucceeded)
             yield break;
         _completed = new StoryCompleteticket(batch.GetObject(ApiRequest.User.EventStoryCompleteTicket));
-        if (_completed.mission_group_cd == LoveMission)
+        if (IsMissionOccurred(_completed))
         {
-            // The love mission comes first; its clear leads back to this result.
-            _completed.Save(route);
-            ScenarioEventMissionSceneController.ChangeScene(true);
+            GotoMissionScene(_completed, route);
             yield break;
         }
         yield return Reload();
@@ -242,11 +240,21 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
         yield return masters.Request();
         var info = masters.IsSucceeded ? new PresentInfo(masters) : null;
-        foreach (var bonus in codes.Select(code => _mst.bonus_list.FirstOrDefault(bonus => bonus.event_bonus_cd == code)))
-        {
-            if (bonus is not null)
-                yield return BonusGet.Show(bonus, info);
-        }
+        foreach (var bonus in BonusFinder.Granted(_mst, codes))
+            yield return BonusGet.Show(bonus, info);
+    }
+
+    public static bool IsMissionOccurred(StoryCompleteticket completeTicketModel) => completeTicketModel.mission_group_cd == LoveMission;
+
+    /// <summary>
+    /// The love mission comes first; the result is kept under the route read before the story, so that the mission's
+    /// clear leads back to it, even across a restart.
+    /// </summary>
+    public static void GotoMissionScene(StoryCompleteticket completeTicketModel, string eventRouteCode)
+    {
+        completeTicketModel.Save(eventRouteCode);
+        if (IsMissionOccurred(completeTicketModel))
+            ScenarioEventMissionSceneController.ChangeScene(true);
     }
 
     void OnClickNext() => StartRoutine(PlayNext());
