@@ -159,4 +159,14 @@ public sealed class ScenarioEventPiecesTests : ScreenTest
         Assert.Null(BonusFinder.EventBonus(mst, "A"));
         Assert.Equal(["c", "a"], BonusFinder.Granted(mst, ["c", "zz", "a"]).Select(bonus => bonus.event_bonus_cd));
     }
+
+    [Theory]
+    [InlineData(800, RouteMissionConfirmModal.MissionPathCase.BOTH_CLEAR, "どちらのエンディングへも進めます。\n「甘」か「特」か、お選びください。")]
+    [InlineData(600, RouteMissionConfirmModal.MissionPathCase.B_CANNOT_CLEAR, "「甘」へは進めます。\n「特」へは、あと200ポイント必要です。")]
+    [InlineData(450, RouteMissionConfirmModal.MissionPathCase.BOTH_CANNOT_CLEAR, "「甘」へはあと50ポイント、\n「特」へはあと350ポイント必要です。")]
+    public void TheForkSaysWhichEndingIsInReachAndWhatIsMissing(int points, RouteMissionConfirmModal.MissionPathCase path, string said)
+    {
+        Assert.Equal(path, RouteMissionConfirmModal.PathCase(points, 500, 800));
+        Assert.Equal(said, RouteMissionConfirmModal.ContentsText(path, "甘", "特", Math.Max(500 - points, 0), Math.Max(800 - points, 0)));
+    }
 }

@@ -7,60 +7,23 @@ public sealed partial class ScenarioEventStoryRootSceneController
 {
     void OpenRouteMission()
     {
-        var endA = Utility.CurrentRouteEndNameA(_mst, _status);
-        var endB = Utility.CurrentRouteEndNameB(_mst, _status);
-        var (needA, needB) = (_next.required_a_parameter, _next.required_b_parameter);
-        var box = CommonMessageBox.Show(
-            "SCENARIO_EVENT_ROUTE_MISSION_CONFIRM_MODAL_TITLE".Localize(),
-            "SCENARIO_EVENT_ROUTE_MISSION_MESSAGE".Localize(endA, Grouped(needA), endB, Grouped(needB), _status.DisplayEventParameter()),
-            CommonMessageBox.Type.OkCancelClose,
-            Alignment.Center,
-            okButtonText: "SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B",
-            cancelButtonText: "SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A");
-        box.OnSelected += answer =>
-        {
-            if (answer == CommonMessageBox.Type.Close)
-                return;
-            var (routeType, need, end) = answer == CommonMessageBox.Type.Ok
-                ? (EventUserStatus.RouteTypeB, needB, endB)
-                : (EventUserStatus.RouteTypeA, needA, endA);
-            if (_status.event_p < need)
-                ShowShortfall(end, need);
-            else
-                ConfirmRoute(routeType, end);
-        };
+        var confirm = ForemostCanvasController.Instance.InstantiateModal<RouteMissionConfirmModal>(RouteMissionConfirmModal.TemplatePath);
+        confirm.SetUP(_mst, _status, _next.required_a_parameter, _next.required_b_parameter, OpenRouteMissionRequestModal, OpenLoveItems);
+        confirm.Show();
     }
 
-    void ShowShortfall(string end, int need)
+    /// <summary>Only while the fork still holds the story up.</summary>
+    public void OpenRouteMissionRequestModal(string routeType)
     {
-        var box = CommonMessageBox.Show(
-            "SCENARIO_EVENT_ROUTE_MISSION_SHORT_TITLE".Localize(),
-            "SCENARIO_EVENT_ROUTE_MISSION_SHORT_MESSAGE".Localize(end, Grouped(need - _status.event_p)),
-            CommonMessageBox.Type.OkCancel,
-            Alignment.Center,
-            okButtonText: "SCENARIO_EVENT_LOVE_MISSION_ITEMS",
-            cancelButtonText: "CLOSE");
-        box.OnSelected += answer =>
-        {
-            if (answer == CommonMessageBox.Type.Ok)
-                OpenLoveItems();
-        };
+        if (_next.mission_group_cd != RouteMission)
+            return;
+        var end = routeType == EventUserStatus.RouteTypeA ? Utility.CurrentRouteEndNameA(_mst, _status) : Utility.CurrentRouteEndNameB(_mst, _status);
+        var request = ForemostCanvasController.Instance.InstantiateModal<RouteMissionRequestModal>(RouteMissionRequestModal.TemplatePath);
+        request.SetUP(routeType, end, RouteMissionCompleteAPIRequest);
+        request.Show();
     }
 
-    void ConfirmRoute(string routeType, string end)
-    {
-        var box = CommonMessageBox.Show(
-            "SCENARIO_EVENT_ROUTE_MISSION_REQUEST_MODAL_TITLE".Localize(),
-            "SCENARIO_EVENT_ROUTE_MISSION_REQUEST_MODAL_MESSAGE".Localize(end),
-            CommonMessageBox.Type.OkCancel,
-            Alignment.Center,
-            okButtonText: "SCENARIO_EVENT_ROUTE_MISSION_REQUEST_MODAL_BUTTON");
-        box.OnSelected += answer =>
-        {
-            if (answer == CommonMessageBox.Type.Ok)
-                StartRoutine(CompleteMission(_next.mission_cd, routeType));
-        };
-    }
+    public void RouteMissionCompleteAPIRequest(string routeType) => StartRoutine(CompleteMission(_next.mission_cd, routeType));
 
     /// <summary>Clears the mission, then goes straight on to the ticket it held up.</summary>
     IEnumerator CompleteMission(string missionCode, string routeType)
@@ -88,5 +51,4 @@ public sealed partial class ScenarioEventStoryRootSceneController
         LoveItemScene.ChangeScene(() => ChangeScene(Scene.StoryList, route), "SCENARIO_EVENT_LOVE_ITEM_TO_STORY");
     }
 
-    static string Grouped(int number) => number.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
 }
