@@ -62,7 +62,11 @@ public sealed partial class ScenarioEventMissionSceneController : Component
         _controllers.Add(missionScreen);
         var withStart = _sceneParam?.startMissionEffect ?? false;
         if (withStart)
+        {
             _controllers.Add(Create(ScenarioEventMissionStartController.Build()));
+            // The mini game's result tells her, once, when her points have come to pass this mission.
+            UserConfig.SetParameterMissionCanClearCheck(mission.portrait_chara_cd, mission.mission_cd);
+        }
         yield return Wait.Until(() => _controllers.All(screen => screen.IsReady));
         _currentControllerIndex = _controllers.Count - 1;
         _sceneParam?.startMissionEffect = false;
