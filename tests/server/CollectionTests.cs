@@ -69,11 +69,13 @@ public sealed class CollectionTests : IDisposable
     [Fact]
     public void ATrackReleasedByAnEndingIsOwnedWithoutItsCard()
     {
+        Assert.DoesNotContain("111", Owned());
         _server.Edit(player => player.Get<ReleasedMusic>().MusicCds.Add("111"));
 
         Assert.Equal("200", _server.StatusOf("music/played", new { music_cd = "111" }));
-        var owned = _server.User("music/list")["music"]!.AsArray().Select(row => (string)row!["music_cd"]!);
-        Assert.Equal(["1", "111"], owned);
+        Assert.Contains("111", Owned());
+
+        List<string> Owned() => [.. _server.User("music/list")["music"]!.AsArray().Select(row => (string)row!["music_cd"]!)];
     }
 
     [Fact]
