@@ -9,7 +9,6 @@ public sealed class AccountTests : IDisposable
         ("item", """[{"item_cd":"gold","item_target":"gold","item_effect":1}]"""),
         ("present", """[{"present_cd":"purse","type":"item","item_cd":"gold","item_count":300}]"""),
         ("opening_gift", """[{"present_cd":"purse"}]"""),
-        ("opening_card", """[{"card_cd":"c1"}]"""),
         ("compensation", """
             [{"compensation_cd":"sorry","present_cd":"purse"},{"compensation_cd":"over","present_cd":"purse","end":"now-1d"}]
             """),
@@ -32,7 +31,7 @@ public sealed class AccountTests : IDisposable
         Assert.Equal([1, 0, 1], new[] { first, second, stranger }.Select(start => (int)start["init_user_flg"]!));
         Assert.Equal((string)first["friend_search_code"]!, (string)second["friend_search_code"]!);
         Assert.NotEqual((string)first["friend_search_code"]!, (string)stranger["friend_search_code"]!);
-        Assert.Equal((300, "c1"), ((int)status["gold"]!, (string)status["card_cd"]!));
+        Assert.Equal((300, ""), ((int)status["gold"]!, (string)status["card_cd"]!));
     }
 
     [Theory]

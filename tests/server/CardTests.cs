@@ -6,7 +6,7 @@ public sealed class CardTests : IDisposable
 {
     const string DawnSand = "nml_012_001";
 
-    readonly TestServer _server = new TestServer().AtHome();
+    readonly TestServer _server = new TestServer().AtHome().WithHand();
 
     public void Dispose() => _server.Dispose();
 
@@ -56,7 +56,7 @@ public sealed class CardTests : IDisposable
     [InlineData("4011", 2, 3, "200", 3, 0)]
     [InlineData("4011", 2, 2, "1203", 2, 2)]
     [InlineData("4011", 3, 9, "0101", 3, 9)]
-    [InlineData("5011", 2, 9, "1801", 2, 9)]
+    [InlineData("5071", 2, 9, "1801", 2, 9)]
     public void GradeUpSpendsItsMaterialOrNothing(string card, int grade, int held, string status, int gradeAfter, int heldAfter)
     {
         _server.Edit(player =>
@@ -67,21 +67,26 @@ public sealed class CardTests : IDisposable
 
         Assert.Equal(status, _server.StatusOf("card/evolve", new { card_cd = card }));
 
-        Assert.Equal(gradeAfter, (int)_server.User("card/list")["cards"]![0]!["evolution_count"]!);
+        var cards = _server.User("card/list")["cards"]!.AsArray();
+        Assert.Equal(gradeAfter, (int)cards.Single(row => (string)row!["card_cd"]! == "4011")!["evolution_count"]!);
         _server.Edit(player => Assert.Equal(heldAfter, player.Get<Inventory>().CountOf(DawnSand)));
     }
 
     [Fact]
     public void AResentGradeUpIsAnsweredAgainButPerformedOnce()
     {
+        GiveSand();
         _server.Controls.LoseNext("card/evolve");
         Assert.Throws<HttpRequestException>(() => GradeAfterRequest("first"));
         Assert.Equal([1, 2, 1], [GradeAfterRequest("first"), GradeAfterRequest("second"), GradeAfterRequest("first")]);
 
         // An id means something only to the device that sent it.
         _server.Uuid = "another phone";
-        _server.AtHome();
+        _server.AtHome().WithHand();
+        GiveSand();
         Assert.Equal(1, GradeAfterRequest("second"));
+
+        void GiveSand() => _server.Edit(player => (player.Get<Inventory>().Items["nml_011_001"], player.Get<Inventory>().Items["nml_011_002"]) = (20, 10));
 
         int GradeAfterRequest(string id)
         {

@@ -90,7 +90,7 @@ public sealed class GachaTests : IDisposable
             if (!isNew) Assert.Equal($"trade_seal_{(int)prize["rarity"]!}", give);
         }
         Assert.Equal(prizes.Count(prize => (int)prize!["new_flg"]! == 1),
-            prizes.Select(prize => (string)prize!["hit_present_cd"]!).Distinct().Count(code => !OpeningCards().Contains(code)));
+            prizes.Select(prize => (string)prize!["hit_present_cd"]!).Distinct().Count(code => !HeldCards().Contains(code)));
     }
 
     [Fact]
@@ -152,7 +152,7 @@ public sealed class GachaTests : IDisposable
     static JsonNode LotteryOf(JsonNode list, string code) =>
         list["gacha_list"]!.AsArray().First(row => (string)row!["gacha_cd"]! == code)!;
 
-    HashSet<string> OpeningCards()
+    HashSet<string> HeldCards()
     {
         var held = new HashSet<string>();
         _server.Edit(player => held = [.. player.Get<CardCollection>().Cards.Keys.Select(code => $"card_{code}")]);

@@ -6,7 +6,7 @@ namespace Halden.Tests.Server;
 public sealed class LiveEventTests : IDisposable
 {
     const string Event = "live_001";
-    readonly TestServer _server = new TestServer().AtHome();
+    readonly TestServer _server = new TestServer().AtHome().WithHand();
 
     public LiveEventTests()
     {

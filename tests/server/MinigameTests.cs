@@ -84,7 +84,7 @@ public sealed class MinigameTests : IDisposable
         Assert.Equal("0101", _server.StatusOf("panelmission/receivepresent", new { panelmission_panel_cd = "1" }));
         _server.Edit(player =>
         {
-            foreach (var panel in new[] { "1", "2", "4", "5", "6", "7", "8", "9" }) player.Get<PanelMissions>().Clear("1", panel);
+            foreach (var panel in new[] { "1", "2", "3", "4", "5", "6", "7", "8", "9" }) player.Get<PanelMissions>().Clear("1", panel);
         });
         var gems = Wallet().FreeGems;
         var flags = Enumerable.Range(1, 9).Select(panel => Claim($"{panel}")).ToList();

@@ -74,6 +74,13 @@ public sealed class TestServer : IDisposable
         return this;
     }
 
+    /// <summary>Gives the phone's account the thirty cards of a player who has played a while.</summary>
+    public TestServer WithHand()
+    {
+        Edit(Shortcuts.DealHand);
+        return this;
+    }
+
     /// <summary>The data of one user action, which must succeed.</summary>
     public JsonNode User(string action, object? data = null) => UserBatch((action, data)).Data();
 

@@ -4,6 +4,8 @@ voice: 手紙、書けよ。場所は空けてあるから。
 need: 8
 picture: street_night fsm
 ending: { music: "102" }
+mission: { type: avatar, after: 3, conditions: { premiere_item_cd: mission_stage_dress, normal_item_cd: mission_patched_dress },
+  failure: { voice: mission_avatar_start_2, message: 次のステージ、お前も衣装で来いよ！　客席からでも見つけられるようにさ } }
 letter:
   need: 52
   title: 赤い糸で綴じた手紙
@@ -24,12 +26,24 @@ letter:
     会いたい。以上、縫い目のとおり。
 
 == 十回に三回
-@music comic
-@bg beach_day
+@music rain
+@bg harbour_night
 @title
+@sound waves loop
+その晩、造船所の船台の端で、陽斗さんは、ギターを膝にのせていた。誰もいない港に向かって、『サンライズ』のサビを、一人で歌っていた。
+@show 陽斗 se
+いちばん上の音の手前で、声が、ひっくり返った。二回め。三回め。
+陽斗 sad: ……半音下げりゃ、出るんだよ。楽に、きれいに。町のみんなも、ついてこれる。
+陽斗 think: けどさ。元の高さのやつ、二千人の前で、途中で投げたままなんだ。あれは、あの日のオレの寸法だった。
+陽斗 se: ……決めた。元の高さで歌う。ひっくり返っても、元の高さで。
+私: 明日から、誰に習うんですか。
+陽斗 sm2: いちばんうるさい声のやつ。……悔しいけど、あの座長、声だけは本物なんだよな。
+@sound off waves
+@bg beach_day fade
+@music comic
 @cast 陽斗 se 玲 fsm
 玲 glitter: 喉で歌うな、若者よ！　声とは、かかとから生えるものだ！
-元の高さで歌うと決めた陽斗さんは、海猫座の座長に弟子入りした。月謝は、衣装のつくろい。
+翌朝から、陽斗さんは、海猫座の座長に弟子入りした。月謝は、衣装のつくろい。
 陽斗 sad sweat: なあ、スイカ抱えて歌うのって、ほんとに意味あんの？
 玲 sm2: ない。だが今、君は高い音ではなく、スイカの心配をしていただろう。
 @anim focus

@@ -73,6 +73,9 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Makes the newest account a named player who has a partner and has finished the tutorial.</summary>
     public void SkipTutorial() => EditPlayer(Shortcuts.SkipTutorial);
 
+    /// <summary>Gives the newest account the many cards of a player who has played a while.</summary>
+    public void DealHand() => EditPlayer(Shortcuts.DealHand);
+
     /// <summary>Puts the newest account before a ticket of the main story, with these love points.</summary>
     public void PlaceInStory(string ticketCd, long loveA, long loveB) =>
         EditPlayer(player => Shortcuts.PlaceInStory(player, ticketCd, loveA, loveB));

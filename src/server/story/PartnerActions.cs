@@ -65,16 +65,16 @@ static class PartnerActions
     }
 
     /// <summary>
-    /// The first partner's card takes the lead of every deck that a new account was dealt, so that the decks open on
-    /// the man she chose. The card that led before moves to where his card stood, else to an empty place, else out.
+    /// The first partner's card takes the lead of every deck, so that the decks open on the man she chose. A card that
+    /// led before moves to where his card stood, else to an empty place, else out.
     /// </summary>
-    static void LeadDecks(Player player, string cardCd)
+    public static void LeadDecks(Player player, string cardCd)
     {
         if (cardCd == "" || !player.Get<CardCollection>().Cards.ContainsKey(cardCd)) return;
         foreach (var deck in player.Get<Decks>().All)
         {
             var cards = deck.CardCds;
-            if (cards[0] == "" || cards[0] == cardCd) continue;
+            if (cards[0] == cardCd) continue;
             var at = Array.IndexOf(cards, cardCd);
             if (at < 0) at = Array.IndexOf(cards, "");
             if (at > 0) cards[at] = cards[0];
@@ -83,7 +83,7 @@ static class PartnerActions
     }
 
     /// <summary>Puts the card that came with him on the home screen, unless another of his is there.</summary>
-    static void ShowAtHome(Player player, CharaRow chara)
+    public static void ShowAtHome(Player player, CharaRow chara)
     {
         var profile = player.Get<Profile>();
         if (player.Master.Find<CardRow>(profile.CardCd)?.CharaCd == chara.CharaCd) return;

@@ -32,6 +32,7 @@ static class ServerSteps
         ["forget-requests"] = (server, _) => server.Controls.ClearRequests(),
         ["show-requests"] = (server, _) => Console.WriteLine(string.Join('\n', server.Controls.Requests.Select(Describe))),
         ["skip-tutorial"] = (server, _) => server.SkipTutorial(),
+        ["deal-cards"] = (server, _) => server.DealHand(),
         ["forget-guides"] = (server, _) => server.EditPlayer(player => player.Get<SeenGuides>().Keys.Clear()),
         ["forget-news"] = (server, _) => server.EditPlayer(player => player.Get<ReadNotices>().NewsIds.Clear()),
         ["letter"] = (server, words) => server.EditPlayer(player => player.Get<Letters>().Deliver(words.Text(), player.Now)),
@@ -43,6 +44,7 @@ static class ServerSteps
         ["ban"] = (server, words) => server.EditPlayer(player => player.Get<Profile>().Ban = new Ban(words.Text(), words.Text())),
         ["set"] = (server, words) => server.SetPlayerValue(words.Text(), words.Text()),
         ["give-avatar"] = (server, words) => GiveAvatar(server, words.Text(), (int)words.Number()),
+        ["give-item"] = (server, words) => GiveItem(server, words.Text(), (long)words.Number()),
     };
 
     static readonly Dictionary<string, Func<LocalServer, Words, Func<bool>>> Conditions = new()
@@ -109,6 +111,10 @@ static class ServerSteps
     }
 
     static string Describe(LoggedRequest request) => $"{request.Status} {request.Path} {string.Join(' ', request.Actions)}";
+
+    /// <summary>Puts items straight into the newest account's item box, as a prize of some other feature would.</summary>
+    static void GiveItem(LocalServer server, string itemCd, long count) =>
+        server.EditPlayer(player => player.Get<Inventory>().Add(itemCd, count));
 
     /// <summary>Puts pieces straight into the newest account's closet, as a prize of some other feature would.</summary>
     static void GiveAvatar(LocalServer server, string avatarItemCd, int count) =>

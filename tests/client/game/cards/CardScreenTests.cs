@@ -33,7 +33,8 @@ public sealed class CardScreenTests : ApiTest
 
     public CardScreenTests()
     {
-        Server.AtHome();
+        Server.AtHome().WithHand().Edit(player =>
+            (player.Get<Inventory>().Items[StarSand], player.Get<Inventory>().Items["nml_011_002"]) = (120, 40));
         Scenes.Fallback = _ => new Node();
         Scenes.Load("SomeScene");
         Step();

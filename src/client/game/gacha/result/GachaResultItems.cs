@@ -45,14 +45,20 @@ public sealed partial class GachaResultOneItemController : Component
 
     public void SetActiveNewImage(bool isNew) => _newImage.SetActive(isNew);
 
+    /// <summary>The seal's picture has come: the card turns over to it.</summary>
+    public void LoadEndSprite(Sprite? sprite)
+    {
+        _newImage.SetActive(false);
+        _turn.TurnItemImage(sprite);
+    }
+
     /// <summary>After the turn the name is the seal's.</summary>
     public IEnumerator TurnTradeSeal(string turnImageName, string tradeMessage)
     {
         if (turnImageName == "") yield break;
         Sprite? seal = null;
         yield return _genericResourceLoader.LoadSprite<PackageTextureItem>(sprite => seal = sprite, $"thumbnail/{turnImageName}.png");
-        _newImage.SetActive(false);
-        _turn.TurnItemImage(seal);
+        LoadEndSprite(seal);
         yield return Wait.While(() => _turn.IsTurnAction);
         ItemText.Text = tradeMessage;
     }

@@ -30,7 +30,12 @@ public sealed partial class GachaCardController : Component
 
     public bool IsOverlap { get; private set; }
 
-    public Sprite? CardSprite => _front.Card.Sprite;
+    public Sprite? CardSprite => CardImage.Sprite;
+
+    /// <summary>The long card picture in front, and the one behind it that the next pick-up fades in on.</summary>
+    public Image CardImage => _front.Card;
+
+    public Image CardImageBack => _back.Card;
 
     public IEnumerator Init(GachaTopDataClass lottery, int index, GenericResourceLoader loader)
     {
@@ -62,7 +67,7 @@ public sealed partial class GachaCardController : Component
     IEnumerator Overlap(int index, Action<Sprite?>? callback)
     {
         yield return _back.Show(Lottery.CardInfo[index], _genericResourceLoader);
-        callback?.Invoke(_back.Card.Sprite);
+        callback?.Invoke(CardImageBack.Sprite);
         while (_alpha > 0)
         {
             _alpha = IsSkip ? 0 : MathF.Max(0, _alpha - (GachaConst.FadePerSecond * Time.Delta));

@@ -188,7 +188,7 @@ public sealed partial class GachaTopController : Component
             _emptyNotes[tab].SetActive(tab == _tabIndex && ListOf(tab).Count == 0);
         }
 
-        foreach (var page in _cardPages.Where(page => page.IsOverlap)) page.IsSkip = true;
+        OverlapSkipCard();
         _lineupLabel.Key = _tabIndex == 0 ? "GACHA_LINEUP_CARD" : "GACHA_LINEUP_AVATAR";
         Refresh();
     }
@@ -200,13 +200,26 @@ public sealed partial class GachaTopController : Component
         ChangeCardAvatarCallback();
     }
 
+    /// <summary>Ends at once every cross-fade of the card pages that is under way.</summary>
+    public void OverlapSkipCard()
+    {
+        foreach (var page in _cardPages.Where(page => page.IsOverlap)) page.IsSkip = true;
+    }
+
+    /// <summary>The pick-up shown on the card page in view.</summary>
+    public int GetActiveGachaCardControllerIndex() => _cardPages.ElementAtOrDefault(GetSubIndex(0))?.OldIndex ?? 0;
+
+    /// <summary>Cross-fades the card page in view to another of its pick-ups, and the background with it.</summary>
+    public bool NextImageLoad(int index) =>
+        _cardPages.ElementAtOrDefault(GetSubIndex(0)) is { } page && page.OverlapInit(index, _background.OverlapBackground);
+
     /// <summary>The next pick-up of the shown card lottery.</summary>
     void ChangeImage()
     {
         _dispChangeTimer = 0;
         if (_tabIndex != 0 || _cardPages.ElementAtOrDefault(GetSubIndex(0)) is not { } page) return;
         if (page.Lottery.CardInfo.Count < 2) return;
-        if (page.OverlapInit((page.OldIndex + 1) % page.Lottery.CardInfo.Count, _background.OverlapBackground)) _dispChangeTimer = 0;
+        if (NextImageLoad((GetActiveGachaCardControllerIndex() + 1) % page.Lottery.CardInfo.Count)) _dispChangeTimer = 0;
     }
 
     public void StartTutorial()

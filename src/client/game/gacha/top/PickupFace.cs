@@ -23,14 +23,18 @@ public sealed class PickupFace(
         _sign.Enabled = info.Rarity == Const.RaritySSR;
         if (_sign.Enabled)
             yield return loader.LoadSprite<PackageTextureChara>(_sign, $"/{info.CharaCode}/card/sign.png");
-        _counter.SetActive(info.Description == "");
         _name.Node.SetActive(info.Description == "");
         _description.Node.SetActive(info.Description != "");
-        (_name.Text, _status.Text, _description.Text) = info.Description == ""
-            ? (info.PickupInfo, $"{info.PickupStatus}", "")
-            : ("", "", info.Description);
-        _counter.SetActive(info.Description == "" && info.PickupStatus > 0);
+        (_name.Text, _description.Text) = info.Description == "" ? (info.PickupInfo, "") : ("", info.Description);
+        SetupPickupCardStatus(_counter, _status, info.Description == "" && info.PickupStatus > 0 ? $"{info.PickupStatus}" : "");
         yield return loader.LoadSprite<PackageTextureCard>(_card, $"/long/{info.CardCode}.png");
+    }
+
+    /// <summary>The parameter block shows a status, and hides for none.</summary>
+    public static void SetupPickupCardStatus(Node pack, CommonText parameterText, string status)
+    {
+        parameterText.Text = status;
+        pack.SetActive(status != "");
     }
 
     /// <summary>A lottery without pick-ups shows the default picture and no card parts.</summary>

@@ -81,11 +81,13 @@ public sealed partial class LiveEventSceneMyPageController : Component
         CoreManager.Instance.Sound.Play(SoundChannelKind.Voice, $"{voice.Sheet}/{voice.VoiceCd}");
     }
 
-    public void OnAddSp() => LiveSpRecovery.Open(Master, _communicator.Status, recovered =>
+    public void OnAddSp() => LiveSpRecovery.Open(this, Master, Recovered, refreshed: Recovered);
+
+    void Recovered(int stamina)
     {
-        _communicator.Status.UpdateLiveStaminaP(recovered);
+        _communicator.Status.UpdateLiveStaminaP(stamina);
         StartRoutine(Refresh());
-    });
+    }
 
     protected override IEnumerator OnStartRoutine()
     {

@@ -290,11 +290,15 @@ public sealed partial class LiveTopController : Component
     void ShowUseItemModal(bool startsStage)
     {
         var status = _communicator.LiveUserStatus;
-        LiveSpRecovery.Open(Master, status, recovered =>
+        LiveSpRecovery.Open(this, Master, recovered =>
         {
             status.UpdateLiveStaminaP(recovered);
             StartRoutine(AfterRecovery(recovered, startsStage));
-        }, minimum: Params.ConsumingSp, onCancel: UIManager.Instance.InputOK);
+        }, startsStage, Params.ConsumingSp, UIManager.Instance.InputOK, left =>
+        {
+            status.UpdateLiveStaminaP(left);
+            StartRoutine(_spView.Change(left));
+        });
     }
 
     IEnumerator AfterRecovery(int recovered, bool startsStage)

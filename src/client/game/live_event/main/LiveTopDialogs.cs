@@ -1,3 +1,5 @@
+using App.Common.Scripts.StaminaRecoverDialog.Controllers;
+using App.Common.StaminaRecoverDialog.Models;
 using System.Globalization;
 using App.Event.LiveEvent.Common.Components;
 using App.Event.LiveEvent.Common.Models;
@@ -102,91 +104,39 @@ public sealed class ConfirmCombinationModal : Modal
 }
 
 /// <summary>
-/// The live stamina: how much the player has, and the throat drops she holds to get it back. A drop used is counted by
-/// the server; the dialog reports the new amount.
+/// Live stamina falls short or is topped up: the shared recovery dialog, asking the event's own status alongside. The
+/// new amount goes to <c>recovered</c>; anything else ends in <c>onCancel</c>, after <c>refreshed</c> has the amount
+/// that a first use left when a later one failed.
 /// </summary>
-public sealed class LiveSpRecovery : Modal
+public static class LiveSpRecovery
 {
-    public const string TemplatePath = "LiveEvent/Prefabs/LiveSpRecovery";
-    public const string DropItemCd = "nml_014_001";
+    public static void Open(
+        Component owner, LiveEventMst.LiveEvent live, Action<int> recovered, bool startsStage = false, int minimum = -1,
+        Action? onCancel = null, Action<int>? refreshed = null) =>
+        owner.StartRoutine(Run(live, recovered, startsStage, minimum, onCancel, refreshed));
 
-    CommonText _current = null!, _held = null!, _lead = null!, _price = null!;
-    CommonButton _useButton = null!, _buyButton = null!;
-    string _shopItemCd = "";
-    Action<int> _recovered = _ => { };
-    Action? _onCancel;
-    LiveEventMst.LiveEvent _live = null!;
-    bool _used;
-
-    public LiveSpRecovery() => IsAutoCloseWithDestroyEnable = true;
-
-    public static void Open(LiveEventMst.LiveEvent live, LiveUserStatus status, Action<int> recovered, int minimum = 0, Action? onCancel = null)
+    static IEnumerator Run(
+        LiveEventMst.LiveEvent live, Action<int> recovered, bool startsStage, int minimum, Action? onCancel, Action<int>? refreshed)
     {
-        if (ForemostCanvasController.Instance is not { } canvas) return;
-        var modal = canvas.InstantiateModal<LiveSpRecovery>(TemplatePath);
-        (modal._live, modal._recovered, modal._onCancel) = (live, recovered, onCancel);
-        canvas.StartRoutine(modal.Load(status.LiveStaminaP, minimum));
-    }
-
-    IEnumerator Load(int stamina, int minimum)
-    {
-        UIManager.Instance.InputNG();
-        var items = new ApiBatch(ApiRequest.User.ItemList).And(ApiRequest.User.UserStatus);
-        var shop = new ApiBatch(ApiRequest.Master.ShopItem);
-        yield return Wait.All(items, shop);
-        var offer = shop.GetData(ApiRequest.Master.ShopItem).FirstOrDefault(row => row.GetAsString("item_cd") == DropItemCd);
-        _shopItemCd = offer?.GetAsString("shop_item_cd") ?? "";
-        var price = offer?.GetAsLong("point_price") ?? 0;
-        var gems = items.IsSucceeded ? items.GetObject(ApiRequest.User.UserStatus).GetAsLong("point") : 0;
-        _price.Text = "LIVE_EVENT_SP_RECOVERY_PRICE".Localize(price.ToString("N0", CultureInfo.InvariantCulture), gems.ToString("N0", CultureInfo.InvariantCulture));
-        _buyButton.Interactable = offer != null && gems >= price && stamina < LiveUserStatus.MaxLiveStaminaPoint;
-        var held = items.IsSucceeded
-            ? items.GetObject(ApiRequest.User.ItemList).GetAsArray<JsonDict>("item_list")
-                .Where(row => row.GetAsString("item_cd") == DropItemCd).Sum(row => row.GetAsLong("item_count"))
-            : 0;
-        _current.Text = "LIVE_EVENT_SP_RECOVERY_CURRENT".Localize(stamina, LiveUserStatus.MaxLiveStaminaPoint);
-        _held.Text = "LIVE_EVENT_SP_RECOVERY_HELD".Localize(held.ToString("N0", CultureInfo.InvariantCulture));
-        _lead.Text = minimum > stamina ? "LIVE_EVENT_SP_RECOVERY_SHORT".Localize(minimum) : "LIVE_EVENT_SP_RECOVERY_LEAD".Localize();
-        _useButton.Interactable = held > 0 && stamina < LiveUserStatus.MaxLiveStaminaPoint;
-        SetCloseEndCallback(() =>
+        var dialog = UseItemDialogController.Create();
+        var status = dialog.Node.Attach(new ApiRequest { UserActions = [ApiRequest.User.LiveUserStatus] });
+        var parameters = new Dictionary<ApiRequest.User, JsonDict>
         {
-            if (!_used) _onCancel?.Invoke();
-        });
-        Show();
-        UIManager.Instance.InputOK();
+            [ApiRequest.User.LiveUserStatus] = new() { [ApiRequest.EventCd] = live.LiveEventCd },
+        };
+        yield return dialog.Show(
+            startsStage ? TargetParameter.LiveStaminaPointReady : TargetParameter.LiveStaminaPoint, status, parameters, minimum);
+        var (result, after) = (dialog.Result, dialog.ResultValue);
+        dialog.Close();
+        if (result is UseItemDialogController.UseItemDialogResult.ItemUsed or UseItemDialogController.UseItemDialogResult.BroughtAndUsed
+            && after != null)
+        {
+            recovered((int)after.Value);
+        }
+        else
+        {
+            if (after != null) refreshed?.Invoke((int)after.Value);
+            onCancel?.Invoke();
+        }
     }
-
-    void Use() => StartRoutine(Recover(new ApiBatch(ApiRequest.User.ItemUse, new JsonDict { ["item_cd"] = DropItemCd, ["item_count"] = 1 })));
-
-    /// <summary>Bought with gems, a drop is used at once.</summary>
-    void Buy() => StartRoutine(Recover(new ApiBatch(ApiRequest.User.ShopBuyItem,
-        new JsonDict { ["shop_item_cd"] = _shopItemCd, ["buy_count"] = 1, ["buy_type"] = GemsBuyType })));
-
-    const int GemsBuyType = 1;
-
-    IEnumerator Recover(ApiBatch use)
-    {
-        UIManager.Instance.InputNG();
-        use.And(ApiRequest.User.LiveUserStatus, new JsonDict { [ApiRequest.EventCd] = _live.LiveEventCd });
-        yield return use;
-        UIManager.Instance.InputOK();
-        if (!use.IsSucceeded) yield break;
-        _used = true;
-        var stamina = new LiveUserStatus(use.GetObject(ApiRequest.User.LiveUserStatus)).LiveStaminaP;
-        Close();
-        _recovered(stamina);
-    }
-
-    [Template(TemplatePath)]
-    static Node Build() => Kit.Dialog<LiveSpRecovery>("LIVE_EVENT_SP_RECOVERY_TITLE", modal => Kit.Column(
-        modal._lead = Kit.Label(TextTypeStatus.Paragraph).Named("Lead"),
-        Kit.Row(
-            Kit.Icon("stamina", 40, Theme.Pink),
-            modal._current = Kit.Label(size: 30).Bold().OneLine().Named("CurrentSp")).Gap(8),
-        modal._held = Kit.Label(size: 24).OneLine().Named("HeldDrops"),
-        modal._useButton = Kit.Button("LIVE_EVENT_SP_RECOVERY_USE", ButtonLook.Normal, modal.Use).Wide(420).Named("UseDropButton"),
-        modal._price = Kit.Label(size: 22).OneLine().Named("DropPrice"),
-        modal._buyButton = Kit.Button("LIVE_EVENT_SP_RECOVERY_BUY", ButtonLook.Gold, modal.Buy).WithIcon("gem").Wide(420).Named("BuyDropButton"),
-        Kit.Button("CANCEL", ButtonLook.Negative, modal.Close).Wide(240))
-        .Gap(20));
 }

@@ -1,3 +1,5 @@
+using App.Common.Scripts.StaminaRecoverDialog.Controllers;
+using App.Common.StaminaRecoverDialog.Models;
 using static App.Common.ApiRequest;
 
 namespace App.Minigame.Top;
@@ -89,12 +91,19 @@ public sealed class MinigameStartController : Component
     {
         UIManager.Instance.InputOK();
         var dialog = UseItemDialogController.Create();
-        yield return dialog.Show(UseItemDialogController.TargetParameter.StaminaPoint, userStatus.GetAsLong(UserStatusStamina));
-        if (dialog.Result is not (UseItemDialogController.ResultType.Canceled or UseItemDialogController.ResultType.GotoPointShop))
+        yield return dialog.Show(TargetParameter.StaminaPoint);
+        // A dialog that was cancelled after a first use went through still changed her stamina: show what it left.
+        if (dialog.ResultValue is { } after)
         {
-            userStatus[UserStatusStamina] = dialog.ResultValue;
+            userStatus[UserStatusStamina] = after.Value;
+            userStatus["point_free"] = after.PointFree;
+            userStatus["point_purchased"] = after.PointPurchased;
             OnRefreshView?.Invoke(userStatus);
-            if (preStartMinigameCalledArgument is { } again) StartRoutine(StartMinigame(again));
+        }
+        if (dialog.Result is UseItemDialogController.UseItemDialogResult.ItemUsed or UseItemDialogController.UseItemDialogResult.BroughtAndUsed
+            && preStartMinigameCalledArgument is { } again)
+        {
+            StartRoutine(StartMinigame(again));
         }
         dialog.Close();
     }

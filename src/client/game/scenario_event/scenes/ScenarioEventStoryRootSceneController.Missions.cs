@@ -1,6 +1,4 @@
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
-using App.Tutorial;
-using GuideType = App.Tutorial.TutorialModalController.Type;
 
 namespace App.Event.ScenarioEvent;
 
@@ -10,12 +8,8 @@ public sealed partial class ScenarioEventStoryRootSceneController
     /// <summary>The first love mission is explained before it is shown.</summary>
     void OpenLoveMission()
     {
-        if (!TutorialModalController.ExistsSavedFlag(GuideType.ScenarioEventLoveMission))
-        {
-            TutorialModalController.Open(GuideType.ScenarioEventLoveMission, closed: _ => ShowLoveMission());
-            return;
-        }
-        ShowLoveMission();
+        StartRoutine(new ScenarioEventGuideManager(ScenarioEventGuideManager.ModalType.LoveMission).SetUP()
+            .ShowModal(ShowLoveMission, ShowLoveMission, false));
     }
 
     void ShowLoveMission()

@@ -1,9 +1,7 @@
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
 using App.SimpleStoryPlayerScene;
-using App.Tutorial;
 using Chapter = App.Event.ScenarioEvent.EventMst.ScenarioEvent.Story.Chapter;
-using GuideType = App.Tutorial.TutorialModalController.Type;
 
 namespace App.Event.ScenarioEvent;
 
@@ -89,7 +87,7 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         _completeFace.SetActive(false);
         yield return ui.CreateHeaderFooter();
         yield return ui.Header!.SetUpHeaderUI(
-            true, true, "SCENARIO_EVENT_STORY_LIST_SCENE_HEADER_TITLE".Localize(), helpCb: () => TutorialModalController.OpenAsHelp(GuideType.ScenarioEventTop));
+            true, true, "SCENARIO_EVENT_STORY_LIST_SCENE_HEADER_TITLE".Localize(), helpCb: () => StartRoutine(new ScenarioEventGuideManager(ScenarioEventGuideManager.ModalType.Top).SetUP().ShowModalAsHelp()));
         ScenarioEventScene.PlayBgm(_mst, "StoryList");
         yield return ui.FadeInAndWait();
         ui.InputOK();
