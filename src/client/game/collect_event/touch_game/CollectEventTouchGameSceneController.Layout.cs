@@ -104,9 +104,9 @@ public sealed partial class CollectEventTouchGameSceneController
         var area = Kit.Group(
                 Kit.Shade(Theme.ConnectingVeil).Node,
                 Kit.Column(
-                        Kit.Icon("tap", 120, Theme.Gold),
+                        Kit.Group(Kit.Icon("tap", 120, Theme.Gold).Node).Sized(140, 140).Having(new ScaleUpDown { Frequency = 1.2f, Height = 0.1f }),
                         Kit.Text("COLLECT_EVENT_TOUCH_GAME_BULK_EXECUTE", size: 36).Light().Bold().Outlined(Theme.Night).OneLine())
-                    .Gap(20).Having(new ScaleUpDown { Frequency = 1.2f, Height = 0.06f }).Node)
+                    .Gap(20))
             .Named("BulkExecute").Hidden();
         var target = ClickTarget.On(area, once: true);
         target.OnClick += BulkTouchExecute;
