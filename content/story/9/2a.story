@@ -2,6 +2,7 @@ title: 午前四時の看板
 preview: 看板を下ろして、彼はこの町のパン屋に残る。けれど三百の愛の台詞は、まだ口の中に残っている。
 voice: 押して、折って、回す。……それから、君に、おはようと言う。
 need: 8
+ending: { music: "109" }
 picture: street_day sm
 letter:
   need: 52

@@ -2,6 +2,7 @@ title: 粉の便り
 preview: 本当の財布を抱えて、彼は一座と次の町へ行く。手紙の声は、彼女の耳には届かない。
 voice: 声は、台詞になってしまう。だから、この私は、粉で書く。
 need: 8
+ending: { music: "109" }
 picture: harbour_day no
 letter:
   need: 52
