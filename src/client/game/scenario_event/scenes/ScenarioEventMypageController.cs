@@ -30,6 +30,7 @@ public sealed partial class ScenarioEventMypageController : Component
     CommonText _feverText = null!;
     CommonText _stamina = null!;
     ScenarioEventBannerController bannerController = null!;
+    ScenarioEventMenuController _menu = null!;
     ScenarioEventMypageRouteStatus routeStatus = null!;
     CommonButton _shopButton = null!;
     GenericResourceLoader _voices = null!;
@@ -78,6 +79,7 @@ public sealed partial class ScenarioEventMypageController : Component
         yield return ShowCharacter(storyList);
         Fill(storyList, isOpen);
         bannerController.InitBanners(mst, _status.entry_flg);
+        _menu.Init();
         yield return ui.DeleteHeader();
         yield return ui.CreateFooter();
         ScenarioEventScene.PlayBgm(mst);
