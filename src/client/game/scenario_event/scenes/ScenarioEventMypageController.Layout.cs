@@ -43,12 +43,12 @@ public sealed partial class ScenarioEventMypageController
                 hub._storyButton = Kit.Button(
                         Kit.Row(Kit.Icon("story", 40, Theme.White), hub._storyButtonText = Kit.Label(size: 34).Light().Bold().OneLine()).Gap(12),
                         ButtonLook.Normal,
-                        hub.OnClickStory)
+                        hub.OnClickStoryButton)
                     .Sized(520, 104).Named("StoryButton"),
                 Kit.Row(
-                        Kit.Button("SCENARIO_EVENT_MYPAGE_MINIGAME", ButtonLook.Violet, hub.OnClickMinigame).Wide(210).Named("Minigame"),
-                        Kit.Button("SCENARIO_EVENT_MYPAGE_BONUS", ButtonLook.Violet, ScenarioEventBonusListController.ChangeScene).Wide(210),
-                        Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, ScenarioEventRankingController.ChangeScene).Wide(210))
+                        Kit.Button("SCENARIO_EVENT_MYPAGE_MINIGAME", ButtonLook.Violet, hub.OnClickMinigameButton).Wide(210).Named("Minigame"),
+                        Kit.Button("SCENARIO_EVENT_MYPAGE_BONUS", ButtonLook.Violet, hub.OnClickBonusButton).Wide(210),
+                        Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, hub.OnClickRankingButton).Wide(210))
                     .Gap(12),
                 Kit.Row(
                         Kit.Button("SCENARIO_EVENT_MYPAGE_ROUTE", ButtonLook.Blue, hub.OnClickRouteStatusButton).Wide(320).Named("RouteStatus"),

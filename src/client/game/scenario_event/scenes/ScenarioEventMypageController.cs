@@ -191,10 +191,14 @@ public sealed partial class ScenarioEventMypageController : Component
 
     void OnClickShopButton() => SceneMove.MoveToCombinedsaleScene(_mst);
 
+    void OnClickBonusButton() => ScenarioEventBonusListController.ChangeScene();
+
+    void OnClickRankingButton() => ScenarioEventRankingController.ChangeScene();
+
     void OnClickRouteStatusButton() => ScenarioEventChangePartnerController.ChangeScene();
 
     /// <summary>The mini game wants a guest first.</summary>
-    void OnClickMinigame()
+    void OnClickMinigameButton()
     {
         if (_status.DidSelectGuest)
             MinigameTopSceneController.ChangeScene(MinigameType.Event);
@@ -202,7 +206,7 @@ public sealed partial class ScenarioEventMypageController : Component
             ScenarioEventSceneSelectGuestController.ChangeScene();
     }
 
-    void OnClickStory()
+    void OnClickStoryButton()
     {
         if (_status.IsPostEnd())
             ScenarioEventChangePartnerController.ChangeScene();
