@@ -258,7 +258,7 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
             ScenarioEventMissionSceneController.ChangeScene(true);
     }
 
-    void OnClickNext() => StartRoutine(PlayNext());
+    void OnClickNextSceneButton() => StartRoutine(PlayNext());
 
     IEnumerator PlayNext()
     {
@@ -272,7 +272,7 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         yield return ValidateAndPlay();
     }
 
-    void OnClickList() => StartRoutine(BackToList());
+    void OnClickStoryListButton() => StartRoutine(BackToList());
 
     IEnumerator BackToList()
     {
@@ -283,7 +283,7 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         yield return ShowList();
     }
 
-    void OnClickHub() => ScenarioEventMypageController.ChangeScene();
+    void OnClickEventMyPageButton() => ScenarioEventMypageController.ChangeScene();
 
     void OnClickMission()
     {
