@@ -52,6 +52,7 @@ sealed class Monkey
             (20, glance => Touch(glance, $" for {Any(["0", "0.6", "1.5"])}")),
             (30, glance => Touch(glance, $" to {Anywhere()}")),
             (30, _ => $"touch {Anywhere()} to {Anywhere()}"),
+            (40, Scroll),
             (15, glance => glance.Controls is [] ? "back" : $"wheel {Anywhere()} by {_random.Next(-12, 13)}"),
             (30, _ => "back"),
             (5, _ => Any(["focus off", "focus on", "focus on"])),
@@ -76,7 +77,12 @@ sealed class Monkey
 
         if (_random.Next(ActionsPerMood) == 0) _mood = Any(Moods);
         var lot = _random.Next(_moves.Sum(move => move.Weight));
-        return _moves.First(move => (lot -= move.Weight) < 0).Move(glance);
+        var action = _moves.First(move => (lot -= move.Weight) < 0).Move(glance);
+
+        // Deep in a screen it has hardly seen, the monkey mostly looks around it before it leaves.
+        return action is "back" or Restart or Kill && _curiosity.IsFresh && glance.Controls is not [] && _random.Next(4) > 0
+            ? Touch(glance, "")
+            : action;
     }
 
     /// <summary>
@@ -115,6 +121,19 @@ sealed class Monkey
 
         var control = (isDiligent ? _mood?.Next(glance) : null) ?? _curiosity.Choose(glance.Controls);
         return $"touch {control.X} {control.Y}{manner}  # {glance.Scene} {control.Name}";
+    }
+
+    /// <summary>
+    /// Drags a control up or down, as a player drags a list or a page: much of a screen lies below its fold, such as
+    /// the banners of the events, and a drag to a random spot seldom moves it far enough.
+    /// </summary>
+    string Scroll(Glance glance)
+    {
+        if (glance.Controls is []) return "back";
+        var control = Any(glance.Controls);
+        var distance = _random.Next(300, 900) * (_random.Next(3) > 0 ? -1 : 1);
+        var y = Math.Clamp(control.Y + distance, 0, Screen.Height - 1);
+        return $"touch {control.X} {control.Y} to {control.X} {y}  # {glance.Scene} scroll {control.Name}";
     }
 
     string Anywhere() => $"{_random.Next(Screen.Width)} {_random.Next(Screen.Height)}";

@@ -19,7 +19,13 @@ sealed record MonkeyOptions(int Seed = 1, int Actions = 1000, int Runs = 1, stri
         _ => null,
     };
 
+    /// <summary>
+    /// Where the run of that seed starts. The start may name several starting points, <c>new,home,live-home</c>, which
+    /// the seeds take in turn; and each may be a chain of shared steps played one after the other, <c>home+hand</c>.
+    /// </summary>
+    public string StartFor(int seed) => Start.Split(',') is var starts ? starts[seed % starts.Length] : Start;
+
     /// <summary>The arguments that ask for one run of these options, with the given seed.</summary>
     public string[] Arguments(int seed) =>
-        ["--seed", $"{seed}", "--actions", $"{Actions}", "--start", Start, .. IsFlaky ? ["--flaky"] : Array.Empty<string>()];
+        ["--seed", $"{seed}", "--actions", $"{Actions}", "--start", StartFor(seed), .. IsFlaky ? ["--flaky"] : Array.Empty<string>()];
 }

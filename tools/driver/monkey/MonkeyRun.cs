@@ -26,7 +26,7 @@ sealed class MonkeyRun(MonkeyOptions options)
     /// <summary>Plays each seed in a process of its own, side by side, and tells which of the game's scenes none reached.</summary>
     public static bool PlayAll(MonkeyOptions options)
     {
-        if (options.Runs == 1) return new MonkeyRun(options).Play();
+        if (options.Runs == 1) return new MonkeyRun(options with { Start = options.StartFor(options.Seed) }).Play();
         var (failed, reached) = (0, new ConcurrentDictionary<string, bool>());
         var seeds = Enumerable.Range(options.Seed, options.Runs);
         Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, seed =>
@@ -64,7 +64,7 @@ sealed class MonkeyRun(MonkeyOptions options)
             foreach (var action in request.Actions) _serverActions[action] = true;
         };
         string[] allowances = options.IsFlaky ? [.. NetworkErrors.Select(error => $"allow \"{error}\"")] : [];
-        yield return $"start {options.Start}";
+        foreach (var start in options.Start.Split('+')) yield return $"start {start}";
         if (options.IsFlaky) yield return "server flaky 0.1";
         foreach (var step in allowances) yield return step;
 
