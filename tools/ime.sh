@@ -10,7 +10,7 @@ source "$(dirname "$0")/setup.sh"
 
 need_fonts
 need_window
-need_packages xvfb xdotool fcitx5 fcitx5-mozc dbus-x11 imagemagick
+need_packages xvfb xdotool x11-utils fcitx5 fcitx5-mozc dbus-x11 imagemagick
 publish_game
 build_content
 
@@ -80,7 +80,8 @@ if [[ -z "${IME_OFF:-}" ]]; then
   "${player[@]}" fcitx5 --replace --keep ${IME_VERBOSE:+--verbose "*=5"} >"$shots/fcitx5.log" 2>&1 &
   pids+=($!)
   for _ in $(seq 100); do "${player[@]}" fcitx5-remote >/dev/null 2>&1 && break; sleep 0.1; done
-  sleep 2 # its X input method server opens a moment later
+  # Its X input method server opens a moment later; a window opened before that has no input method.
+  for _ in $(seq 100); do xprop -root XIM_SERVERS 2>/dev/null | grep -q fcitx && break; sleep 0.1; done
 fi
 
 "${player[@]}" "$(published Halden.Desktop)" --data "$home/data" >"$shots/game.log" 2>&1 &
@@ -126,6 +127,8 @@ echo "input method: $("${player[@]}" fcitx5-remote -n 2>&1), state $("${player[@
 xdotool type --delay 200 "toudai"
 sleep 1
 shot 2-composing
+sleep 0.3 # the caret blinks: a picture a little later catches its other phase
+shot 2-composing-later
 xdotool key --delay 300 Left Left
 sleep 1
 shot 3-caret-moved
