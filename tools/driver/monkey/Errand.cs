@@ -25,9 +25,17 @@ sealed record Errand(string Name, string Start, Func<Player, long> Progress, lon
     public static readonly Errand Story = new("story", "home", Tickets, 12,
         [.. Title, "Ok", "ResultNext", .. Reading, "LatestMark", "StoryButton", "MyPageButton"]);
 
-    public static readonly Errand GradeUp = new("grade-up", "home", Grades, 3,
+    public static readonly Errand GradeUp = new("grade-up", "home-with-hand", Grades, 3,
         [.. Title, "OK", "TouchScreen", "GRADE_UP_BUTTON", "Card4011", "GRADE_UP_TOP_TITLE", "CardButton"]);
 
+    /// <summary>
+    /// The friend screens lie three taps deep behind the menu, and the block list behind a dialog of the friend list, so
+    /// chance seldom gets there. Nothing is stored by a visit, so this errand is never over: it goes round them.
+    /// </summary>
+    public static readonly Errand Friends = new("friends", "home", _ => 0, long.MaxValue,
+        ["OK", "BLACKLIST_TITLE", "FriendMenu", "FRIEND_TOP_LIST", "FriendButton", "MenuButton"]);
+
+    /// <summary>The errands that end, which the kills play through.</summary>
     public static readonly Errand[] All = [FirstUse, Download, Story, GradeUp];
 
     const string FittingName = "あかり";
