@@ -30,6 +30,24 @@ public abstract class EngineTest : IDisposable
         Assert.True(Errors.Count == 0, string.Join('\n', Errors));
     }
 
+    /// <summary>
+    /// The bytes that the window allocates on this thread, in the least of three tries. The runtime allocates a little of its
+    /// own now and then (a worker thread it starts for compiling, say), which a loaded machine moves into any window; what
+    /// the drawing allocates is in every try.
+    /// </summary>
+    protected static long AllocatedBy(Action window)
+    {
+        var least = long.MaxValue;
+        for (var attempt = 0; attempt < 3 && least > 0; attempt++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            window();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return least;
+    }
+
     /// <summary>Puts a node, or a new one, into the active scene.</summary>
     protected static Node Live(Node? node = null) => Scenes.Active.Add(node ?? new Node());
 

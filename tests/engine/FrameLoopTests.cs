@@ -53,9 +53,12 @@ public sealed class FrameLoopTests : PointerTest
         // A first round over the same path, so that the copies kept of pictures that hold still have all been made.
         for (var frame = 0; frame < 600; frame++) Scroll(frame);
 
-        var (before, redrawn) = (GC.GetAllocatedBytesForCurrentThread(), 0);
-        for (var frame = 0; frame < 600; frame++) redrawn += Scroll(frame) ? 1 : 0;
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var redrawn = 0;
+        Assert.Equal(0, AllocatedBy(() =>
+        {
+            redrawn = 0;
+            for (var frame = 0; frame < 600; frame++) redrawn += Scroll(frame) ? 1 : 0;
+        }));
         Assert.Equal((600, true, true), (redrawn, sparks.Count > 0, field.IsFocused));
 
         bool Scroll(int frame)

@@ -117,9 +117,7 @@ public sealed class RendererTests : EngineTest
         frame.Attach(new Clip { CornerRadius = 10 }).StartRoutine(Drift());
 
         Frames(20);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(100);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, AllocatedBy(() => Frames(100)));
 
         void Frames(int count)
         {
@@ -214,9 +212,10 @@ public sealed class RendererTests : EngineTest
         Frame(0);
         AssertSameAsDirect();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 60; frame++) Frame(frame < 30 ? 5 : -5);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, AllocatedBy(() =>
+        {
+            for (var frame = 0; frame < 60; frame++) Frame(frame < 30 ? 5 : -5);
+        }));
 
         void Frame(float rise)
         {

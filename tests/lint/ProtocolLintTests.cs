@@ -18,10 +18,7 @@ public sealed partial class ProtocolLintTests
     static readonly HashSet<string> NotBuiltYet =
     [
         "baterstamp/mst",
-        "chara/listselected",
         "deck/rival",
-        "dictionary/receive",
-        "event/banner/list",
         "event/deck/get",
         "event/deck/rival",
         "event/epilogue/get",

@@ -67,6 +67,18 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void ATrackReleasedByAnEndingIsOwnedWithoutItsCard()
+    {
+        Assert.DoesNotContain("111", Owned());
+        _server.Edit(player => player.Get<ReleasedMusic>().MusicCds.Add("111"));
+
+        Assert.Equal("200", _server.StatusOf("music/played", new { music_cd = "111" }));
+        Assert.Contains("111", Owned());
+
+        List<string> Owned() => [.. _server.User("music/list")["music"]!.AsArray().Select(row => (string)row!["music_cd"]!)];
+    }
+
+    [Fact]
     public void ASavedStoryIsListedOnceOpenAndItsReadingLowersTheCount()
     {
         var stories = Badge("story");
@@ -78,5 +90,35 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal(0, (int)card["read_flg"]!);
         Assert.Equal("200", _server.StatusOf("story/readspecial", new { ticket_cd = ticket }));
         Assert.Equal(stories - 1, Badge("story"));
+    }
+
+    [Fact]
+    public void ACompletedSeriesPaysItsRewardIntoTheBoxOnce()
+    {
+        Assert.Equal("2803", _server.StatusOf("dictionary/receive", new { title_cd = "1" }));
+        _server.Edit(player => player.Get<Gallery>().Completed.Add("1"));
+        var waiting = 0;
+        _server.Edit(player => waiting = player.Get<PresentBox>().Waiting.Count);
+
+        Assert.Equal("gallery_bonus_1", (string)_server.User("dictionary/receive", new { title_cd = "1" })["present_item_cd"]!);
+        Assert.Equal("2804", _server.StatusOf("dictionary/receive", new { title_cd = "1" }));
+        var after = 0;
+        _server.Edit(player => after = player.Get<PresentBox>().Waiting.Count);
+        Assert.Equal(waiting + 1, after);
+        var entry = _server.User("dictionary/status")["correct_list"]!.AsArray().Single(row => (string)row!["title_cd"]! == "1");
+        Assert.Equal((1, 1), ((int)entry!["comp_flg"]!, (int)entry["receive_flg"]!));
+        Assert.Equal("0101", _server.StatusOf("dictionary/receive", new { title_cd = "none" }));
+    }
+
+    [Fact]
+    public void TheRouteReplayListsTheCharactersWhoseStoryHasBegun()
+    {
+        string[] Selected() => [.. _server.User("chara/listselected")["chara_cd_list"]!.AsArray().Select(code => (string)code!)];
+
+        var before = Selected();
+        Assert.DoesNotContain("1000", before);
+        _server.Edit(player => player.Get<Romance>().Stories["4"] = new StoryProgress());
+
+        Assert.Equal([.. before, "4"], Selected().Order(StringComparer.Ordinal));
     }
 }

@@ -41,7 +41,6 @@ public sealed class PartnerTests : IDisposable
 
     [Theory]
     [InlineData(1006, "1", "0640")]
-    [InlineData(1007, "11", "0103")]
     [InlineData(1007, "91", "0103")]
     [InlineData(1007, "77", "0105")]
     public void AChoiceNeedsAReleasedMainCharacterAndAFinishedPrologue(int tutorialId, string charaCd, string status)
@@ -63,6 +62,14 @@ public sealed class PartnerTests : IDisposable
         Assert.Equal((1, 0), SelectionAndChapter());
 
         (int, int) SelectionAndChapter() => ((int)Statuses()[0]!["select_flg"]!, (int)Statuses()[0]!["current"]!["chapter_no"]!);
+    }
+
+    [Fact]
+    public void AManWhoseStoryIsStillToComeCannotBeChosen()
+    {
+        using var server = new TestServer(("chara", """[{"chara_cd":"1","type":"main","story_start":4102412400}]"""));
+        server.Edit(player => player.Get<Profile>().TutorialId = 1007);
+        Assert.Equal("0103", server.StatusOf("chara/save", new { chara_cd = "1", reset_flg = 0 }));
     }
 
     string? Choose(string charaCd, int resetFlg = 0) =>

@@ -42,6 +42,23 @@ public sealed class ScenarioEventTests : IDisposable
     }
 
     [Fact]
+    public void TheBannerOfAnEarlyBonusRunsOutWithItAndIsMarkedOnceEarned()
+    {
+        JsonNode Banner(string code) => _server.User("event/banner/list", new { event_cd = Event })["banner_list"]!.AsArray()
+            .Single(banner => (string)banner!["event_banner_cd"]! == code)!;
+
+        Assert.Equal(["1", "2", "3"], _server.User("event/banner/list", new { event_cd = Event })["banner_list"]!.AsArray()
+            .Select(banner => (string)banner!["event_banner_cd"]!));
+        Assert.Equal(-1, (long)Banner("1")["limit_time"]!);
+        Assert.Equal(0, (int)Banner("1")["is_limit_flg"]!);
+        var early = Banner("2");
+        Assert.Equal(1, (int)early["is_limit_flg"]!);
+        Assert.InRange((long)early["limit_time"]!, 5 * 86400, 6 * 86400);
+        Assert.Equal(0, (int)early["get_flg"]!);
+        Assert.Equal("scenarioevent_bonuslist", (string)early["scene"]!["name"]!);
+    }
+
+    [Fact]
     public void TheChapterReportedLagsUntilTheNextChapterIsBegun()
     {
         _server.User("event/chara/change", new { event_cd = Event, event_route_cd = "105" });
@@ -74,6 +91,8 @@ public sealed class ScenarioEventTests : IDisposable
         var opening = ReadNext();
         Assert.Equal("119", (string)opening["mission_group_cd"]!);
         Assert.Equal("", (string)Next()["ticket_cd"]!);
+        // The points it asks are told with the next ticket, as the fork's dearer way is.
+        Assert.Equal(300, (int)Next()["required_b_parameter"]!);
 
         _server.Edit(player => player.Get<EventEntries>().ScenarioPoints = 299);
         Assert.Equal("3006", _server.StatusOf("event/story/completemission", new { event_cd = Event, mission_cd = "love_105" }));

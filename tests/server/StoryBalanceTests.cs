@@ -42,6 +42,7 @@ public sealed class StoryBalanceTests : IDisposable
 
                 // A point mission is met in the mini game, which costs only stamina.
                 while (_server.StatusOf("story/completemission", challenge) == "0619") _server.TapOnce();
+                if (_server.StatusOf("story/completemission", challenge) == "0617") WearNormalOutfit(missionCd);
                 _server.User("story/completemission", challenge);
                 _server.Restart();
                 continue;
@@ -63,6 +64,22 @@ public sealed class StoryBalanceTests : IDisposable
                 chapters.Where(chapter => chapter.Pov.Visible).Select(chapter => chapter.Sub.ChapterCd).Order(),
                 player.Get<SpecialStories>().BoughtChapterCds.Order());
         });
+    }
+
+    /// <summary>An outfit mission's normal outfit is bought with gold earned in the mini game, and put on.</summary>
+    void WearNormalOutfit(string missionCd)
+    {
+        AvatarRow outfit = null!;
+        long gold = 0;
+        _server.Edit(player =>
+        {
+            var itemCd = player.Master.Get<MissionRow>(missionCd, StoryError.MissionMstDataError).Conditions.NormalItemCd;
+            outfit = player.Master.All<AvatarRow>().First(row => row.ItemCd == itemCd);
+            gold = player.Get<Wallet>().Gold;
+        });
+        for (; gold < outfit.GoldPrice; _server.Edit(player => gold = player.Get<Wallet>().Gold)) _server.TapOnce();
+        _server.User("shop/buyitem", new { shop_item_cd = outfit.ShopItemCd, buy_count = 1, buy_type = 2, buy_closet_flg = 0 });
+        _server.Edit(player => Wardrobe.Open(player).Pieces.Last(piece => piece.Code == outfit.AvatarItemCd).Equipped = true);
     }
 
     [Fact]

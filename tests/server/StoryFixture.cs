@@ -23,6 +23,10 @@ static class StoryFixture
             Mission("avatar", new { normal_item_cd = "hat", premiere_item_cd = "tiara" })),
         Table("story_special", Special("pov", "his"), Special("premium", "prm"), Special("bonus", "nml")),
         Table("prologue", new { chapter_cd = "p", ticket_cd = "p1" }, new { chapter_cd = "p", ticket_cd = "p2" }),
+        // Missions name outfits by item code; the closet keeps them by piece code.
+        Table("avatar",
+            new { avatar_item_cd = "av_hat", item_cd = "hat", avatar_type = "mav", item_category_cd = "mav_10" },
+            new { avatar_item_cd = "av_tiara", item_cd = "tiara", avatar_type = "mav", item_category_cd = "mav_10" }),
         Table("present", new { present_cd = "gold", type = "item", item_cd = "gold", item_count = 10 }),
         Table("item", new { item_cd = "gold", item_target = "gold", item_effect = 1 }));
 

@@ -149,7 +149,11 @@ public sealed class StoryTests : IDisposable
     [InlineData("tiara", 1, "premium", "200")]
     public void AnAvatarMissionEarnsTheStoryOfItsItem(string item, int isPremium, string story, string premiumStatus)
     {
-        OpenMission("avatar", player => player.Get<Closet>().AvatarItemCds.Add(item));
+        OpenMission("avatar", player => player.Get<Closet>().AvatarItemCds.Add($"av_{item}"));
+        // Owned is not enough: the outfit must be worn, and it must be the one named.
+        Assert.Equal("0617",
+            _server.StatusOf("story/completemission", new { mission_cd = "avatar", select_avatar = isPremium }));
+        _server.Edit(player => Wardrobe.Open(player).Pieces.Single(piece => piece.Code == $"av_{item}").Equipped = true);
         Assert.Equal("0617",
             _server.StatusOf("story/completemission", new { mission_cd = "avatar", select_avatar = 1 - isPremium }));
         var result = _server.User("story/completemission", new { mission_cd = "avatar", select_avatar = isPremium });

@@ -12,7 +12,7 @@ static class Program
           drive FILE [--data DIR] [--log]   play a script (- reads standard input); see docs/play-scripts.md
           journeys [FILTER...]              play the journeys whose paths contain a filter, side by side
           monkey [--seed N] [--actions N]   play at random; also --start new|home, --runs N (seeds) and --flaky (server)
-          kills [COUNT]                     kill game and server at random moments, and see that nothing is lost
+          kills [COUNT [ERRAND...]]         kill game and server at random moments, and see that nothing is lost
           unit [PATTERN]                    run the test classes that match, such as '*Modal*'
           tour DIR [FILTER...]              play the journeys, saving a picture of each screen and dialog; list those never met
           content                           build and check the content
@@ -33,9 +33,9 @@ static class Program
             case ["monkey", .. var rest] when MonkeyOptions.Parse(rest) is { } options:
                 return MonkeyRun.PlayAll(options) ? 0 : 1;
             case ["kills"]:
-                return Kills.Run(50) ? 0 : 1;
-            case ["kills", var text] when int.TryParse(text, out var count):
-                return Kills.Run(count) ? 0 : 1;
+                return Kills.Run(100) ? 0 : 1;
+            case ["kills", var text, .. var names] when int.TryParse(text, out var count):
+                return Kills.Run(count, names) ? 0 : 1;
             case [ErrandRun.Command, var name, var folder]:
                 return ErrandRun.Play(name, folder) ? 0 : 1;
             case ["bench"]:

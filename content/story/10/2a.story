@@ -3,6 +3,7 @@ preview: 一座を見送って、彼はこの町に残った。拍手のない�
 voice: 十月のランプ通り、ええ風吹くなあ。……客、キミひとりやけど。
 need: 8
 picture: street_dusk sm
+ending: { music: "110" }
 letter:
   need: 52
   title: 枯れ葉に書いた手紙
@@ -46,7 +47,7 @@ letter:
 @music daily
 @bg street_day fade
 宿のおかみさんは、延長の話を聞いて、笑って、帳場の台帳に書き足した。『三毛門様、当分』。
-@show 遊 sm
+@show 遊 sm pose=2
 遊: 当分、やて。……ボク、「当分」って書かれたこと、あらへんわ。
 私: 働き口は、どうするんですか。一座の取り分がなくなるでしょう。
 遊 think: ……そこや。手品師、一人では、食べていかれへん。

@@ -3,6 +3,7 @@ preview: 一座とともに、彼は次の町へ。十四年、一度も成功�
 voice: 消えるんは、得意や。……戻るほうは、練習中。
 need: 8
 picture: harbour_day sm
+ending: { music: "110" }
 letter:
   need: 52
   title: 旅先の絵葉書

@@ -3,6 +3,7 @@ preview: 灯りを機械に譲って、彼は昼の町に降りてきた。眠�
 voice: ……昼の町、まだ、眩しい。でも、きみがいる方角は、わかる。
 need: 8
 picture: street_day sm
+ending: { music: "112" }
 letter:
   need: 52
   title: 昼の日誌より

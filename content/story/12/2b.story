@@ -3,6 +3,7 @@ preview: 北の島の灯りを守りに、彼は発つ。残されたのは、�
 voice: ……待たれる側の、練習。きみがいないと、できない。
 need: 8
 picture: harbour_day no
+ending: { music: "112" }
 letter:
   need: 52
   title: 鴎島灯台日誌（私用）

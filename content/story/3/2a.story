@@ -3,6 +3,7 @@ preview: 町の魚屋を継いだ彼に、町じゅうの台所が寄りかか�
 voice: いらっしゃいませっす！　……あ、今日からおれが、店主っす。
 need: 8
 picture: harbour_day fsm
+ending: { music: "103" }
 letter:
   need: 52
   title: 仕入れ帳の裏
@@ -235,7 +236,7 @@ letter:
 航くんは、四つの箱を、軽々と持ちあげた。氷と魚が、中で鳴った。
 @sound off crowd
 店先まで運んで、箱を下ろす。それから、私のほうへ、まっすぐ歩いてきた。
-@show 航 se
+@show 航 se pose=2
 航 se: %NAME%さん。
 航: 夏のはじめ、ここで、言ってくれたっすよね。四つめ、いつか見せてくださいって。
 航 no: ……見せたっす。

@@ -3,6 +3,7 @@ preview: 誰も十五の彼を知らない街の市場へ。電話の向こう�
 voice: 始発の六時十分っす。……日曜は、必ず乗るっす。
 need: 8
 picture: street_day fsm
+ending: { music: "103" }
 letter:
   need: 52
   title: 街の市場の伝票の裏

@@ -3,6 +3,7 @@ preview: この町の帳簿に残ると決めた会計係。まずは自分の�
 voice: 結論から申し上げます。……今月は、青が一本あります。
 need: 8
 picture: hall_day sm
+ending: { music: "104" }
 letter:
   need: 52
   title: 給与明細の裏

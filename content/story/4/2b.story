@@ -3,6 +3,7 @@ preview: よその町の赤字を直しに、彼は出ていく。最初の仕�
 voice: 監査人は、私情を挟みません。……挟まないよう、努力しています。
 need: 8
 picture: street_day se
+ending: { music: "104" }
 letter:
   need: 52
   title: 出張報告（赤と青）

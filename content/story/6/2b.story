@@ -3,6 +3,7 @@ preview: 荷を担いで、彼はもう一度、海の台所へ。出航まで�
 voice: ……半年だ。降りる港は、もう決めてある。
 need: 8
 picture: harbour_day se
+ending: { music: "106" }
 letter:
   need: 52
   title: 海鵜丸、南回り

@@ -15,7 +15,7 @@ enum AvatarError
 sealed record AvatarRow(
     string AvatarItemCd, string AvatarType = "", string ItemCategoryCd = "", string CharaCd = "", int InitEquipFlg = 0,
     long CharmValue = 0, int NotcountFlg = 0, string ShopItemCd = "", int ShowFlg = 0, long ShopStart = 0, long ShopEnd = 0,
-    long GoldPrice = 0, long PointPrice = 0)
+    long GoldPrice = 0, long PointPrice = 0, string ItemCd = "")
 {
     public const string My = "mav";
     public const string Partner = "pav";

@@ -44,7 +44,7 @@ static class GalleryActions
             {
                 title_cd = row.TitleCd,
                 comp_flg = gallery.Completed.Contains(row.TitleCd) ? 1 : 0,
-                receive_flg = gallery.Completed.Contains(row.TitleCd) ? 1 : 0,
+                receive_flg = GalleryBonusActions.IsReceived(player, row.TitleCd) ? 1 : 0,
                 chara_list = row.CharaList.Select(visitor => visitor.DictionaryCharaCd).Where(gallery.Picked.Contains),
             }),
         };

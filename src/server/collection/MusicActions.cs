@@ -5,7 +5,7 @@ enum MusicError
     AudioNotHaveMusicError = 2702,
 }
 
-/// <summary>A track of the music room. The default one is everyone's; another comes with a card.</summary>
+/// <summary>A track of the music room. The default one is everyone's; another comes with a card, or with the ending that releases it.</summary>
 [MasterRow("music", "music_cd")]
 sealed record MusicRow(string MusicCd, int DefaultFlg = 0, string UnlockCardCd = "", long Start = 0, long End = 0);
 
@@ -50,5 +50,6 @@ static class MusicActions
     static IEnumerable<MusicRow> Owned(Player player) => player.Master.All<MusicRow>().Where(music =>
         GameTime.IsWithin(player.Now, music.Start, music.End)
         && (music.DefaultFlg == 1
-            || player.Get<CardCollection>().Cards.GetValueOrDefault(music.UnlockCardCd) is { OpenedAt: > 0 }));
+            || player.Get<CardCollection>().Cards.GetValueOrDefault(music.UnlockCardCd) is { OpenedAt: > 0 }
+            || player.Get<ReleasedMusic>().MusicCds.Contains(music.MusicCd)));
 }

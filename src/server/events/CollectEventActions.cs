@@ -103,6 +103,8 @@ static class CollectEventActions
                 HistoryText = entry.Text,
                 HistoryDate = entry.Date,
                 HistoryCount = entry.Type == CollectRuns.Used ? -entry.Count : entry.Count,
+                HistoryFrom = entry.Before,
+                HistoryTo = entry.After,
                 TotalCountBefore = entry.Before,
                 TotalCountAfter = entry.After,
             }),

@@ -1,6 +1,6 @@
 namespace Halden.Server;
 
-/// <summary>Granting a scenario event's bonuses: each once, into the present box, and noted for the hub to show.</summary>
+/// <summary>Granting a scenario event's bonuses: each once, its presents into the present box and its letters delivered, and noted for the hub to show.</summary>
 static class ScenarioBonuses
 {
     /// <summary>The early bonuses count for the event's first week.</summary>
@@ -20,6 +20,8 @@ static class ScenarioBonuses
         run.GrantedBonuses.Add(key);
         foreach (var present in bonus.Presents)
             player.Get<PresentBox>().Add(present.PresentCd, player.Now);
+        foreach (var letterCd in bonus.Letters.Where(letterCd => !player.Get<Letters>().Has(letterCd)))
+            player.Get<Letters>().Deliver(letterCd, player.Now);
         if (showOnHub)
             run.UnshownBonuses.Add(bonus.EventBonusCd);
         return true;

@@ -40,9 +40,11 @@ sealed record ScenarioEventRow(
 
     public sealed record Mission(string MissionType = "", string MissionCd = "", int OrderNo = 0);
 
-    public sealed record Bonus(string EventBonusCd = "", string BonusType = "", string EventCharaCd = "", Present[]? PresentList = null)
+    public sealed record Bonus(
+        string EventBonusCd = "", string BonusType = "", string EventCharaCd = "", Present[]? PresentList = null, string[]? LetterList = null)
     {
         public Present[] Presents => PresentList ?? [];
+        public string[] Letters => LetterList ?? [];
     }
 
     public sealed record Present(string PresentCd = "");

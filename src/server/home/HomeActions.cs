@@ -9,7 +9,7 @@ static class HomeActions
     static object MyPage(Player player) => new
     {
         InitStoryFlg = player.Get<Romance>().UnderWay is null,
-        DictionaryUnlockFlg = player.Get<Profile>().HasUnlockedDictionary,
+        DictionaryUnlockFlg = player.Get<Profile>().HasUnlockedDictionary || player.Get<Gallery>().Picked.Count > 0,
     };
 
     [UserAction("banner/list")]

@@ -68,11 +68,21 @@ static class MissionActions
                 player.Get<Wallet>().MinigamePoints >= story.MissionMinigameBase + terms.Parameter,
                 StoryError.ParameterMissionCompleteError),
             MissionRow.Avatar => (
-                player.Get<Closet>().AvatarItemCds.Contains(isPremium ? terms.PremiereItemCd : terms.NormalItemCd),
+                IsWearing(player, isPremium ? terms.PremiereItemCd : terms.NormalItemCd),
                 StoryError.AvatarMissionNotHaveAvatarError),
             _ => (false, StoryError.MissionMstDataError),
         };
         Refusal.Unless(isMet, error);
+    }
+
+    /// <summary>
+    /// The outfit that a mission names by its item code is the first avatar piece of that code; it counts when one of the
+    /// player's own is worn.
+    /// </summary>
+    static bool IsWearing(Player player, string itemCd)
+    {
+        var outfit = player.Master.All<AvatarRow>().FirstOrDefault(row => (row.ItemCd == "" ? row.AvatarItemCd : row.ItemCd) == itemCd);
+        return outfit != null && Wardrobe.Open(player).Pieces.Any(piece => piece.Code == outfit.AvatarItemCd && piece.Equipped);
     }
 
     /// <summary>One entry a mission. A premium clear is never lost to a later normal one.</summary>

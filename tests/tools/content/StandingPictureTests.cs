@@ -54,6 +54,22 @@ public sealed class StandingPictureTests : IDisposable
     }
 
     [Fact]
+    public void AFurtherPoseIsABundleOfItsOwnDrawnWithItsVariables()
+    {
+        _content.With("art/figures/1.svg", Figure.Replace("fill=\"white\"", "fill=\"${ground|white}\""))
+            .With("art/figures/poses.yaml", """{ "1": [{ ground: yellow }] }""");
+        _content.Build();
+        using var package = _content.Archive("PackagePrefabStoryChara");
+        foreach (var (name, colour) in new[] { ("hero", SKColors.White), ("hero_2", SKColors.Yellow) })
+        {
+            using var bundle = new ZipArchive(new MemoryStream(Read(package, name)));
+            Assert.NotNull(bundle.GetEntry($"{name}.json"));
+            using var body = SKBitmap.Decode(Read(bundle, "body.png"));
+            Assert.Equal(colour, body.GetPixel(300, 400));
+        }
+    }
+
+    [Fact]
     public void APortraitHasItsEyesAtTheCommonPoint()
     {
         _content.Build();

@@ -68,6 +68,17 @@ public sealed class StoryScriptTests : IDisposable
     }
 
     [Fact]
+    public void APoseStaysWithHimUntilChangedEvenWhenHeMoves()
+    {
+        _content.With("art/figures/poses.yaml", """{ "1": [{ arm: chest }] }""");
+        var scenes = Scenes("@bg hall / @show 灯真 / 一。 / @show 灯真 pose=2 / 二。 / @cast 陽斗 灯真 / 三。 / @show 灯真 pose=1 / 四。");
+
+        Assert.Equal(
+            ["toma", "toma_2", "haruto toma_2 toma_2", "haruto toma"],
+            Column(scenes, scene => string.Join(' ', Column(scene["characters"]!, one => one["main_chara_img"]))));
+    }
+
+    [Fact]
     public void RarelyUsedDirectionsReachTheirFields()
     {
         var page = Scenes("""
@@ -130,6 +141,7 @@ public sealed class StoryScriptTests : IDisposable
     [InlineData("@bg hall / @show 灯真 wink", 3, "\"wink\" means nothing")]
     [InlineData("@bg hall / 灯真：おい。", 3, "plain colon")]
     [InlineData("@bg hall / @hide 陽斗", 3, "not on the stage")]
+    [InlineData("@bg hall / @show 陽斗 pose=2", 3, "陽斗 has poses 1 to 1")]
     [InlineData("@bg hall / 一 /   二 /   三 /   %NAME%%NAME%、あいうえお", 3, "needs 5 lines")]
     [InlineData("@bg hall / %NAME、", 3, "only variable")]
     [InlineData("@bg hall / @anim focus / @show 灯真 sweat / 汗。", 5, "cannot share")]

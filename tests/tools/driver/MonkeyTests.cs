@@ -67,4 +67,25 @@ public sealed class MonkeyTests
     }
 
     static Glance Showing(string text) => new("StoryScene", [text], Controls, IsTyping: false, HasQuit: false);
+
+    /// <summary>An errand's controls name a node, its text, the end of its path, a part it shows, or a text that must be absent.</summary>
+    [Theory]
+    [InlineData("ReceiveAllButton", "Box/ReceiveAllButton")]
+    [InlineData("\"まとめて受け取る\"", "Box/ReceiveAllButton")]
+    [InlineData("Tabs/2+Badge", "Box/Tabs/2")]
+    [InlineData("Tabs/0+Badge", null)]
+    [InlineData("ReceiveAllButton!ありません", "Box/ReceiveAllButton")]
+    [InlineData("ReceiveAllButton!受け取り", null)]
+    public void AnErrandTapsTheFirstControlThatFitsWhatItWants(string wanted, string? tapped)
+    {
+        Spot[] controls =
+        [
+            new("Box/Tabs/0", ["CommonText"], 100, 248, ["カード"]),
+            new("Box/Tabs/2", ["CommonText", "Badge"], 600, 248, ["アイテム", "1"]),
+            new("Box/ReceiveAllButton", ["CommonText"], 375, 1086, ["まとめて受け取る"]),
+        ];
+        var errand = new Errand("test", "home", _ => 0, 1, [wanted]);
+        var glance = new Glance("PresentBoxScene", ["受け取り履歴", "まとめて受け取る"], controls, IsTyping: false, HasQuit: false);
+        Assert.Equal(tapped, errand.Next(glance)?.Path);
+    }
 }

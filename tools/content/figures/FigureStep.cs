@@ -28,8 +28,11 @@ sealed class FigureStep : ContentStep
     {
         foreach (var (figure, expressions) in Cast(build))
         {
-            var bundle = new StandingPicture(build.Pictures, figure, expressions);
-            build.Try(() => build.Add(Destination.Package(Package, figure.Picture), bundle.Plan(), figure.Origin));
+            foreach (var pose in Pose.Of(figure, build.Sources))
+            {
+                var bundle = new StandingPicture(build.Pictures, figure, pose, expressions);
+                build.Try(() => build.Add(Destination.Package(Package, pose.Picture), bundle.Plan(), figure.Origin));
+            }
         }
     }
 

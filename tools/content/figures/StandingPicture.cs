@@ -6,7 +6,7 @@ namespace Halden.Content;
 /// The bundle that the story engine shows a character from: a body with a blank face, and a sheet with a row for each
 /// expression, eyes open on the left and shut on the right.
 /// </summary>
-sealed class StandingPicture(PictureLibrary pictures, Figure figure, List<Expression> expressions)
+sealed class StandingPicture(PictureLibrary pictures, Figure figure, Pose pose, List<Expression> expressions)
 {
     const string BodyFile = "body.png";
     const string FacesFile = "faces.png";
@@ -18,10 +18,10 @@ sealed class StandingPicture(PictureLibrary pictures, Figure figure, List<Expres
 
         // An expression only picks among the groups of the same drawings, so the body's key covers the sources of them all.
         var faces = Asset.Cached(DrawFaces, (body.Key, figure.Face, expressions));
-        return Asset.Zip([($"{figure.Picture}.json", Asset.Of(Describe())), (BodyFile, body), (FacesFile, faces)]);
+        return Asset.Zip([($"{pose.Picture}.json", Asset.Of(Describe())), (BodyFile, body), (FacesFile, faces)]);
     }
 
-    static Variables ParametersOf(Expression expression) => Variables.None.With(expression.Parameters);
+    Variables ParametersOf(Expression expression) => Variables.None.With(pose.Variables).With(expression.Parameters);
 
     JsonObject Describe()
     {

@@ -19,7 +19,7 @@ static class PlayBench
     static double ResidentMegabytes => Environment.WorkingSet / 1e6;
 
     public static IEnumerable<Figure> Run(MeasuredGame game) =>
-        new[] { Title, Home, Chapter, CardList, StillScreen, FriendsAndRanking, SceneChanges, UserBatches, TouchGame }
+        new[] { Title, Home, Chapter, CardList, StillScreen, FriendsAndRanking, SceneChanges, UserBatches, TouchGameBench.Run }
             .SelectMany(part => part(game));
 
     static Figure[] Title(MeasuredGame game)
@@ -113,28 +113,6 @@ static class PlayBench
         }
 
         return [new("user batch, there and back: 99th percentile", trips.Percentile(99), "ms", 20)];
-    }
-
-    /// <summary>The collect event's touch game: a tap on a marker, then a bulk touch that clears the stage.</summary>
-    static Figure[] TouchGame(MeasuredGame game)
-    {
-        game.Play(
-            "tap #MyPageButton",
-            "tap #EventButton",
-            "drag #Scroll by 0 -250 until tappable \"収集イベント開催中\"",
-            "tap \"収集イベント開催中\"",
-            "await text \"ひかり集めへようこそ\"",
-            "tap \"OK\"",
-            "tap #Choose7",
-            "tap \"OK\"",
-            "await text \"ひかり集めの遊び方\"",
-            "tap \"OK\"",
-            "tap #TouchGameButton",
-            "await text \"クリアまであと5タッチ\"");
-        var frames = game.TimeFrames(() => game.Play(
-            "tap #Marker1", "await text \"クリアまであと4タッチ\"", "tap #BulkTouch", "tap \"タッチする\"", "await text \"ステージクリア！\""));
-        game.Play("tap \"OK\"", "await text \"ステージ2\"", "tap #Quit", "tap \"やめる\"", "await tappable #MyPageButton");
-        return FrameCost("touch game, a tap and a bulk touch", frames);
     }
 
     static Figure[] FrameCost(string screen, List<double> frames) =>

@@ -2,13 +2,21 @@ using System.Text.Json;
 
 namespace Halden.Driver;
 
-/// <summary>Something that would take a tap, with its position as a screenshot has it.</summary>
-sealed record Spot(string Path, string[] Parts, int X, int Y)
+/// <summary>Something that would take a tap, with its position as a screenshot has it, and the texts it shows.</summary>
+sealed record Spot(string Path, string[] Parts, int X, int Y, string[]? Texts = null)
 {
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
 
-    /// <summary>Whether it bears that name, or shows a part that does.</summary>
-    public bool Is(string name) => Name == name || Parts.Contains(name);
+    /// <summary>
+    /// Whether it bears that name or shows a part that does; reads <c>"so"</c> when the name is quoted; or, for a name
+    /// such as <c>Tabs/2</c>, ends its path so.
+    /// </summary>
+    public bool Is(string name) => name switch
+    {
+        ['"', .. var text, '"'] => Texts?.Contains(text) == true,
+        _ when name.Contains('/') => Path.EndsWith('/' + name),
+        _ => Name == name || Parts.Contains(name),
+    };
 }
 
 /// <summary>The screen at one moment, as the game's process reports it to a player who makes up the steps.</summary>
@@ -18,13 +26,15 @@ sealed record Glance(string Scene, string[] Texts, Spot[] Controls, bool IsTypin
 
     public static Glance At(HeadlessGame game)
     {
+        var labels = Sight.Labels().ToList();
         var controls =
             from control in Input.Enabled ? ScreenReport.Controls() : []
             where control.Node.Get<Selectable>() is not { IsInteractable: false }
             let point = Screen.FromWorld(control.Point)
             let parts = control.Node.Children.Where(child => child.ActiveSelf).Select(child => child.Name)
-            select new Spot(control.Node.Path, [.. parts], (int)point.X, (int)point.Y);
-        var texts = Sight.Labels().Select(Sight.TextOf);
+            let shown = labels.Where(label => Sight.Ancestry(label.Node).Contains(control.Node)).Select(Sight.TextOf)
+            select new Spot(control.Node.Path, [.. parts], (int)point.X, (int)point.Y, [.. shown]);
+        var texts = labels.Select(Sight.TextOf);
         return new Glance(Scenes.Active.Name, [.. texts], [.. controls], Input.Focused != null, game.Host.HasQuit);
     }
 

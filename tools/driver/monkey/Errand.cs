@@ -7,8 +7,12 @@ namespace Halden.Driver;
 /// <param name="Start">The shared steps that lead up to it, or "new".</param>
 /// <param name="Progress">How far the account has come. This never falls.</param>
 /// <param name="Goal">The progress at which it is over.</param>
-/// <param name="Controls">The player taps the first of these that is on the screen.</param>
-sealed record Errand(string Name, string Start, Func<Player, long> Progress, long Goal, string[] Controls)
+/// <param name="Controls">
+/// The player taps the first of these that is on the screen (see <see cref="Spot.Is"/>). <c>A+B</c> is an A that shows a
+/// part B; <c>A!text</c> is an A while no text on the screen holds that text.
+/// </param>
+/// <param name="Setup">Steps after the start that make the account ready for it.</param>
+sealed record Errand(string Name, string Start, Func<Player, long> Progress, long Goal, string[] Controls, string[]? Setup = null)
 {
     static readonly string[] Title = ["Attention1", "Attention2", "TEAM_OF_SERVICE_AGREE", "BackgroundStart"];
     static readonly string[] Reading = ["YES", "Answer1", "StoryDriver"];
@@ -25,8 +29,23 @@ sealed record Errand(string Name, string Start, Func<Player, long> Progress, lon
     public static readonly Errand Story = new("story", "home", Tickets, 12,
         [.. Title, "Ok", "ResultNext", .. Reading, "LatestMark", "StoryButton", "MyPageButton"]);
 
-    public static readonly Errand GradeUp = new("grade-up", "home-with-hand", Grades, 3,
-        [.. Title, "OK", "TouchScreen", "GRADE_UP_BUTTON", "Card4011", "GRADE_UP_TOP_TITLE", "CardButton"]);
+    public static readonly Errand GradeUp = new("grade-up", "home", Grades, 3,
+        [.. Title, "OK", "TouchScreen", "GRADE_UP_BUTTON", "Card4011", "GRADE_UP_TOP_TITLE", "CardButton"], ["include hand"]);
+
+    public static readonly Errand GemPurchase = new("gem-purchase", "home", GemsGranted, 1,
+        [.. Title, "OK", "\"購入する\"", "\"¥1,960\"", "GemShopButton"],
+        ["tap #GemShopButton", "await scene GemShopScene", "include age-gate", "tap #MyPageButton", "await scene MyPageScene"]);
+
+    public static readonly Errand Lottery = new("lottery", "home", player => 20 - player.Get<Wallet>().GachaPoints, 10,
+        [.. Title, "OK", "GachaOk", "AllTap", "SkipButton", "TentimeGachaButton", "GachaButton"],
+        ["server set Wallet.GachaPoints 20"]);
+
+    public static readonly Errand PresentReceipt = new("present-receipt", "home", BoxEmptied, 1,
+        [.. Title, "ReceiveButton", "OK", "ReceiveAllButton!ありません", "Tabs/0+Badge", "Tabs/1+Badge", "Tabs/2+Badge", "PresentButton"],
+        ["server gift \"login_gold\"", "server gift \"login_lemonade\" 2 limited", "server gift \"card_2011\""]);
+
+    /// <summary>The errands that end, which the kills play through.</summary>
+    public static readonly Errand[] All = [FirstUse, Download, Story, GradeUp, GemPurchase, Lottery, PresentReceipt];
 
     /// <summary>
     /// The friend screens lie three taps deep behind the menu, and the block list behind a dialog of the friend list, so
@@ -35,14 +54,17 @@ sealed record Errand(string Name, string Start, Func<Player, long> Progress, lon
     public static readonly Errand Friends = new("friends", "home", _ => 0, long.MaxValue,
         ["OK", "BLACKLIST_TITLE", "FriendMenu", "FRIEND_TOP_LIST", "FriendButton", "MenuButton"]);
 
-    /// <summary>The errands that end, which the kills play through.</summary>
-    public static readonly Errand[] All = [FirstUse, Download, Story, GradeUp];
-
     const string FittingName = "あかり";
 
     /// <summary>What to tap to get on, if any of it is there.</summary>
-    public Spot? Next(Glance glance) =>
-        Controls.SelectMany(name => glance.Controls.Where(control => control.Is(name))).FirstOrDefault();
+    public Spot? Next(Glance glance) => Controls.SelectMany(wanted => glance.Controls.Where(control => Fits(wanted, control, glance)))
+        .FirstOrDefault();
+
+    static bool Fits(string wanted, Spot control, Glance glance) => wanted.Split('!', 2) switch
+    {
+        [var name, var unless] => !glance.Texts.Any(text => text.Contains(unless)) && Fits(name, control, glance),
+        _ => wanted.Split('+', 2) is [var name, var part] ? control.Is(name) && control.Parts.Contains(part) : control.Is(wanted),
+    };
 
     /// <summary>
     /// The steps that get on, if any: a tap, or a name that fits typed over whatever the field holds. The game keeps a
@@ -61,6 +83,10 @@ sealed record Errand(string Name, string Start, Func<Player, long> Progress, lon
     /// <summary>One for paying for a ticket, and one for completing it.</summary>
     static long Tickets(Player player) =>
         player.Get<Romance>().Stories.Values.Sum(story => 2 * story.Results.Count + (story.Stage == TicketStage.Paid ? 1 : 0));
+
+    static long GemsGranted(Player player) => player.Get<GemOrders>().Granted.Count;
+
+    static long BoxEmptied(Player player) => player.Get<PresentBox>().Waiting.Count == 0 ? 1 : 0;
 
     static long Grades(Player player) => player.Get<CardCollection>().Cards.Values.Sum(card => card.EvolutionCount);
 }

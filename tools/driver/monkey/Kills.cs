@@ -15,9 +15,9 @@ sealed class Kills(Errand errand, string folder)
     readonly string _prepared = Path.Combine(folder, "prepared");
     long _confirmed;
 
-    public static bool Run(int count)
+    public static bool Run(int count, string[]? names = null)
     {
-        var errands = Errand.All;
+        var errands = names is null or [] ? Errand.All : Errand.All.Where(errand => names.Contains(errand.Name)).ToArray();
         var failed = errands.Index().Count(it => !Run(it.Item, (count + errands.Length - 1 - it.Index) / errands.Length));
         Console.WriteLine($"{errands.Length} errands, {failed} failed");
         return failed == 0;
@@ -43,7 +43,7 @@ sealed class Kills(Errand errand, string folder)
 
     void Survive(int count)
     {
-        if (!ScriptRun.Improvise($"kills-{errand.Name}", new RunOptions(_data), _ => [$"start {errand.Start}"]))
+        if (!ScriptRun.Improvise($"kills-{errand.Name}", new RunOptions(_data), _ => [$"start {errand.Start}", .. errand.Setup ?? []]))
             throw new StepException("The errand could not be set up.");
         Directory.Move(_data, _prepared);
         StartOver();

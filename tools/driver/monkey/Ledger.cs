@@ -21,6 +21,7 @@ static class Ledger
             ["bought tickets"] = tickets.Bought,
             ["stamina"] = player.Get<Stamina>().Points,
             ["cards"] = player.Get<CardCollection>().Cards.Values.Sum(card => card.Count),
+            ["presents waiting"] = player.Get<PresentBox>().Waiting.Count,
         };
         foreach (var (charaCd, story) in player.Get<Romance>().Stories)
             balances[$"love of {charaCd}"] = story.LoveA + story.LoveB;

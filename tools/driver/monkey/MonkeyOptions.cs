@@ -18,4 +18,8 @@ sealed record MonkeyOptions(int Seed = 1, int Actions = 1000, int Runs = 1, stri
         },
         _ => null,
     };
+
+    /// <summary>The arguments that ask for one run of these options, with the given seed.</summary>
+    public string[] Arguments(int seed) =>
+        ["--seed", $"{seed}", "--actions", $"{Actions}", "--start", Start, .. IsFlaky ? ["--flaky"] : Array.Empty<string>()];
 }

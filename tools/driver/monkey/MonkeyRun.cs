@@ -17,11 +17,32 @@ sealed class MonkeyRun(MonkeyOptions options)
     volatile bool _hasNewRequests;
     int _actions;
 
+    const string ScenesMark = "     scenes: ";
+
+    /// <summary>The debug and sample scenes, which no screen leads to, and the boot scene, which is over before a first look.</summary>
+    static readonly string[] Unreachable =
+        ["BootScene", "DebugScene", "CharaAuthoringScene", "LoadingTestScene", "MovieTestScene", "WidgetSampleScene", "TutorialSampleScene"];
+
+    /// <summary>Plays each seed in a process of its own, side by side, and tells which of the game's scenes none reached.</summary>
     public static bool PlayAll(MonkeyOptions options)
     {
-        var failed = Enumerable.Range(options.Seed, options.Runs)
-            .Count(seed => !new MonkeyRun(options with { Seed = seed }).Play());
-        Console.WriteLine($"{options.Runs} runs, {failed} failed");
+        if (options.Runs == 1) return new MonkeyRun(options).Play();
+        var (failed, reached) = (0, new ConcurrentDictionary<string, bool>());
+        var seeds = Enumerable.Range(options.Seed, options.Runs);
+        Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, seed =>
+        {
+            using var run = GameProcess.StartDriver(["monkey", .. options.Arguments(seed)]);
+            var report = run.StandardOutput.ReadToEnd();
+            run.WaitForExit();
+            if (run.ExitCode != 0) Interlocked.Increment(ref failed);
+            foreach (var line in report.Split('\n').Where(line => line.StartsWith(ScenesMark)))
+                foreach (var scene in line[ScenesMark.Length..].Split(", ")) reached[scene] = true;
+            Console.Write(report);
+        });
+
+        Console.WriteLine($"{options.Runs} runs, {failed} failed; {reached.Count} scenes reached");
+        var unreached = Tour.RegisteredScenes().Except(Unreachable).Except(reached.Keys).Order(StringComparer.Ordinal).ToList();
+        Console.WriteLine($"Never reached: {(unreached is [] ? "none" : string.Join(", ", unreached))}");
         return failed == 0;
     }
 
@@ -30,8 +51,8 @@ sealed class MonkeyRun(MonkeyOptions options)
         var watch = Stopwatch.StartNew();
         var hasPassed = ScriptRun.Improvise(_name, new RunOptions(), Steps);
         Console.WriteLine($"{(hasPassed ? "ok  " : "FAIL")} {_name}: {_actions} actions in {_scenes.Count} scenes, " +
-            $"{_serverActions.Count} kinds of request ({watch.Elapsed.TotalSeconds:F1} s)");
-        Console.WriteLine($"     {string.Join(", ", _scenes.Order(StringComparer.Ordinal))}");
+            $"{_serverActions.Count} kinds of request ({watch.Elapsed.TotalSeconds:F1} s)\n" +
+            $"{ScenesMark}{string.Join(", ", _scenes.Where(scene => scene != "").Order(StringComparer.Ordinal))}");
         return hasPassed;
     }
 

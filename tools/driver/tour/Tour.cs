@@ -32,10 +32,13 @@ static class Tour
         foreach (var picture in pictures) picture.MoveTo(Path.Combine(folder, picture.Name), overwrite: true);
         darkroom.Delete(recursive: true);
         Console.WriteLine($"{pictures.Length} pictures in {folder}");
+        // The queue holds each journey's lines in the order it printed them.
+        var taken = Marked(Photographer.PictureMark).ToList();
+        File.WriteAllLines(Path.Combine(folder, "index.txt"), taken.Select(report => $"{report.Name}\t{report.Journey}").Order());
+        TourIndex.Write(folder, taken);
+        Console.WriteLine($"Index: {Path.Combine(folder, TourIndex.FileName)}");
         if (filters.Length > 0) return hasPassed;
 
-        var sources = Marked(Photographer.PictureMark).Select(report => $"{report.Name}\t{report.Journey}");
-        File.WriteAllLines(Path.Combine(folder, "index.txt"), sources.Order());
         Console.WriteLine("Never met:");
         foreach (var entry in Registered().Except(Marked(Photographer.MetMark).Select(report => report.Name)).Order())
             Console.WriteLine($"  {entry}");
@@ -45,11 +48,19 @@ static class Tour
             printed.Where(report => report.Line.StartsWith(mark)).Select(report => (report.Journey, report.Line[mark.Length..]));
     }
 
+    /// <summary>The names of the scenes that the framework and the game register.</summary>
+    public static IEnumerable<string> RegisteredScenes() =>
+        LayoutAttributes().OfType<SceneAttribute>().Select(scene => scene.Name).Distinct();
+
+    static List<Attribute> LayoutAttributes() =>
+        [.. Types().SelectMany(type => type.GetMethods(Statics)).SelectMany(method => method.GetCustomAttributes())];
+
+    // The framework and the game each build their own assembly.
+    static List<Type> Types() => [.. typeof(GameSettings).Assembly.GetTypes().Concat(typeof(Modal).Assembly.GetTypes())];
+
     static IEnumerable<string> Registered()
     {
-        // The framework and the game each build their own assembly.
-        var types = typeof(GameSettings).Assembly.GetTypes().Concat(typeof(Modal).Assembly.GetTypes()).ToList();
-        var layouts = types.SelectMany(type => type.GetMethods(Statics)).SelectMany(method => method.GetCustomAttributes()).ToList();
+        var (types, layouts) = (Types(), LayoutAttributes());
         return
         [
             .. layouts.OfType<SceneAttribute>().Select(scene => SceneEntry(scene.Name)),

@@ -7,8 +7,6 @@ public sealed partial class CollectionTopSceneController : Component
 {
     public const string SceneName = "CollectionTopScene";
 
-    const string DictionaryTopScene = "CollectionDictionaryTopScene";
-    const string StrategyCharaScene = "CollectionStrategyCharaScene";
 
     AnimatorRunner? _animatorRunner;
     CommonButton _stillButton = null!;
@@ -30,13 +28,13 @@ public sealed partial class CollectionTopSceneController : Component
 
     public void OnSavedStoryButton() => CollectionSavedStorySceneController.ChangeScene(null, null, 0);
 
-    public void OnDictionaryButton() => AppSceneManager.FadeTo(DictionaryTopScene);
+    public void OnDictionaryButton() => CollectionDictionaryTopSceneController.ChangeScene();
 
     public void OnMessageButton() => CollectionLetterSceneController.ChangeScene(null, null);
 
     public void OnMinitalkButton() => CollectionMinitalkSceneController.ChangeScene();
 
-    public void OnStrategyButton() => AppSceneManager.FadeTo(StrategyCharaScene);
+    public void OnStrategyButton() => CollectionStrategyCharaSceneController.ChangeScene();
 
     public void OnAudioButton() => AudioController.ChangeScene();
 

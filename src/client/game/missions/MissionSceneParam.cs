@@ -12,4 +12,8 @@ public sealed record SceneParam(
     int TicketNo,
     int LovePointA,
     int LovePointB,
-    CompleteTicketResult? Result);
+    CompleteTicketResult? Result)
+{
+    /// <summary>Straight from the ticket that opened the mission, so its start screen shows.</summary>
+    public bool FromCompleteTicket => Result != null;
+}

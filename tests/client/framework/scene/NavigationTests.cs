@@ -200,16 +200,6 @@ public sealed class NavigationTests : ScreenTest
     }
 
     [Fact]
-    public void AnUpcomingScreenOutsideTheHistoryLeadsBackToTheLastOneInIt()
-    {
-        Enter(Cafe);
-        Navigation.LoadScene("CollectionStrategyCharaScene");
-        AwaitScreen("CollectionStrategyCharaScene");
-        Tap("BackButton");
-        AwaitScreen(Cafe);
-    }
-
-    [Fact]
     public void ALongTitleWidensItsPlateByAsMuch()
     {
         Ui.Header!.SetUpHeaderUIImmidiate(true, true, "とてもとても長い画面の名前");

@@ -112,6 +112,7 @@ sealed class Cast(Vocabulary vocabulary)
         _standing.FindAll(member => member.Actor == actor || member.Place == place).ForEach(member => Leave(member, FadeOut));
         var placed =
             new Member(actor) { Place = place, Effect = FadeIn, Expression = before?.Expression ?? vocabulary.Expressions[0] };
+        placed.Pose = before?.Pose ?? placed.Pose;
         _standing.Add(placed);
         return placed;
     }
@@ -133,6 +134,9 @@ sealed class Cast(Vocabulary vocabulary)
         member.Gesture = words.OneOf(Gestures) ?? member.Gesture;
         member.Count = (int)(words.NumberSetting("count") ?? member.Count);
         member.Depth = (int?)words.NumberSetting("depth") ?? member.Depth;
+        if (words.NumberSetting("pose") is { } pose)
+            member.Pose = member.Actor.Poses.ElementAtOrDefault((int)pose - 1)
+                ?? throw words.Line.Mistake($"{member.Actor.Name} has poses 1 to {member.Actor.Poses.Count}");
         member.Eyes = words.Setting("eyes") is { } eyes
             ? new Words(eyes, words.Line).Next("eye state", ["open", "close", "blink"])
             : member.Eyes;
@@ -148,7 +152,7 @@ sealed class Cast(Vocabulary vocabulary)
     {
         ["position_type"] = member.Place,
         ["chara_cd"] = member.Actor.Figure.Code,
-        ["main_chara_img"] = member.Actor.Figure.Picture,
+        ["main_chara_img"] = member.Pose.Picture,
         ["changed_face_img"] = member.Expression,
         ["chara_effect"] = member.Effect,
         ["z_order"] = member.Depth ?? (member.Actor == _speaker ? 0 : 1),
@@ -160,6 +164,7 @@ sealed class Cast(Vocabulary vocabulary)
     sealed class Member(Actor actor)
     {
         public Actor Actor => actor;
+        public Pose Pose { get; set; } = actor.Poses[0];
         public int Place { get; set; }
         public required string Expression { get; set; }
         public string Eyes { get; set; } = "blink";

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Halden.Content;
 
 /// <summary>A character whom scripts can put on the stage.</summary>
-sealed record Actor(string Name, Figure Figure, JsonObject Row);
+sealed record Actor(string Name, Figure Figure, JsonObject Row, List<Pose> Poses);
 
 /// <summary>Everything that scripts may name, gathered from the rest of the content when first asked for.</summary>
 sealed class Vocabulary(ContentBuild build)
@@ -35,7 +35,7 @@ sealed class Vocabulary(ContentBuild build)
 
     public Dictionary<string, Actor> Actors => field ??= Figure.ReadAll(build.Master)
         .Join(build.Master.Rows("chara"), figure => figure.Code, row => $"{row["chara_cd"]}",
-            (figure, row) => new Actor(row.Required("chara_name").Text(), figure, row))
+            (figure, row) => new Actor(row.Required("chara_name").Text(), figure, row, Pose.Of(figure, build.Sources)))
         .ToDictionary(actor => actor.Name);
 
     /// <summary>The close-ups that scripts have asked for. Only these are drawn.</summary>

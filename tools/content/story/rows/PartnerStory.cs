@@ -76,9 +76,9 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
         {
             if (forks)
                 throw new ContentException(Origin.Of(source), "this chapter's one mission is the choice of route");
-            var own = source.Map().Allowing("type", "after", "conditions");
+            var own = source.Map().Allowing("type", "after", "conditions", "failure");
             (type, code, after) = (own.Required("type").Text(), chapter.CodeFor("mission"), own.Required("after").Integer());
-            AddMission(type, code, own.Required("conditions").DeepClone(), Origin.Of(own));
+            AddMission(type, code, own.Required("conditions").DeepClone(), Origin.Of(own), own["failure"]?.Map().Allowing("voice", "message"));
         }
         return new() { ["visible"] = code == "" ? 0 : 1, ["type"] = type, ["mission_cd"] = code, ["after_ticket_no"] = after };
     }
@@ -95,12 +95,15 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
         AddMission("route", RouteMission, conditions, chapter.File.Origin);
     }
 
-    void AddMission(string type, string code, JsonNode conditions, Origin origin) => _build.Master.Add("mission", new JsonObject
+    /// <param name="failure">What he says while the mission is not met: a line of the voices' table by its code, and its text.</param>
+    void AddMission(string type, string code, JsonNode conditions, Origin origin, JsonObject? failure = null) => _build.Master.Add("mission", new JsonObject
     {
         ["mission_cd"] = code,
         ["type"] = type,
         ["chara_cd"] = chara,
         ["conditions"] = conditions,
+        ["failure_voice_cd"] = failure?["voice"]?.Text() ?? "",
+        ["failure_message_text"] = failure?["message"]?.Text() ?? "",
         ["start"] = 0,
         ["end"] = 0,
     }, origin);

@@ -8,7 +8,7 @@ public sealed class AnyAction : ActionInterface
     public void Run(ActionRunner.Parameter parameter, Component callerObject)
     {
         var sceneName = parameter.Param.GetAsString("name");
-        if (!Scenes.Exists(sceneName) && !UpcomingPage.StandsFor(sceneName))
+        if (!Scenes.Exists(sceneName))
             throw new ArgumentException($"There is no scene \"{sceneName}\".");
         AppSceneManager.FadeTo(sceneName);
     }

@@ -105,7 +105,6 @@ public sealed class AppSceneManager : PersistentSingleton<AppSceneManager>
 
     protected override void OnCreate()
     {
-        Scenes.Fallback = UpcomingPage.Build;
         Scenes.ActiveChanged += (_, _) => RestoreDisplayDefaults();
         Scenes.Unloaded += _ => CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
         RestoreDisplayDefaults();

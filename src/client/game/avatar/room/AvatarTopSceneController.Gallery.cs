@@ -42,8 +42,9 @@ public sealed partial class AvatarTopSceneController
     {
         _compAnimationCanvas.SetActive(false);
         CommonMessageBox.Show(
-            "AVATAR_TOP_MINICHARA_COMP_DIALOG_TITLE".Localize(), "AVATAR_TOP_MINICHARA_COMP_DIALOG_MESSAGE".Localize(),
-            CommonMessageBox.Type.Ok, Alignment.Center);
+                "AVATAR_TOP_MINICHARA_COMP_DIALOG_TITLE".Localize(), "AVATAR_TOP_MINICHARA_COMP_DIALOG_MESSAGE".Localize(),
+                CommonMessageBox.Type.Ok, Alignment.Center)
+            .OnClick += (_, _) => App.Collection.CollectionDictionaryTopSceneController.ChangeScene();
     }
 
     IEnumerator LoadGallery()

@@ -1,16 +1,27 @@
+using System.Globalization;
 using App.Event.CollectEvent.UserCollectEvent;
 using UserStatus = App.Event.CollectEvent.UserCollectEvent.UserStatus;
 
 namespace App.Event.CollectEvent;
 
-/// <summary>The choice of whose stages the touch game plays. Every route keeps its own stage, and a cleared one says so.</summary>
+/// <summary>
+/// The choice of whose stages the touch game plays: a grid of every partner, and one partner's page with his stages, from
+/// which he is chosen. Every route keeps its own stage. A first visit cannot leave before choosing.
+/// </summary>
 public sealed partial class CollectEventChangePartnerController : Component
 {
     public const string SceneName = "EventCollectEventChangePartnerScene";
 
-    Node _routes = null!;
+    Node _baseComponents = null!;
+    CollectEventChangePartnerDetailController _detailComponents = null!;
+    CollectEventChangePartnerGridViewController _gridViewController = null!;
+    CommonText _totalCollectItemCountLabel = null!;
+    CommonText _totalCollectItemCount = null!;
+    CommonText _totalTouchCount = null!;
+    Node _bannerCompleteImage = null!;
     CollectMst.CollectEvent _mst = null!;
-    UserStatus _status = null!;
+    UserStatus _userStatus = null!;
+    bool _isFirstVisit;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
 
@@ -28,46 +39,85 @@ public sealed partial class CollectEventChangePartnerController : Component
         yield return batch;
         if (!batch.IsSucceeded)
             yield break;
-        _status = CollectEventScreen.StatusOf(batch);
-        foreach (var route in mst.route_list)
-            _routes.Add(RouteCard(route, _status.touch_route_list.FirstOrDefault(reached => reached.touch_route_cd == route.route_cd)));
+        LoadUserData(CollectEventScreen.StatusOf(batch));
+        _isFirstVisit = !_userStatus.tutorial_end_flg && _userStatus.touch_select_route_cd == "";
 
-        var isFirst = _status.touch_select_route_cd == "";
         yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(!isFirst, true, "COLLECT_EVENT_CHANGE_PARTNER_TITLE".Localize());
+        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_CHANGE_PARTNER_TITLE".Localize());
+        ui.Header.onClickBack = () => StartRoutine(OnClickBack());
         CollectEventScreen.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
-        if (isFirst)
-            CommonMessageBox.Show(
-                "COLLECT_EVENT_CHANGE_PARTNER_GUIDE_TITLE".Localize(),
-                "COLLECT_EVENT_CHANGE_PARTNER_GUIDE".Localize(mst.collect_item_name),
-                CommonMessageBox.Type.Ok,
-                Alignment.Center);
+        if (_isFirstVisit)
+            StartTutorial();
     }
 
-    void Choose(CollectMst.Route route) => StartRoutine(Select(route));
-
-    IEnumerator Select(CollectMst.Route route)
+    /// <summary>While a first choice is pending, the way back shows only on a partner's page.</summary>
+    protected override void OnUpdate()
     {
-        UIManager.Instance.InputNG();
-        var isFirst = !_status.tutorial_end_flg && _status.touch_select_route_cd == "";
+        if (_isFirstVisit && UIManager.Instance.Header is { } header)
+            header.BackButton.SetActive(!_baseComponents.ActiveSelf);
+    }
+
+    void LoadUserData(UserStatus status)
+    {
+        _userStatus = status;
+        _gridViewController.SetData([.. status.touch_route_list.Select(route => new CollectEventChangePartnerGridViewModel(status, route, _mst))]);
+        var held = CollectEventScreen.Held(status);
+        _detailComponents.SetStatus(held, status.total_collect_count);
+        _totalCollectItemCount.Text = held.ToString("#,0", CultureInfo.InvariantCulture);
+        _totalTouchCount.Text = status.total_collect_count.ToString("#,0", CultureInfo.InvariantCulture);
+        _bannerCompleteImage.SetActive(status.touch_route_list.All(route => route.clear_flg));
+        _totalCollectItemCountLabel.Text = "COLLECT_EVENT_MYPAGE_TAB_TITLE_1".Localize(_mst.collect_item_name);
+    }
+
+    void StartTutorial() => CommonMessageBox.Show(
+        "COLLECT_EVENT_CHANGE_PARTNER_GUIDE_TITLE".Localize(),
+        "COLLECT_EVENT_CHANGE_PARTNER_GUIDE".Localize(_mst.collect_item_name),
+        CommonMessageBox.Type.Ok,
+        Alignment.Center);
+
+    public IEnumerator OnRouteSelected(CollectEventChangePartnerGridViewModel model)
+    {
+        yield return _detailComponents.Show(model);
+        _baseComponents.SetActive(false);
+    }
+
+    /// <summary>On a partner's page, back to the grid; on the grid, back to the event's top.</summary>
+    public IEnumerator OnClickBack()
+    {
+        if (_baseComponents.ActiveSelf)
+        {
+            CollectEventMypageController.ChangeScene();
+            yield break;
+        }
+        _baseComponents.SetActive(true);
+        _detailComponents.Hide();
+        yield return null;
+        if (UIManager.Instance.Header is { } header)
+            header.onClickBack = () => StartRoutine(OnClickBack());
+    }
+
+    public IEnumerator OnRouteChanged(CollectEventChangePartnerGridViewModel model)
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
         var select = ErrorHandler.Send(new ApiBatch(
-            ApiRequest.User.CollectTouchSelect, CollectEventScreen.Params(_mst, ("route_cd", route.route_cd))));
+            ApiRequest.User.CollectTouchSelect, CollectEventScreen.Params(_mst, ("route_cd", model.TouchRouteCd))));
         yield return select;
         if (!select.IsSucceeded)
         {
             if (select.RecoverableError is null)
-                UIManager.Instance.InputOK();
+                ui.InputOK();
             yield break;
         }
-        var line = new TouchSelect(select.GetObject(ApiRequest.User.CollectTouchSelect));
-        UIManager.Instance.InputOK();
-        var box = CommonMessageBox.Show(
-            route.route_name,
-            line.message_text.Replace("%NAME%", UserConfig.GetPlayerName("")),
-            CommonMessageBox.Type.Ok,
-            Alignment.Center);
-        box.OnSelected += _ => CollectEventMypageController.ChangeScene(isFirst);
+        var touchSelect = new TouchSelect(select.GetObject(ApiRequest.User.CollectTouchSelect));
+        var modal = ForemostCanvasController.Instance.InstantiateModal<CollectEventChangePartnerSelectedModal>(CollectEventChangePartnerSelectedModal.TemplatePath);
+        yield return modal.Init(model, touchSelect, OnSelectedClosed);
+        modal.Show();
+        ui.InputOK();
     }
+
+    void OnSelectedClosed() =>
+        CollectEventMypageController.ChangeScene(!_userStatus.tutorial_end_flg && _userStatus.touch_select_route_cd == "");
 }

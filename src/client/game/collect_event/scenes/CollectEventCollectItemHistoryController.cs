@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Event.CollectEvent.UserCollectEvent;
 
 namespace App.Event.CollectEvent;
@@ -8,8 +7,8 @@ public sealed partial class CollectEventCollectItemHistoryController : Component
 {
     public const string SceneName = "EventCollectEventCollectItemHistoryScene";
 
-    Node _rows = null!;
-    Node _empty = null!;
+    CollectEventCollectItemHistoryListViewController _listViewController = null!;
+    Node _noRecordMessage = null!;
     CommonText _held = null!;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
@@ -31,16 +30,13 @@ public sealed partial class CollectEventCollectItemHistoryController : Component
         var history = new ItemHistory(batch.GetObject(ApiRequest.User.CollectItemHistory));
         var status = CollectEventScreen.StatusOf(batch);
         _held.Text = "COLLECT_EVENT_MYPAGE_TAB_TITLE_5".Localize(CollectEventScreen.Held(status), mst.unit);
-        _empty.SetActive(history.history.Count == 0);
-        foreach (var entry in history.history)
-            _rows.Add(Row(entry, mst.unit));
+        _noRecordMessage.SetActive(history.history_count == 0);
+        _listViewController.LoadData(history.history);
 
         yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_MENU_HISTORY".Localize());
+        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_COLLECT_HISTORY_TITLE".Localize(mst.collect_item_name));
         CollectEventScreen.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }
-
-    static string Signed(int count) => count.ToString("+#,0;-#,0;0", CultureInfo.InvariantCulture);
 }

@@ -16,8 +16,8 @@ public sealed partial class CollectEventMypageController
             .Gap(6).At(Alignment.Top, 0, 36),
         Kit.IconButton("help", ButtonLook.Glass, () => SceneMove.MoveToHelp(hub._mst)).At(Alignment.TopRight, 20, 36).Named("Help"),
         Kit.IconButton("menu", ButtonLook.Glass, hub.OnClickMenuButton).At(Alignment.TopLeft, 20, 36).Named("EventMenu"),
-        Kit.Group(hub._message = Kit.Label(size: 26).Wide(560).Named("Message"))
-            .Sized(600, 100).Backed(Theme.Card).At(Alignment.Top, 0, 200).Named("Speech"),
+        Kit.Tappable(Kit.Group(hub._message = Kit.Label(size: 26).Wide(560).Named("Message")).Sized(600, 100).Backed(Theme.Card), hub.OnClickMessagePanel)
+            .Silent().At(Alignment.Top, 0, 200).Named("Speech"),
         Kit.Column(
                 Kit.Row(
                         hub._routeName = Kit.Label(size: 30).Serif().Bold().Tinted(Theme.Violet).OneLine().Align(Alignment.Left).Wide(300),
@@ -27,6 +27,7 @@ public sealed partial class CollectEventMypageController
                     Stat("COLLECT_EVENT_MYPAGE_HELD", hub._held = Kit.Label(size: 28).Bold().OneLine().Named("Held")),
                     Stat("COLLECT_EVENT_MYPAGE_TOUCHES", hub._touches = Kit.Label(size: 28).Bold().OneLine().Named("Touches")),
                     Stat("COLLECT_EVENT_MYPAGE_RANK", hub._rank = Kit.Label(size: 28).Bold().OneLine().Named("Rank"))),
+                Kit.Link("COLLECT_EVENT_MYPAGE_COLLECT_ITEM", hub.OnClickCollectItemButton).Named("CollectItemButton"),
                 Kit.Row(
                         Kit.Icon("present", 36, Theme.Pink),
                         hub._nextTouches = Kit.Label(size: 24).Bold().OneLine().Named("NextTouches"),
@@ -36,15 +37,15 @@ public sealed partial class CollectEventMypageController
                 hub._touchButton = Kit.Button(
                         Kit.Row(Kit.Icon("tap", 40, Theme.White), Kit.Text("COLLECT_EVENT_MYPAGE_TOUCH_GAME", size: 34).Light().Bold().OneLine()).Gap(12),
                         ButtonLook.Normal,
-                        hub.OnClickTouchGame)
+                        hub.OnClickGoToTouchGameButton)
                     .Sized(520, 104).Named("TouchGameButton"),
                 Kit.Row(
-                        Kit.Button("COLLECT_EVENT_MYPAGE_CHANGE_PARTNER", ButtonLook.Violet, CollectEventChangePartnerController.ChangeScene).Wide(320).Named("ChangePartner"),
+                        Kit.Button("COLLECT_EVENT_MYPAGE_CHANGE_PARTNER", ButtonLook.Violet, hub.OnClickChangePartnerButton).Wide(320).Named("ChangePartner"),
                         Kit.Button("COLLECT_EVENT_MENU_BONUS", ButtonLook.Violet, CollectEventBonusListController.ChangeScene).Wide(320).Named("Bonuses"))
                     .Gap(12),
                 Kit.Row(
                         Kit.Button("COLLECT_EVENT_MENU_HISTORY", ButtonLook.Violet, CollectEventCollectItemHistoryController.ChangeScene).Wide(320).Named("History"),
-                        Kit.Button("COLLECT_EVENT_MENU_RANKING", ButtonLook.Violet, CollectEventRankingController.ChangeScene).Wide(320).Named("Ranking"))
+                        Kit.Button("COLLECT_EVENT_MENU_RANKING", ButtonLook.Violet, hub.OnClickRankingButton).Wide(320).Named("Ranking"))
                     .Gap(12))
             .Gap(14).Pad(22).Wide(Width).Backed(Theme.Panel).At(Alignment.Bottom, 0, Theme.FooterHeight + 16),
         ForemostCanvasController.Build(),

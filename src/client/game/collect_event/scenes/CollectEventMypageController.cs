@@ -31,6 +31,9 @@ public sealed partial class CollectEventMypageController : Component
     Node _endedNote = null!;
     CollectMst.CollectEvent _mst = null!;
     PresentInfo? _presents;
+    JsonDict _userStatus = [];
+    long _timestamp;
+    string _voice = "";
 
     public static void ChangeScene(bool isFirstTime = false) => AppSceneManager.FadeTo(SceneName, new SceneParam(isFirstTime));
 
@@ -44,10 +47,11 @@ public sealed partial class CollectEventMypageController : Component
             yield break;
         }
         _mst = mst;
-        var batch = CollectEventScreen.StatusBatch(mst);
+        var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.UserStatus).And(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst)));
         yield return batch;
         if (!batch.IsSucceeded)
             yield break;
+        (_userStatus, _timestamp) = (batch.GetObject(ApiRequest.User.UserStatus), batch.Timestamp);
         var status = CollectEventScreen.StatusOf(batch);
         var now = batch.Timestamp;
         var isOpen = mst.isActive(now);
@@ -69,7 +73,7 @@ public sealed partial class CollectEventMypageController : Component
         yield return ui.CreateFooter();
         CollectEventScreen.PlayBgm(mst);
         yield return ui.FadeInAndWait();
-        ui.InputOK();
+        PostFadeIn();
         if (AppSceneManager.Instance.GetArgument() is SceneParam { isFirstTime: true })
             CommonMessageBox.Show(
                 "COLLECT_EVENT_MYPAGE_INTRODUCTION_TITLE".Localize(),
@@ -100,6 +104,7 @@ public sealed partial class CollectEventMypageController : Component
         _period.Text = Formatter.FormatBasicEventPeriod(_mst);
         _message.Text = stage?.voice_text.Replace("%NAME%", UserConfig.GetPlayerName("")) ?? "";
         _message.Node.Parent!.SetActive(_message.Text != "");
+        _voice = stage is null ? "" : CollectMst.Route.Stage.TouchBase.GetSoundName(stage.voice_sheet, stage.voice_cd);
         _routeName.Text = route?.route_name ?? "";
         _stage.Text = reached?.clear_flg == true
             ? "COLLECT_EVENT_MYPAGE_ROUTE_CLEARED".Localize()
@@ -127,6 +132,36 @@ public sealed partial class CollectEventMypageController : Component
             : "";
 
     /// <summary>The event's menu: its rewards, ranking, ledger, fevers, bundle sale and help.</summary>
+    void PostFadeIn()
+    {
+        PlayVoice();
+        UIManager.Instance.InputOK();
+    }
+
+    /// <summary>The partner's line at his stage, said again at each tap on it.</summary>
+    void PlayVoice()
+    {
+        var sound = CoreManager.Instance.Sound;
+        sound.Stop(SoundChannelKind.Voice);
+        if (_voice != "")
+            sound.Play(SoundChannelKind.Voice, _voice);
+    }
+
+    void OnClickMessagePanel() => PlayVoice();
+
+    void OnClickCollectItemButton()
+    {
+        var modal = ForemostCanvasController.Instance.InstantiateModal<CollectEventMypageCollectItemModal>(CollectEventMypageCollectItemModal.TemplatePath);
+        modal.Init(_userStatus, _mst, _timestamp);
+        modal.ShowModal();
+    }
+
+    void OnClickChangePartnerButton() => CollectEventChangePartnerController.ChangeScene();
+
+    void OnClickRankingButton() => CollectEventRankingController.ChangeScene();
+
+    void OnClickShopButton() => SceneMove.MoveToCombinedsaleScene(_mst);
+
     void OnClickMenuButton()
     {
         var menu = ForemostCanvasController.Instance.InstantiateModal<CollectEventMenuModal>(CollectEventMenuModal.TemplatePath);
@@ -134,7 +169,7 @@ public sealed partial class CollectEventMypageController : Component
         menu.Show();
     }
 
-    void OnClickTouchGame() => StartRoutine(GoToTouchGame());
+    void OnClickGoToTouchGameButton() => StartRoutine(GoToTouchGame());
 
     IEnumerator GoToTouchGame()
     {

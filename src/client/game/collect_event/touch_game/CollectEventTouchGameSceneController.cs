@@ -1,41 +1,57 @@
 using App.Event.CollectEvent.UserCollectEvent;
-using App.StoryScene.StoryList.Controllers;
-using App.Tutorial;
-using BasePos = Halden.CommonUI.Character.CharacterAssetBundleLoader.BasePos;
-using GuideType = App.Tutorial.TutorialModalController.Type;
-using ItemUse = App.Event.CollectEvent.UserCollectEvent.ItemUse;
+using static App.Common.GenericResourceLoader;
+using UserStatus = App.Event.CollectEvent.UserCollectEvent.UserStatus;
 
 namespace App.Event.CollectEvent;
 
 /// <summary>
-/// The touch game: one stage of the chosen partner's route. Each tap on a marker spends one touch's worth of stars, which
-/// the server is told of at once; when the stage's touches are made it is cleared, its rewards are shown and the next
-/// stage starts. The counts are taken from the server again at each stage's start, and after any refusal.
+/// The touch game: one stage of the chosen partner's route at a time. Tasks on the game canvas drive it (a title, play,
+/// the clear or completion, the end); this controller builds each stage from the server's status and holds what they share.
 /// </summary>
 public sealed partial class CollectEventTouchGameSceneController : Component
 {
     public const string SceneName = "EventCollectEventTouchGameScene";
-    const string StageClearSe = "BUILDIN_SE/2067";
-    const string CompleteSe = "BUILDIN_SE/2006";
 
-    Image _backdrop = null!;
-    Node _characterRoot = null!;
-    Node _markers = null!;
-    CommonText _stageName = null!;
-    CommonText _remain = null!;
-    CommonText _held = null!;
-    CommonText _message = null!;
-    CommonButton _bulkButton = null!;
-    CollectMst.CollectEvent _mst = null!;
-    CollectMst.Route _route = null!;
-    CollectMst.Route.Stage _stage = null!;
-    CharacterViewController? _character;
-    PresentInfo? _presents;
-    int _heldCount;
-    int _remaining;
-    int _touchesThisPlay;
-    bool _isClearedRoute;
+    Node _gameCanvasRectTransform = null!;
+    TouchGameImageLoader _imageLoader = null!;
+    BonusDataLoader _bonusDataLoader = null!;
+    ModalControllers _modalControllers = null!;
+    StageStatusView _stageStatus = null!;
+    SerifView _serifView = null!;
+    CollectItemStatusView _collectItemStatusView = null!;
+    TouchGameUiController _uiController = null!;
+    TouchMarkerController _markerController = null!;
+    TouchGameEffectController _effectController = null!;
+    TouchGameMarkerEffect _markerEffect = null!;
+    CollectEventGuideManager _guideModalManager = null!;
+    ForemostCanvasController _foremostCanvas = null!;
+    GenericResourceLoader _packages = null!;
+    bool _isSucceeded;
     bool _isBusy;
+
+    public TouchGameImageLoader ImageLoader => _imageLoader;
+    public BonusDataLoader BonusDataLoader => _bonusDataLoader;
+    public ModalControllers ModalControllers => _modalControllers;
+    public SerifView SerifView => _serifView;
+    public TouchGameUiController UiController => _uiController;
+    public TouchMarkerController MarkerController => _markerController;
+    public TouchGameEffectController EffectController => _effectController;
+    public TouchGameMarkerEffect MarkerEffect => _markerEffect;
+    public CollectEventGuideManager GuideModalManager => _guideModalManager;
+    public ForemostCanvasController ForemostCanvas => _foremostCanvas;
+
+    public string EventCode { get; set; } = "";
+    public TouchGameCollectItemData CollectItemData { get; set; } = new(1);
+    public TouchCountInfo TouchCountInfo { get; set; } = new();
+    public BonusItemContainer Bonuses { get; set; } = new();
+    public CollectMst.Route Route { get; set; } = null!;
+    public CollectMst.Route.Stage Stage { get; set; } = null!;
+    public UserStatus? UserStatus { get; set; }
+    public Sprite? CollectItemIcon { get; set; }
+    public Sprite? CollectItemThumbnail { get; set; }
+
+    /// <summary>The last stage set-up found its route and stage.</summary>
+    public bool IsStageReady { get; private set; }
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, null, isAddScene: false);
 
@@ -49,230 +65,126 @@ public sealed partial class CollectEventTouchGameSceneController : Component
             Abort();
             yield break;
         }
-        _mst = mst;
-        var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
-        yield return masters.Request();
-        _presents = masters.IsSucceeded ? new PresentInfo(masters) : null;
-        yield return InitializeStage();
+        yield return PrepareResources(mst);
+        TouchCountInfo = new TouchCountInfo();
+        TouchCountInfo.AddObserver(_stageStatus);
+        TouchCountInfo.NumTouchesThisPlay = 0;
+        CollectItemData = new TouchGameCollectItemData(mst.use_unit_count);
+        CollectItemData.AddObsevrer(_collectItemStatusView);
+        CollectItemData.AddObsevrer(_uiController);
+        TouchGameTask.Create(this, TouchGameTask.TaskKind.Title, _gameCanvasRectTransform);
     }
 
-    /// <summary>Builds the stage that the server says is current, and opens the curtain on it.</summary>
-    IEnumerator InitializeStage()
+    IEnumerator PrepareResources(CollectMst.CollectEvent mst)
     {
-        var ui = UIManager.Instance;
-        ui.InputNG();
-        var batch = CollectEventScreen.StatusBatch(_mst);
-        yield return batch;
-        if (!batch.IsSucceeded)
-            yield break;
-        var status = CollectEventScreen.StatusOf(batch);
-        var reached = status.GetCurrentRoute();
-        if (_mst.FindRouteByRouteCode(status.touch_select_route_cd) is not { } route
-            || CollectEventScreen.StageOf(route, reached) is not { } stage)
+        yield return _imageLoader.Prepare();
+        yield return _packages.Request();
+        yield return _packages.LoadSprite<PackageTextureItem>(sprite => CollectItemThumbnail = CollectItemIcon = sprite, $"thumbnail/{mst.item_cd}.png");
+    }
+
+    /// <summary>Builds the stage that the server says is current. A stage it cannot find sends the player to the title.</summary>
+    public IEnumerator InitializeStage()
+    {
+        IsStageReady = false;
+        if (CollectEventScreen.Master is not { } mst)
         {
             Abort();
             yield break;
         }
-        (_route, _stage) = (route, stage);
-        _isClearedRoute = reached?.clear_flg ?? false;
-        _heldCount = CollectEventScreen.Held(status);
-        _remaining = Math.Max(0, status.touch_remain_count);
-
-        _backdrop.Sprite = BuiltIn.Sprite($"Event/Collect/stages/{stage.bg_img_hash}") ?? _backdrop.Sprite;
-        _stageName.Text = "COLLECT_EVENT_TOUCH_GAME_STAGE".Localize(stage.stage_no, stage.stage_name);
-        _message.Text = stage.voice_text.Replace("%NAME%", UserConfig.GetPlayerName(""));
-        yield return ShowCharacter(stage.GetCharaPatternByRemainCount(stage.NumRequiredTouches));
-        CreateMarkers();
-        ShowCounts();
-        MusicManager.Instance.PlaySound(stage.bgm_cd);
-        yield return ui.FadeInAndWait();
-        ui.InputOK();
-        if (_heldCount < CollectEventScreen.UnitCost(_mst))
-            ShowResult("COLLECT_EVENT_TOUCH_GAME_RESULT_TITLE_NO_ITEMS");
-        else if (!TutorialModalController.ExistsSavedFlag(GuideType.CollectEventTouchGame))
-            TutorialModalController.Open(GuideType.CollectEventTouchGame);
-    }
-
-    /// <summary>One view serves the whole visit; a new pose only changes its picture.</summary>
-    IEnumerator ShowCharacter(CollectMst.Route.Stage.CharaBase pose)
-    {
-        if (_character is null)
+        EventCode = mst.event_cd;
+        (_isBusy, _isSucceeded) = (true, false);
+        var batch = new ApiBatch(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst)).Then(done =>
         {
-            _character = CharacterViewController.Build();
-            _characterRoot.Add(_character);
-            _character.Init(CharacterViewController.ButtonType.None, null, CharacterViewController.DrawType.Event);
-        }
-        var face = pose.face_type == "" ? "no" : pose.face_type;
-        _character.Show("", CharaImageName.GetInfo(_route.chara_cd).ImageName, face, _route.chara_cd, 0, 200, BasePos.MiddleCenter);
-        yield return Wait.Until(() => _character.IsReady);
-    }
-
-    void ShowCounts()
-    {
-        var unit = CollectEventScreen.UnitCost(_mst);
-        _remain.Text = "COLLECT_EVENT_TOUCH_GAME_REMAIN".Localize(_remaining);
-        _held.Text = "COLLECT_EVENT_TOUCH_GAME_HELD".Localize(_mst.collect_item_name, _heldCount, _mst.unit, _heldCount / unit);
-        _bulkButton.Interactable = _remaining > 0 && _heldCount >= unit && !_isBusy;
-    }
-
-    void OnTouchMarker(Node marker)
-    {
-        if (_isBusy || _remaining <= 0)
-            return;
-        if (_heldCount < CollectEventScreen.UnitCost(_mst))
+            UserStatus = done.IsSucceeded ? CollectEventScreen.StatusOf(done) : null;
+            (_isSucceeded, _isBusy) = (done.IsSucceeded, false);
+        });
+        batch.Send();
+        yield return Wait.While(() => _isBusy);
+        if (!SetupRouteAndStage(mst))
         {
-            ShowResult("COLLECT_EVENT_TOUCH_GAME_RESULT_TITLE_NO_ITEMS");
-            return;
-        }
-        marker.SetActive(false);
-        StartRoutine(Touch(1));
-    }
-
-    void OnClickBulkTouch()
-    {
-        var unit = CollectEventScreen.UnitCost(_mst);
-        var touches = Math.Min(_remaining, _heldCount / unit);
-        if (touches <= 0)
-            return;
-        var box = CommonMessageBox.Show(
-            "COLLECT_EVENT_TOUCH_GAME_BULK_TITLE".Localize(),
-            "COLLECT_EVENT_TOUCH_GAME_BULK_MESSAGE".Localize(touches, touches * unit, _mst.collect_item_name, _mst.unit),
-            CommonMessageBox.Type.OkCancel,
-            Alignment.Center,
-            okButtonText: "COLLECT_EVENT_TOUCH_GAME_BULK_OK");
-        box.OnSelected += answer =>
-        {
-            if (answer != CommonMessageBox.Type.Ok)
-                return;
-            foreach (var marker in _markers.Children)
-                marker.SetActive(false);
-            StartRoutine(Touch(touches));
-        };
-    }
-
-    /// <summary>Spends the touches at once on the screen, then waits for the server; a refusal reads the counts anew.</summary>
-    IEnumerator Touch(int touches)
-    {
-        _isBusy = true;
-        var ui = UIManager.Instance;
-        var unit = CollectEventScreen.UnitCost(_mst);
-        var requiredBefore = _remaining;
-        (_heldCount, _remaining) = (_heldCount - (touches * unit), _remaining - touches);
-        _touchesThisPlay += touches;
-        ShowCounts();
-        var pattern = touches > 1 ? (CollectMst.Route.Stage.TouchBase)_stage.bulk_touch : _stage.GetPatternByRemainCount(requiredBefore);
-        if (pattern is not null)
-        {
-            _message.Text = pattern.message_text.Replace("%NAME%", UserConfig.GetPlayerName(""));
-            if (pattern.EffectSoundName != "")
-                CoreManager.Instance.Sound.Play(SoundChannelKind.Se, pattern.EffectSoundName);
-            StartRoutine(ShowCharacter(pattern));
-        }
-
-        var use = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectItemUse, CollectEventScreen.Params(_mst, ("item_count", touches))));
-        yield return use;
-        _isBusy = false;
-        if (!use.IsSucceeded)
-        {
-            if (use.RecoverableError is null)
-                yield return InitializeStage();
+            Abort();
             yield break;
         }
-        var modal = new ItemUse(use.GetObject(ApiRequest.User.CollectItemUse)).collect_modal;
-        var rewards = RewardNames(modal).ToList();
-        if (rewards.Count > 0)
-            yield return ShowRewards(rewards);
-        if (_remaining <= 0)
-            yield return ClearStage();
-        else
-        {
-            ShowCounts();
-            if (_heldCount < unit)
-                ShowResult("COLLECT_EVENT_TOUCH_GAME_RESULT_TITLE_NO_ITEMS");
-        }
+
+        yield return new TouchGameLoadVoicesService().Load(Stage);
+        var status = UserStatus!;
+        var required = Stage.NumRequiredTouches;
+        var unit = CollectEventScreen.UnitCost(mst);
+        TouchCountInfo.ChangeStage(status.total_collect_count / unit, required - status.touch_remain_count, required);
+        CollectItemData.TotalUsage = status.total_collect_count;
+        CollectItemData.Qt = CollectEventScreen.Held(status);
+        Bonuses = new BonusItemContainer();
+
+        var pose = Stage.GetCharaPatternByRemainCount(required);
+        _imageLoader.CharaCode = Route.chara_cd;
+        yield return _imageLoader.ShowCharacter(pose.base_no, pose.face_type);
+        yield return _imageLoader.ShowBackground(Stage.bg_img_hash);
+        _markerController.CreateMarkers(Stage.marker_list, TouchCountInfo.NumRequiredTouches);
+        _markerController.Enabled = false;
+        _uiController.Enabled = false;
+        _stageStatus.SetStatus(Stage.stage_no, Stage.stage_name, IsStageCleared(Route.route_cd, Stage.stage_no));
+        _collectItemStatusView.SetCollectItemIcon(CollectItemThumbnail);
+        _modalControllers.BulkTouchModal.SetCollectItemImage(CollectItemIcon, CollectItemThumbnail);
+        IsStageReady = true;
     }
 
-    IEnumerator ClearStage()
+    /// <summary>The chosen route, and its stage that the player has reached; false when either is missing.</summary>
+    public bool SetupRouteAndStage(CollectMst.CollectEvent mst)
     {
-        var ui = UIManager.Instance;
-        ui.InputNG();
-        var isComplete = _route.IsLastStage(_stage.stage_no) && !_isClearedRoute;
-        CoreManager.Instance.Sound.Play(SoundChannelKind.Se, isComplete ? CompleteSe : StageClearSe);
-        var closed = false;
-        var box = CommonMessageBox.Show(
-            (isComplete ? "COLLECT_EVENT_TOUCH_GAME_COMPLETE_TITLE" : "COLLECT_EVENT_TOUCH_GAME_CLEAR_TITLE").Localize(),
-            (isComplete ? "COLLECT_EVENT_TOUCH_GAME_COMPLETE_MESSAGE" : "COLLECT_EVENT_TOUCH_GAME_CLEAR_MESSAGE").Localize(_route.route_name, _stage.stage_name),
-            CommonMessageBox.Type.Ok,
-            Alignment.Center);
-        box.OnSelected += _ => closed = true;
-        ui.InputOK();
-        yield return Wait.Until(() => closed);
-        if (isComplete)
-        {
-            CollectEventChangePartnerController.ChangeScene();
-            yield break;
-        }
-        yield return ui.FadeOutAndWait();
-        yield return InitializeStage();
+        if (UserStatus is not { } status || mst.FindRouteByRouteCode(status.touch_select_route_cd) is not { } route)
+            return false;
+        if (status.touch_route_list.FirstOrDefault(each => each.touch_route_cd == status.touch_select_route_cd) is not { } reached)
+            return false;
+        Route = route;
+        if (route.stage_list.FirstOrDefault(stage => stage.stage_no == reached.stage_no) is not { } stage)
+            return false;
+        Stage = stage;
+        return true;
     }
 
-    IEnumerator ShowRewards(List<string> rewards)
+    public bool IsStageCleared(string routeCode, int currentStageNo) =>
+        UserStatus?.touch_route_list.FirstOrDefault(route => route.touch_route_cd == routeCode && route.stage_no == currentStageNo)?.clear_flg ?? false;
+
+    public bool IsLastStage() => Route.IsLastStage(Stage.stage_no);
+
+    public void ClearStage() => TouchGameTask.Create(this, IsLastStage() ? TouchGameTask.TaskKind.Complete : TouchGameTask.TaskKind.Clear, _gameCanvasRectTransform);
+
+    public void ConfirmBulkTouch() => DispatchBulkTouchEvent(TouchGameTask.BulkTouchEvent.Confirm);
+
+    public void BulkTouchConfirmHandler(bool isConfirmed) =>
+        DispatchBulkTouchEvent(isConfirmed ? TouchGameTask.BulkTouchEvent.Confirmed : TouchGameTask.BulkTouchEvent.Canceled);
+
+    public void BulkTouchExecute() => DispatchBulkTouchEvent(TouchGameTask.BulkTouchEvent.Execute);
+
+    void DispatchBulkTouchEvent(TouchGameTask.BulkTouchEvent ev)
     {
-        var closed = false;
-        var box = CommonMessageBox.Show(
-            "COLLECT_EVENT_TOUCH_GAME_REWARD_TITLE".Localize(),
-            string.Join("\n", rewards) + "\n" + "RECEIVABLE_FROM_PBOX".Localize(),
-            CommonMessageBox.Type.Ok,
-            Alignment.Center);
-        box.OnSelected += _ => closed = true;
-        UIManager.Instance.InputOK();
-        yield return Wait.Until(() => closed);
+        foreach (var task in _gameCanvasRectTransform.GetAll<TouchGameTask>())
+            task.BulkTouch(ev);
     }
 
-    /// <summary>The names of the rewards that a touch earned; a code the master lacks is left out.</summary>
-    IEnumerable<string> RewardNames(ItemUse.CollectModal modal)
+    public void ConfirmQuit() => _modalControllers.ConfirmQuitModal.Show(TouchCountInfo.NumTouchesThisPlay, TouchCountInfo.TotalTouchCount);
+
+    public void ShowResultAndQuit() => TouchGameTask.Create(this, TouchGameTask.TaskKind.Exit, _gameCanvasRectTransform);
+
+    /// <summary>Back to the event's top, with the tap effect on again.</summary>
+    public void Quit()
     {
-        var collection = modal.collection_bonus_list
-            .SelectMany(earned => _mst.bonus_list.FindAllCollectBonusItems(earned.collect_bonus_cd).Take(1))
-            .Select(bonus => (Title: "COLLECT_EVENT_TOUCH_GAME_COLLECTION_BONUS".Localize(bonus.collect_item_count / CollectEventScreen.UnitCost(_mst)), bonus.items));
-        var others = modal.bonus_list.Concat(modal.touch_bonus)
-            .Select(earned => _mst.bonus_list.bonus.FirstOrDefault(bonus => bonus.bonus_cd == earned.bonus_cd))
-            .OfType<CollectMst.Bonus>()
-            .Select(bonus => (Title: bonus.title, bonus.items));
-        foreach (var (title, items) in collection.Concat(others))
-        {
-            var names = items.Select(item => _presents?.FindPresent(item.present_cd)?.Description).OfType<string>();
-            yield return $"{title}：{string.Join("、", names)}";
-        }
+        TapEffectManager.Instance.IsAvailableTapEffect = true;
+        CollectEventMypageController.ChangeScene();
     }
 
-    void ShowResult(string titleKey)
+    public void GotoPartnerSelectScene()
     {
-        var box = CommonMessageBox.Show(
-            titleKey.Localize(_mst.collect_item_name),
-            "COLLECT_EVENT_TOUCH_GAME_RESULT_MESSAGE".Localize(_touchesThisPlay),
-            CommonMessageBox.Type.Ok,
-            Alignment.Center,
-            okButtonText: "COLLECT_EVENT_TOUCH_GAME_TO_HUB");
-        box.OnSelected += _ => Quit();
+        TapEffectManager.Instance.IsAvailableTapEffect = true;
+        CollectEventChangePartnerController.ChangeScene();
     }
 
-    void OnClickQuit()
+    public static void Abort() => AppSceneManager.FadeTo("TitleScene", null, isAddScene: false);
+
+    /// <summary>However the screen is left, the tap effect is on again.</summary>
+    protected override void OnDestroy()
     {
-        var box = CommonMessageBox.Show(
-            "COLLECT_EVENT_TOUCH_GAME_QUIT_TITLE".Localize(),
-            "COLLECT_EVENT_TOUCH_GAME_QUIT_MESSAGE".Localize(_touchesThisPlay),
-            CommonMessageBox.Type.OkCancel,
-            Alignment.Center,
-            okButtonText: "COLLECT_EVENT_TOUCH_GAME_QUIT_OK");
-        box.OnSelected += answer =>
-        {
-            if (answer == CommonMessageBox.Type.Ok)
-                Quit();
-        };
+        if (TapEffectManager.Existing is { } taps)
+            taps.IsAvailableTapEffect = true;
     }
-
-    static void Quit() => CollectEventMypageController.ChangeScene();
-
-    static void Abort() => AppSceneManager.FadeTo("TitleScene", null, isAddScene: false);
 }

@@ -15,7 +15,7 @@ public sealed partial class AudioController
                         scene._sortButton = Kit.Button("", ButtonLook.Outline, scene.OnClickSort).Small().WithIcon("sort")
                             .Tall(ToolbarHeight).Grow().Named("Sort"))
                     .Gap(12).Top(ToolbarHeight, y: Theme.Gap, sides: Theme.Gap),
-                Kit.Scroll(scene._list = Kit.Column().Gap(12).Pad(new Edges(0, 8)))
+                Kit.Scroll(scene._audioListViewController = Kit.Column().Gap(12).Pad(new Edges(0, 8)).Having(new AudioListViewController()))
                     .Fill(new Edges(0, ToolbarHeight + Theme.Gap * 2, 0, 8)),
                 scene._attention = Kit.Group(Kit.EmptyNote("AUDIO_NO_MUSIC")).Hidden())
             .Fill(new Edges(12, Theme.HeaderHeight + 16, 12, Theme.FooterHeight + 8)),

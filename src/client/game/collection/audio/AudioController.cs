@@ -1,5 +1,6 @@
 using App.MyPageParts;
-using static App.Collection.MusicFilters;
+using static App.Collection.MusicListFilterDialogController;
+using static App.Collection.MusicListSortDialogController;
 using static App.Common.ApiRequest;
 using static App.Common.GenericResourceLoader;
 
@@ -10,68 +11,59 @@ public sealed partial class AudioController : Component
 {
     public const string SceneName = "AudioScene";
 
-    Node _list = null!;
+    AudioListViewController _audioListViewController = null!;
     CommonButton _filterButton = null!;
     CommonButton _sortButton = null!;
     Node _attention = null!;
     MusicMst _musicMst = null!;
     MusicList _musicList = null!;
-    MyPageSetMusic _myPageSetMusic = null!;
     readonly Dictionary<string, Texture?> _musicThumbnail = [];
-    readonly List<AudioListCell> _cells = [];
+    readonly MusicListFilterDialogController _musicListFilterDialogController = new();
+    readonly MusicListSortDialogController _musicListSortDialogController = new();
     List<MusicMst.Music> _displayMusicMst = [];
-    FilterType _filter;
-    SortType _sort;
 
     readonly ApiRequest _apiRequest = new() { MasterActions = [Master.Music], UserActions = [User.MusicList] };
     readonly GenericResourceLoader _resourceLoader = new(Package.PackageTextureMusic);
 
     public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
-    public void OnClickFilter() => Pick("TITLE_FILTER", FilterTypeStringKey, (int)_filter, choice =>
-    {
-        _filter = (FilterType)choice;
-        MusicTypeFiltering();
-    });
+    public void OnClickFilter() => _musicListFilterDialogController.ShowDialog(MusicTypeFiltering, -1);
 
-    public void OnClickSort() => Pick("TITLE_SORT", SortTypeStringKey, (int)_sort, choice =>
+    public void OnClickSort() => _musicListSortDialogController.ShowDialog(() =>
     {
-        UserConfig.SetMusicListSortType(choice);
-        _sort = (SortType)choice;
         MusicSorting();
-    });
+        _sortButton.ButtonText.Text = _musicListSortDialogController.SelectStringsDataKey.Localize();
+    }, -1);
 
     public void OnHelpButton() => TutorialModalController.OpenAsHelp(TutorialModalController.Type.Audio);
 
     public void MusicTypeFiltering()
     {
         var now = _apiRequest.Timestamp;
+        var filter = _musicListFilterDialogController.SelectFilterType;
         _displayMusicMst =
         [
             .. _musicMst.All.Where(music =>
-                music.IsAvailable(now) && (_filter == FilterType.ALL || music.Type == FilterTypeData[(int)_filter])),
+                music.IsAvailable(now) && (filter == FilterType.ALL || music.Type == FilterTypeData[(int)filter])),
         ];
         MusicSorting();
         _attention.SetActive(_displayMusicMst.Count == 0);
+        ShowFilterCaption();
     }
 
     public void MusicSorting()
     {
-        _displayMusicMst = _sort == SortType.RELEASE_AT_ASC
-            ? [.. _displayMusicMst.OrderBy(music => music.Start)]
-            : [.. _displayMusicMst.OrderByDescending(music => music.Start)];
-        _filterButton.ButtonText.Text = "AUDIO_FILTER_BUTTON_TEXT".Localize(FilterTypeStringKey[(int)_filter].Localize());
-        _sortButton.ButtonText.Text = SortTypeStringKey[(int)_sort].Localize();
-        CreateList();
+        MusicListSort(_musicListSortDialogController.SelectSortType);
+        _audioListViewController.CreateList(_displayMusicMst, _musicThumbnail, _musicList);
     }
 
-    /// <summary>Shows the home mark on the one track that home plays.</summary>
-    public void UpdateMyPageSetMusic()
+    /// <summary>Both orders are stable: tracks released together keep the master's order.</summary>
+    public void MusicListSort(SortType order) => _displayMusicMst = order switch
     {
-        foreach (var cell in _cells) cell.MyPageSetIcon.SetActive(cell.MusicMst.MusicCd == _myPageSetMusic.GetMusicCd());
-    }
-
-    public void ReStartBGM() => MusicManager.Instance.PlaySound(BgmSoundCd.CollectionAudio);
+        SortType.RELEASE_AT_DESC => [.. _displayMusicMst.OrderByDescending(music => music.Start)],
+        SortType.RELEASE_AT_ASC => [.. _displayMusicMst.OrderBy(music => music.Start)],
+        _ => _displayMusicMst,
+    };
 
     protected override void OnCreate()
     {
@@ -92,30 +84,23 @@ public sealed partial class AudioController : Component
             yield return _resourceLoader.LoadTexture<PackageTextureMusic>(texture => jacket = texture, $"/thumbnail/{music.MusicCd}.png");
             _musicThumbnail[music.MusicCd] = jacket;
         }
-        _sort = (SortType)Math.Clamp(UserConfig.GetMusicListSortType(), 0, 1);
-        _myPageSetMusic = new MyPageSetMusic(_musicMst);
-        MusicTypeFiltering();
+        _displayMusicMst = [.. _musicMst.All.Where(music => music.IsAvailable(_apiRequest.Timestamp))];
+        ShowFilterCaption();
+        _musicListSortDialogController.Initialize();
+        _audioListViewController.Initialize(new MyPageSetMusic(_musicMst), BgmSoundCd.CollectionAudio);
+        MusicSorting();
+        _sortButton.ButtonText.Text = _musicListSortDialogController.SelectStringsDataKey.Localize();
+        _attention.SetActive(false);
 
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, "AUDIO_TITLE".Localize(), helpCb: OnHelpButton);
         UIManager.Reveal();
-        ReStartBGM();
+        _audioListViewController.ReStartBGM();
         TutorialModalController.Open(TutorialModalController.Type.Audio);
     }
 
-    void CreateList()
-    {
-        foreach (var cell in _cells) cell.Node.Destroy();
-        _cells.Clear();
-        foreach (var music in _displayMusicMst)
-        {
-            var cell = AudioListCell.Build(this);
-            cell.InitializeCell(
-                music, _musicThumbnail.GetValueOrDefault(music.MusicCd), _musicList.GetByMusicCd(music.MusicCd), _myPageSetMusic);
-            _list.Add(cell.Node);
-            _cells.Add(cell);
-        }
-    }
+    void ShowFilterCaption() => _filterButton.ButtonText.Text =
+        "AUDIO_FILTER_BUTTON_TEXT".Localize(_musicListFilterDialogController.SelectStringsDataKey.Localize());
 
     public sealed record SceneParam(Action? cb);
 }

@@ -4,9 +4,9 @@ public sealed partial class AudioListCell
 {
     public const float Height = 150;
 
-    public static AudioListCell Build(AudioController controller)
+    public static AudioListCell Build()
     {
-        var cell = new AudioListCell { _controller = controller };
+        var cell = new AudioListCell();
         var row = Kit.Row(
                 Kit.Group(cell._thumbnail = Kit.RawPicture(0, 0).Fill()).Sized(118, 118).Clipped(12),
                 Kit.Column(

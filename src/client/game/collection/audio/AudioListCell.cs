@@ -5,7 +5,6 @@ namespace App.Collection;
 /// <summary>A track of the music room. One the player owns opens its details; one she lacks is greyed out.</summary>
 public sealed partial class AudioListCell : Component
 {
-    AudioController _controller = null!;
     CommonText _name = null!;
     CommonText _description = null!;
     RawImage _thumbnail = null!;
@@ -17,14 +16,17 @@ public sealed partial class AudioListCell : Component
     MyPageSetMusic _myPageSetMusic = null!;
     MusicList.Music? _userMusic;
     bool _played;
+    Action? _onSetMyPage, _onClose;
 
     public Node MyPageSetIcon => _myPageSetIcon;
 
     public MusicMst.Music MusicMst { get; private set; } = null!;
 
-    public void InitializeCell(MusicMst.Music music, Texture? texture, MusicList.Music? userMusic, MyPageSetMusic myPageSetMusic)
+    public void InitializeCell(
+        MusicMst.Music music, Texture? texture, MusicList.Music? userMusic, MyPageSetMusic myPageSetMusic, Action onSetMyPage,
+        Action onClose)
     {
-        (MusicMst, _userMusic, _myPageSetMusic) = (music, userMusic, myPageSetMusic);
+        (MusicMst, _userMusic, _myPageSetMusic, _onSetMyPage, _onClose) = (music, userMusic, myPageSetMusic, onSetMyPage, onClose);
         Node.Name = $"Music{music.MusicCd}";
         _name.Text = music.Name;
         _description.Text = music.Description;
@@ -40,10 +42,11 @@ public sealed partial class AudioListCell : Component
     public void OnClickDetail()
     {
         if (_userMusic == null) return;
-        ForemostCanvasController.Instance
-            .InstantiateModal<MusicDetailDialogController>(MusicDetailDialogController.TemplatePath)
-            .Set(dialog => dialog.SetJacket(_thumbnail.Texture))
-            .Open(MusicMst, !_played, UpdateNewMark, _controller.UpdateMyPageSetMusic, _controller.ReStartBGM);
+        var dialog = ForemostCanvasController.Instance
+            .InstantiateModal<MusicDetailDialogController>(MusicDetailDialogController.TemplatePath);
+        dialog.Initialize(MusicMst, _thumbnail.Texture, _userMusic, _myPageSetMusic, _onSetMyPage!,
+            _onClose!, UpdateNewMark, isPlayed: _played);
+        dialog.Show();
     }
 
     public void UpdateNewMark()

@@ -29,6 +29,10 @@ public sealed partial class CollectionSavedStorySceneController : Component
     int _filterIndex;
     int _bkupFilterIndex;
     bool _isCreateList;
+    SavedStoryData? _readStory;
+    SavedStoryCardData? _readStoryCard;
+    string _readTicketCd = "";
+    bool _rebuildsWhenShown;
 
     readonly ApiRequest _apiRequest = new()
     {
@@ -66,12 +70,69 @@ public sealed partial class CollectionSavedStorySceneController : Component
         StartRoutine(BuildList());
     }
 
-    public void OnReadStoryButton(SavedStoryData story) => Replay(story.StoryMaster, () => story.ReadFlag = true);
+    /// <summary>Marks the story read in the list at once, whatever the server says later.</summary>
+    public void OnReadStoryButton(SavedStoryData story)
+    {
+        (_readStory, _readStoryCard, _readTicketCd) = (story, null, story.StoryMaster.TicketCd);
+        story.ReadFlag = true;
+        StartRoutine(PlayStory());
+    }
 
     public void OnReadCardStoryButton(SavedStoryCardData card, int index)
     {
-        if (card.StorySpecialMasters.ElementAtOrDefault(index) is { } story)
-            Replay(story, () => card.ReadFlags[index] = SavedStoryCardData.ReadType.READ);
+        if (card.StorySpecialMasters.ElementAtOrDefault(index) is not { } story)
+            return;
+        (_readStory, _readStoryCard, _readTicketCd) = (null, card, story.TicketCd);
+        card.ReadFlags[index] = SavedStoryCardData.ReadType.READ;
+        StartRoutine(PlayStory());
+    }
+
+    /// <summary>Plays the story over this screen, which waits out of sight.</summary>
+    public IEnumerator PlayStory()
+    {
+        UIManager.Instance.InputNG();
+        yield return UIManager.Instance.FadeOutAndWait();
+        Node.SetActive(false);
+        Templates.Create<SavedStoryPlayerController>(SavedStoryPlayerController.TemplatePath)
+            .Play(_readTicketCd, Node, GoToFinishReading);
+    }
+
+    public void GoToFinishReading() => StartRoutine(FinishReading());
+
+    /// <summary>Replaying costs nothing: the server only hears that the story was read again.</summary>
+    public IEnumerator FinishReading()
+    {
+        var batch = new ApiBatch(User.StoryReadspecial, new() { ["ticket_cd"] = _readTicketCd });
+        yield return batch;
+        if (batch.IsSucceeded) ShowComplete();
+    }
+
+    /// <summary>Opens the page for the kind of story replayed; it shows the list again when the player leaves it.</summary>
+    public void ShowComplete()
+    {
+        var template = _readStory == null ? CardSavedStoryCompleteController.TemplatePath : _readStory.StoryMaster.Type switch
+        {
+            StorySpecial.Types.PRL => PrologueSavedStoryCompleteController.TemplatePath,
+            StorySpecial.Types.HIS => PovSavedStoryCompleteController.TemplatePath,
+            StorySpecial.Types.PRM => PremiumSavedStoryCompleteController.TemplatePath,
+            StorySpecial.Types.EVT => EventSavedStoryCompleteController.TemplatePath,
+            StorySpecial.Types.SPE => SpecialSavedStoryCompleteController.TemplatePath,
+            _ => ExtraSavedStoryCompleteController.TemplatePath,
+        };
+        var controller = Templates.Create<SavedStoryCompleteController>(template);
+        controller.TicketCode = _readTicketCd;
+        controller.SetBackScene(Node);
+        _rebuildsWhenShown = true;
+        UIManager.Instance.InputOK();
+        Node.SetActive(false);
+    }
+
+    /// <summary>Back from a completion page, the list shows the replayed story's new read mark.</summary>
+    protected override void OnEnable()
+    {
+        if (!_rebuildsWhenShown) return;
+        _rebuildsWhenShown = false;
+        StartRoutine(BuildList());
     }
 
     protected override void OnCreate()
@@ -154,34 +215,6 @@ public sealed partial class CollectionSavedStorySceneController : Component
     {
         var name = _selectCharaCode is { } code ? _charaMaster.GetByCharaCd(code)?.CharaName ?? code : "FILTER_ALL".Localize();
         _buttonChara.ButtonText.Text = $"{"COLLECTION_SELECT_CHARA".Localize()}／{name}";
-    }
-
-    /// <summary>Plays the story over this screen, which waits out of sight and then shows the list as it was left.</summary>
-    void Replay(StorySpecial.Story story, Action markRead) => UIManager.Instance.FadeOut(() =>
-    {
-        Node.SetActive(false);
-        Templates.Create<SavedStoryPlayerController>(SavedStoryPlayerController.TemplatePath)
-            .Play(story.TicketCd, wasRead =>
-            {
-                Node.SetActive(true);
-                StartRoutine(Return(wasRead ? story.TicketCd : null, markRead));
-            });
-    });
-
-    IEnumerator Return(string? readTicketCd, Action markRead)
-    {
-        UIManager.Instance.InputNG();
-        if (readTicketCd != null)
-        {
-            var batch = new ApiBatch(User.StoryReadspecial, new() { ["ticket_cd"] = readTicketCd });
-            yield return batch;
-            if (batch.IsSucceeded) markRead();
-        }
-        yield return BuildList();
-        yield return UIManager.Instance.CreateHeaderFooter();
-        yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, "TITLE_COLLECTION_SAVED_STORY".Localize());
-        MusicManager.Instance.PlaySound(BgmSoundCd.CollectionSavedStory);
-        UIManager.Reveal();
     }
 
     public sealed record SceneParam(Action? cb, string? charaCd, int index);

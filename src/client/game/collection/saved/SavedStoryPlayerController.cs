@@ -5,28 +5,39 @@ public sealed class SavedStoryPlayerController : WholeTicketPlayer
 {
     public const string TemplatePath = "Collection/Prefabs/SavedStoryPlayer";
 
-    Action<bool>? _ended;
+    Node? _callerObject;
+    Action? _finished;
 
-    public void Play(string ticketCode, Action<bool> ended)
+    /// <summary>Hides the caller, the saved-story screen, which comes back when the story has been read to its end.</summary>
+    public void Play(string ticketCode, Node caller, Action finished)
     {
         (TicketCode, PlayerName) = (ticketCode, UserConfig.GetPlayerName(""));
-        _ended = ended;
+        (_callerObject, _finished) = (caller, finished);
+        caller.SetActive(false);
     }
 
-    protected override void GoToFinishReadingScene() => End(wasRead: true);
+    /// <summary>A reader who leaves the story early goes home, past the list.</summary>
+    protected override void ReturnToTop()
+    {
+        if (_callerObject.IsAlive()) MyPageScene.ChangeScene();
+    }
 
-    protected override void AbortByError() => End(wasRead: false);
+    protected override void GoToFinishReadingScene()
+    {
+        UIManager.Instance.InputNG();
+        UIManager.Instance.FadeOut(() => StartRoutine(TearDown()));
+    }
 
     [Template(TemplatePath)]
     static Node Build() => Kit.Stage<SavedStoryPlayerController>(_ => []);
 
-    void End(bool wasRead)
+    public IEnumerator TearDown()
     {
-        UIManager.Instance.InputNG();
-        UIManager.Instance.FadeOut(() =>
-        {
-            Node.Destroy();
-            _ended?.Invoke(wasRead);
-        });
+        yield return null;
+        if (!_callerObject.IsAlive())
+            yield break;
+        _callerObject!.SetActive(true);
+        _finished?.Invoke();
+        Node.Destroy();
     }
 }

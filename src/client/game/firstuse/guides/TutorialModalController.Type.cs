@@ -37,6 +37,8 @@ public sealed partial class TutorialModalController
         Barterstamp,
         ScenarioEventTop,
         ScenarioEventLoveMission,
+        ScenarioEventMinigame,
+        ScenarioEventFriend,
         CollectEventTouchGame,
     }
 }

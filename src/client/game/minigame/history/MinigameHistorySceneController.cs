@@ -38,19 +38,30 @@ public sealed partial class MinigameHistorySceneController : Component
     {
         UIManager.Instance.InputNG();
         var param = AppSceneManager.Instance.GetArgument() as SceneParam ?? new SceneParam(MinigameType.Normal, "", null);
-        var action = GetUserAction(param.minigameType);
-        JsonDict? body = param.minigameType == MinigameType.Normal ? null : new() { ["event_cd"] = param.eventCd };
-        yield return _apiRequest.Request(additionalUser: [new RequestParam(GetUserActionName(action), body)]);
+        yield return RequestHistoryApi(param);
 
         _communicator.CardMst = _apiRequest.GetData(Master.Card).ToDictionary(row => row.GetAsString("card_cd"));
         _communicator.CharaMst = _apiRequest.GetData(Master.Chara).ToDictionary(row => row.GetAsString("chara_cd"));
         _communicator.MinigameType = param.minigameType;
-        var days = _apiRequest.UserResponse?.GetData<List<object?>>(GetUserActionName(action)) ?? [];
+        var days = _apiRequest.UserResponse?.GetData<List<object?>>(GetUserActionName(GetUserAction(param.minigameType))) ?? [];
         _historyList = [.. days.OfType<JsonDict>().Select(day => new History(day)).OrderByDescending(day => day.Date)];
         _description.Text = "MINIGAME_HISTORY_DESCRIPTION".Localize(GetMinigameName(param.minigameType).Localize());
         ShowPage(0);
 
-        var title = param.minigameType switch
+        yield return HeaderCreate(param.minigameType);
+        MusicManager.Instance.PlaySound(MinigameConfig.Music, false);
+    }
+
+    /// <summary>The days of the variant's history; the event variants name their event.</summary>
+    IEnumerator RequestHistoryApi(SceneParam param)
+    {
+        JsonDict? body = param.minigameType == MinigameType.Normal ? null : new() { ["event_cd"] = param.eventCd };
+        yield return _apiRequest.Request(additionalUser: [new RequestParam(GetUserActionName(GetUserAction(param.minigameType)), body)]);
+    }
+
+    static IEnumerator HeaderCreate(MinigameType type)
+    {
+        var title = type switch
         {
             MinigameType.Event => "SCENARIO_EVENT_MINIGAME_HISTORY_TITLE",
             MinigameType.Live => "LIVE_EVENT_MINIGAME_HISTORY_TITLE",
@@ -58,7 +69,6 @@ public sealed partial class MinigameHistorySceneController : Component
         };
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, title.Localize(), UIManager.Reveal);
-        MusicManager.Instance.PlaySound(MinigameConfig.Music, false);
     }
 
     /// <summary>Shows a day; with no days at all, the empty note alone.</summary>
@@ -72,6 +82,13 @@ public sealed partial class MinigameHistorySceneController : Component
             return;
         }
         _page = Math.Clamp(page, 0, _historyList.Count - 1);
+        UpdateDisplayContent();
+        foreach (var info in _historyList[_page].HistoryInfoList) _rows.Add(BuildRow(info, _communicator));
+    }
+
+    /// <summary>The shown day's date line, its arrows, and the note when it has no taps.</summary>
+    void UpdateDisplayContent()
+    {
         var day = _historyList[_page];
         _date.Text = "MINIGAME_HISTORY_DATE".Localize(
             day.Date.Year, day.Date.Month.ToString("00", CultureInfo.InvariantCulture),
@@ -79,7 +96,6 @@ public sealed partial class MinigameHistorySceneController : Component
         _leftArrow.Interactable = _page > 0;
         _rightArrow.Interactable = _page < _historyList.Count - 1;
         _noRecordMessage.SetActive(day.HistoryInfoList.Count == 0);
-        foreach (var info in day.HistoryInfoList) _rows.Add(BuildRow(info, _communicator));
     }
 
     public static string GetWeek(DayOfWeek dayOfWeek) => dayOfWeek switch
@@ -100,11 +116,14 @@ public sealed partial class MinigameHistorySceneController : Component
     public static string FormatDateTime(DateTime timestamp) =>
         "MINIGAME_HISTORY_TIME".Localize(timestamp.Hour.ToString("00", CultureInfo.InvariantCulture), timestamp.Minute.ToString("00", CultureInfo.InvariantCulture));
 
+    public static string GetExperienceChanges(History.HistoryInfo info) =>
+        FormatGain(info.BeforeExperienceP, "MINIGAME_HISTORY_FLOW".Localize(), info.AfterExperienceP);
+
     public static string FormatExperienceGain(History.HistoryInfo info, MinigameHistorySceneCommunicator communicator)
     {
         var separator = "MINIGAME_HISTORY_SEPARATOR".Localize();
         return info.AddExperienceP != 0
-            ? $"{communicator.GetCardNameByCardCd(info.CardCd)}{separator}{FormatGain(info.BeforeExperienceP, "MINIGAME_HISTORY_FLOW".Localize(), info.AfterExperienceP)}"
+            ? $"{communicator.GetCardNameByCardCd(info.CardCd)}{separator}{GetExperienceChanges(info)}"
             : $"{"MINIGAME_HISTORY_EXP_NOT_CHANGED".Localize()}{separator}{MinigameHistoryRow.NoGain}";
     }
 }

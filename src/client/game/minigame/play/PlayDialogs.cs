@@ -89,7 +89,9 @@ public sealed class MinigamePlayEventEndedModalController : Modal
 /// <summary>The scenario event's fever has begun or ended since the play opened: taps wait until the status is new.</summary>
 public static class MinigamePlayFeverModal
 {
-    public static void Show(string titleKey, string messageKey) => CommonMessageBox.ShowKeys(titleKey, messageKey);
+    public static void FeverStartModal() => CommonMessageBox.ShowKeys("MINIGAME_PLAY_FEVER_START_TITLE", "MINIGAME_PLAY_FEVER_START_MESSAGE");
+
+    public static void FeverEndModal() => CommonMessageBox.ShowKeys("MINIGAME_PLAY_FEVER_END_TITLE", "MINIGAME_PLAY_FEVER_END_MESSAGE");
 }
 
 /// <summary>Plays a mini talk over the play screen, and hands back when it is over.</summary>

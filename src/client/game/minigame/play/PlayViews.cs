@@ -95,11 +95,11 @@ public sealed class CharacterView : Component
         {
             var fevers = Halden.Event.EventManager.Instance.ScenarioEventManager.ActiveEvent?.fever_list ?? [];
             if (!fevers.Any(fever => fever.fever_started_at <= now && now < fever.fever_ended_at)) return false;
-            MinigamePlayFeverModal.Show("MINIGAME_PLAY_FEVER_START_TITLE", "MINIGAME_PLAY_FEVER_START_MESSAGE");
+            MinigamePlayFeverModal.FeverStartModal();
             return true;
         }
         if (status.fever_end_time >= now) return false;
-        MinigamePlayFeverModal.Show("MINIGAME_PLAY_FEVER_END_TITLE", "MINIGAME_PLAY_FEVER_END_MESSAGE");
+        MinigamePlayFeverModal.FeverEndModal();
         return true;
     }
 

@@ -31,6 +31,13 @@ public abstract class MinigameStrategy(MinigameTopCommunicator communicator)
     {
     }
 
+    /// <summary>The guide as help, from its first page; else the first-use guide, once.</summary>
+    public static void ShowTutorialModal(TutorialModalController.Type type, bool asHelp)
+    {
+        if (asHelp) TutorialModalController.OpenAsHelp(type);
+        else TutorialModalController.Open(type);
+    }
+
     public void StartMinigame(MinigameStartController controller, string locationCode, int deckNo) =>
         controller.StartRoutine(controller.StartMinigame(
             deckNo, locationCode, communicator.DayOfWeek, communicator.TimeType, Type, EventCode ?? ""));
@@ -79,11 +86,7 @@ public sealed class NormalMinigame(MinigameTopCommunicator communicator) : Minig
         yield return UIManager.Instance.Header!.SetUpHeaderUI(false, true, "MINIGAME_TOP_TITLE".Localize(), helpCb: helpCallback);
     }
 
-    public override void StartTutorial(bool asHelp)
-    {
-        if (asHelp) TutorialModalController.OpenAsHelp(TutorialModalController.Type.MiniGame);
-        else TutorialModalController.Open(TutorialModalController.Type.MiniGame);
-    }
+    public override void StartTutorial(bool asHelp) => ShowTutorialModal(TutorialModalController.Type.MiniGame, asHelp);
 
     public override void ExitMinigameScene(long timestamp) => AppSceneManager.Instance.LoadPreviousScene();
 

@@ -176,8 +176,10 @@ public sealed partial class MinigameTopSceneController : Component
         _guestPanel.SetActive(isEvent);
         _supportChangeButton.SetActive(isEvent);
         if (isEvent) yield return UpdateGuest(new EventUserStatus(_apiTop.GetObject(User.EventUserStatus)), _apiTop.Timestamp);
-        yield return _strategy.SetupHeaderFooter(OnHelpButton);
+        yield return HeaderCreate();
     }
+
+    IEnumerator HeaderCreate() => _strategy.SetupHeaderFooter(OnHelpButton);
 
     /// <summary>The chosen guest's card, marked when it has a skill for this event; nothing when no guest is chosen.</summary>
     IEnumerator UpdateGuest(EventUserStatus status, long timestamp)

@@ -11,6 +11,7 @@ public sealed class MissionClearController : MissionController
     public const string ClearScreenPrefab = "Mission/Prefabs/ClearScreen";
 
     CommonText _title = null!;
+    Image _imageForTitle = null!;
     Routine? _bgmObserver;
 
     public bool IsComplete { get; private set; }
@@ -70,6 +71,7 @@ public sealed class MissionClearController : MissionController
         (IsComplete, IsReady) = (false, false);
         yield return UIManager.Instance.DeleteHeaderFooter();
         _title.Text = MissionLook.ClearTitle(SceneContext.Mission.Type);
+        MissionLook.SetTitleImage(_imageForTitle, SceneContext.Mission.Type);
         IsReady = true;
     }
 
@@ -88,7 +90,7 @@ public sealed class MissionClearController : MissionController
     static Node Build() => Kit.View<MissionClearController>(screen => Kit.Group(
             Kit.Backdrop(MissionLook.StartBackdrop),
             Kit.Column(
-                    Kit.Icon("sparkle", 120, Theme.Gold),
+                    screen._imageForTitle = Kit.Icon("sparkle", 120, Theme.Gold),
                     Kit.Box(Theme.Ribbon, screen._title = Kit.Label(size: 48).Bold().Light().OneLine()).Sized(620, 120),
                     Kit.Text("MISSION_CLEAR_TEXT", size: 28).Light(),
                     Kit.Row(Kit.Icon("tap", 40, Theme.Gold), Kit.Text("MISSION_CLEAR_NEXT", size: 30).Bold().Light().OneLine())

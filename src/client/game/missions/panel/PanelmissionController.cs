@@ -67,13 +67,7 @@ public sealed partial class PanelmissionController : Component
         yield return contents.Initialize(sheet, status, _loader, _database, this);
     }
 
-    public void ShowTab(int index)
-    {
-        _newcomer.Node.SetActive(index == 0);
-        _campaign.Node.SetActive(index == 1);
-        _newcomerTab.SelectButton(index == 0);
-        _campaignTab.SelectButton(index == 1);
-    }
+    public void ShowTab(int index) => _tabs.SwitchTab(index);
 
     /// <summary>Runs a panel's in-app action, as a link would.</summary>
     public void RunAction(ActionRunner.Parameter action) => ActionRunner.Run(action, this);

@@ -21,6 +21,7 @@ public sealed partial class ParameterMissionController : MissionController
     bool _qualified;
     VoiceMst.Voice? _voice;
     bool _isChallenging;
+    PanelMissionCharaImageView _charaImageView = null!;
 
     public override void OnBecomeVisible()
     {
@@ -75,10 +76,9 @@ public sealed partial class ParameterMissionController : MissionController
 
     IEnumerator ShowCharacter(string charaCode)
     {
-        var loader = _charaArea.Attach(new CharacterAssetBundleLoader());
-        yield return loader.Prepare();
-        var info = CharaImageName.GetInfo(charaCode);
-        yield return loader.ShowCharacter(info.ImageName, info.Expression, 0, 300, CharacterAssetBundleLoader.BasePos.TopCenter);
+        _charaImageView = _charaArea.Attach(new PanelMissionCharaImageView { BasePos = CharacterAssetBundleLoader.BasePos.TopCenter, ModifyY = 300 });
+        _charaImageView.Setup(charaCode);
+        yield return Wait.Until(() => _charaImageView.IsReady);
     }
 
     IEnumerator Challenge()

@@ -23,6 +23,9 @@ public sealed partial class MissionSceneController : Component
 
     public MissionSceneContext Context => _missionSceneContext;
 
+    /// <summary>Set once the header and footer of the mission are up.</summary>
+    public bool IsCreateHeaderFooterSetupFlg { get; private set; }
+
     /// <summary>Not kept in the history; the mission always comes from the server, whatever the parameter names.</summary>
     public static void ChangeScene(SceneParam? param) => AppSceneManager.FadeTo(SceneName, param, isAddScene: false);
 
@@ -91,7 +94,7 @@ public sealed partial class MissionSceneController : Component
         context.FailureMessage = mission.FailureMessageText;
 
         Add(screen);
-        var fromTicket = _sceneParam?.Result != null;
+        var fromTicket = _sceneParam?.FromCompleteTicket == true;
         if (fromTicket)
         {
             var start = Templates.Create<MissionStartController>(MissionStartController.TemplatePath);
@@ -130,9 +133,11 @@ public sealed partial class MissionSceneController : Component
 
     IEnumerator CreateHeaderFooter()
     {
+        IsCreateHeaderFooterSetupFlg = false;
         var title = _missionSceneContext.Mission.Type == MissionType.Parameter ? "PARAMETER_MISSION_TITLE" : "AVATAR_MISSION_TITLE";
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(false, true, title.Localize(), UIManager.Reveal, OnHelpButton);
+        IsCreateHeaderFooterSetupFlg = true;
     }
 
     static TutorialModalController.Type GuideOf(MissionType type) =>

@@ -11,6 +11,7 @@ public sealed class MissionStartController : MissionController
 
     CommonText _title = null!;
     CommonText _subtitle = null!;
+    Image _imageForTitle = null!;
     CanvasGroup _canvasGroup = null!;
     bool _fadingOut;
 
@@ -34,6 +35,7 @@ public sealed class MissionStartController : MissionController
         yield return UIManager.Instance.DeleteFooter();
         _canvasGroup.Alpha = 1;
         (_title.Text, _subtitle.Text) = MissionLook.StartTitles(SceneContext.Mission.Type);
+        MissionLook.SetTitleImage(_imageForTitle, SceneContext.Mission.Type);
         ClickTarget.OnClick += Hide;
         IsReady = true;
     }
@@ -52,7 +54,7 @@ public sealed class MissionStartController : MissionController
             Kit.Backdrop(MissionLook.StartBackdrop),
             Kit.Box(Theme.Shade).Fill(),
             Kit.Column(
-                    Kit.Icon("mission", 120, Theme.Gold),
+                    screen._imageForTitle = Kit.Icon("mission", 120, Theme.Gold),
                     Kit.Box(Theme.Ribbon, screen._title = Kit.Label(size: 48).Bold().Light().OneLine()).Sized(620, 120),
                     screen._subtitle = Kit.Label(size: 28).Light().Align(Alignment.Center))
                 .Gap(28).At(Alignment.Center, 0, 60),
@@ -66,19 +68,36 @@ public sealed class MissionStartController : MissionController
         }));
 }
 
-/// <summary>The mission screen of each kind that has one. The avatar mission's waits for the avatar's own screens.</summary>
+/// <summary>The mission screen of each kind that has one.</summary>
 public static class MissionScreens
 {
     public static MissionController? Create(MissionType type) => type switch
     {
         MissionType.Parameter => Templates.Create<ParameterMissionController>(ParameterMissionController.TemplatePath),
+        MissionType.Avatar => Templates.Create<AvatarMissions.Controllers.AvatarMissionController>(AvatarMissions.Controllers.AvatarMissionController.TemplatePath),
         _ => null,
     };
 }
 
+/// <summary>The picture that a start or clear screen shows over its title for one kind of mission.</summary>
+public readonly record struct MissionTitleImageInfo(MissionType Type, string BaseImageName);
+
 /// <summary>What the mission screens look like and sound like.</summary>
 public static class MissionLook
 {
+    /// <summary>The title pictures by kind; a kind without one keeps the picture the screen was built with.</summary>
+    public static readonly MissionTitleImageInfo[] TitleImages =
+    [
+        new(MissionType.Parameter, "UI/Icons/minigame"),
+        new(MissionType.Avatar, "UI/Icons/avatar"),
+    ];
+
+    public static void SetTitleImage(Image image, MissionType type)
+    {
+        if (Array.Find(TitleImages, info => info.Type == type) is { BaseImageName: { Length: > 0 } name })
+            image.Sprite = BuiltIn.Sprite(name);
+    }
+
     public const string Music = "1023";
     public const string StartBackdrop = "UI/backdrop";
     public const string ClearJingle = "2073";

@@ -3,8 +3,6 @@ namespace App.Event.ScenarioEvent;
 public sealed partial class EventScenarioEventLoveItemController
 {
     const float Width = 702;
-    const int BuyWithGems = 1;
-    const int BuyWithGold = 2;
 
     [Scene(LoveItemScene.SceneName)]
     static Node Build() => Kit.Stage<EventScenarioEventLoveItemController>(scene =>
@@ -35,28 +33,17 @@ public sealed partial class EventScenarioEventLoveItemController
                 Kit.Label(size: 30).Showing(item.GetAsString("item_name")).Bold().OneLine().Align(Alignment.Left).Wide(420),
                 Kit.Label(size: 28).Showing("SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize(count)).Bold().OneLine().Align(Alignment.Right).Wide(140)),
             Kit.Label(size: 24).Showing(item.GetAsString("description")).Align(Alignment.Left).Wide(640),
-            Kit.Row(
-                Kit.Button("SCENARIO_EVENT_LOVE_ITEM_USE_ONE", ButtonLook.Normal, () => Use(item, 1)).Wide(300).Named("UseOne"),
-                Kit.Button("SCENARIO_EVENT_LOVE_ITEM_USE_ALL", ButtonLook.Violet, () => Use(item, count)).Wide(300).Named("UseAll")))
+            Kit.Button("SCENARIO_EVENT_LOVE_ITEM_USE", ButtonLook.Normal, () => OnUseButton(item, count)).Wide(300).Named("Use"))
         .Gap(12).Pad(20).Wide(Width).Backed(Theme.Panel).Named($"Owned_{item.GetAsString("item_cd")}");
 
-    /// <summary>An offer priced in neither gems nor gold is given for nothing, and may be taken as often as its limit allows.</summary>
-    Node OfferRow(JsonDict offer)
-    {
-        var (gems, gold) = (offer.GetAsLong("point_price"), offer.GetAsLong("gold_price"));
-        Node[] buttons = gems > 0 || gold <= 0
-            ? [Kit.Button(Kit.Label(size: 28).Showing("SCENARIO_EVENT_LOVE_ITEM_BUY_GEMS".Localize(Grouped(gems))).Light().Bold().OneLine(),
-                ButtonLook.Important, () => Buy(offer, BuyWithGems)).Wide(300).Named("BuyWithGems").Node]
-            : [];
-        if (gold > 0)
-            buttons = [.. buttons, Kit.Button(Kit.Label(size: 28).Showing("SCENARIO_EVENT_LOVE_ITEM_BUY_GOLD".Localize(Grouped(gold))).Light().Bold().OneLine(),
-                ButtonLook.Gold, () => Buy(offer, BuyWithGold)).Wide(300).Named("BuyWithGold").Node];
-        return Kit.Column(
-                Kit.Row(
-                    Kit.Icon("shop", 48, Theme.Violet),
-                    Kit.Label(size: 30).Showing(offer.GetAsString("shop_item_name")).Bold().OneLine().Align(Alignment.Left).Wide(560)),
-                Kit.Label(size: 24).Showing(offer.GetAsString("shop_item_description")).Align(Alignment.Left).Wide(640),
-                Kit.Row(buttons))
-            .Gap(12).Pad(20).Wide(Width).Backed(Theme.Panel).Named($"Offer_{offer.GetAsString("shop_item_cd")}");
-    }
+    Node OfferRow(LoveItemOffer offer) => Kit.Column(
+            Kit.Row(
+                Kit.Icon("shop", 48, Theme.Violet),
+                Kit.Label(size: 30).Showing(offer.ShopItemName).Bold().OneLine().Align(Alignment.Left).Wide(420),
+                Kit.Label(size: 26).Showing("SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize($"{offer.UserItemCount:#,0}")).OneLine().Align(Alignment.Right).Wide(140)),
+            Kit.Label(size: 24).Showing(offer.ShopItemDescription).Align(Alignment.Left).Wide(640),
+            Kit.Button(Kit.Label(size: 28).Showing("SCENARIO_EVENT_LOVE_ITEM_BUY_FOR".Localize(offer.PriceText(1))).Light().Bold().OneLine(),
+                    offer.IsPaidInGems ? ButtonLook.Important : ButtonLook.Gold, () => OnPurchaseButton(offer))
+                .Wide(360).Named(offer.IsPaidInGems ? "BuyWithGems" : "BuyWithGold"))
+        .Gap(12).Pad(20).Wide(Width).Backed(Theme.Panel).Named($"Offer_{offer.ShopItemCd}");
 }

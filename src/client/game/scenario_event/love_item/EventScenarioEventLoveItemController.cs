@@ -1,3 +1,5 @@
+using App.Common.BuyCloset;
+
 namespace App.Event.ScenarioEvent;
 
 /// <summary>
@@ -17,6 +19,7 @@ public sealed partial class EventScenarioEventLoveItemController : Component
     EventMst.ScenarioEvent _mst = null!;
     LoveItemScene.SceneParam? _param;
     PresentInfo? _presents;
+    long _eventParameter, _point, _gold;
 
     protected override IEnumerator OnStartRoutine()
     {
@@ -50,15 +53,17 @@ public sealed partial class EventScenarioEventLoveItemController : Component
             yield break;
         var status = ScenarioEventScene.StatusOf(batch);
         var user = batch.GetObject(ApiRequest.User.UserStatus);
+        (_eventParameter, _point, _gold) = (status.event_p, user.GetAsLong("point"), user.GetAsLong("gold"));
         _points.Text = status.DisplayEventParameter();
         _wallet.Text = "SCENARIO_EVENT_LOVE_ITEM_WALLET".Localize(
             Grouped(user.GetAsLong("point")), Grouped(user.GetAsLong("gold")));
 
         var items = master.GetData(ApiRequest.Master.Item).ToDictionary(row => row.GetAsString("item_cd"));
-        var held = batch.GetData(ApiRequest.User.ItemList)
+        var held = batch.GetObject(ApiRequest.User.ItemList).GetRows("item_list", row => row)
             .Where(row => items.TryGetValue(row.GetAsString("item_cd"), out var item) && item.GetAsString("category_cd") == EventParameterCategory)
             .Where(row => row.GetAsInt("item_count") > 0)
             .Select(row => (Item: items[row.GetAsString("item_cd")], Count: row.GetAsInt("item_count")))
+            .OrderBy(row => row.Item.GetAsString("item_cd"), StringComparer.Ordinal)
             .ToList();
         var offers = master.GetData(ApiRequest.Master.ShopItem)
             .Where(row => row.GetAsString("shop_category_cd") == EventShopCategory)
@@ -70,45 +75,94 @@ public sealed partial class EventScenarioEventLoveItemController : Component
         foreach (var (item, count) in held)
             _owned.Add(OwnedRow(item, count));
         foreach (var offer in offers)
-            _offers.Add(OfferRow(offer));
+        {
+            var owned = held.FirstOrDefault(row => row.Item.GetAsString("item_cd") == offer.GetAsString("item_cd")).Count;
+            _offers.Add(OfferRow(new LoveItemOffer(offer, items.GetValueOrDefault(offer.GetAsString("item_cd")), owned, _point, _gold)));
+        }
         _ownedEmpty.SetActive(held.Count == 0);
     }
 
-    void Use(JsonDict item, int count) => StartRoutine(Run(ErrorHandler.Send(new ApiBatch(
-        ApiRequest.User.ItemUse, new JsonDict { ["item_cd"] = item.GetAsString("item_cd"), ["item_count"] = count }))));
+    void OnUseButton(JsonDict item, int held)
+    {
+        var dialog = ForemostCanvasController.Instance.InstantiateModal<ItemUseController>(ItemUseController.TemplatePath);
+        dialog.Init(item, held, _eventParameter, OnUseItemButton);
+        dialog.Show();
+    }
 
-    void Buy(JsonDict offer, int buyType) => StartRoutine(Run(ErrorHandler.Send(new ApiBatch(
-        ApiRequest.User.ShopBuyItem,
-        new JsonDict { ["shop_item_cd"] = offer.GetAsString("shop_item_cd"), ["buy_count"] = 1, ["buy_type"] = buyType }))));
+    void OnPurchaseButton(LoveItemOffer offer)
+    {
+        var dialog = ForemostCanvasController.Instance.InstantiateModal<ItemPurchaseController>(ItemPurchaseController.TemplatePath);
+        dialog.Init(offer, _eventParameter, OnPurchaseItemButton);
+        dialog.Show();
+    }
 
-    /// <summary>A purchase the server refuses for want of gems or gold says so; anything else it refuses ends in the common notice.</summary>
-    IEnumerator Run(ApiBatch batch)
+    void OnUseItemButton(JsonDict item, int count) => StartRoutine(UseItem(item, count));
+
+    IEnumerator UseItem(JsonDict item, int count)
     {
         var ui = UIManager.Instance;
         ui.InputNG();
-        yield return batch.Recover("1405", "1412");
-        if (!batch.IsSucceeded)
+        var use = ErrorHandler.Send(new ApiBatch(
+            ApiRequest.User.ItemUse, new JsonDict { ["item_cd"] = item.GetAsString("item_cd"), ["item_count"] = count }));
+        yield return use;
+        ui.InputOK();
+        if (!use.IsSucceeded)
+            yield break;
+        var after = use.GetObject(ApiRequest.User.ItemUse).GetAsLong("scenario_event_parameter");
+        var finish = ForemostCanvasController.Instance.InstantiateModal<ItemUseFinishController>(ItemUseFinishController.TemplatePath);
+        finish.Init(item.GetAsString("item_name"), count, item.GetAsLong("item_effect"), after, ExecProceedAction, ProceedButtonText, OnCloseFinishModal);
+        finish.Show();
+    }
+
+    /// <summary>Too little to pay is told before anything is sent; the server's own refusal for it is told the same way.</summary>
+    void OnPurchaseItemButton(LoveItemOffer offer, int count)
+    {
+        if (!offer.CanPay(count))
+            ShowShortage(offer, count);
+        else
+            StartRoutine(Purchase(offer, count));
+    }
+
+    IEnumerator Purchase(LoveItemOffer offer, int count)
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        var buy = ErrorHandler.Send(new ApiBatch(
+            ApiRequest.User.ShopBuyItem,
+            new JsonDict { ["shop_item_cd"] = offer.ShopItemCd, ["buy_count"] = count, ["buy_type"] = offer.BuyType }));
+        yield return buy.Recover("1405", "1412");
+        ui.InputOK();
+        if (!buy.IsSucceeded)
         {
-            if (batch.RecoverableError is { Status: "1405" or "1412" })
-                CommonMessageBox.ShowKeys("SCENARIO_EVENT_LOVE_ITEM_SHORT_TITLE", "SCENARIO_EVENT_LOVE_ITEM_SHORT_MESSAGE");
-            ui.InputOK();
+            if (buy.RecoverableError is { Status: "1405" or "1412" })
+                ShowShortage(offer, count);
             yield break;
         }
-        yield return Reload();
-        var closed = false;
-        var box = CommonMessageBox.Show(
-            "SCENARIO_EVENT_LOVE_ITEM_DONE_TITLE".Localize(),
-            "SCENARIO_EVENT_LOVE_ITEM_DONE_MESSAGE".Localize(_points.Text),
-            CommonMessageBox.Type.OkClose,
-            Alignment.Center,
-            okButtonText: _param?.buttonText is { Length: > 0 } text ? text : "SCENARIO_EVENT_LOVE_ITEM_TO_HUB");
-        var proceed = false;
-        box.OnSelected += answer => (closed, proceed) = (true, answer == CommonMessageBox.Type.Ok);
-        ui.InputOK();
-        yield return Wait.Until(() => closed);
+        var reply = buy.GetObject(ApiRequest.User.ShopBuyItem);
+        var finish = ForemostCanvasController.Instance.InstantiateModal<ItemPurchaseFinishController>(ItemPurchaseFinishController.TemplatePath);
+        finish.Init(offer, count, reply.GetAsLong("scenario_event_parameter"), reply.GetAsLong(offer.IsPaidInGems ? "point" : "gold"),
+            ExecProceedAction, ProceedButtonText, OnCloseFinishModal);
+        finish.Show();
+    }
+
+    void ShowShortage(LoveItemOffer offer, int count)
+    {
+        var shortage = ForemostCanvasController.Instance.InstantiateModal<ShortageModalController>(ShortageModalController.TemplatePath);
+        shortage.Init(offer.IsPaidInGems ? ShortageModalController.Type.Point : ShortageModalController.Type.Gold, (int)offer.Balance, offer.Price * count);
+        shortage.Show();
+    }
+
+    string ProceedButtonText => (_param?.buttonText is { Length: > 0 } text ? text : "SCENARIO_EVENT_LOVE_ITEM_TO_HUB").Localize();
+
+    /// <summary>Spent items and balances are read again, so that nothing spent is offered twice.</summary>
+    void OnCloseFinishModal() => StartRoutine(Reload());
+
+    void ExecProceedAction() => StartRoutine(Proceed());
+
+    /// <summary>The rewards that the rise brought come first; then the caller's way on, or the hub.</summary>
+    IEnumerator Proceed()
+    {
         yield return ShowBonuses();
-        if (!proceed)
-            yield break;
         if (_param?.cb is { } cb)
             cb();
         else
@@ -120,10 +174,7 @@ public sealed partial class EventScenarioEventLoveItemController : Component
         var receive = ErrorHandler.Send(new ApiBatch(
             ApiRequest.User.EventBonusReceive, ScenarioEventScene.Params(_mst, ("scene_type", "itemuse"))));
         yield return receive;
-        var bonuses = receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list")
-            .Select(code => _mst.bonus_list.FirstOrDefault(bonus => bonus.event_bonus_cd == code))
-            .OfType<EventMst.ScenarioEvent.Bonus>()
-            .ToList();
+        var bonuses = BonusFinder.Granted(_mst, receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list"));
         if (bonuses.Count == 0)
             yield break;
         if (_presents is null)

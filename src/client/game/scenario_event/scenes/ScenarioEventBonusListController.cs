@@ -1,3 +1,4 @@
+using App.SimpleStoryPlayerScene;
 using App.Event.ScenarioEvent.UserScenarioEvent.Bonus;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
 using Bonus = App.Event.ScenarioEvent.EventMst.ScenarioEvent.Bonus;
@@ -15,6 +16,9 @@ public sealed partial class ScenarioEventBonusListController : Component
     Node _rankingBonuses = null!;
     EventMst.ScenarioEvent _mst = null!;
     PresentInfo? _presents;
+    LetterMst _letters = new([]);
+    StorySpecial _stories = new([]);
+    Node _storyPlayDeactive = null!;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam());
 
@@ -36,6 +40,8 @@ public sealed partial class ScenarioEventBonusListController : Component
         if (!user.IsSucceeded || !masters.IsSucceeded)
             yield break;
         _presents = new PresentInfo(masters);
+        _letters = new LetterMst(masters.GetData(ApiRequest.Master.Letter));
+        _stories = new StorySpecial(masters.GetData(ApiRequest.Master.StorySpecial));
         var items = new BonusSpecialitem(user.GetObject(ApiRequest.User.EventBonusSpecialitem)).special_item_list;
         var status = ScenarioEventScene.StatusOf(user);
 
@@ -48,9 +54,41 @@ public sealed partial class ScenarioEventBonusListController : Component
                 _clearBonuses.Add(ClearSection(bonus, items.FirstOrDefault(item => item.special_item_cd == bonus.event_bonus_cd), status));
         }
 
+        yield return CreateHeaderAndFooter();
+        ScenarioEventScene.PlayBgm(mst);
+        yield return ui.FadeInAndWait();
+        ui.InputOK();
+    }
+
+    IEnumerator CreateHeaderAndFooter()
+    {
+        var ui = UIManager.Instance;
         yield return ui.CreateHeaderFooter();
         yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_BONUS_LIST_TITLE".Localize());
-        ScenarioEventScene.PlayBgm(mst);
+    }
+
+    /// <summary>A got bonus's special story is read over the list, which comes back as it was.</summary>
+    public void PlayStoryCallback(string ticketCd) => StartRoutine(PlayStory(ticketCd));
+
+    IEnumerator PlayStory(string ticketCd)
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        yield return ui.FadeOutAndWait();
+        yield return ui.DeleteHeaderFooter();
+        _storyPlayDeactive.SetActive(false);
+        var player = Kit.Stage<SimpleStoryPlayer>(_ => []);
+        player.Play(ticketCd, UserConfig.GetPlayerName(""), () => StartRoutine(AfterStory()));
+        Node.Add(player);
+    }
+
+    IEnumerator AfterStory()
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        yield return CreateHeaderAndFooter();
+        _storyPlayDeactive.SetActive(true);
+        ScenarioEventScene.PlayBgm(_mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }
@@ -68,10 +106,23 @@ public sealed partial class ScenarioEventBonusListController : Component
         return "SCENARIO_EVENT_BONUS_LIST_RANKING_TIME_FORMAT".Localize(left / 3600, left % 3600 / 60);
     }
 
-    IEnumerable<string> RewardNames(Bonus bonus) => bonus.present_list.OrderBy(present => present.order_no)
-        .Where(present => present.type is "item" or "card" or "avatar")
-        .Select(present => _presents?.FindPresent(present.present_cd)?.Description ?? "")
-        .Where(name => name != "");
+    /// <summary>Each reward a row: presents in their order, then letters, then special stories; a story can be read once got.</summary>
+    IEnumerable<Node> Rewards(Bonus bonus, bool isGot, bool isRanking)
+    {
+        foreach (var present in bonus.present_list.OrderBy(present => present.order_no).Where(present => present.type is "item" or "card" or "avatar"))
+        {
+            if (_presents?.FindPresent(present.present_cd) is { Description: not "" } found)
+                yield return RewardRow("present", found.Description, null);
+        }
+        foreach (var letterCd in bonus.letter_list)
+            yield return RewardRow("letter", _letters.GetByLetterCd(letterCd)?.Title ?? "", null);
+        foreach (var storyCd in bonus.special_story_list)
+        {
+            var story = _stories.GetBySpecialStoryCd(storyCd);
+            Action? read = story is not null && isGot && !isRanking ? () => PlayStoryCallback(story.TicketCd) : null;
+            yield return RewardRow("story", story?.Title ?? "", read, bonus.detail_word);
+        }
+    }
 
     public sealed record SceneParam;
 }

@@ -7,6 +7,7 @@ public sealed partial class ScenarioEventMypageController
     [Scene(SceneName)]
     static Node Build() => Kit.Stage<ScenarioEventMypageController>(hub =>
     [
+        Kit.Group().Named("Voices").Having(hub._voices = new GenericResourceLoader(GenericResourceLoader.Package.PackageVoiceEvent)),
         Kit.Backdrop("Event/Scenario/hub"),
         hub._characterRoot = Kit.Group().Named("Character"),
         Kit.Column(
@@ -14,18 +15,29 @@ public sealed partial class ScenarioEventMypageController
                 hub._period = Kit.Label(size: 22).Light().Outlined().OneLine(),
                 hub._fever = Kit.Chip(hub._feverText = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill).Named("Fever"))
             .Gap(4).At(Alignment.Top, 0, 40),
-        Kit.IconButton("help", ButtonLook.Glass, () => SceneMove.MoveToHelp(hub._mst)).At(Alignment.TopRight, 20, 36).Named("Help"),
+        Kit.IconButton("help", ButtonLook.Glass, hub.OnClickHelpButton).At(Alignment.TopRight, 20, 36).Named("Help"),
+        Kit.IconButton("story", ButtonLook.Glass, () => SceneMove.MoveToHelp(hub._mst)).At(Alignment.TopLeft, 124, 36).Named("HelpPage"),
         Kit.IconButton("calendar", ButtonLook.Glass, hub.OnClickFeverButton).At(Alignment.TopLeft, 20, 36).Named("FeverSchedule"),
-        Kit.Group(hub._message = Kit.Label(size: 26).Wide(560).Named("Message"))
-            .Sized(600, 110).Backed(Theme.Card).At(Alignment.Top, 0, 170).Named("Speech"),
+        Kit.Group(
+                Kit.Button(
+                        Kit.Group(
+                            hub._message = Kit.Label(size: 26).Wide(540).Named("Message"),
+                            Kit.Icon("voice", 26, Theme.Pink).At(Alignment.BottomRight, 14, 10)),
+                        new ButtonLook(Theme.SpeechPanel, TextTypeStatus.Default),
+                        hub.OnClickMessagePanel)
+                    .Silent().Throttled(ButtonTimeSpan.None).Sized(600, 110).Named("MessagePanel"))
+            .Sized(600, 110).At(Alignment.Top, 0, 170).Named("Speech"),
         Kit.Column(
+                (hub.bannerController = ScenarioEventBannerController.Build()).Node,
                 Kit.Row(
                         hub._routeName = Kit.Label(size: 30).Serif().Bold().Tinted(Theme.Violet).OneLine().Align(Alignment.Left).Wide(330),
                         hub._chapter = Kit.Label(size: 24).Bold().Tinted(Theme.Pink).OneLine().Align(Alignment.Right).Wide(320))
                     .Gap(4),
+                (hub.routeStatus = ScenarioEventMypageRouteStatus.Build()).Node,
                 Kit.Row(
-                    Stat("SCENARIO_EVENT_POINT_LABEL", hub._points = Kit.Label(size: 30).Bold().OneLine().Named("Points")),
+                    Stat("SCENARIO_EVENT_POINT_LABEL", hub._points = Kit.Label(size: 30).Bold().OneLine().Named("Points"), 196),
                     Stat("SCENARIO_EVENT_RANK_LABEL", hub._rank = Kit.Label(size: 30).Bold().OneLine().Named("Rank")),
+                    Stat("SCENARIO_EVENT_STAMINA_LABEL", hub._stamina = Kit.Label(size: 30).Bold().OneLine().Named("Stamina")),
                     Stat("SCENARIO_EVENT_CLEAR_LABEL", hub._clears = Kit.Label(size: 30).Bold().OneLine().Named("Clears"))),
                 hub._endedNote = Kit.Text("SCENARIO_EVENT_MYPAGE_ENDED", size: 26).Tinted(Theme.Pink).Bold().Wide(Width - 48).Named("Ended"),
                 hub._storyButton = Kit.Button(
@@ -37,10 +49,15 @@ public sealed partial class ScenarioEventMypageController
                         Kit.Button("SCENARIO_EVENT_MYPAGE_MINIGAME", ButtonLook.Violet, hub.OnClickMinigame).Wide(210).Named("Minigame"),
                         Kit.Button("SCENARIO_EVENT_MYPAGE_BONUS", ButtonLook.Violet, ScenarioEventBonusListController.ChangeScene).Wide(210),
                         Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, ScenarioEventRankingController.ChangeScene).Wide(210))
+                    .Gap(12),
+                Kit.Row(
+                        Kit.Button("SCENARIO_EVENT_MYPAGE_ROUTE", ButtonLook.Blue, hub.OnClickRouteStatusButton).Wide(320).Named("RouteStatus"),
+                        hub._shopButton = Kit.Button("SCENARIO_EVENT_MYPAGE_SHOP", ButtonLook.Blue, hub.OnClickShopButton).Wide(320).Named("Shop"))
                     .Gap(12))
             .Gap(20).Pad(24).Wide(Width).Backed(Theme.Panel).At(Alignment.Bottom, 0, Theme.FooterHeight + 24),
         ForemostCanvasController.Build(),
     ]);
 
-    static Node Stat(string labelKey, CommonText value) => Kit.Column(Kit.Caption(labelKey).OneLine(), value).Gap(2).Wide(200);
+    static Node Stat(string labelKey, CommonText value, float width = 140) =>
+        Kit.Column(Kit.Caption(labelKey).OneLine(), value).Gap(2).Wide(width);
 }

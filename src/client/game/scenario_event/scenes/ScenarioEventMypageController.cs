@@ -28,8 +28,19 @@ public sealed partial class ScenarioEventMypageController : Component
     Node _endedNote = null!;
     Node _fever = null!;
     CommonText _feverText = null!;
+    CommonText _stamina = null!;
+    ScenarioEventBannerController bannerController = null!;
+    ScenarioEventMypageRouteStatus routeStatus = null!;
+    CommonButton _shopButton = null!;
+    GenericResourceLoader _voices = null!;
     EventMst.ScenarioEvent _mst = null!;
     EventUserStatus _status = null!;
+    StoryList _storyList = null!;
+    ScenarioEventMyPageVoiceController _voiceController = null!;
+    readonly ScenarioEventGuideManager _guideModalManager = new(ScenarioEventGuideManager.ModalType.Top);
+
+    /// <summary>Event stamina has this ceiling.</summary>
+    const int MaxStamina = 100;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
 
@@ -60,9 +71,13 @@ public sealed partial class ScenarioEventMypageController : Component
             yield break;
         }
 
-        var storyList = ScenarioEventScene.StoryListOf(batch);
+        var storyList = _storyList = ScenarioEventScene.StoryListOf(batch);
+        yield return _voices.Request();
+        _voices.AddVoicesToCueSheet();
+        _voiceController = new ScenarioEventMyPageVoiceController(mst, _status);
         yield return ShowCharacter(storyList);
         Fill(storyList, isOpen);
+        bannerController.InitBanners(mst, _status.entry_flg);
         yield return ui.DeleteHeader();
         yield return ui.CreateFooter();
         ScenarioEventScene.PlayBgm(mst);
@@ -81,8 +96,8 @@ public sealed partial class ScenarioEventMypageController : Component
         if (_status.chara_cd != "")
             character.Show("", setting?.chara_image_cd ?? _status.chara_cd, setting?.face_cd ?? "sm", _status.chara_cd, 0, 300, BasePos.MiddleCenter);
         yield return Wait.Until(() => character.IsReady);
-        _message.Text = setting?.message_text ?? "";
-        _message.Node.Parent!.SetActive(_message.Text != "" && !_status.IsPostEnd());
+        CallChapterVoice(_status.entry_flg && !_status.IsPostEnd());
+        _message.Node.Parent!.SetActive(_message.Text != "");
     }
 
     void Fill(StoryList storyList, bool isOpen)
@@ -97,6 +112,11 @@ public sealed partial class ScenarioEventMypageController : Component
                 : "SCENARIO_EVENT_STORY_CHAPTER_NUMBER_FORMAT".Localize(chapter);
         _points.Text = _status.DisplayEventParameter();
         _rank.Text = _status.DisplayRank();
+        _stamina.Text = $"{_status.stamina_point}/{MaxStamina}";
+        routeStatus.Node.SetActive(_status.event_route_cd != "");
+        if (_status.event_route_cd != "")
+            routeStatus.SetUP(_mst, _status, storyList);
+        _shopButton.Node.SetActive(isOpen && _mst.combinedsale_cd != "");
         _clears.Text = "SCENARIO_EVENT_MYPAGE_CLEAR_COUNT".Localize(_status.clear_count, _status.max_clear_count);
         _storyButtonText.Text = (_status.IsPostEnd() ? "SCENARIO_EVENT_MYPAGE_BUTTON_NEW_STORY" : "SCENARIO_EVENT_MYPAGE_BUTTON_STORY").Localize();
         _storyButton.Node.SetActive(isOpen);
@@ -113,9 +133,7 @@ public sealed partial class ScenarioEventMypageController : Component
             ApiRequest.User.EventBonusReceive, ScenarioEventScene.Params(_mst, ("scene_type", "mypage"))));
         yield return receive;
         var codes = receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list");
-        var bonuses = codes.Select(code => _mst.bonus_list.FirstOrDefault(bonus => bonus.event_bonus_cd == code))
-            .OfType<EventMst.ScenarioEvent.Bonus>()
-            .ToList();
+        var bonuses = BonusFinder.Granted(_mst, codes);
         if (bonuses.Count == 0)
             yield break;
         var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
@@ -125,15 +143,22 @@ public sealed partial class ScenarioEventMypageController : Component
             yield return BonusGet.Show(bonus, info);
     }
 
-    /// <summary>Every fever of the event, past and to come, with what it multiplies.</summary>
-    void OnClickFeverButton() => CommonMessageBox.Show(
-        "SCENARIO_EVENT_FEVER_SCHEDULE_TITLE".Localize(),
-        _mst.fever_list.Count == 0
-            ? "SCENARIO_EVENT_FEVER_SCHEDULE_EMPTY".Localize()
-            : string.Join("\n\n", _mst.fever_list.OrderBy(fever => fever.order_no)
-                .Select(fever => $"{Formatter.FormatBasicFeverPeriod(fever)}\n{fever.fever_text}")),
-        CommonMessageBox.Type.Close,
-        Alignment.Center);
+    /// <summary>The partner says the line of the route's point of progress, again on every tap of his speech.</summary>
+    public void CallChapterVoice(bool voicePlayFlg)
+    {
+        if (voicePlayFlg)
+            _message.Text = _voiceController.PlayVoice(_storyList.ticket_no, VoiceIdentification.GET_INFO.SCENE_SETTING);
+    }
+
+    void OnClickMessagePanel() => CallChapterVoice(_status.entry_flg && !_status.IsPostEnd());
+
+    void OnClickFeverButton() => ScenarioEventFeverScheduleModal.Open(_mst);
+
+    void OnClickHelpButton() => StartRoutine(_guideModalManager.SetUP().ShowModalAsHelp());
+
+    void OnClickShopButton() => SceneMove.MoveToCombinedsaleScene(_mst);
+
+    void OnClickRouteStatusButton() => ScenarioEventChangePartnerController.ChangeScene();
 
     /// <summary>The mini game wants a guest first.</summary>
     void OnClickMinigame()

@@ -34,7 +34,8 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
             yield break;
         _cards = new CardMst(masters);
         yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_SELECT_GUEST_HEADER_TITLE".Localize());
+        yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_SELECT_GUEST_HEADER_TITLE".Localize(),
+            helpCb: () => StartRoutine(new ScenarioEventGuideManager(ScenarioEventGuideManager.ModalType.Friend).SetUP().ShowModalAsHelp()));
         yield return Rebuild();
         ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();

@@ -1,5 +1,3 @@
-using App.Tutorial;
-using GuideType = App.Tutorial.TutorialModalController.Type;
 
 namespace App.Event.ScenarioEvent;
 
@@ -44,8 +42,8 @@ public sealed partial class ScenarioEventTopController : Component
         ui.InputOK();
         if (isOver)
             CommonMessageBox.ShowKeys("SCENARIO_EVENT_TOP_ENDED_TITLE", "SCENARIO_EVENT_TOP_ENDED_MESSAGE");
-        else if (!TutorialModalController.ExistsSavedFlag(GuideType.ScenarioEventTop))
-            TutorialModalController.Open(GuideType.ScenarioEventTop);
+        else
+            yield return new ScenarioEventGuideManager(ScenarioEventGuideManager.ModalType.Top).SetUP().ShowModal(null, null, false);
     }
 
     void OnClickEntryButton()

@@ -1,4 +1,5 @@
 using App.Avatar.Service;
+using App.Common.HardCodeVoices;
 using App.BuyAvatarDialog.Models;
 using App.Common.BuyCloset;
 using static App.Common.ApiRequest;
@@ -22,8 +23,13 @@ public sealed partial class BuyAvatarDialogController : Modal
     bool _needsCloset;
     bool _isPointOnly;
     bool _isBuying;
-    Action<BuyAvatarDialogController, ShopBuyitem>? _onSuccess;
-    Action<BuyAvatarDialogController, ShopBuyitem>? _onAfterBuy;
+    bool _waitAfterBuying;
+    bool _buttons = true;
+    string _charaCode = "";
+    Texture? _face;
+    VoiceMst.Voice? _voice;
+    Action<BuyAvatarDialogController, ShoppingResult>? _onSuccess;
+    Action<BuyAvatarDialogController, ShoppingResult>? _onAfterBuy;
 
     public bool IsBuy { get; private set; }
 
@@ -32,24 +38,50 @@ public sealed partial class BuyAvatarDialogController : Modal
 
     /// <summary>Loads the piece, the closet's expansion and her status, then shows the dialog; without them it closes.</summary>
     public IEnumerator Setup(
-        string charaCode, string avatarItemCode, bool isPointOnly, Action<BuyAvatarDialogController, ShopBuyitem>? onSuccess,
-        int userAvatarCount, bool buttons, bool waitAfterBuying, Action<BuyAvatarDialogController, ShopBuyitem>? onAfterBuy)
+        string charaCode, string avatarItemCode, bool isPointOnly, Action<BuyAvatarDialogController, ShoppingResult>? onSuccess,
+        int userAvatarCount, bool buttons, bool waitAfterBuying, Action<BuyAvatarDialogController, ShoppingResult>? onAfterBuy)
     {
         IsBuy = false;
         UIManager.Instance.InputNG();
-        (_isPointOnly, _onSuccess, _onAfterBuy) = (isPointOnly, onSuccess, onAfterBuy);
+        (_isPointOnly, _onSuccess, _onAfterBuy, _waitAfterBuying, _charaCode, _buttons) =
+            (isPointOnly, onSuccess, onAfterBuy, waitAfterBuying, charaCode, buttons);
         var user = new ApiBatch(User.UserStatus).Send();
         var master = new ApiBatch(Master.Avatar).And(Master.ShopItem).Send();
         yield return Wait.Until(() => user.IsCompleted && master.IsCompleted);
-        if (!user.IsSucceeded || !master.IsSucceeded || !Read(user, master, avatarItemCode))
+        if (!user.IsSucceeded || !master.IsSucceeded)
         {
             UIManager.Instance.InputOK();
             Destory();
             yield break;
         }
+        if (!Read(user, master, avatarItemCode))
+        {
+            GiveUp();
+            yield break;
+        }
         yield return Fill(userAvatarCount);
         UIManager.Instance.InputOK();
         ForemostCanvasController.Instance.ShowModal(this);
+        StartRoutine(PrefetchResult());
+    }
+
+    /// <summary>Lets the result dialog open without its wait; the opener calls it once its own refresh is done.</summary>
+    public void ClearWait() => _waitAfterBuying = false;
+
+    /// <summary>The face and line of the character that the result shows, fetched while the player decides.</summary>
+    IEnumerator PrefetchResult()
+    {
+        _voice = HardCodeVoice.FindVoice(HardCodeVoiceKind.Shop_BuyAvatar, _charaCode);
+        if (_charaCode != "") yield return Node.GetOrAdd<AvatarResourceLoadService>().LoadCharaThumbnail(_charaCode, texture => _face = texture);
+    }
+
+    /// <summary>What the server did not answer with cannot be sold: the player is told, and nothing stays locked.</summary>
+    void GiveUp()
+    {
+        UIManager.Instance.InputOK();
+        CommonMessageBox.Show("BUY_AVATAR_UNAVAILABLE_TITLE", "BUY_AVATAR_UNAVAILABLE", CommonMessageBox.Type.Ok, Alignment.Center,
+            CommonMessageBox.Localize.TitleAndMessage);
+        Destory();
     }
 
     bool Read(ApiBatch user, ApiBatch master, string avatarItemCode)
@@ -133,11 +165,18 @@ public sealed partial class BuyAvatarDialogController : Modal
             _isBuying = false;
             yield break;
         }
+        if (buy.GetData<JsonDict>(User.ShopBuyItem) is not { } data)
+        {
+            GiveUp();
+            yield break;
+        }
         IsBuy = true;
-        var result = new ShopBuyitem(buy.GetObject(User.ShopBuyItem));
+        yield return Wait.Until(() => _waitAfterBuying);
+        var result = ShoppingResult.Create(data);
         var shown = ForemostCanvasController.Instance.InstantiateModal<BuyAvatarResultDialogController>(BuyAvatarResultDialogController.TemplatePath);
-        yield return shown.Setup(_avatar, _thumbnailTexture, usePoint ? _point : _gold, usePoint ? result.Point : result.Gold, usePoint,
-            _avatarPoint, result.AvatarP, withCloset ? (_roomAvatarMax, result.RoomAvatarMax) : null, () => _onSuccess?.Invoke(this, result));
+        yield return shown.Setup(_avatar, _thumbnailTexture, usePoint ? PaymentMethod.Point : PaymentMethod.Gold, withCloset, _buttons,
+        (_point, result.Point), (_gold, result.Gold), (_avatarPoint, result.CharmValue), (_roomAvatarMax, result.AvatarCapacity), _face, _voice,
+        () => _onSuccess?.Invoke(this, result));
         _onAfterBuy?.Invoke(this, result);
         Destory();
     }

@@ -1,0 +1,17 @@
+namespace App.Collection;
+
+public sealed partial class CollectionDictionaryTopSceneController
+{
+    [Scene(SceneName)]
+    static Node Build() => Kit.Screen<CollectionDictionaryTopSceneController>(scene =>
+    [
+        Kit.Backdrop(),
+        Kit.Column(
+                Kit.Text("COLLECTION_DICTIONARY_LEAD").Light(),
+                Kit.Scroll(
+                        scene._listGridView = Kit.GridView(
+                            new ListGridViewController(), ListGridViewCell.Build, 2, 330, 190, "COLLECTION_DICTIONARY_EMPTY"))
+                    .Grow())
+            .Gap(Theme.Gap).Fill(MenuScreen.BetweenBars),
+    ]);
+}

@@ -1,0 +1,17 @@
+namespace App.Collection;
+
+public sealed partial class CollectionStrategyCharaSceneController
+{
+    [Scene(SceneName)]
+    static Node Build() => Kit.Screen<CollectionStrategyCharaSceneController>(scene =>
+    [
+        Kit.Backdrop(),
+        Kit.Column(
+                Kit.Text("COLLECTION_STRATEGY_LEAD").Light(),
+                Kit.Scroll(
+                        scene._gridView = Kit.GridView(
+                            new CharaGridViewController(), () => CharaCell.Build(scene), 3, 212, 330, "COLLECTION_STRATEGY_EMPTY"))
+                    .Grow())
+            .Gap(Theme.Gap).Fill(MenuScreen.BetweenBars),
+    ]);
+}

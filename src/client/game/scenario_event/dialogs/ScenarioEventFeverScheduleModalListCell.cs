@@ -1,0 +1,23 @@
+namespace App.Event.ScenarioEvent;
+
+/// <summary>One fever: its period, and a mark for a double or a triple fever. A fever that multiplies unevenly has no mark.</summary>
+public sealed partial class ScenarioEventFeverScheduleModalListCell : Component
+{
+    Node icon2 = null!;
+    Node icon3 = null!;
+    CommonText text = null!;
+    CommonText _note = null!;
+
+    public void SetUP(EventMst.ScenarioEvent.Fever fever)
+    {
+        icon2.SetActive(IsTimes(fever, 2f));
+        icon3.SetActive(IsTimes(fever, 3f));
+        text.Text = Formatter.FormatBasicFeverPeriod(fever);
+        _note.Text = fever.fever_text;
+        _note.Node.SetActive(fever.fever_text != "");
+        Node.SetActive(true);
+    }
+
+    internal static bool IsTimes(EventMst.ScenarioEvent.Fever fever, float times) =>
+        fever.fever_grant_parameter == times && fever.fever_grant_gold == times;
+}

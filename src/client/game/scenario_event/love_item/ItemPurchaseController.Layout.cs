@@ -1,0 +1,20 @@
+namespace App.Event.ScenarioEvent;
+
+public sealed partial class ItemPurchaseController
+{
+    [Template(TemplatePath)]
+    static Node Build() => Kit.Dialog<ItemPurchaseController>("SCENARIO_EVENT_LOVE_ITEM_BUY_TITLE", dialog => Kit.Column(
+        LoveItemConfig.ItemHeader(dialog._name = LoveItemConfig.NameLabel(), dialog._count = LoveItemConfig.CountLabel()),
+        dialog._description = Kit.Label(size: 24).Align(Alignment.Left).Wide(Theme.DialogWidth - 80),
+        Kit.Row(
+                Kit.Caption("SCENARIO_EVENT_LOVE_ITEM_UNIT_PRICE").OneLine(), dialog._itemPrice = Kit.Label(size: 26).Bold().OneLine(),
+                Kit.Spacer(),
+                dialog._balanceLabel = Kit.Label(size: Theme.CaptionSize).OneLine(), dialog._balance = Kit.Label(size: 26).Bold().OneLine().Named("Balance"))
+            .Gap(10).Wide(Theme.DialogWidth - 80),
+        dialog._change = Kit.ValueChange(),
+        dialog._numButton = Kit.Button("", ButtonLook.Outline, dialog.OnNumButton).Wide(420).Named("PurchaseCount"),
+        Kit.Row(
+                Kit.Button("CANCEL", ButtonLook.Negative, () => dialog.Close()).Named("Cancel"),
+                dialog._purchaseButton = Kit.Button("", ButtonLook.Important, dialog.OnPurchaseButton).Wide(300).Named("Purchase"))
+            .Gap(Theme.Gap)).Gap(20));
+}

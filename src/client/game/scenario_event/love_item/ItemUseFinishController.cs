@@ -1,0 +1,73 @@
+namespace App.Event.ScenarioEvent;
+
+/// <summary>
+/// What a use or a purchase of love items changed, as the server answered it, and the way on. However the dialog is
+/// closed, the screen below reads its counts and balances again.
+/// </summary>
+public abstract partial class LoveItemFinishModal : Modal
+{
+    protected CommonText _finishMessage = null!;
+    protected Node _changeValuePanel = null!;
+    CommonButton _execActionButton = null!;
+    Action? callback;
+    Action? _closed;
+    bool _isProceeding;
+
+    protected void Init(long eventParameterAfter, long raisedBy, Action cb, string buttonText, Action closed)
+    {
+        AddRow(LoveItemConfig.EventParameterLabel, eventParameterAfter - raisedBy, eventParameterAfter);
+        (_execActionButton.ButtonText!.Text, callback, _closed) = (buttonText, cb, closed);
+        OnDismiss += () =>
+        {
+            if (!_isProceeding)
+                _closed?.Invoke();
+        };
+    }
+
+    protected void AddRow(string label, long before, long after)
+    {
+        var row = Kit.ValueChange();
+        row.Init(label, (int)before, (int)after);
+        _changeValuePanel.Add(row.Node);
+    }
+
+    public void OnExecActionButton()
+    {
+        _isProceeding = true;
+        Close();
+        callback?.Invoke();
+    }
+
+    /// <summary>The proceed button leaves the screen, so only a plain close refreshes it.</summary>
+    public void OnCloseButton() => Close();
+}
+
+public sealed class ItemUseFinishController : LoveItemFinishModal
+{
+    public const string TemplatePath = "ScenarioEvent/Prefabs/LoveItemUseFinishModal";
+
+    public void Init(string itemName, int usedItemCount, long itemEffect, long eventParameterAfter, Action cb, string buttonText, Action closed)
+    {
+        Init(eventParameterAfter, itemEffect * usedItemCount, cb, buttonText, closed);
+        _finishMessage.Text = "SCENARIO_EVENT_LOVE_ITEM_USED".Localize(itemName, usedItemCount);
+    }
+
+    [Template(TemplatePath)]
+    static Node Build() => Layout<ItemUseFinishController>();
+}
+
+public sealed class ItemPurchaseFinishController : LoveItemFinishModal
+{
+    public const string TemplatePath = "ScenarioEvent/Prefabs/LoveItemPurchaseFinishModal";
+
+    /// <summary>The balance row shows the currency the offer was paid in, from the answer back by the price paid.</summary>
+    public void Init(LoveItemOffer offer, int purchasedItemCount, long eventParameterAfter, long balanceAfter, Action cb, string buttonText, Action closed)
+    {
+        Init(eventParameterAfter, offer.ItemEffect * purchasedItemCount, cb, buttonText, closed);
+        AddRow((offer.IsPaidInGems ? "GEM" : "GOLD").Localize(), balanceAfter + (offer.Price * purchasedItemCount), balanceAfter);
+        _finishMessage.Text = "SCENARIO_EVENT_LOVE_ITEM_BOUGHT".Localize(offer.ShopItemName, purchasedItemCount);
+    }
+
+    [Template(TemplatePath)]
+    static Node Build() => Layout<ItemPurchaseFinishController>();
+}

@@ -1,0 +1,28 @@
+namespace App.Event.ScenarioEvent;
+
+/// <summary>What the love item dialogs share: the label of the value they raise, the count picker and the item's header.</summary>
+public static class LoveItemConfig
+{
+    public static string EventParameterLabel => "SCENARIO_EVENT_EVENT_PARAMETER".Localize();
+
+    public static void OpenPicker(IReadOnlyList<string> numbers, int current, Action<int> chosen)
+    {
+        if (numbers.Count == 0)
+            return;
+        var picker = ForemostCanvasController.Instance.InstantiateModal<CommonPicker>(CommonPicker.TemplatePath);
+        picker.Init([.. numbers], current - 1, (button, index) =>
+        {
+            if (button == PickerLayout.DecideIndex && index >= 0)
+                chosen(index);
+        });
+        picker.Modal.SetTitle("SELECT_COUNT".Localize());
+        picker.Show();
+    }
+
+    public static CommonText NameLabel() => Kit.Label(size: 30).Bold().OneLine().Align(Alignment.Left).Wide(400);
+
+    public static CommonText CountLabel() => Kit.Label(size: 26).OneLine().Align(Alignment.Right).Wide(130);
+
+    public static Node ItemHeader(CommonText name, CommonText count) =>
+        Kit.Row(Kit.Icon("heart", 56, Theme.Pink), name, count).Gap(12).Wide(Theme.DialogWidth - 80);
+}

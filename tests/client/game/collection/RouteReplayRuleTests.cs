@@ -1,0 +1,37 @@
+using App.Collection;
+using App.Common.Models;
+using JsonDict = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Halden.Tests.Client;
+
+public sealed class RouteReplayRuleTests
+{
+    const long Now = 1_000_000;
+
+    [Theory]
+    [InlineData("1", Now + 100, StrategyData.Type.Selected)]
+    [InlineData("2", Now, StrategyData.Type.NotService)]
+    [InlineData("2", Now - 1, StrategyData.Type.NotSelected)]
+    [InlineData("2", Now + 100, StrategyData.Type.NotService)]
+    [InlineData("01", Now - 1, StrategyData.Type.NotSelected)]
+    public void AChosenCharacterIsReplayableWhateverHisStartAndAnotherWaitsForHis(
+        string code, long storyStart, StrategyData.Type expected)
+    {
+        var chara = new CharaMst.Chara(new JsonDict { ["chara_cd"] = code, ["story_start"] = storyStart });
+
+        Assert.Equal(expected, new StrategyData(chara, ["1"], Now, null).ShowType);
+    }
+
+    [Fact]
+    public void OnlyMainCharactersAreListedByTheirSortOrder()
+    {
+        JsonDict Row(string code, string type, long? order) =>
+            order is { } value ? new() { ["chara_cd"] = code, ["type"] = type, ["sort_order"] = value }
+                : new() { ["chara_cd"] = code, ["type"] = type };
+
+        var listed = CollectionStrategyCharaSceneController.MainCharacters(
+            [Row("3", "main", 2), Row("pet", "pet", 0), Row("1", "main", null), Row("2", "main", 1), Row("1000", "common", 0)]);
+
+        Assert.Equal(["1", "2", "3"], listed.Select(chara => chara.CharaCd));
+    }
+}
