@@ -90,4 +90,13 @@ public sealed class LiveRuleTests : EngineTest
         for (var frame = 0; frame < 20 && value.Advance(); frame++) seen.Add(value.Current);
         Assert.Equal(expected, string.Join(" ", seen.Distinct()));
     }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    [InlineData(0, 3)]
+    [InlineData(-1, 3)]
+    public void TheFirstThreePlacesWearCrownsAndAnyOtherRankThePlainBadge(long rank, int badge) =>
+        Assert.Equal(badge, App.Event.LiveEvent.LiveEventRankingListViewCell.RankBadge(rank));
 }
