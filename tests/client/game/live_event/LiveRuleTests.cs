@@ -99,4 +99,20 @@ public sealed class LiveRuleTests : EngineTest
     [InlineData(-1, 3)]
     public void TheFirstThreePlacesWearCrownsAndAnyOtherRankThePlainBadge(long rank, int badge) =>
         Assert.Equal(badge, App.Event.LiveEvent.LiveEventRankingListViewCell.RankBadge(rank));
+
+    [Fact]
+    public void StageColoursMoveWhatEachKindOfModeratorOwns()
+    {
+        Shape Beam(float alpha) => new() { Color = Color.White.WithAlpha(alpha) };
+        var (left, right) = (Beam(0.7f), Beam(0.4f));
+        var lights = new App.Event.LiveEvent.Main.Stage.LightColorModerator([left, right]);
+        lights.SetColor(Color.Hex(0xff7fae));
+        Assert.Equal((Color.Hex(0xff7fae).WithAlpha(0.7f), Color.Hex(0xff7fae).WithAlpha(0.4f)), (left.Color, right.Color));
+
+        var surface = new Shape();
+        var mesh = new App.Event.LiveEvent.Main.Stage.MeshColorModerator([surface], "");
+        mesh.SetColor(Color.Black);
+        Assert.Equal(("_TintColor", Color.Black, Color.White), (mesh.PropertyName, surface.Tint, surface.Color));
+        Assert.Equal(Color.Black, new App.Event.LiveEvent.Main.Stage.LightColorModerator([]).GetColor());
+    }
 }
