@@ -70,7 +70,19 @@ public partial class AvatarClosetSceneController : Component
 
     public void SetSortButtonText(string selectedValue) => _sortButton.ButtonText!.Text = selectedValue;
 
-    public void OnClickFilterButton() => SelectedTab.ShowFilterModal(DisplayPage);
+    public void OnClickFilterButton()
+    {
+        var tab = SelectedTab;
+        tab.ShowFilterModal((index, value) => OnSelectFilterCategory(tab, index, value));
+    }
+
+    /// <summary>A category chosen filters the tab it was chosen on, which then shows its first page.</summary>
+    public void OnSelectFilterCategory(ClosetPagingGridViewController tab, int index, string selectedValue)
+    {
+        tab.SetFilterCategory(index, selectedValue);
+        tab.Filter();
+        DisplayPage();
+    }
 
     public void OnClickShowBuyModal() => StartRoutine(BuyClosetModalOpen());
 

@@ -46,16 +46,13 @@ public sealed class ClosetPagingGridViewController(string avatarType)
         ReDisplayLabel();
     }
 
-    /// <summary>Opens the category picker; a category chosen filters the tab, which then shows its first page.</summary>
-    public void ShowFilterModal(Action onFiltered)
+    /// <summary>Opens the category picker; the category chosen goes to <paramref name="onSelected"/>.</summary>
+    public void ShowFilterModal(Action<int, string> onSelected)
     {
         var picker = ForemostCanvasController.Instance.InstantiateModal<CommonPicker>(CommonPicker.TemplatePath);
         picker.Init(FilterValueList, FilterIndex, (button, index) =>
         {
-            if (button != PickerLayout.DecideIndex || index < 0) return;
-            SetFilterCategory(index, FilterValueList[index]);
-            Filter();
-            onFiltered();
+            if (button == PickerLayout.DecideIndex && index >= 0) onSelected(index, FilterValueList[index]);
         });
         picker.Modal.SetTitle("FILTER".Localize());
         picker.Show();
