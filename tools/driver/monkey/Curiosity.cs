@@ -22,7 +22,7 @@ sealed class Curiosity(Random random)
     const double Staleness = 50;
 
     /// <summary>A scene seen fewer times than this is still being explored, and the monkey is loath to leave it.</summary>
-    const int Freshness = 40;
+    const int Freshness = 120;
 
     string _scene = "";
     string? _lastKind;
