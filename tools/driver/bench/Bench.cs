@@ -37,7 +37,8 @@ static class Bench
     public static bool MeasurePlay(string dataFolder)
     {
         using var game = new MeasuredGame(dataFolder);
-        var plays = Figure.Report(PlayBench.Run(game)) & Figure.Report(RoomBench.Run(game)) & Figure.Report(MinigameBench.Run(game))
+        var plays = Figure.Report(PlayBench.Run(game)) & Figure.Report(RoomBench.Run(game))
+            & Figure.Report(SavedStoryBench.Run(game)) & Figure.Report(MinigameBench.Run(game))
             & Figure.Report(LotteryBench.Run(game)) & Figure.Report(LiveBench.Run(game));
 
         game.Play("open DebugScene", "wait 1");
