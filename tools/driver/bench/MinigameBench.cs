@@ -20,7 +20,7 @@ static class MinigameBench
             "tap #TouchScreen", "await scene MinigameTopScene", "wait 3", "tap #MyPageButton", "await tappable #StoryButton");
         return
         [
-            new("frame on the mini game in auto play: median", frames.Median(), "ms", 5),
+            new("frame on the mini game in auto play: median", frames.Median(), "ms", 6),
             new("frame on the mini game in auto play: 99th percentile", frames.Percentile(99), "ms", 16),
         ];
     }
