@@ -13,7 +13,7 @@ static class MinigameBench
         game.EditPlayer(OpenMinitalks);
         game.Play(
             "tap #MyPageButton", "await tappable #MinigameButton", "tap #MinigameButton", "await scene MinigameTopScene",
-            "await text \"宵待灯台\"", "tap \"宵待灯台\"", "await #TouchPrompt", "tap #CutinTouch", "await scene MiniGamePlayScene",
+            "await tappable #Place", "tap #Place", "await #TouchPrompt", "tap #CutinTouch", "await scene MiniGamePlayScene",
             "await input", "tap #AutoButton");
         var frames = game.TimeFrames(() => game.Play("wait 15"));
         game.Play("await #Finish within 120", "tap #TouchScreen", "await scene MinigameResultScene", "await #TouchPrompt",
