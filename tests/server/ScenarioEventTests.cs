@@ -91,6 +91,8 @@ public sealed class ScenarioEventTests : IDisposable
         var opening = ReadNext();
         Assert.Equal("119", (string)opening["mission_group_cd"]!);
         Assert.Equal("", (string)Next()["ticket_cd"]!);
+        // The points it asks are told with the next ticket, as the fork's dearer way is.
+        Assert.Equal(300, (int)Next()["required_b_parameter"]!);
 
         _server.Edit(player => player.Get<EventEntries>().ScenarioPoints = 299);
         Assert.Equal("3006", _server.StatusOf("event/story/completemission", new { event_cd = Event, mission_cd = "love_105" }));

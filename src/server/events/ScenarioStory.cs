@@ -54,6 +54,9 @@ static class ScenarioStory
         var routeMission = place?.Mission is { MissionType: RouteMission } mission
             ? row.EventRouteMission?.FirstOrDefault(candidate => candidate.MissionCd == mission.MissionCd)
             : null;
+        var loveMission = place?.Mission is { MissionType: LoveMission } held
+            ? row.EventParameterMission?.FirstOrDefault(candidate => candidate.MissionCd == held.MissionCd)
+            : null;
         var next = place is null ? null : NextChapter(row, run, place.Chapter);
         return new
         {
@@ -61,7 +64,8 @@ static class ScenarioStory
             MissionCd = place?.Mission?.MissionCd ?? "",
             MissionGroupCd = place?.Mission?.MissionType ?? "",
             RequiredAParameter = routeMission?.RouteAParameter ?? 0,
-            RequiredBParameter = routeMission?.RouteBParameter ?? 0,
+            // A love mission asks for its points as the dearer way does.
+            RequiredBParameter = routeMission?.RouteBParameter ?? loveMission?.CompTerms ?? 0,
             NextChapterCd = next?.ChapterCd ?? "",
             NextChapterOrderNo = next?.StoryNum ?? 0,
         };

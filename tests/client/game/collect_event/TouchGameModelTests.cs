@@ -98,6 +98,23 @@ public sealed class TouchGameModelTests
         Assert.True(bonuses.IsEmpty);
     }
 
+    [Fact]
+    public void CollectionRewardsComeByCountThenKindAndRepeatingOnesLast()
+    {
+        var mst = new CollectMst.CollectEvent(Data("""
+            {'bonus_list': {'collection_bonus': [
+               {'collect_item_count': 300, 'present_list': [{'type': 'item', 'item_cd': 'a300'}]},
+               {'collect_item_count': 100, 'present_list': [{'type': 'card', 'card_cd': 'c100'}]},
+               {'over_flow_flg': 1, 'collect_item_count': 50, 'present_list': [{'type': 'item', 'item_cd': 'again'}]},
+               {'collect_item_count': 100, 'present_list': [{'type': 'item', 'item_cd': 'i100'}], 'letter_list': [{'letter_cd': 'l100'}]}]}}
+            """));
+        var status = new App.Event.CollectEvent.UserCollectEvent.UserStatus(Data("{'total_collect_count': 100}"));
+        var list = new CollectEventBonusListCollectionBonusModel(mst, [], status, _ => { }).collection_bonus_list;
+        Assert.Equal(["i100", "c100", "l100", "a300", "again"],
+            list.Select(reward => reward.item.item_cd + reward.item.card_cd + reward.item.letter_cd));
+        Assert.Equal([true, true, true, false, true], list.Select(reward => reward.get_bonus_flg));
+    }
+
     sealed class Observer(List<int> seen) : ICollectItemObserver
     {
         public void CollectItemQtChanged(TouchGameCollectItemData touchData) => seen.Add(touchData.Qt);

@@ -5,6 +5,7 @@ using App.MissionScene.AvatarMissions.Apis;
 using App.MissionScene.AvatarMissions.ViewModels;
 using BuyResultContentItem = App.BuyAvatarDialog.Models.BuyResultContentItem;
 using PaymentMethod = App.BuyAvatarDialog.Models.PaymentMethod;
+using BuyAvatarContentItem = App.BuyAvatarDialog.Models.BuyAvatarContentItem;
 
 namespace Halden.Tests.Client;
 
@@ -70,6 +71,14 @@ public sealed class AvatarMissionRuleTests
         Assert.Equal(["cake 30 0 3 0", "tea 0 500 0 4"],
             items.Select(item => $"{item.ItemCode} {item.PricePoint} {item.PriceGold} {item.NumItemsInSet} {item.OwnQt}"));
     }
+
+    [Theory]
+    [InlineData(false, true, "PointPriceOnly Message AvatarThumbnail CharmValueChange PointButton")]
+    [InlineData(false, false, "GoldAndPointPrice Message AvatarThumbnail CharmValueChange GoldAndPointButton")]
+    [InlineData(true, true, "PointPriceOnly ClosetMessage AnyInfo ClosetPointButton")]
+    [InlineData(true, false, "GoldAndPointPrice ClosetMessage AnyInfo ClosetGoldAndPointButton")]
+    public void AFullClosetSellsTheExpansionWithThePiece(bool needsCloset, bool isPointOnly, string rows) =>
+        Assert.Equal(rows, string.Join(" ", BuyAvatarContentItem.Rows(needsCloset, isPointOnly)));
 
     static (string, int, int) Found(UserAvatars lookup, string itemCode) =>
         lookup.Find(itemCode).TryGet(out var found) ? (found.Avatar.Code, found.Avatar.CharmValue, found.Count) : default;

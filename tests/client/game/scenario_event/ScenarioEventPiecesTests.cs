@@ -135,4 +135,38 @@ public sealed class ScenarioEventPiecesTests : ScreenTest
         Assert.True(offer.CanPay(1) || affordable == 0);
         Assert.False(offer.Price > 0 && offer.CanPay((int)affordable + 1));
     }
+
+    [Theory]
+    [InlineData("1", 1, 1)]
+    [InlineData("1", 2, 0)]
+    [InlineData("3", 1, 2)]
+    [InlineData("2", 3, 1)]
+    [InlineData("0", 1, 0)]
+    [InlineData("4", 1, 0)]
+    [InlineData("", 1, 0)]
+    public void TheRouteProgressLagsAChapterUntilItsNextTicketIsBegun(string storyStatus, int ticketNo, int shown) =>
+        Assert.Equal(shown, ScenarioEventMypageRouteStatus.ProgressIndex(storyStatus, ticketNo, 3));
+
+    [Fact]
+    public void ABonusIsFoundByItsFirstCodeOrTypeAndAnUnknownCodeIsPassedOver()
+    {
+        var mst = new EventMst.ScenarioEvent(Fixture.Data("""
+            {'event_cd': '1', 'bonus_list': [
+              {'event_bonus_cd': 'a', 'bonus_type': 'eb'}, {'event_bonus_cd': 'b', 'bonus_type': 'eb'}, {'event_bonus_cd': 'c', 'bonus_type': 'feb'}]}
+            """));
+        Assert.Equal("a", BonusFinder.FindEntryBonus(mst)?.event_bonus_cd);
+        Assert.Equal("c", BonusFinder.FindFirstEntryBonus(mst)?.event_bonus_cd);
+        Assert.Null(BonusFinder.EventBonus(mst, "A"));
+        Assert.Equal(["c", "a"], BonusFinder.Granted(mst, ["c", "zz", "a"]).Select(bonus => bonus.event_bonus_cd));
+    }
+
+    [Theory]
+    [InlineData(800, RouteMissionConfirmModal.MissionPathCase.BOTH_CLEAR, "どちらのエンディングへも進めます。\n「甘」か「特」か、お選びください。")]
+    [InlineData(600, RouteMissionConfirmModal.MissionPathCase.B_CANNOT_CLEAR, "「甘」へは進めます。\n「特」へは、あと200ポイント必要です。")]
+    [InlineData(450, RouteMissionConfirmModal.MissionPathCase.BOTH_CANNOT_CLEAR, "「甘」へはあと50ポイント、\n「特」へはあと350ポイント必要です。")]
+    public void TheForkSaysWhichEndingIsInReachAndWhatIsMissing(int points, RouteMissionConfirmModal.MissionPathCase path, string said)
+    {
+        Assert.Equal(path, RouteMissionConfirmModal.PathCase(points, 500, 800));
+        Assert.Equal(said, RouteMissionConfirmModal.ContentsText(path, "甘", "特", Math.Max(500 - points, 0), Math.Max(800 - points, 0)));
+    }
 }

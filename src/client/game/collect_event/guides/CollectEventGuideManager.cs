@@ -21,11 +21,24 @@ public sealed class CollectEventGuideManager : Component
 
     public void SetUP(ForemostCanvasController? foremostCanvas) => _foremostCanvas = foremostCanvas;
 
-    /// <summary>Ends as soon as the guide is up, or at once when there is none.</summary>
+    /// <summary>
+    /// Ends as soon as the guide is up, or at once when there is none. The introduction after a choice comes from the
+    /// event's package; the other guides are the game's own.
+    /// </summary>
     public IEnumerator ShowModal(Action? closeCb, Action? noModalCb)
     {
         (_closeCb, _noModalCb) = (closeCb, noModalCb);
-        if (CollectEventScreen.Master is null || !Guides.TryGetValue(Type, out var guide))
+        if (CollectEventScreen.Master is not { } mst)
+        {
+            NoModalProcess();
+            yield break;
+        }
+        if (Type == ModalType.Mypage)
+        {
+            yield return ShowChangedPartnerGuide(mst);
+            yield break;
+        }
+        if (!Guides.TryGetValue(Type, out var guide))
         {
             NoModalProcess();
             yield break;
@@ -33,6 +46,25 @@ public sealed class CollectEventGuideManager : Component
         var modal = TutorialModalController.Create();
         modal.OpenModalAsHelp(guide, _ => OnCloseModal());
         yield return Wait.Until(() => !modal.IsAlive() || modal.IsShowing());
+    }
+
+    IEnumerator ShowChangedPartnerGuide(CollectMst.CollectEvent mst)
+    {
+        var packages = Node.Get<GenericResourceLoader>() ?? Node.Attach(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent));
+        yield return packages.Request();
+        var package = packages.FindPackage<PackageTextureCollectevent>()!;
+        JsonDict? description = null;
+        yield return AssetsLoader.LoadChangedPartnerGuide(package, mst, read => description = read, this);
+        if (description?.GetValueOrDefault("changed_partner_guide") is not JsonDict data)
+        {
+            NoModalProcess();
+            yield break;
+        }
+        var canvas = _foremostCanvas ?? ForemostCanvasController.Instance;
+        var modal = canvas.InstantiateModal<CollectEventChangedPartnerGuideModal>(CollectEventChangedPartnerGuideModal.TemplatePath);
+        yield return modal.Init(package, new ChangedPartnerGuide(data));
+        modal.ModalCloseCallback = OnCloseModal;
+        canvas.ShowModal(modal);
     }
 
     public void OnCloseModal() => _closeCb?.Invoke();

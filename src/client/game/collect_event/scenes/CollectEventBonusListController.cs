@@ -1,8 +1,12 @@
 using App.Event.CollectEvent.UserCollectEvent;
+using App.SimpleStoryPlayerScene;
 
 namespace App.Event.CollectEvent;
 
-/// <summary>What the collect event gives: for touches made, for routes cleared and cleared early, and for the ranking.</summary>
+/// <summary>
+/// What the collect event gives: for touches made, for routes cleared and cleared early, and for the ranking. A special
+/// story once got can be read here, and the list comes back as it was.
+/// </summary>
 public sealed partial class CollectEventBonusListController : Component
 {
     public const string SceneName = "EventCollectEventBonusListScene";
@@ -10,8 +14,9 @@ public sealed partial class CollectEventBonusListController : Component
     Node _collection = null!;
     Node _clear = null!;
     Node _ranking = null!;
+    Node _storyPlayDeactive = null!;
+    BonusDataLoader _bonusDataLoader = null!;
     CollectMst.CollectEvent _mst = null!;
-    PresentInfo? _presents;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
 
@@ -25,47 +30,64 @@ public sealed partial class CollectEventBonusListController : Component
             yield break;
         }
         _mst = mst;
-        var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
-        var user = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst))
-            .And(ApiRequest.User.CollectBonusEarlylist, CollectEventScreen.Params(mst)));
-        yield return masters.Request();
+        var user = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectBonusEarlylist, CollectEventScreen.Params(mst))
+            .And(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst)));
+        var stories = ErrorHandler.Send(new ApiBatch(ApiRequest.Master.StorySpecial));
         yield return user;
-        if (!user.IsSucceeded || !masters.IsSucceeded)
+        yield return stories;
+        yield return Wait.Until(() => _bonusDataLoader.GetInitStatus() == BonusDataLoader.InitStatus.Done);
+        if (!user.IsSucceeded || !stories.IsSucceeded)
             yield break;
-        _presents = new PresentInfo(masters);
         var status = CollectEventScreen.StatusOf(user);
         var early = new BonusEarlylist(user.GetObject(ApiRequest.User.CollectBonusEarlylist));
-        var unit = CollectEventScreen.UnitCost(mst);
+        var special = stories.GetData(ApiRequest.Master.StorySpecial);
 
-        foreach (var bonus in mst.bonus_list.collect_bonuses.Where(bonus => !bonus.over_flow_flg).OrderBy(bonus => bonus.collect_item_count))
-            _collection.Add(Section(
-                "COLLECT_EVENT_BONUS_LIST_COLLECTION".Localize(bonus.collect_item_count / unit), "", null,
-                status.total_collect_count >= bonus.collect_item_count, bonus.items));
-        foreach (var bonus in mst.bonus_list.collect_bonuses.Where(bonus => bonus.over_flow_flg))
-            _collection.Add(Section(
-                "COLLECT_EVENT_BONUS_LIST_OVERFLOW".Localize(mst.FirstOverflowCount / unit, Math.Max(1, mst.collect_item_overflow_count) / unit),
-                "", null, false, bonus.items));
-        foreach (var bonus in mst.bonus_list.bonus.OrderBy(bonus => bonus.order_no))
-        {
-            var state = early.FindByBonusCode(bonus.bonus_cd);
-            var isGot = state?.IsEarned ?? (bonus.IsCharaClearBonus ? status.IsRouteCleared(bonus.touch_route_cd)
-                : bonus.IsAllCharaClearBonus && status.touch_route_list.Count > 0 && status.IsAllRouteCleared);
-            var countDown = state is null ? null
-                : state.IsExpired ? "COLLECT_EVENT_BONUS_LIST_FINISHED".Localize()
-                : state.IsAvaiable ? "COLLECT_EVENT_BONUS_LIST_TIME".Localize(state.limit / 3600, state.limit % 3600 / 60)
-                : null;
-            _clear.Add(Section(bonus.title, bonus.description, countDown, isGot, bonus.items));
-        }
-        foreach (var bonus in mst.bonus_list.ranking_bonus)
-            _ranking.Add(Section(bonus.title, bonus.description, null, false, bonus.items));
+        var pickUp = new CollectEventBonusListPickUpBonusModel(mst, special, early, status, PlayStory);
+        foreach (var block in pickUp.EventBlocks())
+            _clear.Add(PickUpBlock(block));
+        foreach (var block in pickUp.RankingBlocks())
+            _ranking.Add(PickUpBlock(block));
+        var collection = new CollectEventBonusListCollectionBonusModel(mst, special, status, PlayStory);
+        foreach (var reward in collection.collection_bonus_list)
+            _collection.Add(CollectionRow(new CollectEventBonusListCollectionBonus(reward, collection)));
 
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_MENU_BONUS".Localize());
+        yield return CreateHeaderAndFooter();
         CollectEventScreen.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }
 
-    IEnumerable<string> Names(IEnumerable<CollectMst.Item> items) =>
-        items.Select(item => _presents?.FindPresent(item.present_cd)?.Description ?? "").Where(name => name != "");
+    IEnumerator CreateHeaderAndFooter()
+    {
+        var ui = UIManager.Instance;
+        yield return ui.CreateHeaderFooter();
+        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_MENU_BONUS".Localize());
+    }
+
+    /// <summary>A got reward's story is read over the list.</summary>
+    void PlayStory(string ticketCode) => StartRoutine(PlayingStory(ticketCode));
+
+    IEnumerator PlayingStory(string ticketCode)
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        yield return ui.FadeOutAndWait();
+        yield return ui.DeleteHeaderFooter();
+        CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
+        _storyPlayDeactive.SetActive(false);
+        var player = Kit.Stage<SimpleStoryPlayer>(_ => []);
+        player.Play(ticketCode, UserConfig.GetPlayerName(""), () => StartRoutine(RecoverFromPlayStory()));
+        Node.Add(player);
+    }
+
+    IEnumerator RecoverFromPlayStory()
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        _storyPlayDeactive.SetActive(true);
+        yield return CreateHeaderAndFooter();
+        CollectEventScreen.PlayBgm(_mst);
+        yield return ui.FadeInAndWait();
+        ui.InputOK();
+    }
 }

@@ -75,11 +75,11 @@ public sealed partial class CollectEventMypageController : Component
         yield return ui.FadeInAndWait();
         PostFadeIn();
         if (AppSceneManager.Instance.GetArgument() is SceneParam { isFirstTime: true })
-            CommonMessageBox.Show(
-                "COLLECT_EVENT_MYPAGE_INTRODUCTION_TITLE".Localize(),
-                "COLLECT_EVENT_MYPAGE_INTRODUCTION".Localize(mst.collect_item_name, CollectEventScreen.UnitCost(mst), mst.unit),
-                CommonMessageBox.Type.Ok,
-                Alignment.Center);
+        {
+            var guides = Node.Get<CollectEventGuideManager>() ?? Node.Attach(new CollectEventGuideManager { Type = CollectEventGuideManager.ModalType.Mypage });
+            guides.SetUP(ForemostCanvasController.Instance);
+            StartRoutine(guides.ShowModal(null, null));
+        }
     }
 
     IEnumerator ShowCharacter(CollectMst.Route? route, CollectMst.Route.Stage? stage)

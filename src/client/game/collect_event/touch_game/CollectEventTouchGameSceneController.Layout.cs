@@ -56,7 +56,7 @@ public sealed partial class CollectEventTouchGameSceneController
     {
         var text = Kit.Label(size: 28).Wide(560).Named("Message");
         var voice = Kit.Icon("voice", 36, Theme.Pink).Node;
-        var panel = Kit.Row(text, voice).Gap(12).Pad(new Edges(28, 20)).Wide(650).Backed(Theme.SpeechPanel).At(Alignment.Bottom, 0, 330).Named("Speech");
+        var panel = Kit.Row(text, voice).Gap(12).Pad(new Edges(28, 20)).Wide(650).Backed(TouchGameLook.Speech).At(Alignment.Bottom, 0, 330).Named("Speech");
         var group = panel.Attach(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
         _serifView = panel.Attach(new SerifView());
         _serifView.Setup(group, text, voice);
@@ -104,9 +104,9 @@ public sealed partial class CollectEventTouchGameSceneController
         var area = Kit.Group(
                 Kit.Shade(Theme.ConnectingVeil).Node,
                 Kit.Column(
-                        Kit.Icon("tap", 120, Theme.Gold),
+                        Kit.Group(Kit.Icon("tap", 120, Theme.Gold).Node).Sized(140, 140).Having(new ScaleUpDown { Frequency = 1.2f, Height = 0.1f }),
                         Kit.Text("COLLECT_EVENT_TOUCH_GAME_BULK_EXECUTE", size: 36).Light().Bold().Outlined(Theme.Night).OneLine())
-                    .Gap(20).Having(new ScaleUpDown { Frequency = 1.2f, Height = 0.06f }).Node)
+                    .Gap(20))
             .Named("BulkExecute").Hidden();
         var target = ClickTarget.On(area, once: true);
         target.OnClick += BulkTouchExecute;

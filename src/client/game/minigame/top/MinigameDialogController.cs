@@ -3,108 +3,92 @@ using App.DeckOrganize.Models;
 namespace App.Minigame.Top;
 
 /// <summary>
-/// The cut-in after a start: the characters at the place greet her one after another under the place's name. A tap
-/// once the prompt is up ends it; a tap before then only makes each new line cut off the last.
+/// The cut-in after a start: the characters at the place greet her one after another under the place's name, in a layout
+/// made for their number. A tap once the prompt is up ends it; a tap before then only makes each new line cut off the last.
 /// </summary>
 public sealed class MinigameDialogController : Component
 {
-    const float SlotSeconds = 0.7f;
-    const float PromptAfter = 0.6f;
     const float LingerSeconds = 6;
+    const float SlotSeconds = 0.7f;
+
+    /// <summary>A layout of the cut-in and the number of characters it is made for.</summary>
+    public sealed record DialogPrefab(int NumberOfCharacters, Func<MinigameCutinDialogView> Prefab);
+
+    static readonly DialogPrefab[] DialogPrefabs =
+        [.. Enumerable.Range(1, 4).Select(count => new DialogPrefab(count, () => MinigameCutinDialogView.Build(count)))];
 
     GenericResourceLoader _resourceLoader = null!;
     Node _contentRoot = null!;
-    CommonText _caption = null!;
+    DialogHeaderView _caption = null!;
     Node _touchScreenImage = null!;
     Node _slots = null!;
-    bool _fastForwarding;
+    MinigameCutinDialogView? _view;
     bool _isPrompting;
+    bool _tapped;
     bool _isOver;
 
     public void Attach(GenericResourceLoader loader, Node contentRoot, CommonText caption, Node prompt, Node slots) =>
-        (_resourceLoader, _contentRoot, _caption, _touchScreenImage, _slots) = (loader, contentRoot, caption, prompt, slots);
+        (_resourceLoader, _contentRoot, _caption, _touchScreenImage, _slots) =
+            (loader, contentRoot, caption.Node.Get<DialogHeaderView>() ?? caption.Node.Attach(new DialogHeaderView { Caption = caption }), prompt, slots);
+
+    /// <summary>A fresh layout for so many characters, one of those made for that number; none for a number without one.</summary>
+    public static MinigameCutinDialogView? FindDialogView(StartEffectInfo[] infos) =>
+        infos.Length == 0 ? null : DialogPrefabs.Where(prefab => prefab.NumberOfCharacters == infos.Length).Sample()?.Prefab();
 
     /// <summary>Ends at once when there is no one to show.</summary>
     public IEnumerator Show(Deck deck, StartResult result)
     {
         UIManager.Instance.InputNG();
         var pages = result.StartEffectInfo.Take(4).ToArray();
-        if (pages.Length == 0) yield break;
+        if (FindDialogView(pages) is not { } view) yield break;
 
-        var package = _resourceLoader.FindPackage<PackageTextureMinigameChara>();
-        var views = pages.Select((page, index) => BuildSlot(page, index, pages.Length)).ToList();
-        foreach (var (view, page) in views.Zip(pages))
-        {
-            if (package == null) continue;
-            yield return package.LoadCutinBackground(texture => view.Background.Texture = texture, page.BackgroundImageCd, this);
-            yield return package.LoadCutin(texture => view.Character.Texture = texture, page.CharaImageCd, this);
-        }
+        foreach (var old in _slots.Children.ToList()) old.DestroyNow();
+        _slots.Add(view.Node);
+        _view = view;
+        view.SetPackage(_resourceLoader.FindPackage<PackageTextureMinigameChara>());
+        foreach (var page in pages) view.Add(page.CharaImageCd, page.BackgroundImageCd, page.Serif, page.VoiceSheet, page.VoiceCd);
+        yield return view.LoadPictures(this);
 
-        _caption.Text = result.EffectName;
-        (_fastForwarding, _isPrompting, _isOver) = (false, false, false);
+        _caption.SetCaption(result.EffectName);
+        (_isPrompting, _tapped, _isOver) = (false, false, false);
         _touchScreenImage.SetActive(false);
         _contentRoot.SetActive(true);
         UIManager.Instance.InputOK();
         CoreManager.Instance.Sound.Play(SoundChannelKind.Se, "BUILDIN_SE/2082");
-
-        var started = Time.Now;
-        for (var index = 0; index < views.Count; index++)
-        {
-            var view = views[index];
-            Tween.Value(view.Node, 0, 1, 0.3f, alpha => view.Group.Alpha = alpha);
-            Tween.Value(view.Node, 0.9f, 1, 0.3f, scale => view.Node.LocalScale = new Vector2(scale)).Eased(Ease.OutCubic);
-            ShowSerif(pages[index]);
-            yield return Wait.Seconds(SlotSeconds);
-        }
-        yield return Wait.Seconds(PromptAfter);
-        _isPrompting = true;
-        _touchScreenImage.SetActive(true);
-        yield return Wait.Until(() => _isOver || Time.Now - started > (views.Count * SlotSeconds) + LingerSeconds);
-        if (!_isOver) CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
+        yield return ShowDialog(view, pages.Length);
         UIManager.Instance.InputNG();
     }
 
     /// <summary>Any tap on the cut-in.</summary>
     public void OnTap()
     {
-        if (!_isPrompting)
-        {
-            _fastForwarding = true;
-            return;
-        }
+        if (_isPrompting) _tapped = true;
+        else _view?.FastForwarding = true;
+    }
+
+    /// <summary>Plays the layout, then waits for the tap that ends it, or lets it end by itself after a while.</summary>
+    IEnumerator ShowDialog(MinigameCutinDialogView view, int count)
+    {
+        var started = Time.Now;
+        yield return view.Show(TouchScreenWait);
+        yield return Wait.Until(() => _isOver || Time.Now - started > (count * SlotSeconds) + LingerSeconds);
+        if (!_isOver) CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
+    }
+
+    void TouchScreenWait()
+    {
+        _touchScreenImage.SetAsLastSibling();
+        _touchScreenImage.SetActive(true);
+        _isPrompting = true;
+        StartRoutine(WaitUserInput());
+    }
+
+    IEnumerator WaitUserInput()
+    {
+        yield return Wait.Until(() => _tapped);
         CoreManager.Instance.Sound.Play(SoundChannelKind.Se, MinigameConfig.TapSound);
         _isOver = true;
     }
-
-    void ShowSerif(StartEffectInfo page)
-    {
-        if (string.IsNullOrEmpty(page.VoiceSheet)) return;
-        var voice = $"{page.VoiceSheet}/{page.VoiceCd}";
-        if (!CoreManager.Instance.Sound.IsSoundAvailable(voice)) return;
-        if (_fastForwarding) CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice, stopImmidiately: true);
-        CoreManager.Instance.Sound.Play(SoundChannelKind.Voice, voice);
-    }
-
-    Slot BuildSlot(StartEffectInfo page, int index, int count)
-    {
-        var height = 844f / count;
-        var background = Kit.RawPicture(0, 0).Covering().Fill();
-        var character = Kit.RawPicture(height * 600 / 520, height).Covering();
-        var serif = Kit.Label(size: count > 2 ? 26 : 30).Showing(page.Serif.ReplacePlayerName()).Bold().Align(Alignment.Left);
-        var node = Kit.Group(
-                background,
-                Kit.Box(Theme.Shade).Fill(),
-                character.At(index % 2 == 1 ? Alignment.BottomLeft : Alignment.BottomRight),
-                Kit.Box(Theme.Panel, serif.Fill(new Edges(24, 12))).Sized(400, Math.Min(height - 40, 180))
-                    .At(index % 2 == 1 ? Alignment.BottomRight : Alignment.BottomLeft, 20, 20))
-            .Clipped(24).Tall(height - 12).Named($"Cut{page.OrderNo}");
-        var group = node.GetOrAdd<CanvasGroup>();
-        group.Alpha = 0;
-        _slots.Add(node);
-        return new Slot(node, background, character, group);
-    }
-
-    sealed record Slot(Node Node, RawImage Background, RawImage Character, CanvasGroup Group);
 }
 
 /// <summary>Tells her that the weekday or the time of day has moved on since the screen opened.</summary>

@@ -91,7 +91,7 @@ public sealed partial class MinigameTopSceneController
             Kit.Tappable(Kit.TouchArea(), () => _dialogController.OnTap()).Silent().Throttled(ButtonTimeSpan.None).Fill().Named("CutinTouch"),
             Kit.Box(Theme.Ribbon, _cutinCaption = Kit.Label(size: 34).Bold().Light().OneLine()).Sized(560, 84)
                 .At(Alignment.Top, 0, 150).Named("Caption"),
-            _cutinSlots = Kit.Column().Gap(12).Fill(new Edges(20, 250, 20, 240)).Named("Cuts"),
+            _cutinSlots = Kit.Group().Fill(new Edges(20, 250, 20, 240)).Named("Cuts"),
             _cutinPrompt = Kit.Row(Kit.Icon("tap", 40, Theme.Gold), Kit.Text("MINIGAME_CUTIN_TOUCH", size: 30).Bold().Light().OneLine())
                 .Gap(12).At(Alignment.Bottom, 0, 170).Named("TouchPrompt").Hidden())
         .Fill().Named("Cutin").Hidden();

@@ -88,7 +88,7 @@ public sealed partial class AvatarMissionController : App.MissionScene.Controlle
     }
 
     /// <summary>The bought outfit joins both lists at once, should the refresh not have brought it yet.</summary>
-    public void OnBroughtAvatar(BuyAvatarDialogController dialog, ShopBuyitem result)
+    public void OnBroughtAvatar(BuyAvatarDialogController dialog, App.BuyAvatarDialog.Models.ShoppingResult result)
     {
         var outfit = _selectPremium ? _avatarForPremium : _avatarForNormal;
         var manager = _avatarComponents.DataManager;

@@ -174,10 +174,7 @@ public sealed partial class EventScenarioEventLoveItemController : Component
         var receive = ErrorHandler.Send(new ApiBatch(
             ApiRequest.User.EventBonusReceive, ScenarioEventScene.Params(_mst, ("scene_type", "itemuse"))));
         yield return receive;
-        var bonuses = receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list")
-            .Select(code => _mst.bonus_list.FirstOrDefault(bonus => bonus.event_bonus_cd == code))
-            .OfType<EventMst.ScenarioEvent.Bonus>()
-            .ToList();
+        var bonuses = BonusFinder.Granted(_mst, receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list"));
         if (bonuses.Count == 0)
             yield break;
         if (_presents is null)

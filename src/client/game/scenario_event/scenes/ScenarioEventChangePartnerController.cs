@@ -53,30 +53,9 @@ public sealed partial class ScenarioEventChangePartnerController : Component
 
     void Choose(EventMst.ScenarioEvent.EventChara chara)
     {
-        var name = Utility.GetRouteName(_mst, chara.event_route_cd);
-        var box = CommonMessageBox.Show(
-            "SCENARIO_EVENT_CHANGE_PARTNER_CONFIRM_TITLE".Localize(),
-            "SCENARIO_EVENT_CHANGE_PARTNER_CONFIRM_MESSAGE".Localize(name),
-            CommonMessageBox.Type.OkCancel,
-            Alignment.Center,
-            okButtonText: "SCENARIO_EVENT_CHANGE_PARTNER_DECIDE");
-        box.OnSelected += answer =>
-        {
-            if (answer != CommonMessageBox.Type.Ok)
-                return;
-            UIManager.Instance.InputNG();
-            StartRoutine(Change(chara));
-        };
-    }
-
-    IEnumerator Change(EventMst.ScenarioEvent.EventChara chara)
-    {
-        var change = ErrorHandler.Send(new ApiBatch(
-            ApiRequest.User.EventCharaChange, ScenarioEventScene.Params(_mst, ("event_route_cd", chara.event_route_cd))));
-        yield return change;
-        if (change.IsSucceeded)
-            ScenarioEventMypageController.ChangeScene();
-        else if (change.RecoverableError is null)
-            UIManager.Instance.InputOK();
+        var confirm = ForemostCanvasController.Instance.InstantiateModal<ScenarioEventChangePartnerConfirmModal>(
+            ScenarioEventChangePartnerConfirmModal.TemplatePath);
+        confirm.SetUP(_mst, chara, _status.event_route_cd != "");
+        confirm.Show();
     }
 }

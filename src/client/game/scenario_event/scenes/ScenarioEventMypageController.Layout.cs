@@ -33,6 +33,7 @@ public sealed partial class ScenarioEventMypageController
                         hub._routeName = Kit.Label(size: 30).Serif().Bold().Tinted(Theme.Violet).OneLine().Align(Alignment.Left).Wide(330),
                         hub._chapter = Kit.Label(size: 24).Bold().Tinted(Theme.Pink).OneLine().Align(Alignment.Right).Wide(320))
                     .Gap(4),
+                (hub.routeStatus = ScenarioEventMypageRouteStatus.Build()).Node,
                 Kit.Row(
                     Stat("SCENARIO_EVENT_POINT_LABEL", hub._points = Kit.Label(size: 30).Bold().OneLine().Named("Points"), 196),
                     Stat("SCENARIO_EVENT_RANK_LABEL", hub._rank = Kit.Label(size: 30).Bold().OneLine().Named("Rank")),

@@ -30,6 +30,7 @@ public sealed partial class ScenarioEventMypageController : Component
     CommonText _feverText = null!;
     CommonText _stamina = null!;
     ScenarioEventBannerController bannerController = null!;
+    ScenarioEventMypageRouteStatus routeStatus = null!;
     CommonButton _shopButton = null!;
     GenericResourceLoader _voices = null!;
     EventMst.ScenarioEvent _mst = null!;
@@ -112,6 +113,9 @@ public sealed partial class ScenarioEventMypageController : Component
         _points.Text = _status.DisplayEventParameter();
         _rank.Text = _status.DisplayRank();
         _stamina.Text = $"{_status.stamina_point}/{MaxStamina}";
+        routeStatus.Node.SetActive(_status.event_route_cd != "");
+        if (_status.event_route_cd != "")
+            routeStatus.SetUP(_mst, _status, storyList);
         _shopButton.Node.SetActive(isOpen && _mst.combinedsale_cd != "");
         _clears.Text = "SCENARIO_EVENT_MYPAGE_CLEAR_COUNT".Localize(_status.clear_count, _status.max_clear_count);
         _storyButtonText.Text = (_status.IsPostEnd() ? "SCENARIO_EVENT_MYPAGE_BUTTON_NEW_STORY" : "SCENARIO_EVENT_MYPAGE_BUTTON_STORY").Localize();
@@ -129,9 +133,7 @@ public sealed partial class ScenarioEventMypageController : Component
             ApiRequest.User.EventBonusReceive, ScenarioEventScene.Params(_mst, ("scene_type", "mypage"))));
         yield return receive;
         var codes = receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list");
-        var bonuses = codes.Select(code => _mst.bonus_list.FirstOrDefault(bonus => bonus.event_bonus_cd == code))
-            .OfType<EventMst.ScenarioEvent.Bonus>()
-            .ToList();
+        var bonuses = BonusFinder.Granted(_mst, codes);
         if (bonuses.Count == 0)
             yield break;
         var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });

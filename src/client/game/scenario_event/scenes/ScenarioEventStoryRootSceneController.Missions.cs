@@ -2,96 +2,28 @@ using App.Event.ScenarioEvent.UserScenarioEvent.User;
 
 namespace App.Event.ScenarioEvent;
 
-// The two missions that hold the story up: the love mission asks for event points, the route mission for a choice of ending.
+// The route mission, which holds the story up for a choice of ending; the love mission has a scene of its own.
 public sealed partial class ScenarioEventStoryRootSceneController
 {
-    /// <summary>The first love mission is explained before it is shown.</summary>
-    void OpenLoveMission()
-    {
-        StartRoutine(new ScenarioEventGuideManager(ScenarioEventGuideManager.ModalType.LoveMission).SetUP()
-            .ShowModal(ShowLoveMission, ShowLoveMission, false));
-    }
-
-    void ShowLoveMission()
-    {
-        var mission = _mst.FindParameterMissionMst(_next.mission_cd);
-        var need = mission?.comp_terms ?? 0;
-        var isMet = _status.event_p >= need;
-        var box = CommonMessageBox.Show(
-            "SCENARIO_EVENT_LOVE_MISSION_TITLE".Localize(),
-            "SCENARIO_EVENT_LOVE_MISSION_MESSAGE".Localize(mission?.DisplayCompTerms() ?? "0", _status.DisplayEventParameter())
-            + (isMet ? "" : "\n" + "SCENARIO_EVENT_LOVE_MISSION_SHORT".Localize(need - _status.event_p)),
-            CommonMessageBox.Type.OkCancel,
-            Alignment.Center,
-            okButtonText: isMet ? "SCENARIO_EVENT_LOVE_MISSION_CHALLENGE" : "SCENARIO_EVENT_LOVE_MISSION_ITEMS",
-            cancelButtonText: "CLOSE");
-        box.OnSelected += answer =>
-        {
-            if (answer != CommonMessageBox.Type.Ok)
-                return;
-            if (isMet)
-                StartRoutine(CompleteMission(_next.mission_cd, ""));
-            else
-                OpenLoveItems();
-        };
-    }
-
     void OpenRouteMission()
     {
-        var endA = Utility.CurrentRouteEndNameA(_mst, _status);
-        var endB = Utility.CurrentRouteEndNameB(_mst, _status);
-        var (needA, needB) = (_next.required_a_parameter, _next.required_b_parameter);
-        var box = CommonMessageBox.Show(
-            "SCENARIO_EVENT_ROUTE_MISSION_CONFIRM_MODAL_TITLE".Localize(),
-            "SCENARIO_EVENT_ROUTE_MISSION_MESSAGE".Localize(endA, Grouped(needA), endB, Grouped(needB), _status.DisplayEventParameter()),
-            CommonMessageBox.Type.OkCancelClose,
-            Alignment.Center,
-            okButtonText: "SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B",
-            cancelButtonText: "SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A");
-        box.OnSelected += answer =>
-        {
-            if (answer == CommonMessageBox.Type.Close)
-                return;
-            var (routeType, need, end) = answer == CommonMessageBox.Type.Ok
-                ? (EventUserStatus.RouteTypeB, needB, endB)
-                : (EventUserStatus.RouteTypeA, needA, endA);
-            if (_status.event_p < need)
-                ShowShortfall(end, need);
-            else
-                ConfirmRoute(routeType, end);
-        };
+        var confirm = ForemostCanvasController.Instance.InstantiateModal<RouteMissionConfirmModal>(RouteMissionConfirmModal.TemplatePath);
+        confirm.SetUP(_mst, _status, _next.required_a_parameter, _next.required_b_parameter, OpenRouteMissionRequestModal, OpenLoveItems);
+        confirm.Show();
     }
 
-    void ShowShortfall(string end, int need)
+    /// <summary>Only while the fork still holds the story up.</summary>
+    public void OpenRouteMissionRequestModal(string routeType)
     {
-        var box = CommonMessageBox.Show(
-            "SCENARIO_EVENT_ROUTE_MISSION_SHORT_TITLE".Localize(),
-            "SCENARIO_EVENT_ROUTE_MISSION_SHORT_MESSAGE".Localize(end, Grouped(need - _status.event_p)),
-            CommonMessageBox.Type.OkCancel,
-            Alignment.Center,
-            okButtonText: "SCENARIO_EVENT_LOVE_MISSION_ITEMS",
-            cancelButtonText: "CLOSE");
-        box.OnSelected += answer =>
-        {
-            if (answer == CommonMessageBox.Type.Ok)
-                OpenLoveItems();
-        };
+        if (_next.mission_group_cd != RouteMission)
+            return;
+        var end = routeType == EventUserStatus.RouteTypeA ? Utility.CurrentRouteEndNameA(_mst, _status) : Utility.CurrentRouteEndNameB(_mst, _status);
+        var request = ForemostCanvasController.Instance.InstantiateModal<RouteMissionRequestModal>(RouteMissionRequestModal.TemplatePath);
+        request.SetUP(routeType, end, RouteMissionCompleteAPIRequest);
+        request.Show();
     }
 
-    void ConfirmRoute(string routeType, string end)
-    {
-        var box = CommonMessageBox.Show(
-            "SCENARIO_EVENT_ROUTE_MISSION_REQUEST_MODAL_TITLE".Localize(),
-            "SCENARIO_EVENT_ROUTE_MISSION_REQUEST_MODAL_MESSAGE".Localize(end),
-            CommonMessageBox.Type.OkCancel,
-            Alignment.Center,
-            okButtonText: "SCENARIO_EVENT_ROUTE_MISSION_REQUEST_MODAL_BUTTON");
-        box.OnSelected += answer =>
-        {
-            if (answer == CommonMessageBox.Type.Ok)
-                StartRoutine(CompleteMission(_next.mission_cd, routeType));
-        };
-    }
+    public void RouteMissionCompleteAPIRequest(string routeType) => StartRoutine(CompleteMission(_next.mission_cd, routeType));
 
     /// <summary>Clears the mission, then goes straight on to the ticket it held up.</summary>
     IEnumerator CompleteMission(string missionCode, string routeType)
@@ -119,5 +51,4 @@ public sealed partial class ScenarioEventStoryRootSceneController
         LoveItemScene.ChangeScene(() => ChangeScene(Scene.StoryList, route), "SCENARIO_EVENT_LOVE_ITEM_TO_STORY");
     }
 
-    static string Grouped(int number) => number.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -34,6 +34,7 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
     StoryList _storyList = null!;
     StoryNextticket _next = null!;
     StoryCompleteticket? _completed;
+    bool _isClearMission;
     Chapter? _current;
 
     public enum Scene { None, StoryList, CompleteTicket }
@@ -54,6 +55,15 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         yield return Reload();
         if (_status is null)
             yield break;
+        if (AppSceneManager.Instance.GetArgument() is CompleteSceneParam { CompleteTicket: var kept } && _status.event_route_cd != "")
+        {
+            // Back from the love mission it held up: the result is shown once more, and its keeping ends.
+            (_completed, _isClearMission) = (kept, true);
+            StoryCompleteticket.Remove();
+            var chapter = _current ?? Utility.CurrentStoryChapters(_mst, _status).FirstOrDefault(chapter => chapter.story_num == kept.chapter_order_no);
+            yield return ShowCompletion(chapter, 0);
+            yield break;
+        }
         yield return ShowList();
     }
 
@@ -135,7 +145,7 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         if (!state.InProgress)
             return;
         if (_next.mission_group_cd == LoveMission)
-            OpenLoveMission();
+            ScenarioEventMissionSceneController.ChangeScene(false);
         else if (_next.mission_group_cd == RouteMission)
             OpenRouteMission();
         else
@@ -181,8 +191,11 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         if (!batch.IsSucceeded)
             yield break;
         _completed = new StoryCompleteticket(batch.GetObject(ApiRequest.User.EventStoryCompleteTicket));
-        if (_completed.mission_group_cd == LoveMission)
-            _completed.Save(route);
+        if (IsMissionOccurred(_completed))
+        {
+            GotoMissionScene(_completed, route);
+            yield break;
+        }
         yield return Reload();
         var chapter = _current ?? Utility.CurrentStoryChapters(_mst, _status).FirstOrDefault(chapter => chapter.story_num == _completed.chapter_order_no);
         yield return ShowCompletion(chapter, _status.event_p - before);
@@ -196,17 +209,21 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
             ? "SCENARIO_EVENT_COMPLETE_ROUTE_END".Localize(Utility.CurrentRouteEndName(_mst, _status))
             : "SCENARIO_EVENT_COMPLETE_TICKET_FORMAT".Localize(done.chapter_order_no, done.ticket_order_no, done.last_ticket_order_no);
         _completeTitle.Text = chapter?.title ?? "";
-        _completePoints.Text = "SCENARIO_EVENT_COMPLETE_POINTS".Localize(gained, _status.DisplayEventParameter());
+        _completePoints.Text = _isClearMission
+            ? "SCENARIO_EVENT_COMPLETE_POINTS_TOTAL".Localize(_status.DisplayEventParameter())
+            : "SCENARIO_EVENT_COMPLETE_POINTS".Localize(gained, _status.DisplayEventParameter());
         _completeNote.Text = done.mission_group_cd switch
         {
+            LoveMission when _isClearMission => "SCENARIO_EVENT_COMPLETE_LOVE_MISSION_CLEARED".Localize(),
             LoveMission => "SCENARIO_EVENT_COMPLETE_LOVE_MISSION".Localize(),
             RouteMission => "SCENARIO_EVENT_COMPLETE_ROUTE_MISSION".Localize(),
             _ when done.route_end => "SCENARIO_EVENT_COMPLETE_ROUTE_END_NOTE".Localize(),
             _ when done.ticket_order_no == done.last_ticket_order_no => "SCENARIO_EVENT_COMPLETE_CHAPTER_END".Localize(),
             _ => "",
         };
-        _nextButton.Node.SetActive(done.next_ticket_cd != "" && !done.route_end);
-        _missionButton.Node.SetActive(done.mission_group_cd == LoveMission);
+        // Past its love mission, the chapter goes on with the ticket that the mission held up.
+        _nextButton.Node.SetActive((done.next_ticket_cd != "" || _isClearMission) && !done.route_end);
+        _missionButton.Node.SetActive(done.mission_group_cd == LoveMission && !_isClearMission);
         _listFace.SetActive(false);
         _completeFace.SetActive(true);
         yield return ui.CreateHeaderFooter();
@@ -223,11 +240,21 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
         yield return masters.Request();
         var info = masters.IsSucceeded ? new PresentInfo(masters) : null;
-        foreach (var bonus in codes.Select(code => _mst.bonus_list.FirstOrDefault(bonus => bonus.event_bonus_cd == code)))
-        {
-            if (bonus is not null)
-                yield return BonusGet.Show(bonus, info);
-        }
+        foreach (var bonus in BonusFinder.Granted(_mst, codes))
+            yield return BonusGet.Show(bonus, info);
+    }
+
+    public static bool IsMissionOccurred(StoryCompleteticket completeTicketModel) => completeTicketModel.mission_group_cd == LoveMission;
+
+    /// <summary>
+    /// The love mission comes first; the result is kept under the route read before the story, so that the mission's
+    /// clear leads back to it, even across a restart.
+    /// </summary>
+    public static void GotoMissionScene(StoryCompleteticket completeTicketModel, string eventRouteCode)
+    {
+        completeTicketModel.Save(eventRouteCode);
+        if (IsMissionOccurred(completeTicketModel))
+            ScenarioEventMissionSceneController.ChangeScene(true);
     }
 
     void OnClickNext() => StartRoutine(PlayNext());
@@ -267,11 +294,16 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
             yield return Reload();
             UIManager.Instance.InputOK();
             if (_next.mission_group_cd == LoveMission)
-                OpenLoveMission();
+                ScenarioEventMissionSceneController.ChangeScene(false);
         }
     }
 
     public sealed record SceneParam(Scene scene, string eventRouteCode);
+
+    /// <summary>A ticket's result kept through the love mission that followed it.</summary>
+    public sealed record CompleteSceneParam(string eventRouteCode, StoryCompleteticket CompleteTicket, bool IsClearMission);
+
+    public static void ChangeScene(CompleteSceneParam sceneParam) => AppSceneManager.FadeTo(SceneName, sceneParam);
 
     internal readonly record struct ChapterState(bool InProgress, bool Done, int Gauge);
 }

@@ -247,7 +247,7 @@ public sealed partial class MyAvatarShopSceneController : AvatarSceneBaseControl
 
     public static bool IsValidCharaCode(string? code) => !string.IsNullOrEmpty(code) && code is not ("1000" or "1001");
 
-    public void OnBroughtAvatar(BuyAvatarDialogController dialog, ShopBuyitem result) => StartRoutine(ReloadScene());
+    public void OnBroughtAvatar(BuyAvatarDialogController dialog, App.BuyAvatarDialog.Models.ShoppingResult result) => StartRoutine(ReloadScene());
 
     /// <summary>After a purchase: what she owns and her status again, and back to the categories.</summary>
     public IEnumerator ReloadScene()

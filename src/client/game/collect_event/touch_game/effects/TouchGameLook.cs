@@ -17,9 +17,10 @@ static class TouchGameLook
         Fill = [Color.White.WithAlpha(0.55f), Rose.WithAlpha(0.35f)],
         Border = Color.White.WithAlpha(0.9f),
         BorderWidth = 3,
-        Shadow = Theme.Pink.WithAlpha(0.6f),
-        ShadowBlur = 14,
     };
+
+    /// <summary>The partner's line: it fades in and out, so it casts no blurred shadow, which would be drawn anew each frame.</summary>
+    public static readonly ShapeStyle Speech = Theme.SpeechPanel with { ShadowBlur = 0, ShadowDrop = 4, Shadow = Theme.Night.WithAlpha(0.18f) };
 
     static readonly ShapeStyle Band = new()
     {
@@ -57,7 +58,6 @@ static class TouchGameLook
     {
         Shape = ParticleShape.Sparkle,
         Colors = Lights,
-        Additive = true,
         Burst = 22,
         Life = (0.5f, 0.9f),
         Size = (18, 46),
@@ -71,27 +71,39 @@ static class TouchGameLook
     {
         Shape = ParticleShape.Heart,
         Colors = Hearts,
-        Rate = 70,
+        Rate = 40,
         Duration = 0.9f,
         Area = new(700, 40),
-        Life = (0.9f, 1.4f),
-        Size = (24, 60),
+        Life = (0.9f, 1.3f),
+        Size = (24, 56),
         Speed = (520, 980),
         Direction = (80, 100),
         Gravity = new(0, -520),
         Spin = (-50, 50),
     };
 
+    static readonly ParticleLook Bloom = new()
+    {
+        Shape = ParticleShape.Heart,
+        Colors = Hearts,
+        Burst = 14,
+        Life = (0.8f, 1.2f),
+        Size = (60, 120),
+        Speed = (300, 640),
+        Drag = 3,
+        Spin = (-30, 30),
+        EndScale = 0.6f,
+    };
+
     static readonly ParticleLook Streaks = new()
     {
         Shape = ParticleShape.Streak,
         Colors = Lights,
-        Additive = true,
-        Rate = 40,
+        Rate = 18,
         Duration = 0.8f,
         Area = new(750, 1100),
-        Life = (0.3f, 0.6f),
-        Size = (90, 200),
+        Life = (0.3f, 0.5f),
+        Size = (80, 160),
         Speed = (600, 900),
         Direction = (60, 70),
     };
@@ -100,8 +112,8 @@ static class TouchGameLook
     {
         Shape = ParticleShape.Confetti,
         Colors = [Theme.Pink, Theme.Gold, Theme.Blue, Theme.Dusk, Theme.White],
-        Burst = 70,
-        Life = (1.4f, 2.2f),
+        Burst = 45,
+        Life = (1.4f, 2.0f),
         Size = (18, 34),
         Speed = (420, 1100),
         Direction = (20, 160),
@@ -116,8 +128,8 @@ static class TouchGameLook
         Colors = [Theme.Gold],
         Burst = 1,
         Life = 0.9f,
-        Size = 260,
-        EndScale = 5,
+        Size = 160,
+        EndScale = 2.2f,
         FadeOut = 0.8f,
     };
 
@@ -125,8 +137,8 @@ static class TouchGameLook
     {
         Shape = ParticleShape.Star,
         Colors = [Theme.Gold, Theme.White],
-        Rate = 30,
-        Duration = 2.2f,
+        Rate = 14,
+        Duration = 2.0f,
         Area = new(750, 10),
         Life = (1.6f, 2.4f),
         Size = (20, 44),
@@ -140,7 +152,6 @@ static class TouchGameLook
     {
         Shape = ParticleShape.Sparkle,
         Colors = Lights,
-        Additive = true,
         Rate = 16,
         Duration = 1.2f,
         Area = new(700, 120),
@@ -178,7 +189,7 @@ static class TouchGameLook
         new(TouchGameEffectController.TitleEffect, () => Title(caption())),
         new(TouchGameEffectController.BulkTouchEffect, BulkTouch),
         new(TouchGameEffectController.ClearEffect, () => Cleared("COLLECT_EVENT_TOUCH_GAME_CLEAR_EFFECT", Confetti, "2067")),
-        new(TouchGameEffectController.CompleteEffect, () => Cleared("COLLECT_EVENT_TOUCH_GAME_COMPLETE_EFFECT", Confetti with { Burst = 120 }, "")),
+        new(TouchGameEffectController.CompleteEffect, () => Cleared("COLLECT_EVENT_TOUCH_GAME_COMPLETE_EFFECT", Confetti with { Burst = 70 }, "")),
     ];
 
     static Particles Burst(Node layer, string name, ParticleLook look)
@@ -207,14 +218,9 @@ static class TouchGameLook
     /// <summary>Hearts rising from below and light sweeping across, while the stars are spent together.</summary>
     static Node BulkTouch()
     {
-        var flash = Kit.Shade(Theme.White.WithAlpha(0.35f));
-        flash.Color = Theme.White.WithAlpha(0);
         var fountain = Emitter("Fountain", Fountain).At(Alignment.Bottom, 0, -40);
-        var root = Kit.Group(flash.Node, Emitter("Streaks", Streaks), fountain).Named("BulkTouchEffect");
-        var effect = new TouchGameEffectAnimation()
-            .With(() => Tween.Sequence(flash.Node)
-                .Append(flash.TweenColor(Theme.White.WithAlpha(0.4f), 0.15f))
-                .Append(flash.TweenColor(Theme.White.WithAlpha(0), 0.6f)));
+        var root = Kit.Group(Emitter("Streaks", Streaks), fountain, Emitter("Bloom", Bloom)).Named("BulkTouchEffect");
+        var effect = new TouchGameEffectAnimation();
         root.Add<SimpleSePlayer>();
         return root.Attach(effect).Node;
     }
@@ -226,8 +232,8 @@ static class TouchGameLook
         var root = Kit.Group(Emitter("Ring", Ring), Emitter("Confetti", confetti), Emitter("StarRain", StarRain).At(Alignment.Top), word)
             .Named("ClearEffect");
         var clip = new KeyframeClip(key) { Length = 2.4f }
-            .Track(word, Channel.Scale, (0, 0), (0.3f, 1.25f, Ease.OutBack), (0.5f, 1), (2.1f, 1), (2.4f, 1.1f))
-            .Track(word, Channel.Alpha, (0, 0), (0.15f, 1), (2.1f, 1), (2.4f, 0));
+            .Track(word, Channel.Y, (0, -80), (0.35f, 0, Ease.OutBack), (2.1f, 0), (2.4f, 40))
+            .Track(word, Channel.Alpha, (0, 0), (0.2f, 1), (2.1f, 1), (2.4f, 0));
         root.Animate(clip);
         if (seCode != "")
             root.Add<SimpleSePlayer>();

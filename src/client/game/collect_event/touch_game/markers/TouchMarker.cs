@@ -66,10 +66,14 @@ public sealed class TouchMarker : Component, IPointerDownHandler
             Node.Destroy();
             return;
         }
+        // The whole marker fades, its halo with its heart; a group's opacity would cost a layer of its own.
+        var halo = Node.GetAllInChildren<Shape>();
         var from = _image.Color.A;
         Tween.Value(Node, from, 0, FadeSeconds, alpha =>
             {
                 _image.Color = _tint.WithAlpha(alpha);
+                foreach (var shape in halo)
+                    shape.Color = Color.White.WithAlpha(alpha);
                 Node.LocalScale = new Vector2(2 - alpha, 2 - alpha);
             })
             .OnComplete(() => Node.Destroy());

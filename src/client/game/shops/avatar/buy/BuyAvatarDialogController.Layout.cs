@@ -1,4 +1,5 @@
 using App.Avatar.Service;
+using App.BuyAvatarDialog.Models;
 
 namespace App.BuyAvatarDialog;
 
@@ -31,12 +32,16 @@ public sealed partial class BuyAvatarDialogController
         _charm.Text = "BUY_AVATAR_CHARM".Localize($"{avatar.CharmValue}");
         _owned.Node.SetActive(userAvatarCount >= 1);
         _owned.Text = "BUY_AVATAR_OWNED".Localize($"{userAvatarCount}");
-        _holdings.Text = "BUY_AVATAR_HOLDINGS".Localize($"{_freePoint:#,##0}", $"{_paidPoint:#,##0}", $"{_gold:#,##0}");
+        var rows = BuyAvatarContentItem.Rows(_needsCloset, _isPointOnly);
+        var shown = rows.Contains(BuyAvatarContentItem.CellType.AnyInfo) ? [.. rows, .. BuyAvatarContentItem.AnyInfo] : rows;
+        _holdings.Text = rows.Contains(BuyAvatarContentItem.CellType.PointPriceOnly)
+            ? "BUY_AVATAR_HOLDINGS_GEMS".Localize($"{_freePoint:#,##0}", $"{_paidPoint:#,##0}")
+            : "BUY_AVATAR_HOLDINGS".Localize($"{_freePoint:#,##0}", $"{_paidPoint:#,##0}", $"{_gold:#,##0}");
         _message.Text = _needsCloset ? "BUY_AVATAR_WITH_CLOSET".Localize(_closet!.ShopItemName) : "BUY_AVATAR_CONFIRM_MSG".Localize();
-        _closetInfo.SetActive(_needsCloset);
+        _closetInfo.SetActive(shown.Contains(BuyAvatarContentItem.CellType.Closet));
         _closetName.Text = "BUY_AVATAR_CLOSET_PRICE".Localize(_closet!.ShopItemName, $"{_closet.PointPrice:#,##0}");
         _charmChange.Init("BUY_AVATAR_CHARM_TOTAL".Localize(), (int)_avatarPoint, (int)(_avatarPoint + avatar.CharmValue));
-        _closetChange.Node.SetActive(_needsCloset);
+        _closetChange.Node.SetActive(shown.Contains(BuyAvatarContentItem.CellType.ClosetChange));
         var effect = _closet.ItemEffect > 0 ? _closet.ItemEffect : 1;
         _closetChange.Init("ROOM_AVATAR_MAX".Localize(), (int)_roomAvatarMax, (int)(_roomAvatarMax + (effect * Math.Max(_closet.ItemCount, 1))));
         var closetGems = _needsCloset ? _closet.PointPrice : 0;
@@ -44,8 +49,10 @@ public sealed partial class BuyAvatarDialogController
         _goldButton.ButtonText!.Text = _needsCloset
             ? "BUY_AVATAR_PAY_GOLD_AND_GEMS".Localize($"{avatar.GoldPrice:#,##0}", $"{closetGems:#,##0}")
             : "BUY_AVATAR_PAY_GOLD".Localize($"{avatar.GoldPrice:#,##0}");
+        // A piece priced in gold alone is not offered for gems, which the server would refuse.
+        var withGold = rows.Exists(row => row is BuyAvatarContentItem.CellType.GoldAndPointButton or BuyAvatarContentItem.CellType.ClosetGoldAndPointButton);
         _pointButton.Node.SetActive(avatar.PointPrice > 0 || _isPointOnly);
-        _goldButton.Node.SetActive(!_isPointOnly && avatar.GoldPrice > 0);
+        _goldButton.Node.SetActive(withGold && avatar.GoldPrice > 0);
     }
 
     [Template(TemplatePath)]

@@ -28,8 +28,8 @@ public sealed partial class BuyAvatarDialogController : Modal
     string _charaCode = "";
     Texture? _face;
     VoiceMst.Voice? _voice;
-    Action<BuyAvatarDialogController, ShopBuyitem>? _onSuccess;
-    Action<BuyAvatarDialogController, ShopBuyitem>? _onAfterBuy;
+    Action<BuyAvatarDialogController, ShoppingResult>? _onSuccess;
+    Action<BuyAvatarDialogController, ShoppingResult>? _onAfterBuy;
 
     public bool IsBuy { get; private set; }
 
@@ -38,8 +38,8 @@ public sealed partial class BuyAvatarDialogController : Modal
 
     /// <summary>Loads the piece, the closet's expansion and her status, then shows the dialog; without them it closes.</summary>
     public IEnumerator Setup(
-        string charaCode, string avatarItemCode, bool isPointOnly, Action<BuyAvatarDialogController, ShopBuyitem>? onSuccess,
-        int userAvatarCount, bool buttons, bool waitAfterBuying, Action<BuyAvatarDialogController, ShopBuyitem>? onAfterBuy)
+        string charaCode, string avatarItemCode, bool isPointOnly, Action<BuyAvatarDialogController, ShoppingResult>? onSuccess,
+        int userAvatarCount, bool buttons, bool waitAfterBuying, Action<BuyAvatarDialogController, ShoppingResult>? onAfterBuy)
     {
         IsBuy = false;
         UIManager.Instance.InputNG();
@@ -172,10 +172,10 @@ public sealed partial class BuyAvatarDialogController : Modal
         }
         IsBuy = true;
         yield return Wait.Until(() => _waitAfterBuying);
-        var result = new ShopBuyitem(data);
+        var result = ShoppingResult.Create(data);
         var shown = ForemostCanvasController.Instance.InstantiateModal<BuyAvatarResultDialogController>(BuyAvatarResultDialogController.TemplatePath);
         yield return shown.Setup(_avatar, _thumbnailTexture, usePoint ? PaymentMethod.Point : PaymentMethod.Gold, withCloset, _buttons,
-        (_point, result.Point), (_gold, result.Gold), (_avatarPoint, result.AvatarP), (_roomAvatarMax, result.RoomAvatarMax), _face, _voice,
+        (_point, result.Point), (_gold, result.Gold), (_avatarPoint, result.CharmValue), (_roomAvatarMax, result.AvatarCapacity), _face, _voice,
         () => _onSuccess?.Invoke(this, result));
         _onAfterBuy?.Invoke(this, result);
         Destory();

@@ -1,0 +1,116 @@
+namespace App.Minigame.Top;
+
+/// <summary>The name of the start effect, over the cut-in.</summary>
+public sealed class DialogHeaderView : Component
+{
+    public CommonText Caption { get; set; } = null!;
+
+    public void SetCaption(string text) => Caption.Text = text;
+}
+
+/// <summary>
+/// One layout of the cut-in, for so many characters: a slot each, filled in order, shown one after another, each with his
+/// line spoken; then the prompt is due.
+/// </summary>
+public sealed class MinigameCutinDialogView : Component
+{
+    const float SlotSeconds = 0.7f;
+    const float PromptAfter = 0.6f;
+
+    /// <summary>One character's slot; its pictures may be missing and are then blank.</summary>
+    public sealed record Cut(RawImage? Character, CommonText Serif, RawImage? Background, CanvasGroup Group);
+
+    readonly List<(string Effect, string Background, string Voice)> _added = [];
+    Cut[] _cuts = [];
+    PackageTextureMinigameChara? _package;
+    Action? _showTouchScreenCallback;
+    int _index;
+    int _readyCount;
+
+    /// <summary>Set by a tap before the prompt: each new line then cuts off the last.</summary>
+    public bool FastForwarding { get; set; }
+
+    public int NumberOfCharacters => _cuts.Length;
+
+    public bool IsReady => _index == _readyCount;
+
+    public static MinigameCutinDialogView Build(int numberOfCharacters)
+    {
+        var view = new MinigameCutinDialogView();
+        view._cuts = [.. Enumerable.Range(0, numberOfCharacters).Select(index => Slot(index, numberOfCharacters))];
+        Kit.Column([.. view._cuts.Select(cut => cut.Group.Node)]).Gap(12).Fill().Named($"Cutin{numberOfCharacters}").Attach(view);
+        return view;
+    }
+
+    public void SetPackage(PackageTextureMinigameChara? package) => _package = package;
+
+    /// <summary>Fills the next slot; more than the layout holds are left out.</summary>
+    public void Add(string effectCode, string bgCode, string serif, string sheet, string voiceCode)
+    {
+        if (_index >= _cuts.Length) return;
+        _cuts[_index++].Serif.Text = serif.ReplacePlayerName();
+        _added.Add((effectCode, bgCode, string.IsNullOrEmpty(sheet) ? "" : $"{sheet}/{voiceCode}"));
+    }
+
+    /// <summary>Each slot's pictures, on the host while this view is still hidden; one that cannot be read leaves a blank.</summary>
+    public IEnumerator LoadPictures(Component host)
+    {
+        foreach (var (cut, added) in _cuts.Zip(_added).Skip(_readyCount).ToList())
+        {
+            if (_package != null)
+            {
+                yield return _package.LoadCutinBackground(texture => cut.Background?.Texture = texture, added.Background, host);
+                yield return _package.LoadCutin(texture => cut.Character?.Texture = texture, added.Effect, host);
+            }
+            _readyCount++;
+        }
+    }
+
+    public IEnumerator Show(Action showTouchScreenCallback)
+    {
+        _showTouchScreenCallback = showTouchScreenCallback;
+        for (var index = 0; index < _index; index++)
+        {
+            var cut = _cuts[index];
+            Tween.Value(cut.Group.Node, 0, 1, 0.3f, alpha => cut.Group.Alpha = alpha);
+            Tween.Value(cut.Group.Node, 0.9f, 1, 0.3f, scale => cut.Group.Node.LocalScale = new Vector2(scale)).Eased(Ease.OutCubic);
+            ShowSerif(index);
+            yield return Wait.Seconds(SlotSeconds);
+        }
+        yield return Wait.Seconds(PromptAfter);
+        ShowTouchScreen();
+    }
+
+    public void ShowSerif(int index)
+    {
+        if (index < _added.Count) PlayVoice(_added[index].Voice);
+    }
+
+    public void PlayVoice(string voice)
+    {
+        var sound = CoreManager.Instance.Sound;
+        if (voice == "" || !sound.IsSoundAvailable(voice)) return;
+        if (FastForwarding) sound.Stop(SoundChannelKind.Voice, stopImmidiately: true);
+        sound.Play(SoundChannelKind.Voice, voice);
+    }
+
+    public void ShowTouchScreen() => _showTouchScreenCallback?.Invoke();
+
+    static Cut Slot(int index, int count)
+    {
+        var height = 844f / count;
+        var background = Kit.RawPicture(0, 0).Covering().Fill();
+        var character = Kit.RawPicture(height * 600 / 520, height).Covering();
+        var serif = Kit.Label(size: count > 2 ? 26 : 30).Bold().Align(Alignment.Left);
+        var node = Kit.Group(
+                background,
+                Kit.Box(Theme.Shade).Fill(),
+                character.At(index % 2 == 1 ? Alignment.BottomLeft : Alignment.BottomRight),
+                Kit.Box(Theme.Panel, serif.Fill(new Edges(24, 12))).Sized(400, Math.Min(height - 40, 180))
+                    .At(index % 2 == 1 ? Alignment.BottomRight : Alignment.BottomLeft, 20, 20))
+            .Clipped(24).Tall(height - 12).Named($"Cut{index + 1}");
+        var group = node.GetOrAdd<CanvasGroup>();
+        group.Alpha = 0;
+        return new Cut(character, serif, background, group);
+    }
+}

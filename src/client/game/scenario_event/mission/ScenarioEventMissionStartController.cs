@@ -1,0 +1,57 @@
+using App.MissionScene;
+
+namespace App.Event.ScenarioEvent;
+
+/// <summary>The title that announces a love mission when a ticket has just opened it; a tap fades it away.</summary>
+public sealed class ScenarioEventMissionStartController : ScenarioEventMissionController
+{
+    public const float FadeSeconds = 0.1f;
+
+    CanvasGroup _canvasGroup = null!;
+    bool _fadingOut;
+
+    public override void OnBecomeVisible()
+    {
+    }
+
+    /// <summary>Once only, however often it is tapped.</summary>
+    public void Hide()
+    {
+        if (_fadingOut)
+            return;
+        _fadingOut = true;
+        StartRoutine(FadeAway());
+    }
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        IsReady = false;
+        yield return UIManager.Instance.DeleteHeaderFooter();
+        _canvasGroup.Alpha = 1;
+        IsReady = true;
+    }
+
+    IEnumerator FadeAway()
+    {
+        SceneController.CloseStartScreen();
+        yield return Tween.Value(Node, 0, 1, FadeSeconds, t => _canvasGroup.Alpha = 1 - t).Finished();
+        yield return UIManager.Instance.CreateFooter();
+        yield return SceneController.MissionScreenHeader();
+        NotifyClose();
+        Node.Destroy();
+    }
+
+    public static ScenarioEventMissionStartController Build() => Kit.View<ScenarioEventMissionStartController>(screen => Kit.Group(
+            Kit.Backdrop(MissionLook.StartBackdrop),
+            Kit.Box(Theme.Shade).Fill(),
+            Kit.Column(
+                    Kit.Icon("heart", 120, Theme.Gold),
+                    Kit.Box(Theme.Ribbon, Kit.Text("SCENARIO_EVENT_LOVE_MISSION_START_TITLE", size: 48).Bold().Light().OneLine()).Sized(620, 120),
+                    Kit.Text("SCENARIO_EVENT_LOVE_MISSION_START_TEXT", size: 28).Light().Align(Alignment.Center))
+                .Gap(28).At(Alignment.Center, 0, 60),
+            Kit.Row(Kit.Icon("tap", 40, Theme.Gold), Kit.Text("MISSION_START_TOUCH", size: 30).Bold().Light().OneLine())
+                .Gap(12).At(Alignment.Bottom, 0, 140).Named("TouchPrompt").Having<ScaleUpDown>().Node)
+        .Fill().Named("MissionStart")
+        .Set(root => screen._canvasGroup = root.GetOrAdd<CanvasGroup>())
+        .Set(root => ClickTarget.On(root, once: true).OnClick += screen.Hide));
+}

@@ -1,0 +1,118 @@
+using App.Event.ScenarioEvent.UserScenarioEvent.Story;
+using App.Minigame;
+using App.StoryScene.StoryList.Controllers;
+using BasePos = Halden.CommonUI.Character.CharacterAssetBundleLoader.BasePos;
+
+namespace App.Event.ScenarioEvent;
+
+/// <summary>
+/// The love mission: her event points against what the next ticket asks, the partner and his line, and either the ways
+/// to earn points or, once they are enough, the challenge that passes it.
+/// </summary>
+public sealed partial class ScenarioEventParameterMissionController : ScenarioEventMissionController
+{
+    const float FirstLineDelay = 0.5f;
+
+    readonly ScenarioEventGuideManager _guideModalManager = new(ScenarioEventGuideManager.ModalType.LoveMission);
+    EventMst.ScenarioEvent.EventChara.Voice? _voiceData;
+    GenericResourceLoader _voices = null!;
+
+    public static bool IsMet(long current, long required) => current >= required;
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        IsReady = false;
+        yield return Wait.Until(() => DataContainer is not null);
+        var (status, next) = (DataContainer.eventStatus, DataContainer.nextticket);
+        var (current, required) = (status.event_p, next.required_b_parameter);
+        _myValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize($"{current:#,0}");
+        _requiredValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize($"{required:#,0}");
+        _minigameButtonView.SetStamina(status.stamina_point);
+        _gaugeView.SetRatio(current, required);
+
+        var setting = DataContainer.master.FindSceneSetting(status.event_route_cd, "1");
+        var character = CharacterViewController.Build();
+        _charaArea.Add(character);
+        character.Init(CharacterViewController.ButtonType.None, null, CharacterViewController.DrawType.Event);
+        character.Show("", setting?.chara_image_cd ?? status.chara_cd, setting?.face_cd ?? "sm", status.chara_cd, 0, 120, BasePos.MiddleCenter);
+        yield return Wait.Until(() => character.IsReady);
+
+        var met = IsMet(current, required);
+        _voiceData = DataContainer.master.FindEventChara(status.chara_cd)
+            ?.FindMissionVoice(met ? VoiceIdentification.TIMING_MISSION_CLEAR : VoiceIdentification.TIMING_MISSION_OPEN);
+        _serif.Text = _voiceData?.message_text ?? "";
+        _serifSection.SetActive(_serif.Text != "");
+        yield return _voices.Request();
+        _voices.AddVoicesToCueSheet();
+        _trainingButtons.SetActive(!met);
+        _challengeButton.SetActive(met);
+        IsReady = true;
+    }
+
+    public IEnumerator SetUpHeader()
+    {
+        yield return UIManager.Instance.CreateHeader();
+        yield return UIManager.Instance.Header!.SetUpHeaderUI(
+            true, true, "SCENARIO_EVENT_LOVE_MISSION_NAME".Localize(), helpCb: HelpGuideModal);
+    }
+
+    /// <summary>The guide comes the first time; the line once the screen has settled, unless he is speaking already.</summary>
+    public override void OnBecomeVisible()
+    {
+        StartRoutine(_guideModalManager.SetUP().ShowModal(null, null, false));
+        StartRoutine(FirstLine());
+
+        IEnumerator FirstLine()
+        {
+            yield return Wait.Seconds(FirstLineDelay);
+            if (!CoreManager.Instance.Sound.IsPlaying(SoundChannelKind.Voice))
+                PlayVoice();
+        }
+    }
+
+    public void PlayVoice()
+    {
+        if (_voiceData is not { voice_cd: not "" } voice)
+            return;
+        CoreManager.Instance.Sound.PlayVoice($"{voice.sheet}/{voice.voice_cd}");
+    }
+
+    void HelpGuideModal() => StartRoutine(_guideModalManager.SetUP().ShowModalAsHelp());
+
+    /// <summary>The love items lead back here, without the title.</summary>
+    void OnClickUpByItem()
+    {
+        LoveItemScene.ChangeScene(() =>
+        {
+            AppSceneManager.Instance.DeleteLastSceneHistory();
+            ScenarioEventMissionSceneController.ChangeScene(false);
+        }, "SCENARIO_EVENT_LOVE_ITEM_TO_MISSION");
+    }
+
+    void OnClickGotoMinigame()
+    {
+        if (DataContainer.eventStatus.DidSelectGuest)
+            MinigameTopSceneController.ChangeScene(MinigameType.Event);
+        else
+            ScenarioEventSceneSelectGuestController.ChangeScene();
+    }
+
+    void OnClickChallengeButton() => StartRoutine(Challenge());
+
+    IEnumerator Challenge()
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventStoryCompleteMission,
+            ScenarioEventScene.Params(DataContainer.master, ("mission_cd", DataContainer.nextticket.mission_cd))));
+        yield return batch;
+        if (!batch.IsSucceeded)
+        {
+            if (batch.RecoverableError is null)
+                ui.InputOK();
+            yield break;
+        }
+        Log.Info("ミッション達成時の処理...");
+        yield return SceneController.ShowClearScreen();
+    }
+}

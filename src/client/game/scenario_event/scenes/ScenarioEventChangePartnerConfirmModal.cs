@@ -1,0 +1,44 @@
+namespace App.Event.ScenarioEvent;
+
+/// <summary>
+/// The last word before a route is taken: its partner and name, and a warning when it replaces a route already read
+/// through. The answer carries the entry bonuses that the hub then shows.
+/// </summary>
+public sealed partial class ScenarioEventChangePartnerConfirmModal : Modal
+{
+    public const string TemplatePath = "ScenarioEvent/Prefabs/ChangePartnerConfirmModal";
+
+    EventMst.ScenarioEvent _mst = null!;
+    EventMst.ScenarioEvent.EventChara _chara = null!;
+
+    public EventMst.ScenarioEvent.EventChara ViewModel => _chara;
+
+    public void SetUP(EventMst.ScenarioEvent mst, EventMst.ScenarioEvent.EventChara chara, bool hasRoute)
+    {
+        (_mst, _chara) = (mst, chara);
+        routeNameText.Text = Utility.GetRouteName(mst, chara.event_route_cd);
+        messageText.Text = "SCENARIO_EVENT_CHANGE_PARTNER_CONFIRM_MESSAGE".Localize(routeNameText.Text);
+        warningText.SetActive(hasRoute);
+        routeImage.Add(Kit.Group(Kit.Picture($"Event/Scenario/routes/{chara.chara_cd}", 200, 270)).Sized(200, 270).Clipped(16));
+    }
+
+    void OnClickPositive() => StartRoutine(Change());
+
+    IEnumerator Change()
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        var change = ErrorHandler.Send(new ApiBatch(
+            ApiRequest.User.EventCharaChange, ScenarioEventScene.Params(_mst, ("event_route_cd", _chara.event_route_cd))));
+        yield return change;
+        if (change.IsSucceeded)
+        {
+            Close();
+            ScenarioEventMypageController.ChangeScene();
+        }
+        else if (change.RecoverableError is null)
+        {
+            ui.InputOK();
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using App.Event.ScenarioEvent.UserScenarioEvent.User;
+
+namespace App.Event.ScenarioEvent;
+
+public sealed partial class RouteMissionConfirmModal
+{
+    const float Inner = Theme.DialogWidth - 80;
+
+    Node selectContents = null!;
+    Node peepingContents = null!;
+    CommonText confirmContentsText = null!;
+    CommonText _requiredAText = null!;
+    CommonText _requiredBText = null!;
+    Node peepingImage = null!;
+    CommonText _peepingName = null!;
+    CommonText _peepingNote = null!;
+    CommonButton peepingRouteButton = null!;
+    CommonButton moveToEventParameterButton = null!;
+
+    [Template(TemplatePath)]
+    static Node Build() => Kit.Dialog<RouteMissionConfirmModal>("SCENARIO_EVENT_ROUTE_MISSION_CONFIRM_MODAL_TITLE", modal => Kit.Column(
+        modal.selectContents = Kit.Column(
+                modal.confirmContentsText = Kit.Label(size: 26).Wide(Inner).Named("ConfirmContents"),
+                Kit.Row(
+                        Kit.Column(
+                                Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A", ButtonLook.Normal, () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeA))
+                                    .Wide(270).Named("RouteA"),
+                                modal._requiredAText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Muted).OneLine())
+                            .Gap(6),
+                        Kit.Column(
+                                Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B", ButtonLook.Important, () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeB))
+                                    .Wide(270).Named("RouteB"),
+                                modal._requiredBText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Muted).OneLine())
+                            .Gap(6))
+                    .Gap(Theme.Gap),
+                Kit.Button("CLOSE", ButtonLook.Negative, () => modal.Close()).Wide(300).Named("CloseRoute"))
+            .Gap(20).Named("Select"),
+        modal.peepingContents = Kit.Column(
+                modal.peepingImage = Kit.Group().Sized(280, 380).Named("Peeping"),
+                modal._peepingName = Kit.Label(size: 32).Serif().Bold().Tinted(Theme.Violet).OneLine(),
+                modal._peepingNote = Kit.Label(size: 24).Wide(Inner).Named("PeepingNote"),
+                Kit.Row(
+                        Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_PEEPING_BACK", ButtonLook.Negative, modal.OnClickPeepingBackButton).Wide(240).Named("PeepingBack"),
+                        (modal.peepingRouteButton = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_PEEPING_GO", ButtonLook.Important, modal.OnClickPeepingRouteButton)
+                            .Wide(280).Named("PeepingRoute")).Node,
+                        (modal.moveToEventParameterButton = Kit.Button("SCENARIO_EVENT_LOVE_MISSION_ITEMS", ButtonLook.Blue, modal.OnClickMoveToEventParameterButton)
+                            .Wide(280).Named("MoveToItems")).Node)
+                    .Gap(Theme.Gap))
+            .Gap(16).Named("PeepingFace").Hidden()).Gap(0));
+
+    static Node RouteCard(string charaCd) =>
+        Kit.Group(Kit.Picture($"Event/Scenario/routes/{charaCd}", 280, 380)).Sized(280, 380).Clipped(18);
+}
