@@ -36,9 +36,15 @@ public sealed class ScenarioEventTests : IDisposable
         Assert.Equal(["feb", "eb"], _server.User("event/bonus/receive", new { event_cd = Event, scene_type = "mypage" })["bonus_list"]!.AsArray().Select(code => (string)code!));
         Assert.Empty(_server.User("event/bonus/receive", new { event_cd = Event, scene_type = "mypage" })["bonus_list"]!.AsArray());
 
-        // While a route is read, it cannot be changed.
-        Assert.Equal("3003", _server.StatusOf("event/chara/change", new { event_cd = Event, event_route_cd = "101" }));
-        Assert.Equal(2, _server.User("present/list")["present_list"]!.AsArray().Count);
+        // A route left in the middle is replaced by the new one from its start; an unknown route is refused.
+        var first = (string)Next()["ticket_cd"]!;
+        ReadNext();
+        Assert.NotEqual(first, (string)Next()["ticket_cd"]!);
+        Assert.Equal("3003", _server.StatusOf("event/chara/change", new { event_cd = Event, event_route_cd = "999" }));
+        var other = _server.User("event/chara/change", new { event_cd = Event, event_route_cd = "101" });
+        Assert.Equal(["eb"], other["bonus_list"]!.AsArray().Select(code => (string)code!));
+        Assert.Equal(2, (int)Next()["next_chapter_order_no"]!);
+        Assert.Equal("101", (string)Status()["event_route_cd"]!);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ static class Program
           tour DIR [FILTER...]              play the journeys, saving a picture of each screen and dialog; list those never met
           content                           build and check the content
           bench [PART...]                   print the speed and memory figures beside their limits; parts: launch, play,
-                                            room, minigame, lottery, live, batches, walk, story, list
+                                            room, saved, minigame, lottery, live, batches, walk, story, list
         """;
 
     static int Main(string[] arguments)

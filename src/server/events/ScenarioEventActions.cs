@@ -62,17 +62,16 @@ static class ScenarioEventActions
         player.Get<ScenarioRun>().Begin(eventCd);
     }
 
-    /// <summary>A route is chosen before the story and after each ending. The first choice and each new partner earn a bonus.</summary>
+    /// <summary>
+    /// A route is chosen before the story, after each ending, or in the middle of one, which it then replaces (the choice
+    /// screen warns of that). The first choice and each new partner earn a bonus.
+    /// </summary>
     [UserAction("event/chara/change")]
     static object ChangeRoute(Player player, string eventCd, string eventRouteCd)
     {
         var row = ScenarioEvents.Open(player, eventCd);
         var run = ScenarioStory.RunOf(player, eventCd) ?? throw new Refusal(ScenarioEventError.EventEntryError);
         Refusal.Unless(row.FindRoute(eventRouteCd) is not null, ScenarioEventError.EventRouteError);
-        Refusal.Unless(
-            run.Phase is ScenarioRun.ChoosingRoute or ScenarioRun.AfterEnding,
-            ScenarioEventError.EventRouteError,
-            "いまは相手を変えられません。");
         run.StartRoute(eventRouteCd);
         var granted = row.BonusesOfType("feb")
             .Concat(row.BonusesOfType("eb"))

@@ -11,9 +11,9 @@ static class Bench
     /// <summary>The parts played in one process, in this order; each begins and ends on home, the first from the title.</summary>
     static readonly (string Name, Func<MeasuredGame, IEnumerable<Figure>> Measure)[] Parts =
     [
-        ("play", PlayBench.Run), ("room", RoomBench.Run), ("minigame", MinigameBench.Run), ("lottery", LotteryBench.Run),
-        ("live", LiveBench.Run), ("batches", BatchBench.Run), ("walk", WalkBench.Run), ("story", StoryBench.Run),
-        ("list", ListBench.Run),
+        ("play", PlayBench.Run), ("room", RoomBench.Run), ("saved", SavedStoryBench.Run), ("minigame", MinigameBench.Run),
+        ("lottery", LotteryBench.Run), ("live", LiveBench.Run), ("batches", BatchBench.Run), ("walk", WalkBench.Run),
+        ("story", StoryBench.Run), ("list", ListBench.Run),
     ];
 
     /// <param name="only">The parts to measure, by name; none for all.</param>

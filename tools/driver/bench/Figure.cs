@@ -1,22 +1,14 @@
 namespace Halden.Driver;
 
-/// <summary>One measurement, and the most that it may be; or, with a reason, one that cannot be taken here.</summary>
-sealed record Figure(string Name, double Value, string Unit, double Limit, string? Unmeasured = null)
+/// <summary>One measurement, and the most that it may be.</summary>
+sealed record Figure(string Name, double Value, string Unit, double Limit)
 {
-    public static Figure CannotMeasure(string name, string reason) => new(name, double.NaN, "", 0, reason);
-
     /// <summary>Prints each figure as soon as it is known, and tells whether all keep their limits.</summary>
     public static bool Report(IEnumerable<Figure> figures)
     {
         var missed = 0;
-        foreach (var (name, value, unit, limit, unmeasured) in figures)
+        foreach (var (name, value, unit, limit) in figures)
         {
-            if (unmeasured != null)
-            {
-                Console.WriteLine($"n/a  {name}: {unmeasured}");
-                continue;
-            }
-
             if (value > limit) missed++;
             Console.WriteLine($"{(value > limit ? "OVER" : "ok"),-4} {name,-58} {value,7:F2} {unit,-5} (at most {limit})");
         }

@@ -21,8 +21,6 @@ static class ListBench
         }
 
         yield return new($"scrolling {Long:N0} rows, against {Short} ({shortList:F1} ms)", longList / shortList, "times", 1.2);
-        yield return Figure.CannotMeasure("frame on the saved-story list of 300 rows",
-            "the game's stories fill only a few pages of it, and its rows come from the content, which the bench does not change");
     }
 
     static double MillisecondsPerFrame(MeasuredGame game, int rows)

@@ -1,0 +1,12 @@
+# What 文彦's route gives once read to an ending: the hundred lines, bound.
+title: 百行の綴じ本
+
+== 百行の綴じ本
+@music tender
+@bg hall_day fade
+祭りの翌週。最後列の机に、薄い綴じ本が一冊置いてあった。
+@show 文彦 think
+文彦: 灯籠の百行を、綴じてみたのだよ。町内会に一冊、ホールに一冊。
+私: 題は、何ですか。
+文彦 blush: 「坂道」。……悲劇の棚に置くべきか、迷っているところだ。
+文彦 sm: %NAME%くん、君が決めたまえ。読み上げたのは君なのだから。

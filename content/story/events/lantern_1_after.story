@@ -1,0 +1,12 @@
+# What 灯真's route gives once read to an ending: the five lines, kept.
+title: 五線の灯籠のゆくえ
+
+== 五線の灯籠のゆくえ
+@music toma
+@bg hall_day fade
+祭りの翌日。ホールのピアノの上に、五線の灯籠がひとつ置いてあった。
+@show 灯真 no
+灯真: ……捨てるのは、もったいないだろ。
+私: フェルの寝床の隣ですね。
+灯真 sm2: 調律のとき、目に入る。……四小節の先を、忘れないようにな。
+灯真 blush: 別に、あんたが描いた灯籠の隣だから置いたわけじゃない。

@@ -1,0 +1,12 @@
+# What 律's route gives once read to an ending: the festival's accounts, closed.
+title: 祭りの収支報告
+
+== 祭りの収支報告
+@music tender
+@bg hall_day fade
+祭りから三日後。律さんが、一枚の報告書を差し出した。
+@show 律 se
+律: 灯まつり収支報告です。赤字九千円。予定どおりです。
+私: 最後の行、何ですか。「備考　来年度も予備費一個を計上」
+律 blush: ……記載のとおりです。
+律 sm: 来年も、百一個めは支配人の分です。数え間違いではありません。

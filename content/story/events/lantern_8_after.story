@@ -1,0 +1,12 @@
+# What 千景's route gives once read to an ending: a taste of the festival kept for the staff.
+title: 案内係のおやつ
+
+== 案内係のおやつ
+@music tender
+@bg hall_day fade
+祭りのあと最初の営業日。事務室の机に、紙包みがふたつ置いてあった。
+@show 千景 sm
+千景: 行列に加わってくださった方から、お礼だそうです。きな粉餅でございます。
+私: 千景さんの好物ですね。
+千景 fsm2: ええ。……支配人、どうかご内密に。わたくし、少々浮かれております。
+千景 blush: 唄のお礼をいただいたのは、生まれてはじめてでございますので。

@@ -1,0 +1,12 @@
+# What 玲's route gives once read to an ending: a letter from the children.
+title: 月の影への手紙
+
+== 月の影への手紙
+@music comic
+@bg stage_day fade
+祭りの翌日。ホールの楽屋に、色紙の束が届いた。
+@show 玲 surprise
+玲: 我が支配人、見たまえ。子どもたちからだ。「おつきさまへ」と書いてある。
+私: 月の役、大人気でしたね。
+玲 blush: ……この私の顔を、誰ひとり知らぬまま書いた手紙だ。
+玲 love: 楽屋の壁に貼っておこう。鏡より、ずっと良い。
