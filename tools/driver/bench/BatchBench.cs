@@ -78,9 +78,12 @@ static class BatchBench
         return [.. box.Waiting.Select(present => present.UserPresentId)];
     }
 
+    // A player who has entered the live, as the live part of the bench makes her; measured alone, the bench enters for her.
     static void ReadyForStage(Player player)
     {
-        var progress = player.Get<LiveProgress>();
+        var (entries, progress) = (player.Get<EventEntries>(), player.Get<LiveProgress>());
+        if (entries.LiveEventCd != Live) (entries.LiveEventCd, entries.LiveEnteredAt) = (Live, player.Now);
+        progress.Begin(Live);
         (progress.InLiveStatus, progress.InLiveStageCd, progress.GatheredVoltage) = (InLiveStatus.BeforeLive, "", 0);
         player.Get<LiveStamina>().Points = 5;
     }
