@@ -161,6 +161,7 @@ public sealed class BarterstampSceneController : Component
         (_pages.Scroller.LeftArrow, _pages.Scroller.RightArrow) = (null, null);
         dialogs.Add(_confirm = ExchangeConfirmModalController.Build(), _complete = ExchangeCompleteModalController.Build());
         var page = Kit.Group(
+            Kit.Backdrop(),
             Kit.Group().Having<BgEffectCanvasController>(),
             Kit.Group(
                 Kit.Row(
