@@ -35,3 +35,28 @@ public sealed class RouteReplayRuleTests
         Assert.Equal(["1", "2", "3"], listed.Select(chara => chara.CharaCd));
     }
 }
+
+public sealed class CollectionCardRuleTests
+{
+    [Theory]
+    [InlineData(null, null, false, false)]
+    [InlineData(0, null, false, false)]
+    [InlineData(2, null, true, true)]
+    [InlineData(1, 1, true, false)]
+    public void ACardIsOwnedWithACountAndNewUntilRead(int? count, int? readFlg, bool owned, bool unread)
+    {
+        var row = new JsonDict { ["card_cd"] = "3011" };
+        if (count is { } held) row["count"] = (long)held;
+        if (readFlg is { } read) row["read_flg"] = (long)read;
+        var card = new App.CollectionScene.Models.Card(new JsonDict { ["card_cd"] = "3011" }, count == null ? [] : [row]);
+
+        Assert.Equal((owned, unread), (card.ShowCardFlag, card.UnreadFlag));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(100, false)]
+    [InlineData(99, true)]
+    public void ADeadlineIsShortOnceItHasPassed(long deadline, bool isShort) =>
+        Assert.Equal(isShort, new App.CollectionScene.Models.Card(new JsonDict { ["deadline_at"] = deadline }, []).ShortDeadline(100));
+}

@@ -37,10 +37,14 @@ public sealed partial class FriendApplicateSceneController : FriendSceneBase
         return modal;
     }
 
-    void OnClickCancel(FriendListCell cell)
+    /// <summary>An application's cancel button: asks before withdrawing it.</summary>
+    sealed class FriendApplicateCancelButton(FriendApplicateSceneController root)
     {
-        UIManager.Instance.InputNG();
-        StartRoutine(Confirm.BindAndShow(cell.Model, this, UIManager.Instance.InputOK));
+        public void OnClick(FriendListCell cell)
+        {
+            UIManager.Instance.InputNG();
+            root.StartRoutine(root.Confirm.BindAndShow(cell.Model, root, UIManager.Instance.InputOK));
+        }
     }
 
     protected override IEnumerator OnStartRoutine()

@@ -38,10 +38,14 @@ public sealed partial class FriendBlacklistSceneController : FriendSceneBase
         }
     }
 
-    void OnClickDelete(FriendListCell cell)
+    /// <summary>A blocked player's unblock button: asks before taking her off the list.</summary>
+    sealed class FriendBlacklistBlacklistDeleteButton(FriendBlacklistSceneController root)
     {
-        UIManager.Instance.InputNG();
-        StartRoutine(Confirm.BindAndShow(cell.Model, this, UIManager.Instance.InputOK));
+        public void OnClick(FriendListCell cell)
+        {
+            UIManager.Instance.InputNG();
+            root.StartRoutine(root.Confirm.BindAndShow(cell.Model, root, UIManager.Instance.InputOK));
+        }
     }
 
     protected override IEnumerator OnStartRoutine()

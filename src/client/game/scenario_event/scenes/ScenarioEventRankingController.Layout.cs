@@ -34,14 +34,16 @@ public sealed partial class ScenarioEventRankingController
         ForemostCanvasController.Build(),
     ]);
 
-    static Node Row(RankingList.UserInfo row) => Kit.Row(
+    /// <summary>One player: rank, the avatar that opens her profile, name and points. The name takes what the width leaves.</summary>
+    internal static Node Row(RankingList.UserInfo row, Action onAvatar, float width = Width) => Kit.Row(
             Kit.Group(
                     row.rank <= 3 ? Kit.Icon("star", 64, Theme.Amber) : Kit.Space(64),
                     Kit.Label(size: row.rank <= 3 ? 26 : 30).Showing(row.rank.ToString("#,0", CultureInfo.InvariantCulture)).Bold().OneLine().Fill())
                 .Sized(110, 72),
-            Kit.Group(Kit.Picture($"Story/Faces/{(row.chara_cd == "" ? "0" : row.chara_cd)}", 72, 72)).Sized(72, 72).Clipped(36),
-            Kit.Label(size: 28).Showing(row.nickname).Bold().OneLine().Align(Alignment.Left).Wide(260),
+            Kit.Tappable(Kit.Group(Kit.Picture($"Story/Faces/{(row.chara_cd == "" ? "0" : row.chara_cd)}", 72, 72)).Sized(72, 72).Clipped(36), onAvatar)
+                .Named("Avatar"),
+            Kit.Label(size: 28).Showing(row.nickname).Bold().OneLine().Align(Alignment.Left).Wide(width - 442),
             Kit.Label(size: 28).Showing("SCENARIO_EVENT_RANKING_POINTS".Localize(row.event_parameter.ToString("#,0", CultureInfo.InvariantCulture)))
                 .Tinted(Theme.Pink).Bold().OneLine().Align(Alignment.Right).Wide(190))
-        .Gap(12).Pad(new Edges(12, 10)).Wide(Width).Backed(Theme.Card).Named($"Rank{row.rank}");
+        .Gap(12).Pad(new Edges(12, 10)).Wide(width).Backed(Theme.Card).Named($"Rank{row.rank}");
 }

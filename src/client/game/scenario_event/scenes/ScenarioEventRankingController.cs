@@ -1,5 +1,7 @@
 using System.Globalization;
 using App.Event.ScenarioEvent.UserScenarioEvent.Ranking;
+using App.FriendProfile;
+using App.MyProfile;
 
 namespace App.Event.ScenarioEvent;
 
@@ -21,6 +23,7 @@ public sealed partial class ScenarioEventRankingController : Component
     List<List<RankingList.UserInfo>> _pages = [[]];
     IReadOnlyList<RankingList.UserInfo> _borders = [];
     int _currentPage = 1;
+    HeaderType _headerType = HeaderType.ScenarioEvent;
 
     public enum HeaderType { ScenarioEvent, Normal }
 
@@ -33,6 +36,7 @@ public sealed partial class ScenarioEventRankingController : Component
         var ui = UIManager.Instance;
         ui.InputNG();
         var param = AppSceneManager.Instance.GetArgument() as SceneParam;
+        _headerType = param?.headerType ?? HeaderType.ScenarioEvent;
         if (ScenarioEventScene.Master is not { } mst)
         {
             MyPageScene.ChangeScene();
@@ -74,18 +78,31 @@ public sealed partial class ScenarioEventRankingController : Component
         foreach (var old in _rows.Children.ToList())
             old.DestroyNow();
         foreach (var row in _pages[page - 1])
-            _rows.Add(Row(row));
+            _rows.Add(Row(row, () => OnThumbnailButtonPress(row)));
         _previous.Interactable = page > 1;
         _next.Interactable = page < _pages.Count;
         _scroll.NormalizedPosition = new(0, 1);
     }
 
-    void OnClickBorderButton() => CommonMessageBox.Show(
-        "SCENARIO_EVENT_RANKING_BORDER_TITLE".Localize(),
-        string.Join("\n", _borders.Select(row => "SCENARIO_EVENT_RANKING_BORDER_ROW".Localize(
-            row.rank.ToString("#,0", CultureInfo.InvariantCulture), row.event_parameter.ToString("#,0", CultureInfo.InvariantCulture)))),
-        CommonMessageBox.Type.Close,
-        Alignment.Center);
+    void OnClickBorderButton()
+    {
+        var modal = ForemostCanvasController.Instance.InstantiateModal<ScenarioEventRankingBorderModal>(ScenarioEventRankingBorderModal.TemplatePath);
+        modal.Init(_borders, this);
+        modal.ShowBorderModal();
+    }
+
+    public void OnThumbnailButtonPress(RankingList.UserInfo row) => ToFriendProfileScene(row.friend_search_code);
+
+    /// <summary>Her own row opens her own profile; coming back builds the ranking afresh, under the same header.</summary>
+    public void ToFriendProfileScene(string friendSearchCode)
+    {
+        var headerType = _headerType;
+        void Back() => AppSceneManager.FadeTo(SceneName, new SceneParam(headerType));
+        if (friendSearchCode == UserConfig.GetFrinendSearchCode(""))
+            MyProfileControl.ChangeSceneFromRanking(Back);
+        else
+            FriendProfileSceneController.ChangeSceneFromRanking(friendSearchCode, Back);
+    }
 
     public sealed record SceneParam(HeaderType headerType);
 }
