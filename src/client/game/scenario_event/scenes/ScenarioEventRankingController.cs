@@ -1,26 +1,19 @@
-using System.Globalization;
 using App.Event.ScenarioEvent.UserScenarioEvent.Ranking;
+using App.Ranking;
 
 namespace App.Event.ScenarioEvent;
 
 /// <summary>The players of the event by their points, a hundred a page, with the player's own standing above them.</summary>
-public sealed partial class ScenarioEventRankingController : Component
+public sealed partial class ScenarioEventRankingController : EventRankingBoard
 {
     public const string SceneName = "EventScenarioEventRankingScene";
 
-    CommonText _myRank = null!;
-    CommonText _myPoints = null!;
-    CommonText _period = null!;
-    Node _rows = null!;
-    Node _empty = null!;
-    CommonText _page = null!;
-    CommonButton _previous = null!;
-    CommonButton _next = null!;
-    CommonButton _border = null!;
-    ScrollView _scroll = null!;
-    List<List<RankingList.UserInfo>> _pages = [[]];
-    IReadOnlyList<RankingList.UserInfo> _borders = [];
-    int _currentPage = 1;
+    static readonly EventRankingTexts ScenarioTexts = new(
+        "SCENARIO_EVENT_RANKING_TITLE", "SCENARIO_EVENT_END_RANKING_TITLE", "SCENARIO_EVENT_RANK_LABEL", "SCENARIO_EVENT_POINT_LABEL",
+        "SCENARIO_EVENT_RANKING_EMPTY", "SCENARIO_EVENT_RANKING_BORDER", "SCENARIO_EVENT_RANKING_BORDER_TITLE",
+        "SCENARIO_EVENT_RANKING_BORDER_ROW", "SCENARIO_EVENT_RANKING_POINTS");
+
+    EventMst.ScenarioEvent? _mst;
 
     public enum HeaderType { ScenarioEvent, Normal }
 
@@ -28,16 +21,18 @@ public sealed partial class ScenarioEventRankingController : Component
 
     public static void ChangeSceneAtBanner() => AppSceneManager.FadeTo(SceneName, new SceneParam(HeaderType.Normal));
 
-    protected override IEnumerator OnStartRoutine()
+    protected override EventRankingTexts Texts => ScenarioTexts;
+
+    protected override bool OpenedAfterEnd(object? argument) => (argument as SceneParam)?.headerType == HeaderType.Normal;
+
+    protected override IEnumerator Load(Action<EventStanding> bind)
     {
-        var ui = UIManager.Instance;
-        ui.InputNG();
-        var param = AppSceneManager.Instance.GetArgument() as SceneParam;
         if (ScenarioEventScene.Master is not { } mst)
         {
             MyPageScene.ChangeScene();
             yield break;
         }
+        _mst = mst;
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
             .And(ApiRequest.User.EventRankingList, ScenarioEventScene.Params(mst)));
         yield return batch;
@@ -45,47 +40,15 @@ public sealed partial class ScenarioEventRankingController : Component
             yield break;
         var status = ScenarioEventScene.StatusOf(batch);
         var ranking = new RankingList(batch.GetObject(ApiRequest.User.EventRankingList));
-        _myPoints.Text = status.DisplayEventParameter();
-        _myRank.Text = status.DisplayRank();
-        _period.Text = "SCENARIO_EVENT_RANKING_PERIOD".Localize(
-            Formatter.FormatSimpleDatetime(mst.ranking_started_at), Formatter.FormatSimpleDatetime(mst.ranking_ended_at));
-        _empty.SetActive(ranking.ranking_list.Count == 0);
-        _pages = [.. ranking.ranking_list.Chunk(RankingConfig.MaxNumPerPage).Select(page => page.ToList())];
-        if (_pages.Count == 0)
-            _pages.Add([]);
-        _borders = ranking.border_ranking_list;
-        _border.Interactable = _borders.Count > 0;
-        ShowPage(1);
-
-        var title = param?.headerType == HeaderType.Normal ? "SCENARIO_EVENT_END_RANKING_TITLE" : "SCENARIO_EVENT_RANKING_TITLE";
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, title.Localize());
-        ScenarioEventScene.PlayBgm(mst);
-        yield return ui.FadeInAndWait();
-        ui.InputOK();
+        static EventRankingEntry Entry(RankingList.UserInfo row) =>
+            new(row.rank, row.nickname, row.event_parameter, row.chara_cd == "" ? "0" : row.chara_cd);
+        bind(new(status.DisplayRank(), status.DisplayEventParameter(),
+            "SCENARIO_EVENT_RANKING_PERIOD".Localize(
+                Formatter.FormatSimpleDatetime(mst.ranking_started_at), Formatter.FormatSimpleDatetime(mst.ranking_ended_at)),
+            [.. ranking.ranking_list.Select(Entry)], [.. ranking.border_ranking_list.Select(Entry)]));
     }
 
-    void OnClickPagingButton(int movement) => ShowPage(Math.Clamp(_currentPage + movement, 1, _pages.Count));
-
-    void ShowPage(int page)
-    {
-        _currentPage = page;
-        _page.Text = $"{page} / {_pages.Count}";
-        foreach (var old in _rows.Children.ToList())
-            old.DestroyNow();
-        foreach (var row in _pages[page - 1])
-            _rows.Add(Row(row));
-        _previous.Interactable = page > 1;
-        _next.Interactable = page < _pages.Count;
-        _scroll.NormalizedPosition = new(0, 1);
-    }
-
-    void OnClickBorderButton() => CommonMessageBox.Show(
-        "SCENARIO_EVENT_RANKING_BORDER_TITLE".Localize(),
-        string.Join("\n", _borders.Select(row => "SCENARIO_EVENT_RANKING_BORDER_ROW".Localize(
-            row.rank.ToString("#,0", CultureInfo.InvariantCulture), row.event_parameter.ToString("#,0", CultureInfo.InvariantCulture)))),
-        CommonMessageBox.Type.Close,
-        Alignment.Center);
+    protected override void OnShown() => ScenarioEventScene.PlayBgm(_mst!);
 
     public sealed record SceneParam(HeaderType headerType);
 }
