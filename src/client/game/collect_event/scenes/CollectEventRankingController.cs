@@ -26,11 +26,8 @@ public sealed partial class CollectEventRankingController : EventRankingBoard
 
     protected override IEnumerator Load(Action<EventStanding> bind)
     {
-        if (CollectEventScreen.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
+        if (CollectEventScreen.Open() is not { } mst)
             yield break;
-        }
         _mst = mst;
         var unit = CollectEventScreen.UnitCost(mst);
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst))
