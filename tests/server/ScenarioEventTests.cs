@@ -29,11 +29,10 @@ public sealed class ScenarioEventTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstRouteEarnsTheEntryBonusesOnceAndTheHubIsToldOnce()
+    public void TheFirstRouteEarnsTheEntryBonusesOnceAndOnlyItsReplyNamesThem()
     {
         var change = _server.User("event/chara/change", new { event_cd = Event, event_route_cd = "105" });
         Assert.Equal(["feb", "eb"], change["bonus_list"]!.AsArray().Select(code => (string)code!));
-        Assert.Equal(["feb", "eb"], _server.User("event/bonus/receive", new { event_cd = Event, scene_type = "mypage" })["bonus_list"]!.AsArray().Select(code => (string)code!));
         Assert.Empty(_server.User("event/bonus/receive", new { event_cd = Event, scene_type = "mypage" })["bonus_list"]!.AsArray());
 
         // A route left in the middle is replaced by the new one from its start; an unknown route is refused.

@@ -17,6 +17,7 @@ static class Program
           tour DIR [FILTER...]              play the journeys, saving a picture of each screen and dialog; list those never met
           content                           build and check the content
           bench                             print the speed and memory figures beside their limits
+          ime                               type Japanese through fcitx5 and Mozc under Xvfb, saving screenshots in build/ime
         """;
 
     static int Main(string[] arguments)

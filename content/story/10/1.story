@@ -180,7 +180,7 @@ letter:
 
 == 終電の停留所
 @music rain
-@bg harbour_night
+@bg harbour_dusk
 @title
 水曜日。海猫座の車が、直った。
 夕方、工場の前で、一座の人たちが抱きあっていた。玲さんが、車の屋根に登って、長い台詞を叫んでいた。

@@ -23,7 +23,7 @@ letter:
 
 == 赤と青
 @music daily
-@bg hall_day
+@bg hall_dusk
 @title
 ノクターン座の事務室は、楽屋の隣の、窓のない小部屋だ。冬木律さんは、毎週火曜の夕方、そこに来る。
 @show 律 se
@@ -142,7 +142,7 @@ letter:
 私: ……え。
 千景 no: 正しい報告書でございました。澄江様も、そうおっしゃいました。それが、厄介なのでございます。
 @music tension
-@bg hall_night fade
+@bg hall_dusk fade
 火曜の夕方。私は、帳簿を広げる律さんの前に、座った。
 @show 律 no
 私: 律さん。閉館の報告書のこと、千景さんから聞きました。

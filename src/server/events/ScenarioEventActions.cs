@@ -75,7 +75,8 @@ static class ScenarioEventActions
         run.StartRoute(eventRouteCd);
         var granted = row.BonusesOfType("feb")
             .Concat(row.BonusesOfType("eb"))
-            .Where(bonus => ScenarioBonuses.Grant(player, run, bonus, bonus.BonusType == "eb" ? eventRouteCd : ""))
+            // The reply names them, and the hub shows them from it; they are not shown again on the next visit.
+            .Where(bonus => ScenarioBonuses.Grant(player, run, bonus, bonus.BonusType == "eb" ? eventRouteCd : "", showOnHub: false))
             .Select(bonus => bonus.EventBonusCd)
             .ToList();
         return new { BonusList = granted };

@@ -30,7 +30,7 @@ sealed record Errand(string Name, string Start, Func<Player, long> Progress, lon
         [.. Title, "Ok", "ResultNext", .. Reading, "LatestMark", "StoryButton", "MyPageButton"]);
 
     public static readonly Errand GradeUp = new("grade-up", "home", Grades, 3,
-        [.. Title, "OK", "TouchScreen", "GRADE_UP_BUTTON", "Card4011", "GRADE_UP_TOP_TITLE", "CardButton"]);
+        [.. Title, "OK", "TouchScreen", "GRADE_UP_BUTTON", "Card4011", "GRADE_UP_TOP_TITLE", "CardButton"], ["include hand"]);
 
     public static readonly Errand GemPurchase = new("gem-purchase", "home", GemsGranted, 1,
         [.. Title, "OK", "\"購入する\"", "\"¥1,960\"", "GemShopButton"],
@@ -44,7 +44,15 @@ sealed record Errand(string Name, string Start, Func<Player, long> Progress, lon
         [.. Title, "ReceiveButton", "OK", "ReceiveAllButton!ありません", "Tabs/0+Badge", "Tabs/1+Badge", "Tabs/2+Badge", "PresentButton"],
         ["server gift \"login_gold\"", "server gift \"login_lemonade\" 2 limited", "server gift \"card_2011\""]);
 
+    /// <summary>The errands that end, which the kills play through.</summary>
     public static readonly Errand[] All = [FirstUse, Download, Story, GradeUp, GemPurchase, Lottery, PresentReceipt];
+
+    /// <summary>
+    /// The friend screens lie three taps deep behind the menu, and the block list behind a dialog of the friend list, so
+    /// chance seldom gets there. Nothing is stored by a visit, so this errand is never over: it goes round them.
+    /// </summary>
+    public static readonly Errand Friends = new("friends", "home", _ => 0, long.MaxValue,
+        ["OK", "BLACKLIST_TITLE", "FriendMenu", "FRIEND_TOP_LIST", "FriendButton", "MenuButton"]);
 
     const string FittingName = "あかり";
 

@@ -17,7 +17,7 @@ sealed class Monkey
 
     /// <summary>By spells the monkey mostly follows an errand, which takes it deeper than chance would.</summary>
     static readonly Errand?[] Moods =
-        [null, null, null, null, Errand.FirstUse, Errand.Story, Errand.Story, Errand.Story, Errand.GradeUp];
+        [null, null, null, null, Errand.FirstUse, Errand.Story, Errand.Story, Errand.Story, Errand.GradeUp, Errand.Friends];
 
     static readonly string[] Texts =
     [

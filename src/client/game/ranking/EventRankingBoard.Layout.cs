@@ -2,7 +2,7 @@ namespace App.Ranking;
 
 public abstract partial class EventRankingBoard
 {
-    const float Width = 702;
+    protected const float Width = 702;
 
     /// <summary>The screen over the event's backdrop; <paramref name="valueName"/> names the player's own score.</summary>
     protected static Node[] Layout(EventRankingBoard scene, string backdrop, EventRankingTexts texts, string valueName) =>
@@ -31,19 +31,26 @@ public abstract partial class EventRankingBoard
         ForemostCanvasController.Build(),
     ];
 
-    /// <summary>A row: a star for the top three, the face where the event has one, the name and the score.</summary>
-    Node Row(EventRankingEntry row)
+    /// <summary>
+    /// A row: a star for the top three, the face where the event has one (tappable where it does something), the name in
+    /// what the width leaves, and the score.
+    /// </summary>
+    protected static Node Row(EventRankingEntry row, string valueKey, float width = Width)
     {
         var rank = Kit.Group(
                 row.Rank <= 3 ? Kit.Icon("star", 64, Theme.Amber) : Kit.Space(64),
                 Kit.Label(size: row.Rank <= 3 ? 26 : 30).Showing(Count(row.Rank)).Bold().OneLine().Fill())
             .Sized(110, 72);
-        var name = Kit.Label(size: 28).Showing(row.Nickname).Bold().OneLine().Align(Alignment.Left).Wide(row.Face is null ? 340 : 260);
-        var value = Kit.Label(size: 28).Showing(Texts.RowValue.Localize(Count(row.Value)))
+        var name = Kit.Label(size: 28).Showing(row.Nickname).Bold().OneLine().Align(Alignment.Left).Wide(width - (row.Face is null ? 362 : 442));
+        var value = Kit.Label(size: 28).Showing(valueKey.Localize(Count(row.Value)))
             .Tinted(Theme.Pink).Bold().OneLine().Align(Alignment.Right).Wide(190);
-        Node[] cells = row.Face is { } face
-            ? [rank, Kit.Group(Kit.Picture($"Story/Faces/{face}", 72, 72)).Sized(72, 72).Clipped(36), name, value]
-            : [rank, name, value];
-        return Kit.Row(cells).Gap(12).Pad(new Edges(12, 10)).Wide(Width).Backed(Theme.Card).Named($"Rank{row.Rank}");
+        Node[] cells = row.Face is { } face ? [rank, Face(face, row.OnFace), name, value] : [rank, name, value];
+        return Kit.Row(cells).Gap(12).Pad(new Edges(12, 10)).Wide(width).Backed(Theme.Card).Named($"Rank{row.Rank}");
+    }
+
+    static Node Face(string face, Action? onFace)
+    {
+        var picture = Kit.Group(Kit.Picture($"Story/Faces/{face}", 72, 72)).Sized(72, 72).Clipped(36);
+        return onFace is null ? picture : Kit.Tappable(picture, onFace).Named("Avatar");
     }
 }

@@ -3,8 +3,11 @@ using RankingConfig = App.Event.ScenarioEvent.RankingConfig;
 
 namespace App.Ranking;
 
-/// <summary>One player's line in an event's ranking: the value is already in the event's own unit.</summary>
-public sealed record EventRankingEntry(int Rank, string Nickname, long Value, string? Face = null);
+/// <summary>
+/// One player's line in an event's ranking: the value is already in the event's own unit. Where there is a face, tapping
+/// it does <c>OnFace</c>.
+/// </summary>
+public sealed record EventRankingEntry(int Rank, string Nickname, long Value, string? Face = null, Action? OnFace = null);
 
 /// <summary>The player's standing, the players a hundred a page and the reward borders, as one event's server reports them.</summary>
 public sealed record EventStanding(
@@ -87,17 +90,18 @@ public abstract partial class EventRankingBoard : Component
         foreach (var old in _rows.Children.ToList())
             old.DestroyNow();
         foreach (var row in _pages[page - 1])
-            _rows.Add(Row(row));
+            _rows.Add(Row(row, Texts.RowValue));
         _previous.Interactable = page > 1;
         _next.Interactable = page < _pages.Count;
         _scroll.NormalizedPosition = new(0, 1);
     }
 
-    void OnClickBorderButton() => CommonMessageBox.Show(
+    /// <summary>The scores at the reward borders, in a message box unless the event shows them its own way.</summary>
+    protected virtual void OnClickBorderButton() => CommonMessageBox.Show(
         Texts.BorderTitle.Localize(),
         string.Join("\n", _borders.Select(row => Texts.BorderRow.Localize(Count(row.Rank), Count(row.Value)))),
         CommonMessageBox.Type.Close,
         Alignment.Center);
 
-    static string Count(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);
+    protected static string Count(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);
 }

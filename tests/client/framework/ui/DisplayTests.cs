@@ -32,7 +32,8 @@ public sealed class DisplayTests : PointerTest
     [InlineData(80, "80", "F34357FF", "Down")]
     [InlineData(1200, "1,200", "25C1C3FF", "Up")]
     [InlineData(100, "100", "7660A3FF", null)]
-    public void AValueRowShowsTheDirectionOfItsChange(int after, string text, string color, string? arrow)
+    [InlineData(3_000_000_000, "3,000,000,000", "25C1C3FF", "Up")]
+    public void AValueRowShowsTheDirectionOfItsChange(long after, string text, string color, string? arrow)
     {
         var row = Shown(Kit.ValueChange());
         row.Init(100, 150, useUpDownArrow: true);

@@ -90,4 +90,29 @@ public sealed class LiveRuleTests : EngineTest
         for (var frame = 0; frame < 20 && value.Advance(); frame++) seen.Add(value.Current);
         Assert.Equal(expected, string.Join(" ", seen.Distinct()));
     }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    [InlineData(0, 3)]
+    [InlineData(-1, 3)]
+    public void TheFirstThreePlacesWearCrownsAndAnyOtherRankThePlainBadge(long rank, int badge) =>
+        Assert.Equal(badge, App.Event.LiveEvent.LiveEventRankingListViewCell.RankBadge(rank));
+
+    [Fact]
+    public void StageColoursMoveWhatEachKindOfModeratorOwns()
+    {
+        Shape Beam(float alpha) => new() { Color = Color.White.WithAlpha(alpha) };
+        var (left, right) = (Beam(0.7f), Beam(0.4f));
+        var lights = new App.Event.LiveEvent.Main.Stage.LightColorModerator([left, right]);
+        lights.SetColor(Color.Hex(0xff7fae));
+        Assert.Equal((Color.Hex(0xff7fae).WithAlpha(0.7f), Color.Hex(0xff7fae).WithAlpha(0.4f)), (left.Color, right.Color));
+
+        var surface = new Shape();
+        var mesh = new App.Event.LiveEvent.Main.Stage.MeshColorModerator([surface], "");
+        mesh.SetColor(Color.Black);
+        Assert.Equal(("_TintColor", Color.Black, Color.White), (mesh.PropertyName, surface.Tint, surface.Color));
+        Assert.Equal(Color.Black, new App.Event.LiveEvent.Main.Stage.LightColorModerator([]).GetColor());
+    }
 }

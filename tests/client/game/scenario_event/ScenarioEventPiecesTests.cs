@@ -160,6 +160,17 @@ public sealed class ScenarioEventPiecesTests : ScreenTest
         Assert.Equal(["c", "a"], BonusFinder.Granted(mst, ["c", "zz", "a"]).Select(bonus => bonus.event_bonus_cd));
     }
 
+    [Fact]
+    public void TheHubShowsOnlyTheEntryBonusesAmongTheCodesAChangeOfRouteReturns()
+    {
+        var mst = new EventMst.ScenarioEvent(Fixture.Data("""
+            {'event_cd': '1', 'bonus_list': [
+              {'event_bonus_cd': 'e', 'bonus_type': 'eb'}, {'event_bonus_cd': 'f', 'bonus_type': 'feb'}, {'event_bonus_cd': 'p', 'bonus_type': 'point'}]}
+            """));
+        Assert.Equal(["f", "e"], ScenarioEventMypageController.EntryBonuses(mst, ["f", "p", "zz", "e"]).Select(bonus => bonus.event_bonus_cd));
+        Assert.Empty(ScenarioEventMypageController.EntryBonuses(mst, null));
+    }
+
     [Theory]
     [InlineData(800, RouteMissionConfirmModal.MissionPathCase.BOTH_CLEAR, "どちらのエンディングへも進めます。\n「甘」か「特」か、お選びください。")]
     [InlineData(600, RouteMissionConfirmModal.MissionPathCase.B_CANNOT_CLEAR, "「甘」へは進めます。\n「特」へは、あと200ポイント必要です。")]

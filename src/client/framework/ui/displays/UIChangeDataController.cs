@@ -10,13 +10,13 @@ public sealed class UIChangeDataController(CommonText titleText, CommonText befo
 
     public string Title { get => titleText.Text; set => titleText.Text = value; }
 
-    public void Init(string title, int beforeCount, int afterCount, bool useUpDownArrow = false)
+    public void Init(string title, long beforeCount, long afterCount, bool useUpDownArrow = false)
     {
         Title = title;
         Init(beforeCount, afterCount, useUpDownArrow);
     }
 
-    public void Init(int beforeCount, int afterCount, bool useUpDownArrow = false)
+    public void Init(long beforeCount, long afterCount, bool useUpDownArrow = false)
     {
         _useUpDownArrow = useUpDownArrow;
         BeforeCount = beforeCount;
@@ -32,7 +32,7 @@ public sealed class UIChangeDataController(CommonText titleText, CommonText befo
     }
 
     /// <summary>Writes the new value, in the colour of its direction.</summary>
-    void SetAfterCount(int count) => AfterCount = count;
+    void SetAfterCount(long count) => AfterCount = count;
 
     void SetArrowEnable(bool enable) => upDownAnimator?.Node.SetActive(enable);
 

@@ -5,8 +5,8 @@ namespace Halden.CommonUI;
 /// <summary>A value before and after a change. The second is coloured by whether it went up, went down or stayed.</summary>
 public abstract class ValueChangeRow(CommonText beforeCountText, CommonText afterCountText) : Component
 {
-    public int BeforeCount { get; set => Show(ref field, value); }
-    public int AfterCount { get; set => Show(ref field, value); }
+    public long BeforeCount { get; set => Show(ref field, value); }
+    public long AfterCount { get; set => Show(ref field, value); }
 
     protected override void OnCreate() => ShowCounts();
 
@@ -22,7 +22,7 @@ public abstract class ValueChangeRow(CommonText beforeCountText, CommonText afte
         };
     }
 
-    void Show(ref int count, int value)
+    void Show(ref long count, long value)
     {
         count = value;
         ShowCounts();

@@ -12,7 +12,7 @@ public partial class AvatarClosetSceneController
                         Kit.Text("AVATAR_PAGE_SLASH", size: 28), scene._roomAvatarCountDenominator = Kit.Label(size: 28).OneLine().Named("RoomAvatarMax"))
                     .Gap(8).Pad(new Edges(22, 8)).Backed(Theme.WhitePill).Grow(),
                 Kit.Button("AVATAR_CLOSET_BUY", ButtonLook.Normal, scene.OnClickShowBuyModal).Small().WithIcon("plus").Wide(230).Named("BuyCloset"),
-                Kit.IconButton("gem", ButtonLook.Blue, scene.OnClickToPointShop).Named("ToGemShop")).Gap(12).Wide(700)),
+                Kit.IconButton("gem", ButtonLook.Blue, scene.OnClickToPointShop).Named("ToGemShop")).Gap(12).Pad(new Edges(Theme.Gap, 0))),
     ]);
 
     /// <summary>The tabs, the tools, the grid and its pages, between the header and the footer, with a strip of the screen's own below.</summary>
@@ -25,7 +25,7 @@ public partial class AvatarClosetSceneController
                         _sortButton = Kit.Button("", ButtonLook.Outline, OnClickSortButton).Small().WithIcon("sort").Wide(300).Named("Sort"))
                     .Gap(12).Top(80, 16),
                 _grid = Kit.Grid(4, ClosetCell.Size, ClosetCell.Size).Gap(12).At(Alignment.Top, 0, 110).Named("ClosetGrid"),
-                (_emptyText = Kit.Label(size: 28)).Node.At(Alignment.Top, 0, 360).Hidden(),
+                (_noAvatarMessage = ClosetNoAvatarMessageController.Build()).Node.At(Alignment.Top, 0, 360).Hidden(),
                 Kit.Row(
                         _prevButton = Kit.IconButton("back", ButtonLook.Violet, () => OnClickPage(-1)).Named("PrevPage"),
                         _pageText = Kit.Label(size: 28).Bold().OneLine().Wide(120),

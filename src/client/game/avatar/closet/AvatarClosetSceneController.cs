@@ -24,7 +24,7 @@ public partial class AvatarClosetSceneController : Component
     protected CommonText _pageText = null!;
     protected CommonButton _prevButton = null!;
     protected CommonButton _nextButton = null!;
-    protected CommonText _emptyText = null!;
+    protected ClosetNoAvatarMessageController _noAvatarMessage = null!;
     protected CommonButton _filterButton = null!;
     protected CommonButton _sortButton = null!;
     CommonText? _roomAvatarCountNumerator;
@@ -73,15 +73,10 @@ public partial class AvatarClosetSceneController : Component
     public void OnClickFilterButton()
     {
         var tab = SelectedTab;
-        var picker = ForemostCanvasController.Instance.InstantiateModal<CommonPicker>(CommonPicker.TemplatePath);
-        picker.Init(tab.FilterValueList, tab.FilterIndex, (button, index) =>
-        {
-            if (button == PickerLayout.DecideIndex && index >= 0) OnSelectFilterCategory(tab, index, tab.FilterValueList[index]);
-        });
-        picker.Modal.SetTitle("FILTER".Localize());
-        picker.Show();
+        tab.ShowFilterModal((index, value) => OnSelectFilterCategory(tab, index, value));
     }
 
+    /// <summary>A category chosen filters the tab it was chosen on, which then shows its first page.</summary>
     public void OnSelectFilterCategory(ClosetPagingGridViewController tab, int index, string selectedValue)
     {
         tab.SetFilterCategory(index, selectedValue);
@@ -128,15 +123,15 @@ public partial class AvatarClosetSceneController : Component
     public void DisplayPage()
     {
         var tab = SelectedTab;
-        foreach (var child in _grid.Children.ToList()) child.DestroyNow();
+        tab.ReleaseContent();
         foreach (var item in tab.PageItems) _grid.Add(Cell(item).Node);
         var pages = Math.Max(tab.PageCount, 1);
         _pageText.Text = $"{tab.Page + 1} / {pages}";
         _prevButton.Interactable = tab.Page > 0;
         _nextButton.Interactable = tab.Page < pages - 1;
-        _emptyText.Node.SetActive(tab.gridData.Count == 0);
-        _emptyText.Text = (tab.GridDataSource.Count == 0 ? "AVATAR_CLOSET_EMPTY" : "AVATAR_CLOSET_FILTER_EMPTY").Localize();
-        _filterButton.ButtonText!.Text = "AVATAR_FILTER_BUTTON_TEXT".Localize(tab.FilterValue);
+        _noAvatarMessage.Node.SetActive(tab.gridData.Count == 0);
+        _noAvatarMessage.NoAvatarMessage = (tab.GridDataSource.Count == 0 ? "AVATAR_CLOSET_EMPTY" : "AVATAR_CLOSET_FILTER_EMPTY").Localize();
+        tab.ReDisplayLabel();
     }
 
     public void OnClickPage(int step)
@@ -170,15 +165,20 @@ public partial class AvatarClosetSceneController : Component
         }
         _avatarDataManager.UserStatus = new UserStatus(user!.GetObject(ApiRequest.User.UserStatus));
         _avatarDataManager.SetAvatarList(user.GetObject(ApiRequest.User.AvatarList), separateCopies: true);
-        foreach (var tab in _tabs)
-        {
-            tab.GridDataSource = [.. _avatarDataManager.GetAvatarListByAvatarType(tab.AvatarType).Where(item => !item.InitEquipFlg)];
-            if (!_isReload) tab.InitFilter();
-            tab.GridDataSource = _sortService.SortAvatarItem(tab.GridDataSource, _sortValue == "" ? AvatarConfig.AvatarSortCategory[0] : _sortValue)!;
-            tab.Filter();
-        }
+        foreach (var tab in _tabs) SetAvatarItemData(tab.AvatarType);
         ShowCapacity();
         DisplayPage();
+    }
+
+    /// <summary>Fills the tab of one avatar type with its pieces other than the defaults; a reload keeps the tab's filter.</summary>
+    public void SetAvatarItemData(string avatarType)
+    {
+        var tab = _tabs.First(tab => tab.AvatarType == avatarType);
+        tab.Bind(_filterButton.ButtonText!, _grid);
+        tab.GridDataSource = [.. _avatarDataManager.GetAvatarListByAvatarType(tab.AvatarType).Where(item => !item.InitEquipFlg)];
+        if (!_isReload) tab.InitFilter();
+        tab.GridDataSource = _sortService.SortAvatarItem(tab.GridDataSource, _sortValue == "" ? AvatarConfig.AvatarSortCategory[0] : _sortValue)!;
+        tab.Filter();
     }
 
     protected override void OnCreate()

@@ -5,6 +5,9 @@ namespace App.Avatar.Closet;
 /// <summary>One tab of the closet: the pieces of one avatar type, sorted, filtered by category, and cut into pages.</summary>
 public sealed class ClosetPagingGridViewController(string avatarType)
 {
+    CommonText? _filterButtonText;
+    Node? _content;
+
     public string AvatarType => avatarType;
 
     /// <summary>The tab's pieces, sorted.</summary>
@@ -31,9 +34,40 @@ public sealed class ClosetPagingGridViewController(string avatarType)
         FilterValueList.Add("FILTER_ALL".Localize());
         FilterValueList.AddRange(AvatarConfig.ClosetFilterCategory[avatarType].Select(code => AvatarCategoryConfig.KeyOf(code).Localize()));
         (FilterIndex, FilterValue) = (0, FilterValueList[0]);
+        ReDisplayLabel();
     }
 
-    public void SetFilterCategory(int index, string value) => (FilterIndex, FilterValue) = (index, value);
+    /// <summary>The filter button the tab writes its filter on, and the grid its page is drawn in; both are shared by the tabs.</summary>
+    public void Bind(CommonText filterButtonText, Node content) => (_filterButtonText, _content) = (filterButtonText, content);
+
+    public void SetFilterCategory(int index, string value)
+    {
+        (FilterIndex, FilterValue) = (index, value);
+        ReDisplayLabel();
+    }
+
+    /// <summary>Opens the category picker; the category chosen goes to <paramref name="onSelected"/>.</summary>
+    public void ShowFilterModal(Action<int, string> onSelected)
+    {
+        var picker = ForemostCanvasController.Instance.InstantiateModal<CommonPicker>(CommonPicker.TemplatePath);
+        picker.Init(FilterValueList, FilterIndex, (button, index) =>
+        {
+            if (button == PickerLayout.DecideIndex && index >= 0) onSelected(index, FilterValueList[index]);
+        });
+        picker.Modal.SetTitle("FILTER".Localize());
+        picker.Show();
+    }
+
+    public void ReDisplayLabel() => SetFilterButtonText("AVATAR_FILTER_BUTTON_TEXT".Localize(FilterValue));
+
+    public void SetFilterButtonText(string text) => _filterButtonText?.Text = text;
+
+    /// <summary>Empties the grid at once, last cell first.</summary>
+    public void ReleaseContent()
+    {
+        if (_content == null) return;
+        foreach (var child in _content.Children.Reverse().ToList()) child.DestroyNow();
+    }
 
     /// <summary>Applies the filter, and shows the first page again.</summary>
     public void Filter()

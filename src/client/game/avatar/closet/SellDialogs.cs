@@ -16,8 +16,8 @@ public sealed class ConfirmSellModalController : Modal
     {
         _cancel = cancel;
         _itemCount.Text = "MESSAGE_SELL_AVATAR_BUTTON_TEXT".Localize(itemCount);
-        _charmValue.Init("AVATAR_SELL_CONFIRM_CHARM".Localize(), (int)beforeCharmValue, (int)afterCharmValue, true);
-        _gold.Init("AVATAR_SELL_CONFIRM_GOLD".Localize(), (int)beforeGold, (int)afterGold);
+        _charmValue.Init("AVATAR_SELL_CONFIRM_CHARM".Localize(), beforeCharmValue, afterCharmValue, true);
+        _gold.Init("AVATAR_SELL_CONFIRM_GOLD".Localize(), beforeGold, afterGold);
         _sell = sell;
         Show();
     }
@@ -43,8 +43,8 @@ public sealed class CompleteSellModalController : Modal
 
     public void OnShow(long beforeCharmValue, long beforeGold, long afterCharmValue, long afterGold, Action closed)
     {
-        _charmValue.Init("AVATAR_SELL_CONFIRM_CHARM".Localize(), (int)beforeCharmValue, (int)afterCharmValue, true);
-        _gold.Init("AVATAR_SELL_CONFIRM_GOLD".Localize(), (int)beforeGold, (int)afterGold);
+        _charmValue.Init("AVATAR_SELL_CONFIRM_CHARM".Localize(), beforeCharmValue, afterCharmValue, true);
+        _gold.Init("AVATAR_SELL_CONFIRM_GOLD".Localize(), beforeGold, afterGold);
         _closed = closed;
         Show();
     }

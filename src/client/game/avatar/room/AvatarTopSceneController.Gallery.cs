@@ -62,6 +62,7 @@ public sealed partial class AvatarTopSceneController
         _miniChara.SetActive(false);
         _miniCharaNextTime.SetActive(false);
         if (!status.UnlockFlg) yield break;
+        _dictionaryButton.Node.SetActive(true);
         if (status.AdventFlg && _dictionaryMst?.GetByTitleCd(status.TitleCd) is { } series)
         {
             (_miniCharaCode, _dictionaryTitleCd, _timer) = (status.DictionaryCharaCd, status.TitleCd, null);

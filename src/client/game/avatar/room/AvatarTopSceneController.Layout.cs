@@ -19,7 +19,8 @@ public sealed partial class AvatarTopSceneController
                     Place("RoomClothes", "home", "AVATAR_TOP_ROOM_CLOTHES", room.OnClickRoomClothes)).Gap(16),
                 Kit.Row(
                     Place("Closet", "itembox", "AVATAR_TOP_CLOSET", room.OnClickCloset),
-                    Place("Sell", "gold", "AVATAR_TOP_SELL", room.OnClickSell)).Gap(16))
+                    Place("Sell", "gold", "AVATAR_TOP_SELL", room.OnClickSell),
+                    room._dictionaryButton = Place("Dictionary", "collection", "AVATAR_TOP_DICTIONARY", room.OnClickDictionary).Hidden()).Gap(16))
             .Gap(14).Bottom(230, Theme.FooterHeight + 16).Named("RoomButtons"),
         room.Visitor(),
     ]);

@@ -13,6 +13,7 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
         [HardCodeVoiceKind.Avatar_MyAvatar_OutfitChanged, HardCodeVoiceKind.Avatar_PartnerAvatar_OutfitChanged, HardCodeVoiceKind.Avatar_RoomAvatar_OutfitChanged];
 
     Node _buttons = null!;
+    CommonButton _dictionaryButton = null!;
     CommonText _charmValueText = null!;
     Node _charmChip = null!;
     float _voiceTimer;
@@ -23,6 +24,9 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
     public void OnClickCloset() => Go(() => AvatarClosetScene.ChangeScene());
 
     public void OnClickSell() => Go(() => AvatarSellScene.ChangeScene());
+
+    /// <summary>The gallery of the visitors met so far; it opens once visits have begun.</summary>
+    public void OnClickDictionary() => Go(() => App.Collection.CollectionDictionaryTopSceneController.ChangeScene());
 
     public void OnClickMyClothes() => Go(() => MyAvatarClothesScene.ChangeScene());
 

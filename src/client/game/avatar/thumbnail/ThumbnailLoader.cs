@@ -25,11 +25,14 @@ public sealed class ThumbnailLoader : ThumbnailLoaderBase<Sprite>
     /// <summary>For a list cell that may be reused: the picture is dropped if another has been asked for since.</summary>
     public IEnumerator LoadSpriteIgnoreOldRequest(LoadSpriteData data, string friendSearchCode)
     {
-        data.LastFriendSearchCode = friendSearchCode;
-        return LoadSprite(data.Image, friendSearchCode, sprite =>
-        {
-            if (data.LastFriendSearchCode == friendSearchCode) ApplyImage(data.Image, sprite);
-        });
+        data.SetLastFriendSearchCode(friendSearchCode);
+        return LoadSprite(data.Image, friendSearchCode, sprite => ApplyImageIgnoreOldRequest(data, sprite, friendSearchCode));
+    }
+
+    /// <summary>Shows the picture only if it is still the one the cell asked for last.</summary>
+    public static void ApplyImageIgnoreOldRequest(LoadSpriteData data, Sprite? sprite, string friendSearchCode)
+    {
+        if (data.GetLastFriendSearchCode() == friendSearchCode) ApplyImage(data.Image, sprite);
     }
 
     protected override Sprite FromTexture(Texture texture) => new(texture) { Pivot = Vector2.Zero };
@@ -41,6 +44,10 @@ public sealed class ThumbnailLoader : ThumbnailLoaderBase<Sprite>
     {
         public Image Image => image;
 
-        public string? LastFriendSearchCode { get; set; }
+        string? _lastFriendSearchCode;
+
+        public string? GetLastFriendSearchCode() => _lastFriendSearchCode;
+
+        public void SetLastFriendSearchCode(string? code) => _lastFriendSearchCode = code;
     }
 }

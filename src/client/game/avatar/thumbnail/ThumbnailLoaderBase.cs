@@ -22,25 +22,42 @@ public abstract class ThumbnailLoaderBase<T> : Component where T : class
     protected IEnumerator Load(string code, Action<T?> callback)
     {
         Texture? texture = null;
-        if (code != "") yield return Download(GetImageUrl(code), downloaded => texture = downloaded);
-        callback(texture != null ? FromTexture(texture) : _default ??= LoadBuiltIn(Const.DefaultAvatarThumbnailImage));
+        var status = new ThumbnailLoaderStatus();
+        if (code != "") yield return DownloadAndTextureApply(GetImageUrl(code), downloaded => texture = downloaded, status);
+        if (status.Success) callback(FromTexture(texture!));
+        else yield return LoadDefaultImage(callback);
+    }
+
+    /// <summary>Calls back with the picture of a player who has none of their own.</summary>
+    public IEnumerator LoadDefaultImage(Action<T?> callback)
+    {
+        callback(_default ??= LoadBuiltIn(Const.DefaultAvatarThumbnailImage));
+        yield break;
     }
 
     protected abstract T FromTexture(Texture texture);
 
     protected abstract T? LoadBuiltIn(string path);
 
-    static IEnumerator Download(string address, Action<Texture> succeeded)
+    /// <summary>Fetches and decodes a picture; the status says whether one came.</summary>
+    public static IEnumerator DownloadAndTextureApply(string address, Action<Texture> apply, ThumbnailLoaderStatus status)
     {
         using var call = HttpCall.Get($"{address}?_ts={UnixTime.Now()}");
         yield return Wait.Until(() => call.IsDone);
         if (call.Error == null && Texture.Decode(call.Bytes) is { } texture)
         {
-            succeeded(texture);
+            status.Success = true;
+            apply(texture);
             yield break;
         }
 
         Log.Warning(call.Error ?? (call.Bytes.Length == 0 ? "Zero byte thumbnail data" : "Invalid Texture"));
         Log.Warning(call.Url);
     }
+}
+
+/// <summary>Whether a download brought a picture.</summary>
+public sealed class ThumbnailLoaderStatus
+{
+    public bool Success { get; set; }
 }

@@ -18,7 +18,7 @@ public sealed partial class FriendApplicateSceneController
                 Kit.Group(Kit.List(
                         scene._friendApplicateViewController,
                         () => scene.Cell(new FriendListCellApplicateUpdate(), FriendListCellEvents.Page.Applicate,
-                            new FriendCellActions(Cancel: scene.OnClickCancel)),
+                            new FriendCellActions(Cancel: new FriendApplicateCancelButton(scene).OnClick)),
                         "FRIEND_APPLICATE_EMPTY"))
                     .Fill(new Edges(0, 100, 0, 0)))
             .Fill(MenuScreen.BetweenBars),

@@ -28,10 +28,14 @@ public sealed partial class FriendApplicateSceneController : FriendSceneBase
     CompleteModal Complete => _completeModal ??= CompleteModal.Place<CompleteModal>(
         Database, AvatarLoader, "FRIEND_APPLICATE_CANCEL_COMPLETE_TITLE", "FRIEND_APPLICATE_CANCEL_COMPLETE_ANNOUNCE");
 
-    void OnClickCancel(FriendListCell cell)
+    /// <summary>An application's cancel button: asks before withdrawing it.</summary>
+    sealed class FriendApplicateCancelButton(FriendApplicateSceneController root)
     {
-        UIManager.Instance.InputNG();
-        StartRoutine(Confirm.BindAndShow(cell.Model, this, UIManager.Instance.InputOK));
+        public void OnClick(FriendListCell cell)
+        {
+            UIManager.Instance.InputNG();
+            root.StartRoutine(root.Confirm.BindAndShow(cell.Model, root, UIManager.Instance.InputOK));
+        }
     }
 
     protected override IEnumerator OnStartRoutine()

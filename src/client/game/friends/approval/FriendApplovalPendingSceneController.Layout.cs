@@ -24,7 +24,7 @@ public sealed partial class FriendApplovalPendingSceneController
                     Kit.Group(Kit.List(
                             view,
                             () => scene.Cell(new FriendListCellApplovalPendingUpdate(), FriendListCellEvents.Page.ApplovalPending,
-                                new FriendCellActions(Refuse: scene.OnClickRefuse, Accept: scene.OnClickAccept)),
+                                new FriendCellActions(Refuse: new FriendApplovalRefuseButton(scene).OnClick, Accept: new FriendApplovalAcceptButton(scene).OnClick)),
                             "FRIEND_APPLOVAL_PENDING_EMPTY"))
                         .Fill(new Edges(0, 112, 0, 0)))
                 .Fill(MenuScreen.BetweenBars),

@@ -42,7 +42,7 @@ public sealed partial class FriendApplovalPendingSceneController : FriendSceneBa
             var modal = _refuseModal;
             modal.OnClick += (_, index) =>
             {
-                if (modal.Buttons[index] == modal._submitPositiveButton) OnRefuseConfirmed(modal);
+                if (modal.Buttons[index] == modal._submitPositiveButton) new FriendApplovalComfirmModalOkButton(this).OnClickButton(modal);
             };
             return modal;
         }
@@ -65,42 +65,52 @@ public sealed partial class FriendApplovalPendingSceneController : FriendSceneBa
 
     public void RemoveAndUpdate(List<FriendInfoEx> infos) => _friendApplicateViewController.RemoveAndUpdate(infos);
 
-    /// <summary>Accepts one applicant, with no question asked.</summary>
-    void OnClickAccept(FriendListCell cell)
+    /// <summary>An applicant's accept button: accepts her, with no question asked.</summary>
+    sealed class FriendApplovalAcceptButton(FriendApplovalPendingSceneController root)
     {
-        var row = cell.Model;
-        UIManager.Instance.InputNG();
-        ApplovalAPIRequest(row.FriendSearchCode, () => StartRoutine(AcceptedModal.BindAndShow(row, this, () =>
+        public void OnClick(FriendListCell cell)
         {
-            RemoveAndUpdate(row);
-            UIManager.Instance.InputOK();
-        })), Handlers(error => ErrorDialog.ShowByApploval(error), ApprovalErrors), UIManager.Instance.InputOK);
-    }
-
-    void OnClickRefuse(FriendListCell cell)
-    {
-        UIManager.Instance.InputNG();
-        StartRoutine(RefuseModal.BindAndShow(cell.Model, this, UIManager.Instance.InputOK));
-    }
-
-    /// <summary>An application that is gone by now counts as refused.</summary>
-    void OnRefuseConfirmed(ComfirmModal confirmation)
-    {
-        UIManager.Instance.InputNG();
-        void ShowComplete()
-        {
-            var friend = confirmation._friend;
-            RemoveAndUpdate(friend);
-            StartRoutine(RefusedModal.BindAndShow(friend, this, () =>
+            var row = cell.Model;
+            UIManager.Instance.InputNG();
+            root.ApplovalAPIRequest(row.FriendSearchCode, () => root.StartRoutine(root.AcceptedModal.BindAndShow(row, root, () =>
             {
-                RefusedModal.SetTitleByLocalizeKey("FRIEND_APPLOVAL_PENDING_REFUSE_TITLE");
-                RefusedModal.SetAnnounceTextByLocalizeKey("FRIEND_APPLOVAL_PENDING_REFUSE_ANNOUNCE3");
-                confirmation.Close();
+                root.RemoveAndUpdate(row);
                 UIManager.Instance.InputOK();
-            }));
+            })), Handlers(error => root.ErrorDialog.ShowByApploval(error), ApprovalErrors), UIManager.Instance.InputOK);
         }
-        RefuseAPIRequest(confirmation._friend.FriendSearchCode, ShowComplete, Handlers(_ => ShowComplete(), RefusalErrors),
-            UIManager.Instance.InputOK);
+    }
+
+    /// <summary>An applicant's refuse button: asks first.</summary>
+    sealed class FriendApplovalRefuseButton(FriendApplovalPendingSceneController root)
+    {
+        public void OnClick(FriendListCell cell)
+        {
+            UIManager.Instance.InputNG();
+            root.StartRoutine(root.RefuseModal.BindAndShow(cell.Model, root, UIManager.Instance.InputOK));
+        }
+    }
+
+    /// <summary>OK on the refusal's question: refuses her and says so. An application that is gone by now counts as refused.</summary>
+    sealed class FriendApplovalComfirmModalOkButton(FriendApplovalPendingSceneController root)
+    {
+        public void OnClickButton(ComfirmModal confirmation)
+        {
+            UIManager.Instance.InputNG();
+            void ShowComplete()
+            {
+                var friend = confirmation._friend;
+                root.RemoveAndUpdate(friend);
+                root.StartRoutine(root.RefusedModal.BindAndShow(friend, root, () =>
+                {
+                    root.RefusedModal.SetTitleByLocalizeKey("FRIEND_APPLOVAL_PENDING_REFUSE_TITLE");
+                    root.RefusedModal.SetAnnounceTextByLocalizeKey("FRIEND_APPLOVAL_PENDING_REFUSE_ANNOUNCE3");
+                    confirmation.Close();
+                    UIManager.Instance.InputOK();
+                }));
+            }
+            root.RefuseAPIRequest(confirmation._friend.FriendSearchCode, ShowComplete, Handlers(_ => ShowComplete(), RefusalErrors),
+                UIManager.Instance.InputOK);
+        }
     }
 
     protected override IEnumerator OnStartRoutine()

@@ -13,7 +13,7 @@ public sealed partial class FriendBlacklistSceneController
                 Kit.Group(Kit.List(
                         scene._friendBlacklistViewController = new FriendBlacklistViewController(),
                         () => scene.Cell(new FriendListCellBlacklistUpdate(), FriendListCellEvents.Page.Blacklist,
-                            new FriendCellActions(BlacklistDelete: scene.OnClickDelete)),
+                            new FriendCellActions(BlacklistDelete: new FriendBlacklistBlacklistDeleteButton(scene).OnClick)),
                         "BLACKLIST_EMPTY"))
                     .Fill(new Edges(0, 152, 0, 0)))
             .Fill(MenuScreen.BetweenBars),

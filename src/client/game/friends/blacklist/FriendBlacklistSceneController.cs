@@ -27,10 +27,14 @@ public sealed partial class FriendBlacklistSceneController : FriendSceneBase
         modal => new FriendBlacklistComfirmModalOkButton(this, modal, () => _completeModal ??= CompleteModal.Place<CompleteModal>(
             Database, AvatarLoader, "BLACKLIST_DELETE_COMPLETE_TITLE", "BLACKLIST_DELETE_COMPLETE_ANNOUNCE")));
 
-    void OnClickDelete(FriendListCell cell)
+    /// <summary>A blocked player's unblock button: asks before taking her off the list.</summary>
+    sealed class FriendBlacklistBlacklistDeleteButton(FriendBlacklistSceneController root)
     {
-        UIManager.Instance.InputNG();
-        StartRoutine(Confirm.BindAndShow(cell.Model, this, UIManager.Instance.InputOK));
+        public void OnClick(FriendListCell cell)
+        {
+            UIManager.Instance.InputNG();
+            root.StartRoutine(root.Confirm.BindAndShow(cell.Model, root, UIManager.Instance.InputOK));
+        }
     }
 
     protected override IEnumerator OnStartRoutine()

@@ -13,14 +13,14 @@ public sealed partial class FriendListSceneController
                         (scene._friendListViewController = new FriendListViewController())._friendCountText =
                             Kit.Label(size: 34).Light().Bold().OneLine(),
                         Kit.Spacer(),
-                        Kit.IconButton("sort", onClick: () => scene.Menu.Show()).Named("FriendMenu"),
+                        Kit.IconButton("sort", onClick: scene.OnClickFriendMenuButton).Named("FriendMenu"),
                         scene._friendListViewController._allGreetButton =
                             Kit.Button("FRIEND_LIST_ALL_GREET_BUTTON", ButtonLook.Normal, scene.OnClickAllGreetButton).Wide(260))
                     .Gap(16).Pad(new Edges(Theme.Gap, 0)).Top(112),
                 Kit.Group(Kit.List(
                         scene._friendListViewController,
                         () => scene.Cell(new FriendListCellFriendListUpdate(), FriendListCellEvents.Page.FriendList,
-                            new FriendCellActions(Message: scene.OnClickMessage, Greet: scene.OnClickGreet)),
+                            new FriendCellActions(Message: new FriendListMessageButton(scene).OnClick, Greet: new FriendListGreetButton(scene).OnClick)),
                         "FRIEND_LIST_EMPTY"))
                     .Fill(new Edges(0, 112, 0, 0)))
             .Fill(MenuScreen.BetweenBars),

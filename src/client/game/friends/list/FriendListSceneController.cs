@@ -47,17 +47,28 @@ public sealed partial class FriendListSceneController : FriendSceneBase
 
     public Dictionary<string, Action<WWWRecoverbleError>> GreetErrorHandlers() => Handlers(ErrorDialog.ShowByGreet, GreetErrors);
 
-    public void OnClickGreet(FriendListCell cell)
+    /// <summary>A friend's greeting button: asks before greeting her alone.</summary>
+    public sealed class FriendListGreetButton(FriendListSceneController root)
     {
-        UIManager.Instance.InputNG();
-        StartRoutine(SingleGreetModal.ShowConfirm(cell.Model, this, UIManager.Instance.InputOK));
+        public void OnClick(FriendListCell cell)
+        {
+            UIManager.Instance.InputNG();
+            root.StartRoutine(root.SingleGreetModal.ShowConfirm(cell.Model, root, UIManager.Instance.InputOK));
+        }
     }
 
-    public void OnClickMessage(FriendListCell cell)
+    /// <summary>A friend's message button: the dialog to write to her.</summary>
+    public sealed class FriendListMessageButton(FriendListSceneController root)
     {
-        UIManager.Instance.InputNG();
-        StartRoutine(MessageModal.ShowInput(cell.Model, this, UIManager.Instance.InputOK));
+        public void OnClick(FriendListCell cell)
+        {
+            UIManager.Instance.InputNG();
+            root.StartRoutine(root.MessageModal.ShowInput(cell.Model, root, UIManager.Instance.InputOK));
+        }
     }
+
+    /// <summary>The list's menu: its sort orders.</summary>
+    public void OnClickFriendMenuButton() => Menu.Show();
 
     public void OnClickAllGreetButton()
     {

@@ -13,7 +13,7 @@ public sealed partial class FriendSearchSceneController
         var recommended = Kit.Group(Kit.List(
                 scene._friendRecommendViewController = new FriendRecommendViewController(),
                 () => scene.Cell(new FriendListCellSearchUpdate(), FriendListCellEvents.Page.Search,
-                    new FriendCellActions(Apply: scene.OnClickApply)),
+                    new FriendCellActions(Apply: new FriendSearchApplyButton(scene).OnClick)),
                 "FRIEND_RECOMMEND_EMPTY"))
             .Fill(new Edges(0, TabsHeight, 0, 0)).Named("Recommended");
         var idSearch = IdSearch(scene).Fill(new Edges(0, TabsHeight, 0, 0)).Named("IdSearch").Hidden();

@@ -50,10 +50,14 @@ public sealed partial class FriendSearchSceneController : FriendSceneBase
     /// <summary>A player not among the suggestions changes nothing.</summary>
     public void RemoveAndUpdate(FriendInfoEx target) => _friendRecommendViewController.RemoveAndUpdate([target]);
 
-    public void OnClickApply(FriendListCell cell)
+    /// <summary>A found player's apply button: the application dialog, bound to her.</summary>
+    public sealed class FriendSearchApplyButton(FriendSearchSceneController root)
     {
-        UIManager.Instance.InputNG();
-        StartRoutine(ApplyModal.BindAndShow(cell.Model, this, UIManager.Instance.InputOK));
+        public void OnClick(FriendListCell cell)
+        {
+            UIManager.Instance.InputNG();
+            root.StartRoutine(root.ApplyModal.BindAndShow(cell.Model, root, UIManager.Instance.InputOK));
+        }
     }
 
     protected override IEnumerator OnStartRoutine()
@@ -194,7 +198,7 @@ public sealed partial class FriendSearchIDSearchControl : Component
     FriendListCell Cell()
     {
         var cell = FriendListCell.Build(new FriendSearchSceneController.FriendListCellSearchUpdate(), _root.Database, _root.AvatarLoader,
-            FriendListCellEvents.Page.Search, () => _root.CardDialog, new FriendCellActions(Apply: _root.OnClickApply));
+            FriendListCellEvents.Page.Search, () => _root.CardDialog, new FriendCellActions(Apply: new FriendSearchSceneController.FriendSearchApplyButton(_root).OnClick));
         cell.Node.SetParent(_cellHolder);
         cell.Node.Stretch();
         return cell;

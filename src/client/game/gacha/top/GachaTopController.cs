@@ -87,6 +87,14 @@ public sealed partial class GachaTopController : Component
         _drawButtons.Pressed += GachaSelectButtonPush;
         yield return null;
         this.Watch(() => (_tabIndex, GetSubIndex(0), GetSubIndex(1), _pageViews[0].IsPagingScroll || _pageViews[1].IsPagingScroll), _ => Refresh());
+        for (var tab = 0; tab < 2; tab++)
+        {
+            var view = tab;
+            this.Watch(() => _pageViews[view].IsPagingScroll, paging =>
+            {
+                if (!paging && _tabIndex == view) ScrollEndCallback(view == Gacha.GachaMode.Card);
+            });
+        }
         this.Watch(() => _pageViews[0].DiffX, diffX =>
         {
             if (diffX != 0) _dispChangeTimer = 0;
@@ -162,15 +170,29 @@ public sealed partial class GachaTopController : Component
         _dots[_tabIndex].Index = GetSubIndex(_tabIndex);
         var shown = Shown;
         _drawButtons.SetPriceMessage(shown, _ticketCount);
-        var discount = shown?.discountFlg == 1;
-        _drawButtons.ShowDiscount(discount);
-        _onedayLimitText.SetActive(discount);
+        ShowDiscount(shown);
         _drawButtons.SetInteractable(shown != null);
         var paging = _pageViews[_tabIndex].IsPagingScroll;
         _menuCanvas.Interactable = !paging;
         _menuCanvas.TweenAlpha(paging ? 0 : 1, 0.1f);
         foreach (var tab in _tabs) tab.Interactable = !paging;
         if (!paging) _background.OverlapBackground(PictureOf(_tabIndex, GetSubIndex(_tabIndex)));
+    }
+
+    /// <summary>A page scroll has ended: the change of pick-up starts its wait again, and the page's discount shows.</summary>
+    public void ScrollEndCallback(bool isCard)
+    {
+        _dispChangeTimer = 0;
+        var tab = isCard ? Gacha.GachaMode.Card : Gacha.GachaMode.Avatar;
+        ShowDiscount(ListOf(tab).ElementAtOrDefault(GetSubIndex(tab)));
+    }
+
+    /// <summary>The one-day button and its note, for a lottery that has today's discounted draw left.</summary>
+    void ShowDiscount(GachaTopDataClass? lottery)
+    {
+        var discount = lottery?.discountFlg == 1;
+        _drawButtons.ShowDiscount(discount);
+        _onedayLimitText.SetActive(discount);
     }
 
     Sprite? PictureOf(int tab, int index) => tab == 0

@@ -1,4 +1,4 @@
-using System.Globalization;
+using App.CommonUI;
 using App.Event.LiveEvent.Common.Components;
 using App.Event.LiveEvent.Common.Models;
 using App.Event.LiveEvent.Common.Utilities;
@@ -19,6 +19,8 @@ public sealed partial class LiveEventSceneBonusListController : Component
     GenericResourceLoader _resourceLoader = null!;
     CardSlideShowView _cardSlideShowView = null!;
     Node _eventPtList = null!, _rankingList = null!, _storyPlayDeactive = null!;
+    PageScrollViewController _pages = null!;
+    ActiveToggle _bgToggle = null!;
     SceneArg _sceneArg = new("");
 
     public static void ChangeScene(string eventCd)
@@ -52,24 +54,36 @@ public sealed partial class LiveEventSceneBonusListController : Component
         yield return LiveEventHeaders.SetUp(_liveEventScene, _sceneArg.LiveEventCd, "LIVE_BONUS_LIST_TITLE");
     }
 
+    /// <summary>The first page, the pick-up slide show, stands on the plain backdrop; the lists on a dimmed one.</summary>
+    public void OnCompletePageChangeCallback() => _bgToggle.Index = _pages.Scroller.PageIndex == 0 ? 0 : 1;
+
+    public static string GetLetterDescription(LetterMst.Letter letter, CharaMst charaMaster) =>
+        "COLLECT_EVENT_BONUS_ITEM_LETTER_TITLE_FORMAT".Localize(charaMaster.GetByCharaCd(letter.CharaCd)?.CharaName ?? "");
+
     void Initialize(LiveEventMst.LiveEvent live, LiveUserStatus status)
     {
-        var presents = new PresentInfo(_apiRequest);
-        var stories = new StorySpecial(_apiRequest.GetData(ApiRequest.Master.StorySpecial));
+        var masters = new LiveEventBonusMasters(_apiRequest);
         foreach (var bonus in live.LivePBonusList)
         {
-            var reached = status.TotalLiveP >= bonus.LiveP;
-            var ticket = bonus.IsStory ? stories.GetBySpecialStoryCd(bonus.SpecialStoryCd)?.TicketCd : null;
-            AddRow(_eventPtList, presents.Find(bonus), string.Format(CultureInfo.InvariantCulture, "{0:#,0} Pt", bonus.LiveP), reached,
-                ticket == null ? null : () => PlayStoryCallback(ticket));
+            if (LiveEventBonusContent.Of(bonus, masters) is not { } content) continue;
+            var cell = LiveEventBonusListEventPtCell.Build();
+            _eventPtList.Add(cell.Node);
+            cell.SetData(bonus, status, content, _resourceLoader, PlayStoryCallback);
         }
-        if (live.LivePOverflowBonusList.Count > 0)
+        if (live.LivePOverflowBonusList.Count > 0 && live.LiveOverflowCoefficient > 0)
         {
-            if (live.LiveOverflowCoefficient > 0)
-                _eventPtList.Add(TitleRow("LIVE_OVERFLOW_BONUS_TITLE".Localize(),
-                    "LIVE_OVERFLOW_BONUS_DESCRIPTION".Localize(live.LiveOverflowCoefficient.ToString("N0", CultureInfo.InvariantCulture))));
-            foreach (var overflow in live.LivePOverflowBonusList)
-                if (presents.FindPresent(overflow.PresentItemCd) is { Kind: not PresentInfo.InfoKind.Card } info) AddRow(_eventPtList, info, "", null, null);
+            var header = LiveEventOverflowBonusListHeaderCell.Build();
+            _eventPtList.Add(header.Node);
+            header.SetData(live.LiveOverflowCoefficient);
+        }
+        foreach (var overflow in live.LivePOverflowBonusList)
+        {
+            // Cards do not repeat: only items and avatar pieces are listed here.
+            if (LiveEventBonusContent.OfPresent(overflow.PresentItemCd, masters) is not { Kind: PresentInfo.InfoKind.Item or PresentInfo.InfoKind.Avatar } content)
+                continue;
+            var cell = LiveEventOverflowBonusListEventPtCell.Build();
+            _eventPtList.Add(cell.Node);
+            cell.SetData(content, _resourceLoader);
         }
 
         (int From, int To) last = (0, 0);
@@ -78,22 +92,16 @@ public sealed partial class LiveEventSceneBonusListController : Component
             if ((bonus.From, bonus.To) != last)
             {
                 last = (bonus.From, bonus.To);
-                _rankingList.Add(bonus.From == bonus.To
-                    ? TitleRow("LIVE_BONUS_LIST_RANKING_TITLE_SIMPLE".Localize(bonus.From), "LIVE_BONUS_LIST_RANKING_CAUTION_SIMPLE".Localize(bonus.From))
-                    : TitleRow("LIVE_BONUS_LIST_RANKING_TITLE_RANGE".Localize(bonus.From, bonus.To),
-                        "LIVE_BONUS_LIST_RANKING_CAUTION_RANGE".Localize(bonus.From, bonus.To)));
+                var title = LiveEventBonusListRankingTitleCell.Build();
+                _rankingList.Add(title.Node);
+                title.SetData(bonus.From, bonus.To);
             }
-            AddRow(_rankingList, presents.Find(bonus), "", null, null);
+            if (LiveEventBonusContent.Of(bonus, masters) is not { } content) continue;
+            var cell = LiveEventBonusListRankingCell.Build();
+            _rankingList.Add(cell.Node);
+            cell.SetData(content, _resourceLoader);
         }
-    }
-
-    /// <summary>A reward that the masters lack is left out; a reached one is marked, and a reached story can be read.</summary>
-    void AddRow(Node list, PresentInfo.Info? reward, string threshold, bool? reached, Action? read)
-    {
-        if (reward == null) return;
-        var (row, thumbnail) = RewardRow(reward.Description, threshold, reached, read);
-        list.Add(row);
-        StartRoutine(reward.LoadThumbnail(_resourceLoader, texture => thumbnail.Texture = texture));
+        _bgToggle.Index = 0;
     }
 
     public sealed record SceneArg(string LiveEventCd);

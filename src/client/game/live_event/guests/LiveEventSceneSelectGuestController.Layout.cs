@@ -32,7 +32,7 @@ public sealed partial class LiveEventSceneSelectGuestController
 
 public sealed partial class LiveFriendListScrollViewCell
 {
-    public static LiveFriendListScrollViewCell Build(Action<LiveFriendList.Friend> onSelect)
+    public static LiveFriendListScrollViewCell Build(GuestSelectEvent onSelect)
     {
         var cell = new LiveFriendListScrollViewCell { _onSelect = onSelect };
         cell._thumbnail = Kit.CardThumbnail(150);

@@ -134,13 +134,16 @@ public sealed partial class LiveEventSceneSelectGuestController : Component
     public sealed record SceneArgs(string StageCode, int DeckNo, bool HasParent);
 }
 
+/// <summary>Says which player a guest cell was tapped for.</summary>
+public delegate void GuestSelectEvent(LiveFriendList.Friend friend);
+
 /// <summary>One player who would lend her leader card, marked as a friend or a guest.</summary>
 public sealed partial class LiveFriendListScrollViewCell : Component
 {
     CardThumbnailView _thumbnail = null!;
     Node _friendIcon = null!, _guestIcon = null!;
     CommonText _nickname = null!, _parameter = null!;
-    Action<LiveFriendList.Friend> _onSelect = null!;
+    GuestSelectEvent _onSelect = null!;
     LiveFriendList.Friend? _friend;
     bool _hasSkill;
 

@@ -12,7 +12,8 @@ public sealed partial class LiveEventSceneHistoryController : Component
     public const string SceneName = "EventLiveEventHistoryScene";
 
     LiveEventScene _liveEventScene = null!;
-    Node _list = null!, _nothingDataObj = null!;
+    LiveEventHistoryListViewController _listViewController = null!;
+    Node _nothingDataObj = null!;
 
     public static void ChangeScene(string eventCd)
     {
@@ -27,7 +28,7 @@ public sealed partial class LiveEventSceneHistoryController : Component
         yield return reply;
         var master = EventManager.Instance.LiveEventManager.GetLiveEvent(code);
         var history = new LiveStageHistory(reply.IsSucceeded ? reply.GetObject(ApiRequest.User.LiveStageHistory) : []);
-        foreach (var entry in history.HistoryList) _list.Add(Cell(master, entry));
+        _listViewController.SetData(history.HistoryList.Select(entry => new LiveEventHistoryData(master, entry)));
         _nothingDataObj.SetActive(history.HistoryList.Count == 0);
         yield return LiveEventHeaders.SetUp(_liveEventScene, code, "LIVE_EVENT_HISTORY_TITLE");
     }

@@ -15,7 +15,7 @@ public sealed class LiveButtonView(CommonButton commonButton, Node icon, Node in
 }
 
 /// <summary>The bonus button: the next reward's picture, or its plain icon when none is ahead.</summary>
-public sealed class LiveBonusButtonView(LiveEventSceneMyPageCommunicator communicator, Node icon, Image nextBonusImage) : Component
+public sealed class BonusButtonView(LiveEventSceneMyPageCommunicator communicator, Node icon, Image nextBonusImage) : Component
 {
     public const string LetterPicture = "Common/Textures/HLD_common_thumbnail_letter";
     public const string StoryPicture = "Common/Textures/HLD_common_thumbnail_book_open";

@@ -67,7 +67,7 @@ public sealed partial class LiveEventSceneMyPageController
         var bonus = Kit.Tappable(Kit.Group(Kit.Box(LiveLook.Plate).Fill(), icon.At(Alignment.Center), next.At(Alignment.Center),
                 Kit.Text("LIVE_EVENT_MYPAGE_BONUS", size: 18).Light().Bold().OneLine().Outlined().Bottom(26, y: -6)),
             OnBonusButtonPressed).Sized(112, 112).Named("BonusButton");
-        _bonusButton = bonus.Node.Attach(new LiveBonusButtonView(_communicator, icon.Node, next));
+        _bonusButton = bonus.Node.Attach(new BonusButtonView(_communicator, icon.Node, next));
         return Kit.Column(
             Kit.Row(
                 Kit.IconButton("help", ButtonLook.Violet, OnHelpButton).Sized(88, 88).Named("HelpButton"),

@@ -23,7 +23,7 @@ public sealed partial class LiveEventSceneMyPageController : Component
     LiveEventSceneMyPageCommunicator _communicator = null!;
     LiveEventBackgroundView _backgroundView = null!;
     LiveButtonView _liveButton = null!;
-    LiveBonusButtonView _bonusButton = null!;
+    BonusButtonView _bonusButton = null!;
     LiveButtonView _minigameButton = null!;
     SpView _spView = null!;
     Image _logoImage = null!;
@@ -78,6 +78,8 @@ public sealed partial class LiveEventSceneMyPageController : Component
         if (_communicator.PortalInfo is not { } portal || _communicator.VoiceMst.Find(portal.VoiceCd) is not { } voice) return;
         if (_isVoicePlay) CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
         _isVoicePlay = true;
+        CoreManager.Instance.Sound.CompletionDelegate -= OnEndVoice;
+        CoreManager.Instance.Sound.CompletionDelegate += OnEndVoice;
         CoreManager.Instance.Sound.Play(SoundChannelKind.Voice, $"{voice.Sheet}/{voice.VoiceCd}");
     }
 
@@ -119,7 +121,6 @@ public sealed partial class LiveEventSceneMyPageController : Component
 
     protected override void OnUpdate()
     {
-        if (_isVoicePlay && !CoreManager.Instance.Sound.IsPlaying(SoundChannelKind.Voice)) _isVoicePlay = false;
         if (_timer is not { } timer) return;
         var rest = timer.Rest;
         if (rest == _prev) return;
@@ -127,6 +128,16 @@ public sealed partial class LiveEventSceneMyPageController : Component
         _spRecoverNextText.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", rest / 60 % 60, rest % 60);
         if (rest == 0 && _recovery is not { IsOver: false }) _recovery = StartRoutine(AskAgain());
     }
+
+    /// <summary>Any cue that ends may be this voice; the channel says whether it still speaks.</summary>
+    public void OnEndVoice(string cueName)
+    {
+        if (CoreManager.Instance.Sound.IsPlaying(SoundChannelKind.Voice)) return;
+        _isVoicePlay = false;
+        CoreManager.Instance.Sound.CompletionDelegate -= OnEndVoice;
+    }
+
+    protected override void OnDestroy() => CoreManager.Instance.Sound.CompletionDelegate -= OnEndVoice;
 
     bool ShouldStartTutorial() => !_communicator.Status.EntryFlg && Master.IsActive(_communicator.Timestamp);
 
@@ -160,8 +171,11 @@ public sealed partial class LiveEventSceneMyPageController : Component
 
     IEnumerator Refresh()
     {
-        yield return Utility.UserStatusRequest(Master, (status, timestamp) => ApplySpView(status, timestamp));
+        yield return Utility.UserStatusRequest(Master, OnResponseLiveUserStaus);
     }
+
+    /// <summary>A fresh status moves only the stamina shown; the status the screen was drawn from stays.</summary>
+    void OnResponseLiveUserStaus(LiveUserStatus status, long timestamp) => ApplySpView(status, timestamp);
 
     void ApplySpView(LiveUserStatus status, long timestamp)
     {

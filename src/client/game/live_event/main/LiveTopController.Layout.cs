@@ -5,9 +5,6 @@ namespace App.Event.LiveEvent.Main;
 
 public sealed partial class LiveTopController
 {
-    const int Decks = 4, Places = 4;
-    const float CardSize = 128;
-
     public static LiveTopController Build(LiveEventSceneMainCommunicator communicator)
     {
         var top = new LiveTopController { _communicator = communicator };
@@ -26,38 +23,34 @@ public sealed partial class LiveTopController
         return root.Having(top).Having(top._cardThumbnailLoader).Node.Require<LiveTopController>();
     }
 
-    Node StageLine() => Kit.Row(
-            _stageName = Kit.Label(size: 30).Light().Bold().OneLine().Align(Alignment.Left).Grow().Named("StageName"),
-            _stageLevel = Kit.Label(size: 26).Bold().OneLine().Tinted(Theme.Gold).Named("StageLevel"),
-            _timeLimitArea = Kit.Row(Kit.Icon("clock", 28, Theme.Gold), _timeLimit = Kit.Label(size: 24).Light().Bold().OneLine()
-                .Named("TimeLimit")).Gap(6).Named("TimeLimitArea").Hidden())
-        .Gap(14).Pad(new Edges(18, 6)).Tall(64).Backed(LiveLook.Plate);
+    Node StageLine()
+    {
+        _liveTimeLimitView = LiveTimeLimitView.Build();
+        _liveTimeLimitView.OnTimeUp += OnTimeUp;
+        return (_liveStageInfoView = LiveStageInfoView.Build(_liveTimeLimitView.Node)).Node;
+    }
 
-    Node GaugePanel() => Kit.Column(
-            Kit.Row(
-                Kit.Text("LIVE_EVENT_TOP_VOLTAGE", size: 22).Light().Bold().OneLine(),
-                _voltageText = Kit.Label(size: 34).Bold().OneLine().Tinted(LiveLook.Voltage).Named("VoltageToGain"),
-                Kit.Spacer(),
-                _stockIndicator = Kit.Chip("LIVE_EVENT_TOP_STOCK", Theme.GoldPill).Named("Stock").Hidden(),
-                Kit.Text("LIVE_EVENT_TOP_REQUIREMENT", size: 20).Light().OneLine(),
-                _requirement = Kit.Label(size: 24).Light().Bold().OneLine().Named("Requirement")).Gap(8),
-            _gaugePosition = Kit.Group().Sized(620, 34).Named("GaugePosition"),
-            _voltageComment = Kit.Label(size: 20).Light().OneLine().Named("VoltageComment"))
-        .Gap(8).Pad(new Edges(20, 12)).Backed(LiveLook.Card);
+    Node GaugePanel()
+    {
+        var (voltage, comment) = LiveVoltageInfoView.Build();
+        _liveVoltageInfoView = voltage;
+        _voltageGaugeIndicatorView = VoltageGaugeIndicatorView.Build();
+        return Kit.Column(
+                Kit.Row(Kit.Text("LIVE_EVENT_TOP_VOLTAGE", size: 22).Light().Bold().OneLine(), voltage.Node, Kit.Spacer(),
+                    _voltageGaugeIndicatorView.Node).Gap(8),
+                _voltageGaugePosition = Kit.Group().Sized(620, 34).Named("GaugePosition"),
+                comment)
+            .Gap(8).Pad(new Edges(20, 12)).Backed(LiveLook.Card);
+    }
 
     Node DeckPanel()
     {
-        var pages = Enumerable.Range(0, Decks).Select(index =>
-        {
-            var views = Enumerable.Range(0, Places).Select(_ => LiveTopCardView.Build(CardSize)).ToArray();
-            _deckViews.Add(views);
-            return Kit.Row([.. views.Select(view => view.Node)]).Gap(12).Named($"Deck{index + 1}");
-        }).ToArray();
-        _decks = Kit.Swiper(pages).Sized(640, CardSize + 40).Named("Decks");
+        _deckListController = LiveTopDeckListController.Build(_cardThumbnailLoader);
+        _deckListController.OnDeckChanged += ChangeDeck;
         return Kit.Column(
                 Kit.Row(Kit.Icon("deck", 28, Theme.Gold), _deckName = Kit.Label(size: 24).Light().Bold().OneLine().Align(Alignment.Left).Grow()
                     .Named("DeckName")).Gap(8),
-                _decks.Node)
+                _deckListController.Node)
             .Gap(6).Pad(new Edges(16, 10)).Backed(LiveLook.Card);
     }
 
@@ -70,9 +63,7 @@ public sealed partial class LiveTopController
                         _guestName = Kit.Label(size: 22).Light().Bold().OneLine().Align(Alignment.Left).Named("GuestName")).Gap(6).Grow())
                     .Gap(12).Grow().Named("GuestArea"),
                 _noGuest = Kit.Text("LIVE_EVENT_TOP_NO_GUEST", size: 22).Light().Grow().Named("NoGuest").Hidden(),
-                Kit.Column(
-                    Kit.Text("LIVE_EVENT_TOP_APPEAL", size: 20).Light().OneLine(),
-                    _appealPoint = Kit.Label(size: 34).Bold().OneLine().Tinted(LiveLook.Voltage).Named("AppealPoint")).Gap(4).Wide(200))
+                (_appealPointView = AppealPointView.Build()).Node)
             .Gap(12).Pad(new Edges(16, 8)).Tall(160).Backed(LiveLook.Card);
     }
 
@@ -80,11 +71,10 @@ public sealed partial class LiveTopController
     {
         _spView = SpView.Build(withAddButton: true);
         _spView.OnAddSp += RecoverLiveStaminaPoint;
-        return Kit.Row(_spView.Node, _spButtonRow = Kit.Row().Gap(8).Grow().Named("SpButtons")).Gap(12);
+        _spButtonController = SpButtonController.Build().Grow();
+        _spButtonController.OnClick += OnBoostRateChange;
+        return Kit.Row(_spView.Node, _spButtonController.Node).Gap(12);
     }
-
-    static CommonButton BuildSpButton(Action onClick) =>
-        Kit.Button("", ButtonLook.Tab, onClick).Set(button => button.ButtonText.FontSized(20)).Sized(104, 72).Named("SpButton");
 
     Node ToolButtons() => Kit.Row(
         Kit.Button("LIVE_EVENT_TOP_SUPPORT", ButtonLook.Glass, ConfirmSupportMembers).Wide(160).Named("SupportButton"),

@@ -23,23 +23,22 @@ public sealed partial class LiveTopController : Component
     const string TimeUpStatus = "3204", ShortOfSpStatus = "3205", NotInLiveStatus = "3201";
 
     LiveEventSceneMainCommunicator _communicator = null!;
-    CommonText _stageName = null!, _stageLevel = null!, _deckName = null!, _appealPoint = null!, _requirement = null!;
-    CommonText _voltageText = null!, _voltageComment = null!, _timeLimit = null!, _guestName = null!;
-    Node _timeLimitArea = null!, _stockIndicator = null!, _guestArea = null!, _noGuest = null!;
-    Node _gaugePosition = null!;
-    CommonPageScrollView _decks = null!;
-    readonly List<LiveTopCardView[]> _deckViews = [];
+    LiveStageInfoView _liveStageInfoView = null!;
+    Node _voltageGaugePosition = null!;
+    LiveVoltageInfoView _liveVoltageInfoView = null!;
+    LiveTimeLimitView _liveTimeLimitView = null!;
+    LiveTopDeckListController _deckListController = null!;
+    CommonText _deckName = null!, _guestName = null!;
+    Node _guestArea = null!, _noGuest = null!;
     LiveTopCardView _guestCardView = null!;
-    SpView _spView = null!;
-    readonly List<(int ConsumingSp, CommonButton Button)> _spButtons = [];
-    Node _spButtonRow = null!;
-    CommonButton _combinationButton = null!;
     CardThumbnailLoader _cardThumbnailLoader = null!;
+    AppealPointView _appealPointView = null!;
+    SpView _spView = null!;
+    SpButtonController _spButtonController = null!;
+    CommonButton _combinationButton = null!;
+    VoltageGaugeIndicatorView _voltageGaugeIndicatorView = null!;
     VoltageGaugeController _voltageGaugeController = null!;
     LiveEventMst.LiveEvent.VoltageParameterInfo.Combination[] _combinationList = [];
-    CountDownTimer? _timer;
-    long _prevRest = -1;
-    long _shownGain = -1, _shownCurrent = -1;
     bool _inLiveExecute;
     bool _timeUpShown;
     bool _hasVoltage;
@@ -72,27 +71,25 @@ public sealed partial class LiveTopController : Component
         var currentLevel = status.GetStageLevel(Params.StageCode);
         var stage = Master.FindStage(Params.StageCode)!;
         var level = stage.FindLevel(currentLevel) ?? stage.LevelList.LastOrDefault() ?? new LiveEventMst.LiveEvent.LiveStage.StageLevel([]);
-        _stageName.Text = stage.Name;
-        _stageLevel.Text = "LIVE_EVENT_TOP_LIVE_LEVEL".Localize(currentLevel, stage.MaxLevel);
+        _liveStageInfoView.Setup(stage, currentLevel);
         _spView.Setup(status.LiveStaminaP, Params.ConsumingSp);
-        SetUpSpButtons();
+        _spButtonController.Setup(Master, Params.ConsumingSp);
 
         _voltageGaugeController = _communicator.VoltageGaugeTemplate();
-        _gaugePosition.Add(_voltageGaugeController.Node);
+        _voltageGaugePosition.Add(_voltageGaugeController.Node);
         Values.Level = level;
         Values.LiveVoltageOrigin = stageInfo.TotalLiveVoltage;
         _voltageGaugeController.Max = level.RequireVoltage;
         _voltageGaugeController.Current = stageInfo.TotalLiveVoltage;
-        _requirement.Text = level.RequireVoltage.ToString("N0", CultureInfo.InvariantCulture);
-        _stockIndicator.SetActive(stageInfo.TotalLiveVoltage > 0);
+        _voltageGaugeIndicatorView.Setup(level.RequireVoltage, stageInfo.TotalLiveVoltage);
         UpdateVoltageToGain();
+        _liveVoltageInfoView.Setup(_voltageGaugeController);
 
-        _timeLimit.Text = TimeFormat.FormatSecondsToHHMMSS(stage.LimitTime);
-        _timeLimitArea.SetActive(status.IsOnStage);
-        if (status.IsOnStage) _timer = new CountDownTimer(stageInfo.LiveStartTime, _communicator.ApiRequest.Timestamp, stage.LimitTime);
+        _liveTimeLimitView.Setup(status.InLiveStatus, stage, stageInfo, _communicator.ApiRequest.Timestamp);
+        _liveTimeLimitView.Show(status.IsOnStage);
         AnimateAudienceService.Play(Params.StageCode);
 
-        yield return SetUpDecks();
+        yield return _deckListController.Setup(_communicator.UserDecks, Params.DeckNo);
         UpdateDeckName();
         yield return UpdateGuest();
         UpdateCombination();
@@ -110,7 +107,6 @@ public sealed partial class LiveTopController : Component
     public void OnBoostRateChange(int consumingSp)
     {
         Params.ConsumingSp = consumingSp;
-        foreach (var (sp, button) in _spButtons) button.SelectButton(sp == consumingSp);
         UpdateVoltageToGain();
     }
 
@@ -188,17 +184,6 @@ public sealed partial class LiveTopController : Component
         return new LiveChara(friendInfo.Parameter, master, master.HasSkillForLiveEvent(Master.LiveEventCd, _timestamp));
     }
 
-    protected override void OnUpdate()
-    {
-        if (_timer is { } timer && timer.Rest != _prevRest)
-        {
-            _prevRest = timer.Rest;
-            _timeLimit.Text = TimeFormat.FormatSecondsToHHMMSS(_prevRest);
-            if (_prevRest == 0) OnTimeUp();
-        }
-        if (_hasVoltage && (_voltageGaugeController.Gain != _shownGain || _voltageGaugeController.Current != _shownCurrent)) ShowVoltageInfo();
-    }
-
     void RefreshView() => LiveEventSceneMainController.ChangeMainTopScene(Params.StageCode, Params.DeckNo);
 
     void ShowTimeUp() =>
@@ -214,17 +199,8 @@ public sealed partial class LiveTopController : Component
         Values.LiveVoltageToGain = voltage;
         _hasVoltage = true;
         _voltageGaugeController.Gain = Values.LiveVoltageOrigin + voltage.Overall;
-        _appealPoint.Text = voltage.Base.ToString("N0", CultureInfo.InvariantCulture);
+        _appealPointView.SetAppealPoint(voltage.Base);
         _spView.SetFlush(Params.ConsumingSp);
-    }
-
-    /// <summary>The figure follows the gauge as it glides, including when only the gathered part moves.</summary>
-    void ShowVoltageInfo()
-    {
-        (_shownGain, _shownCurrent) = (_voltageGaugeController.Gain, _voltageGaugeController.Current);
-        _voltageText.Text = $"+{Math.Max(0, _voltageGaugeController.Gain - _voltageGaugeController.Current).ToString("N0", CultureInfo.InvariantCulture)}";
-        _voltageComment.Text = (_voltageGaugeController.Gain < _voltageGaugeController.Max
-            ? "LIVE_EVENT_TOP_FEEL_LACK_OF_VOLTAGE" : "LIVE_EVENT_TOP_FEEL_VOLTAGE_MAX").Localize();
     }
 
     void UpdateCombination()
@@ -237,42 +213,6 @@ public sealed partial class LiveTopController : Component
 
     void UpdateDeckName() =>
         _deckName.Text = Params.LiveActDeck is { DeckName: not "" } deck ? deck.DeckName : "DECK_DEFAULT_NAME_FORMAT".Localize(Params.DeckNo);
-
-    void SetUpSpButtons()
-    {
-        foreach (var sp in Master.VoltageParameter.SpList)
-        {
-            var consuming = sp.ConsumingSp;
-            var button = BuildSpButton(() => OnBoostRateChange(consuming));
-            button.ButtonText.Text = "LIVE_EVENT_TOP_SP_BUTTON_FORMAT".Localize(sp.Ratio.ToString("0.0#", CultureInfo.InvariantCulture), consuming);
-            _spButtonRow.Add(button.Node);
-            _spButtons.Add((consuming, button));
-            button.SelectButton(consuming == Params.ConsumingSp);
-        }
-    }
-
-    IEnumerator SetUpDecks()
-    {
-        foreach (var (index, views) in _deckViews.Index())
-        {
-            var charas = _communicator.UserDecks.GetValueOrDefault(index + 1) ?? [];
-            for (var slot = 0; slot < views.Length; slot++)
-            {
-                var chara = charas.ElementAtOrDefault(slot);
-                if (chara is not { IsValid: true })
-                {
-                    views[slot].Hide();
-                    continue;
-                }
-                Texture? texture = null;
-                yield return _cardThumbnailLoader.Load(loaded => texture = loaded, chara.Master!.CardCd);
-                views[slot].Setup(slot == 0 ? LiveTopCardView.CardKind.Leader : LiveTopCardView.CardKind.Normal, texture,
-                    chara.HasSpecialEffect, (long)chara.Parameter);
-            }
-        }
-        _decks.SetPage(Params.DeckNo - 1, false);
-        _decks.OnPageChangeEvent += pages => ChangeDeck(pages.PageIndex + 1);
-    }
 
     IEnumerator UpdateGuest()
     {

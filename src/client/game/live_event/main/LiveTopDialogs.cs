@@ -83,17 +83,26 @@ public sealed class ConfirmCombinationModal : Modal
             _list.Add(CombinationCell(combination, charaMst, activeCombinations.Any(active => active.Name == combination.Name)));
     }
 
-    /// <summary>The members' names in a row, a centred dot between each; a member the master lacks is left out.</summary>
+    /// <summary>
+    /// The members' names in a row, a centred dot after each but the last place. A member the master lacks is left out
+    /// with its dot, so a missing last member leaves the dot after the one before it.
+    /// </summary>
     static Node CombinationCell(Combination combination, CharaMst charaMst, bool isCombi)
     {
-        var names = combination.CharaCdList.Select(code => charaMst.GetByCharaCd(code)?.CharaFullName).OfType<string>();
+        var names = Kit.Row().Gap(2).Named("CharaNames");
+        foreach (var (index, code) in combination.CharaCdList.Index())
+        {
+            if (charaMst.GetByCharaCd(code) is not { } chara) continue;
+            names.Add(CombinationCharaName.Build().Set(name => name.Setup(chara)).Node);
+            if (index < combination.CharaCdList.Count - 1) names.Add(CombinationCharaName.Build().Set(name => name.SetDotChara()).Node);
+        }
         var badge = Kit.Chip("LIVE_EVENT_TOP_COMBINATION_ACTIVE", Theme.PinkPill).Named("Active");
         badge.SetActive(isCombi);
         return Kit.Column(
                 Kit.Row(Kit.Label(size: 28).Bold().OneLine().Align(Alignment.Left).Grow().Set(text => text.Text = combination.Name), badge).Gap(8),
-                Kit.Label(size: 22).Align(Alignment.Left).Set(text => text.Text = string.Join("NAKAGURO_MESSAGE".Localize(), names)),
+                names,
                 Kit.Label(size: 22).Bold().OneLine().Align(Alignment.Left).Tinted(Theme.Pink).Set(text => text.Text = combination.CombinationText))
-            .Gap(6).Pad(new Edges(20, 14)).Backed(isCombi ? Theme.SelectedCard : Theme.Card).Named("CombinationCell");
+            .Gap(6).Align(Alignment.Left).Pad(new Edges(20, 14)).Backed(isCombi ? Theme.SelectedCard : Theme.Card).Named("CombinationCell");
     }
 
     [Template(TemplatePath)]
@@ -139,4 +148,22 @@ public static class LiveSpRecovery
             onCancel?.Invoke();
         }
     }
+}
+
+/// <summary>One name of a combination's members, or the dot between two.</summary>
+public sealed class CombinationCharaName : Component
+{
+    CommonText _text = null!;
+
+    public float Width => _text.Node.Width;
+
+    public static CombinationCharaName Build()
+    {
+        var name = new CombinationCharaName();
+        return Kit.Label(size: 22).OneLine().Set(text => name._text = text).Named("CharaName").Having(name);
+    }
+
+    public void Setup(CharaMst.Chara chara) => _text.Text = chara.CharaFullName;
+
+    public void SetDotChara() => _text.Text = "NAKAGURO_MESSAGE".Localize();
 }

@@ -206,3 +206,58 @@ public sealed class ImageColorModerator(IReadOnlyList<Graphic> images) : LiveCol
         foreach (var image in images) image.Color = color;
     }
 }
+
+/// <summary>
+/// The light the whole stage stands in: it tints every picture it lights, from the colour it starts with. The stage is
+/// drawn flat, so this is the tint those pictures share rather than a light of a scene.
+/// </summary>
+public sealed class AmbientColorModerator(IReadOnlyList<Graphic> lit, Color? initialColor = null) : LiveColorModerator
+{
+    public static readonly Color DefaultInitialColor = new(0.3f, 0.3f, 0.3f, 1);
+
+    readonly Color _initialColor = initialColor ?? DefaultInitialColor;
+    Color _ambient;
+
+    public override Color GetColor() => _ambient;
+
+    public override void SetColor(Color color)
+    {
+        _ambient = color;
+        foreach (var graphic in lit) graphic.Tint = color;
+    }
+
+    protected override void OnStart() => SetColor(_initialColor);
+}
+
+/// <summary>Colours the stage's lights. A beam keeps its own strength: a light's colour says nothing of how clear it is.</summary>
+public sealed class LightColorModerator(IReadOnlyList<Graphic> lights) : LiveColorModerator
+{
+    public override Color GetColor() => lights.Count > 0 ? lights[0].Color : Color.Black;
+
+    public override void SetColor(Color color)
+    {
+        foreach (var light in lights) light.Color = color with { A = light.Color.A };
+    }
+}
+
+/// <summary>
+/// Sets one named colour of some surfaces, each surface its own: "_TintColor" (the default) is the tint laid over a
+/// surface, "_Color" its own colour.
+/// </summary>
+public sealed class MeshColorModerator(IReadOnlyList<Graphic> meshRenderers, string? propertyName = null) : LiveColorModerator
+{
+    public const string DefaultPropertyName = "_TintColor";
+    const string ColorPropertyName = "_Color";
+
+    public string PropertyName { get; } = string.IsNullOrEmpty(propertyName) ? DefaultPropertyName : propertyName;
+
+    public override Color GetColor() => meshRenderers.Count == 0 ? Color.Black
+        : PropertyName == ColorPropertyName ? meshRenderers[0].Color : meshRenderers[0].Tint;
+
+    public override void SetColor(Color color)
+    {
+        foreach (var renderer in meshRenderers)
+            if (PropertyName == ColorPropertyName) renderer.Color = color;
+            else renderer.Tint = color;
+    }
+}

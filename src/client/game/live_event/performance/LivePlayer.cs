@@ -120,6 +120,9 @@ public sealed class LivePlayer : Component
     }
 }
 
+/// <summary>Hears the tempo's new speed scale.</summary>
+public delegate void BpmChangedEvent(float scale);
+
 /// <summary>The tempo of the show, which animations follow as a speed of <see cref="Scale"/>.</summary>
 public sealed class LiveBeatController(float baseBpm)
 {
@@ -131,7 +134,7 @@ public sealed class LiveBeatController(float baseBpm)
 
     public float Scale { get; private set; } = 1;
 
-    public event Action<float>? OnBpmChanged;
+    public event BpmChangedEvent? OnBpmChanged;
 
     public void Change(float desiredBpm, float duration, Component host)
     {

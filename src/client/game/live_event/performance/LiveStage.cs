@@ -28,8 +28,11 @@ public sealed record LiveStageRecipe
             node.Attach(isAudience
                 ? new LiveAudience { PlaySECue = entry.Se, SeDelaySeconds = entry.SeDelay, EncoreAnimationName = Audience!.Encore }
                 : new LiveObject { PlaySECue = entry.Se, SeDelaySeconds = entry.SeDelay });
-            var tinted = entry.Tint.Select(name => nodes.GetValueOrDefault(name)?.Get<Graphic>()).OfType<Graphic>().ToList();
-            if (tinted.Count > 0) node.Attach(new ImageColorModerator(tinted));
+            List<Graphic> Graphics(IEnumerable<string> names) => [.. names.Select(name => nodes.GetValueOrDefault(name)?.Get<Graphic>()).OfType<Graphic>()];
+            if (Graphics(entry.Tint) is { Count: > 0 } tinted) node.Attach(new ImageColorModerator(tinted));
+            if (Graphics(entry.Lights) is { Count: > 0 } lights) node.Attach(new LightColorModerator(lights));
+            if (entry.Ambient is { } ambient && Graphics(ambient.Lit) is { Count: > 0 } lit) node.Attach(new AmbientColorModerator(lit, ambient.Color));
+            if (entry.Mesh is { } mesh && Graphics(mesh.Names) is { Count: > 0 } surfaces) node.Attach(new MeshColorModerator(surfaces, mesh.Property));
         }
         // Bursts wait for the sequence to set them off.
         foreach (var particles in root.GetAllInChildren<Particles>(includeInactive: true)) particles.PlaysOnEnable = false;
@@ -39,10 +42,21 @@ public sealed record LiveStageRecipe
     }
 }
 
+/// <summary>
+/// A node a sequence may address. A colour command moves the pictures under "tint", the beams under "lights" (keeping
+/// their strength), the pictures an "ambient" light falls on, or one named colour of the "mesh" surfaces.
+/// </summary>
 public sealed record LiveObjectRecipe(string Name, string[]? Tint = null, string Se = "", float SeDelay = 0)
 {
     public string[] Tint { get; init; } = Tint ?? [];
+    public string[] Lights { get; init; } = [];
+    public LiveAmbientRecipe? Ambient { get; init; }
+    public LiveMeshRecipe? Mesh { get; init; }
 }
+
+public sealed record LiveAmbientRecipe(string[] Lit, Color? Color = null);
+
+public sealed record LiveMeshRecipe(string[] Names, string? Property = null);
 
 public sealed record LiveMarkRecipe(string Name, int Priority, bool For5People = false);
 

@@ -16,8 +16,8 @@ public sealed partial class LiveEventSceneRankingController : Component
 
     LiveEventScene _liveEventScene = null!;
     PageChangeButtonContainer _pageChangeButtonContainer = null!;
-    Node _list = null!, _nothingDataObj = null!;
-    ScrollView _scroll = null!;
+    LiveEventRankingListViewController _listViewController = null!;
+    Node _nothingDataObj = null!;
     CommonText _myRankText = null!, _myTotalEventPtText = null!;
     ThumbnailLoader _thumbnails = null!;
     LiveRankingList _ranking = new([]);
@@ -33,9 +33,10 @@ public sealed partial class LiveEventSceneRankingController : Component
     public void OnClickRankingBorder()
     {
         var border = _liveEventScene.UiContainer.ForemostCanvas.InstantiateModal<LiveEventRankingBorderModal>(LiveEventRankingBorderModal.TemplatePath);
-        border.Initialize(_ranking.BorderRankingList, _thumbnails);
         border.SetTitle("LIVE_EVENT_RANKING_BORDER_TITLE".Localize());
         border.Show();
+        // Filled once it is in the tree, so that its cells can load their pictures.
+        border.Initialize(Master, _ranking.BorderRankingList);
     }
 
     protected override IEnumerator OnStartRoutine()
@@ -56,19 +57,15 @@ public sealed partial class LiveEventSceneRankingController : Component
         yield return LiveEventHeaders.SetUp(_liveEventScene, _sceneArg.LiveEventCd, "LIVE_EVENT_RANKING_TITLE");
     }
 
+    LiveEventMst.LiveEvent? Master => EventManager.Instance.LiveEventManager.GetLiveEvent(_sceneArg.LiveEventCd);
+
     void UpdateList(int page)
     {
         _pageChangeButtonContainer.Index = page;
-        foreach (var child in _list.Children.ToList()) child.Destroy();
-        var rows = _ranking.RankingList.Skip(page * SplitPagingDataNum).Take(SplitPagingDataNum).ToList();
-        foreach (var row in rows)
-        {
-            var (cell, avatar) = LiveEventRankingCell.Build(row);
-            _list.Add(cell);
-            _thumbnails.StartRoutine(_thumbnails.LoadSprite(row.FriendSearchCode, avatar));
-        }
+        var rows = _ranking.RankingList.Skip(page * SplitPagingDataNum).Take(SplitPagingDataNum).Select(row => new LiveEventRankingData(Master, row))
+            .ToList();
+        _listViewController.SetData(rows);
         _nothingDataObj.SetActive(rows.Count == 0);
-        _scroll.NormalizedPosition = new Vector2(0, 1);
     }
 
     public sealed record SceneArg(string LiveEventCd);
@@ -79,24 +76,15 @@ public sealed class LiveEventRankingBorderModal : Modal
 {
     public const string TemplatePath = "LiveEvent/Prefabs/RankingBorderModal";
 
-    Node _list = null!, _nothingDataObj = null!;
+    LiveEventRankingBorderController _border = null!;
 
     public LiveEventRankingBorderModal() => IsAutoCloseWithDestroyEnable = true;
 
-    public void Initialize(IReadOnlyList<LiveRankingList.Ranking> rankingList, ThumbnailLoader thumbnails)
-    {
-        foreach (var row in rankingList)
-        {
-            var (cell, avatar) = LiveEventRankingCell.Build(row);
-            _list.Add(cell);
-            thumbnails.StartRoutine(thumbnails.LoadSprite(row.FriendSearchCode, avatar));
-        }
-        _nothingDataObj.SetActive(rankingList.Count == 0);
-    }
+    public void Initialize(LiveEventMst.LiveEvent? master, IReadOnlyList<LiveRankingList.Ranking> rankingList) =>
+        _border.Initialize(master, rankingList);
 
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<LiveEventRankingBorderModal>("LIVE_EVENT_RANKING_BORDER_TITLE", modal => Kit.Column(
-        modal._nothingDataObj = Kit.EmptyNote("LIVE_EVENT_RANKING_EMPTY").Hidden(),
-        Kit.Scroll(modal._list = Kit.Column().Gap(12).Named("BorderList")).TallUpTo(760),
+        (modal._border = LiveEventRankingBorderController.Build()).Node,
         Kit.Button("CLOSE", ButtonLook.Negative, modal.Close)).Gap(24));
 }

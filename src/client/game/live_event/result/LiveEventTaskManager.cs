@@ -11,13 +11,16 @@ namespace App.Event.LiveEvent.Main;
 
 public enum TaskKind { Opening, Live, Finish, Result, FriendRequest, Encore }
 
+/// <summary>The step that runs for a kind; the first entry of a kind wins.</summary>
+public sealed record TaskSetting(TaskKind Kind, LiveEventTask Task);
+
 /// <summary>
 /// Runs the steps of a live after its performance has been decided: the title, the performance, the result, the friend
 /// offer, the closing and the encore. Each step chooses the next; the last completes the chain.
 /// </summary>
 public sealed class LiveEventTaskManager : Component
 {
-    readonly List<(TaskKind Kind, LiveEventTask Task)> _tasks = [];
+    readonly List<TaskSetting> _tasks = [];
 
     public LiveMainUIViewController UiViewController { get; set; } = null!;
 
@@ -29,7 +32,7 @@ public sealed class LiveEventTaskManager : Component
 
     public bool IsCompleted { get; private set; }
 
-    public void Register(TaskKind kind, LiveEventTask task) => _tasks.Add((kind, task));
+    public void Register(TaskKind kind, LiveEventTask task) => _tasks.Add(new TaskSetting(kind, task));
 
     public void Setup(LiveEventSceneMainCommunicator communicator, LiveExecVars variables) =>
         (Communicator, Variables, IsCompleted) = (communicator, variables, false);
@@ -38,7 +41,7 @@ public sealed class LiveEventTaskManager : Component
     {
         Current?.OnExit();
         Current = null;
-        if (_tasks.FirstOrDefault(entry => entry.Kind == kind).Task is not { } task) return;
+        if (_tasks.FirstOrDefault(entry => entry.Kind == kind)?.Task is not { } task) return;
         Current = task;
         task.Manager = this;
         StartRoutine(task.OnStart());

@@ -80,7 +80,8 @@ public abstract class ResultBonusView<T>(CanvasGroup baseGroup) : Component
 public sealed class LiveResultAdditionalEventPointView(CanvasGroup baseGroup, LiveEventPointView liveEventPoint, RawImage cardImage,
     CanvasGroup cardGroup) : ResultBonusView<LiveStageExec.CardSkill>(baseGroup)
 {
-    const float WaitSeconds = 0.4f, RevealSpeed = 2;
+    public const float DefaultWaitSecond = 0.4f;
+    const float RevealSpeed = 2;
     PackageTextureCard? _cardPackage;
     float _transition, _transitionTarget;
     long _eventPoint;
@@ -134,7 +135,7 @@ public sealed class LiveResultAdditionalEventPointView(CanvasGroup baseGroup, Li
         yield return CoreManager.Instance.Sound.WaitSoundPlay(SoundChannelKind.Se, null, reveal);
         if (lastFlag) HardCodeVoice.PlayVoice(HardCodeVoiceKind.LiveEvent_SkillBonus, data.CharaCd);
         yield return Wait.Until(() => counted);
-        yield return Wait.Seconds(WaitSeconds);
+        yield return Wait.Seconds(DefaultWaitSecond);
         callback();
     }
 

@@ -1,3 +1,5 @@
+using App.Event.LiveEvent.Common.Models;
+
 namespace App.Event.LiveEvent.Common.Components;
 
 /// <summary>The surfaces and colours of the live event's screens: a concert hall at night, lit in pink and gold.</summary>
@@ -32,18 +34,18 @@ public static class LiveLook
     public static readonly ShapeStyle Marker = new() { Fill = [Color.White] };
     public static readonly ShapeStyle Badge = Theme.Badge;
     public static readonly ShapeStyle Difficulty = Theme.Pill(Color.Hex(0x716db5));
-    public static readonly ShapeStyle[] Difficulties =
+    /// <summary>The badge of each difficulty; the first serves one the table lacks.</summary>
+    public static readonly DifficultyInfo[] Difficulties =
     [
-        Theme.Pill(Color.Hex(0x8c8aa8)), Theme.Pill(Color.Hex(0x5fb58a)), Theme.Pill(Color.Hex(0x5885df)),
-        Theme.Pill(Color.Hex(0xe95485)), Theme.Pill(Color.Hex(0xb8325e)),
+        new(LiveDifficulty.Undefined, Theme.Pill(Color.Hex(0x8c8aa8))), new(LiveDifficulty.Easy, Theme.Pill(Color.Hex(0x5fb58a))),
+        new(LiveDifficulty.Normal, Theme.Pill(Color.Hex(0x5885df))), new(LiveDifficulty.Hard, Theme.Pill(Color.Hex(0xe95485))),
+        new(LiveDifficulty.Expert, Theme.Pill(Color.Hex(0xb8325e))),
     ];
 
     /// <summary>SP pips: filled, and the ones a live would spend, which pulse between bright and dark.</summary>
-    public static readonly (Color Normal, Color FlashBright, Color FlashDark) SpFilled =
-        (Color.Hex(0xff7fae), Color.Hex(0xffe0ec), Color.Hex(0xd63d78));
+    public static readonly SpView.ColorSet SpFilled = new(Color.Hex(0xff7fae), Color.Hex(0xffe0ec), Color.Hex(0xd63d78));
 
-    public static readonly (Color Normal, Color FlashBright, Color FlashDark) SpEmpty =
-        (Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f));
+    public static readonly SpView.ColorSet SpEmpty = new(Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f));
 
     public static readonly ButtonLook Live = new(
         ButtonLook.Normal.Face with { Corners = 40, BorderWidth = 3, Fill = [Color.Hex(0xf0628f), Color.Hex(0xc42d6a)] }, ButtonLook.Normal.Text);
@@ -88,3 +90,6 @@ public static class LiveStageLook
     public static readonly Color SuccessTitle = Color.Hex(0xffee91);
     public static readonly Color FailureTitle = Color.Hex(0xb8c4ff);
 }
+
+/// <summary>A difficulty and the badge shown for it.</summary>
+public sealed record DifficultyInfo(LiveDifficulty Difficulty, ShapeStyle Look);

@@ -18,9 +18,9 @@ public sealed partial class LiveStageView : Component
     /// <summary>A level the stage has no row for shows no clear line, instead of failing the card.</summary>
     public IEnumerator Init(LiveEventMst.LiveEvent.LiveStage stage, int stageLevel, PackageTextureLiveevent livePackage)
     {
-        var difficulty = (int)stage.Difficulty is >= 0 and < 5 ? (int)stage.Difficulty : 0;
-        _difficultyIndocator.Style = LiveLook.Difficulties[difficulty];
-        _difficultyName.Text = $"LIVE_EVENT_DIFFICULTY_{difficulty}".Localize();
+        var difficulty = LiveLook.Difficulties.FirstOrDefault(info => info.Difficulty == stage.Difficulty) ?? LiveLook.Difficulties[0];
+        _difficultyIndocator.Style = difficulty.Look;
+        _difficultyName.Text = $"LIVE_EVENT_DIFFICULTY_{(int)difficulty.Difficulty}".Localize();
         _stageName.Text = stage.Name;
         _limitTime.Text = "LIVE_EVENT_LIVE_RESULT_ENCORE_LIMIT_TIME_FORMAT".Localize(stage.LimitTime / 60.0);
         _level.Text = $"{stageLevel}/{stage.MaxLevel}";

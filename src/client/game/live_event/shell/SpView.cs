@@ -21,6 +21,9 @@ public sealed partial class SpView : Component
 
     public event Action? OnAddSp;
 
+    /// <summary>A pip's colour at rest, and the two a pulsing pip moves between.</summary>
+    public sealed record ColorSet(Color Normal, Color FlashBright, Color FlashDark);
+
     public void Setup(int qt, int flash = 0)
     {
         (_flashQt, _brightness) = (flash, 1);

@@ -81,13 +81,16 @@ public sealed partial class LiveEventSceneSelectStageController : Component
 }
 
 /// <summary>One stage of the list; a tap chooses it.</summary>
+/// <summary>Says which stage a cell was tapped for.</summary>
+public delegate void StageSelectedEvent(LiveEventMst.LiveEvent.LiveStage stage);
+
 public sealed class LiveStageCell : Component
 {
     LiveStageView _stageView = null!;
-    Action<LiveEventMst.LiveEvent.LiveStage> _onStageSelected = null!;
+    StageSelectedEvent _onStageSelected = null!;
     LiveEventMst.LiveEvent.LiveStage? _stage;
 
-    public static LiveStageCell Build(Action<LiveEventMst.LiveEvent.LiveStage> onStageSelected)
+    public static LiveStageCell Build(StageSelectedEvent onStageSelected)
     {
         var cell = new LiveStageCell { _onStageSelected = onStageSelected };
         cell._stageView = LiveStageView.Build();

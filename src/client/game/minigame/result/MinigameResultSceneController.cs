@@ -31,6 +31,7 @@ public sealed partial class MinigameResultSceneController : Component
     /// <summary>In the scenario event's variant: the event, and the player's standing in it after the visit.</summary>
     App.Event.ScenarioEvent.EventMst.ScenarioEvent? _scenarioEvent;
     JsonDict? _eventStatus;
+    JsonDict? _nextTicket;
 
     /// <summary>Where a tap leads: back to the mini game, or to the event's pages once it has ended.</summary>
     public void GoToNextScene()
@@ -76,10 +77,12 @@ public sealed partial class MinigameResultSceneController : Component
         if (param.MinigameType.IsEvent() && App.Event.ScenarioEvent.ScenarioEventScene.Master is { } scenario)
         {
             var standing = App.Event.ScenarioEvent.ErrorHandler.Send(
-                new ApiBatch(User.EventUserStatus, App.Event.ScenarioEvent.ScenarioEventScene.Params(scenario)));
+                new ApiBatch(User.EventUserStatus, App.Event.ScenarioEvent.ScenarioEventScene.Params(scenario))
+                    .And(User.EventStoryNextTicket, App.Event.ScenarioEvent.ScenarioEventScene.Params(scenario)));
             yield return standing;
             if (standing.IsSucceeded)
-                (_scenarioEvent, _eventStatus) = (scenario, standing.GetObject(User.EventUserStatus));
+                (_scenarioEvent, _eventStatus, _nextTicket) =
+                    (scenario, standing.GetObject(User.EventUserStatus), standing.GetObject(User.EventStoryNextTicket));
         }
 
         var picture = StartRoutine(ShowLeader());
@@ -102,38 +105,51 @@ public sealed partial class MinigameResultSceneController : Component
     {
         yield return Tween.Value(_panel, 0, 1, 0.35f, t => _panelGroup.Alpha = t).Finished();
         if (_scenarioEvent != null)
-        {
             yield return OfferFriendship();
-            yield return ShowEventBonuses();
-        }
-        else
-        {
-            CheckMission();
-        }
+        CheckMission();
         UIManager.Instance.InputOK();
         _touchScreenImage.SetActive(true);
         _canLeave = true;
     }
 
-    /// <summary>Offers, once for each mission she is sent to, the way to a point mission that her points now clear.</summary>
+    /// <summary>
+    /// Offers, once for each mission she is sent to, the way to a point mission that her points now clear; the event's
+    /// bonuses come first, whatever she chooses.
+    /// </summary>
     void CheckMission()
     {
-        var status = _apiRequest.GetObject(User.UserStatus);
-        if (!ParameterMissionClearCheckService.CanClear(status, _apiRequest.GetObject(Master.Mission))) return;
-        var chara = status.GetAsString("chara_cd");
-        var mission = status.GetAsArray<JsonDict>("mission_list").FirstOrDefault(entry =>
-            entry.GetAsString("type") == "parameter" && UserConfig.GetParameterMissionCanClearCheck(chara, entry.GetAsString("mission_cd")));
-        if (mission == null) return;
+        if (PendingMission() is not var (chara, open))
+        {
+            StartRoutine(ShowScenarioEventBonusGetAnimation(null));
+            return;
+        }
         UserConfig.SetParameterMissionCanClearCheck(chara, "");
-        var point = "MINIGAME_POINT".Localize();
+        var point = (_scenarioEvent != null ? "SCENARIO_EVENT_EVENT_PARAMETER" : "MINIGAME_POINT").Localize();
         var box = CommonMessageBox.Show(
             "PARAMETER_MISSION_CHECK_CLEAR_TITLE".Localize(point), "PARAMETER_MISSION_CHECK_CLEAR_MESSAGE".Localize(point),
             CommonMessageBox.Type.OkCancel, Alignment.Center, CommonMessageBox.Localize.None,
             "PARAMETER_MISSION_CHECK_CLEAR_OK", "NO");
-        box.OnSelected += choice =>
+        box.OnSelected += choice => StartRoutine(ShowScenarioEventBonusGetAnimation(choice == CommonMessageBox.Type.Ok ? open : null));
+    }
+
+    /// <summary>The character and the way to the mission whose prompt is due, if her points now clear one.</summary>
+    (string Chara, Action Open)? PendingMission()
+    {
+        if (_scenarioEvent != null)
         {
-            if (choice == CommonMessageBox.Type.Ok) MissionSceneController.ChangeScene(null);
-        };
+            if (!ParameterMissionClearCheckService.CanClearEventMission(_eventStatus!, _nextTicket!, _apiRequest.GetObject(Master.Mission)))
+                return null;
+            var love = _scenarioEvent.FindParameterMissionMst(_nextTicket!.GetAsString("mission_cd"));
+            if (love == null || !UserConfig.GetParameterMissionCanClearCheck(love.portrait_chara_cd, love.mission_cd)) return null;
+            return (love.portrait_chara_cd, () => App.Event.ScenarioEvent.ScenarioEventMissionSceneController.ChangeScene(false));
+        }
+        var status = _apiRequest.GetObject(User.UserStatus);
+        if (!ParameterMissionClearCheckService.CanClear(status, _apiRequest.GetObject(Master.Mission))) return null;
+        var chara = status.GetAsString("chara_cd");
+        var mission = status.GetAsArray<JsonDict>("mission_list").FirstOrDefault(entry =>
+            entry.GetAsString("type") == "parameter" && UserConfig.GetParameterMissionCanClearCheck(chara, entry.GetAsString("mission_cd")));
+        if (mission == null) return null;
+        return (chara, () => MissionSceneController.ChangeScene(null));
     }
 
     /// <summary>Offers to apply to the guest whose card helped; the offer ends when she declines, or when none can be made.</summary>
@@ -150,18 +166,31 @@ public sealed partial class MinigameResultSceneController : Component
         yield return Wait.Until(() => over);
     }
 
-    /// <summary>The event's bonuses that the visit earned, one pop-up a reward.</summary>
-    IEnumerator ShowEventBonuses()
+    /// <summary>The event's bonuses that the visit earned, one pop-up a reward; then where she chose to go, if anywhere.</summary>
+    IEnumerator ShowScenarioEventBonusGetAnimation(Action? action)
     {
-        var mst = _scenarioEvent!;
+        if (_scenarioEvent != null)
+        {
+            UIManager.Instance.InputNG();
+            try
+            {
+                yield return ShowEventBonuses(_scenarioEvent);
+            }
+            finally
+            {
+                UIManager.Instance.InputOK();
+            }
+        }
+        action?.Invoke();
+    }
+
+    IEnumerator ShowEventBonuses(App.Event.ScenarioEvent.EventMst.ScenarioEvent mst)
+    {
         var receive = App.Event.ScenarioEvent.ErrorHandler.Send(new ApiBatch(
             User.EventBonusReceive, App.Event.ScenarioEvent.ScenarioEventScene.Params(mst, ("scene_type", "result"))));
         yield return receive;
         if (!receive.IsSucceeded) yield break;
-        var bonuses = receive.GetObject(User.EventBonusReceive).GetAsArray<string>("bonus_list")
-            .Select(code => mst.bonus_list.FirstOrDefault(bonus => bonus.event_bonus_cd == code))
-            .OfType<App.Event.ScenarioEvent.EventMst.ScenarioEvent.Bonus>()
-            .ToList();
+        var bonuses = App.Event.ScenarioEvent.BonusFinder.Granted(mst, receive.GetObject(User.EventBonusReceive).GetAsArray<string>("bonus_list"));
         if (bonuses.Count == 0) yield break;
         var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
         yield return masters.Request();

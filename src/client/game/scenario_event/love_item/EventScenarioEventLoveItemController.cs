@@ -1,4 +1,5 @@
 using App.Common.BuyCloset;
+using App.Minigame;
 
 namespace App.Event.ScenarioEvent;
 
@@ -20,6 +21,7 @@ public sealed partial class EventScenarioEventLoveItemController : Component
     LoveItemScene.SceneParam? _param;
     PresentInfo? _presents;
     long _eventParameter, _point, _gold;
+    bool _didSelectGuest;
 
     protected override IEnumerator OnStartRoutine()
     {
@@ -54,6 +56,7 @@ public sealed partial class EventScenarioEventLoveItemController : Component
         var status = ScenarioEventScene.StatusOf(batch);
         var user = batch.GetObject(ApiRequest.User.UserStatus);
         (_eventParameter, _point, _gold) = (status.event_p, user.GetAsLong("point"), user.GetAsLong("gold"));
+        _didSelectGuest = status.DidSelectGuest;
         _points.Text = status.DisplayEventParameter();
         _wallet.Text = "SCENARIO_EVENT_LOVE_ITEM_WALLET".Localize(
             Grouped(user.GetAsLong("point")), Grouped(user.GetAsLong("gold")));
@@ -149,24 +152,35 @@ public sealed partial class EventScenarioEventLoveItemController : Component
     {
         var shortage = ForemostCanvasController.Instance.InstantiateModal<ShortageModalController>(ShortageModalController.TemplatePath);
         shortage.Init(offer.IsPaidInGems ? ShortageModalController.Type.Point : ShortageModalController.Type.Gold, (int)offer.Balance, offer.Price * count);
+        if (!offer.IsPaidInGems)
+            shortage.GoGet = GoMiniGame;
         shortage.Show();
     }
 
-    string ProceedButtonText => (_param?.buttonText is { Length: > 0 } text ? text : "SCENARIO_EVENT_LOVE_ITEM_TO_HUB").Localize();
+    /// <summary>Gold is won in the event's own mini game, which needs a guest first.</summary>
+    void GoMiniGame()
+    {
+        if (_didSelectGuest)
+            MinigameTopSceneController.ChangeScene(MinigameType.Event);
+        else
+            ScenarioEventSceneSelectGuestController.ChangeScene(false);
+    }
+
+    string ProceedButtonText => (_param?.buttonText is { Length: > 0 } text ? text : "GOTO_MYPAGE").Localize();
 
     /// <summary>Spent items and balances are read again, so that nothing spent is offered twice.</summary>
     void OnCloseFinishModal() => StartRoutine(Reload());
 
     void ExecProceedAction() => StartRoutine(Proceed());
 
-    /// <summary>The rewards that the rise brought come first; then the caller's way on, or the hub.</summary>
+    /// <summary>The rewards that the rise brought come first; then the caller's way on, or home.</summary>
     IEnumerator Proceed()
     {
         yield return ShowBonuses();
         if (_param?.cb is { } cb)
             cb();
         else
-            ScenarioEventMypageController.ChangeScene();
+            MyPageScene.ChangeScene();
     }
 
     IEnumerator ShowBonuses()

@@ -34,7 +34,8 @@ public sealed partial class ScenarioEventChangePartnerConfirmModal : Modal
         if (change.IsSucceeded)
         {
             Close();
-            ScenarioEventMypageController.ChangeScene();
+            ScenarioEventMypageController.ChangeSceneWithEntryBonuses(
+                new UserScenarioEvent.Chara.CharaChange(change.GetObject(ApiRequest.User.EventCharaChange)).bonus_list);
         }
         else if (change.RecoverableError is null)
         {

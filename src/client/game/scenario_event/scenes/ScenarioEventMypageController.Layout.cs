@@ -15,7 +15,7 @@ public sealed partial class ScenarioEventMypageController
                 hub._period = Kit.Label(size: 22).Light().Outlined().OneLine(),
                 hub._fever = Kit.Chip(hub._feverText = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill).Named("Fever"))
             .Gap(4).At(Alignment.Top, 0, 40),
-        Kit.IconButton("help", ButtonLook.Glass, hub.OnClickHelpButton).At(Alignment.TopRight, 20, 36).Named("Help"),
+        Kit.IconButton("help", ButtonLook.Glass, hub.OnClickHelpButton).At(Alignment.TopRight, 124, 36).Named("Help"),
         Kit.IconButton("story", ButtonLook.Glass, () => SceneMove.MoveToHelp(hub._mst)).At(Alignment.TopLeft, 124, 36).Named("HelpPage"),
         Kit.IconButton("calendar", ButtonLook.Glass, hub.OnClickFeverButton).At(Alignment.TopLeft, 20, 36).Named("FeverSchedule"),
         Kit.Group(
@@ -43,18 +43,19 @@ public sealed partial class ScenarioEventMypageController
                 hub._storyButton = Kit.Button(
                         Kit.Row(Kit.Icon("story", 40, Theme.White), hub._storyButtonText = Kit.Label(size: 34).Light().Bold().OneLine()).Gap(12),
                         ButtonLook.Normal,
-                        hub.OnClickStory)
+                        hub.OnClickStoryButton)
                     .Sized(520, 104).Named("StoryButton"),
                 Kit.Row(
-                        Kit.Button("SCENARIO_EVENT_MYPAGE_MINIGAME", ButtonLook.Violet, hub.OnClickMinigame).Wide(210).Named("Minigame"),
-                        Kit.Button("SCENARIO_EVENT_MYPAGE_BONUS", ButtonLook.Violet, ScenarioEventBonusListController.ChangeScene).Wide(210),
-                        Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, ScenarioEventRankingController.ChangeScene).Wide(210))
+                        Kit.Button("SCENARIO_EVENT_MYPAGE_MINIGAME", ButtonLook.Violet, hub.OnClickMinigameButton).Wide(210).Named("Minigame"),
+                        Kit.Button("SCENARIO_EVENT_MYPAGE_BONUS", ButtonLook.Violet, hub.OnClickBonusButton).Wide(210),
+                        Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, hub.OnClickRankingButton).Wide(210))
                     .Gap(12),
                 Kit.Row(
                         Kit.Button("SCENARIO_EVENT_MYPAGE_ROUTE", ButtonLook.Blue, hub.OnClickRouteStatusButton).Wide(320).Named("RouteStatus"),
                         hub._shopButton = Kit.Button("SCENARIO_EVENT_MYPAGE_SHOP", ButtonLook.Blue, hub.OnClickShopButton).Wide(320).Named("Shop"))
                     .Gap(12))
             .Gap(20).Pad(24).Wide(Width).Backed(Theme.Panel).At(Alignment.Bottom, 0, Theme.FooterHeight + 24),
+        (hub._menu = ScenarioEventMenuController.Build()).Node,
         ForemostCanvasController.Build(),
     ]);
 

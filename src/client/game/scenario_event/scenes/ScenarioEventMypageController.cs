@@ -30,6 +30,7 @@ public sealed partial class ScenarioEventMypageController : Component
     CommonText _feverText = null!;
     CommonText _stamina = null!;
     ScenarioEventBannerController bannerController = null!;
+    ScenarioEventMenuController _menu = null!;
     ScenarioEventMypageRouteStatus routeStatus = null!;
     CommonButton _shopButton = null!;
     GenericResourceLoader _voices = null!;
@@ -42,12 +43,25 @@ public sealed partial class ScenarioEventMypageController : Component
     /// <summary>Event stamina has this ceiling.</summary>
     const int MaxStamina = 100;
 
-    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
+    /// <summary>What the hub is to show on arrival: the bonuses a change of route has just brought.</summary>
+    public sealed class SceneParam
+    {
+        public List<string>? entry_bonus_cd_list { get; set; }
+    }
+
+    SceneParam? _sceneParam;
+
+    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam());
+
+    /// <summary>The hub, which first shows the entry bonuses among these codes, once.</summary>
+    public static void ChangeSceneWithEntryBonuses(IEnumerable<string> entry_bonus_cd_list) =>
+        AppSceneManager.FadeTo(SceneName, new SceneParam { entry_bonus_cd_list = [.. entry_bonus_cd_list] });
 
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
         ui.InputNG();
+        _sceneParam = AppSceneManager.Instance.GetArgument() as SceneParam;
         if (ScenarioEventScene.Master is not { } mst)
         {
             MyPageScene.ChangeScene();
@@ -78,6 +92,7 @@ public sealed partial class ScenarioEventMypageController : Component
         yield return ShowCharacter(storyList);
         Fill(storyList, isOpen);
         bannerController.InitBanners(mst, _status.entry_flg);
+        _menu.Init();
         yield return ui.DeleteHeader();
         yield return ui.CreateFooter();
         ScenarioEventScene.PlayBgm(mst);
@@ -126,14 +141,19 @@ public sealed partial class ScenarioEventMypageController : Component
         _endedNote.SetActive(!isOpen);
     }
 
-    /// <summary>The bonuses that the server has granted since the last visit, one pop-up a reward.</summary>
+    /// <summary>
+    /// The entry bonuses a change of route brought, shown once even when the history leads back here; then the bonuses
+    /// that the server has granted since the last visit. One pop-up a reward.
+    /// </summary>
     IEnumerator ShowBonuses()
     {
+        var bonuses = EntryBonuses(_mst, _sceneParam?.entry_bonus_cd_list).ToList();
+        _sceneParam?.entry_bonus_cd_list = null;
         var receive = ErrorHandler.Send(new ApiBatch(
             ApiRequest.User.EventBonusReceive, ScenarioEventScene.Params(_mst, ("scene_type", "mypage"))));
         yield return receive;
-        var codes = receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list");
-        var bonuses = BonusFinder.Granted(_mst, codes);
+        if (receive.IsSucceeded)
+            bonuses.AddRange(BonusFinder.Granted(_mst, receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list")));
         if (bonuses.Count == 0)
             yield break;
         var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
@@ -141,6 +161,19 @@ public sealed partial class ScenarioEventMypageController : Component
         var info = masters.IsSucceeded ? new PresentInfo(masters) : null;
         foreach (var bonus in bonuses)
             yield return BonusGet.Show(bonus, info);
+    }
+
+    /// <summary>Of the codes a change of route returned, only the entry and first-day entry bonuses, in the codes' order.</summary>
+    internal static IEnumerable<EventMst.ScenarioEvent.Bonus> EntryBonuses(EventMst.ScenarioEvent mst, IEnumerable<string>? codes)
+    {
+        var (entry, firstDay) = (BonusFinder.FindEntryBonus(mst), BonusFinder.FindFirstEntryBonus(mst));
+        foreach (var code in codes ?? [])
+        {
+            if (entry != null && entry.event_bonus_cd == code)
+                yield return entry;
+            if (firstDay != null && firstDay.event_bonus_cd == code)
+                yield return firstDay;
+        }
     }
 
     /// <summary>The partner says the line of the route's point of progress, again on every tap of his speech.</summary>
@@ -158,10 +191,14 @@ public sealed partial class ScenarioEventMypageController : Component
 
     void OnClickShopButton() => SceneMove.MoveToCombinedsaleScene(_mst);
 
+    void OnClickBonusButton() => ScenarioEventBonusListController.ChangeScene();
+
+    void OnClickRankingButton() => ScenarioEventRankingController.ChangeScene();
+
     void OnClickRouteStatusButton() => ScenarioEventChangePartnerController.ChangeScene();
 
     /// <summary>The mini game wants a guest first.</summary>
-    void OnClickMinigame()
+    void OnClickMinigameButton()
     {
         if (_status.DidSelectGuest)
             MinigameTopSceneController.ChangeScene(MinigameType.Event);
@@ -169,7 +206,7 @@ public sealed partial class ScenarioEventMypageController : Component
             ScenarioEventSceneSelectGuestController.ChangeScene();
     }
 
-    void OnClickStory()
+    void OnClickStoryButton()
     {
         if (_status.IsPostEnd())
             ScenarioEventChangePartnerController.ChangeScene();

@@ -1,4 +1,6 @@
 using App.Event.ScenarioEvent.UserScenarioEvent.Ranking;
+using App.FriendProfile;
+using App.MyProfile;
 using App.Ranking;
 
 namespace App.Event.ScenarioEvent;
@@ -14,6 +16,8 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
         "SCENARIO_EVENT_RANKING_BORDER_ROW", "SCENARIO_EVENT_RANKING_POINTS");
 
     EventMst.ScenarioEvent? _mst;
+    IReadOnlyList<RankingList.UserInfo> _borderList = [];
+    HeaderType _headerType = HeaderType.ScenarioEvent;
 
     public enum HeaderType { ScenarioEvent, Normal }
 
@@ -23,7 +27,11 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
 
     protected override EventRankingTexts Texts => ScenarioTexts;
 
-    protected override bool OpenedAfterEnd(object? argument) => (argument as SceneParam)?.headerType == HeaderType.Normal;
+    protected override bool OpenedAfterEnd(object? argument)
+    {
+        _headerType = (argument as SceneParam)?.headerType ?? HeaderType.ScenarioEvent;
+        return _headerType == HeaderType.Normal;
+    }
 
     protected override IEnumerator Load(Action<EventStanding> bind)
     {
@@ -40,8 +48,8 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
             yield break;
         var status = ScenarioEventScene.StatusOf(batch);
         var ranking = new RankingList(batch.GetObject(ApiRequest.User.EventRankingList));
-        static EventRankingEntry Entry(RankingList.UserInfo row) =>
-            new(row.rank, row.nickname, row.event_parameter, row.chara_cd == "" ? "0" : row.chara_cd);
+        _borderList = ranking.border_ranking_list;
+        EventRankingEntry Entry(RankingList.UserInfo row) => ToEntry(row, () => OnThumbnailButtonPress(row));
         bind(new(status.DisplayRank(), status.DisplayEventParameter(),
             "SCENARIO_EVENT_RANKING_PERIOD".Localize(
                 Formatter.FormatSimpleDatetime(mst.ranking_started_at), Formatter.FormatSimpleDatetime(mst.ranking_ended_at)),
@@ -49,6 +57,34 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
     }
 
     protected override void OnShown() => ScenarioEventScene.PlayBgm(_mst!);
+
+    /// <summary>The borders are rows like the ranking's own, whose faces open profiles the same way.</summary>
+    protected override void OnClickBorderButton()
+    {
+        var modal = ForemostCanvasController.Instance.InstantiateModal<ScenarioEventRankingBorderModal>(ScenarioEventRankingBorderModal.TemplatePath);
+        modal.Init(_borderList, this);
+        modal.ShowBorderModal();
+    }
+
+    public void OnThumbnailButtonPress(RankingList.UserInfo row) => ToFriendProfileScene(row.friend_search_code);
+
+    /// <summary>Her own row opens her own profile; coming back builds the ranking afresh, under the same header.</summary>
+    public void ToFriendProfileScene(string friendSearchCode)
+    {
+        var headerType = _headerType;
+        void Back() => AppSceneManager.FadeTo(SceneName, new SceneParam(headerType));
+        if (friendSearchCode == UserConfig.GetFrinendSearchCode(""))
+            MyProfileControl.ChangeSceneFromRanking(Back);
+        else
+            FriendProfileSceneController.ChangeSceneFromRanking(friendSearchCode, Back);
+    }
+
+    /// <summary>One player, rank, the face that opens her profile, name and points; the name takes what the width leaves.</summary>
+    internal static Node Row(RankingList.UserInfo row, Action onAvatar, float width = Width) =>
+        Row(ToEntry(row, onAvatar), ScenarioTexts.RowValue, width);
+
+    static EventRankingEntry ToEntry(RankingList.UserInfo row, Action onAvatar) =>
+        new(row.rank, row.nickname, row.event_parameter, row.chara_cd == "" ? "0" : row.chara_cd, onAvatar);
 
     public sealed record SceneParam(HeaderType headerType);
 }

@@ -36,11 +36,11 @@ public sealed partial class ScenarioEventStoryRootSceneController
                         scene._completeNote = Kit.Label(size: 26).Tinted(Theme.Pink).Wide(Width - 64),
                         scene._missionButton = Kit.Button("SCENARIO_EVENT_COMPLETE_TO_MISSION", ButtonLook.Important, scene.OnClickMission)
                             .Wide(460).Named("ToMission"),
-                        scene._nextButton = Kit.Button("SCENARIO_EVENT_COMPLETE_NEXT", ButtonLook.Normal, scene.OnClickNext)
+                        scene._nextButton = Kit.Button("SCENARIO_EVENT_COMPLETE_NEXT", ButtonLook.Normal, scene.OnClickNextSceneButton)
                             .Wide(460).Named("Next"),
                         Kit.Row(
-                            Kit.Button("SCENARIO_EVENT_COMPLETE_TO_LIST", ButtonLook.Violet, scene.OnClickList).Wide(300).Named("ToList"),
-                            Kit.Button("SCENARIO_EVENT_COMPLETE_TO_HUB", ButtonLook.Violet, scene.OnClickHub).Wide(300).Named("ToHub")))
+                            Kit.Button("SCENARIO_EVENT_COMPLETE_TO_LIST", ButtonLook.Violet, scene.OnClickStoryListButton).Wide(300).Named("ToList"),
+                            Kit.Button("SCENARIO_EVENT_COMPLETE_TO_HUB", ButtonLook.Violet, scene.OnClickEventMyPageButton).Wide(300).Named("ToHub")))
                     .Gap(24).Pad(new Edges(32, 40)).Wide(Width).Backed(Theme.Panel))
             .Hidden().Named("CompleteFace"),
         ForemostCanvasController.Build(),

@@ -226,8 +226,9 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         _missionButton.Node.SetActive(done.mission_group_cd == LoveMission && !_isClearMission);
         _listFace.SetActive(false);
         _completeFace.SetActive(true);
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(false, true, "SCENARIO_EVENT_COMPLETE_HEADER_TITLE".Localize());
+        // No header here: one without a back button would cut the history, and the list's back would lose the hub.
+        yield return ui.DeleteHeader();
+        yield return ui.CreateFooter();
         ScenarioEventScene.PlayBgm(_mst, "CompleteTicket");
         yield return ui.FadeInAndWait();
         if (done.route_clear_bonus.Count > 0)
@@ -257,7 +258,7 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
             ScenarioEventMissionSceneController.ChangeScene(true);
     }
 
-    void OnClickNext() => StartRoutine(PlayNext());
+    void OnClickNextSceneButton() => StartRoutine(PlayNext());
 
     IEnumerator PlayNext()
     {
@@ -271,7 +272,7 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         yield return ValidateAndPlay();
     }
 
-    void OnClickList() => StartRoutine(BackToList());
+    void OnClickStoryListButton() => StartRoutine(BackToList());
 
     IEnumerator BackToList()
     {
@@ -282,7 +283,7 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         yield return ShowList();
     }
 
-    void OnClickHub() => ScenarioEventMypageController.ChangeScene();
+    void OnClickEventMyPageButton() => ScenarioEventMypageController.ChangeScene();
 
     void OnClickMission()
     {

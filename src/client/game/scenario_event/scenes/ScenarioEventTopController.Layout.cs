@@ -12,5 +12,6 @@ public sealed partial class ScenarioEventTopController
                 top._entryButton = Kit.Button("SCENARIO_EVENT_TOP_ENTRY", ButtonLook.Normal, top.OnClickEntryButton)
                     .Wide(460).Named("EntryButton").Node)
             .Gap(28).Pad(new Edges(32, 28)).Backed(Theme.Shade).At(Alignment.Bottom, 0, Theme.FooterHeight + 48),
+        (top._menu = ScenarioEventMenuController.Build()).Node,
     ]);
 }

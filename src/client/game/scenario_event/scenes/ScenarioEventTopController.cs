@@ -8,6 +8,7 @@ public sealed partial class ScenarioEventTopController : Component
 
     CommonText _period = null!;
     Node _entryButton = null!;
+    ScenarioEventMenuController _menu = null!;
     EventMst.ScenarioEvent _mst = null!;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam());
@@ -35,6 +36,7 @@ public sealed partial class ScenarioEventTopController : Component
         _period.Text = "EVENT_PERIOD_UNTIL_AT".Localize(Formatter.FormatSimpleDatetime(mst.ended_at));
         var isOver = !mst.isActive(UnixTime.Now());
         _entryButton.SetActive(!isOver);
+        _menu.Init();
         yield return ui.DeleteHeader();
         yield return ui.CreateFooter();
         ScenarioEventScene.PlayBgm(mst);

@@ -57,7 +57,10 @@ public class UseItemModal : Modal
     public virtual void SetChangeValue() =>
         _changeValue.Init(_selector.TargetName, (int)_currentValue.Value, (int)(_currentValue.Value + (_item.ItemEffect * UseQt)));
 
-    public void SelectQuantity() => CountPicker.Open(GetNumberOfMaxUsableItems(), UseQt, "SELECT_COUNT", SetUsageCount);
+    public void SelectQuantity() => CountPicker.Open(GetNumberOfMaxUsableItems(), UseQt, "SELECT_COUNT", OnQtSelected);
+
+    /// <summary>The count chosen in the picker.</summary>
+    public void OnQtSelected(int qt) => SetUsageCount(qt);
 
     public virtual void ProcessButton(Modal modal, int index)
     {
@@ -175,7 +178,7 @@ public sealed class BuyItemModal : Modal
         {
             if (index == 2)
             {
-                CountPicker.Open(GetMaxQt(), BuyItemQt, "SELECT_COUNT", SetBuyItemQt);
+                CountPicker.Open(GetMaxQt(), BuyItemQt, "SELECT_COUNT", OnQtSelected);
                 return;
             }
 
@@ -188,11 +191,23 @@ public sealed class BuyItemModal : Modal
     public void SetBuyItemQt(int qt)
     {
         BuyItemQt = qt;
-        _selectQtButton.Node.SetActive(_currentValue.MaxValue > 1);
-        _selectQtButton.ButtonText.Text = "MODAL_BUY_ITEM_BUY_QT".Localize(qt);
+        SetSelectQtButtonFace();
         _stamina.Init(_selector.TargetName, (int)_currentValue.Value, (int)((_shopItem.ItemEffect * _shopItem.ItemCount * qt) + _currentValue.Value));
-        _okButton.ButtonText.Text = "MODAL_BUY_ITEM_CONSUME_QT".Localize(_shopItem.PointPrice * qt);
+        UpdateBuyButtonFace();
     }
+
+    /// <summary>The count chosen in the picker.</summary>
+    public void OnQtSelected(int qt) => SetBuyItemQt(qt);
+
+    /// <summary>The count button says how many are bought; a value of at most one leaves nothing to choose.</summary>
+    void SetSelectQtButtonFace()
+    {
+        _selectQtButton.Node.SetActive(_currentValue.MaxValue > 1);
+        _selectQtButton.ButtonText.Text = "MODAL_BUY_ITEM_BUY_QT".Localize(BuyItemQt);
+    }
+
+    /// <summary>The buy button says what the purchase costs in gems.</summary>
+    void UpdateBuyButtonFace() => _okButton.ButtonText.Text = "MODAL_BUY_ITEM_CONSUME_QT".Localize(_shopItem.PointPrice * BuyItemQt);
 
     /// <summary>What the gems pay for, and no more than fills the value; a price or an effect of 0 sets no bound of its own.</summary>
     public long GetMaxQt()

@@ -35,37 +35,48 @@ public sealed class BuyClosetModalController : Modal
         var user = status.GetObject(User.UserStatus);
         (_point, _roomAvatarMax) = (user.GetAsLong("point"), user.GetAsLong("room_avatar_max"));
         (_ownPurchasedPoint.Text, _ownFreePoint.Text) = ($"{user.GetAsLong("point_purchased"):N0}", $"{user.GetAsLong("point_free"):N0}");
+        _buyButton.Interactable = _closetItem != null;
+        SelectPurchaseNum = SelectableNumMin;
+        _finishCallBack = cb;
+        SetPicker();
+        UpdateChangeValues();
+    }
+
+    /// <summary>Offers from one unit up to what the gems pay for, and no more than one purchase may hold.</summary>
+    public void SetPicker()
+    {
         var price = _closetItem?.PointPrice ?? 0;
         // A row without a price or a limit caps nothing: one slot at a time is still offered.
         var max = price > 0 ? _point / price : 1;
         if (_closetItem is { OneTimeLimitCount: > 0 } row && row.OneTimeLimitCount < max) max = row.OneTimeLimitCount;
         _selectableNumList = [.. Enumerable.Range(1, (int)Math.Clamp(max, 0, 99)).Select(number => $"{number}")];
         _selectButton.Interactable = max > 1;
-        _buyButton.Interactable = _closetItem != null;
-        SelectPurchaseNum = SelectableNumMin;
-        _finishCallBack = cb;
-        SetData();
     }
 
-    public void SetData()
+    /// <summary>The number chosen, what it costs and how large the closet becomes.</summary>
+    public void UpdateChangeValues()
     {
         _selectButton.ButtonText!.Text = "SELECT_ICON".Localize() + "PURCHASE_NUMBER".Localize() + $"{SelectPurchaseNum:N0}";
         _buyButton.ButtonText!.Text = "BUY_CLOSET_BUY".Localize($"{(_closetItem?.PointPrice ?? 0) * SelectPurchaseNum:N0}");
         var effect = _closetItem is { ItemEffect: > 0 } row ? row.ItemEffect : 1;
-        _changeDataController.Init("ROOM_AVATAR_MAX".Localize(), (int)_roomAvatarMax, (int)(_roomAvatarMax + (SelectPurchaseNum * effect)));
+        _changeDataController.Init("ROOM_AVATAR_MAX".Localize(), _roomAvatarMax, _roomAvatarMax + (SelectPurchaseNum * effect));
     }
 
-    public void ShowPickerModal()
+    public void OnShowPicker()
     {
         var picker = ForemostCanvasController.Instance.InstantiateModal<CommonPicker>(CommonPicker.TemplatePath);
         picker.Init(_selectableNumList, SelectPurchaseNum - 1, (button, index) =>
         {
-            if (button != PickerLayout.DecideIndex || index < 0) return;
-            SelectPurchaseNum = index + 1;
-            SetData();
+            if (button == PickerLayout.DecideIndex && index >= 0) OnSelectPurchaseNum(index, _selectableNumList[index]);
         });
         picker.Modal.SetTitle("SELECT_COUNT".Localize());
         picker.Show();
+    }
+
+    public void OnSelectPurchaseNum(int index, string selectedValue)
+    {
+        SelectPurchaseNum = index + 1;
+        UpdateChangeValues();
     }
 
     public void OnClickBuy()
@@ -114,7 +125,7 @@ public sealed class BuyClosetModalController : Modal
                 Kit.Row(Kit.Text("BUY_CLOSET_PAID_GEMS", size: 24), dialog._ownPurchasedPoint = Kit.Label().Bold().OneLine()).Gap(10),
                 Kit.Row(Kit.Text("BUY_CLOSET_FREE_GEMS", size: 24), dialog._ownFreePoint = Kit.Label().Bold().OneLine()).Gap(10)).Gap(8)).Gap(Theme.Gap),
         dialog._changeDataController = Kit.ValueChange(titleKey: "ROOM_AVATAR_MAX"),
-        dialog._selectButton = Kit.Button("", ButtonLook.Outline, dialog.ShowPickerModal).Wide(420).Named("SelectCount"),
+        dialog._selectButton = Kit.Button("", ButtonLook.Outline, dialog.OnShowPicker).Wide(420).Named("SelectCount"),
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative, () => dialog.Close()).Named("Cancel"),
             dialog._buyButton = Kit.Button("", ButtonLook.Important, dialog.OnClickBuy).Named("Buy"))));

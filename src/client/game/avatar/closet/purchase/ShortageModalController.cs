@@ -8,34 +8,40 @@ public sealed class ShortageModalController : Modal
     public enum Type { Point, Gold }
 
     CommonText _message = null!;
+    CommonText _holdingLabel = null!;
     CommonText _userPossessionNum = null!;
     CommonText _requiredNum = null!;
     CommonButton _positiveButton = null!;
     Type _type;
+
+    /// <summary>Takes the place of the usual way to get more, for a screen whose own ways differ.</summary>
+    public Action? GoGet { get; set; }
 
     public void Init(Type type, int userPossessionNum, long requiredNum)
     {
         _type = type;
         (_userPossessionNum.Text, _requiredNum.Text) = ($"{userPossessionNum:N0}", $"{requiredNum:N0}");
         var shortfall = $"{requiredNum - userPossessionNum:N0}";
-        var (title, message, button) = type == Type.Gold
-            ? ("LACK_OF_GOLD_TITLE", "CONFIRM_BUY_GOLD", "GOTO_MINIGAME")
-            : ("LACK_OF_POINT_TITLE", "CONFIRM_BUY_GEM", "GOTO_GEM_SHOP");
+        var (title, message, button, holding) = type == Type.Gold
+            ? ("LACK_OF_GOLD_TITLE", "CONFIRM_BUY_GOLD", "GOTO_MINIGAME", "BUY_CLOSET_OWN_GOLD")
+            : ("LACK_OF_POINT_TITLE", "CONFIRM_BUY_GEM", "GOTO_GEM_SHOP", "BUY_CLOSET_OWN_GEMS");
         SetTitle(title.Localize());
+        _holdingLabel.Text = holding.Localize();
         _message.Text = message.Localize(shortfall);
         _positiveButton.ButtonText!.Text = button.Localize();
     }
 
     public void ChangeScene()
     {
-        if (_type == Type.Point) App.GemShop.Controller.GemShopRootController.ChangeScene();
+        if (GoGet != null) GoGet();
+        else if (_type == Type.Point) App.GemShop.Controller.GemShopRootController.ChangeScene();
         else App.Minigame.MinigameTopSceneController.ChangeScene();
     }
 
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<ShortageModalController>("", dialog => Kit.Column(
         dialog._message = Kit.Message(),
-        Kit.Row(Kit.Text("BUY_CLOSET_OWN_GEMS"), dialog._userPossessionNum = Kit.Label().Bold().OneLine(),
+        Kit.Row(dialog._holdingLabel = Kit.Label().OneLine(), dialog._userPossessionNum = Kit.Label().Bold().OneLine(),
             Kit.Text("AVATAR_PAGE_SLASH"), dialog._requiredNum = Kit.Label().Bold().OneLine()).Gap(10),
         Kit.Row(
             Kit.Button("CLOSE", ButtonLook.Negative, () => dialog.Close()).Named("Close"),

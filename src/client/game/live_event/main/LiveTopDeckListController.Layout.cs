@@ -1,0 +1,20 @@
+namespace App.Event.LiveEvent.Main;
+
+public sealed partial class LiveTopDeckListController
+{
+    const float PageWidth = 640;
+
+    public static LiveTopDeckListController Build(CardThumbnailLoader loader)
+    {
+        var pages = Kit.Swiper().Sized(PageWidth, LiveTopDeckViewController.CardSize + 40).Named("Decks");
+        return pages.Having(new LiveTopDeckListController { _pageView = pages, _loader = loader });
+    }
+}
+
+public sealed partial class LiveTopDeckViewController
+{
+    public const float CardSize = 128;
+
+    public static LiveTopDeckViewController Build() =>
+        Kit.Row().Gap(12).Named("Deck").Having(new LiveTopDeckViewController());
+}

@@ -1,0 +1,43 @@
+using App.Avatar.Thumbnail;
+using App.CommonUI;
+
+namespace App.Event.LiveEvent;
+
+public sealed partial class LiveEventRankingListViewCell
+{
+    public static LiveEventRankingListViewCell Build(ThumbnailLoader loader) => Kit.View<LiveEventRankingListViewCell>(cell =>
+    {
+        cell._thumbnailLoader = loader;
+        Node[] badges =
+        [
+            .. Enumerable.Range(1, 3).Select(place =>
+                Kit.Box(Theme.GoldPill, Kit.Icon("ranking", 40).Fill(6)).Sized(64, 64).Named($"Crown{place}").Hidden().Node),
+            Kit.Box(Theme.VioletPill).Sized(64, 64).Named("Plain").Hidden().Node,
+        ];
+        cell._rankToggle = new ActiveToggle(badges);
+        return Kit.Row(
+                Kit.Group([.. badges, (cell._rankText = Kit.Label(size: 26).Light().Bold().OneLine().Named("Rank")).Node]).Sized(88, 88),
+                Kit.Group(cell._thumbnailImage = Kit.Picture(140, 140).Named("Avatar")).Sized(140, 140).Clipped(70),
+                Kit.Column(
+                        cell._userNameText = Kit.Label(size: 28).Bold().OneLine().Align(Alignment.Left).Named("Nickname"),
+                        Kit.Row(
+                            cell._eventPt = Kit.Label(size: 30).Bold().OneLine().Tinted(Theme.Pink).Named("Point"),
+                            Kit.Text("LIVE_EVENT_RANKING_POINT_UNIT", size: 24).Bold().OneLine().Tinted(Theme.Pink)).Gap(6))
+                    .Gap(8).Align(Alignment.Left).Grow())
+            .Gap(18).Pad(new Edges(20, 12)).Tall(LiveEventRankingData.CellHeight - 24).Backed(Theme.Panel).Named("RankingCell")
+            .Having(cell._rankToggle).Node;
+    });
+}
+
+public sealed partial class LiveEventRankingBorderController
+{
+    public static LiveEventRankingBorderController Build()
+    {
+        var loader = new ThumbnailLoader();
+        var controller = new LiveEventRankingBorderController { _listViewController = new LiveEventRankingListViewController() };
+        return Kit.Group(
+                Kit.List(controller._listViewController, () => LiveEventRankingListViewCell.Build(loader), sides: 0, spacing: 12),
+                controller._nothingDataObj = Kit.EmptyNote("LIVE_EVENT_RANKING_EMPTY").Hidden())
+            .Tall(760).Named("BorderList").Set(group => group.Having(loader)).Having(controller);
+    }
+}

@@ -1,0 +1,145 @@
+#!/usr/bin/env bash
+# Types Japanese through a real input method, fcitx5 with Mozc, into the name field of a fresh install in the game's window
+# under Xvfb, and saves screenshots in build/ime while the text is being composed and while a clause is being converted.
+# Look at them: the field should show the composition underlined, its caret, and the clause being converted. Settings:
+# IME_STYLE=spot keeps fcitx5's default X input style; IME_MODULE=ibus; IME_OFF=1 types without the input method;
+# IME_VERBOSE=1 keeps fcitx5's and the session bus's logs; IME_TRACE=1 traces this script.
+set -euo pipefail
+[[ -n "${IME_TRACE:-}" ]] && set -x
+source "$(dirname "$0")/setup.sh"
+
+need_fonts
+need_window
+need_packages xvfb xdotool x11-utils fcitx5 fcitx5-mozc dbus-x11 imagemagick
+publish_game
+build_content
+
+shots="$root/build/ime"
+work="$(mktemp -d)"
+rm -rf "$shots" && mkdir -p "$shots"
+pids=()
+finish() {
+  for pid in "${pids[@]}"; do kill "$pid" 2>/dev/null || true; done
+  rm -rf "$work"
+}
+trap finish EXIT
+
+# A display of its own, larger than the window so that the window opens at its full size.
+export DISPLAY=":$(( 80 + RANDOM % 100 ))"
+Xvfb "$DISPLAY" -screen 0 1000x1440x24 -nolisten tcp >"$shots/xvfb.log" 2>&1 &
+pids+=($!)
+for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
+
+# The input method refuses to serve the superuser, so as root the player's side runs as nobody, in a home of its own.
+home="$work/home"
+mkdir -p "$home/.config/fcitx5"
+export HOME="$home" XDG_CONFIG_HOME="$home/.config" XDG_RUNTIME_DIR="$home/run"
+player=()
+if [[ $EUID -eq 0 ]]; then
+  chmod 755 "$work"
+  player=(runuser -u nobody -- env "HOME=$HOME")
+fi
+export XMODIFIERS=@im=fcitx GTK_IM_MODULE=fcitx QT_IM_MODULE=fcitx SDL_IM_MODULE="${IME_MODULE:-fcitx}"
+mkdir -m 700 -p "$XDG_RUNTIME_DIR"
+
+# fcitx5 reads its groups from here: the keyboard, then Mozc.
+cat >"$XDG_CONFIG_HOME/fcitx5/profile" <<'PROFILE'
+[Groups/0]
+Name=Default
+Default Layout=us
+DefaultIM=mozc
+
+[Groups/0/Items/0]
+Name=keyboard-us
+Layout=
+
+[Groups/0/Items/1]
+Name=mozc
+Layout=
+
+[GroupOrder]
+0=Default
+PROFILE
+# IME_STYLE=spot leaves fcitx5's own setting, which draws the composition in a window of its own over the field.
+if [[ "${IME_STYLE:-}" != spot ]]; then
+  mkdir -p "$XDG_CONFIG_HOME/fcitx5/conf"
+  echo "UseOnTheSpot=True" >"$XDG_CONFIG_HOME/fcitx5/conf/xim.conf"
+fi
+[[ $EUID -eq 0 ]] && chown -R nobody "$home"
+
+eval "$("${player[@]}" dbus-launch --sh-syntax)"
+pids+=("$DBUS_SESSION_BUS_PID")
+
+if [[ -n "${IME_VERBOSE:-}" ]]; then
+  "${player[@]}" dbus-monitor --session >"$shots/dbus.log" 2>&1 &
+  pids+=($!)
+fi
+
+# IME_OFF=1 types without the input method, to tell its faults from the game's.
+if [[ -z "${IME_OFF:-}" ]]; then
+  "${player[@]}" fcitx5 --replace --keep ${IME_VERBOSE:+--verbose "*=5"} >"$shots/fcitx5.log" 2>&1 &
+  pids+=($!)
+  for _ in $(seq 100); do "${player[@]}" fcitx5-remote >/dev/null 2>&1 && break; sleep 0.1; done
+  # Its X input method server opens a moment later; a window opened before that has no input method.
+  for _ in $(seq 100); do xprop -root XIM_SERVERS 2>/dev/null | grep -q fcitx && break; sleep 0.1; done
+fi
+
+"${player[@]}" "$(published Halden.Desktop)" --data "$home/data" >"$shots/game.log" 2>&1 &
+pids+=($!)
+window=""
+for _ in $(seq 300); do
+  window="$(xdotool search --onlyvisible --class '^halden$' 2>/dev/null | head -1 || true)"
+  [[ -n "$window" ]] && break
+  sleep 0.1
+done
+[[ -n "$window" ]] || fail "The game's window did not open; see $shots/game.log."
+xdotool windowfocus --sync "$window"
+if [[ -n "${IME_VERBOSE:-}" ]]; then
+  game="$(xdotool getwindowpid "$window")"
+  echo "game $game: libdbus mapped $(grep -c libdbus "/proc/$game/maps"), $(tr '\0' '\n' <"/proc/$game/environ" | grep -E '^(DBUS_SESSION_BUS_ADDRESS|SDL_IM_MODULE|XMODIFIERS)=' | tr '\n' ' ')"
+fi
+eval "$(xdotool getwindowgeometry --shell "$window")"
+
+# Taps in the game's own units, 750 by 1334 from the top left, on a picture that keeps its shape inside the window.
+tap() {
+  local scale x y
+  scale="$(awk -v w="$WIDTH" -v h="$HEIGHT" 'BEGIN { s = w / 750; if (h / 1334 < s) s = h / 1334; print s }')"
+  x="$(awk -v s="$scale" -v w="$WIDTH" -v x="$1" 'BEGIN { printf "%d", (w - 750 * s) / 2 + x * s }')"
+  y="$(awk -v s="$scale" -v h="$HEIGHT" -v y="$2" 'BEGIN { printf "%d", (h - 1334 * s) / 2 + y * s }')"
+  xdotool mousemove --window "$window" "$x" "$y" click 1
+  sleep "${3:-1.5}"
+}
+# The whole screen, since in some styles the input method draws the composition in a window of its own.
+shot() { import -window root "$shots/$1.png"; echo "$shots/$1.png"; }
+
+sleep 4
+tap 375 667 # the first notice
+tap 375 667 # the second
+sleep 1
+tap 527 1170 3 # agreeing to the terms
+tap 375 667 6 # the title, then the name entry fades in
+tap 375 679 # the name field
+shot 1-focused
+
+"${player[@]}" fcitx5-remote -o || echo "No input method is open: the game has not taken the focus of fcitx5."
+sleep 0.5
+echo "input method: $("${player[@]}" fcitx5-remote -n 2>&1), state $("${player[@]}" fcitx5-remote 2>&1)"
+xdotool type --delay 200 "toudai"
+sleep 1
+shot 2-composing
+sleep 0.3 # the caret blinks: a picture a little later catches its other phase
+shot 2-composing-later
+xdotool key --delay 300 Left Left
+sleep 1
+shot 3-caret-moved
+xdotool key --delay 300 End space
+sleep 1.5
+shot 4-converting
+xdotool key --delay 300 shift+Left
+sleep 1.5
+shot 5-clause-shortened
+xdotool key --delay 300 Return
+sleep 1
+shot 6-committed
+"${player[@]}" fcitx5-remote -c || true
+grep -i -E "error|exception" "$shots/game.log" | grep -v -E "ALSA|pw\.conf" | head -20 || true
