@@ -16,7 +16,8 @@ static class Program
           unit [PATTERN]                    run the test classes that match, such as '*Modal*'
           tour DIR [FILTER...]              play the journeys, saving a picture of each screen and dialog; list those never met
           content                           build and check the content
-          bench                             print the speed and memory figures beside their limits
+          bench [PART...]                   print the speed and memory figures beside their limits; parts: launch, play,
+                                            room, saved, minigame, lottery, live, batches, walk, story, list
           ime                               type Japanese through fcitx5 and Mozc under Xvfb, saving screenshots in build/ime
         """;
 
@@ -38,10 +39,10 @@ static class Program
                 return Kills.Run(count, names) ? 0 : 1;
             case [ErrandRun.Command, var name, var folder]:
                 return ErrandRun.Play(name, folder) ? 0 : 1;
-            case ["bench"]:
-                return Bench.Run() ? 0 : 1;
-            case [Bench.Command, var folder]:
-                return Bench.MeasurePlay(folder) ? 0 : 1;
+            case ["bench", .. var parts]:
+                return Bench.Run(parts) ? 0 : 1;
+            case [Bench.Command, var folder, .. var parts]:
+                return Bench.MeasurePlay(folder, parts) ? 0 : 1;
             case [GameProcess.Command, var dataFolder, var clockFile, var serverUrl, .. var flags]:
                 GameProcess.Serve(dataFolder, clockFile, serverUrl, echoesLog: flags.Contains("--log"));
                 return 0;

@@ -8,7 +8,16 @@ static class Bench
     /// <summary>On a display of this height the window opens at the screen's own size.</summary>
     const int DisplayHeight = 1483;
 
-    public static bool Run()
+    /// <summary>The parts played in one process, in this order; each begins and ends on home, the first from the title.</summary>
+    static readonly (string Name, Func<MeasuredGame, IEnumerable<Figure>> Measure)[] Parts =
+    [
+        ("play", PlayBench.Run), ("room", RoomBench.Run), ("saved", SavedStoryBench.Run), ("minigame", MinigameBench.Run),
+        ("lottery", LotteryBench.Run), ("live", LiveBench.Run), ("batches", BatchBench.Run), ("walk", WalkBench.Run),
+        ("story", StoryBench.Run), ("list", ListBench.Run),
+    ];
+
+    /// <param name="only">The parts to measure, by name; none for all.</param>
+    public static bool Run(IReadOnlyCollection<string> only)
     {
         Console.WriteLine($"{Environment.ProcessorCount} cores, load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
         var folder = Directory.CreateTempSubdirectory("halden-bench-");
@@ -16,11 +25,14 @@ static class Bench
         {
             var data = Path.Combine(folder.FullName, "data");
             if (!ScriptRun.Play(Path.Combine(Folders.Journeys, "shared", "home.steps"), new RunOptions(data))) return false;
-            var launches = Figure.Report([LaunchBench.Run(folder.FullName, DisplayHeight)]);
+            var launches = only.Count > 0 && !only.Contains("launch")
+                || Figure.Report([LaunchBench.Run(folder.FullName, DisplayHeight), TermsBench.Run(folder.FullName, DisplayHeight)]);
+            var inGame = only.Count == 0 ? Parts.Select(part => part.Name) : only.Intersect(Parts.Select(part => part.Name));
+            if (!inGame.Any()) return launches;
 
             // The game gets a process to itself, so that its memory is its own and none of its code is warm.
             using var display = new VirtualDisplay(DisplayHeight);
-            using var game = display.Start(Environment.ProcessPath!, Command, data);
+            using var game = display.Start(Environment.ProcessPath!, [Command, data, .. inGame]);
             var errors = game.StandardError.ReadToEndAsync();
             while (game.StandardOutput.ReadLine() is { } line) Console.WriteLine(line);
             Console.Error.Write(errors.Result);
@@ -33,16 +45,27 @@ static class Bench
         }
     }
 
-    /// <summary>The other end: plays on the data folder of a player who has reached the home screen.</summary>
-    public static bool MeasurePlay(string dataFolder)
+    /// <summary>The other end: plays the named parts on the data folder of a player who has reached the home screen.</summary>
+    public static bool MeasurePlay(string dataFolder, IReadOnlyCollection<string> only)
     {
         using var game = new MeasuredGame(dataFolder);
-        var plays = Figure.Report(PlayBench.Run(game)) & Figure.Report(RoomBench.Run(game))
-            & Figure.Report(SavedStoryBench.Run(game)) & Figure.Report(MinigameBench.Run(game))
-            & Figure.Report(LotteryBench.Run(game)) & Figure.Report(LiveBench.Run(game));
+        var held = true;
+        foreach (var (name, measure) in Parts.Where(part => only.Contains(part.Name)))
+        {
+            if (name is "story" or "list" && Scenes.Active.Name != "DebugScene")
+            {
+                // The story and the list are measured on a bare stage, with no screen behind them.
+                game.Play("open DebugScene", "wait 1");
+                foreach (var root in Scenes.Active.Roots) root.SetActive(false);
+            }
+            else if (name != "play" && Scenes.Active.Name is "" or "BootScene" or "TitleScene")
+            {
+                game.Play("include title", "tap #BackgroundStart", "await tappable #StoryButton");
+            }
 
-        game.Play("open DebugScene", "wait 1");
-        foreach (var root in Scenes.Active.Roots) root.SetActive(false);
-        return plays & Figure.Report(StoryBench.Run(game)) & Figure.Report(ListBench.Run(game));
+            held &= Figure.Report(measure(game));
+        }
+
+        return held;
     }
 }

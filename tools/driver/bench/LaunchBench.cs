@@ -11,7 +11,7 @@ static class LaunchBench
     public static Figure Run(string folder, int displayHeight)
     {
         var seconds = Enumerable.Range(0, Launches).Select(_ => SecondsToFirstFrame(folder, displayHeight)).ToList();
-        return new($"./play to the first drawn frame: median of {Launches}", seconds.Median(), "s", 1.5);
+        return new($"./play to the first drawn frame: median of {Launches}", seconds.Median(), "s", 0.30);
     }
 
     static double SecondsToFirstFrame(string folder, int displayHeight)

@@ -12,8 +12,8 @@ static class LiveBench
         var frames = game.TimeFrames(() => game.Play("tap #StartButton", "await text \"LIVE SUCCESS!\""));
         return
         [
-            new("live performance of four members: median", frames.Median(), "ms", 25),
-            new("live performance of four members: 99th percentile", frames.Percentile(99), "ms", 25),
+            new("live performance of four members: median", frames.Median(), "ms", 6),
+            new("live performance of four members: 99th percentile", frames.Percentile(99), "ms", 16),
         ];
     }
 }

@@ -26,8 +26,8 @@ static class LotteryBench
         game.Play("tap #MyPageButton", "await tappable #StoryButton");
         return
         [
-            new("frame of a ten-draw production: median", frames.Median(), "ms", 25),
-            new("frame of a ten-draw production: 99th percentile", frames.Percentile(99), "ms", 25),
+            new("frame of a ten-draw production: median", frames.Median(), "ms", 6),
+            new("frame of a ten-draw production: 99th percentile", frames.Percentile(99), "ms", 16),
         ];
     }
 }

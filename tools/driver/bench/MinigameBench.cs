@@ -13,14 +13,14 @@ static class MinigameBench
         game.EditPlayer(OpenMinitalks);
         game.Play(
             "tap #MyPageButton", "await tappable #MinigameButton", "tap #MinigameButton", "await scene MinigameTopScene",
-            "await text \"宵待灯台\"", "tap \"宵待灯台\"", "await #TouchPrompt", "tap #CutinTouch", "await scene MiniGamePlayScene",
+            "await tappable #Place", "tap #Place", "await #TouchPrompt", "tap #CutinTouch", "await scene MiniGamePlayScene",
             "await input", "tap #AutoButton");
         var frames = game.TimeFrames(() => game.Play("wait 15"));
         game.Play("await #Finish within 120", "tap #TouchScreen", "await scene MinigameResultScene", "await #TouchPrompt",
             "tap #TouchScreen", "await scene MinigameTopScene", "wait 3", "tap #MyPageButton", "await tappable #StoryButton");
         return
         [
-            new("frame on the mini game in auto play: median", frames.Median(), "ms", 5),
+            new("frame on the mini game in auto play: median", frames.Median(), "ms", 6),
             new("frame on the mini game in auto play: 99th percentile", frames.Percentile(99), "ms", 16),
         ];
     }

@@ -4,22 +4,15 @@ using Halden.Server;
 
 namespace Halden.Driver;
 
-/// <summary>One sitting, measured on the way: title, home, a chapter, the cards, and a long walk between screens.</summary>
+/// <summary>One sitting, measured on the way: title, home, a chapter, the cards, friends and a ranking.</summary>
 static class PlayBench
 {
-    const int TicketsPerChapter = 5, Batches = 500, EarlyChange = 20, LateChange = 200;
-
-    /// <summary>A round of ten changes of scene, so that memory is always read on the home screen.</summary>
-    static readonly string[] Round =
-    [
-        "#StoryButton", "#EventButton", "#CardButton", "\"グレードアップ\"", "#BackButton",
-        "\"デッキ編成\"", "#BackButton", "\"カード一覧\"", "#ShopButton", "#MyPageButton",
-    ];
+    const int TicketsPerChapter = 5, Batches = 500;
 
     static double ResidentMegabytes => Environment.WorkingSet / 1e6;
 
     public static IEnumerable<Figure> Run(MeasuredGame game) =>
-        new[] { Title, Home, Chapter, CardList, StillScreen, FriendsAndRanking, SceneChanges, UserBatches, TouchGameBench.Run }
+        new[] { Title, Home, Chapter, CardList, StillScreen, FriendsAndRanking, UserBatches, TouchGameBench.Run }
             .SelectMany(part => part(game));
 
     static Figure[] Title(MeasuredGame game)
@@ -46,7 +39,7 @@ static class PlayBench
         }
 
         game.Play("tap #MyPageButton", "await tappable #StoryButton", "wait 3");
-        return [.. FrameCost("story", frames), new("resident memory on home after a chapter", ResidentMegabytes, "MB", 280)];
+        return [.. FrameCost("story", frames), new("resident memory on home after a chapter", ResidentMegabytes, "MB", 240)];
     }
 
     static Figure[] CardList(MeasuredGame game)
@@ -61,7 +54,7 @@ static class PlayBench
     {
         game.Idle(TimeSpan.FromSeconds(3));
         if (!Mixer.NowPlaying.Any()) throw new InvalidOperationException("No music is playing.");
-        return [new("processor on the card list, left alone with music", game.Idle(TimeSpan.FromSeconds(8)), "%", 8)];
+        return [new("processor on the card list, left alone with music", game.Idle(TimeSpan.FromSeconds(8)), "%", 4)];
     }
 
     // Fifty friends are the most a player can have; every player of the town is in a ranking.
@@ -78,46 +71,18 @@ static class PlayBench
         return [.. FrameCost("scrolling 50 friends", friends), .. FrameCost("scrolling a ranking of 150", ranking)];
     }
 
-    static Figure[] SceneChanges(MeasuredGame game)
-    {
-        game.Play("tap #MyPageButton");
-        var early = MemoryAfter(EarlyChange);
-        var late = MemoryAfter(LateChange - EarlyChange);
-        var name = $"memory from scene change {EarlyChange} to {LateChange} ({early:F0} to {late:F0} MB)";
-        return [new(name, 100 * (late / early - 1), "%", 10)];
-
-        double MemoryAfter(int changes)
-        {
-            game.Play(Enumerable.Range(0, changes).Select(change => $"tap {Round[change % Round.Length]}"));
-            game.Play("await tappable #StoryButton", "wait 3");
-            return ResidentMegabytes;
-        }
-    }
-
-    // Each batch changes the main deck, so that there is something to commit. Frames go undrawn, as they are not the batch's.
+    // Each batch changes the main deck, so that there is something to commit.
     static Figure[] UserBatches(MeasuredGame game)
     {
-        List<double> trips = [];
-        for (var count = 0; count < Batches; count++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            var batch = new ApiBatch(ApiRequest.User.DeckSetMain, new() { ["deck_no"] = count % 2 + 1 }).And("user/status");
-            while (!batch.IsOver)
-            {
-                Background.WaitUntilIdle(TimeSpan.FromSeconds(10));
-                GameLoop.Tick(1f / Screen.FrameRate);
-            }
-
-            if (!batch.IsSucceeded) throw new InvalidOperationException("The server refused the batch.");
-            trips.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-
-        return [new("user batch, there and back: 99th percentile", trips.Percentile(99), "ms", 20)];
+        var count = 0;
+        var trips = BatchBench.Times(game, _ => count++, () =>
+            new ApiBatch(ApiRequest.User.DeckSetMain, new() { ["deck_no"] = count % 2 + 1 }).And("user/status"), Batches);
+        return [new("user batch, there and back: 99th percentile", trips.Percentile(99), "ms", 5)];
     }
 
     static Figure[] FrameCost(string screen, List<double> frames) =>
     [
-        new($"frame on {screen}: median", frames.Median(), "ms", 5),
-        new($"frame on {screen}: 99th percentile", frames.Percentile(99), "ms", 16),
+        new($"frame on {screen}: median", frames.Median(), "ms", 2),
+        new($"frame on {screen}: 99th percentile", frames.Percentile(99), "ms", 6),
     ];
 }

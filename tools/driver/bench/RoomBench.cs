@@ -19,10 +19,10 @@ static class RoomBench
         game.Play("tap #Fix", "tap #Cancel", "await text \"模様替えをやめる\"", "tap \"OK\"", "await scene AvatarTopScene", "tap #MyPageButton");
         return
         [
-            new("frame on a room of 40 pieces: median", idle.Median(), "ms", 5),
-            new("frame on a room of 40 pieces: 99th percentile", idle.Percentile(99), "ms", 16),
-            new("frame while a piece is dragged among 40: median", moving.Median(), "ms", 8),
-            new("frame while a piece is dragged among 40: 99th percentile", moving.Percentile(99), "ms", 25),
+            new("frame on a room of 40 pieces: median", idle.Median(), "ms", 2),
+            new("frame on a room of 40 pieces: 99th percentile", idle.Percentile(99), "ms", 6),
+            new("frame while a piece is dragged among 40: median", moving.Median(), "ms", 2),
+            new("frame while a piece is dragged among 40: 99th percentile", moving.Percentile(99), "ms", 6),
         ];
     }
 

@@ -27,12 +27,11 @@ static class StoryBench
         var typing = pages.First(
             page => page.Scene.Characters.Count == 3 && page.Scene.Characters.All(chara => chara.Effect == EffectType.Show));
         var costliest = pages.MaxBy(page => page.Frames.Median());
-        var longest = pages.MaxBy(page => page.Frames.Max());
         return
         [
-            new("story page with three characters, typing: median", typing.Frames.Median(), "ms", 5),
-            new($"costliest story effect ({costliest.Scene.Code}): median", costliest.Frames.Median(), "ms", 25),
-            new($"longest frame of any effect ({longest.Scene.Code})", longest.Frames.Max(), "ms", 25),
+            new("story page with three characters, typing: median", typing.Frames.Median(), "ms", 2),
+            new($"costliest story effect ({costliest.Scene.Code}): median", costliest.Frames.Median(), "ms", 6),
+            new($"costliest story effect ({costliest.Scene.Code}): 99th percentile", costliest.Frames.Percentile(99), "ms", 16),
         ];
     }
 

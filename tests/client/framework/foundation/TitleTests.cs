@@ -44,4 +44,19 @@ public sealed class TitleTests : ScreenTest
         StepUntil(() => sound.IsPlaying(SoundChannelKind.Bgm, "BUILDIN_BGM/1001"), withinSeconds: 1);
         Assert.False(sound.IsPlaying(SoundChannelKind.Voice));
     }
+
+    [Fact]
+    public void TheTitleStandsStillWhileTheTermsAreRead()
+    {
+        UserConfig.SetAgreeTeamOfService("");
+        Navigation.LoadScene(TitleScene.SceneName, false, null);
+        StepUntil(() => Scenes.Find("Terms") is { ActiveInHierarchy: true }, withinSeconds: 15);
+
+        // Once the fireflies have lived out their time and the dialog has opened, a frame has nothing to draw.
+        StepSeconds(8);
+        var renderer = new Renderer();
+        renderer.Refresh();
+        Step();
+        Assert.True(renderer.Refresh().IsEmpty);
+    }
 }

@@ -16,10 +16,17 @@ public sealed partial class TitleScene
             StartRoutine(AfterTermOfService());
             return;
         }
+        // The fireflies settle while the terms are read: behind the dialog they would have the whole screen drawn anew in
+        // every frame, for as long as the player takes to read.
+        _fireflies.Stop();
         UIManager.Instance.FadeIn(() =>
         {
             UIManager.Instance.InputOK();
-            terms.ShowTeamOfService(() => StartRoutine(AfterTermOfService()), Host.Current.Quit);
+            terms.ShowTeamOfService(() =>
+            {
+                _fireflies.Play();
+                StartRoutine(AfterTermOfService());
+            }, Host.Current.Quit);
         });
     }
 

@@ -25,7 +25,7 @@ public sealed partial class TitleScene
     [
         Kit.Backdrop("Title/picture"),
         Kit.Box(Theme.Shade).Bottom(560),
-        new Node("Fireflies").At(Alignment.Center, 0, -300).Having(new Particles { Look = Fireflies }),
+        new Node("Fireflies").At(Alignment.Center, 0, -300).Having(title._fireflies = new Particles { Look = Fireflies }),
         title._backgroundStartButton = ScreenButton("BackgroundStart", title.OnStartButton).Throttled(ButtonTimeSpan.TwoSeconds),
         title._logo = Kit.Picture("Title/logo", 690, 330).At(Alignment.Bottom, 0, 290).Named("Logo").Having(Faded()),
         title._startButton = Kit.Row(Sparkle(), Kit.Text("TITLE_START", size: 36).Light().Serif().Bold(), Sparkle())

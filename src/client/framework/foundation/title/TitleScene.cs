@@ -24,6 +24,7 @@ public sealed partial class TitleScene : Component
     CanvasGroup _loading = null!;
     CanvasGroup _logo = null!;
     CanvasGroup _startButton = null!;
+    Particles _fireflies = null!;
     CommonText _appliVersionAndFriendSearchCode = null!;
 
     TitleStatus _currentStatus = TitleStatus.Initalize;

@@ -142,7 +142,7 @@ public partial class AvatarClosetSceneController : Component
     }
 
     /// <summary>A piece's cell: its thumbnail and, while it is worn or placed, the mark that says so.</summary>
-    protected virtual ClosetCell Cell(UserAvatarItem item) => ClosetCell.Build(this, item, OnClickCell);
+    protected virtual ClosetGridViewInPagingViewCell Cell(UserAvatarItem item) => ClosetGridViewInPagingViewCell.Build(this, item, OnClickCell);
 
     protected virtual IEnumerator OnFinishSceneLoad()
     {

@@ -13,7 +13,7 @@ public sealed partial class AvatarSellSceneController : AvatarClosetSceneControl
     CommonText _afterSellCharm = null!;
     CommonText _beforeSellGold = null!;
     CommonText _afterSellGold = null!;
-    readonly List<ClosetCell> _cells = [];
+    readonly List<ClosetGridViewInPagingViewCell> _cells = [];
     int _itemCountSelected;
     long _beforeCharmValue, _afterCharmValue, _beforeGold, _afterGold;
     bool _isSelling;
@@ -80,9 +80,9 @@ public sealed partial class AvatarSellSceneController : AvatarClosetSceneControl
         StartRoutine(ReloadScene());
     }
 
-    protected override ClosetCell Cell(UserAvatarItem item)
+    protected override ClosetGridViewInPagingViewCell Cell(UserAvatarItem item)
     {
-        var cell = ClosetCell.Build(this, item, OnClickCell).Selectable();
+        var cell = ClosetGridViewInPagingViewCell.Build(this, item, OnClickCell).Selectable();
         _cells.RemoveAll(shown => !shown.IsAlive());
         _cells.Add(cell);
         return cell;

@@ -3,7 +3,7 @@ using App.Avatar.Models;
 namespace App.Avatar.Closet;
 
 /// <summary>A piece in the closet's grid: its thumbnail, a mark while it is worn or placed, and a mark while it is chosen.</summary>
-public sealed class ClosetCell : Component
+public sealed class ClosetGridViewInPagingViewCell : Component
 {
     public const float Size = 150;
 
@@ -14,9 +14,9 @@ public sealed class ClosetCell : Component
 
     public UserAvatarItem Item { get; private set; } = null!;
 
-    public static ClosetCell Build(AvatarClosetSceneController root, UserAvatarItem item, Action<UserAvatarItem> onClick)
+    public static ClosetGridViewInPagingViewCell Build(AvatarClosetSceneController root, UserAvatarItem item, Action<UserAvatarItem> onClick)
     {
-        var cell = new ClosetCell { Item = item };
+        var cell = new ClosetGridViewInPagingViewCell { Item = item };
         Kit.Group(
                 cell._button = Kit.Button(Kit.Group(cell._icon = Kit.RawPicture(0, 0).Fill(8)).Sized(Size, Size), ButtonLook.Cell, () => onClick(item))
                     .Named("Thumbnail"),
@@ -31,7 +31,7 @@ public sealed class ClosetCell : Component
     }
 
     /// <summary>For the sale: a worn or placed piece cannot be chosen.</summary>
-    public ClosetCell Selectable()
+    public ClosetGridViewInPagingViewCell Selectable()
     {
         _button.Interactable = !Item.EquipFlg;
         return this;
