@@ -31,11 +31,7 @@ public sealed partial class FriendApplicateSceneController : FriendSceneBase
     /// <summary>An application's cancel button: asks before withdrawing it.</summary>
     sealed class FriendApplicateCancelButton(FriendApplicateSceneController root)
     {
-        public void OnClick(FriendListCell cell)
-        {
-            UIManager.Instance.InputNG();
-            root.StartRoutine(root.Confirm.BindAndShow(cell.Model, root, UIManager.Instance.InputOK));
-        }
+        public void OnClick(FriendListCell cell) => root.Ask(root.Confirm, cell);
     }
 
     protected override IEnumerator OnStartRoutine()

@@ -30,11 +30,7 @@ public sealed partial class FriendBlacklistSceneController : FriendSceneBase
     /// <summary>A blocked player's unblock button: asks before taking her off the list.</summary>
     sealed class FriendBlacklistBlacklistDeleteButton(FriendBlacklistSceneController root)
     {
-        public void OnClick(FriendListCell cell)
-        {
-            UIManager.Instance.InputNG();
-            root.StartRoutine(root.Confirm.BindAndShow(cell.Model, root, UIManager.Instance.InputOK));
-        }
+        public void OnClick(FriendListCell cell) => root.Ask(root.Confirm, cell);
     }
 
     protected override IEnumerator OnStartRoutine()
