@@ -12,24 +12,28 @@ public static class ItemShopConfig
     public const long MAX_INVENTORY_COUNT = 99999;
     public const string SceneType = "itemuse";
 
-    /// <summary>The player values that the items of each category raise.</summary>
-    public static readonly IReadOnlyDictionary<string, string[]> itemEffectTarget = new Dictionary<string, string[]>
+    /// <summary>The values that the consumables raise wherever they are used, in order: the shop and the item box agree on these.</summary>
+    public static readonly IReadOnlyDictionary<string, string[]> ConsumableEffects = new Dictionary<string, string[]>
     {
-        ["nml_001"] = ["RemainTickets"],
         ["nml_002"] = ["StaminaPoint"],
         ["nml_003"] = ["MinigamePoint"],
         ["nml_005"] = ["LovePA"],
         ["nml_006"] = ["LovePB"],
         ["nml_007"] = ["LovePA", "LovePB"],
         ["nml_008"] = ["ScenarioEventParameter"],
+    };
+
+    /// <summary>The player values that the items of each category raise.</summary>
+    public static readonly IReadOnlyDictionary<string, string[]> itemEffectTarget = With(ConsumableEffects, new()
+    {
+        ["nml_001"] = ["RemainTickets"],
         ["nml_010"] = ["GachaPoint"],
         ["cex_001"] = ["RoomAvatarMax"],
         ["nml_014"] = ["RecoverSP"],
-    };
+    });
 
-    /// <summary>What each player value is called on screen.</summary>
-    [field: GameState]
-    public static IReadOnlyDictionary<string, string> statusName => field ??= Localize(new()
+    /// <summary>The text keys of the player values, as the shop and the item box name them.</summary>
+    public static readonly IReadOnlyDictionary<string, string> StatusNameKeys = new Dictionary<string, string>
     {
         ["RemainTickets"] = "STORY_TICKET",
         ["StaminaPoint"] = "STAMINA_POINT",
@@ -41,7 +45,11 @@ public static class ItemShopConfig
         ["RoomAvatarMax"] = "ROOM_AVATAR_MAX",
         ["UserItemCount"] = "USER_ITEM_COUNT",
         ["RecoverSP"] = "RECOVER_SP",
-    });
+    };
+
+    /// <summary>What each player value is called on screen.</summary>
+    [field: GameState]
+    public static IReadOnlyDictionary<string, string> statusName => field ??= Localize(new(StatusNameKeys));
 
     /// <summary>The notices of a shop cell. The daily one is a format of the limit and the purchases left.</summary>
     [field: GameState]
@@ -61,4 +69,13 @@ public static class ItemShopConfig
 
     static Dictionary<string, string> Localize(Dictionary<string, string> textKeys) =>
         textKeys.ToDictionary(entry => entry.Key, entry => LanguageManager.Instance.LocalizeText(entry.Value, true) ?? "");
+
+    /// <summary>A table with more rows than the shared one.</summary>
+    public static IReadOnlyDictionary<TKey, TValue> With<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> shared, Dictionary<TKey, TValue> more)
+        where TKey : notnull
+    {
+        foreach (var (key, value) in shared)
+            more.TryAdd(key, value);
+        return more;
+    }
 }

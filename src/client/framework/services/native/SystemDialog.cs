@@ -9,12 +9,16 @@ public sealed class SystemDialog : Component
     public static void Show(string title, string message, params Answer[] answers)
     {
         Input.Captor?.DestroyNow();
+        // Two answers share a row; any further one stands beneath them, so that three never spill out of the frame.
+        var arranged = Arranged(answers).ToArray();
         var dialog = Kit.View<SystemDialog>(view => Kit.Group(
             Kit.TouchArea().Tinted(Color.Black.WithAlpha(0.6f)),
             Kit.DialogFrame(
                 Kit.Label().Plain().Showing(title),
                 Kit.Label().Plain().Showing(message),
-                Kit.Row([.. Arranged(answers).Select(answer => view.ButtonFor(answer, answers.Length))]).Gap(24))));
+                Kit.Column([
+                    Kit.Row([.. arranged.Take(2).Select(answer => view.ButtonFor(answer, Math.Min(arranged.Length, 2)))]).Gap(24),
+                    .. arranged.Skip(2).Select(answer => view.ButtonFor(answer, 1))]).Gap(16))));
         dialog.Named(nameof(SystemDialog)).Having(new DrawLayer { Order = Phone.LayerOrder });
         dialog.Node.Persist();
         Input.Captor = dialog;

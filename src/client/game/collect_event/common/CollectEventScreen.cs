@@ -9,6 +9,16 @@ public static class CollectEventScreen
 {
     public static CollectMst.CollectEvent? Master => EventManager.Instance.CollectEventManager.ActiveEvent;
 
+    /// <summary>The start of one of the event's screens: input waits, and with no event running the player goes home.</summary>
+    public static CollectMst.CollectEvent? Open()
+    {
+        UIManager.Instance.InputNG();
+        if (Master is { } mst)
+            return mst;
+        MyPageScene.ChangeScene();
+        return null;
+    }
+
     public static JsonDict Params(CollectMst.CollectEvent mst, params (string Key, object Value)[] more)
     {
         var parameters = new JsonDict { ["event_cd"] = mst.event_cd };

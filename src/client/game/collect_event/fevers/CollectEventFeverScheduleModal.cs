@@ -24,7 +24,7 @@ public sealed class CollectEventFeverScheduleModal : Modal
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<CollectEventFeverScheduleModal>("COLLECT_EVENT_MENU_FEVER", modal => Kit.Column(
         modal._messageText1 = Kit.Label(size: 26).Grow(),
-        Kit.Scroll(modal._feverScheduleModalList = Kit.Column().Gap(10)).Sized(600, 360),
+        Kit.Scroll(modal._feverScheduleModalList = Kit.Column().Gap(10)).TallUpTo(360).Wide(600),
         modal._messageText2 = Kit.Caption().Grow(),
         Kit.Button("CLOSE", ButtonLook.Negative, modal.Close)));
 }

@@ -23,12 +23,8 @@ public sealed partial class CollectEventBonusListController : Component
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
-        ui.InputNG();
-        if (CollectEventScreen.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
+        if (CollectEventScreen.Open() is not { } mst)
             yield break;
-        }
         _mst = mst;
         var user = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectBonusEarlylist, CollectEventScreen.Params(mst))
             .And(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst)));

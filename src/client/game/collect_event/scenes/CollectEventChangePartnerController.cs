@@ -28,12 +28,8 @@ public sealed partial class CollectEventChangePartnerController : Component
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
-        ui.InputNG();
-        if (CollectEventScreen.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
+        if (CollectEventScreen.Open() is not { } mst)
             yield break;
-        }
         _mst = mst;
         var batch = CollectEventScreen.StatusBatch(mst);
         yield return batch;

@@ -16,12 +16,8 @@ public sealed partial class CollectEventCollectItemHistoryController : Component
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
-        ui.InputNG();
-        if (CollectEventScreen.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
+        if (CollectEventScreen.Open() is not { } mst)
             yield break;
-        }
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectItemHistory, CollectEventScreen.Params(mst))
             .And(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst)));
         yield return batch;

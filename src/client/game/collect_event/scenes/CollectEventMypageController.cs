@@ -40,12 +40,8 @@ public sealed partial class CollectEventMypageController : Component
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
-        ui.InputNG();
-        if (CollectEventScreen.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
+        if (CollectEventScreen.Open() is not { } mst)
             yield break;
-        }
         _mst = mst;
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.UserStatus).And(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst)));
         yield return batch;

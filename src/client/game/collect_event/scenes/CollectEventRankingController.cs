@@ -1,44 +1,35 @@
 using System.Globalization;
 using App.Event.CollectEvent.UserCollectEvent;
-using RankingConfig = App.Event.ScenarioEvent.RankingConfig;
+using App.Ranking;
 
 namespace App.Event.CollectEvent;
 
 /// <summary>The players of the event by the touches they made, a hundred a page, with the player's own standing above.</summary>
-public sealed partial class CollectEventRankingController : Component
+public sealed partial class CollectEventRankingController : EventRankingBoard
 {
     public const string SceneName = "EventCollectEventRankingScene";
 
-    CommonText _myRank = null!;
-    CommonText _myTouches = null!;
-    CommonText _notice = null!;
-    Node _rows = null!;
-    Node _empty = null!;
-    CommonText _page = null!;
-    CommonButton _previous = null!;
-    CommonButton _next = null!;
-    CommonButton _border = null!;
-    ScrollView _scroll = null!;
-    List<List<RankingList.UserInfo>> _pages = [[]];
-    IReadOnlyList<RankingList.UserInfo> _borders = [];
-    int _currentPage = 1;
-    int _unit = 1;
+    static readonly EventRankingTexts CollectTexts = new(
+        "COLLECT_EVENT_RANKING_TITLE", "COLLECT_EVENT_END_RANKING_TITLE", "COLLECT_EVENT_MYPAGE_RANK", "COLLECT_EVENT_MYPAGE_TOUCHES",
+        "COLLECT_EVENT_RANKING_EMPTY", "COLLECT_EVENT_RANKING_BORDER", "COLLECT_EVENT_RANKING_BORDER_TITLE",
+        "COLLECT_EVENT_RANKING_BORDER_ROW", "COLLECT_EVENT_RANKING_TOUCHES");
+
+    CollectMst.CollectEvent? _mst;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam(0));
 
     public static void ChangeSceneAtBanner() => AppSceneManager.FadeTo(SceneName, new SceneParam(1));
 
-    protected override IEnumerator OnStartRoutine()
+    protected override EventRankingTexts Texts => CollectTexts;
+
+    protected override bool OpenedAfterEnd(object? argument) => (argument as SceneParam)?.headerType == 1;
+
+    protected override IEnumerator Load(Action<EventStanding> bind)
     {
-        var ui = UIManager.Instance;
-        ui.InputNG();
-        var param = AppSceneManager.Instance.GetArgument() as SceneParam;
-        if (CollectEventScreen.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
+        if (CollectEventScreen.Open() is not { } mst)
             yield break;
-        }
-        _unit = CollectEventScreen.UnitCost(mst);
+        _mst = mst;
+        var unit = CollectEventScreen.UnitCost(mst);
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst))
             .And(ApiRequest.User.CollectRankingList, CollectEventScreen.Params(mst)));
         yield return batch;
@@ -46,46 +37,12 @@ public sealed partial class CollectEventRankingController : Component
             yield break;
         var status = CollectEventScreen.StatusOf(batch);
         var ranking = new RankingList(batch.GetObject(ApiRequest.User.CollectRankingList));
-        _myTouches.Text = (status.total_collect_count / _unit).ToString("N0", CultureInfo.InvariantCulture);
-        _myRank.Text = status.DisplayRank();
-        _notice.Text = mst.event_wording.ranking_notice;
-        _empty.SetActive(ranking.ranking_list.Count == 0);
-        _pages = [.. ranking.ranking_list.Chunk(RankingConfig.MaxNumPerPage).Select(page => page.ToList())];
-        if (_pages.Count == 0)
-            _pages.Add([]);
-        _borders = ranking.border_ranking_list;
-        _border.Interactable = _borders.Count > 0;
-        ShowPage(1);
-
-        var title = param?.headerType == 1 ? "COLLECT_EVENT_END_RANKING_TITLE" : "COLLECT_EVENT_RANKING_TITLE";
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, title.Localize());
-        CollectEventScreen.PlayBgm(mst);
-        yield return ui.FadeInAndWait();
-        ui.InputOK();
+        EventRankingEntry Entry(RankingList.UserInfo row) => new(row.rank, row.nickname, row.total_collect_count / unit);
+        bind(new(status.DisplayRank(), (status.total_collect_count / unit).ToString("N0", CultureInfo.InvariantCulture),
+            mst.event_wording.ranking_notice, [.. ranking.ranking_list.Select(Entry)], [.. ranking.border_ranking_list.Select(Entry)]));
     }
 
-    void OnClickPagingButton(int movement) => ShowPage(Math.Clamp(_currentPage + movement, 1, _pages.Count));
-
-    void ShowPage(int page)
-    {
-        _currentPage = page;
-        _page.Text = $"{page} / {_pages.Count}";
-        foreach (var old in _rows.Children.ToList())
-            old.DestroyNow();
-        foreach (var row in _pages[page - 1])
-            _rows.Add(Row(row));
-        _previous.Interactable = page > 1;
-        _next.Interactable = page < _pages.Count;
-        _scroll.NormalizedPosition = new(0, 1);
-    }
-
-    void OnClickBorderButton() => CommonMessageBox.Show(
-        "COLLECT_EVENT_RANKING_BORDER_TITLE".Localize(),
-        string.Join("\n", _borders.Select(row => "COLLECT_EVENT_RANKING_BORDER_ROW".Localize(
-            row.rank.ToString("#,0", CultureInfo.InvariantCulture), (row.total_collect_count / _unit).ToString("#,0", CultureInfo.InvariantCulture)))),
-        CommonMessageBox.Type.Close,
-        Alignment.Center);
+    protected override void OnShown() => CollectEventScreen.PlayBgm(_mst!);
 
     public sealed record SceneParam(int headerType);
 }

@@ -3,53 +3,35 @@ using static App.Common.ApiRequest;
 namespace App.Collection;
 
 /// <summary>One still of a page. A new one is reported as seen before it opens.</summary>
-public sealed class StillCell
+public sealed class StillCell : CollectionCell
 {
     readonly CollectionStillSceneController _controller;
     readonly StillData _still;
-    readonly CollectionThumbnail _stillImage;
 
-    StillCell(CollectionStillSceneController controller, StillData still)
-    {
+    StillCell(CollectionStillSceneController controller, StillData still) : base(controller, $"Still{still.StillMaster.StillCd}") =>
         (_controller, _still) = (controller, still);
-        _stillImage = CollectionThumbnail.Build($"Still{still.StillMaster.StillCd}", OnThumbnailCellButton);
-    }
 
-    public static Node Build(CollectionStillSceneController controller, StillData still, Action loaded)
-    {
-        var cell = new StillCell(controller, still);
-        controller.StartRoutine(cell.Init(loaded));
-        return cell._stillImage.Node;
-    }
+    public static Node Build(CollectionStillSceneController controller, StillData still, Action loaded) =>
+        new StillCell(controller, still).Start(loaded);
 
-    public void OnThumbnailCellButton()
-    {
-        if (_still.UnreadFlag)
-            _controller.StartRoutine(Read());
-        else
-            _controller.OnStillImageButton(_still);
-    }
+    protected override bool Owned => _still.ShowStillFlag;
 
-    IEnumerator Init(Action loaded)
+    protected override bool IsNew => _still.UnreadFlag;
+
+    protected override (User Action, JsonDict Args) ReadReport => (User.StillRead, new() { ["still_cd"] = _still.StillMaster.StillCd });
+
+    /// <summary>The thumbnail is kept on the still, so that paging back does not load it again.</summary>
+    protected override IEnumerator LoadPicture(Action<Texture?> loaded)
     {
         if (_still.TextureThumbnail == null)
         {
             yield return _controller.ResourceLoader.LoadTexture<PackageTextureStill>(
                 texture => _still.TextureThumbnail = texture, $"/thumbnail/{_still.StillMaster.StillCd}.png");
         }
-        if (_stillImage.IsAlive()) _stillImage.Show(_still.TextureThumbnail, _still.ShowStillFlag, _still.UnreadFlag);
-        loaded();
+        loaded(_still.TextureThumbnail);
     }
 
-    IEnumerator Read()
-    {
-        var succeeded = false;
-        yield return SimpleRequest(
-            new Dictionary<User, JsonDict> { [User.StillRead] = new() { ["still_cd"] = _still.StillMaster.StillCd } },
-            (ok, _, _) => succeeded = ok);
-        if (!succeeded) yield break;
-        _still.UnreadFlag = false;
-        if (_stillImage.IsAlive()) _stillImage.SetUnread(false);
-        _controller.OnStillImageButton(_still);
-    }
+    protected override void MarkRead() => _still.UnreadFlag = false;
+
+    protected override void Open() => _controller.OnStillImageButton(_still);
 }

@@ -21,30 +21,17 @@ public sealed partial class FriendApplicateSceneController : FriendSceneBase
 
     public void RemoveAndUpdate(FriendInfoEx target) => _friendApplicateViewController.RemoveAndUpdate([target]);
 
-    ComfirmModal Confirm => _comfirmModal ??= WithOk(ComfirmModal.Place<ComfirmModal>(
-        Database, AvatarLoader, "FRIEND_APPLICATE_CANCEL_TITLE", "FRIEND_APPLICATE_CANCEL_ANNOUNCE"));
+    ComfirmModal Confirm => _comfirmModal ??= FriendRowOkButton.Wire(
+        ComfirmModal.Place<ComfirmModal>(Database, AvatarLoader, "FRIEND_APPLICATE_CANCEL_TITLE", "FRIEND_APPLICATE_CANCEL_ANNOUNCE"),
+        modal => new FriendApplicateComfirmModalOkButton(this, modal, () => Complete));
 
     CompleteModal Complete => _completeModal ??= CompleteModal.Place<CompleteModal>(
         Database, AvatarLoader, "FRIEND_APPLICATE_CANCEL_COMPLETE_TITLE", "FRIEND_APPLICATE_CANCEL_COMPLETE_ANNOUNCE");
 
-    ComfirmModal WithOk(ComfirmModal modal)
-    {
-        var ok = new FriendApplicateComfirmModalOkButton(this, modal, () => Complete);
-        modal.OnClick += (_, index) =>
-        {
-            if (modal.Buttons[index] == modal._submitPositiveButton) ok.OnClickButton();
-        };
-        return modal;
-    }
-
     /// <summary>An application's cancel button: asks before withdrawing it.</summary>
     sealed class FriendApplicateCancelButton(FriendApplicateSceneController root)
     {
-        public void OnClick(FriendListCell cell)
-        {
-            UIManager.Instance.InputNG();
-            root.StartRoutine(root.Confirm.BindAndShow(cell.Model, root, UIManager.Instance.InputOK));
-        }
+        public void OnClick(FriendListCell cell) => root.Ask(root.Confirm, cell);
     }
 
     protected override IEnumerator OnStartRoutine()
@@ -75,41 +62,26 @@ public sealed partial class FriendApplicateSceneController : FriendSceneBase
 /// <summary>The applications sent.</summary>
 public sealed class FriendApplicateViewController : FriendRowsView;
 
-/// <summary>Withdraws the application that the confirmation is about.</summary>
+/// <summary>Withdraws the application that the confirmation is about; one no longer waiting counts as withdrawn.</summary>
 public sealed class FriendApplicateComfirmModalOkButton(FriendApplicateSceneController _root, ComfirmModal _comfirmModal, Func<CompleteModal> _completeModal)
+    : FriendRowOkButton(_root, _comfirmModal, _completeModal, _root.RemoveAndUpdate)
 {
-    public void OnClickButton()
-    {
-        UIManager.Instance.InputNG();
-        var table = new Dictionary<string, Action<WWWRecoverbleError>>
-        {
-            ["0115"] = CancelAPIRequestErrorHandler,
-            ["0308"] = CancelAPIRequestErrorHandler,
-            ["0323"] = CancelAPIRequestFriendErrorHandler,
-        };
-        _root.CancelAPIRequest(_comfirmModal._friend.FriendSearchCode, ShowComplete, table, UIManager.Instance.InputOK);
-    }
+    protected override void Send(string code, Action success, Dictionary<string, Action<WWWRecoverbleError>> errors, Action done) =>
+        _root.CancelAPIRequest(code, success, errors, done);
 
-    public void ShowComplete()
+    protected override Dictionary<string, Action<WWWRecoverbleError>> Errors() => new()
     {
-        var friend = _comfirmModal._friend;
-        _root.RemoveAndUpdate(friend);
-        _root.StartRoutine(_completeModal().BindAndShow(friend, _root, () =>
-        {
-            _comfirmModal.Close();
-            UIManager.Instance.InputOK();
-        }));
-    }
-
-    /// <summary>An application no longer waiting counts as withdrawn.</summary>
-    public void CancelAPIRequestErrorHandler(WWWRecoverbleError e) => ShowComplete();
+        ["0115"] = CancelAPIRequestErrorHandler,
+        ["0308"] = CancelAPIRequestErrorHandler,
+        ["0323"] = CancelAPIRequestFriendErrorHandler,
+    };
 
     /// <summary>She has become a friend meanwhile: the row goes, with a word why.</summary>
     public void CancelAPIRequestFriendErrorHandler(WWWRecoverbleError e)
     {
         CommonMessageBox.ShowKeys("FRIEND_APPLICATE_CANCEL_ERROR_TITLE", "FRIEND_APPLICATE_ABANDON_ERROR");
         UIManager.Instance.InputOK();
-        _root.RemoveAndUpdate(_comfirmModal._friend);
-        _comfirmModal.Close();
+        _root.RemoveAndUpdate(Modal._friend);
+        Modal.Close();
     }
 }

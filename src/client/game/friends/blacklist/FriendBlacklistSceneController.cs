@@ -22,30 +22,15 @@ public sealed partial class FriendBlacklistSceneController : FriendSceneBase
 
     public void RemoveAndUpdate(FriendInfoEx target) => _friendBlacklistViewController.RemoveAndUpdate([target]);
 
-    ComfirmModal Confirm
-    {
-        get
-        {
-            if (_comfirmModal != null) return _comfirmModal;
-            var modal = _comfirmModal = ComfirmModal.Place<ComfirmModal>(Database, AvatarLoader, "BLACKLIST_DELETE_TITLE", "BLACKLIST_DELETE_ANNOUNCE");
-            var ok = new FriendBlacklistComfirmModalOkButton(this, modal, () => _completeModal ??= CompleteModal.Place<CompleteModal>(
-                Database, AvatarLoader, "BLACKLIST_DELETE_COMPLETE_TITLE", "BLACKLIST_DELETE_COMPLETE_ANNOUNCE"));
-            modal.OnClick += (_, index) =>
-            {
-                if (modal.Buttons[index] == modal._submitPositiveButton) ok.OnClickButton();
-            };
-            return modal;
-        }
-    }
+    ComfirmModal Confirm => _comfirmModal ??= FriendRowOkButton.Wire(
+        ComfirmModal.Place<ComfirmModal>(Database, AvatarLoader, "BLACKLIST_DELETE_TITLE", "BLACKLIST_DELETE_ANNOUNCE"),
+        modal => new FriendBlacklistComfirmModalOkButton(this, modal, () => _completeModal ??= CompleteModal.Place<CompleteModal>(
+            Database, AvatarLoader, "BLACKLIST_DELETE_COMPLETE_TITLE", "BLACKLIST_DELETE_COMPLETE_ANNOUNCE")));
 
     /// <summary>A blocked player's unblock button: asks before taking her off the list.</summary>
     sealed class FriendBlacklistBlacklistDeleteButton(FriendBlacklistSceneController root)
     {
-        public void OnClick(FriendListCell cell)
-        {
-            UIManager.Instance.InputNG();
-            root.StartRoutine(root.Confirm.BindAndShow(cell.Model, root, UIManager.Instance.InputOK));
-        }
+        public void OnClick(FriendListCell cell) => root.Ask(root.Confirm, cell);
     }
 
     protected override IEnumerator OnStartRoutine()
@@ -76,24 +61,11 @@ public sealed class FriendBlacklistViewController : FriendRowsView;
 
 /// <summary>Lifts the block that the confirmation is about; one lifted already counts as lifted.</summary>
 public sealed class FriendBlacklistComfirmModalOkButton(FriendBlacklistSceneController _root, ComfirmModal _comfirmModal, Func<CompleteModal> _completeModal)
+    : FriendRowOkButton(_root, _comfirmModal, _completeModal, _root.RemoveAndUpdate)
 {
-    public void OnClickButton()
-    {
-        UIManager.Instance.InputNG();
-        var table = new Dictionary<string, Action<WWWRecoverbleError>> { ["0115"] = CancelAPIRequestErrorHandler, ["0309"] = CancelAPIRequestErrorHandler };
-        _root.DeleteAPIRequest(_comfirmModal._friend.FriendSearchCode, ShowComplete, table, UIManager.Instance.InputOK);
-    }
+    protected override void Send(string code, Action success, Dictionary<string, Action<WWWRecoverbleError>> errors, Action done) =>
+        _root.DeleteAPIRequest(code, success, errors, done);
 
-    public void ShowComplete()
-    {
-        var friend = _comfirmModal._friend;
-        _root.RemoveAndUpdate(friend);
-        _root.StartRoutine(_completeModal().BindAndShow(friend, _root, () =>
-        {
-            _comfirmModal.Close();
-            UIManager.Instance.InputOK();
-        }));
-    }
-
-    public void CancelAPIRequestErrorHandler(WWWRecoverbleError e) => ShowComplete();
+    protected override Dictionary<string, Action<WWWRecoverbleError>> Errors() =>
+        new() { ["0115"] = CancelAPIRequestErrorHandler, ["0309"] = CancelAPIRequestErrorHandler };
 }

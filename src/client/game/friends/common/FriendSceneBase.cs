@@ -65,6 +65,13 @@ public abstract class FriendSceneBase : Component
         codes.ToDictionary(code => code, _ => handler);
 
     /// <summary>Waits for the card pictures and the masters, and fills the lookup.</summary>
+    /// <summary>Asks the confirmation about a row's player; input waits until the question is up.</summary>
+    public void Ask(ComfirmModal modal, FriendListCell cell)
+    {
+        UIManager.Instance.InputNG();
+        StartRoutine(modal.BindAndShow(cell.Model, this, UIManager.Instance.InputOK));
+    }
+
     protected IEnumerator LoadAssets()
     {
         yield return CoreManager.Instance.ResourceDataManager.LoadPackage([CardPackage]);

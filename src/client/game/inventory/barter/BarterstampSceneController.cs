@@ -161,14 +161,15 @@ public sealed class BarterstampSceneController : Component
         (_pages.Scroller.LeftArrow, _pages.Scroller.RightArrow) = (null, null);
         dialogs.Add(_confirm = ExchangeConfirmModalController.Build(), _complete = ExchangeCompleteModalController.Build());
         var page = Kit.Group(
+            Kit.Backdrop(),
             Kit.Group().Having<BgEffectCanvasController>(),
             Kit.Group(
                 Kit.Row(
                         Kit.Icon("stamp", 44),
-                        Kit.Text("BARTERSTAMP_HOLDING", TextTypeStatus.Paragraph).OneLine(),
+                        Kit.Text("BARTERSTAMP_HOLDING", TextTypeStatus.Paragraph).Light().OneLine(),
                         _stampCount = Kit.Label(TextTypeStatus.Number, 36).Bold().OneLine().Named("StampCount"))
                     .Gap(12).Pad(new Edges(32, 0)).Sized(460, 72).Backed(Theme.Glass).At(Alignment.Top, 0, 12),
-                _tabMessage = Kit.Label(TextTypeStatus.Paragraph).OneLine().Top(48, 96).Named("TabMessage"),
+                _tabMessage = Kit.Label(TextTypeStatus.Paragraph).Light().OneLine().Top(48, 96).Named("TabMessage"),
                 _pages.Fill(new Edges(0, 152, 0, 0))).Fill(MenuScreen.BetweenBars));
         _resourceLoader = page.Attach(new GenericResourceLoader(Package.PackageTextureCard, Package.PackageTextureAvatar, Package.PackageTextureItem));
         _apiRequest = page.Attach(new ApiRequest

@@ -1,3 +1,5 @@
+using App.Shop.ItemShop;
+
 namespace App.ItemBox;
 
 /// <summary>What the item box does with each category of item: what it raises, where it leads, and how it is filtered.</summary>
@@ -8,26 +10,18 @@ public static class ItemBoxConfig
     public const string CategoryCdLimitedGradeUpItem = "nml_012";
     public const string CategoryCdLiveEventStaminaItem = "nml_014";
     public const string CategoryCdCollectEventCollectItem = "nml_016";
-    public const long MAX_STAMINA_POINT = 100;
-    public const long MAX_LOVE_A_POINT = 100;
-    public const long MAX_LOVE_B_POINT = 100;
+    public const long MAX_STAMINA_POINT = ItemShopConfig.MAX_STAMINA_POINT;
+    public const long MAX_LOVE_A_POINT = ItemShopConfig.MAX_LOVE_A_POINT;
+    public const long MAX_LOVE_B_POINT = ItemShopConfig.MAX_LOVE_B_POINT;
     public const float StandardCellHight = 250;
     public const float AttentionCellHight = 275;
     public const float AttentionCellLineHight = 30;
     public const int ListMaxCountPerPage = 20;
-    public const string SceneType = "itemuse";
+    public const string SceneType = ItemShopConfig.SceneType;
 
     /// <summary>The values that each consumable category raises, in order. Every other category leads to another screen.</summary>
-    public static readonly IReadOnlyDictionary<string, string[]> ItemEffectTarget = new Dictionary<string, string[]>
-    {
-        ["nml_002"] = ["StaminaPoint"],
-        ["nml_003"] = ["MinigamePoint"],
-        ["nml_005"] = ["LovePA"],
-        ["nml_006"] = ["LovePB"],
-        ["nml_007"] = ["LovePA", "LovePB"],
-        ["nml_008"] = ["ScenarioEventParameter"],
-        ["nml_014"] = ["LiveStaminaPoint"],
-    };
+    public static readonly IReadOnlyDictionary<string, string[]> ItemEffectTarget =
+        ItemShopConfig.With(ItemShopConfig.ConsumableEffects, new() { ["nml_014"] = ["LiveStaminaPoint"] });
 
     public static readonly IReadOnlyDictionary<string, string[]> ItemTransitionScenes = new Dictionary<string, string[]>
     {
@@ -57,15 +51,8 @@ public static class ItemBoxConfig
 
     public static readonly IReadOnlyList<string> IgnoreCategoryCd = ["cex_001"];
 
-    public static readonly IReadOnlyDictionary<string, string> StatusNameKeys = new Dictionary<string, string>
-    {
-        ["StaminaPoint"] = "STAMINA_POINT",
-        ["MinigamePoint"] = "MINIGAME_POINT",
-        ["LovePA"] = "LOVE_POINT_A",
-        ["LovePB"] = "LOVE_POINT_B",
-        ["ScenarioEventParameter"] = "SCENARIO_EVENT_EVENT_PARAMETER",
-        ["LiveStaminaPoint"] = "LIVE_EVENT_STAMINA_POINT",
-    };
+    public static readonly IReadOnlyDictionary<string, string> StatusNameKeys =
+        ItemShopConfig.With(ItemShopConfig.StatusNameKeys, new() { ["LiveStaminaPoint"] = "LIVE_EVENT_STAMINA_POINT" });
 
     public static readonly IReadOnlyDictionary<string, string> AttentionKeys = new Dictionary<string, string>
     {

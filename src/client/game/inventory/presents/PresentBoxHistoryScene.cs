@@ -96,6 +96,7 @@ public sealed class PresentBoxHistorySceneController : Component
             var pager = Kit.Pager(scene._pagingController, PresentPagingViewCell.Build);
             scene._pagingController.ListFrame = pager;
             var page = Kit.Group(
+                Kit.Backdrop(),
                 Kit.Group().Having<BgEffectCanvasController>(),
                 Kit.Group(pager, scene._pagingController.ItemEmptyText.Node.Hidden(),
                     scene._emptyText = Kit.EmptyNote("PRESENT_HISTORY_EMPTY").Hidden()).Fill(MenuScreen.BetweenBars));

@@ -32,11 +32,12 @@ public sealed partial class PresentBoxSceneController
         HideSwipeArrows(_pageScrollViewController.Scroller);
         _userItemCountController = new UserItemCountController();
         var page = Kit.Group(
+            Kit.Backdrop(),
             Kit.Group().Having<BgEffectCanvasController>(),
             Kit.Group(
                 Kit.Row(
                         Kit.Icon("avatar", 40, Theme.Violet),
-                        Kit.Text("PRESENT_AVATAR_COUNT", TextTypeStatus.Paragraph).OneLine(),
+                        Kit.Text("PRESENT_AVATAR_COUNT", TextTypeStatus.Paragraph).Light().OneLine(),
                         _userItemCountController.Numerator = Kit.Label(TextTypeStatus.Number).Bold().OneLine(),
                         Kit.Label(TextTypeStatus.Number).Showing("/").OneLine(),
                         _userItemCountController.Denominator = Kit.Label(TextTypeStatus.Number).Bold().OneLine(),
@@ -69,7 +70,7 @@ public sealed partial class PresentBoxSceneController
     {
         paging.AllButton = Kit.Button("PRESENT_FILTER_ALL", ButtonLook.Toggle, () => paging.Sort(false)).Sized(240, 72);
         paging.LimitButton = Kit.Button("PRESENT_FILTER_LIMIT", ButtonLook.Toggle, () => paging.Sort(true)).Sized(240, 72);
-        paging.ItemEmptyText = Kit.Label(TextTypeStatus.Paragraph).Named("EmptyText");
+        paging.ItemEmptyText = Kit.Label(TextTypeStatus.Paragraph).Light().Named("EmptyText");
         paging.ListFrame = Kit.Pager(paging, PresentPagingViewCell.Build).Fill(new Edges(0, BarHeight, 0, ReceiveHeight));
         return Kit.Group(
             Kit.Row(paging.AllButton, paging.LimitButton).Gap(16).Top(BarHeight),

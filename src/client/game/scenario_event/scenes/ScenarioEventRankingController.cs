@@ -1,28 +1,22 @@
-using System.Globalization;
 using App.Event.ScenarioEvent.UserScenarioEvent.Ranking;
 using App.FriendProfile;
 using App.MyProfile;
+using App.Ranking;
 
 namespace App.Event.ScenarioEvent;
 
 /// <summary>The players of the event by their points, a hundred a page, with the player's own standing above them.</summary>
-public sealed partial class ScenarioEventRankingController : Component
+public sealed partial class ScenarioEventRankingController : EventRankingBoard
 {
     public const string SceneName = "EventScenarioEventRankingScene";
 
-    CommonText _myRank = null!;
-    CommonText _myPoints = null!;
-    CommonText _period = null!;
-    Node _rows = null!;
-    Node _empty = null!;
-    CommonText _page = null!;
-    CommonButton _previous = null!;
-    CommonButton _next = null!;
-    CommonButton _border = null!;
-    ScrollView _scroll = null!;
-    List<List<RankingList.UserInfo>> _pages = [[]];
-    IReadOnlyList<RankingList.UserInfo> _borders = [];
-    int _currentPage = 1;
+    static readonly EventRankingTexts ScenarioTexts = new(
+        "SCENARIO_EVENT_RANKING_TITLE", "SCENARIO_EVENT_END_RANKING_TITLE", "SCENARIO_EVENT_RANK_LABEL", "SCENARIO_EVENT_POINT_LABEL",
+        "SCENARIO_EVENT_RANKING_EMPTY", "SCENARIO_EVENT_RANKING_BORDER", "SCENARIO_EVENT_RANKING_BORDER_TITLE",
+        "SCENARIO_EVENT_RANKING_BORDER_ROW", "SCENARIO_EVENT_RANKING_POINTS");
+
+    EventMst.ScenarioEvent? _mst;
+    IReadOnlyList<RankingList.UserInfo> _borderList = [];
     HeaderType _headerType = HeaderType.ScenarioEvent;
 
     public enum HeaderType { ScenarioEvent, Normal }
@@ -31,17 +25,22 @@ public sealed partial class ScenarioEventRankingController : Component
 
     public static void ChangeSceneAtBanner() => AppSceneManager.FadeTo(SceneName, new SceneParam(HeaderType.Normal));
 
-    protected override IEnumerator OnStartRoutine()
+    protected override EventRankingTexts Texts => ScenarioTexts;
+
+    protected override bool OpenedAfterEnd(object? argument)
     {
-        var ui = UIManager.Instance;
-        ui.InputNG();
-        var param = AppSceneManager.Instance.GetArgument() as SceneParam;
-        _headerType = param?.headerType ?? HeaderType.ScenarioEvent;
+        _headerType = (argument as SceneParam)?.headerType ?? HeaderType.ScenarioEvent;
+        return _headerType == HeaderType.Normal;
+    }
+
+    protected override IEnumerator Load(Action<EventStanding> bind)
+    {
         if (ScenarioEventScene.Master is not { } mst)
         {
             MyPageScene.ChangeScene();
             yield break;
         }
+        _mst = mst;
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
             .And(ApiRequest.User.EventRankingList, ScenarioEventScene.Params(mst)));
         yield return batch;
@@ -49,45 +48,21 @@ public sealed partial class ScenarioEventRankingController : Component
             yield break;
         var status = ScenarioEventScene.StatusOf(batch);
         var ranking = new RankingList(batch.GetObject(ApiRequest.User.EventRankingList));
-        _myPoints.Text = status.DisplayEventParameter();
-        _myRank.Text = status.DisplayRank();
-        _period.Text = "SCENARIO_EVENT_RANKING_PERIOD".Localize(
-            Formatter.FormatSimpleDatetime(mst.ranking_started_at), Formatter.FormatSimpleDatetime(mst.ranking_ended_at));
-        _empty.SetActive(ranking.ranking_list.Count == 0);
-        _pages = [.. ranking.ranking_list.Chunk(RankingConfig.MaxNumPerPage).Select(page => page.ToList())];
-        if (_pages.Count == 0)
-            _pages.Add([]);
-        _borders = ranking.border_ranking_list;
-        _border.Interactable = _borders.Count > 0;
-        ShowPage(1);
-
-        var title = param?.headerType == HeaderType.Normal ? "SCENARIO_EVENT_END_RANKING_TITLE" : "SCENARIO_EVENT_RANKING_TITLE";
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, title.Localize());
-        ScenarioEventScene.PlayBgm(mst);
-        yield return ui.FadeInAndWait();
-        ui.InputOK();
+        _borderList = ranking.border_ranking_list;
+        EventRankingEntry Entry(RankingList.UserInfo row) => ToEntry(row, () => OnThumbnailButtonPress(row));
+        bind(new(status.DisplayRank(), status.DisplayEventParameter(),
+            "SCENARIO_EVENT_RANKING_PERIOD".Localize(
+                Formatter.FormatSimpleDatetime(mst.ranking_started_at), Formatter.FormatSimpleDatetime(mst.ranking_ended_at)),
+            [.. ranking.ranking_list.Select(Entry)], [.. ranking.border_ranking_list.Select(Entry)]));
     }
 
-    void OnClickPagingButton(int movement) => ShowPage(Math.Clamp(_currentPage + movement, 1, _pages.Count));
+    protected override void OnShown() => ScenarioEventScene.PlayBgm(_mst!);
 
-    void ShowPage(int page)
-    {
-        _currentPage = page;
-        _page.Text = $"{page} / {_pages.Count}";
-        foreach (var old in _rows.Children.ToList())
-            old.DestroyNow();
-        foreach (var row in _pages[page - 1])
-            _rows.Add(Row(row, () => OnThumbnailButtonPress(row)));
-        _previous.Interactable = page > 1;
-        _next.Interactable = page < _pages.Count;
-        _scroll.NormalizedPosition = new(0, 1);
-    }
-
-    void OnClickBorderButton()
+    /// <summary>The borders are rows like the ranking's own, whose faces open profiles the same way.</summary>
+    protected override void OnClickBorderButton()
     {
         var modal = ForemostCanvasController.Instance.InstantiateModal<ScenarioEventRankingBorderModal>(ScenarioEventRankingBorderModal.TemplatePath);
-        modal.Init(_borders, this);
+        modal.Init(_borderList, this);
         modal.ShowBorderModal();
     }
 
@@ -103,6 +78,13 @@ public sealed partial class ScenarioEventRankingController : Component
         else
             FriendProfileSceneController.ChangeSceneFromRanking(friendSearchCode, Back);
     }
+
+    /// <summary>One player, rank, the face that opens her profile, name and points; the name takes what the width leaves.</summary>
+    internal static Node Row(RankingList.UserInfo row, Action onAvatar, float width = Width) =>
+        Row(ToEntry(row, onAvatar), ScenarioTexts.RowValue, width);
+
+    static EventRankingEntry ToEntry(RankingList.UserInfo row, Action onAvatar) =>
+        new(row.rank, row.nickname, row.event_parameter, row.chara_cd == "" ? "0" : row.chara_cd, onAvatar);
 
     public sealed record SceneParam(HeaderType headerType);
 }

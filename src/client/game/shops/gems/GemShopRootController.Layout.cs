@@ -17,11 +17,12 @@ public sealed partial class GemShopRootController
     {
         _grid = Kit.Grid(2, 330, 420).Gap(24).Named("Products");
         var page = Kit.Group(
+            Kit.Backdrop(),
             Kit.Group().Having<BgEffectCanvasController>(),
             Kit.Group(
                 Kit.Row(
                         Kit.Icon("gem", 44),
-                        Kit.Text("GEM_SHOP_HOLDING", TextTypeStatus.Paragraph).OneLine(),
+                        Kit.Text("GEM_SHOP_HOLDING", TextTypeStatus.Paragraph).Light().OneLine(),
                         _pointText = Kit.Label(TextTypeStatus.Number, 36).Bold().OneLine().Named("PointText"))
                     .Gap(12).Pad(new Edges(32, 0)).Sized(460, 72).Backed(Theme.Glass).At(Alignment.Top, 0, 12),
                 Kit.Scroll(Kit.Column(

@@ -5,7 +5,7 @@ namespace App.StoryAdvertiseScene;
 
 public sealed partial class StoryAdvertiseSceneController
 {
-    const float BarWidth = 344, BarX = 179, BarY = 566;
+    const float BarWidth = 344, BarX = 179, BarY = 566, ArrowY = 110;
 
     static readonly string[] TabKeys =
         ["STORY_ADVERTISE_TAB_PROFILE", "STORY_ADVERTISE_TAB_STORY", "STORY_ADVERTISE_TAB_SPECIAL"];
@@ -22,6 +22,9 @@ public sealed partial class StoryAdvertiseSceneController
         AdvertiseContents[] contents = [.. TabKeys.Select(_ => AdvertiseContents.Build())];
         var pages = Kit.TabbedPages(TabKeys, [.. contents]).Fill(MenuScreen.BetweenBars);
         _scrollView = pages.Scroller.Fill();
+        // The tabs and the partner's button stand across the middle of the page, so the arrows rise above them.
+        _scrollView.LeftArrow!.At(Alignment.Left, 0, ArrowY);
+        _scrollView.RightArrow!.At(Alignment.Right, 0, ArrowY);
         _contentTabButton = pages.Tabs!.At(Alignment.Top, BarX, BarY).Sized(BarWidth, Theme.TouchTarget);
         _charaDetailText = Kit.Label(size: 28).Light().Bold().OneLine().Fill(new Edges(36, 0));
         _charaDetailButton = Kit.RawPicture(BarWidth, Theme.TouchTarget).With(_charaDetailText);

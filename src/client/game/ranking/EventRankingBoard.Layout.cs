@@ -1,0 +1,56 @@
+namespace App.Ranking;
+
+public abstract partial class EventRankingBoard
+{
+    protected const float Width = 702;
+
+    /// <summary>The screen over the event's backdrop; <paramref name="valueName"/> names the player's own score.</summary>
+    protected static Node[] Layout(EventRankingBoard scene, string backdrop, EventRankingTexts texts, string valueName) =>
+    [
+        Kit.Backdrop(backdrop),
+        Kit.Box(Theme.Cover),
+        Kit.Column(
+                Kit.Row(
+                        Kit.Column(Kit.Caption(texts.RankCaption).OneLine(), scene._myRank = Kit.Label(size: 36).Bold().OneLine().Named("MyRank"))
+                            .Gap(4).Wide(300),
+                        Kit.Column(Kit.Caption(texts.ValueCaption).OneLine(), scene._myValue = Kit.Label(size: 36).Bold().OneLine().Named(valueName))
+                            .Gap(4).Wide(300))
+                    .Pad(20).Wide(Width).Backed(Theme.Panel),
+                scene._notice = Kit.Label(size: 22).Light().OneLine(),
+                Kit.Group(
+                        scene._scroll = Kit.Scroll(scene._rows = Kit.Column().Gap(8).Pad(new Edges(0, 8)).Named("Rows")).Fill(),
+                        scene._empty = Kit.EmptyNote(texts.Empty))
+                    .Sized(Width, 700),
+                Kit.Row(
+                    scene._previous = Kit.IconButton("back", ButtonLook.Violet, () => scene.OnClickPagingButton(-1)).Named("Previous"),
+                    scene._page = Kit.Label(size: 28).Light().Bold().OneLine().Wide(140).Named("Page"),
+                    scene._next = Kit.IconButton("next", ButtonLook.Violet, () => scene.OnClickPagingButton(1)).Named("NextPage"),
+                    Kit.Space(40),
+                    scene._border = Kit.Button(texts.Border, ButtonLook.Blue, scene.OnClickBorderButton).Wide(240).Named("Border")))
+            .Gap(16).At(Alignment.Top, 0, Theme.HeaderHeight + 16),
+        ForemostCanvasController.Build(),
+    ];
+
+    /// <summary>
+    /// A row: a star for the top three, the face where the event has one (tappable where it does something), the name in
+    /// what the width leaves, and the score.
+    /// </summary>
+    protected static Node Row(EventRankingEntry row, string valueKey, float width = Width)
+    {
+        var rank = Kit.Group(
+                row.Rank <= 3 ? Kit.Icon("star", 64, Theme.Amber) : Kit.Space(64),
+                Kit.Label(size: row.Rank <= 3 ? 26 : 30).Showing(Count(row.Rank)).Bold().OneLine().Fill())
+            .Sized(110, 72);
+        var name = Kit.Label(size: 28).Showing(row.Nickname).Bold().OneLine().Align(Alignment.Left).Wide(width - (row.Face is null ? 362 : 442));
+        var value = Kit.Label(size: 28).Showing(valueKey.Localize(Count(row.Value)))
+            .Tinted(Theme.Pink).Bold().OneLine().Align(Alignment.Right).Wide(190);
+        Node[] cells = row.Face is { } face ? [rank, Face(face, row.OnFace), name, value] : [rank, name, value];
+        return Kit.Row(cells).Gap(12).Pad(new Edges(12, 10)).Wide(width).Backed(Theme.Card).Named($"Rank{row.Rank}");
+    }
+
+    static Node Face(string face, Action? onFace)
+    {
+        var picture = Kit.Group(Kit.Picture($"Story/Faces/{face}", 72, 72)).Sized(72, 72).Clipped(36);
+        return onFace is null ? picture : Kit.Tappable(picture, onFace).Named("Avatar");
+    }
+}

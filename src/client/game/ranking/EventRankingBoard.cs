@@ -1,0 +1,107 @@
+using System.Globalization;
+using RankingConfig = App.Event.ScenarioEvent.RankingConfig;
+
+namespace App.Ranking;
+
+/// <summary>
+/// One player's line in an event's ranking: the value is already in the event's own unit. Where there is a face, tapping
+/// it does <c>OnFace</c>.
+/// </summary>
+public sealed record EventRankingEntry(int Rank, string Nickname, long Value, string? Face = null, Action? OnFace = null);
+
+/// <summary>The player's standing, the players a hundred a page and the reward borders, as one event's server reports them.</summary>
+public sealed record EventStanding(
+    string MyRank, string MyValue, string Notice, IReadOnlyList<EventRankingEntry> Rows, IReadOnlyList<EventRankingEntry> Borders);
+
+/// <summary>The text keys that make one event's ranking screen its own.</summary>
+public sealed record EventRankingTexts(
+    string Title, string EndTitle, string RankCaption, string ValueCaption, string Empty,
+    string Border, string BorderTitle, string BorderRow, string RowValue);
+
+/// <summary>
+/// An event's ranking screen: the player's own rank and score above, the players a hundred a page, and the scores
+/// at the reward borders in a message box. Each event says how its standing is fetched and what its texts are.
+/// </summary>
+public abstract partial class EventRankingBoard : Component
+{
+    CommonText _myRank = null!;
+    CommonText _myValue = null!;
+    CommonText _notice = null!;
+    Node _rows = null!;
+    Node _empty = null!;
+    CommonText _page = null!;
+    CommonButton _previous = null!;
+    CommonButton _next = null!;
+    CommonButton _border = null!;
+    ScrollView _scroll = null!;
+    List<List<EventRankingEntry>> _pages = [[]];
+    IReadOnlyList<EventRankingEntry> _borders = [];
+    int _currentPage = 1;
+
+    protected abstract EventRankingTexts Texts { get; }
+
+    /// <summary>Whether the screen was opened from the banner after the event's end, which changes its title.</summary>
+    protected abstract bool OpenedAfterEnd(object? argument);
+
+    /// <summary>Fetches the standing and hands it on; hands nothing on where the event is gone or the request failed.</summary>
+    protected abstract IEnumerator Load(Action<EventStanding> bind);
+
+    /// <summary>Called once the header is up, before the screen fades in.</summary>
+    protected virtual void OnShown() { }
+
+    protected override IEnumerator OnStartRoutine()
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        var ended = OpenedAfterEnd(AppSceneManager.Instance.GetArgument());
+        EventStanding? standing = null;
+        yield return Load(loaded => standing = loaded);
+        if (standing is null)
+            yield break;
+        Bind(standing);
+
+        yield return ui.CreateHeaderFooter();
+        yield return ui.Header!.SetUpHeaderUI(true, true, (ended ? Texts.EndTitle : Texts.Title).Localize());
+        OnShown();
+        yield return ui.FadeInAndWait();
+        ui.InputOK();
+    }
+
+    void Bind(EventStanding standing)
+    {
+        _myValue.Text = standing.MyValue;
+        _myRank.Text = standing.MyRank;
+        _notice.Text = standing.Notice;
+        _empty.SetActive(standing.Rows.Count == 0);
+        _pages = [.. standing.Rows.Chunk(RankingConfig.MaxNumPerPage).Select(page => page.ToList())];
+        if (_pages.Count == 0)
+            _pages.Add([]);
+        _borders = standing.Borders;
+        _border.Interactable = _borders.Count > 0;
+        ShowPage(1);
+    }
+
+    void OnClickPagingButton(int movement) => ShowPage(Math.Clamp(_currentPage + movement, 1, _pages.Count));
+
+    void ShowPage(int page)
+    {
+        _currentPage = page;
+        _page.Text = $"{page} / {_pages.Count}";
+        foreach (var old in _rows.Children.ToList())
+            old.DestroyNow();
+        foreach (var row in _pages[page - 1])
+            _rows.Add(Row(row, Texts.RowValue));
+        _previous.Interactable = page > 1;
+        _next.Interactable = page < _pages.Count;
+        _scroll.NormalizedPosition = new(0, 1);
+    }
+
+    /// <summary>The scores at the reward borders, in a message box unless the event shows them its own way.</summary>
+    protected virtual void OnClickBorderButton() => CommonMessageBox.Show(
+        Texts.BorderTitle.Localize(),
+        string.Join("\n", _borders.Select(row => Texts.BorderRow.Localize(Count(row.Rank), Count(row.Value)))),
+        CommonMessageBox.Type.Close,
+        Alignment.Center);
+
+    protected static string Count(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);
+}
