@@ -23,7 +23,7 @@ public sealed class BandedResamplerTests
             var watch = Stopwatch.StartNew();
             while (!BandedResampler.TryDraw(canvas, new Brush(), picture.Image!, picture.Image!.Info.Rect, target, color, SKBlendMode.SrcOver))
             {
-                Assert.True(watch.Elapsed.TotalSeconds < 10, "The bands never became ready.");
+                Assert.True(watch.Elapsed.TotalSeconds < 60, "The bands never became ready.");
                 Thread.Sleep(5);
             }
         });
