@@ -11,8 +11,11 @@ public sealed class Brush
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    /// <summary>Copies larger than this are not kept: a picture that big is seldom drawn twice in a frame.</summary>
-    const int MostCopiedPixels = 512 * 512;
+    /// <summary>
+    /// Copies larger than this are not kept. The rays and glows of a production, drawn larger than the screen is wide and
+    /// fading behind what moves, are within it.
+    /// </summary>
+    const int MostCopiedPixels = 1280 * 1280;
 
     SKColor _tint = SKColors.White;
 
