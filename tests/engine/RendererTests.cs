@@ -50,6 +50,25 @@ public sealed class RendererTests : EngineTest
         Assert.Null(Texture.Decode(png[..^30]));
     }
 
+    [Theory]
+    [InlineData(255, true)]
+    [InlineData(254, false)]
+    public void APictureWithAnAlphaChannelIsOpaqueWhenNoPixelShowsThrough(byte cornerAlpha, bool isOpaque)
+    {
+        var png = Texture.Paint(40, 40, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            using var paint = new SKPaint { Color = SKColors.Blue.WithAlpha(cornerAlpha), BlendMode = SKBlendMode.Src };
+            canvas.DrawRect(SKRect.Create(39, 39, 1, 1), paint);
+        }).EncodePng();
+
+        using var texture = Texture.Decode(png)!;
+
+        Assert.Equal(isOpaque, texture.IsOpaque);
+        Assert.Equal(Color.FromBytes(0, 0, 255, cornerAlpha), texture.PixelAt(39, 39));
+        Assert.Equal(Red, texture.PixelAt(0, 0));
+    }
+
     [Fact]
     public void ATurnedPictureThatStandsStillIsDrawnFromACopyThatLooksTheSame()
     {
@@ -233,6 +252,39 @@ public sealed class RendererTests : EngineTest
             var differing = 0;
             for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - seen[i]) > 2 ? 1 : 0;
             Assert.Equal(0, differing);
+        }
+    }
+
+    [Fact]
+    public void RowsOfAScrollingListAreDrawnFromTheirPictures()
+    {
+        var content = new Node { Size = new(400, 2000), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) };
+        for (var i = 0; i < 10; i++)
+        {
+            var row = new Node { Size = new(380, 180), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), AnchoredPosition = new(0, -100 - i * 200) };
+            row.Attach(new Solid { Color = Blue });
+            row.Add(new Node { Size = new(40, 40) }.Attach(new Mark()).Node);
+            content.Add(row);
+        }
+
+        var viewport = new Node { Size = new(400, 600) }.Add(content);
+        viewport.Add<Clip>();
+        var list = Live(new Node { Size = new(400, 600) }.Add(viewport)).Attach(new ScrollView { Content = content });
+        var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        for (var frame = 0; frame < 5; frame++) Scroll();
+        var marked = Mark.Draws;
+
+        for (var frame = 0; frame < 5; frame++) Scroll();
+
+        Assert.Equal(marked, Mark.Draws);
+        Assert.All(content.Children, row => Assert.NotNull(row.Get<PictureCache>()));
+
+        void Scroll()
+        {
+            list.Offset += new Vector2(0, 7);
+            GameLoop.Tick(FrameSeconds);
+            renderer.Draw(surface.Canvas, renderer.Refresh());
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Halden.Engine;
@@ -49,12 +50,30 @@ public sealed class Texture : IDisposable
             if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
             {
                 bitmap.SetImmutable();
-                return new Texture(SKImage.FromBitmap(bitmap));
+                return new Texture(alpha == SKAlphaType.Premul && HasNoAlpha(bitmap)
+                    ? SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels(), bitmap.RowBytes)
+                    : SKImage.FromBitmap(bitmap));
             }
         }
 
         Log.Warning($"A picture of {bytes.Length} bytes could not be decoded.");
         return null;
+    }
+
+    /// <summary>
+    /// Whether every pixel of a picture stored with an alpha channel is opaque all the same, as most drawn backdrops are.
+    /// Known to be opaque, it is copied rather than blended, and spares the drawing of whatever lies behind it.
+    /// </summary>
+    static bool HasNoAlpha(SKBitmap bitmap)
+    {
+        // Both byte orders of the platform keep alpha in the last byte of each pixel.
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        foreach (var pixel in pixels)
+        {
+            if (pixel < 0xff000000) return false;
+        }
+
+        return true;
     }
 
     /// <summary>Makes a texture by drawing on a transparent canvas.</summary>
