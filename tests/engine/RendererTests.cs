@@ -288,6 +288,54 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    [Fact]
+    public void FewParticlesOverAWideAreaAreRedrawnOnlyWhereTheyFlyAndLookAsAWholeRedraw()
+    {
+        using var ground = Texture.Paint(300, 300, canvas =>
+        {
+            canvas.Clear(SKColors.Green);
+            Brush.Fill(canvas, SKRect.Create(0, 0, 150, 300), Blue);
+        });
+        Live(new Node { Size = new(600, 900) }).Attach(new RawImage { Texture = ground });
+        var look = new ParticleLook
+        {
+            Colors = [Red, Color.White],
+            Rate = 3,
+            Prewarm = true,
+            Area = new(600, 400),
+            Life = (4, 7),
+            Size = (14, 30),
+            Speed = (10, 26),
+            Sway = 16,
+            Twinkle = 0.6f,
+            FadeIn = 0.3f,
+            Spin = (30, 90),
+        };
+        var sparks = Live(new Node()).Attach(new Particles { Look = look });
+        var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        List<SKRectI> drawn = [];
+        GameLoop.Tick(FrameSeconds);
+        renderer.Draw(surface.Canvas, renderer.Refresh());
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            GameLoop.Tick(FrameSeconds);
+            var whole = renderer.Refresh();
+            renderer.DrawChanges(surface.Canvas, drawn);
+            Assert.InRange(sparks.Count, 5, 48);
+            Assert.InRange(renderer.Changes.Sum(change => change.Width * change.Height), 1, whole.Width * whole.Height / 3);
+        }
+
+        using var direct = Renderer.Capture();
+        using var seen = surface.Snapshot();
+        var expected = direct.Image!.PeekPixels().GetPixelSpan();
+        var got = seen.PeekPixels().GetPixelSpan();
+        var differing = 0;
+        for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - got[i]) > 2 ? 1 : 0;
+        Assert.Equal(0, differing);
+    }
+
     /// <summary>A square that counts how often it is drawn.</summary>
     sealed class Mark : Graphic
     {
