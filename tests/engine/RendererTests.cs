@@ -336,6 +336,43 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(0, differing);
     }
 
+    [Fact]
+    public void WhatLiesBehindAFadingCurtainIsCopiedFromOnePictureAndLooksAsDrawn()
+    {
+        for (var i = 0; i < 12; i++)
+        {
+            Live(new Node { Size = new(40, 40), AnchoredPosition = new(i * 50 - 300, i * 40 - 200) }).Attach(new Mark());
+            Live(new Node { Size = new(90, 30), AnchoredPosition = new(250 - i * 40, i * 60 - 300) })
+                .Attach(new Label { Text = $"灯台 {i}", Color = Blue });
+        }
+
+        var curtain = Live(new Node { Size = new(700, 1200) }).Attach(new Solid { Color = Color.Black.WithAlpha(0.9f) });
+        var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        List<SKRectI> drawn = [];
+        for (var frame = 0; frame < 4; frame++) Fade();
+        var marked = Mark.Draws;
+
+        for (var frame = 0; frame < 20; frame++) Fade();
+
+        Assert.Equal(marked, Mark.Draws);
+        using var direct = Renderer.Capture();
+        using var seen = surface.Snapshot();
+        var expected = direct.Image!.PeekPixels().GetPixelSpan();
+        var got = seen.PeekPixels().GetPixelSpan();
+        var differing = 0;
+        for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - got[i]) > 2 ? 1 : 0;
+        Assert.Equal(0, differing);
+
+        void Fade()
+        {
+            curtain.Alpha -= 0.03f;
+            GameLoop.Tick(FrameSeconds);
+            renderer.Refresh();
+            renderer.DrawChanges(surface.Canvas, drawn);
+        }
+    }
+
     /// <summary>A square that counts how often it is drawn.</summary>
     sealed class Mark : Graphic
     {

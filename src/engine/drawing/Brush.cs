@@ -14,6 +14,12 @@ public sealed class Brush
     /// <summary>Copies larger than this are not kept: a picture that big is seldom drawn twice in a frame.</summary>
     const int MostCopiedPixels = 512 * 512;
 
+    /// <summary>
+    /// True while what is drawn is known to stand still, as the back of the screen kept as a picture: copies are then made
+    /// at the first draw rather than the second, which might not come while the picture serves.
+    /// </summary>
+    internal static bool DrawsWhatStandsStill { get; set; }
+
     SKColor _tint = SKColors.White;
     (SKImage From, SKSizeI Size) _wanted;
     (SKImage From, SKSizeI Size, SKImage Copy)? _resized;
@@ -107,7 +113,7 @@ public sealed class Brush
             return (made, corner);
         var bounds = turn.MapRect(target);
         var size = new SKSizeI((int)MathF.Ceiling(bounds.Width) + 2, (int)MathF.Ceiling(bounds.Height) + 2);
-        if ((long)size.Width * size.Height > MostCopiedPixels || _wantedTurn != (image, turn, target))
+        if ((long)size.Width * size.Height > MostCopiedPixels || (_wantedTurn != (image, turn, target) && !DrawsWhatStandsStill))
         {
             _wantedTurn = (image, turn, target);
             return null;
@@ -135,7 +141,7 @@ public sealed class Brush
         var size = new SKSizeI((int)MathF.Round(width), (int)MathF.Round(height));
         if (size.Width <= 0 || size.Height <= 0 || (long)size.Width * size.Height > MostCopiedPixels) return null;
         if (_resized is var (from, made, copy) && from == image && made == size) return copy;
-        if (_wanted != (image, size))
+        if (_wanted != (image, size) && !DrawsWhatStandsStill)
         {
             _wanted = (image, size);
             return null;

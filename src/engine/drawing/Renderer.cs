@@ -16,6 +16,7 @@ public sealed class Renderer
 
     readonly List<Rect> _changes = [];
     readonly List<Rect> _parts = [];
+    readonly Backing _backing = new();
     DisplayList _list = new() { UsesPictures = true };
     DisplayList _former = new() { UsesPictures = true };
     bool _isFirst = true;
@@ -43,6 +44,7 @@ public sealed class Renderer
         _changes.Clear();
         if (_isFirst) AddChange(Screen.Rect);
         else Difference(_former.Items, _list.Items);
+        _backing.Look(_isFirst ? 0 : _former.Items.CommonPrefixLength(_list.Items));
         _isFirst = false;
         Rect damage = default;
         foreach (var change in _changes) damage = damage.Union(change);
@@ -68,6 +70,7 @@ public sealed class Renderer
     {
         // The area grows to whole pixels and a margin for smoothed edges, whatever the canvas's scale.
         var margin = 2 / MathF.Min(canvas.TotalMatrix.ScaleX, 1);
+        var back = _backing.Prepare(canvas, _list.Items);
         area = area.Inflate(margin).Intersect(Screen.Rect);
         var saved = canvas.Save();
         canvas.Translate(Screen.Width / 2f, Screen.Height / 2f);
@@ -75,8 +78,10 @@ public sealed class Renderer
         var pixels = canvas.DeviceClipBounds;
 
         var cover = FindCover(_list.Items, area);
-        if (cover < 0) canvas.Clear(SKColors.Black);
-        Draw(canvas, _list.Items[Math.Max(cover, 0)..], area.Inflate(margin));
+        if (back > 0 && cover < back) _backing.CopyTo(canvas);
+        else if (cover < 0) canvas.Clear(SKColors.Black);
+        cover = back > 0 && cover < back ? back : Math.Max(cover, 0);
+        Draw(canvas, _list.Items[cover..], area.Inflate(margin));
         canvas.RestoreToCount(saved);
         return pixels;
     }
@@ -167,7 +172,7 @@ public sealed class Renderer
     }
 
     /// <summary>The foremost item that hides everything behind it within the area, or -1.</summary>
-    static int FindCover(ReadOnlySpan<DisplayItem> items, Rect area)
+    internal static int FindCover(ReadOnlySpan<DisplayItem> items, Rect area)
     {
         for (var i = items.Length - 1; i >= 0; i--)
         {
