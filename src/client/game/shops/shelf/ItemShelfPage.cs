@@ -33,7 +33,8 @@ public sealed class ItemShelfPage
                     Kit.Caption("FRIENDSHIP_PAID_SHORT").OneLine(), purchased = Amount(),
                     Kit.Icon("gold", 32, Theme.Amber), gold = Amount(),
                     Kit.Button("FRIENDSHIP_ITEM_GEM_SHOP", ButtonLook.Violet, onClickGoToShop).Sized(200, 64).Named("GoToShopButton"))
-                .Gap(10).Pad(new Edges(24, 0)).Top(88).Backed(Theme.Glass).Named("Balances"),
+                .Gap(10).Pad(new Edges(24, 0)).Top(88).Backed(Theme.Glass).Named("Balances")
+                .Having(new ContentSizeReFitter { _temporaryWidth = 702, _temporaryHeight = 88 }),
             pages.Fill(new Edges(0, 100, 0, 0)));
         return new ItemShelfPage
         {
