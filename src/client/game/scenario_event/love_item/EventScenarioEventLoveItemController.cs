@@ -2,7 +2,6 @@ using App.Event.ScenarioEvent.LoveItem.Models;
 using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
 using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
 using App.Shop.Shelf;
-using Box = Halden.CommonUI.CommonMessageBox;
 using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
 using static App.Common.ApiRequest;
 using static App.Common.GenericResourceLoader;
@@ -145,13 +144,7 @@ public sealed class EventScenarioEventLoveItemController : Component
         }
     }
 
-    public void OnClickGoToShop() =>
-        Box.Show("GOTO_SHOP_CONFIRM_DIALOG_TITLE", "GOTO_SHOP_CONFIRM_DIALOG_MESSAGE", Box.Type.OkCancel, Alignment.Center,
-                Box.Localize.Title | Box.Localize.Message, "OK", "CANCEL")
-            .OnSelected += answer =>
-            {
-                if (answer == Box.Type.Ok) GoPointShop();
-            };
+    public void OnClickGoToShop() => ItemShelfPage.AskGoToGemShop(GoPointShop);
 
     public void GoPointShop() => App.Shop.ItemShop.ShopPurchase.GoPointShop();
 

@@ -18,7 +18,7 @@ public sealed class FriendshipItemController : Component
     FriendshipUserItemListViewController _userItemListView = null!;
     FriendshipShopItemListViewController _shopItemListView = null!;
 
-    public void OnClickGoToShop() => ShopPurchase.GoPointShop();
+    public void OnClickGoToShop() => ItemShelfPage.AskGoToGemShop(_shopItemListView.GoPointShop);
 
     public void GoToMission() => _shopItemListView.GoToMission();
 

@@ -70,5 +70,14 @@ public sealed class ItemShelfPage
         else Log.Warning($"{list.Node.Name} is not active, so its list stays empty.");
     }
 
+    /// <summary>Asks before leaving for the gem shop, which the OK button opens.</summary>
+    public static void AskGoToGemShop(Action goPointShop) =>
+        CommonMessageBox.Show("GOTO_SHOP_CONFIRM_DIALOG_TITLE", "GOTO_SHOP_CONFIRM_DIALOG_MESSAGE", CommonMessageBox.Type.OkCancel,
+                Alignment.Center, CommonMessageBox.Localize.TitleAndMessage, "OK", "CANCEL")
+            .OnSelected += answer =>
+            {
+                if (answer == CommonMessageBox.Type.Ok) goPointShop();
+            };
+
     static CommonText Amount() => Kit.Label(TextTypeStatus.Number).Bold().OneLine();
 }
