@@ -13,6 +13,7 @@ public sealed partial class ItemPurchaseController : Modal
 {
     public const string TemplatePath = "ScenarioEvent/Prefabs/LoveItemPurchaseModal";
 
+    Image _thumbnail = null!;
     CommonText _name = null!;
     CommonText _count = null!;
     CommonText _description = null!;
@@ -39,6 +40,7 @@ public sealed partial class ItemPurchaseController : Modal
         if (most >= 2)
             numSelection.AddRange(Enumerable.Range(1, (int)Math.Min(most, 99)).Select(number => $"{number}"));
         _numButton.Interactable = numSelection.Count > 0;
+        _thumbnail.Sprite = selectedItem.thumbnail;
         _name.Text = selectedItem.shopItemName;
         _count.Text = "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize($"{selectedItem.userItemCount:#,0}");
         _description.Text = selectedItem.shopItemDescription;

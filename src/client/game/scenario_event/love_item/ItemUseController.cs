@@ -10,6 +10,7 @@ public sealed partial class ItemUseController : Modal
 {
     public const string TemplatePath = "ScenarioEvent/Prefabs/LoveItemUseModal";
 
+    Image _thumbnail = null!;
     CommonText _name = null!;
     CommonText _count = null!;
     CommonText _description = null!;
@@ -34,6 +35,7 @@ public sealed partial class ItemUseController : Modal
         if (most >= 2)
             numSelection.AddRange(Enumerable.Range(1, (int)Math.Min(most, 99)).Select(number => $"{number}"));
         _numButton.Interactable = numSelection.Count > 0;
+        _thumbnail.Sprite = selectedItem.thumbnail;
         _name.Text = selectedItem.itemName;
         _count.Text = "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize($"{held:#,0}");
         _description.Text = selectedItem.description;

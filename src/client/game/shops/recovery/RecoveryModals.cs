@@ -66,7 +66,13 @@ public class UseItemModalBase : Modal
         _changeValue.Init(_selector.TargetName, (int)_currentValue.Value, (int)(_currentValue.Value + (_item.ItemEffect * UseQt)));
     }
 
-    public void SelectQuantity() => CountPicker.Open(GetNumberOfMaxUsableItems(), UseQt, "SELECT_COUNT", OnQtSelected);
+    /// <summary>Opens the count picker beside the dialog; one at most.</summary>
+    public void SelectQuantity()
+    {
+        if (_qtPicker.IsAlive()) return;
+        _qtPicker = CountPicker.Open(GetNumberOfMaxUsableItems(), UseQt, "SELECT_COUNT", OnQtSelected);
+        _qtPicker?.Modal.OnDismiss += OnQtSelectorClosed;
+    }
 
     /// <summary>The count chosen in the picker.</summary>
     public void OnQtSelected(int qt) => SetUsageCount(qt);
