@@ -44,11 +44,12 @@ public abstract class ItemShelfCell<T> : ListViewCell<T>
                 .Gap(10).Fill(new Edges(20, 18))).Named(name))
             .Set(cell => cell._priceRow.SetActive(priced));
 
-    /// <summary>Fills the row. A disabled row keeps its button but it cannot be pressed.</summary>
+    /// <summary>Fills the row; an empty count hides its line. A disabled row keeps its button but it cannot be pressed.</summary>
     protected void Show(string title, string count, string description, string attention, bool isDisabled, Action onButton)
     {
         _title.Text = title;
         _count.Text = count;
+        _count.Node.SetActive(count != "");
         _description.Text = description;
         _attention.Text = attention;
         var hasAttention = attention != "";
