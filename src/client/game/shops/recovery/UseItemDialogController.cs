@@ -18,7 +18,7 @@ public sealed class UseItemDialogController : Component
     static readonly string[] RecoverableCodes = ["1204", "3208"];
 
     readonly SelectItemService _selectInventoryItemService = new();
-    readonly RecommendItemService _recommendItemService = new();
+    readonly AbstractRecommendItemService _recommendItemService = new RecommendItemService();
     GenericResourceLoader _resourceLoader = null!;
     ApiBatch _apiItemInfo = null!;
     ItemSelector _itemSelector = null!;
