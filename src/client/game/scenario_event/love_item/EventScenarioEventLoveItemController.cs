@@ -70,7 +70,13 @@ public sealed class EventScenarioEventLoveItemController : Component
             .And(User.ItemList)
             .And(User.EventUserStatus, ScenarioEventScene.Params(_mst)));
         yield return batch;
-        if (!batch.IsSucceeded) yield break;
+        if (!batch.IsSucceeded)
+        {
+            // A refused reload leaves the screen as it was, but never locked.
+            if (!first) ui.InputOK();
+            yield break;
+        }
+
         _communicator.userStatus = new UserStatus(batch.GetObject(User.UserStatusMin), batch.GetObject(User.UserEventStatus), batch.Timestamp);
         _communicator.eventUserStatus = ScenarioEventScene.StatusOf(batch);
 

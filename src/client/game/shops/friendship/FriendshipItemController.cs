@@ -41,13 +41,20 @@ public sealed class FriendshipItemController : Component
     IEnumerator ReloadData()
     {
         UIManager.Instance.InputNG();
-        yield return _apiRequest.Request();
-        if (!_apiRequest.IsSucceeded) yield break;
-        yield return Wait.Until(() => _resourceLoader.IsCompleted);
-        yield return _communicator.ApiRequestSetup(_apiRequest, _resourceLoader, withMasters: false, _shopItemListView.OnPurchaseButton);
-        Show();
-        for (var frame = 0; frame < 6; frame++) yield return null;
-        UIManager.Instance.InputOK();
+        try
+        {
+            yield return _apiRequest.Request();
+            if (!_apiRequest.IsSucceeded) yield break;
+            yield return Wait.Until(() => _resourceLoader.IsCompleted);
+            yield return _communicator.ApiRequestSetup(_apiRequest, _resourceLoader, withMasters: false, _shopItemListView.OnPurchaseButton);
+            Show();
+            for (var frame = 0; frame < 6; frame++) yield return null;
+        }
+        finally
+        {
+            // A refused reload leaves the screen as it was, but never locked.
+            UIManager.Instance.InputOK();
+        }
     }
 
     void Show()
