@@ -105,6 +105,49 @@ public sealed class RendererTests : EngineTest
             seen.Select(color => ((int)MathF.Round(color.R * 255), (int)MathF.Round(color.G * 255), (int)MathF.Round(color.B * 255))));
     }
 
+    [Theory]
+    [InlineData(255, 32, true)]
+    [InlineData(254, 32, false)]
+    [InlineData(254, 0, false)]
+    public void APictureWithAnAlphaChannelIsOpaqueWhenEveryPixelIs(byte alpha, int column, bool isOpaque)
+    {
+        using var painted = Texture.Paint(33, 17, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            using var paint = new SKPaint { Color = SKColors.Blue.WithAlpha(alpha), BlendMode = SKBlendMode.Src };
+            canvas.DrawPoint(column, 16, paint);
+        });
+        using var decoded = Texture.Decode(painted.EncodePng())!;
+
+        Assert.Equal(isOpaque, decoded.IsOpaque);
+        Assert.Equal(Blue.WithAlpha(alpha / 255f), decoded.PixelAt(column, 16));
+    }
+
+    [Fact]
+    public void ATintedPictureDrawnAgainFromItsTintedCopyLooksTheSameAndFollowsTheTint()
+    {
+        using var picture = Texture.Paint(64, 64, canvas =>
+        {
+            canvas.Clear(SKColors.White.WithAlpha(128));
+            Brush.Fill(canvas, SKRect.Create(0, 0, 32, 64), Red);
+        });
+        var frame = Live(new Node { Size = new(100, 100) });
+        var image = new Node { Size = new(64, 64) }.Attach(new Image { Sprite = new(picture), Color = new(1, 0.6f, 0, 0.8f) });
+        frame.Add(image.Node);
+
+        // The first capture draws with a colour filter, the second makes the tinted copy, and the third only copies it.
+        using var direct = Renderer.Capture(frame);
+        Renderer.Capture(frame).Dispose();
+        using var copied = Renderer.Capture(frame);
+        var before = direct.Image!.PeekPixels().GetPixelSpan();
+        var after = copied.Image!.PeekPixels().GetPixelSpan();
+        for (var i = 0; i < before.Length; i++) Assert.InRange(Math.Abs(before[i] - after[i]), 0, 2);
+
+        image.Color = Blue;
+        Assert.Equal([(0, 0, 128), (0, 0, 0)], new[] { At(20, 0), At(-20, 0) }.Select(
+            color => ((int)MathF.Round(color.R * 255), (int)MathF.Round(color.G * 255), (int)MathF.Round(color.B * 255))));
+    }
+
     [Fact]
     public void AMovingScreenAllocatesNothing()
     {
