@@ -22,12 +22,16 @@ public sealed class PresentDatabase : Component
 
     /// <summary>The character pictures are taken for the callers' sake and not used.</summary>
     public void Initialize(
-        ApiRequest apiresponse, PackageDataRequest? item, PackageDataRequest? avatar, PackageDataRequest? card, PackageDataRequest? chara)
+        ApiRequest apiresponse, PackageDataRequest? item, PackageDataRequest? avatar, PackageDataRequest? card, PackageDataRequest? chara) =>
+        Initialize(apiresponse.GetObject(ApiRequest.Master.Present), apiresponse.GetData(ApiRequest.Master.Item),
+            apiresponse.GetData(ApiRequest.Master.Avatar), apiresponse.GetData(ApiRequest.Master.Card), item, avatar, card);
+
+    /// <summary>From the masters' rows themselves.</summary>
+    public void Initialize(
+        JsonDict presentRows, IEnumerable<JsonDict> itemRows, IEnumerable<JsonDict> avatarRows, IEnumerable<JsonDict> cardRows,
+        PackageDataRequest? item, PackageDataRequest? avatar, PackageDataRequest? card)
     {
-        presents = apiresponse.GetObject(ApiRequest.Master.Present);
-        items = apiresponse.GetData(ApiRequest.Master.Item);
-        avatars = apiresponse.GetData(ApiRequest.Master.Avatar);
-        cards = apiresponse.GetData(ApiRequest.Master.Card);
+        (presents, items, avatars, cards) = (presentRows, [.. itemRows], [.. avatarRows], [.. cardRows]);
         (itemPackage, avatarPackage, cardPackage) = (item, avatar, card);
     }
 
