@@ -8,6 +8,10 @@ public sealed partial class ScenarioEventMypageController
     static Node Build() => Kit.Stage<ScenarioEventMypageController>(hub =>
     [
         Kit.Group().Named("Voices").Having(hub._voices = new GenericResourceLoader(GenericResourceLoader.Package.PackageVoiceEvent)),
+        Kit.Group().Named("Pictures").Having(hub._pictures = new GenericResourceLoader(
+            GenericResourceLoader.Package.PackageTextureItem, GenericResourceLoader.Package.PackageTextureAvatar,
+            GenericResourceLoader.Package.PackageTextureCard)),
+        Kit.Group().Named("Presents").Having(hub.presentDatabase = new PresentDatabase()),
         Kit.Backdrop("Event/Scenario/hub"),
         hub._characterRoot = Kit.Group().Named("Character"),
         Kit.Column(

@@ -36,7 +36,9 @@ public sealed partial class ScenarioEventMypageController : Component
     GenericResourceLoader _voices = null!;
     EventMst.ScenarioEvent _mst = null!;
     EventUserStatus _status = null!;
-    StoryList _storyList = null!;
+    StoryList StoryListModel = null!;
+    PresentDatabase presentDatabase = null!;
+    GenericResourceLoader _pictures = null!;
     ScenarioEventMyPageVoiceController _voiceController = null!;
     readonly ScenarioEventGuideManager _guideModalManager = new(ScenarioEventGuideManager.ModalType.Top);
 
@@ -85,7 +87,7 @@ public sealed partial class ScenarioEventMypageController : Component
             yield break;
         }
 
-        var storyList = _storyList = ScenarioEventScene.StoryListOf(batch);
+        var storyList = StoryListModel = ScenarioEventScene.StoryListOf(batch);
         yield return _voices.Request();
         _voices.AddVoicesToCueSheet();
         _voiceController = new ScenarioEventMyPageVoiceController(mst, _status);
@@ -156,11 +158,15 @@ public sealed partial class ScenarioEventMypageController : Component
             bonuses.AddRange(BonusFinder.Granted(_mst, receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list")));
         if (bonuses.Count == 0)
             yield break;
-        var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
+        var masters = Node.Attach(new ApiRequest { MasterActions = [.. PresentDatabase.Masters, ApiRequest.Master.Letter, ApiRequest.Master.StorySpecial] });
         yield return masters.Request();
-        var info = masters.IsSucceeded ? new PresentInfo(masters) : null;
+        if (!masters.IsSucceeded)
+            yield break;
+        yield return _pictures.Request();
+        presentDatabase.Initialize(masters, _pictures);
+        var (letterMst, specialStoryMst) = (new LetterMst(masters.GetData(ApiRequest.Master.Letter)), new StorySpecial(masters.GetData(ApiRequest.Master.StorySpecial)));
         foreach (var bonus in bonuses)
-            yield return BonusGet.Show(bonus, info);
+            yield return Utility.ShowBonusGetAnimation(bonus, presentDatabase, letterMst, specialStoryMst, null);
     }
 
     /// <summary>Of the codes a change of route returned, only the entry and first-day entry bonuses, in the codes' order.</summary>
@@ -180,7 +186,7 @@ public sealed partial class ScenarioEventMypageController : Component
     public void CallChapterVoice(bool voicePlayFlg)
     {
         if (voicePlayFlg)
-            _message.Text = _voiceController.PlayVoice(_storyList.ticket_no, VoiceIdentification.GET_INFO.SCENE_SETTING);
+            _message.Text = _voiceController.PlayVoice(StoryListModel.ticket_no, VoiceIdentification.GET_INFO.SCENE_SETTING);
     }
 
     void OnClickMessagePanel() => CallChapterVoice(_status.entry_flg && !_status.IsPostEnd());
