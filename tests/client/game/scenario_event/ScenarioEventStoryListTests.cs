@@ -62,4 +62,23 @@ public sealed class ScenarioEventStoryListTests : ScreenTest
         Assert.Equal("", database.GetPresentName(Present("{'present_cd': 'x', 'type': 'item', 'item_cd': '404'}")));
         Assert.Equal("thumbnail/404.png", database.SelectPackagePath(Present("{'present_cd': 'x', 'type': 'item', 'item_cd': '404'}")).Path);
     }
+
+    [Theory]
+    [InlineData("{'special_item_cd': 'eapb', 'get_flg': 0, 'limit_time': 60}", "{'special_item_cd': 'eab', 'get_flg': 0, 'limit_time': 60}", "eapb")]
+    [InlineData("{'special_item_cd': 'eapb', 'get_flg': 1, 'limit_time': 60}", "{'special_item_cd': 'eab', 'get_flg': 0, 'limit_time': 60}", "eab")]
+    [InlineData("{'special_item_cd': 'eapb', 'get_flg': 1}", "{'special_item_cd': 'eab', 'is_limit_flg': 1, 'limit_time': -1}", "lrb")]
+    [InlineData("{}", "{}", null)]
+    public void TheHubAdvertisesTheFirstSpecialBonusStillToBeEarned(string first, string second, string? advertised)
+    {
+        var mst = new EventMst.ScenarioEvent(Fixture.Data("""
+            {'event_cd': '1', 'bonus_list': [
+              {'event_bonus_cd': 'lrb', 'bonus_type': 'lrb', 'order_no': 1, 'present_list': [{'present_cd': 'p'}]},
+              {'event_bonus_cd': 'eab', 'bonus_type': 'eab', 'order_no': 2, 'present_list': [{'present_cd': 'p'}]},
+              {'event_bonus_cd': 'eapb', 'bonus_type': 'eapb', 'order_no': 3, 'present_list': [{'present_cd': 'p'}]},
+              {'event_bonus_cd': 'eapb_none', 'bonus_type': 'eapb', 'order_no': 9, 'present_list': []}]}
+            """));
+        var items = new App.Event.ScenarioEvent.UserScenarioEvent.Bonus.BonusSpecialitem(Fixture.Data(
+            $"{{'special_item_list': [{first}, {second}, {{'special_item_cd': 'lrb', 'get_flg': 0}}]}}")).special_item_list;
+        Assert.Equal(advertised, ScenarioEventMypageController.NextSpecialBonus(mst, advertised is null ? [] : items)?.Bonus.event_bonus_cd);
+    }
 }

@@ -22,6 +22,14 @@ public sealed partial class ScenarioEventMypageController
         Kit.IconButton("help", ButtonLook.Glass, hub.OnClickHelpButton).At(Alignment.TopRight, 124, 36).Named("Help"),
         Kit.IconButton("story", ButtonLook.Glass, () => SceneMove.MoveToHelp(hub._mst)).At(Alignment.TopLeft, 124, 36).Named("HelpPage"),
         Kit.IconButton("calendar", ButtonLook.Glass, hub.OnClickFeverButton).At(Alignment.TopLeft, 20, 36).Named("FeverSchedule"),
+        hub._bonusInfo = Kit.Tappable(Kit.Row(
+                    Kit.Box(Theme.Inset, hub.bonusThumbnail = Kit.Picture(64, 64)).Sized(72, 72),
+                    Kit.Column(
+                            Kit.Caption("SCENARIO_EVENT_MYPAGE_NEXT_BONUS").OneLine(),
+                            Kit.Row(Kit.Icon("clock", 22, Theme.Pink), hub.remainTime = Kit.Label(size: 22).Bold().OneLine().Named("RemainTime")).Gap(4))
+                        .Gap(4).Align(Alignment.Left))
+                .Gap(10).Pad(new Edges(12, 10)).Wide(270).Backed(Theme.Panel), hub.OnClickBonusInfo)
+            .At(Alignment.TopRight, 16, 296).Named("NextBonus").Node,
         Kit.Group(
                 Kit.Button(
                         Kit.Group(
