@@ -43,7 +43,7 @@ sealed class Kills(Errand errand, string folder)
 
     void Survive(int count)
     {
-        if (!ScriptRun.Improvise($"kills-{errand.Name}", new RunOptions(_data), _ => [$"start {errand.Start}", .. errand.Setup ?? []]))
+        if (!ScriptRun.Improvise($"kills-{errand.Name}", new RunOptions(_data), _ => [.. errand.Start.Split('+').Select(start => $"start {start}"), .. errand.Setup ?? []]))
             throw new StepException("The errand could not be set up.");
         Directory.Move(_data, _prepared);
         StartOver();
