@@ -17,22 +17,6 @@ public sealed partial class ProtocolLintTests
     /// </summary>
     static readonly HashSet<string> NotBuiltYet =
     [
-        "baterstamp/mst",
-        "deck/rival",
-        "event/deck/get",
-        "event/deck/rival",
-        "event/epilogue/get",
-        "event/friend/approval",
-        "event/friend/cancel",
-        "event/friend/refuse",
-        "event/friend/request",
-        "event/friend/search",
-        "event/friend/status",
-        "event/user/badge",
-        "event/user/mypagevisited",
-        "friend/top",
-        "resource/manifest",
-        "shop/purchasedgemhistory",
     ];
 
     /// <summary>Statuses that only screens not built yet recover from.</summary>

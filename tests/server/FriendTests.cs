@@ -68,6 +68,29 @@ public sealed class FriendTests : IDisposable
     }
 
     [Fact]
+    public void AnEventsFriendActionsAreTheOrdinaryOnesAndTheTopCountsThem()
+    {
+        var mine = AtHome(_server.Uuid);
+        var me = _server.Uuid;
+        var hers = AtHome(Her);
+        Assert.Equal(mine, (string)_server.User("event/friend/search", new { event_cd = "1", friend_search_code = mine })["friend_search_code"]!);
+        _server.User("event/friend/request", new { event_cd = "1", friend_list = new[] { new { friend_search_code = mine, message = "よろしく" } } });
+        Assert.Equal(1, (int)_server.User("friend/top")["apply_count"]!);
+
+        _server.Uuid = me;
+        var top = _server.User("friend/top");
+        Assert.Equal((4 + 1, 0, 50), ((int)top["approval_count"]!, (int)top["friend_count"]!, (int)top["friend_max"]!));
+        Assert.Equal(5, (int)_server.User("event/user/badge", new { event_cd = "1" })["friend"]!);
+        _server.User("event/friend/approval", new { event_cd = "1", friend_list = new[] { new { friend_search_code = hers, message = "" } } });
+        Assert.Equal(1, (int)_server.User("friend/top")["friend_count"]!);
+
+        var rival = _server.User("deck/rival", new { friend_search_code = hers });
+        Assert.Equal(hers, (string)rival["friend_search_code"]!);
+        Assert.NotEqual("", (string)rival["card_list"]![0]!["card_cd"]!);
+        Assert.Equal("0321", _server.StatusOf("event/deck/rival", new { event_cd = "1", friend_search_code = "NOBODY123" }));
+    }
+
+    [Fact]
     public void ABlockedPlayerCanNoLongerReachTheOneWhoBlockedHer()
     {
         var mine = AtHome(_server.Uuid);

@@ -27,6 +27,9 @@ public sealed class GemShopTests : IDisposable
 
         var status = _server.User("user/statusmin");
         Assert.Equal((980, 20), ((int)status["point_purchased"]!, (int)status["point_free"]!));
+        var bought = _server.User("shop/purchasedgemhistory")["purchased_list"]!.AsArray().Single()!;
+        Assert.Equal(("3", "gems", 980, 20), ((string)bought["billing_product_cd"]!, (string)bought["product_name"]!,
+            (int)bought["quantity"]!, (int)bought["free_quantity"]!));
     }
 
     [Theory]

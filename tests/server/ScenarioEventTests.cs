@@ -17,6 +17,15 @@ public sealed class ScenarioEventTests : IDisposable
 
     public void Dispose() => _server.Dispose();
 
+    [Fact]
+    public void TheHubKnowsItsFirstVisitAndAnEventWithoutAnEpilogueListsNone()
+    {
+        Assert.Equal(1, (int)_server.User("event/user/mypagevisited", new { event_cd = Event })["first_visit_flg"]!);
+        Assert.Equal(0, (int)_server.User("event/user/mypagevisited", new { event_cd = Event })["first_visit_flg"]!);
+        Assert.Empty(_server.User("event/epilogue/get", new { event_cd = Event })["epilog_list"]!.AsArray());
+        Assert.Equal("3001", _server.StatusOf("event/epilogue/get", new { event_cd = "no-such-event" }));
+    }
+
     JsonNode Status() => _server.User("event/user/status", new { event_cd = Event });
 
     JsonNode Next() => _server.User("event/story/nextticket", new { event_cd = Event });

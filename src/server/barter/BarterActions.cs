@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Halden.Server;
 
 enum BarterError
@@ -49,6 +51,10 @@ static class BarterActions
     // A card is traded one at a time; other goods in bulk up to these.
     const long MostAvatarsAtOnce = 30;
     const long MostItemsAtOnce = 100;
+
+    /// <summary>The offers as the master has them; the list adds what the player may still take of each.</summary>
+    [MasterAction("baterstamp/mst")]
+    static JsonElement Offers(MasterData master) => master.Table("barter_offer");
 
     [UserAction("barterstamp/list")]
     static object List(Player player) => new

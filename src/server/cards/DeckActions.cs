@@ -5,7 +5,9 @@ static class DeckActions
 {
     const int MaxNameLength = 10;
 
+    /// <summary>The player's decks; an event plays with the same ones.</summary>
     [UserAction("deck/get")]
+    [UserAction("event/deck/get")]
     static object Get(Player player)
     {
         var decks = player.Get<Decks>();
@@ -23,6 +25,26 @@ static class DeckActions
     }
 
     /// <summary>An empty code clears the position. A card already in the deck changes places with the one there.</summary>
+    /// <summary>Another player's main deck, as a rival meets it: each position's card and its grade.</summary>
+    [UserAction("deck/rival")]
+    [UserAction("event/deck/rival")]
+    static object Rival(Player player, string friendSearchCode)
+    {
+        var rival = Town.Find(player, friendSearchCode) ?? throw new Refusal(FriendError.Unreachable);
+        Refusal.Unless(!Neighbours.HasBlocked(rival, player), FriendError.Unreachable);
+        return new
+        {
+            rival.FriendSearchCode,
+            rival.Nickname,
+            CardList = rival.Deck.Select((cardCd, slot) => new
+            {
+                Position = slot + 1,
+                CardCd = cardCd,
+                EvolutionCount = slot < rival.Evolutions.Count ? rival.Evolutions[slot] : 0,
+            }),
+        };
+    }
+
     [UserAction("deck/save")]
     static void Save(Player player, int deckNo, int position, string cardCd)
     {

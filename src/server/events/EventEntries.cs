@@ -12,6 +12,9 @@ public sealed class EventEntries
     /// <summary>The guest for the scenario event's mini game: 0 not chosen, 1 chosen, 2 already playing.</summary>
     public int ScenarioGuestStatus { get; set; }
 
+    /// <summary>The scenario event whose hub the player has already opened once.</summary>
+    public string? ScenarioHubVisitedCd { get; set; }
+
     public string? LiveEventCd { get; set; }
 
     public long LiveEnteredAt { get; set; }

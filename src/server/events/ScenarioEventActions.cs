@@ -49,6 +49,47 @@ static class ScenarioEventActions
         };
     }
 
+    /// <summary>What the event's hub marks: applications waiting for the player's answer.</summary>
+    [UserAction("event/user/badge")]
+    static object Badge(Player player, string eventCd)
+    {
+        ScenarioEvents.Readable(player, eventCd);
+        return new { friend = player.Social().Count(Tie.WaitToApprove) };
+    }
+
+    /// <summary>Notes that the player has opened the event's hub; the answer tells whether this was the first time.</summary>
+    [UserAction("event/user/mypagevisited")]
+    static object HubVisited(Player player, string eventCd)
+    {
+        ScenarioEvents.Readable(player, eventCd);
+        var entries = player.Get<EventEntries>();
+        var first = entries.ScenarioHubVisitedCd != eventCd;
+        entries.ScenarioHubVisitedCd = eventCd;
+        return new { first_visit_flg = first };
+    }
+
+    /// <summary>The event's epilogues in their period, each marked readable once the player has reached an ending of its partner.</summary>
+    [UserAction("event/epilogue/get")]
+    static object Epilogue(Player player, string eventCd)
+    {
+        var row = ScenarioEvents.Readable(player, eventCd);
+        var epilog = row.EpilogFlg == 1 ? row.EventEpilog : null;
+        var run = ScenarioStory.RunOf(player, eventCd);
+        var open = epilog is not null && GameTime.IsWithin(player.Now, epilog.StartedAt, epilog.EndedAt);
+        return new
+        {
+            epilog_list = (open ? epilog!.Charas : []).Select(chara => new
+            {
+                chara.EpilogItemCd,
+                chara.CharaCd,
+                chara.EventCharaCd,
+                chara.TicketCd,
+                ReadableFlg = run is not null && row.Charas.Any(route => route.EventCharaCd == chara.EventCharaCd
+                    && run.ClearedEndings.Any(ending => ending.StartsWith(route.EventRouteCd + "/", StringComparison.Ordinal))),
+            }),
+        };
+    }
+
     /// <summary>Entering again changes nothing.</summary>
     [UserAction("event/user/entry")]
     static void Entry(Player player, string eventCd)

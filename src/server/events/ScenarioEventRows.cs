@@ -24,7 +24,9 @@ sealed record ScenarioEventRow(
     ScenarioEventRow.Bonus[]? BonusList = null,
     ScenarioEventRow.LoveMission[]? EventParameterMission = null,
     ScenarioEventRow.RouteMission[]? EventRouteMission = null,
-    ScenarioEventRow.Fever[]? FeverList = null)
+    ScenarioEventRow.Fever[]? FeverList = null,
+    int EpilogFlg = 0,
+    ScenarioEventRow.Epilog? EventEpilog = null)
 {
     public sealed record Chara(string CharaCd = "", string EventCharaCd = "", string EventRouteCd = "");
 
@@ -54,6 +56,14 @@ sealed record ScenarioEventRow(
     public sealed record RouteMission(string MissionCd = "", long RouteAParameter = 0, long RouteBParameter = 0);
 
     public sealed record Fever(string EventFeverCd = "", double FeverGrantParameter = 1, long FeverStartedAt = 0, long FeverEndedAt = 0);
+
+    /// <summary>The stories told after the event, one a partner, open to whoever reached one of his endings.</summary>
+    public sealed record Epilog(long StartedAt = 0, long EndedAt = 0, EpilogChara[]? CharaList = null)
+    {
+        public EpilogChara[] Charas => CharaList ?? [];
+    }
+
+    public sealed record EpilogChara(string EpilogItemCd = "", string CharaCd = "", string EventCharaCd = "", string TicketCd = "");
 
     public Chara[] Charas => EventChara ?? [];
 

@@ -3,7 +3,10 @@ namespace Halden.Server;
 /// <summary>One player named in a friend action; an application also carries its message.</summary>
 sealed record FriendEntry(string FriendSearchCode, string Message = "");
 
-/// <summary>Lists of friends, applying, answering, withdrawing and parting.</summary>
+/// <summary>
+/// Lists of friends, applying, answering, withdrawing and parting. An event's guests are befriended by the same rules, so
+/// the event's friend actions are these.
+/// </summary>
 static class FriendActions
 {
     const int FriendsKey = 1;
@@ -22,6 +25,22 @@ static class FriendActions
         social.LastSeen = player.Now;
         DailyScores.Mark(player);
         return social.NewFriends;
+    }
+
+    /// <summary>How many friends, applications received and applications sent the player has, against their limits.</summary>
+    [UserAction("friend/top")]
+    static object Top(Player player)
+    {
+        var social = player.Social();
+        return new
+        {
+            friend_count = social.Count(Tie.Friend),
+            friend_max = Social.MaxFriends,
+            approval_count = social.Count(Tie.WaitToApprove),
+            apply_count = social.Count(Tie.Requesting),
+            apply_max = Social.MaxRequests,
+            new_friend_count = social.NewFriends,
+        };
     }
 
     [UserAction("friend/list")]
@@ -69,6 +88,8 @@ static class FriendActions
 
     /// <summary>A player's profile, or with no code the player's own.</summary>
     [UserAction("friend/status")]
+    [UserAction("event/friend/status")]
+    [UserAction("event/friend/search")]
     static object Status(Player player, string friendSearchCode = "", int userStatusType = 0)
     {
         var social = player.Social();
@@ -81,6 +102,7 @@ static class FriendActions
     }
 
     [UserAction("friend/request")]
+    [UserAction("event/friend/request")]
     static object Request(Player player, FriendEntry[] friendList)
     {
         var social = player.Social();
@@ -107,6 +129,7 @@ static class FriendActions
 
     /// <summary>Withdraws applications. One that is no longer waiting counts as withdrawn.</summary>
     [UserAction("friend/cancel")]
+    [UserAction("event/friend/cancel")]
     static void Cancel(Player player, FriendEntry[] friendList)
     {
         var social = player.Social();
@@ -121,6 +144,7 @@ static class FriendActions
 
     /// <summary>Accepts applications, all of them or none.</summary>
     [UserAction("friend/approval")]
+    [UserAction("event/friend/approval")]
     static void Approve(Player player, FriendEntry[] friendList, int summaryFlg = 0)
     {
         var social = player.Social();
@@ -137,6 +161,7 @@ static class FriendActions
     }
 
     [UserAction("friend/refuse")]
+    [UserAction("event/friend/refuse")]
     static void Refuse(Player player, FriendEntry[] friendList)
     {
         var social = player.Social();

@@ -6,6 +6,7 @@ namespace Halden.Server;
 static class ManifestAction
 {
     [MasterAction("manifest/resource")]
+    [UserAction("resource/manifest")]
     static object Manifest(MasterData master)
     {
         var manifest = JsonNode.Parse(master.Content.ReadManifest())!;

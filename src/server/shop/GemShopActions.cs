@@ -32,7 +32,13 @@ public sealed class GemOrders
     public Dictionary<string, string> Open { get; set; } = [];
 
     public HashSet<string> Granted { get; set; } = [];
+
+    /// <summary>The gems granted, oldest first.</summary>
+    public List<GemPurchase> History { get; set; } = [];
 }
+
+/// <summary>One granted order: when, which product, and the gems it brought, paid and free.</summary>
+public sealed record GemPurchase(long At, string BillingProductCd, long Quantity, long FreeQuantity);
 
 /// <summary>
 /// Gems bought from the store. The shop asks for a token before the store's sheet opens, and hands in the store's receipt,
@@ -61,6 +67,20 @@ static class GemShopActions
             product.Priority,
             product.Description,
             product.Inapp,
+        }),
+    };
+
+    /// <summary>The gems the player has bought, newest first.</summary>
+    [UserAction("shop/purchasedgemhistory")]
+    static object History(Player player) => new
+    {
+        PurchasedList = player.Get<GemOrders>().History.AsEnumerable().Reverse().Select(bought => new
+        {
+            PurchasedAt = bought.At,
+            bought.BillingProductCd,
+            ProductName = player.Master.Find<BillingProductRow>(bought.BillingProductCd)?.ProductName ?? "",
+            bought.Quantity,
+            bought.FreeQuantity,
         }),
     };
 
@@ -103,6 +123,7 @@ static class GemShopActions
 
         orders.Open.Remove(paymetToken);
         orders.Granted.Add(purchase.OrderId);
+        orders.History.Add(new GemPurchase(player.Now, product.BillingProductCd, product.Quantity, product.FreeQuantity));
         var wallet = player.Get<Wallet>();
         wallet.PaidGems += product.Quantity;
         wallet.FreeGems += product.FreeQuantity;
