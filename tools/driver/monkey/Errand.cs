@@ -80,7 +80,8 @@ sealed record Errand(
     public static readonly Errand[] Visits =
     [
         Visit("collect", "収集イベント開催中", "EventCollectEventMypageScene", "EventCollectEventChangePartnerScene"),
-        Visit("scenario", "シナリオイベント開催中", "EventScenarioEventMypageScene", "EventScenarioEventChangePartnerScene"),
+        Visit("scenario", "シナリオイベント開催中", "EventScenarioEventMypageScene", "EventScenarioEventTopScene",
+            "EventScenarioEventChangePartnerScene"),
         Visit("live", "ステージを選んでライブに挑戦", "EventLiveEventMyPageScene"),
     ];
 
