@@ -17,6 +17,12 @@ public sealed class Brush
     /// </summary>
     const int MostCopiedPixels = 1280 * 1280;
 
+    /// <summary>
+    /// True while what is drawn is known to stand still, as the back of the screen kept as a picture: copies are then made
+    /// at the first draw rather than the second, which might not come while the picture serves.
+    /// </summary>
+    internal static bool DrawsWhatStandsStill { get; set; }
+
     SKColor _tint = SKColors.White;
 
     // Copies hold the tint they were made in, since a colour filter costs a picture copied at its size ten times as much, and
@@ -152,7 +158,8 @@ public sealed class Brush
             && from == image && madeTurn == turn && madeTarget == target && madeTint == _tint) return (made, corner);
         var bounds = turn.MapRect(target);
         var size = new SKSizeI((int)MathF.Ceiling(bounds.Width) + 2, (int)MathF.Ceiling(bounds.Height) + 2);
-        if ((long)size.Width * size.Height > MostCopiedPixels || _wantedTurn != (image, turn, target, _tint))
+        if ((long)size.Width * size.Height > MostCopiedPixels
+            || (_wantedTurn != (image, turn, target, _tint) && !DrawsWhatStandsStill))
         {
             _wantedTurn = (image, turn, target, _tint);
             return null;
@@ -182,7 +189,7 @@ public sealed class Brush
         var size = new SKSizeI((int)MathF.Round(width), (int)MathF.Round(height));
         if (size.Width <= 0 || size.Height <= 0 || (long)size.Width * size.Height > MostCopiedPixels) return null;
         if (_resized is var (from, made, madeTint, copy) && from == image && made == size && madeTint == _tint) return copy;
-        if (_wanted != (image, size, _tint))
+        if (_wanted != (image, size, _tint) && !DrawsWhatStandsStill)
         {
             _wanted = (image, size, _tint);
             return null;
