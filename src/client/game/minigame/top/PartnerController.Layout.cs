@@ -29,6 +29,7 @@ public sealed partial class MinigamePowerMeterController
     {
         var slider = Kit.Slider(width);
         slider.Interactable = false;
+        slider.Handle?.SetActive(false);
         var meter = new MinigamePowerMeterController();
         if (withCounter)
             slider.Node.Add((meter._powerCounterText = Kit.Label(size: 20).Bold().Light().OneLine().Align(Alignment.Right)
