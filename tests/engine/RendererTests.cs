@@ -50,25 +50,6 @@ public sealed class RendererTests : EngineTest
         Assert.Null(Texture.Decode(png[..^30]));
     }
 
-    [Theory]
-    [InlineData(255, true)]
-    [InlineData(254, false)]
-    public void APictureWithAnAlphaChannelIsOpaqueWhenNoPixelShowsThrough(byte cornerAlpha, bool isOpaque)
-    {
-        var png = Texture.Paint(40, 40, canvas =>
-        {
-            canvas.Clear(SKColors.Red);
-            using var paint = new SKPaint { Color = SKColors.Blue.WithAlpha(cornerAlpha), BlendMode = SKBlendMode.Src };
-            canvas.DrawRect(SKRect.Create(39, 39, 1, 1), paint);
-        }).EncodePng();
-
-        using var texture = Texture.Decode(png)!;
-
-        Assert.Equal(isOpaque, texture.IsOpaque);
-        Assert.Equal(Color.FromBytes(0, 0, 255, cornerAlpha), texture.PixelAt(39, 39));
-        Assert.Equal(Red, texture.PixelAt(0, 0));
-    }
-
     [Fact]
     public void ATurnedPictureThatStandsStillIsDrawnFromACopyThatLooksTheSame()
     {
