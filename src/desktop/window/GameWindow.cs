@@ -142,15 +142,18 @@ sealed unsafe class GameWindow : IDisposable
         else SDL_EnableScreenSaver();
     }
 
-    SKRectI Draw(SKCanvas canvas, Vector2 size, bool holdsLastFrame)
+    void Draw(SKCanvas canvas, Vector2 size, bool holdsLastFrame, List<SKRectI> drawn)
     {
         var box = new Letterbox(size);
         if (!holdsLastFrame) canvas.Clear(BorderColor);
         canvas.Save();
         canvas.Translate(box.Origin.X, box.Origin.Y);
         canvas.Scale(box.Scale);
-        var drawn = _renderer.Draw(canvas, holdsLastFrame ? _damage : Screen.Rect);
+        if (holdsLastFrame) _renderer.DrawChanges(canvas, drawn);
+        else _renderer.Draw(canvas, Screen.Rect);
         canvas.Restore();
-        return holdsLastFrame && !_isExposed ? drawn : canvas.DeviceClipBounds;
+        if (holdsLastFrame && !_isExposed) return;
+        drawn.Clear();
+        drawn.Add(canvas.DeviceClipBounds);
     }
 }
