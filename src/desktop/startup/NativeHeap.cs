@@ -59,7 +59,8 @@ static partial class NativeHeap
         {
             try
             {
-                GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
+                // Compacted, and what is freed given back: otherwise the collector keeps the emptied room for itself.
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
                 if (OperatingSystem.IsLinux()) Call(() => malloc_trim(0));
             }
