@@ -18,7 +18,12 @@ sealed class Photographer
     public Photographer(string folder)
     {
         _folder = Directory.CreateDirectory(folder).FullName;
-        Templates.Built += (path, node) => _unseenTemplates[node] = path;
+        // A template that draws nothing, such as a sound's or a key's handler, can never come into sight: it is met once built.
+        Templates.Built += (path, node) =>
+        {
+            if (node.GetInChildren<Graphic>(includeInactive: true) == null) Note(Tour.TemplateEntry(path));
+            else _unseenTemplates[node] = path;
+        };
     }
 
     string PicturePath => Path.Combine(_folder, _subject + ".png");

@@ -39,14 +39,31 @@ static class Tour
         Console.WriteLine($"Index: {Path.Combine(folder, TourIndex.FileName)}");
         if (filters.Length > 0) return hasPassed;
 
+        var unmet = Registered().Except(Marked(Photographer.MetMark).Select(report => report.Name)).ToHashSet();
         Console.WriteLine("Never met:");
-        foreach (var entry in Registered().Except(Marked(Photographer.MetMark).Select(report => report.Name)).Order())
+        foreach (var entry in unmet.Except(NothingOpens.Keys).Order())
             Console.WriteLine($"  {entry}");
+        Console.WriteLine("Kept, though no screen opens them:");
+        foreach (var (entry, reason) in NothingOpens.Where(kept => unmet.Contains(kept.Key)).OrderBy(kept => kept.Key))
+            Console.WriteLine($"  {entry}: {reason}");
         return hasPassed;
 
         IEnumerable<(string Journey, string Name)> Marked(string mark) =>
             printed.Where(report => report.Line.StartsWith(mark)).Select(report => (report.Journey, report.Line[mark.Length..]));
     }
+
+    /// <summary>Pieces that the game keeps although no player can reach them, each with the reason.</summary>
+    static readonly Dictionary<string, string> NothingOpens = new()
+    {
+        ["dialog GachaErrorModalController"] = "no lottery screen opens it; a refused draw goes to the common notice",
+        ["dialog FinishApplicationModalController"] = "the back key asks before quitting through the system's own dialog",
+        ["template Global/Prefabs/FinishApplicationModal"] = "the back key asks before quitting through the system's own dialog",
+        ["dialog FriendProfileApplicateConfirmPopupControl"] = "a profile sends an application from its message dialog, without a second question",
+        ["dialog DownloadConfirmModal"] = "the download screen asks with the common message box",
+        ["template DownLoading/Prefabs/DownloadConfirmModal"] = "the download screen asks with the common message box",
+        ["template Collection/Strategy/PlayStory"] = "the route replay plays again only point-of-view and premium stories, never a chapter's own",
+        ["template CollectEvent/Prefabs/DigestStoryPlayer"] = "no screen of the collect event plays a ticket in place; its stories open in the story player",
+    };
 
     /// <summary>The names of the scenes that the framework and the game register.</summary>
     public static IEnumerable<string> RegisteredScenes() =>

@@ -37,7 +37,7 @@ public sealed class FinishChangeAvatarDialogController : Component
         AvatarController avatar, AvatarDataManager dataManager, AvatarResourceLoadService resourceLoad,
         PrefabsInstantiateService instantiateService, FinishChangeAvatarVoicePlayer voicePlayer)
     {
-        if (ForemostCanvasController.Instance.InstantiateModal(Build)?.Get<FinishChangeAvatarDialogController>() is not { } dialog)
+        if (ForemostCanvasController.Instance.InstantiateModal(() => Templates.Build(FinishChangeAvatarPrefab))?.Get<FinishChangeAvatarDialogController>() is not { } dialog)
             return null;
         dialog.SetAvatarComponents(avatar, dataManager, resourceLoad, instantiateService);
         dialog.SetVoicePlayer(voicePlayer);

@@ -71,9 +71,11 @@ public sealed partial class CollectEventTouchGameSceneController
             Kit.Label(size: 24).Tinted(Theme.Gold).Bold().OneLine().Align(Alignment.Left).Named("Remain"));
         var (cleared, notCleared) = (Kit.Chip("COLLECT_EVENT_TOUCH_GAME_CLEARED", Theme.GoldPill).Hidden(), Kit.Group().Sized(0, 0));
         var quit = Kit.Button("COLLECT_EVENT_TOUCH_GAME_QUIT", ButtonLook.Glass, ConfirmQuit).Wide(180).Named("Quit");
+        var help = Kit.IconButton("help", ButtonLook.Glass, () => _modalControllers.GuideModal.Show()).Named("TouchGameHelp");
         var strip = Kit.Row(
                 Kit.Column(Kit.Text("COLLECT_EVENT_TOUCH_GAME_STAGE_LABEL", size: 18).Light().OneLine(), number).Gap(0),
                 Kit.Column(Kit.Row(name, cleared, notCleared).Gap(12).Align(Alignment.Left), remain).Gap(4).Align(Alignment.Left).Grow(),
+                help,
                 quit)
             .Gap(20).Pad(new Edges(24, 16)).Wide(750).Backed(Theme.HeaderBar).At(Alignment.Top).Named("StageStrip");
         _stageStatus = strip.Attach(new StageStatusView());

@@ -7,11 +7,11 @@ public sealed partial class CollectionDictionaryTopSceneController
     [
         Kit.Backdrop(),
         Kit.Column(
-                Kit.Text("COLLECTION_DICTIONARY_LEAD").Light(),
+                Kit.Text("COLLECTION_DICTIONARY_LEAD", size: Theme.CaptionSize).Light(),
                 Kit.Scroll(
                         scene._listGridView = Kit.GridView(
                             new ListGridViewController(), ListGridViewCell.Build, 2, 330, 190, "COLLECTION_DICTIONARY_EMPTY"))
                     .Grow())
-            .Gap(Theme.Gap).Fill(MenuScreen.BetweenBars),
+            .Gap(Theme.Gap).Pad(new Edges(0, 20, 0, 0)).Fill(MenuScreen.BetweenBars),
     ]);
 }

@@ -76,7 +76,8 @@ public sealed partial class GachaItemThumbnailController
 
 public sealed partial class GachaRateItemDetailController
 {
-    public static GachaRateItemDetailController Create() => Build();
+    public static GachaRateItemDetailController Create() =>
+        Templates.Build(TemplatePath).GetInChildren<GachaRateItemDetailController>(includeInactive: true)!;
 
     [Template(TemplatePath)]
     static GachaRateItemDetailController Build() => Kit.Dialog<GachaRateItemDetailController>("GACHA_ITEM_DETAIL_TITLE", dialog => Kit.Column(

@@ -5,6 +5,7 @@ public sealed partial class GachaCardController
 {
     const float CardHeight = 560, CardWidth = CardHeight * 450 / 801;
 
+    // The caption and the term keep to the right, so that the rarity mark in the card's lower left stays in sight.
     public static GachaCardController Build() => Kit.View<GachaCardController>(page =>
     {
         page._front = Face("Front");
@@ -13,7 +14,7 @@ public sealed partial class GachaCardController
                 page._back.Group.Node,
                 page._front.Group.Node,
                 page._logoImage = Kit.Picture(560, 168).At(Alignment.Top, 0, -8).Named("Logo"),
-                (page._termLine = Kit.Chip(page._cardTermText = Kit.Label(size: 22).Light()).At(Alignment.Bottom, 0, 36)).Named("Term"),
+                (page._termLine = Kit.Chip(page._cardTermText = Kit.Label(size: 22).Light()).At(Alignment.BottomRight, 24, 36)).Named("Term"),
                 page._changeButton = Kit.IconButton("refresh", ButtonLook.Glass, page.OnTapImageChangeButton)
                     .At(Alignment.Right, 24, -60).Named("ChangePickup").Node)
             .Sized(Screen.Width, 640).Named("GachaCharaViewContainer");
@@ -29,7 +30,7 @@ public sealed partial class GachaCardController
                 Kit.Group(card).Sized(CardWidth, CardHeight).Backed(Theme.Trim).At(Alignment.Center, 0, -10).Named("Card"),
                 sign.At(Alignment.Center, 60, 190).Node,
                 Kit.Column(Kit.Text("GACHA_PICKUP", size: 20).Tinted(Theme.Gold).Bold(), pickupName, counter, description.Wide(480))
-                    .Gap(2).Pad(new Edges(24, 10)).Backed(Theme.Glass).At(Alignment.Bottom, 0, 84).Named("Pickup"))
+                    .Gap(2).Pad(new Edges(24, 10)).Backed(Theme.Glass).At(Alignment.BottomRight, 24, 84).Named("Pickup"))
             .Sized(Screen.Width, 640).Named(name).Having(new CanvasGroup());
         return new PickupFace(group, card, glow, sign, counter, pickupName, status, description);
     }

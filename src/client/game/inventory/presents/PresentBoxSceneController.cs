@@ -173,11 +173,13 @@ public sealed partial class PresentBoxSceneController : Component
         var shopItem = new ShopItem(request.GetData(Master.ShopItem));
         if (shopItem.ShopItemList.FirstOrDefault(row => row.ShopCategoryCd == ShopItem.SHOP_CATEGORY_CODE["avatar_storage_up_item"]) is not { } closet)
             yield break;
+        Sprite? picture = null;
+        yield return _resourceLoader.LoadSprite<PackageTextureItem>(sprite => picture = sprite, $"thumbnail/{closet.ItemCd}.png");
         var status = new UserStatus(player.GetObject(User.UserStatus));
         var dialog = ConfirmShopBuyItemModalController.Create();
         dialog.Init(closet.ItemCd, closet.ShopItemCd, shopItem, new ItemMst(request.GetData(Master.Item)),
             new ItemList(player.GetObject(User.ItemList)), new ShopGetLimitItem(player.GetObject(User.ShopGetLimitItem)),
-            status, new UserEventStatus(player.GetObject(User.UserEventStatus)), player.Timestamp, null,
+            status, new UserEventStatus(player.GetObject(User.UserEventStatus)), player.Timestamp, picture,
             (row, count) => StartRoutine(ShopPurchase.Buy(row, count, status, reply =>
             {
                 var finish = CompleteShopBuyItemModalController.Create();

@@ -31,7 +31,8 @@ public sealed partial class GemShopRootController : IPurchaseListener
     {
         _purchaser = new Purchaser();
         _kProductIDsConsumable = [.. _billingProducts.Select(product => product.Inapp)];
-        _purchaser.InitializePurchasing(_kProductIDsConsumable, this);
+        var titles = _billingProducts.DistinctBy(product => product.Inapp).ToDictionary(product => product.Inapp, product => product.ProductName);
+        _purchaser.InitializePurchasing(_kProductIDsConsumable, this, titles);
         yield return Wait.While(() => Status == PurchaseStatus.InisializeingPurchase);
         if (Status is >= PurchaseStatus.ErrorNotPurchasingProduct and <= PurchaseStatus.ErrorOnPurchaseFailed)
             ShowErrorDialog("GEM_SHOP_ERROR_06".Localize((int)Status), "ERROR_TITLE".Localize(), BackAction);

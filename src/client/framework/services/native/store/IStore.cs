@@ -13,8 +13,11 @@ public sealed record Product(string Id, bool AvailableToPurchase = true, string 
 /// <summary>The store that sells premium currency.</summary>
 public interface IStore
 {
-    /// <summary>The listener gets the connection, and then every purchase that is still unconfirmed.</summary>
-    void Connect(IReadOnlyList<string> productIds, IStoreListener listener);
+    /// <summary>
+    /// The listener gets the connection, and then every purchase that is still unconfirmed. The titles, by product, are
+    /// what the store's sheet names them; a product without one is named by its id.
+    /// </summary>
+    void Connect(IReadOnlyList<string> productIds, IStoreListener listener, IReadOnlyDictionary<string, string>? titles = null);
 }
 
 /// <summary>A connection to the store.</summary>

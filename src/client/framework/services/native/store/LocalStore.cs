@@ -12,9 +12,10 @@ public sealed class LocalStore : IStore
     /// <summary>The receipts by product.</summary>
     static Dictionary<string, string> Unconfirmed => PhoneStorage.Load<Dictionary<string, string>>(PreferenceKey);
 
-    public void Connect(IReadOnlyList<string> productIds, IStoreListener listener) => Phone.Later(() =>
+    public void Connect(IReadOnlyList<string> productIds, IStoreListener listener, IReadOnlyDictionary<string, string>? titles = null) =>
+        Phone.Later(() =>
     {
-        var connection = new Connection([.. productIds], listener);
+        var connection = new Connection([.. productIds], titles ?? new Dictionary<string, string>(), listener);
         listener.OnInitialized(connection);
         foreach (var (id, receipt) in Unconfirmed.Where(purchase => productIds.Contains(purchase.Key)))
         {
@@ -43,7 +44,7 @@ public sealed class LocalStore : IStore
         });
     }
 
-    sealed class Connection(string[] productIds, IStoreListener listener) : IStoreController
+    sealed class Connection(string[] productIds, IReadOnlyDictionary<string, string> titles, IStoreListener listener) : IStoreController
     {
         public bool CanRestore => false;
 
@@ -59,7 +60,7 @@ public sealed class LocalStore : IStore
 
             SystemDialog.Show(
                 "STORE_SHEET_TITLE".Localize(),
-                "STORE_SHEET_MESSAGE".Localize(product.Id),
+                "STORE_SHEET_MESSAGE".Localize(titles.GetValueOrDefault(product.Id, product.Id)),
                 new Answer("STORE_SHEET_BUY".Localize(), ButtonLook.Normal, () => Sell(product, developerPayload)),
                 new Answer("CANCEL".Localize(), ButtonLook.Negative, Failure(PurchaseFailureReason.UserCancelled)),
                 new Answer("STORE_SHEET_DECLINE".Localize(), ButtonLook.Outline, Failure(PurchaseFailureReason.PaymentDeclined)));

@@ -20,8 +20,9 @@ public sealed class Purchaser : IStoreListener, IDisposable
 
     public bool IsInitialized() => _storeController != null;
 
-    /// <summary>While a connection stands, the new listener is not taken.</summary>
-    public void InitializePurchasing(IReadOnlyList<string>? productIds, IPurchaseListener? listener)
+    /// <summary>While a connection stands, the new listener is not taken. The titles name the products on the store's sheet.</summary>
+    public void InitializePurchasing(
+        IReadOnlyList<string>? productIds, IPurchaseListener? listener, IReadOnlyDictionary<string, string>? titles = null)
     {
         MPurchaseStatus = IsInitialized() ? PurchaseStatus.PreparedPurchase
             : productIds == null || listener == null ? PurchaseStatus.ErrorNotInitialized
@@ -31,7 +32,7 @@ public sealed class Purchaser : IStoreListener, IDisposable
 
         ProductIds = [.. productIds!];
         _listener = listener;
-        Phone.Instance.Store.Connect(productIds!, this);
+        Phone.Instance.Store.Connect(productIds!, this, titles);
     }
 
     public void BuyConsumable(string productId, string? developerPayload) => BuyProductId(productId, developerPayload);
