@@ -16,6 +16,14 @@ published() { echo "$root/build/bin/$1/published/$1"; }
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
   local installed package missing=() as_root=()
+  # Each installed package has its list of files here, so a start with nothing missing costs no process.
+  local arch=${HOSTTYPE/x86_64/amd64}
+  arch=${arch/aarch64/arm64}
+  for package in "$@"; do
+    [ -e "/var/lib/dpkg/info/$package.list" ] || [ -e "/var/lib/dpkg/info/$package:$arch.list" ] || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  missing=()
   installed=$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
   for package in "$@"; do
     grep -qxF "$package installed" <<<"$installed" || missing+=("$package")
@@ -36,11 +44,29 @@ need_fonts() { need_packages libfontconfig1 fonts-noto-cjk; }
 
 need_window() { need_packages libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6; }
 
+# changed_since STAMP PATH…: whether anything under the paths is newer than the stamp. Files are compared in the shell,
+# and all folders are searched by one find.
+changed_since() {
+  local stamp=$1 path folders=()
+  shift
+  for path in "$@"; do
+    if [ -d "$path" ]; then folders+=("$path")
+    elif [ "$path" -nt "$stamp" ]; then return 0
+    fi
+  done
+  [ ${#folders[@]} -gt 0 ] && [ -n "$(find "${folders[@]}" -newer "$stamp" -print -quit 2>/dev/null)" ]
+}
+
 # when_stale NAME "PATH…" COMMAND…: runs the command unless it has succeeded since anything under the paths last changed.
 when_stale() {
-  local stamp=$stamps/$1 paths=$2
+  local name=$1 stamp=$stamps/$1 paths=$2
   shift 2
-  if [ -e "$stamp" ] && [ -z "$(cd "$root" && find $paths -newer "$stamp" -print -quit 2>/dev/null)" ]; then return 0; fi
+  # A step that several builds share is checked once a run.
+  [[ " ${fresh:-} " == *" $name "* ]] && return 0
+  if [ -e "$stamp" ] && ! (cd "$root" && changed_since "$stamp" $paths); then
+    fresh="${fresh:-} $name"
+    return 0
+  fi
   mkdir -p "$stamps"
   # Dated before the work, so that an edit made meanwhile still counts as newer.
   touch "$stamp.$$"

@@ -8,6 +8,7 @@ static class Program
     static int Main(string[] arguments)
     {
         NativeHeap.ShareHeaps();
+        GameLoop.Prepare(typeof(GameSettings).Assembly);
         try
         {
             var options = Options.Parse(arguments);
@@ -29,8 +30,11 @@ static class Program
         using var log = new LogFile(folder.Location);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
         using var host = new DesktopHost(folder, settings);
-        if (!Font.IsAvailable) throw new StartupException(Font.MissingMessage);
+        var hasFont = Task.Run(() => Font.IsAvailable);
 
+        // While the server starts and the game's scenes are found on other threads.
+        GameWindow.OpenDisplay();
+        if (!hasFont.Result) throw new StartupException(Font.MissingMessage);
         GameLoop.Start(host, typeof(GameSettings).Assembly);
         if (Halden.User.UserIdentifier.Problem() is { } problem) throw new StartupException(problem);
         if (options.Scene is { } scene && !Scenes.Exists(scene))

@@ -50,6 +50,25 @@ public sealed class RendererTests : EngineTest
         Assert.Null(Texture.Decode(png[..^30]));
     }
 
+    [Theory]
+    [InlineData(255, true)]
+    [InlineData(254, false)]
+    public void APictureWithAnAlphaChannelIsOpaqueWhenNoPixelShowsThrough(byte cornerAlpha, bool isOpaque)
+    {
+        var png = Texture.Paint(40, 40, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            using var paint = new SKPaint { Color = SKColors.Blue.WithAlpha(cornerAlpha), BlendMode = SKBlendMode.Src };
+            canvas.DrawRect(SKRect.Create(39, 39, 1, 1), paint);
+        }).EncodePng();
+
+        using var texture = Texture.Decode(png)!;
+
+        Assert.Equal(isOpaque, texture.IsOpaque);
+        Assert.Equal(Color.FromBytes(0, 0, 255, cornerAlpha), texture.PixelAt(39, 39));
+        Assert.Equal(Red, texture.PixelAt(0, 0));
+    }
+
     [Fact]
     public void ATurnedPictureThatStandsStillIsDrawnFromACopyThatLooksTheSame()
     {
@@ -103,6 +122,49 @@ public sealed class RendererTests : EngineTest
 
         Assert.Equal([(255, 153, 0), (0, 0, 255), (255, 255, 255)],
             seen.Select(color => ((int)MathF.Round(color.R * 255), (int)MathF.Round(color.G * 255), (int)MathF.Round(color.B * 255))));
+    }
+
+    [Theory]
+    [InlineData(255, 32, true)]
+    [InlineData(254, 32, false)]
+    [InlineData(254, 0, false)]
+    public void APictureWithAnAlphaChannelIsOpaqueWhenEveryPixelIs(byte alpha, int column, bool isOpaque)
+    {
+        using var painted = Texture.Paint(33, 17, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            using var paint = new SKPaint { Color = SKColors.Blue.WithAlpha(alpha), BlendMode = SKBlendMode.Src };
+            canvas.DrawPoint(column, 16, paint);
+        });
+        using var decoded = Texture.Decode(painted.EncodePng())!;
+
+        Assert.Equal(isOpaque, decoded.IsOpaque);
+        Assert.Equal(Blue.WithAlpha(alpha / 255f), decoded.PixelAt(column, 16));
+    }
+
+    [Fact]
+    public void ATintedPictureDrawnAgainFromItsTintedCopyLooksTheSameAndFollowsTheTint()
+    {
+        using var picture = Texture.Paint(64, 64, canvas =>
+        {
+            canvas.Clear(SKColors.White.WithAlpha(128));
+            Brush.Fill(canvas, SKRect.Create(0, 0, 32, 64), Red);
+        });
+        var frame = Live(new Node { Size = new(100, 100) });
+        var image = new Node { Size = new(64, 64) }.Attach(new Image { Sprite = new(picture), Color = new(1, 0.6f, 0, 0.8f) });
+        frame.Add(image.Node);
+
+        // The first capture draws with a colour filter, the second makes the tinted copy, and the third only copies it.
+        using var direct = Renderer.Capture(frame);
+        Renderer.Capture(frame).Dispose();
+        using var copied = Renderer.Capture(frame);
+        var before = direct.Image!.PeekPixels().GetPixelSpan();
+        var after = copied.Image!.PeekPixels().GetPixelSpan();
+        for (var i = 0; i < before.Length; i++) Assert.InRange(Math.Abs(before[i] - after[i]), 0, 2);
+
+        image.Color = Blue;
+        Assert.Equal([(0, 0, 128), (0, 0, 0)], new[] { At(20, 0), At(-20, 0) }.Select(
+            color => ((int)MathF.Round(color.R * 255), (int)MathF.Round(color.G * 255), (int)MathF.Round(color.B * 255))));
     }
 
     [Fact]
@@ -233,6 +295,124 @@ public sealed class RendererTests : EngineTest
             var differing = 0;
             for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - seen[i]) > 2 ? 1 : 0;
             Assert.Equal(0, differing);
+        }
+    }
+
+    [Fact]
+    public void RowsOfAScrollingListAreDrawnFromTheirPictures()
+    {
+        var content = new Node { Size = new(400, 2000), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) };
+        for (var i = 0; i < 10; i++)
+        {
+            var row = new Node { Size = new(380, 180), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), AnchoredPosition = new(0, -100 - i * 200) };
+            row.Attach(new Solid { Color = Blue });
+            row.Add(new Node { Size = new(40, 40) }.Attach(new Mark()).Node);
+            content.Add(row);
+        }
+
+        var viewport = new Node { Size = new(400, 600) }.Add(content);
+        viewport.Add<Clip>();
+        var list = Live(new Node { Size = new(400, 600) }.Add(viewport)).Attach(new ScrollView { Content = content });
+        var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        for (var frame = 0; frame < 5; frame++) Scroll();
+        var marked = Mark.Draws;
+
+        for (var frame = 0; frame < 5; frame++) Scroll();
+
+        Assert.Equal(marked, Mark.Draws);
+        Assert.All(content.Children, row => Assert.NotNull(row.Get<PictureCache>()));
+
+        void Scroll()
+        {
+            list.Offset += new Vector2(0, 7);
+            GameLoop.Tick(FrameSeconds);
+            renderer.Draw(surface.Canvas, renderer.Refresh());
+        }
+    }
+
+    [Fact]
+    public void FewParticlesOverAWideAreaAreRedrawnOnlyWhereTheyFlyAndLookAsAWholeRedraw()
+    {
+        using var ground = Texture.Paint(300, 300, canvas =>
+        {
+            canvas.Clear(SKColors.Green);
+            Brush.Fill(canvas, SKRect.Create(0, 0, 150, 300), Blue);
+        });
+        Live(new Node { Size = new(600, 900) }).Attach(new RawImage { Texture = ground });
+        var look = new ParticleLook
+        {
+            Colors = [Red, Color.White],
+            Rate = 3,
+            Prewarm = true,
+            Area = new(600, 400),
+            Life = (4, 7),
+            Size = (14, 30),
+            Speed = (10, 26),
+            Sway = 16,
+            Twinkle = 0.6f,
+            FadeIn = 0.3f,
+            Spin = (30, 90),
+        };
+        var sparks = Live(new Node()).Attach(new Particles { Look = look });
+        var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        List<SKRectI> drawn = [];
+        GameLoop.Tick(FrameSeconds);
+        renderer.Draw(surface.Canvas, renderer.Refresh());
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            GameLoop.Tick(FrameSeconds);
+            var whole = renderer.Refresh();
+            renderer.DrawChanges(surface.Canvas, drawn);
+            Assert.InRange(sparks.Count, 5, 48);
+            Assert.InRange(renderer.Changes.Sum(change => change.Width * change.Height), 1, whole.Width * whole.Height / 3);
+        }
+
+        using var direct = Renderer.Capture();
+        using var seen = surface.Snapshot();
+        var expected = direct.Image!.PeekPixels().GetPixelSpan();
+        var got = seen.PeekPixels().GetPixelSpan();
+        var differing = 0;
+        for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - got[i]) > 2 ? 1 : 0;
+        Assert.Equal(0, differing);
+    }
+
+    [Fact]
+    public void WhatLiesBehindAFadingCurtainIsCopiedFromOnePictureAndLooksAsDrawn()
+    {
+        for (var i = 0; i < 12; i++)
+        {
+            Live(new Node { Size = new(40, 40), AnchoredPosition = new(i * 50 - 300, i * 40 - 200) }).Attach(new Mark());
+            Live(new Node { Size = new(90, 30), AnchoredPosition = new(250 - i * 40, i * 60 - 300) })
+                .Attach(new Label { Text = $"灯台 {i}", Color = Blue });
+        }
+
+        var curtain = Live(new Node { Size = new(700, 1200) }).Attach(new Solid { Color = Color.Black.WithAlpha(0.9f) });
+        var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        List<SKRectI> drawn = [];
+        for (var frame = 0; frame < 4; frame++) Fade();
+        var marked = Mark.Draws;
+
+        for (var frame = 0; frame < 20; frame++) Fade();
+
+        Assert.Equal(marked, Mark.Draws);
+        using var direct = Renderer.Capture();
+        using var seen = surface.Snapshot();
+        var expected = direct.Image!.PeekPixels().GetPixelSpan();
+        var got = seen.PeekPixels().GetPixelSpan();
+        var differing = 0;
+        for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - got[i]) > 2 ? 1 : 0;
+        Assert.Equal(0, differing);
+
+        void Fade()
+        {
+            curtain.Alpha -= 0.03f;
+            GameLoop.Tick(FrameSeconds);
+            renderer.Refresh();
+            renderer.DrawChanges(surface.Canvas, drawn);
         }
     }
 

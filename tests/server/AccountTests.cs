@@ -149,6 +149,30 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(777, (int)_server.User("user/statusmin")["gold"]!);
     }
 
+    [Fact]
+    public void AMasterRowIsReadOnceAndSharedAndAMissingOneStaysMissing() => _server.Edit(player =>
+    {
+        Assert.Same(player.Master.Find<PresentRow>("purse"), player.Master.Find<PresentRow>("purse"));
+        Assert.Equal(300L, player.Master.Find<PresentRow>("purse")!.ItemCount);
+        Assert.Null(player.Master.Find<PresentRow>("nothing"));
+        Assert.Null(player.Master.Find<PresentRow>("nothing"));
+    });
+
+    [Fact]
+    public void ARefusedBatchLeavesTheStatementsReadyForTheNext()
+    {
+        _server.User("user/gamestart");
+        Assert.Throws<InvalidOperationException>(() => _server.Edit(player =>
+        {
+            player.Get<Wallet>().Gold = 1;
+            throw new InvalidOperationException("refused");
+        }));
+        _server.Edit(player => player.Get<Wallet>().Gold += 5);
+        _server.Restart();
+
+        Assert.Equal(305, (int)_server.User("user/statusmin")["gold"]!);
+    }
+
     [Theory]
     [InlineData(5000)]
     [InlineData(0)]

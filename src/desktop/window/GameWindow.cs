@@ -30,11 +30,7 @@ sealed unsafe class GameWindow : IDisposable
         if (graphics is not ("auto" or "opengl" or "memory"))
             throw new StartupException($"The setting window.graphics is \"{graphics}\". Make it auto, opengl or memory.");
 
-        SDL_SetAppMetadata("Halden", (Utf8String)null, "halden");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!OpenDisplay())
             throw new StartupException("There is no display to open a window on. Start Halden from a desktop, or set DISPLAY.");
 
         _surface = (graphics == "memory" ? null : OpenGlSurface.TryOpen(evenInSoftware: graphics == "opengl"))
@@ -50,7 +46,24 @@ sealed unsafe class GameWindow : IDisposable
         NativeHeap.TrimOnSceneChanges();
     }
 
+    static bool _hasDisplay;
+
     public bool IsClosed { get; private set; }
+
+    /// <summary>
+    /// Connects to the display, unless that is done. It takes a while, so the program does it while the game loads on
+    /// other threads; the window does it if nobody has, and refuses to open without one.
+    /// </summary>
+    public static bool OpenDisplay()
+    {
+        if (_hasDisplay) return true;
+        SDL_SetAppMetadata("Halden", (Utf8String)null, "halden");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        return _hasDisplay = SessionBus.WithoutStartingOne(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
+    }
 
     public int FramesDrawn { get; private set; }
 
@@ -99,6 +112,7 @@ sealed unsafe class GameWindow : IDisposable
     {
         _surface.Dispose();
         SDL_Quit();
+        _hasDisplay = false;
     }
 
     void Handle(in SDL_Event message)
@@ -128,15 +142,18 @@ sealed unsafe class GameWindow : IDisposable
         else SDL_EnableScreenSaver();
     }
 
-    SKRectI Draw(SKCanvas canvas, Vector2 size, bool holdsLastFrame)
+    void Draw(SKCanvas canvas, Vector2 size, bool holdsLastFrame, List<SKRectI> drawn)
     {
         var box = new Letterbox(size);
         if (!holdsLastFrame) canvas.Clear(BorderColor);
         canvas.Save();
         canvas.Translate(box.Origin.X, box.Origin.Y);
         canvas.Scale(box.Scale);
-        var drawn = _renderer.Draw(canvas, holdsLastFrame ? _damage : Screen.Rect);
+        if (holdsLastFrame) _renderer.DrawChanges(canvas, drawn);
+        else _renderer.Draw(canvas, Screen.Rect);
         canvas.Restore();
-        return holdsLastFrame && !_isExposed ? drawn : canvas.DeviceClipBounds;
+        if (holdsLastFrame && !_isExposed) return;
+        drawn.Clear();
+        drawn.Add(canvas.DeviceClipBounds);
     }
 }

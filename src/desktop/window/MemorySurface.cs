@@ -7,6 +7,7 @@ namespace Halden.Desktop;
 /// <summary>Draws on the processor and copies the pixels to the window.</summary>
 sealed unsafe class MemorySurface : WindowSurface
 {
+    readonly List<SKRectI> _drawn = [];
     SKBitmap _pixels = new();
 
     // Kept with its pixels: a new canvas each frame would be garbage each frame.
@@ -46,19 +47,26 @@ sealed unsafe class MemorySurface : WindowSurface
             _drawnOn = pixels;
         }
 
-        var area = SKRectI.Intersect(draw(_canvas, new Vector2(width, height), holdsLastFrame: fits), _pixels.Info.Rect);
-        if (area.Width <= 0 || area.Height <= 0) return;
-
-        if (!inPlace)
+        _drawn.Clear();
+        draw(_canvas, new Vector2(width, height), holdsLastFrame: fits, _drawn);
+        var changed = stackalloc SDL_Rect[_drawn.Count];
+        var count = 0;
+        foreach (var drawn in _drawn)
         {
-            var corner = target->pixels + area.Top * target->pitch + area.Left * SDL_BYTESPERPIXEL(target->format);
-            SDL_ConvertPixels(
-                area.Width, area.Height, SDL_PIXELFORMAT_BGRA32, _pixels.GetAddress(area.Left, area.Top), _pixels.RowBytes,
-                target->format, corner, target->pitch);
+            var area = SKRectI.Intersect(drawn, _pixels.Info.Rect);
+            if (area.Width <= 0 || area.Height <= 0) continue;
+            if (!inPlace)
+            {
+                var corner = target->pixels + area.Top * target->pitch + area.Left * SDL_BYTESPERPIXEL(target->format);
+                SDL_ConvertPixels(
+                    area.Width, area.Height, SDL_PIXELFORMAT_BGRA32, _pixels.GetAddress(area.Left, area.Top), _pixels.RowBytes,
+                    target->format, corner, target->pitch);
+            }
+
+            changed[count++] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
         }
 
-        var changed = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
-        SDL_UpdateWindowSurfaceRects(Window, &changed, 1);
+        if (count > 0) SDL_UpdateWindowSurfaceRects(Window, changed, count);
     }
 
     public override void Dispose()

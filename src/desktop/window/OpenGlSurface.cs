@@ -14,6 +14,8 @@ sealed unsafe class OpenGlSurface : WindowSurface
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "gdi generic"];
     static readonly string[] LinuxGraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
+    // The whole window is swapped in every frame, so what was drawn is not asked.
+    readonly List<SKRectI> _drawn = [];
     SDL_GLContextState* _gl;
     GRContext? _context;
     SKSurface? _surface;
@@ -47,7 +49,8 @@ sealed unsafe class OpenGlSurface : WindowSurface
         }
 
         if (_surface == null) return;
-        draw(_surface.Canvas, new Vector2(width, height), holdsLastFrame: false);
+        draw(_surface.Canvas, new Vector2(width, height), holdsLastFrame: false, _drawn);
+        _drawn.Clear();
         _context!.Flush();
         SDL_GL_SwapWindow(Window);
     }

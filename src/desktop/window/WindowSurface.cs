@@ -5,8 +5,8 @@ using static SDL.SDL3;
 namespace Halden.Desktop;
 
 /// <summary>Draws on a canvas of that size in pixels. If it still holds the last frame, only the changes need drawing.</summary>
-/// <returns>The pixels that the window has yet to show.</returns>
-delegate SKRectI DrawFrame(SKCanvas canvas, Vector2 size, bool holdsLastFrame);
+/// <param name="drawn">Receives the rectangles of pixels that the window has yet to show.</param>
+delegate void DrawFrame(SKCanvas canvas, Vector2 size, bool holdsLastFrame, List<SKRectI> drawn);
 
 /// <summary>A native window, hidden at first, and a way to put a picture into it.</summary>
 abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable

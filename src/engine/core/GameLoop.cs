@@ -9,8 +9,20 @@ public static class GameLoop
 {
     public static bool HasFocus { get; private set; } = true;
 
+    static Task? _scanning;
+
     /// <summary>Raised after everything has been destroyed, for whatever keeps state in statics.</summary>
     public static event Action? Stopped;
+
+    /// <summary>
+    /// Begins finding the scenes and templates of the assemblies on another thread, so that the host can open its window
+    /// meanwhile. <see cref="Start"/> waits for it.
+    /// </summary>
+    public static void Prepare(params Assembly[] assemblies) =>
+        _scanning = Task.Run(() =>
+        {
+            foreach (var assembly in assemblies) Catalogue.Scan(assembly);
+        });
 
     /// <param name="host">The program that runs the game.</param>
     /// <param name="assemblies">Where the scenes and templates are found.</param>
@@ -20,6 +32,7 @@ public static class GameLoop
         Host.Use(host);
         Chance.Seed(host.RandomSeed);
         Streams.Install();
+        if (Interlocked.Exchange(ref _scanning, null) is { } scanning) scanning.GetAwaiter().GetResult();
         foreach (var assembly in assemblies) Catalogue.Scan(assembly);
     }
 

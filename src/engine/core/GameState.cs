@@ -20,25 +20,39 @@ public static class GameState
     static readonly List<FieldInfo> Fields = [];
     static readonly List<Action> Resets = [];
 
+    // Searched for their marks at the first reset, not at start-up, where reading every field would delay the window.
+    static readonly List<Type> Unsearched = [];
+
     /// <summary>For what a field's mark cannot reach, such as the statics of each closed generic type.</summary>
     public static void Register(Action reset)
     {
         lock (Resets) Resets.Add(reset);
     }
 
-    internal static IReadOnlyList<FieldInfo> MarkedFields => Fields;
+    internal static IReadOnlyList<FieldInfo> MarkedFields
+    {
+        get
+        {
+            lock (Unsearched)
+            {
+                const BindingFlags Statics =
+                    BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+                foreach (var type in Unsearched.Where(type => !type.ContainsGenericParameters))
+                    Fields.AddRange(type.GetFields(Statics).Where(marked => marked.IsDefined(typeof(GameStateAttribute), false)));
+                Unsearched.Clear();
+                return Fields;
+            }
+        }
+    }
 
     internal static void Find(IEnumerable<Type> types)
     {
-        const BindingFlags Statics =
-            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var type in types.Where(type => !type.ContainsGenericParameters))
-            Fields.AddRange(type.GetFields(Statics).Where(field => field.IsDefined(typeof(GameStateAttribute), false)));
+        lock (Unsearched) Unsearched.AddRange(types);
     }
 
     internal static void Reset()
     {
-        foreach (var field in Fields) Log.Guard(() => Reset(field));
+        foreach (var field in MarkedFields) Log.Guard(() => Reset(field));
         Action[] resets;
         lock (Resets) resets = [.. Resets];
         foreach (var reset in resets) Log.Guard(reset);

@@ -11,14 +11,25 @@ public sealed class Brush
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    /// <summary>Copies larger than this are not kept: a picture that big is seldom drawn twice in a frame.</summary>
-    const int MostCopiedPixels = 512 * 512;
+    /// <summary>
+    /// Copies larger than this are not kept. The rays and glows of a production, drawn larger than the screen is wide and
+    /// fading behind what moves, are within it.
+    /// </summary>
+    const int MostCopiedPixels = 1280 * 1280;
+
+    /// <summary>
+    /// True while what is drawn is known to stand still, as the back of the screen kept as a picture: copies are then made
+    /// at the first draw rather than the second, which might not come while the picture serves.
+    /// </summary>
+    internal static bool DrawsWhatStandsStill { get; set; }
 
     SKColor _tint = SKColors.White;
-    (SKImage From, SKSizeI Size) _wanted;
-    (SKImage From, SKSizeI Size, SKImage Copy)? _resized;
-    (SKImage From, SKMatrix Turn, SKRect Target)? _wantedTurn;
-    (SKImage From, SKMatrix Turn, SKRect Target, SKImage Copy, SKPoint Corner)? _turned;
+
+    // Copies hold the tint they were made in, since a colour filter costs a picture copied at its size ten times as much.
+    (SKImage From, SKSizeI Size, SKColor Tint) _wanted;
+    (SKImage From, SKSizeI Size, SKColor Tint, SKImage Copy)? _resized;
+    (SKImage From, SKMatrix Turn, SKRect Target, SKColor Tint)? _wantedTurn;
+    (SKImage From, SKMatrix Turn, SKRect Target, SKColor Tint, SKImage Copy, SKPoint Corner)? _turned;
 
     // Held without a managed wrapper, which Skia's own binding would make anew for every colour: a fading tint would
     // then leave garbage each frame.
@@ -53,7 +64,19 @@ public sealed class Brush
 
         // A picture at its own size is copied to whole pixels: that is several times faster than filtering, and sharper.
         var (width, height) = (target.Width * matrix.ScaleX, target.Height * matrix.ScaleY);
-        if (isUpright && MathF.Abs(width - source.Width) < 0.5f && MathF.Abs(height - source.Height) < 0.5f)
+        var isWhole = source == SKRect.Create(image.Width, image.Height);
+        var isOwnSize = isUpright && MathF.Abs(width - source.Width) < 0.5f && MathF.Abs(height - source.Height) < 0.5f;
+        if (isOwnSize && _filter != 0 && isWhole && Resized(image, source.Width, source.Height, Exact) is { } tinted)
+        {
+            var corner = matrix.MapPoint(target.Left, target.Top);
+            Native.sk_paint_set_colorfilter(Paint.Handle, 0);
+            canvas.ResetMatrix();
+            canvas.DrawImage(tinted, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, Paint);
+            canvas.SetMatrix(in matrix);
+            return;
+        }
+
+        if (isOwnSize)
         {
             var corner = matrix.MapPoint(target.Left, target.Top);
             var pixels = SKRect.Create(new SKPoint(MathF.Round(corner.X), MathF.Round(corner.Y)), source.Size);
@@ -66,18 +89,20 @@ public sealed class Brush
         // From half size down, plain filtering skips whole pixels and breaks up thin lines.
         var scale = target.Width * new Vector2(matrix.ScaleX, matrix.SkewY).Length() / source.Width;
         var sampling = scale <= 0.501f ? Shrunk : Smooth;
-        if (isUpright && source == SKRect.Create(image.Width, image.Height) && Resized(image, width, height, sampling) is { } copy)
+        if (isUpright && isWhole && Resized(image, width, height, sampling) is { } copy)
         {
             var corner = matrix.MapPoint(target.Left, target.Top);
+            Native.sk_paint_set_colorfilter(Paint.Handle, 0);
             canvas.ResetMatrix();
             canvas.DrawImage(copy, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, Paint);
             canvas.SetMatrix(in matrix);
             return;
         }
 
-        if (!isUpright && source == SKRect.Create(image.Width, image.Height) && Turned(image, target, matrix, sampling) is var (turned, at))
+        if (!isUpright && isWhole && Turned(image, target, matrix, sampling) is var (turned, at))
         {
             var origin = matrix.MapPoint(0, 0);
+            Native.sk_paint_set_colorfilter(Paint.Handle, 0);
             canvas.ResetMatrix();
             canvas.DrawImage(turned, MathF.Round(origin.X + at.X), MathF.Round(origin.Y + at.Y), Exact, Paint);
             canvas.SetMatrix(in matrix);
@@ -103,49 +128,55 @@ public sealed class Brush
     (SKImage Copy, SKPoint Corner)? Turned(SKImage image, SKRect target, SKMatrix matrix, SKSamplingOptions sampling)
     {
         var turn = matrix with { TransX = 0, TransY = 0 };
-        if (_turned is var (from, madeTurn, madeTarget, made, corner) && from == image && madeTurn == turn && madeTarget == target)
-            return (made, corner);
+        if (_turned is var (from, madeTurn, madeTarget, madeTint, made, corner)
+            && from == image && madeTurn == turn && madeTarget == target && madeTint == _tint) return (made, corner);
         var bounds = turn.MapRect(target);
         var size = new SKSizeI((int)MathF.Ceiling(bounds.Width) + 2, (int)MathF.Ceiling(bounds.Height) + 2);
-        if ((long)size.Width * size.Height > MostCopiedPixels || _wantedTurn != (image, turn, target))
+        if ((long)size.Width * size.Height > MostCopiedPixels
+            || (_wantedTurn != (image, turn, target, _tint) && !DrawsWhatStandsStill))
         {
-            _wantedTurn = (image, turn, target);
+            _wantedTurn = (image, turn, target, _tint);
             return null;
         }
 
         _turned?.Copy.Dispose();
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, image.ColorType, SKAlphaType.Premul));
         using var edges = new SKPaint { IsAntialias = true };
+        Native.sk_paint_set_colorfilter(edges.Handle, _filter);
         var at = new SKPoint(MathF.Floor(bounds.Left) - 1, MathF.Floor(bounds.Top) - 1);
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Translate(-at.X, -at.Y);
         surface.Canvas.Concat(in turn);
         surface.Canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), target, sampling, edges);
-        _turned = (image, turn, target, surface.Snapshot(), at);
+        _turned = (image, turn, target, _tint, surface.Snapshot(), at);
         _wantedTurn = null;
         return (_turned.Value.Copy, at);
     }
 
     /// <summary>
-    /// The whole picture filtered once to the size in pixels at which it is drawn, so that later frames only copy it. It is
-    /// made on the second draw at one size, so that a picture that grows or shrinks in every frame makes no copies.
+    /// The whole picture filtered once to the size in pixels at which it is drawn, in its tint, so that later frames only copy
+    /// it. It is made on the second draw at one size and tint, so that a picture that grows, shrinks or changes colour in every
+    /// frame makes no copies.
     /// </summary>
     SKImage? Resized(SKImage image, float width, float height, SKSamplingOptions sampling)
     {
         var size = new SKSizeI((int)MathF.Round(width), (int)MathF.Round(height));
         if (size.Width <= 0 || size.Height <= 0 || (long)size.Width * size.Height > MostCopiedPixels) return null;
-        if (_resized is var (from, made, copy) && from == image && made == size) return copy;
-        if (_wanted != (image, size))
+        if (_resized is var (from, made, madeTint, copy) && from == image && made == size && madeTint == _tint) return copy;
+        if (_wanted != (image, size, _tint) && !DrawsWhatStandsStill)
         {
-            _wanted = (image, size);
+            _wanted = (image, size, _tint);
             return null;
         }
 
         _resized?.Copy.Dispose();
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, image.ColorType, SKAlphaType.Premul));
+        using var tint = new SKPaint();
+        Native.sk_paint_set_colorfilter(tint.Handle, _filter);
         surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(size.Width, size.Height), sampling);
-        _resized = (image, size, surface.Snapshot());
+        surface.Canvas.DrawImage(
+            image, SKRect.Create(image.Width, image.Height), SKRect.Create(size.Width, size.Height), sampling, tint);
+        _resized = (image, size, _tint, surface.Snapshot());
         _wanted = default;
         return _resized.Value.Copy;
     }

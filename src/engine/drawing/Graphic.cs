@@ -37,6 +37,13 @@ public abstract class Graphic : Component
 
     internal int Version { get; private set; }
 
+    /// <summary>
+    /// For a graphic whose look changes in small parts far apart, as a few particles over a wide area: adds the rectangles,
+    /// in the node's own space, in which its look now differs from its look at an earlier version, and returns true. False,
+    /// the default, has all of it redrawn.
+    /// </summary>
+    internal virtual bool FindChanges(int sinceVersion, List<Rect> changes) => false;
+
     /// <summary>Asks for a redraw.</summary>
     public void Invalidate() => Version++;
 

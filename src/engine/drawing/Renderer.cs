@@ -5,12 +5,27 @@ namespace Halden.Engine;
 /// <summary>Draws the tree on a canvas whose units are those of the screen, with the origin at the top left.</summary>
 public sealed class Renderer
 {
+    /// <summary>At most this many separate areas are redrawn in a frame; more are joined.</summary>
+    const int MostAreas = 16;
+
+    /// <summary>Areas nearer than this are joined, since their smoothed edges would be drawn twice.</summary>
+    const float Joint = 8;
+
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     static readonly SKRoundRect RoundClip = new();
 
+    readonly List<Rect> _changes = [];
+    readonly List<Rect> _parts = [];
+    readonly Backing _backing = new();
     DisplayList _list = new() { UsesPictures = true };
     DisplayList _former = new() { UsesPictures = true };
     bool _isFirst = true;
+
+    /// <summary>
+    /// The separate areas of the screen, in world space, that the last <see cref="Refresh"/> found changed; they do not
+    /// overlap, and the area that it returned holds them all.
+    /// </summary>
+    public IReadOnlyList<Rect> Changes => _changes;
 
     /// <summary>Takes a picture of the screen.</summary>
     public static Texture Capture(float scale = 1) => Capture(new DisplayList().Build(), Screen.Size, scale, isOpaque: true);
@@ -26,9 +41,24 @@ public sealed class Renderer
     public Rect Refresh()
     {
         (_list, _former) = (_former.Build(), _list);
-        var damage = _isFirst ? Screen.Rect : Difference(_former.Items, _list.Items);
+        _changes.Clear();
+        if (_isFirst) AddChange(Screen.Rect);
+        else Difference(_former.Items, _list.Items);
+        _backing.Look(_isFirst ? 0 : _former.Items.CommonPrefixLength(_list.Items));
         _isFirst = false;
+        Rect damage = default;
+        foreach (var change in _changes) damage = damage.Union(change);
         return damage;
+    }
+
+    /// <summary>
+    /// Draws the areas that the last <see cref="Refresh"/> found changed, each by itself, on a canvas that still holds the
+    /// frame before: a few small things moving far apart cost only their own pixels.
+    /// </summary>
+    /// <param name="drawn">Receives the canvas's pixels that were drawn, a rectangle an area.</param>
+    public void DrawChanges(SKCanvas canvas, List<SKRectI> drawn)
+    {
+        foreach (var change in _changes) drawn.Add(Draw(canvas, change));
     }
 
     /// <summary>Draws the whole of what the last <see cref="Refresh"/> saw.</summary>
@@ -40,6 +70,7 @@ public sealed class Renderer
     {
         // The area grows to whole pixels and a margin for smoothed edges, whatever the canvas's scale.
         var margin = 2 / MathF.Min(canvas.TotalMatrix.ScaleX, 1);
+        var back = _backing.Prepare(canvas, _list.Items);
         area = area.Inflate(margin).Intersect(Screen.Rect);
         var saved = canvas.Save();
         canvas.Translate(Screen.Width / 2f, Screen.Height / 2f);
@@ -47,8 +78,10 @@ public sealed class Renderer
         var pixels = canvas.DeviceClipBounds;
 
         var cover = FindCover(_list.Items, area);
-        if (cover < 0) canvas.Clear(SKColors.Black);
-        Draw(canvas, _list.Items[Math.Max(cover, 0)..], area.Inflate(margin));
+        if (back > 0 && cover < back) _backing.CopyTo(canvas);
+        else if (cover < 0) canvas.Clear(SKColors.Black);
+        cover = back > 0 && cover < back ? back : Math.Max(cover, 0);
+        Draw(canvas, _list.Items[cover..], area.Inflate(margin));
         canvas.RestoreToCount(saved);
         return pixels;
     }
@@ -61,12 +94,11 @@ public sealed class Renderer
             Draw(canvas, list.Items, new Rect(-size / 2, size));
         }, isOpaque);
 
-    static Rect Difference(ReadOnlySpan<DisplayItem> before, ReadOnlySpan<DisplayItem> after)
+    void Difference(ReadOnlySpan<DisplayItem> before, ReadOnlySpan<DisplayItem> after)
     {
-        Rect damage = default;
         while (before.Length > 0 && after.Length > 0 && before[^1].Graphic == after[^1].Graphic)
         {
-            if (before[^1] != after[^1]) damage = With(With(damage, before[^1]), after[^1]);
+            if (before[^1] != after[^1]) Changed(before[^1], after[^1]);
             before = before[..^1];
             after = after[..^1];
         }
@@ -74,17 +106,73 @@ public sealed class Renderer
         for (var i = 0; i < Math.Max(before.Length, after.Length); i++)
         {
             if (i < before.Length && i < after.Length && before[i] == after[i]) continue;
-            if (i < before.Length) damage = With(damage, before[i]);
-            if (i < after.Length) damage = With(damage, after[i]);
+            if (i < before.Length && i < after.Length && before[i].Graphic == after[i].Graphic)
+            {
+                Changed(before[i], after[i]);
+                continue;
+            }
+
+            if (i < before.Length) Add(before[i]);
+            if (i < after.Length) Add(after[i]);
+        }
+    }
+
+    /// <summary>Notes a graphic that looks different; one that stayed in place may tell which of its parts did.</summary>
+    void Changed(in DisplayItem before, in DisplayItem after)
+    {
+        _parts.Clear();
+        if (before.IsDrawn && after.IsDrawn && before.Rect == after.Rect && before.Color == after.Color
+            && before.Context == after.Context && after.Graphic.FindChanges(before.Version, _parts))
+        {
+            foreach (var part in _parts) AddChange(part.Transform(after.Context.ToWorld).Intersect(after.Context.Clip));
+            return;
         }
 
-        return damage;
+        Add(before);
+        Add(after);
+    }
 
-        static Rect With(Rect damage, in DisplayItem item) => item.IsDrawn ? damage.Union(item.Bounds) : damage;
+    void Add(in DisplayItem item)
+    {
+        if (item.IsDrawn) AddChange(item.Bounds);
+    }
+
+    /// <summary>Adds an area to those to redraw, joining it with those it touches, so that no pixel is drawn twice.</summary>
+    void AddChange(Rect area)
+    {
+        if (area.IsEmpty) return;
+        for (var i = _changes.Count - 1; i >= 0; i--)
+        {
+            if (!_changes[i].Inflate(Joint).Overlaps(area)) continue;
+            area = area.Union(_changes[i]);
+            _changes.RemoveAt(i);
+
+            // The grown area may now touch one already passed.
+            i = _changes.Count;
+        }
+
+        if (_changes.Count < MostAreas)
+        {
+            _changes.Add(area);
+            return;
+        }
+
+        // One too many: it joins the area that grows the least by it, and that one the others it then touches.
+        var (nearest, least) = (0, float.MaxValue);
+        for (var i = 0; i < _changes.Count; i++)
+        {
+            var union = _changes[i].Union(area);
+            var growth = union.Width * union.Height - _changes[i].Width * _changes[i].Height;
+            if (growth < least) (nearest, least) = (i, growth);
+        }
+
+        area = area.Union(_changes[nearest]);
+        _changes.RemoveAt(nearest);
+        AddChange(area);
     }
 
     /// <summary>The foremost item that hides everything behind it within the area, or -1.</summary>
-    static int FindCover(ReadOnlySpan<DisplayItem> items, Rect area)
+    internal static int FindCover(ReadOnlySpan<DisplayItem> items, Rect area)
     {
         for (var i = items.Length - 1; i >= 0; i--)
         {

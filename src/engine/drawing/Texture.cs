@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Halden.Engine;
@@ -48,6 +49,15 @@ public sealed class Texture : IDisposable
                 new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha));
             if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
             {
+                // A picture saved with an alpha channel that it never uses still hides what lies behind it, and saying so
+                // lets the renderer skip all that.
+                if (alpha == SKAlphaType.Premul && IsEveryPixelOpaque(bitmap))
+                {
+                    using var pixels = bitmap.PeekPixels();
+                    using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+                    return new Texture(SKImage.FromPixelCopy(opaque));
+                }
+
                 bitmap.SetImmutable();
                 return new Texture(SKImage.FromBitmap(bitmap));
             }
@@ -55,6 +65,25 @@ public sealed class Texture : IDisposable
 
         Log.Warning($"A picture of {bytes.Length} bytes could not be decoded.");
         return null;
+    }
+
+    static bool IsEveryPixelOpaque(SKBitmap bitmap)
+    {
+        // Both 32-bit layouts keep alpha in the top byte of a little-endian pixel.
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var alpha = new Vector<uint>(0xff000000);
+        var whole = pixels.Length - pixels.Length % Vector<uint>.Count;
+        for (var i = 0; i < whole; i += Vector<uint>.Count)
+        {
+            if ((new Vector<uint>(pixels[i..]) & alpha) != alpha) return false;
+        }
+
+        for (var i = whole; i < pixels.Length; i++)
+        {
+            if ((pixels[i] & 0xff000000) != 0xff000000) return false;
+        }
+
+        return true;
     }
 
     /// <summary>Makes a texture by drawing on a transparent canvas.</summary>

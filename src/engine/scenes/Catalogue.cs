@@ -41,10 +41,10 @@ static class Catalogue
             var referenced = Assembly.Load(reference);
             if (referenced.GetReferencedAssemblies().Any(name => name.Name == engine)) Scan(referenced);
         }
-        Types.AddRange(assembly.GetTypes());
-        GameState.Find(assembly.GetTypes());
-        var methods =
-            assembly.GetTypes().Where(type => type.IsClass && !type.IsNested).SelectMany(type => type.GetMethods(Statics));
+        var types = assembly.GetTypes();
+        Types.AddRange(types);
+        GameState.Find(types);
+        var methods = types.Where(type => type.IsClass && !type.IsNested).SelectMany(type => type.GetMethods(Statics));
         foreach (var method in methods)
         {
             foreach (var scene in method.GetCustomAttributes<SceneAttribute>(false))

@@ -148,8 +148,15 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, ILayoutContent
         Offset += IsDragging ? Vector2.Zero : Glide() + EaseWheel();
         VerticalScrollbar?.Show(VerticalPosition, Range.Y < 1 ? 1 : Viewport.Height / Content.Height);
         if (_reported == (Offset, Range)) return;
+        if (_reported.Offset != Offset) DrawRowsFromPictures();
         _reported = (Offset, Range);
         ValueChanged?.Invoke(NormalizedPosition);
+    }
+
+    // Rows that only move with the content are far cheaper drawn from one picture each than graphic by graphic.
+    void DrawRowsFromPictures()
+    {
+        for (var i = 0; i < Content.Children.Count; i++) Content.Children[i].GetOrAdd<PictureCache>();
     }
 
     void MeasureDrag()

@@ -9,10 +9,13 @@ namespace Halden.Driver;
 /// <param name="Goal">The progress at which it is over.</param>
 /// <param name="Controls">
 /// The player taps the first of these that is on the screen (see <see cref="Spot.Is"/>). <c>A+B</c> is an A that shows a
-/// part B; <c>A!text</c> is an A while no text on the screen holds that text.
+/// part B; <c>A!text</c> is an A while no text on the screen holds that text; <c>~A</c> drags an A up, as a list is
+/// dragged to bring up what lies below its fold.
 /// </param>
 /// <param name="Setup">Steps after the start that make the account ready for it.</param>
-sealed record Errand(string Name, string Start, Func<Player, long> Progress, long Goal, string[] Controls, string[]? Setup = null)
+/// <param name="Ends">The scenes where a monkey that follows it stops and looks around.</param>
+sealed record Errand(
+    string Name, string Start, Func<Player, long> Progress, long Goal, string[] Controls, string[]? Setup = null, string[]? Ends = null)
 {
     static readonly string[] Title = ["Attention1", "Attention2", "TEAM_OF_SERVICE_AGREE", "BackgroundStart"];
     static readonly string[] Reading = ["YES", "Answer1", "StoryDriver"];
@@ -44,8 +47,24 @@ sealed record Errand(string Name, string Start, Func<Player, long> Progress, lon
         [.. Title, "ReceiveButton", "OK", "ReceiveAllButton!ありません", "Tabs/0+Badge", "Tabs/1+Badge", "Tabs/2+Badge", "PresentButton"],
         ["server gift \"login_gold\"", "server gift \"login_lemonade\" 2 limited", "server gift \"card_2011\""]);
 
+    /// <summary>The way back to an event's hub from the home screen, where a start leads: its banner lies below the fold.</summary>
+    static string[] ToEvent(string banner) => [$"\"{banner}\"", "~BannerCell", "EventButton"];
+
+    public static readonly Errand TouchGameTouch = new("touch-game-touch", "home+collect-entered", StarsUsed, 120,
+    [
+        .. Title, "OK", "IntroductionOk", "GuideNext", "RewardOk", "Marker1", "Marker2", "Marker3", "Marker4", "Marker5",
+        "TouchGameButton", .. ToEvent("収集イベント開催中"),
+    ]);
+
+    public static readonly Errand LiveResult = new("live-result", "live-home", Lives, 1,
+    [
+        .. Title, "OK", "Stage_quay", "\"ゲスト\"", "StartButton", "TouchScreen", "TouchArea", "LiveButton",
+        .. ToEvent("ステージを選んでライブに挑戦"),
+    ]);
+
     /// <summary>The errands that end, which the kills play through.</summary>
-    public static readonly Errand[] All = [FirstUse, Download, Story, GradeUp, GemPurchase, Lottery, PresentReceipt];
+    public static readonly Errand[] All =
+        [FirstUse, Download, Story, GradeUp, GemPurchase, Lottery, PresentReceipt, TouchGameTouch, LiveResult];
 
     /// <summary>
     /// The friend screens lie three taps deep behind the menu, and the block list behind a dialog of the friend list, so
@@ -54,10 +73,31 @@ sealed record Errand(string Name, string Start, Func<Player, long> Progress, lon
     public static readonly Errand Friends = new("friends", "home", _ => 0, long.MaxValue,
         ["OK", "BLACKLIST_TITLE", "FriendMenu", "FRIEND_TOP_LIST", "FriendButton", "MenuButton"]);
 
+    /// <summary>
+    /// The ways to the events' hubs: from the home screen they lie behind the event list's banners, below its fold, and
+    /// chance seldom drags the list and taps the right one.
+    /// </summary>
+    public static readonly Errand[] Visits =
+    [
+        Visit("collect", "収集イベント開催中", "EventCollectEventMypageScene", "EventCollectEventChangePartnerScene"),
+        Visit("scenario", "シナリオイベント開催中", "EventScenarioEventMypageScene", "EventScenarioEventTopScene",
+            "EventScenarioEventChangePartnerScene"),
+        Visit("live", "ステージを選んでライブに挑戦", "EventLiveEventMyPageScene"),
+    ];
+
+    static Errand Visit(string name, string banner, params string[] hubs) =>
+        new($"{name}-visit", "home", _ => 0, long.MaxValue, ["OK", .. ToEvent(banner)], Ends: hubs);
+
     const string FittingName = "あかり";
 
+    const int DragDistance = 300;
+
     /// <summary>What to tap to get on, if any of it is there.</summary>
-    public Spot? Next(Glance glance) => Controls.SelectMany(wanted => glance.Controls.Where(control => Fits(wanted, control, glance)))
+    public Spot? Next(Glance glance) => Wanted(glance)?.Control;
+
+    (string Wanted, Spot Control)? Wanted(Glance glance) => Controls
+        .SelectMany(wanted => glance.Controls.Where(control => Fits(wanted.TrimStart('~'), control, glance)).Select(control => (wanted, control)))
+        .Cast<(string, Spot)?>()
         .FirstOrDefault();
 
     static bool Fits(string wanted, Spot control, Glance glance) => wanted.Split('!', 2) switch
@@ -75,7 +115,12 @@ sealed record Errand(string Name, string Start, Func<Player, long> Progress, lon
         var field = glance.Controls.FirstOrDefault(control => control.Name == "NameField");
         if (field != null && !glance.Texts.Contains(FittingName))
             return [$"touch {field.X} {field.Y}", "key selectall", $"type \"{FittingName}\""];
-        return Next(glance) is { } control ? [$"touch {control.X} {control.Y}  # {glance.Scene} {control.Name}"] : [];
+        return Wanted(glance) switch
+        {
+            (['~', ..], var control) => [$"touch {control.X} {control.Y} to {control.X} {control.Y - DragDistance}  # {glance.Scene} scroll {control.Name}"],
+            (_, var control) => [$"touch {control.X} {control.Y}  # {glance.Scene} {control.Name}"],
+            null => [],
+        };
     }
 
     static long Tutorial(Player player) => player.Get<Profile>() is { Nickname: not "" } profile ? profile.TutorialId : 0;
@@ -87,6 +132,10 @@ sealed record Errand(string Name, string Start, Func<Player, long> Progress, lon
     static long GemsGranted(Player player) => player.Get<GemOrders>().Granted.Count;
 
     static long BoxEmptied(Player player) => player.Get<PresentBox>().Waiting.Count == 0 ? 1 : 0;
+
+    static long StarsUsed(Player player) => player.Get<CollectRun>().TotalUsed;
+
+    static long Lives(Player player) => player.Get<LiveProgress>().History.Count;
 
     static long Grades(Player player) => player.Get<CardCollection>().Cards.Values.Sum(card => card.EvolutionCount);
 }

@@ -43,7 +43,8 @@ sealed class Kills(Errand errand, string folder)
 
     void Survive(int count)
     {
-        if (!ScriptRun.Improvise($"kills-{errand.Name}", new RunOptions(_data), _ => [$"start {errand.Start}", .. errand.Setup ?? []]))
+        string[] setup = [.. errand.Start.Split('+').Select(start => $"start {start}"), .. errand.Setup ?? []];
+        if (!ScriptRun.Improvise($"kills-{errand.Name}", new RunOptions(_data), _ => setup))
             throw new StepException("The errand could not be set up.");
         Directory.Move(_data, _prepared);
         StartOver();

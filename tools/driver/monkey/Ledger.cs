@@ -22,6 +22,9 @@ static class Ledger
             ["stamina"] = player.Get<Stamina>().Points,
             ["cards"] = player.Get<CardCollection>().Cards.Values.Sum(card => card.Count),
             ["presents waiting"] = player.Get<PresentBox>().Waiting.Count,
+            ["event stars"] = player.Get<CollectRun>().Held,
+            ["live points"] = player.Get<LiveProgress>().TotalLiveP,
+            ["live stamina"] = player.Get<LiveStamina>().Points,
         };
         foreach (var (charaCd, story) in player.Get<Romance>().Stories)
             balances[$"love of {charaCd}"] = story.LoveA + story.LoveB;

@@ -15,9 +15,15 @@ sealed class Monkey
     const int ActionsPerMood = 200;
     const double Diligence = 0.93;
 
+    /// <summary>How seldom, when every cell of a list on show has been tapped, the monkey drags the list instead.</summary>
+    const int ScrollsPerTap = 4;
+
     /// <summary>By spells the monkey mostly follows an errand, which takes it deeper than chance would.</summary>
     static readonly Errand?[] Moods =
-        [null, null, null, null, Errand.FirstUse, Errand.Story, Errand.Story, Errand.Story, Errand.GradeUp, Errand.Friends];
+    [
+        null, null, null, null, Errand.FirstUse, Errand.Story, Errand.Story, Errand.Story, Errand.GradeUp, Errand.Friends,
+        .. Errand.Visits,
+    ];
 
     static readonly string[] Texts =
     [
@@ -26,12 +32,22 @@ sealed class Monkey
     ];
 
     static readonly string[] Keys = ["enter", "enter", "backspace", "selectall", "left", "cut", "paste"];
-    static readonly string[] ClockJumps = ["+10m", "+3h", "+9h", "+24h", "+24h", "+8d", "-2h"];
+    static readonly (string Step, int Minutes)[] ClockJumps =
+        [("+10m", 10), ("+3h", 180), ("+9h", 540), ("+24h", 1440), ("+24h", 1440), ("+8d", 11520), ("-2h", -120)];
+
+    /// <summary>
+    /// The events run for two weeks or so from the clock's start, and their screens are gone once the monkey has moved
+    /// the clock past their end, which some twenty jumps do. So most seeds keep the clock within this many minutes of its
+    /// start, and every fourth lets it run on to see the events end.
+    /// </summary>
+    const int LongestDrift = 9 * 24 * 60;
     static readonly string[] Latencies = ["0", "0", "0.1", "0.5"];
     static readonly string[] Pauses = ["0", "0", "0", "0.1", "0.1", "0.2", "0.2", "0.3", "0.5"];
 
     readonly Random _random;
     readonly Curiosity _curiosity;
+    readonly bool _outlivesEvents;
+    int _drift;
     readonly (int Weight, Func<Glance, string> Move)[] _moves;
     Errand? _mood;
 
@@ -45,6 +61,7 @@ sealed class Monkey
     {
         _random = new Random(seed);
         _curiosity = new Curiosity(_random);
+        _outlivesEvents = seed % 4 == 0;
         _moves =
         [
             (760, glance => Touch(glance, "")),
@@ -57,7 +74,7 @@ sealed class Monkey
             (30, _ => "back"),
             (5, _ => Any(["focus off", "focus on", "focus on"])),
             (5, _ => $"server delay {Any(Latencies)}"),
-            (4, _ => $"clock {Any(ClockJumps)}"),
+            (4, _ => ClockJump()),
             (1, _ => _curiosity.Boredom < SuspiciousBoredom ? Any([Restart, Kill]) : "back"),
         ];
     }
@@ -76,6 +93,9 @@ sealed class Monkey
         _retyping = null;
 
         if (_random.Next(ActionsPerMood) == 0) _mood = Any(Moods);
+
+        // An errand that has arrived, or gets nowhere, is given up.
+        if (_mood?.Ends?.Contains(glance.Scene) == true || _curiosity.Boredom > SuspiciousBoredom) _mood = null;
         var lot = _random.Next(_moves.Sum(move => move.Weight));
         var action = _moves.First(move => (lot -= move.Weight) < 0).Move(glance);
 
@@ -109,6 +129,14 @@ sealed class Monkey
     /// <summary>The seconds until the next action. Often none, so that it lands in a fade or an opening dialog.</summary>
     public string Pause() => Any(Pauses);
 
+    string ClockJump()
+    {
+        var (step, minutes) = Any(ClockJumps);
+        if (!_outlivesEvents && _drift + minutes > LongestDrift) (step, minutes) = ClockJumps[^1];
+        _drift += minutes;
+        return $"clock {step}";
+    }
+
     string Touch(Glance glance, string manner)
     {
         if (glance.Controls is []) return $"touch {Anywhere()}{manner}";
@@ -119,6 +147,9 @@ sealed class Monkey
             return first;
         }
 
+        if (manner == "" && _random.Next(ScrollsPerTap) == 0 && _curiosity.ListToScroll(glance.Controls) is { } cell)
+            return Drag(glance, cell);
+
         var control = (isDiligent ? _mood?.Next(glance) : null) ?? _curiosity.Choose(glance.Controls);
         return $"touch {control.X} {control.Y}{manner}  # {glance.Scene} {control.Name}";
     }
@@ -127,10 +158,10 @@ sealed class Monkey
     /// Drags a control up or down, as a player drags a list or a page: much of a screen lies below its fold, such as
     /// the banners of the events, and a drag to a random spot seldom moves it far enough.
     /// </summary>
-    string Scroll(Glance glance)
+    string Scroll(Glance glance) => glance.Controls is [] ? "back" : Drag(glance, Any(glance.Controls));
+
+    string Drag(Glance glance, Spot control)
     {
-        if (glance.Controls is []) return "back";
-        var control = Any(glance.Controls);
         var distance = _random.Next(300, 900) * (_random.Next(3) > 0 ? -1 : 1);
         var y = Math.Clamp(control.Y + distance, 0, Screen.Height - 1);
         return $"touch {control.X} {control.Y} to {control.X} {y}  # {glance.Scene} scroll {control.Name}";

@@ -10,6 +10,12 @@ sealed class MonkeyRun(MonkeyOptions options)
     static readonly string[] NetworkErrors =
         ["通信がタイムアウトしました。", "DL Error.", "CallOnError", "MissingPicture: NotPackage", "MissingPicture: http"];
 
+    /// <summary>
+    /// What the game rightly logs when the clock has moved under an open screen: a lottery that began or ended since the
+    /// list was shown is refused, and the common error page follows.
+    /// </summary>
+    static readonly string[] TimeErrors = ["(0912 GachaListUpdatedError)"];
+
     readonly string _name = $"monkey-{options.Start}{(options.IsFlaky ? "-flaky" : "")}-{options.Seed}";
     readonly Monkey _monkey = new(options.Seed);
     readonly HashSet<string> _scenes = [];
@@ -69,7 +75,7 @@ sealed class MonkeyRun(MonkeyOptions options)
             _hasNewRequests = true;
             foreach (var action in request.Actions) _serverActions[action] = true;
         };
-        string[] allowances = options.IsFlaky ? [.. NetworkErrors.Select(error => $"allow \"{error}\"")] : [];
+        string[] allowances = [.. (options.IsFlaky ? NetworkErrors : []).Concat(TimeErrors).Select(error => $"allow \"{error}\"")];
         foreach (var start in options.Start.Split('+')) yield return $"start {start}";
         if (options.IsFlaky) yield return "server flaky 0.1";
         foreach (var step in allowances) yield return step;

@@ -85,6 +85,55 @@ public static class Utility
         return chapter;
     }
 
+    public const string LetterThumbnail = "Common/Textures/HLD_common_thumbnail_letter";
+    public const string StoryThumbnail = "Common/Textures/HLD_common_thumbnail_book_open";
+
+    /// <summary>
+    /// One pop-up for each reward of a bonus the server granted: its presents, then its letters, then its special stories,
+    /// each until the screen is touched. A present whose picture does not arrive shows the picture before it.
+    /// </summary>
+    public static IEnumerator ShowBonusGetAnimation(
+        EventMst.ScenarioEvent.Bonus bonus, PresentDatabase presentDatabase, LetterMst letters, StorySpecial specialStories, Action? callback)
+    {
+        var ui = UIManager.Instance;
+        var popup = ForemostCanvasController.Instance.InstantiateModal<BonusGetAnimationController>(BonusGetAnimationController.TemplatePath);
+        var title = "BONUS_GET_ANIMATION_TITLE".Localize(bonus.bonus_name);
+        Texture? picture = null;
+        popup.Clear();
+        ui.InputNG();
+        foreach (var present in bonus.present_list)
+        {
+            yield return presentDatabase.LoadPresentThumbnail(texture =>
+            {
+                picture = texture;
+                popup.BonusIcon.Node.SetActive(true);
+            }, present);
+            yield return Pop(presentDatabase.GetPresentName(present), "RECEIVABLE_FROM_PBOX");
+        }
+        foreach (var letter in bonus.letter_list.Select(letters.GetByLetterCd).OfType<LetterMst.Letter>())
+        {
+            picture = BuiltIn.Sprite(LetterThumbnail)?.Texture;
+            popup.BonusIcon.Node.SetActive(picture is not null);
+            yield return Pop(letter.Title, "PRESENT_INFO_NOTIFY_LETTER_SAVED");
+        }
+        foreach (var story in bonus.special_story_list.Select(specialStories.GetBySpecialStoryCd).OfType<StorySpecial.Story>())
+        {
+            picture = BuiltIn.Sprite(StoryThumbnail)?.Texture;
+            popup.BonusIcon.Node.SetActive(picture is not null);
+            yield return Pop(story.Title, "PRESENT_INFO_NOTIFY_STORY_SAVED");
+        }
+        popup.Close();
+        ui.InputOK();
+        callback?.Invoke();
+
+        IEnumerator Pop(string name, string messageKey)
+        {
+            ui.InputOK();
+            yield return popup.ShowAnimation(title, name, messageKey.Localize(), picture, "2069");
+            ui.InputNG();
+        }
+    }
+
     static IEnumerator EntryRequestRoutine(EventMst.ScenarioEvent mst, Action callback)
     {
         var entry = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserEntry, new JsonDict { ["event_cd"] = mst.event_cd }));

@@ -8,6 +8,9 @@ public sealed class Particles : Graphic
     const int Limit = 600;
     const float StreakThickness = 0.08f;
 
+    /// <summary>With more particles than this, all of the area is redrawn rather than around each.</summary>
+    const int MostSpots = 48;
+
     static readonly SKPaint Paint = new();
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly SKRect Unit = new(-0.5f, -0.5f, 0.5f, 0.5f);
@@ -16,6 +19,10 @@ public sealed class Particles : Graphic
     float _elapsed;
     float _owed;
     float _reach;
+
+    // Where the particles were at the last step and at the one before, and the versions that they were drawn at.
+    List<Rect> _spots = [], _spotsBefore = [];
+    int _spotsVersion = -1, _spotsBeforeVersion = -1;
 
     public ParticleLook Look { get; set; } = new();
 
@@ -96,6 +103,28 @@ public sealed class Particles : Graphic
         }
 
         Invalidate();
+        (_spots, _spotsBefore, _spotsBeforeVersion) = (_spotsBefore, _spots, _spotsVersion);
+        _spots.Clear();
+        _spotsVersion = Count <= MostSpots ? Version : -1;
+        if (_spotsVersion < 0) return;
+        foreach (ref readonly var particle in _particles.AsSpan(0, Count)) _spots.Add(Spot(particle));
+    }
+
+    internal override bool FindChanges(int sinceVersion, List<Rect> changes)
+    {
+        if (_spotsVersion != Version || _spotsBeforeVersion != sinceVersion || sinceVersion < 0) return false;
+        changes.AddRange(_spotsBefore);
+        changes.AddRange(_spots);
+        return true;
+    }
+
+    /// <summary>The rectangle that a particle covers, in the node's space, with a unit more for its smoothed edges.</summary>
+    Rect Spot(in Particle particle)
+    {
+        var placement = Placement(particle);
+        var half = new Vector2(
+            Math.Abs(placement.ScaleX) + Math.Abs(placement.SkewX), Math.Abs(placement.SkewY) + Math.Abs(placement.ScaleY)) / 2;
+        return new Rect(new Vector2(placement.TransX, -placement.TransY) - half, half * 2).Inflate(1);
     }
 
     void Emit(float seconds)

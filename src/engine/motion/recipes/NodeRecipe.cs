@@ -32,6 +32,9 @@ public sealed record NodeRecipe
 
     public ParticleLook? Particles { get; init; }
 
+    /// <summary>A beam of light, in the colour of <see cref="Color"/> or white.</summary>
+    public BeamLook? Beam { get; init; }
+
     /// <summary>The states of the node's animator; the first plays on activation.</summary>
     public ClipRecipe[] Clips { get; init; } = [];
 
@@ -54,6 +57,7 @@ public sealed record NodeRecipe
         };
 
         if (Particles != null) node.Attach(new Particles { Look = Particles });
+        else if (Beam != null) node.Attach(new Beam { Look = Beam, Color = Color ?? Engine.Color.White });
         else if (Picture != null) node.Attach(new Image { Sprite = sprite, Color = Color ?? Engine.Color.White });
         else if (Color is { } color) node.Attach(new Solid { Color = color });
         if (Alpha != 1) node.Add<CanvasGroup>().Alpha = Alpha;

@@ -23,6 +23,7 @@ public sealed class MasterData
     readonly ConcurrentDictionary<string, JsonElement> _tables = new();
     readonly ConcurrentDictionary<(string Table, string Key), Dictionary<string, JsonElement>> _indexes = new();
     readonly ConcurrentDictionary<Type, object> _rows = new();
+    readonly ConcurrentDictionary<(Type Type, string Code), object?> _found = new();
 
     internal MasterData(ServerContent content, long today, string hash)
     {
@@ -47,9 +48,10 @@ public sealed class MasterData
     public IReadOnlyList<T> All<T>() =>
         (T[])_rows.GetOrAdd(typeof(T), _ => Table(Source<T>.Mark.Table).Deserialize<T[]>(Wire.Options)!);
 
+    /// <summary>Read once and then shared, as the rows of <see cref="All{T}"/> are: rules look rows up in their loops.</summary>
     public T? Find<T>(string code)
-        where T : class =>
-        Keyed(Source<T>.Mark.Table, Source<T>.Mark.Key).TryGetValue(code, out var row) ? row.Deserialize<T>(Wire.Options) : null;
+        where T : class => (T?)_found.GetOrAdd((typeof(T), code), key =>
+        Keyed(Source<T>.Mark.Table, Source<T>.Mark.Key).TryGetValue(key.Code, out var row) ? row.Deserialize<T>(Wire.Options) : null);
 
     /// <summary>The row with a code, or else a refusal with <paramref name="missing"/>.</summary>
     public T Get<T>(string code, Enum missing)

@@ -2,12 +2,17 @@ using Microsoft.Data.Sqlite;
 
 namespace Halden.Server;
 
-/// <summary>The SQLite file. One transaction runs at a time, and every value is bound, as $0, $1 and so on.</summary>
+/// <summary>
+/// The SQLite file. One transaction runs at a time, and every value is bound, as $0, $1 and so on.
+/// A commit is in the write-ahead log before its reply leaves, so a game or server that is killed loses nothing confirmed;
+/// the log reaches the disk at each checkpoint rather than at each commit, so a power cut may take back the last few
+/// batches, whole, and the file stays sound. Waiting for the disk at every commit would cost each tap several milliseconds.
+/// </summary>
 sealed class Database : IDisposable
 {
     const string Schema = """
         PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = FULL;
+        PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS players (id INTEGER PRIMARY KEY AUTOINCREMENT);
         CREATE TABLE IF NOT EXISTS devices (uuid_hash TEXT PRIMARY KEY, player INTEGER NOT NULL REFERENCES players);
         CREATE TABLE IF NOT EXISTS records (
@@ -16,6 +21,10 @@ sealed class Database : IDisposable
 
     readonly Lock _gate = new();
     readonly SqliteConnection _connection;
+
+    // The few statements of the server are compiled once each and run again with new values.
+    readonly Dictionary<string, SqliteCommand> _prepared = [];
+    SqliteTransaction? _transaction;
 
     Database(string file) =>
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
@@ -66,23 +75,25 @@ sealed class Database : IDisposable
     {
         lock (_gate)
         {
-            using var transaction = _connection.BeginTransaction();
-            work();
-            transaction.Commit();
+            using var transaction = _transaction = _connection.BeginTransaction();
+            try
+            {
+                work();
+                transaction.Commit();
+            }
+            finally
+            {
+                _transaction = null;
+            }
         }
     }
 
-    public void Execute(string sql, params object[] values)
-    {
-        using var command = Prepare(sql, values);
-        command.ExecuteNonQuery();
-    }
+    public void Execute(string sql, params object[] values) => Prepare(sql, values).ExecuteNonQuery();
 
     /// <summary>The first column of every row.</summary>
     public List<T> Query<T>(string sql, params object[] values)
     {
-        using var command = Prepare(sql, values);
-        using var reader = command.ExecuteReader();
+        using var reader = Prepare(sql, values).ExecuteReader();
         List<T> column = [];
         while (reader.Read())
             column.Add(reader.GetFieldValue<T>(0));
@@ -92,13 +103,22 @@ sealed class Database : IDisposable
     public void Dispose()
     {
         lock (_gate)
+        {
+            foreach (var command in _prepared.Values)
+                command.Dispose();
             _connection.Dispose();
+        }
     }
 
     SqliteCommand Prepare(string sql, object[] values)
     {
-        var command = _connection.CreateCommand();
-        command.CommandText = sql;
+        if (!_prepared.TryGetValue(sql, out var command))
+        {
+            _prepared[sql] = command = _connection.CreateCommand();
+            command.CommandText = sql;
+        }
+        command.Transaction = _transaction;
+        command.Parameters.Clear();
         for (var i = 0; i < values.Length; i++)
             command.Parameters.AddWithValue($"${i}", values[i]);
         return command;

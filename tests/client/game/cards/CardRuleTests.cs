@@ -34,19 +34,6 @@ public sealed class CardRuleTests : EngineTest
     }
 
     [Theory]
-    [InlineData(3, 3, true)]
-    [InlineData(3, 4, false)]
-    [InlineData(0, 0, false)]
-    public void GradeMarkHidesWhenItHasNothingToShow(int max, int grade, bool isShown)
-    {
-        var mark = EvolutionLevelManager.Build(20);
-
-        mark.SetEvolutionLevelImage(new CardMst.Card(Fixture.Data($"{{'evolution_count_max': {max}}}")), grade);
-
-        Assert.Equal(isShown, mark.Node.ActiveSelf);
-    }
-
-    [Theory]
     [InlineData(-3, 0)]
     [InlineData(1, 0.25f)]
     [InlineData(10, 0.4f)]

@@ -127,13 +127,12 @@ public sealed class ScenarioEventPiecesTests : ScreenTest
     public void AnOfferIsPaidInItsOwnCurrencyAndBoundedByTheBalance(
         long gems, long gold, long point, long held, long limit, bool inGems, long affordable)
     {
-        var offer = new LoveItemOffer(
-            Fixture.Data($"{{'point_price': {gems}, 'gold_price': {gold}, 'one_time_limit_count': {limit}}}"), null, 0, point, held);
+        var status = new App.Event.ScenarioEvent.LoveItem.Models.UserStatus(Fixture.Data($"{{'point': {point}, 'gold': {held}}}"), null, 0);
+        var offer = new App.Event.ScenarioEvent.LoveItem.Models.ShopItem(
+            Fixture.Data($"{{'point_price': {gems}, 'gold_price': {gold}, 'one_time_limit_count': {limit}}}"), null, status, 0);
         Assert.Equal(inGems, offer.IsPaidInGems);
-        Assert.Equal(affordable, offer.Affordable());
-        Assert.Equal(inGems ? 1 : 2, offer.BuyType);
-        Assert.True(offer.CanPay(1) || affordable == 0);
-        Assert.False(offer.Price > 0 && offer.CanPay((int)affordable + 1));
+        Assert.Equal(affordable, offer.Affordable(status));
+        Assert.Equal(inGems ? 1 : 2, App.Shop.ItemShop.ShopPurchase.BuyType(offer.Row));
     }
 
     [Theory]

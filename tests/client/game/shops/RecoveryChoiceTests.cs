@@ -1,6 +1,7 @@
 using Halden.Utilities.Extensions;
 using JsonDict = System.Collections.Generic.Dictionary<string, object?>;
 using App.Common.Scripts.StaminaRecoverDialog.Controllers;
+using App.Common.StaminaRecoverDialog.Modals;
 using App.Common.StaminaRecoverDialog.Models;
 using App.Common.StaminaRecoverDialog.Services.Selectors;
 
@@ -17,6 +18,17 @@ public sealed class RecoveryChoiceTests
     [InlineData(5, 1, 1, 1, 4)]
     public void TheItemsNeededLiftTheValueToTheMinimum(int minimum, long value, long effect, long units, int expected) =>
         Assert.Equal(expected, UseItemDialogController.GetRequireQt(Stamina40 with { Value = value }, minimum, effect, units));
+
+    // Stamina 40 of 100 with an item of 100 owned thrice; live stamina 2 of 5 with ten of 1; the second kind of the two-kind
+    // dialog at 0 of 5, after two of the first kind (effect 1) are counted as used; an item of no effect; nothing owned.
+    [Theory]
+    [InlineData(3, 100, 60, 1)]
+    [InlineData(10, 1, 3, 3)]
+    [InlineData(4, 1, 5 - 2, 3)]
+    [InlineData(4, 0, 60, 1)]
+    [InlineData(0, 10, 60, 0)]
+    public void AUseFillsTheValueAndTheLastItemMayOvershoot(long owned, long effect, long room, long most) =>
+        Assert.Equal(most, UseItemModalBase.MaxUsable(owned, effect, room));
 
     [Fact]
     public void TheOwnedItemWhoseUseEndsSoonestIsOfferedFirst()

@@ -13,6 +13,9 @@ public abstract class GridViewController<T> : ViewController, ICellHost
     public GridLayout GridLayoutGroup => Node.Require<GridLayout>();
     public IReadOnlyList<GridViewCell<T>> Cells => _cells;
 
+    /// <summary>The least number of cells that the first fill makes, for a grid of pages whose first page may be short.</summary>
+    public int LeastCells { get; set; }
+
     protected abstract IReadOnlyList<T> GetData();
 
     /// <summary>Call it whenever the data has changed.</summary>
@@ -20,7 +23,7 @@ public abstract class GridViewController<T> : ViewController, ICellHost
     {
         var data = GetData();
         var first = _cells.Count == 0 ? 0 : _cells[0].DataIndex;
-        if (_cells.Count == 0) _cells.AddRange(data.Select(_ => MakeCell()));
+        if (_cells.Count == 0) _cells.AddRange(Enumerable.Range(0, Math.Max(data.Count, LeastCells)).Select(_ => MakeCell()));
 
         // The cells show a run of items from the one that the first cell shows.
         foreach (var (position, cell) in _cells.Index())

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Halden.Utilities.Csv;
 
@@ -6,6 +7,9 @@ namespace Halden.CommonUI.Tools;
 /// <summary>A record whose text properties are filled from the table columns of the same names.</summary>
 public abstract class MasterBase
 {
+    // Each column's property is looked up once a type, not once a row: the text table alone has thousands of rows.
+    static readonly ConcurrentDictionary<(Type Type, string Column), PropertyInfo?> Columns = new();
+
     public void Load(IReadOnlyDictionary<string, string> row)
     {
         foreach (var (column, cell) in row) SetField(column, cell);
@@ -13,8 +17,10 @@ public abstract class MasterBase
 
     void SetField(string key, string value)
     {
-        var property = GetType().GetProperty(key, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
-        if (property?.PropertyType == typeof(string)) property.SetValue(this, value);
+        var property = Columns.GetOrAdd((GetType(), key), column =>
+            column.Type.GetProperty(column.Column, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                is { } found && found.PropertyType == typeof(string) ? found : null);
+        property?.SetValue(this, value);
     }
 }
 

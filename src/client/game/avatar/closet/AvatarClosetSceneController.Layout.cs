@@ -24,7 +24,10 @@ public partial class AvatarClosetSceneController
                         _filterButton = Kit.Button("", ButtonLook.Outline, OnClickFilterButton).Small().WithIcon("filter").Wide(330).Named("Filter"),
                         _sortButton = Kit.Button("", ButtonLook.Outline, OnClickSortButton).Small().WithIcon("sort").Wide(300).Named("Sort"))
                     .Gap(12).Top(80, 16),
-                _grid = Kit.Grid(4, ClosetGridViewInPagingViewCell.Size, ClosetGridViewInPagingViewCell.Size).Gap(12).At(Alignment.Top, 0, 110).Named("ClosetGrid"),
+                Kit.Group(Kit.Grid(4, ClosetGridViewInPagingViewCell.Size, ClosetGridViewInPagingViewCell.Size).Gap(12).At(Alignment.Top).Named("ClosetGrid")
+                        .Having(new ClosetGridViewInPagingViewController { CellBase = () => CellTemplate() }).Node)
+                    .Fill(new Edges(0, 110, 0, 0)).Named("GridHolder")
+                    .Set(holder => _closetGrid = holder.Attach(new ClosetSellGridController(holder.Find("ClosetGrid")!.Require<ClosetGridViewInPagingViewController>()))),
                 (_noAvatarMessage = ClosetNoAvatarMessageController.Build()).Node.At(Alignment.Top, 0, 360).Hidden(),
                 Kit.Row(
                         _prevButton = Kit.IconButton("back", ButtonLook.Violet, () => OnClickPage(-1)).Named("PrevPage"),

@@ -20,7 +20,7 @@ public partial class AvatarClosetSceneController : Component
     protected AvatarResourceLoadService _avatarResourceLoadService = null!;
     protected AvatarThumbnailSortService _sortService = null!;
     protected TabContainerController _closetTabViewController = null!;
-    protected Node _grid = null!;
+    protected ClosetSellGridController _closetGrid = null!;
     protected CommonText _pageText = null!;
     protected CommonButton _prevButton = null!;
     protected CommonButton _nextButton = null!;
@@ -123,8 +123,7 @@ public partial class AvatarClosetSceneController : Component
     public void DisplayPage()
     {
         var tab = SelectedTab;
-        tab.ReleaseContent();
-        foreach (var item in tab.PageItems) _grid.Add(Cell(item).Node);
+        _closetGrid.GridPagingController.ReloadData([.. tab.PageItems]);
         var pages = Math.Max(tab.PageCount, 1);
         _pageText.Text = $"{tab.Page + 1} / {pages}";
         _prevButton.Interactable = tab.Page > 0;
@@ -142,7 +141,7 @@ public partial class AvatarClosetSceneController : Component
     }
 
     /// <summary>A piece's cell: its thumbnail and, while it is worn or placed, the mark that says so.</summary>
-    protected virtual ClosetGridViewInPagingViewCell Cell(UserAvatarItem item) => ClosetGridViewInPagingViewCell.Build(this, item, OnClickCell);
+    protected virtual IHasNode CellTemplate() => ClosetGridViewInPagingViewCell.Build(this);
 
     protected virtual IEnumerator OnFinishSceneLoad()
     {
@@ -174,7 +173,7 @@ public partial class AvatarClosetSceneController : Component
     public void SetAvatarItemData(string avatarType)
     {
         var tab = _tabs.First(tab => tab.AvatarType == avatarType);
-        tab.Bind(_filterButton.ButtonText!, _grid);
+        tab.Bind(_filterButton.ButtonText!);
         tab.GridDataSource = [.. _avatarDataManager.GetAvatarListByAvatarType(tab.AvatarType).Where(item => !item.InitEquipFlg)];
         if (!_isReload) tab.InitFilter();
         tab.GridDataSource = _sortService.SortAvatarItem(tab.GridDataSource, _sortValue == "" ? AvatarConfig.AvatarSortCategory[0] : _sortValue)!;
@@ -199,7 +198,11 @@ public partial class AvatarClosetSceneController : Component
         (_sortIndex, _sortValue) = (0, _sortStrings[0]);
         yield return LoadAndSetData();
         SetSortButtonText(_sortValue);
-        _closetTabViewController.Index.Subscribe(_ => DisplayPage()).AddTo(this);
+        _closetTabViewController.Index.Subscribe(index =>
+        {
+            _closetTabViewController.SelectTab(index);
+            DisplayPage();
+        }).AddTo(this);
         _isReload = true;
         MusicManager.Instance.PlaySound("1025");
         yield return OnFinishSceneLoad();

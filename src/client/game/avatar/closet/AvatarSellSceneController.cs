@@ -13,7 +13,6 @@ public sealed partial class AvatarSellSceneController : AvatarClosetSceneControl
     CommonText _afterSellCharm = null!;
     CommonText _beforeSellGold = null!;
     CommonText _afterSellGold = null!;
-    readonly List<ClosetGridViewInPagingViewCell> _cells = [];
     int _itemCountSelected;
     long _beforeCharmValue, _afterCharmValue, _beforeGold, _afterGold;
     bool _isSelling;
@@ -27,7 +26,6 @@ public sealed partial class AvatarSellSceneController : AvatarClosetSceneControl
     {
         if (item.EquipFlg) return;
         item.IsSelectSell = !item.IsSelectSell;
-        _cells.Find(cell => cell.IsAlive() && cell.Item == item)?.ShowSelected(item.IsSelectSell);
         var selected = _avatarDataManager.GetSelectSellAvatarList();
         _itemCountSelected = selected.Count;
         if (_itemCountSelected < 1)
@@ -70,6 +68,7 @@ public sealed partial class AvatarSellSceneController : AvatarClosetSceneControl
     public void OnClickCancelButton()
     {
         foreach (var item in _avatarDataManager.GetSelectSellAvatarList()) item.IsSelectSell = false;
+        foreach (var tab in _tabs.Where(tab => tab.GridDataSource.Count > 0)) tab.Filter();
         DisplayPage();
         _sellInfoPanel.SetActive(false);
     }
@@ -80,13 +79,7 @@ public sealed partial class AvatarSellSceneController : AvatarClosetSceneControl
         StartRoutine(ReloadScene());
     }
 
-    protected override ClosetGridViewInPagingViewCell Cell(UserAvatarItem item)
-    {
-        var cell = ClosetGridViewInPagingViewCell.Build(this, item, OnClickCell).Selectable();
-        _cells.RemoveAll(shown => !shown.IsAlive());
-        _cells.Add(cell);
-        return cell;
-    }
+    protected override IHasNode CellTemplate() => SellGridViewInPagingViewCell.Build(this);
 
     protected override IEnumerator OnFinishSceneLoad()
     {

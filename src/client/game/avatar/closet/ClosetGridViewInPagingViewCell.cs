@@ -2,40 +2,44 @@ using App.Avatar.Models;
 
 namespace App.Avatar.Closet;
 
-/// <summary>A piece in the closet's grid: its thumbnail, a mark while it is worn or placed, and a mark while it is chosen.</summary>
-public sealed class ClosetGridViewInPagingViewCell : Component
+/// <summary>A piece in the closet's grid: its thumbnail and a mark while it is worn or placed. A tap opens its details.</summary>
+public sealed partial class ClosetGridViewInPagingViewCell : GridViewCell<UserAvatarItem>
 {
     public const float Size = 150;
 
-    RawImage _icon = null!;
-    Node _wearing = null!;
-    Node _badge = null!;
-    CommonButton _button = null!;
+    // One tap a second opens the details; the first counts.
+    const float TapInterval = 1;
 
-    public UserAvatarItem Item { get; private set; } = null!;
+    AvatarClosetSceneController _root = null!;
+    RawImage _icomImage = null!;
+    CommonButton _cellButton = null!;
+    Node _wearingImage = null!;
+    UserAvatarItem _userAvatarItem = null!;
+    float _lastTap = float.NegativeInfinity;
 
-    public static ClosetGridViewInPagingViewCell Build(AvatarClosetSceneController root, UserAvatarItem item, Action<UserAvatarItem> onClick)
+    public override void UpdateContent(UserAvatarItem item)
     {
-        var cell = new ClosetGridViewInPagingViewCell { Item = item };
-        Kit.Group(
-                cell._button = Kit.Button(Kit.Group(cell._icon = Kit.RawPicture(0, 0).Fill(8)).Sized(Size, Size), ButtonLook.Cell, () => onClick(item))
-                    .Named("Thumbnail"),
-                cell._wearing = Kit.Chip("AVATAR_SELL_WEARING", Theme.VioletPill).At(Alignment.BottomLeft, 6, 6).Named("Wearing"),
-                cell._badge = Kit.CheckMark().Sized(44, 44).At(Alignment.TopRight, 4, 4).Named("Selected").Hidden())
-            .Sized(Size, Size).Named($"Cell_{item.AvatarItemCd}").Attach(cell);
-        cell._icon.Fit = PictureFit.Contain;
-        cell._wearing.SetActive(item.EquipFlg);
-        cell._badge.SetActive(item.IsSelectSell);
-        root.StartRoutine(root.GetAvatarResourceLoadService.LoadAvatarThumbnail(item.AvatarItemCd, texture => cell._icon.Texture = texture));
-        return cell;
+        _userAvatarItem = item;
+        Node.Name = $"Cell_{item.AvatarItemCd}";
+        _wearingImage.SetActive(item.EquipFlg);
+        LoadThumbnail(_root, item, _icomImage, () => _userAvatarItem);
     }
 
-    /// <summary>For the sale: a worn or placed piece cannot be chosen.</summary>
-    public ClosetGridViewInPagingViewCell Selectable()
+    public void OnClickCell()
     {
-        _button.Interactable = !Item.EquipFlg;
-        return this;
+        if (Time.Now - _lastTap < TapInterval) return;
+        _lastTap = Time.Now;
+        _root.OnClickCell(_userAvatarItem);
     }
 
-    public void ShowSelected(bool isSelected) => _badge.SetActive(isSelected);
+    /// <summary>Loads a piece's thumbnail into a cell, unless the cell has moved on to another piece meanwhile.</summary>
+    internal static void LoadThumbnail(AvatarClosetSceneController root, UserAvatarItem item, RawImage icon, Func<UserAvatarItem> shown)
+    {
+        icon.Texture = null;
+        if (!icon.Node.ActiveInHierarchy || item.AvatarItemCd == "") return;
+        root.StartRoutine(root.GetAvatarResourceLoadService.LoadAvatarThumbnail(item.AvatarItemCd, texture =>
+        {
+            if (shown() == item) icon.Texture = texture;
+        }));
+    }
 }

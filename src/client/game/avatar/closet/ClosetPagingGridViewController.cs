@@ -6,7 +6,6 @@ namespace App.Avatar.Closet;
 public sealed class ClosetPagingGridViewController(string avatarType)
 {
     CommonText? _filterButtonText;
-    Node? _content;
 
     public string AvatarType => avatarType;
 
@@ -37,8 +36,8 @@ public sealed class ClosetPagingGridViewController(string avatarType)
         ReDisplayLabel();
     }
 
-    /// <summary>The filter button the tab writes its filter on, and the grid its page is drawn in; both are shared by the tabs.</summary>
-    public void Bind(CommonText filterButtonText, Node content) => (_filterButtonText, _content) = (filterButtonText, content);
+    /// <summary>The filter button the tab writes its filter on, which the tabs share.</summary>
+    public void Bind(CommonText filterButtonText) => _filterButtonText = filterButtonText;
 
     public void SetFilterCategory(int index, string value)
     {
@@ -61,13 +60,6 @@ public sealed class ClosetPagingGridViewController(string avatarType)
     public void ReDisplayLabel() => SetFilterButtonText("AVATAR_FILTER_BUTTON_TEXT".Localize(FilterValue));
 
     public void SetFilterButtonText(string text) => _filterButtonText?.Text = text;
-
-    /// <summary>Empties the grid at once, last cell first.</summary>
-    public void ReleaseContent()
-    {
-        if (_content == null) return;
-        foreach (var child in _content.Children.Reverse().ToList()) child.DestroyNow();
-    }
 
     /// <summary>Applies the filter, and shows the first page again.</summary>
     public void Filter()

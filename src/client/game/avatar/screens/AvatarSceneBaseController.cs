@@ -127,6 +127,9 @@ public abstract partial class AvatarSceneBaseController : Component
         _myAvatar = NewAvatar(AvatarFigures.MyAvatar);
         _partnerAvatar = NewAvatar(AvatarFigures.PartnerAvatar);
         var equipped = _avatarDataManager.UserAvatarList.Where(item => item.EquipFlg).ToList();
+
+        // The furniture's pictures are read side by side: read one after another, a full room stayed dark for seconds.
+        var reading = 0;
         foreach (var item in equipped)
         {
             switch (item.ItemCategoryCd)
@@ -147,7 +150,8 @@ public abstract partial class AvatarSceneBaseController : Component
                     var piece = NewAvatar(AvatarFigures.RoomItem);
                     piece.SetAvatarId(item);
                     piece.SetAvatarCoordinate(item);
-                    yield return piece.LoadRoomAvatarImg(item.AvatarItemCd);
+                    reading++;
+                    StartRoutine(Read(piece.LoadRoomAvatarImg(item.AvatarItemCd), () => reading--));
                     break;
             }
         }
@@ -164,6 +168,19 @@ public abstract partial class AvatarSceneBaseController : Component
         else _partnerAvatar.Node.SetActive(false);
         restoreToOriginAvatar(_myAvatar, myCopy);
         restoreToOriginAvatar(_partnerAvatar, partnerCopy);
+        yield return Wait.Until(() => reading == 0);
+
+        static IEnumerator Read(IEnumerator read, Action ended)
+        {
+            try
+            {
+                yield return read;
+            }
+            finally
+            {
+                ended();
+            }
+        }
     }
 
     public IEnumerator LoadMyAvatar()

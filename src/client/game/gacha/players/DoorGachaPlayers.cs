@@ -9,10 +9,12 @@ public abstract class DoorGachaPlayerBase : Component
     protected readonly Node?[] Gacha = new Node?[8];
     readonly Animator?[] _animations = new Animator?[8];
     string _sceneName = "";
+    Node? _tapObject;
 
     public Node? WhiteOut { get; set; }
 
-    public Node? TapImage { get; set; }
+    /// <summary>The tap indicator; its object is what the steps show and hide.</summary>
+    public Image? Tap_Image { get; set; }
 
     /// <summary>The eight steps, in order.</summary>
     public Animator?[] Animations { get; set; } = new Animator?[8];
@@ -27,12 +29,13 @@ public abstract class DoorGachaPlayerBase : Component
 
     protected void Show(int step, bool shown) => Gacha[step - 1]?.SetActive(shown);
 
-    protected void ShowTap(bool shown) => TapImage?.SetActive(shown);
+    protected void ShowTap(bool shown) => _tapObject?.SetActive(shown);
 
     protected override void OnStart()
     {
         _sceneName = Scenes.Active.Name;
         State = "a";
+        _tapObject = Tap_Image?.Node;
         ShowTap(true);
         for (var i = 0; i < 8; i++) (_animations[i], Gacha[i]) = (Animations[i], Animations[i]?.Node);
         WhiteOut?.SetActive(false);

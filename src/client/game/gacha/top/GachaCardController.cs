@@ -10,6 +10,12 @@ public sealed partial class GachaCardController : Component
 {
     public const string DefaultGachaCode = "0";
 
+    /// <summary>The glow of one rarity: its picture and its tint.</summary>
+    public sealed record CardEffect(string Texture, Color Material);
+
+    // From N up; a rarity below has none.
+    readonly CardEffect[] _cardEffects = [.. PickupFace.RarityGlows.Select(tint => new CardEffect("Card/Rays", tint))];
+
     Image _logoImage = null!;
     CommonText _cardTermText = null!;
     Node _termLine = null!;
@@ -23,6 +29,9 @@ public sealed partial class GachaCardController : Component
     public bool IsLoaded { get; private set; }
 
     public bool IsSkip { get; set; }
+
+    /// <summary>The glow picture of the pick-up in front.</summary>
+    public string EffectSpriteName { get; private set; } = "";
 
     public GachaTopDataClass Lottery { get; private set; } = null!;
 
@@ -44,7 +53,7 @@ public sealed partial class GachaCardController : Component
         yield return loader.LoadSprite<PackageTextureGacha>(_logoImage, $"{GachaPaths.Code(hasPickups ? lottery.GachaCode : DefaultGachaCode)}/logo.png");
         _changeButton.SetActive(lottery.CardInfo.Count > 1);
         if (hasPickups)
-            yield return _front.Show(lottery.CardInfo[Math.Clamp(index, 0, lottery.CardInfo.Count - 1)], loader);
+            yield return Show(_front, lottery.CardInfo[Math.Clamp(index, 0, lottery.CardInfo.Count - 1)]);
         else
             yield return _front.ShowDefault(loader);
         _back.Group.Alpha = 0;
@@ -55,18 +64,25 @@ public sealed partial class GachaCardController : Component
 
     public void OnTapImageChangeButton() => IsCardChangeTap.Value = true;
 
-    /// <summary>Cross-fades to another pick-up. Refused while one runs.</summary>
-    public bool OverlapInit(int index, Action<Sprite?>? callback)
+    IEnumerator Show(PickupFace face, CardInfoClass info)
+    {
+        var effect = _cardEffects.ElementAtOrDefault((int)info.Rarity - Const.RarityN);
+        if (face == _front) EffectSpriteName = effect?.Texture ?? "";
+        yield return face.Show(info, effect, _genericResourceLoader);
+    }
+
+    /// <summary>Cross-fades to another pick-up, and copies it to the page's copy when there is one. Refused while one runs.</summary>
+    public bool OverlapInit(int index, Action<Sprite?>? callback, GachaCardController? cloneObject)
     {
         if (IsOverlap || Lottery.CardInfo.Count == 0) return false;
         (IsOverlap, _alpha) = (true, 1);
-        StartRoutine(Overlap(index % Lottery.CardInfo.Count, callback));
+        StartRoutine(Overlap(index % Lottery.CardInfo.Count, callback, cloneObject));
         return true;
     }
 
-    IEnumerator Overlap(int index, Action<Sprite?>? callback)
+    IEnumerator Overlap(int index, Action<Sprite?>? callback, GachaCardController? cloneObject)
     {
-        yield return _back.Show(Lottery.CardInfo[index], _genericResourceLoader);
+        yield return Show(_back, Lottery.CardInfo[index]);
         callback?.Invoke(CardImageBack.Sprite);
         while (_alpha > 0)
         {
@@ -77,14 +93,23 @@ public sealed partial class GachaCardController : Component
 
         IsSkip = false;
         OldIndex = index;
-        ResetImage();
+        ResetImage(cloneObject);
     }
 
-    /// <summary>Copies the back set to the front and shows the front alone.</summary>
-    public void ResetImage()
+    /// <summary>Copies the back set to the front and shows the front alone; a copy of the page gets the front too.</summary>
+    public void ResetImage(GachaCardController? cloneObject)
     {
         _front.CopyFrom(_back);
+        EffectSpriteName = _back.EffectName;
         (_front.Group.Alpha, _back.Group.Alpha) = (1, 0);
+        if (cloneObject != null && cloneObject != this) ImageClone(cloneObject);
         IsOverlap = false;
+    }
+
+    /// <summary>Shows on another page what this one shows in front.</summary>
+    public void ImageClone(GachaCardController target)
+    {
+        target._front.CopyFrom(_front);
+        target.EffectSpriteName = EffectSpriteName;
     }
 }

@@ -3,23 +3,35 @@ using App.GachaScene.Models;
 namespace App.GachaScene;
 
 /// <summary>
-/// The picture behind the lottery pages: it covers the screen at the pictures' proportions, follows a drag of the pages
-/// at a third of its pace, and cross-fades when the shown picture changes.
+/// The pictures behind the lottery pages: the shown page's between its neighbours', each covering the screen at the
+/// pictures' proportions. They follow a drag of the pages, glide on with a page that turns, and cross-fade when the shown
+/// page changes its pick-up.
 /// </summary>
-public sealed class GachaImageMaxFit(Image bgImage, Image bgBack) : Component
+public sealed class GachaImageMaxFit(Image[] bgImages, Image bgBack) : Component
 {
-    const float Parallax = 1f / 3;
+    float _alpha = 1;
 
     public bool IsScrollEnd { get; private set; }
+
+    /// <summary>The previous, the shown and the next page's picture.</summary>
+    public IReadOnlyList<Image> BgImages => bgImages;
 
     protected override void OnStart()
     {
         var rect = GachaUtilitys.GetGachaTopImageRect(new Vector2(Screen.Width, Screen.Height));
-        foreach (var image in new[] { bgImage, bgBack }) image.Node.SizeDelta = new Vector2(rect.Width, rect.Height);
+        foreach (var image in bgImages.Append(bgBack)) image.Node.SizeDelta = new Vector2(rect.Width, rect.Height);
     }
 
-    /// <summary>Where the pages have been dragged to.</summary>
-    public void SetScreenPosition(float xPos) => Node.AnchoredPosition = new Vector2(xPos * Parallax, 0);
+    /// <summary>Where the pages have been dragged to; the pictures, as wide as the pages, move as far.</summary>
+    public void SetScreenPosition(float xPos) => Node.AnchoredPosition = new Vector2(xPos, 0);
+
+    /// <summary>A page that turns takes the pictures a whole width along, and then they are set back; one that stays, back to 0.</summary>
+    public void ScrollScreenPotition(float direction, bool type, float timer, float scrollWidth)
+    {
+        IsScrollEnd = false;
+        if (type) Node.TweenX(direction * scrollWidth, timer).Eased(Ease.OutExpo).OnComplete(ResetScrennPos);
+        else Node.TweenX(0, timer).Eased(Ease.OutExpo);
+    }
 
     public void ResetScrennPos()
     {
@@ -29,14 +41,25 @@ public sealed class GachaImageMaxFit(Image bgImage, Image bgBack) : Component
 
     public void ReturnScreen() => Node.TweenX(0, 1).Eased(Ease.Linear);
 
-    /// <summary>Fades from the picture shown to another over the pages' cross-fade time.</summary>
+    /// <summary>Fades the shown picture over to another.</summary>
     public void OverlapBackground(Sprite? sprite)
     {
-        if (sprite == null || sprite == bgImage.Sprite) return;
-        bgBack.Sprite = bgImage.Sprite;
-        bgBack.Alpha = bgImage.Sprite == null ? 0 : 1;
-        bgImage.Sprite = sprite;
-        bgBack.TweenAlpha(0, GachaConst.SwipeSpeed);
+        if (sprite == null) return;
+        bgBack.Sprite = sprite;
+        _alpha = 1;
+        StartRoutine(Overlap());
+    }
+
+    IEnumerator Overlap()
+    {
+        var shown = bgImages[1];
+        while (_alpha > 0)
+        {
+            _alpha = MathF.Max(0, _alpha - (GachaConst.FadePerSecond * Time.Delta));
+            (shown.Alpha, bgBack.Alpha) = (_alpha, 1 - _alpha);
+            if (_alpha > 0) yield return null;
+        }
+        (shown.Sprite, shown.Alpha, bgBack.Alpha) = (bgBack.Sprite, 1, 0);
     }
 }
 

@@ -74,10 +74,16 @@ public sealed partial class GachaTopController
 
     Node BuildBackground()
     {
-        var (picture, back) = (Kit.Picture(0, 0).Covering().Named("Picture"), Kit.Picture(0, 0).Covering().Named("Back"));
-        var group = Kit.Group(picture.Node, back.Node).Named("Background");
-        _background = group.Having(new GachaImageMaxFit(picture, back));
+        Image[] pictures = [Picture("Previous"), Picture("Shown"), Picture("Next")];
+        var back = Kit.Picture(0, 0).Covering().Named("Back").Set(back => back.Alpha = 0);
+        // The shown page's picture stands in the middle, its neighbours' a page to either side.
+        var group = Kit.Group([.. pictures.Select((picture, index) => Kit.Group(picture.Node).Clipped().Sized(Screen.Width, Screen.Height)
+                .At(Alignment.Center, (index - 1) * Screen.Width, 0).Named($"{picture.Node.Name}Page")), back.Node])
+            .Named("Background");
+        _background = group.Having(new GachaImageMaxFit(pictures, back));
         return group;
+
+        static Image Picture(string name) => Kit.Picture(0, 0).Covering().Named(name);
     }
 
     static CommonButton Tab(string key, Action onClick) =>

@@ -32,8 +32,8 @@ public sealed partial class GachaTopController : Component
     Animator _menuAnimator = null!;
     CommonText _lineupLabel = null!;
 
-    readonly List<GachaCardController> _cardPages = [];
-    readonly List<GachaAvatarController> _avatarPages = [];
+    GachaTopCardView _cardView = null!;
+    GachaTopAvatarView _avatarView = null!;
     List<GachaTopDataClass> _gachaTopCardClasses = [];
     List<GachaTopDataClass> _gachaTopAvatarClasses = [];
     GachaList _gachaList = null!;
@@ -73,6 +73,8 @@ public sealed partial class GachaTopController : Component
         yield return Wait.Until(() => _apiRequest.IsCompleted && _loader.IsCompleted);
         MakeDataModel();
         yield return _drawFlow.LoadIcons(_loader);
+        _cardView = GachaTopCardView.Attach(_pageViews[0], _background);
+        _avatarView = GachaTopAvatarView.Attach(_pageViews[1], _background);
         yield return BuildPages();
 
         UIManager.Instance.InputNG();
@@ -106,7 +108,6 @@ public sealed partial class GachaTopController : Component
 
     protected override void OnUpdate()
     {
-        if (_pageViews is [var cards, var avatars]) _background.SetScreenPosition((_tabIndex == 0 ? cards : avatars).DiffX);
         if (!_buttonAnimationEndFlg) return;
         _dispChangeTimer += Time.Delta;
         if (_dispChangeTimer > ChangeImageInterval) ChangeImage();
@@ -134,30 +135,18 @@ public sealed partial class GachaTopController : Component
 
     IEnumerator BuildPages()
     {
-        foreach (var lottery in _gachaTopCardClasses)
+        _cardView.BgImageSetCallback = _background.OverlapBackground;
+        _cardView.IsTapImageChangeButton.Where(tapped => tapped).Subscribe(_ =>
         {
-            var page = GachaCardController.Build();
-            _pageViews[0].Content.Add(page.Node);
-            _cardPages.Add(page);
-            page.IsCardChangeTap.Where(tapped => tapped).Subscribe(_ =>
-            {
-                page.IsCardChangeTap.Value = false;
-                ChangeImage();
-            }).AddTo(this);
-            yield return page.Init(lottery, 0, _loader);
-        }
-
-        foreach (var lottery in _gachaTopAvatarClasses)
-        {
-            var page = GachaAvatarController.Build();
-            _pageViews[1].Content.Add(page.Node);
-            _avatarPages.Add(page);
-            yield return page.Init(lottery, _loader);
-        }
+            _cardView.IsTapImageChangeButton.Value = false;
+            ChangeImage();
+        }).AddTo(this);
+        _cardView.OnedayLimit = _avatarView.OnedayLimit = ShowDiscount;
+        yield return _cardView.Init(_gachaTopCardClasses, _loader);
+        yield return _avatarView.Init(_gachaTopAvatarClasses, _loader);
 
         for (var tab = 0; tab < 2; tab++)
         {
-            _pageViews[tab].Init(scrollWidth: Screen.Width);
             _dots[tab].Init(ListOf(tab).Count, 0);
             _dots[tab].Node.SetActive(ListOf(tab).Count > 1);
             _emptyNotes[tab].SetActive(ListOf(tab).Count == 0);
@@ -176,7 +165,6 @@ public sealed partial class GachaTopController : Component
         _menuCanvas.Interactable = !paging;
         _menuCanvas.TweenAlpha(paging ? 0 : 1, 0.1f);
         foreach (var tab in _tabs) tab.Interactable = !paging;
-        if (!paging) _background.OverlapBackground(PictureOf(_tabIndex, GetSubIndex(_tabIndex)));
     }
 
     /// <summary>A page scroll has ended: the change of pick-up starts its wait again, and the page's discount shows.</summary>
@@ -195,10 +183,6 @@ public sealed partial class GachaTopController : Component
         _onedayLimitText.SetActive(discount);
     }
 
-    Sprite? PictureOf(int tab, int index) => tab == 0
-        ? _cardPages.ElementAtOrDefault(index)?.CardSprite
-        : _avatarPages.ElementAtOrDefault(index)?.AvatarImage.Sprite;
-
     public void ChangeCardAvatarCallback()
     {
         _dispChangeTimer = 0;
@@ -210,7 +194,8 @@ public sealed partial class GachaTopController : Component
             _emptyNotes[tab].SetActive(tab == _tabIndex && ListOf(tab).Count == 0);
         }
 
-        OverlapSkipCard();
+        _cardView.OverlapSkipCard();
+        (_tabIndex == 0 ? (GachaTopViewBase)_cardView : _avatarView).ResetImage();
         _lineupLabel.Key = _tabIndex == 0 ? "GACHA_LINEUP_CARD" : "GACHA_LINEUP_AVATAR";
         Refresh();
     }
@@ -222,26 +207,14 @@ public sealed partial class GachaTopController : Component
         ChangeCardAvatarCallback();
     }
 
-    /// <summary>Ends at once every cross-fade of the card pages that is under way.</summary>
-    public void OverlapSkipCard()
-    {
-        foreach (var page in _cardPages.Where(page => page.IsOverlap)) page.IsSkip = true;
-    }
-
-    /// <summary>The pick-up shown on the card page in view.</summary>
-    public int GetActiveGachaCardControllerIndex() => _cardPages.ElementAtOrDefault(GetSubIndex(0))?.OldIndex ?? 0;
-
-    /// <summary>Cross-fades the card page in view to another of its pick-ups, and the background with it.</summary>
-    public bool NextImageLoad(int index) =>
-        _cardPages.ElementAtOrDefault(GetSubIndex(0)) is { } page && page.OverlapInit(index, _background.OverlapBackground);
-
     /// <summary>The next pick-up of the shown card lottery.</summary>
     void ChangeImage()
     {
         _dispChangeTimer = 0;
-        if (_tabIndex != 0 || _cardPages.ElementAtOrDefault(GetSubIndex(0)) is not { } page) return;
+        if (_tabIndex != 0 || _cardView.Pages.ElementAtOrDefault(GetSubIndex(0)) is not { } page) return;
         if (page.Lottery.CardInfo.Count < 2) return;
-        if (NextImageLoad((GetActiveGachaCardControllerIndex() + 1) % page.Lottery.CardInfo.Count)) _dispChangeTimer = 0;
+        var next = (_cardView.GetActiveGachaCardControllerIndex() + 1) % page.Lottery.CardInfo.Count;
+        if (_cardView.NextImageAndCloneImageLoad(next)) _dispChangeTimer = 0;
     }
 
     public void StartTutorial()

@@ -16,10 +16,14 @@ public sealed class PickupFace(
     /// <summary>The glow of each rarity, from N up.</summary>
     public static readonly Color[] RarityGlows = [Theme.Dusk, Theme.Blue, Theme.Gold, Theme.Pink];
 
-    public IEnumerator Show(CardInfoClass info, GenericResourceLoader loader)
+    /// <summary>The glow shown, by its picture's name; "" for none.</summary>
+    public string EffectName { get; private set; } = "";
+
+    public IEnumerator Show(CardInfoClass info, GachaCardController.CardEffect? effect, GenericResourceLoader loader)
     {
-        _glow.Enabled = true;
-        _glow.Color = RarityGlows[Math.Clamp((int)info.Rarity - Const.RarityN, 0, RarityGlows.Length - 1)];
+        _glow.Enabled = effect != null;
+        EffectName = effect?.Texture ?? "";
+        if (effect != null) (_glow.Sprite, _glow.Color) = (BuiltIn.Sprite(effect.Texture), effect.Material);
         _sign.Enabled = info.Rarity == Const.RaritySSR;
         if (_sign.Enabled)
             yield return loader.LoadSprite<PackageTextureChara>(_sign, $"/{info.CharaCode}/card/sign.png");
@@ -40,14 +44,15 @@ public sealed class PickupFace(
     /// <summary>A lottery without pick-ups shows the default picture and no card parts.</summary>
     public IEnumerator ShowDefault(GenericResourceLoader loader)
     {
-        (_glow.Enabled, _sign.Enabled) = (false, false);
+        (_glow.Enabled, _sign.Enabled, EffectName) = (false, false, "");
         foreach (var part in new[] { _counter, _name.Node, _description.Node }) part.SetActive(false);
         yield return loader.LoadSprite<PackageTextureGacha>(_card, $"{GachaCardController.DefaultGachaCode}/main.png");
     }
 
     public void CopyFrom(PickupFace other)
     {
-        (_card.Sprite, _glow.Color, _glow.Enabled) = (other._card.Sprite, other._glow.Color, other._glow.Enabled);
+        (_card.Sprite, _glow.Sprite, _glow.Color, _glow.Enabled) = (other._card.Sprite, other._glow.Sprite, other._glow.Color, other._glow.Enabled);
+        EffectName = other.EffectName;
         (_sign.Sprite, _sign.Enabled) = (other._sign.Sprite, other._sign.Enabled);
         _counter.SetActive(other._counter.ActiveSelf);
         _name.Node.SetActive(other._name.Node.ActiveSelf);

@@ -20,7 +20,9 @@ public sealed class BarterstampSceneController : Component
 
     readonly BarterstampSceneCommunicator _communicator = new();
     readonly int[] _offerCounts = new int[3];
-    CommonScrollView[] _lists = [];
+    BarterstampListViewCard _cardList = null!;
+    BarterstampListViewAvatar _avatarList = null!;
+    BarterstampListViewItem _itemList = null!;
     CommonText _stampCount = null!;
     CommonText _tabMessage = null!;
     PageScrollViewController _pages = null!;
@@ -58,7 +60,9 @@ public sealed class BarterstampSceneController : Component
         (_communicator.ListCard, _communicator.ListAvatar, _communicator.ListItem) = (byType[0], byType[1], byType[2]);
         for (var tab = 0; tab < 3; tab++) _offerCounts[tab] = byType[tab].Count;
         SetTextMessage(_tab);
-        for (var tab = 0; tab < 3; tab++) Refill(_lists[tab], byType[tab]);
+        _cardList.CreateCardList(_communicator);
+        _avatarList.CreateAvatarList(_communicator);
+        _itemList.CreateItemList(_communicator);
     }
 
     public void ChangedTab(int page) => SetTextMessage(page);
@@ -137,13 +141,6 @@ public sealed class BarterstampSceneController : Component
         return index;
     }
 
-    void Refill(CommonScrollView list, List<BarterstampListModel> offers)
-    {
-        list.RemoveAllCell();
-        foreach (var (index, offer) in offers.Index())
-            ((BarterstampListCell)list.AddCell(index)!).InitCell(offer, _communicator);
-    }
-
     [Scene(SceneName)]
     static Node Build()
     {
@@ -153,9 +150,10 @@ public sealed class BarterstampSceneController : Component
 
     Node Page(Node dialogs)
     {
-        Func<IHasNode>[] cells = [BarterstampListCellCard.Create, BarterstampListCellAvatar.Create, BarterstampListCellItem.Create];
-        _lists = [.. cells.Select(cell => Kit.CellScroll(Kit.Column().Gap(16).Pad(Theme.Gap), cell))];
-        _pages = Kit.TabbedPages(["CARD", "AVATAR", "ITEM"], [.. _lists.Select(list => (Node)list)]);
+        _cardList = List(new BarterstampListViewCard(), BarterstampListCellCard.Create);
+        _avatarList = List(new BarterstampListViewAvatar(), BarterstampListCellAvatar.Create);
+        _itemList = List(new BarterstampListViewItem(), BarterstampListCellItem.Create);
+        _pages = Kit.TabbedPages(["CARD", "AVATAR", "ITEM"], _cardList.Node, _avatarList.Node, _itemList.Node);
         _pages.Scroller.LeftArrow?.Node.Hidden();
         _pages.Scroller.RightArrow?.Node.Hidden();
         (_pages.Scroller.LeftArrow, _pages.Scroller.RightArrow) = (null, null);
@@ -178,6 +176,12 @@ public sealed class BarterstampSceneController : Component
             UserActions = [User.BarterStampList],
         });
         return page;
+    }
+
+    static T List<T>(T view, Func<IHasNode> cell) where T : BarterstampListView
+    {
+        view.Cell = cell;
+        return Kit.Scroll(view, Kit.Column().Gap(16).Pad(Theme.Gap));
     }
 
     public sealed record SceneParam(int tabIndex, Action? cb);

@@ -1,9 +1,5 @@
-using System.Globalization;
-using App.Common.CardStatusParts;
-using App.Common.TensionGauge;
+using App.Minigame.ResultViews;
 using App.MissionScene;
-using Halden.CommonUI.Character;
-using Halden.CommonUI.CardThumbnail;
 using static App.Common.ApiRequest;
 using static App.Common.GenericResourceLoader;
 
@@ -25,6 +21,9 @@ public sealed partial class MinigameResultSceneController : Component
 
     readonly GenericResourceLoader _resourceLoader = new(Package.PackageTextureCard, Package.PackageTextureMinigameChara);
 
+    CardInfoListView _cardInfoList = null!;
+    MinigameResultCharaImageView _charaImageView = null!;
+    UserStatusView _userStatusView = null!;
     SceneParam _sceneParam = null!;
     bool _canLeave;
 
@@ -32,6 +31,11 @@ public sealed partial class MinigameResultSceneController : Component
     App.Event.ScenarioEvent.EventMst.ScenarioEvent? _scenarioEvent;
     JsonDict? _eventStatus;
     JsonDict? _nextTicket;
+
+    /// <summary>The event of the scenario event's variant, and the server's time, by which a row tells its skill bonus.</summary>
+    public string EventCd { get; private set; } = "";
+
+    public long Timestamp { get; private set; }
 
     /// <summary>Where a tap leads: back to the mini game, or to the event's pages once it has ended.</summary>
     public void GoToNextScene()
@@ -64,9 +68,9 @@ public sealed partial class MinigameResultSceneController : Component
     protected override IEnumerator OnStartRoutine()
     {
         UIManager.Instance.InputNG();
-        if (AppSceneManager.Instance.GetArgument() is not SceneParam param)
+        if (GetSceneParam() is not { } param)
         {
-            AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName);
+            Abort();
             yield break;
         }
         _sceneParam = param;
@@ -74,7 +78,37 @@ public sealed partial class MinigameResultSceneController : Component
         StartRoutine(_resourceLoader.Request());
         yield return Wait.Until(() => _apiRequest.IsCompleted && _resourceLoader.IsCompleted);
 
-        if (param.MinigameType.IsEvent() && App.Event.ScenarioEvent.ScenarioEventScene.Master is { } scenario)
+        if (param.MinigameType.IsEvent()) yield return SetScenarioEventBonusGetAnimationData(param);
+
+        _charaImageView.Setup(param.Deck);
+        foreach (var gain in param.Gains) _cardInfoList.Add(param.Deck, gain, param.MinigameType);
+        _cardInfoList.Node.Parent!.Visible = _cardInfoList.Count > 0;
+        var status = _apiRequest.GetObject(User.UserStatus);
+        if (_eventStatus != null)
+            _userStatusView.SetupEvent(status, _eventStatus, param.EventParameterGain, param.SkillPointGain, param.FriendParameterGain, param.CoinGain);
+        else
+            _userStatusView.Setup(status, param.MinigamePointGain, param.CoinGain);
+        yield return Wait.Until(() => _charaImageView.IsReady && _cardInfoList.IsReady);
+
+        CoreManager.Instance.Sound.Play(SoundChannelKind.Se, "BUILDIN_SE/2092");
+        PlayBgm();
+        yield return UIManager.Instance.FadeInAndWait();
+        StartRoutine(StartAnimation());
+    }
+
+    /// <summary>The visit's figures, when the screen was entered with them.</summary>
+    public static SceneParam? GetSceneParam() => AppSceneManager.Instance.GetArgument() as SceneParam;
+
+    public static void Abort() => AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName);
+
+    public static void PlayBgm() => MusicManager.Instance.PlaySound(MinigameConfig.Music, true);
+
+    /// <summary>In the scenario event's variant: the event she has entered, and her standing in it after the visit.</summary>
+    IEnumerator SetScenarioEventBonusGetAnimationData(SceneParam param)
+    {
+        EventCd = param.EventCd;
+        Timestamp = _apiRequest.Timestamp;
+        if (App.Event.ScenarioEvent.ScenarioEventScene.Master is not { } scenario) yield break;
         {
             var standing = App.Event.ScenarioEvent.ErrorHandler.Send(
                 new ApiBatch(User.EventUserStatus, App.Event.ScenarioEvent.ScenarioEventScene.Params(scenario))
@@ -84,21 +118,6 @@ public sealed partial class MinigameResultSceneController : Component
                 (_scenarioEvent, _eventStatus, _nextTicket) =
                     (scenario, standing.GetObject(User.EventUserStatus), standing.GetObject(User.EventStoryNextTicket));
         }
-
-        var picture = StartRoutine(ShowLeader());
-        var status = _apiRequest.GetObject(User.UserStatus);
-        var cards = new CardList(_apiRequest.GetObject(User.CardList));
-        var master = new CardMst(_apiRequest.GetData(Master.Card));
-        foreach (var gain in param.Gains.Where(gain => gain.CardCode != "" && param.Deck.FindCardByCardCode(gain.CardCode) != null))
-            yield return AddRow(param.Deck.FindCardByCardCode(gain.CardCode)!, gain, cards, master);
-        _cardRows.Parent!.Visible = _cardRows.Children.Count > 0;
-        ShowStatus(status, param);
-        yield return Wait.Until(() => picture.IsOver);
-
-        CoreManager.Instance.Sound.Play(SoundChannelKind.Se, "BUILDIN_SE/2092");
-        MusicManager.Instance.PlaySound(MinigameConfig.Music, true);
-        yield return UIManager.Instance.FadeInAndWait();
-        StartRoutine(StartAnimation());
     }
 
     IEnumerator StartAnimation()
@@ -199,60 +218,4 @@ public sealed partial class MinigameResultSceneController : Component
             yield return App.Event.ScenarioEvent.BonusGet.Show(bonus, info);
     }
 
-    IEnumerator ShowLeader()
-    {
-        if (_sceneParam.Deck.Leader is not { } leader) yield break;
-        var master = new CardMst(_apiRequest.GetData(Master.Card)).GetByCardCd(leader.CardCd);
-        if (master == null) yield break;
-        var loader = _charaArea.Attach(new CharacterAssetBundleLoader());
-        yield return loader.Prepare();
-        var info = CharaImageName.GetInfo(master.CharaCd);
-        yield return loader.ShowCharacter(info.ImageName, info.Expression, 0, 330, CharacterAssetBundleLoader.BasePos.TopCenter);
-    }
-
-    IEnumerator AddRow(DeckOrganize.Models.Deck.Card slot, CardGainParam gain, CardList cards, CardMst master)
-    {
-        var row = BuildRow(slot.IsLeader);
-        _cardRows.Add(row.Node);
-        var card = master.GetByCardCd(gain.CardCode);
-        var owned = cards.GetByCardCd(gain.CardCode);
-        Texture? thumbnail = null;
-        yield return _resourceLoader.With<PackageTextureCard>(package =>
-            package.LoadThumbnail((Texture texture) => thumbnail = texture, gain.CardCode, this));
-        row.Thumbnail.Setup(thumbnail, SkillEventType.Undefined);
-        if (card != null)
-        {
-            yield return _resourceLoader.With<PackageTextureMinigameChara>(package =>
-                package.LoadIcon(sprite => row.Face.Sprite = sprite, card.CharaCd, this));
-            row.Experience.SetExperienceGaugeImage(card, owned?.ExperiencePoint ?? 0);
-            row.StoryOn.SetActive(card.CardStoryList.Count > 0);
-        }
-        row.Unlock.SetActive(gain.StoryCodes.Count > 0);
-        var tension = _sceneParam.MinigameType.GetTension(owned);
-        if (tension < 0) tension = gain.BaseTension + gain.Tension;
-        row.Tension.Setup(_sceneParam.MinigameType.ToTensionGaugeType());
-        row.Tension.Init(tension);
-        row.Gains.Text = "MINIGAME_RESULT_CARD_GAINS".Localize(gain.ExperiencePoint, gain.Tension);
-    }
-
-    void ShowStatus(JsonDict status, SceneParam param)
-    {
-        var isEvent = _eventStatus != null;
-        _pointLabel.Text = (isEvent ? "SCENARIO_EVENT_EVENT_PARAMETER" : "MINIGAME_POINT").Localize();
-        _pointIcon.Node.SetActive(!isEvent);
-        _eventIcon.Node.SetActive(isEvent);
-        _pointValue.Text = (isEvent ? _eventStatus!.GetAsLong("event_p") : status.GetAsLong("minigame_point"))
-            .ToString("N0", CultureInfo.InvariantCulture);
-        _pointGain.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize(
-            $"{(isEvent ? param.EventParameterGain : param.MinigamePointGain):N0}");
-        _pointDetail.Node.SetActive(isEvent);
-        _pointDetail.Text = "MINIGAME_RESULT_EVENT_POINT_DETAIL".Localize(
-            param.SkillPointGain.ToString("+#,0;-#,0;+0", CultureInfo.InvariantCulture),
-            param.FriendParameterGain.ToString("+#,0;-#,0;+0", CultureInfo.InvariantCulture));
-        _goldValue.Text = status.GetAsLong("gold").ToString("N0", CultureInfo.InvariantCulture);
-        _goldGain.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize($"{param.CoinGain:N0}");
-        var stamina = status.GetAsLong("stamina_point");
-        _staminaGauge.Ratio = Math.Clamp(stamina / (float)MinigameConfig.MaxStamina, 0, 1);
-        _staminaValue.Text = "MINIGAME_RESULT_STAMINA_FRACTION_FORMAT".Localize(stamina, MinigameConfig.MaxStamina);
-    }
 }

@@ -25,7 +25,7 @@ public sealed partial class MinigameTopSceneController
     CommonText _avatarScore = null!;
     Node _cutinRoot = null!;
     Node _guestPanel = null!;
-    Halden.CommonUI.CardThumbnail.CardThumbnailView _guestCard = null!;
+    App.Event.ScenarioEvent.SupportCardView _guestCard = null!;
     CommonText _cutinCaption = null!;
     Node _cutinPrompt = null!;
     Node _cutinSlots = null!;
@@ -77,10 +77,7 @@ public sealed partial class MinigameTopSceneController
 
     /// <summary>The scenario event's guest: her card on the map's corner above the deck, and the way to choose another.</summary>
     Node BuildGuest() => _guestPanel = Kit.Column(
-            _supportCardParent = Kit.Group(
-                    (_guestCard = Kit.CardThumbnail(110)).Named("GuestCard"),
-                    Kit.Chip("MINIGAME_TOP_GUEST", Theme.PinkPill).At(Alignment.TopLeft, -8, -8).Floating())
-                .Sized(110, 110).Backed(Theme.Inset).Named("SupportCard").Hidden(),
+            _supportCardParent = (_guestCard = App.Event.ScenarioEvent.SupportCardView.Build(110)).Node.Named("GuestCard").Hidden(),
             _supportChangeButton = Kit.Button("MINIGAME_TOP_GUEST_CHANGE", ButtonLook.Blue, OnClickSupportChange).Small()
                 .Named("GuestChangeButton").Hidden())
         .Gap(8).Pad(new Edges(14, 14)).Backed(Theme.DarkPill with { Corners = new(24, 24, 24, 24) }).At(Alignment.BottomRight, 16, Theme.FooterHeight + PanelHeight + 10)

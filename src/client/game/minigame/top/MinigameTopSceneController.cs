@@ -192,7 +192,7 @@ public sealed partial class MinigameTopSceneController : Component
         var eventCd = _strategy.EventCode ?? "";
         var hasSkill = _communicator.CardMaster.GetByCardCd(friend.CardCd)?
             .FindAllAvailableSkills(SkillEventType.ScenarioEvent, eventCd, timestamp).Any() ?? false;
-        _guestCard.Setup(picture, hasSkill ? SkillEventType.ScenarioEvent : SkillEventType.Undefined);
+        _guestCard.Setup(App.Event.ScenarioEvent.SupportCardView.CardKind.Guest, picture, hasSkill, friend.Parameter);
     }
 
     int GetDeckNo() =>

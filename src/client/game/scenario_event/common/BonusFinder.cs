@@ -18,6 +18,10 @@ public static class BonusFinder
 
     public static EventMst.ScenarioEvent.Bonus? EventBonus(EventMst.ScenarioEvent mst, string EventBonusCode) => FindByBonusCode(mst, EventBonusCode);
 
+    /// <summary>The reward of a partner's route.</summary>
+    public static EventMst.ScenarioEvent.Bonus? FindByEventChara(EventMst.ScenarioEvent mst, string eventCharaCode) =>
+        mst.bonus_list.FirstOrDefault(bonus => string.Equals(bonus.event_chara_cd, eventCharaCode, StringComparison.Ordinal));
+
     /// <summary>The rewards of granted codes in the order granted; a code the master does not know is passed over.</summary>
     public static IReadOnlyList<EventMst.ScenarioEvent.Bonus> Granted(EventMst.ScenarioEvent mst, IEnumerable<string> codes) =>
         [.. codes.Select(code => EventBonus(mst, code)).OfType<EventMst.ScenarioEvent.Bonus>()];

@@ -1,40 +1,58 @@
-using App.Common.BuyCloset;
-using App.Minigame;
+using App.Event.ScenarioEvent.LoveItem.Models;
+using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
+using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
+using App.Shop.Shelf;
+using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
+using static App.Common.ApiRequest;
+using static App.Common.GenericResourceLoader;
 
 namespace App.Event.ScenarioEvent;
 
 /// <summary>
-/// The love items, which raise the event points: those the player holds, to use, and those the shop sells, for gems or
-/// gold. After each use or purchase the counts are read again, and the rewards it brought are shown.
+/// The love items, which raise the event points: those she holds, to use, and those the event's shop sells, for gems or
+/// gold. A finish dialog's proceed button first shows the rewards the rise brought, then follows the caller's way on, or
+/// goes home; closing it instead reads the screen again.
 /// </summary>
-public sealed partial class EventScenarioEventLoveItemController : Component
+public sealed class EventScenarioEventLoveItemController : Component
 {
-    const string EventParameterCategory = "nml_008";
-    const string EventShopCategory = "10";
+    public const string SceneType = "itemuse";
+    const string EventParameterCategory = ItemList.ITEM_CATEGORY_CODE_SCENARIO_PARAMETER;
+    const string EventShopCategory = ShopItem.SHOP_CATEGORY_CODE_SCENARIO_PARAMETER_UP_ITEM;
 
-    CommonText _points = null!;
-    CommonText _wallet = null!;
-    Node _owned = null!;
-    Node _offers = null!;
-    Node _ownedEmpty = null!;
+    readonly Communicator _communicator = new();
+    GenericResourceLoader _resourceLoader = null!;
+    ApiRequest _masters = null!;
+    ItemShelfPage _page = null!;
+    LoveUserItemListViewController _userItemListView = null!;
+    LoveShopItemListViewController _shopItemListView = null!;
     EventMst.ScenarioEvent _mst = null!;
-    LoveItemScene.SceneParam? _param;
-    PresentInfo? _presents;
-    long _eventParameter, _point, _gold;
-    bool _didSelectGuest;
 
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
         ui.InputNG();
-        _param = AppSceneManager.Instance.GetArgument() as LoveItemScene.SceneParam;
+        ui.FadeOut();
         if (ScenarioEventScene.Master is not { } mst)
         {
             MyPageScene.ChangeScene();
             yield break;
         }
+
         _mst = mst;
-        yield return Reload();
+        yield return Wait.Until(() => _resourceLoader.IsCompleted && _masters.IsCompleted);
+        if (!_masters.IsSucceeded) yield break;
+        foreach (var row in _masters.GetData(Master.Item)) _communicator.itemMst.TryAdd(row.GetAsString("item_cd"), row);
+        SetBonusGetAnimationData(_masters);
+        yield return ReloadData(first: true);
+
+        _communicator.proceedAction = () => StartRoutine(ExecProceedAction(null));
+        _communicator.proceedButtonText = "GOTO_MYPAGE".Localize();
+        if (AppSceneManager.Instance.GetArgument() is LoveItemScene.SceneParam param)
+        {
+            if (param.cb is { } cb) _communicator.proceedAction = () => StartRoutine(ExecProceedAction(cb));
+            if (param.buttonText is { Length: > 0 } text) _communicator.proceedButtonText = text.Localize();
+        }
+
         yield return ui.CreateHeaderFooter();
         yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_LOVE_ITEM_TITLE".Localize());
         ScenarioEventScene.PlayBgm(mst);
@@ -42,164 +60,119 @@ public sealed partial class EventScenarioEventLoveItemController : Component
         ui.InputOK();
     }
 
-    /// <summary>Counts, balances and offers, all fresh, so that nothing spent is offered again.</summary>
-    IEnumerator Reload()
+    /// <summary>Her status, event points and items, all fresh, with both pages rebuilt; the page she is on stays.</summary>
+    IEnumerator ReloadData(bool first = false)
     {
-        var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.ItemList)
-            .And(ApiRequest.User.UserStatus)
-            .And(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(_mst)));
-        var master = new ApiBatch(ApiRequest.Master.Item).And(ApiRequest.Master.ShopItem).Send();
+        var ui = UIManager.Instance;
+        if (!first) ui.InputNG();
+        var batch = ErrorHandler.Send(new ApiBatch(User.UserStatusMin)
+            .And(User.UserEventStatus)
+            .And(User.ItemList)
+            .And(User.EventUserStatus, ScenarioEventScene.Params(_mst)));
         yield return batch;
-        yield return master;
-        if (!batch.IsSucceeded || !master.IsSucceeded)
-            yield break;
-        var status = ScenarioEventScene.StatusOf(batch);
-        var user = batch.GetObject(ApiRequest.User.UserStatus);
-        (_eventParameter, _point, _gold) = (status.event_p, user.GetAsLong("point"), user.GetAsLong("gold"));
-        _didSelectGuest = status.DidSelectGuest;
-        _points.Text = status.DisplayEventParameter();
-        _wallet.Text = "SCENARIO_EVENT_LOVE_ITEM_WALLET".Localize(
-            Grouped(user.GetAsLong("point")), Grouped(user.GetAsLong("gold")));
-
-        var items = master.GetData(ApiRequest.Master.Item).ToDictionary(row => row.GetAsString("item_cd"));
-        var held = batch.GetObject(ApiRequest.User.ItemList).GetRows("item_list", row => row)
-            .Where(row => items.TryGetValue(row.GetAsString("item_cd"), out var item) && item.GetAsString("category_cd") == EventParameterCategory)
-            .Where(row => row.GetAsInt("item_count") > 0)
-            .Select(row => (Item: items[row.GetAsString("item_cd")], Count: row.GetAsInt("item_count")))
-            .OrderBy(row => row.Item.GetAsString("item_cd"), StringComparer.Ordinal)
-            .ToList();
-        var offers = master.GetData(ApiRequest.Master.ShopItem)
-            .Where(row => row.GetAsString("shop_category_cd") == EventShopCategory)
-            .OrderBy(row => row.GetAsInt("order_no"))
-            .ToList();
-
-        foreach (var old in _owned.Children.Concat(_offers.Children).ToList())
-            old.DestroyNow();
-        foreach (var (item, count) in held)
-            _owned.Add(OwnedRow(item, count));
-        foreach (var offer in offers)
+        if (!batch.IsSucceeded)
         {
-            var owned = held.FirstOrDefault(row => row.Item.GetAsString("item_cd") == offer.GetAsString("item_cd")).Count;
-            _offers.Add(OfferRow(new LoveItemOffer(offer, items.GetValueOrDefault(offer.GetAsString("item_cd")), owned, _point, _gold)));
-        }
-        _ownedEmpty.SetActive(held.Count == 0);
-    }
-
-    void OnUseButton(JsonDict item, int held)
-    {
-        var dialog = ForemostCanvasController.Instance.InstantiateModal<ItemUseController>(ItemUseController.TemplatePath);
-        dialog.Init(item, held, _eventParameter, OnUseItemButton);
-        dialog.Show();
-    }
-
-    void OnPurchaseButton(LoveItemOffer offer)
-    {
-        var dialog = ForemostCanvasController.Instance.InstantiateModal<ItemPurchaseController>(ItemPurchaseController.TemplatePath);
-        dialog.Init(offer, _eventParameter, OnPurchaseItemButton);
-        dialog.Show();
-    }
-
-    void OnUseItemButton(JsonDict item, int count) => StartRoutine(UseItem(item, count));
-
-    IEnumerator UseItem(JsonDict item, int count)
-    {
-        var ui = UIManager.Instance;
-        ui.InputNG();
-        var use = ErrorHandler.Send(new ApiBatch(
-            ApiRequest.User.ItemUse, new JsonDict { ["item_cd"] = item.GetAsString("item_cd"), ["item_count"] = count }));
-        yield return use;
-        ui.InputOK();
-        if (!use.IsSucceeded)
-            yield break;
-        var after = use.GetObject(ApiRequest.User.ItemUse).GetAsLong("scenario_event_parameter");
-        var finish = ForemostCanvasController.Instance.InstantiateModal<ItemUseFinishController>(ItemUseFinishController.TemplatePath);
-        finish.Init(item.GetAsString("item_name"), count, item.GetAsLong("item_effect"), after, ExecProceedAction, ProceedButtonText, OnCloseFinishModal);
-        finish.Show();
-    }
-
-    /// <summary>Too little to pay is told before anything is sent; the server's own refusal for it is told the same way.</summary>
-    void OnPurchaseItemButton(LoveItemOffer offer, int count)
-    {
-        if (!offer.CanPay(count))
-            ShowShortage(offer, count);
-        else
-            StartRoutine(Purchase(offer, count));
-    }
-
-    IEnumerator Purchase(LoveItemOffer offer, int count)
-    {
-        var ui = UIManager.Instance;
-        ui.InputNG();
-        var buy = ErrorHandler.Send(new ApiBatch(
-            ApiRequest.User.ShopBuyItem,
-            new JsonDict { ["shop_item_cd"] = offer.ShopItemCd, ["buy_count"] = count, ["buy_type"] = offer.BuyType }));
-        yield return buy.Recover("1405", "1412");
-        ui.InputOK();
-        if (!buy.IsSucceeded)
-        {
-            if (buy.RecoverableError is { Status: "1405" or "1412" })
-                ShowShortage(offer, count);
+            // A refused reload leaves the screen as it was, but never locked.
+            if (!first) ui.InputOK();
             yield break;
         }
-        var reply = buy.GetObject(ApiRequest.User.ShopBuyItem);
-        var finish = ForemostCanvasController.Instance.InstantiateModal<ItemPurchaseFinishController>(ItemPurchaseFinishController.TemplatePath);
-        finish.Init(offer, count, reply.GetAsLong("scenario_event_parameter"), reply.GetAsLong(offer.IsPaidInGems ? "point" : "gold"),
-            ExecProceedAction, ProceedButtonText, OnCloseFinishModal);
-        finish.Show();
+
+        _communicator.userStatus = new UserStatus(batch.GetObject(User.UserStatusMin), batch.GetObject(User.UserEventStatus), batch.Timestamp);
+        _communicator.eventUserStatus = ScenarioEventScene.StatusOf(batch);
+
+        _communicator.itemList.Clear();
+        foreach (var row in batch.GetObject(User.ItemList).GetRows("item_list", row => row))
+        {
+            if (_communicator.itemMst.GetValueOrDefault(row.GetAsString("item_cd")) is not { } master
+                || master.GetAsString("category_cd") != EventParameterCategory)
+                continue;
+            var item = new ItemList(row, master, _communicator.userStatus) { callback = _userItemListView.OnUseButton };
+            item.height = item.isDisabled ? LoveUserItemListViewCell.HeightWithAttention : LoveUserItemListViewCell._dialogFixH;
+            yield return Communicator.LoadItemTexture(_resourceLoader, item);
+            _communicator.itemList.Add(item);
+        }
+
+        _communicator.shopItem.Clear();
+        var offers = _masters.GetData(Master.ShopItem)
+            .Where(row => row.IsOne("show_flg") && row.GetAsString("shop_category_cd") == EventShopCategory)
+            .OrderBy(row => row.GetAsLong("order_no"));
+        foreach (var row in offers)
+        {
+            var code = row.GetAsString("item_cd");
+            var owned = _communicator.itemList.FirstOrDefault(item => item.itemCd == code)?.itemCount ?? 0;
+            var offer = new ShopItem(row, _communicator.itemMst.GetValueOrDefault(code), _communicator.userStatus, owned)
+            {
+                callback = _shopItemListView.OnPurchaseButton,
+            };
+            offer.height = offer.isDisabled ? LoveUserItemListViewCell.HeightWithAttention : LoveUserItemListViewCell._dialogFixH;
+            yield return Communicator.LoadItemTexture(_resourceLoader, offer);
+            _communicator.shopItem.Add(offer);
+        }
+
+        var holdsNone = _communicator.itemList.Count == 0;
+        if (first) _page.SelectFirstPage(holdsNone);
+        else _page.ShowNone(holdsNone);
+        _communicator.itemList.Sort((a, b) => string.CompareOrdinal(a.itemCd, b.itemCd));
+        var status = _communicator.userStatus;
+        _page.ShowBalances(status.pointFree, status.pointPurchased, status.gold);
+        ItemShelfPage.Init(_userItemListView);
+        ItemShelfPage.Init(_shopItemListView);
+        if (!first) ui.InputOK();
     }
 
-    void ShowShortage(LoveItemOffer offer, int count)
+    /// <summary>The masters that tell what a reward is, for the rewards a rise may bring.</summary>
+    public void SetBonusGetAnimationData(ApiRequest response)
     {
-        var shortage = ForemostCanvasController.Instance.InstantiateModal<ShortageModalController>(ShortageModalController.TemplatePath);
-        shortage.Init(offer.IsPaidInGems ? ShortageModalController.Type.Point : ShortageModalController.Type.Gold, (int)offer.Balance, offer.Price * count);
-        if (!offer.IsPaidInGems)
-            shortage.GoGet = GoMiniGame;
-        shortage.Show();
+        _communicator.letterMst = response.GetData(Master.Letter);
+        _communicator.specialStoryMst = response.GetData(Master.StorySpecial);
+        _communicator.PresentDatabase = new PresentInfo(response);
     }
-
-    /// <summary>Gold is won in the event's own mini game, which needs a guest first.</summary>
-    void GoMiniGame()
-    {
-        if (_didSelectGuest)
-            MinigameTopSceneController.ChangeScene(MinigameType.Event);
-        else
-            ScenarioEventSceneSelectGuestController.ChangeScene(false);
-    }
-
-    string ProceedButtonText => (_param?.buttonText is { Length: > 0 } text ? text : "GOTO_MYPAGE").Localize();
-
-    /// <summary>Spent items and balances are read again, so that nothing spent is offered twice.</summary>
-    void OnCloseFinishModal() => StartRoutine(Reload());
-
-    void ExecProceedAction() => StartRoutine(Proceed());
 
     /// <summary>The rewards that the rise brought come first; then the caller's way on, or home.</summary>
-    IEnumerator Proceed()
+    public IEnumerator ExecProceedAction(Action? action)
     {
-        yield return ShowBonuses();
-        if (_param?.cb is { } cb)
-            cb();
-        else
-            MyPageScene.ChangeScene();
+        yield return ShowBonusGetAnimation();
+        if (action is not null) action();
+        else MyPageScene.ChangeScene();
     }
 
-    IEnumerator ShowBonuses()
+    public IEnumerator ShowBonusGetAnimation()
     {
-        var receive = ErrorHandler.Send(new ApiBatch(
-            ApiRequest.User.EventBonusReceive, ScenarioEventScene.Params(_mst, ("scene_type", "itemuse"))));
+        UIManager.Instance.InputNG();
+        var receive = ErrorHandler.Send(new ApiBatch(User.EventBonusReceive, ScenarioEventScene.Params(_mst, ("scene_type", SceneType))));
         yield return receive;
-        var bonuses = BonusFinder.Granted(_mst, receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list"));
-        if (bonuses.Count == 0)
-            yield break;
-        if (_presents is null)
+        UIManager.Instance.InputOK();
+        if (!receive.IsSucceeded) yield break;
+        foreach (var bonus in BonusFinder.Granted(_mst, receive.GetObject(User.EventBonusReceive).GetAsArray<string>("bonus_list")))
         {
-            var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
-            yield return masters.Request();
-            _presents = masters.IsSucceeded ? new PresentInfo(masters) : null;
+            Log.Info($"特典({bonus.event_bonus_cd})の獲得演出表示処理の実行");
+            yield return BonusGet.Show(bonus, _communicator.PresentDatabase);
         }
-        foreach (var bonus in bonuses)
-            yield return BonusGet.Show(bonus, _presents);
     }
 
-    static string Grouped(long number) => number.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
+    public void OnClickGoToShop() => ItemShelfPage.AskGoToGemShop(GoPointShop);
+
+    public void GoPointShop() => App.Shop.ItemShop.ShopPurchase.GoPointShop();
+
+    [Scene(LoveItemScene.SceneName)]
+    static Node Build() => Kit.Stage<EventScenarioEventLoveItemController>(scene =>
+    {
+        scene._communicator.Reload = () => scene.StartRoutine(scene.ReloadData());
+        scene._userItemListView = new LoveUserItemListViewController { _communicator = scene._communicator };
+        scene._shopItemListView = new LoveShopItemListViewController { _communicator = scene._communicator };
+        scene._page = ItemShelfPage.Build(
+            ["SCENARIO_EVENT_LOVE_ITEM_TAB_OWNED", "SCENARIO_EVENT_LOVE_ITEM_TAB_SHOP"],
+            "SCENARIO_EVENT_LOVE_ITEM_EMPTY",
+            Kit.List(scene._userItemListView, LoveUserItemListViewCell.Create),
+            Kit.List(scene._shopItemListView, LoveShopItemListViewCell.Create),
+            scene.OnClickGoToShop);
+        var page = Kit.Group(Kit.Backdrop("Event/Scenario/hub"), Kit.Box(Theme.Cover), scene._page.Root.Fill(MenuScreen.BetweenBars));
+        scene._resourceLoader = page.Attach(new GenericResourceLoader(Package.PackageTextureItem) { LoadOnStart = true });
+        scene._masters = page.Attach(new ApiRequest
+        {
+            MasterActions = [Master.ShopItem, .. PresentInfo.Masters],
+            RequestOnStart = true,
+        });
+        return [page, ForemostCanvasController.Build()];
+    });
 }

@@ -4,7 +4,7 @@ public sealed partial class ItemPurchaseController
 {
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<ItemPurchaseController>("SCENARIO_EVENT_LOVE_ITEM_BUY_TITLE", dialog => Kit.Column(
-        LoveItemConfig.ItemHeader(dialog._name = LoveItemConfig.NameLabel(), dialog._count = LoveItemConfig.CountLabel()),
+        LoveItemConfig.ItemHeader(dialog._thumbnail = LoveItemConfig.Thumbnail(), dialog._name = LoveItemConfig.NameLabel(), dialog._count = LoveItemConfig.CountLabel()),
         dialog._description = Kit.Label(size: 24).Align(Alignment.Left).Wide(Theme.DialogWidth - 80),
         Kit.Row(
                 Kit.Caption("SCENARIO_EVENT_LOVE_ITEM_UNIT_PRICE").OneLine(), dialog._itemPrice = Kit.Label(size: 26).Bold().OneLine(),

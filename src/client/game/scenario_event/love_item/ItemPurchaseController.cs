@@ -1,3 +1,8 @@
+using App.Event.ScenarioEvent.LoveItem.Models;
+using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
+using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
+using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
+
 namespace App.Event.ScenarioEvent;
 
 /// <summary>
@@ -8,6 +13,7 @@ public sealed partial class ItemPurchaseController : Modal
 {
     public const string TemplatePath = "ScenarioEvent/Prefabs/LoveItemPurchaseModal";
 
+    Image _thumbnail = null!;
     CommonText _name = null!;
     CommonText _count = null!;
     CommonText _description = null!;
@@ -18,26 +24,29 @@ public sealed partial class ItemPurchaseController : Modal
     CommonButton _purchaseButton = null!;
     UIChangeDataController _change = null!;
     readonly List<string> numSelection = [];
-    LoveItemOffer _offer = null!;
-    long _eventParameter;
-    Action<LoveItemOffer, int>? callbackPurchase;
+    Action<ShopItem, int>? callbackPurchase;
 
     public int PurchaseNum { get; private set; } = 1;
 
-    public void Init(LoveItemOffer selectedItem, long eventParameter, Action<LoveItemOffer, int> cbPurchase)
+    public ShopItem SelectedItem { get; private set; } = null!;
+
+    public UserStatus OldUserStatus { get; private set; } = null!;
+
+    public void Init(ShopItem selectedItem, UserStatus userStatus, Action<ShopItem, int> cbPurchase)
     {
-        (_offer, _eventParameter, callbackPurchase) = (selectedItem, eventParameter, cbPurchase);
-        var most = Math.Min(selectedItem.OneTimeLimitCount, selectedItem.Affordable());
+        (SelectedItem, OldUserStatus, callbackPurchase) = (selectedItem, userStatus, cbPurchase);
+        var most = Math.Min(selectedItem.oneTimeLimitCount, selectedItem.Affordable(userStatus));
         numSelection.Clear();
         if (most >= 2)
             numSelection.AddRange(Enumerable.Range(1, (int)Math.Min(most, 99)).Select(number => $"{number}"));
         _numButton.Interactable = numSelection.Count > 0;
-        _name.Text = selectedItem.ShopItemName;
-        _count.Text = "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize($"{selectedItem.UserItemCount:#,0}");
-        _description.Text = selectedItem.ShopItemDescription;
-        _itemPrice.Text = selectedItem.PriceText(1);
+        _thumbnail.Sprite = selectedItem.thumbnail;
+        _name.Text = selectedItem.shopItemName;
+        _count.Text = "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize($"{selectedItem.userItemCount:#,0}");
+        _description.Text = selectedItem.shopItemDescription;
+        _itemPrice.Text = PriceText(1);
         _balanceLabel.Text = (selectedItem.IsPaidInGems ? "GEM" : "GOLD").Localize();
-        _balance.Text = $"{selectedItem.Balance:#,0}";
+        _balance.Text = $"{(selectedItem.IsPaidInGems ? userStatus.point : userStatus.gold):#,0}";
         ChangeNum(0);
     }
 
@@ -45,15 +54,19 @@ public sealed partial class ItemPurchaseController : Modal
     {
         PurchaseNum = index + 1;
         _numButton.ButtonText!.Text = "SELECT_ICON".Localize() + "LABEL_PURCHASE_NUMBER_WITH_UNIT".Localize(PurchaseNum);
-        _purchaseButton.ButtonText!.Text = "SCENARIO_EVENT_LOVE_ITEM_BUY_FOR".Localize(_offer.PriceText(PurchaseNum));
-        _change.Init(LoveItemConfig.EventParameterLabel, (int)_eventParameter, (int)(_eventParameter + (_offer.ItemEffect * PurchaseNum)));
+        _purchaseButton.ButtonText!.Text = "SCENARIO_EVENT_LOVE_ITEM_BUY_FOR".Localize(PriceText(PurchaseNum));
+        var before = OldUserStatus.scenarioEventParameter;
+        _change.Init(LoveItemConfig.EventParameterLabel, (int)before, (int)(before + (SelectedItem.itemEffect * PurchaseNum)));
     }
 
     public void OnNumButton() => LoveItemConfig.OpenPicker(numSelection, PurchaseNum, ChangeNum);
 
     public void OnPurchaseButton()
     {
-        callbackPurchase?.Invoke(_offer, PurchaseNum);
+        callbackPurchase?.Invoke(SelectedItem, PurchaseNum);
         Close();
     }
+
+    string PriceText(int count) => (SelectedItem.IsPaidInGems ? "SCENARIO_EVENT_LOVE_ITEM_PRICE_GEMS" : "SCENARIO_EVENT_LOVE_ITEM_PRICE_GOLD")
+        .Localize((SelectedItem.Price * count).ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
 }

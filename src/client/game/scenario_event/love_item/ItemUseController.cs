@@ -1,3 +1,8 @@
+using App.Event.ScenarioEvent.LoveItem.Models;
+using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
+using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
+using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
+
 namespace App.Event.ScenarioEvent;
 
 /// <summary>How many of a held love item to use, with the event points they would bring.</summary>
@@ -5,30 +10,35 @@ public sealed partial class ItemUseController : Modal
 {
     public const string TemplatePath = "ScenarioEvent/Prefabs/LoveItemUseModal";
 
+    Image _thumbnail = null!;
     CommonText _name = null!;
     CommonText _count = null!;
     CommonText _description = null!;
     CommonButton _numButton = null!;
     UIChangeDataController _change = null!;
     readonly List<string> numSelection = [];
-    JsonDict _item = [];
-    long _eventParameter;
-    Action<JsonDict, int>? callbackUse;
+    Action<ItemList, int>? callbackUse;
 
     public int UseNum { get; private set; } = 1;
 
+    public ItemList SelectedItem { get; private set; } = null!;
+
+    public UserStatus OldUserStatus { get; private set; } = null!;
+
     /// <summary>One use takes at most the item's limit, and no more than are held.</summary>
-    public void Init(JsonDict selectedItem, long held, long eventParameter, Action<JsonDict, int> cbUse)
+    public void Init(ItemList selectedItem, UserStatus userStatus, Action<ItemList, int> cbUse)
     {
-        (_item, _eventParameter, callbackUse) = (selectedItem, eventParameter, cbUse);
-        var most = Math.Min(selectedItem.GetAsLong("use_limit"), held);
+        (SelectedItem, OldUserStatus, callbackUse) = (selectedItem, userStatus, cbUse);
+        var held = selectedItem.itemCount;
+        var most = Math.Min(selectedItem.useLimit, held);
         numSelection.Clear();
         if (most >= 2)
             numSelection.AddRange(Enumerable.Range(1, (int)Math.Min(most, 99)).Select(number => $"{number}"));
         _numButton.Interactable = numSelection.Count > 0;
-        _name.Text = selectedItem.GetAsString("item_name");
+        _thumbnail.Sprite = selectedItem.thumbnail;
+        _name.Text = selectedItem.itemName;
         _count.Text = "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize($"{held:#,0}");
-        _description.Text = selectedItem.GetAsString("description");
+        _description.Text = selectedItem.description;
         ChangeNum(0);
     }
 
@@ -36,15 +46,15 @@ public sealed partial class ItemUseController : Modal
     {
         UseNum = index + 1;
         _numButton.ButtonText!.Text = "SELECT_ICON".Localize() + "LABEL_USE_NUMBER_WITH_UNIT".Localize(UseNum);
-        var after = _eventParameter + (_item.GetAsLong("item_effect") * UseNum);
-        _change.Init(LoveItemConfig.EventParameterLabel, (int)_eventParameter, (int)after);
+        var before = OldUserStatus.scenarioEventParameter;
+        _change.Init(LoveItemConfig.EventParameterLabel, (int)before, (int)(before + (SelectedItem.itemEffect * UseNum)));
     }
 
     public void OnNumButton() => LoveItemConfig.OpenPicker(numSelection, UseNum, ChangeNum);
 
     public void OnUseButton()
     {
-        callbackUse?.Invoke(_item, UseNum);
+        callbackUse?.Invoke(SelectedItem, UseNum);
         Close();
     }
 }

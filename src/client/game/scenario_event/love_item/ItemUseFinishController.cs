@@ -1,3 +1,8 @@
+using App.Event.ScenarioEvent.LoveItem.Models;
+using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
+using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
+using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
+
 namespace App.Event.ScenarioEvent;
 
 /// <summary>
@@ -13,9 +18,14 @@ public abstract partial class LoveItemFinishModal : Modal
     Action? _closed;
     bool _isProceeding;
 
-    protected void Init(long eventParameterAfter, long raisedBy, Action cb, string buttonText, Action closed)
+    /// <summary>The player as the answer left her.</summary>
+    public UserStatus NewUserStatus { get; private set; } = null!;
+
+    protected void Init(UserStatus userStatus, long raisedBy, Action cb, string buttonText, Action closed)
     {
-        AddRow(LoveItemConfig.EventParameterLabel, eventParameterAfter - raisedBy, eventParameterAfter);
+        NewUserStatus = userStatus;
+        var after = userStatus.scenarioEventParameter;
+        AddRow(LoveItemConfig.EventParameterLabel, after - raisedBy, after);
         (_execActionButton.ButtonText!.Text, callback, _closed) = (buttonText, cb, closed);
         OnDismiss += () =>
         {
@@ -46,10 +56,10 @@ public sealed class ItemUseFinishController : LoveItemFinishModal
 {
     public const string TemplatePath = "ScenarioEvent/Prefabs/LoveItemUseFinishModal";
 
-    public void Init(string itemName, int usedItemCount, long itemEffect, long eventParameterAfter, Action cb, string buttonText, Action closed)
+    public void Init(ItemList usedItem, int usedItemCount, UserStatus userStatus, Action cb, string buttonText, Action closed)
     {
-        Init(eventParameterAfter, itemEffect * usedItemCount, cb, buttonText, closed);
-        _finishMessage.Text = "SCENARIO_EVENT_LOVE_ITEM_USED".Localize(itemName, usedItemCount);
+        Init(userStatus, usedItem.itemEffect * usedItemCount, cb, buttonText, closed);
+        _finishMessage.Text = "SCENARIO_EVENT_LOVE_ITEM_USED".Localize(usedItem.itemName, usedItemCount);
     }
 
     [Template(TemplatePath)]
@@ -61,11 +71,12 @@ public sealed class ItemPurchaseFinishController : LoveItemFinishModal
     public const string TemplatePath = "ScenarioEvent/Prefabs/LoveItemPurchaseFinishModal";
 
     /// <summary>The balance row shows the currency the offer was paid in, from the answer back by the price paid.</summary>
-    public void Init(LoveItemOffer offer, int purchasedItemCount, long eventParameterAfter, long balanceAfter, Action cb, string buttonText, Action closed)
+    public void Init(ShopItem purchasedItem, int purchasedItemCount, UserStatus userStatus, Action cb, string buttonText, Action closed)
     {
-        Init(eventParameterAfter, offer.ItemEffect * purchasedItemCount, cb, buttonText, closed);
-        AddRow((offer.IsPaidInGems ? "GEM" : "GOLD").Localize(), balanceAfter + (offer.Price * purchasedItemCount), balanceAfter);
-        _finishMessage.Text = "SCENARIO_EVENT_LOVE_ITEM_BOUGHT".Localize(offer.ShopItemName, purchasedItemCount);
+        Init(userStatus, purchasedItem.itemEffect * purchasedItemCount, cb, buttonText, closed);
+        var balanceAfter = purchasedItem.IsPaidInGems ? userStatus.point : userStatus.gold;
+        AddRow((purchasedItem.IsPaidInGems ? "GEM" : "GOLD").Localize(), balanceAfter + (purchasedItem.Price * purchasedItemCount), balanceAfter);
+        _finishMessage.Text = "SCENARIO_EVENT_LOVE_ITEM_BOUGHT".Localize(purchasedItem.shopItemName, purchasedItemCount);
     }
 
     [Template(TemplatePath)]

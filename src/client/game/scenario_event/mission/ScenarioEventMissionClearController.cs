@@ -6,6 +6,7 @@ namespace App.Event.ScenarioEvent;
 public sealed class ScenarioEventMissionClearController : ScenarioEventMissionController
 {
     Routine? _bgmObserver;
+    RawImage _imageForTitle = null!;
 
     public bool IsComplete { get; private set; }
 
@@ -23,6 +24,8 @@ public sealed class ScenarioEventMissionClearController : ScenarioEventMissionCo
     {
         (IsComplete, IsReady) = (false, false);
         yield return UIManager.Instance.DeleteHeaderFooter();
+        if (DataContainer.resourceLoader.PackageScenarioEvent is { } package)
+            yield return AssetsLoader.SyncLoadCommonTexture(package, texture => _imageForTitle.Texture = texture, "mission/clear.jpg", this);
         IsReady = true;
     }
 
@@ -39,6 +42,8 @@ public sealed class ScenarioEventMissionClearController : ScenarioEventMissionCo
 
     public static ScenarioEventMissionClearController Build() => Kit.View<ScenarioEventMissionClearController>(screen => Kit.Group(
             Kit.Backdrop(MissionLook.StartBackdrop),
+            screen._imageForTitle = Kit.RawPicture(0, 0).Set(picture => picture.Fit = PictureFit.Cover).Fill().Named("Title"),
+            Kit.Box(Theme.Veil).Fill(),
             Kit.Column(
                     Kit.Icon("sparkle", 120, Theme.Gold),
                     Kit.Box(Theme.Ribbon, Kit.Text("SCENARIO_EVENT_LOVE_MISSION_CLEAR_TITLE", size: 48).Bold().Light().OneLine()).Sized(620, 120),

@@ -9,12 +9,17 @@ public abstract class ScenarioEventMissionController : Component
 
     public ScenarioEventMissionSceneController.DataContainer DataContainer { get; private set; } = null!;
 
+    /// <summary>The scene's own event component: where its dialogs go, and whether the player has entered.</summary>
+    public ScenarioEventScene EventComponent { get; private set; } = null!;
+
     /// <summary>Called when this screen has come to the top.</summary>
     public abstract void OnBecomeVisible();
 
     public void SetContext(ScenarioEventMissionSceneController.DataContainer container) => DataContainer = container;
 
     public void SetController(ScenarioEventMissionSceneController sceneController) => SceneController = sceneController;
+
+    public void SetEventComponent(ScenarioEventScene component) => EventComponent = component;
 
     public void NotifyClose() => SceneController.OnControllerClose();
 }

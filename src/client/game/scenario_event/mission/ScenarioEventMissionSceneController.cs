@@ -27,6 +27,17 @@ public sealed partial class ScenarioEventMissionSceneController : Component
         public EventUserStatus eventStatus { get; set; } = null!;
         public StoryNextticket nextticket { get; set; } = null!;
         public EventMst.ScenarioEvent.ParameterMission mission { get; set; } = null!;
+        public ResourceLoader resourceLoader { get; } = new();
+    }
+
+    /// <summary>The pictures and voices the mission's screens read, loaded with the scene.</summary>
+    public sealed class ResourceLoader
+    {
+        public PackageTextureScenarioevent PackageScenarioEvent { get; } = new();
+        public PackageTextureChara PackageChara { get; } = new();
+        public PackageVoiceStory PackageVoiceStory { get; } = new();
+
+        public IReadOnlyList<PackageDataRequest> PackageRequests => [PackageScenarioEvent, PackageChara, PackageVoiceStory];
     }
 
     public static void ChangeScene(bool startMissionEffect) => AppSceneManager.FadeTo(SceneName, new SceneParam(startMissionEffect));
@@ -41,8 +52,16 @@ public sealed partial class ScenarioEventMissionSceneController : Component
             MyPageScene.ChangeScene();
             yield break;
         }
+        // Only a player who has entered has a mission; one who has not is shown the event's top.
+        yield return Wait.Until(() => _eventComponent.IsReady && _eventComponent.GetEventEntryStatus != ScenarioEventScene.EventEntryStatus.Unknown);
+        if (_eventComponent.GetEventEntryStatus == ScenarioEventScene.EventEntryStatus.NotEntry)
+        {
+            ScenarioEventTopController.ChangeScene();
+            yield break;
+        }
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
             .And(ApiRequest.User.EventStoryNextTicket, ScenarioEventScene.Params(mst)));
+        yield return CoreManager.Instance.ResourceDataManager.LoadPackage([.. dataContainer.resourceLoader.PackageRequests]);
         yield return batch;
         if (!batch.IsSucceeded)
             yield break;
@@ -86,6 +105,7 @@ public sealed partial class ScenarioEventMissionSceneController : Component
     {
         screen.SetController(this);
         screen.SetContext(dataContainer);
+        screen.SetEventComponent(_eventComponent);
         _screens.Add(screen.Node.Fill());
         return screen;
     }

@@ -8,6 +8,7 @@ public sealed class ScenarioEventMissionStartController : ScenarioEventMissionCo
     public const float FadeSeconds = 0.1f;
 
     CanvasGroup _canvasGroup = null!;
+    RawImage _imageForTitle = null!;
     bool _fadingOut;
 
     public override void OnBecomeVisible()
@@ -26,6 +27,8 @@ public sealed class ScenarioEventMissionStartController : ScenarioEventMissionCo
     protected override IEnumerator OnStartRoutine()
     {
         IsReady = false;
+        if (DataContainer.resourceLoader.PackageScenarioEvent is { } package)
+            yield return AssetsLoader.SyncLoadCommonTexture(package, texture => _imageForTitle.Texture = texture, "mission/start.jpg", this);
         yield return UIManager.Instance.DeleteHeaderFooter();
         _canvasGroup.Alpha = 1;
         IsReady = true;
@@ -43,6 +46,7 @@ public sealed class ScenarioEventMissionStartController : ScenarioEventMissionCo
 
     public static ScenarioEventMissionStartController Build() => Kit.View<ScenarioEventMissionStartController>(screen => Kit.Group(
             Kit.Backdrop(MissionLook.StartBackdrop),
+            screen._imageForTitle = Kit.RawPicture(0, 0).Set(picture => picture.Fit = PictureFit.Cover).Fill().Named("Title"),
             Kit.Box(Theme.Shade).Fill(),
             Kit.Column(
                     Kit.Icon("heart", 120, Theme.Gold),

@@ -113,6 +113,8 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
             yield break;
         }
         Log.Info("ミッション達成時の処理...");
+        // The mission is over, and the way back from what follows no longer leads through it.
+        AppSceneManager.Instance.DeleteLastSceneHistory();
         yield return SceneController.ShowClearScreen();
     }
 }

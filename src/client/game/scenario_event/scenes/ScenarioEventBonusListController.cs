@@ -12,13 +12,20 @@ public sealed partial class ScenarioEventBonusListController : Component
 
     static readonly string[] EarlyTypes = ["eapb", "easb", "egb", "esb", "eab"];
 
-    Node _clearBonuses = null!;
-    Node _rankingBonuses = null!;
+    static readonly ApiRequest.Master[] Masters =
+    [
+        ApiRequest.Master.Item, ApiRequest.Master.Card, ApiRequest.Master.Avatar, ApiRequest.Master.Letter, ApiRequest.Master.Present,
+        ApiRequest.Master.StorySpecial,
+    ];
+
+    Node clearBonusCellParent = null!;
+    Node rankingBonusCellParent = null!;
+    Node storyPlayDeactive = null!;
+    PresentDatabase presentDatabase = null!;
+    GenericResourceLoader _loader = null!;
     EventMst.ScenarioEvent _mst = null!;
-    PresentInfo? _presents;
-    LetterMst _letters = new([]);
-    StorySpecial _stories = new([]);
-    Node _storyPlayDeactive = null!;
+    Sprite? letterThumbnail;
+    Sprite? storyThumbnail;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam());
 
@@ -32,39 +39,98 @@ public sealed partial class ScenarioEventBonusListController : Component
             yield break;
         }
         _mst = mst;
-        var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
+        yield return _loader.Request();
+        var masters = Node.Attach(new ApiRequest { MasterActions = Masters });
         var user = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventBonusSpecialitem, ScenarioEventScene.Params(mst))
             .And(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst)));
         yield return masters.Request();
         yield return user;
         if (!user.IsSucceeded || !masters.IsSucceeded)
             yield break;
-        _presents = new PresentInfo(masters);
-        _letters = new LetterMst(masters.GetData(ApiRequest.Master.Letter));
-        _stories = new StorySpecial(masters.GetData(ApiRequest.Master.StorySpecial));
         var items = new BonusSpecialitem(user.GetObject(ApiRequest.User.EventBonusSpecialitem)).special_item_list;
-        var status = ScenarioEventScene.StatusOf(user);
+        presentDatabase.Initialize(masters, _loader);
+        var model = new BonusListModel
+        {
+            master = new(masters.GetData(ApiRequest.Master.Avatar), masters.GetData(ApiRequest.Master.Letter),
+                masters.GetData(ApiRequest.Master.Card), masters.GetData(ApiRequest.Master.StorySpecial)),
+            user = new(user.GetObject(ApiRequest.User.EventUserStatus)),
+            eventtitle = mst.title,
+        };
+        (letterThumbnail, storyThumbnail) = (BuiltIn.Sprite(Utility.LetterThumbnail), BuiltIn.Sprite(Utility.StoryThumbnail));
 
         // A stable sort of a copy: the master's own order stays for everyone else who reads it.
         foreach (var bonus in mst.bonus_list.Where(bonus => bonus.order_no != 0).OrderBy(bonus => bonus.order_no))
         {
             if (bonus.bonus_type == Bonus.BonusType.BonusTypeRanking)
-                _rankingBonuses.Add(RankingSection(bonus));
+                SetupRankingBonus(bonus, items, model, PlayStoryCallback);
             else
-                _clearBonuses.Add(ClearSection(bonus, items.FirstOrDefault(item => item.special_item_cd == bonus.event_bonus_cd), status));
+                SetupClearBonus(bonus, items, model, PlayStoryCallback);
         }
 
-        yield return CreateHeaderAndFooter();
+        yield return CreateHeaderAndFooter(null);
         ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }
 
-    IEnumerator CreateHeaderAndFooter()
+    /// <summary>A bonus without its entry among the special items counts as not got and out of time.</summary>
+    public void SetupClearBonus(Bonus bonus, IReadOnlyList<BonusSpecialitem.Item> specialItemData, BonusListModel bonusListModel, Action<string> storyPlayCallback)
+    {
+        var item = specialItemData.FirstOrDefault(item => item.special_item_cd == bonus.event_bonus_cd);
+        var getFlg = item?.get_flg ?? false;
+        var section = Section(clearBonusCellParent, bonus);
+        var title = ScenarioEventBonusListBonusTitleCell.Build();
+        section.Add(title.Node);
+        title.SetData(bonus.bonus_name, bonus.description, CountDown(bonus, item, new EventUserStatus(bonusListModel.user.UserStatus)), getFlg);
+        foreach (var present in bonus.present_list.OrderBy(present => present.order_no))
+            if (RewardCell(section, present) is { } cell)
+                cell.SetClearAnyData(present, bonus, bonusListModel, presentDatabase);
+        foreach (var letterCd in bonus.letter_list)
+            AddCell(section, ScenarioEventBonusListBonusAnyCell.Kind.Item).SetClearLetterData(letterCd, letterThumbnail, bonus, bonusListModel);
+        foreach (var storyCd in bonus.special_story_list)
+            AddCell(section, ScenarioEventBonusListBonusAnyCell.Kind.Story)
+                .SetClearStoryData(storyCd, storyThumbnail, bonus, getFlg, storyPlayCallback, bonusListModel);
+    }
+
+    /// <summary>A ranking reward is got at the end, so it has no count-down, no mark and no story to read here.</summary>
+    public void SetupRankingBonus(Bonus bonus, IReadOnlyList<BonusSpecialitem.Item> specialItemData, BonusListModel bonusListModel, Action<string> storyPlayCallback)
+    {
+        var section = Section(rankingBonusCellParent, bonus);
+        var title = ScenarioEventBonusListBonusTitleCell.Build();
+        section.Add(title.Node);
+        title.SetData("SCENARIO_EVENT_BONUS_LIST_RANKING_TITLE_FORMAT".Localize(bonus.bonus_name, bonus.from, bonus.to),
+            bonus.detail_word.Replace("%START%", $"{bonus.from}").Replace("%END%", $"{bonus.to}"), null, false);
+        foreach (var present in bonus.present_list.OrderBy(present => present.order_no))
+            if (RewardCell(section, present) is { } cell)
+                cell.SetRankingAnyData(present, bonus, bonusListModel, presentDatabase);
+        foreach (var letterCd in bonus.letter_list)
+            AddCell(section, ScenarioEventBonusListBonusAnyCell.Kind.Item).SetRankingLetterData(letterCd, letterThumbnail, bonus, bonusListModel);
+        foreach (var storyCd in bonus.special_story_list)
+            AddCell(section, ScenarioEventBonusListBonusAnyCell.Kind.Story).SetRankingStoryData(storyCd, storyThumbnail, bonus, bonusListModel);
+    }
+
+    /// <summary>Items get the plain cell, cards and avatar pieces the one with rarity and charm; any other present none.</summary>
+    static ScenarioEventBonusListBonusAnyCell? RewardCell(Node section, Bonus.Present present) => present.type switch
+    {
+        PresentDatabase.TYPE_ITEM => AddCell(section, ScenarioEventBonusListBonusAnyCell.Kind.Item),
+        PresentDatabase.TYPE_CARD or PresentDatabase.TYPE_AVATAR => AddCell(section, ScenarioEventBonusListBonusAnyCell.Kind.Any),
+        _ => null,
+    };
+
+    static ScenarioEventBonusListBonusAnyCell AddCell(Node section, ScenarioEventBonusListBonusAnyCell.Kind kind)
+    {
+        var cell = ScenarioEventBonusListBonusAnyCell.Build(kind);
+        section.Add(cell.Node);
+        return cell;
+    }
+
+    IEnumerator CreateHeaderAndFooter(Action? onEndCallback)
     {
         var ui = UIManager.Instance;
         yield return ui.CreateHeaderFooter();
         yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_BONUS_LIST_TITLE".Localize());
+        ui.Header.onClickBack = ScenarioEventMypageController.ChangeScene;
+        onEndCallback?.Invoke();
     }
 
     /// <summary>A got bonus's special story is read over the list, which comes back as it was.</summary>
@@ -76,7 +142,7 @@ public sealed partial class ScenarioEventBonusListController : Component
         ui.InputNG();
         yield return ui.FadeOutAndWait();
         yield return ui.DeleteHeaderFooter();
-        _storyPlayDeactive.SetActive(false);
+        storyPlayDeactive.SetActive(false);
         var player = Kit.Stage<SimpleStoryPlayer>(_ => []);
         player.Play(ticketCd, UserConfig.GetPlayerName(""), () => StartRoutine(AfterStory()));
         Node.Add(player);
@@ -86,8 +152,7 @@ public sealed partial class ScenarioEventBonusListController : Component
     {
         var ui = UIManager.Instance;
         ui.InputNG();
-        yield return CreateHeaderAndFooter();
-        _storyPlayDeactive.SetActive(true);
+        yield return CreateHeaderAndFooter(() => storyPlayDeactive.SetActive(true));
         ScenarioEventScene.PlayBgm(_mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
@@ -104,24 +169,6 @@ public sealed partial class ScenarioEventBonusListController : Component
         if (left < 0 || got)
             return "SCENARIO_EVENT_BONUS_LIST_BONUS_FINISHED".Localize();
         return "SCENARIO_EVENT_BONUS_LIST_RANKING_TIME_FORMAT".Localize(left / 3600, left % 3600 / 60);
-    }
-
-    /// <summary>Each reward a row: presents in their order, then letters, then special stories; a story can be read once got.</summary>
-    IEnumerable<Node> Rewards(Bonus bonus, bool isGot, bool isRanking)
-    {
-        foreach (var present in bonus.present_list.OrderBy(present => present.order_no).Where(present => present.type is "item" or "card" or "avatar"))
-        {
-            if (_presents?.FindPresent(present.present_cd) is { Description: not "" } found)
-                yield return RewardRow("present", found.Description, null);
-        }
-        foreach (var letterCd in bonus.letter_list)
-            yield return RewardRow("letter", _letters.GetByLetterCd(letterCd)?.Title ?? "", null);
-        foreach (var storyCd in bonus.special_story_list)
-        {
-            var story = _stories.GetBySpecialStoryCd(storyCd);
-            Action? read = story is not null && isGot && !isRanking ? () => PlayStoryCallback(story.TicketCd) : null;
-            yield return RewardRow("story", story?.Title ?? "", read, bonus.detail_word);
-        }
     }
 
     public sealed record SceneParam;

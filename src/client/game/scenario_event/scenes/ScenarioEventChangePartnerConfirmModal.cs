@@ -8,18 +8,22 @@ public sealed partial class ScenarioEventChangePartnerConfirmModal : Modal
 {
     public const string TemplatePath = "ScenarioEvent/Prefabs/ChangePartnerConfirmModal";
 
+    RouteSelectViewModel _viewmodel = null!;
     EventMst.ScenarioEvent _mst = null!;
     EventMst.ScenarioEvent.EventChara _chara = null!;
 
-    public EventMst.ScenarioEvent.EventChara ViewModel => _chara;
+    public RouteSelectViewModel ViewModel => _viewmodel;
 
-    public void SetUP(EventMst.ScenarioEvent mst, EventMst.ScenarioEvent.EventChara chara, bool hasRoute)
+    /// <summary>The warning shows only when the choice replaces a route the player already has.</summary>
+    public void SetUP(RouteSelectViewModel viewModel, Component context)
     {
-        (_mst, _chara) = (mst, chara);
-        routeNameText.Text = Utility.GetRouteName(mst, chara.event_route_cd);
+        (_viewmodel, _mst, _chara) = (viewModel, viewModel.mst, viewModel.eventChara);
+        routeNameText.Text = Utility.GetRouteName(_mst, _chara.event_route_cd);
         messageText.Text = "SCENARIO_EVENT_CHANGE_PARTNER_CONFIRM_MESSAGE".Localize(routeNameText.Text);
-        warningText.SetActive(hasRoute);
-        routeImage.Add(Kit.Group(Kit.Picture($"Event/Scenario/routes/{chara.chara_cd}", 200, 270)).Sized(200, 270).Clipped(16));
+        warningText.SetActive(viewModel.status.event_route_cd != "");
+        foreach (var old in routeImage.Children.ToList())
+            old.DestroyNow();
+        routeImage.Add(Kit.Group(Kit.Picture($"Event/Scenario/routes/{_chara.chara_cd}", 200, 270)).Sized(200, 270).Clipped(16));
     }
 
     void OnClickPositive() => StartRoutine(Change());

@@ -2,41 +2,30 @@ namespace App.Event.ScenarioEvent;
 
 public sealed partial class ScenarioEventChangePartnerController
 {
-    const float CardWidth = 702;
+    const float Width = 702;
+    const float BandWidth = 580;
 
     [Scene(SceneName)]
     static Node Build() => Kit.Stage<ScenarioEventChangePartnerController>(scene =>
     [
+        Kit.Group().Named("Loader").Having(scene._loader = new GenericResourceLoader(
+            GenericResourceLoader.Package.PackageTextureScenarioevent, GenericResourceLoader.Package.NotPackageTextureStoryBg,
+            GenericResourceLoader.Package.PackageTextureItem, GenericResourceLoader.Package.PackageTextureAvatar,
+            GenericResourceLoader.Package.PackageTextureCard, GenericResourceLoader.Package.PackageTextureChara,
+            GenericResourceLoader.Package.PackageVoiceEvent) { AutoRegisterVoices = true }),
+        Kit.Group().Named("Presents").Having(scene.presentDatabase = new PresentDatabase()).Node,
+        Kit.Group().Named("Voices").Having(scene.routeSelectUI = new RouteSelectUIController()).Node,
         Kit.Backdrop("Event/Scenario/hub"),
-        Kit.Box(Theme.Cover),
-        Kit.Scroll(scene._routes = Kit.Column(
-                    Kit.Text("SCENARIO_EVENT_CHANGE_PARTNER_LEAD", size: 26).Light().Wide(CardWidth - 40),
-                    Kit.Button("SCENARIO_EVENT_PROGRESS_BUTTON", ButtonLook.Blue, scene.OnClickProgress).Wide(300).Named("Progress"))
-                .Pad(new Edges(0, 24)).Named("Routes"))
-            .Fill(MenuScreen.BetweenBars),
+        (scene.pageScrollView = Kit.Swiper()).Fill().Named("Routes"),
+        Kit.Row(
+                Kit.Column(scene.eventPeriodText = Kit.Label(size: 22).OneLine().Align(Alignment.Left).Wide(300),
+                    Kit.Row(Kit.Caption("SCENARIO_EVENT_RANK_LABEL").OneLine(), scene.selfRankingText = Kit.Label(size: 26).Bold().OneLine().Named("SelfRank")).Gap(12))
+                    .Gap(2).Align(Alignment.Left),
+                Kit.Spacer(),
+                Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, scene.OnClickRankingButton).Wide(190).Named("Ranking"))
+            .Pad(new Edges(24, 12)).Wide(BandWidth).Backed(Theme.Panel).At(Alignment.TopLeft, 24, Theme.HeaderHeight + 12).Named("Band"),
+        scene._cellRoot = Kit.Group().Sized(Width, 600).At(Alignment.Bottom, 0, Theme.FooterHeight + 20).Named("RouteCells"),
+        (scene.menuController = ScenarioEventMenuController.Build()).Node,
         ForemostCanvasController.Build(),
     ]);
-
-    /// <summary>One partner: his picture, the route's name and teaser, his line, and the way to choose him.</summary>
-    Node RouteCard(EventMst.ScenarioEvent.EventChara chara, IEnumerable<string> clearedEndings)
-    {
-        var line = chara.FindMissionVoice("route_select")?.message_text ?? "";
-        var endings = Kit.Row([.. clearedEndings.Select(ending =>
-            Kit.Chip(Kit.Label(size: Theme.CaptionSize).Showing(
-                "SCENARIO_EVENT_CHANGE_PARTNER_CLEARED".Localize(Utility.GetRouteEndName(_mst, chara.event_route_cd, ending))),
-                Theme.GoldPill))]).Gap(12);
-        return Kit.Row(
-                Kit.Group(Kit.Picture($"Event/Scenario/routes/{chara.chara_cd}", 220, 300)).Sized(220, 300).Clipped(18),
-                Kit.Column(
-                        Kit.Label(size: 34).Showing(Utility.GetRouteName(_mst, chara.event_route_cd)).Serif().Bold().OneLine()
-                            .Tinted(Theme.Violet).Align(Alignment.Left).Wide(420),
-                        Kit.Label(size: 26).Showing($"「{chara.route_title}」").Bold().Align(Alignment.Left).Wide(420),
-                        Kit.Label(size: 24).Showing(chara.preview).Align(Alignment.Left).Wide(420),
-                        Kit.Label(size: 24).Showing(line).Tinted(Theme.Pink).Align(Alignment.Left).Wide(420),
-                        endings,
-                        Kit.Button("SCENARIO_EVENT_CHANGE_PARTNER_CHOOSE", ButtonLook.Normal, () => Choose(chara))
-                            .Wide(300).Named($"Choose{chara.chara_cd}"))
-                    .Gap(10).Align(Alignment.TopLeft))
-            .Gap(20).Pad(18).Wide(CardWidth).Backed(Theme.Panel).Named($"Route{chara.chara_cd}");
-    }
 }

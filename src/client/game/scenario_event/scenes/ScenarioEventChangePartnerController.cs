@@ -1,17 +1,33 @@
+using App.Common.ResourceDataRequest.NotPackage;
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
 
 namespace App.Event.ScenarioEvent;
 
-/// <summary>The choice of the partner whose route the player reads next: before the story, and after each ending.</summary>
+/// <summary>
+/// The choice of the partner whose route the player reads next, before the story and after each ending: one page a
+/// route, swiped through, each with its place, its partner and what his route offers.
+/// </summary>
 public sealed partial class ScenarioEventChangePartnerController : Component
 {
     public const string SceneName = "EventScenarioEventChangePartnerScene";
 
-    Node _routes = null!;
-    EventMst.ScenarioEvent _mst = null!;
-    EventUserStatus _status = null!;
-    StoryList _storyList = null!;
+    public enum WaitSequence { UserAPIS = 1, MasterAPIS = 2 }
+
+    readonly HashSet<WaitSequence> waitSequences = [];
+    readonly List<RouteImageController> _pages = [];
+    readonly List<RouteSelectUICell> _cells = [];
+    CommonPageScrollView pageScrollView = null!;
+    Node _cellRoot = null!;
+    CommonText eventPeriodText = null!;
+    CommonText selfRankingText = null!;
+    PresentDatabase presentDatabase = null!;
+    RouteSelectUIController routeSelectUI = null!;
+    ScenarioEventMenuController menuController = null!;
+    GenericResourceLoader _loader = null!;
+    readonly ScenarioEventGuideManager guideModalManager = new(ScenarioEventGuideManager.ModalType.Top);
+    EventMst.ScenarioEvent _master = null!;
+    IReadOnlyList<RouteSelectViewModel> _routes = [];
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
 
@@ -24,38 +40,101 @@ public sealed partial class ScenarioEventChangePartnerController : Component
             MyPageScene.ChangeScene();
             yield break;
         }
-        _mst = mst;
-        var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
+        _master = mst;
+        var user = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
             .And(ApiRequest.User.EventStoryList, ScenarioEventScene.Params(mst, ("event_route_cd", ""))));
-        yield return batch;
-        if (!batch.IsSucceeded)
+        var masters = Node.Attach(new ApiRequest { MasterActions = PresentDatabase.Masters });
+        StartRoutine(Await(WaitSequence.UserAPIS, user));
+        StartRoutine(Await(WaitSequence.MasterAPIS, masters.Request()));
+        yield return _loader.Request();
+        eventPeriodText.Text = "EVENT_PERIOD_UNTIL_AT".Localize(Formatter.FormatSimpleDatetime(mst.ended_at));
+        yield return Wait.Until(() => waitSequences.Count == 0);
+        if (!user.IsSucceeded || !masters.IsSucceeded)
             yield break;
-        var status = ScenarioEventScene.StatusOf(batch);
+        var status = ScenarioEventScene.StatusOf(user);
         if (!status.entry_flg)
         {
             ScenarioEventTopController.ChangeScene();
             yield break;
         }
+        presentDatabase.Initialize(masters, _loader);
+        _routes = RouteSelectViewModel.Of(_loader.FindPackage<PackageTextureScenarioevent>(), mst, status, ScenarioEventScene.StoryListOf(user));
+        routeSelectUI.SetData(_routes);
 
-        (_status, _storyList) = (status, ScenarioEventScene.StoryListOf(batch));
-        var cleared = _storyList.clear_chara_list;
-        foreach (var chara in mst.event_chara.OrderBy(chara => chara.chara_order_no))
-            _routes.Add(RouteCard(chara, cleared.Where(clear => clear.event_route_cd == chara.event_route_cd).Select(clear => clear.route)));
+        var completed = 0;
+        var backgrounds = _loader.FindPackage<NotPackageTextureStoryBg>();
+        foreach (var (route, index) in _routes.Select((route, index) => (route, index)))
+        {
+            var page = RouteImageController.Build();
+            pageScrollView.Content.Add(page.Node);
+            yield return page.ShowRouteImages(backgrounds, mst.FindSceneSetting(route.eventChara.event_route_cd, "1"), route.eventChara.chara_cd);
+            page.SetActiveCharacterView(index == 0);
+            _pages.Add(page);
+            var cell = RouteSelectUICell.Build(this, presentDatabase, routeSelectUI);
+            _cellRoot.Add(cell.Node.At(Alignment.Bottom));
+            cell.Node.SetActive(index == 0);
+            _cells.Add(cell);
+            StartRoutine(cell.Initialize(route, () => completed++));
+        }
+        yield return Wait.Until(() => completed >= _routes.Count - 1);
 
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(status.DidSelectPartner, true, "SCENARIO_EVENT_CHANGE_PARTNER_TITLE".Localize());
+        pageScrollView.Init(null, true, 0, false);
+        pageScrollView.ScrollActionTriggerCallback = (_, isPaging, _) =>
+        {
+            if (!isPaging)
+                return;
+            _cells.ForEach(cell => cell.Node.SetActive(false));
+            _pages.ForEach(page => page.SetActiveCharacterView(true));
+        };
+        pageScrollView.OnScrollCompleteCallback = OnPageChanged;
+
+        yield return SetupHeaderFooter(status);
+        selfRankingText.Text = status.DisplayRank();
         ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
+        menuController.Init();
         ui.InputOK();
+        if (_routes.Count > 0)
+            routeSelectUI.PlayVoice(_routes[pageScrollView.PageIndex]);
     }
 
-    void OnClickProgress() => StoryProgressModal.Open(_mst, _status, _storyList);
+    IEnumerator Await(WaitSequence sequence, object request)
+    {
+        waitSequences.Add(sequence);
+        yield return request;
+        waitSequences.Remove(sequence);
+    }
 
-    void Choose(EventMst.ScenarioEvent.EventChara chara)
+    /// <summary>The page come to rest shows its route and partner, and he speaks.</summary>
+    void OnPageChanged()
+    {
+        var current = pageScrollView.PageIndex;
+        for (var index = 0; index < _cells.Count; index++)
+        {
+            _cells[index].Node.SetActive(index == current);
+            _pages[index].SetActiveCharacterView(index == current);
+        }
+        routeSelectUI.PlayVoice(_routes[current]);
+    }
+
+    /// <summary>Before her first choice there is nowhere to go back to.</summary>
+    IEnumerator SetupHeaderFooter(EventUserStatus status)
+    {
+        var ui = UIManager.Instance;
+        yield return ui.CreateHeaderFooter();
+        yield return ui.Header!.SetUpHeaderUI(status.event_route_cd != "", false, "SCENARIO_EVENT_CHANGE_PARTNER_TITLE".Localize(),
+            helpCb: OnClickHelpButton);
+    }
+
+    public void ShowConfirm(RouteSelectViewModel viewModel)
     {
         var confirm = ForemostCanvasController.Instance.InstantiateModal<ScenarioEventChangePartnerConfirmModal>(
             ScenarioEventChangePartnerConfirmModal.TemplatePath);
-        confirm.SetUP(_mst, chara, _status.event_route_cd != "");
+        confirm.SetUP(viewModel, this);
         confirm.Show();
     }
+
+    void OnClickHelpButton() => StartRoutine(guideModalManager.SetUP().ShowModalAsHelp());
+
+    void OnClickRankingButton() => ScenarioEventRankingController.ChangeScene();
 }

@@ -8,6 +8,10 @@ public sealed partial class ScenarioEventMypageController
     static Node Build() => Kit.Stage<ScenarioEventMypageController>(hub =>
     [
         Kit.Group().Named("Voices").Having(hub._voices = new GenericResourceLoader(GenericResourceLoader.Package.PackageVoiceEvent)),
+        Kit.Group().Named("Pictures").Having(hub._pictures = new GenericResourceLoader(
+            GenericResourceLoader.Package.PackageTextureItem, GenericResourceLoader.Package.PackageTextureAvatar,
+            GenericResourceLoader.Package.PackageTextureCard)),
+        Kit.Group().Named("Presents").Having(hub.presentDatabase = new PresentDatabase()),
         Kit.Backdrop("Event/Scenario/hub"),
         hub._characterRoot = Kit.Group().Named("Character"),
         Kit.Column(
@@ -18,6 +22,14 @@ public sealed partial class ScenarioEventMypageController
         Kit.IconButton("help", ButtonLook.Glass, hub.OnClickHelpButton).At(Alignment.TopRight, 124, 36).Named("Help"),
         Kit.IconButton("story", ButtonLook.Glass, () => SceneMove.MoveToHelp(hub._mst)).At(Alignment.TopLeft, 124, 36).Named("HelpPage"),
         Kit.IconButton("calendar", ButtonLook.Glass, hub.OnClickFeverButton).At(Alignment.TopLeft, 20, 36).Named("FeverSchedule"),
+        hub._bonusInfo = Kit.Tappable(Kit.Row(
+                    Kit.Box(Theme.Inset, hub.bonusThumbnail = Kit.Picture(64, 64)).Sized(72, 72),
+                    Kit.Column(
+                            Kit.Caption("SCENARIO_EVENT_MYPAGE_NEXT_BONUS").OneLine(),
+                            Kit.Row(Kit.Icon("clock", 22, Theme.Pink), hub.remainTime = Kit.Label(size: 22).Bold().OneLine().Named("RemainTime")).Gap(4))
+                        .Gap(4).Align(Alignment.Left))
+                .Gap(10).Pad(new Edges(12, 10)).Wide(270).Backed(Theme.Panel), hub.OnClickBonusInfo)
+            .At(Alignment.TopRight, 16, 296).Named("NextBonus").Node,
         Kit.Group(
                 Kit.Button(
                         Kit.Group(

@@ -1,3 +1,5 @@
+using App.Event.ScenarioEvent.UserScenarioEvent.Bonus;
+using System.Globalization;
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
 using App.Minigame;
@@ -36,7 +38,18 @@ public sealed partial class ScenarioEventMypageController : Component
     GenericResourceLoader _voices = null!;
     EventMst.ScenarioEvent _mst = null!;
     EventUserStatus _status = null!;
-    StoryList _storyList = null!;
+    StoryList StoryListModel = null!;
+    LetterMst letterMst = new([]);
+    StorySpecial specialStoryMst = new([]);
+    Node _bonusInfo = null!;
+    Image bonusThumbnail = null!;
+    CommonText remainTime = null!;
+    EventMst.ScenarioEvent.Bonus? _advertised;
+
+    /// <summary>The kinds of special bonus the hub advertises, the first that she can still earn.</summary>
+    static readonly string[] bonusType = ["eapb", "eab", "lrb"];
+    PresentDatabase presentDatabase = null!;
+    GenericResourceLoader _pictures = null!;
     ScenarioEventMyPageVoiceController _voiceController = null!;
     readonly ScenarioEventGuideManager _guideModalManager = new(ScenarioEventGuideManager.ModalType.Top);
 
@@ -85,7 +98,7 @@ public sealed partial class ScenarioEventMypageController : Component
             yield break;
         }
 
-        var storyList = _storyList = ScenarioEventScene.StoryListOf(batch);
+        var storyList = StoryListModel = ScenarioEventScene.StoryListOf(batch);
         yield return _voices.Request();
         _voices.AddVoicesToCueSheet();
         _voiceController = new ScenarioEventMyPageVoiceController(mst, _status);
@@ -93,6 +106,11 @@ public sealed partial class ScenarioEventMypageController : Component
         Fill(storyList, isOpen);
         bannerController.InitBanners(mst, _status.entry_flg);
         _menu.Init();
+        yield return PreparePresents();
+        if (isOpen)
+            yield return ShowBonusInfo();
+        else
+            _bonusInfo.SetActive(false);
         yield return ui.DeleteHeader();
         yield return ui.CreateFooter();
         ScenarioEventScene.PlayBgm(mst);
@@ -156,11 +174,75 @@ public sealed partial class ScenarioEventMypageController : Component
             bonuses.AddRange(BonusFinder.Granted(_mst, receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list")));
         if (bonuses.Count == 0)
             yield break;
-        var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
-        yield return masters.Request();
-        var info = masters.IsSucceeded ? new PresentInfo(masters) : null;
         foreach (var bonus in bonuses)
-            yield return BonusGet.Show(bonus, info);
+            yield return Utility.ShowBonusGetAnimation(bonus, presentDatabase, letterMst, specialStoryMst, null);
+    }
+
+    /// <summary>The masters and pictures that name the event's rewards.</summary>
+    IEnumerator PreparePresents()
+    {
+        var masters = Node.Attach(new ApiRequest { MasterActions = [.. PresentDatabase.Masters, ApiRequest.Master.Letter, ApiRequest.Master.StorySpecial] });
+        yield return masters.Request();
+        yield return _pictures.Request();
+        if (!masters.IsSucceeded)
+            yield break;
+        presentDatabase.Initialize(masters, _pictures);
+        (letterMst, specialStoryMst) = (new LetterMst(masters.GetData(ApiRequest.Master.Letter)), new StorySpecial(masters.GetData(ApiRequest.Master.StorySpecial)));
+    }
+
+    /// <summary>The next special bonus she can still earn, with the time it has left; none, and the advert goes.</summary>
+    IEnumerator ShowBonusInfo()
+    {
+        _bonusInfo.SetActive(false);
+        var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventBonusSpecialitem, ScenarioEventScene.Params(_mst)));
+        yield return batch;
+        if (!batch.IsSucceeded)
+            yield break;
+        var items = new BonusSpecialitem(batch.GetObject(ApiRequest.User.EventBonusSpecialitem)).special_item_list;
+        if (NextSpecialBonus(_mst, items) is not var (bonus, item) || bonus.present_list.OrderBy(present => present.order_no).FirstOrDefault() is not { } present)
+            yield break;
+        _advertised = bonus;
+        _bonusInfo.SetActive(true);
+        StartRoutine(presentDatabase.LoadPresentThumbnail(bonusThumbnail, present, null));
+        var counts = bonus.bonus_type != EventMst.ScenarioEvent.Bonus.BonusType.BonusTypeRanking;
+        remainTime.Node.Parent!.SetActive(counts);
+        if (counts)
+            StartRoutine(RemainTimeCountDown(item.limit_time));
+    }
+
+    /// <summary>The first of the advertised kinds whose bonus has presents and is still to be got in time.</summary>
+    internal static (EventMst.ScenarioEvent.Bonus Bonus, BonusSpecialitem.Item Item)? NextSpecialBonus(
+        EventMst.ScenarioEvent mst, IReadOnlyList<BonusSpecialitem.Item> items)
+    {
+        foreach (var type in bonusType)
+        {
+            var bonus = mst.bonus_list.Where(bonus => bonus.bonus_type == type).OrderBy(bonus => bonus.order_no).FirstOrDefault();
+            if (bonus is null || bonus.present_list.Count == 0)
+                continue;
+            var item = items.FirstOrDefault(item => item.special_item_cd == bonus.event_bonus_cd);
+            if (item is null || item.get_flg || (item.is_limit_flg && item.limit_time < 0))
+                continue;
+            return (bonus, item);
+        }
+        return null;
+    }
+
+    /// <summary>Counts down a second at a time, and ends once it has shown the last second gone.</summary>
+    IEnumerator RemainTimeCountDown(long remainTimeSec)
+    {
+        remainTime.Text = "";
+        while (remainTimeSec > 0)
+        {
+            remainTimeSec--;
+            remainTime.Text = string.Format(CultureInfo.InvariantCulture, "{0:#,0}:{1:D2}:{2:D2}", remainTimeSec / 3600, remainTimeSec / 60 % 60, remainTimeSec % 60);
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    void OnClickBonusInfo()
+    {
+        if (_advertised is { } bonus)
+            ScenarioEventSimpleBonusGetModal.Open(bonus, presentDatabase);
     }
 
     /// <summary>Of the codes a change of route returned, only the entry and first-day entry bonuses, in the codes' order.</summary>
@@ -180,7 +262,7 @@ public sealed partial class ScenarioEventMypageController : Component
     public void CallChapterVoice(bool voicePlayFlg)
     {
         if (voicePlayFlg)
-            _message.Text = _voiceController.PlayVoice(_storyList.ticket_no, VoiceIdentification.GET_INFO.SCENE_SETTING);
+            _message.Text = _voiceController.PlayVoice(StoryListModel.ticket_no, VoiceIdentification.GET_INFO.SCENE_SETTING);
     }
 
     void OnClickMessagePanel() => CallChapterVoice(_status.entry_flg && !_status.IsPostEnd());

@@ -27,24 +27,4 @@ public sealed partial class ScenarioEventSceneSelectGuestController
         scene._thumbnails = root.Attach(new CardThumbnailCache(scene._resources));
         return [root];
     });
-
-    /// <summary>A candidate: her leader card, her name, whether she is a friend, and the card's rarity.</summary>
-    Node Cell(ScenarioFriendList.Friend friend)
-    {
-        var thumbnail = Kit.CardThumbnail(120);
-        _thumbnails.SetTexture(friend.LeaderCardInfo.CardCd, thumbnail);
-        var row = Kit.Row(
-            thumbnail.Node,
-            Kit.Column(
-                    Kit.Label(size: 30).Showing(friend.Nickname).Bold().OneLine().Align(Alignment.Left).Wide(360),
-                    Kit.Row(
-                        Kit.Chip(friend.IsFriend ? "SCENARIO_EVENT_SELECT_GUEST_FRIEND" : "SCENARIO_EVENT_SELECT_GUEST_GUEST",
-                            friend.IsFriend ? Theme.PinkPill : Theme.VioletPill),
-                        Kit.Label(size: 26).Showing(RarityOf(friend)).Tinted(Theme.Amber).Bold().OneLine().Wide(80)))
-                .Gap(8).Align(Alignment.Left),
-            Kit.Spacer(),
-            Kit.Icon("next", 40, Theme.Violet))
-            .Gap(20).Pad(new Edges(20, 12)).Wide(Width).Backed(Theme.Card);
-        return Kit.Tappable(row, () => SelectGuest(friend)).Named($"Guest_{friend.FriendSearchCode}").Node;
-    }
 }

@@ -63,15 +63,22 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
         foreach (var old in _rows.Children.ToList())
             old.DestroyNow();
         foreach (var friend in friends.FriendList)
-            _rows.Add(Cell(friend));
+        {
+            var cell = ScenarioFriendListScrollViewCell.Build(_thumbnails, SelectGuest);
+            _rows.Add(cell.Node);
+            cell.Setup(friend, GetSkillEffectKind(friend, list.Timestamp), RarityOf(friend));
+            cell.RefreshCellInner();
+        }
         _empty.SetActive(friends.FriendList.Count == 0);
     }
 
-    /// <summary>A rarity above the table's last shows no label.</summary>
-    string RarityOf(ScenarioFriendList.Friend friend) =>
-        _cards.GetByCardCd(friend.LeaderCardInfo.CardCd)?.Rarity is { } rarity && rarity >= 0 && rarity < Const.RarityStrings.Count
-            ? Const.RarityStrings[(int)rarity]
-            : "";
+    int RarityOf(ScenarioFriendList.Friend friend) => (int)(_cards.GetByCardCd(friend.LeaderCardInfo.CardCd)?.Rarity ?? 0);
+
+    /// <summary>Whether her card helps in this event at that moment.</summary>
+    public SkillEventType GetSkillEffectKind(ScenarioFriendList.Friend friend, long timestamp) =>
+        _cards.GetByCardCd(friend.LeaderCardInfo.CardCd)?.HasSkillForEventType(SkillEventType.ScenarioEvent, _mst.event_cd, timestamp) == true
+            ? SkillEventType.ScenarioEvent
+            : SkillEventType.Undefined;
 
     void SelectGuest(ScenarioFriendList.Friend friend) => StartRoutine(Reserve(friend));
 

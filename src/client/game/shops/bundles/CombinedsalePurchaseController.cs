@@ -200,7 +200,8 @@ public sealed class CombinedsalePurchaseController : Modal
                     Kit.Box(Theme.Inset, modal._thumbnail = Kit.RawPicture(140, 140)).Sized(160, 160),
                     Kit.Column(
                             modal._itemName = Kit.Label(size: 30).Plain().Bold().Align(Alignment.Left).OneLine().Grow(),
-                            Kit.Scroll(modal._description = Kit.Caption().Align(Alignment.Left).Grow()).Tall(100).Grow())
+                            Kit.Scroll(modal._description = Kit.Caption().Align(Alignment.Left).Grow()).Tall(100).Grow()
+                                .Having(new TextVerticalFitter(modal._description) { _maxHeight = 220 }))
                         .Gap(8).Grow())
                 .Gap(20).Grow(),
             Kit.Column(

@@ -1,7 +1,6 @@
-using App.ItemBox;
 using App.Shop.ItemShop;
 using UserItem = App.ItemBox.Models.UserItem;
-using static App.Common.ApiRequest;
+using static App.Common.GenericResourceLoader;
 
 namespace App.Shop.FriendshipItem;
 
@@ -16,7 +15,8 @@ public static class FriendshipItemScene
 }
 
 /// <summary>
-/// What the friendship shop has loaded: the parameter-up items the player holds, newest code first, and those on sale.
+/// What the friendship shop has loaded, shared by its two pages: the parameter-up items the player holds, newest code first,
+/// and those on sale, each with its picture, loaded one after another before the lists are shown.
 /// </summary>
 public sealed class Communicator
 {
@@ -24,10 +24,13 @@ public sealed class Communicator
     public const string SHOP_CATEGORY_CODE_PARAMETER_UP_ITEM = "4";
 
     public ItemShopCommunicator Shop { get; } = new();
+    public List<PurchaseShopItem> _purchesShopItems => Shop._purchesShopItems;
     public List<UserItem> _itemListSource { get; } = [];
-    public ItemList itemList { get; private set; } = null!;
+    public ItemList itemList { get; private set; } = new(new JsonDict());
     public ItemUse? itemUse { get; set; }
     public bool IsReady { get; private set; }
+
+    public void UpdateUserStatusByShopBuyItem(ShopBuyitem reply) => Shop.UpdateUserStatusByShopBuyItem(reply);
 
     public IEnumerator ApiRequestSetup(ApiRequest request, GenericResourceLoader loader, bool withMasters, Action<PurchaseShopItem> onPurchase)
     {
@@ -42,9 +45,9 @@ public sealed class Communicator
             .ToList();
         itemList = new ItemList(new JsonDict { ["item_list"] = owned });
 
-        var rows = Shop.RowsOnShow(row => row.ShopCategoryCd == SHOP_CATEGORY_CODE_PARAMETER_UP_ITEM).ToList();
-        yield return Shop.LoadThumbnails(loader, rows);
-        Shop.BuildRows(rows, onPurchase, itemList);
+        Shop.BuildRows(Shop.RowsOnShow(row => row.ShopCategoryCd == SHOP_CATEGORY_CODE_PARAMETER_UP_ITEM), onPurchase, itemList);
+        foreach (var row in _purchesShopItems)
+            yield return LoadItemTexture(loader, row);
 
         var user = new App.ItemBox.Models.User(Shop.userStatus, Shop.userEventStatus, Shop.timeStamp);
         _itemListSource.Clear();
@@ -53,4 +56,8 @@ public sealed class Communicator
         _itemListSource.Reverse();
         IsReady = true;
     }
+
+    /// <summary>The row's picture; a row whose package is not loaded keeps none.</summary>
+    public static IEnumerator LoadItemTexture(GenericResourceLoader loader, PurchaseShopItem row) =>
+        loader.LoadSprite<PackageTextureItem>(sprite => row.thumbnailSprite = sprite, $"thumbnail/{row.itemCode}.png");
 }

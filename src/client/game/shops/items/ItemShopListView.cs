@@ -1,5 +1,6 @@
 using App.Common.ShopBuyItemModal;
 using App.Shop.ItemShop.Controller;
+using App.Shop.Shelf;
 
 namespace App.Shop.ItemShop;
 
@@ -67,54 +68,14 @@ public sealed class ItemShopListViewController : ListViewController<PurchaseShop
 }
 
 /// <summary>One row of a shop: picture, name, description, price, and the notice that tells why it cannot be bought.</summary>
-public sealed class ItemShopListViewCell : ListViewCell<PurchaseShopItem>
+public sealed class ItemShopListViewCell : ItemShelfCell<PurchaseShopItem>
 {
-    Image _thumbnail = null!;
-    CommonText _title = null!;
-    CommonText _deprication = null!;
-    CommonText _price = null!;
-    Node _line = null!;
-    CommonText _attention = null!;
-    CommonButton _button = null!;
-    Node _gemIcon = null!;
-    Node _coinIcon = null!;
-    PurchaseShopItem? _row;
-
-    public static ItemShopListViewCell Build() => Kit.View<ItemShopListViewCell>(cell => Kit.Box(Theme.Card, Kit.Column(
-                Kit.Row(
-                        Kit.Box(Theme.Inset, cell._thumbnail = Kit.Picture(130, 130)).Sized(150, 150),
-                        Kit.Column(
-                                cell._title = Kit.Label(size: 28).Plain().Bold().Align(Alignment.Left).OneLine().Grow(),
-                                cell._deprication = Kit.Caption().Align(Alignment.Left).AtMostTall(96).Grow())
-                            .Gap(6).Grow(),
-                        Kit.Column(
-                                Kit.Row(
-                                    cell._gemIcon = Kit.Icon("gem", 32, Theme.Pink).Node,
-                                    cell._coinIcon = Kit.Icon("gold", 32, Theme.Amber).Node,
-                                    cell._price = Kit.Label(TextTypeStatus.Paragraph, 30).Bold().OneLine()).Gap(6),
-                                cell._button = Kit.Button("ITEM_SHOP_BUY", ButtonLook.Important, () => cell._row?.OnButton())
-                                    .Sized(170, 80).Named("BuyButton"))
-                            .Gap(8))
-                    .Gap(16).Grow(),
-                cell._line = Kit.Divider(),
-                cell._attention = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).Align(Alignment.Left).Grow())
-            .Gap(10).Fill(new Edges(20, 18))).Named("ShopRow"));
+    public static ItemShopListViewCell Build() => Build<ItemShopListViewCell>("ITEM_SHOP_BUY", priced: true, "ShopRow");
 
     public override void UpdateContent(PurchaseShopItem item)
     {
-        _row = item;
         _thumbnail.Sprite = item.thumbnailSprite;
-        _title.Text = item.Item.ShopItemName;
-        _deprication.Text = item.Item.ShopItemDescription;
-        _attention.Text = item.attention;
-        var inGems = item.Item.PointPrice != 0;
-        _price.Text = "NUM_WITH_COMMA".Localize(inGems ? item.Item.PointPrice : item.Item.GoldPrice);
-        _gemIcon.SetActive(inGems);
-        _coinIcon.SetActive(!inGems);
-        _button.Interactable = !item.isDisabled;
-        _price.Tinted(item.isDisabled ? ConstFont.DisableFontColor : Theme.Ink);
-        var hasAttention = item.attention != "";
-        _line.SetActive(hasAttention);
-        _attention.Node.SetActive(hasAttention);
+        Show(item.Item.ShopItemName, "", item.Item.ShopItemDescription, item.attention, item.isDisabled, item.OnButton);
+        ShowPrice(item.Item.PointPrice, item.Item.GoldPrice);
     }
 }

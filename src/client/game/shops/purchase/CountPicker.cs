@@ -3,10 +3,10 @@ namespace App.Common;
 /// <summary>The dialog in which the player chooses how many to buy, use or exchange: 1 to the largest count there is.</summary>
 public static class CountPicker
 {
-    /// <summary>Calls back with the chosen count once the choice is confirmed. No counts open nothing.</summary>
-    public static void Open(long most, int current, string titleKey, Action<int> chosen)
+    /// <summary>Calls back with the chosen count once the choice is confirmed. No counts open nothing, and give null.</summary>
+    public static CommonPicker? Open(long most, int current, string titleKey, Action<int> chosen)
     {
-        if (most < 1) return;
+        if (most < 1) return null;
         var picker = ForemostCanvasController.Instance.InstantiateModal<CommonPicker>(CommonPicker.TemplatePath);
         picker.Init(Labels(most), current - 1, (button, index) =>
         {
@@ -14,6 +14,7 @@ public static class CountPicker
         });
         picker.Modal.SetTitle(titleKey.Localize());
         picker.Show();
+        return picker;
     }
 
     /// <summary>A choice among labels. The callback gets the button (1 decides) and the marked index.</summary>

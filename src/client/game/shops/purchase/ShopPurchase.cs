@@ -34,6 +34,12 @@ public static class ShopPurchase
 
         /// <summary>Whether a failure handed back is told in the shop's own box.</summary>
         public bool TellsFailures { get; init; } = true;
+
+        /// <summary>Tells a refusal among <see cref="RecoverableCodes"/> in the shop's own way, given its status.</summary>
+        public Action<string>? OnRefused { get; init; }
+
+        /// <summary>Runs after any other failure, once the common notice has told it.</summary>
+        public Action? OnFailed { get; init; }
     }
 
     public static bool IsInFlight => _isInFlight;
@@ -43,12 +49,16 @@ public static class ShopPurchase
         (options?.PaysInOneCurrency == true ? item.PointPrice > 0 : item.PointPrice != 0) ? 1 : 2;
 
     /// <summary>Runs the purchase and calls back with the new totals once the server has granted it.</summary>
-    public static IEnumerator Buy(ShopItem.Item item, int count, UserStatus status, Action<ShopBuyitem> bought, Options? options = null)
+    public static IEnumerator Buy(ShopItem.Item item, int count, UserStatus status, Action<ShopBuyitem> bought, Options? options = null) =>
+        Buy(item, count, status.Point, status.Gold, bought, options);
+
+    /// <summary>The same, checked against the balances that a screen keeps of its own.</summary>
+    public static IEnumerator Buy(ShopItem.Item item, int count, long point, long gold, Action<ShopBuyitem> bought, Options? options = null)
     {
         if (_isInFlight) yield break;
         options ??= new Options();
         UIManager.Instance.InputNG();
-        if (Shortage(item, count, status, options) is { } tell)
+        if (Shortage(item, count, point, gold, options) is { } tell)
         {
             tell();
             UIManager.Instance.InputOK();
@@ -69,6 +79,10 @@ public static class ShopPurchase
             UIManager.Instance.InputOK();
             if (batch.IsSucceeded)
                 bought(new ShopBuyitem(batch.GetObject(User.ShopBuyItem)));
+            else if (batch.RecoverableError is { } refusal && options.OnRefused is { } refused)
+                refused(refusal.Status);
+            else if (batch.RecoverableError is null)
+                options.OnFailed?.Invoke();
             else if (batch.RecoverableError?.Status == LiveStaminaFullStatus)
                 TellLiveStaminaFull();
             else if (options.TellsFailures && batch.RecoverableError != null)
@@ -94,27 +108,27 @@ public static class ShopPurchase
 
     public static void GoMiniGame() => MinigameTopSceneController.ChangeScene(MinigameType.Normal, null);
 
-    static Action? Shortage(ShopItem.Item item, int count, UserStatus status, Options options)
+    static Action? Shortage(ShopItem.Item item, int count, long point, long gold, Options options)
     {
         var paysInGems = BuyType(item, options) == 1;
         var gems = item.PointPrice * count;
-        var gold = item.GoldPrice * count;
-        if ((!options.PaysInOneCurrency || paysInGems) && item.PointPrice != 0 && status.Point < gems)
-            return () => (options.OnTooFewGems ?? TellTooFewGems)(item, gems);
-        if ((!options.PaysInOneCurrency || !paysInGems) && item.GoldPrice != 0 && status.Gold < gold)
-            return () => (options.OnTooLittleGold ?? (row => TellTooLittleGold(row.GoldPrice, status.Gold)))(item);
+        var golds = item.GoldPrice * count;
+        if ((!options.PaysInOneCurrency || paysInGems) && item.PointPrice != 0 && point < gems)
+            return () => (options.OnTooFewGems ?? TellGems)(item, gems);
+        if ((!options.PaysInOneCurrency || !paysInGems) && item.GoldPrice != 0 && gold < golds)
+            return () => (options.OnTooLittleGold ?? (row => TellTooLittleGold(row.GoldPrice, gold)))(item);
         return null;
 
         // The box names the price of one, beside what she holds.
-        void TellTooFewGems(ShopItem.Item row, long _) => Ask(
-            "ERROR_1412_DIALOG_TITLE",
-            "ERROR_1412_DIALOG_MESSAGE".Localize(row.PointPrice, status.Point),
-            "ERROR_1412_DIALOG_BUTTON1_TEXT",
-            GoPointShop);
+        void TellGems(ShopItem.Item row, long _) => TellTooFewGems(row.PointPrice, point);
     }
 
-    static void TellTooLittleGold(long price, long gold) => Ask(
-        "ERROR_1405_DIALOG_TITLE", "ERROR_1405_DIALOG_MESSAGE".Localize(price, gold), "ERROR_1405_DIALOG_BUTTON1_TEXT", GoMiniGame);
+    public static void TellTooLittleGold(long price, long gold, Action? ok = null) => Ask(
+        "ERROR_1405_DIALOG_TITLE", "ERROR_1405_DIALOG_MESSAGE".Localize(price, gold), "ERROR_1405_DIALOG_BUTTON1_TEXT", ok ?? GoMiniGame);
+
+    /// <summary>The common box for too few gems: the price of one beside what she holds, and the way to the gem shop.</summary>
+    public static void TellTooFewGems(long price, long point) => Ask(
+        "ERROR_1412_DIALOG_TITLE", "ERROR_1412_DIALOG_MESSAGE".Localize(price, point), "ERROR_1412_DIALOG_BUTTON1_TEXT", GoPointShop);
 
     static void Ask(string titleKey, string message, string okKey, Action ok) =>
         Box.Show(titleKey, message, Box.Type.OkCancel, Alignment.Center, Box.Localize.Title, okKey, "CANCEL")

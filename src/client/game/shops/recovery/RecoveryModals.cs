@@ -3,11 +3,12 @@ using Halden.Utilities;
 
 namespace App.Common.StaminaRecoverDialog.Modals;
 
-/// <summary>Use one kind of owned item: how many, and the value before and after. Button 0 uses, 1 declines.</summary>
-public class UseItemModal : Modal
+/// <summary>
+/// What the use dialogs share: one kind of owned item, how many to use, and the value before and after. It only collects
+/// the choice; button 0 is the affirmative one, 2 opens the count picker.
+/// </summary>
+public class UseItemModalBase : Modal
 {
-    public const string TemplatePath = "StaminaRecover/Prefabs/UseItemModal";
-
     protected RawImage _thumbnail = null!;
     protected CommonText _name = null!;
     protected CommonText _qt = null!;
@@ -18,33 +19,38 @@ public class UseItemModal : Modal
     protected ItemMst.Item _item = null!;
     protected long _ownQt;
     protected CurrentValue _currentValue = null!;
-    protected ItemSelector _selector = null!;
-
-    public sealed record Result(bool DoUse, int Qt);
-
-    public Result? ModalResult { get; private set; }
+    protected CommonPicker? _qtPicker;
+    protected ItemSelector? _selector;
 
     public int UseQt { get; protected set; }
 
     public virtual IEnumerator Init(ItemMst.Item item, long ownQt, CurrentValue currentValue, int useQt, ItemSelector selector, GenericResourceLoader loader)
     {
-        ModalResult = null;
         (_item, _ownQt, _currentValue, UseQt, _selector) = (item, ownQt, currentValue, useQt, selector);
         SetTitle("MODAL_GOTO_SHOP_HEADER".Localize(selector.TargetName));
         _name.Text = item.ItemName;
         _description.Text = item.Description;
         _qt.Text = "MODAL_USE_ITEM_NUMBER_FORMAT".Localize(ownQt);
-        _attention.Node.SetActive(item.UseEnd > 0);
-        if (item.UseEnd > 0) _attention.Text = UnixTime.DateTimeToFormat(item.UseEnd, "ATTENTION_ITEM_USE_LINIT".Localize());
+        ShowUsePeriod(_attention, item);
         SetUsageCount(useQt);
         OnClick += ProcessButton;
         yield return loader.LoadTexture<PackageTextureItem>(texture => _thumbnail.Texture = texture, $"thumbnail/{item.ItemCd}.png");
     }
 
+    /// <summary>The end of the item's use period, when it has one.</summary>
+    public static void ShowUsePeriod(CommonText attention, ItemMst.Item item)
+    {
+        attention.Node.SetActive(item.UseEnd > 0);
+        if (item.UseEnd > 0) attention.Text = UnixTime.DateTimeToFormat(item.UseEnd, "ATTENTION_ITEM_USE_LINIT".Localize());
+    }
+
     /// <summary>As many as bring the value to its maximum, the last allowed to overshoot; an item of no effect, just one.</summary>
-    public virtual long GetNumberOfMaxUsableItems() => _item.ItemEffect <= 0
-        ? Math.Min(_ownQt, 1)
-        : Math.Min(_ownQt, (_currentValue.MaxValue - _currentValue.Value + _item.ItemEffect - 1) / _item.ItemEffect);
+    public static long MaxUsable(long owned, long effect, long room) => effect <= 0
+        ? Math.Min(owned, 1)
+        : Math.Min(owned, (room + effect - 1) / effect);
+
+    public virtual long GetNumberOfMaxUsableItems() =>
+        MaxUsable(_ownQt, _item.ItemEffect, _currentValue.MaxValue - _currentValue.Value);
 
     public void SetUsageCount(int qt)
     {
@@ -54,29 +60,35 @@ public class UseItemModal : Modal
         SetChangeValue();
     }
 
-    public virtual void SetChangeValue() =>
+    public virtual void SetChangeValue()
+    {
+        if (_selector is null) return;
         _changeValue.Init(_selector.TargetName, (int)_currentValue.Value, (int)(_currentValue.Value + (_item.ItemEffect * UseQt)));
+    }
 
-    public void SelectQuantity() => CountPicker.Open(GetNumberOfMaxUsableItems(), UseQt, "SELECT_COUNT", OnQtSelected);
+    /// <summary>Opens the count picker beside the dialog; one at most.</summary>
+    public void SelectQuantity()
+    {
+        if (_qtPicker.IsAlive()) return;
+        _qtPicker = CountPicker.Open(GetNumberOfMaxUsableItems(), UseQt, "SELECT_COUNT", OnQtSelected);
+        _qtPicker?.Modal.OnDismiss += OnQtSelectorClosed;
+    }
 
     /// <summary>The count chosen in the picker.</summary>
     public void OnQtSelected(int qt) => SetUsageCount(qt);
 
+    /// <summary>The picker destroys itself once closed; none is open after.</summary>
+    public void OnQtSelectorClosed() => _qtPicker = null;
+
     public virtual void ProcessButton(Modal modal, int index)
     {
-        if (index == 2)
-        {
-            SelectQuantity();
-            return;
-        }
-
-        ModalResult ??= new Result(index == 0, UseQt);
-        Close();
+        if (index == 2) SelectQuantity();
+        else Close();
     }
 
     public void OnTouchEndUseButton() => Close();
 
-    protected static Node Body(UseItemModal modal) => Kit.Column(
+    protected static Node Body(UseItemModalBase modal) => Kit.Column(
         Kit.Row(
                 Kit.Box(Theme.Inset, modal._thumbnail = Kit.RawPicture(140, 140)).Sized(160, 160),
                 Kit.Column(
@@ -91,39 +103,79 @@ public class UseItemModal : Modal
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, 1),
             Kit.Button("MODAL_USE_ITEM_USE", ButtonLook.Important).ListedInAt(modal, 0).Named("UseButton"))).Gap(20);
+}
+
+/// <summary>Use one kind of owned item: how many, and the value before and after. Button 0 uses, 1 declines.</summary>
+public sealed class UseItemModal : UseItemModalBase
+{
+    public const string TemplatePath = "StaminaRecover/Prefabs/UseItemModal";
+
+    public sealed record Result(bool DoUse, int Qt);
+
+    public Result? ModalResult { get; private set; }
+
+    public override IEnumerator Init(ItemMst.Item item, long ownQt, CurrentValue currentValue, int useQt, ItemSelector selector, GenericResourceLoader loader)
+    {
+        ModalResult = null;
+        return base.Init(item, ownQt, currentValue, useQt, selector, loader);
+    }
+
+    public override void ProcessButton(Modal modal, int index)
+    {
+        if (index == 2)
+        {
+            SelectQuantity();
+            return;
+        }
+
+        ModalResult ??= new Result(index == 0, UseQt);
+        Close();
+    }
 
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<UseItemModal>("", Body);
 }
 
-/// <summary>Use two kinds at once for live stamina: the first whole, the second as many as fill the rest.</summary>
-public sealed class UseMultipleItemModal : UseItemModal
+/// <summary>
+/// Use two kinds at once for live stamina: the row above shows the first kind, used whole; the dialog's own area the second,
+/// as many as fill the rest.
+/// </summary>
+public sealed class UseMultipleItemModal : UseItemModalBase
 {
-    public new const string TemplatePath = "StaminaRecover/Prefabs/UseMultipleItemModal";
+    public const string TemplatePath = "StaminaRecover/Prefabs/UseMultipleItemModal";
 
-    CommonText _firstText = null!;
-    (ItemMst.Item Item, long Qt) _first;
+    UseItemModalItemContent _itemContent = null!;
+    List<UseItemModalItemContent.ItemData> _items = [];
 
-    public sealed record Results(bool DoUse, int[] results);
+    public sealed record Results(bool DoUse, List<UseItemModalItemContent.Result> results);
 
     public Results? ModalResults { get; private set; }
 
-    public IEnumerator Init((ItemMst.Item Item, long OwnQt, int UseQt)[] items, CurrentValue currentValue, ItemSelector selector, GenericResourceLoader loader)
+    public IEnumerator Init(List<UseItemModalItemContent.ItemData> items, ItemSelector selector, GenericResourceLoader loader)
     {
-        _first = (items[0].Item, items[0].OwnQt);
-        _firstText.Text = "MODAL_USE_ITEM_FIRST".Localize(items[0].Item.ItemName, "LABEL_USE_NUMBER_WITH_UNIT".Localize(items[0].OwnQt));
-        ModalResults = null;
-        yield return Init(items[1].Item, items[1].OwnQt, currentValue, items[1].UseQt, selector, loader);
+        (_items, ModalResults, _selector) = (items, null, null);
+        _itemContent.Node.SetActive(true);
+        yield return _itemContent.Init(items[0], loader, useQtButtonInteractable: false, SetChangeValue);
+        var second = items[1];
+        yield return base.Init(second._item, second._ownQt, second._currentValue, second._useQt, selector, loader);
     }
 
-    public override long GetNumberOfMaxUsableItems() => _item.ItemEffect <= 0
-        ? Math.Min(_ownQt, 1)
-        : Math.Min(_ownQt, (_currentValue.MaxValue - _currentValue.Value - (_first.Item.ItemEffect * _first.Qt) + _item.ItemEffect - 1) / _item.ItemEffect);
+    public override IEnumerator Init(ItemMst.Item item, long ownQt, CurrentValue currentValue, int useQt, ItemSelector selector, GenericResourceLoader loader)
+    {
+        _items = [];
+        _itemContent.Node.SetActive(false);
+        return base.Init(item, ownQt, currentValue, useQt, selector, loader);
+    }
+
+    (long Effect, long Owned) First => _items.Count > 0 ? (_items[0]._item.ItemEffect, _items[0]._ownQt) : (0, 0);
+
+    public override long GetNumberOfMaxUsableItems() =>
+        MaxUsable(_ownQt, _item.ItemEffect, _currentValue.MaxValue - _currentValue.Value - (First.Effect * First.Owned));
 
     public override void SetChangeValue()
     {
-        if (_selector == null) return;
-        var after = _currentValue.Value + (_first.Item.ItemEffect * _first.Qt) + (_item.ItemEffect * UseQt);
+        if (_selector is null) return;
+        var after = _currentValue.Value + (First.Effect * First.Owned) + (_item.ItemEffect * UseQt);
         _changeValue.Init(_selector.TargetName, (int)_currentValue.Value, (int)after);
     }
 
@@ -135,15 +187,79 @@ public sealed class UseMultipleItemModal : UseItemModal
             return;
         }
 
-        ModalResults ??= new Results(index == 0, [(int)_first.Qt, UseQt]);
+        ModalResults ??= new Results(index == 0, [_itemContent.ContentResult, new UseItemModalItemContent.Result(UseQt)]);
         Close();
     }
 
     [Template(TemplatePath)]
     static Node BuildMultiple() => Kit.Dialog<UseMultipleItemModal>("", modal => Kit.Column(
-        modal._firstText = Kit.Text("").Named("FirstItem"),
-        Kit.Caption("MODAL_USE_ITEM_LIMIT_ITEM_UNDER_ATTENTION"),
+        (modal._itemContent = UseItemModalItemContent.Build()).Node,
         Body(modal)).Gap(16));
+}
+
+/// <summary>One kind of item inside the two-kind dialog, with its count fixed or chosen, and a note under it.</summary>
+public sealed class UseItemModalItemContent : Component
+{
+    RawImage _thumbnail = null!;
+    CommonText _name = null!;
+    CommonText _qt = null!;
+    CommonText _description = null!;
+    CommonText _attention = null!;
+    CommonButton _useQtButton = null!;
+    CommonText _underAttention = null!;
+    ItemData _data = null!;
+    Result? _contentResult;
+    int _useQt;
+    Action? _onQtValueChanged;
+
+    public sealed record ItemData(ItemMst.Item _item, long _ownQt, int _useQt, CurrentValue _currentValue, string? _underAttentionLocalizeTextKey);
+
+    public sealed record Result(int Qt);
+
+    public Result ContentResult => _contentResult ??= new Result(_useQt);
+
+    public IEnumerator Init(ItemData data, GenericResourceLoader loader, bool useQtButtonInteractable, Action onQtValueChanged)
+    {
+        (_data, _onQtValueChanged) = (data, onQtValueChanged);
+        _useQtButton.Interactable = useQtButtonInteractable;
+        _name.Text = data._item.ItemName;
+        _description.Text = data._item.Description;
+        _qt.Text = "MODAL_USE_ITEM_NUMBER_FORMAT".Localize(data._ownQt);
+        UseItemModalBase.ShowUsePeriod(_attention, data._item);
+        var note = data._underAttentionLocalizeTextKey;
+        _underAttention.Node.SetActive(!string.IsNullOrEmpty(note));
+        if (!string.IsNullOrEmpty(note)) _underAttention.Text = note.Localize();
+        SetUsageCount(data._useQt);
+        yield return loader.LoadTexture<PackageTextureItem>(texture => _thumbnail.Texture = texture, $"thumbnail/{data._item.ItemCd}.png");
+    }
+
+    public void SetUsageCount(int qt)
+    {
+        _useQt = qt;
+        _contentResult = new Result(qt);
+        _useQtButton.Node.SetActive(_data._currentValue.MaxValue > 1);
+        _useQtButton.ButtonText.Text = (_useQtButton.Interactable ? "MODAL_USE_ITEM_USE_QT" : "LABEL_USE_NUMBER_WITH_UNIT").Localize(qt);
+        _onQtValueChanged?.Invoke();
+    }
+
+    public void SelectQuantity()
+    {
+        var value = _data._currentValue;
+        CountPicker.Open(UseItemModalBase.MaxUsable(_data._ownQt, _data._item.ItemEffect, value.MaxValue - value.Value), _useQt, "SELECT_COUNT", SetUsageCount);
+    }
+
+    public static UseItemModalItemContent Build() => Kit.View<UseItemModalItemContent>(row => Kit.Column(
+        Kit.Row(
+                Kit.Box(Theme.Inset, row._thumbnail = Kit.RawPicture(100, 100)).Sized(120, 120),
+                Kit.Column(
+                        row._name = Kit.Label(size: 28).Plain().Bold().Align(Alignment.Left).OneLine().Grow(),
+                        row._qt = Kit.Caption().Align(Alignment.Left).OneLine().Grow(),
+                        row._description = Kit.Caption().Align(Alignment.Left).AtMostTall(72).Grow(),
+                        row._attention = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).Align(Alignment.Left).OneLine().Grow())
+                    .Gap(4).Grow(),
+                row._useQtButton = Kit.Button("", ButtonLook.Outline, () => row.SelectQuantity()).Sized(180, 72).Named("FirstCount"))
+            .Gap(16).Grow(),
+        row._underAttention = Kit.Caption().Grow()).Gap(8).Pad(new Edges(16, 12)).Backed(Theme.Inset).Named("FirstItem"));
 }
 
 /// <summary>Buy the recommended row with gems, used at once. Button 0 buys.</summary>

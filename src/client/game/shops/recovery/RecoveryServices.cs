@@ -2,9 +2,11 @@ using App.Common.StaminaRecoverDialog.Models;
 
 namespace App.Common.StaminaRecoverDialog.Services.Selectors;
 
-/// <summary>Which owned item to offer first: the one whose use ends soonest, among those usable now.</summary>
-public class SelectItemService
+/// <summary>Picks the owned items the dialog offers; the base knows when a row is usable and how soon its use ends.</summary>
+public abstract class AbstractSelectItemService
 {
+    public abstract InventoryItem? Select(RecoveryInfo info, ItemSelector selector);
+
     public static bool IsAvailable(JsonDict row, long timestamp) =>
         row.ContainsKey("start") && row.ContainsKey("end")
         && row.GetAsLong("start") <= timestamp && (row.GetAsLong("end") == 0 || row.GetAsLong("end") >= timestamp)
@@ -13,8 +15,12 @@ public class SelectItemService
 
     public static long RankItem(JsonDict row, long timestamp) =>
         row.GetAsLong("use_end") != 0 ? row.GetAsLong("use_end") - timestamp : long.MaxValue;
+}
 
-    public InventoryItem? Select(RecoveryInfo info, ItemSelector selector) => SelectAll(info, selector).FirstOrDefault();
+/// <summary>Which owned item to offer first: the one whose use ends soonest, among those usable now.</summary>
+public class SelectItemService : AbstractSelectItemService
+{
+    public override InventoryItem? Select(RecoveryInfo info, ItemSelector selector) => SelectAll(info, selector).FirstOrDefault();
 
     public InventoryItem[] SelectAll(RecoveryInfo info, ItemSelector selector)
     {
@@ -29,18 +35,24 @@ public class SelectItemService
     }
 }
 
-/// <summary>Which shop row to recommend: the fewest gems for each point, among those the gems pay for.</summary>
-public class RecommendItemService
+/// <summary>Picks the shop row the dialog recommends; the base knows what a point costs in a row.</summary>
+public abstract class AbstractRecommendItemService
 {
-    public const string PointPrice = "point_price";
+    public abstract JsonDict? Select(RecoveryInfo info, ItemSelector selector, CurrentValue currentValue);
 
     /// <summary>A row that raises nothing has no cost for each point and is not recommended.</summary>
-    public static float CostPerformance(JsonDict row) => row.GetAsLong(PointPrice) / (float)row.GetAsLong("item_effect");
+    public static float CostPerformance(JsonDict row) => row.GetAsLong(RecommendItemService.PointPrice) / (float)row.GetAsLong("item_effect");
+}
+
+/// <summary>Which shop row to recommend: the fewest gems for each point, among those the gems pay for.</summary>
+public class RecommendItemService : AbstractRecommendItemService
+{
+    public const string PointPrice = "point_price";
 
     public JsonDict[] GetShopItems(RecoveryInfo info, ItemSelector selector) =>
         [.. info.ShopRows.Where(selector.IsTarget).Where(row => row.GetAsLong("item_effect") > 0).OrderBy(CostPerformance)];
 
-    public JsonDict? Select(RecoveryInfo info, ItemSelector selector, CurrentValue currentValue)
+    public override JsonDict? Select(RecoveryInfo info, ItemSelector selector, CurrentValue currentValue)
     {
         var rows = GetShopItems(info, selector);
         if (rows.Length == 0) return null;

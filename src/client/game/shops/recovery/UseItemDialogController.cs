@@ -18,7 +18,7 @@ public sealed class UseItemDialogController : Component
     static readonly string[] RecoverableCodes = ["1204", "3208"];
 
     readonly SelectItemService _selectInventoryItemService = new();
-    readonly RecommendItemService _recommendItemService = new();
+    readonly AbstractRecommendItemService _recommendItemService = new RecommendItemService();
     GenericResourceLoader _resourceLoader = null!;
     ApiBatch _apiItemInfo = null!;
     ItemSelector _itemSelector = null!;
@@ -146,8 +146,12 @@ public sealed class UseItemDialogController : Component
     {
         var modal = ForemostCanvasController.Instance.InstantiateModal<UseMultipleItemModal>(UseMultipleItemModal.TemplatePath);
         yield return modal.Init(
-            [(myItems[0].Master, myItems[0].Qt, numItemsToUses[0]), (myItems[1].Master, myItems[1].Qt, numItemsToUses[1])],
-            currentValue, _itemSelector, _resourceLoader);
+            [
+                new(myItems[0].Master, myItems[0].Qt, numItemsToUses[0], currentValue, "MODAL_USE_ITEM_LIMIT_ITEM_UNDER_ATTENTION"),
+                new(myItems[1].Master, myItems[1].Qt, numItemsToUses[1], currentValue, null),
+            ],
+            _itemSelector,
+            _resourceLoader);
         yield return ShowModal(modal);
         var answer = modal.ModalResults;
         modal.Node.Destroy();
@@ -158,7 +162,7 @@ public sealed class UseItemDialogController : Component
         }
 
         long gain = 0;
-        foreach (var (item, qt) in myItems.Zip(answer.results))
+        foreach (var (item, qt) in myItems.Zip(answer.results.Select(result => result.Qt)))
         {
             // Nothing is used of a kind the player chose none of.
             if (qt < 1) continue;

@@ -1,7 +1,8 @@
 namespace App.BuyAvatarDialog.Models;
 
-/// <summary>One row of the buy dialog, in the order it shows them.</summary>
-public sealed record BuyAvatarContentItem(BuyAvatarContentItem.CellType Type)
+/// <summary>One row of the buy dialog: what it shows, and what every row shares.</summary>
+public sealed record BuyAvatarContentItem(
+    BuyAvatarContentItem.CellType Type, BuyAvatarInfo Info, Texture? AvatarThumbnail, Texture? ClosetThumbnail, int UserAvatarCount)
 {
     public enum CellType
     {

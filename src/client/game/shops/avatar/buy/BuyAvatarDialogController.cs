@@ -1,37 +1,36 @@
-using App.Avatar.Service;
-using App.Common.HardCodeVoices;
+using App.BuyAvatarDialog.Controllers;
 using App.BuyAvatarDialog.Models;
-using App.Common.BuyCloset;
-using static App.Common.ApiRequest;
-using ShopItemRow = App.Avatar.Models.ShopItem;
+using App.Common.HardCodeVoices;
 
 namespace App.BuyAvatarDialog;
 
 /// <summary>
 /// Sells one avatar piece: what it is, what it costs in gems and gold, what she holds, and, when the closet is full, the
-/// smallest expansion on sale bought with it in gems. Too little of either leads to the shortage dialog; a purchase to the
-/// result, whose opening runs the opener's step.
+/// smallest expansion on sale bought with it in gems. Too little of either leads to the shortage dialog, and stepping back
+/// from it returns here; a purchase leads to the result, whose opening runs the opener's step.
 /// </summary>
 public sealed partial class BuyAvatarDialogController : Modal
 {
     public const string TemplatePath = "BuyAvatarDialog/BuyAvatarDialog";
-    const string ClosetCategoryName = "avatar_storage_up_item";
+    const float FadeSeconds = 0.2f;
 
-    AvatarItem? _avatar;
-    ShopItemRow? _closet;
-    long _gold, _point, _freePoint, _paidPoint, _roomAvatarMax, _avatarCount, _avatarPoint;
-    bool _needsCloset;
-    bool _isPointOnly;
-    bool _isBuying;
-    bool _waitAfterBuying;
-    bool _buttons = true;
+    BuyAvatarContentListController _contentList = null!;
+    BuyAvatarDownloader _downloader = null!;
+    BuyResultDownloader _resultDownloader = null!;
+    AvatarShopInfo _shopInfo = null!;
+    BuyAvatar _buyAvatar = null!;
     string _charaCode = "";
-    Texture? _face;
-    VoiceMst.Voice? _voice;
     Action<BuyAvatarDialogController, ShoppingResult>? _onSuccess;
+    BuyResultDialogController? _resultDialog;
+    bool _buttons = true;
+    VoiceMst.Voice? _voice;
+    bool _waitAfterBuying;
     Action<BuyAvatarDialogController, ShoppingResult>? _onAfterBuy;
+    bool _isBuying;
 
     public bool IsBuy { get; private set; }
+
+    BuyAvatarInfo Info => _shopInfo.Result!;
 
     public static BuyAvatarDialogController Create() =>
         ForemostCanvasController.Instance.InstantiateModal<BuyAvatarDialogController>(TemplatePath);
@@ -43,37 +42,26 @@ public sealed partial class BuyAvatarDialogController : Modal
     {
         IsBuy = false;
         UIManager.Instance.InputNG();
-        (_isPointOnly, _onSuccess, _onAfterBuy, _waitAfterBuying, _charaCode, _buttons) =
-            (isPointOnly, onSuccess, onAfterBuy, waitAfterBuying, charaCode, buttons);
-        var user = new ApiBatch(User.UserStatus).Send();
-        var master = new ApiBatch(Master.Avatar).And(Master.ShopItem).Send();
-        yield return Wait.Until(() => user.IsCompleted && master.IsCompleted);
-        if (!user.IsSucceeded || !master.IsSucceeded)
-        {
-            UIManager.Instance.InputOK();
-            Destory();
-            yield break;
-        }
-        if (!Read(user, master, avatarItemCode))
+        (_charaCode, _onSuccess, _onAfterBuy, _buttons, _waitAfterBuying) = (charaCode, onSuccess, onAfterBuy, buttons, waitAfterBuying);
+        yield return _shopInfo.Request(avatarItemCode);
+        if (!_shopInfo.IsSucceeded)
         {
             GiveUp();
             yield break;
         }
-        yield return Fill(userAvatarCount);
-        UIManager.Instance.InputOK();
+
+        _voice = HardCodeVoice.FindVoice(HardCodeVoiceKind.Shop_BuyAvatar, charaCode);
+        var needsCloset = !Info.Status.HasEnoughRoom(1);
+        yield return _downloader.CreateSprites(Info.Avatar.Code, needsCloset ? Info.Closet.ItemCode : "");
+        yield return _contentList.Setup(Info, _downloader.Avatar, _downloader.Closet, isPointOnly, userAvatarCount);
+        yield return Wait.Until(() => _contentList.IsContentSizeFitterResize);
         ForemostCanvasController.Instance.ShowModal(this);
-        StartRoutine(PrefetchResult());
+        UIManager.Instance.InputOK();
+        StartRoutine(_resultDownloader.Download(charaCode, _voice));
     }
 
-    /// <summary>Lets the result dialog open without its wait; the opener calls it once its own refresh is done.</summary>
+    /// <summary>Lets a purchase that waits for its gate go on; the opener calls it once its own refresh is done.</summary>
     public void ClearWait() => _waitAfterBuying = false;
-
-    /// <summary>The face and line of the character that the result shows, fetched while the player decides.</summary>
-    IEnumerator PrefetchResult()
-    {
-        _voice = HardCodeVoice.FindVoice(HardCodeVoiceKind.Shop_BuyAvatar, _charaCode);
-        if (_charaCode != "") yield return Node.GetOrAdd<AvatarResourceLoadService>().LoadCharaThumbnail(_charaCode, texture => _face = texture);
-    }
 
     /// <summary>What the server did not answer with cannot be sold: the player is told, and nothing stays locked.</summary>
     void GiveUp()
@@ -84,66 +72,61 @@ public sealed partial class BuyAvatarDialogController : Modal
         Destory();
     }
 
-    bool Read(ApiBatch user, ApiBatch master, string avatarItemCode)
-    {
-        if (master.GetData(Master.Avatar).FirstOrDefault(row => row.GetAsString("avatar_item_cd") == avatarItemCode) is not { } avatar)
-        {
-            Log.Warning($"can not found avatar {avatarItemCode}");
-            return false;
-        }
-        var now = user.Timestamp;
-        _closet = master.GetData(Master.ShopItem)
-            .Select(row => new ShopItemRow(row))
-            .Where(row => row.ShopCategoryName == ClosetCategoryName && IsOnSale(row.Start, row.End, now))
-            .OrderBy(row => row.ItemEffect)
-            .FirstOrDefault();
-        if (_closet == null)
-        {
-            Log.Warning("can not find shop close ");
-            return false;
-        }
-        _avatar = AvatarItem.Create(avatar);
-        var status = user.GetObject(User.UserStatus);
-        (_gold, _point, _freePoint, _paidPoint) =
-            (status.GetAsLong("gold"), status.GetAsLong("point"), status.GetAsLong("point_free"), status.GetAsLong("point_purchased"));
-        (_roomAvatarMax, _avatarCount, _avatarPoint) =
-            (status.GetAsLong("room_avatar_max"), status.GetAsLong("avatar_count"), status.GetAsLong("avatar_point"));
-        _needsCloset = !HasEnoughRoom(1);
-        return true;
-    }
-
-    public bool HasEnoughRoom(int count) => _avatarCount + count <= _roomAvatarMax;
-
-    /// <summary>On sale from its start, to its end inclusive; an end of 0 is none.</summary>
-    public static bool IsOnSale(long start, long end, long now) => now >= start && (end == 0 || end >= now);
-
-    public void PayInPoint() => PayInPoint(_needsCloset);
-
-    public void PayInGold() => PayInGold(_needsCloset);
-
     public void PayInPoint(bool withCloset)
     {
         if (_isBuying) return;
-        var cost = _avatar!.PointPrice + (withCloset ? _closet!.PointPrice : 0);
-        if (_point < cost) ShowShortage(ShortageModalController.Type.Point, _point, cost);
+        if (PointShortage(Info, withCloset) is { } shortage) ShowShortage(shortage.Method, shortage.Required);
         else StartRoutine(Purchase(true, withCloset));
     }
 
     public void PayInGold(bool withCloset)
     {
         if (_isBuying) return;
-        var closetGems = withCloset ? _closet!.PointPrice : 0;
-        if (closetGems > _point) ShowShortage(ShortageModalController.Type.Point, _point, closetGems);
-        else if (_avatar!.GoldPrice > _gold) ShowShortage(ShortageModalController.Type.Gold, _gold, _avatar.GoldPrice);
+        if (GoldShortage(Info, withCloset) is { } shortage) ShowShortage(shortage.Method, shortage.Required);
         else StartRoutine(Purchase(false, withCloset));
     }
 
-    void ShowShortage(ShortageModalController.Type type, long own, long required)
+    /// <summary>What is missing to pay all in gems, the piece and the expansion with it when asked; null when nothing is.</summary>
+    public static (PaymentMethod Method, int Required)? PointShortage(BuyAvatarInfo info, bool withCloset)
     {
-        var shortage = ForemostCanvasController.Instance.InstantiateModal<ShortageModalController>(ShortageModalController.TemplatePath);
-        shortage.Init(type, (int)own, required);
+        var cost = info.Avatar.PointPrice + (withCloset ? info.Closet.PointPrice : 0);
+        return info.Status.Point < cost ? (PaymentMethod.Point, cost) : null;
+    }
+
+    /// <summary>What is missing to pay the piece in gold and the expansion in gems: too few gems is told before too little gold.</summary>
+    public static (PaymentMethod Method, int Required)? GoldShortage(BuyAvatarInfo info, bool withCloset)
+    {
+        if (withCloset && info.Closet.PointPrice > info.Status.Point) return (PaymentMethod.Point, info.Closet.PointPrice);
+        return info.Avatar.GoldPrice > info.Status.Gold ? (PaymentMethod.Gold, info.Avatar.GoldPrice) : null;
+    }
+
+    /// <summary>The shortage takes this dialog's place; stepping back brings it again, going to get more leaves it behind.</summary>
+    void ShowShortage(PaymentMethod method, int required)
+    {
+        var shortage = DialogLackOfPropertyController.Create();
+        shortage.Setup(Info.Status, method, required);
+        shortage.OnClick += (modal, index) => OnShortageButton(modal, index, method);
         shortage.Show();
-        Close();
+        Node.SetActive(false);
+    }
+
+    void OnShortageButton(Modal shortage, int index, PaymentMethod method)
+    {
+        if (index == 0)
+        {
+            Node.SetActive(true);
+            shortage.Destory();
+        }
+        else if (method == PaymentMethod.Point) App.GemShop.Controller.GemShopRootController.ChangeScene();
+        else App.Minigame.MinigameTopSceneController.ChangeScene();
+    }
+
+    public override void Close() => StartRoutine(FadeAndRemove());
+
+    IEnumerator FadeAndRemove()
+    {
+        if (CanvasGroup is { } group) yield return group.TweenAlpha(0, FadeSeconds).Finished();
+        Destory();
     }
 
     /// <summary>Buys the piece, with the expansion when the closet needs it; a second tap meanwhile does nothing.</summary>
@@ -151,33 +134,30 @@ public sealed partial class BuyAvatarDialogController : Modal
     {
         _isBuying = true;
         UIManager.Instance.InputNG();
-        var buy = new ApiBatch(User.ShopBuyItem, new()
-        {
-            ["shop_item_cd"] = _avatar!.ShopItemCode,
-            ["buy_count"] = 1,
-            ["buy_type"] = usePoint ? 1 : 2,
-            ["buy_closet_flg"] = withCloset ? 1 : 0,
-        });
-        yield return buy;
-        UIManager.Instance.InputOK();
-        if (!buy.IsSucceeded)
+        var method = usePoint ? PaymentMethod.Point : PaymentMethod.Gold;
+        yield return _buyAvatar.Request(Info.Avatar.ShopItemCode, 1, withCloset, method);
+        if (!_buyAvatar.IsSucceeded)
         {
             _isBuying = false;
+            UIManager.Instance.InputOK();
             yield break;
         }
-        if (buy.GetData<JsonDict>(User.ShopBuyItem) is not { } data)
-        {
-            GiveUp();
-            yield break;
-        }
+
         IsBuy = true;
+        var result = _buyAvatar.Result!;
         yield return Wait.Until(() => _waitAfterBuying);
-        var result = ShoppingResult.Create(data);
-        var shown = ForemostCanvasController.Instance.InstantiateModal<BuyAvatarResultDialogController>(BuyAvatarResultDialogController.TemplatePath);
-        yield return shown.Setup(_avatar, _thumbnailTexture, usePoint ? PaymentMethod.Point : PaymentMethod.Gold, withCloset, _buttons,
-        (_point, result.Point), (_gold, result.Gold), (_avatarPoint, result.CharmValue), (_roomAvatarMax, result.AvatarCapacity), _face, _voice,
-        () => _onSuccess?.Invoke(this, result));
+        yield return Wait.Until(() => _resultDownloader.IsReady);
+        UIManager.Instance.InputOK();
+        var dialog = BuyResultDialogController.Create();
+        dialog.AvatarThumbnail = _downloader.Avatar;
+        yield return dialog.Setup(Info, result, method, withCloset, _resultDownloader.Chara, _voice, _buttons);
         _onAfterBuy?.Invoke(this, result);
+        dialog.OnClose += () =>
+        {
+            _onSuccess?.Invoke(this, result);
+            dialog.Destory();
+        };
+        _resultDialog = dialog;
         Destory();
     }
 }

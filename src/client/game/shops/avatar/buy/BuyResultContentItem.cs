@@ -7,8 +7,9 @@ public enum PaymentMethod
     Gold = 1,
 }
 
-/// <summary>One row of the purchase result, in the order the dialog shows them.</summary>
-public sealed record BuyResultContentItem(BuyResultContentItem.CellType Type)
+/// <summary>One row of the purchase result: what it shows, the state before and after, and his face and line.</summary>
+public sealed record BuyResultContentItem(
+    BuyResultContentItem.CellType Type, BuyAvatarInfo Info, ShoppingResult Result, Texture? FaceImage, VoiceMst.Voice? Voice)
 {
     public enum CellType
     {
@@ -23,13 +24,13 @@ public sealed record BuyResultContentItem(BuyResultContentItem.CellType Type)
 
     /// <summary>The lead, his face and the charm always; the closet when it grew; gems when they paid for the piece or for the
     /// expansion, which is always bought with gems; gold when it paid; the buttons when asked for.</summary>
-    public static List<BuyResultContentItem> Rows(PaymentMethod paymentMethod, bool withCloset, bool buttons)
+    public static List<CellType> Rows(PaymentMethod paymentMethod, bool withCloset, bool buttons)
     {
         List<CellType> rows = [CellType.LeadText, CellType.CharaMessage, CellType.CharmChange];
         if (withCloset) rows.Add(CellType.ClosetChange);
         if (paymentMethod == PaymentMethod.Point || withCloset) rows.Add(CellType.PointChange);
         if (paymentMethod == PaymentMethod.Gold) rows.Add(CellType.GoldChange);
         if (buttons) rows.Add(CellType.Buttons);
-        return [.. rows.Select(type => new BuyResultContentItem(type))];
+        return rows;
     }
 }

@@ -1,0 +1,79 @@
+using App.CommonUI;
+using App.Common.CardStatusParts;
+using App.Common.TensionGauge;
+
+namespace App.Minigame.ResultViews;
+
+public sealed partial class CardInfoView
+{
+    const float ExperienceWidth = 330;
+
+    public static CardInfoView Build() => Kit.View<CardInfoView>(row =>
+    {
+        row._cardThumbnail = Kit.CardThumbnail(110);
+        row._charaIcon = Kit.Picture(56, 56);
+        row._experienceGaugeManager = ExperienceGaugeManager.Build(22);
+        row._tensionGauge = TensionGaugeManager.Build(TensionGaugeManager.GaugeType.Normal, 24);
+        row._gains = Kit.Label(size: Theme.CaptionSize).OneLine().Align(Alignment.Left);
+        row._unlockImage = Kit.Chip("MINIGAME_RESULT_STORY_UNLOCKED", Theme.PinkPill).Named("Unlock").Hidden();
+        row._storyOnIcon = Kit.Icon("story", 28, Theme.Blue).Node.Named("StoryOn");
+        row._eventParameterObj = Kit.Row(Kit.Icon("star", 24, Theme.Gold), row._eventParameter = Kit.Label(size: 22).Bold().OneLine())
+            .Gap(4).Named("EventParameter").Hidden();
+        row._leaderMark = Kit.Chip("MINIGAME_RESULT_LEADER", Theme.GoldPill).At(Alignment.TopLeft, -6, -6).Floating().Named("Leader").Hidden();
+        row._skillIndicator = Kit.Box(Theme.GoldPill, Kit.Icon("sparkle").Fill(7)).Sized(36, 36).At(Alignment.TopRight, -4, -4)
+            .Named("Skill").Hidden();
+        return Kit.Row(
+                Kit.Group(row._cardThumbnail, row._leaderMark, row._skillIndicator).Sized(110, 110),
+                Kit.Column(
+                        Kit.Row(Kit.Group(row._charaIcon).Sized(56, 56).Clipped(28), row._tensionGauge.Grow(), row._storyOnIcon).Gap(10),
+                        row._experienceGaugeManager.Wide(ExperienceWidth),
+                        Kit.Row(row._gains.Grow(), row._eventParameterObj, row._unlockImage).Gap(8))
+                    .Gap(6).Align(Alignment.Left).Grow())
+            .Gap(16).Pad(new Edges(18, 12)).Backed(Theme.Panel).Named("CardRow");
+    });
+}
+
+public sealed partial class UserStatusView
+{
+    public static UserStatusView Build() => Kit.View<UserStatusView>(view =>
+    {
+        Node pointIcon = Kit.Icon("heart", 40, Theme.Pink).Node, eventIcon = Kit.Icon("star", 40, Theme.Gold).Node;
+        var icons = Kit.Group(pointIcon, eventIcon).Sized(40, 40);
+        view._iconToggle = icons.Having(new ActiveToggle(pointIcon, eventIcon));
+        view._pointLabel = Kit.Label(size: Theme.CaptionSize).OneLine();
+        view._minigamePointView = UserStatusValueView.Build("Points");
+        view._coinView = UserStatusValueView.Build("Gold");
+        view._staminaView = MinigameResultStaminaView.Build();
+        view._minigamePointDetailObj = Kit.Row(
+                Kit.Text("MINIGAME_RESULT_DETAIL_SKILL", size: 22).OneLine(),
+                view._minigamePointDetailSkillCard = Kit.Label(size: 22).Bold().OneLine(),
+                Kit.Text("MINIGAME_RESULT_DETAIL_SUPPORT", size: 22).OneLine(),
+                view._minigamePointDetailSupport = Kit.Label(size: 22).Bold().OneLine())
+            .Gap(8).Align(Alignment.Right).Named("PointDetail").Hidden();
+        return Kit.Column(
+                Kit.Row(icons, view._pointLabel, view._minigamePointView.Node).Gap(10).Tall(52),
+                view._minigamePointDetailObj,
+                Kit.Row(Kit.Icon("gold", 40, Theme.Amber), Kit.Text("MINIGAME_RESULT_GOLD", size: Theme.CaptionSize).OneLine(), view._coinView.Node)
+                    .Gap(10).Tall(52),
+                view._staminaView.Node)
+            .Gap(6).Pad(new Edges(28, 18)).Backed(Theme.Panel).Named("Status");
+    });
+}
+
+public sealed partial class UserStatusValueView
+{
+    public static UserStatusValueView Build(string name) => Kit.View<UserStatusValueView>(view => Kit.Row(
+            (view._value = Kit.Label(size: 32).Named(name)).Bold().OneLine().Align(Alignment.Right).Grow(),
+            (view._gainQt = Kit.Label(size: 26).Named($"{name}Gain")).Bold().Tinted(Theme.Pink).OneLine().Wide(150))
+        .Gap(10).Grow());
+}
+
+public sealed partial class MinigameResultStaminaView
+{
+    public static MinigameResultStaminaView Build() => Kit.View<MinigameResultStaminaView>(view => Kit.Row(
+            Kit.Icon("stamina", 40, Theme.Pink),
+            Kit.Text("STAMINA_POINT", size: Theme.CaptionSize).OneLine(),
+            view._gauge = Kit.Gauge(0, 16, Theme.GaugePink).Grow(),
+            view._value = Kit.Label(size: 26).Bold().OneLine().Wide(150).Named("Stamina"))
+        .Gap(10).Tall(52));
+}

@@ -1,0 +1,53 @@
+using App.CommonUI;
+namespace App.Event.ScenarioEvent;
+
+public sealed partial class ScenarioEventStoryChapterListViewCell
+{
+    const float Width = 702;
+    const int MissionSlots = 2;
+
+    public static ScenarioEventStoryChapterListViewCell Build() => Kit.View<ScenarioEventStoryChapterListViewCell>(cell =>
+    {
+        cell._gauge = App.StoryScene.StoryList.Controllers.Gauge.Build();
+        Node[] icons =
+        [
+            Kit.Icon("heart", 40, Theme.Muted).Named("Inactive").Node,
+            Kit.Icon("heart", 40, Theme.Pink).Named("Active").Node,
+            Kit.Icon("check", 40, Theme.Gold).Named("Clear").Node,
+        ];
+        cell._missionIcon = Kit.Group(icons).Sized(40, 40).Named("Mission");
+        cell._missionIconToggle = cell._missionIcon.Having(new ActiveToggle(icons));
+        var content = Kit.Group(
+            Kit.Box(Theme.Panel).Fill(),
+            cell._prompt = Kit.Box(Theme.SelectedCard).Fill().Named("Prompt").Hidden(),
+            Kit.Row(
+                    Kit.Column(
+                            Kit.Row(
+                                    cell._chapterNumber = Kit.Label(size: 22).Tinted(Theme.Pink).Bold().OneLine(),
+                                    cell._endName = Kit.Label(size: 22).Tinted(Theme.Violet).Bold().OneLine().Align(Alignment.Left).Wide(300))
+                                .Gap(12),
+                            cell._title = Kit.Label(size: 30).Serif().Bold().OneLine().Align(Alignment.Left).Wide(400))
+                        .Gap(4).Align(Alignment.Left),
+                    Kit.Spacer(),
+                    Kit.Column(
+                            Kit.Row(
+                                    cell._missionIcon,
+                                    Kit.Row([.. Enumerable.Range(1, MissionSlots).Select(cell.Indicator)]).Gap(4))
+                                .Gap(8),
+                            cell._gauge.Node)
+                        .Gap(6))
+                .Gap(12).Fill(new Edges(24, 12)),
+            cell._newIcon = Kit.Chip("SCENARIO_EVENT_STORY_CHAPTER_NEW", Theme.PinkPill).At(Alignment.TopLeft, -6, -10).Named("New").Hidden(),
+            cell._cover = Kit.Group(Kit.Box(Theme.Dim).Fill(), Kit.Icon("lock", 48)).Fill().Named("Cover").Hidden());
+        return (cell._button = Kit.Tappable(content.Sized(Width, _height), cell.OnClickCellCallback)).Node;
+    });
+
+    Node Indicator(int slot)
+    {
+        var dot = Kit.Box(Theme.GaugeGold).Sized(14, 14).Clipped(7).Named($"MissionSlot{slot}").Hidden();
+        missionInDicators.Add(dot);
+        return Kit.Group(Kit.Box(Theme.FaintDot).Sized(14, 14).Clipped(7), dot).Sized(14, 14);
+    }
+
+    const float _height = ScenarioEventStoryChapterListViewController._height - 8;
+}

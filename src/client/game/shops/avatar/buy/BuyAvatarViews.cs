@@ -1,0 +1,125 @@
+using App.BuyAvatarDialog.Controllers;
+using App.BuyAvatarDialog.Models;
+using ShopItem = App.BuyAvatarDialog.Models.ShopItem;
+using UserStatus = App.BuyAvatarDialog.Models.UserStatus;
+
+namespace App.BuyAvatarDialog.ViewModels;
+
+/// <summary>What she holds: free gems, paid gems and, where the view has it, gold.</summary>
+public sealed partial class PriceView : Component
+{
+    CommonText _pointFree = null!;
+    CommonText _pointPurchased = null!;
+    CommonText? _gold;
+
+    public void Setup(UserStatus status)
+    {
+        _pointFree.Text = "BUY_AVATAR_FREE_GEMS".Localize($"{status.PointFree:#,##0}");
+        _pointPurchased.Text = "BUY_AVATAR_PAID_GEMS".Localize($"{status.PointPurchased:#,##0}");
+        _gold?.Text = "BUY_AVATAR_OWN_GOLD".Localize($"{status.Gold:#,##0}");
+    }
+}
+
+/// <summary>A pay button's prices: gems, gold, or both on one button.</summary>
+public sealed partial class PointGoldView : Component
+{
+    CommonText? _point;
+    CommonText? _gold;
+    CommonText? _both;
+
+    public void Setup(int point, int gold)
+    {
+        _point?.Text = "BUY_AVATAR_PAY_GEMS".Localize($"{point:#,##0}");
+        _gold?.Text = "BUY_AVATAR_PAY_GOLD".Localize($"{gold:#,##0}");
+        _both?.Text = "BUY_AVATAR_PAY_GOLD_AND_GEMS".Localize($"{gold:#,##0}", $"{point:#,##0}");
+    }
+}
+
+/// <summary>The pay buttons of a piece bought with an expansion: all in gems, and, where the view has it, gold with gems.</summary>
+public sealed partial class ClosetPriceView : Component
+{
+    PointGoldView _pointOnly = null!;
+    PointGoldView? _mixed;
+
+    public void Setup(BuyAvatarInfo info)
+    {
+        _pointOnly.Setup(info.Avatar.PointPrice + info.Closet.PointPrice, 0);
+        _mixed?.Setup(info.Closet.PointPrice, info.Avatar.GoldPrice);
+    }
+}
+
+public sealed partial class MessageView : Component
+{
+    CommonText _text = null!;
+
+    public string Text { get => _text.Text; set => _text.Text = value; }
+}
+
+/// <summary>The piece: its thumbnail, name, rarity, charm, prices and, when she has some already, how many.</summary>
+public sealed partial class AvatarInfoView : Component
+{
+    RawImage _thumbnail = null!;
+    CommonText _name = null!;
+    CommonText _rarity = null!;
+    CommonText _charmValue = null!;
+    CommonText _ownedLabel = null!;
+    CommonText _ownedValue = null!;
+    Node? _pointPriceObject;
+    CommonText? _pointPrice;
+    Node? _goldPriceObject;
+    CommonText? _goldPrice;
+    Node _annotation = null!;
+
+    public void Setup(AvatarItem avatar, Texture? thumbnail, int userAvatarCount)
+    {
+        _thumbnail.Texture = thumbnail;
+        _name.Text = avatar.Name;
+        _rarity.Text = Const.RarityStrings.ElementAtOrDefault(avatar.Rarity) ?? "";
+        _charmValue.Text = $"{avatar.CharmValue}";
+        // A price of 0 leaves its line as the template has it: hidden.
+        if (avatar.PointPrice != 0) _pointPriceObject?.SetActive(true);
+        _pointPrice?.Text = $"{avatar.PointPrice:#,##0}";
+        if (avatar.GoldPrice != 0) _goldPriceObject?.SetActive(true);
+        _goldPrice?.Text = $"{avatar.GoldPrice:#,##0}";
+        _annotation.SetActive(userAvatarCount >= 1);
+        _ownedLabel.Text = "BUY_AVATAR_OWNED_LABEL".Localize();
+        _ownedValue.Text = $"{userAvatarCount}";
+    }
+}
+
+/// <summary>The closet expansion bought with the piece: its name, picture and gem price.</summary>
+public sealed partial class ClosetView : Component
+{
+    CommonText _name = null!;
+    RawImage _thumbnail = null!;
+    CommonText _pointPrice = null!;
+
+    public void Setup(ShopItem closet, Texture? thumbnail)
+    {
+        _name.Text = closet.Name;
+        _thumbnail.Texture = thumbnail;
+        _pointPrice.Text = "BUY_AVATAR_CLOSET_GEMS".Localize($"{closet.PointPrice:#,##0}");
+    }
+}
+
+/// <summary>The rows of a full closet: the piece, the expansion and both changes, in a list of their own.</summary>
+public sealed partial class AnyInfoView : Component
+{
+    public BuyAvatarContentAnyInfoListController List { get; private set; } = null!;
+}
+
+/// <summary>Keeps a change's arrow bobbing: whenever it rests, it is set off again in its direction.</summary>
+public sealed class UpDownArrow(Animator animator, UpDownArrow.AnimatorType type) : Component
+{
+    public const string IdleState = "Idle";
+
+    public enum AnimatorType { upAnimator = 0, downAnimator = 1 }
+
+    public AnimatorType Type { get; set; } = type;
+
+    protected override void OnUpdate()
+    {
+        if (!animator.IsActiveAndEnabled || !animator.IsIn(IdleState)) return;
+        animator.SetTrigger(Type == AnimatorType.upAnimator ? UIChangeDataController.UpAnimTrigger : UIChangeDataController.DownAnimTrigger);
+    }
+}

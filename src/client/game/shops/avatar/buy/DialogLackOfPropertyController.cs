@@ -1,0 +1,53 @@
+using App.BuyAvatarDialog.Models;
+using ShopItem = App.BuyAvatarDialog.Models.ShopItem;
+using UserStatus = App.BuyAvatarDialog.Models.UserStatus;
+
+namespace App.BuyAvatarDialog;
+
+/// <summary>What the piece needs, what she has and how much is missing; button 0 steps back, button 1 goes to get more.</summary>
+public sealed class DialogLackOfPropertyController : Modal
+{
+    public const string TemplatePath = "BuyAvatarDialog/DialogLackOfProperty";
+
+    static (string Title, string Required, string Own, string Message, string Button, string Value) Keys(PaymentMethod method) =>
+        method == PaymentMethod.Gold
+            ? ("LACK_OF_GOLD_TITLE", "REQUIRED_GOLD_LABEL", "OWN_GOLD_LABEL", "CONFIRM_BUY_GOLD", "GOTO_MINIGAME", "NUM_GOLD_WITH_UNIT")
+            : ("LACK_OF_POINT_TITLE", "REQUIRED_POINT_LABEL", "OWN_POINT_LABEL", "CONFIRM_BUY_GEM", "GOTO_GEM_SHOP", "NUM_MAGICKSTONE_WITH_UNIT");
+
+    CommonText _requiredLabel = null!;
+    CommonText _requiredValue = null!;
+    CommonText _ownLabel = null!;
+    CommonText _ownValue = null!;
+    CommonText _message = null!;
+    CommonText _button = null!;
+
+    public static DialogLackOfPropertyController Create() =>
+        ForemostCanvasController.Instance.InstantiateModal<DialogLackOfPropertyController>(TemplatePath);
+
+    public void Setup(UserStatus status, PaymentMethod paymentMethod, int requiredValue)
+    {
+        var keys = Keys(paymentMethod);
+        var own = paymentMethod == PaymentMethod.Gold ? status.Gold : status.Point;
+        SetTitle(keys.Title.Localize());
+        _requiredLabel.Text = keys.Required.Localize();
+        _ownLabel.Text = keys.Own.Localize();
+        _message.Text = keys.Message.Localize($"{requiredValue - own:#,##0}");
+        _button.Text = keys.Button.Localize();
+        _requiredValue.Text = FormatValue(paymentMethod, requiredValue);
+        _ownValue.Text = FormatValue(paymentMethod, own);
+    }
+
+    public static string FormatValue(PaymentMethod paymentMethod, int value) => Keys(paymentMethod).Value.Localize($"{value:#,##0}");
+
+    [Template(TemplatePath)]
+    static Node Build() => Kit.Dialog<DialogLackOfPropertyController>("", dialog => Kit.Column(
+        dialog._message = Kit.Message(),
+        Kit.Column(
+                Kit.Row(dialog._requiredLabel = Kit.Label().OneLine(), Kit.Spacer(), dialog._requiredValue = Kit.Label().Bold().OneLine()).Wide(420),
+                Kit.Row(dialog._ownLabel = Kit.Label().OneLine(), Kit.Spacer(), dialog._ownValue = Kit.Label().Bold().OneLine()).Wide(420))
+            .Gap(8).Pad(new Edges(24, 12)).Backed(Theme.Inset),
+        Kit.Row(
+            Kit.Button("BACK", ButtonLook.Negative).ListedIn(dialog).Named("Back"),
+            Kit.Button("", ButtonLook.Normal).Set(button => dialog._button = button.ButtonText!).ListedIn(dialog).Named("GoGet"))
+            .Gap(16)));
+}

@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Halden.Engine;
+
+/// <summary>
+/// A picture of the back of the screen: the graphics that stay the same while something in front of them changes in every
+/// frame, as when a curtain or a dialog fades over a still screen, or a piece is dragged about a furnished room. Those
+/// frames then copy the back where they changed, instead of drawing everything behind again.
+/// </summary>
+sealed class Backing
+{
+    /// <summary>A back of fewer graphics costs little more to draw than to copy.</summary>
+    const int LeastItems = 8;
+
+    /// <summary>After a back is painted, the next waits this many frames, so that changes that move about cost little.</summary>
+    const int FramesBetweenPaints = 10;
+
+    /// <summary>Its pixels are let go of after so many frames unused.</summary>
+    const int FramesKept = 90;
+
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    readonly List<DisplayItem> _items = [];
+    SKBitmap? _bitmap;
+    SKCanvas? _canvas;
+    SKImage? _image;
+    SKMatrix _matrix;
+    SKRectI _bounds;
+    int _steady, _steadyBefore = -1, _sincePainted = FramesBetweenPaints, _unused;
+
+    /// <summary>How many graphics from the back the picture shows in this frame; none while there is no picture.</summary>
+    public int Shows { get; private set; }
+
+    /// <summary>Told once a frame how many graphics, from the back, look as they did in the frame before.</summary>
+    public void Look(int steady)
+    {
+        (_steadyBefore, _steady) = (_steady, steady);
+        _sincePainted++;
+        Shows = -1;
+    }
+
+    /// <summary>Before the first area of a frame is drawn: keeps, paints or gives up the picture.</summary>
+    /// <returns>How many graphics from the back the picture shows.</returns>
+    public int Prepare(SKCanvas canvas, ReadOnlySpan<DisplayItem> items)
+    {
+        if (Shows >= 0) return Shows;
+        var (matrix, bounds) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
+        if (_image != null && _items.Count > 0 && matrix == _matrix && bounds == _bounds && _items.Count <= items.Length
+            && items[.._items.Count].SequenceEqual(CollectionsMarshal.AsSpan(_items)))
+        {
+            _unused = 0;
+            return Shows = _items.Count;
+        }
+
+        _items.Clear();
+        if (_steady >= LeastItems && _steady == _steadyBefore && _sincePainted >= FramesBetweenPaints && !bounds.IsEmpty)
+        {
+            Paint(matrix, bounds, items[.._steady]);
+            return Shows = _steady;
+        }
+
+        if (++_unused > FramesKept) LetGo();
+        return Shows = 0;
+    }
+
+    /// <summary>Copies the picture onto the canvas, within its clip.</summary>
+    public void CopyTo(SKCanvas canvas)
+    {
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(_image, _bounds.Left, _bounds.Top, Exact, Copy);
+        canvas.RestoreToCount(saved);
+    }
+
+    public void LetGo()
+    {
+        _items.Clear();
+        _image?.Dispose();
+        _canvas?.Dispose();
+        _bitmap?.Dispose();
+        (_image, _canvas, _bitmap, _unused) = (null, null, null, 0);
+    }
+
+    void Paint(SKMatrix matrix, SKRectI bounds, ReadOnlySpan<DisplayItem> back)
+    {
+        if (_bitmap == null || _bitmap.Width != bounds.Width || _bitmap.Height != bounds.Height)
+        {
+            LetGo();
+            _bitmap = new SKBitmap(bounds.Width, bounds.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+            _canvas = new SKCanvas(_bitmap);
+            using var pixels = _bitmap.PeekPixels();
+
+            // It shows the bitmap's pixels as they are at each copy, without copying them itself.
+            _image = SKImage.FromPixels(pixels);
+        }
+
+        (_matrix, _bounds, _sincePainted, _unused) = (matrix, bounds, 0, 0);
+        _items.AddRange(back);
+        var canvas = _canvas!;
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        canvas.Concat(in matrix);
+        canvas.Translate(Screen.Width / 2f, Screen.Height / 2f);
+        try
+        {
+            Brush.DrawsWhatStandsStill = true;
+            Renderer.Draw(canvas, back[Math.Max(Renderer.FindCover(back, Screen.Rect), 0)..], Screen.Rect);
+        }
+        finally
+        {
+            Brush.DrawsWhatStandsStill = false;
+        }
+    }
+}
