@@ -57,7 +57,7 @@ public sealed class PresentInfo(ApiRequest req)
     AvatarMst.AvatarListClass? FindAvatar(string code) => _avatar.AvatarItemLists.GetValueOrDefault(code) ?? _avatar.Find(code);
 
     string? DescribeItem(PresentMst.PresentList present) => _items.GetByItemCd(present.ItemCode) is { } item
-        ? RewardText.WithCount(item.ItemName, present.ItemCount)
+        ? "PRESENT_INFO_DESCRIPTION_ITEM_FORMAT".Localize(item.ItemName, present.ItemCount)
         : null;
 
     /// <summary>One reward. Its target code names its thumbnail; for a story, that is the character's code.</summary>

@@ -53,7 +53,7 @@ public sealed class PresentListViewCell : ListViewCell<PresentBoxListCellData>
         switch (item.Type)
         {
             case PresentBoxListCellData.ItemTypeItem:
-                _titleLabel.Text = long.TryParse(item.Parameter, out var count) ? RewardText.WithCount(item.ItemName, count) : item.ItemName;
+                _titleLabel.Text = $"{item.ItemName} ×{item.Parameter}";
                 _descriptionLabel.Text = times + "\n" + item.Description;
                 break;
             case PresentBoxListCellData.ItemTypeCard or PresentBoxListCellData.ItemTypeAvatar:

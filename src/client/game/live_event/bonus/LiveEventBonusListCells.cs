@@ -58,7 +58,7 @@ public abstract partial class LiveEventBonusRowCell : Component
     protected void Fill(LiveEventBonusContent content, GenericResourceLoader loader, Action<string>? playStory, bool canRead)
     {
         _nameText.Text = content.Count > 0
-            ? RewardText.WithCount(content.Name, content.Count)
+            ? string.Format(CultureInfo.InvariantCulture, "{0}×{1:#,0}", content.Name, content.Count)
             : content.Name;
         _rarityText.Text = Const.RarityStrings.ElementAtOrDefault(content.Rarity) ?? "";
         _rarityArea.SetActive(_rarityText.Text != "");

@@ -40,7 +40,7 @@ public sealed class PanelmissionDatabase : Component
     public string GetDisplayPresentName(Panelmission.PresentInfo present)
     {
         var count = GetPresentCount(present);
-        var text = count < 2 ? GetPresentName(present) : RewardText.WithCount(GetPresentName(present), count);
+        var text = count < 2 ? GetPresentName(present) : $"{GetPresentName(present)} {"PLUS_STRING".Localize()} {count}";
         var rarity = GetPresentRarity(present);
         return rarity < 1 ? text : $"{text}\n{"LABEL_RARITY".Localize()}{RarityStrings.ElementAtOrDefault(rarity) ?? ""}";
     }

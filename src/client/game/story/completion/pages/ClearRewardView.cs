@@ -19,7 +19,7 @@ public sealed class ClearRewardView : SteppingView<BonusItem>
 
     public void Setup(IList<BonusItem> itemCodes) => Prepare(SetupItems(itemCodes.Count, itemCodes));
 
-    public string ToItemName(BonusItem item) => RewardText.WithCount(Context.FindNameOfItem(item), item.Qt);
+    public string ToItemName(BonusItem item) => "CLEAR_BONUS_ITEM_QT_FORMAT".Localize(Context.FindNameOfItem(item), item.Qt);
 
     protected override IEnumerator LoadThumbnail(BonusItem entry, Action<Sprite?> callback) =>
         Context.LoadThumbnail(entry, callback);
