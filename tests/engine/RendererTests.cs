@@ -286,7 +286,7 @@ public sealed class RendererTests : EngineTest
     [Fact]
     public void RowsOfAScrollingListAreDrawnFromTheirPictures()
     {
-        var content = new Node { Size = new(400, 2000), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) };
+        var content = new Node { Size = new(400, 3200), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) };
         for (var i = 0; i < 10; i++)
         {
             var row = new Node { Size = new(380, 180), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), AnchoredPosition = new(0, -100 - i * 200) };
@@ -295,6 +295,10 @@ public sealed class RendererTests : EngineTest
             content.Add(row);
         }
 
+        // A part too large for one picture has its own rows drawn from theirs.
+        var page = new Node { Size = new(400, 800), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), AnchoredPosition = new(0, -2400) };
+        page.Add(new Node { Size = new(380, 180) }.Attach(new Solid { Color = Red }).Node);
+        content.Add(page);
         var viewport = new Node { Size = new(400, 600) }.Add(content);
         viewport.Add<Clip>();
         var list = Live(new Node { Size = new(400, 600) }.Add(viewport)).Attach(new ScrollView { Content = content });
@@ -306,7 +310,9 @@ public sealed class RendererTests : EngineTest
         for (var frame = 0; frame < 5; frame++) Scroll();
 
         Assert.Equal(marked, Mark.Draws);
-        Assert.All(content.Children, row => Assert.NotNull(row.Get<PictureCache>()));
+        Assert.All(content.Children.Where(row => row != page), row => Assert.NotNull(row.Get<PictureCache>()));
+        Assert.Null(page.Get<PictureCache>());
+        Assert.NotNull(page.Children[0].Get<PictureCache>());
 
         void Scroll()
         {

@@ -109,4 +109,19 @@ public sealed class CollectEventTests : IDisposable
         Assert.Equal([-3, 30], history.Select(entry => (int)entry!["history_count"]!));
         Assert.Equal(27, (int)history[0]!["total_count_after"]!);
     }
+
+    /// <summary>Reading four chapters in a row once filled the toast with four equal lines, past its box.</summary>
+    [Fact]
+    public void EachWayOfGettingStarsIsToldOnceWithAllItBrought()
+    {
+        _server.Edit(player =>
+        {
+            foreach (var count in new[] { 30, 30, 5 }) CollectRuns.Gain(player, _ => count, "イベントストーリー");
+        });
+        Assert.Equal(["イベントストーリーで星を65個手に入れました"], Told());
+        Assert.Empty(Told());
+
+        IEnumerable<string> Told() =>
+            _server.User("collect/item/info")["acquisition_list"]!.AsArray().Select(line => (string)line!["acquisition_text"]!);
+    }
 }

@@ -76,7 +76,29 @@ static class CollectRuns
             var run = Of(player, row.EventCd);
             run.History.Add(new(Got, reason, player.Now, count, run.Held, run.Held + count));
             run.TotalGot += count;
-            run.Unannounced.Add($"{reason}で{row.CollectItemName}を{count}{row.Unit}手に入れました");
+            Announce(run, row, reason, count);
         }
+    }
+
+    /// <summary>
+    /// Each way is told in one line, with all it has brought since the player was last told: a toast has room for a few
+    /// lines, and four chapters read in a row would otherwise fill it with the same one.
+    /// </summary>
+    static void Announce(CollectRun run, CollectEventRow row, string reason, long count)
+    {
+        var (before, after) = ($"{reason}で{row.CollectItemName}を", $"{row.Unit}手に入れました");
+        var index = run.Unannounced.FindIndex(text => CountIn(text) is not null);
+        if (index >= 0)
+        {
+            count += CountIn(run.Unannounced[index])!.Value;
+            run.Unannounced.RemoveAt(index);
+        }
+        run.Unannounced.Add($"{before}{count}{after}");
+
+        long? CountIn(string text) =>
+            text.Length > before.Length + after.Length && text.StartsWith(before, StringComparison.Ordinal)
+            && text.EndsWith(after, StringComparison.Ordinal) && long.TryParse(text[before.Length..^after.Length], out var told)
+                ? told
+                : null;
     }
 }

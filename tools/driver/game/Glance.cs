@@ -3,7 +3,11 @@ using System.Text.Json;
 namespace Halden.Driver;
 
 /// <summary>Something that would take a tap, with its position as a screenshot has it, and the texts it shows.</summary>
-sealed record Spot(string Path, string[] Parts, int X, int Y, string[]? Texts = null)
+/// <param name="Twin">
+/// Which of the siblings of its name it is, counted from 0: the pages of a carousel share a path, and only this tells them
+/// apart.
+/// </param>
+sealed record Spot(string Path, string[] Parts, int X, int Y, string[]? Texts = null, int Twin = 0)
 {
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
 
@@ -33,7 +37,8 @@ sealed record Glance(string Scene, string[] Texts, Spot[] Controls, bool IsTypin
             let point = Screen.FromWorld(control.Point)
             let parts = control.Node.Children.Where(child => child.ActiveSelf).Select(child => child.Name)
             let shown = labels.Where(label => Sight.Ancestry(label.Node).Contains(control.Node)).Select(Sight.TextOf)
-            select new Spot(control.Node.Path, [.. parts], (int)point.X, (int)point.Y, [.. shown]);
+            let twin = control.Node.Parent?.Children.Where(sibling => sibling.Name == control.Node.Name).ToList().IndexOf(control.Node) ?? 0
+            select new Spot(control.Node.Path, [.. parts], (int)point.X, (int)point.Y, [.. shown], Math.Max(0, twin));
         var texts = labels.Select(Sight.TextOf);
         return new Glance(Scenes.Active.Name, [.. texts], [.. controls], Input.Focused != null, game.Host.HasQuit);
     }

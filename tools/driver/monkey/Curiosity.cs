@@ -14,7 +14,10 @@ sealed class Curiosity(Random random)
     /// <summary>How often each kind of control has been tapped: the cells of a list are one kind.</summary>
     readonly Dictionary<string, int> _tries = [];
 
-    /// <summary>How often each control has been tapped, a cell of a list told from the others by what it shows.</summary>
+    /// <summary>
+    /// How often each control has been tapped, a cell of a list told from the others by what it shows or, as the pages of
+    /// the home screen's banner, by its place among its twins.
+    /// </summary>
     readonly Dictionary<string, int> _touches = [];
 
     /// <summary>How many glances each scene has had.</summary>
@@ -102,7 +105,7 @@ sealed class Curiosity(Random random)
     /// <summary>The cells of a list count as one kind of control.</summary>
     static string KindOf(Spot control) => WithoutDigits(control.Path);
 
-    static string IdentityOf(Spot control) => WithoutDigits($"{control.Path}|{string.Join('|', control.Texts ?? [])}");
+    static string IdentityOf(Spot control) => $"{WithoutDigits($"{control.Path}|{string.Join('|', control.Texts ?? [])}")}#{control.Twin}";
 
     /// <summary>Roughly, since a dialog may still be growing.</summary>
     static (string, int, int) PlaceOf(Spot control) => (control.Path, control.X / 50, control.Y / 50);
