@@ -28,6 +28,32 @@ public sealed class BeamTests : EngineTest
         Assert.Equal(Rose.B * alpha * 0.5f, seen.B, 0.015f);
     }
 
+    [Fact]
+    public void AnUprightBeamDrawnAgainFromItsPictureLooksTheSameAndFollowsItsColour()
+    {
+        var beam = Live(NodeRecipe.Parse(Recipe).Build(_ => null)).Get<Beam>()!;
+        beam.Alpha = 0.6f;
+
+        // The first capture draws the bands, the second makes the picture, and the third only copies it. Only the rim of the
+        // lamp, where its smoothed edge meets the beam's, may differ by more than a few levels.
+        using var direct = Renderer.Capture();
+        Renderer.Capture().Dispose();
+        using var copied = Renderer.Capture();
+        var before = direct.Image!.PeekPixels().GetPixelSpan();
+        var after = copied.Image!.PeekPixels().GetPixelSpan();
+        var lampRows = (Screen.FromWorld(new(0, 412)).Y, Screen.FromWorld(new(0, 392)).Y);
+        for (var i = 0; i < before.Length; i++)
+        {
+            var row = i / 4 / Screen.Width;
+            var isRim = row >= lampRows.Item1 && row <= lampRows.Item2;
+            Assert.InRange(Math.Abs(before[i] - after[i]), 0, isRim ? 12 : 3);
+        }
+
+        beam.Color = new Color(0, 0, 1, 0.6f);
+        Assert.Equal(0, At(0, 0).R);
+        Assert.Equal(0.4f * 0.6f, At(0, 0).B, 0.015f);
+    }
+
     static Color At(float x, float y)
     {
         using var shot = Renderer.Capture();

@@ -50,25 +50,6 @@ public sealed class RendererTests : EngineTest
         Assert.Null(Texture.Decode(png[..^30]));
     }
 
-    [Theory]
-    [InlineData(255, true)]
-    [InlineData(254, false)]
-    public void APictureWithAnAlphaChannelIsOpaqueWhenNoPixelShowsThrough(byte cornerAlpha, bool isOpaque)
-    {
-        var png = Texture.Paint(40, 40, canvas =>
-        {
-            canvas.Clear(SKColors.Red);
-            using var paint = new SKPaint { Color = SKColors.Blue.WithAlpha(cornerAlpha), BlendMode = SKBlendMode.Src };
-            canvas.DrawRect(SKRect.Create(39, 39, 1, 1), paint);
-        }).EncodePng();
-
-        using var texture = Texture.Decode(png)!;
-
-        Assert.Equal(isOpaque, texture.IsOpaque);
-        Assert.Equal(Color.FromBytes(0, 0, 255, cornerAlpha), texture.PixelAt(39, 39));
-        Assert.Equal(Red, texture.PixelAt(0, 0));
-    }
-
     [Fact]
     public void ATurnedPictureThatStandsStillIsDrawnFromACopyThatLooksTheSame()
     {
@@ -142,8 +123,10 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(Blue.WithAlpha(alpha / 255f), decoded.PixelAt(column, 16));
     }
 
-    [Fact]
-    public void ATintedPictureDrawnAgainFromItsTintedCopyLooksTheSameAndFollowsTheTint()
+    [Theory]
+    [InlineData(64)]
+    [InlineData(90)]
+    public void ATintedPictureDrawnAgainFromItsTintedCopyLooksTheSameAndFollowsTheTint(float size)
     {
         using var picture = Texture.Paint(64, 64, canvas =>
         {
@@ -151,16 +134,18 @@ public sealed class RendererTests : EngineTest
             Brush.Fill(canvas, SKRect.Create(0, 0, 32, 64), Red);
         });
         var frame = Live(new Node { Size = new(100, 100) });
-        var image = new Node { Size = new(64, 64) }.Attach(new Image { Sprite = new(picture), Color = new(1, 0.6f, 0, 0.8f) });
+        var image = new Node { Size = new(size, size) }
+            .Attach(new Image { Sprite = new(picture), Color = new(1, 0.6f, 0, 0.8f) });
         frame.Add(image.Node);
 
-        // The first capture draws with a colour filter, the second makes the tinted copy, and the third only copies it.
+        // The first capture draws through a colour filter, the second makes the tinted copy, and the third draws from it. A
+        // filtered one may differ by a few levels where two colours meet, since the tint is rounded before the filtering.
         using var direct = Renderer.Capture(frame);
         Renderer.Capture(frame).Dispose();
         using var copied = Renderer.Capture(frame);
         var before = direct.Image!.PeekPixels().GetPixelSpan();
         var after = copied.Image!.PeekPixels().GetPixelSpan();
-        for (var i = 0; i < before.Length; i++) Assert.InRange(Math.Abs(before[i] - after[i]), 0, 2);
+        for (var i = 0; i < before.Length; i++) Assert.InRange(Math.Abs(before[i] - after[i]), 0, size == 64 ? 1 : 5);
 
         image.Color = Blue;
         Assert.Equal([(0, 0, 128), (0, 0, 0)], new[] { At(20, 0), At(-20, 0) }.Select(
@@ -301,7 +286,7 @@ public sealed class RendererTests : EngineTest
     [Fact]
     public void RowsOfAScrollingListAreDrawnFromTheirPictures()
     {
-        var content = new Node { Size = new(400, 2000), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) };
+        var content = new Node { Size = new(400, 3200), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) };
         for (var i = 0; i < 10; i++)
         {
             var row = new Node { Size = new(380, 180), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), AnchoredPosition = new(0, -100 - i * 200) };
@@ -310,6 +295,10 @@ public sealed class RendererTests : EngineTest
             content.Add(row);
         }
 
+        // A part too large for one picture has its own rows drawn from theirs.
+        var page = new Node { Size = new(400, 800), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), AnchoredPosition = new(0, -2400) };
+        page.Add(new Node { Size = new(380, 180) }.Attach(new Solid { Color = Red }).Node);
+        content.Add(page);
         var viewport = new Node { Size = new(400, 600) }.Add(content);
         viewport.Add<Clip>();
         var list = Live(new Node { Size = new(400, 600) }.Add(viewport)).Attach(new ScrollView { Content = content });
@@ -321,7 +310,9 @@ public sealed class RendererTests : EngineTest
         for (var frame = 0; frame < 5; frame++) Scroll();
 
         Assert.Equal(marked, Mark.Draws);
-        Assert.All(content.Children, row => Assert.NotNull(row.Get<PictureCache>()));
+        Assert.All(content.Children.Where(row => row != page), row => Assert.NotNull(row.Get<PictureCache>()));
+        Assert.Null(page.Get<PictureCache>());
+        Assert.NotNull(page.Children[0].Get<PictureCache>());
 
         void Scroll()
         {

@@ -11,6 +11,15 @@ static partial class NativeHeap
     /// <summary>glibc's option for the most heaps that threads may spread over.</summary>
     const int MostArenas = -8;
 
+    /// <summary>glibc's option for the size from which a block is mapped on its own, and so given back whole when freed.</summary>
+    const int MapThreshold = -3;
+
+    /// <summary>
+    /// Smaller than a picture's pixels, larger than what a frame allocates. Left to itself, glibc raises the threshold to the
+    /// largest block freed, after which the pixels of screens gone stay in its heaps.
+    /// </summary>
+    const int MappedFrom = 1 << 20;
+
     /// <summary>
     /// Frames from a change of screen until its garbage is collected: half a second, by when the screen before is gone from
     /// the routines, tweens and frames that outlast it.
@@ -20,12 +29,14 @@ static partial class NativeHeap
     static int _isTrimming, _framesUntilTrim;
 
     /// <summary>
-    /// Lets all threads share two heaps, which the few that decode and draw hardly contend for. Called first thing, as it
-    /// only holds for threads that have not yet been given a heap.
+    /// Lets all threads share two heaps, which the few that decode and draw hardly contend for, and keeps pictures out of
+    /// them. Called first thing, as it only holds for threads that have not yet been given a heap.
     /// </summary>
     public static void ShareHeaps()
     {
-        if (OperatingSystem.IsLinux()) Call(() => mallopt(MostArenas, 2));
+        if (!OperatingSystem.IsLinux()) return;
+        Call(() => mallopt(MostArenas, 2));
+        Call(() => mallopt(MapThreshold, MappedFrom));
     }
 
     /// <summary>
@@ -48,7 +59,8 @@ static partial class NativeHeap
         {
             try
             {
-                GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
+                // Compacted, and what is freed given back: otherwise the collector keeps the emptied room for itself.
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
                 if (OperatingSystem.IsLinux()) Call(() => malloc_trim(0));
             }

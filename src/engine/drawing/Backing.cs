@@ -46,6 +46,9 @@ sealed class Backing
     public int Prepare(SKCanvas canvas, ReadOnlySpan<DisplayItem> items)
     {
         if (Shows >= 0) return Shows;
+
+        // A graphics card redraws the whole frame anyway, and would take in the picture anew every time.
+        if (canvas.Context != null) return Shows = 0;
         var (matrix, bounds) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
         if (_image != null && _items.Count > 0 && matrix == _matrix && bounds == _bounds && _items.Count <= items.Length
             && items[.._items.Count].SequenceEqual(CollectionsMarshal.AsSpan(_items)))

@@ -23,9 +23,14 @@ public sealed record BeamLook
 public sealed class Beam : Graphic
 {
     static readonly SKPaint Paint = new();
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     (Vector2 Size, BeamLook Look)? _shaped;
     SKPath? _outline, _lamp;
+
+    // An upright beam, which only fades or moves, is drawn from a picture of itself in its colour.
+    (SKSizeI Size, SKPoint Offset, BeamLook Look, SKColor Light)? _wanted;
+    (SKSizeI Size, SKPoint Offset, BeamLook Look, SKColor Light, SKImage Picture)? _picture;
 
     public BeamLook Look { get; set => Set(ref field, value); } = new();
 
@@ -38,19 +43,83 @@ public sealed class Beam : Graphic
     {
         _outline?.Dispose();
         _lamp?.Dispose();
-        (_outline, _lamp, _shaped) = (null, null, null);
+        _picture?.Picture.Dispose();
+        (_outline, _lamp, _shaped, _picture, _wanted) = (null, null, null, null, null);
     }
 
     protected internal override void Draw(SKCanvas canvas, Color color)
     {
-        var (width, height, stops) = (Node.Width, Node.Height, Look.Stops);
-        if (width <= 0 || height <= 0 || stops.Length == 0) return;
+        var (width, height) = (Node.Width, Node.Height);
+        if (width <= 0 || height <= 0 || Look.Stops.Length == 0) return;
         Shape(width, height);
+        var matrix = canvas.TotalMatrix;
+        if (matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } && matrix.ScaleX > 0 && matrix.ScaleY > 0
+            && Picture(matrix, color) is { } picture)
+        {
+            var corner = matrix.MapPoint(Reach.Left, Reach.Top);
+            Paint.Reset();
+            Paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255));
+            canvas.ResetMatrix();
+            canvas.DrawImage(picture, MathF.Floor(corner.X), MathF.Floor(corner.Y), Exact, Paint);
+            canvas.SetMatrix(in matrix);
+            return;
+        }
 
+        Paint.Reset();
+        Light(canvas, color, width, height);
+    }
+
+    /// <summary>What the beam covers in its own space, lamp included, with a unit to spare for smoothed edges.</summary>
+    SKRect Reach
+    {
+        get
+        {
+            var whole = SKRect.Create(Node.Width, Node.Height);
+            var lamp = Look.Lamp;
+            if (!lamp.IsEmpty) whole.Union(SKRect.Create(lamp.X, lamp.Y, lamp.Width, lamp.Height));
+            whole.Inflate(1, 1);
+            return whole;
+        }
+    }
+
+    /// <summary>
+    /// The beam drawn once at full strength in its colour, at the canvas's scale and as it falls on the pixels; made on the
+    /// second draw alike, so that a beam that grows or changes colour in every frame makes none.
+    /// </summary>
+    SKImage? Picture(SKMatrix matrix, Color color)
+    {
+        var reach = Reach;
+        var size = new SKSizeI((int)MathF.Ceiling(reach.Width * matrix.ScaleX) + 2, (int)MathF.Ceiling(reach.Height * matrix.ScaleY) + 2);
+        var corner = matrix.MapPoint(reach.Left, reach.Top);
+        var offset = new SKPoint(corner.X - MathF.Floor(corner.X), corner.Y - MathF.Floor(corner.Y));
+        var light = color.WithAlpha(1).ToSkia();
+        if (_picture is var (madeSize, madeOffset, madeLook, madeLight, made)
+            && madeSize == size && madeOffset == offset && madeLook == Look && madeLight == light) return made;
+        if (_wanted != (size, offset, Look, light))
+        {
+            _wanted = (size, offset, Look, light);
+            return null;
+        }
+
+        _picture?.Picture.Dispose();
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(offset.X, offset.Y);
+        surface.Canvas.Scale(matrix.ScaleX, matrix.ScaleY);
+        surface.Canvas.Translate(-reach.Left, -reach.Top);
+        Paint.Reset();
+        Light(surface.Canvas, color.WithAlpha(1), Node.Width, Node.Height);
+        _picture = (size, offset, Look, light, surface.Snapshot());
+        _wanted = null;
+        return _picture.Value.Picture;
+    }
+
+    void Light(SKCanvas canvas, Color color, float width, float height)
+    {
+        var stops = Look.Stops;
         var saved = canvas.Save();
         canvas.ClipPath(_outline!, SKClipOperation.Intersect, antialias: true);
         if (_lamp != null) canvas.ClipPath(_lamp, SKClipOperation.Difference, antialias: true);
-        Paint.Reset();
         for (var i = -1; i < stops.Length; i++)
         {
             var from = i < 0 ? stops[0] with { X = 0 } : stops[i];

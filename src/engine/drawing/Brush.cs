@@ -25,11 +25,14 @@ public sealed class Brush
 
     SKColor _tint = SKColors.White;
 
-    // Copies hold the tint they were made in, since a colour filter costs a picture copied at its size ten times as much.
+    // Copies hold the tint they were made in, since a colour filter costs a picture copied at its size ten times as much, and
+    // a moving or turning one a good deal more too.
     (SKImage From, SKSizeI Size, SKColor Tint) _wanted;
     (SKImage From, SKSizeI Size, SKColor Tint, SKImage Copy)? _resized;
     (SKImage From, SKMatrix Turn, SKRect Target, SKColor Tint)? _wantedTurn;
     (SKImage From, SKMatrix Turn, SKRect Target, SKColor Tint, SKImage Copy, SKPoint Corner)? _turned;
+    (SKImage From, SKColor Tint)? _wantedTint;
+    (SKImage From, SKColor Tint, SKImage Copy)? _tinted;
 
     // Held without a managed wrapper, which Skia's own binding would make anew for every colour: a fading tint would
     // then leave garbage each frame.
@@ -51,7 +54,8 @@ public sealed class Brush
     {
         _resized?.Copy.Dispose();
         _turned?.Copy.Dispose();
-        (_resized, _wanted, _turned, _wantedTurn) = (null, default, null, null);
+        _tinted?.Copy.Dispose();
+        (_resized, _wanted, _turned, _wantedTurn, _tinted, _wantedTint) = (null, default, null, null, null, null);
     }
 
     public void Draw(
@@ -62,20 +66,17 @@ public sealed class Brush
         var isUpright = matrix is { SkewX: 0, SkewY: 0 };
         Prepare(color, blend, smoothEdges: !isUpright);
 
-        // A picture at its own size is copied to whole pixels: that is several times faster than filtering, and sharper.
-        var (width, height) = (target.Width * matrix.ScaleX, target.Height * matrix.ScaleY);
         var isWhole = source == SKRect.Create(image.Width, image.Height);
-        var isOwnSize = isUpright && MathF.Abs(width - source.Width) < 0.5f && MathF.Abs(height - source.Height) < 0.5f;
-        if (isOwnSize && _filter != 0 && isWhole && Resized(image, source.Width, source.Height, Exact) is { } tinted)
+        var filter = _filter;
+        if (filter != 0 && isWhole && Tinted(image) is { } tinted)
         {
-            var corner = matrix.MapPoint(target.Left, target.Top);
+            (image, filter) = (tinted, 0);
             Native.sk_paint_set_colorfilter(Paint.Handle, 0);
-            canvas.ResetMatrix();
-            canvas.DrawImage(tinted, MathF.Round(corner.X), MathF.Round(corner.Y), Exact, Paint);
-            canvas.SetMatrix(in matrix);
-            return;
         }
 
+        // A picture at its own size is copied to whole pixels: that is several times faster than filtering, and sharper.
+        var (width, height) = (target.Width * matrix.ScaleX, target.Height * matrix.ScaleY);
+        var isOwnSize = isUpright && MathF.Abs(width - source.Width) < 0.5f && MathF.Abs(height - source.Height) < 0.5f;
         if (isOwnSize)
         {
             var corner = matrix.MapPoint(target.Left, target.Top);
@@ -89,7 +90,7 @@ public sealed class Brush
         // From half size down, plain filtering skips whole pixels and breaks up thin lines.
         var scale = target.Width * new Vector2(matrix.ScaleX, matrix.SkewY).Length() / source.Width;
         var sampling = scale <= 0.501f ? Shrunk : Smooth;
-        if (isUpright && isWhole && Resized(image, width, height, sampling) is { } copy)
+        if (isUpright && isWhole && Resized(image, width, height, sampling, filter) is { } copy)
         {
             var corner = matrix.MapPoint(target.Left, target.Top);
             Native.sk_paint_set_colorfilter(Paint.Handle, 0);
@@ -99,7 +100,7 @@ public sealed class Brush
             return;
         }
 
-        if (!isUpright && isWhole && Turned(image, target, matrix, sampling) is var (turned, at))
+        if (!isUpright && isWhole && Turned(image, target, matrix, sampling, filter) is var (turned, at))
         {
             var origin = matrix.MapPoint(0, 0);
             Native.sk_paint_set_colorfilter(Paint.Handle, 0);
@@ -122,10 +123,35 @@ public sealed class Brush
     }
 
     /// <summary>
+    /// The whole picture in its tint, for a tinted picture that is then drawn without a colour filter, however it is moved,
+    /// sized or turned. Like the other copies it is made on the second draw in one tint, so that a fading tint makes none.
+    /// </summary>
+    SKImage? Tinted(SKImage image)
+    {
+        if ((long)image.Width * image.Height > MostCopiedPixels) return null;
+        if (_tinted is var (from, madeTint, made) && from == image && madeTint == _tint) return made;
+        if (_wantedTint != (image, _tint))
+        {
+            _wantedTint = (image, _tint);
+            return null;
+        }
+
+        _tinted?.Copy.Dispose();
+        using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height, image.ColorType, SKAlphaType.Premul));
+        using var tint = new SKPaint();
+        Native.sk_paint_set_colorfilter(tint.Handle, _filter);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawImage(image, 0, 0, Exact, tint);
+        _tinted = (image, _tint, surface.Snapshot());
+        _wantedTint = null;
+        return _tinted.Value.Copy;
+    }
+
+    /// <summary>
     /// The whole picture turned once as it is drawn, for a picture that stands still at an angle: filtering it turned costs
     /// a frame a millisecond or more, where a copy costs next to nothing. Like a sized copy it is made on the second draw.
     /// </summary>
-    (SKImage Copy, SKPoint Corner)? Turned(SKImage image, SKRect target, SKMatrix matrix, SKSamplingOptions sampling)
+    (SKImage Copy, SKPoint Corner)? Turned(SKImage image, SKRect target, SKMatrix matrix, SKSamplingOptions sampling, nint filter)
     {
         var turn = matrix with { TransX = 0, TransY = 0 };
         if (_turned is var (from, madeTurn, madeTarget, madeTint, made, corner)
@@ -142,7 +168,7 @@ public sealed class Brush
         _turned?.Copy.Dispose();
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, image.ColorType, SKAlphaType.Premul));
         using var edges = new SKPaint { IsAntialias = true };
-        Native.sk_paint_set_colorfilter(edges.Handle, _filter);
+        Native.sk_paint_set_colorfilter(edges.Handle, filter);
         var at = new SKPoint(MathF.Floor(bounds.Left) - 1, MathF.Floor(bounds.Top) - 1);
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Translate(-at.X, -at.Y);
@@ -158,7 +184,7 @@ public sealed class Brush
     /// it. It is made on the second draw at one size and tint, so that a picture that grows, shrinks or changes colour in every
     /// frame makes no copies.
     /// </summary>
-    SKImage? Resized(SKImage image, float width, float height, SKSamplingOptions sampling)
+    SKImage? Resized(SKImage image, float width, float height, SKSamplingOptions sampling, nint filter)
     {
         var size = new SKSizeI((int)MathF.Round(width), (int)MathF.Round(height));
         if (size.Width <= 0 || size.Height <= 0 || (long)size.Width * size.Height > MostCopiedPixels) return null;
@@ -172,7 +198,7 @@ public sealed class Brush
         _resized?.Copy.Dispose();
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, image.ColorType, SKAlphaType.Premul));
         using var tint = new SKPaint();
-        Native.sk_paint_set_colorfilter(tint.Handle, _filter);
+        Native.sk_paint_set_colorfilter(tint.Handle, filter);
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.DrawImage(
             image, SKRect.Create(image.Width, image.Height), SKRect.Create(size.Width, size.Height), sampling, tint);

@@ -27,6 +27,9 @@ public sealed class PictureCache : Graphic
         : MathF.Max(MathF.Max(-Node.Size.X / 2 - _extent.X, _extent.Max.X - Node.Size.X / 2),
             MathF.Max(-Node.Size.Y / 2 - _extent.Y, _extent.Max.Y - Node.Size.Y / 2));
 
+    /// <summary>Whether a node of that size, in units, is small enough to be drawn from a picture, its shadows aside.</summary>
+    public static bool CanHold(Vector2 size) => size.X * size.Y <= MostPixels;
+
     /// <summary>Whether the subtree is to be drawn from the picture in this frame, rather than graphic by graphic.</summary>
     /// <param name="context">What the node inherits, before its own groups and clips.</param>
     internal bool Refresh(in DisplayContext context)

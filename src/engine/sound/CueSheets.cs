@@ -21,9 +21,18 @@ public static class CueSheets
     public static SoundClip? Find(string sheet, string cue) => Sheets.GetValueOrDefault(sheet)?.GetValueOrDefault(cue);
 
     /// <summary>False, with a warning, if either file is broken.</summary>
-    public static bool Add(string sheet, byte[] index, byte[] waves)
+    public static bool Add(string sheet, byte[] index, byte[] waves) => Add(sheet, index, () => Archive.Open(waves));
+
+    /// <summary>
+    /// The same with the waves in a file, which is read a wave at a time as they are played: a sheet of all the music
+    /// need not be held in memory. False if the file is missing.
+    /// </summary>
+    public static bool Add(string sheet, byte[] index, string wavesFile) =>
+        File.Exists(wavesFile) && Add(sheet, index, () => Archive.Open(wavesFile));
+
+    static bool Add(string sheet, byte[] index, Func<Archive?> openWaves)
     {
-        if (ReadIndex(sheet, index) is not { } contents || Archive.Open(waves) is not { } bank) return false;
+        if (ReadIndex(sheet, index) is not { } contents || openWaves() is not { } bank) return false;
 
         var cues = Sheets[sheet] = [];
         foreach (var (cue, file) in contents.Cues)

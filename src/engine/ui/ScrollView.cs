@@ -6,6 +6,9 @@ namespace Halden.Engine;
 /// </summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler, ILayoutContent
 {
+    /// <summary>How deep below the content's children the rows of a page are looked for.</summary>
+    const int MostLevels = 4;
+
     const float WheelStep = 140, WheelEase = 18, GlideKeptPerSecond = 0.135f, RestingSpeed = 8, CatchingSpeed = 240;
 
     Vector2 _dragged, _wheelLeft;
@@ -148,15 +151,21 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, ILayoutContent
         Offset += IsDragging ? Vector2.Zero : Glide() + EaseWheel();
         VerticalScrollbar?.Show(VerticalPosition, Range.Y < 1 ? 1 : Viewport.Height / Content.Height);
         if (_reported == (Offset, Range)) return;
-        if (_reported.Offset != Offset) DrawRowsFromPictures();
+        if (_reported.Offset != Offset) DrawRowsFromPictures(Content, MostLevels);
         _reported = (Offset, Range);
         ValueChanged?.Invoke(NormalizedPosition);
     }
 
-    // Rows that only move with the content are far cheaper drawn from one picture each than graphic by graphic.
-    void DrawRowsFromPictures()
+    // Rows that only move with the content are far cheaper drawn from one picture each than graphic by graphic. A part too
+    // large for one picture, as a whole page of rows sliding by, has its own parts drawn so.
+    static void DrawRowsFromPictures(Node parent, int levels)
     {
-        for (var i = 0; i < Content.Children.Count; i++) Content.Children[i].GetOrAdd<PictureCache>();
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            var row = parent.Children[i];
+            if (PictureCache.CanHold(row.Size)) row.GetOrAdd<PictureCache>();
+            else if (levels > 0) DrawRowsFromPictures(row, levels - 1);
+        }
     }
 
     void MeasureDrag()

@@ -108,6 +108,28 @@ public class MixerTests : EngineTest
         Assert.Equal((SoundStatus.Ended, 0), (source.Status, tape.Peak()));
     }
 
+    [Fact]
+    public void ASheetWhoseWavesStayInTheirFileSoundsTheSame()
+    {
+        var (index, waves) = Tone.Sheet(("0", new Tone(0.5)));
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(file, waves);
+            Assert.False(CueSheets.Add("S", index, file + ".missing"));
+            Assert.True(CueSheets.Add("S", index, file));
+
+            var tape = Mixer.Record();
+            new SoundSource().Play(CueSheets.Find("S", "0")!);
+            StepSeconds(0.3f);
+            Assert.Equal(Tone.Level, tape.Peak(), tolerance: 0.02);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     static SoundClip Clip(Tone tone)
     {
         var (index, waves) = Tone.Sheet(("0", tone));

@@ -5,6 +5,8 @@ static class LiveBench
 {
     public static IEnumerable<Figure> Run(MeasuredGame game)
     {
+        // Thirty cards lead her decks, so that the deck chosen below fills the stage with four.
+        game.Server.DealHand();
         game.Play("tap #MyPageButton", "await tappable #StoryButton", "include live-entered");
         game.SetPlayerValue("LiveProgress.InLiveStatus", "BeforeLive");
         game.Play("tap #MenuButton", "tap \"イベントTOP\"", "await #SpView", "tap #LiveButton", "await text \"EASY\"", "tap #Stage_quay",

@@ -62,6 +62,10 @@ static class Tour
         ["dialog DownloadConfirmModal"] = "the download screen asks with the common message box",
         ["template DownLoading/Prefabs/DownloadConfirmModal"] = "the download screen asks with the common message box",
         ["template Collection/Strategy/PlayStory"] = "the route replay plays again only point-of-view and premium stories, never a chapter's own",
+        ["template Prefabs/VirtualBackKey"] = "Escape reaches the back key through the window's own input, in any mode",
+        ["template Movie/Prefabs/AttentiveOpeningMovie"] = "the opening movie plays in the framework's player, which asks to skip on its own",
+        ["template Story/Prefabs/PremierStoryComplete"] =
+            "a page of its own whose ticket its layout sets; a premium story read in the story ends on the result dialog's page",
         ["template CollectEvent/Prefabs/DigestStoryPlayer"] = "no screen of the collect event plays a ticket in place; its stories open in the story player",
     };
 

@@ -5,7 +5,8 @@ public abstract partial class EventRankingBoard
     protected const float Width = 702;
 
     /// <summary>The screen over the event's backdrop; <paramref name="valueName"/> names the player's own score.</summary>
-    protected static Node[] Layout(EventRankingBoard scene, string backdrop, EventRankingTexts texts, string valueName) =>
+    /// <param name="extra">A button of the event's own, between the paging and the borders.</param>
+    protected static Node[] Layout(EventRankingBoard scene, string backdrop, EventRankingTexts texts, string valueName, Node? extra = null) =>
     [
         Kit.Backdrop(backdrop),
         Kit.Box(Theme.Cover),
@@ -25,8 +26,8 @@ public abstract partial class EventRankingBoard
                     scene._previous = Kit.IconButton("back", ButtonLook.Violet, () => scene.OnClickPagingButton(-1)).Named("Previous"),
                     scene._page = Kit.Label(size: 28).Light().Bold().OneLine().Wide(140).Named("Page"),
                     scene._next = Kit.IconButton("next", ButtonLook.Violet, () => scene.OnClickPagingButton(1)).Named("NextPage"),
-                    Kit.Space(40),
-                    scene._border = Kit.Button(texts.Border, ButtonLook.Blue, scene.OnClickBorderButton).Wide(240).Named("Border")))
+                    extra ?? Kit.Space(40),
+                    scene._border = Kit.Button(texts.Border, ButtonLook.Blue, scene.OnClickBorderButton).Wide(extra is null ? 240 : 200).Named("Border")))
             .Gap(16).At(Alignment.Top, 0, Theme.HeaderHeight + 16),
         ForemostCanvasController.Build(),
     ];

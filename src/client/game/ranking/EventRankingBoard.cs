@@ -46,6 +46,9 @@ public abstract partial class EventRankingBoard : Component
     /// <summary>Fetches the standing and hands it on; hands nothing on where the event is gone or the request failed.</summary>
     protected abstract IEnumerator Load(Action<EventStanding> bind);
 
+    /// <summary>Whether the border button's label fades when there are no borders, besides the button's own disabled look.</summary>
+    protected virtual bool DimsEmptyBorderLabel => false;
+
     /// <summary>Called once the header is up, before the screen fades in.</summary>
     protected virtual void OnShown() { }
 
@@ -78,6 +81,11 @@ public abstract partial class EventRankingBoard : Component
             _pages.Add([]);
         _borders = standing.Borders;
         _border.Interactable = _borders.Count > 0;
+        if (_borders.Count == 0 && DimsEmptyBorderLabel)
+        {
+            _border.ButtonText.TextColor = TextTypeStatus.None;
+            _border.ButtonText.Color = RankingConfig.InactiveButtonColor;
+        }
         ShowPage(1);
     }
 

@@ -147,6 +147,6 @@ public sealed class RankingCardModal : Modal
     {
         yield return context.StartRoutine(cardPackage.LoadSprite(_image, $"long/{card.Code}.png", context, 100));
         _name.Text = card.Name;
-        _parameter.Text = $"{card.Parameter}";
+        _parameter.Text = "NUM_WITH_COMMA".Localize(card.Parameter);
     }
 }

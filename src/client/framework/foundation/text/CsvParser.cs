@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Halden.Utilities.Csv;
@@ -21,8 +22,10 @@ public static class CsvParser
         var reader = new Reader(csv);
         SkipBom(reader);
         var records = new List<string[]>();
+        // One buffer serves every field in turn: a table of thousands of rows would otherwise make one a field.
+        var field = new List<byte>(InitialBufferSize);
         while (reader.Peek() != End)
-            records.Add(ReadToLineEnd(reader));
+            records.Add(ReadToLineEnd(reader, field));
         return new CsvTable(records, hasHeader);
     }
 
@@ -38,7 +41,7 @@ public static class CsvParser
         field.Add((byte)next);
     }
 
-    static string[] ReadToLineEnd(Reader reader)
+    static string[] ReadToLineEnd(Reader reader, List<byte> field)
     {
         if (EndsLine(reader.Peek()))
         {
@@ -47,14 +50,16 @@ public static class CsvParser
         }
         var fields = new List<string>();
         do
-            fields.Add(reader.Skip('"') ? ReadQuatedChunk(reader) : ReadChunk(reader));
+        {
+            field.Clear();
+            fields.Add(reader.Skip('"') ? ReadQuatedChunk(reader, field) : ReadChunk(reader, field));
+        }
         while (reader.Read() == ',');
         return [.. fields];
     }
 
-    static string ReadChunk(Reader reader)
+    static string ReadChunk(Reader reader, List<byte> field)
     {
-        var field = new List<byte>(InitialBufferSize);
         while (!EndsLine(reader.Peek()) && reader.Peek() != ',')
         {
             if (reader.Skip('"'))
@@ -64,9 +69,8 @@ public static class CsvParser
         return Text(field);
     }
 
-    static string ReadQuatedChunk(Reader reader)
+    static string ReadQuatedChunk(Reader reader, List<byte> field)
     {
-        var field = new List<byte>(InitialBufferSize);
         while (ReadByte(reader) is var next and not (End or '\0'))
         {
             if (next == '"' && !reader.Skip('"'))
@@ -84,7 +88,7 @@ public static class CsvParser
     {
         try
         {
-            return Utf8.GetString([.. field]);
+            return Utf8.GetString(CollectionsMarshal.AsSpan(field));
         }
         catch (DecoderFallbackException)
         {

@@ -44,5 +44,10 @@ public sealed partial class CollectEventRankingController : EventRankingBoard
 
     protected override void OnShown() => CollectEventScreen.PlayBgm(_mst!);
 
+    protected override bool DimsEmptyBorderLabel => true;
+
+    /// <summary>The stars she has collected, and where each came from.</summary>
+    public void OnClickHistoryButton() => CollectEventCollectItemHistoryController.ChangeScene();
+
     public sealed record SceneParam(int headerType);
 }

@@ -22,7 +22,7 @@ public sealed class CardModal : Modal
         var card = _database.FindCard(code);
         yield return context.StartRoutine(_database.LoadCardLongThumbnail(_image, code));
         _name.Text = card?.Name ?? "";
-        _parameter.Text = $"{card?.Parameter ?? 0}";
+        _parameter.Text = "NUM_WITH_COMMA".Localize(card?.Parameter ?? 0);
     }
 
     static CardModal Build() => Kit.Dialog<CardModal>("FRIEND_CARD_TITLE", modal => Kit.Column(

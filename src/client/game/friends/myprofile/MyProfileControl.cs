@@ -250,7 +250,7 @@ public sealed class ProfileCardModal : Modal
     {
         yield return context.StartRoutine(cards.LoadSprite(_image, $"/long/{card.Code}.png", context, 100));
         _name.Text = card.Name;
-        _parameter.Text = $"{card.Parameter}";
+        _parameter.Text = "NUM_WITH_COMMA".Localize(card.Parameter);
     }
 }
 

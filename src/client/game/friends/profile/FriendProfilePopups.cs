@@ -313,7 +313,7 @@ public sealed class FriendProfilePartnerDitailsControl : Modal
     {
         _dicidingDialogText.Text = card.Name;
         _cardClassText.Text = $"★{card.Rarity}";
-        _charmCountText.Text = $"{card.Parameter}";
+        _charmCountText.Text = "NUM_WITH_COMMA".Localize(card.Parameter);
         _partnerDitailsText.Text = card.Desc;
         yield return loader.LoadSpriteCardThumbnail(_partnerImage, $"/long/{card.Code}.png");
         Show();

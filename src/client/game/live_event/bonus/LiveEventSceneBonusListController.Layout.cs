@@ -13,7 +13,9 @@ public sealed partial class LiveEventSceneBonusListController
         scene._apiRequest = new ApiRequest { MasterActions = [.. PresentInfo.Masters, ApiRequest.Master.Chara], UserActions = [ApiRequest.User.LiveUserStatus] };
         scene._resourceLoader = new GenericResourceLoader(Package.PackageTextureItem, Package.PackageTextureAvatar, Package.PackageTextureCard,
             Package.PackageTextureLiveevent);
-        scene._cardSlideShowView = CardSlideShowView.Build(600, 760);
+        // The pick-up pages are whole pictures, headline included: the card layer covers the frame, so nothing shows twice.
+        scene._cardSlideShowView = CardSlideShowView.Build(600, 800);
+        scene._cardSlideShowView.CardSizeRatio = 1;
         var pages = scene._pages = Kit.TabbedPages(["LIVE_BONUS_LIST_PICKUP", "LIVE_BONUS_LIST_EVENT_POINT", "LIVE_BONUS_LIST_RANKING"],
             Kit.Group(scene._cardSlideShowView.Node.At(Alignment.Center)).Named("PickupPage"),
             Kit.Scroll(scene._eventPtList = Kit.Column().Gap(12).Pad(new Edges(0, 12)).Named("EventPointRewards")).Named("EventPointPage"),

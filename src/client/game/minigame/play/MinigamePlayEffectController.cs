@@ -1,74 +1,94 @@
+using static App.Common.GenericResourceLoader;
+
 namespace App.Minigame.Play;
 
 /// <summary>
 /// The play screen's effects: the opening, each tap's pay-out flying to the counters, a card story or a mini talk
-/// unlocked, and a live encounter. Each lives on its own node and takes itself away when it is over.
+/// unlocked, and a live encounter. Each is a view made from its template, which plays once and takes itself away.
 /// </summary>
-public sealed class MinigamePlayEffectController : Component
+public sealed partial class MinigamePlayEffectController : Component
 {
-    const float GetAnimationSpanSec = 0.12f;
-    const float FlightSeconds = 0.7f;
-    const float MinitalkWaitSec = 0.8f;
+    /// <summary>A kind of mini talk: its sparkle, its caption, and the wait between them.</summary>
+    public sealed class MinitalkEffect(Func<ParticleView> particle, Func<MinitalkAnimationView> anim, float animWaitSec)
+    {
+        public Func<ParticleView> Particle => particle;
 
-    Node _effectParent = null!;
-    Func<Vector2> _coinPosition = null!;
-    Func<Vector2> _intimacyPosition = null!;
+        public Func<MinitalkAnimationView> Anim => anim;
+
+        public float AnimWaitSec => animWaitSec;
+    }
+
+    Node _effectParentTransform = null!;
+    float _getAnimationSpanSec = 0.12f;
+    Node _coinPositionTransform = null!;
+    Node _intimacyPositionTransform = null!;
+    Vector2 _cachedCoinPosition, _cachedIntimacyPosition;
     MinigameType _minigameType;
+    LiveAnimationView? _liveTemplate;
 
-    public void Attach(Node effectParent, Func<Vector2> coinPosition, Func<Vector2> intimacyPosition) =>
-        (_effectParent, _coinPosition, _intimacyPosition) = (effectParent, coinPosition, intimacyPosition);
+    /// <summary>Where the effects go, and the counters that the pay-outs fly into.</summary>
+    public void Attach(Node effectParent, Node coinCounter, Node intimacyCounter) =>
+        (_effectParentTransform, _coinPositionTransform, _intimacyPositionTransform) = (effectParent, coinCounter, intimacyCounter);
 
     /// <summary>The live event brings its own pictures for its encounter; the other variants need none.</summary>
     public IEnumerator Init(GenericResourceLoader resLoader, string liveEventCd, MinigameType minigameType)
     {
         _minigameType = minigameType;
-        yield break;
+        if (!minigameType.IsLive()) yield break;
+        resLoader.Add(Package.PackageTextureLiveevent);
+        yield return resLoader.Request();
+        _liveTemplate = LiveAnim();
+        yield return _liveTemplate.LoadResources(resLoader, liveEventCd, this);
     }
 
-    public void PlayStart(Action callback) => StartRoutine(Banner("MINIGAME_PLAY_START", "sparkle", Theme.Gold, 1.1f, callback));
+    public void PlayStart(Action callback) => Instantiate(StartAnim()).Play(callback);
 
-    public IEnumerator PlayCardStory() => Banner("MINIGAME_PLAY_CARD_STORY_RELEASED", "story", Theme.Blue, 1.4f, null);
+    public IEnumerator PlayCardStory() => PlayToEnd(Instantiate(CardStoryAnim()));
 
-    public IEnumerator PlayLive() => Banner("MINIGAME_PLAY_LIVE_ENCOUNTER", "music", Theme.Pink, 1.6f, null);
+    public IEnumerator PlayLive()
+    {
+        var view = LiveAnim();
+        if (_liveTemplate != null) view.CopyResources(_liveTemplate);
+        yield return PlayToEnd(Instantiate(view));
+    }
 
     public IEnumerator PlayNormalMinitalk(Vector2 position, bool isNew, long orderNo, string title)
     {
-        CoreManager.Instance.Sound.Play(SoundChannelKind.Se, "BUILDIN_SE/2090");
-        yield return PlayMinitalk(position, isNew, orderNo, title);
+        PlaySound("BUILDIN_SE/2090");
+        yield return PlayMinitalk(position, isNew, orderNo, title, NormalMinitalk);
     }
 
     public IEnumerator PlaySpecialMinitalk(Vector2 position, bool isNew, long orderNo, string title)
     {
-        CoreManager.Instance.Sound.Play(SoundChannelKind.Se, "BUILDIN_SE/2091");
-        yield return PlayMinitalk(position, isNew, orderNo, title);
+        PlaySound("BUILDIN_SE/2091");
+        yield return PlayMinitalk(position, isNew, orderNo, title, SpecialMinitalk);
     }
 
-    public IEnumerator PlayLiveMinitalk(Vector2 position, bool isNew, long orderNo, string title) =>
-        PlaySpecialMinitalk(position, isNew, orderNo, title);
+    public IEnumerator PlayLiveMinitalk(Vector2 position, bool isNew, long orderNo, string title)
+    {
+        PlaySound("BUILDIN_SE/2091");
+        yield return PlayMinitalk(position, isNew, orderNo, title, LiveMinitalk);
+    }
 
-    public IEnumerator PlayScenarioMinitalk(Vector2 position, bool isNew, long orderNo, string title) =>
-        PlaySpecialMinitalk(position, isNew, orderNo, title);
+    public IEnumerator PlayScenarioMinitalk(Vector2 position, bool isNew, long orderNo, string title)
+    {
+        PlaySound("BUILDIN_SE/2091");
+        yield return PlayMinitalk(position, isNew, orderNo, title, ScenarioMinitalk);
+    }
 
     /// <summary>Sparkles at the man; a talk not read yet also gets its caption, with its time of day lit.</summary>
-    public IEnumerator PlayMinitalk(Vector2 position, bool isNew, long orderNo, string title)
+    public IEnumerator PlayMinitalk(Vector2 position, bool isNew, long orderNo, string title, MinitalkEffect effect)
     {
-        var particle = Sparkles(position, 8, 1.2f);
-        yield return Wait.Seconds(MinitalkWaitSec);
+        var sparkled = false;
+        Instantiate(effect.Particle()).Play(position, () => sparkled = true);
+        yield return Wait.Seconds(effect.AnimWaitSec);
         if (isNew)
         {
-            var bands = new[] { "MINIGAME_TIME_MORNING", "MINIGAME_TIME_DAYTIME", "MINIGAME_TIME_NIGHT" };
-            var caption = Kit.Box(
-                    Theme.Panel,
-                    Kit.Column(
-                        Kit.Text("MINIGAME_PLAY_MINITALK_RELEASED", size: 26).Bold().Tinted(Theme.Pink).OneLine(),
-                        Kit.Label(size: 30).Showing(title).Bold().OneLine(),
-                        Kit.Row([.. bands.Select((key, index) => Kit.Chip(key, index + 1 == orderNo ? Theme.PinkPill : Theme.VioletPill))])
-                            .Gap(8))
-                    .Gap(10).Pad(new Edges(32, 24)))
-                .Wide(560).At(Alignment.Center).Floating().Named("MinitalkCaption");
-            yield return Show(caption, 1.6f);
+            var caption = Instantiate(effect.Anim());
+            caption.Init(orderNo, title);
+            yield return PlayToEnd(caption);
         }
-        if (particle.IsAlive()) particle.Destroy();
+        yield return Wait.Until(() => sparkled);
     }
 
     /// <summary>The pay-out of one tap: points, gold, experience and tension, a beat apart; the counters move at once.</summary>
@@ -79,21 +99,23 @@ public sealed class MinigamePlayEffectController : Component
         void Done() => pending--;
         if (isLarge) PlayGetParticle(position);
 
+        if (_cachedIntimacyPosition.Y == 0) _cachedIntimacyPosition = GetEffectObjectDestination(_intimacyPositionTransform.WorldPosition);
         pending++;
-        PlayGetMinigamePoint(position, _intimacyPosition(), isLarge, Done);
+        PlayGetMinigamePoint(position, _cachedIntimacyPosition, isLarge, Done);
         minigamePointCallback?.Invoke();
-        yield return Wait.Seconds(GetAnimationSpanSec);
+        yield return Wait.Seconds(_getAnimationSpanSec);
 
+        if (_cachedCoinPosition.Y == 0) _cachedCoinPosition = GetEffectObjectDestination(_coinPositionTransform.WorldPosition);
         pending++;
-        PlayGetGold(position, _coinPosition(), isLarge, Done);
+        PlayGetGold(position, _cachedCoinPosition, isLarge, Done);
         goldCallback?.Invoke();
-        yield return Wait.Seconds(GetAnimationSpanSec);
+        yield return Wait.Seconds(_getAnimationSpanSec);
 
         if (playExperiencePointAnim)
         {
             pending++;
             PlayGetExperiencePoint(position, Done);
-            yield return Wait.Seconds(GetAnimationSpanSec);
+            yield return Wait.Seconds(_getAnimationSpanSec);
         }
 
         pending++;
@@ -101,121 +123,59 @@ public sealed class MinigamePlayEffectController : Component
         yield return Wait.Until(() => pending == 0);
     }
 
-    public void PlayGetParticle(Vector2 position) => Sparkles(position, 10, 0.8f);
+    /// <summary>The point of the effects' frame that lies under a place of the screen.</summary>
+    public Vector2 GetEffectObjectDestination(Vector2 basePos) => _effectParentTransform.ToLocal(basePos);
+
+    public void PlayGetParticle(Vector2 position) => Instantiate(GetParticle()).Play(position, null);
 
     public void PlayGetMinigamePoint(Vector2 position, Vector2 absortPosition, bool isLarge, Action? callback)
     {
-        CoreManager.Instance.Sound.Play(SoundChannelKind.Se, isLarge ? "BUILDIN_SE/2084" : "BUILDIN_SE/2085");
-        var icon = _minigameType == MinigameType.Normal ? "heart" : "star";
-        Fly(Pop(icon, Theme.Pink, isLarge), position + new Vector2(-40, 0), absortPosition, callback);
+        var view = Instantiate(isLarge ? IntimacyLAnim() : IntimacySAnim());
+        (view.Position, view.AbsorbPosition) = (position, absortPosition);
+        view.SetToggle((int)_minigameType);
+        view.Play(callback);
+        PlaySound(isLarge ? "BUILDIN_SE/2084" : "BUILDIN_SE/2085");
     }
 
     public void PlayGetGold(Vector2 position, Vector2 absortPosition, bool isLarge, Action? callback)
     {
-        CoreManager.Instance.Sound.Play(SoundChannelKind.Se, isLarge ? "BUILDIN_SE/2086" : "BUILDIN_SE/2087");
-        Fly(Pop("gold", Theme.Amber, isLarge), position + new Vector2(40, 0), absortPosition, callback);
+        var view = Instantiate(isLarge ? CoinLAnim() : CoinSAnim());
+        (view.Position, view.AbsorbPosition) = (position, absortPosition);
+        view.Play(callback);
+        PlaySound(isLarge ? "BUILDIN_SE/2086" : "BUILDIN_SE/2087");
     }
 
     public void PlayGetExperiencePoint(Vector2 position, Action? callback)
     {
-        CoreManager.Instance.Sound.Play(SoundChannelKind.Se, "BUILDIN_SE/2089");
-        Rise(Pop("story", Theme.Blue, false), position + new Vector2(-60, -60), callback);
+        var view = Instantiate(CloverAnim());
+        view.Position = position;
+        view.Play(callback);
+        PlaySound("BUILDIN_SE/2089");
     }
 
     public void PlayGetTension(Vector2 position, Action? callback)
     {
-        CoreManager.Instance.Sound.Play(SoundChannelKind.Se, "BUILDIN_SE/2088");
-        Rise(Pop("heart_outline", Theme.Gold, false), position + new Vector2(60, -60), callback);
+        var view = Instantiate(TensionAnim());
+        view.Position = position;
+        view.SetToggle((int)_minigameType);
+        view.Play(callback);
+        PlaySound("BUILDIN_SE/2088");
     }
 
-    Node Pop(string icon, Color color, bool isLarge)
+    static void PlaySound(string name) => CoreManager.Instance.Sound.Play(SoundChannelKind.Se, name);
+
+    /// <summary>A view made from its template, under the effects' parent, hidden until it plays.</summary>
+    T Instantiate<T>(T view) where T : Component
     {
-        var size = isLarge ? 92 : 64;
-        var node = Kit.Box(Theme.WhitePill, Kit.Icon(icon, size * 0.66f, color).At(Alignment.Center)).Sized(size, size)
-            .At(Alignment.Center).Floating().Named("Gain");
-        _effectParent.Add(node);
-        return node;
+        view.Node.SetActive(false);
+        _effectParentTransform.Add(view.Node);
+        return view;
     }
 
-    /// <summary>Pops up, then flies in a curve to the counter and fades on the way.</summary>
-    void Fly(Node node, Vector2 from, Vector2 to, Action? callback)
+    static IEnumerator PlayToEnd(AnimationView view)
     {
-        node.AnchoredPosition = from;
-        node.LocalScale = Vector2.Zero;
-        var group = node.GetOrAdd<CanvasGroup>();
-        var bend = new Vector2((from.X + to.X) / 2 - 80, Math.Max(from.Y, to.Y) + 60);
-        Tween.Sequence(node)
-            .Append(Tween.Value(node, 0, 1, 0.18f, scale => node.LocalScale = new Vector2(scale)).Eased(Ease.OutBack))
-            .AppendInterval(0.15f)
-            .Append(Tween.Value(node, 0, 1, FlightSeconds, t =>
-            {
-                var u = 1 - t;
-                node.AnchoredPosition = (u * u * from) + (2 * u * t * bend) + (t * t * to);
-                group.Alpha = 1 - (t * t);
-            }))
-            .OnComplete(() =>
-            {
-                node.Destroy();
-                callback?.Invoke();
-            });
-    }
-
-    void Rise(Node node, Vector2 from, Action? callback)
-    {
-        node.AnchoredPosition = from;
-        var group = node.GetOrAdd<CanvasGroup>();
-        Tween.Value(node, 0, 1, 0.8f, t =>
-            {
-                node.AnchoredPosition = from + new Vector2(0, 90 * t);
-                group.Alpha = t < 0.6f ? 1 : (1 - t) / 0.4f;
-            })
-            .OnComplete(() =>
-            {
-                node.Destroy();
-                callback?.Invoke();
-            });
-    }
-
-    Node Sparkles(Vector2 position, int count, float seconds)
-    {
-        var root = Kit.Group().At(Alignment.Center).Floating().Named("Sparkles");
-        root.AnchoredPosition = position;
-        _effectParent.Add(root);
-        for (var index = 0; index < count; index++)
-        {
-            var spark = Kit.Icon("sparkle", 36, Theme.Gold).At(Alignment.Center).Floating().Node;
-            root.Add(spark);
-            var angle = MathF.Tau * index / count;
-            var reach = 110 + (Chance.Range(0, 40));
-            Tween.Value(spark, 0, 1, seconds, t =>
-            {
-                spark.AnchoredPosition = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach * t;
-                spark.LocalScale = new Vector2(1 - (t * 0.6f));
-            });
-        }
-        Tween.After(root, seconds, () => { if (root.IsAlive()) root.Destroy(); });
-        return root;
-    }
-
-    IEnumerator Banner(string key, string icon, Color color, float seconds, Action? callback)
-    {
-        var banner = Kit.Box(
-                Theme.Ribbon,
-                Kit.Row(Kit.Icon(icon, 48, color), Kit.Text(key, size: 40).Bold().Light().OneLine()).Gap(16))
-            .Sized(620, 120).At(Alignment.Center).Floating().Named("Banner");
-        yield return Show(banner, seconds);
-        callback?.Invoke();
-    }
-
-    IEnumerator Show(Node node, float seconds)
-    {
-        _effectParent.Add(node);
-        node.LocalScale = new Vector2(0.6f);
-        var group = node.GetOrAdd<CanvasGroup>();
-        group.Alpha = 0;
-        Tween.Value(node, 0, 1, 0.25f, t => (group.Alpha, node.LocalScale) = (t, new Vector2(0.6f + (0.4f * t)))).Eased(Ease.OutBack);
-        yield return Wait.Seconds(seconds);
-        yield return Tween.Value(node, 1, 0, 0.25f, t => group.Alpha = t).Finished();
-        node.Destroy();
+        var done = false;
+        view.Play(() => done = true);
+        yield return Wait.Until(() => done);
     }
 }

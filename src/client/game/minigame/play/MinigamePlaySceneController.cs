@@ -239,7 +239,7 @@ public sealed partial class MinigamePlaySceneController : Component
         Node.Attach(_api);
         Node.Attach(_resourceLoader);
         _effects = Node.Attach(new MinigamePlayEffectController());
-        _effects.Attach(_effectParent, () => CounterPosition(_header.GoldText.Node), () => CounterPosition(_header.MinigamePointText.Node));
+        _effects.Attach(_effectParent, _header.GoldText.Node, _header.MinigamePointText.Node);
         _communicator = Node.Attach(new MinigamePlaySceneCommunicator(_api, _resourceLoader));
         _charactersController = _charactersArea.Attach(new MinigamePlayCharactersController());
         _charactersController.Attach(_communicator, _effects);
@@ -293,6 +293,4 @@ public sealed partial class MinigamePlaySceneController : Component
         _charactersController.PlayAnimation();
         UIManager.Instance.FadeIn(UIManager.Instance.InputOK);
     }
-
-    Vector2 CounterPosition(Node counter) => _effectParent.ToLocal(counter.WorldPosition);
 }

@@ -21,6 +21,13 @@ public sealed partial class MinigameResultSceneController : Component
 
     readonly GenericResourceLoader _resourceLoader = new(Package.PackageTextureCard, Package.PackageTextureMinigameChara);
 
+    /// <summary>What the event's bonuses are named and pictured by: the masters of the screen's request, and its pictures.</summary>
+    readonly App.Event.ScenarioEvent.PresentDatabase _presentDatabase = new();
+
+    /// <summary>The masters that name an event bonus's letters and special stories besides its presents.</summary>
+    static readonly Master[] BonusMasters =
+        [.. App.Event.ScenarioEvent.PresentDatabase.Masters, Master.Letter, Master.StorySpecial];
+
     CardInfoListView _cardInfoList = null!;
     MinigameResultCharaImageView _charaImageView = null!;
     UserStatusView _userStatusView = null!;
@@ -31,6 +38,8 @@ public sealed partial class MinigameResultSceneController : Component
     App.Event.ScenarioEvent.EventMst.ScenarioEvent? _scenarioEvent;
     JsonDict? _eventStatus;
     JsonDict? _nextTicket;
+    LetterMst _letterMst = new([]);
+    StorySpecial _specialStoryMst = new([]);
 
     /// <summary>The event of the scenario event's variant, and the server's time, by which a row tells its skill bonus.</summary>
     public string EventCd { get; private set; } = "";
@@ -63,6 +72,7 @@ public sealed partial class MinigameResultSceneController : Component
     {
         Node.Attach(_apiRequest);
         Node.Attach(_resourceLoader);
+        Node.Attach(_presentDatabase);
     }
 
     protected override IEnumerator OnStartRoutine()
@@ -74,7 +84,14 @@ public sealed partial class MinigameResultSceneController : Component
             yield break;
         }
         _sceneParam = param;
-        StartRoutine(_apiRequest.Request());
+        RequestParam[] bonusMasters = [];
+        if (param.MinigameType.IsEvent())
+        {
+            bonusMasters = [.. BonusMasters.Except(_apiRequest.MasterActions).Select(master => new RequestParam(GetMasterActionName(master)))];
+            _resourceLoader.Add(Package.PackageTextureItem);
+            _resourceLoader.Add(Package.PackageTextureAvatar);
+        }
+        StartRoutine(_apiRequest.Request(additionalMaster: bonusMasters));
         StartRoutine(_resourceLoader.Request());
         yield return Wait.Until(() => _apiRequest.IsCompleted && _resourceLoader.IsCompleted);
 
@@ -114,10 +131,12 @@ public sealed partial class MinigameResultSceneController : Component
                 new ApiBatch(User.EventUserStatus, App.Event.ScenarioEvent.ScenarioEventScene.Params(scenario))
                     .And(User.EventStoryNextTicket, App.Event.ScenarioEvent.ScenarioEventScene.Params(scenario)));
             yield return standing;
-            if (standing.IsSucceeded)
-                (_scenarioEvent, _eventStatus, _nextTicket) =
-                    (scenario, standing.GetObject(User.EventUserStatus), standing.GetObject(User.EventStoryNextTicket));
+            if (!standing.IsSucceeded) yield break;
+            (_scenarioEvent, _eventStatus, _nextTicket) =
+                (scenario, standing.GetObject(User.EventUserStatus), standing.GetObject(User.EventStoryNextTicket));
         }
+        (_letterMst, _specialStoryMst) = (new(_apiRequest.GetData(Master.Letter)), new(_apiRequest.GetData(Master.StorySpecial)));
+        _presentDatabase.Initialize(_apiRequest, _resourceLoader);
     }
 
     IEnumerator StartAnimation()
@@ -209,13 +228,15 @@ public sealed partial class MinigameResultSceneController : Component
             User.EventBonusReceive, App.Event.ScenarioEvent.ScenarioEventScene.Params(mst, ("scene_type", "result"))));
         yield return receive;
         if (!receive.IsSucceeded) yield break;
-        var bonuses = App.Event.ScenarioEvent.BonusFinder.Granted(mst, receive.GetObject(User.EventBonusReceive).GetAsArray<string>("bonus_list"));
-        if (bonuses.Count == 0) yield break;
-        var masters = Node.Attach(new ApiRequest { MasterActions = PresentInfo.Masters });
-        yield return masters.Request();
-        var info = masters.IsSucceeded ? new PresentInfo(masters) : null;
-        foreach (var bonus in bonuses)
-            yield return App.Event.ScenarioEvent.BonusGet.Show(bonus, info);
+        foreach (var code in receive.GetObject(User.EventBonusReceive).GetAsArray<string>("bonus_list"))
+        {
+            Log.Info("特典(" + code + ")の獲得演出表示処理の実行");
+            if (App.Event.ScenarioEvent.BonusFinder.EventBonus(mst, code) is not { } bonus) continue;
+            var closed = false;
+            yield return App.Event.ScenarioEvent.Utility.ShowBonusGetAnimation(
+                bonus, _presentDatabase, _letterMst, _specialStoryMst, () => closed = true);
+            yield return Wait.Until(() => closed);
+        }
     }
 
 }

@@ -11,4 +11,7 @@ public static class StoryConfig
 public static class RankingConfig
 {
     public const int MaxNumPerPage = 100;
+
+    /// <summary>The label of a border button that has no borders to show, where an event dims it.</summary>
+    public static readonly Color InactiveButtonColor = Color.FromBytes(255, 255, 255, 64);
 }

@@ -51,9 +51,7 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
 
     public IEnumerator SetUpHeader()
     {
-        yield return UIManager.Instance.CreateHeader();
-        yield return UIManager.Instance.Header!.SetUpHeaderUI(
-            true, true, "SCENARIO_EVENT_LOVE_MISSION_NAME".Localize(), helpCb: HelpGuideModal);
+        yield return EventComponent.SetUpHeaderUI(true, true, "SCENARIO_EVENT_LOVE_MISSION_NAME".Localize(), helpCb: HelpGuideModal);
     }
 
     /// <summary>The guide comes the first time; the line once the screen has settled, unless he is speaking already.</summary>

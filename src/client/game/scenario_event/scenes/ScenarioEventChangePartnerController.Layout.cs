@@ -25,7 +25,6 @@ public sealed partial class ScenarioEventChangePartnerController
                 Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, scene.OnClickRankingButton).Wide(190).Named("Ranking"))
             .Pad(new Edges(24, 12)).Wide(BandWidth).Backed(Theme.Panel).At(Alignment.TopLeft, 24, Theme.HeaderHeight + 12).Named("Band"),
         scene._cellRoot = Kit.Group().Sized(Width, 600).At(Alignment.Bottom, 0, Theme.FooterHeight + 20).Named("RouteCells"),
-        (scene.menuController = ScenarioEventMenuController.Build()).Node,
         ForemostCanvasController.Build(),
     ]);
 }

@@ -23,7 +23,6 @@ public sealed partial class ScenarioEventChangePartnerController : Component
     CommonText selfRankingText = null!;
     PresentDatabase presentDatabase = null!;
     RouteSelectUIController routeSelectUI = null!;
-    ScenarioEventMenuController menuController = null!;
     GenericResourceLoader _loader = null!;
     readonly ScenarioEventGuideManager guideModalManager = new(ScenarioEventGuideManager.ModalType.Top);
     EventMst.ScenarioEvent _master = null!;
@@ -92,7 +91,6 @@ public sealed partial class ScenarioEventChangePartnerController : Component
         selfRankingText.Text = status.DisplayRank();
         ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
-        menuController.Init();
         ui.InputOK();
         if (_routes.Count > 0)
             routeSelectUI.PlayVoice(_routes[pageScrollView.PageIndex]);
@@ -122,7 +120,7 @@ public sealed partial class ScenarioEventChangePartnerController : Component
     {
         var ui = UIManager.Instance;
         yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(status.event_route_cd != "", false, "SCENARIO_EVENT_CHANGE_PARTNER_TITLE".Localize(),
+        yield return ui.Header!.SetUpHeaderUI(status.event_route_cd != "", true, "SCENARIO_EVENT_CHANGE_PARTNER_TITLE".Localize(),
             helpCb: OnClickHelpButton);
     }
 

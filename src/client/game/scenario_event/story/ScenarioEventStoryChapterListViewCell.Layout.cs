@@ -46,7 +46,7 @@ public sealed partial class ScenarioEventStoryChapterListViewCell
     {
         var dot = Kit.Box(Theme.GaugeGold).Sized(14, 14).Clipped(7).Named($"MissionSlot{slot}").Hidden();
         missionInDicators.Add(dot);
-        return Kit.Group(Kit.Box(Theme.FaintDot).Sized(14, 14).Clipped(7), dot).Sized(14, 14);
+        return Kit.Group(dot).Sized(14, 14);
     }
 
     const float _height = ScenarioEventStoryChapterListViewController._height - 8;

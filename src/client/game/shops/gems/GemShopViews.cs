@@ -15,8 +15,8 @@ public sealed class GemGridViewCell : Component
     public static GemGridViewCell Build() => Kit.View<GemGridViewCell>(cell => Kit.Box(Theme.Card, Kit.Column(
             Kit.Box(Theme.Inset, cell._image = Kit.Picture(190, 190)).Sized(210, 210),
             Kit.Column(
-                    cell._title = Kit.Label(size: 26).Plain().Bold().OneLine(),
-                    cell._bonus = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).Bold().OneLine().Named("Bonus"))
+                    cell._title = Kit.Label(size: 26).Plain().Bold().OneLine().Wide(290),
+                    cell._bonus = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).Bold().OneLine().Wide(290).Named("Bonus"))
                 .Gap(4).Grow(),
             cell._purchaseButton = Kit.Button("", ButtonLook.Normal, () => cell._data?.OnButton()).Sized(260, 88)
                 .Set(button => cell._purchaseButtonText = button.ButtonText))

@@ -51,13 +51,15 @@ public static class Adx2SoundSetting
         if (!InitializeIfNecessary()) return AddCueSheetStatus.NotInitialized;
         if (CueSheets.Contains(cueSheetFileName)) return AddCueSheetStatus.AlreadyRegistered;
 
-        Func<string, byte[]?> read = binder == null ? ReadBuiltIn : binder.Read;
-        if (read(cueSheetFileName + IndexSuffix) is not { } index
-            || read(cueSheetFileName + WavesSuffix) is not { } waves
-            || !CueSheets.Add(cueSheetFileName, index, waves))
-        {
-            return AddCueSheetStatus.AcbFileNotFound;
-        }
+        // A built-in sheet's waves stay on disk; a downloaded one's are inside its package, so they are read out whole.
+        var added = binder == null
+            ? ReadBuiltIn(cueSheetFileName + IndexSuffix) is { } index
+                && BuiltInPath(cueSheetFileName + WavesSuffix) is { } wavesFile
+                && CueSheets.Add(cueSheetFileName, index, wavesFile)
+            : binder.Read(cueSheetFileName + IndexSuffix) is { } packedIndex
+                && binder.Read(cueSheetFileName + WavesSuffix) is { } waves
+                && CueSheets.Add(cueSheetFileName, packedIndex, waves);
+        if (!added) return AddCueSheetStatus.AcbFileNotFound;
 
         if (!CueSheetList.Contains(cueSheetFileName)) CueSheetList.Add(cueSheetFileName);
         return AddCueSheetStatus.Success;
@@ -102,8 +104,10 @@ public static class Adx2SoundSetting
         return path;
     }
 
-    static byte[]? ReadBuiltIn(string fileName) =>
+    static byte[]? ReadBuiltIn(string fileName) => BuiltInPath(fileName) is { } path ? File.ReadAllBytes(path) : null;
+
+    static string? BuiltInPath(string fileName) =>
         SafePath.Resolve(GetStreamingAssetsPath(_filesPathInStreamingAssetsPath), fileName) is { } path && File.Exists(path)
-            ? File.ReadAllBytes(path)
+            ? path
             : null;
 }
