@@ -137,9 +137,11 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
         SwitchDispCategoryPanel(true);
     }
 
+    /// <summary>Input waits until the new look is shown: the header stands above the cover, and goes during the save.</summary>
     public void OnClickFinishButton()
     {
         _cover?.SetActive(true);
+        UIManager.Instance.InputNG();
         StartRoutine(FinishChangeAvatar());
     }
 
@@ -163,6 +165,7 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
             _isVoicePlaying = true;
             OnPlayVoice(voice, OnVoicePlayEnd);
         }
+        UIManager.Instance.InputOK();
     }
 
     public void OnClickHelpButton() => TutorialModalController.OpenAsHelp(TutorialModalController.Type.AvatarRoom);

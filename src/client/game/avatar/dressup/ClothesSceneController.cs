@@ -52,9 +52,14 @@ public abstract partial class ClothesSceneController : AvatarSceneBaseController
         SwitchDispCategoryPanel(true);
     }
 
+    /// <summary>
+    /// The cover keeps taps off the scene, but the header stands above it; input waits until the new look is shown, else a
+    /// menu opened during the save goes with the header and leaves input locked.
+    /// </summary>
     public void OnClickFinishButton()
     {
         _cover?.SetActive(true);
+        UIManager.Instance.InputNG();
         StartRoutine(FinishChangeAvatar());
     }
 
@@ -81,6 +86,7 @@ public abstract partial class ClothesSceneController : AvatarSceneBaseController
             _isVoicePlaying = true;
             OnPlayVoice(voice, OnVoicePlayEnd);
         }
+        UIManager.Instance.InputOK();
     }
 
     /// <summary>A category opens when the player owns something of it besides the defaults; "all" when any does.</summary>
