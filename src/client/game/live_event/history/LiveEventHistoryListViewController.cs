@@ -9,21 +9,9 @@ public sealed record LiveEventHistoryData(LiveEventMst.LiveEvent? MasterData, Li
 }
 
 /// <summary>The past lives, however many the server sends; only the cells in sight exist.</summary>
-public sealed class LiveEventHistoryListViewController : ListViewController<LiveEventHistoryData>
+public sealed class LiveEventHistoryListViewController : LiveEventRowsController<LiveEventHistoryData>
 {
-    List<LiveEventHistoryData> _dataList = [];
-
-    public void SetData(IEnumerable<LiveEventHistoryData> rows)
-    {
-        _dataList = [.. rows];
-        UpdateContents();
-    }
-
-    public IReadOnlyList<LiveEventHistoryData> Rows => _dataList;
-
-    protected override IReadOnlyList<LiveEventHistoryData> GetData() => _dataList;
-
-    protected override float CellHeightAtIndex(int index) => LiveEventHistoryData.CellHeight;
+    protected override float RowHeight => LiveEventHistoryData.CellHeight;
 }
 
 /// <summary>A past live: outcome, stage and level, when, the stamina and the points before and after.</summary>

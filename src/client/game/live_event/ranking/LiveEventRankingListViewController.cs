@@ -13,23 +13,16 @@ public sealed record LiveEventRankingData(LiveEventMst.LiveEvent? MasterData, Li
 }
 
 /// <summary>A ranking of however many rows: only the cells in sight exist.</summary>
-public sealed class LiveEventRankingListViewController : ListViewController<LiveEventRankingData>
+public sealed class LiveEventRankingListViewController : LiveEventRowsController<LiveEventRankingData>
 {
-    List<LiveEventRankingData> _dataList = [];
+    protected override float RowHeight => LiveEventRankingData.CellHeight;
 
     /// <summary>Replaces the rows and goes back to the top.</summary>
-    public void SetData(IEnumerable<LiveEventRankingData> rows)
+    public override void SetData(IEnumerable<LiveEventRankingData> rows)
     {
-        _dataList = [.. rows];
-        UpdateContents();
+        base.SetData(rows);
         CachedScrollRect.VerticalPosition = 1;
     }
-
-    public IReadOnlyList<LiveEventRankingData> Rows => _dataList;
-
-    protected override IReadOnlyList<LiveEventRankingData> GetData() => _dataList;
-
-    protected override float CellHeightAtIndex(int index) => LiveEventRankingData.CellHeight;
 }
 
 /// <summary>A ranked player: place, avatar, name and live points, a crown for the first three.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
 using Halden.Event;
@@ -42,6 +43,14 @@ public sealed class ScenarioEventScene : Component
     public HeaderController? Header => UIManager.Instance.Header;
 
     public static EventMst.ScenarioEvent? Master => EventManager.Instance.ScenarioEventManager.ActiveEvent;
+
+    /// <summary>The active event, for a screen that starts; with none running, the player is sent home instead.</summary>
+    public static bool TryActiveEvent([NotNullWhen(true)] out EventMst.ScenarioEvent? mst)
+    {
+        mst = Master;
+        if (mst is null) MyPageScene.ChangeScene();
+        return mst is not null;
+    }
 
     /// <summary>Done without waiting for the entry's answer: a screen that needs it waits for it to leave Unknown.</summary>
     protected override IEnumerator OnStartRoutine()

@@ -32,11 +32,7 @@ public sealed class EventScenarioEventLoveItemController : Component
         var ui = UIManager.Instance;
         ui.InputNG();
         ui.FadeOut();
-        if (ScenarioEventScene.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
-            yield break;
-        }
+        if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
 
         _mst = mst;
         yield return Wait.Until(() => _resourceLoader.IsCompleted && _masters.IsCompleted);

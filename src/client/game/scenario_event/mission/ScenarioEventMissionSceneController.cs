@@ -47,11 +47,7 @@ public sealed partial class ScenarioEventMissionSceneController : Component
         var ui = UIManager.Instance;
         ui.InputNG();
         _sceneParam = AppSceneManager.Instance.GetArgument() as SceneParam;
-        if (ScenarioEventScene.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
-            yield break;
-        }
+        if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         // Only a player who has entered has a mission; one who has not is shown the event's top.
         yield return Wait.Until(() => _eventComponent.IsReady && _eventComponent.GetEventEntryStatus != ScenarioEventScene.EventEntryStatus.Unknown);
         if (_eventComponent.GetEventEntryStatus == ScenarioEventScene.EventEntryStatus.NotEntry)

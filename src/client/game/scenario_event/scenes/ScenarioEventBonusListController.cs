@@ -33,11 +33,7 @@ public sealed partial class ScenarioEventBonusListController : Component
     {
         var ui = UIManager.Instance;
         ui.InputNG();
-        if (ScenarioEventScene.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
-            yield break;
-        }
+        if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
         yield return _loader.Request();
         var masters = Node.Attach(new ApiRequest { MasterActions = Masters });

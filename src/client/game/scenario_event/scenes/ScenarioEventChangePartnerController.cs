@@ -34,11 +34,7 @@ public sealed partial class ScenarioEventChangePartnerController : Component
     {
         var ui = UIManager.Instance;
         ui.InputNG();
-        if (ScenarioEventScene.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
-            yield break;
-        }
+        if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _master = mst;
         var user = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
             .And(ApiRequest.User.EventStoryList, ScenarioEventScene.Params(mst, ("event_route_cd", ""))));

@@ -75,11 +75,7 @@ public sealed partial class ScenarioEventMypageController : Component
         var ui = UIManager.Instance;
         ui.InputNG();
         _sceneParam = AppSceneManager.Instance.GetArgument() as SceneParam;
-        if (ScenarioEventScene.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
-            yield break;
-        }
+        if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
         var batch = ScenarioEventScene.StoryBatch(mst);
         yield return batch;

@@ -35,11 +35,7 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
 
     protected override IEnumerator Load(Action<EventStanding> bind)
     {
-        if (ScenarioEventScene.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
-            yield break;
-        }
+        if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
             .And(ApiRequest.User.EventRankingList, ScenarioEventScene.Params(mst)));

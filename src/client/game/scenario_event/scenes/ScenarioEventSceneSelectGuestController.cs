@@ -22,11 +22,7 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
     {
         var ui = UIManager.Instance;
         ui.InputNG();
-        if (ScenarioEventScene.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
-            yield break;
-        }
+        if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
         var masters = Node.Attach(new ApiRequest { MasterActions = [ApiRequest.Master.Card] });
         yield return masters.Request();

@@ -17,11 +17,7 @@ public sealed partial class ScenarioEventTopController : Component
     {
         var ui = UIManager.Instance;
         ui.InputNG();
-        if (ScenarioEventScene.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
-            yield break;
-        }
+        if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
         var status = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst)));
         yield return status;

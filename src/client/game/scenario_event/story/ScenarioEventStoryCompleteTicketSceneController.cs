@@ -43,11 +43,7 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController : Co
     {
         var ui = UIManager.Instance;
         ui.InputNG();
-        if (ScenarioEventScene.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
-            yield break;
-        }
+        if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         dataContainer = _rootSceneController.Container;
         dataContainer.masterData.scenarioevent = mst;
         if (AppSceneManager.Instance.GetArgument() is not ScenarioEventStoryRootSceneController.CompleteSceneParam param)

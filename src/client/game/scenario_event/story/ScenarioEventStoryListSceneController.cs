@@ -43,11 +43,7 @@ public sealed partial class ScenarioEventStoryListSceneController : Component
     {
         var ui = UIManager.Instance;
         ui.InputNG();
-        if (ScenarioEventScene.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
-            yield break;
-        }
+        if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         ScenarioEventScene.PlayBgm(mst, SoundSceneName);
         dataContainer = _root.Container;
         dataContainer.masterData.scenarioevent = mst;
