@@ -91,8 +91,14 @@ public sealed class BandedDrawingTests : EngineTest
 
         var style = new ShapeStyle
         {
-            Corners = 24, Fill = [Color.White, new(0.6f, 0.7f, 1)], Border = Blue, BorderWidth = 3, Gloss = Color.White.WithAlpha(0.3f),
-            Shadow = new(0, 0, 0, 0.5f), ShadowBlur = 14, ShadowDrop = 6,
+            Corners = 24,
+            Fill = [Color.White, new(0.6f, 0.7f, 1)],
+            Border = Blue,
+            BorderWidth = 3,
+            Gloss = Color.White.WithAlpha(0.3f),
+            Shadow = new(0, 0, 0, 0.5f),
+            ShadowBlur = 14,
+            ShadowDrop = 6,
         };
         var content = In(screen, new Node { Size = new(700, 1200) });
         List<Image> faces = [];
@@ -106,7 +112,11 @@ public sealed class BandedDrawingTests : EngineTest
                 .Attach(face);
             In(cell, new Node { Size = new(160, 50), AnchoredPosition = new(60, -50) }).Attach(new Label
             {
-                Text = $"灯台の町 {i}", Color = Blue, OutlineWidth = 2, OutlineColor = Color.White, HasShadow = true,
+                Text = $"灯台の町 {i}",
+                Color = Blue,
+                OutlineWidth = 2,
+                OutlineColor = Color.White,
+                HasShadow = true,
             });
             if (i % 2 == 0) cell.Add<PictureCache>();
         }
@@ -122,8 +132,15 @@ public sealed class BandedDrawingTests : EngineTest
         {
             Look = new ParticleLook
             {
-                Colors = [Red, Color.White], Rate = 20, Prewarm = true, Area = new(700, 1200), Life = (2, 4), Size = (14, 40),
-                Speed = (20, 60), Spin = (30, 90), Shape = ParticleShape.Star,
+                Colors = [Red, Color.White],
+                Rate = 20,
+                Prewarm = true,
+                Area = new(700, 1200),
+                Life = (2, 4),
+                Size = (14, 40),
+                Speed = (20, 60),
+                Spin = (30, 90),
+                Shape = ParticleShape.Star,
             },
         });
         var curtain = In(screen, new Node { Size = Screen.Size }).Attach(new Solid { Color = Color.Black.WithAlpha(0.6f) });
@@ -136,6 +153,7 @@ public sealed class BandedDrawingTests : EngineTest
             (beam.Node.AnchoredPosition, beam.Alpha) = (new(frame < 16 ? frame * 3 : 48, 100), frame < 10 ? 1 - frame * 0.05f : 0.5f);
             faces[frame % faces.Count].Tint = frame % 2 == 0 ? Blue : Color.White;
             sparks.Node.AnchoredPosition = new(frame, 0);
-        });
+        }
+        );
     }
 }
