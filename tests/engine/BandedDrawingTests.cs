@@ -1,3 +1,4 @@
+using Halden.Story.Driver.Rendering;
 using SkiaSharp;
 
 namespace Halden.Tests.Engine;
@@ -17,6 +18,9 @@ public sealed class BandedDrawingTests : EngineTest
     [Fact]
     public void ABusyScreenDrawnInBandsLooksAsDrawnOnOneThread()
     {
+        // The first run has the backdrop's own bands get their pixels ready, in the background, for the second to use.
+        Play(banded: false);
+        Thread.Sleep(200);
         var (plain, _) = Play(banded: false);
         var (banded, areas) = Play(banded: true);
 
@@ -89,6 +93,11 @@ public sealed class BandedDrawingTests : EngineTest
         var back = In(screen, new Node { Size = new(800, 1400) });
         back.Attach(new RawImage { Texture = ground, Color = new(1, 0.9f, 0.8f) });
 
+        // A stage's backdrop, enlarged and zooming, which a plain draw filters in bands of its own.
+        var stage = In(screen, new Node()).Attach(new RawImageRenderer());
+        stage.SetTexture(ground, 2.5f);
+        stage.SetShaderFloat(ShaderProperty.Opaque, 0.7f);
+
         var style = new ShapeStyle
         {
             Corners = 24,
@@ -148,6 +157,7 @@ public sealed class BandedDrawingTests : EngineTest
         return (screen, frame =>
         {
             back.AnchoredPosition = new(frame % 5 - 2, frame % 7 - 3);
+            stage.Node.LocalScale = new(1 + frame * 0.01f, 1 + frame * 0.01f);
             content.AnchoredPosition = new(0, frame < 12 ? frame * 9 : 0);
             curtain.Alpha = frame < 8 ? 0.6f - frame * 0.07f : 0;
             (beam.Node.AnchoredPosition, beam.Alpha) = (new(frame < 16 ? frame * 3 : 48, 100), frame < 10 ? 1 - frame * 0.05f : 0.5f);

@@ -34,8 +34,6 @@ public static class BandedResampler
         SKCanvas canvas, Brush brush, SKImage image, SKRect source, SKRect target, Color color, SKBlendMode blend)
     {
         // A tint is left to the brush too: filtered first and tinted after, the colours of a tinted picture drift a little.
-        // Drawn in bands already, the picture is filtered by each band over its own rows.
-        if (Renderer.DrawsBand) return false;
         var matrix = canvas.TotalMatrix;
         if (BandCount < 2 || color.R < 1 || color.G < 1 || color.B < 1 || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 }
             || matrix.ScaleX <= 0 || matrix.ScaleY <= 0 || source.Width <= 0 || source.Height <= 0) return false;
@@ -48,6 +46,13 @@ public static class BandedResampler
 
         var area = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(target), outwards: true), canvas.DeviceClipBounds);
         if ((long)area.Width * area.Height < LeastPixels) return false;
+
+        // Where the whole screen is drawn in bands, each band filters the picture over its own rows, as these bands would.
+        if (Renderer.DrawsBand || Renderer.Rehearses)
+        {
+            brush.DrawFiltered(canvas, image, source, target, color, blend, Smooth);
+            return true;
+        }
 
         if (!Prepare(area.Right, area.Bottom)) return false;
         _job = (image, source, target, matrix, area);

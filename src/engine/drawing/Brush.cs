@@ -117,6 +117,14 @@ public sealed class Brush
         canvas.DrawImage(image, source, target, sampling, Paint);
     }
 
+    /// <summary>Filters the picture onto the target as it stands, without making or using any copy.</summary>
+    internal void DrawFiltered(
+        SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color color, SKBlendMode blend, SKSamplingOptions sampling)
+    {
+        Prepare(color, blend, smoothEdges: canvas.TotalMatrix is not { SkewX: 0, SkewY: 0 });
+        canvas.DrawImage(image, source, target, sampling, Paint);
+    }
+
     /// <summary>Fills a rectangle with a plain colour.</summary>
     public static void Fill(SKCanvas canvas, SKRect target, Color color)
     {

@@ -48,6 +48,10 @@ public sealed class Renderer
     [field: ThreadStatic]
     public static bool DrawsBand { get; private set; }
 
+    /// <summary>True on the game's thread while it draws an area on a canvas without pixels, ahead of its bands.</summary>
+    [field: ThreadStatic]
+    public static bool Rehearses { get; private set; }
+
     /// <summary>How many areas this renderer has drawn in bands.</summary>
     internal int AreasBanded { get; private set; }
 
@@ -148,8 +152,17 @@ public sealed class Renderer
         var saved = rehearsal.Save();
         rehearsal.ClipRect(SKRect.Create(drawn.Left, drawn.Top, drawn.Width, drawn.Height));
         rehearsal.SetMatrix(in matrix);
-        Draw(rehearsal, items, area);
-        rehearsal.RestoreToCount(saved);
+        try
+        {
+            Rehearses = true;
+            Draw(rehearsal, items, area);
+        }
+        finally
+        {
+            Rehearses = false;
+            rehearsal.RestoreToCount(saved);
+        }
+
 
         PrepareBandCanvases(pixels);
         var count = Math.Clamp(drawn.Height / LeastBandRows, 1, Bands.Count);

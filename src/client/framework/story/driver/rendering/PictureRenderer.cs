@@ -42,9 +42,6 @@ public abstract class PictureRenderer : Graphic
 
     protected override float Overhang => 0;
 
-    // A large picture is filtered in bands of its own (BandedResampler), which cannot start from within a band.
-    protected override bool DrawsInBands => false;
-
     public virtual void Dispose() => _recolored.Dispose();
 
     protected override void OnDestroy() => Dispose();
