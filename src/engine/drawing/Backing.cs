@@ -10,8 +10,11 @@ namespace Halden.Engine;
 /// </summary>
 sealed class Backing
 {
-    /// <summary>A back of fewer graphics costs little more to draw than to copy.</summary>
-    const int LeastItems = 8;
+    /// <summary>
+    /// A back of fewer graphics costs little more to draw than to copy. A story's backdrop with a figure and her face, behind
+    /// falling petals or rain, is four, and the figure alone costs more to draw than the copy.
+    /// </summary>
+    const int LeastItems = 4;
 
     /// <summary>After a back is painted, the next waits this many frames, so that changes that move about cost little.</summary>
     const int FramesBetweenPaints = 10;
