@@ -384,7 +384,7 @@ public sealed class RendererTests : EngineTest
         var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         List<SKRectI> drawn = [];
-        for (var frame = 0; frame < 4; frame++) Fade();
+        for (var frame = 0; frame < 12; frame++) Fade();
         var marked = Mark.Draws;
 
         for (var frame = 0; frame < 20; frame++) Fade();
