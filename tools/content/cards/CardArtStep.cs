@@ -19,7 +19,7 @@ sealed class CardArtStep : ContentStep
     public override void AddPictures(ContentBuild build)
     {
         var cards = build.Master.Rows("card_art");
-        ContentException.ThrowIfAny(Repeats(cards));
+        ContentException.ThrowIfAny(Repeats(cards, character => build.Sources.Exists($"art/figures/outfits/{character}.svg")));
         foreach (var card in cards)
         {
             var code = card.Required("card_cd").Text();
@@ -29,33 +29,47 @@ sealed class CardArtStep : ContentStep
     }
 
     /// <summary>
-    /// Cards that show the same body in the same clothes and stance as an earlier card. His own clothes are his body's alone;
-    /// a named outfit is the same garment on anyone, with the same switches (a vest, a hood), whatever its colours.
+    /// Cards that show the same body in the same clothes and stance as an earlier card, counting the one with him too. His own
+    /// clothes are his body's alone; a named outfit is the same garment on anyone, with the same switches (a vest, a hood),
+    /// whatever its colours. One who has no clothes of his own to change (the hall's animals) is the same on every card.
     /// </summary>
-    internal static IEnumerable<string> Repeats(IEnumerable<JsonObject> cards)
+    static IEnumerable<string> Repeats(IEnumerable<JsonObject> cards, Func<string, bool> dresses)
     {
         var seen = new Dictionary<string, string>();
         foreach (var card in cards)
         {
-            if (!seen.TryAdd(Look(card), card.Required("card_cd").Text()))
+            var code = card.Required("card_cd").Text();
+            var looks = new List<(string Character, string Look, string Who)>
             {
-                yield return $"{Origin.Of(card)}: card {card.Required("card_cd").Text()} shows the body, clothes and stance "
-                    + $"of card {seen[Look(card)]}; give one of them a pose or an outfit of its own";
+                (card.Required("chara_cd").Text(), Look(card, ""), $"card {code}"),
+            };
+            if (card["with_cd"] is { } companion)
+                looks.Add((companion.Text(), Look(card, "with_"), $"the one with him on card {code}"));
+            foreach (var (_, look, who) in looks.Where(entry => dresses(entry.Character)))
+            {
+                if (!seen.TryAdd(look, who))
+                    yield return $"{Origin.Of(card)}: {who} shows the body, clothes and stance of {seen[look]}; "
+                        + "give one of them a pose or an outfit of its own";
             }
         }
     }
 
-    static string Look(JsonObject card)
+    /// <summary>What he wears and how he stands, from the fields that begin with the prefix ("with_" for his companion).</summary>
+    static string Look(JsonObject card, string prefix)
     {
-        var outfit = card["outfit"]?.ToString() is { } named && named != card.Required("chara_cd").Text()
+        var fields = card
+            .Where(field => field.Key.StartsWith(prefix) && (prefix.Length > 0 || !field.Key.StartsWith("with_")))
+            .ToDictionary(field => field.Key[prefix.Length..], field => field.Value);
+        var character = (prefix.Length > 0 ? fields.GetValueOrDefault("cd") : fields.GetValueOrDefault("chara_cd"))?.ToString() ?? "";
+        var outfit = fields.GetValueOrDefault("outfit")?.ToString() is { } named && named != character
             ? named
-            : "own " + card.Required("chara_cd").Text();
-        var switches = card
+            : "own " + character;
+        var switches = fields
             .Where(field => field.Value is JsonValue value && value.GetValueKind() == JsonValueKind.Number)
-            .Where(field => !Stance.Contains(field.Key) && !Placing.Contains(field.Key) && !field.Key.StartsWith("with_"))
+            .Where(field => !Stance.Contains(field.Key) && !Placing.Contains(field.Key))
             .Select(field => $"{field.Key}={field.Value}")
             .Order(StringComparer.Ordinal);
-        var stance = Stance.Select(field => $"{field}={card[field]?.ToString() ?? ""}");
+        var stance = Stance.Select(field => $"{field}={fields.GetValueOrDefault(field)?.ToString() ?? ""}");
         return string.Join(' ', [outfit, .. switches, .. stance]);
     }
 }
