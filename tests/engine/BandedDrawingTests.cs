@@ -45,7 +45,7 @@ public sealed class BandedDrawingTests : EngineTest
     {
         Chance.Seed(7);
         var (screen, animate) = BusyScreen();
-        var renderer = new Renderer();
+        var renderer = new Renderer { ChoosesByCost = false };
         using var pixels = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(pixels);
         List<SKRectI> drawn = [];
