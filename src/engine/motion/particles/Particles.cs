@@ -145,13 +145,13 @@ public sealed class Particles : Graphic
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Look.Direction.Pick()));
         return new Particle
         {
-            Position = Look.Area * new Vector2(Chance.Value - 0.5f, Chance.Value - 0.5f),
+            Position = Look.Area * new Vector2(Chance.LookValue - 0.5f, Chance.LookValue - 0.5f),
             Velocity = new Vector2(cos, sin) * Look.Speed.Pick(),
-            Color = Look.Colors.Length > 0 ? Look.Colors[Chance.Range(0, Look.Colors.Length)] : Color.White,
+            Color = Look.Colors.Length > 0 ? Look.Colors[Chance.LookRange(0, Look.Colors.Length)] : Color.White,
             Life = Look.Life.Pick(),
             Size = Look.Size.Pick(),
             Spin = float.DegreesToRadians(Look.Spin.Pick()),
-            Phase = Chance.Value * MathF.Tau,
+            Phase = Chance.LookValue * MathF.Tau,
         };
     }
 
