@@ -11,7 +11,9 @@ public sealed class Particles : Graphic
     /// <summary>With more particles than this, all of the area is redrawn rather than around each.</summary>
     const int MostSpots = 48;
 
-    static readonly SKPaint Paint = new();
+    // One a thread, for the bands of a frame drawn at once.
+    [ThreadStatic] static SKPaint? _paint;
+
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly SKRect Unit = new(-0.5f, -0.5f, 0.5f, 0.5f);
 
@@ -25,6 +27,8 @@ public sealed class Particles : Graphic
     int _spotsVersion = -1, _spotsBeforeVersion = -1;
 
     public ParticleLook Look { get; set; } = new();
+
+    static SKPaint Paint => _paint ??= new SKPaint();
 
     public bool PlaysOnEnable { get; set; } = true;
 
