@@ -1,12 +1,12 @@
+using System.Text.Json.Nodes;
 using App.Common;
 using App.Common.Models;
 using App.Common.ResourceDataRequest.Package.Texture;
 using App.Event.CollectEvent;
 using App.Event.LiveEvent.Common.Models;
 using Halden.CommonUI.Controller;
-using Halden.Tests.Server;
-using System.Text.Json.Nodes;
 using Halden.HTTPCommunication.Util;
+using Halden.Tests.Server;
 using static Halden.Tests.Client.Fixture;
 using Kind = App.Common.GenericResourceLoader.Package;
 
