@@ -60,7 +60,10 @@ public sealed class Player
             var json = text.SequenceEqual(before) ? before : text.ToArray();
             // The text goes in as it is, and is kept as text: the database's own encoding is UTF-8.
             if (json != before)
-                Accounts.Database.Execute("INSERT OR REPLACE INTO records VALUES ($0, $1, CAST($2 AS TEXT))", Id, type.Name, json);
+            {
+                Accounts.Database.Execute(
+                    "INSERT OR REPLACE INTO records VALUES ($0, $1, CAST($2 AS TEXT))", Id, type.Name, json);
+            }
             Accounts.Kept.Keep(Id, type, record, json);
         }
     }
