@@ -77,7 +77,7 @@ sealed class Database : IDisposable
 
     const int SqlitePermission = 3, SqliteReadOnly = 8, SqliteFull = 13, SqliteCantOpen = 14;
 
-    /// <summary>Runs <paramref name="work"/> and commits it. If either fails, <paramref name="undone"/> runs before the next.</summary>
+    /// <summary>Runs <paramref name="work"/> and commits it; if either fails, runs <paramref name="undone"/> first.</summary>
     public void Transact(Action work, Action undone)
     {
         lock (_gate)
