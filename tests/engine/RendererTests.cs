@@ -449,6 +449,38 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AFewPicturesAsLargeAsTheScreenBehindWhatMovesAreCopiedFromOnePictureAndLookAsDrawn()
+    {
+        Live(new Node { Size = Screen.Size }).Attach(new Mark());
+        Live(new Node { Size = Screen.Size }).Attach(new Solid { Color = Blue.WithAlpha(0.5f) });
+        var card = Live(new Node { Size = new(200, 300) }).Attach(new Solid { Color = Color.White });
+        var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        List<SKRectI> drawn = [];
+        for (var frame = 0; frame < 12; frame++) Grow();
+        var marked = Mark.Draws;
+
+        for (var frame = 0; frame < 20; frame++) Grow();
+
+        Assert.Equal(marked, Mark.Draws);
+        using var direct = Renderer.Capture();
+        using var seen = surface.Snapshot();
+        var expected = direct.Image!.PeekPixels().GetPixelSpan();
+        var got = seen.PeekPixels().GetPixelSpan();
+        var differing = 0;
+        for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - got[i]) > 2 ? 1 : 0;
+        Assert.Equal(0, differing);
+
+        void Grow()
+        {
+            card.Node.LocalScale += new Vector2(0.01f);
+            GameLoop.Tick(FrameSeconds);
+            renderer.Refresh();
+            renderer.DrawChanges(surface.Canvas, drawn);
+        }
+    }
+
     /// <summary>A square that counts how often it is drawn.</summary>
     sealed class Mark : Graphic
     {

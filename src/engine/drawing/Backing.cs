@@ -16,6 +16,12 @@ sealed class Backing
     /// </summary>
     const int LeastItems = 4;
 
+    /// <summary>
+    /// Fewer graphics are worth a picture when together they cover the screen this many times over, as a stage does with
+    /// the lights and glows that lie over it: each costs as much as a copy of the whole.
+    /// </summary>
+    const float LeastScreens = 2;
+
     /// <summary>After a back is painted, the next waits this many frames, so that changes that move about cost little.</summary>
     const int FramesBetweenPaints = 10;
 
@@ -65,7 +71,7 @@ sealed class Backing
         }
 
         _items.Clear();
-        if (_steady >= LeastItems && _steady == _steadyBefore && _sincePainted >= FramesBetweenPaints && !bounds.IsEmpty)
+        if (_steady == _steadyBefore && _sincePainted >= FramesBetweenPaints && !bounds.IsEmpty && IsWorthKeeping(items[.._steady]))
         {
             Begin(matrix, bounds, items[.._steady]);
             PaintStrip();
@@ -74,6 +80,18 @@ sealed class Backing
 
         if (++_unused > FramesKept) LetGo();
         return Shows = 0;
+    }
+
+    static bool IsWorthKeeping(ReadOnlySpan<DisplayItem> back)
+    {
+        if (back.Length >= LeastItems) return true;
+        var covered = 0f;
+        foreach (ref readonly var item in back[Math.Max(Renderer.FindCover(back, Screen.Rect), 0)..])
+        {
+            if (item.IsDrawn) covered += item.Bounds.Width * item.Bounds.Height;
+        }
+
+        return covered >= LeastScreens * Screen.Width * Screen.Height;
     }
 
     /// <summary>Copies the picture onto the canvas, within its clip.</summary>

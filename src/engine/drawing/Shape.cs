@@ -7,11 +7,18 @@ namespace Halden.Engine;
 /// </summary>
 public sealed class Shape : Graphic
 {
-    static readonly SKPaint Paint = new() { IsAntialias = true };
-    static readonly SKRoundRect Outline = new();
-    static readonly SKPoint[] Radii = new SKPoint[4];
+    // The scratch objects are one a thread, for the bands of a frame drawn at once; the kept blurs and gradients are shared,
+    // and are looked up under a lock.
+    [ThreadStatic] static Scratch? _scratch;
+
     static readonly Dictionary<float, SKMaskFilter> Blurs = [];
     static readonly Dictionary<(Color[] Stops, bool Sideways, Color Tint, int Length), SKShader> Gradients = [];
+
+    static SKPaint Paint => (_scratch ??= new Scratch()).Paint;
+
+    static SKRoundRect Outline => (_scratch ??= new Scratch()).Outline;
+
+    static SKPoint[] Radii => (_scratch ??= new Scratch()).Radii;
 
     public ShapeStyle Style { get; set => Set(ref field, value); } = new() { Fill = [Color.White] };
 
@@ -46,14 +53,20 @@ public sealed class Shape : Graphic
     static SKShader Gradient(Color[] stops, bool sideways, Color tint, int length)
     {
         const int Kept = 256;
-        if (Gradients.TryGetValue((stops, sideways, tint, length), out var gradient)) return gradient;
-        if (Gradients.Count >= Kept)
+        lock (Gradients)
         {
-            foreach (var old in Gradients.Values) old.Dispose();
-            Gradients.Clear();
-        }
+            if (Gradients.TryGetValue((stops, sideways, tint, length), out var gradient)) return gradient;
 
-        return Gradients[(stops, sideways, tint, length)] = Painted(stops, sideways, tint, length);
+            // Letting go of the kept ones waits for the game's thread: another band may be drawing with one of them.
+            if (Gradients.Count >= Kept && !Renderer.DrawsBand) LetGoOfGradients();
+            return Gradients[(stops, sideways, tint, length)] = Painted(stops, sideways, tint, length);
+        }
+    }
+
+    static void LetGoOfGradients()
+    {
+        foreach (var old in Gradients.Values) old.Dispose();
+        Gradients.Clear();
     }
 
     // Apart from the look-up, because the closure below would otherwise be allocated on every call, even a cache hit.
@@ -72,8 +85,12 @@ public sealed class Shape : Graphic
 
     void DrawShadow(SKCanvas canvas, SKRect box, Color color)
     {
-        if (!Blurs.TryGetValue(Style.ShadowBlur, out var blur))
-            Blurs[Style.ShadowBlur] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Style.ShadowBlur / 2);
+        SKMaskFilter? blur;
+        lock (Blurs)
+        {
+            if (!Blurs.TryGetValue(Style.ShadowBlur, out blur))
+                Blurs[Style.ShadowBlur] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Style.ShadowBlur / 2);
+        }
 
         // Most of the shadow lies under the fill, where painting it would be wasted.
         var saved = canvas.Save();
@@ -144,5 +161,12 @@ public sealed class Shape : Graphic
 
         SKPoint Radius(float wanted) =>
             new(Math.Max(0, Math.Min(wanted, largest) - inset), Math.Max(0, Math.Min(wanted, largest) - inset));
+    }
+
+    sealed class Scratch
+    {
+        public readonly SKPaint Paint = new() { IsAntialias = true };
+        public readonly SKRoundRect Outline = new();
+        public readonly SKPoint[] Radii = new SKPoint[4];
     }
 }

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Halden.Tests;
 
 public class StorageTests : EngineTest
@@ -30,6 +32,26 @@ public class StorageTests : EngineTest
 
         binder.Unbind(newer!.Value);
         Assert.Equal([1], binder.Read("a")!);
+    }
+
+    [Fact]
+    public void AnArchiveInsideAPackageIsReadStoredOrCompressed()
+    {
+        var waves = Zip.Of(("a.ogg", [1, 2]), ("b.ogg", [.. Enumerable.Range(0, 300).Select(i => (byte)i)]));
+        using var binder = new ArchiveBinder();
+        binder.Bind(Store("stored", Zip.Of(CompressionLevel.NoCompression, ("index", [0]), ("stored.awb", waves))));
+        binder.Bind(Store("compressed", Zip.Of(("compressed.awb", waves))));
+
+        foreach (var name in (string[])["stored.awb", "compressed.awb"])
+        {
+            using var inner = binder.OpenInner(name)!;
+            Assert.Equal([1, 2], inner.Read("a.ogg")!);
+            Assert.Equal(300, inner.Read("b.ogg")!.Length);
+            Assert.Equal([1, 2], inner.Read("a.ogg")!);
+        }
+
+        Assert.Null(binder.OpenInner("absent.awb"));
+        Assert.Null(binder.OpenInner("index"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Halden.Server;
@@ -5,7 +6,8 @@ namespace Halden.Server;
 /// <summary>A record whose values change with time alone. It is brought up to date whenever it is loaded.</summary>
 interface ITimed
 {
-    void CatchUp(long now);
+    /// <summary>False if nothing had to change.</summary>
+    bool CatchUp(long now);
 }
 
 /// <summary>
@@ -14,7 +16,9 @@ interface ITimed
 /// </summary>
 public sealed class Player
 {
-    readonly Dictionary<Type, (object Record, string Json)> _records = [];
+    static readonly byte[] Absent = "{}"u8.ToArray();
+
+    readonly Dictionary<Type, (object Record, byte[] Json)> _records = [];
 
     internal Player(Accounts accounts, long id)
     {
@@ -40,22 +44,29 @@ public sealed class Player
     {
         if (_records.TryGetValue(type, out var loaded))
             return loaded.Record;
-        var json = Accounts.Database.Query<string>("SELECT json FROM records WHERE player = $0 AND kind = $1", Id, type.Name)
-            .FirstOrDefault() ?? "{}";
-        var record = JsonSerializer.Deserialize(json, type, Wire.Stored)!;
-        (record as ITimed)?.CatchUp(Now);
+        var stored = Accounts.Database.Query<byte[]>("SELECT json FROM records WHERE player = $0 AND kind = $1", Id, type.Name)
+            .FirstOrDefault();
+        var record = JsonSerializer.Deserialize(stored ?? Absent, type, Wire.Stored)!;
         // Catching up can always be repeated, so it alone is no reason to write: a batch that only reads costs no disk access.
-        _records[type] = (record, JsonSerializer.Serialize(record, type, Wire.Stored));
+        // The stored text is what the record it holds is written as, so only catching up makes it worth writing out anew.
+        var hasCaughtUp = (record as ITimed)?.CatchUp(Now) ?? false;
+        _records[type] = (record, stored is null || hasCaughtUp ? Serialize(record, type) : stored);
         return record;
     }
 
+    /// <summary>Writes each record that differs from what was loaded, or what catching up made of that.</summary>
     internal void Save()
     {
         foreach (var (type, (record, before)) in _records)
         {
-            var json = JsonSerializer.Serialize(record, type, Wire.Stored);
-            if (json != before)
-                Accounts.Database.Execute("INSERT OR REPLACE INTO records VALUES ($0, $1, $2)", Id, type.Name, json);
+            var json = Serialize(record, type);
+            if (!json.AsSpan().SequenceEqual(before))
+            {
+                Accounts.Database.Execute(
+                    "INSERT OR REPLACE INTO records VALUES ($0, $1, $2)", Id, type.Name, Encoding.UTF8.GetString(json));
+            }
         }
     }
+
+    static byte[] Serialize(object record, Type type) => JsonSerializer.SerializeToUtf8Bytes(record, type, Wire.Stored);
 }
