@@ -15,8 +15,9 @@ sealed class TurnedFill : IDisposable
 
     const int MostPixels = 512 * 512;
 
-    static readonly SKPaint Faded = new();
-    static readonly SKRoundRect Edge = new();
+    // One a thread, for the bands of a frame drawn at once.
+    [ThreadStatic] static SKPaint? _faded;
+    [ThreadStatic] static SKRoundRect? _edge;
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     SKImage? _image;
@@ -44,7 +45,12 @@ sealed class TurnedFill : IDisposable
         var key = (shape.Style, color.WithAlpha(1), matrix.ScaleX / scale, matrix.SkewY / scale);
         var side = box.Width * scale;
         if ((long)(side * Room + 6) * (long)(side * Room + 6) > MostPixels) return false;
-        if (_image == null || _key != key || side > _side || side < _side / 2) Paint(shape, box, key, side * Room);
+        if (_image == null || _key != key || side > _side || side < _side / 2)
+        {
+            // A band only reads the copy, which the game's thread made in this frame before it, unless it could not.
+            if (Renderer.DrawsBand) return false;
+            Paint(shape, box, key, side * Room);
+        }
 
         // The copy is centred on the shape's centre and scaled to its size; upright, that is a plain filtered draw.
         var centre = matrix.MapPoint(box.MidX, box.MidY);
@@ -53,10 +59,11 @@ sealed class TurnedFill : IDisposable
         canvas.ResetMatrix();
 
         // The copy's circle is a little larger, and is cut here to the shape's own, so that its edge is as sharp.
-        Edge.SetOval(SKRect.Create(centre.X - side / 2, centre.Y - side / 2, side, side));
-        canvas.ClipRoundRect(Edge, antialias: true);
-        Faded.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(color.A * 255), 0, 255));
-        canvas.DrawImage(_image, SKRect.Create(centre.X - shown / 2, centre.Y - shown / 2, shown, shown), Smooth, Faded);
+        var (faded, edge) = (_faded ??= new SKPaint(), _edge ??= new SKRoundRect());
+        edge.SetOval(SKRect.Create(centre.X - side / 2, centre.Y - side / 2, side, side));
+        canvas.ClipRoundRect(edge, antialias: true);
+        faded.Color = SKColors.White.WithAlpha((byte)Math.Clamp(MathF.Round(color.A * 255), 0, 255));
+        canvas.DrawImage(_image, SKRect.Create(centre.X - shown / 2, centre.Y - shown / 2, shown, shown), Smooth, faded);
         canvas.Restore();
         return true;
     }
