@@ -1,10 +1,10 @@
 using App.Event.ScenarioEvent.LoveItem.Models;
-using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
-using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
 using App.Shop.Shelf;
-using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
 using static App.Common.ApiRequest;
 using static App.Common.GenericResourceLoader;
+using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
+using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
+using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
 
 namespace App.Event.ScenarioEvent;
 

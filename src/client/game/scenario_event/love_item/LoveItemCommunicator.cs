@@ -1,9 +1,9 @@
 using App.Event.ScenarioEvent.LoveItem.Models;
-using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
-using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
-using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
 using static App.Common.GenericResourceLoader;
+using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
+using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
+using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
 
 namespace App.Event.ScenarioEvent;
 
