@@ -1,6 +1,10 @@
 # Shared by ./play, ./test and ./dev: system packages, and building only what is stale.
-root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+# A start with nothing stale runs no process but one find a step, since each costs the launch some milliseconds.
+CDPATH='' cd "${BASH_SOURCE[0]%/*}/.."
+root=$PWD
+cd "$OLDPWD"
 stamps=$root/build/stamps
+bin=$root/build/bin
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
 fail() {
@@ -8,9 +12,11 @@ fail() {
   exit 1
 }
 
-program() { echo "$root/build/bin/$1/current/$1"; }
+program() { echo "$bin/$1/current/$1"; }
 
-published() { echo "$root/build/bin/$1/published/$1"; }
+published() { echo "$bin/$1/published/$1"; }
+
+run_program() { "$(program "$1")" "${@:2}"; }
 
 # Installs those of the named Debian packages that are missing. Other systems are left to their owner.
 need_packages() {
@@ -44,26 +50,32 @@ need_fonts() { need_packages libfontconfig1 fonts-noto-cjk; }
 
 need_window() { need_packages libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6; }
 
-# changed_since STAMP PATH…: whether anything under the paths is newer than the stamp. Files are compared in the shell,
-# and all folders are searched by one find.
+# changed_since STAMP PATH…: whether anything under the paths, which are patterns inside the repository, is newer than the
+# stamp. Files are compared in the shell, and all folders, less those inside one listed before, are searched by one find.
 changed_since() {
-  local stamp=$1 path folders=()
+  local stamp=$1 word path folder folders=()
   shift
-  for path in "$@"; do
-    if [ -d "$path" ]; then folders+=("$path")
-    elif [ "$path" -nt "$stamp" ]; then return 0
-    fi
+  for word in "$@"; do
+    for path in "$root"/$word; do
+      if [ -d "$path" ]; then
+        for folder in "${folders[@]}"; do [[ $path == "$folder"/* ]] && continue 2; done
+        folders+=("$path")
+      elif [ "$path" -nt "$stamp" ]; then
+        return 0
+      fi
+    done
   done
   [ ${#folders[@]} -gt 0 ] && [ -n "$(find "${folders[@]}" -newer "$stamp" -print -quit 2>/dev/null)" ]
 }
 
 # when_stale NAME "PATH…" COMMAND…: runs the command unless it has succeeded since anything under the paths last changed.
 when_stale() {
-  local name=$1 stamp=$stamps/$1 paths=$2
+  local name=$1 stamp=$stamps/$1 paths
+  read -ra paths <<<"$2"
   shift 2
   # A step that several builds share is checked once a run.
   [[ " ${fresh:-} " == *" $name "* ]] && return 0
-  if [ -e "$stamp" ] && ! (cd "$root" && changed_since "$stamp" $paths); then
+  if [ -e "$stamp" ] && ! changed_since "$stamp" "${paths[@]}"; then
     fresh="${fresh:-} $name"
     return 0
   fi
@@ -110,7 +122,7 @@ publish() {
 build_content() {
   build tools/content
   [ -d "$root/build/content" ] || rm -f "$stamps/content"
-  when_stale content "content tools/content" "$(program Halden.Content)"
+  when_stale content "content tools/content" run_program Halden.Content
 }
 
 publish_game() { publish src/desktop Halden.Desktop; }

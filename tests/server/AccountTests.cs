@@ -1,5 +1,6 @@
 using System.Text;
 using Halden.Server;
+using Microsoft.Data.Sqlite;
 
 namespace Halden.Tests.Server;
 
@@ -150,6 +151,47 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void ABatchThatOnlyReadsWritesNothingThoughTimeHasMovedWhatItRead()
+    {
+        (string, object?)[] reading = [("user/status", null), ("present/list", null), ("user/statusmin", null)];
+        _server.User("user/gamestart");
+        _server.UserBatch(reading).Data();
+        _server.Edit(player =>
+        {
+            player.Get<Stamina>().Spend(10);
+            player.Get<Profile>().Introduction = "よろしく";
+            player.Get<PresentBox>().Add("purse", player.Now, acceptLimit: player.Now + 60);
+        });
+        _server.Time.Advance(TimeSpan.FromHours(1));
+        using var watcher = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+        watcher.Open();
+        var before = DataVersion(watcher);
+
+        _server.UserBatch(reading);
+        Assert.Equal(before, DataVersion(watcher));
+        _server.Edit(player => player.Get<Stamina>().Spend(1));
+        Assert.NotEqual(before, DataVersion(watcher));
+        using var count = watcher.CreateCommand();
+        count.CommandText = "SELECT count(*) FROM records WHERE typeof(json) != 'text' OR json_valid(json) = 0";
+        Assert.Equal(0L, count.ExecuteScalar());
+    }
+
+    [Fact]
+    public void TheLogReachesTheFileSoonAfterACommitWithoutTheCommitWaitingForIt()
+    {
+        _server.Edit(player => player.Get<Wallet>().Gold = 777);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        var file = File.ReadAllBytes(DatabaseFile);
+
+        _server.Edit(player => player.Get<Wallet>().Gold = 888);
+        Assert.Equal(file, File.ReadAllBytes(DatabaseFile));
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (File.ReadAllBytes(DatabaseFile).SequenceEqual(file) && DateTime.UtcNow < deadline)
+            Thread.Sleep(50);
+        Assert.NotEqual(file, File.ReadAllBytes(DatabaseFile));
+    }
+
+    [Fact]
     public void AMasterRowIsReadOnceAndSharedAndAMissingOneStaysMissing() => _server.Edit(player =>
     {
         Assert.Same(player.Master.Find<PresentRow>("purse"), player.Master.Find<PresentRow>("purse"));
@@ -222,5 +264,12 @@ public sealed class AccountTests : IDisposable
             new System.Diagnostics.ProcessStartInfo("chattr", [on ? "+i" : "-i", folder]) { RedirectStandardError = true })!;
         chattr.WaitForExit();
         return chattr.ExitCode == 0;
+    }
+
+    static long DataVersion(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA data_version";
+        return (long)command.ExecuteScalar()!;
     }
 }

@@ -140,6 +140,21 @@ public sealed class ScenarioEventTests : IDisposable
         Assert.Equal((long)guest["leader_card_info"]!["parameter"]!, (long)chosen["parameter"]!);
     }
 
+    [Fact]
+    public void TheStoryResultIsToldTheStarsAStoryBringsAsMuchAsReadingOneDoes()
+    {
+        static string Appeal(JsonNode status, string part) => (string)status["collect"]![0]![part]!["message_text"]!;
+        JsonNode Stars() => _server.User("collect/user/status", new { event_cd = "51" })["total_get_collect_count"]!;
+
+        var status = _server.User("user/eventstatus");
+        Assert.Equal("イベントストーリーを1話読むと星のかけらが30個もらえます", Appeal(status, "story"));
+        Assert.Equal(("", ""), (Appeal(status, "mission"), Appeal(status, "minigame")));
+        _server.User("event/chara/change", new { event_cd = Event, event_route_cd = "105" });
+        var before = (long)Stars();
+        ReadNext();
+        Assert.Equal(before + 30, (long)Stars());
+    }
+
     (string StoryStatus, int TicketNo) Place() =>
         ((string)Status()["story_status"]!, (int)_server.User("event/story/list", new { event_cd = Event, event_route_cd = "" })["ticket_no"]!);
 }

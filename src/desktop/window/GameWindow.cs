@@ -142,15 +142,15 @@ sealed unsafe class GameWindow : IDisposable
         else SDL_EnableScreenSaver();
     }
 
-    void Draw(SKCanvas canvas, Vector2 size, bool holdsLastFrame, List<SKRectI> drawn)
+    void Draw(SKCanvas canvas, Vector2 size, bool holdsLastFrame, List<SKRectI> drawn, SKBitmap? pixels)
     {
         var box = new Letterbox(size);
         if (!holdsLastFrame) canvas.Clear(BorderColor);
         canvas.Save();
         canvas.Translate(box.Origin.X, box.Origin.Y);
         canvas.Scale(box.Scale);
-        if (holdsLastFrame) _renderer.DrawChanges(canvas, drawn);
-        else _renderer.Draw(canvas, Screen.Rect);
+        if (holdsLastFrame) _renderer.DrawChanges(canvas, drawn, pixels);
+        else _renderer.Draw(canvas, Screen.Rect, pixels);
         canvas.Restore();
         if (holdsLastFrame && !_isExposed) return;
         drawn.Clear();

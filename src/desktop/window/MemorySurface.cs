@@ -48,7 +48,7 @@ sealed unsafe class MemorySurface : WindowSurface
         }
 
         _drawn.Clear();
-        draw(_canvas, new Vector2(width, height), holdsLastFrame: fits, _drawn);
+        draw(_canvas, new Vector2(width, height), holdsLastFrame: fits, _drawn, _pixels);
         var changed = stackalloc SDL_Rect[_drawn.Count];
         var count = 0;
         foreach (var drawn in _drawn)

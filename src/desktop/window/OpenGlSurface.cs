@@ -49,7 +49,7 @@ sealed unsafe class OpenGlSurface : WindowSurface
         }
 
         if (_surface == null) return;
-        draw(_surface.Canvas, new Vector2(width, height), holdsLastFrame: false, _drawn);
+        draw(_surface.Canvas, new Vector2(width, height), holdsLastFrame: false, _drawn, pixels: null);
         _drawn.Clear();
         _context!.Flush();
         SDL_GL_SwapWindow(Window);

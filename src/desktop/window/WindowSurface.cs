@@ -6,7 +6,8 @@ namespace Halden.Desktop;
 
 /// <summary>Draws on a canvas of that size in pixels. If it still holds the last frame, only the changes need drawing.</summary>
 /// <param name="drawn">Receives the rectangles of pixels that the window has yet to show.</param>
-delegate void DrawFrame(SKCanvas canvas, Vector2 size, bool holdsLastFrame, List<SKRectI> drawn);
+/// <param name="pixels">The pixels under the canvas, where they lie in memory; null on a graphics card.</param>
+delegate void DrawFrame(SKCanvas canvas, Vector2 size, bool holdsLastFrame, List<SKRectI> drawn, SKBitmap? pixels);
 
 /// <summary>A native window, hidden at first, and a way to put a picture into it.</summary>
 abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable

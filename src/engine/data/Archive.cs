@@ -9,13 +9,14 @@ public sealed class Archive : IDisposable
     const int LargestEntry = 256 << 20;
 
     readonly ZipArchive _zip;
+    readonly Func<Stream> _open;
     readonly Dictionary<string, ZipArchiveEntry> _entries = [];
     readonly Lock _lock = new();
     bool _disposed;
 
-    Archive(ZipArchive zip)
+    Archive(ZipArchive zip, Func<Stream> open)
     {
-        _zip = zip;
+        (_zip, _open) = (zip, open);
         foreach (var entry in zip.Entries)
         {
             if (!entry.FullName.EndsWith('/') && SafePath.Normalize(entry.FullName) is { } name) _entries[name] = entry;
@@ -41,6 +42,18 @@ public sealed class Archive : IDisposable
     public bool Contains(string name) => Find(name) != null;
 
     public string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>
+    /// Opens an archive kept uncompressed inside this one where it lies, so that a file of it is read without a copy of the
+    /// whole in memory. A compressed one is read out. Null if it is missing or broken.
+    /// </summary>
+    public Archive? OpenInner(string name)
+    {
+        if (Find(name) is not { } entry) return null;
+        if (entry.CompressedLength == entry.Length && StartOf(entry.FullName) is { } start)
+            return Open($"{name} in place", () => new WindowStream(_open(), start, entry.Length));
+        return Read(name) is { } bytes ? Open(bytes) : null;
+    }
 
     public byte[]? Read(string name)
     {
@@ -79,12 +92,43 @@ public sealed class Archive : IDisposable
         try
         {
             stream = open();
-            return new Archive(new ZipArchive(stream, ZipArchiveMode.Read));
+            return new Archive(new ZipArchive(stream, ZipArchiveMode.Read), open);
         }
         catch (Exception fault) when (IsDamage(fault))
         {
             stream?.Dispose();
             Log.Warning($"Cannot open the archive {label}: {fault.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Where the file's bytes begin in the stream. The zip reader tells no offset, but leaves the stream at the file's
+    /// first byte when it opens it; what it then reads is compared with what lies there, so that a reader that does
+    /// otherwise only costs a copy. Null if they differ.
+    /// </summary>
+    long? StartOf(string fullName)
+    {
+        try
+        {
+            using var stream = _open();
+            using var zip = new ZipArchive(stream, ZipArchiveMode.Read, leaveOpen: true);
+            var entry = zip.GetEntry(fullName) ?? throw new InvalidDataException("It has gone.");
+            var (first, there) = (new byte[Math.Min(entry.Length, 64)], new byte[Math.Min(entry.Length, 64)]);
+            long start;
+            using (var data = entry.Open())
+            {
+                start = stream.Position;
+                data.ReadExactly(first);
+            }
+
+            stream.Position = start;
+            stream.ReadExactly(there);
+            return first.Length > 0 && first.AsSpan().SequenceEqual(there) ? start : null;
+        }
+        catch (Exception fault) when (IsDamage(fault) || fault is EndOfStreamException)
+        {
+            Log.Warning($"Cannot read {fullName} in place: {fault.Message}");
             return null;
         }
     }

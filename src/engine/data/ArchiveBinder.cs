@@ -26,6 +26,9 @@ public sealed class ArchiveBinder : IDisposable
 
     public byte[]? Read(string name) => Holder(name)?.Read(name);
 
+    /// <inheritdoc cref="Archive.OpenInner"/>
+    public Archive? OpenInner(string name) => Holder(name)?.OpenInner(name);
+
     /// <summary>Reads off the main thread.</summary>
     public FileLoad Load(string name)
     {

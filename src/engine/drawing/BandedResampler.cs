@@ -47,6 +47,13 @@ public static class BandedResampler
         var area = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(target), outwards: true), canvas.DeviceClipBounds);
         if ((long)area.Width * area.Height < LeastPixels) return false;
 
+        // Where the whole screen is drawn in bands, each band filters the picture over its own rows, as these bands would.
+        if (Renderer.DrawsBand || Renderer.Rehearses)
+        {
+            brush.DrawFiltered(canvas, image, source, target, color, blend, Smooth);
+            return true;
+        }
+
         if (!Prepare(area.Right, area.Bottom)) return false;
         _job = (image, source, target, matrix, area);
         Bands.Run(DrawBandOf);

@@ -22,7 +22,9 @@ public sealed record BeamLook
 /// </summary>
 public sealed class Beam : Graphic
 {
-    static readonly SKPaint Paint = new();
+    // One a thread, for the bands of a frame drawn at once.
+    [ThreadStatic] static SKPaint? _paint;
+
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     (Vector2 Size, BeamLook Look)? _shaped;
@@ -33,6 +35,12 @@ public sealed class Beam : Graphic
     (SKSizeI Size, SKPoint Offset, BeamLook Look, SKColor Light, SKImage Picture)? _picture;
 
     public BeamLook Look { get; set => Set(ref field, value); } = new();
+
+    static SKPaint Paint => _paint ??= new SKPaint();
+
+    // A turned beam is cut by its smoothed outline, and Skia smooths a cut edge a little differently within each band: the
+    // edge would waver from band to band. An upright one is drawn from its picture, the same in any band.
+    protected internal override bool DrawsInBands => Node.Rotation == 0;
 
     protected internal override float Overhang => Look.Lamp.IsEmpty
         ? 0
@@ -95,6 +103,7 @@ public sealed class Beam : Graphic
         var light = color.WithAlpha(1).ToSkia();
         if (_picture is var (madeSize, madeOffset, madeLook, madeLight, made)
             && madeSize == size && madeOffset == offset && madeLook == Look && madeLight == light) return made;
+        if (Renderer.DrawsBand) return null;
         if (_wanted != (size, offset, Look, light))
         {
             _wanted = (size, offset, Look, light);

@@ -6,7 +6,9 @@ namespace Halden.Engine;
 /// <summary>Draws pictures in a colour, by the cheapest route that looks right. A graphic keeps one of its own.</summary>
 public sealed class Brush
 {
-    static readonly SKPaint Paint = new();
+    // One a thread, for the bands of a frame drawn at once.
+    [ThreadStatic] static SKPaint? _paint;
+
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -22,6 +24,8 @@ public sealed class Brush
     /// at the first draw rather than the second, which might not come while the picture serves.
     /// </summary>
     internal static bool DrawsWhatStandsStill { get; set; }
+
+    static SKPaint Paint => _paint ??= new SKPaint();
 
     SKColor _tint = SKColors.White;
 
@@ -64,9 +68,9 @@ public sealed class Brush
         if (source.Width <= 0 || source.Height <= 0 || target.Width <= 0 || target.Height <= 0) return;
         var matrix = canvas.TotalMatrix;
         var isUpright = matrix is { SkewX: 0, SkewY: 0 };
-        Prepare(color, blend, smoothEdges: !isUpright);
+        var copies = Prepare(color, blend, smoothEdges: !isUpright);
 
-        var isWhole = source == SKRect.Create(image.Width, image.Height);
+        var isWhole = copies && source == SKRect.Create(image.Width, image.Height);
         var filter = _filter;
         if (filter != 0 && isWhole && Tinted(image) is { } tinted)
         {
@@ -113,6 +117,14 @@ public sealed class Brush
         canvas.DrawImage(image, source, target, sampling, Paint);
     }
 
+    /// <summary>Filters the picture onto the target as it stands, without making or using any copy.</summary>
+    internal void DrawFiltered(
+        SKCanvas canvas, SKImage image, SKRect source, SKRect target, Color color, SKBlendMode blend, SKSamplingOptions sampling)
+    {
+        Prepare(color, blend, smoothEdges: canvas.TotalMatrix is not { SkewX: 0, SkewY: 0 });
+        canvas.DrawImage(image, source, target, sampling, Paint);
+    }
+
     /// <summary>Fills a rectangle with a plain colour.</summary>
     public static void Fill(SKCanvas canvas, SKRect target, Color color)
     {
@@ -130,6 +142,7 @@ public sealed class Brush
     {
         if ((long)image.Width * image.Height > MostCopiedPixels) return null;
         if (_tinted is var (from, madeTint, made) && from == image && madeTint == _tint) return made;
+        if (Renderer.DrawsBand) return null;
         if (_wantedTint != (image, _tint))
         {
             _wantedTint = (image, _tint);
@@ -156,6 +169,7 @@ public sealed class Brush
         var turn = matrix with { TransX = 0, TransY = 0 };
         if (_turned is var (from, madeTurn, madeTarget, madeTint, made, corner)
             && from == image && madeTurn == turn && madeTarget == target && madeTint == _tint) return (made, corner);
+        if (Renderer.DrawsBand) return null;
         var bounds = turn.MapRect(target);
         var size = new SKSizeI((int)MathF.Ceiling(bounds.Width) + 2, (int)MathF.Ceiling(bounds.Height) + 2);
         if ((long)size.Width * size.Height > MostCopiedPixels
@@ -189,6 +203,7 @@ public sealed class Brush
         var size = new SKSizeI((int)MathF.Round(width), (int)MathF.Round(height));
         if (size.Width <= 0 || size.Height <= 0 || (long)size.Width * size.Height > MostCopiedPixels) return null;
         if (_resized is var (from, made, madeTint, copy) && from == image && made == size && madeTint == _tint) return copy;
+        if (Renderer.DrawsBand) return null;
         if (_wanted != (image, size, _tint) && !DrawsWhatStandsStill)
         {
             _wanted = (image, size, _tint);
@@ -207,10 +222,23 @@ public sealed class Brush
         return _resized.Value.Copy;
     }
 
-    void Prepare(Color color, SKBlendMode blend, bool smoothEdges)
+    /// <returns>False if the copies are not to be used, as when a band meets a tint other than the one drawn before.</returns>
+    bool Prepare(Color color, SKBlendMode blend, bool smoothEdges)
     {
         var full = color.ToSkia();
         var tint = full.WithAlpha(255);
+        Paint.Color = SKColors.White.WithAlpha(full.Alpha);
+        Paint.BlendMode = blend;
+        Paint.IsAntialias = smoothEdges;
+        if (tint != _tint && Renderer.DrawsBand)
+        {
+            // The brush's own filter may be in use on another band: this draw tints through a filter of its own.
+            var own = tint == SKColors.White ? 0 : Native.sk_colorfilter_new_mode((uint)tint, SKBlendMode.Modulate);
+            Native.sk_paint_set_colorfilter(Paint.Handle, own);
+            if (own != 0) Native.sk_colorfilter_unref(own);
+            return false;
+        }
+
         if (tint != _tint)
         {
             if (_filter != 0) Native.sk_colorfilter_unref(_filter);
@@ -220,10 +248,8 @@ public sealed class Brush
             _tint = tint;
         }
 
-        Paint.Color = SKColors.White.WithAlpha(full.Alpha);
         Native.sk_paint_set_colorfilter(Paint.Handle, _filter);
-        Paint.BlendMode = blend;
-        Paint.IsAntialias = smoothEdges;
+        return true;
     }
 
     /// <summary>The few calls of Skia's own library that are made past its binding.</summary>

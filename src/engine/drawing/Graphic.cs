@@ -35,6 +35,13 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual bool IsOpaque => false;
 
+    /// <summary>
+    /// Whether it may be drawn on several threads at once, each over its own rows, right after the game's thread has drawn
+    /// it once on a canvas without pixels (<see cref="Renderer.DrawsBand"/>). A graphic that shares scratch objects among
+    /// its draws, or fills a cache on its second sight, keeps them per thread and fills nothing while a band draws.
+    /// </summary>
+    protected internal virtual bool DrawsInBands => true;
+
     internal int Version { get; private set; }
 
     /// <summary>

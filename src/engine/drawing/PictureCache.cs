@@ -66,7 +66,12 @@ public sealed class PictureCache : Graphic
         var matrix = canvas.TotalMatrix;
         if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } || matrix.ScaleX <= 0
             || MathF.Abs(matrix.ScaleX - matrix.ScaleY) > 1e-4f) return;
-        if (_picture == null || _scale != matrix.ScaleX) Paint(matrix.ScaleX);
+        if (_picture == null || _scale != matrix.ScaleX)
+        {
+            // The game's thread painted it just before the bands started, at the same scale.
+            if (Renderer.DrawsBand) return;
+            Paint(matrix.ScaleX);
+        }
 
         // The picture's corner lies whole pixels from the node's centre, which is put on a whole pixel, as pictures are.
         var centre = matrix.MapPoint(Node.Size.X / 2, Node.Size.Y / 2);

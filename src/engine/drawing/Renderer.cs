@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Halden.Engine;
@@ -11,8 +12,28 @@ public sealed class Renderer
     /// <summary>Areas nearer than this are joined, since their smoothed edges would be drawn twice.</summary>
     const float Joint = 8;
 
+    /// <summary>
+    /// An area of fewer pixels is drawn on the game's thread alone: waking the band threads and walking the display list
+    /// once more ahead of them costs more than they save on it, on any screen measured.
+    /// </summary>
+    internal const int LeastBandedPixels = 130_000;
+
+    /// <summary>Every so many large areas are drawn the other way, to learn whether it has become the faster.</summary>
+    const int TriesOtherWay = 128;
+
+    /// <summary>No band is thinner than this many rows.</summary>
+    const int LeastBandRows = 48;
+
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
-    static readonly SKRoundRect RoundClip = new();
+
+    [ThreadStatic] static SKRoundRect? _roundClip;
+
+    readonly SKCanvas?[] _bandCanvases = new SKCanvas?[Bands.Count];
+    readonly Action<int> _drawBand;
+    (nint Pixels, int Width, int Height, int RowBytes) _bandsDrawOn;
+    SKNoDrawCanvas? _rehearsal;
+    (SKMatrix Matrix, SKRectI Pixels, Rect Area, int From, int Rows, int Count, bool CopiesBack, bool Clears) _banded;
+
 
     readonly List<Rect> _changes = [];
     readonly List<Rect> _parts = [];
@@ -20,6 +41,36 @@ public sealed class Renderer
     DisplayList _list = new() { UsesPictures = true };
     DisplayList _former = new() { UsesPictures = true };
     bool _isFirst = true;
+
+    // What a pixel of a large area has lately cost, in ticks, drawn on one thread and in bands; and how many were drawn.
+    double _plainCost, _bandedCost;
+    int _largeAreas;
+
+    public Renderer() => _drawBand = DrawBand;
+
+    /// <summary>
+    /// True on a thread that draws one band of an area after the game's thread has drawn the whole area once without
+    /// pixels. Every cache that drawing fills was filled then, so a band only reads them: a graphic that would make or
+    /// change anything while this is set must draw as it would without it instead, and leave the making to the next frame.
+    /// </summary>
+    [field: ThreadStatic]
+    public static bool DrawsBand { get; private set; }
+
+    /// <summary>True on the game's thread while it draws an area on a canvas without pixels, ahead of its bands.</summary>
+    [field: ThreadStatic]
+    public static bool Rehearses { get; private set; }
+
+    /// <summary>How many areas this renderer has drawn in bands.</summary>
+    internal int AreasBanded { get; private set; }
+
+    /// <summary>
+    /// Whether a large area is drawn in bands only where that has lately been the faster. Bands pay for themselves where
+    /// pixels are dear, as in a production, but may not where they are mostly copies, as in a scrolling list, and less so
+    /// on a busy machine, whose cores wake later.
+    /// </summary>
+    internal bool ChoosesByCost { get; init; } = true;
+
+    static SKRoundRect RoundClip => _roundClip ??= new SKRoundRect();
 
     /// <summary>
     /// The separate areas of the screen, in world space, that the last <see cref="Refresh"/> found changed; they do not
@@ -56,17 +107,20 @@ public sealed class Renderer
     /// frame before: a few small things moving far apart cost only their own pixels.
     /// </summary>
     /// <param name="drawn">Receives the canvas's pixels that were drawn, a rectangle an area.</param>
-    public void DrawChanges(SKCanvas canvas, List<SKRectI> drawn)
+    /// <param name="pixels">The pixels that the canvas draws on, if they are at hand: a large area is then drawn in bands of
+    /// rows on several cores.</param>
+    public void DrawChanges(SKCanvas canvas, List<SKRectI> drawn, SKBitmap? pixels = null)
     {
-        foreach (var change in _changes) drawn.Add(Draw(canvas, change));
+        foreach (var change in _changes) drawn.Add(Draw(canvas, change, pixels));
     }
 
     /// <summary>Draws the whole of what the last <see cref="Refresh"/> saw.</summary>
     public void Draw(SKCanvas canvas) => Draw(canvas, Screen.Rect);
 
     /// <summary>Draws only one area, on a canvas that still holds the frame before.</summary>
+    /// <param name="pixels">As for <see cref="DrawChanges"/>.</param>
     /// <returns>The canvas's pixels that were drawn.</returns>
-    public SKRectI Draw(SKCanvas canvas, Rect area)
+    public SKRectI Draw(SKCanvas canvas, Rect area, SKBitmap? pixels = null)
     {
         // The area grows to whole pixels and a margin for smoothed edges, whatever the canvas's scale.
         var margin = 2 / MathF.Min(canvas.TotalMatrix.ScaleX, 1);
@@ -75,15 +129,129 @@ public sealed class Renderer
         var saved = canvas.Save();
         canvas.Translate(Screen.Width / 2f, Screen.Height / 2f);
         canvas.ClipRect(ToCanvas(area));
-        var pixels = canvas.DeviceClipBounds;
+        var drawn = canvas.DeviceClipBounds;
 
         var cover = FindCover(_list.Items, area);
-        if (back > 0 && cover < back) _backing.CopyTo(canvas);
-        else if (cover < 0) canvas.Clear(SKColors.Black);
-        cover = back > 0 && cover < back ? back : Math.Max(cover, 0);
-        Draw(canvas, _list.Items[cover..], area.Inflate(margin));
+        var (copiesBack, clears) = (back > 0 && cover < back, cover < 0 && !(back > 0 && cover < back));
+        cover = copiesBack ? back : Math.Max(cover, 0);
+        var size = (long)drawn.Width * drawn.Height;
+        var isLarge = pixels != null && size >= LeastBandedPixels;
+        var start = isLarge ? Stopwatch.GetTimestamp() : 0;
+        var isBanded = isLarge && WantsBands() && DrawBanded(canvas, pixels!, drawn, cover, area.Inflate(margin), copiesBack, clears);
+        if (!isBanded)
+        {
+            if (copiesBack) _backing.CopyTo(canvas);
+            else if (clears) canvas.Clear(SKColors.Black);
+            Draw(canvas, _list.Items[cover..], area.Inflate(margin));
+        }
+
+        if (isLarge) Learn(isBanded, (double)(Stopwatch.GetTimestamp() - start) / size);
         canvas.RestoreToCount(saved);
-        return pixels;
+        return drawn;
+    }
+
+    /// <summary>Whether to draw the next large area in bands, by which way has lately been the faster.</summary>
+    bool WantsBands()
+    {
+        if (!ChoosesByCost) return true;
+        var bandsAreFaster = _bandedCost <= _plainCost;
+        return ++_largeAreas % TriesOtherWay == 0 ? !bandsAreFaster : bandsAreFaster;
+    }
+
+    void Learn(bool banded, double cost)
+    {
+        ref var kept = ref banded ? ref _bandedCost : ref _plainCost;
+        kept = kept == 0 ? cost : kept + (cost - kept) / 4;
+    }
+
+    /// <summary>
+    /// Draws a large area in bands of rows, one a thread, each with a canvas of its own over the same pixels and clipped to
+    /// its rows, so that no two threads write one pixel; the display list and the tree stand still meanwhile. The game's
+    /// thread first draws the whole area once on a canvas without pixels, which fills every cache exactly as a plain draw
+    /// would, so that the bands only read them and draw what a plain draw would have drawn, pixel for pixel.
+    /// </summary>
+    /// <returns>False if the area is small or holds a graphic that draws only on the game's thread; nothing is drawn then.</returns>
+    bool DrawBanded(SKCanvas canvas, SKBitmap pixels, SKRectI drawn, int from, Rect area, bool copiesBack, bool clears)
+    {
+        var items = _list.Items[from..];
+        if (Bands.Count < 2 || canvas.Context != null
+            || pixels.GetPixels() == 0 || !SKRectI.Create(pixels.Width, pixels.Height).Contains(drawn)) return false;
+        foreach (ref readonly var item in items)
+        {
+            if (item.IsDrawn && !item.Graphic.DrawsInBands && item.Bounds.Overlaps(area)) return false;
+        }
+
+        var matrix = canvas.TotalMatrix;
+        var rehearsal = Rehearsal(pixels.Width, pixels.Height);
+        var saved = rehearsal.Save();
+        rehearsal.ClipRect(SKRect.Create(drawn.Left, drawn.Top, drawn.Width, drawn.Height));
+        rehearsal.SetMatrix(in matrix);
+        try
+        {
+            Rehearses = true;
+            Draw(rehearsal, items, area);
+        }
+        finally
+        {
+            Rehearses = false;
+            rehearsal.RestoreToCount(saved);
+        }
+
+
+        PrepareBandCanvases(pixels);
+        var count = Math.Clamp(drawn.Height / LeastBandRows, 1, Bands.Count);
+        _banded = (matrix, drawn, area, from, (drawn.Height + count - 1) / count, count, copiesBack, clears);
+        Bands.Run(_drawBand);
+        AreasBanded++;
+        return true;
+    }
+
+    void DrawBand(int index)
+    {
+        var (matrix, drawn, area, from, rows, count, copiesBack, clears) = _banded;
+        if (index >= count) return;
+        var top = drawn.Top + index * rows;
+        var band = SKRectI.Intersect(drawn, SKRectI.Create(drawn.Left, top, drawn.Width, rows));
+        if (band.IsEmpty) return;
+        var canvas = _bandCanvases[index]!;
+        var saved = canvas.Save();
+        try
+        {
+            DrawsBand = true;
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRect.Create(band.Left, band.Top, band.Width, band.Height));
+            canvas.SetMatrix(in matrix);
+            if (copiesBack) _backing.CopyTo(canvas);
+            else if (clears) canvas.Clear(SKColors.Black);
+            Draw(canvas, _list.Items[from..], area);
+        }
+        finally
+        {
+            DrawsBand = false;
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    /// <summary>A canvas that draws nothing, for the pass that fills the caches ahead of the bands.</summary>
+    SKNoDrawCanvas Rehearsal(int width, int height)
+    {
+        if (_rehearsal is { } kept && kept.DeviceClipBounds.Width == width && kept.DeviceClipBounds.Height == height)
+            return kept;
+        _rehearsal?.Dispose();
+        return _rehearsal = new SKNoDrawCanvas(width, height);
+    }
+
+    void PrepareBandCanvases(SKBitmap pixels)
+    {
+        var target = (pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes);
+        if (target == _bandsDrawOn && _bandCanvases[0] != null) return;
+        for (var i = 0; i < _bandCanvases.Length; i++)
+        {
+            _bandCanvases[i]?.Dispose();
+            _bandCanvases[i] = new SKCanvas(pixels);
+        }
+
+        _bandsDrawOn = target;
     }
 
     static Texture Capture(DisplayList list, Vector2 size, float scale, bool isOpaque) =>

@@ -7,13 +7,22 @@ namespace Halden.Engine;
 /// </summary>
 public sealed class Shape : Graphic
 {
-    static readonly SKPaint Paint = new() { IsAntialias = true };
-    static readonly SKRoundRect Outline = new();
-    static readonly SKPoint[] Radii = new SKPoint[4];
+    // The scratch objects are one a thread, for the bands of a frame drawn at once; the kept blurs and gradients are shared,
+    // and are looked up under a lock.
+    [ThreadStatic] static Scratch? _scratch;
+
     static readonly Dictionary<float, SKMaskFilter> Blurs = [];
     static readonly Dictionary<(Color[] Stops, bool Sideways, Color Tint, int Length), SKShader> Gradients = [];
 
+    static SKPaint Paint => (_scratch ??= new Scratch()).Paint;
+
+    static SKRoundRect Outline => (_scratch ??= new Scratch()).Outline;
+
+    static SKPoint[] Radii => (_scratch ??= new Scratch()).Radii;
+
     public ShapeStyle Style { get; set => Set(ref field, value); } = new() { Fill = [Color.White] };
+
+    TurnedFill? _turnedFill;
 
     protected internal override float Overhang =>
         1 + (Style.Shadow.A > 0 ? Style.ShadowBlur * 1.5f + Math.Abs(Style.ShadowDrop) : 0);
@@ -21,6 +30,8 @@ public sealed class Shape : Graphic
     protected internal override bool IsOpaque => Style.Corners == default && IsFillOpaque;
 
     bool IsFillOpaque => Style.Fill.Length > 0 && Array.TrueForAll(Style.Fill, static stop => stop.A >= 1);
+
+    protected override void OnDestroy() => _turnedFill?.Dispose();
 
     protected internal override void Draw(SKCanvas canvas, Color color)
     {
@@ -42,14 +53,20 @@ public sealed class Shape : Graphic
     static SKShader Gradient(Color[] stops, bool sideways, Color tint, int length)
     {
         const int Kept = 256;
-        if (Gradients.TryGetValue((stops, sideways, tint, length), out var gradient)) return gradient;
-        if (Gradients.Count >= Kept)
+        lock (Gradients)
         {
-            foreach (var old in Gradients.Values) old.Dispose();
-            Gradients.Clear();
-        }
+            if (Gradients.TryGetValue((stops, sideways, tint, length), out var gradient)) return gradient;
 
-        return Gradients[(stops, sideways, tint, length)] = Painted(stops, sideways, tint, length);
+            // Letting go of the kept ones waits for the game's thread: another band may be drawing with one of them.
+            if (Gradients.Count >= Kept && !Renderer.DrawsBand) LetGoOfGradients();
+            return Gradients[(stops, sideways, tint, length)] = Painted(stops, sideways, tint, length);
+        }
+    }
+
+    static void LetGoOfGradients()
+    {
+        foreach (var old in Gradients.Values) old.Dispose();
+        Gradients.Clear();
     }
 
     // Apart from the look-up, because the closure below would otherwise be allocated on every call, even a cache hit.
@@ -68,8 +85,12 @@ public sealed class Shape : Graphic
 
     void DrawShadow(SKCanvas canvas, SKRect box, Color color)
     {
-        if (!Blurs.TryGetValue(Style.ShadowBlur, out var blur))
-            Blurs[Style.ShadowBlur] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Style.ShadowBlur / 2);
+        SKMaskFilter? blur;
+        lock (Blurs)
+        {
+            if (!Blurs.TryGetValue(Style.ShadowBlur, out blur))
+                Blurs[Style.ShadowBlur] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Style.ShadowBlur / 2);
+        }
 
         // Most of the shadow lies under the fill, where painting it would be wasted.
         var saved = canvas.Save();
@@ -95,9 +116,16 @@ public sealed class Shape : Graphic
             return;
         }
 
+        if (TurnedFill.Holds(Style, box) && (_turnedFill ??= new()).TryDraw(canvas, this, box, color)) return;
+        FillGradient(canvas, box, color);
+    }
+
+    /// <param name="grow">How far the outline reaches beyond the box, the gradient staying where it is.</param>
+    internal void FillGradient(SKCanvas canvas, SKRect box, Color color, float grow = 0)
+    {
         Paint.Shader = Gradient(
             Style.Fill, Style.FillsSideways, color.WithAlpha(1), (int)(Style.FillsSideways ? box.Width : box.Height) + 1);
-        Draw(canvas, Rounded(box, 0), color);
+        Draw(canvas, Rounded(box, -grow), color);
         Paint.Shader = null;
     }
 
@@ -133,5 +161,12 @@ public sealed class Shape : Graphic
 
         SKPoint Radius(float wanted) =>
             new(Math.Max(0, Math.Min(wanted, largest) - inset), Math.Max(0, Math.Min(wanted, largest) - inset));
+    }
+
+    sealed class Scratch
+    {
+        public readonly SKPaint Paint = new() { IsAntialias = true };
+        public readonly SKRoundRect Outline = new();
+        public readonly SKPoint[] Radii = new SKPoint[4];
     }
 }

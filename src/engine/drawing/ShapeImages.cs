@@ -28,14 +28,23 @@ static class ShapeImages
         var margin = (int)MathF.Ceiling(shape.Overhang * matrix.ScaleX) + 1;
         var key = new Key(shape.Style, Snap(area.Width), Snap(area.Height), matrix.ScaleX, color);
         if ((key.Width + 2 * margin) * (key.Height + 2 * margin) > MostPixels) return false;
-        if (!Images.TryGetValue(key, out var image))
+        SKImage? image;
+        lock (Images)
         {
-            if (Images.Count > 4096) Forget();
-            Images[key] = null;
-            return false;
+            // A band only draws from pictures painted before: painting, or forgetting those another band may be copying,
+            // is left to the game's thread.
+            if (!Images.TryGetValue(key, out image))
+            {
+                if (Renderer.DrawsBand) return false;
+                if (Images.Count > 4096) LetGo();
+                Images[key] = null;
+                return false;
+            }
+
+            if (image == null && Renderer.DrawsBand) return false;
+            image ??= Paint(shape, key, margin);
         }
 
-        image ??= Paint(shape, key, margin);
         canvas.ResetMatrix();
         canvas.DrawImage(image, MathF.Round(area.Left) - margin, MathF.Round(area.Top) - margin, Exact);
         canvas.SetMatrix(in matrix);
@@ -46,7 +55,7 @@ static class ShapeImages
 
     static SKImage Paint(Shape shape, Key key, int margin)
     {
-        if (_bytes > MostBytes) Forget();
+        if (_bytes > MostBytes) LetGo();
         var info = new SKImageInfo(
             (int)MathF.Ceiling(key.Width) + 2 * margin, (int)MathF.Ceiling(key.Height) + 2 * margin,
             SKImageInfo.PlatformColorType, SKAlphaType.Premul);
@@ -61,6 +70,11 @@ static class ShapeImages
     }
 
     public static void Forget()
+    {
+        lock (Images) LetGo();
+    }
+
+    static void LetGo()
     {
         foreach (var image in Images.Values) image?.Dispose();
         Images.Clear();

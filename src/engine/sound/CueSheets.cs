@@ -30,7 +30,8 @@ public static class CueSheets
     public static bool Add(string sheet, byte[] index, string wavesFile) =>
         File.Exists(wavesFile) && Add(sheet, index, () => Archive.Open(wavesFile));
 
-    static bool Add(string sheet, byte[] index, Func<Archive?> openWaves)
+    /// <summary>The same with the waves in an archive, opened only once the index has been read.</summary>
+    public static bool Add(string sheet, byte[] index, Func<Archive?> openWaves)
     {
         if (ReadIndex(sheet, index) is not { } contents || openWaves() is not { } bank) return false;
 

@@ -6,12 +6,16 @@ namespace Halden.Engine;
 /// <summary>Keeps a label's glyphs as blobs, one for each stretch of one font and colour, and draws them.</summary>
 sealed class TextPainter
 {
-    static readonly SKPaint Paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    // One a thread, for the bands of a frame drawn at once; the blobs are made before, on the game's thread.
+    [ThreadStatic] static SKPaint? _paint;
+
     static readonly SKTextBlobBuilder Builder = new();
     static readonly List<ushort> Ids = [];
     static readonly List<SKPoint> Points = [];
 
     readonly List<(SKTextBlob Blob, Color? Color)> _runs = [];
+
+    static SKPaint Paint => _paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     bool _isPrepared;
 
     public void Clear()

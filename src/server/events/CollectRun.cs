@@ -65,6 +65,10 @@ static class CollectRuns
         return run;
     }
 
+    /// <summary>The stars that an event story read at <paramref name="now"/> brings, a story fever's share included.</summary>
+    public static long StoryGain(CollectEventRow row, long now) =>
+        (long)((row.GetCollectItemConf?.Story ?? 0) * Math.Max(row.StoryFever(now)?.CoefficientStory ?? 1, 1));
+
     /// <summary>Adds stars to every running collect event, with the text that announces them.</summary>
     public static void Gain(Player player, Func<CollectEventRow, long> amount, string reason)
     {

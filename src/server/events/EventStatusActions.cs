@@ -22,6 +22,9 @@ static class EventStatusActions
             {
                 row.EventCd,
                 EntryAt = CollectRuns.Of(player, row.EventCd) is { EnteredAt: > 0 } run ? run.EnteredAt : NotEntered,
+                Story = new { MessageText = StoryAppeal(player, row) },
+                Mission = new { MessageText = "" },
+                Minigame = new { MessageText = "" },
             }),
             Live = RunningLiveEvents(player)
                 .Select(row => new
@@ -31,6 +34,20 @@ static class EventStatusActions
                     LiveStaminaPoint = player.Get<LiveStamina>().Points,
                 }),
         };
+    }
+
+    /// <summary>
+    /// What the story result says of the collect item. Only event stories bring it, so it is said only while a scenario
+    /// event is on to read, with the count that a story read now would bring. Missions and the mini game bring none, and
+    /// say nothing.
+    /// </summary>
+    static string StoryAppeal(Player player, CollectEventRow row)
+    {
+        var count = CollectRuns.StoryGain(row, player.Now);
+        if (count <= 0 || !RunningScenarioEvents(player).Any())
+            return "";
+        var way = $"イベントストーリーを1話読むと{row.CollectItemName}が{count:#,0}{row.Unit}もらえます";
+        return row.StoryFever(player.Now) is { CoefficientStory: > 1 } ? $"フィーバー中！{way}" : way;
     }
 
     [Badge("event_flg")]

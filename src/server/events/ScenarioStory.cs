@@ -95,7 +95,7 @@ static class ScenarioStory
         run.ValidTicketCd = "";
         var multiplier = row.FeverAt(player.Now)?.FeverGrantParameter ?? 1;
         player.Get<EventEntries>().ScenarioPoints += (long)(PointsPerTicket * Math.Max(multiplier, 1));
-        CollectRuns.Gain(player, collect => (long)((collect.GetCollectItemConf?.Story ?? 0) * Math.Max(collect.StoryFever(player.Now)?.CoefficientStory ?? 1, 1)), "イベントストーリー");
+        CollectRuns.Gain(player, collect => CollectRuns.StoryGain(collect, player.Now), "イベントストーリー");
 
         var (read, last) = (run.TicketNo, place.TicketCount);
         run.TicketNo++;

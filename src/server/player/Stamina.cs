@@ -18,11 +18,13 @@ public abstract class Gauge(long max, long interval, Enum shortage) : ITimed
 
     public long SecondsToFull(long now) => IsFull ? 0 : CountedAt + ((Max - Points) * interval) - now;
 
-    void ITimed.CatchUp(long now)
+    bool ITimed.CatchUp(long now)
     {
+        var before = (Points, CountedAt);
         var regained = Math.Max(0, now - CountedAt) / interval;
         Restore(regained);
         CountedAt = IsFull ? now : Math.Min(now, CountedAt + (regained * interval));
+        return (Points, CountedAt) != before;
     }
 }
 

@@ -13,5 +13,5 @@ public sealed class PresentBox : ITimed
     public void Add(string presentCd, long now, long acceptLimit = 0) =>
         Waiting.Add(new BoxedPresent(++LastId, presentCd, now, acceptLimit));
 
-    void ITimed.CatchUp(long now) => Waiting.RemoveAll(present => !GameTime.IsWithin(now, 0, present.AcceptLimit));
+    bool ITimed.CatchUp(long now) => Waiting.RemoveAll(present => !GameTime.IsWithin(now, 0, present.AcceptLimit)) > 0;
 }

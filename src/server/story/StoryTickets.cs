@@ -28,12 +28,13 @@ public sealed class StoryTickets : ITimed
             Bought = Wallet.Pay(Bought, count, TicketError.NotHaveStoryTicketError, "ストーリーチケットが足りません。");
     }
 
-    void ITimed.CatchUp(long now)
+    bool ITimed.CatchUp(long now)
     {
         var latest = GameTime.DayStart(now, RefillHour);
         if (latest <= RefilledAt)
-            return;
+            return false;
         RefilledAt = latest;
         Free = Math.Max(Free, DailyTickets);
+        return true;
     }
 }

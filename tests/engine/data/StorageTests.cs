@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Halden.Tests;
 
 public class StorageTests : EngineTest
@@ -33,6 +35,26 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
+    public void AnArchiveInsideAPackageIsReadStoredOrCompressed()
+    {
+        var waves = Zip.Of(("a.ogg", [1, 2]), ("b.ogg", [.. Enumerable.Range(0, 300).Select(i => (byte)i)]));
+        using var binder = new ArchiveBinder();
+        binder.Bind(Store("stored", Zip.Of(CompressionLevel.NoCompression, ("index", [0]), ("stored.awb", waves))));
+        binder.Bind(Store("compressed", Zip.Of(("compressed.awb", waves))));
+
+        foreach (var name in (string[])["stored.awb", "compressed.awb"])
+        {
+            using var inner = binder.OpenInner(name)!;
+            Assert.Equal([1, 2], inner.Read("a.ogg")!);
+            Assert.Equal(300, inner.Read("b.ogg")!.Length);
+            Assert.Equal([1, 2], inner.Read("a.ogg")!);
+        }
+
+        Assert.Null(binder.OpenInner("absent.awb"));
+        Assert.Null(binder.OpenInner("index"));
+    }
+
+    [Fact]
     public void PreferencesOutliveARunAndKeepTheirTypes()
     {
         Preferences.SetString("name", "灯");
@@ -49,6 +71,28 @@ public class StorageTests : EngineTest
             (Preferences.GetString("name"), Preferences.GetInt("speed"), Preferences.GetFloat("volume")));
         Assert.Equal(-1, Preferences.GetInt("name", -1));
         Assert.False(Preferences.HasKey("gone"));
+    }
+
+    [Fact]
+    public void PreferencesSavedInTheBackgroundReachTheDiskInOrderWithThoseSavedAtOnce()
+    {
+        string Stored() => File.ReadAllText(Preferences.FilePath);
+
+        Preferences.SetString("scene", "first");
+        Preferences.SaveSoon();
+        Assert.True(Background.WaitUntilIdle(TimeSpan.FromSeconds(10)));
+        Assert.Contains("first", Stored());
+
+        for (var i = 0; i < 20; i++)
+        {
+            Preferences.SetInt("scene", i);
+            Preferences.SaveSoon();
+        }
+
+        Preferences.SetString("scene", "last");
+        Preferences.Save();
+        Assert.True(Background.WaitUntilIdle(TimeSpan.FromSeconds(10)));
+        Assert.Contains("last", Stored());
     }
 
     [Fact]

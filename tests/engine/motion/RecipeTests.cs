@@ -22,6 +22,16 @@ public sealed class RecipeTests : EngineTest
         Assert.False(particles.IsRunning);
     }
 
+    /// <summary>Particles draw as many numbers as frames pass, which a wait for the server makes differ from run to run.</summary>
+    [Fact]
+    public void ParticlesLeaveTheGamesOwnDrawsAsTheyWere()
+    {
+        var expected = new Random(TestHost.RandomSeed).Next(0, 1000);
+        Live().Attach(new Particles { Look = new ParticleLook { Rate = 50, Speed = (10, 100), Colors = [new(1, 0, 0), new(0, 0, 1)] } });
+        StepSeconds(0.5f);
+        Assert.Equal(expected, Chance.Range(0, 1000));
+    }
+
     [Theory]
     [InlineData("""{ "colour": "#fff" }""")]
     [InlineData("""{ "color": "mauve" }""")]

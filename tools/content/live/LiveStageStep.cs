@@ -15,7 +15,7 @@ sealed class LiveStageStep : ContentStep
     const string TexturePackage = "PackageTextureLiveevent";
     const string FigurePicture = "figure.png";
     static readonly SKSizeI FigureSize = new(330, 650);
-    static readonly string[] StagePictures = ["back", "floor", "spot", "audience", "penlights", "apron"];
+    static readonly string[] StagePictures = ["back", "floor", "spot", "audience", "apron"];
 
     public override void AddFiles(ContentBuild build)
     {

@@ -45,6 +45,7 @@ static class ServerSteps
         ["set"] = (server, words) => server.SetPlayerValue(words.Text(), words.Text()),
         ["give-avatar"] = (server, words) => GiveAvatar(server, words.Text(), (int)words.Number()),
         ["give-item"] = (server, words) => GiveItem(server, words.Text(), (long)words.Number()),
+        ["clear-panels"] = (server, words) => ClearPanels(server, words.Text(), [.. Remaining(words)]),
     };
 
     static readonly Dictionary<string, Func<LocalServer, Words, Func<bool>>> Conditions = new()
@@ -115,6 +116,20 @@ static class ServerSteps
     /// <summary>Puts items straight into the newest account's item box, as a prize of some other feature would.</summary>
     static void GiveItem(LocalServer server, string itemCd, long count) =>
         server.EditPlayer(player => player.Get<Inventory>().Add(itemCd, count));
+
+    static IEnumerable<string> Remaining(Words words)
+    {
+        var rest = new List<string>();
+        while (!words.IsAtEnd) rest.Add(words.Text());
+        return rest;
+    }
+
+    /// <summary>Marks panels of a sheet as reached, as the play that clears them would.</summary>
+    static void ClearPanels(LocalServer server, string sheetCd, string[] panelCds) => server.EditPlayer(player =>
+    {
+        foreach (var panelCd in panelCds)
+            player.Get<PanelMissions>().Clear(sheetCd, panelCd);
+    });
 
     /// <summary>Puts pieces straight into the newest account's closet, as a prize of some other feature would.</summary>
     static void GiveAvatar(LocalServer server, string avatarItemCd, int count) =>

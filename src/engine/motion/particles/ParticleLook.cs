@@ -7,7 +7,7 @@ public readonly record struct Spread(float Min, float Max)
 
     public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
 
-    public float Pick() => Chance.Range(Min, Max);
+    public float Pick() => Chance.LookRange(Min, Max);
 }
 
 /// <summary>How particles are born, move and look. Lengths are in units, times in seconds, angles in degrees.</summary>

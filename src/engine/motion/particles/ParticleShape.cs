@@ -17,14 +17,19 @@ static class ParticleStamps
     public static SKImage Of(ParticleShape shape, Color color)
     {
         var key = (shape, color.WithAlpha(1).ToSkia());
-        if (Stamps.TryGetValue(key, out var stamp)) return stamp;
-        if (Stamps.Count >= Kept)
+        lock (Stamps)
         {
-            foreach (var old in Stamps.Values) old.Dispose();
-            Stamps.Clear();
-        }
+            if (Stamps.TryGetValue(key, out var stamp)) return stamp;
 
-        return Stamps[key] = Paint(shape, color.WithAlpha(1));
+            // Another band may be drawing with a kept one, so only the game's thread lets them go.
+            if (Stamps.Count >= Kept && !Renderer.DrawsBand)
+            {
+                foreach (var old in Stamps.Values) old.Dispose();
+                Stamps.Clear();
+            }
+
+            return Stamps[key] = Paint(shape, color.WithAlpha(1));
+        }
     }
 
     /// <summary>The outline in a box from -10 to 10 with y up, and the strength of the halo around its centre.</summary>

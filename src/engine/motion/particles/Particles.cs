@@ -11,7 +11,9 @@ public sealed class Particles : Graphic
     /// <summary>With more particles than this, all of the area is redrawn rather than around each.</summary>
     const int MostSpots = 48;
 
-    static readonly SKPaint Paint = new();
+    // One a thread, for the bands of a frame drawn at once.
+    [ThreadStatic] static SKPaint? _paint;
+
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly SKRect Unit = new(-0.5f, -0.5f, 0.5f, 0.5f);
 
@@ -25,6 +27,8 @@ public sealed class Particles : Graphic
     int _spotsVersion = -1, _spotsBeforeVersion = -1;
 
     public ParticleLook Look { get; set; } = new();
+
+    static SKPaint Paint => _paint ??= new SKPaint();
 
     public bool PlaysOnEnable { get; set; } = true;
 
@@ -71,12 +75,19 @@ public sealed class Particles : Graphic
     {
         canvas.Translate(-Node.Rect.X, Node.Rect.Max.Y);
         Paint.BlendMode = Look.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+        // A frame that redraws several small areas draws the particles once for each, and most lie outside any one.
+        var clip = canvas.LocalClipBounds;
         foreach (ref readonly var particle in _particles.AsSpan(0, Count))
         {
+            var placement = Placement(particle);
+            var reach = Math.Abs(placement.ScaleX) + Math.Abs(placement.SkewX) + Math.Abs(placement.SkewY) + Math.Abs(placement.ScaleY);
+            if (placement.TransX + reach < clip.Left || placement.TransX - reach > clip.Right
+                || placement.TransY + reach < clip.Top || placement.TransY - reach > clip.Bottom) continue;
             var color = particle.Color * tint;
             Paint.Color = Color.White.WithAlpha(color.A * Opacity(particle)).ToSkia();
             canvas.Save();
-            canvas.Concat(Placement(particle));
+            canvas.Concat(placement);
             canvas.DrawImage(ParticleStamps.Of(Look.Shape, color), Unit, Sampling, Paint);
             canvas.Restore();
         }
@@ -141,13 +152,13 @@ public sealed class Particles : Graphic
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Look.Direction.Pick()));
         return new Particle
         {
-            Position = Look.Area * new Vector2(Chance.Value - 0.5f, Chance.Value - 0.5f),
+            Position = Look.Area * new Vector2(Chance.LookValue - 0.5f, Chance.LookValue - 0.5f),
             Velocity = new Vector2(cos, sin) * Look.Speed.Pick(),
-            Color = Look.Colors.Length > 0 ? Look.Colors[Chance.Range(0, Look.Colors.Length)] : Color.White,
+            Color = Look.Colors.Length > 0 ? Look.Colors[Chance.LookRange(0, Look.Colors.Length)] : Color.White,
             Life = Look.Life.Pick(),
             Size = Look.Size.Pick(),
             Spin = float.DegreesToRadians(Look.Spin.Pick()),
-            Phase = Chance.Value * MathF.Tau,
+            Phase = Chance.LookValue * MathF.Tau,
         };
     }
 

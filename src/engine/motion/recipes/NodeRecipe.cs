@@ -35,6 +35,9 @@ public sealed record NodeRecipe
     /// <summary>A beam of light, in the colour of <see cref="Color"/> or white.</summary>
     public BeamLook? Beam { get; init; }
 
+    /// <summary>Sticks with lit tips, in the colour of <see cref="Color"/> or white.</summary>
+    public SticksLook? Sticks { get; init; }
+
     /// <summary>The states of the node's animator; the first plays on activation.</summary>
     public ClipRecipe[] Clips { get; init; } = [];
 
@@ -58,6 +61,7 @@ public sealed record NodeRecipe
 
         if (Particles != null) node.Attach(new Particles { Look = Particles });
         else if (Beam != null) node.Attach(new Beam { Look = Beam, Color = Color ?? Engine.Color.White });
+        else if (Sticks != null) node.Attach(new Sticks { Look = Sticks, Color = Color ?? Engine.Color.White });
         else if (Picture != null) node.Attach(new Image { Sprite = sprite, Color = Color ?? Engine.Color.White });
         else if (Color is { } color) node.Attach(new Solid { Color = color });
         if (Alpha != 1) node.Add<CanvasGroup>().Alpha = Alpha;

@@ -5,14 +5,16 @@ namespace Halden.Server;
 /// <summary>
 /// The SQLite file. One transaction runs at a time, and every value is bound, as $0, $1 and so on.
 /// A commit is in the write-ahead log before its reply leaves, so a game or server that is killed loses nothing confirmed;
-/// the log reaches the disk at each checkpoint rather than at each commit, so a power cut may take back the last few
-/// batches, whole, and the file stays sound. Waiting for the disk at every commit would cost each tap several milliseconds.
+/// the log reaches the disk at each checkpoint rather than at each commit, so a power cut may take back the last second or
+/// so of batches, whole, and the file stays sound. Waiting for the disk at every commit would cost each tap several
+/// milliseconds, and so would a checkpoint that fell to a commit: they run beside the batches, on a connection of their own.
 /// </summary>
 sealed class Database : IDisposable
 {
     const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 0;
         CREATE TABLE IF NOT EXISTS players (id INTEGER PRIMARY KEY AUTOINCREMENT);
         CREATE TABLE IF NOT EXISTS devices (uuid_hash TEXT PRIMARY KEY, player INTEGER NOT NULL REFERENCES players);
         CREATE TABLE IF NOT EXISTS records (
@@ -25,9 +27,12 @@ sealed class Database : IDisposable
     // The few statements of the server are compiled once each and run again with new values.
     readonly Dictionary<string, SqliteCommand> _prepared = [];
     SqliteTransaction? _transaction;
+    Checkpoints? _checkpoints;
 
-    Database(string file) =>
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+    Database(string file) => _connection = new SqliteConnection(ConnectionString(file));
+
+    static string ConnectionString(string file) =>
+        new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
 
     public static Database Open(string file, bool hasRunBefore)
     {
@@ -44,6 +49,7 @@ sealed class Database : IDisposable
             if (verdict == "ok")
             {
                 database.Execute(Schema);
+                database._checkpoints = new Checkpoints(ConnectionString(file));
                 return database;
             }
         }
@@ -71,7 +77,8 @@ sealed class Database : IDisposable
 
     const int SqlitePermission = 3, SqliteReadOnly = 8, SqliteFull = 13, SqliteCantOpen = 14;
 
-    public void Transact(Action work)
+    /// <summary>Runs <paramref name="work"/> and commits it; if either fails, runs <paramref name="undone"/> first.</summary>
+    public void Transact(Action work, Action undone)
     {
         lock (_gate)
         {
@@ -80,6 +87,12 @@ sealed class Database : IDisposable
             {
                 work();
                 transaction.Commit();
+                _checkpoints?.Due();
+            }
+            catch
+            {
+                undone();
+                throw;
             }
             finally
             {
@@ -104,6 +117,7 @@ sealed class Database : IDisposable
     {
         lock (_gate)
         {
+            _checkpoints?.Dispose();
             foreach (var command in _prepared.Values)
                 command.Dispose();
             _connection.Dispose();
@@ -122,5 +136,72 @@ sealed class Database : IDisposable
         for (var i = 0; i < values.Length; i++)
             command.Parameters.AddWithValue($"${i}", values[i]);
         return command;
+    }
+
+    /// <summary>
+    /// Copies the write-ahead log into the file a second after a commit, together with the commits of that second, without
+    /// holding up the batches meanwhile. A checkpoint that fails leaves the log whole, for the next one.
+    /// </summary>
+    sealed class Checkpoints : IDisposable
+    {
+        static readonly TimeSpan Gathering = TimeSpan.FromSeconds(1);
+
+        readonly SqliteConnection _connection;
+        readonly SemaphoreSlim _due = new(0, 1);
+        readonly ManualResetEventSlim _closing = new();
+        readonly Thread _thread;
+
+        public Checkpoints(string connectionString)
+        {
+            _connection = new SqliteConnection(connectionString);
+            _connection.Open();
+            _thread = new Thread(Run) { IsBackground = true, Name = "Checkpoints" };
+            _thread.Start();
+        }
+
+        /// <summary>Tells that the log has grown.</summary>
+        public void Due()
+        {
+            if (_due.CurrentCount > 0)
+                return;
+            try
+            {
+                _due.Release();
+            }
+            catch (SemaphoreFullException)
+            {
+                // Said at the same moment by another thread.
+            }
+        }
+
+        public void Dispose()
+        {
+            _closing.Set();
+            Due();
+            _thread.Join();
+            _due.Dispose();
+            _closing.Dispose();
+            _connection.Dispose();
+        }
+
+        void Run()
+        {
+            using var checkpoint = _connection.CreateCommand();
+            checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+            while (true)
+            {
+                _due.Wait();
+                if (_closing.Wait(Gathering))
+                    return;
+                try
+                {
+                    checkpoint.ExecuteNonQuery();
+                }
+                catch (SqliteException)
+                {
+                    // Busy or short of disk: what the log holds stays readable, and the next commit tries again.
+                }
+            }
+        }
     }
 }

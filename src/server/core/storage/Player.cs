@@ -5,7 +5,8 @@ namespace Halden.Server;
 /// <summary>A record whose values change with time alone. It is brought up to date whenever it is loaded.</summary>
 interface ITimed
 {
-    void CatchUp(long now);
+    /// <summary>False if nothing had to change.</summary>
+    bool CatchUp(long now);
 }
 
 /// <summary>
@@ -14,7 +15,9 @@ interface ITimed
 /// </summary>
 public sealed class Player
 {
-    readonly Dictionary<Type, (object Record, string Json)> _records = [];
+    static readonly byte[] Absent = "{}"u8.ToArray();
+
+    readonly Dictionary<Type, (object Record, byte[] Json)> _records = [];
 
     internal Player(Accounts accounts, long id)
     {
@@ -40,22 +43,37 @@ public sealed class Player
     {
         if (_records.TryGetValue(type, out var loaded))
             return loaded.Record;
-        var json = Accounts.Database.Query<string>("SELECT json FROM records WHERE player = $0 AND kind = $1", Id, type.Name)
-            .FirstOrDefault() ?? "{}";
-        var record = JsonSerializer.Deserialize(json, type, Wire.Stored)!;
-        (record as ITimed)?.CatchUp(Now);
+        var (record, json) = Accounts.Kept.Find(Id, type) ?? Load(type);
         // Catching up can always be repeated, so it alone is no reason to write: a batch that only reads costs no disk access.
-        _records[type] = (record, JsonSerializer.Serialize(record, type, Wire.Stored));
+        if ((record as ITimed)?.CatchUp(Now) == true)
+            json = Accounts.Kept.Write(record, type).ToArray();
+        _records[type] = (record, json);
         return record;
     }
 
+    /// <summary>Writes each record that differs from what was loaded, or what catching up made of that.</summary>
     internal void Save()
     {
         foreach (var (type, (record, before)) in _records)
         {
-            var json = JsonSerializer.Serialize(record, type, Wire.Stored);
+            var text = Accounts.Kept.Write(record, type);
+            var json = text.SequenceEqual(before) ? before : text.ToArray();
+            // The text goes in as it is, and is kept as text: the database's own encoding is UTF-8.
             if (json != before)
-                Accounts.Database.Execute("INSERT OR REPLACE INTO records VALUES ($0, $1, $2)", Id, type.Name, json);
+            {
+                Accounts.Database.Execute(
+                    "INSERT OR REPLACE INTO records VALUES ($0, $1, CAST($2 AS TEXT))", Id, type.Name, json);
+            }
+            Accounts.Kept.Keep(Id, type, record, json);
         }
+    }
+
+    /// <summary>The record and the text it is stored as; a record that has none yet is written as its defaults.</summary>
+    (object Record, byte[] Json) Load(Type type)
+    {
+        var stored = Accounts.Database.Query<byte[]>("SELECT json FROM records WHERE player = $0 AND kind = $1", Id, type.Name)
+            .FirstOrDefault();
+        var record = JsonSerializer.Deserialize(stored ?? Absent, type, Wire.Stored)!;
+        return (record, stored ?? Accounts.Kept.Write(record, type).ToArray());
     }
 }

@@ -1,9 +1,12 @@
+using System.Text.Json.Nodes;
 using App.Common;
 using App.Common.Models;
 using App.Common.ResourceDataRequest.Package.Texture;
 using App.Event.CollectEvent;
 using App.Event.LiveEvent.Common.Models;
+using Halden.CommonUI.Controller;
 using Halden.HTTPCommunication.Util;
+using Halden.Tests.Server;
 using static Halden.Tests.Client.Fixture;
 using Kind = App.Common.GenericResourceLoader.Package;
 
@@ -84,4 +87,28 @@ public sealed class RewardTests : ApiTest
             Step(3);
         }
     }
+
+    /// <summary>A bonus that an item unlocked is shown reward by reward, as on the event's own screens.</summary>
+    [Fact]
+    public void AnEventBonusClaimedAfterAnItemShowsItsPresentItsLetterAndItsStoryInTurn()
+    {
+        Server.AtHome();
+        Live(ForemostCanvasController.Build());
+        Http.Handler = new ReplyEditor("event/bonus/receive", () => JsonNode.Parse("""{"bonus_list": ["clear_105"]}"""));
+        var entered = new UserEventStatus(Data("{'scenario': [{'event_cd': '1', 'entry_at': 1}]}"));
+        var claim = Live().Attach(new Host()).StartRoutine(
+            App.Shop.ItemShop.ScenarioBonusClaim.Run(entered, TestServer.Noon.ToUnixTimeSeconds()));
+
+        foreach (var reward in new[] { "ゴールド×3,000", "二百十三個めのカップより", "祭りのあとの一杯" })
+        {
+            StepUntil(() => Shows(reward) && Shows("紫苑ルート　クリア報酬"));
+            StepSeconds(1);
+            Scenes.Find<BonusGetAnimationController>()!.OnTouchScreen();
+        }
+        StepUntil(() => claim.IsOver);
+        Assert.Null(Scenes.Find<BonusGetAnimationController>());
+    }
+
+    sealed class Host : Component;
 }
+

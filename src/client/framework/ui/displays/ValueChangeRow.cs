@@ -34,4 +34,7 @@ public sealed class UIChangeDataWithImageController(Image iconImage, CommonText 
     : ValueChangeRow(before, after)
 {
     public Sprite? Icon { get => iconImage.Sprite; set => iconImage.Sprite = value; }
+
+    /// <summary>The icons are drawn white, for a tint; a picture keeps its own colours under white.</summary>
+    public Color IconColor { get => iconImage.Color; set => iconImage.Color = value; }
 }

@@ -96,21 +96,25 @@ public sealed class FinishChangeAvatarDialogController : Component
         UIManager.Instance.InputOK();
     }
 
+    /// <summary>The buttons stand clear of the footer, which stays on the screen under the veil.</summary>
+    const float ButtonsAbove = Theme.FooterHeight + 16;
+
     [Template(FinishChangeAvatarPrefab)]
     static Node Build()
     {
         var dialog = new FinishChangeAvatarDialogController();
         return Kit.Group(
                 dialog._canvasGroup = Kit.Group(
-                        Kit.Box(Theme.Veil),
+                        // Deep enough that the screen's own buttons beneath do not read as a second pair.
+                        Kit.Shade(Theme.NightShade(0.8f)),
                         dialog._dispFinishAvatarPanel = Kit.Group().Named("FinishAvatar"),
                         Kit.Row(
                             Kit.Group(dialog._faceThumbnail = Kit.RawPicture(150, 150)).Sized(150, 150).Clipped(75).Backed(Theme.WhitePill),
                             (dialog._voiceMessage = Kit.Label(size: 30)).Align(Alignment.Left).Grow())
-                            .Gap(20).Pad(Theme.Gap).Backed(Theme.Panel).Bottom(200, 150, 30),
+                            .Gap(20).Pad(Theme.Gap).Backed(Theme.Panel).Bottom(200, ButtonsAbove + Theme.TouchTarget + 20, 30),
                         Kit.Row(
                             dialog._closeButton = Kit.Button("CLOSE", ButtonLook.Negative).Named("Close").Hidden(),
-                            dialog._nextButton = Kit.Button("GO_TO_NEXT", ButtonLook.Normal).Named("Next").Hidden()).Bottom(Theme.TouchTarget, 40))
+                            dialog._nextButton = Kit.Button("GO_TO_NEXT", ButtonLook.Normal).Named("Next").Hidden()).Bottom(Theme.TouchTarget, ButtonsAbove))
                     .Having<CanvasGroup>())
             .Named("FinishChangeAvatarDialog").Attach(dialog);
     }

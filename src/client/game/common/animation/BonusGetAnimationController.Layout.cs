@@ -5,7 +5,7 @@ public sealed partial class BonusGetAnimationController
     [Template(TemplatePath)]
     static Node Build() => Kit.View<BonusGetAnimationController>(popup => Kit.Group(
         // Deeper than a dialog's backdrop, since it often comes over one whose words would show through.
-        Kit.Shade(Theme.NightShade(0.85f)),
+        Kit.Shade(Theme.NightShade(0.94f)),
         popup.BaseObject = Kit.Group(
             Kit.Column(
                 popup.Title = Kit.Label(size: 44).Serif().Bold().Tinted(Theme.Gold),

@@ -152,7 +152,7 @@ public sealed class FriendMessageCompleteModal : Modal
             Kit.Column(modal._message = Kit.Label().Plain().Align(Alignment.TopLeft).Grow())
                 .Pad(Theme.Gap).Backed(Theme.Inset).Wide(Theme.DialogWidth - 64),
             modal._valueChangeViewer = Kit.IconValueChange(Theme.DialogWidth - 64, "FRIEND_GOLD_LABEL")
-                .Set(it => it.Icon = BuiltIn.Sprite("UI/Icons/gold")),
+                .Set(it => (it.Icon, it.IconColor) = (BuiltIn.Sprite("UI/Icons/gold"), Theme.Amber)),
             modal._noGoldGetText = Kit.Caption("FRIEND_NO_GOLD_GET"),
             Kit.Button("CLOSE", ButtonLook.Negative).ListedIn(modal)));
         modal._scene = scene;

@@ -82,7 +82,7 @@ public sealed class FriendListSingleGreetCompleteModal : Modal
     }
 
     public static UIChangeDataWithImageController GoldChange() =>
-        Kit.IconValueChange(Theme.DialogWidth - 64, "FRIEND_GOLD_LABEL").Set(it => it.Icon = BuiltIn.Sprite("UI/Icons/gold"));
+        Kit.IconValueChange(Theme.DialogWidth - 64, "FRIEND_GOLD_LABEL").Set(it => (it.Icon, it.IconColor) = (BuiltIn.Sprite("UI/Icons/gold"), Theme.Amber));
 
     public IEnumerator ShowComplete(FriendInfoEx row, int before, int after, Action preShow)
     {

@@ -66,6 +66,7 @@ public sealed partial class GachaAnimationController
         SelectTicketInAnimation();
         StartAnimation(_gachaTicketIn);
         SkipAnimation(_gachaTicketIn);
+        LeaveStage();
         _tapButton.SetActive(true);
         _whiteOutCard.SetActive(false);
     }
@@ -75,6 +76,7 @@ public sealed partial class GachaAnimationController
         _playIndex = PlayMode.TicketIn;
         SelectTicketInAnimation();
         StartAnimation(_gachaTicketIn);
+        LeaveStage();
         FromNextFrame(() =>
         {
             OnFirstFrame(() => !_gachaTicketIn.IsPlaying && _playIndex == PlayMode.TicketIn, () =>
@@ -90,6 +92,15 @@ public sealed partial class GachaAnimationController
                 _whiteOutCard.SetActive(false);
             });
         });
+    }
+
+    /// <summary>
+    /// The ticket's production, and every one after it, stands on its own stage over the whole screen: the theatre behind
+    /// is put away, so that its falling confetti no longer has the screen redrawn where nobody sees it.
+    /// </summary>
+    void LeaveStage()
+    {
+        foreach (var live in _gachaLiveCards) StopAnimation(live);
     }
 
     /// <summary>From here on a single draw follows its card's real rarity, whatever the door promised.</summary>

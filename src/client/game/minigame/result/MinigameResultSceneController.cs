@@ -24,9 +24,9 @@ public sealed partial class MinigameResultSceneController : Component
     /// <summary>What the event's bonuses are named and pictured by: the masters of the screen's request, and its pictures.</summary>
     readonly App.Event.ScenarioEvent.PresentDatabase _presentDatabase = new();
 
-    /// <summary>The masters that name an event bonus's letters and special stories besides its presents.</summary>
-    static readonly Master[] BonusMasters =
-        [.. App.Event.ScenarioEvent.PresentDatabase.Masters, Master.Letter, Master.StorySpecial];
+    /// <summary>The event's master, and those that name an event bonus's presents, letters and special stories.</summary>
+    static readonly Master[] EventMasters =
+        [Master.Event, .. App.Event.ScenarioEvent.PresentDatabase.Masters, Master.Letter, Master.StorySpecial];
 
     CardInfoListView _cardInfoList = null!;
     MinigameResultCharaImageView _charaImageView = null!;
@@ -84,18 +84,24 @@ public sealed partial class MinigameResultSceneController : Component
             yield break;
         }
         _sceneParam = param;
-        RequestParam[] bonusMasters = [];
+        RequestParam[] eventMasters = [], eventActions = [];
         if (param.MinigameType.IsEvent())
         {
-            bonusMasters = [.. BonusMasters.Except(_apiRequest.MasterActions).Select(master => new RequestParam(GetMasterActionName(master)))];
+            eventMasters = [.. EventMasters.Except(_apiRequest.MasterActions).Select(master => new RequestParam(GetMasterActionName(master)))];
+            eventActions =
+            [
+                new(GetUserActionName(User.EventUserStatus), new() { ["event_cd"] = param.EventCd }),
+                new(GetUserActionName(User.EventStoryNextTicket), new() { ["event_cd"] = param.EventCd }),
+                new(GetUserActionName(User.UserEventStatus)),
+            ];
             _resourceLoader.Add(Package.PackageTextureItem);
             _resourceLoader.Add(Package.PackageTextureAvatar);
         }
-        StartRoutine(_apiRequest.Request(additionalMaster: bonusMasters));
+        StartRoutine(_apiRequest.Request(additionalMaster: eventMasters, additionalUser: eventActions));
         StartRoutine(_resourceLoader.Request());
         yield return Wait.Until(() => _apiRequest.IsCompleted && _resourceLoader.IsCompleted);
 
-        if (param.MinigameType.IsEvent()) yield return SetScenarioEventBonusGetAnimationData(param);
+        if (param.MinigameType.IsEvent()) SetScenarioEventBonusGetAnimationData(param);
 
         _charaImageView.Setup(param.Deck);
         foreach (var gain in param.Gains) _cardInfoList.Add(param.Deck, gain, param.MinigameType);
@@ -120,21 +126,15 @@ public sealed partial class MinigameResultSceneController : Component
 
     public static void PlayBgm() => MusicManager.Instance.PlaySound(MinigameConfig.Music, true);
 
-    /// <summary>In the scenario event's variant: the event she has entered, and her standing in it after the visit.</summary>
-    IEnumerator SetScenarioEventBonusGetAnimationData(SceneParam param)
+    /// <summary>In the scenario event's variant: her standing in it after the visit, and the event she has entered.</summary>
+    void SetScenarioEventBonusGetAnimationData(SceneParam param)
     {
         EventCd = param.EventCd;
         Timestamp = _apiRequest.Timestamp;
-        if (App.Event.ScenarioEvent.ScenarioEventScene.Master is not { } scenario) yield break;
-        {
-            var standing = App.Event.ScenarioEvent.ErrorHandler.Send(
-                new ApiBatch(User.EventUserStatus, App.Event.ScenarioEvent.ScenarioEventScene.Params(scenario))
-                    .And(User.EventStoryNextTicket, App.Event.ScenarioEvent.ScenarioEventScene.Params(scenario)));
-            yield return standing;
-            if (!standing.IsSucceeded) yield break;
-            (_scenarioEvent, _eventStatus, _nextTicket) =
-                (scenario, standing.GetObject(User.EventUserStatus), standing.GetObject(User.EventStoryNextTicket));
-        }
+        (_eventStatus, _nextTicket) = (_apiRequest.GetObject(User.EventUserStatus), _apiRequest.GetObject(User.EventStoryNextTicket));
+        _scenarioEvent = App.Event.ScenarioEvent.Utility.GetEntryEventMst(
+            Timestamp, _apiRequest.GetObject(User.UserEventStatus), _apiRequest.GetObject(Master.Event));
+        if (_scenarioEvent is null) return;
         (_letterMst, _specialStoryMst) = (new(_apiRequest.GetData(Master.Letter)), new(_apiRequest.GetData(Master.StorySpecial)));
         _presentDatabase.Initialize(_apiRequest, _resourceLoader);
     }

@@ -58,7 +58,7 @@ public sealed partial class AvatarMissionController
         var balloon = Kit.Tappable(
                 Kit.Column(
                     Kit.Group(_voiceBalloonCharaImage = Kit.RawPicture(120, 120)).Sized(120, 120).Clipped(60).Backed(Theme.WhitePill),
-                    Kit.Row(serif.Grow()).Pad(new Edges(22, 16)).Backed(Theme.SpeechPanel).Wide(340))
+                    Kit.Row(serif.Grow()).Pad(new Edges(22, 16)).Backed(Theme.SpeechPanel).Wide(420))
                     .Gap(12),
                 () => _voiceBalloonView.PlayVoice())
             .Silent().Named("Balloon").Node;

@@ -1,10 +1,10 @@
 using App.Event.ScenarioEvent.LoveItem.Models;
-using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
-using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
 using App.Shop.Shelf;
-using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
 using static App.Common.ApiRequest;
 using static App.Common.GenericResourceLoader;
+using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
+using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
+using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
 
 namespace App.Event.ScenarioEvent;
 
@@ -119,9 +119,9 @@ public sealed class EventScenarioEventLoveItemController : Component
     /// <summary>The masters that tell what a reward is, for the rewards a rise may bring.</summary>
     public void SetBonusGetAnimationData(ApiRequest response)
     {
-        _communicator.letterMst = response.GetData(Master.Letter);
-        _communicator.specialStoryMst = response.GetData(Master.StorySpecial);
-        _communicator.PresentDatabase = new PresentInfo(response);
+        _communicator.letterMst = new LetterMst(response.GetData(Master.Letter));
+        _communicator.specialStoryMst = new StorySpecial(response.GetData(Master.StorySpecial));
+        _communicator.PresentDatabase.Initialize(response, _resourceLoader);
     }
 
     /// <summary>The rewards that the rise brought come first; then the caller's way on, or home.</summary>
@@ -142,7 +142,10 @@ public sealed class EventScenarioEventLoveItemController : Component
         foreach (var bonus in BonusFinder.Granted(_mst, receive.GetObject(User.EventBonusReceive).GetAsArray<string>("bonus_list")))
         {
             Log.Info($"特典({bonus.event_bonus_cd})の獲得演出表示処理の実行");
-            yield return BonusGet.Show(bonus, _communicator.PresentDatabase);
+            var closed = false;
+            yield return Utility.ShowBonusGetAnimation(
+                bonus, _communicator.PresentDatabase, _communicator.letterMst, _communicator.specialStoryMst, () => closed = true);
+            yield return Wait.Until(() => closed);
         }
     }
 
@@ -163,10 +166,12 @@ public sealed class EventScenarioEventLoveItemController : Component
             Kit.List(scene._shopItemListView, LoveShopItemListViewCell.Create),
             scene.OnClickGoToShop);
         var page = Kit.Group(Kit.Backdrop("Event/Scenario/hub"), Kit.Box(Theme.Cover), scene._page.Root.Fill(MenuScreen.BetweenBars));
-        scene._resourceLoader = page.Attach(new GenericResourceLoader(Package.PackageTextureItem) { LoadOnStart = true });
+        scene._resourceLoader = page.Attach(
+            new GenericResourceLoader(Package.PackageTextureItem, Package.PackageTextureAvatar, Package.PackageTextureCard) { LoadOnStart = true });
+        page.Attach(scene._communicator.PresentDatabase);
         scene._masters = page.Attach(new ApiRequest
         {
-            MasterActions = [Master.ShopItem, .. PresentInfo.Masters],
+            MasterActions = [Master.ShopItem, .. PresentDatabase.Masters, Master.Letter, Master.StorySpecial],
             RequestOnStart = true,
         });
         return [page, ForemostCanvasController.Build()];

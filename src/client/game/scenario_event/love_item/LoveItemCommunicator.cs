@@ -1,9 +1,9 @@
 using App.Event.ScenarioEvent.LoveItem.Models;
-using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
-using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
-using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
 using static App.Common.GenericResourceLoader;
+using ItemList = App.Event.ScenarioEvent.LoveItem.Models.ItemList;
+using ShopItem = App.Event.ScenarioEvent.LoveItem.Models.ShopItem;
+using UserStatus = App.Event.ScenarioEvent.LoveItem.Models.UserStatus;
 
 namespace App.Event.ScenarioEvent;
 
@@ -20,9 +20,9 @@ public sealed class Communicator
     public EventUserStatus eventUserStatus { get; set; } = null!;
     public Action proceedAction { get; set; } = () => { };
     public string proceedButtonText { get; set; } = "";
-    public List<JsonDict> letterMst { get; set; } = [];
-    public List<JsonDict> specialStoryMst { get; set; } = [];
-    public PresentInfo? PresentDatabase { get; set; }
+    public LetterMst letterMst { get; set; } = new([]);
+    public StorySpecial specialStoryMst { get; set; } = new([]);
+    public PresentDatabase PresentDatabase { get; } = new();
 
     /// <summary>Reads the screen again; a finish dialog runs it when it closes.</summary>
     public Action? Reload { get; set; }

@@ -25,7 +25,7 @@ public sealed partial class ScenarioEventParameterMissionController
                         .Silent().Named("Serif").Node,
                     screen.BuildGauge(),
                     screen._trainingButtons = Kit.Row(screen.BuildMinigameButton(),
-                            Kit.Button("PARAM_MISSION_ITEMS", ButtonLook.Blue, screen.OnClickUpByItem).WithIcon("itembox").Grow().Named("ItemsButton"))
+                            Kit.Button("PARAM_MISSION_ITEMS", ButtonLook.Blue, screen.OnClickUpByItem).WithIcon("itembox").Sized(300, 120).Named("ItemsButton"))
                         .Gap(16).Named("Training"),
                     screen._challengeButton = Kit.Button("PARAM_MISSION_CHALLENGE", ButtonLook.Important, screen.OnClickChallengeButton)
                         .WithIcon("mission").Wide(480).Named("ChallengeButton").Node.Hidden())

@@ -6,7 +6,8 @@ public sealed partial class ConfirmShopBuyItemModalController
     static Node Build() => Kit.Dialog<ConfirmShopBuyItemModalController>("ITEM_SHOP_CONFIRM_TITLE", modal =>
     {
         var (gem, coin) = (Kit.Icon("gem", 36, Theme.Pink).Node, Kit.Icon("gold", 36, Theme.Amber).Node.Hidden());
-        var (buttonGem, buttonCoin) = (Kit.Icon("gem", 36, Theme.Pink).Node, Kit.Icon("gold", 36, Theme.Amber).Node.Hidden());
+        // On the pink button the icons take the button's own light colours, as the bundle sale's do.
+        var (buttonGem, buttonCoin) = (Kit.Icon("gem", 36).Node, Kit.Icon("gold", 36, Theme.Gold).Node.Hidden());
         var paidGem = Kit.Icon("gem", 36, Theme.Pink).Node;
         modal._gemIcons = [gem, buttonGem];
         modal._coinIcons = [coin, buttonCoin];

@@ -26,15 +26,24 @@ public static class ScenarioBonusClaim
         var codes = receive.GetObject(User.EventBonusReceive).GetAsArray<string>("bonus_list");
         if (codes.Length == 0) yield break;
 
-        var presents = new ApiRequest { MasterActions = PresentInfo.Masters };
-        var host = Scenes.Active.Add(new Node("BonusPresents")).Attach(presents);
-        yield return presents.Request();
-        var info = presents.IsSucceeded ? new PresentInfo(presents) : null;
+        var masters = new ApiRequest { MasterActions = [.. PresentDatabase.Masters, Master.Letter, Master.StorySpecial] };
+        var host = Scenes.Active.Add(new Node("BonusPresents")).Attach(masters);
+        var presents = host.Node.Attach(new PresentDatabase());
+        PackageDataRequest[] pictures = [new PackageTextureItem(), new PackageTextureAvatar(), new PackageTextureCard()];
+        yield return CoreManager.Instance.ResourceDataManager.LoadPackage(pictures);
+        yield return masters.Request();
+        if (masters.IsSucceeded)
+            presents.Initialize(masters, pictures[0], pictures[1], pictures[2], null);
+        var (letters, stories) = masters.IsSucceeded
+            ? (new LetterMst(masters.GetData(Master.Letter)), new StorySpecial(masters.GetData(Master.StorySpecial)))
+            : (new LetterMst([]), new StorySpecial([]));
         foreach (var code in codes)
         {
             Log.Info($"特典({code})の獲得演出表示処理の実行");
-            if (mst.bonus_list.FirstOrDefault(bonus => bonus.event_bonus_cd == code) is { } bonus)
-                yield return BonusGet.Show(bonus, info);
+            if (BonusFinder.EventBonus(mst, code) is not { } bonus) continue;
+            var closed = false;
+            yield return Utility.ShowBonusGetAnimation(bonus, presents, letters, stories, () => closed = true);
+            yield return Wait.Until(() => closed);
         }
 
         UIManager.Instance.InputOK();

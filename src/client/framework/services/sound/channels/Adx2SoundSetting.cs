@@ -51,14 +51,14 @@ public static class Adx2SoundSetting
         if (!InitializeIfNecessary()) return AddCueSheetStatus.NotInitialized;
         if (CueSheets.Contains(cueSheetFileName)) return AddCueSheetStatus.AlreadyRegistered;
 
-        // A built-in sheet's waves stay on disk; a downloaded one's are inside its package, so they are read out whole.
+        // The waves stay on disk, a built-in sheet's in their file and a downloaded one's inside its package, and are
+        // read a wave at a time as they are played.
         var added = binder == null
             ? ReadBuiltIn(cueSheetFileName + IndexSuffix) is { } index
                 && BuiltInPath(cueSheetFileName + WavesSuffix) is { } wavesFile
                 && CueSheets.Add(cueSheetFileName, index, wavesFile)
             : binder.Read(cueSheetFileName + IndexSuffix) is { } packedIndex
-                && binder.Read(cueSheetFileName + WavesSuffix) is { } waves
-                && CueSheets.Add(cueSheetFileName, packedIndex, waves);
+                && CueSheets.Add(cueSheetFileName, packedIndex, () => binder.OpenInner(cueSheetFileName + WavesSuffix));
         if (!added) return AddCueSheetStatus.AcbFileNotFound;
 
         if (!CueSheetList.Contains(cueSheetFileName)) CueSheetList.Add(cueSheetFileName);

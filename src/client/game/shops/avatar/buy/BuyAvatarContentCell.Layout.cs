@@ -36,14 +36,14 @@ public sealed partial class BuyAvatarContentCell
 
         CommonText gems = null!, gold = null!, closetGems = null!, mixedGems = null!, mixed = null!, onlyGems = null!;
         cell.View(node, CellType.PointButton, Kit.Row(
-                (cell._pointOnlyPay = GemButton(dialog, withCloset: false, text => onlyGems = text)).Node)
+                (cell._pointOnlyPay = GemButton(dialog, withCloset: false, text => onlyGems = text, AloneWidth)).Node)
             .With((cell._pointButton = PointGoldView.Build(onlyGems, null, null)).Node));
         cell.View(node, CellType.GoldAndPointButton, Kit.Row(
                 (cell._pay = GemButton(dialog, withCloset: false, text => gems = text)).Node,
                 (cell._payGold = GoldButton(dialog, withCloset: false, text => gold = text)).Node).Gap(16)
             .With((cell._goldAndPointButton = PointGoldView.Build(gems, gold, null)).Node));
         cell.View(node, CellType.ClosetPointButton, Kit.Row(
-                (cell._closetPay = GemButton(dialog, withCloset: true, text => closetGems = text)).Node)
+                (cell._closetPay = GemButton(dialog, withCloset: true, text => closetGems = text, AloneWidth)).Node)
             .With((cell._closetPointButton = ClosetPriceView.Build(PointGoldView.Build(closetGems, null, null), null)).Node));
         cell.View(node, CellType.ClosetGoldAndPointButton, Kit.Row(
                 (cell._closetMixedPay = GemButton(dialog, withCloset: true, text => mixedGems = text)).Node,
@@ -70,8 +70,11 @@ public sealed partial class BuyAvatarContentCell
         return change;
     }
 
-    static CommonButton GemButton(BuyAvatarDialogController dialog, bool withCloset, Action<CommonText> text) =>
-        Kit.Button("", ButtonLook.Important, () => dialog.PayInPoint(withCloset)).WithIcon("gem").Wide(270).Named("PayGems")
+    /// <summary>A button alone in its row has room for its price at the size of the cancel button's text.</summary>
+    const float AloneWidth = 380;
+
+    static CommonButton GemButton(BuyAvatarDialogController dialog, bool withCloset, Action<CommonText> text, float width = 270) =>
+        Kit.Button("", ButtonLook.Important, () => dialog.PayInPoint(withCloset)).WithIcon("gem").Wide(width).Named("PayGems")
             .Set(button => text(button.ButtonText!));
 
     static CommonButton GoldButton(BuyAvatarDialogController dialog, bool withCloset, Action<CommonText> text) =>
