@@ -159,6 +159,7 @@ public sealed class AccountTests : IDisposable
         _server.Edit(player =>
         {
             player.Get<Stamina>().Spend(10);
+            player.Get<Profile>().Introduction = "よろしく";
             player.Get<PresentBox>().Add("purse", player.Now, acceptLimit: player.Now + 60);
         });
         _server.Time.Advance(TimeSpan.FromHours(1));
@@ -170,6 +171,9 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(before, DataVersion(watcher));
         _server.Edit(player => player.Get<Stamina>().Spend(1));
         Assert.NotEqual(before, DataVersion(watcher));
+        using var count = watcher.CreateCommand();
+        count.CommandText = "SELECT count(*) FROM records WHERE typeof(json) != 'text' OR json_valid(json) = 0";
+        Assert.Equal(0L, count.ExecuteScalar());
     }
 
     [Fact]

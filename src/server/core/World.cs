@@ -4,17 +4,20 @@ namespace Halden.Server;
 sealed class World(ServerOptions options, ServerControls controls, Database database, ServerContent content)
 {
     readonly Random _random = options.Seed is { } seed ? new Random(seed) : new Random();
+    readonly KeptRecords _kept = new();
 
     public long Now => (options.Time.GetUtcNow() + controls.ClockOffset).ToUnixTimeSeconds();
 
     public MasterData Master => content.MasterAt(Now);
 
     /// <summary>Runs <paramref name="work"/> in one transaction: if it throws, nothing it did is kept.</summary>
-    public void Transact(Action<Accounts> work) => database.Transact(() =>
-    {
-        var now = Now;
-        var accounts = new Accounts(database, content.MasterAt(now), now, _random);
-        work(accounts);
-        accounts.Save();
-    });
+    public void Transact(Action<Accounts> work) => database.Transact(
+        () =>
+        {
+            var now = Now;
+            var accounts = new Accounts(database, _kept, content.MasterAt(now), now, _random);
+            work(accounts);
+            accounts.Save();
+        },
+        undone: _kept.Forget);
 }

@@ -5,15 +5,18 @@ public sealed class Accounts
 {
     readonly Dictionary<long, Player> _players = [];
 
-    internal Accounts(Database database, MasterData master, long now, Random random)
+    internal Accounts(Database database, KeptRecords kept, MasterData master, long now, Random random)
     {
         Database = database;
+        Kept = kept;
         Master = master;
         Now = now;
         Random = random;
     }
 
     internal Database Database { get; }
+
+    internal KeptRecords Kept { get; }
 
     internal MasterData Master { get; }
 

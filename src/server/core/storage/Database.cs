@@ -77,7 +77,8 @@ sealed class Database : IDisposable
 
     const int SqlitePermission = 3, SqliteReadOnly = 8, SqliteFull = 13, SqliteCantOpen = 14;
 
-    public void Transact(Action work)
+    /// <summary>Runs <paramref name="work"/> and commits it; if either fails, runs <paramref name="undone"/> first.</summary>
+    public void Transact(Action work, Action undone)
     {
         lock (_gate)
         {
@@ -87,6 +88,11 @@ sealed class Database : IDisposable
                 work();
                 transaction.Commit();
                 _checkpoints?.Due();
+            }
+            catch
+            {
+                undone();
+                throw;
             }
             finally
             {

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Halden.Server;
@@ -44,13 +43,11 @@ public sealed class Player
     {
         if (_records.TryGetValue(type, out var loaded))
             return loaded.Record;
-        var stored = Accounts.Database.Query<byte[]>("SELECT json FROM records WHERE player = $0 AND kind = $1", Id, type.Name)
-            .FirstOrDefault();
-        var record = JsonSerializer.Deserialize(stored ?? Absent, type, Wire.Stored)!;
+        var (record, json) = Accounts.Kept.Find(Id, type) ?? Load(type);
         // Catching up can always be repeated, so it alone is no reason to write: a batch that only reads costs no disk access.
-        // The stored text is what the record it holds is written as, so only catching up makes it worth writing out anew.
-        var hasCaughtUp = (record as ITimed)?.CatchUp(Now) ?? false;
-        _records[type] = (record, stored is null || hasCaughtUp ? Serialize(record, type) : stored);
+        if ((record as ITimed)?.CatchUp(Now) == true)
+            json = Accounts.Kept.Write(record, type).ToArray();
+        _records[type] = (record, json);
         return record;
     }
 
@@ -59,14 +56,24 @@ public sealed class Player
     {
         foreach (var (type, (record, before)) in _records)
         {
-            var json = Serialize(record, type);
-            if (!json.AsSpan().SequenceEqual(before))
+            var text = Accounts.Kept.Write(record, type);
+            var json = text.SequenceEqual(before) ? before : text.ToArray();
+            // The text goes in as it is, and is kept as text: the database's own encoding is UTF-8.
+            if (json != before)
             {
                 Accounts.Database.Execute(
-                    "INSERT OR REPLACE INTO records VALUES ($0, $1, $2)", Id, type.Name, Encoding.UTF8.GetString(json));
+                    "INSERT OR REPLACE INTO records VALUES ($0, $1, CAST($2 AS TEXT))", Id, type.Name, json);
             }
+            Accounts.Kept.Keep(Id, type, record, json);
         }
     }
 
-    static byte[] Serialize(object record, Type type) => JsonSerializer.SerializeToUtf8Bytes(record, type, Wire.Stored);
+    /// <summary>The record and the text it is stored as; a record that has none yet is written as its defaults.</summary>
+    (object Record, byte[] Json) Load(Type type)
+    {
+        var stored = Accounts.Database.Query<byte[]>("SELECT json FROM records WHERE player = $0 AND kind = $1", Id, type.Name)
+            .FirstOrDefault();
+        var record = JsonSerializer.Deserialize(stored ?? Absent, type, Wire.Stored)!;
+        return (record, stored ?? Accounts.Kept.Write(record, type).ToArray());
+    }
 }
