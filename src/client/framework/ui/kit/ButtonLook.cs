@@ -47,7 +47,14 @@ public sealed record ButtonLook(ShapeStyle Face, TextTypeStatus Text, bool IsPos
     /// <summary>An option in a list or a grid.</summary>
     public static readonly ButtonLook Cell = new(Theme.Card, TextTypeStatus.Paragraph, Selected: Theme.SelectedCard);
 
-    public ShapeStyle Disabled { get; init; } = new() { Corners = Face.Corners, Fill = [Color.Hex(0xd9d6e3)] };
+    /// <summary>A pale face with a thin rim, on which the grey of a disabled label can still be read.</summary>
+    public ShapeStyle Disabled { get; init; } = new()
+    {
+        Corners = Face.Corners,
+        Fill = [Color.Hex(0xeeecf3)],
+        Border = Color.Hex(0xd3cde3),
+        BorderWidth = 2,
+    };
 
     static ShapeStyle Polished(uint top, uint bottom) => new()
     {

@@ -2,7 +2,13 @@ namespace Halden.CommonUI;
 
 public static partial class Kit
 {
-    /// <summary>A recycling list that fills its parent. Its cells span its width, less the side margins.</summary>
+    /// <summary>How far below the top of a list or grid its empty note stands.</summary>
+    const float EmptyNoteTop = 80;
+
+    /// <summary>
+    /// A recycling list that fills its parent. Its cells span its width, less the side margins. Its empty note stands near
+    /// its top, where a dialog opened over the screen leaves it in sight.
+    /// </summary>
     public static TList List<TList>(
         TList list, Func<IHasNode> cell, string emptyKey = "", float sides = Theme.Gap, float spacing = 16)
         where TList : Component, IListView
@@ -10,7 +16,7 @@ public static partial class Kit
         list.CellBase = () => cell().Node.Top(0, sides: sides);
         (list.SpacingHeight, list.Padding) = (spacing, spacing);
         var scroll = Scroll(new Node("Content")).Named("List");
-        if (emptyKey != "") scroll.With(list.EmptyNote = EmptyNote(emptyKey).Hidden());
+        if (emptyKey != "") scroll.With(list.EmptyNote = EmptyNote(emptyKey).At(Alignment.Top, 0, EmptyNoteTop).Hidden());
         return scroll.Having(list);
     }
 

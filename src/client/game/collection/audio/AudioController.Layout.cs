@@ -17,7 +17,7 @@ public sealed partial class AudioController
                     .Gap(12).Top(ToolbarHeight, y: Theme.Gap, sides: Theme.Gap),
                 Kit.Scroll(scene._audioListViewController = Kit.Column().Gap(12).Pad(new Edges(0, 8)).Having(new AudioListViewController()))
                     .Fill(new Edges(0, ToolbarHeight + Theme.Gap * 2, 0, 8)),
-                scene._attention = Kit.Group(Kit.EmptyNote("AUDIO_NO_MUSIC")).Hidden())
+                scene._attention = Kit.Group(Kit.EmptyNote("AUDIO_NO_MUSIC").At(Alignment.Top, 0, ToolbarHeight + Theme.Gap * 2 + 40)).Floating().Hidden())
             .Fill(new Edges(12, Theme.HeaderHeight + 16, 12, Theme.FooterHeight + 8)),
     ]);
 }

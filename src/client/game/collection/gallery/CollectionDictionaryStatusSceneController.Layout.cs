@@ -2,24 +2,26 @@ namespace App.Collection;
 
 public sealed partial class CollectionDictionaryStatusSceneController
 {
+    /// <summary>The panel's inner width; the key visual keeps its own shape at it.</summary>
+    const float InnerWidth = 678, KeyVisualHeight = 380;
+
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<CollectionDictionaryStatusSceneController>(scene =>
     [
         Kit.Backdrop(),
-        Kit.Column(
-                Kit.Group(scene._keyVisual = Kit.RawPicture(0, 0).Fill()).Sized(702, 393).Clipped(20).Named("KeyVisual"),
+        Kit.Panel(
+                Kit.Group(scene._keyVisual = Kit.RawPicture(0, 0).Fill())
+                    .Sized(InnerWidth, KeyVisualHeight).Clipped(20).Named("KeyVisual"),
                 Kit.Row(
-                        scene._titleNameText = Kit.Label(size: 30).Light().Serif().Bold().OneLine().Grow(),
+                        scene._titleNameText = Kit.Label(size: 30).Serif().Bold().OneLine().Align(Alignment.Left).Grow(),
                         scene._plazaPlayButton = Kit.Button("DICTIONARY_PLAZA_PLAY", ButtonLook.Blue, scene.OnClickPlazaPlay)
                             .Wide(240).Named("PlazaPlay"))
-                    .Wide(702),
-                Kit.Panel(
-                        Kit.Caption("DICTIONARY_CHARA_LIST"),
-                        Kit.Scroll(scene._listViewController = Kit.Grid(3, 210, 270).Gap(16).Having(new ListViewController()))
-                            .Grow())
-                    .Wide(702).Grow(),
+                    .Wide(InnerWidth),
+                Kit.Heading("DICTIONARY_CHARA_LIST").Wide(InnerWidth),
+                Kit.Scroll(scene._listViewController = Kit.Grid(3, 210, 270).Gap(16).Having(new ListViewController()))
+                    .Wide(InnerWidth).Fill(),
                 scene._bonusReceiveButton = Kit.Button("BONUS_RECEIVE", ButtonLook.Normal, scene.OnClickBonusReceive)
                     .Wide(560).Named("BonusReceive"))
-            .Gap(Theme.Gap).Fill(MenuScreen.BetweenBars),
+            .Gap(20).Fill(new Edges(12, Theme.HeaderHeight + 16, 12, Theme.FooterHeight + 8)),
     ]);
 }
