@@ -36,8 +36,11 @@ public static partial class Kit
             .Pad(new Edges(18, 5)).Backed(style ?? Theme.VioletPill).Named("Chip");
 
     /// <summary>What a list says when it has nothing to show. It reads on light and on dark ground.</summary>
-    public static Node EmptyNote(string key) =>
-        Column(Icon("sparkle", 56, Theme.Violet), Text(key).Tinted(Theme.Violet))
+    public static Node EmptyNote(string key) => EmptyNote(Text(key));
+
+    /// <inheritdoc cref="EmptyNote(string)"/>
+    public static Node EmptyNote(CommonText text) =>
+        Column(Icon("sparkle", 56, Theme.Violet), text.Tinted(Theme.Violet))
             .Gap(16).Pad(40).Wide(560).Backed(Theme.Inset).Named("EmptyNote");
 
     /// <summary>A count mark for the top right corner of its parent, hidden until it has a count.</summary>

@@ -70,12 +70,12 @@ public sealed partial class PresentBoxSceneController
     {
         paging.AllButton = Kit.Button("PRESENT_FILTER_ALL", ButtonLook.Toggle, () => paging.Sort(false)).Sized(240, 72);
         paging.LimitButton = Kit.Button("PRESENT_FILTER_LIMIT", ButtonLook.Toggle, () => paging.Sort(true)).Sized(240, 72);
-        paging.ItemEmptyText = Kit.Label(TextTypeStatus.Paragraph).Light().Named("EmptyText");
+        paging.ItemEmptyText = Kit.Label(TextTypeStatus.Paragraph).Named("EmptyText");
         paging.ListFrame = Kit.Pager(paging, PresentPagingViewCell.Build).Fill(new Edges(0, BarHeight, 0, ReceiveHeight));
         return Kit.Group(
             Kit.Row(paging.AllButton, paging.LimitButton).Gap(16).Top(BarHeight),
             paging.ListFrame,
-            paging.ItemEmptyText.Node.At(Alignment.Center),
+            paging.EmptyNote = Kit.EmptyNote(paging.ItemEmptyText).At(Alignment.Top, 0, BarHeight + 80).Hidden(),
             Kit.Button("PRESENT_RECEIVE_ALL", ButtonLook.Important, OnClickAllReceiveButton).Sized(420, 96)
                 .At(Alignment.Bottom, 0, 20).Named("ReceiveAllButton"));
     }

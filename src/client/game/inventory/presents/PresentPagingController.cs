@@ -15,6 +15,9 @@ public sealed class PresentPagingController : PagingViewController<PresentPaging
     public PresentBoxSceneController.ItemType mItemType { get; set; }
     public Node ListFrame { get; set; } = null!;
     public CommonText ItemEmptyText { get; set; } = null!;
+
+    /// <summary>The note around the empty text, shown and hidden with it; without one, the text alone.</summary>
+    public Node? EmptyNote { get; set; }
     public ConfirmReceiptDialogController ConfirmReceiptDialogController { get; set; } = null!;
     public CommonButton? AllButton { get; set; }
     public CommonButton? LimitButton { get; set; }
@@ -75,7 +78,7 @@ public sealed class PresentPagingController : PagingViewController<PresentPaging
         PageCount = PagingData.Count;
         var isEmpty = ListData.Count == 0;
         ListFrame.SetActive(!isEmpty);
-        ItemEmptyText.Node.SetActive(isEmpty);
+        (EmptyNote ?? ItemEmptyText.Node).SetActive(isEmpty);
         if (isEmpty) ItemEmptyText.Text = "PRESENT_EMPTY".Localize(GetItemTypeString() ?? "");
     }
 
