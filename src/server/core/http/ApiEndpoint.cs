@@ -23,10 +23,15 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         var status = Success;
         IReadOnlyList<ActionRequest> requests = [];
         byte[] reply;
+        long allocated = 0;
         try
         {
             CheckSender(context.Request);
-            var envelope = Envelope.Read(await ReadBodyAsync(context.Request), options.Secret);
+            var body = await ReadBodyAsync(context.Request);
+            // Counted on each thread between the waits, as the request may move from one to another at each.
+            var start = GC.GetAllocatedBytesForCurrentThread();
+            var envelope = Envelope.Read(body, options.Secret);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - start;
             requests = envelope.Requests;
             Refusal.Unless(
                 requests.Count <= MostActions, CommonError.ParametersError, $"A batch may hold at most {MostActions} actions.");
@@ -34,11 +39,13 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
             await controls.HoldAsync(delay, options.Time, context.RequestAborted);
             if (context.RequestAborted.IsCancellationRequested)
                 return;
+            start = GC.GetAllocatedBytesForCurrentThread();
             if (Announce(response.Headers))
                 envelope = envelope with { Requests = [] };
             reply = path == UserPath && envelope.Requests.Count > 0
                 ? PerformUser(envelope, context.Request.Headers[Receipts.Header].ToString())
                 : PerformMaster(envelope);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - start;
         }
         catch (Exception e)
         {
@@ -54,7 +61,7 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
             });
         }
 
-        controls.Record(new LoggedRequest(path, [.. requests.Select(request => request.Action)], status));
+        controls.Record(new LoggedRequest(path, [.. requests.Select(request => request.Action)], status) { Allocated = allocated });
         if (mishap == Mishap.Lost || requests.Any(request => controls.TakeLoss(request.Action)))
         {
             context.Abort();
