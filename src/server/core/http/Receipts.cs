@@ -27,7 +27,7 @@ sealed class Receipts
 
     /// <summary>Hands <paramref name="perform"/> this request's earlier results, if any, and keeps what it returns.</summary>
     /// <exception cref="Refusal">The id was used before for another batch.</exception>
-    public void Keep(Device device, string requestId, string fingerprint, Func<List<object>?, List<object>> perform)
+    public void Keep(Device device, string requestId, string fingerprint, Func<List<ActionResult>?, List<ActionResult>> perform)
     {
         lock (_devices)
         {
@@ -45,5 +45,5 @@ sealed class Receipts
         }
     }
 
-    sealed record Receipt(string Fingerprint, List<object> Results);
+    sealed record Receipt(string Fingerprint, List<ActionResult> Results);
 }
