@@ -38,20 +38,29 @@ public sealed class MasterData
 
     internal string Hash { get; }
 
-    public JsonElement Table(string name) =>
-        _tables.GetOrAdd(name, _ => JsonElement.Parse(RelativeTimes.Resolve(Content.ReadTable(name), Today)));
+    // The factories take what they need as an argument: a lambda that held on to this would be made anew at every call,
+    // and rules call these in their loops.
+    public JsonElement Table(string name) => _tables.GetOrAdd(
+        name, static (name, master) => JsonElement.Parse(RelativeTimes.Resolve(master.Content.ReadTable(name), master.Today)), this);
 
     /// <summary>A table's rows by the text under <paramref name="key"/>, in the table's order.</summary>
     public IReadOnlyDictionary<string, JsonElement> Keyed(string table, string key) =>
-        _indexes.GetOrAdd((table, key), _ => Table(table).EnumerateArray().ToDictionary(row => row.GetProperty(key).ToString()));
+        _indexes.GetOrAdd(
+            (table, key),
+            static (index, master) => master.Table(index.Table).EnumerateArray().ToDictionary(row => row.GetProperty(index.Key).ToString()),
+            this);
 
     public IReadOnlyList<T> All<T>() =>
-        (T[])_rows.GetOrAdd(typeof(T), _ => Table(Source<T>.Mark.Table).Deserialize<T[]>(Wire.Options)!);
+        (T[])_rows.GetOrAdd(typeof(T), static (_, master) => master.Table(Source<T>.Mark.Table).Deserialize<T[]>(Wire.Options)!, this);
 
     /// <summary>Read once and then shared, as the rows of <see cref="All{T}"/> are: rules look rows up in their loops.</summary>
     public T? Find<T>(string code)
-        where T : class => (T?)_found.GetOrAdd((typeof(T), code), key =>
-        Keyed(Source<T>.Mark.Table, Source<T>.Mark.Key).TryGetValue(key.Code, out var row) ? row.Deserialize<T>(Wire.Options) : null);
+        where T : class => (T?)_found.GetOrAdd(
+        (typeof(T), code),
+        static (key, master) => master.Keyed(Source<T>.Mark.Table, Source<T>.Mark.Key).TryGetValue(key.Code, out var row)
+            ? row.Deserialize<T>(Wire.Options)
+            : null,
+        this);
 
     /// <summary>The row with a code, or else a refusal with <paramref name="missing"/>.</summary>
     public T Get<T>(string code, Enum missing)
