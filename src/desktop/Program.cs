@@ -25,15 +25,13 @@ static class Program
 
     static void Play(Options options)
     {
-        using var folder = new DataFolder(options.DataFolder);
-        var settings = folder.ReadSettings(options.ServerUrl);
-        using var log = new LogFile(folder.Location);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
-        using var host = new DesktopHost(folder, settings);
+        // Connecting to the display takes a while, so meanwhile other threads open the data folder, start the server, find
+        // the game's scenes and look for a font.
+        var opening = Task.Run(() => Open(options));
         var hasFont = Task.Run(() => Font.IsAvailable);
-
-        // While the server starts and the game's scenes are found on other threads.
         GameWindow.OpenDisplay();
+        using var opened = opening.GetAwaiter().GetResult();
+        var (settings, host) = (opened.Settings, opened.Host);
         if (!hasFont.Result) throw new StartupException(Font.MissingMessage);
         GameLoop.Start(host, typeof(GameSettings).Assembly);
         if (Halden.User.UserIdentifier.Problem() is { } problem) throw new StartupException(problem);
@@ -60,6 +58,26 @@ static class Program
         }
     }
 
+    /// <summary>The player's folder, settings, log and host. What was opened before a refusal is closed again.</summary>
+    static Opened Open(Options options)
+    {
+        var folder = new DataFolder(options.DataFolder);
+        LogFile? log = null;
+        try
+        {
+            var settings = folder.ReadSettings(options.ServerUrl);
+            log = new LogFile(folder.Location);
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
+            return new Opened(folder, settings, log, new DesktopHost(folder, settings));
+        }
+        catch
+        {
+            log?.Dispose();
+            folder.Dispose();
+            throw;
+        }
+    }
+
     static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopHost host) =>
         PosixSignalRegistration.Create(signal, context =>
         {
@@ -67,4 +85,14 @@ static class Program
             context.Cancel = !host.HasQuit;
             host.Quit();
         });
+
+    sealed record Opened(DataFolder Folder, GameSettings Settings, LogFile Log, DesktopHost Host) : IDisposable
+    {
+        public void Dispose()
+        {
+            Host.Dispose();
+            Log.Dispose();
+            Folder.Dispose();
+        }
+    }
 }

@@ -26,8 +26,9 @@ public sealed class BandedDrawingTests : EngineTest
 
         Assert.True(areas >= banded.Count, $"Only {areas} areas were drawn in bands.");
 
-        // Skia smooths a rounded clip afresh within each band, so where one crosses a seam its edge may differ by a shade,
-        // too little to see; everywhere else the bands draw what one thread does.
+        // Skia smooths a rounded clip afresh within each band, and filters a turned picture a little differently near its
+        // edge, so where one crosses a seam it may differ by a shade, too little to see; everywhere else the bands draw what
+        // one thread does.
         var rows = (Screen.Height + Bands.Count - 1) / Bands.Count;
         for (var frame = 0; frame < plain.Count; frame++)
         {
@@ -35,7 +36,8 @@ public sealed class BandedDrawingTests : EngineTest
             {
                 if (plain[frame][i] == banded[frame][i]) continue;
                 var (x, y) = (i / 4 % Screen.Width, i / 4 / Screen.Width);
-                Assert.True((y + 1) % rows <= RoundedCorner + 1 && Math.Abs(plain[frame][i] - banded[frame][i]) <= 24,
+                var nearSeam = Math.Min(y % rows, rows - y % rows) <= RoundedCorner + 1;
+                Assert.True(nearSeam && Math.Abs(plain[frame][i] - banded[frame][i]) <= 24,
                     $"Frame {frame} differs at {x}, {y}: {plain[frame][i]} drawn in bands as {banded[frame][i]}.");
             }
         }
@@ -45,7 +47,7 @@ public sealed class BandedDrawingTests : EngineTest
     {
         Chance.Seed(7);
         var (screen, animate) = BusyScreen();
-        var renderer = new Renderer();
+        var renderer = new Renderer { ChoosesByCost = false };
         using var pixels = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(pixels);
         List<SKRectI> drawn = [];

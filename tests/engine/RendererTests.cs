@@ -66,6 +66,48 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ATurnedSwellingCircleDrawnFromItsCopyLooksAsDrawnAsVectors()
+    {
+        // Corners a hair short of round keep the second circle drawn as vectors, which is how the first would be without a copy.
+        ShapeStyle Halo(float corners) => new()
+        {
+            Corners = corners,
+            Fill = [Color.White.WithAlpha(0.55f), new Color(0.9f, 0.4f, 0.6f, 0.35f)],
+            Border = Color.White.WithAlpha(0.9f),
+            BorderWidth = 3,
+        };
+
+        var copied = Live(new Node { Size = new(140, 140), AnchoredPosition = new(-180, 0), Rotation = 23 }).Attach(new Shape());
+        var drawn = Live(new Node { Size = new(140, 140), AnchoredPosition = new(180, 0), Rotation = 23 }).Attach(new Shape());
+        copied.Style = Halo(999);
+        foreach (var side in new[] { 140f, 152, 171, 118, 140 })
+        {
+            copied.Node.Size = drawn.Node.Size = new(side, side);
+            drawn.Style = Halo(side / 2 - 0.001f);
+            copied.Alpha = drawn.Alpha = side / 200;
+            using var shot = Renderer.Capture();
+            var pixels = shot.Image!.PeekPixels();
+            var (left, right) = (Screen.FromWorld(new(-180, 0)), Screen.FromWorld(new(180, 0)));
+            var (worst, edge) = (0, 0);
+            for (var y = -100; y <= 100; y++)
+            {
+                for (var x = -100; x <= 100; x++)
+                {
+                    var a = pixels.GetPixelColor((int)left.X + x, (int)left.Y + y);
+                    var b = pixels.GetPixelColor((int)right.X + x, (int)right.Y + y);
+                    var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                    worst = Math.Max(worst, difference);
+                    edge += difference > 6 ? 1 : 0;
+                }
+            }
+
+            // Only the smoothed rim may differ a little, where a cut edge and a drawn one round their coverage apart.
+            Assert.InRange(worst, 0, 24);
+            Assert.InRange(edge, 0, 120);
+        }
+    }
+
+    [Fact]
     public void AStillScreenIsNotRedrawnAndAPartialRedrawEqualsAWholeOne()
     {
         var renderer = new Renderer();

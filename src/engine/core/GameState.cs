@@ -20,8 +20,8 @@ public static class GameState
     static readonly List<FieldInfo> Fields = [];
     static readonly List<Action> Resets = [];
 
-    // Searched for their marks at the first reset, not at start-up, where reading every field would delay the window.
-    static readonly List<Type> Unsearched = [];
+    // Searched for their marks at the first reset, not at start-up, where loading every type would delay the window.
+    static readonly List<Assembly> Unsearched = [];
 
     /// <summary>For what a field's mark cannot reach, such as the statics of each closed generic type.</summary>
     public static void Register(Action reset)
@@ -37,7 +37,8 @@ public static class GameState
             {
                 const BindingFlags Statics =
                     BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-                foreach (var type in Unsearched.Where(type => !type.ContainsGenericParameters))
+                var types = Unsearched.SelectMany(assembly => assembly.GetTypes());
+                foreach (var type in types.Where(type => !type.ContainsGenericParameters))
                     Fields.AddRange(type.GetFields(Statics).Where(marked => marked.IsDefined(typeof(GameStateAttribute), false)));
                 Unsearched.Clear();
                 return Fields;
@@ -45,9 +46,9 @@ public static class GameState
         }
     }
 
-    internal static void Find(IEnumerable<Type> types)
+    internal static void Find(Assembly assembly)
     {
-        lock (Unsearched) Unsearched.AddRange(types);
+        lock (Unsearched) Unsearched.Add(assembly);
     }
 
     internal static void Reset()

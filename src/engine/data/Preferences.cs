@@ -13,6 +13,7 @@ public static class Preferences
 
     static JsonObject? _values;
     static bool _changed;
+    static Task _writing = Task.CompletedTask;
 
     static JsonObject Values => _values ??= Load();
 
@@ -42,10 +43,12 @@ public static class Preferences
 
     public static void Save()
     {
+        // A write still on its way would otherwise land after this one, with older values.
+        _writing.Wait();
         if (!_changed) return;
         try
         {
-            AtomicFile.Write(FilePath, Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            AtomicFile.Write(FilePath, Text());
             _changed = false;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -53,6 +56,35 @@ public static class Preferences
             Log.Error($"Cannot save the preferences: {fault.Message}");
         }
     }
+
+    /// <summary>
+    /// As <see cref="Save"/>, but the file is written on another thread, in order with the other saves. A write that waits for
+    /// the disk can take tens of milliseconds, which a value saved while something plays, as a story's place at each scene,
+    /// must not cost the frame.
+    /// </summary>
+    public static void SaveSoon()
+    {
+        if (!_changed) return;
+        var (path, text, hold) = (FilePath, Text(), Background.Hold());
+        _changed = false;
+        _writing = _writing.ContinueWith(_ =>
+        {
+            try
+            {
+                AtomicFile.Write(path, text);
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                Background.Post(() => Log.Error($"Cannot save the preferences: {fault.Message}"));
+            }
+            finally
+            {
+                hold.Dispose();
+            }
+        }, TaskScheduler.Default);
+    }
+
+    static string Text() => Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
 
     /// <summary>Saves, and forgets the values so that the next run reads its own.</summary>
     internal static void Reset()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Halden.Engine;
@@ -13,9 +14,12 @@ public sealed class Renderer
 
     /// <summary>
     /// An area of fewer pixels is drawn on the game's thread alone: waking the band threads and walking the display list
-    /// once more ahead of them costs more than they save on it.
+    /// once more ahead of them costs more than they save on it, on any screen measured.
     /// </summary>
-    internal const int LeastBandedPixels = 120_000;
+    internal const int LeastBandedPixels = 130_000;
+
+    /// <summary>Every so many large areas are drawn the other way, to learn whether it has become the faster.</summary>
+    const int TriesOtherWay = 128;
 
     /// <summary>No band is thinner than this many rows.</summary>
     const int LeastBandRows = 48;
@@ -38,6 +42,10 @@ public sealed class Renderer
     DisplayList _former = new() { UsesPictures = true };
     bool _isFirst = true;
 
+    // What a pixel of a large area has lately cost, in ticks, drawn on one thread and in bands; and how many were drawn.
+    double _plainCost, _bandedCost;
+    int _largeAreas;
+
     public Renderer() => _drawBand = DrawBand;
 
     /// <summary>
@@ -54,6 +62,13 @@ public sealed class Renderer
 
     /// <summary>How many areas this renderer has drawn in bands.</summary>
     internal int AreasBanded { get; private set; }
+
+    /// <summary>
+    /// Whether a large area is drawn in bands only where that has lately been the faster. Bands pay for themselves where
+    /// pixels are dear, as in a production, but may not where they are mostly copies, as in a scrolling list, and less so
+    /// on a busy machine, whose cores wake later.
+    /// </summary>
+    internal bool ChoosesByCost { get; init; } = true;
 
     static SKRoundRect RoundClip => _roundClip ??= new SKRoundRect();
 
@@ -119,15 +134,34 @@ public sealed class Renderer
         var cover = FindCover(_list.Items, area);
         var (copiesBack, clears) = (back > 0 && cover < back, cover < 0 && !(back > 0 && cover < back));
         cover = copiesBack ? back : Math.Max(cover, 0);
-        if (pixels == null || !DrawBanded(canvas, pixels, drawn, cover, area.Inflate(margin), copiesBack, clears))
+        var size = (long)drawn.Width * drawn.Height;
+        var isLarge = pixels != null && size >= LeastBandedPixels;
+        var start = isLarge ? Stopwatch.GetTimestamp() : 0;
+        var isBanded = isLarge && WantsBands() && DrawBanded(canvas, pixels!, drawn, cover, area.Inflate(margin), copiesBack, clears);
+        if (!isBanded)
         {
             if (copiesBack) _backing.CopyTo(canvas);
             else if (clears) canvas.Clear(SKColors.Black);
             Draw(canvas, _list.Items[cover..], area.Inflate(margin));
         }
 
+        if (isLarge) Learn(isBanded, (double)(Stopwatch.GetTimestamp() - start) / size);
         canvas.RestoreToCount(saved);
         return drawn;
+    }
+
+    /// <summary>Whether to draw the next large area in bands, by which way has lately been the faster.</summary>
+    bool WantsBands()
+    {
+        if (!ChoosesByCost) return true;
+        var bandsAreFaster = _bandedCost <= _plainCost;
+        return ++_largeAreas % TriesOtherWay == 0 ? !bandsAreFaster : bandsAreFaster;
+    }
+
+    void Learn(bool banded, double cost)
+    {
+        ref var kept = ref banded ? ref _bandedCost : ref _plainCost;
+        kept = kept == 0 ? cost : kept + (cost - kept) / 4;
     }
 
     /// <summary>
@@ -140,7 +174,7 @@ public sealed class Renderer
     bool DrawBanded(SKCanvas canvas, SKBitmap pixels, SKRectI drawn, int from, Rect area, bool copiesBack, bool clears)
     {
         var items = _list.Items[from..];
-        if (Bands.Count < 2 || (long)drawn.Width * drawn.Height < LeastBandedPixels || canvas.Context != null
+        if (Bands.Count < 2 || canvas.Context != null
             || pixels.GetPixels() == 0 || !SKRectI.Create(pixels.Width, pixels.Height).Contains(drawn)) return false;
         foreach (ref readonly var item in items)
         {

@@ -22,12 +22,16 @@ public sealed class Shape : Graphic
 
     public ShapeStyle Style { get; set => Set(ref field, value); } = new() { Fill = [Color.White] };
 
+    TurnedFill? _turnedFill;
+
     protected internal override float Overhang =>
         1 + (Style.Shadow.A > 0 ? Style.ShadowBlur * 1.5f + Math.Abs(Style.ShadowDrop) : 0);
 
     protected internal override bool IsOpaque => Style.Corners == default && IsFillOpaque;
 
     bool IsFillOpaque => Style.Fill.Length > 0 && Array.TrueForAll(Style.Fill, static stop => stop.A >= 1);
+
+    protected override void OnDestroy() => _turnedFill?.Dispose();
 
     protected internal override void Draw(SKCanvas canvas, Color color)
     {
@@ -112,9 +116,16 @@ public sealed class Shape : Graphic
             return;
         }
 
+        if (TurnedFill.Holds(Style, box) && (_turnedFill ??= new()).TryDraw(canvas, this, box, color)) return;
+        FillGradient(canvas, box, color);
+    }
+
+    /// <param name="grow">How far the outline reaches beyond the box, the gradient staying where it is.</param>
+    internal void FillGradient(SKCanvas canvas, SKRect box, Color color, float grow = 0)
+    {
         Paint.Shader = Gradient(
             Style.Fill, Style.FillsSideways, color.WithAlpha(1), (int)(Style.FillsSideways ? box.Width : box.Height) + 1);
-        Draw(canvas, Rounded(box, 0), color);
+        Draw(canvas, Rounded(box, -grow), color);
         Paint.Shader = null;
     }
 

@@ -27,9 +27,12 @@ public sealed record SticksLook
 /// </summary>
 public sealed class Sticks : Graphic
 {
-    static readonly SKPaint Paint = new();
+    // One a thread, for the bands of a frame drawn at once.
+    [ThreadStatic] static SKPaint? _paint;
 
     public SticksLook Look { get; set => Set(ref field, value); } = new();
+
+    static SKPaint Paint => _paint ??= new SKPaint();
 
     protected internal override float Overhang => MathF.Max(Look.Width / 2, Look.Tip) + 1;
 

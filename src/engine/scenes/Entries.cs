@@ -24,8 +24,9 @@ public static class Entries
     /// </summary>
     public static T Get<T>(string name) where T : Delegate
     {
-        if (!Catalogue.Entries.TryGetValue(name, out var method))
+        if (!Catalogue.Entries.TryGetValue(name, out var entry))
             throw new KeyNotFoundException($"No method is marked [Entry(\"{name}\")].");
+        var method = entry.Value;
         try
         {
             return method.CreateDelegate<T>();
@@ -43,5 +44,5 @@ public static class Entries
     public static IEnumerable<Type> Implementing<T>() =>
         Catalogue.Types.Where(type => !type.IsAbstract && !type.IsInterface && type.IsAssignableTo(typeof(T)));
 
-    internal static MethodInfo Method(string name) => Catalogue.Entries[name];
+    internal static MethodInfo Method(string name) => Catalogue.Entries[name].Value;
 }

@@ -74,6 +74,28 @@ public class StorageTests : EngineTest
     }
 
     [Fact]
+    public void PreferencesSavedInTheBackgroundReachTheDiskInOrderWithThoseSavedAtOnce()
+    {
+        string Stored() => File.ReadAllText(Preferences.FilePath);
+
+        Preferences.SetString("scene", "first");
+        Preferences.SaveSoon();
+        Assert.True(Background.WaitUntilIdle(TimeSpan.FromSeconds(10)));
+        Assert.Contains("first", Stored());
+
+        for (var i = 0; i < 20; i++)
+        {
+            Preferences.SetInt("scene", i);
+            Preferences.SaveSoon();
+        }
+
+        Preferences.SetString("scene", "last");
+        Preferences.Save();
+        Assert.True(Background.WaitUntilIdle(TimeSpan.FromSeconds(10)));
+        Assert.Contains("last", Stored());
+    }
+
+    [Fact]
     public void DamagedPreferencesAreReportedAndKept()
     {
         var path = Store("preferences.json", "{\"name\":"u8.ToArray());

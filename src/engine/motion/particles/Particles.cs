@@ -75,12 +75,19 @@ public sealed class Particles : Graphic
     {
         canvas.Translate(-Node.Rect.X, Node.Rect.Max.Y);
         Paint.BlendMode = Look.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+        // A frame that redraws several small areas draws the particles once for each, and most lie outside any one.
+        var clip = canvas.LocalClipBounds;
         foreach (ref readonly var particle in _particles.AsSpan(0, Count))
         {
+            var placement = Placement(particle);
+            var reach = Math.Abs(placement.ScaleX) + Math.Abs(placement.SkewX) + Math.Abs(placement.SkewY) + Math.Abs(placement.ScaleY);
+            if (placement.TransX + reach < clip.Left || placement.TransX - reach > clip.Right
+                || placement.TransY + reach < clip.Top || placement.TransY - reach > clip.Bottom) continue;
             var color = particle.Color * tint;
             Paint.Color = Color.White.WithAlpha(color.A * Opacity(particle)).ToSkia();
             canvas.Save();
-            canvas.Concat(Placement(particle));
+            canvas.Concat(placement);
             canvas.DrawImage(ParticleStamps.Of(Look.Shape, color), Unit, Sampling, Paint);
             canvas.Restore();
         }

@@ -32,6 +32,17 @@ public static partial class UserConfig
     public static void SetLastStoryTicketNoInChapter(int value) => SaveValue(UCLastStoryTicketNoInChapter, value);
     public static int GetLastStoryTicketNoInChapter() => GetValue(UCLastStoryTicketNoInChapter, 0);
 
+    /// <summary>Stores the reader's whole place at once, the file being written off the main thread.</summary>
+    public static void SetLastStoryPlaceSoon(StoryKind kind, string chapterCode, string ticketCode, string sceneCode, int ticketNo)
+    {
+        Preferences.SetInt(UCLastStoryKind, (int)kind);
+        Preferences.SetString(UCLastStoryChapterCode, chapterCode);
+        Preferences.SetString(UCLastStoryTicketCode, ticketCode);
+        Preferences.SetString(UCLastStorySceneCode, sceneCode);
+        Preferences.SetInt(UCLastStoryTicketNoInChapter, ticketNo);
+        Preferences.SaveSoon();
+    }
+
     public static void SetStoryTextSpeed(int value) => SaveValue(UCStoryTextSpeed, value);
     public static int GetStoryTextSpeed() => GetValue(UCStoryTextSpeed, 3);
 

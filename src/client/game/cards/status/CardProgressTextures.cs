@@ -3,8 +3,9 @@ using static App.Common.CardStatusParts.ExperienceGaugeManager;
 namespace App.Common.CardStatusParts;
 
 /// <summary>
-/// The pictures of a card's grade mark and experience gauge: each is drawn once, on first need, and then only shown. The
-/// tables reach beyond the grades and stories that the cards have now, so that a new card needs no new drawing.
+/// The pictures of a card's grade mark and experience gauge: each is drawn on first need, and then only shown while a
+/// screen shows cards. The tables reach beyond the grades and stories that the cards have now, so that a new card needs
+/// no new drawing. They are held weakly, as the screens' own pictures are, so that they go with the last screen of cards.
 /// </summary>
 static class CardProgressTextures
 {
@@ -17,25 +18,25 @@ static class CardProgressTextures
     public const float GaugeWidthPixels = GaugePixels * 8;
     const float Gap = 0.1f;
 
-    [GameState] static List<EvolutionLevelManager.ListTexture2D>? _levels;
-    [GameState] static List<ListListTexture2D>? _gauges;
-    [GameState] static Texture? _noStory;
+    [GameState] static WeakReference<List<EvolutionLevelManager.ListTexture2D>>? _levels;
+    [GameState] static WeakReference<List<ListListTexture2D>>? _gauges;
+    [GameState] static WeakReference<Texture>? _noStory;
 
     /// <summary>The frame at the gauge's left that keeps its shape when the gauge is stretched: the story icon.</summary>
     public static float GaugeIconPixels => GaugePixels * (1 + Gap);
 
     /// <summary>Indexed by the maximum grade − 1, then by the present grade.</summary>
-    public static List<EvolutionLevelManager.ListTexture2D> Levels => _levels ??=
+    public static List<EvolutionLevelManager.ListTexture2D> Levels => Held(ref _levels, () =>
     [
         .. Enumerable.Range(1, MostGrades).Select(max =>
             new EvolutionLevelManager.ListTexture2D([.. Enumerable.Range(0, max + 1).Select(grade => Stars(max, grade))])),
-    ];
+    ]);
 
     /// <summary>
     /// Indexed by the number of stories − 1, then by the story the experience heads for, then by how far it has come: in
     /// the first story from nothing to full, in any later one from a first step to full.
     /// </summary>
-    public static List<ListListTexture2D> Gauges => _gauges ??=
+    public static List<ListListTexture2D> Gauges => Held(ref _gauges, () =>
     [
         .. Enumerable.Range(1, MostStories).Select(stories => new ListListTexture2D(
         [
@@ -45,10 +46,18 @@ static class CardProgressTextures
                     .Select(step => Bars(stories, segment + step / 4f, hasStories: true)),
             ])),
         ])),
-    ];
+    ]);
 
     /// <summary>A card without stories: a dim icon and an empty bar.</summary>
-    public static Texture NoStory => _noStory ??= Bars(1, 0, hasStories: false);
+    public static Texture NoStory => Held(ref _noStory, () => Bars(1, 0, hasStories: false));
+
+    static T Held<T>(ref WeakReference<T>? held, Func<T> draw) where T : class
+    {
+        if (held != null && held.TryGetTarget(out var pictures)) return pictures;
+        pictures = draw();
+        held = new WeakReference<T>(pictures);
+        return pictures;
+    }
 
     static Texture Stars(int max, int grade) => Capture(Kit.Row(
         [.. Enumerable.Range(0, max).Select(index =>

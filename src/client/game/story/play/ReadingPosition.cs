@@ -5,7 +5,7 @@ namespace App.StoryScene.StoryPlay;
 /// <summary>Keeps the stored place in a ticket up to date, so that it can be resumed however the game ends.</summary>
 public static class ReadingPosition
 {
-    /// <summary>Saves the starting place at once, and every scene as it starts.</summary>
+    /// <summary>Saves the starting place at once, and every scene as it starts, written while the scene plays.</summary>
     public static void Follow(StoryTicket ticket, StoryKind kind, string chapterCode, Option<string> startScene, int ticketNo)
     {
         var sceneCode = startScene.GetOrElse(ticket.FirstSceneCode);
@@ -14,7 +14,7 @@ public static class ReadingPosition
         ticket.OnSceneStart += scene =>
         {
             progression.Progress(scene.Code);
-            progression.Save();
+            progression.SaveSoon();
         };
     }
 }

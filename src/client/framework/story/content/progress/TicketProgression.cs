@@ -54,4 +54,7 @@ public sealed class TicketProgression(
         UserConfig.SetLastStorySceneCode(SceneCode);
         UserConfig.SetLastStoryTicketNoInChapter(TicketNoInChapter);
     }
+
+    /// <summary>As <see cref="Save"/>, without making the frame wait for the disk.</summary>
+    public void SaveSoon() => UserConfig.SetLastStoryPlaceSoon(Kind, ChapterCode, TicketCode, SceneCode, TicketNoInChapter);
 }
