@@ -40,14 +40,18 @@ public sealed class MasterData
 
     internal string Hash { get; }
 
-    public JsonElement Table(string name) => _tables.GetOrAdd(name, _ => JsonElement.Parse(Text(name)));
+    // The factories take what they need as an argument: a lambda that held on to this would be made anew at every call,
+    // and rules call these in their loops.
+    public JsonElement Table(string name) =>
+        _tables.GetOrAdd(name, static (name, master) => JsonElement.Parse(master.Text(name)), this);
 
     /// <summary>
     /// The row of a large table whose rows are sent one at a time, such as a story's script. Only each row's text is kept,
     /// and parsed when asked for, as the whole table parsed would hold several times its size for the rest of the run.
     /// </summary>
     public JsonElement? Row(string table, string key, string code) =>
-        _rowTexts.GetOrAdd((table, key), _ => RowTexts(Text(table), key)).TryGetValue(code, out var text)
+        _rowTexts.GetOrAdd((table, key), static (row, master) => RowTexts(master.Text(row.Table), row.Key), this)
+            .TryGetValue(code, out var text)
             ? JsonElement.Parse(text)
             : null;
 
@@ -86,15 +90,22 @@ public sealed class MasterData
 
     /// <summary>A table's rows by the text under <paramref name="key"/>, in the table's order.</summary>
     public IReadOnlyDictionary<string, JsonElement> Keyed(string table, string key) =>
-        _indexes.GetOrAdd((table, key), _ => Table(table).EnumerateArray().ToDictionary(row => row.GetProperty(key).ToString()));
+        _indexes.GetOrAdd(
+            (table, key),
+            static (index, master) => master.Table(index.Table).EnumerateArray().ToDictionary(row => row.GetProperty(index.Key).ToString()),
+            this);
 
     public IReadOnlyList<T> All<T>() =>
-        (T[])_rows.GetOrAdd(typeof(T), _ => Table(Source<T>.Mark.Table).Deserialize<T[]>(Wire.Options)!);
+        (T[])_rows.GetOrAdd(typeof(T), static (_, master) => master.Table(Source<T>.Mark.Table).Deserialize<T[]>(Wire.Options)!, this);
 
     /// <summary>Read once and then shared, as the rows of <see cref="All{T}"/> are: rules look rows up in their loops.</summary>
     public T? Find<T>(string code)
-        where T : class => (T?)_found.GetOrAdd((typeof(T), code), key =>
-        Keyed(Source<T>.Mark.Table, Source<T>.Mark.Key).TryGetValue(key.Code, out var row) ? row.Deserialize<T>(Wire.Options) : null);
+        where T : class => (T?)_found.GetOrAdd(
+        (typeof(T), code),
+        static (key, master) => master.Keyed(Source<T>.Mark.Table, Source<T>.Mark.Key).TryGetValue(key.Code, out var row)
+            ? row.Deserialize<T>(Wire.Options)
+            : null,
+        this);
 
     /// <summary>The row with a code, or else a refusal with <paramref name="missing"/>.</summary>
     public T Get<T>(string code, Enum missing)
