@@ -74,15 +74,9 @@ public sealed class PictureCache : Graphic
             Paint(matrix.ScaleX);
         }
 
-        // Where the picture is opaque it is copied rather than blended, and the pixels behind need not have been drawn.
         var (x, y) = Place(matrix);
         canvas.ResetMatrix();
-        if (_picture!.Parts.Count == 0) canvas.DrawImage(_picture.Image, x, y, Exact);
-        for (var i = 0; i < _picture.Parts.Count; i++)
-        {
-            var (part, left, top) = _picture.Parts[i];
-            canvas.DrawImage(part, x + left, y + top, Exact);
-        }
+        canvas.DrawImage(_picture!.Image, x, y, Exact);
         canvas.SetMatrix(in matrix);
     }
 
@@ -164,7 +158,6 @@ public sealed class PictureCache : Graphic
         static readonly List<Pixels> Spares = [];
 
         readonly SKBitmap _bitmap;
-        readonly List<(SKImage Image, int Left, int Top)> _parts = [];
 
         Pixels(int width, int height)
         {
@@ -184,45 +177,11 @@ public sealed class PictureCache : Graphic
         public SKRectI Opaque { get; private set; }
 
         /// <summary>
-        /// Where the picture has an opaque inside: that inside, known to be opaque so that drawing it is a plain copy, and the
-        /// four edges around it, each with its corner in the picture; else none.
-        /// </summary>
-        public IReadOnlyList<(SKImage Image, int Left, int Top)> Parts => _parts;
-
-        /// <summary>Finds the opaque inside of the pixels as painted, and the parts to draw them by.</summary>
-        public void FindOpaque()
-        {
-            var before = Opaque;
-            Opaque = FindInside();
-            if (Opaque == before && (_parts.Count > 0) == !Opaque.IsEmpty) return;
-            LetGoOfParts();
-            if (Opaque.IsEmpty) return;
-            var (width, height, inside) = (_bitmap.Width, _bitmap.Height, Opaque);
-            AddPart(SKRectI.Create(0, 0, width, inside.Top), SKAlphaType.Premul);
-            AddPart(SKRectI.Create(0, inside.Top, inside.Left, inside.Height), SKAlphaType.Premul);
-            AddPart(inside, SKAlphaType.Opaque);
-            AddPart(new SKRectI(inside.Right, inside.Top, width, inside.Bottom), SKAlphaType.Premul);
-            AddPart(new SKRectI(0, inside.Bottom, width, height), SKAlphaType.Premul);
-        }
-
-        void AddPart(SKRectI area, SKAlphaType alpha)
-        {
-            if (area.IsEmpty) return;
-            var info = new SKImageInfo(area.Width, area.Height, _bitmap.ColorType, alpha);
-            using var pixels = new SKPixmap(info, _bitmap.GetAddress(area.Left, area.Top), _bitmap.RowBytes);
-            _parts.Add((SKImage.FromPixels(pixels), area.Left, area.Top));
-        }
-
-        void LetGoOfParts()
-        {
-            foreach (var part in _parts) part.Image.Dispose();
-            _parts.Clear();
-        }
-
-        /// <summary>
         /// Finds the opaque run through the middle row, then the rows above and below that are opaque across the whole run,
         /// as the inside of a panel is, between its rounded corners.
         /// </summary>
+        public void FindOpaque() => Opaque = FindInside();
+
         SKRectI FindInside()
         {
             var (width, height, stride) = (_bitmap.Width, _bitmap.Height, _bitmap.RowBytes / 4);
@@ -237,7 +196,7 @@ public sealed class PictureCache : Graphic
             while (top > 0 && IsOpaque(all.Slice((top - 1) * stride + left, right - left))) top--;
             while (bottom < height && IsOpaque(all.Slice(bottom * stride + left, right - left))) bottom++;
 
-            // A small inside saves less than drawing the picture in five parts costs.
+            // A small inside spares too little of the back to be worth the clip.
             return (right - left) * (bottom - top) * 4 >= width * height ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
         }
 
@@ -271,7 +230,6 @@ public sealed class PictureCache : Graphic
 
         void Dispose()
         {
-            LetGoOfParts();
             Image.Dispose();
             Canvas.Dispose();
             _bitmap.Dispose();
