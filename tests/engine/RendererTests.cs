@@ -326,6 +326,51 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void OpaqueRowsScrollingOverAKeptBackLookAsDrawnDirectly()
+    {
+        var root = Live(new Node { Size = Screen.Size });
+        for (var i = 0; i < 4; i++)
+        {
+            var stripe = new Node { Size = new(Screen.Width, Screen.Height / 4), AnchoredPosition = new(0, 500 - i * 333) };
+            root.Add(stripe.Attach(new Solid { Color = new Color(0.1f * i, 0.2f, 0.6f - 0.1f * i) }).Node);
+        }
+
+        var style = new ShapeStyle { Corners = 24, Fill = [Color.White] };
+        var content = new Node { Size = new(600, 3000) };
+        for (var i = 0; i < 12; i++)
+        {
+            var row = new Node { Size = new(560, 220), AnchoredPosition = new(0, 1380 - i * 250) };
+            row.Attach(new Shape { Style = style });
+            row.Add(new Node { Size = new(400, 60) }.Attach(new Label { Text = $"灯台 {i}", Color = Blue }).Node);
+            content.Add(row);
+        }
+
+        var viewport = new Node { Size = new(620, 900) }.Add(content);
+        viewport.Add<Clip>();
+        root.Add(viewport.Attach(new ScrollView { Content = content }).Node);
+        var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        renderer.Draw(surface.Canvas, renderer.Refresh());
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame > 20) content.AnchoredPosition += new Vector2(0, 7);
+            GameLoop.Tick(FrameSeconds);
+            renderer.Draw(surface.Canvas, renderer.Refresh());
+        }
+
+        Assert.All(content.Children, row => Assert.NotNull(row.Get<PictureCache>()));
+
+        // Smoothed edges of a back painted in strips may differ by a step or two.
+        using var direct = Renderer.Capture();
+        using var drawn = surface.Snapshot();
+        var expected = direct.Image!.PeekPixels().GetPixelSpan();
+        var seen = drawn.PeekPixels().GetPixelSpan();
+        var differing = 0;
+        for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - seen[i]) > 8 ? 1 : 0;
+        Assert.Equal(0, differing);
+    }
+
+    [Fact]
     public void RowsOfAScrollingListAreDrawnFromTheirPictures()
     {
         var content = new Node { Size = new(400, 3200), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) };

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Halden.Engine;
@@ -73,12 +74,33 @@ public sealed class PictureCache : Graphic
             Paint(matrix.ScaleX);
         }
 
-        // The picture's corner lies whole pixels from the node's centre, which is put on a whole pixel, as pictures are.
+        var (x, y) = Place(matrix);
+        canvas.ResetMatrix();
+        canvas.DrawImage(_picture!.Image, x, y, Exact);
+        canvas.SetMatrix(in matrix);
+    }
+
+    /// <summary>
+    /// The device pixels that a draw under that matrix covers with opaque pixels of the picture as it is now, so that what
+    /// lies behind them there need not be drawn; empty if none, or if the picture is yet to be painted at that scale.
+    /// </summary>
+    internal SKRectI OpaquePixels(in SKMatrix matrix)
+    {
+        if (_picture is not { Opaque.IsEmpty: false } picture || _scale != matrix.ScaleX
+            || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 }
+            || MathF.Abs(matrix.ScaleX - matrix.ScaleY) > 1e-4f) return SKRectI.Empty;
+        var (x, y) = Place(matrix);
+        var opaque = picture.Opaque;
+        opaque.Offset((int)x, (int)y);
+        return opaque;
+    }
+
+    /// <summary>The picture's top left corner on the device: whole pixels from the node's centre, put on a whole pixel.</summary>
+    (float X, float Y) Place(in SKMatrix matrix)
+    {
         var centre = matrix.MapPoint(Node.Size.X / 2, Node.Size.Y / 2);
         var (left, top) = Corner(_scale);
-        canvas.ResetMatrix();
-        canvas.DrawImage(_picture!.Image, MathF.Round(centre.X) + left, MathF.Round(centre.Y) + top, Exact);
-        canvas.SetMatrix(in matrix);
+        return (MathF.Round(centre.X) + left, MathF.Round(centre.Y) + top);
     }
 
     /// <summary>Whether every graphic says how far it reaches, and the whole is small enough to keep.</summary>
@@ -113,6 +135,7 @@ public sealed class PictureCache : Graphic
         canvas.Scale(scale);
         Renderer.Draw(canvas, _seen.Items, _extent);
         canvas.RestoreToCount(saved);
+        _picture.FindOpaque();
     }
 
     /// <summary>The picture's top left corner, in pixels right and down from the node's centre.</summary>
@@ -150,6 +173,33 @@ public sealed class PictureCache : Graphic
 
         public SKImage Image { get; }
 
+        /// <summary>A rectangle of the pixels, as painted, in which every one is opaque; empty if there is none worth it.</summary>
+        public SKRectI Opaque { get; private set; }
+
+        /// <summary>
+        /// Finds the opaque run through the middle row, then the rows above and below that are opaque across the whole run,
+        /// as the inside of a panel is, between its rounded corners.
+        /// </summary>
+        public void FindOpaque() => Opaque = FindInside();
+
+        SKRectI FindInside()
+        {
+            var (width, height, stride) = (_bitmap.Width, _bitmap.Height, _bitmap.RowBytes / 4);
+            if (width < 8 || height < 8) return SKRectI.Empty;
+            var all = MemoryMarshal.Cast<byte, uint>(_bitmap.GetPixelSpan());
+            var middle = all.Slice(height / 2 * stride, width);
+            var (left, right) = (width / 2, width / 2);
+            if (middle[left] < 0xff000000) return SKRectI.Empty;
+            while (left > 0 && middle[left - 1] >= 0xff000000) left--;
+            while (right < width && middle[right] >= 0xff000000) right++;
+            var (top, bottom) = (height / 2, height / 2 + 1);
+            while (top > 0 && IsOpaque(all.Slice((top - 1) * stride + left, right - left))) top--;
+            while (bottom < height && IsOpaque(all.Slice(bottom * stride + left, right - left))) bottom++;
+
+            // A small inside spares too little of the back to be worth the clip.
+            return (right - left) * (bottom - top) * 4 >= width * height ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
+        }
+
         public static Pixels Take(int width, int height)
         {
             for (var i = 0; i < Spares.Count; i++)
@@ -169,6 +219,8 @@ public sealed class PictureCache : Graphic
             foreach (var spare in Spares) spare.Dispose();
             Spares.Clear();
         }
+
+        static bool IsOpaque(ReadOnlySpan<uint> run) => !run.ContainsAnyExceptInRange(0xff000000u, 0xffffffffu);
 
         public void GiveBack()
         {

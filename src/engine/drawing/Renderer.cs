@@ -37,6 +37,7 @@ public sealed class Renderer
 
     readonly List<Rect> _changes = [];
     readonly List<Rect> _parts = [];
+    readonly List<SKRectI> _opaqueRows = [];
     readonly Backing _backing = new();
     DisplayList _list = new() { UsesPictures = true };
     DisplayList _former = new() { UsesPictures = true };
@@ -134,13 +135,14 @@ public sealed class Renderer
         var cover = FindCover(_list.Items, area);
         var (copiesBack, clears) = (back > 0 && cover < back, cover < 0 && !(back > 0 && cover < back));
         cover = copiesBack ? back : Math.Max(cover, 0);
+        if (copiesBack) FindOpaqueRows(canvas, _list.Items[cover..], drawn);
         var size = (long)drawn.Width * drawn.Height;
         var isLarge = pixels != null && size >= LeastBandedPixels;
         var start = isLarge ? Stopwatch.GetTimestamp() : 0;
         var isBanded = isLarge && WantsBands() && DrawBanded(canvas, pixels!, drawn, cover, area.Inflate(margin), copiesBack, clears);
         if (!isBanded)
         {
-            if (copiesBack) _backing.CopyTo(canvas);
+            if (copiesBack) CopyBack(canvas);
             else if (clears) canvas.Clear(SKColors.Black);
             Draw(canvas, _list.Items[cover..], area.Inflate(margin));
         }
@@ -148,6 +150,41 @@ public sealed class Renderer
         if (isLarge) Learn(isBanded, (double)(Stopwatch.GetTimestamp() - start) / size);
         canvas.RestoreToCount(saved);
         return drawn;
+    }
+
+    /// <summary>
+    /// Notes the device pixels of the area that rows drawn from pictures will cover with opaque pixels of their own, as the
+    /// panels of a scrolling list do: the back need not be copied under them.
+    /// </summary>
+    void FindOpaqueRows(SKCanvas canvas, ReadOnlySpan<DisplayItem> items, SKRectI drawn)
+    {
+        _opaqueRows.Clear();
+        foreach (ref readonly var item in items)
+        {
+            if (item.Graphic is not PictureCache picture || item.Context.DrawnBy != picture || !item.IsDrawn
+                || item.Context.CornerRadius > 0) continue;
+            var saved = canvas.Save();
+            canvas.Concat(ItemMatrix(item));
+            var opaque = picture.OpaquePixels(canvas.TotalMatrix);
+            canvas.RestoreToCount(saved);
+            if (opaque.IsEmpty) continue;
+
+            // Only pixels wholly inside the clip are sure to be drawn.
+            var clip = canvas.TotalMatrix.MapRect(ToCanvas(item.Context.Clip));
+            opaque.Intersect(SKRectI.Floor(clip, true));
+            opaque.Intersect(drawn);
+            if (!opaque.IsEmpty) _opaqueRows.Add(opaque);
+        }
+    }
+
+    /// <summary>Copies the back within the canvas's clip, except where an opaque row will be drawn over it.</summary>
+    void CopyBack(SKCanvas canvas)
+    {
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        foreach (var row in _opaqueRows) canvas.ClipRect(row, SKClipOperation.Difference);
+        _backing.CopyTo(canvas);
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>Whether to draw the next large area in bands, by which way has lately been the faster.</summary>
@@ -221,7 +258,7 @@ public sealed class Renderer
             canvas.ResetMatrix();
             canvas.ClipRect(SKRect.Create(band.Left, band.Top, band.Width, band.Height));
             canvas.SetMatrix(in matrix);
-            if (copiesBack) _backing.CopyTo(canvas);
+            if (copiesBack) CopyBack(canvas);
             else if (clears) canvas.Clear(SKColors.Black);
             Draw(canvas, _list.Items[from..], area);
         }
@@ -368,11 +405,16 @@ public sealed class Renderer
                 canvas.ClipRoundRect(RoundClip, antialias: true);
             }
 
-            var m = FlipY * Matrix3x2.CreateTranslation(item.Rect.X, item.Rect.Max.Y) * item.Context.ToWorld * FlipY;
-            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            canvas.Concat(ItemMatrix(item));
             Log.Guard((item.Graphic, canvas, item.Color), static it => it.Graphic.Draw(it.canvas, it.Color));
             canvas.RestoreToCount(saved);
         }
+    }
+
+    static SKMatrix ItemMatrix(in DisplayItem item)
+    {
+        var m = FlipY * Matrix3x2.CreateTranslation(item.Rect.X, item.Rect.Max.Y) * item.Context.ToWorld * FlipY;
+        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
     }
 
     static SKRect ToCanvas(Rect world) => SKRect.Create(world.X, -world.Max.Y, world.Width, world.Height);
