@@ -60,6 +60,11 @@ public sealed class Renderer
     [field: ThreadStatic]
     public static bool Rehearses { get; private set; }
 
+    /// <summary>
+    /// Told of every area drawn, with its pixels and whether it was drawn in bands, for a log of what slow frames drew.
+    /// </summary>
+    public static Action<SKRectI, bool>? AreaDrawn { get; set; }
+
     /// <summary>How many areas this renderer has drawn in bands.</summary>
     internal int AreasBanded { get; private set; }
 
@@ -146,6 +151,7 @@ public sealed class Renderer
         }
 
         if (isLarge) Learn(isBanded, (double)(Stopwatch.GetTimestamp() - start) / size);
+        AreaDrawn?.Invoke(drawn, isBanded);
         canvas.RestoreToCount(saved);
         return drawn;
     }
