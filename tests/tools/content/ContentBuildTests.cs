@@ -110,6 +110,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("master/b/t.yaml", "references: { a.b: paint.code }\nrows:\n- a:\n  - b: \"1\"\n  - b: \"3\"", 5, "\"3\"")]
     [InlineData("master/b/t.yaml", "files: { Paints: \"${n}.png\" }\nrows:\n- n: \"01\"\n- n: \"03\"", 4, "03.png")]
     [InlineData("master/b/t.yaml", "- a: 1\n- b: c: d", 2, "")]
+    [InlineData("master/b/t.yaml", "rows:\n- { code: \"5\", name: ジェム 5,000個, price: 9800 }", 2, "\"000個\"")]
     [InlineData("packages/b.yaml", "files:\n- package: Paints\n  path: a.png\n  source: art/gone.svg", 4, "art/gone.svg")]
     [InlineData("packages/b.yaml", "files:\n- { package: Other, path: a.json, json: 1 }", 2, "Other")]
     [InlineData("packages/b.yaml", "files:\n- { package: Paints, path: 02.png, json: 1 }", 2, "already made")]

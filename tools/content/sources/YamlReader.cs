@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
 using YamlDotNet.RepresentationModel;
 
 namespace Halden.Content;
@@ -45,6 +46,12 @@ static partial class YamlReader
         var result = new JsonObject();
         foreach (var (key, value) in map)
         {
+            // Between braces a bare text ends at its first comma, and what follows becomes a key with no value.
+            if (map.Style == MappingStyle.Flow && value is YamlScalarNode { Style: ScalarStyle.Plain, Value: "" })
+            {
+                throw new ContentException(new Origin(file, (int)key.Start.Line),
+                    $"\"{key}\" has no value: put a text that holds a comma in quotes");
+            }
             if (key.ToString() != "<<")
             {
                 result[key.ToString()] = Convert(value, file);

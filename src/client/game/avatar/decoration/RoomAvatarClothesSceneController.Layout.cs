@@ -30,7 +30,7 @@ public sealed partial class RoomAvatarClothesSceneController
             scene.FinishButtons(scene.OnClickFinishButton)).Named("MainCanvas"),
         scene._transPanelCanvas = scene.EditPanel().Hidden(),
         scene.Cover(),
-        scene.FinishPanel(),
+        scene.FinishPanel("ROOM_AVATAR_FINISH_TITLE"),
     ]);
 
     Node EditPanel() => Kit.Group(

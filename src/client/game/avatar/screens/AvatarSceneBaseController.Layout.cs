@@ -63,7 +63,8 @@ public abstract partial class AvatarSceneBaseController
     protected Node Cover() => _cover = Kit.TouchArea().Named("SaveCover").Hidden();
 
     /// <summary>The outfit-changed panel: the new look, the partner's face and what he says about it.</summary>
-    protected Node FinishPanel()
+    /// <param name="titleKey">What the panel says was changed: the outfit, unless told otherwise.</param>
+    protected Node FinishPanel(string titleKey = "AVATAR_FINISH_TITLE")
     {
         _dispFinishAvatarPanel = Kit.Group().Named("FinishAvatar");
         _finishChangeAvatarCanvas = Kit.Group(
@@ -71,7 +72,7 @@ public abstract partial class AvatarSceneBaseController
                 Kit.Tappable(Kit.TouchArea(), OnFinishPanelTapped).Fill().Named("FinishTouch"),
                 Kit.Column(
                     Kit.Icon("sparkle", 44, Theme.Gold),
-                    Kit.Text("AVATAR_FINISH_TITLE", size: 44).Light().Serif().Bold().OneLine()).Gap(8).Top(140, 150),
+                    Kit.Text(titleKey, size: 44).Light().Serif().Bold().OneLine()).Gap(8).Top(140, 150),
                 _dispFinishAvatarPanel,
                 Kit.Row(
                     Kit.Group(_partnerThumbnail = Kit.RawPicture(150, 150)).Sized(150, 150).Clipped(75).Backed(Theme.WhitePill),

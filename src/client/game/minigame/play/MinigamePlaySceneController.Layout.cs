@@ -12,6 +12,8 @@ public sealed partial class MinigamePlaySceneController
     Node _footerRoot = null!;
     Node _footerItems = null!;
     Node _touchScreen = null!;
+    CommonText _finishTitle = null!;
+    CommonText _finishPrompt = null!;
     CanvasGroup _playGroup = null!;
     Action? _touchScreenAction;
 
@@ -34,13 +36,11 @@ public sealed partial class MinigamePlaySceneController
                 scene._touchScreen = Kit.Group(
                         Kit.Box(MinigameLook.FinishVeil).Fill(),
                         Kit.Tappable(Kit.TouchArea(), () => scene._touchScreenAction?.Invoke()).Silent().Fill().Named("TouchScreen"),
-                        Kit.Box(
-                                Theme.Panel,
-                                Kit.Column(
-                                    Kit.Text("MINIGAME_PLAY_FINISHED", size: 36).Bold().Tinted(Theme.Pink).OneLine(),
-                                    Kit.Row(Kit.Icon("tap", 36, Theme.Violet), Kit.Text("MINIGAME_PLAY_TOUCH_TO_RESULT").OneLine()).Gap(10))
-                                .Gap(16).Pad(new Edges(40, 32)))
-                            .Wide(560).At(Alignment.Center))
+                        Kit.Column(
+                                scene._finishTitle = Kit.Text("MINIGAME_PLAY_FINISHED", size: 36).Bold().Tinted(Theme.Pink).OneLine(),
+                                Kit.Row(Kit.Icon("tap", 36, Theme.Violet), scene._finishPrompt = Kit.Text("MINIGAME_PLAY_TOUCH_TO_RESULT").OneLine())
+                                    .Gap(10))
+                            .Gap(16).Pad(new Edges(40, 32)).Backed(Theme.Panel).Wide(560).At(Alignment.Center).Named("FinishPanel"))
                     .Fill().Named("Finish").Hidden())
             .Fill().Named("Stage"),
     ]);

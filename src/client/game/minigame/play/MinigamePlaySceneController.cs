@@ -1,6 +1,6 @@
-using App.Minigame.Top;
 using App.DeckOrganize.Models;
 using App.Minigame.Play;
+using App.Minigame.Top;
 using static App.Common.ApiRequest;
 using static App.Common.GenericResourceLoader;
 
@@ -89,7 +89,7 @@ public sealed partial class MinigamePlaySceneController : Component
 
         if (result is LiveResult { LiveInfo.EncountFlg: true })
         {
-            ShowTouchScreenButton(GoToSelectStage);
+            ShowTouchScreenButton(GoToSelectStage, "MINIGAME_PLAY_LIVE_ENCOUNTER", "MINIGAME_PLAY_TOUCH_TO_STAGE");
             if (!_isAutoPlayEnabled) ChangeInputActive(true);
             yield break;
         }
@@ -178,8 +178,11 @@ public sealed partial class MinigamePlaySceneController : Component
         yield return UIManager.Instance.FadeInAndWait();
     }
 
-    public void ShowTouchScreenButton(Action onTouchScreen)
+    /// <summary>Covers the play with a panel that says why it stopped; a tap anywhere goes on.</summary>
+    public void ShowTouchScreenButton(
+        Action onTouchScreen, string titleKey = "MINIGAME_PLAY_FINISHED", string promptKey = "MINIGAME_PLAY_TOUCH_TO_RESULT")
     {
+        (_finishTitle.Key, _finishPrompt.Key) = (titleKey, promptKey);
         OnAutoButtonPressed(false);
         _header.SetAuto(false);
         _touchScreenAction = onTouchScreen;

@@ -10,7 +10,7 @@ public sealed partial class MinigameTopSceneController
     static readonly (MapPosition Slot, float X, float Y)[] Anchors =
     [
         (MapPosition.Pos1, -230, -90), (MapPosition.Pos2, -220, 170), (MapPosition.Pos3, 40, 215), (MapPosition.Pos4, 250, 130),
-        (MapPosition.Pos5, -20, -225), (MapPosition.Pos6, 240, -150), (MapPosition.Center, 0, 10),
+        (MapPosition.Pos5, -20, -200), (MapPosition.Pos6, 240, -150), (MapPosition.Center, 0, 10),
     ];
 
     RawImage _map = null!;

@@ -28,8 +28,8 @@ public sealed partial class GemShopRootController
                 Kit.Scroll(Kit.Column(
                         _grid,
                         Kit.Row(
-                            Kit.Link("HELP_MENU_TITLE_TEAMOFSERVICE", OnClickTermsButton),
-                            Kit.Link("HELP_MENU_TITLE_SIKINKESSAI", OnClickNotationButton)).Gap(40),
+                            Kit.Link("HELP_MENU_TITLE_TEAMOFSERVICE", OnClickTermsButton, Theme.Gold),
+                            Kit.Link("HELP_MENU_TITLE_SIKINKESSAI", OnClickNotationButton, Theme.Gold)).Gap(40),
                         Kit.Button("GEM_SHOP_RESTORE", ButtonLook.Outline, OnClickRestoreButton).Sized(320, 80)
                             .Named("RestoreButton"))
                     .Gap(32).Pad(new Edges(Theme.Gap, 8, Theme.Gap, 40)))
