@@ -22,6 +22,9 @@ public static class BandedResampler
     static readonly Action<int> DrawBandOf = DrawBand;
 
     static SKBitmap? _pixels;
+
+    /// <summary>How many pictures the game's thread has drawn this way, whether in these bands or in the renderer's.</summary>
+    internal static int Taken { get; private set; }
     static SKImage? _picture;
     static (SKImage Image, SKRect Source, SKRect Target, SKMatrix Matrix, SKRectI Area) _job;
     static Task<(SKBitmap Pixels, SKImage Picture, SKBitmap[] Strips)>? _making;
@@ -46,6 +49,8 @@ public static class BandedResampler
 
         var area = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(target), outwards: true), canvas.DeviceClipBounds);
         if ((long)area.Width * area.Height < LeastPixels) return false;
+
+        if (!Renderer.DrawsBand) Taken++;
 
         // Where the whole screen is drawn in bands, each band filters the picture over its own rows, as these bands would.
         if (Renderer.DrawsBand || Renderer.Rehearses)

@@ -47,6 +47,12 @@ public sealed class Renderer
     double _plainCost, _bandedCost;
     int _largeAreas;
 
+    // Whether the last large area enlarged a large picture, as a zoom of the stage does in every frame. The next is then drawn
+    // in bands whichever way has been the faster elsewhere: drawn plainly, each such picture would be filtered in bands of
+    // its own all the same, a wait for the band threads a picture, and then copied into place, which costs 1-2 ms more a
+    // picture; and what it costs says nothing of the areas that the choice is learnt from.
+    bool _enlarges;
+
     public Renderer() => _drawBand = DrawBand;
 
     /// <summary>
@@ -60,6 +66,11 @@ public sealed class Renderer
     /// <summary>True on the game's thread while it draws an area on a canvas without pixels, ahead of its bands.</summary>
     [field: ThreadStatic]
     public static bool Rehearses { get; private set; }
+
+    /// <summary>
+    /// Told of every area drawn, with its pixels and whether it was drawn in bands, for a log of what slow frames drew.
+    /// </summary>
+    public static Action<SKRectI, bool>? AreaDrawn { get; set; }
 
     /// <summary>How many areas this renderer has drawn in bands.</summary>
     internal int AreasBanded { get; private set; }
@@ -138,8 +149,8 @@ public sealed class Renderer
         if (copiesBack) FindOpaqueRows(canvas, _list.Items[cover..], drawn);
         var size = (long)drawn.Width * drawn.Height;
         var isLarge = pixels != null && size >= LeastBandedPixels;
-        var start = isLarge ? Stopwatch.GetTimestamp() : 0;
-        var isBanded = isLarge && WantsBands() && DrawBanded(canvas, pixels!, drawn, cover, area.Inflate(margin), copiesBack, clears);
+        var (start, taken) = (isLarge ? Stopwatch.GetTimestamp() : 0, BandedResampler.Taken);
+        var isBanded = isLarge && (_enlarges || WantsBands()) && DrawBanded(canvas, pixels!, drawn, cover, area.Inflate(margin), copiesBack, clears);
         if (!isBanded)
         {
             if (copiesBack) CopyBack(canvas);
@@ -147,7 +158,12 @@ public sealed class Renderer
             Draw(canvas, _list.Items[cover..], area.Inflate(margin));
         }
 
-        if (isLarge) Learn(isBanded, (double)(Stopwatch.GetTimestamp() - start) / size);
+        if (isLarge)
+        {
+            _enlarges = BandedResampler.Taken != taken;
+            if (!_enlarges) Learn(isBanded, (double)(Stopwatch.GetTimestamp() - start) / size);
+        }
+        AreaDrawn?.Invoke(drawn, isBanded);
         canvas.RestoreToCount(saved);
         return drawn;
     }

@@ -36,10 +36,16 @@ public sealed class Texture : IDisposable
 
     public bool IsOpaque { get; }
 
+    static int _decodes;
+
+    /// <summary>How many pictures have been decoded so far, on any thread.</summary>
+    public static int Decodes => Volatile.Read(ref _decodes);
+
     /// <summary>Decodes a PNG, JPEG or WebP on any thread. A broken picture is logged and gives null.</summary>
     public static Texture? Decode(byte[]? bytes)
     {
         if (bytes is not { Length: > 0 }) return null;
+        Interlocked.Increment(ref _decodes);
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec != null && (long)codec.Info.Width * codec.Info.Height <= MaxPixels)

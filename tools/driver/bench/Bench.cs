@@ -16,9 +16,14 @@ static class Bench
         ("story", StoryBench.Run), ("list", ListBench.Run),
     ];
 
+    /// <summary>Given among the parts, every measured frame slower than 5 ms is logged with what it did.</summary>
+    const string LogsSlowFrames = "--slow-frames";
+
     /// <param name="only">The parts to measure, by name; none for all.</param>
     public static bool Run(IReadOnlyCollection<string> only)
     {
+        var logs = only.Contains(LogsSlowFrames);
+        only = [.. only.Where(part => part != LogsSlowFrames)];
         Console.WriteLine($"{Environment.ProcessorCount} cores, load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
         var folder = Directory.CreateTempSubdirectory("halden-bench-");
         try
@@ -32,7 +37,7 @@ static class Bench
 
             // The game gets a process to itself, so that its memory is its own and none of its code is warm.
             using var display = new VirtualDisplay(DisplayHeight);
-            using var game = display.Start(Environment.ProcessPath!, [Command, data, .. inGame]);
+            using var game = display.Start(Environment.ProcessPath!, [Command, data, .. logs ? [LogsSlowFrames] : Array.Empty<string>(), .. inGame]);
             var errors = game.StandardError.ReadToEndAsync();
             while (game.StandardOutput.ReadLine() is { } line) Console.WriteLine(line);
             Console.Error.Write(errors.Result);
@@ -49,6 +54,7 @@ static class Bench
     public static bool MeasurePlay(string dataFolder, IReadOnlyCollection<string> only)
     {
         using var game = new MeasuredGame(dataFolder);
+        if (only.Contains(LogsSlowFrames)) game.SlowFrames = new FrameLog(Console.Out);
         var held = true;
         foreach (var (name, measure) in Parts.Where(part => only.Contains(part.Name)))
         {

@@ -25,6 +25,9 @@ sealed class MeasuredGame : IDisposable
         HaldenAutoLoader.LoadAppManager();
     }
 
+    /// <summary>If set, logs every slow frame measured, with what it did.</summary>
+    public FrameLog? SlowFrames { get; set; }
+
     /// <summary>The game's own server, for what a player would take days to do.</summary>
     public LocalServer Server => _server;
 
@@ -89,8 +92,11 @@ sealed class MeasuredGame : IDisposable
 
     void RunFrame(float seconds)
     {
+        var log = _frames != null ? SlowFrames : null;
+        log?.Begin();
         var (start, drawn) = (Stopwatch.GetTimestamp(), _window.FramesDrawn);
         _window.RunFrame(seconds);
         if (_window.FramesDrawn > drawn) _frames?.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        log?.End(_window.FramesDrawn > drawn);
     }
 }

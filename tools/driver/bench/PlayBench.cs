@@ -34,6 +34,8 @@ static class PlayBench
         for (var ticket = 1; ticket <= TicketsPerChapter; ticket++)
         {
             game.Play("tap #Ok", "await #StoryMenu");
+            var read = ticket;
+            game.SlowFrames?.Place = () => $"chapter 1, ticket {read}, {Scenes.Active.Name}";
             frames.AddRange(game.TimeFrames(() => game.Play("read answering 1 until #ResultNext")));
             game.Play($"tap #ResultNext until {(ticket < TicketsPerChapter ? "#Ok" : "#Chapter2")}");
         }

@@ -15,6 +15,7 @@ static class StoryBench
         var stage = Scenes.Active.Add(player);
         while (!player.IsReading) game.Step();
 
+        game.SlowFrames?.Place = () => player.Scene?.Code ?? "the first page";
         List<(StoryScene Scene, List<double> Frames)> pages = [];
         while (player.IsReading)
         {
