@@ -28,6 +28,13 @@ public sealed class GameWindowTests : EngineTest
     }
 
     [Theory]
+    [InlineData(2560, 1400, 787, 1400)] // a wide screen: the height limits
+    [InlineData(600, 1400, 600, 1067)] // a narrow one: the width does
+    [InlineData(100, 100, 187, 333)] // never below the smallest window
+    public void TheLargestWindowKeepsTheShapeOnTheDisplay(int width, int height, int largestWidth, int largestHeight) =>
+        Assert.Equal((largestWidth, largestHeight), GameWindow.LargestPortrait(width, height));
+
+    [Theory]
     [InlineData("memory")]
     [InlineData("opengl")]
     public void ClicksDragsAndJapaneseTypingReachTheControls(string graphics)

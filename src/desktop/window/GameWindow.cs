@@ -42,6 +42,7 @@ sealed unsafe class GameWindow : IDisposable
         const float shape = (float)Screen.Width / Screen.Height;
         SDL_SetWindowAspectRatio(_surface.Window, shape, shape);
         SDL_SetWindowMinimumSize(_surface.Window, Screen.Width / 4, Screen.Height / 4);
+        FitLargestSizeToDisplay();
         SDL_ShowWindow(_surface.Window);
         NativeHeap.TrimOnSceneChanges();
     }
@@ -128,10 +129,33 @@ sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _isExposed = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                FitLargestSizeToDisplay();
+                break;
             default:
                 _input.Handle(message);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Caps the window at the largest portrait size that the usable part of its display holds. A window manager that keeps
+    /// the shape of a window would otherwise grow it past the bottom of the screen when asked for a wider one.
+    /// </summary>
+    void FitLargestSizeToDisplay()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_surface.Window), &usable)) return;
+        var (width, height) = LargestPortrait(usable.w, usable.h);
+        SDL_SetWindowMaximumSize(_surface.Window, width, height);
+    }
+
+    /// <summary>The largest size of the game's shape that fits in that many pixels, never below the smallest window.</summary>
+    internal static (int Width, int Height) LargestPortrait(int width, int height)
+    {
+        var scale = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
+        scale = MathF.Max(scale, 0.25f);
+        return ((int)MathF.Floor(Screen.Width * scale), (int)MathF.Floor(Screen.Height * scale));
     }
 
     void FollowKeepAwake()
