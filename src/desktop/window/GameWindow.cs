@@ -129,7 +129,8 @@ sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _isExposed = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
                 FitLargestSizeToDisplay();
                 break;
             default:
@@ -146,7 +147,9 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect usable;
         if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_surface.Window), &usable)) return;
-        var (width, height) = LargestPortrait(usable.w, usable.h);
+        int top = 0, left = 0, bottom = 0, right = 0;
+        SDL_GetWindowBordersSize(_surface.Window, &top, &left, &bottom, &right); // known once the window is shown
+        var (width, height) = LargestPortrait(usable.w - left - right, usable.h - top - bottom);
         SDL_SetWindowMaximumSize(_surface.Window, width, height);
     }
 
