@@ -23,6 +23,7 @@ sealed unsafe class GameWindow : IDisposable
     Rect _damage;
     bool _isExposed = true;
     bool _keepsAwake;
+    (int Width, int Height) _largest;
 
     /// <param name="graphics">"opengl", "memory", or "auto" for OpenGL where there is a graphics card.</param>
     public GameWindow(string graphics)
@@ -140,8 +141,8 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Caps the window at the largest portrait size that the usable part of its display holds. A window manager that keeps
-    /// the shape of a window would otherwise grow it past the bottom of the screen when asked for a wider one.
+    /// Caps the window at the largest size that the usable part of its display holds, less the window manager's frame. A
+    /// window manager that keeps the shape would otherwise grow it past the bottom of the screen when asked for a wider one.
     /// </summary>
     void FitLargestSizeToDisplay()
     {
@@ -149,15 +150,19 @@ sealed unsafe class GameWindow : IDisposable
         if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_surface.Window), &usable)) return;
         int top = 0, left = 0, bottom = 0, right = 0;
         SDL_GetWindowBordersSize(_surface.Window, &top, &left, &bottom, &right); // known once the window is shown
-        var (width, height) = LargestPortrait(usable.w - left - right, usable.h - top - bottom);
-        SDL_SetWindowMaximumSize(_surface.Window, width, height);
+        var largest = LargestSize(usable.w - left - right, usable.h - top - bottom);
+        if (largest == _largest) return; // setting it again would put back a size the window has since left
+        _largest = largest;
+        SDL_SetWindowMaximumSize(_surface.Window, largest.Width, largest.Height);
     }
 
-    /// <summary>The largest size of the game's shape that fits in that many pixels, never below the smallest window.</summary>
-    internal static (int Width, int Height) LargestPortrait(int width, int height)
+    /// <summary>
+    /// The largest window of the game's shape that fits in that many pixels, never below the smallest window. It has to
+    /// keep the shape itself: a window manager that keeps the shape may first cap the size, then grow it back to the shape.
+    /// </summary>
+    internal static (int Width, int Height) LargestSize(int width, int height)
     {
-        var scale = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
-        scale = MathF.Max(scale, 0.25f);
+        var scale = MathF.Max(MathF.Min((float)width / Screen.Width, (float)height / Screen.Height), 0.25f);
         return ((int)MathF.Floor(Screen.Width * scale), (int)MathF.Floor(Screen.Height * scale));
     }
 
