@@ -7,7 +7,8 @@ public sealed class ProtocolTests : IDisposable
 {
     readonly TestServer _server = new(
         ("item", """[{"item_cd":"a","item_name":"\"x\": \"now\"","start":"now-1d","end": "now+36h"}]"""),
-        ("voice", """[{"voice_cd":"v1"}]"""));
+        ("voice", """[{"voice_cd":"v1"}]"""),
+        ("story_script", """[{"ticket_cd":"t1","scenes":[{"ticket_cd":"inner","at":"now"}]}, {"title":"二","ticket_cd":"t2"}]"""));
 
     public void Dispose() => _server.Dispose();
 
@@ -131,6 +132,16 @@ public sealed class ProtocolTests : IDisposable
         Assert.Equal(first.Body.ToJsonString(), sameDay.Body.ToJsonString());
         Assert.Equal(TestServer.Noon.AddHours(48).ToUnixTimeSeconds(), (long)nextDay.Data()[0]!["end"]!);
         Assert.NotEqual((string)first.Header["master_hash"]!, (string)nextDay.Header["master_hash"]!);
+    }
+
+    [Fact]
+    public void AStoryTicketIsSentAsItsOwnRowAlone()
+    {
+        Assert.Equal(
+            $$"""{"ticket_cd":"t1","scenes":[{"ticket_cd":"inner","at":{{TestServer.Noon.AddHours(-12).ToUnixTimeSeconds()}}}]}""",
+            _server.Master("story/ticket", new { ticket_cd = "t1" }).ToJsonString());
+        Assert.Equal("二", (string)_server.Master("story/ticket", new { ticket_cd = "t2" })["title"]!);
+        Assert.Equal("0607", _server.MasterBatch(("story/ticket", new { ticket_cd = "inner" })).Status);
     }
 
     [Fact]

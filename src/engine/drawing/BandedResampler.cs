@@ -68,6 +68,19 @@ public static class BandedResampler
     }
 
     /// <summary>
+    /// Lets the screen-sized picture that the bands filter into go, on a change of screen: it holds the last enlarged
+    /// backdrop's pixels, and the next screen may zoom none. One being made is kept, as its task still writes it.
+    /// </summary>
+    public static void Forget()
+    {
+        if (_pixels == null || _making != null) return;
+        foreach (var strip in Strips) strip.Release();
+        _picture?.Dispose();
+        _pixels.Dispose();
+        (_pixels, _picture) = (null, null);
+    }
+
+    /// <summary>
     /// True once a picture at least as large as the area is ready. Making one, and the threads, takes several milliseconds,
     /// so it is done in the background while the brush draws the first frames of the effect itself.
     /// </summary>
@@ -146,6 +159,13 @@ public static class BandedResampler
             _strip = strip;
             Rows = SKRectI.Create(0, top, strip.Width, strip.Height);
             Canvas = new SKCanvas(_strip);
+        }
+
+        public void Release()
+        {
+            Canvas?.Dispose();
+            _strip?.Dispose();
+            (Canvas, _strip, Rows) = (null, null, default);
         }
     }
 }

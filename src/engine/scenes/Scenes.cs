@@ -93,6 +93,7 @@ public static class Scenes
 
             // The shadowed shapes painted for the screen before are seldom seen again, and would be kept till the cache is full.
             ShapeImages.Forget();
+            BandedResampler.Forget();
         }
 
         LoadedScenes.Add(scene);

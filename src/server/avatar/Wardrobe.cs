@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Halden.Server;
 
 /// <summary>
@@ -40,22 +42,33 @@ static class Wardrobe
         }
     }
 
+    /// <summary>
+    /// A piece for each code owned, and no more. The status calls this at every batch, and almost always finds nothing to
+    /// do, so that case costs one count by code.
+    /// </summary>
     static void Reconcile(Player player, Closet closet)
     {
-        var owned = closet.AvatarItemCds.CountBy(code => code).ToDictionary();
-        var held = closet.Pieces.CountBy(piece => piece.Code).ToDictionary();
-        foreach (var (code, count) in owned)
+        // Owned less held, by code, in the order codes were first owned.
+        Dictionary<string, int> owing = new(closet.AvatarItemCds.Count);
+        foreach (var code in closet.AvatarItemCds)
+            CollectionsMarshal.GetValueRefOrAddDefault(owing, code, out _)++;
+        foreach (var piece in closet.Pieces)
+            CollectionsMarshal.GetValueRefOrAddDefault(owing, piece.Code, out _)--;
+        foreach (var (code, count) in owing)
         {
-            for (var missing = count - held.GetValueOrDefault(code); missing > 0; missing--)
+            for (var missing = count; missing > 0; missing--)
                 Add(closet, code, player.Now);
         }
-        foreach (var (code, count) in held)
+        foreach (var (code, count) in owing)
         {
-            var surplus = count - owned.GetValueOrDefault(code);
-            closet.Pieces.RemoveAll(piece => piece.Code == code && !piece.Equipped && surplus-- > 0);
+            if (count < 0)
+                RemoveSurplus(closet, code, -count);
         }
         Recount(player, closet);
     }
+
+    static void RemoveSurplus(Closet closet, string code, int surplus) =>
+        closet.Pieces.RemoveAll(piece => piece.Code == code && !piece.Equipped && surplus-- > 0);
 
     static AvatarPiece Add(Closet closet, string code, long now)
     {

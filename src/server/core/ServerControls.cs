@@ -8,7 +8,11 @@ public sealed record Maintenance(string Title, string Message);
 /// <summary>
 /// One request as the server saw it. <c>Status</c> is the envelope's status, the HTTP status of a file, or "cut".
 /// </summary>
-public sealed record LoggedRequest(string Path, IReadOnlyList<string> Actions, string Status);
+public sealed record LoggedRequest(string Path, IReadOnlyList<string> Actions, string Status)
+{
+    /// <summary>The bytes the server allocated to open the envelope, perform it and write the reply, sending aside.</summary>
+    public long Allocated { get; init; }
+}
 
 /// <summary>What the network does to one exchange.</summary>
 enum Mishap

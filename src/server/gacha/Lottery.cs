@@ -6,6 +6,11 @@ sealed class Lottery
     readonly GachaRow _row;
     readonly Dictionary<string, int> _rarities;
 
+    // What a draw looks through, sorted once by rarity: a ten-draw would otherwise sort the line-up thirty times.
+    readonly Dictionary<int, List<GachaEntry>> _pickups = [];
+    readonly Dictionary<int, List<GachaEntry>> _others = [];
+    readonly List<GachaRarityRate> _rates;
+
     public Lottery(GachaRow row, Func<string, int?> rarityOf)
     {
         _row = row;
@@ -15,6 +20,12 @@ sealed class Lottery
             _rarities[entry.PresentCd] = rarityOf(entry.PresentCd)
                 ?? throw new Refusal(GachaError.GachaPresentItemError, $"{row.GachaCd}: {entry.PresentCd}");
         }
+        var pickedUp = row.Pickups.Select(entry => entry.PresentCd).ToHashSet();
+        foreach (var entry in row.Pickups)
+            Of(_pickups, _rarities[entry.PresentCd]).Add(entry);
+        foreach (var entry in row.PresentList.Where(entry => !pickedUp.Contains(entry.PresentCd)))
+            Of(_others, _rarities[entry.PresentCd]).Add(entry);
+        _rates = [.. row.RarityProbability.Where(rate => rate.Probability > 0 && Others(rate.ItemRarity).Count + Pickups(rate.ItemRarity).Count > 0)];
     }
 
     public int RarityOf(string presentCd) => _rarities[presentCd];
@@ -25,10 +36,9 @@ sealed class Lottery
     /// </summary>
     public string Draw(Func<double> roll)
     {
-        var rates = _row.RarityProbability.Where(rate => rate.Probability > 0 && Others(rate.ItemRarity).Count + Pickups(rate.ItemRarity).Count > 0).ToList();
-        Refusal.Unless(rates.Count > 0, GachaError.GachaDataDeficienciesError, _row.GachaCd);
-        var rarity = Pick(rates, rate => rate.Probability, roll()).ItemRarity;
-        var total = rates.First(rate => rate.ItemRarity == rarity).Probability;
+        Refusal.Unless(_rates.Count > 0, GachaError.GachaDataDeficienciesError, _row.GachaCd);
+        var rarity = Pick(_rates, roll()).ItemRarity;
+        var total = _rates.First(rate => rate.ItemRarity == rarity).Probability;
 
         var point = roll() * total;
         foreach (var pickup in Pickups(rarity))
@@ -44,22 +54,23 @@ sealed class Lottery
         return others[Math.Min(others.Count - 1, (int)(roll() * others.Count))].PresentCd;
     }
 
-    List<GachaEntry> Pickups(int rarity) => [.. _row.Pickups.Where(entry => _rarities[entry.PresentCd] == rarity)];
+    static readonly List<GachaEntry> None = [];
 
-    List<GachaEntry> Others(int rarity)
-    {
-        var pickups = _row.Pickups.Select(entry => entry.PresentCd).ToHashSet();
-        return [.. _row.PresentList.Where(entry => !pickups.Contains(entry.PresentCd) && _rarities[entry.PresentCd] == rarity)];
-    }
+    static List<GachaEntry> Of(Dictionary<int, List<GachaEntry>> byRarity, int rarity) =>
+        byRarity.TryGetValue(rarity, out var entries) ? entries : byRarity[rarity] = [];
 
-    static T Pick<T>(List<T> choices, Func<T, double> weight, double roll)
+    List<GachaEntry> Pickups(int rarity) => _pickups.GetValueOrDefault(rarity, None);
+
+    List<GachaEntry> Others(int rarity) => _others.GetValueOrDefault(rarity, None);
+
+    static GachaRarityRate Pick(List<GachaRarityRate> choices, double roll)
     {
-        var point = roll * choices.Sum(weight);
+        var point = roll * choices.Sum(choice => choice.Probability);
         foreach (var choice in choices)
         {
-            if (point < weight(choice))
+            if (point < choice.Probability)
                 return choice;
-            point -= weight(choice);
+            point -= choice.Probability;
         }
         return choices[^1];
     }

@@ -10,9 +10,7 @@ static class StoryMasters
 
     [MasterAction("story/ticket")]
     static object Ticket(MasterData master, string ticketCd) =>
-        master.Keyed("story_script", "ticket_cd").TryGetValue(ticketCd, out var ticket)
-            ? ticket
-            : throw new Refusal(StoryError.StoryTicketMstDataError);
+        master.Row("story_script", "ticket_cd", ticketCd) ?? throw new Refusal(StoryError.StoryTicketMstDataError);
 
     [MasterAction("story/effect")]
     static object Effects(MasterData master) => master.Table("story_effect");

@@ -35,7 +35,9 @@ static class SvgRenderer
     {
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new JapaneseFonts()];
-        svg.FromSvg(drawing.Flatten().ToString(SaveOptions.DisableFormatting));
+        var flat = drawing.Flatten();
+        TextFit.Apply(flat);
+        svg.FromSvg(flat.ToString(SaveOptions.DisableFormatting));
         if (svg.Model != null)
         {
             FilterRepair.Apply(svg.Model);

@@ -14,12 +14,12 @@ static class BatchBench
     public static IEnumerable<Figure> Run(MeasuredGame game)
     {
         var viewTime = Send(new ApiBatch(ApiRequest.User.GachaList)).GetObject(ApiRequest.User.GachaList)["view_time"];
-        var draws = Times(game, player => player.Get<Wallet>().GachaPoints = 10, () =>
+        var draws = Times(game, "lottery ten-draw", player => player.Get<Wallet>().GachaPoints = 10, () =>
             new ApiBatch(ApiRequest.User.GachaExec, new() { ["gacha_cd"] = Lottery, ["gacha_play_type"] = "ten", ["view_time"] = viewTime })
                 .And(ApiRequest.User.UserStatus));
 
         List<long> waiting = [];
-        var receipts = Times(game, player => waiting = FillPresentBox(player), () =>
+        var receipts = Times(game, "present box", player => waiting = FillPresentBox(player), () =>
             new ApiBatch(ApiRequest.User.PresentReceive, new()
             {
                 ["present_type"] = "item",
@@ -27,7 +27,7 @@ static class BatchBench
                 ["present_list"] = waiting.Select(id => (object)new JsonDict { ["user_present_id"] = id }).ToList(),
             }).And(ApiRequest.User.PresentList).And(ApiRequest.User.UserStatus));
 
-        var lives = Times(game, ReadyForStage, () => new ApiBatch(ApiRequest.User.LiveStageExec, new()
+        var lives = Times(game, "live result", ReadyForStage, () => new ApiBatch(ApiRequest.User.LiveStageExec, new()
         {
             [ApiRequest.EventCd] = Live,
             ["stage_cd"] = Stage,
@@ -43,18 +43,33 @@ static class BatchBench
         ];
     }
 
-    /// <summary>Readies the account before each trip, outside the timing, then times the trip.</summary>
-    public static List<double> Times(MeasuredGame game, Action<Player> ready, Func<ApiBatch> batch, int trips = Trips)
+    /// <summary>
+    /// Readies the account before each trip, outside the timing, then times the trip. What the trips allocated, and the
+    /// collections they met, are printed under <paramref name="name"/>.
+    /// </summary>
+    public static List<double> Times(
+        MeasuredGame game, string name, Action<Player> ready, Func<ApiBatch> batch, int trips = Trips)
     {
         List<double> times = [];
+        long onServer = 0, onMain = 0, total = 0;
+        void Count(LoggedRequest request) => Interlocked.Add(ref onServer, request.Allocated);
+        var collections = Enumerable.Range(0, 3).Select(GC.CollectionCount).ToArray();
+        game.Server.Controls.Logged += Count;
         for (var count = 0; count < trips; count++)
         {
             game.EditPlayer(ready);
+            var (main, all) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: true));
             var start = Stopwatch.GetTimestamp();
             Send(batch());
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            (onMain, total) = (onMain + GC.GetAllocatedBytesForCurrentThread() - main, total + GC.GetTotalAllocatedBytes(precise: true) - all);
         }
-
+        game.Server.Controls.Logged -= Count;
+        var met = Enumerable.Range(0, 3).Select(generation => GC.CollectionCount(generation) - collections[generation]);
+        Console.WriteLine(
+            $"     {name}: a trip allocates {total / trips / 1024.0:F0} KB, {Interlocked.Read(ref onServer) / trips / 1024.0:F0} KB by the server "
+            + $"and {onMain / trips / 1024.0:F0} KB on the game's thread; collections of generation 0/1/2 over {trips} trips, "
+            + $"readying included: {string.Join('/', met)}");
         return times;
     }
 

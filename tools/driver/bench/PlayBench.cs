@@ -75,7 +75,7 @@ static class PlayBench
     static Figure[] UserBatches(MeasuredGame game)
     {
         var count = 0;
-        var trips = BatchBench.Times(game, _ => count++, () =>
+        var trips = BatchBench.Times(game, "user batch", _ => count++, () =>
             new ApiBatch(ApiRequest.User.DeckSetMain, new() { ["deck_no"] = count % 2 + 1 }).And("user/status"), Batches);
         return [new("user batch, there and back: 99th percentile", trips.Percentile(99), "ms", 5)];
     }

@@ -8,18 +8,18 @@ static class ActionTable
 {
     const string TableSuffix = "/mst";
 
-    static readonly Dictionary<string, (UserActionAttribute Mark, MethodInfo Method)> UserActions =
-        Marked.With<UserActionAttribute>().ToDictionary(action => action.Mark.Path);
+    static readonly Dictionary<string, (UserActionAttribute Mark, Binding Method)> UserActions =
+        Marked.With<UserActionAttribute>().ToDictionary(action => action.Mark.Path, action => (action.Mark, new Binding(action.Method)));
 
-    static readonly Dictionary<string, MethodInfo> MasterActions =
-        Marked.With<MasterActionAttribute>().ToDictionary(action => action.Mark.Path, action => action.Method);
+    static readonly Dictionary<string, Binding> MasterActions =
+        Marked.With<MasterActionAttribute>().ToDictionary(action => action.Mark.Path, action => new Binding(action.Method));
 
     /// <summary>A path such as "card/mst" that has no method of its own answers with the table "card".</summary>
     public static object? PerformMaster(ActionRequest request, MasterData master)
     {
         var path = request.Action;
         if (MasterActions.TryGetValue(path, out var method))
-            return Call(method, request, master);
+            return method.Call(request, master);
         var table = path.EndsWith(TableSuffix, StringComparison.Ordinal) ? path[..^TableSuffix.Length].Replace('/', '_') : "";
         return master.Content.HasTable(table) ? master.Table(table) : throw UnknownAction();
     }
@@ -31,21 +31,13 @@ static class ActionTable
         var player = accounts.Find(device) ?? (action.Mark.OpensAccount ? accounts.Open(device) : null);
         Refusal.Unless(player is not null, CommonError.UserDataError);
         Refusal.Unless(action.Mark.EvenIfBanned || player.Get<Profile>().Ban is null, CommonError.PlatformAuthError);
-        return Call(action.Method, request, player, player.Master, device);
+        return action.Method.Call(request, player, player.Master, device);
     }
 
     static Refusal UnknownAction() => new(CommonError.ParametersError, "Unknown action.");
 
-    static object? Call(MethodInfo method, ActionRequest request, params object[] supplied)
+    static object? Read(ParameterInfo parameter, string name, JsonElement data)
     {
-        var arguments = Array.ConvertAll(method.GetParameters(), parameter =>
-            Array.Find(supplied, value => value.GetType() == parameter.ParameterType) ?? Read(parameter, request.Data));
-        return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
-    }
-
-    static object? Read(ParameterInfo parameter, JsonElement data)
-    {
-        var name = JsonNamingPolicy.SnakeCaseLower.ConvertName(parameter.Name!);
         if (data.ValueKind != JsonValueKind.Object || !data.TryGetProperty(name, out var value) || IsNull(value))
         {
             Refusal.Unless(parameter.HasDefaultValue, CommonError.ParametersError, $"\"{name}\" is missing.");
@@ -63,4 +55,32 @@ static class ActionTable
     }
 
     static bool IsNull(JsonElement value) => value.ValueKind == JsonValueKind.Null;
+
+    /// <summary>A method with its parameters looked up once: each is a value the server supplies, or one named in the request.</summary>
+    sealed class Binding(MethodInfo method)
+    {
+        readonly (ParameterInfo Parameter, string Name)[] _parameters = Array.ConvertAll(
+            method.GetParameters(), parameter => (parameter, JsonNamingPolicy.SnakeCaseLower.ConvertName(parameter.Name!)));
+
+        public object? Call(ActionRequest request, params object[] supplied)
+        {
+            var arguments = new object?[_parameters.Length];
+            for (var i = 0; i < arguments.Length; i++)
+            {
+                var (parameter, name) = _parameters[i];
+                arguments[i] = Supplied(supplied, parameter.ParameterType) ?? Read(parameter, name, request.Data);
+            }
+            return method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        }
+
+        static object? Supplied(object[] supplied, Type type)
+        {
+            foreach (var value in supplied)
+            {
+                if (value.GetType() == type)
+                    return value;
+            }
+            return null;
+        }
+    }
 }

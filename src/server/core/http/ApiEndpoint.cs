@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -22,11 +23,16 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         var response = context.Response;
         var status = Success;
         IReadOnlyList<ActionRequest> requests = [];
-        byte[] reply;
+        ReadOnlyMemory<byte> reply;
+        long allocated = 0;
         try
         {
             CheckSender(context.Request);
-            var envelope = Envelope.Read(await ReadBodyAsync(context.Request), options.Secret);
+            var body = await ReadBodyAsync(context.Request);
+            // Counted on each thread between the waits, as the request may move from one to another at each.
+            var start = GC.GetAllocatedBytesForCurrentThread();
+            var envelope = Envelope.Read(body, options.Secret);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - start;
             requests = envelope.Requests;
             Refusal.Unless(
                 requests.Count <= MostActions, CommonError.ParametersError, $"A batch may hold at most {MostActions} actions.");
@@ -34,11 +40,13 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
             await controls.HoldAsync(delay, options.Time, context.RequestAborted);
             if (context.RequestAborted.IsCancellationRequested)
                 return;
+            start = GC.GetAllocatedBytesForCurrentThread();
             if (Announce(response.Headers))
                 envelope = envelope with { Requests = [] };
             reply = path == UserPath && envelope.Requests.Count > 0
                 ? PerformUser(envelope, context.Request.Headers[Receipts.Header].ToString())
                 : PerformMaster(envelope);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - start;
         }
         catch (Exception e)
         {
@@ -54,7 +62,7 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
             });
         }
 
-        controls.Record(new LoggedRequest(path, [.. requests.Select(request => request.Action)], status));
+        controls.Record(new LoggedRequest(path, [.. requests.Select(request => request.Action)], status) { Allocated = allocated });
         if (mishap == Mishap.Lost || requests.Any(request => controls.TakeLoss(request.Action)))
         {
             context.Abort();
@@ -62,7 +70,7 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         }
         response.ContentType = "application/json";
         response.ContentLength = mishap == Mishap.Garbled ? reply.Length / 2 : reply.Length;
-        await response.Body.WriteAsync(reply.AsMemory(0, (int)response.ContentLength));
+        await response.Body.WriteAsync(reply[..(int)response.ContentLength]);
     }
 
     /// <summary>
@@ -96,6 +104,24 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
 
     static byte[] Write(object reply) => JsonSerializer.SerializeToUtf8Bytes(reply, Wire.Options);
 
+    /// <summary>The reply to a batch: its header, then each result as it was written when performed.</summary>
+    static ReadOnlyMemory<byte> Write(Dictionary<string, object> header, List<ActionResult> results)
+    {
+        var text = new ArrayBufferWriter<byte>(results.Sum(result => result.Length) + results.Count * 64 + 512);
+        using (var writer = new Utf8JsonWriter(text, new JsonWriterOptions { Encoder = Wire.Options.Encoder }))
+        {
+            writer.WriteStartObject();
+            writer.WritePropertyName("header");
+            JsonSerializer.Serialize(writer, header, Wire.Options);
+            writer.WriteStartArray("response");
+            foreach (var result in results)
+                result.WriteTo(writer);
+            writer.WriteEndArray();
+            writer.WriteEndObject();
+        }
+        return text.WrittenMemory;
+    }
+
     /// <summary>Sets the headers that steer the client, and tells whether the server is under maintenance.</summary>
     bool Announce(IHeaderDictionary headers)
     {
@@ -114,27 +140,27 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
     }
 
     /// <summary>A master action asked for twice in one batch is answered once: a table is the same however often it is read.</summary>
-    byte[] PerformMaster(Envelope envelope)
+    ReadOnlyMemory<byte> PerformMaster(Envelope envelope)
     {
         var master = world.Master;
         var distinct = envelope with { Requests = [.. envelope.Requests.DistinctBy(request => (request.Action, Canonical(request)))] };
         var results = PerformEach(distinct, request => ActionTable.PerformMaster(request, master));
-        return Write(new { Header = CommonHeader(master), Response = results });
+        return Write(CommonHeader(master), results);
     }
 
     static string Canonical(ActionRequest request) =>
         request.Data.ValueKind == JsonValueKind.Undefined ? "" : request.Data.GetRawText();
 
-    byte[] PerformUser(Envelope envelope, string requestId)
+    ReadOnlyMemory<byte> PerformUser(Envelope envelope, string requestId)
     {
-        byte[] reply = [];
+        ReadOnlyMemory<byte> reply = default;
         _receipts.Keep(envelope.Device, requestId, Receipts.Fingerprint(envelope.Requests), results =>
         {
             world.Transact(accounts =>
             {
                 results ??= PerformEach(envelope, request => ActionTable.PerformUser(request, accounts, envelope.Device));
                 var player = accounts.Find(envelope.Device) ?? throw new Refusal(CommonError.UserDataError);
-                reply = Write(new { Header = UserHeader(player), Response = results });
+                reply = Write(UserHeader(player), results);
             });
             return results!;
         });
@@ -149,17 +175,15 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         ["sp_max_schedule"] = player.Get<LiveStamina>().SecondsToFull(player.Now),
     };
 
-    List<object> PerformEach(Envelope envelope, Func<ActionRequest, object?> perform)
+    List<ActionResult> PerformEach(Envelope envelope, Func<ActionRequest, object?> perform)
     {
-        List<object> results = [];
+        List<ActionResult> results = [];
         foreach (var request in envelope.Requests)
         {
             if (controls.TakeRefusal(request.Action) is { } status)
                 throw new Refusal(status, "OrderedRefusal", "");
             // Written out at once, so that a result shows the state of its own moment and not that of a later action.
-            var result = perform(request) ?? new object();
-            var data = result as JsonElement? ?? JsonSerializer.SerializeToElement(result, Wire.Options);
-            results.Add(new { request.Action, data });
+            results.Add(ActionResult.Of(request.Action, perform(request) ?? new object()));
         }
         return results;
     }
@@ -170,4 +194,33 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         ["master_hash"] = $"{master.Hash}{controls.MasterRevision:x4}",
         ["resource_hash"] = $"{master.Content.ResourceHash}{controls.ResourceRevision:x4}",
     };
+}
+
+/// <summary>What one action answered, as JSON: a master table as it is held, anything else written out once.</summary>
+sealed class ActionResult
+{
+    readonly string _action;
+    readonly JsonElement _table;
+    readonly byte[]? _text;
+
+    ActionResult(string action, JsonElement table, byte[]? text) => (_action, _table, _text) = (action, table, text);
+
+    /// <summary>The length of the written text, or 0 for a table, which is read from where it is held.</summary>
+    public int Length => _text?.Length ?? 0;
+
+    public static ActionResult Of(string action, object result) => result is JsonElement table
+        ? new ActionResult(action, table, null)
+        : new ActionResult(action, default, JsonSerializer.SerializeToUtf8Bytes(result, result.GetType(), Wire.Options));
+
+    public void WriteTo(Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        writer.WriteString("action", _action);
+        writer.WritePropertyName("data");
+        if (_text is null)
+            _table.WriteTo(writer);
+        else
+            writer.WriteRawValue(_text, skipInputValidation: true);
+        writer.WriteEndObject();
+    }
 }

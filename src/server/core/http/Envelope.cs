@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Halden.Server;
 
@@ -11,6 +12,9 @@ sealed record ActionRequest(string Action, JsonElement Data = default);
 sealed record Envelope(Device Device, IReadOnlyList<ActionRequest> Requests)
 {
     const int EncipheredUuid = 2;
+
+    /// <summary>U+FFFE in UTF-8.</summary>
+    static ReadOnlySpan<byte> NonCharacter => [0xEF, 0xBF, 0xBE];
 
     /// <exception cref="Refusal">The body is malformed, or its UUID was enciphered under another key.</exception>
     public static Envelope Read(ReadOnlySpan<byte> json, string secret)
@@ -40,8 +44,13 @@ sealed record Envelope(Device Device, IReadOnlyList<ActionRequest> Requests)
         {
             while (reader.Read())
             {
-                var isText = reader.TokenType is JsonTokenType.PropertyName or JsonTokenType.String;
-                if (isText && reader.GetString()!.Contains('\uFFFE'))
+                if (reader.TokenType is not (JsonTokenType.PropertyName or JsonTokenType.String))
+                    continue;
+                // Only an escape can spell a lone surrogate; plain text needs no copy to be checked.
+                var isReal = reader.ValueIsEscaped || reader.HasValueSequence
+                    ? !reader.GetString()!.Contains('\uFFFE')
+                    : Utf8.IsValid(reader.ValueSpan) && reader.ValueSpan.IndexOf(NonCharacter) < 0;
+                if (!isReal)
                     return false;
             }
             return true;
@@ -52,10 +61,24 @@ sealed record Envelope(Device Device, IReadOnlyList<ActionRequest> Requests)
         }
     }
 
+    // Setting up a cipher costs more than deciphering a UUID, so each thread keeps one for the key it saw last.
+    [ThreadStatic]
+    static (string Secret, Aes Cipher)? _cipher;
+
+    static Aes Cipher(string secret)
+    {
+        if (_cipher is { } kept && kept.Secret == secret)
+            return kept.Cipher;
+        _cipher?.Cipher.Dispose();
+        var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(secret);
+        _cipher = (secret, aes);
+        return aes;
+    }
+
     static string Decipher(Header header, string secret)
     {
-        using var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(secret);
+        var aes = Cipher(secret);
         byte[] uuid;
         try
         {

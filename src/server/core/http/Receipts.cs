@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -20,14 +21,22 @@ sealed class Receipts
     /// <summary>What a batch asked for, so that an id sent again with other actions is told from a true retry.</summary>
     public static string Fingerprint(IEnumerable<ActionRequest> requests)
     {
-        var text = string.Join('\n', requests.Select(request =>
-            $"{request.Action}\t{(request.Data.ValueKind == JsonValueKind.Undefined ? "" : request.Data.GetRawText())}"));
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+        // Hashed as it stands in the request, so that a long list of parameters is not copied to be hashed.
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var request in requests)
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes(request.Action));
+            hash.AppendData("\t"u8);
+            if (request.Data.ValueKind != JsonValueKind.Undefined)
+                hash.AppendData(JsonMarshal.GetRawUtf8Value(request.Data));
+            hash.AppendData("\n"u8);
+        }
+        return Convert.ToHexString(hash.GetHashAndReset());
     }
 
     /// <summary>Hands <paramref name="perform"/> this request's earlier results, if any, and keeps what it returns.</summary>
     /// <exception cref="Refusal">The id was used before for another batch.</exception>
-    public void Keep(Device device, string requestId, string fingerprint, Func<List<object>?, List<object>> perform)
+    public void Keep(Device device, string requestId, string fingerprint, Func<List<ActionResult>?, List<ActionResult>> perform)
     {
         lock (_devices)
         {
@@ -45,5 +54,5 @@ sealed class Receipts
         }
     }
 
-    sealed record Receipt(string Fingerprint, List<object> Results);
+    sealed record Receipt(string Fingerprint, List<ActionResult> Results);
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 
 namespace Halden.Server;
@@ -24,6 +25,7 @@ public sealed class MasterData
     readonly ConcurrentDictionary<(string Table, string Key), Dictionary<string, JsonElement>> _indexes = new();
     readonly ConcurrentDictionary<Type, object> _rows = new();
     readonly ConcurrentDictionary<(Type Type, string Code), object?> _found = new();
+    readonly ConcurrentDictionary<(string Table, string Key), Dictionary<string, byte[]>> _rowTexts = new();
 
     internal MasterData(ServerContent content, long today, string hash)
     {
@@ -38,20 +40,72 @@ public sealed class MasterData
 
     internal string Hash { get; }
 
+    // The factories take what they need as an argument: a lambda that held on to this would be made anew at every call,
+    // and rules call these in their loops.
     public JsonElement Table(string name) =>
-        _tables.GetOrAdd(name, _ => JsonElement.Parse(RelativeTimes.Resolve(Content.ReadTable(name), Today)));
+        _tables.GetOrAdd(name, static (name, master) => JsonElement.Parse(master.Text(name)), this);
+
+    /// <summary>
+    /// The row of a large table whose rows are sent one at a time, such as a story's script. Only each row's text is kept,
+    /// and parsed when asked for, as the whole table parsed would hold several times its size for the rest of the run.
+    /// </summary>
+    public JsonElement? Row(string table, string key, string code) =>
+        _rowTexts.GetOrAdd((table, key), static (row, master) => RowTexts(master.Text(row.Table), row.Key), this)
+            .TryGetValue(code, out var text)
+            ? JsonElement.Parse(text)
+            : null;
+
+    byte[] Text(string table) => RelativeTimes.Resolve(Content.ReadTable(table), Today);
+
+    /// <summary>Each row's text by the value under <paramref name="key"/>, read without building the table.</summary>
+    static Dictionary<string, byte[]> RowTexts(byte[] json, string key)
+    {
+        var name = Encoding.UTF8.GetBytes(key);
+        var rows = new Dictionary<string, byte[]>();
+        var reader = new Utf8JsonReader(json);
+        reader.Read();
+        while (reader.Read() && reader.TokenType == JsonTokenType.StartObject)
+        {
+            var start = (int)reader.TokenStartIndex;
+            string? code = null;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                if (reader.ValueTextEquals(name))
+                {
+                    reader.Read();
+                    code = reader.TokenType == JsonTokenType.String ? reader.GetString() : Encoding.UTF8.GetString(reader.ValueSpan);
+                }
+                else
+                {
+                    reader.Skip();
+                }
+            }
+
+            rows.Add(code ?? throw new KeyNotFoundException($"A row of the table lacks its {key}."),
+                json.AsSpan(start, (int)reader.BytesConsumed - start).ToArray());
+        }
+
+        return rows;
+    }
 
     /// <summary>A table's rows by the text under <paramref name="key"/>, in the table's order.</summary>
     public IReadOnlyDictionary<string, JsonElement> Keyed(string table, string key) =>
-        _indexes.GetOrAdd((table, key), _ => Table(table).EnumerateArray().ToDictionary(row => row.GetProperty(key).ToString()));
+        _indexes.GetOrAdd(
+            (table, key),
+            static (index, master) => master.Table(index.Table).EnumerateArray().ToDictionary(row => row.GetProperty(index.Key).ToString()),
+            this);
 
     public IReadOnlyList<T> All<T>() =>
-        (T[])_rows.GetOrAdd(typeof(T), _ => Table(Source<T>.Mark.Table).Deserialize<T[]>(Wire.Options)!);
+        (T[])_rows.GetOrAdd(typeof(T), static (_, master) => master.Table(Source<T>.Mark.Table).Deserialize<T[]>(Wire.Options)!, this);
 
     /// <summary>Read once and then shared, as the rows of <see cref="All{T}"/> are: rules look rows up in their loops.</summary>
     public T? Find<T>(string code)
-        where T : class => (T?)_found.GetOrAdd((typeof(T), code), key =>
-        Keyed(Source<T>.Mark.Table, Source<T>.Mark.Key).TryGetValue(key.Code, out var row) ? row.Deserialize<T>(Wire.Options) : null);
+        where T : class => (T?)_found.GetOrAdd(
+        (typeof(T), code),
+        static (key, master) => master.Keyed(Source<T>.Mark.Table, Source<T>.Mark.Key).TryGetValue(key.Code, out var row)
+            ? row.Deserialize<T>(Wire.Options)
+            : null,
+        this);
 
     /// <summary>The row with a code, or else a refusal with <paramref name="missing"/>.</summary>
     public T Get<T>(string code, Enum missing)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Halden.Server;
@@ -7,6 +8,10 @@ namespace Halden.Server;
 static partial class RelativeTimes
 {
     public static bool MayOccurIn(ReadOnlySpan<byte> json) => json.IndexOf("\"now"u8) >= 0;
+
+    /// <summary>Replaces each such value in a UTF-8 JSON text by Unix seconds; a text without any is returned as it is.</summary>
+    public static byte[] Resolve(byte[] json, long today) =>
+        MayOccurIn(json) ? Encoding.UTF8.GetBytes(Resolve(Encoding.UTF8.GetString(json), today)) : json;
 
     /// <summary>Replaces each such value in a JSON text by Unix seconds.</summary>
     public static string Resolve(string json, long today) => Value().Replace(json, match =>

@@ -45,13 +45,15 @@ sealed class ServerContent
 
     public bool HasTable(string name) => _tableFiles.ContainsKey(name);
 
-    /// <summary>A table that no feature has given rows to is empty.</summary>
-    public string ReadTable(string name)
+    /// <summary>A table's UTF-8 text. A table that no feature has given rows to is empty.</summary>
+    public byte[] ReadTable(string name)
     {
-        var built = _tableFiles.TryGetValue(name, out var file) ? File.ReadAllText(file) : "[]";
+        var built = _tableFiles.TryGetValue(name, out var file) ? File.ReadAllBytes(file) : "[]"u8.ToArray();
         var added = AddedRows.Where(addition => addition.Table == name).Select(addition => addition.Rows).ToList();
-        var joined = added.Prepend(built).SelectMany(rows => JsonElement.Parse(rows).EnumerateArray());
-        return added is [] ? built : $"[{string.Join(',', joined)}]";
+        if (added is []) return built;
+        var joined = added.Select(rows => JsonElement.Parse(rows)).Prepend(JsonElement.Parse(built))
+            .SelectMany(rows => rows.EnumerateArray());
+        return Encoding.UTF8.GetBytes($"[{string.Join(',', joined)}]");
     }
 
     public string ReadManifest() => File.Exists(_manifestFile) ? File.ReadAllText(_manifestFile) : """{"index":[]}""";

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Halden.Server;
 
@@ -28,6 +29,7 @@ sealed class Database : IDisposable
     readonly Dictionary<string, SqliteCommand> _prepared = [];
     SqliteTransaction? _transaction;
     Checkpoints? _checkpoints;
+    sqlite3_stmt? _putRecord;
 
     Database(string file) => _connection = new SqliteConnection(ConnectionString(file));
 
@@ -103,6 +105,48 @@ sealed class Database : IDisposable
 
     public void Execute(string sql, params object[] values) => Prepare(sql, values).ExecuteNonQuery();
 
+    /// <summary>
+    /// Stores a record's text straight from where it was written. A bound value would have to be an array of its own, and
+    /// the largest records, which change at every draw, would each cost a new block of memory.
+    /// </summary>
+    public void PutRecord(long player, string kind, ReadOnlySpan<byte> json)
+    {
+        var db = _connection.Handle!;
+        if (_putRecord is null)
+            Check(raw.sqlite3_prepare_v2(db, "INSERT OR REPLACE INTO records VALUES (?1, ?2, ?3)", out _putRecord), db);
+        var statement = _putRecord;
+        try
+        {
+            Check(raw.sqlite3_bind_int64(statement, 1, player), db);
+            Check(raw.sqlite3_bind_text(statement, 2, kind), db);
+            // Bound as text, which the database holds in UTF-8 as it stands.
+            Check(raw.sqlite3_bind_text(statement, 3, json), db);
+            var deadline = Environment.TickCount64 + BusyTimeoutMs;
+            int done;
+            while ((done = raw.sqlite3_step(statement)) is raw.SQLITE_BUSY or raw.SQLITE_LOCKED && Environment.TickCount64 < deadline)
+            {
+                raw.sqlite3_reset(statement);
+                Thread.Sleep(1);
+            }
+            if (done != raw.SQLITE_DONE)
+                SqliteException.ThrowExceptionForRC(done, db);
+        }
+        finally
+        {
+            raw.sqlite3_reset(statement);
+            raw.sqlite3_clear_bindings(statement);
+        }
+    }
+
+    /// <summary>As long as a command waits for a lock that another connection holds.</summary>
+    const int BusyTimeoutMs = 30_000;
+
+    static void Check(int result, sqlite3 db)
+    {
+        if (result != raw.SQLITE_OK)
+            SqliteException.ThrowExceptionForRC(result, db);
+    }
+
     /// <summary>The first column of every row.</summary>
     public List<T> Query<T>(string sql, params object[] values)
     {
@@ -118,6 +162,7 @@ sealed class Database : IDisposable
         lock (_gate)
         {
             _checkpoints?.Dispose();
+            _putRecord?.Dispose();
             foreach (var command in _prepared.Values)
                 command.Dispose();
             _connection.Dispose();

@@ -12,7 +12,7 @@ sealed class KeptRecords
 {
     const int MostPlayers = 4;
 
-    readonly OrderedDictionary<long, Dictionary<Type, (object Record, byte[] Json)>> _players = [];
+    readonly OrderedDictionary<long, Dictionary<Type, (object Record, RecordText Json)>> _players = [];
     readonly ArrayBufferWriter<byte> _text = new();
     readonly Utf8JsonWriter _writer;
 
@@ -31,11 +31,11 @@ sealed class KeptRecords
         return _text.WrittenSpan;
     }
 
-    public (object Record, byte[] Json)? Find(long player, Type type) =>
+    public (object Record, RecordText Json)? Find(long player, Type type) =>
         _players.TryGetValue(player, out var records) && records.TryGetValue(type, out var kept) ? kept : null;
 
     /// <summary>Keeps <paramref name="record"/> with the text that the database holds for it, up to catching up.</summary>
-    public void Keep(long player, Type type, object record, byte[] json)
+    public void Keep(long player, Type type, object record, RecordText json)
     {
         // The player kept last stays, and the one kept longest ago makes room.
         if (!_players.Remove(player, out var records) && _players.Count == MostPlayers)
@@ -45,4 +45,24 @@ sealed class KeptRecords
     }
 
     public void Forget() => _players.Clear();
+}
+
+/// <summary>
+/// The text that the database holds for a record. It is written over in place when the record changes, and its buffer
+/// grows with room to spare, so that a large record that changes at every batch does not cost a new block of memory each time.
+/// </summary>
+sealed class RecordText(byte[] text)
+{
+    byte[] _buffer = text;
+    int _length = text.Length;
+
+    public ReadOnlySpan<byte> Span => _buffer.AsSpan(0, _length);
+
+    public void Set(ReadOnlySpan<byte> text)
+    {
+        if (text.Length > _buffer.Length)
+            _buffer = new byte[text.Length + text.Length / 4];
+        text.CopyTo(_buffer);
+        _length = text.Length;
+    }
 }

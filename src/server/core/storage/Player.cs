@@ -17,7 +17,7 @@ public sealed class Player
 {
     static readonly byte[] Absent = "{}"u8.ToArray();
 
-    readonly Dictionary<Type, (object Record, byte[] Json)> _records = [];
+    readonly Dictionary<Type, (object Record, RecordText Json)> _records = [];
 
     internal Player(Accounts accounts, long id)
     {
@@ -46,7 +46,7 @@ public sealed class Player
         var (record, json) = Accounts.Kept.Find(Id, type) ?? Load(type);
         // Catching up can always be repeated, so it alone is no reason to write: a batch that only reads costs no disk access.
         if ((record as ITimed)?.CatchUp(Now) == true)
-            json = Accounts.Kept.Write(record, type).ToArray();
+            json.Set(Accounts.Kept.Write(record, type));
         _records[type] = (record, json);
         return record;
     }
@@ -54,26 +54,24 @@ public sealed class Player
     /// <summary>Writes each record that differs from what was loaded, or what catching up made of that.</summary>
     internal void Save()
     {
-        foreach (var (type, (record, before)) in _records)
+        foreach (var (type, (record, json)) in _records)
         {
             var text = Accounts.Kept.Write(record, type);
-            var json = text.SequenceEqual(before) ? before : text.ToArray();
-            // The text goes in as it is, and is kept as text: the database's own encoding is UTF-8.
-            if (json != before)
+            if (!text.SequenceEqual(json.Span))
             {
-                Accounts.Database.Execute(
-                    "INSERT OR REPLACE INTO records VALUES ($0, $1, CAST($2 AS TEXT))", Id, type.Name, json);
+                Accounts.Database.PutRecord(Id, type.Name, text);
+                json.Set(text);
             }
             Accounts.Kept.Keep(Id, type, record, json);
         }
     }
 
     /// <summary>The record and the text it is stored as; a record that has none yet is written as its defaults.</summary>
-    (object Record, byte[] Json) Load(Type type)
+    (object Record, RecordText Json) Load(Type type)
     {
         var stored = Accounts.Database.Query<byte[]>("SELECT json FROM records WHERE player = $0 AND kind = $1", Id, type.Name)
             .FirstOrDefault();
         var record = JsonSerializer.Deserialize(stored ?? Absent, type, Wire.Stored)!;
-        return (record, stored ?? Accounts.Kept.Write(record, type).ToArray());
+        return (record, new RecordText(stored ?? Accounts.Kept.Write(record, type).ToArray()));
     }
 }

@@ -55,12 +55,12 @@ public sealed partial class CardDetailDialogController
         Fact("CARD_GET_SITUATION", _getSituation = Kit.Label(size: 26).OneLine()))
         .Gap(0).Pad(new Edges(24, 12)).Backed(Theme.Inset);
 
+    // One story a line, each as wide as the dialog, so that a long title keeps its size.
     Node BuildStories()
     {
         _storyButton = [.. Enumerable.Range(1, StorySlots).Select(BuildStorySlot)];
-        return Kit.Row(_noStory = Kit.Caption("CARD_NO_STORY").Hidden())
-            .With([.. _storyButton.SelectMany(slot => new Node[] { slot.GrayButton, slot.Button })])
-            .With([.. _storyButton.Select(slot => slot.Balloon)])
+        return Kit.Column(_noStory = Kit.Caption("CARD_NO_STORY").Hidden())
+            .With([.. _storyButton.Select(slot => slot.Slot)])
             .Gap(12);
     }
 
@@ -68,11 +68,11 @@ public sealed partial class CardDetailDialogController
     {
         var text = Kit.Label(size: 26).Light();
         var balloon = Kit.Column(text).Pad(new Edges(32, 16)).Backed(Theme.Glass with { Fill = [Theme.Night] });
-        return new StoryButton(
+        var (locked, open) = (
             Button(ButtonLook.Outline, "lock").Named($"LockedStory{number}").Throttled(ButtonTimeSpan.None),
-            Button(ButtonLook.Blue, "story").Named($"Story{number}"),
-            balloon.At(Alignment.Bottom, 0, Theme.TouchTarget + 10).Floating().Hidden(),
-            text);
+            Button(ButtonLook.Blue, "story").Named($"Story{number}"));
+        var floating = balloon.At(Alignment.Bottom, 0, Theme.TouchTarget + 10).Floating().Hidden();
+        return new StoryButton(Kit.Row(locked, open, floating).Grow().Hidden(), locked, open, floating, text);
 
         static CommonButton Button(ButtonLook look, string icon) =>
             Kit.Button("", look).Small().WithIcon(icon).Tall(Theme.TouchTarget).Grow().Hidden();

@@ -52,6 +52,7 @@ public sealed partial class CardDetailDialogController
         foreach (var (index, (slot, (points, story))) in _storyButton.Zip(stories).Index())
         {
             var button = experience < points ? slot.GrayButton : slot.Button;
+            slot.Slot.SetActive(true);
             button.Node.SetActive(true);
             button.ButtonText.Text = story.Title;
             slot.GrayButton.OnClick += () => ShowBalloon(index);
@@ -60,8 +61,8 @@ public sealed partial class CardDetailDialogController
         }
     }
 
-    /// <summary>One story's buttons, locked and open, and the balloon that says what opens it.</summary>
-    sealed record StoryButton(CommonButton GrayButton, CommonButton Button, Node Balloon, Label BalloonText);
+    /// <summary>One story's line: its buttons, locked and open, and the balloon that says what opens it.</summary>
+    sealed record StoryButton(Node Slot, CommonButton GrayButton, CommonButton Button, Node Balloon, Label BalloonText);
 
     sealed record Caller(
         string TitleKey,

@@ -74,7 +74,8 @@ public sealed partial class FriendApplovalPendingSceneController : FriendSceneBa
             UIManager.Instance.InputNG();
             root.ApplovalAPIRequest(row.FriendSearchCode, () => root.StartRoutine(root.AcceptedModal.BindAndShow(row, root, () =>
             {
-                root.RemoveAndUpdate(row);
+                // Her row stays under the completion until it is closed, so that the dialog never stands over a bare page.
+                root.AcceptedModal.CloseEndCallback = () => root.RemoveAndUpdate(row);
                 UIManager.Instance.InputOK();
             })), Handlers(error => root.ErrorDialog.ShowByApploval(error), ApprovalErrors), UIManager.Instance.InputOK);
         }
@@ -224,7 +225,6 @@ public sealed class FriendApplovalAllAcceptModal : Modal
         SetTitle("FRIEND_APPLOVAL_PENDING_ALL_APPLOVE_TITLE1".Localize());
         _announceText.Text = "FRIEND_APPLOVAL_PENDING_ALL_APPLOVE_ANNOUNCE1".Localize(friends.Count);
         Show();
-        _root.RemoveAndUpdate(friends);
     }
 
     public void CatchError(WWWRecoverbleError e) => _root.ErrorDialog.ShowByApploval(e);
@@ -232,9 +232,11 @@ public sealed class FriendApplovalAllAcceptModal : Modal
     new void OnClickButton(Modal modal, int index)
     {
         var pressed = Buttons[index];
-        // The answer comes after the dialog has gone, so that the completion that it brings shows for sure.
+        // The answer comes after the dialog has gone, so that the completion that it brings shows for sure. The accepted rows
+        // stay under the completion until it is closed, as a single one does.
         Close(() =>
         {
+            if (pressed == _closeButton) _root.RemoveAndUpdate(friends);
             if (pressed != _submitPositiveButton) return;
             UIManager.Instance.InputNG();
             _root.ApplovalAPIRequest([.. friends.Select(row => row.FriendSearchCode)], ShowComplete,

@@ -26,7 +26,8 @@ public sealed partial class StoryAdvertiseSceneController
         _scrollView.LeftArrow!.At(Alignment.Left, 0, ArrowY);
         _scrollView.RightArrow!.At(Alignment.Right, 0, ArrowY);
         _contentTabButton = pages.Tabs!.At(Alignment.Top, BarX, BarY).Sized(BarWidth, Theme.TouchTarget);
-        _charaDetailText = Kit.Label(size: 28).Light().Bold().OneLine().Fill(new Edges(36, 0));
+        // The button's face draws its arrow at the right end; the label keeps clear of it, whatever the length of his name.
+        _charaDetailText = Kit.Label(size: 26).Light().Bold().OneLine().Fill(new Edges(16, 0, 50, 0));
         _charaDetailButton = Kit.RawPicture(BarWidth, Theme.TouchTarget).With(_charaDetailText);
         var page = Kit.Group(
             Kit.Backdrop("StoryAdvertise/backdrop"),
