@@ -12,7 +12,7 @@ public sealed class GameWindowTests : EngineTest
     // One display for all: SDL keeps a thread on the connection of the last one that it opened.
     static readonly Lazy<VirtualDisplay> Display = new(() =>
     {
-        var display = new VirtualDisplay();
+        var display = new VirtualDisplay(height: 1200); // tall enough for the too wide window below
         AppDomain.CurrentDomain.ProcessExit += (_, _) => display.Dispose();
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL3.SDL_setenv_unsafe("SDL_VIDEO_DRIVER", "x11", 1);
@@ -26,6 +26,13 @@ public sealed class GameWindowTests : EngineTest
         _window?.Dispose();
         base.Dispose();
     }
+
+    [Theory]
+    [InlineData(2560, 1400, 787, 1400)] // a wide screen: the height limits
+    [InlineData(600, 1400, 600, 1067)] // a narrow one: the width does
+    [InlineData(100, 100, 187, 333)] // never below the smallest window
+    public void TheLargestWindowFitsTheDisplay(int width, int height, int largestWidth, int largestHeight) =>
+        Assert.Equal((largestWidth, largestHeight), GameWindow.LargestSize(width, height));
 
     [Theory]
     [InlineData("memory")]

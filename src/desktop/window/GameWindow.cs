@@ -23,6 +23,7 @@ sealed unsafe class GameWindow : IDisposable
     Rect _damage;
     bool _isExposed = true;
     bool _keepsAwake;
+    (int Width, int Height) _largest;
 
     /// <param name="graphics">"opengl", "memory", or "auto" for OpenGL where there is a graphics card.</param>
     public GameWindow(string graphics)
@@ -42,6 +43,7 @@ sealed unsafe class GameWindow : IDisposable
         const float shape = (float)Screen.Width / Screen.Height;
         SDL_SetWindowAspectRatio(_surface.Window, shape, shape);
         SDL_SetWindowMinimumSize(_surface.Window, Screen.Width / 4, Screen.Height / 4);
+        FitLargestSizeToDisplay();
         SDL_ShowWindow(_surface.Window);
         NativeHeap.TrimOnSceneChanges();
     }
@@ -128,10 +130,40 @@ sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _isExposed = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                FitLargestSizeToDisplay();
+                break;
             default:
                 _input.Handle(message);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Caps the window at the largest size that the usable part of its display holds, less the window manager's frame. A
+    /// window manager that keeps the shape would otherwise grow it past the bottom of the screen when asked for a wider one.
+    /// </summary>
+    void FitLargestSizeToDisplay()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_surface.Window), &usable)) return;
+        int top = 0, left = 0, bottom = 0, right = 0;
+        SDL_GetWindowBordersSize(_surface.Window, &top, &left, &bottom, &right); // known once the window is shown
+        var largest = LargestSize(usable.w - left - right, usable.h - top - bottom);
+        if (largest == _largest) return; // setting it again would put back a size the window has since left
+        _largest = largest;
+        SDL_SetWindowMaximumSize(_surface.Window, largest.Width, largest.Height);
+    }
+
+    /// <summary>
+    /// The largest window of the game's shape that fits in that many pixels, never below the smallest window. It has to
+    /// keep the shape itself: a window manager that keeps the shape may first cap the size, then grow it back to the shape.
+    /// </summary>
+    internal static (int Width, int Height) LargestSize(int width, int height)
+    {
+        var scale = MathF.Max(MathF.Min((float)width / Screen.Width, (float)height / Screen.Height), 0.25f);
+        return ((int)MathF.Floor(Screen.Width * scale), (int)MathF.Floor(Screen.Height * scale));
     }
 
     void FollowKeepAwake()

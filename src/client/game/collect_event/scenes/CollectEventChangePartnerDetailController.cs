@@ -48,11 +48,14 @@ public sealed class CollectEventChangePartnerDetailStageListViewCell : ListViewC
         _arrowImage.SetActive(!row.IsLast);
     }
 
+    /// <summary>Room above each pill, so that the first one keeps its round top under the list's upper edge.</summary>
+    const float PillTop = 14;
+
     public static CollectEventChangePartnerDetailStageListViewCell Build() => Kit.View<CollectEventChangePartnerDetailStageListViewCell>(cell =>
         Kit.Group(
-                cell._activeStageSprite = Kit.Box(Theme.PinkPill).Sized(300, 96).At(Alignment.Top).Node,
-                cell._inactiveStageSprite = Kit.Box(Theme.WhitePill).Sized(300, 96).At(Alignment.Top).Node,
-                (cell._number = Kit.Label(size: 30).Bold().OneLine()).At(Alignment.Top, 0, 30),
+                cell._activeStageSprite = Kit.Box(Theme.PinkPill).Sized(300, 96).At(Alignment.Top, 0, PillTop).Node,
+                cell._inactiveStageSprite = Kit.Box(Theme.WhitePill).Sized(300, 96).At(Alignment.Top, 0, PillTop).Node,
+                (cell._number = Kit.Label(size: 30).Bold().OneLine()).At(Alignment.Top, 0, PillTop + 30),
                 cell._arrowImage = Kit.Icon("down", 40, Theme.Lavender).At(Alignment.Bottom, 0, 8).Node)
             .Tall(160).Named("StageRow"));
 }

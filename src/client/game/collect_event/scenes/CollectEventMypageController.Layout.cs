@@ -14,8 +14,8 @@ public sealed partial class CollectEventMypageController
                 hub._period = Kit.Label(size: 22).Light().Outlined().OneLine(),
                 hub._fever = Kit.Chip(hub._feverText = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill).Named("Fever"))
             .Gap(6).At(Alignment.Top, 0, 36),
-        Kit.IconButton("help", ButtonLook.Glass, () => SceneMove.MoveToHelp(hub._mst)).At(Alignment.TopRight, 20, 36).Named("Help"),
-        Kit.IconButton("menu", ButtonLook.Glass, hub.OnClickMenuButton).At(Alignment.TopLeft, 20, 36).Named("EventMenu"),
+        Kit.IconButton("help", ButtonLook.Glass, () => SceneMove.MoveToHelp(hub._mst)).At(Alignment.TopLeft, 20, 36).Named("Help"),
+        Kit.IconButton("menu", ButtonLook.Glass, hub.OnClickMenuButton).At(Alignment.TopRight, 20, 36).Named("EventMenu"),
         Kit.Tappable(Kit.Group(hub._message = Kit.Label(size: 26).Wide(560).Named("Message")).Sized(600, 100).Backed(Theme.Card), hub.OnClickMessagePanel)
             .Silent().At(Alignment.Top, 0, 200).Named("Speech"),
         Kit.Column(

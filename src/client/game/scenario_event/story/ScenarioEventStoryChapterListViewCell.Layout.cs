@@ -37,7 +37,7 @@ public sealed partial class ScenarioEventStoryChapterListViewCell
                             cell._gauge.Node)
                         .Gap(6))
                 .Gap(12).Fill(new Edges(24, 12)),
-            cell._newIcon = Kit.Chip("SCENARIO_EVENT_STORY_CHAPTER_NEW", Theme.PinkPill).At(Alignment.TopLeft, -6, -10).Named("New").Hidden(),
+            cell._newIcon = Kit.Chip("SCENARIO_EVENT_STORY_CHAPTER_NEW", Theme.PinkPill).At(Alignment.TopRight, 16, -12).Named("New").Hidden(),
             cell._cover = Kit.Group(Kit.Box(Theme.Veil).Fill(), Kit.Icon("lock", 48)).Fill().Named("Cover").Hidden());
         return (cell._button = Kit.Tappable(content.Sized(Width, _height), cell.OnClickCellCallback)).Node;
     });
