@@ -82,8 +82,19 @@ public sealed partial class ItemBoxSceneController : Component
     public IEnumerator ConsumeItem(string itemCd, int count)
     {
         UIManager.Instance.InputNG();
-        var use = new ApiBatch(User.ItemUse, new() { ["item_cd"] = itemCd, ["item_count"] = count });
+        // What the item would raise may have filled up while the dialog stood open: the server then refuses the use, and
+        // the player is told so, and the list is brought up to date to show why.
+        var use = new ApiBatch(User.ItemUse, new() { ["item_cd"] = itemCd, ["item_count"] = count })
+            .Recover(WWWRecoverbleError.Statuses.NotUseItemtError);
         yield return use;
+        if (use.RecoverableError != null)
+        {
+            UIManager.Instance.InputOK();
+            CommonMessageBox.Show("ITEM_CONSUME_REFUSED_TITLE", "ITEM_CONSUME_REFUSED_MESSAGE", CommonMessageBox.Type.Ok,
+                Alignment.Center, CommonMessageBox.Localize.TitleAndMessage).OnSelected += _ => StartRoutine(ReloadList());
+            yield break;
+        }
+
         if (!use.IsSucceeded) yield break;
         _communicator.ItemUse = new ItemUse(use.GetObject(User.ItemUse));
         UIManager.Instance.InputOK();
