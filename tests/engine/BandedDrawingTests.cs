@@ -10,6 +10,9 @@ public sealed class BandedDrawingTests : EngineTest
 
     const int RoundedCorner = 30;
 
+    /// <summary>How far from a seam a band may differ by a shade: a rounded corner, or a blurred shadow's reach.</summary>
+    const int SeamReach = 48;
+
     /// <summary>
     /// A screen of every kind of graphic, moving, fading, tinting and turning, drawn frame by frame on one thread and in bands
     /// over the same pixels: every frame must come out alike to the byte, copies and caches included, since each run makes
@@ -26,9 +29,9 @@ public sealed class BandedDrawingTests : EngineTest
 
         Assert.True(areas >= banded.Count, $"Only {areas} areas were drawn in bands.");
 
-        // Skia smooths a rounded clip afresh within each band, and filters a turned picture a little differently near its
-        // edge, so where one crosses a seam it may differ by a shade, too little to see; everywhere else the bands draw what
-        // one thread does.
+        // Skia smooths a rounded clip and blurs a shadow afresh within each band, and filters a turned picture a little
+        // differently near its edge, so where one crosses a seam it may differ by a shade, too little to see; everywhere else
+        // the bands draw what one thread does.
         var rows = (Screen.Height + Bands.Count - 1) / Bands.Count;
         for (var frame = 0; frame < plain.Count; frame++)
         {
@@ -36,7 +39,7 @@ public sealed class BandedDrawingTests : EngineTest
             {
                 if (plain[frame][i] == banded[frame][i]) continue;
                 var (x, y) = (i / 4 % Screen.Width, i / 4 / Screen.Width);
-                var nearSeam = Math.Min(y % rows, rows - y % rows) <= RoundedCorner + 1;
+                var nearSeam = Math.Min(y % rows, rows - y % rows) <= SeamReach;
                 Assert.True(nearSeam && Math.Abs(plain[frame][i] - banded[frame][i]) <= 24,
                     $"Frame {frame} differs at {x}, {y}: {plain[frame][i]} drawn in bands as {banded[frame][i]}.");
             }
