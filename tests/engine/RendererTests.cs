@@ -292,14 +292,14 @@ public sealed class RendererTests : EngineTest
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         Frame(0);
         foreach (var step in new[] { 0, 0, 40, 40, 40 }) Frame(step);
-        AssertSameAsDirect();
+        AssertLooksAsCaptured(surface);
         var marked = Mark.Draws;
         Frame(40);
         Assert.Equal(marked, Mark.Draws);
 
         names[5].Text = "灯台町";
         Frame(0);
-        AssertSameAsDirect();
+        AssertLooksAsCaptured(surface);
 
         Assert.Equal(0, AllocatedBy(() =>
         {
@@ -311,17 +311,6 @@ public sealed class RendererTests : EngineTest
             content.AnchoredPosition += new Vector2(0, rise);
             GameLoop.Tick(FrameSeconds);
             renderer.Draw(surface.Canvas, renderer.Refresh());
-        }
-
-        void AssertSameAsDirect()
-        {
-            using var direct = Renderer.Capture();
-            using var drawn = surface.Snapshot();
-            var expected = direct.Image!.PeekPixels().GetPixelSpan();
-            var seen = drawn.PeekPixels().GetPixelSpan();
-            var differing = 0;
-            for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - seen[i]) > 2 ? 1 : 0;
-            Assert.Equal(0, differing);
         }
     }
 
@@ -361,13 +350,7 @@ public sealed class RendererTests : EngineTest
         Assert.All(content.Children, row => Assert.NotNull(row.Get<PictureCache>()));
 
         // Smoothed edges of a back painted in strips may differ by a step or two.
-        using var direct = Renderer.Capture();
-        using var drawn = surface.Snapshot();
-        var expected = direct.Image!.PeekPixels().GetPixelSpan();
-        var seen = drawn.PeekPixels().GetPixelSpan();
-        var differing = 0;
-        for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - seen[i]) > 8 ? 1 : 0;
-        Assert.Equal(0, differing);
+        AssertLooksAsCaptured(surface, tolerance: 8);
     }
 
     [Fact]
@@ -448,13 +431,7 @@ public sealed class RendererTests : EngineTest
             Assert.InRange(renderer.Changes.Sum(change => change.Width * change.Height), 1, whole.Width * whole.Height / 3);
         }
 
-        using var direct = Renderer.Capture();
-        using var seen = surface.Snapshot();
-        var expected = direct.Image!.PeekPixels().GetPixelSpan();
-        var got = seen.PeekPixels().GetPixelSpan();
-        var differing = 0;
-        for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - got[i]) > 2 ? 1 : 0;
-        Assert.Equal(0, differing);
+        AssertLooksAsCaptured(surface);
     }
 
     [Fact]
@@ -468,30 +445,7 @@ public sealed class RendererTests : EngineTest
         }
 
         var curtain = Live(new Node { Size = new(700, 1200) }).Attach(new Solid { Color = Color.Black.WithAlpha(0.9f) });
-        var renderer = new Renderer();
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        List<SKRectI> drawn = [];
-        for (var frame = 0; frame < 12; frame++) Fade();
-        var marked = Mark.Draws;
-
-        for (var frame = 0; frame < 20; frame++) Fade();
-
-        Assert.Equal(marked, Mark.Draws);
-        using var direct = Renderer.Capture();
-        using var seen = surface.Snapshot();
-        var expected = direct.Image!.PeekPixels().GetPixelSpan();
-        var got = seen.PeekPixels().GetPixelSpan();
-        var differing = 0;
-        for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - got[i]) > 2 ? 1 : 0;
-        Assert.Equal(0, differing);
-
-        void Fade()
-        {
-            curtain.Alpha -= 0.03f;
-            GameLoop.Tick(FrameSeconds);
-            renderer.Refresh();
-            renderer.DrawChanges(surface.Canvas, drawn);
-        }
+        AssertBackIsKeptAndLooksAsDrawn(() => curtain.Alpha -= 0.03f);
     }
 
     [Fact]
@@ -500,30 +454,45 @@ public sealed class RendererTests : EngineTest
         Live(new Node { Size = Screen.Size }).Attach(new Mark());
         Live(new Node { Size = Screen.Size }).Attach(new Solid { Color = Blue.WithAlpha(0.5f) });
         var card = Live(new Node { Size = new(200, 300) }).Attach(new Solid { Color = Color.White });
+        AssertBackIsKeptAndLooksAsDrawn(() => card.Node.LocalScale += new Vector2(0.01f));
+    }
+
+    /// <summary>
+    /// Plays a change frame by frame until the still back is kept as one picture, then twenty frames more: the back's
+    /// graphics are drawn no more, and the screen looks as one drawn whole.
+    /// </summary>
+    static void AssertBackIsKeptAndLooksAsDrawn(Action change)
+    {
         var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         List<SKRectI> drawn = [];
-        for (var frame = 0; frame < 12; frame++) Grow();
+        for (var frame = 0; frame < 12; frame++) Frame();
         var marked = Mark.Draws;
 
-        for (var frame = 0; frame < 20; frame++) Grow();
+        for (var frame = 0; frame < 20; frame++) Frame();
 
         Assert.Equal(marked, Mark.Draws);
+        AssertLooksAsCaptured(surface);
+
+        void Frame()
+        {
+            change();
+            GameLoop.Tick(FrameSeconds);
+            renderer.Refresh();
+            renderer.DrawChanges(surface.Canvas, drawn);
+        }
+    }
+
+    /// <summary>No byte of what the surface holds differs by more than the tolerance from the screen drawn whole.</summary>
+    static void AssertLooksAsCaptured(SKSurface surface, int tolerance = 2)
+    {
         using var direct = Renderer.Capture();
         using var seen = surface.Snapshot();
         var expected = direct.Image!.PeekPixels().GetPixelSpan();
         var got = seen.PeekPixels().GetPixelSpan();
         var differing = 0;
-        for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - got[i]) > 2 ? 1 : 0;
+        for (var i = 0; i < expected.Length; i++) differing += Math.Abs(expected[i] - got[i]) > tolerance ? 1 : 0;
         Assert.Equal(0, differing);
-
-        void Grow()
-        {
-            card.Node.LocalScale += new Vector2(0.01f);
-            GameLoop.Tick(FrameSeconds);
-            renderer.Refresh();
-            renderer.DrawChanges(surface.Canvas, drawn);
-        }
     }
 
     /// <summary>A square that counts how often it is drawn.</summary>
