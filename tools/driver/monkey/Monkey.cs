@@ -46,6 +46,7 @@ sealed class Monkey
 
     readonly Random _random;
     readonly Curiosity _curiosity;
+    readonly Errand?[] _moods;
     readonly bool _outlivesEvents;
     int _drift;
     readonly (int Weight, Func<Glance, string> Move)[] _moves;
@@ -57,9 +58,14 @@ sealed class Monkey
     /// <summary>The rest of an errand's move, which is played out unless the screen stops taking input.</summary>
     readonly Queue<string> _planned = [];
 
-    public Monkey(int seed)
+    /// <summary>
+    /// A start that prepares the account for an errand of its own, as the live's does for a live, adds that errand to the
+    /// moods: the live's stage lies four screens past its hub, and chance alone seldom gets there.
+    /// </summary>
+    public Monkey(int seed, string start)
     {
         _random = new Random(seed);
+        _moods = [.. Moods, .. Errand.All.Where(errand => errand.Start == start && errand.Setup is null && !Moods.Contains(errand))];
         _curiosity = new Curiosity(_random);
         _outlivesEvents = seed % 4 == 0;
         _moves =
@@ -92,7 +98,7 @@ sealed class Monkey
         if (glance.IsTyping && _random.Next(3) > 0) return Typing();
         _retyping = null;
 
-        if (_random.Next(ActionsPerMood) == 0) _mood = Any(Moods);
+        if (_random.Next(ActionsPerMood) == 0) _mood = Any(_moods);
 
         // An errand that has arrived, or gets nowhere, is given up.
         if (_mood?.Ends?.Contains(glance.Scene) == true || _curiosity.Boredom > SuspiciousBoredom) _mood = null;

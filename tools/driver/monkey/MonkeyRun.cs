@@ -17,7 +17,7 @@ sealed class MonkeyRun(MonkeyOptions options)
     static readonly string[] TimeErrors = ["(0912 GachaListUpdatedError)"];
 
     readonly string _name = $"monkey-{options.Start}{(options.IsFlaky ? "-flaky" : "")}-{options.Seed}";
-    readonly Monkey _monkey = new(options.Seed);
+    readonly Monkey _monkey = new(options.Seed, options.Start);
     readonly HashSet<string> _scenes = [];
     readonly ConcurrentDictionary<string, bool> _serverActions = new();
     volatile bool _hasNewRequests;
