@@ -85,6 +85,17 @@ sealed record Errand(
         Visit("live", "ステージを選んでライブに挑戦", "EventLiveEventMyPageScene"),
     ];
 
+    /// <summary>
+    /// The love mission's items, from the start that leaves the player at the mission: its items button is one of several
+    /// behind the mission's opening, and chance often leaves the scene by another.
+    /// </summary>
+    public static readonly Errand LoveItems = new("love-items", "home+scenario-mission", _ => 0, long.MaxValue,
+        ["OK", "ItemsButton", "MissionStart"], Ends: ["EventScenarioEventLoveItemScene"]);
+
+    /// <summary>The errands that a start leads straight into, which the monkey follows from there and by spells after.</summary>
+    public static Errand[] OfStart(string start) =>
+        [.. All.Where(errand => errand.Setup is null).Append(LoveItems).Where(errand => errand.Start == start)];
+
     static Errand Visit(string name, string banner, params string[] hubs) =>
         new($"{name}-visit", "home", _ => 0, long.MaxValue, ["OK", .. ToEvent(banner)], Ends: hubs);
 

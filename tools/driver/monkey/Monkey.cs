@@ -59,13 +59,14 @@ sealed class Monkey
     readonly Queue<string> _planned = [];
 
     /// <summary>
-    /// A start that prepares the account for an errand of its own, as the live's does for a live, adds that errand to the
-    /// moods: the live's stage lies four screens past its hub, and chance alone seldom gets there.
+    /// A start that prepares the account for an errand of its own, as the live's does for a live, sets the monkey on that
+    /// errand and adds it to the moods: the live's stage lies four screens past its hub, and chance alone seldom gets there.
     /// </summary>
     public Monkey(int seed, string start)
     {
         _random = new Random(seed);
-        _moods = [.. Moods, .. Errand.All.Where(errand => errand.Start == start && errand.Setup is null && !Moods.Contains(errand))];
+        var own = Errand.OfStart(start).Except(Moods.OfType<Errand>()).ToArray();
+        (_moods, _mood) = ([.. Moods, .. own], own.FirstOrDefault());
         _curiosity = new Curiosity(_random);
         _outlivesEvents = seed % 4 == 0;
         _moves =
