@@ -16,6 +16,7 @@ public sealed class PictureCache : Graphic
     const int MostPixels = 512 * 512;
 
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     // The subtree as it looks from its root, in this frame and the one before.
     DisplayList _seen = new(), _before = new();
@@ -76,7 +77,22 @@ public sealed class PictureCache : Graphic
 
         var (x, y) = Place(matrix);
         canvas.ResetMatrix();
-        canvas.DrawImage(_picture!.Image, x, y, Exact);
+        var (image, inside) = (_picture!.Image, _picture.Opaque);
+        if (inside.IsEmpty) canvas.DrawImage(image, x, y, Exact);
+        else
+        {
+            // The opaque inside is copied, which costs little more than half of blending it; only the rim is blended.
+            var copied = SKRect.Create(x + inside.Left, y + inside.Top, inside.Width, inside.Height);
+            canvas.Save();
+            canvas.ClipRect(copied);
+            canvas.DrawImage(image, x, y, Exact, Copy);
+            canvas.Restore();
+            canvas.Save();
+            canvas.ClipRect(copied, SKClipOperation.Difference);
+            canvas.DrawImage(image, x, y, Exact);
+            canvas.Restore();
+        }
+
         canvas.SetMatrix(in matrix);
     }
 
