@@ -315,28 +315,44 @@ public sealed class Renderer
             Draw(canvas, list.Items, new Rect(-size / 2, size));
         }, isOpaque);
 
+    /// <summary>
+    /// Notes what differs between two frames' items, taken in step. A picture that draws nothing, as one just added to a row
+    /// that has yet to be painted, is passed over, lest it put every item after it out of step.
+    /// </summary>
     void Difference(ReadOnlySpan<DisplayItem> before, ReadOnlySpan<DisplayItem> after)
     {
-        while (before.Length > 0 && after.Length > 0 && before[^1].Graphic == after[^1].Graphic)
+        while (true)
         {
-            if (before[^1] != after[^1]) Changed(before[^1], after[^1]);
-            before = before[..^1];
-            after = after[..^1];
+            if (before.Length > 0 && IsIdlePicture(before[^1])) before = before[..^1];
+            else if (after.Length > 0 && IsIdlePicture(after[^1])) after = after[..^1];
+            else if (before.Length > 0 && after.Length > 0 && before[^1].Graphic == after[^1].Graphic)
+            {
+                if (before[^1] != after[^1]) Changed(before[^1], after[^1]);
+                before = before[..^1];
+                after = after[..^1];
+            }
+            else break;
         }
 
-        for (var i = 0; i < Math.Max(before.Length, after.Length); i++)
+        for (int i = 0, j = 0; i < before.Length || j < after.Length;)
         {
-            if (i < before.Length && i < after.Length && before[i] == after[i]) continue;
-            if (i < before.Length && i < after.Length && before[i].Graphic == after[i].Graphic)
+            if (i < before.Length && IsIdlePicture(before[i])) i++;
+            else if (j < after.Length && IsIdlePicture(after[j])) j++;
+            else if (i < before.Length && j < after.Length && before[i].Graphic == after[j].Graphic)
             {
-                Changed(before[i], after[i]);
-                continue;
+                if (before[i] != after[j]) Changed(before[i], after[j]);
+                (i, j) = (i + 1, j + 1);
             }
-
-            if (i < before.Length) Add(before[i]);
-            if (i < after.Length) Add(after[i]);
+            else
+            {
+                if (i < before.Length) Add(before[i++]);
+                if (j < after.Length) Add(after[j++]);
+            }
         }
     }
+
+    /// <summary>A picture draws only where its subtree is drawn from it, and then it is marked as drawing itself.</summary>
+    static bool IsIdlePicture(in DisplayItem item) => item is { Graphic: PictureCache, Context.DrawnBy: null };
 
     /// <summary>Notes a graphic that looks different; one that stayed in place may tell which of its parts did.</summary>
     void Changed(in DisplayItem before, in DisplayItem after)
