@@ -9,10 +9,13 @@ public static class BuiltIn
 
     /// <summary>
     /// The most pixels of the pictures lately asked for that are held on to after their screens let them go: a screen
-    /// opened again, as a story's guide or the footer after every chapter, then draws at once, without decoding its
-    /// icons and panels anew on the game's thread. A backdrop the size of the screen is larger than all of them.
+    /// opened again, as a story's guide or choice or the footer after every chapter, then draws at once, without decoding
+    /// its icons and panels anew on the game's thread.
     /// </summary>
-    const long KeptPixels = 1 << 20;
+    const long KeptPixels = 2 << 20;
+
+    /// <summary>A larger picture, as a backdrop the size of the screen, goes with its screen, and keeps out no others.</summary>
+    const long MostKeptPixels = KeptPixels / 4;
 
     // Held weakly, so that a backdrop goes with its screen while an icon in use is decoded only once.
     static readonly Dictionary<string, WeakReference<Sprite>> Sprites = [];
@@ -56,7 +59,7 @@ public static class BuiltIn
             Forget(node);
         }
 
-        if (Pixels(sprite) > KeptPixels) return sprite;
+        if (Pixels(sprite) > MostKeptPixels) return sprite;
         RecentByPath[path] = Recent.AddFirst((path, sprite));
         _recentPixels += Pixels(sprite);
         while (_recentPixels > KeptPixels && Recent.Last is { } oldest) Forget(oldest);
