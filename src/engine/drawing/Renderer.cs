@@ -19,7 +19,10 @@ public sealed class Renderer
     internal const int LeastBandedPixels = 130_000;
 
     /// <summary>Every so many large areas are drawn the other way, to learn whether it has become the faster.</summary>
-    const int TriesOtherWay = 128;
+    const int TriesOtherWay = 32;
+
+    /// <summary>What a way cost is forgotten once the other has been taken for this many large areas.</summary>
+    const int StaleAfter = 8;
 
     /// <summary>No band is thinner than this many rows.</summary>
     const int LeastBandRows = 48;
@@ -45,7 +48,7 @@ public sealed class Renderer
 
     // What a pixel of a large area has lately cost, in ticks, drawn on one thread and in bands; and how many were drawn.
     double _plainCost, _bandedCost;
-    int _largeAreas;
+    int _largeAreas, _plainLearnt, _bandedLearnt;
 
     // Whether the last large area enlarged a large picture, as a zoom of the stage does in every frame. The next is then drawn
     // in bands whichever way has been the faster elsewhere: drawn plainly, each such picture would be filtered in bands of
@@ -211,10 +214,17 @@ public sealed class Renderer
         return ++_largeAreas % TriesOtherWay == 0 ? !bandsAreFaster : bandsAreFaster;
     }
 
+    /// <summary>
+    /// Keeps what a pixel cost. A way not taken for a while has a cost from another time, and likely another screen, which
+    /// the new one replaces; otherwise a frame counts for at most twice the kept cost, so that one held up by a collection
+    /// or a core busy elsewhere does not turn the choice for many frames.
+    /// </summary>
     void Learn(bool banded, double cost)
     {
         ref var kept = ref banded ? ref _bandedCost : ref _plainCost;
-        kept = kept == 0 ? cost : kept + (cost - kept) / 4;
+        ref var learnt = ref banded ? ref _bandedLearnt : ref _plainLearnt;
+        kept = kept == 0 || _largeAreas - learnt > StaleAfter ? cost : kept + (Math.Min(cost, 2 * kept) - kept) / 4;
+        learnt = _largeAreas;
     }
 
     /// <summary>
