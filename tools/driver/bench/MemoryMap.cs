@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime;
+using System.Runtime.InteropServices;
 
 namespace Halden.Driver;
 
@@ -49,6 +50,10 @@ static class MemoryMap
             $"managed heap {gc.HeapSizeBytes / 1048576.0:F1} MB, committed {gc.TotalCommittedBytes / 1048576.0:F1} MB, "
             + $"fragmented {gc.FragmentedBytes / 1048576.0:F1} MB; jitted {System.Runtime.JitInfo.GetCompiledMethodCount()} "
             + $"methods of {System.Runtime.JitInfo.GetCompiledILBytes() / 1024.0:F0} KB IL; latency {GCSettings.LatencyMode}");
+        var heap = mallinfo2();
+        writer.WriteLine(
+            $"C heap: {heap.Arena / 1048576.0:F1} MB in heaps, {heap.InUse / 1048576.0:F1} MB of it in use, "
+            + $"{heap.Free / 1048576.0:F1} MB free; {heap.Mapped / 1048576.0:F1} MB in {heap.MappedBlocks} blocks mapped alone");
         writer.WriteLine($"{"rss MB",8} {"dirty MB",8} {"size MB",8} {"maps",5}  what");
         foreach (var (key, (rss, dirty, size, count)) in byName.OrderByDescending(pair => pair.Value.Rss))
         {
@@ -73,6 +78,16 @@ static class MemoryMap
             _ => "[anon < 1 MB]",
         };
     }
+
+    /// <summary>glibc's totals over all its heaps.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct HeapTotals
+    {
+        public nuint Arena, FreeChunks, FastBlocks, MappedBlocks, Mapped, MostMapped, FastFree, InUse, Free, KeepCost;
+    }
+
+    [DllImport("libc")]
+    static extern HeapTotals mallinfo2();
 
     static IEnumerable<(string Name, long Rss, long Dirty, long Size, string Range)> Mappings()
     {
