@@ -105,15 +105,20 @@ public sealed class CardTests : IDisposable
         Assert.Equal("2911", (string)_server.User("user/statusmin")["card_cd"]!);
     }
 
+    // A card's page offers its stories that need no experience to anyone, so reading one of a card not held counts,
+    // but only a held card's stories are among the saved ones.
     [Theory]
-    [InlineData("card_5091_1", true)]
-    [InlineData("card_5091_2", false)]
-    [InlineData("card_5071_1", false)]
-    public void CardStoryNeedsTheCardAndItsExperience(string ticket, bool mayRead)
+    [InlineData("card_5091_1", true, true)]
+    [InlineData("card_5091_2", false, false)]
+    [InlineData("card_5071_1", true, false)]
+    [InlineData("card_5071_2", false, false)]
+    public void CardStoryNeedsTheCardAndItsExperience(string ticket, bool mayRead, bool saved)
     {
         _server.Edit(player => player.Get<CardCollection>().Cards["5091"].ExperiencePoint = 299);
 
         Assert.Equal(mayRead, _server.StatusOf("story/readspecial", new { ticket_cd = ticket }) == "200");
+        Assert.Equal(saved, _server.User("story/listspecial")["story_list"]!.AsArray()
+            .Any(row => (string)row!["special_story_cd"]! == ticket));
     }
 
     [Fact]

@@ -67,6 +67,15 @@ public sealed class MinigameTests : IDisposable
         Assert.Equal(4, Read(player => player.Get<Stamina>().Points));
     }
 
+    // The animals' cards join decks too, and greet her at their places like the men.
+    [Fact]
+    public void Everyone_who_can_join_a_deck_has_a_word_for_the_cut_in()
+    {
+        var silent = Read(player => player.Master.All<CardRow>().Select(card => card.CharaCd).Distinct()
+            .Where(chara => player.Master.Find<MinigameSerifRow>(chara) is not { Serif.Length: > 0 }).ToList());
+        Assert.Empty(silent);
+    }
+
     [Fact]
     public void The_history_lists_today_first_even_without_taps()
     {

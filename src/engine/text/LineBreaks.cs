@@ -1,10 +1,13 @@
 namespace Halden.Engine;
 
-/// <summary>Where Japanese text may be broken: anywhere, except inside a Latin word and around certain punctuation.</summary>
+/// <summary>
+/// Where Japanese text may be broken: anywhere, except inside a Latin word, around certain punctuation, and before a small
+/// kana or ん, which cannot stand at the start of a line.
+/// </summary>
 public static class LineBreaks
 {
     const string NeverStartsLine =
-        "、。，．・：；？！‼⁉゛゜ヽヾゝゞ々ー〜～…‥）］｝」』】〉》〕’”♪％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;?!)]}%｡､｣ｰ 　";
+        "、。，．・：；？！‼⁉゛゜ヽヾゝゞ々ー〜～…‥）］｝」』】〉》〕’”♪％ぁぃぅぇぉっゃゅょゎゕゖんァィゥェォッャュョヮヵヶン,.:;?!)]}%｡､｣ｰ 　";
 
     const string NeverEndsLine = "（［｛「『【〈《〔‘“([{｢¥￥";
     const string EndsPhrase = "はがをにでとのもへやてなたらばくるだかずうど";

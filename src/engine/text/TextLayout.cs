@@ -25,6 +25,11 @@ sealed class TextLayout
     // The share of the width that a line must fill before it may end early, for the sake of a phrase.
     const float ShortestLine = 0.72f;
 
+    // A paragraph's last line that holds no more characters than this is filled from the line before, where it can be,
+    // by breaking no narrower than this share of the width.
+    const int LonelyLine = 2;
+    const float NarrowestMeasure = 0.75f;
+
     bool _hasWrapped;
 
     /// <summary>One entry for each character given, in the same order.</summary>
@@ -46,8 +51,36 @@ sealed class TextLayout
         BreakIntoLines(runes, format, width, keepsPhrases: false);
         var fewestLines = Lines.Count;
         if (!_hasWrapped) return;
-        BreakIntoLines(runes, format, width, keepsPhrases: true);
-        if (Lines.Count > fewestLines) BreakIntoLines(runes, format, width, keepsPhrases: false);
+        var keepsPhrases = true;
+        BreakIntoLines(runes, format, width, keepsPhrases);
+        if (Lines.Count > fewestLines) BreakIntoLines(runes, format, width, keepsPhrases = false);
+        if (!EndsAParagraphAlone(runes)) return;
+
+        // A paragraph's last line of a character or two reads as left behind: a measure narrower by a character or so
+        // brings more down to it, where that takes no more lines.
+        var em = format.Size * format.Scale;
+        for (var narrower = width - em; narrower >= width * NarrowestMeasure; narrower -= em)
+        {
+            BreakIntoLines(runes, format, narrower, keepsPhrases);
+            if (Lines.Count == fewestLines && !EndsAParagraphAlone(runes)) return;
+        }
+        BreakIntoLines(runes, format, width, keepsPhrases);
+    }
+
+    /// <summary>Whether a paragraph that wrapped ends on a line of no more than two characters.</summary>
+    bool EndsAParagraphAlone(List<StyledRune> runes)
+    {
+        for (var index = 1; index < Lines.Count; index++)
+        {
+            var line = Lines[index];
+            var endsParagraph = line.End == runes.Count || runes[line.End].Rune.Value == '\n';
+            if (!endsParagraph || Lines[index - 1].End != line.Start) continue;
+            var characters = 0;
+            for (var at = line.Start; at < line.End; at++)
+                if (Glyphs[at].Width > 0 && runes[at].Rune.Value != ' ') characters++;
+            if (characters is > 0 and <= LonelyLine) return true;
+        }
+        return false;
     }
 
     void BreakIntoLines(List<StyledRune> runes, TextFormat format, float width, bool keepsPhrases)

@@ -13,6 +13,10 @@ static class CardActions
         player.Get<CardCollection>().Cards.TryGetValue(row.CardCd, out var card)
         && row.CardStoryList.Any(it => it.SpecialStoryCd == specialStoryCd && it.UnlockExperiencePoint <= card.ExperiencePoint));
 
+    /// <summary>Whether a card's page offers the story to anyone, held card or not, as it needs no experience.</summary>
+    public static bool IsFreeCardStory(this MasterData master, string specialStoryCd) => master.All<CardRow>().Any(row =>
+        row.CardStoryList.Any(it => it.SpecialStoryCd == specialStoryCd && it.UnlockExperiencePoint <= 0));
+
     [MasterAction("card/skill")]
     static object Skills(MasterData master) => master.Table("card_skill");
 

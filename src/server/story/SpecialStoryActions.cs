@@ -36,10 +36,18 @@ static class SpecialStoryActions
     static void Validate(Player player, string ticketCd) =>
         Refusal.Unless(MayRead(player, ticketCd), StoryError.UserStoryDataError, "このストーリーは、まだ読むことができません。");
 
+    /// <summary>
+    /// Marks a story read. A card's page lets anyone read its stories that need no experience, held card or not, so
+    /// such a reading counts, though the story stays out of her saved stories until the card is hers.
+    /// </summary>
     [UserAction("story/readspecial")]
     static void MarkRead(Player player, string ticketCd)
     {
-        Refusal.Unless(MayRead(player, ticketCd), StoryError.SpecialStoryReadError);
+        Refusal.Unless(
+            MayRead(player, ticketCd)
+            || (player.Master.Find<SpecialStoryRow>(ticketCd) is { Type: "card" } card
+                && player.Master.IsFreeCardStory(card.SpecialStoryCd)),
+            StoryError.SpecialStoryReadError);
         player.Get<SpecialStories>().ReadTicketCds.Add(ticketCd);
     }
 

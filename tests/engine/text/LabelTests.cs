@@ -3,12 +3,16 @@ namespace Halden.Tests;
 public sealed class LabelTests : EngineTest
 {
     [Theory]
-    [InlineData("あいうえおかき", "あいうえお|かき")]
+    [InlineData("あいうえおかきく", "あいうえお|かきく")]
     [InlineData("あいうえお。か", "あいうえ|お。か")]
+    [InlineData("わかりませんかね", "わかりま|せんかね")]
+    [InlineData("あいうえおかき", "あいうえ|おかき")]
+    [InlineData("あいうえおか。", "あいうえ|おか。")]
+    [InlineData("あいうえお\nかきくけこさ", "あいうえお|かきくけこ|さ")]
     [InlineData("あいうえ「お」", "あいうえ|「お」")]
     [InlineData("あいうえちょっと", "あいうえ|ちょっと")]
     [InlineData("あいうえ1,200円", "あいうえ|1,200円")]
-    [InlineData("ーーーーーーー", "ーーーーー|ーー")]
+    [InlineData("ーーーーーーーー", "ーーーーー|ーーー")]
     [InlineData("あいうえお\n\nか", "あいうえお||か")]
     [InlineData("あ<color=#f00>いうえお</color>か", "あいうえお|か")]
     [InlineData("<size=40>あい</size>うえ", "あいう|え")]

@@ -35,8 +35,9 @@ public sealed partial class LiveEventRankingBorderController
     {
         var loader = new ThumbnailLoader();
         var controller = new LiveEventRankingBorderController { _listViewController = new LiveEventRankingListViewController() };
+        // The rows keep clear of the scroll bar at the right.
         return Kit.Group(
-                Kit.List(controller._listViewController, () => LiveEventRankingListViewCell.Build(loader), sides: 0, spacing: 12),
+                Kit.List(controller._listViewController, () => LiveEventRankingListViewCell.Build(loader), sides: 18, spacing: 12),
                 controller._nothingDataObj = Kit.EmptyNote("LIVE_EVENT_RANKING_EMPTY").Hidden())
             .Tall(760).Named("BorderList").Set(group => group.Having(loader)).Having(controller);
     }

@@ -25,7 +25,7 @@ public sealed partial class LiveEventSceneRankingController
                             scene._myTotalEventPtText = Kit.Label(size: 34).Bold().Tinted(LiveLook.Voltage).OneLine().Named("MyPoint")).Gap(2).Grow(),
                         Kit.Button("LIVE_EVENT_RANKING_BORDER", ButtonLook.Violet, scene.OnClickRankingBorder).Wide(200).Named("BorderButton"))
                         .Gap(12).Pad(new Edges(20, 12)).Backed(LiveLook.Plate),
-                    Kit.Group(Kit.List(scene._listViewController, () => LiveEventRankingListViewCell.Build(scene._thumbnails), sides: 0, spacing: 12)
+                    Kit.Group(Kit.List(scene._listViewController, () => LiveEventRankingListViewCell.Build(scene._thumbnails), sides: 16, spacing: 12)
                             .Named("RankingList"), scene._nothingDataObj = Kit.EmptyNote("LIVE_EVENT_RANKING_EMPTY").Hidden()).Grow(),
                     scene._pageChangeButtonContainer.Node)
                 .Gap(14).Pad(new Edges(16, 16, 16, 0)).Fill(MenuScreen.BetweenBars),
