@@ -79,6 +79,7 @@ static class Bench
             }
 
             held &= Figure.Report(measure(game));
+            MemoryMap.Take($"after-{name}");
         }
 
         return held;
