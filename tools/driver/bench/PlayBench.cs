@@ -40,6 +40,7 @@ static class PlayBench
             game.Play($"tap #ResultNext until {(ticket < TicketsPerChapter ? "#Ok" : "#Chapter2")}");
         }
 
+        game.SlowFrames?.Place = () => Scenes.Active.Name;
         game.Play("tap #MyPageButton", "await tappable #StoryButton", "wait 3");
         return [.. FrameCost("story", frames), new("resident memory on home after a chapter", ResidentMegabytes, "MB", 240)];
     }
