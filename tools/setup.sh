@@ -48,7 +48,7 @@ need_sdk() {
 
 need_fonts() { need_packages libfontconfig1 fonts-noto-cjk; }
 
-need_window() { need_packages libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6; }
+need_window() { need_packages libx11-6 libxcb-shm0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6; }
 
 # changed_since STAMP PATH…: whether anything under the paths, which are patterns inside the repository, is newer than the
 # stamp. Files are compared in the shell, and all folders, less those inside one listed before, are searched by one find.

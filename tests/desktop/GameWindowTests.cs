@@ -9,11 +9,18 @@ namespace Halden.Tests;
 /// <summary>A real window under Xvfb, worked with a real pointer and keyboard.</summary>
 public sealed class GameWindowTests : EngineTest
 {
+    // Where the display keeps its pixels, in a file.
+    static readonly string Pixels = Directory.CreateTempSubdirectory("halden-display-").FullName;
+
     // One display for all: SDL keeps a thread on the connection of the last one that it opened.
     static readonly Lazy<VirtualDisplay> Display = new(() =>
     {
-        var display = new VirtualDisplay(height: 1200); // tall enough for the too wide window below
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => display.Dispose();
+        var display = new VirtualDisplay(1200, "-fbdir", Pixels); // tall enough for the too wide window below
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            display.Dispose();
+            Directory.Delete(Pixels, recursive: true);
+        };
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL3.SDL_setenv_unsafe("SDL_VIDEO_DRIVER", "x11", 1);
         return display;
@@ -105,6 +112,25 @@ public sealed class GameWindowTests : EngineTest
     }
 
     [Fact]
+    public void EveryFrameArrivesWholeThoughTheNextNeverComes()
+    {
+        var fill = new Solid { Color = Color.Hex(0x3060c0) };
+        Live(new Node { Size = Screen.Size }).Attach(fill);
+        Open("memory");
+        Assert.True(_window!.HandsOverAhead, "The window does not share its pixels with the X server.");
+        Work("windowfocus --sync %1");
+        Assert.Equal((0x30, 0x60, 0xc0), Shown());
+
+        // The last frame before the game goes still, then one after the window has grown.
+        fill.Color = Color.Hex(0xe07020);
+        _window.RunFrame(FrameSeconds);
+        Assert.Equal((0xe0, 0x70, 0x20), Shown());
+        fill.Color = Color.Hex(0x20a050);
+        Work("windowsize --sync %1 600 1067");
+        Assert.Equal((0x20, 0xa0, 0x50), Shown());
+    }
+
+    [Fact]
     public void AScreenLeftBehindSoonGivesUpItsPictures()
     {
         Open("memory");
@@ -147,6 +173,22 @@ public sealed class GameWindowTests : EngineTest
         _ = Display.Value;
         _window = new GameWindow(graphics);
         Assert.Equal(graphics == "opengl", _window.DrawsThroughOpenGl);
+    }
+
+    /// <summary>The colour that the display shows a quarter of the way into the window, once the last frame has arrived.</summary>
+    (int Red, int Green, int Blue) Shown()
+    {
+        _window!.AwaitArrival();
+        var (x, y, width, height) = _window.Placement;
+
+        // A dump of the screen, the pointer drawn in: a header and a palette, then the rows, a pixel in four bytes.
+        using var file = File.OpenHandle(Path.Combine(Pixels, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        var header = new byte[100];
+        RandomAccess.Read(file, header, 0);
+        uint Field(int index) => System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(index * 4));
+        var pixel = new byte[4];
+        RandomAccess.Read(file, pixel, Field(0) + Field(19) * 12 + (y + height / 4) * Field(12) + (x + width / 4) * 4);
+        return (pixel[2], pixel[1], pixel[0]);
     }
 
     /// <summary>Runs frames until xdotool has finished and what it did has had its effect.</summary>

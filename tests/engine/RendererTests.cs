@@ -315,6 +315,40 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void PicturesTakenOfStillRowsRedrawOnlyOnceTheyDraw()
+    {
+        List<Node> rows = [];
+        for (var i = 0; i < 6; i++)
+        {
+            var row = new Node { Size = new(500, 120), AnchoredPosition = new(0, 400 - i * 160) };
+            row.Attach(new Solid { Color = Color.White });
+            row.Add(new Node { Size = new(400, 60) }.Attach(new Label { Text = $"灯台 {i}", Color = Blue }).Node);
+            rows.Add(Live(row));
+        }
+
+        var renderer = new Renderer();
+        Assert.False(Refresh().IsEmpty);
+        Assert.True(Refresh().IsEmpty);
+
+        // Pictures are taken from the frame after they are added, two a frame, and kept; until then nothing looks different.
+        foreach (var row in rows) row.Add<PictureCache>();
+        Assert.True(Refresh().IsEmpty);
+        for (var taken = 0; taken < rows.Count; taken += 2)
+        {
+            Refresh();
+            Assert.Equal(2, renderer.Changes.Count);
+        }
+
+        Assert.True(Refresh().IsEmpty);
+
+        Rect Refresh()
+        {
+            GameLoop.Tick(FrameSeconds);
+            return renderer.Refresh();
+        }
+    }
+
+    [Fact]
     public void OpaqueRowsScrollingOverAKeptBackLookAsDrawnDirectly()
     {
         var root = Live(new Node { Size = Screen.Size });

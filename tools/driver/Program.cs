@@ -17,7 +17,8 @@ static class Program
           tour DIR [FILTER...]              play the journeys, saving a picture of each screen and dialog; list those never met
           content                           build and check the content
           bench [PART...]                   print the speed and memory figures beside their limits; parts: launch, play,
-                                            room, saved, minigame, lottery, live, batches, walk, story, list
+                                            room, saved, minigame, lottery, live, batches, walk, story, list; also
+                                            --slow-frames (log them) and --to-arrival (time frames to the window)
           ime                               type Japanese through fcitx5 and Mozc under Xvfb, saving screenshots in build/ime
         """;
 

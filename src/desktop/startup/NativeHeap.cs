@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Halden.Desktop;
@@ -25,6 +26,11 @@ static partial class NativeHeap
     /// the routines, tweens and frames that outlast it.
     /// </summary>
     const int FramesToSettle = 30;
+
+    /// <summary>glibc's advice that a range's pages are not needed: those of a file come back from it when next read.</summary>
+    const int DontNeed = 4;
+
+    static readonly HashSet<string> FontExtensions = new([".ttf", ".ttc", ".otf", ".otc"], StringComparer.OrdinalIgnoreCase);
 
     static int _isTrimming, _framesUntilTrim;
 
@@ -62,13 +68,49 @@ static partial class NativeHeap
                 // Compacted, and what is freed given back: otherwise the collector keeps the emptied room for itself.
                 GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
-                if (OperatingSystem.IsLinux()) Call(() => malloc_trim(0));
+                if (OperatingSystem.IsLinux())
+                {
+                    Call(() => malloc_trim(0));
+                    ReleaseFontPages();
+                }
             }
             finally
             {
                 Volatile.Write(ref _isTrimming, 0);
             }
         });
+    }
+
+    /// <summary>
+    /// Lets go of the pages of the font files that the faces have read. The files are mapped whole, and every glyph drawn
+    /// since the start leaves its outline's pages in the process, though each screen draws from its glyph cache and reads
+    /// few. What a later glyph needs comes back from the system's file cache, unread from disk.
+    /// </summary>
+    static void ReleaseFontPages()
+    {
+        foreach (var line in File.ReadLines("/proc/self/maps"))
+        {
+            if (FontMapping(line) is not var (start, end)) continue;
+            Call(() => madvise((nint)start, (nuint)(end - start), DontNeed));
+        }
+    }
+
+    /// <summary>The range of a mapping of a font file that is only read, so that no page of it holds anything of ours.</summary>
+    internal static (ulong Start, ulong End)? FontMapping(string line)
+    {
+        // An address range, permissions, offset, device, inode and path, such as
+        // 7f2a1c000000-7f2a1d2a0000 r--p 00000000 08:01 1234 /usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc
+        var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+        if (fields.Length < 6 || fields[1] is not ("r--p" or "r--s")) return null;
+        var path = fields[5].Trim();
+        if (!FontExtensions.Contains(Path.GetExtension(path))) return null;
+        var range = fields[0].Split('-');
+        return range.Length == 2
+            && ulong.TryParse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var start)
+            && ulong.TryParse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var end)
+            && end > start
+                ? (start, end)
+                : null;
     }
 
     static void Call(Func<int> tune)
@@ -88,4 +130,7 @@ static partial class NativeHeap
 
     [LibraryImport("libc")]
     private static partial int mallopt(int option, int value);
+
+    [LibraryImport("libc")]
+    private static partial int madvise(nint address, nuint length, int advice);
 }

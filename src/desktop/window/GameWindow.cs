@@ -36,7 +36,8 @@ sealed unsafe class GameWindow : IDisposable
 
         _surface = (graphics == "memory" ? null : OpenGlSurface.TryOpen(evenInSoftware: graphics == "opengl"))
             ?? (WindowSurface)new MemorySurface();
-        Log.Info($"Drawing {(DrawsThroughOpenGl ? "through OpenGL" : "in memory")}");
+        Log.Info($"Drawing {(DrawsThroughOpenGl ? "through OpenGL" : "in memory")}"
+            + (HandsOverAhead ? ", shared with the X server" : ""));
         _input = new WindowInput(_surface.Window);
         _draw = Draw;
 
@@ -51,6 +52,18 @@ sealed unsafe class GameWindow : IDisposable
     static bool _hasDisplay;
 
     public bool IsClosed { get; private set; }
+
+    /// <summary>Where the window lies on the display, and its size, in pixels.</summary>
+    internal (int X, int Y, int Width, int Height) Placement
+    {
+        get
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(_surface.Window, &x, &y);
+            SDL_GetWindowSizeInPixels(_surface.Window, &width, &height);
+            return (x, y, width, height);
+        }
+    }
 
     /// <summary>
     /// Connects to the display, unless that is done. It takes a while, so the program does it while the game loads on
@@ -70,6 +83,15 @@ sealed unsafe class GameWindow : IDisposable
     public int FramesDrawn { get; private set; }
 
     public bool DrawsThroughOpenGl => _surface is OpenGlSurface;
+
+    /// <summary>Whether frames are handed to the window without waiting for their arrival.</summary>
+    public bool HandsOverAhead => _surface is MemorySurface { HandsOverAhead: true };
+
+    /// <summary>
+    /// Waits until the last frame drawn is in the window. A frame is handed over without waiting where the window allows,
+    /// and the next waits for it only before drawing; in real time its way there falls in the pause between frames.
+    /// </summary>
+    public void AwaitArrival() => _surface.AwaitArrival();
 
     bool IsHidden => (SDL_GetWindowFlags(_surface.Window)
         & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;

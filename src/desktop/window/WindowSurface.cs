@@ -14,7 +14,11 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 {
     public SDL_Window* Window { get; } = window;
 
+    /// <summary>Draws a frame and hands it to the window. It may be on its way there still when this returns.</summary>
     public abstract void Present(DrawFrame draw);
+
+    /// <summary>Waits until the last frame handed over is in the window.</summary>
+    public virtual void AwaitArrival() { }
 
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 

@@ -15,13 +15,25 @@ public sealed class PictureCache : Graphic
 
     const int MostPixels = 512 * 512;
 
+    /// <summary>
+    /// At most this many pictures are taken in a frame. Taking one costs about what drawing its subtree does, so the rows of
+    /// a page that appears at once are taken over the next few frames instead of all in the next.
+    /// </summary>
+    const int MostTakenAFrame = 2;
+
+    static int _framesTaking = -1, _takenInFrame;
+
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     // The subtree as it looks from its root, in this frame and the one before.
     DisplayList _seen = new(), _before = new();
     Rect _extent;
     Pixels? _picture;
     float _scale;
+
+    // Whether the subtree is drawn from the picture, which is painted when first drawn.
+    bool _taken;
 
     protected internal override float Overhang => _extent.IsEmpty
         ? 0
@@ -45,13 +57,20 @@ public sealed class PictureCache : Graphic
         }
 
         (_seen, _before) = (_before.Build(Node, MostReach), _seen);
-        if (!_seen.Items.SequenceEqual(_before.Items) || !Fits(_seen.Items))
+        if (!LooksTheSame(_seen.Items, _before.Items) || !Fits(_seen.Items))
         {
             Forget();
             return false;
         }
 
-        return true;
+        return _taken || (_taken = MayTake());
+    }
+
+    /// <summary>Whether another picture may be taken in this frame; one that may not is drawn as it is, and tries again.</summary>
+    static bool MayTake()
+    {
+        if (_framesTaking != Time.FrameCount) (_framesTaking, _takenInFrame) = (Time.FrameCount, 0);
+        return _takenInFrame++ < MostTakenAFrame;
     }
 
     protected override void OnDisable() => Forget();
@@ -76,7 +95,22 @@ public sealed class PictureCache : Graphic
 
         var (x, y) = Place(matrix);
         canvas.ResetMatrix();
-        canvas.DrawImage(_picture!.Image, x, y, Exact);
+        var (image, inside) = (_picture!.Image, _picture.Opaque);
+        if (inside.IsEmpty) canvas.DrawImage(image, x, y, Exact);
+        else
+        {
+            // The opaque inside is copied, which costs little more than half of blending it; only the rim is blended.
+            var copied = SKRect.Create(x + inside.Left, y + inside.Top, inside.Width, inside.Height);
+            canvas.Save();
+            canvas.ClipRect(copied);
+            canvas.DrawImage(image, x, y, Exact, Copy);
+            canvas.Restore();
+            canvas.Save();
+            canvas.ClipRect(copied, SKClipOperation.Difference);
+            canvas.DrawImage(image, x, y, Exact);
+            canvas.Restore();
+        }
+
         canvas.SetMatrix(in matrix);
     }
 
@@ -103,6 +137,21 @@ public sealed class PictureCache : Graphic
         return (MathF.Round(centre.X) + left, MathF.Round(centre.Y) + top);
     }
 
+    /// <summary>
+    /// Whether the subtree looks as it did, by all its graphics but this one, whose reach grows as soon as it knows what it
+    /// holds: counted, that would drop the picture again in the frame after it was taken.
+    /// </summary>
+    bool LooksTheSame(ReadOnlySpan<DisplayItem> seen, ReadOnlySpan<DisplayItem> before)
+    {
+        for (int i = 0, j = 0; ; i++, j++)
+        {
+            while (i < seen.Length && seen[i].Graphic == this) i++;
+            while (j < before.Length && before[j].Graphic == this) j++;
+            if (i == seen.Length || j == before.Length) return i == seen.Length && j == before.Length;
+            if (seen[i] != before[j]) return false;
+        }
+    }
+
     /// <summary>Whether every graphic says how far it reaches, and the whole is small enough to keep.</summary>
     bool Fits(ReadOnlySpan<DisplayItem> items)
     {
@@ -123,7 +172,7 @@ public sealed class PictureCache : Graphic
 
     void Paint(float scale)
     {
-        Forget();
+        _picture?.GiveBack();
         var (left, top) = Corner(scale);
         _picture = Pixels.Take(
             (int)(MathF.Ceiling(_extent.Max.X * scale) - left), (int)(MathF.Ceiling(-_extent.Y * scale) - top));
@@ -145,6 +194,7 @@ public sealed class PictureCache : Graphic
     {
         _picture?.GiveBack();
         _picture = null;
+        _taken = false;
     }
 
     /// <summary>

@@ -19,7 +19,10 @@ public sealed class Renderer
     internal const int LeastBandedPixels = 130_000;
 
     /// <summary>Every so many large areas are drawn the other way, to learn whether it has become the faster.</summary>
-    const int TriesOtherWay = 128;
+    const int TriesOtherWay = 32;
+
+    /// <summary>What a way cost is forgotten once the other has been taken for this many large areas.</summary>
+    const int StaleAfter = 8;
 
     /// <summary>No band is thinner than this many rows.</summary>
     const int LeastBandRows = 48;
@@ -45,7 +48,7 @@ public sealed class Renderer
 
     // What a pixel of a large area has lately cost, in ticks, drawn on one thread and in bands; and how many were drawn.
     double _plainCost, _bandedCost;
-    int _largeAreas;
+    int _largeAreas, _plainLearnt, _bandedLearnt;
 
     // Whether the last large area enlarged a large picture, as a zoom of the stage does in every frame. The next is then drawn
     // in bands whichever way has been the faster elsewhere: drawn plainly, each such picture would be filtered in bands of
@@ -211,10 +214,17 @@ public sealed class Renderer
         return ++_largeAreas % TriesOtherWay == 0 ? !bandsAreFaster : bandsAreFaster;
     }
 
+    /// <summary>
+    /// Keeps what a pixel cost. A way not taken for a while has a cost from another time, and likely another screen, which
+    /// the new one replaces; otherwise a frame counts for at most twice the kept cost, so that one held up by a collection
+    /// or a core busy elsewhere does not turn the choice for many frames.
+    /// </summary>
     void Learn(bool banded, double cost)
     {
         ref var kept = ref banded ? ref _bandedCost : ref _plainCost;
-        kept = kept == 0 ? cost : kept + (cost - kept) / 4;
+        ref var learnt = ref banded ? ref _bandedLearnt : ref _plainLearnt;
+        kept = kept == 0 || _largeAreas - learnt > StaleAfter ? cost : kept + (Math.Min(cost, 2 * kept) - kept) / 4;
+        learnt = _largeAreas;
     }
 
     /// <summary>
@@ -315,28 +325,44 @@ public sealed class Renderer
             Draw(canvas, list.Items, new Rect(-size / 2, size));
         }, isOpaque);
 
+    /// <summary>
+    /// Notes what differs between two frames' items, taken in step. A picture that draws nothing, as one just added to a row
+    /// that has yet to be painted, is passed over, lest it put every item after it out of step.
+    /// </summary>
     void Difference(ReadOnlySpan<DisplayItem> before, ReadOnlySpan<DisplayItem> after)
     {
-        while (before.Length > 0 && after.Length > 0 && before[^1].Graphic == after[^1].Graphic)
+        while (true)
         {
-            if (before[^1] != after[^1]) Changed(before[^1], after[^1]);
-            before = before[..^1];
-            after = after[..^1];
+            if (before.Length > 0 && IsIdlePicture(before[^1])) before = before[..^1];
+            else if (after.Length > 0 && IsIdlePicture(after[^1])) after = after[..^1];
+            else if (before.Length > 0 && after.Length > 0 && before[^1].Graphic == after[^1].Graphic)
+            {
+                if (before[^1] != after[^1]) Changed(before[^1], after[^1]);
+                before = before[..^1];
+                after = after[..^1];
+            }
+            else break;
         }
 
-        for (var i = 0; i < Math.Max(before.Length, after.Length); i++)
+        for (int i = 0, j = 0; i < before.Length || j < after.Length;)
         {
-            if (i < before.Length && i < after.Length && before[i] == after[i]) continue;
-            if (i < before.Length && i < after.Length && before[i].Graphic == after[i].Graphic)
+            if (i < before.Length && IsIdlePicture(before[i])) i++;
+            else if (j < after.Length && IsIdlePicture(after[j])) j++;
+            else if (i < before.Length && j < after.Length && before[i].Graphic == after[j].Graphic)
             {
-                Changed(before[i], after[i]);
-                continue;
+                if (before[i] != after[j]) Changed(before[i], after[j]);
+                (i, j) = (i + 1, j + 1);
             }
-
-            if (i < before.Length) Add(before[i]);
-            if (i < after.Length) Add(after[i]);
+            else
+            {
+                if (i < before.Length) Add(before[i++]);
+                if (j < after.Length) Add(after[j++]);
+            }
         }
     }
+
+    /// <summary>A picture draws only where its subtree is drawn from it, and then it is marked as drawing itself.</summary>
+    static bool IsIdlePicture(in DisplayItem item) => item is { Graphic: PictureCache, Context.DrawnBy: null };
 
     /// <summary>Notes a graphic that looks different; one that stayed in place may tell which of its parts did.</summary>
     void Changed(in DisplayItem before, in DisplayItem after)

@@ -19,11 +19,16 @@ static class Bench
     /// <summary>Given among the parts, every measured frame slower than 5 ms is logged with what it did.</summary>
     const string LogsSlowFrames = "--slow-frames";
 
-    /// <param name="only">The parts to measure, by name; none for all.</param>
+    /// <summary>Given among the parts, a frame is timed until its pixels are in the window, not until they are handed over.</summary>
+    const string ToArrival = "--to-arrival";
+
+    static readonly string[] Flags = [LogsSlowFrames, ToArrival];
+
+    /// <param name="only">The parts to measure, by name, and flags; no parts for all.</param>
     public static bool Run(IReadOnlyCollection<string> only)
     {
-        var logs = only.Contains(LogsSlowFrames);
-        only = [.. only.Where(part => part != LogsSlowFrames)];
+        var flags = Flags.Intersect(only).ToArray();
+        only = [.. only.Except(Flags)];
         Console.WriteLine($"{Environment.ProcessorCount} cores, load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
         var folder = Directory.CreateTempSubdirectory("halden-bench-");
         try
@@ -37,7 +42,7 @@ static class Bench
 
             // The game gets a process to itself, so that its memory is its own and none of its code is warm.
             using var display = new VirtualDisplay(DisplayHeight);
-            using var game = display.Start(Environment.ProcessPath!, [Command, data, .. logs ? [LogsSlowFrames] : Array.Empty<string>(), .. inGame]);
+            using var game = display.Start(Environment.ProcessPath!, [Command, data, .. flags, .. inGame]);
             var errors = game.StandardError.ReadToEndAsync();
             while (game.StandardOutput.ReadLine() is { } line) Console.WriteLine(line);
             Console.Error.Write(errors.Result);
@@ -53,8 +58,12 @@ static class Bench
     /// <summary>The other end: plays the named parts on the data folder of a player who has reached the home screen.</summary>
     public static bool MeasurePlay(string dataFolder, IReadOnlyCollection<string> only)
     {
-        using var game = new MeasuredGame(dataFolder);
+        using var game = new MeasuredGame(dataFolder) { TimesToArrival = only.Contains(ToArrival) };
         if (only.Contains(LogsSlowFrames)) game.SlowFrames = new FrameLog(Console.Out);
+        Console.WriteLine(game.TimesToArrival || !game.HandsOverAhead
+            ? "frame cost: from taking in events to the pixels' arrival in the window"
+            : $"frame cost: from taking in events to the pixels handed to the window, whose copy of them falls in the pause "
+                + $"before the next frame ({ToArrival}: to their arrival)");
         var held = true;
         foreach (var (name, measure) in Parts.Where(part => only.Contains(part.Name)))
         {
@@ -70,6 +79,7 @@ static class Bench
             }
 
             held &= Figure.Report(measure(game));
+            MemoryMap.Take($"after-{name}");
         }
 
         return held;

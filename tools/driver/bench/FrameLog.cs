@@ -37,10 +37,10 @@ sealed class FrameLog
         _before = (Stopwatch.GetTimestamp(), ThreadMilliseconds(), GC.CollectionCount(0), GC.GetTotalPauseDuration(), Texture.Decodes);
     }
 
-    public void End(bool drawn)
+    /// <param name="wall">What the frame cost, as measured.</param>
+    public void End(bool drawn, double wall)
     {
         Renderer.AreaDrawn = null;
-        var wall = Stopwatch.GetElapsedTime(_before.Start).TotalMilliseconds;
         if (!drawn || wall <= _slowerThan) return;
         var collections = GC.CollectionCount(0) - _before.Collections;
         var paused = (GC.GetTotalPauseDuration() - _before.Paused).TotalMilliseconds;

@@ -25,6 +25,16 @@ sealed class MeasuredGame : IDisposable
         HaldenAutoLoader.LoadAppManager();
     }
 
+    /// <summary>
+    /// Whether a frame is timed until its pixels have arrived in the window, rather than until they are handed over. The
+    /// frames follow one another without a pause, so the bench waits for their arrival either way, as the pause between
+    /// frames in real time would, lest the next frame's wait count against the next frame.
+    /// </summary>
+    public bool TimesToArrival { get; init; }
+
+    /// <summary>Whether the window takes frames without waiting for their arrival.</summary>
+    public bool HandsOverAhead => _window.HandsOverAhead;
+
     /// <summary>If set, logs every slow frame measured, with what it did.</summary>
     public FrameLog? SlowFrames { get; set; }
 
@@ -50,7 +60,8 @@ sealed class MeasuredGame : IDisposable
     }
 
     /// <summary>
-    /// What each frame cost meanwhile, in milliseconds, from taking in events to the pixels' arrival in the window.
+    /// What each frame cost meanwhile, in milliseconds, from taking in events to the pixels handed to the window, or to their
+    /// arrival there (<see cref="TimesToArrival"/>).
     /// Frames in which nothing changed are left out: they cost next to nothing, and would only flatter the figures.
     /// </summary>
     public List<double> TimeFrames(Action play)
@@ -96,7 +107,10 @@ sealed class MeasuredGame : IDisposable
         log?.Begin();
         var (start, drawn) = (Stopwatch.GetTimestamp(), _window.FramesDrawn);
         _window.RunFrame(seconds);
-        if (_window.FramesDrawn > drawn) _frames?.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        log?.End(_window.FramesDrawn > drawn);
+        if (TimesToArrival) _window.AwaitArrival();
+        var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        _window.AwaitArrival();
+        if (_window.FramesDrawn > drawn) _frames?.Add(took);
+        log?.End(_window.FramesDrawn > drawn, took);
     }
 }

@@ -40,6 +40,7 @@ static class PlayBench
             game.Play($"tap #ResultNext until {(ticket < TicketsPerChapter ? "#Ok" : "#Chapter2")}");
         }
 
+        game.SlowFrames?.Place = () => Scenes.Active.Name;
         game.Play("tap #MyPageButton", "await tappable #StoryButton", "wait 3");
         return [.. FrameCost("story", frames), new("resident memory on home after a chapter", ResidentMegabytes, "MB", 240)];
     }
@@ -66,9 +67,12 @@ static class PlayBench
         var scrolling = Enumerable.Repeat(downAndUp, 10).SelectMany(steps => steps).ToList();
         game.Server.EditPlayer(player => TownShortcuts.Befriend(player, 50));
         game.Play("tap #MenuButton", "tap #FriendButton", "tap \"フレンド一覧\"", "await text \"50/50\"", "wait 3");
+        game.SlowFrames?.Place = () => "friends";
         var friends = game.TimeFrames(() => game.Play(scrolling));
         game.Play("tap #MenuButton", "tap #RankingButton", "tap \"魅力・累計\"", "wait 3");
+        game.SlowFrames?.Place = () => "ranking";
         var ranking = game.TimeFrames(() => game.Play(scrolling));
+        game.SlowFrames?.Place = null;
         game.Play("tap #MyPageButton", "await tappable #StoryButton");
         return [.. FrameCost("scrolling 50 friends", friends), .. FrameCost("scrolling a ranking of 150", ranking)];
     }

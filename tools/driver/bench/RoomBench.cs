@@ -12,10 +12,13 @@ static class RoomBench
     {
         game.EditPlayer(Furnish);
         game.Play("tap #MyPageButton", "await tappable #AvatarButton", "tap #AvatarButton", "await scene AvatarTopScene", "wait 3");
+        game.SlowFrames?.Place = () => "room";
         var idle = game.TimeFrames(() => game.Play("wait 8", "tap #ViewMode", "wait 2", "tap #ViewMode", "wait 2"));
         game.Play("tap #RoomClothes", "await scene RoomAvatarClothesScene", "wait 2", "tap #SelectMyAvatar", "await #TransPanelCanvas");
+        game.SlowFrames?.Place = () => "room, a piece dragged";
         var moving = game.TimeFrames(() => game.Play(Enumerable.Repeat<string[]>(["drag 500 500 by -200 150", "drag 300 650 by 200 -150"], 5)
             .SelectMany(steps => steps)));
+        game.SlowFrames?.Place = null;
         game.Play("tap #Fix", "tap #Cancel", "await text \"模様替えをやめる\"", "tap \"OK\"", "await scene AvatarTopScene", "tap #MyPageButton");
         return
         [

@@ -34,8 +34,11 @@ static class SavedStoryBench
             "await tappable #MenuButton", "tap #MenuButton", "tap #CollectionButton",
             "await scene CollectionTopScene", "tap \"保存したストーリー\"", "await scene CollectionSavedStoryScene", "tap #Other",
             "await text \"思い出の一頁 その300\"", "wait 3");
-        var frames = game.TimeFrames(() => game.Play(
-            Enumerable.Repeat(downAndUp, 5).SelectMany(steps => steps).Concat(Enumerable.Repeat(nextPage, 10).SelectMany(steps => steps))));
+        game.SlowFrames?.Place = () => "saved stories, scrolled";
+        var frames = game.TimeFrames(() => game.Play(Enumerable.Repeat(downAndUp, 5).SelectMany(steps => steps)));
+        game.SlowFrames?.Place = () => "saved stories, paged";
+        frames.AddRange(game.TimeFrames(() => game.Play(Enumerable.Repeat(nextPage, 10).SelectMany(steps => steps))));
+        game.SlowFrames?.Place = null;
         game.Play("tap #MyPageButton", "await tappable #StoryButton");
         return
         [

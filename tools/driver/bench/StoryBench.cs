@@ -9,6 +9,9 @@ namespace Halden.Driver;
 /// <summary>Lets the showcase ticket play by itself, and measures each page's frames, drawing included.</summary>
 static class StoryBench
 {
+    /// <summary>A page drawn fewer times than this is a page change rather than an effect, and has no median to speak of.</summary>
+    const int FramesForAnEffect = 20;
+
     public static IEnumerable<Figure> Run(MeasuredGame game)
     {
         var player = Kit.Stage<Player>(_ => []);
@@ -27,12 +30,20 @@ static class StoryBench
         stage.DestroyNow();
         var typing = pages.First(
             page => page.Scene.Characters.Count == 3 && page.Scene.Characters.All(chara => chara.Effect == EffectType.Show));
-        var costliest = pages.MaxBy(page => page.Frames.Median());
+        if (game.SlowFrames != null)
+        {
+            foreach (var page in pages)
+                Console.WriteLine($"page {page.Scene.Code,-14} {page.Frames.Count,4} frames, median {page.Frames.Median(),5:F2} ms, slowest {page.Frames.Max(),5:F1} ms");
+        }
+
+        var costliest = pages.Where(page => page.Frames.Count >= FramesForAnEffect).MaxBy(page => page.Frames.Median());
         return
         [
             new("story page with three characters, typing: median", typing.Frames.Median(), "ms", 2),
-            new($"costliest story effect ({costliest.Scene.Code}): median", costliest.Frames.Median(), "ms", 6),
-            new($"costliest story effect ({costliest.Scene.Code}): 99th percentile", costliest.Frames.Percentile(99), "ms", 16),
+            new($"costliest story effect of {FramesForAnEffect} frames or more ({costliest.Scene.Code}): median",
+                costliest.Frames.Median(), "ms", 6),
+            new($"costliest story effect of {FramesForAnEffect} frames or more ({costliest.Scene.Code}): 99th percentile",
+                costliest.Frames.Percentile(99), "ms", 16),
         ];
     }
 

@@ -25,6 +25,7 @@ static class WalkBench
         var changes = 0;
         var early = MemoryAfter(EarlyChange);
         var everyScreen = MemoryAfter(screens.Count);
+        MemoryMap.Take("walk-every-screen");
         var late = MemoryAfter(LateChange);
         if (refused.Count > 0) Console.WriteLine($"     opened without their way in, these refused: {string.Join(", ", refused.Order())}");
         return

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Text;
 using System.Text.Json;
 
 namespace Halden.Server;
@@ -25,7 +24,7 @@ public sealed class MasterData
     readonly ConcurrentDictionary<(string Table, string Key), Dictionary<string, JsonElement>> _indexes = new();
     readonly ConcurrentDictionary<Type, object> _rows = new();
     readonly ConcurrentDictionary<(Type Type, string Code), object?> _found = new();
-    readonly ConcurrentDictionary<(string Table, string Key), Dictionary<string, byte[]>> _rowTexts = new();
+    readonly ConcurrentDictionary<(string Table, string Key), RowPlaces> _rowPlaces = new();
 
     internal MasterData(ServerContent content, long today, string hash)
     {
@@ -46,47 +45,16 @@ public sealed class MasterData
         _tables.GetOrAdd(name, static (name, master) => JsonElement.Parse(master.Text(name)), this);
 
     /// <summary>
-    /// The row of a large table whose rows are sent one at a time, such as a story's script. Only each row's text is kept,
-    /// and parsed when asked for, as the whole table parsed would hold several times its size for the rest of the run.
+    /// The row of a large table whose rows are sent one at a time, such as a story's script. Only where each row lies is
+    /// kept, and the row read when asked for, as the rows' text kept would hold the whole table for the rest of the run.
     /// </summary>
     public JsonElement? Row(string table, string key, string code) =>
-        _rowTexts.GetOrAdd((table, key), static (row, master) => RowTexts(master.Text(row.Table), row.Key), this)
-            .TryGetValue(code, out var text)
-            ? JsonElement.Parse(text)
+        _rowPlaces.GetOrAdd((table, key), static (row, content) => RowPlaces.Of(content, row.Table, row.Key), Content)
+            .Read(code) is { } text
+            ? JsonElement.Parse(RelativeTimes.Resolve(text, Today))
             : null;
 
     byte[] Text(string table) => RelativeTimes.Resolve(Content.ReadTable(table), Today);
-
-    /// <summary>Each row's text by the value under <paramref name="key"/>, read without building the table.</summary>
-    static Dictionary<string, byte[]> RowTexts(byte[] json, string key)
-    {
-        var name = Encoding.UTF8.GetBytes(key);
-        var rows = new Dictionary<string, byte[]>();
-        var reader = new Utf8JsonReader(json);
-        reader.Read();
-        while (reader.Read() && reader.TokenType == JsonTokenType.StartObject)
-        {
-            var start = (int)reader.TokenStartIndex;
-            string? code = null;
-            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-            {
-                if (reader.ValueTextEquals(name))
-                {
-                    reader.Read();
-                    code = reader.TokenType == JsonTokenType.String ? reader.GetString() : Encoding.UTF8.GetString(reader.ValueSpan);
-                }
-                else
-                {
-                    reader.Skip();
-                }
-            }
-
-            rows.Add(code ?? throw new KeyNotFoundException($"A row of the table lacks its {key}."),
-                json.AsSpan(start, (int)reader.BytesConsumed - start).ToArray());
-        }
-
-        return rows;
-    }
 
     /// <summary>A table's rows by the text under <paramref name="key"/>, in the table's order.</summary>
     public IReadOnlyDictionary<string, JsonElement> Keyed(string table, string key) =>

@@ -45,6 +45,10 @@ sealed class ServerContent
 
     public bool HasTable(string name) => _tableFiles.ContainsKey(name);
 
+    /// <summary>The file of a table that is served as it was built, with no rows added to it; null for any other.</summary>
+    public string? PlainTableFile(string name) =>
+        _tableFiles.TryGetValue(name, out var file) && !AddedRows.Any(addition => addition.Table == name) ? file : null;
+
     /// <summary>A table's UTF-8 text. A table that no feature has given rows to is empty.</summary>
     public byte[] ReadTable(string name)
     {
