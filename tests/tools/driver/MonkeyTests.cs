@@ -96,6 +96,31 @@ public sealed class MonkeyTests
         }
     }
 
+    /// <summary>
+    /// A start that leaves the player deep in the game sets the monkey on that place's errand: at the love mission it
+    /// mostly opens the love items first, where a monkey from home tries the screen's other controls as often.
+    /// </summary>
+    [Fact]
+    public void AMonkeyStartedAtTheLoveMissionMostlyOpensItsItemsFirst()
+    {
+        Spot[] controls =
+        [
+            new("LoveMission/Panel/Serif", [], 375, 760), new("LoveMission/Panel/Training/MinigameButton", [], 209, 1020),
+            new("LoveMission/Panel/Training/ItemsButton", [], 541, 1020),
+            new("UIManager/HeaderFooter/Footer/MyPageButton", [], 75, 1264),
+        ];
+        Assert.InRange(FirstTaps("home+scenario-mission"), 75, 100);
+        Assert.InRange(FirstTaps("home"), 0, 50);
+
+        int FirstTaps(string start) => Enumerable.Range(1, 100).Count(seed =>
+        {
+            var monkey = new Monkey(seed, start);
+            var glance = new Glance("EventScenarioEventMissionScene", ["恋愛ミッション"], controls, IsTyping: false, HasQuit: false);
+            return Enumerable.Range(0, 20).Select(_ => monkey.Act(glance)).First(action => action?.Contains("  # ") == true)!
+                .EndsWith("ItemsButton");
+        });
+    }
+
     /// <summary>The events end some two weeks after the clock's start, and most seeds stay clear of it.</summary>
     [Theory]
     [InlineData(1, false)]

@@ -62,7 +62,7 @@ sealed class Monkey
     /// A start that prepares the account for an errand of its own, as the live's does for a live, sets the monkey on that
     /// errand and adds it to the moods: the live's stage lies four screens past its hub, and chance alone seldom gets there.
     /// </summary>
-    public Monkey(int seed, string start)
+    public Monkey(int seed, string start = "home")
     {
         _random = new Random(seed);
         var own = Errand.OfStart(start).Except(Moods.OfType<Errand>()).ToArray();
