@@ -38,7 +38,7 @@ static class MemoryMap
         foreach (var (name, rss, dirty, size, range) in Mappings())
         {
             if (name.Length == 0 && rss >= 512) large.Add($"{rss / 1024.0,8:F1} {dirty / 1024.0,8:F1} {size / 1024.0,8:F1}  {range}");
-            var key = Kind(name, size);
+            var key = Kind(name, range, size);
             var (r, d, s, c) = byName.GetValueOrDefault(key);
             byName[key] = (r + rss, d + dirty, s + size, c + 1);
         }
@@ -65,17 +65,21 @@ static class MemoryMap
         foreach (var line in large) writer.WriteLine(line);
     }
 
-    /// <summary>Unnamed mappings are grouped by size, which tells the collector's regions from glibc's heaps and stacks.</summary>
-    static string Kind(string name, long sizeKb)
+    /// <summary>
+    /// Unnamed mappings are told apart by where they start: glibc's heaps other than the first at 64 MB boundaries, the
+    /// collector's regions at 4 MB ones, and blocks that glibc maps alone, such as pictures' pixels, anywhere. A region that
+    /// happens to start at a 64 MB boundary is taken for a heap.
+    /// </summary>
+    static string Kind(string name, string range, long sizeKb)
     {
         if (name.Length > 0) return name;
-        return sizeKb switch
+        var start = ulong.Parse(range.Split('-')[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        return (start % (64 << 20), start % (4 << 20), sizeKb) switch
         {
-            65536 or 131072 => "[anon 64/128 MB: glibc arena]",
-            >= 1024 * 256 => "[anon >= 256 MB: reserved]",
-            >= 1024 * 4 => "[anon 4-256 MB]",
-            >= 1024 => "[anon 1-4 MB]",
-            _ => "[anon < 1 MB]",
+            (0, _, _) => "[unnamed: glibc heaps]",
+            (_, 0, _) => "[unnamed: collector's regions]",
+            (_, _, >= 1024) => "[unnamed: blocks of 1 MB or more mapped alone]",
+            _ => "[unnamed: smaller]",
         };
     }
 

@@ -72,7 +72,7 @@ static class PlayBench
         game.Play("tap #MenuButton", "tap #RankingButton", "tap \"魅力・累計\"", "wait 3");
         game.SlowFrames?.Place = () => "ranking";
         var ranking = game.TimeFrames(() => game.Play(scrolling));
-        game.SlowFrames?.Place = null;
+        game.SlowFrames?.Place = () => Scenes.Active.Name;
         game.Play("tap #MyPageButton", "await tappable #StoryButton");
         return [.. FrameCost("scrolling 50 friends", friends), .. FrameCost("scrolling a ranking of 150", ranking)];
     }

@@ -18,7 +18,7 @@ static class RoomBench
         game.SlowFrames?.Place = () => "room, a piece dragged";
         var moving = game.TimeFrames(() => game.Play(Enumerable.Repeat<string[]>(["drag 500 500 by -200 150", "drag 300 650 by 200 -150"], 5)
             .SelectMany(steps => steps)));
-        game.SlowFrames?.Place = null;
+        game.SlowFrames?.Place = () => Scenes.Active.Name;
         game.Play("tap #Fix", "tap #Cancel", "await text \"模様替えをやめる\"", "tap \"OK\"", "await scene AvatarTopScene", "tap #MyPageButton");
         return
         [

@@ -38,7 +38,7 @@ static class SavedStoryBench
         var frames = game.TimeFrames(() => game.Play(Enumerable.Repeat(downAndUp, 5).SelectMany(steps => steps)));
         game.SlowFrames?.Place = () => "saved stories, paged";
         frames.AddRange(game.TimeFrames(() => game.Play(Enumerable.Repeat(nextPage, 10).SelectMany(steps => steps))));
-        game.SlowFrames?.Place = null;
+        game.SlowFrames?.Place = () => Scenes.Active.Name;
         game.Play("tap #MyPageButton", "await tappable #StoryButton");
         return
         [
