@@ -135,6 +135,9 @@ public sealed class BandedDrawingTests : EngineTest
             if (i % 2 == 0) cell.Add<PictureCache>();
         }
 
+        // A row of cells that fades in, its panels copied faded from their pictures, then rests half faded.
+        var fading = content.Children[1].Add<CanvasGroup>();
+
         var window = In(screen, new Node { Size = new(600, 500), AnchoredPosition = new(0, -250) });
         window.Attach(new Clip { CornerRadius = RoundedCorner });
         In(window, new Node { Size = new(600, 500) }).Attach(new Shape { Style = new() { Fill = [Red.WithAlpha(0.4f)] } });
@@ -168,6 +171,7 @@ public sealed class BandedDrawingTests : EngineTest
             (beam.Node.AnchoredPosition, beam.Alpha) = (new(frame < 16 ? frame * 3 : 48, 100), frame < 10 ? 1 - frame * 0.05f : 0.5f);
             faces[frame % faces.Count].Tint = frame % 2 == 0 ? Blue : Color.White;
             sparks.Node.AnchoredPosition = new(frame, 0);
+            fading.Alpha = frame < 12 ? frame / 12f : 0.5f;
         }
         );
     }

@@ -3,6 +3,11 @@ using SkiaSharp;
 
 namespace Halden.Tests.Engine;
 
+/// <summary>
+/// The resampler's bands and picture are the engine's own, shared with every screen that zooms a stage, so these tests take
+/// their turn with the other engine tests rather than drawing into them.
+/// </summary>
+[Collection(nameof(EngineTest))]
 public sealed class BandedResamplerTests
 {
     const int Width = 700;
