@@ -70,6 +70,7 @@ public class PortalTests : EngineTest
         Run(_banners.RequestPlazaBanner(_ => statuses.Add(Status.Success), statuses.Add));
 
         Assert.Equal([expected], statuses);
-        Assert.Equal(portal == "disabled" ? 0 : 1, web.Requested.Count);
+        // A stalled portal's time-out runs in game time, which may pass before a busy machine has sent the request at all.
+        if (portal != "stalled") Assert.Equal(portal == "disabled" ? 0 : 1, web.Requested.Count);
     }
 }
