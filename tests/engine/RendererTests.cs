@@ -388,6 +388,56 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ASubtreeThatGrowsAndFadesInIsDrawnFromOnePictureAboutItsCentre()
+    {
+        var cell = Live(new Node { Size = new(300, 100), AnchoredPosition = new(40, 200) });
+        cell.Attach(new Solid { Color = Blue });
+        cell.Add(new Node { Size = new(40, 40) }.Attach(new Mark()).Node);
+        cell.Add<PictureCache>();
+        var group = cell.Add<CanvasGroup>();
+        var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        for (var frame = 0; frame < 3; frame++) Frame(0.9f, 0);
+        var marked = Mark.Draws;
+
+        Frame(0.9f, 0.1f);
+        Frame(0.95f, 0.5f);
+        using (var seen = surface.Snapshot())
+        {
+            // Faded as one: the square over the ground shows as half red over black, not over half blue.
+            AssertNear(new Color(0.5f, 0, 0), Pixel(seen, 40, 200));
+            AssertNear(new Color(0, 0, 0.5f), Pixel(seen, 40 + 0.95f * 150 - 3, 200 + 0.95f * 50 - 3));
+            AssertNear(Color.Black, Pixel(seen, 40 + 0.95f * 150 + 3, 200));
+        }
+
+        Frame(1.03f, 1);
+        Frame(1, 1);
+        Assert.InRange(Mark.Draws - marked, 0, 1);
+        AssertLooksAsCaptured(surface);
+
+        void Frame(float scale, float alpha)
+        {
+            (cell.LocalScale, group.Alpha) = (new Vector2(scale), alpha);
+            GameLoop.Tick(FrameSeconds);
+            renderer.Draw(surface.Canvas, renderer.Refresh());
+        }
+
+        static Color Pixel(SKImage image, float x, float y)
+        {
+            var point = Screen.FromWorld(new(x, y));
+            var pixel = image.PeekPixels().GetPixelColor((int)point.X, (int)point.Y);
+            return new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+        }
+
+        static void AssertNear(Color expected, Color seen)
+        {
+            Assert.Equal(expected.R, seen.R, 0.03f);
+            Assert.Equal(expected.G, seen.G, 0.03f);
+            Assert.Equal(expected.B, seen.B, 0.03f);
+        }
+    }
+
+    [Fact]
     public void RowsOfAScrollingListAreDrawnFromTheirPictures()
     {
         var content = new Node { Size = new(400, 3200), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) };

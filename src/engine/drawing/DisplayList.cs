@@ -7,6 +7,7 @@ public sealed class DisplayList
 {
     readonly List<DisplayItem> _items = [];
     readonly List<Node> _byDepth = [];
+    Node? _unfaded;
 
     public ReadOnlySpan<DisplayItem> Items => CollectionsMarshal.AsSpan(_items);
 
@@ -24,11 +25,14 @@ public sealed class DisplayList
 
     /// <summary>Lists one subtree, wherever it is, as if its rectangle were centred on the screen.</summary>
     /// <param name="margin">How far beyond the root's rectangle the drawing may reach.</param>
-    public DisplayList Build(Node root, float margin = 0)
+    /// <param name="unfaded">Whether the root's own group is left at full strength, for a picture that is faded as one.</param>
+    public DisplayList Build(Node root, float margin = 0, bool unfaded = false)
     {
         _items.Clear();
+        _unfaded = unfaded ? root : null;
         var context = DisplayContext.Root with { Clip = new Rect(-root.Size / 2, root.Size).Inflate(margin) };
         Visit(root, context with { ToWorld = Matrix3x2.CreateTranslation(-root.Rect.Center) });
+        _unfaded = null;
         return this;
     }
 
@@ -63,7 +67,7 @@ public sealed class DisplayList
             context = context with { Order = layer.Order, IsLayerOn = layer.Enabled, Clip = Screen.Rect, CornerRadius = 0 };
         }
 
-        if (node.Get<CanvasGroup>() is { Enabled: true } group) context = Under(group, context);
+        if (node.Get<CanvasGroup>() is { Enabled: true } group) context = Under(group, context, node == _unfaded);
         if (node.Get<Clip>() is { Enabled: true } clip) context = Under(clip, context);
         if (picture != null) context = context with { DrawnBy = picture };
         for (var i = 0; i < node.Components.Count && context.IsLayerOn; i++)
@@ -74,9 +78,9 @@ public sealed class DisplayList
         if (node.Children.Count > 0) Visit(node.Children, context);
     }
 
-    static DisplayContext Under(CanvasGroup group, in DisplayContext context) => context with
+    static DisplayContext Under(CanvasGroup group, in DisplayContext context, bool unfaded) => context with
     {
-        Alpha = context.Alpha * group.Alpha,
+        Alpha = unfaded ? context.Alpha : context.Alpha * group.Alpha,
         BlocksRaycasts = context.BlocksRaycasts && group.BlocksRaycasts,
         Interactable = context.Interactable && group.Interactable,
     };

@@ -24,7 +24,11 @@ public sealed class PictureCache : Graphic
     static int _framesTaking = -1, _takenInFrame;
 
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    // One a thread, for the bands of a frame drawn at once.
+    [ThreadStatic] static SKPaint? _faded;
 
     // The subtree as it looks from its root, in this frame and the one before.
     DisplayList _seen = new(), _before = new();
@@ -47,16 +51,17 @@ public sealed class PictureCache : Graphic
     /// <param name="context">What the node inherits, before its own groups and clips.</param>
     internal bool Refresh(in DisplayContext context)
     {
-        // A group's alpha would fade the picture as one, where each graphic fades by itself; a turned or layered one is rare.
+        // A turned or layered subtree is rare.
         var world = context.ToWorld;
-        if (context.Alpha < 1 || world.M12 != 0 || world.M21 != 0 || Node.Get<DrawLayer>() != null
+        if (world.M12 != 0 || world.M21 != 0 || Node.Get<DrawLayer>() != null
             || Node.Rect.Inflate(MostReach).Transform(world).Intersect(context.Clip).IsEmpty)
         {
             Forget();
             return false;
         }
 
-        (_seen, _before) = (_before.Build(Node, MostReach), _seen);
+        // Taken at full strength: a subtree that fades in, as a choice does, is the same picture drawn fainter.
+        (_seen, _before) = (_before.Build(Node, MostReach, unfaded: true), _seen);
         if (!LooksTheSame(_seen.Items, _before.Items) || !Fits(_seen.Items))
         {
             Forget();
@@ -86,17 +91,37 @@ public sealed class PictureCache : Graphic
         var matrix = canvas.TotalMatrix;
         if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } || matrix.ScaleX <= 0
             || MathF.Abs(matrix.ScaleX - matrix.ScaleY) > 1e-4f) return;
-        if (_picture == null || _scale != matrix.ScaleX)
+        var rest = RestScale(matrix);
+        if (rest <= 0) return;
+        if (_picture == null || MathF.Abs(_scale - rest) > 1e-4f * rest)
         {
             // The game's thread painted it just before the bands started, at the same scale.
             if (Renderer.DrawsBand) return;
-            Paint(matrix.ScaleX);
+            Paint(rest);
         }
 
+        var growth = matrix.ScaleX / _scale;
+        if (MathF.Abs(growth - 1) <= 1e-4f) DrawInPlace(canvas, matrix, color.A);
+        else DrawGrown(canvas, matrix, growth, color.A);
+        canvas.SetMatrix(in matrix);
+    }
+
+    /// <summary>
+    /// The scale to paint at: the node's own scale left out, so that a subtree that only grows or shrinks, as an answer
+    /// does while it comes in, is drawn from one picture, painted as it will rest.
+    /// </summary>
+    float RestScale(in SKMatrix matrix)
+    {
+        var own = Node.LocalScale;
+        return own.X == own.Y && own.X > 0 ? matrix.ScaleX / own.X : 0;
+    }
+
+    void DrawInPlace(SKCanvas canvas, in SKMatrix matrix, float alpha)
+    {
         var (x, y) = Place(matrix);
         canvas.ResetMatrix();
         var (image, inside) = (_picture!.Image, _picture.Opaque);
-        if (inside.IsEmpty) canvas.DrawImage(image, x, y, Exact);
+        if (alpha < 1 || inside.IsEmpty) canvas.DrawImage(image, x, y, Exact, Faded(alpha));
         else
         {
             // The opaque inside is copied, which costs little more than half of blending it; only the rim is blended.
@@ -110,8 +135,23 @@ public sealed class PictureCache : Graphic
             canvas.DrawImage(image, x, y, Exact);
             canvas.Restore();
         }
+    }
 
-        canvas.SetMatrix(in matrix);
+    /// <summary>Draws the picture grown about the node's centre, as the whole picture under a scale, never a part of it.</summary>
+    void DrawGrown(SKCanvas canvas, in SKMatrix matrix, float growth, float alpha)
+    {
+        var centre = matrix.MapPoint(Node.Size.X / 2, Node.Size.Y / 2);
+        var (left, top) = Corner(_scale);
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(growth, growth, centre.X, centre.Y));
+        canvas.DrawImage(_picture!.Image, left, top, Smooth, Faded(alpha));
+    }
+
+    static SKPaint? Faded(float alpha)
+    {
+        if (alpha >= 1) return null;
+        var paint = _faded ??= new SKPaint();
+        paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255));
+        return paint;
     }
 
     /// <summary>

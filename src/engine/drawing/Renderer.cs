@@ -181,7 +181,7 @@ public sealed class Renderer
         foreach (ref readonly var item in items)
         {
             if (item.Graphic is not PictureCache picture || item.Context.DrawnBy != picture || !item.IsDrawn
-                || item.Context.CornerRadius > 0) continue;
+                || item.Color.A < 1 || item.Context.CornerRadius > 0) continue;
             var saved = canvas.Save();
             canvas.Concat(ItemMatrix(item));
             var opaque = picture.OpaquePixels(canvas.TotalMatrix);

@@ -29,8 +29,11 @@ public sealed partial class DefaultSelectItemController
         var label = Kit.Label(size: 30).Tinted(Theme.Ink).Bold().Plain().Spaced(0.85f).Sized(500, 88)
             .Set(text => text.MinFontSize = 20);
         var face = Kit.Group(Kit.Icon("heart", 30, Theme.AnswerHeart).At(Alignment.Left, 32), label).Sized(650, 104);
-        return Kit.Button(face, AnswerLook, () => OnSelected(index))
+        // Drawn from one picture while it grows and fades in, instead of blurring its shadow anew in every frame.
+        var answer = Kit.Button(face, AnswerLook, () => OnSelected(index))
             .Set(button => button.ButtonText = label).Named($"Answer{index + 1}");
+        answer.Node.Add<PictureCache>();
+        return answer;
     }
 
     void AddAnimator()
