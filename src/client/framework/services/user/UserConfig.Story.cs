@@ -43,6 +43,15 @@ public static partial class UserConfig
         Preferences.SaveSoon();
     }
 
+    /// <summary>Forgets the reader's place, the file being written once, off the main thread, as the place is.</summary>
+    public static void ClearLastStoryPlaceSoon()
+    {
+        Preferences.SetString(UCLastStoryChapterCode, "");
+        Preferences.SetString(UCLastStoryTicketCode, "");
+        Preferences.SetString(UCLastStorySceneCode, "");
+        Preferences.SaveSoon();
+    }
+
     public static void SetStoryTextSpeed(int value) => SaveValue(UCStoryTextSpeed, value);
     public static int GetStoryTextSpeed() => GetValue(UCStoryTextSpeed, 3);
 

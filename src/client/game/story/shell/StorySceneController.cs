@@ -79,9 +79,18 @@ public sealed class StorySceneController : Component
         UIManager.Instance.InputNG();
         yield return UIManager.Instance.FadeOutAndWait();
         CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
-        _screenObject?.DestroyNow();
+
+        // Behind the curtain the old screen goes, the new one is built, and it starts, each in a frame of its own, so that
+        // no one frame carries all of it.
+        if (_screenObject != null)
+        {
+            _screenObject.DestroyNow();
+            _screenObject = null;
+            yield return null;
+        }
 
         _screenObject = Templates.Build(template);
+        yield return null;
         var mode = _screenObject.Require<IStorySceneController>();
         mode.SetController(this);
         mode.SetSceneParameter(parameter);

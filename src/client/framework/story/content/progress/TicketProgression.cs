@@ -36,12 +36,7 @@ public sealed class TicketProgression(
     public static bool IsStorySuspended() =>
         Load().Exists(stored => stored.Kind is StoryKind.Normal or StoryKind.BonusPremium or StoryKind.BonusNormal);
 
-    public static void Remove()
-    {
-        UserConfig.SetLastStoryChapterCode("");
-        UserConfig.SetLastStoryTicketCode("");
-        UserConfig.SetLastStorySceneCode("");
-    }
+    public static void Remove() => UserConfig.ClearLastStoryPlaceSoon();
 
     /// <summary>Moves on in memory only.</summary>
     public void Progress(string sceneCode) => SceneCode = sceneCode;

@@ -6,8 +6,11 @@ public sealed partial class CompleteTicketResult
     const string SlotOwnerKey = "complete_ticket_result_key";
     const string SlotKey = "complete_ticket_result";
 
-    public static void Save(string chapterCode, int ticketNo, CompleteTicketResult result) =>
+    public static void Save(string chapterCode, int ticketNo, CompleteTicketResult result)
+    {
         WriteSlot(chapterCode, ticketNo, result.ToJson());
+        Preferences.Save();
+    }
 
     /// <summary>Empty unless the slot holds the result of this very ticket.</summary>
     public static Option<CompleteTicketResult> Restore(string chapterCode, int ticketNo) =>
@@ -15,8 +18,15 @@ public sealed partial class CompleteTicketResult
             ? Option.Bind(Json.DeserializeObject(Preferences.GetString(SlotKey, ""))).Map(Create)
             : default;
 
-    /// <summary>Empties the slot, whichever ticket's result it holds.</summary>
-    public static void Remove(string chapterCode, int ticketNo) => WriteSlot(chapterCode, ticketNo, "");
+    /// <summary>
+    /// Empties the slot, whichever ticket's result it holds. The file is written off the main thread, since the result
+    /// screen opens in the same frame.
+    /// </summary>
+    public static void Remove(string chapterCode, int ticketNo)
+    {
+        WriteSlot(chapterCode, ticketNo, "");
+        Preferences.SaveSoon();
+    }
 
     static string SlotOwner(string chapterCode, int ticketNo) => $"{chapterCode}_{ticketNo}";
 
@@ -24,6 +34,5 @@ public sealed partial class CompleteTicketResult
     {
         Preferences.SetString(SlotOwnerKey, SlotOwner(chapterCode, ticketNo));
         Preferences.SetString(SlotKey, json);
-        Preferences.Save();
     }
 }
