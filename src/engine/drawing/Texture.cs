@@ -3,12 +3,14 @@ using SkiaSharp;
 
 namespace Halden.Engine;
 
-/// <summary>Decoded pixels. Dispose a large one when done with it; otherwise it goes with the garbage.</summary>
+/// <summary>
+/// Decoded pixels. Dispose a large one when done with it; otherwise it goes with the garbage, at the latest in the full
+/// collection after a change of screen. Its pixels are not reported to the collector as pressure: a story decodes a
+/// backdrop or a figure every few pages, and each report would bring on a full collection in the middle of its effects.
+/// </summary>
 public sealed class Texture : IDisposable
 {
     const long MaxPixels = 64 << 20;
-
-    readonly long _bytes;
 
     /// <summary>Takes over the image. Without one, this is a texture of 0 x 0, which draws nothing.</summary>
     public Texture(SKImage? image = null)
@@ -16,13 +18,6 @@ public sealed class Texture : IDisposable
         Image = image;
         (Width, Height) = (image?.Width ?? 0, image?.Height ?? 0);
         IsOpaque = image?.AlphaType == SKAlphaType.Opaque;
-        _bytes = 4L * Width * Height;
-        if (_bytes > 0) GC.AddMemoryPressure(_bytes);
-    }
-
-    ~Texture()
-    {
-        if (_bytes > 0) GC.RemoveMemoryPressure(_bytes);
     }
 
     /// <summary>Null if the texture is empty or disposed.</summary>
