@@ -94,6 +94,27 @@ static class PresentActions
         };
     }
 
+    /// <summary>The box emptied at once after a long absence, of money, which no stock limit stops, and the box read again.</summary>
+    [Rehearsed]
+    static void Rehearse(Rehearsal rehearsal)
+    {
+        var money = rehearsal.Master.All<PresentRow>()
+            .FirstOrDefault(row => row.Type == "item" && rehearsal.Master.Find<ItemRow>(row.ItemCd)?.IsMoney() == true);
+        if (money is null) return;
+        List<long> waiting = [];
+        rehearsal.Edit(player =>
+        {
+            Shortcuts.SkipTutorial(player);
+            var box = player.Get<PresentBox>();
+            for (var count = 0; count < MostAtOnce; count++) box.Add(money.PresentCd, player.Now);
+            waiting = [.. box.Waiting.Select(present => present.UserPresentId)];
+        });
+        rehearsal.Perform(
+            ("present/receive", new { PresentList = waiting.Take(MostAtOnce).Select(id => new PresentRef(id)) }),
+            ("present/list", null),
+            ("user/status", null));
+    }
+
     static string? ObstacleTo(Player player, PresentRow present)
     {
         switch (present.Type)
