@@ -22,6 +22,21 @@ public abstract partial class AvatarSceneBaseController
         return Kit.Group(stage, _capturePanel).Named("RoomArea");
     }
 
+    /// <summary>The categories of her own pieces, as the closet and the shop list them after any "all" tab.</summary>
+    protected static readonly (string Code, string Icon, string Key)[] MyAvatarPieceCategories =
+    [
+        ("mav_02", "star", "MY_AVATAR_CATEGORY_NAME_SET"),
+        ("mav_03", "heart", "MY_AVATAR_CATEGORY_NAME_MAKE"),
+        ("mav_04", "sparkle", "MY_AVATAR_CATEGORY_NAME_HAIR"),
+        ("mav_05", "avatar", "MY_AVATAR_CATEGORY_NAME_ONEPIECE"),
+        ("mav_06", "avatar", "MY_AVATAR_CATEGORY_NAME_TOPS"),
+        ("mav_07", "avatar", "MY_AVATAR_CATEGORY_NAME_BOTTOMS"),
+        ("mav_08", "avatar", "MY_AVATAR_CATEGORY_NAME_OUTER"),
+        ("mav_09", "stamp", "MY_AVATAR_CATEGORY_NAME_FOOT"),
+        ("mav_10", "star_outline", "MY_AVATAR_CATEGORY_NAME_ACCESSORY"),
+        ("mav_11", "present", "MY_AVATAR_CATEGORY_NAME_ITEM"),
+    ];
+
     /// <summary>One button a category, named by its code, with an "Icon" and a "Text".</summary>
     protected Node CategoryPanel(IEnumerable<(string Code, string Icon, string Key)> categories, params Node[] extra)
     {

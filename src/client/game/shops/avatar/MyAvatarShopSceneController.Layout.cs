@@ -7,25 +7,11 @@ public sealed partial class MyAvatarShopSceneController
 {
     const float ShopPanelHeight = 600;
 
-    static readonly (string, string, string)[] Categories =
-    [
-        ("mav_02", "star", "MY_AVATAR_CATEGORY_NAME_SET"),
-        ("mav_03", "heart", "MY_AVATAR_CATEGORY_NAME_MAKE"),
-        ("mav_04", "sparkle", "MY_AVATAR_CATEGORY_NAME_HAIR"),
-        ("mav_05", "avatar", "MY_AVATAR_CATEGORY_NAME_ONEPIECE"),
-        ("mav_06", "avatar", "MY_AVATAR_CATEGORY_NAME_TOPS"),
-        ("mav_07", "avatar", "MY_AVATAR_CATEGORY_NAME_BOTTOMS"),
-        ("mav_08", "avatar", "MY_AVATAR_CATEGORY_NAME_OUTER"),
-        ("mav_09", "stamp", "MY_AVATAR_CATEGORY_NAME_FOOT"),
-        ("mav_10", "star_outline", "MY_AVATAR_CATEGORY_NAME_ACCESSORY"),
-        ("mav_11", "present", "MY_AVATAR_CATEGORY_NAME_ITEM"),
-    ];
-
     [Scene(MyAvatarShopScene.SceneName)]
     static Node Build() => Kit.Stage<MyAvatarShopSceneController>(scene =>
     [
         scene.RoomStage(),
-        scene.CategoryPanel(Categories),
+        scene.CategoryPanel(MyAvatarPieceCategories),
         scene.ShopItemPanel(),
         scene.ShopButtons(),
         scene.SelectedInfo(),
