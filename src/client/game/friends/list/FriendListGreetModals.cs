@@ -192,8 +192,7 @@ public sealed class FriendListMessageModal : FriendMessageModal
     }
 
     public override void FriendMessageSendAPIRequest(Dictionary<string, Action<WWWRecoverbleError>> errorHandlers) =>
-        _root.FriendMessageSendAPIRequest(friend.FriendSearchCode, MessageText, ShowComplete, errorHandlers, UIManager.Instance.InputOK);
+        SendThrough(_root, errorHandlers);
 
-    public override void ShowComplete(int before, int after) =>
-        _root.StartRoutine(completeModal.ShowComplete(MessageText, before, after, friend, _root, UIManager.Instance.InputOK));
+    public override void ShowComplete(int before, int after) => ShowCompleteOn(_root, before, after);
 }
