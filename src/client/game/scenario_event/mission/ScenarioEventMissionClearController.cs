@@ -24,8 +24,7 @@ public sealed class ScenarioEventMissionClearController : ScenarioEventMissionCo
     {
         (IsComplete, IsReady) = (false, false);
         yield return UIManager.Instance.DeleteHeaderFooter();
-        if (DataContainer.resourceLoader.PackageScenarioEvent is { } package)
-            yield return AssetsLoader.SyncLoadCommonTexture(package, texture => _imageForTitle.Texture = texture, "mission/clear.jpg", this);
+        yield return LoadTitlePicture(_imageForTitle, "mission/clear.jpg");
         IsReady = true;
     }
 
@@ -37,7 +36,7 @@ public sealed class ScenarioEventMissionClearController : ScenarioEventMissionCo
 
     public static ScenarioEventMissionClearController Build() => Kit.View<ScenarioEventMissionClearController>(screen => Kit.Group(
             Kit.Backdrop(MissionLook.StartBackdrop),
-            screen._imageForTitle = Kit.RawPicture(0, 0).Set(picture => picture.Fit = PictureFit.Cover).Fill().Named("Title"),
+            screen._imageForTitle = TitlePicture(),
             Kit.Box(Theme.Veil).Fill(),
             MissionLook.ClearCard(
                 Kit.Icon("sparkle", 120, Theme.Gold),

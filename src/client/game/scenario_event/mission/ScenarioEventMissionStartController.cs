@@ -27,8 +27,7 @@ public sealed class ScenarioEventMissionStartController : ScenarioEventMissionCo
     protected override IEnumerator OnStartRoutine()
     {
         IsReady = false;
-        if (DataContainer.resourceLoader.PackageScenarioEvent is { } package)
-            yield return AssetsLoader.SyncLoadCommonTexture(package, texture => _imageForTitle.Texture = texture, "mission/start.jpg", this);
+        yield return LoadTitlePicture(_imageForTitle, "mission/start.jpg");
         yield return UIManager.Instance.DeleteHeaderFooter();
         _canvasGroup.Alpha = 1;
         IsReady = true;
@@ -46,7 +45,7 @@ public sealed class ScenarioEventMissionStartController : ScenarioEventMissionCo
 
     public static ScenarioEventMissionStartController Build() => Kit.View<ScenarioEventMissionStartController>(screen => Kit.Group(
             Kit.Backdrop(MissionLook.StartBackdrop),
-            screen._imageForTitle = Kit.RawPicture(0, 0).Set(picture => picture.Fit = PictureFit.Cover).Fill().Named("Title"),
+            screen._imageForTitle = TitlePicture(),
             Kit.Box(Theme.Shade).Fill(),
             MissionLook.StartCard(
                 Kit.Icon("heart", 120, Theme.Gold),
