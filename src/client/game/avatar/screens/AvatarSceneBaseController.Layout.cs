@@ -47,26 +47,29 @@ public abstract partial class AvatarSceneBaseController
     }
 
     /// <summary>A page of pieces with its title, the way back to the categories, the sort and the page arrows.</summary>
-    protected Node ItemPanel(Action back)
-    {
+    protected Node ItemPanel(Action back) => _itemPanel = Kit.Box(
+            Theme.BottomSheet,
+            ItemPanelHeader(back, OnClickSortButton, 230),
+            ItemGrid().At(Alignment.Top, 0, 116),
+            Kit.Row(
+                _itemListPrevButton = Kit.IconButton("back", ButtonLook.Violet, OnClickListPrevButton).Throttled(ButtonTimeSpan.Short).Named("PrevPage"),
+                _textPageCurr = Kit.Label(size: 28).Bold(),
+                Kit.Text("AVATAR_PAGE_SLASH", size: 28),
+                _textPageMax = Kit.Label(size: 28).Bold(),
+                _itemListNextButton = Kit.IconButton("next", ButtonLook.Violet, OnClickListNextButton).Throttled(ButtonTimeSpan.Short).Named("NextPage"))
+                .Gap(12).Bottom(Theme.TouchTarget, 12))
+        .Bottom(PanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
+
+    /// <summary>The top of a page of pieces: the way back to the categories, the page's title and the sort.</summary>
+    protected Node ItemPanelHeader(Action back, Action sort, float sortWidth) => Kit.Row(
+            Kit.IconButton("back", ButtonLook.Violet, back).Throttled(ButtonTimeSpan.Short).Named("CategoryBack"),
+            (_itemPanelHeaderText = Kit.Label(size: 30).Bold().OneLine()).Align(Alignment.Left).Grow(),
+            _sortButton = Kit.Button("", ButtonLook.Outline, sort).Small().WithIcon("sort").Wide(sortWidth).Named("Sort"))
+        .Gap(12).Top(Theme.TouchTarget, 18, 18);
+
+    /// <summary>The grid of a page's pieces, five to a row.</summary>
+    protected Node ItemGrid() =>
         _avatarListParent = Kit.Grid(5, AvatarThumbnailController.Size, AvatarThumbnailController.Size).Gap(CellGap).Named("ItemList");
-        return _itemPanel = Kit.Box(
-                Theme.BottomSheet,
-                Kit.Row(
-                    Kit.IconButton("back", ButtonLook.Violet, back).Throttled(ButtonTimeSpan.Short).Named("CategoryBack"),
-                    (_itemPanelHeaderText = Kit.Label(size: 30).Bold().OneLine()).Align(Alignment.Left).Grow(),
-                    _sortButton = Kit.Button("", ButtonLook.Outline, OnClickSortButton).Small().WithIcon("sort").Wide(230).Named("Sort"))
-                    .Gap(12).Top(Theme.TouchTarget, 18, 18),
-                _avatarListParent.At(Alignment.Top, 0, 116),
-                Kit.Row(
-                    _itemListPrevButton = Kit.IconButton("back", ButtonLook.Violet, OnClickListPrevButton).Throttled(ButtonTimeSpan.Short).Named("PrevPage"),
-                    _textPageCurr = Kit.Label(size: 28).Bold(),
-                    Kit.Text("AVATAR_PAGE_SLASH", size: 28),
-                    _textPageMax = Kit.Label(size: 28).Bold(),
-                    _itemListNextButton = Kit.IconButton("next", ButtonLook.Violet, OnClickListNextButton).Throttled(ButtonTimeSpan.Short).Named("NextPage"))
-                    .Gap(12).Bottom(Theme.TouchTarget, 12))
-            .Bottom(PanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
-    }
 
     /// <summary>The finish button and the way out without saving, over the panels.</summary>
     protected Node FinishButtons(Action finish) => Kit.Column(

@@ -18,19 +18,11 @@ public sealed partial class MyAvatarShopSceneController
     ]);
 
     /// <summary>Every piece of a category on sale, in a grid that scrolls, with the way back and the sort and filter.</summary>
-    Node ShopItemPanel()
-    {
-        _avatarListParent = Kit.Grid(5, AvatarThumbnailController.Size, AvatarThumbnailController.Size).Gap(8).Named("ItemList");
-        return _itemPanel = Kit.Box(
-                Theme.BottomSheet,
-                Kit.Row(
-                        Kit.IconButton("back", ButtonLook.Violet, OnClickBackButton).Throttled(ButtonTimeSpan.Short).Named("CategoryBack"),
-                        (_itemPanelHeaderText = Kit.Label(size: 30).Bold().OneLine()).Align(Alignment.Left).Grow(),
-                        _sortButton = Kit.Button("", ButtonLook.Outline, OnClickSortFilterButton).Small().WithIcon("sort").Wide(330).Named("Sort"))
-                    .Gap(12).Top(Theme.TouchTarget, 18, 18),
-                Kit.Scroll(_avatarListParent.Pad(new Edges(0, 8))).Fill(new Edges(18, 108, 18, 16)).Named("ItemScroll"))
-            .Bottom(ShopPanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
-    }
+    Node ShopItemPanel() => _itemPanel = Kit.Box(
+            Theme.BottomSheet,
+            ItemPanelHeader(OnClickBackButton, OnClickSortFilterButton, 330),
+            Kit.Scroll(ItemGrid().Pad(new Edges(0, 8))).Fill(new Edges(18, 108, 18, 16)).Named("ItemScroll"))
+        .Bottom(ShopPanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
 
     /// <summary>Buy, the closet's size with the way to widen it, and the gem shop, at the right of her.</summary>
     Node ShopButtons() => Kit.Column(
