@@ -76,26 +76,12 @@ public sealed class StorySceneController : Component
 
     IEnumerator SwitchTo(string template, object? parameter)
     {
-        UIManager.Instance.InputNG();
-        yield return UIManager.Instance.FadeOutAndWait();
-        CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
-
-        // Behind the curtain the old screen goes, the new one is built, and it starts, each in a frame of its own, so that
-        // no one frame carries all of it.
-        if (_screenObject != null)
+        yield return SubScreens.Close(_screenObject);
+        _screenObject = SubScreens.Open<IStorySceneController>(Node, template, mode =>
         {
-            _screenObject.DestroyNow();
-            _screenObject = null;
-            yield return null;
-        }
-
-        _screenObject = Templates.Build(template);
-        yield return null;
-        var mode = _screenObject.Require<IStorySceneController>();
-        mode.SetController(this);
-        mode.SetSceneParameter(parameter);
-        _screenObject.SetParent(Node);
-        _screenObject.SetActive(true);
+            mode.SetController(this);
+            mode.SetSceneParameter(parameter);
+        });
     }
 
     /// <summary>Opens the scene on the result of a ticket.</summary>
