@@ -7,6 +7,13 @@ stamps=$root/build/stamps
 bin=$root/build/bin
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
+# Settings of the collector that the runtime reads only from the environment, for the processes that run the game.
+# Each story page, screen change and batch leaves a few megabytes that live a while (decoders of the sounds playing,
+# replies, the new screen's tree); with the default budget of new objects a collection came every one or two seconds
+# and copied them at a stop of 5 to 25 ms. Three times the room makes those stops a third as frequent, and costs no
+# resident memory on the screens measured, since the collection after each change of screen gives the room back.
+game_settings() { export DOTNET_GCgen0size=0x3000000; }
+
 fail() {
   echo "$*" >&2
   exit 1

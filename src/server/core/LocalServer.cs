@@ -6,6 +6,7 @@ public sealed class LocalServer : IAsyncDisposable
     readonly Listener _listener;
     readonly Database _database;
     readonly World _world;
+    readonly CancellationTokenSource _stopping = new();
 
     LocalServer(Listener listener, Database database, World world, ServerControls controls)
     {
@@ -14,6 +15,9 @@ public sealed class LocalServer : IAsyncDisposable
         _world = world;
         Controls = controls;
     }
+
+    /// <summary>The heaviest batches played once beside the players; completes with those refused under this content.</summary>
+    internal Task<List<string>> Rehearsed { get; private set; } = Task.FromResult(new List<string>());
 
     /// <summary>The address of the API and of the static files, ending in a slash.</summary>
     public string BaseUrl => _listener.BaseUrl;
@@ -37,7 +41,9 @@ public sealed class LocalServer : IAsyncDisposable
         var files = new StaticFiles(Path.Combine(options.ContentFolder, "static"), controls, options.Time);
         var portal = new PortalApi(world, controls, options.Seed);
         listener.Serve(new Router(new ApiEndpoint(options, controls, world), portal, files, new ThumbnailFiles(world, controls), controls).AnswerAsync);
-        return new LocalServer(listener, database, world, controls);
+        var server = new LocalServer(listener, database, world, controls);
+        server.Rehearsed = Rehearsal.Start(options, controls, content, server._stopping.Token);
+        return server;
     }
 
     /// <summary>Reads or changes the newest account, in one transaction.</summary>
@@ -85,6 +91,10 @@ public sealed class LocalServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        _stopping.Cancel();
+        // Its own database is disposed with it; a rehearsal cut short before it began is no fault.
+        await Rehearsed.ContinueWith(_ => { }, TaskScheduler.Default).ConfigureAwait(false);
+        _stopping.Dispose();
         await _listener.DisposeAsync().ConfigureAwait(false);
         _database.Dispose();
     }

@@ -89,6 +89,22 @@ static class GachaActions
         };
     }
 
+    /// <summary>A ten draw of the first lottery open, paid in tickets, and the status that the screen reads after it.</summary>
+    [Rehearsed]
+    static void Rehearse(Rehearsal rehearsal)
+    {
+        long viewTime = 0;
+        GachaRow? row = null;
+        rehearsal.Edit(player =>
+        {
+            Shortcuts.SkipTutorial(player);
+            (row, viewTime) = (Open(player).FirstOrDefault(), LineUpTime(player));
+            player.Get<Wallet>().GachaPoints = 10;
+        });
+        if (row is null) return;
+        rehearsal.Perform(("gacha/exec", new { row.GachaCd, GachaPlayType = Ten, ViewTime = viewTime }), ("user/status", null));
+    }
+
     /// <summary>Tickets first, then paid gems, then free ones; the discounted draw takes paid gems alone.</summary>
     static void Pay(Player player, GachaRow row, string type)
     {

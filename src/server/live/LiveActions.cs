@@ -254,6 +254,25 @@ static class LiveActions
     static bool IsTimeUp(LiveProgress progress, LiveStageRow stage, long now) =>
         progress.InLiveStatus == InLiveStatus.OnStage && progress.LiveStartTime + stage.LimitTime < now;
 
+    /// <summary>The first stage of the live that runs now, played by a player who has entered it and met it in the mini game, and her status after.</summary>
+    [Rehearsed]
+    static void Rehearse(Rehearsal rehearsal)
+    {
+        var live = rehearsal.Master.All<LiveEventDetail>().FirstOrDefault(row => row.IsRunning(rehearsal.Now));
+        if (live?.LiveStageList.FirstOrDefault(stage => stage.IsNormal) is not { } stage || live.VoltageParameter.SpList is not [var sp, ..])
+            return;
+        rehearsal.Edit(player =>
+        {
+            Shortcuts.SkipTutorial(player);
+            Entry(player, live.LiveEventCd);
+            player.MeetLive();
+            player.Get<LiveStamina>().Points = sp.ConsumingSp;
+        });
+        rehearsal.Perform(
+            ("live/stage/exec", new { EventCd = live.LiveEventCd, StageCd = stage.LiveStageCd, DeckNo = 1, UsedLiveStaminaPoint = sp.ConsumingSp }),
+            ("live/user/status", new { EventCd = live.LiveEventCd }));
+    }
+
     static LiveEventDetail Running(Player player, string eventCd, Enum error)
     {
         var live = player.Master.Find<LiveEventDetail>(eventCd);

@@ -67,19 +67,20 @@ static class PresentActions
         string? obstacle = null;
         foreach (var id in asked.Take(MostAtOnce))
         {
-            var waiting = box.Waiting.Find(present => present.UserPresentId == id);
-            if (waiting is null)
+            var place = IndexOf(box.Waiting, id);
+            if (place < 0)
             {
                 obstacle = ReceiveError.Expired;
                 break;
             }
+            var waiting = box.Waiting[place];
 
             var present = player.Master.Find<PresentRow>(waiting.PresentItemCd);
             obstacle = present is null ? ReceiveError.Unknown : ObstacleTo(player, present);
             if (obstacle is not null) break;
 
             player.Grant(present!.PresentCd);
-            box.Waiting.Remove(waiting);
+            box.Waiting.RemoveAt(place);
             player.Get<PresentHistory>().Add(
                 present.Type, new TakenPresent(waiting.UserPresentId, waiting.PresentItemCd, waiting.AddPresentTime, player.Now));
             counts[present.Type] = counts.GetValueOrDefault(present.Type) + 1;
@@ -92,6 +93,37 @@ static class PresentActions
             ErrorCds = obstacle is null ? Array.Empty<string>() : [obstacle],
             ReceiveCount = counts,
         };
+    }
+
+    /// <summary>The box emptied at once after a long absence, of money, which no stock limit stops, and the box read again.</summary>
+    [Rehearsed]
+    static void Rehearse(Rehearsal rehearsal)
+    {
+        var money = rehearsal.Master.All<PresentRow>()
+            .FirstOrDefault(row => row.Type == "item" && rehearsal.Master.Find<ItemRow>(row.ItemCd)?.IsMoney() == true);
+        if (money is null) return;
+        List<long> waiting = [];
+        rehearsal.Edit(player =>
+        {
+            Shortcuts.SkipTutorial(player);
+            var box = player.Get<PresentBox>();
+            for (var count = 0; count < MostAtOnce; count++) box.Add(money.PresentCd, player.Now);
+            waiting = [.. box.Waiting.Select(present => present.UserPresentId)];
+        });
+        rehearsal.Perform(
+            ("present/receive", new { PresentList = waiting.Take(MostAtOnce).Select(id => new PresentRef { UserPresentId = id }) }),
+            ("present/list", null),
+            ("user/status", null));
+    }
+
+    // A loop rather than a predicate, which would cost a closure for each of a hundred presents taken.
+    static int IndexOf(List<BoxedPresent> waiting, long id)
+    {
+        for (var index = 0; index < waiting.Count; index++)
+        {
+            if (waiting[index].UserPresentId == id) return index;
+        }
+        return -1;
     }
 
     static string? ObstacleTo(Player player, PresentRow present)
@@ -113,8 +145,14 @@ static class PresentActions
         }
     }
 
-    /// <summary>One present named by a receipt.</summary>
-    public sealed record PresentRef(long UserPresentId);
+    /// <summary>
+    /// One present named by a receipt. A required property rather than a constructor's parameter: the serializer builds a
+    /// record through its constructor with arrays of arguments of its own, a hundred times in a full receipt.
+    /// </summary>
+    public sealed record PresentRef
+    {
+        public required long UserPresentId { get; init; }
+    }
 
     /// <summary>The obstacles that a receipt names in its reply.</summary>
     static class ReceiveError

@@ -62,6 +62,7 @@ static class BatchBench
             var start = Stopwatch.GetTimestamp();
             Send(batch());
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (times[^1] > 5) GcLog.Mark($"{name} trip {times[^1]:F1} ms");
             (onMain, total) = (onMain + GC.GetAllocatedBytesForCurrentThread() - main, total + GC.GetTotalAllocatedBytes(precise: true) - all);
         }
         game.Server.Controls.Logged -= Count;

@@ -58,6 +58,7 @@ static class Bench
     /// <summary>The other end: plays the named parts on the data folder of a player who has reached the home screen.</summary>
     public static bool MeasurePlay(string dataFolder, IReadOnlyCollection<string> only)
     {
+        GcLog.StartIfAsked();
         using var game = new MeasuredGame(dataFolder) { TimesToArrival = only.Contains(ToArrival) };
         if (only.Contains(LogsSlowFrames)) game.SlowFrames = new FrameLog(Console.Out);
         Console.WriteLine(game.TimesToArrival || !game.HandsOverAhead
@@ -78,6 +79,7 @@ static class Bench
                 game.Play("include title", "tap #BackgroundStart", "await tappable #StoryButton");
             }
 
+            GcLog.Mark($"part {name}");
             held &= Figure.Report(measure(game));
             MemoryMap.Take($"after-{name}");
         }

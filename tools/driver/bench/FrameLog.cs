@@ -45,6 +45,7 @@ sealed class FrameLog
         var collections = GC.CollectionCount(0) - _before.Collections;
         var paused = (GC.GetTotalPauseDuration() - _before.Paused).TotalMilliseconds;
         var decodes = Texture.Decodes - _before.Decodes;
+        GcLog.Mark($"slow frame {wall:F1} ms, {collections} gc at {Place?.Invoke()}");
         _to.WriteLine(
             $"slow frame {wall,6:F1} ms, game thread busy {ThreadMilliseconds() - _before.Cpu,5:F1} ms"
             + (collections > 0 ? $", {collections} collection(s) pausing {paused:F1} ms" : "")

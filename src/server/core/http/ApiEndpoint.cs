@@ -151,7 +151,7 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
     static string Canonical(ActionRequest request) =>
         request.Data.ValueKind == JsonValueKind.Undefined ? "" : request.Data.GetRawText();
 
-    ReadOnlyMemory<byte> PerformUser(Envelope envelope, string requestId)
+    internal ReadOnlyMemory<byte> PerformUser(Envelope envelope, string requestId)
     {
         ReadOnlyMemory<byte> reply = default;
         _receipts.Keep(envelope.Device, requestId, Receipts.Fingerprint(envelope.Requests), results =>

@@ -68,6 +68,15 @@ sealed class Database : IDisposable
         throw new DamagedDatabaseException(file, verdict ?? "no verdict");
     }
 
+    /// <summary>A database of no file, gone when disposed, for batches that must leave no trace.</summary>
+    public static Database InMemory()
+    {
+        var database = new Database(":memory:");
+        database._connection.Open();
+        database.Execute(Schema);
+        return database;
+    }
+
     /// <summary>What the disk refuses, in words that say what to do; null for a fault of the file itself.</summary>
     static string? Unwritable(SqliteException e, string file) => e.SqliteErrorCode switch
     {

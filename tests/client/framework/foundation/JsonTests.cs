@@ -15,6 +15,14 @@ public sealed class JsonTests
     public void TextSurvivesReadingAndWriting(string text) => Assert.Equal(text, Json.Serialize(Json.Deserialize(text)));
 
     [Fact]
+    public void EveryIntegerIsWrittenWholeToItsLimits() => Assert.Equal(
+        "[255,-128,-32768,65535,-2147483648,4294967295,-9223372036854775808,18446744073709551615]",
+        Json.Serialize(new object[]
+        {
+            byte.MaxValue, sbyte.MinValue, short.MinValue, ushort.MaxValue, int.MinValue, uint.MaxValue, long.MinValue, ulong.MaxValue,
+        }));
+
+    [Fact]
     public void OnlyADecimalPointMakesADouble() =>
         Assert.Equal<object?>([5L, 5.0, 0L, 0L], (List<object?>)Json.Deserialize("[5, 5.0, 5e2, 99999999999999999999]")!);
 

@@ -81,11 +81,24 @@ public static class Json
             case bool flag:
                 writer.WriteBooleanValue(flag);
                 break;
-            case sbyte or byte or short or ushort or int or uint or long or ulong:
-                writer.WriteRawValue(Invariant(value));
+            // Written as they are, not through their text: a batch of a hundred ids would otherwise cost a string each.
+            case sbyte or byte or short or ushort or int or uint or long:
+                writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
+                break;
+            case ulong large:
+                writer.WriteNumberValue(large);
                 break;
             case float or double or decimal:
                 writer.WriteRawValue(WithDecimalPoint(Invariant(value)));
+                break;
+            case JsonDict members:
+                writer.WriteStartObject();
+                foreach (var (key, member) in members)
+                {
+                    writer.WritePropertyName(key);
+                    Write(writer, member);
+                }
+                writer.WriteEndObject();
                 break;
             case IDictionary members:
                 writer.WriteStartObject();

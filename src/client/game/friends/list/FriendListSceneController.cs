@@ -37,14 +37,6 @@ public sealed partial class FriendListSceneController : FriendSceneBase
         Request(User.FriendGreet, parameters, data => success(data.GetAsInt("before_gold"), data.GetAsInt("after_gold")), error, done);
     }
 
-    public void FriendMessageSendAPIRequest(string code, string message, Action<int, int> success,
-        Dictionary<string, Action<WWWRecoverbleError>> error, Action done) => Request(
-        User.FriendMessageSend,
-        new JsonDict { ["friend_search_code"] = code, ["message"] = message },
-        data => success(data.GetAsInt("before_gold"), data.GetAsInt("after_gold")),
-        error,
-        done);
-
     public Dictionary<string, Action<WWWRecoverbleError>> GreetErrorHandlers() => Handlers(ErrorDialog.ShowByGreet, GreetErrors);
 
     /// <summary>A friend's greeting button: asks before greeting her alone.</summary>
