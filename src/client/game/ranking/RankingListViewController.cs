@@ -30,6 +30,9 @@ public sealed class RankingListViewController : ListViewController<RankingItemDa
 {
     List<RankingItemData> _rows = [];
 
+    // Rows are bound a row ahead of the view, so that their avatars and cards have come by the time they scroll into it.
+    public RankingListViewController() => VisibleRectPadding = new Edges(0, RankingSceneController.RowHeight);
+
     public RankingSceneController Scene { get; private set; } = null!;
 
     public void LoadData(List<RankingItemData> rows, RankingSceneController scene)

@@ -12,7 +12,7 @@ namespace App.Ranking;
 public sealed partial class RankingSceneController : Component
 {
     const string SceneName = "RankingScene";
-    const float RowHeight = 176;
+    internal const float RowHeight = 176;
 
     readonly PackageTextureCard _packTexCard = new();
     readonly ThumbnailLoader _thumbnailLoader = new();

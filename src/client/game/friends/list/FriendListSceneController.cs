@@ -104,6 +104,10 @@ public sealed class FriendListViewController : ListViewController<FriendInfoEx>
 {
     List<FriendInfoEx> _listData = [];
 
+    // Rows are bound a row ahead of the view, as in the other lists of players, so that their pictures have come by the
+    // time they scroll into it.
+    public FriendListViewController() => VisibleRectPadding = new Edges(0, FriendConfig.CellHeight);
+
     public FriendListSceneController _root { get; private set; } = null!;
     public CommonText _friendCountText { get; set; } = null!;
     public CommonButton _allGreetButton { get; set; } = null!;
