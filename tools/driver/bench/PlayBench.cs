@@ -31,6 +31,7 @@ static class PlayBench
     {
         List<double> frames = [];
         game.Play("include story-list", "tap #Chapter1");
+        var (watch, allocated, collections) = (Stopwatch.StartNew(), GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
         for (var ticket = 1; ticket <= TicketsPerChapter; ticket++)
         {
             game.Play("tap #Ok", "await #StoryMenu");
@@ -40,9 +41,19 @@ static class PlayBench
             game.Play($"tap #ResultNext until {(ticket < TicketsPerChapter ? "#Ok" : "#Chapter2")}");
         }
 
+        var (seconds, megabytes) = (watch.Elapsed.TotalSeconds, (GC.GetTotalAllocatedBytes() - allocated) / 1e6);
+        collections = GC.CollectionCount(0) - collections;
+
         game.SlowFrames?.Place = () => Scenes.Active.Name;
         game.Play("tap #MyPageButton", "await tappable #StoryButton", "wait 3");
-        return [.. FrameCost("story", frames), new("resident memory on home after a chapter", ResidentMegabytes, "MB", 240)];
+        return
+        [
+            .. FrameCost("story", frames),
+            new("allocated during a chapter", megabytes, "MB", 140),
+            new("allocated during a chapter, per second", megabytes / seconds, "MB/s", 25),
+            new("collections during a chapter", collections, "", 16),
+            new("resident memory on home after a chapter", ResidentMegabytes, "MB", 240),
+        ];
     }
 
     static Figure[] CardList(MeasuredGame game)
