@@ -32,7 +32,8 @@ public sealed class BandedDrawingTests : EngineTest
         // Skia smooths a rounded clip and blurs a shadow afresh within each band, and filters a turned picture a little
         // differently near its edge, so where one crosses a seam it may differ by a shade, too little to see; everywhere else
         // the bands draw what one thread does.
-        var rows = (Screen.Height + Bands.Count - 1) / Bands.Count;
+        var bands = Renderer.BandCount(Screen.Height);
+        var rows = (Screen.Height + bands - 1) / bands;
         for (var frame = 0; frame < plain.Count; frame++)
         {
             for (var i = 0; i < plain[frame].Length; i++)

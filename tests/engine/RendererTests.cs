@@ -427,6 +427,43 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ARowGivenOtherContentOutOfSightIsDrawnOnlyToTakeItsPictureWhenBack()
+    {
+        var content = new Node { Size = new(400, 2000), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) };
+        for (var i = 0; i < 10; i++)
+        {
+            var row = new Node { Size = new(380, 180), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), AnchoredPosition = new(0, -100 - i * 200) };
+            row.Attach(new Solid { Color = Blue });
+            row.Add(new Node { Size = new(40, 40) }.Attach(new Mark()).Node);
+            content.Add(row);
+        }
+
+        var viewport = new Node { Size = new(400, 600) }.Add(content);
+        viewport.Add<Clip>();
+        var list = Live(new Node { Size = new(400, 600) }.Add(viewport)).Attach(new ScrollView { Content = content });
+        var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        ScrollTo(1, 2, 3, 4, 5, 400, 400, 400, 400);
+
+        // The first row has left the view; it is given another look, as a spare cell of a list is given another item, and
+        // is drawn once, for its picture, when it comes back.
+        content.Children[0].Get<Solid>()!.Color = Red;
+        var marked = Mark.Draws;
+        ScrollTo(0, 0, 0);
+        Assert.Equal(marked + 1, Mark.Draws);
+
+        void ScrollTo(params float[] offsets)
+        {
+            foreach (var offset in offsets)
+            {
+                list.Offset = new Vector2(0, offset);
+                GameLoop.Tick(FrameSeconds);
+                renderer.Draw(surface.Canvas, renderer.Refresh());
+            }
+        }
+    }
+
+    [Fact]
     public void FewParticlesOverAWideAreaAreRedrawnOnlyWhereTheyFlyAndLookAsAWholeRedraw()
     {
         using var ground = Texture.Paint(300, 300, canvas =>

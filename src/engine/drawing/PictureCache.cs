@@ -5,8 +5,9 @@ namespace Halden.Engine;
 
 /// <summary>
 /// Draws a subtree from one picture of it while the subtree only moves as a whole, as the cells of a scrolling grid do: one
-/// copy costs far less than the dozen graphics of a card. The picture is made on the second frame in which the subtree looks
-/// the same, and let go of as soon as it changes or leaves the screen. Hit testing still goes by the graphics themselves.
+/// copy costs far less than the dozen graphics of a card. The picture is made in the frame in which the subtree comes into
+/// sight, or else on the second frame in which it looks the same, and let go of as soon as it changes or leaves the screen.
+/// Hit testing still goes by the graphics themselves.
 /// </summary>
 public sealed class PictureCache : Graphic
 {
@@ -14,6 +15,8 @@ public sealed class PictureCache : Graphic
     const float MostReach = 48;
 
     const int MostPixels = 512 * 512;
+
+    const int NeverLookedAt = int.MinValue;
 
     /// <summary>
     /// At most this many pictures are taken in a frame. Taking one costs about what drawing its subtree does, so the rows of
@@ -34,6 +37,9 @@ public sealed class PictureCache : Graphic
 
     // Whether the subtree is drawn from the picture, which is painted when first drawn.
     bool _taken;
+
+    // The last frame in which the subtree was in sight.
+    int _lookedAt = NeverLookedAt;
 
     protected internal override float Overhang => _extent.IsEmpty
         ? 0
@@ -56,8 +62,15 @@ public sealed class PictureCache : Graphic
             return false;
         }
 
+        // A subtree that was out of sight in the frame before, as a row scrolling back into view, is taken at once: drawn
+        // graphic by graphic first, it would cost its graphics twice, then and again when taken in the next frame. One never
+        // seen before waits as any other, lest pictures added to rows already on the screen redraw them all at once.
+        var comesIntoSight = _lookedAt != NeverLookedAt && _lookedAt < Time.FrameCount - 1;
+        _lookedAt = Time.FrameCount;
         (_seen, _before) = (_before.Build(Node, MostReach), _seen);
-        if (!LooksTheSame(_seen.Items, _before.Items) || !Fits(_seen.Items))
+        var looksTheSame = LooksTheSame(_seen.Items, _before.Items);
+        if (!looksTheSame) Forget();
+        if (!(looksTheSame || comesIntoSight) || !Fits(_seen.Items))
         {
             Forget();
             return false;

@@ -27,11 +27,19 @@ public sealed class Renderer
     /// <summary>No band is thinner than this many rows.</summary>
     const int LeastBandRows = 48;
 
+    /// <summary>
+    /// A large area is cut into up to this many bands a thread, so that the threads that are at work take over the bands
+    /// of one that a busy machine wakes late.
+    /// </summary>
+    const int BandsAThread = 2;
+
+    static readonly int MostBands = Bands.Count * BandsAThread;
+
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     [ThreadStatic] static SKRoundRect? _roundClip;
 
-    readonly SKCanvas?[] _bandCanvases = new SKCanvas?[Bands.Count];
+    readonly SKCanvas?[] _bandCanvases = new SKCanvas?[MostBands];
     readonly Action<int> _drawBand;
     (nint Pixels, int Width, int Height, int RowBytes) _bandsDrawOn;
     SKNoDrawCanvas? _rehearsal;
@@ -262,12 +270,15 @@ public sealed class Renderer
 
 
         PrepareBandCanvases(pixels);
-        var count = Math.Clamp(drawn.Height / LeastBandRows, 1, Bands.Count);
+        var count = BandCount(drawn.Height);
         _banded = (matrix, drawn, area, from, (drawn.Height + count - 1) / count, count, copiesBack, clears);
-        Bands.Run(_drawBand);
+        Bands.Run(count, _drawBand);
         AreasBanded++;
         return true;
     }
+
+    /// <summary>How many bands an area of that many rows is drawn in, each of as many rows but the last.</summary>
+    internal static int BandCount(int rows) => Math.Clamp(rows / LeastBandRows, 1, MostBands);
 
     void DrawBand(int index)
     {

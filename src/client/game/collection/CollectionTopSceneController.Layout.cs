@@ -23,7 +23,6 @@ public sealed partial class CollectionTopSceneController
         scene._animatorRunner = new AnimatorRunner([.. tiles.Select(FadeIn)]);
         return
         [
-            Kit.Backdrop(),
             Kit.Grid(2, TileWidth, TileHeight, [.. tiles.Select(tile => tile.Node)])
                 .At(Alignment.Center, 0, (Theme.FooterHeight - Theme.HeaderHeight) / 2).Having(scene._animatorRunner).Node,
         ];

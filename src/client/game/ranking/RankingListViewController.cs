@@ -30,6 +30,9 @@ public sealed class RankingListViewController : ListViewController<RankingItemDa
 {
     List<RankingItemData> _rows = [];
 
+    // Rows are bound a row ahead of the view, so that their avatars and cards have come by the time they scroll into it.
+    public RankingListViewController() => VisibleRectPadding = new Edges(0, RankingSceneController.RowHeight);
+
     public RankingSceneController Scene { get; private set; } = null!;
 
     public void LoadData(List<RankingItemData> rows, RankingSceneController scene)
@@ -133,11 +136,7 @@ public sealed class RankingCardModal : Modal
 
     public static RankingCardModal Place()
     {
-        var modal = Kit.Dialog<RankingCardModal>("FRIEND_CARD_TITLE", modal => Kit.Column(
-                Kit.Box(Theme.Inset, Kit.Group(modal._image = Kit.Picture(0, 0).Fill()).Fill(8).Clipped(16)).Sized(330, 587),
-                modal._name = Kit.Label(size: 32).Bold().OneLine(),
-                Kit.Row(Kit.Icon("heart", 36, Theme.Pink), Kit.Caption("FRIEND_PROFILE_CHARM"), modal._parameter = Kit.Label().Bold().OneLine()),
-                Kit.Button("CLOSE", ButtonLook.Negative).Tagged(CloseButtonTag).ListedIn(modal)))
+        var modal = Kit.Dialog<RankingCardModal>("FRIEND_CARD_TITLE", modal => CardDialogLayout.Body(modal, out modal._image, out modal._name, out modal._parameter))
             .Set(modal => modal.IsAutoCloseEnable = true);
         ForemostCanvasController.Instance.AddChild(modal.Node);
         return modal;

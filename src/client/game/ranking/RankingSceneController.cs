@@ -1,7 +1,5 @@
 using App.Avatar.Thumbnail;
 using App.Common.ResourceDataRequest.Package.Texture;
-using App.FriendProfile;
-using App.MyProfile;
 using R3;
 using static App.Common.ApiRequest;
 
@@ -14,7 +12,7 @@ namespace App.Ranking;
 public sealed partial class RankingSceneController : Component
 {
     const string SceneName = "RankingScene";
-    const float RowHeight = 176;
+    internal const float RowHeight = 176;
 
     readonly PackageTextureCard _packTexCard = new();
     readonly ThumbnailLoader _thumbnailLoader = new();
@@ -42,9 +40,7 @@ public sealed partial class RankingSceneController : Component
     public void ToFriendProfileScene(string friendSearchCode)
     {
         var tab = _tabs.Index.Value;
-        void Back() => ChangeScene(tab);
-        if (friendSearchCode == UserConfig.GetFrinendSearchCode("")) MyProfileControl.ChangeSceneFromRanking(Back);
-        else FriendProfileSceneController.ChangeSceneFromRanking(friendSearchCode, Back);
+        RankingProfiles.Open(friendSearchCode, () => ChangeScene(tab));
     }
 
     public void PartnerDitails(string cardCode)

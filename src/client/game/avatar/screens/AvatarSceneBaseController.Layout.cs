@@ -22,6 +22,21 @@ public abstract partial class AvatarSceneBaseController
         return Kit.Group(stage, _capturePanel).Named("RoomArea");
     }
 
+    /// <summary>The categories of her own pieces, as the closet and the shop list them after any "all" tab.</summary>
+    protected static readonly (string Code, string Icon, string Key)[] MyAvatarPieceCategories =
+    [
+        ("mav_02", "star", "MY_AVATAR_CATEGORY_NAME_SET"),
+        ("mav_03", "heart", "MY_AVATAR_CATEGORY_NAME_MAKE"),
+        ("mav_04", "sparkle", "MY_AVATAR_CATEGORY_NAME_HAIR"),
+        ("mav_05", "avatar", "MY_AVATAR_CATEGORY_NAME_ONEPIECE"),
+        ("mav_06", "avatar", "MY_AVATAR_CATEGORY_NAME_TOPS"),
+        ("mav_07", "avatar", "MY_AVATAR_CATEGORY_NAME_BOTTOMS"),
+        ("mav_08", "avatar", "MY_AVATAR_CATEGORY_NAME_OUTER"),
+        ("mav_09", "stamp", "MY_AVATAR_CATEGORY_NAME_FOOT"),
+        ("mav_10", "star_outline", "MY_AVATAR_CATEGORY_NAME_ACCESSORY"),
+        ("mav_11", "present", "MY_AVATAR_CATEGORY_NAME_ITEM"),
+    ];
+
     /// <summary>One button a category, named by its code, with an "Icon" and a "Text".</summary>
     protected Node CategoryPanel(IEnumerable<(string Code, string Icon, string Key)> categories, params Node[] extra)
     {
@@ -32,26 +47,29 @@ public abstract partial class AvatarSceneBaseController
     }
 
     /// <summary>A page of pieces with its title, the way back to the categories, the sort and the page arrows.</summary>
-    protected Node ItemPanel(Action back)
-    {
+    protected Node ItemPanel(Action back) => _itemPanel = Kit.Box(
+            Theme.BottomSheet,
+            ItemPanelHeader(back, OnClickSortButton, 230),
+            ItemGrid().At(Alignment.Top, 0, 116),
+            Kit.Row(
+                _itemListPrevButton = Kit.IconButton("back", ButtonLook.Violet, OnClickListPrevButton).Throttled(ButtonTimeSpan.Short).Named("PrevPage"),
+                _textPageCurr = Kit.Label(size: 28).Bold(),
+                Kit.Text("AVATAR_PAGE_SLASH", size: 28),
+                _textPageMax = Kit.Label(size: 28).Bold(),
+                _itemListNextButton = Kit.IconButton("next", ButtonLook.Violet, OnClickListNextButton).Throttled(ButtonTimeSpan.Short).Named("NextPage"))
+                .Gap(12).Bottom(Theme.TouchTarget, 12))
+        .Bottom(PanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
+
+    /// <summary>The top of a page of pieces: the way back to the categories, the page's title and the sort.</summary>
+    protected Node ItemPanelHeader(Action back, Action sort, float sortWidth) => Kit.Row(
+            Kit.IconButton("back", ButtonLook.Violet, back).Throttled(ButtonTimeSpan.Short).Named("CategoryBack"),
+            (_itemPanelHeaderText = Kit.Label(size: 30).Bold().OneLine()).Align(Alignment.Left).Grow(),
+            _sortButton = Kit.Button("", ButtonLook.Outline, sort).Small().WithIcon("sort").Wide(sortWidth).Named("Sort"))
+        .Gap(12).Top(Theme.TouchTarget, 18, 18);
+
+    /// <summary>The grid of a page's pieces, five to a row.</summary>
+    protected Node ItemGrid() =>
         _avatarListParent = Kit.Grid(5, AvatarThumbnailController.Size, AvatarThumbnailController.Size).Gap(CellGap).Named("ItemList");
-        return _itemPanel = Kit.Box(
-                Theme.BottomSheet,
-                Kit.Row(
-                    Kit.IconButton("back", ButtonLook.Violet, back).Throttled(ButtonTimeSpan.Short).Named("CategoryBack"),
-                    (_itemPanelHeaderText = Kit.Label(size: 30).Bold().OneLine()).Align(Alignment.Left).Grow(),
-                    _sortButton = Kit.Button("", ButtonLook.Outline, OnClickSortButton).Small().WithIcon("sort").Wide(230).Named("Sort"))
-                    .Gap(12).Top(Theme.TouchTarget, 18, 18),
-                _avatarListParent.At(Alignment.Top, 0, 116),
-                Kit.Row(
-                    _itemListPrevButton = Kit.IconButton("back", ButtonLook.Violet, OnClickListPrevButton).Throttled(ButtonTimeSpan.Short).Named("PrevPage"),
-                    _textPageCurr = Kit.Label(size: 28).Bold(),
-                    Kit.Text("AVATAR_PAGE_SLASH", size: 28),
-                    _textPageMax = Kit.Label(size: 28).Bold(),
-                    _itemListNextButton = Kit.IconButton("next", ButtonLook.Violet, OnClickListNextButton).Throttled(ButtonTimeSpan.Short).Named("NextPage"))
-                    .Gap(12).Bottom(Theme.TouchTarget, 12))
-            .Bottom(PanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
-    }
 
     /// <summary>The finish button and the way out without saving, over the panels.</summary>
     protected Node FinishButtons(Action finish) => Kit.Column(

@@ -39,12 +39,24 @@ public abstract class ThumbnailLoaderBase<T> : Component where T : class
 
     protected abstract T? LoadBuiltIn(string path);
 
-    /// <summary>Fetches and decodes a picture; the status says whether one came.</summary>
+    /// <summary>
+    /// Fetches and decodes a picture; the status says whether one came. It is decoded off the game's thread: a list's rows
+    /// ask for theirs as they come into view, and decoding them there would hold up the frames of the scroll.
+    /// </summary>
     public static IEnumerator DownloadAndTextureApply(string address, Action<Texture> apply, ThumbnailLoaderStatus status)
     {
         using var call = HttpCall.Get($"{address}?_ts={UnixTime.Now()}");
         yield return Wait.Until(() => call.IsDone);
-        if (call.Error == null && Texture.Decode(call.Bytes) is { } texture)
+        Texture? texture = null;
+        if (call.Error == null)
+        {
+            var bytes = call.Bytes;
+            var decoding = Background.Run(() => Texture.Decode(bytes));
+            yield return decoding;
+            texture = decoding.Result;
+        }
+
+        if (texture != null)
         {
             status.Success = true;
             apply(texture);

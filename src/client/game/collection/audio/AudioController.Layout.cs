@@ -7,7 +7,6 @@ public sealed partial class AudioController
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<AudioController>(scene =>
     [
-        Kit.Backdrop(),
         Kit.Panel(
                 Kit.Row(
                         scene._filterButton = Kit.Button("", ButtonLook.Outline, scene.OnClickFilter).Small().WithIcon("filter")

@@ -3,11 +3,6 @@ namespace App.Collection;
 public sealed partial class CollectionCardSceneController
 {
     [Scene(SceneName)]
-    static Node Build() => Kit.Screen<CollectionCardSceneController>(scene =>
-    [
-        .. CollectionLayout.Frame(
-            scene._buttonChara = CollectionLayout.CharaButton(scene.OnSelectCharaButton),
-            scene._buttonFilter = CollectionLayout.FilterButton(scene.OnFilterButton),
-            (scene._cardPageScrollViewController = CardPageScrollViewController.Build(scene)).Node),
-    ]);
+    static Node Build() => Kit.Stage<CollectionCardSceneController>(scene =>
+        scene.Frame((scene._cardPageScrollViewController = CardPageScrollViewController.Build(scene)).Node));
 }

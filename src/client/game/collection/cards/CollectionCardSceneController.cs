@@ -36,10 +36,7 @@ public sealed partial class CollectionCardSceneController() : CollectionFilterSc
 
     protected override IEnumerator SetUp()
     {
-        yield return Api.Request();
-        yield return ResourceLoader.Request();
-        yield return Wait.Until(() => Api.IsCompleted && ResourceLoader.IsCompleted);
-        _serverTime = Api.Timestamp;
+        yield return Load(Api, ResourceLoader);
         _charaMaster = new CharaMst(Api.GetData(Master.Chara));
         _cardMaster = [.. new CardMst(Api).Cards.Where(card => OfferWindow.Contains(_serverTime, card.Start, card.End))];
         var userCards = Api.GetObject(User.CardList).GetRows("cards", row => row);

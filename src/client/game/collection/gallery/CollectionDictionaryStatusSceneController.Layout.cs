@@ -8,7 +8,6 @@ public sealed partial class CollectionDictionaryStatusSceneController
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<CollectionDictionaryStatusSceneController>(scene =>
     [
-        Kit.Backdrop(),
         Kit.Panel(
                 Kit.Group(scene._keyVisual = Kit.RawPicture(0, 0).Fill())
                     .Sized(InnerWidth, KeyVisualHeight).Clipped(20).Named("KeyVisual"),

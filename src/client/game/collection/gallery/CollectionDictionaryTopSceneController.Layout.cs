@@ -5,7 +5,6 @@ public sealed partial class CollectionDictionaryTopSceneController
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<CollectionDictionaryTopSceneController>(scene =>
     [
-        Kit.Backdrop(),
         Kit.Column(
                 Kit.Text("COLLECTION_DICTIONARY_LEAD", size: Theme.CaptionSize).Light(),
                 Kit.Scroll(

@@ -10,7 +10,6 @@ public sealed partial class CollectionMinitalkSceneController
         CommonButton[] tabs = [Choice("MINITALK_TAB_NORMAL", "Normal"), Choice("MINITALK_TAB_SPECIAL", "Special")];
         return
         [
-            Kit.Backdrop(),
             Kit.Panel(
                     Kit.Column(
                             Kit.Row([.. tabs.Select(tab => tab.Node)]).Gap(12).Having(scene._minitalkTypeGroup = new(tabs)).Node,

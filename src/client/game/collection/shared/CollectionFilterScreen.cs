@@ -20,6 +20,21 @@ public abstract class CollectionFilterScreen(string titleKey) : Component
     protected long _serverTime;
     protected int _filterIndex;
 
+    /// <summary>The screen's layout: both pickers, wired to this screen, over its pages.</summary>
+    protected Node[] Frame(Node pages) => CollectionLayout.Frame(
+        _buttonChara = CollectionLayout.CharaButton(OnSelectCharaButton),
+        _buttonFilter = CollectionLayout.FilterButton(OnFilterButton),
+        pages);
+
+    /// <summary>Asks the server and the packages at once, and takes the server's time from the answer.</summary>
+    protected IEnumerator Load(ApiRequest api, GenericResourceLoader resources)
+    {
+        yield return api.Request();
+        yield return resources.Request();
+        yield return Wait.Until(() => api.IsCompleted && resources.IsCompleted);
+        _serverTime = api.Timestamp;
+    }
+
     public void OnFilterButton()
     {
         var picker = ForemostCanvasController.Instance.InstantiateModal<CommonPicker>(CommonPicker.TemplatePath);

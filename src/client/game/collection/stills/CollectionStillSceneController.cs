@@ -33,10 +33,7 @@ public sealed partial class CollectionStillSceneController() : CollectionFilterS
 
     protected override IEnumerator SetUp()
     {
-        yield return Api.Request();
-        yield return ResourceLoader.Request();
-        yield return Wait.Until(() => Api.IsCompleted && ResourceLoader.IsCompleted);
-        _serverTime = Api.Timestamp;
+        yield return Load(Api, ResourceLoader);
         _userNickName = Api.GetData<JsonDict>(User.UserStatusMin)?.GetAsString("nickname") ?? "";
         _charaMaster = new CharaMst(Api.GetData(Master.Chara));
         var stillMaster = new StillMst(Api.GetData(Master.Still)).Stills

@@ -5,7 +5,6 @@ public sealed partial class CollectionStrategyCharaSceneController
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<CollectionStrategyCharaSceneController>(scene =>
     [
-        Kit.Backdrop(),
         Kit.Column(
                 Kit.Text("COLLECTION_STRATEGY_LEAD", size: Theme.CaptionSize).Light(),
                 Kit.Scroll(

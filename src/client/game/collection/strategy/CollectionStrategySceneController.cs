@@ -1,3 +1,5 @@
+using App.StoryScene;
+
 namespace App.Collection;
 
 /// <summary>The route replay of one character. It holds one sub-screen at a time, and swaps them behind the curtain.</summary>
@@ -48,17 +50,12 @@ public sealed class CollectionStrategySceneController : Component
 
     IEnumerator SwitchTo(string template, object? parameter)
     {
-        UIManager.Instance.InputNG();
-        yield return UIManager.Instance.FadeOutAndWait();
-        CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
-        _screenObject?.DestroyNow();
-
-        _screenObject = Templates.Build(template);
-        var mode = _screenObject.Require<ICollectionStrategySceneController>();
-        mode.SetController(this);
-        mode.SetSceneParameter(parameter);
-        _screenObject.SetParent(Node);
-        _screenObject.SetActive(true);
+        yield return SubScreens.Close(_screenObject);
+        _screenObject = SubScreens.Open<ICollectionStrategySceneController>(Node, template, mode =>
+        {
+            mode.SetController(this);
+            mode.SetSceneParameter(parameter);
+        });
     }
 
     IEnumerator RestoreHeader()

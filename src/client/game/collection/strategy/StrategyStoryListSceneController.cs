@@ -84,13 +84,6 @@ public sealed class StrategyStoryListSceneController : StoryListControllerBase, 
 
     protected override bool IsPlayable(UserChapterStatus chapterStatus) => false;
 
-    protected override VerifyStoryCostService.Result VerifyNormalStoryPlayable(UserChapterStatus chapterStatus) =>
-        VerifyStoryCostService.VerifyForNormalStory(
-            chapterStatus.Cost, UserStoryList.ticket_free, UserStoryList.ticket, UserStoryList.point);
-
-    protected override VerifyStoryCostService.Result VerifyPovStoryPlayable(UserChapterStatus chapterStatus) =>
-        VerifyStoryCostService.VerifyForPovStory(chapterStatus.Master, UserStoryList);
-
     protected override void GotoPlayScene(string ticketCode, Option<string> sceneCode, string route) => _controller.ChangeMode(
         StorySceneId.PlayStory,
         MainSceneData.At(UserStoryList) with

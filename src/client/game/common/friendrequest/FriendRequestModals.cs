@@ -84,14 +84,7 @@ public sealed class FriendRequestModal : Modal
     public static FriendRequestModal Place(ThumbnailLoader loader)
     {
         var modal = Kit.Dialog<FriendRequestModal>("", modal => Kit.Column(
-            Kit.Row(
-                Kit.Box(Theme.WhitePill, Kit.Group(modal._avatar = Kit.Picture(0, 0).Covering().Fill()).Fill(4).Clipped(70)).Sized(140, 140),
-                Kit.Column(
-                    modal._nickName = Kit.Label(size: 32).Plain().Bold().OneLine().Align(Alignment.Left),
-                    Kit.Row(Kit.Caption("FRIEND_PROFILE_PARTNER_NAME").Wide(140), modal._statusText1 = Kit.Label().Bold().OneLine()).Grow(),
-                    Kit.Row(Kit.Caption("FRIEND_PROFILE_CHARM").Wide(140), modal._statusText2 = Kit.Label().Bold().OneLine()).Grow(),
-                    Kit.Row(Kit.Caption("FRIEND_PROFILE_FRIENDSHIP").Wide(140), modal._statusText3 = Kit.Label().Bold().OneLine()).Grow())
-                    .Gap(6).Grow()).Gap(Theme.Gap).Pad(Theme.Gap).Backed(Theme.Inset).Wide(Theme.DialogWidth - 64),
+            FriendRequestSummary.Build(out modal._avatar, out modal._nickName, out modal._statusText1, out modal._statusText2, out modal._statusText3),
             modal._announceText = Kit.Caption(),
             modal._inputField = Kit.TextArea("FRIEND_MESSAGE_PLACEHOLDER", Theme.DialogWidth - 64, 130),
             Kit.Row(
@@ -116,10 +109,7 @@ public sealed class FriendRequestModal : Modal
     public void SetInformation(IFriendInformation info)
     {
         SetTitle("APPLICATE_CONFIRM_TITLE".Localize());
-        _nickName.Text = info.Nickname;
-        _statusText1.Text = _charaName;
-        _statusText2.Text = string.Format("{0:#,0}", info.AvatarPoint);
-        _statusText3.Text = string.Format("{0:#,0}", info.MinigamePoint);
+        (_nickName.Text, _statusText1.Text, _statusText2.Text, _statusText3.Text) = FriendRequestSummary.Texts(info, _charaName);
         _inputField.Text = "FRIEND_MESSAGE_DEFAULT".Localize();
         _announceText.Text = "RECOMMAND_APPLY_ANNOUNCE".Localize();
     }
@@ -202,14 +192,7 @@ public sealed class FriendRequestCompleteModal : Modal
     {
         var modal = Kit.Dialog<FriendRequestCompleteModal>("APPLICATE_COMPLETE_TITLE", modal => Kit.Column(
                 Kit.Message("APPLICATE_COMPLETE_ANNOUNCE"),
-                Kit.Row(
-                    Kit.Box(Theme.WhitePill, Kit.Group(modal._avatar = Kit.Picture(0, 0).Covering().Fill()).Fill(4).Clipped(70)).Sized(140, 140),
-                    Kit.Column(
-                        modal._nickName = Kit.Label(size: 32).Plain().Bold().OneLine().Align(Alignment.Left),
-                        Kit.Row(Kit.Caption("FRIEND_PROFILE_PARTNER_NAME").Wide(140), modal._statusText1 = Kit.Label().Bold().OneLine()).Grow(),
-                        Kit.Row(Kit.Caption("FRIEND_PROFILE_CHARM").Wide(140), modal._statusText2 = Kit.Label().Bold().OneLine()).Grow(),
-                        Kit.Row(Kit.Caption("FRIEND_PROFILE_FRIENDSHIP").Wide(140), modal._statusText3 = Kit.Label().Bold().OneLine()).Grow())
-                        .Gap(6).Grow()).Gap(Theme.Gap).Pad(Theme.Gap).Backed(Theme.Inset).Wide(Theme.DialogWidth - 64),
+                FriendRequestSummary.Build(out modal._avatar, out modal._nickName, out modal._statusText1, out modal._statusText2, out modal._statusText3),
                 Kit.Button("CLOSE", ButtonLook.Negative).ListedIn(modal)))
             .Set(modal => modal.IsAutoCloseWithDestroyEnable = true);
         modal.OnClick += modal.CloseModal;
@@ -220,10 +203,7 @@ public sealed class FriendRequestCompleteModal : Modal
     public void Init(IFriendInformation info, Sprite? avatarThumbnail, string charaName, Action? onFinish)
     {
         _avatar.Sprite = avatarThumbnail;
-        _nickName.Text = info.Nickname;
-        _statusText1.Text = charaName;
-        _statusText2.Text = string.Format("{0:#,0}", info.AvatarPoint);
-        _statusText3.Text = string.Format("{0:#,0}", info.MinigamePoint);
+        (_nickName.Text, _statusText1.Text, _statusText2.Text, _statusText3.Text) = FriendRequestSummary.Texts(info, charaName);
         _onFinish = onFinish;
     }
 
@@ -232,4 +212,22 @@ public sealed class FriendRequestCompleteModal : Modal
         _onFinish?.Invoke();
         Close();
     }
+}
+
+/// <summary>Her summary in the application and its completion: avatar, name, partner, charm and friendship.</summary>
+static class FriendRequestSummary
+{
+    public static Node Build(out Image avatar, out CommonText nickName, out CommonText partner, out CommonText charm, out CommonText friendship) =>
+        Kit.Row(
+                Kit.Box(Theme.WhitePill, Kit.Group(avatar = Kit.Picture(0, 0).Covering().Fill()).Fill(4).Clipped(70)).Sized(140, 140),
+                Kit.Column(
+                        nickName = Kit.Label(size: 32).Plain().Bold().OneLine().Align(Alignment.Left),
+                        Kit.Row(Kit.Caption("FRIEND_PROFILE_PARTNER_NAME").Wide(140), partner = Kit.Label().Bold().OneLine()).Grow(),
+                        Kit.Row(Kit.Caption("FRIEND_PROFILE_CHARM").Wide(140), charm = Kit.Label().Bold().OneLine()).Grow(),
+                        Kit.Row(Kit.Caption("FRIEND_PROFILE_FRIENDSHIP").Wide(140), friendship = Kit.Label().Bold().OneLine()).Grow())
+                    .Gap(6).Grow())
+            .Gap(Theme.Gap).Pad(Theme.Gap).Backed(Theme.Inset).Wide(Theme.DialogWidth - 64);
+
+    public static (string NickName, string Partner, string Charm, string Friendship) Texts(IFriendInformation info, string charaName) =>
+        (info.Nickname, charaName, string.Format("{0:#,0}", info.AvatarPoint), string.Format("{0:#,0}", info.MinigamePoint));
 }

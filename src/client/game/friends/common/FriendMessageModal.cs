@@ -57,6 +57,14 @@ public abstract class FriendMessageModal : Modal
 
     public abstract void ShowComplete(int before, int after);
 
+    /// <summary>Sends the text through <paramref name="root"/>; the answer opens <see cref="ShowComplete"/>.</summary>
+    protected void SendThrough(FriendSceneBase root, Dictionary<string, Action<WWWRecoverbleError>> errorHandlers) =>
+        root.FriendMessageSendAPIRequest(friend.FriendSearchCode, MessageText, ShowComplete, errorHandlers, UIManager.Instance.InputOK);
+
+    /// <summary>Tells on <paramref name="root"/> that the text has gone, and what gold it brought.</summary>
+    protected void ShowCompleteOn(Component root, int before, int after) =>
+        root.StartRoutine(completeModal.ShowComplete(MessageText, before, after, friend, root, UIManager.Instance.InputOK));
+
     new void OnClickButton(Modal modal, int index)
     {
         var button = Buttons[index];

@@ -8,6 +8,10 @@ namespace App.Friend.Common;
 /// </summary>
 public abstract class FriendRowsView : ListViewController<FriendInfoEx>
 {
+    // Rows are bound a row ahead of the view, so that their avatars have come by the time they scroll into it, and each is
+    // drawn once, for its picture, instead of again as each picture arrives.
+    protected FriendRowsView() => VisibleRectPadding = new Edges(0, FriendConfig.CellHeight);
+
     public List<FriendInfoEx> _listData { get; private set; } = [];
 
     public CommonText? _listCount { get; set; }

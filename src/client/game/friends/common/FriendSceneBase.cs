@@ -56,6 +56,24 @@ public abstract class FriendSceneBase : Component
         }
     }
 
+    /// <summary>Sends a message to a friend; <paramref name="success"/> gets the gold before and after.</summary>
+    public void FriendMessageSendAPIRequest(string code, string message, Action<int, int> success,
+        Dictionary<string, Action<WWWRecoverbleError>> error, Action done) => Request(
+        User.FriendMessageSend,
+        new JsonDict { ["friend_search_code"] = code, ["message"] = message },
+        data =>
+        {
+            success(data.GetAsInt("before_gold"), data.GetAsInt("after_gold"));
+            OnMessageSent();
+        },
+        error,
+        done);
+
+    /// <summary>What a screen does once a message of its own has gone, after the dialog has been told.</summary>
+    protected virtual void OnMessageSent()
+    {
+    }
+
     /// <summary>The one player an action is about, as the server reads her.</summary>
     public static JsonDict FriendList(params IEnumerable<string> codes) =>
         new() { ["friend_list"] = codes.Select(code => (object)new JsonDict { ["friend_search_code"] = code }).ToList() };

@@ -131,17 +131,8 @@ public sealed partial class FriendHistorySceneController : FriendSceneBase
         _deleteConfirmButton.Interactable = DeleteMessageList.Count > 0;
     }
 
-    public void FriendMessageSendAPIRequest(string code, string message, Action<int, int> success,
-        Dictionary<string, Action<WWWRecoverbleError>> error, Action done) => Request(
-        User.FriendMessageSend,
-        new JsonDict { ["friend_search_code"] = code, ["message"] = message },
-        data =>
-        {
-            success(data.GetAsInt("before_gold"), data.GetAsInt("after_gold"));
-            StartRoutine(ReloadMessages());
-        },
-        error,
-        done);
+    /// <summary>A reply that has gone joins the history at once.</summary>
+    protected override void OnMessageSent() => StartRoutine(ReloadMessages());
 
     /// <summary>Answers a friend's message: her profile is read first, for the dialog.</summary>
     public void OnClickReply(FriendHistoryMessageCell cell)
@@ -264,10 +255,9 @@ public sealed class FriendHistoryMessageModal : FriendMessageModal
     }
 
     public override void FriendMessageSendAPIRequest(Dictionary<string, Action<WWWRecoverbleError>> errorHandlers) =>
-        _root.FriendMessageSendAPIRequest(friend.FriendSearchCode, MessageText, ShowComplete, errorHandlers, UIManager.Instance.InputOK);
+        SendThrough(_root, errorHandlers);
 
-    public override void ShowComplete(int before, int after) =>
-        _root.StartRoutine(completeModal.ShowComplete(MessageText, before, after, friend, _root, UIManager.Instance.InputOK));
+    public override void ShowComplete(int before, int after) => ShowCompleteOn(_root, before, after);
 }
 
 /// <summary>A cell's reply button.</summary>

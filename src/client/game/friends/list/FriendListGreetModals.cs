@@ -3,27 +3,70 @@ using App.Friend.Models;
 
 namespace App.Friend.FriendList;
 
-/// <summary>Asks before greeting one friend.</summary>
-public sealed class FriendListSingleGreetModal : Modal
+/// <summary>
+/// What both greeting questions share: cancel or greet, and a greeting that goes to the server for the friends they name
+/// and, once answered, closes the question behind its completion.
+/// </summary>
+public abstract class FriendListGreetConfirmModal : Modal
 {
-    FriendListSceneController _root = null!;
-    PlayerSummary _summary = null!;
+    protected FriendListSceneController _root = null!;
     CommonButton _submitPositiveButton = null!;
+
+    /// <summary>The friend codes greeted, and whether the server should count it as greeting them all.</summary>
+    protected abstract (List<string> Codes, bool IsSummary) Greeting { get; }
+
+    public abstract void ShowComplete(int before, int after);
+
+    protected static T Place<T>(FriendListSceneController root, string titleKey, Func<T, Node[]> body) where T : FriendListGreetConfirmModal, new()
+    {
+        var modal = Kit.Dialog<T>(titleKey, modal => Kit.Column(
+        [
+            .. body(modal),
+            Kit.Row(
+                Kit.Button("CANCEL", ButtonLook.Negative).ListedIn(modal),
+                modal._submitPositiveButton = Kit.Button("FRIEND_GREET_BUTTON", ButtonLook.Normal).ListedIn(modal)),
+        ]));
+        modal._root = root;
+        modal.OnClick += modal.OnClickButton;
+        ForemostCanvasController.Instance.AddChild(modal.Node);
+        return modal;
+    }
+
+    /// <summary>What the completion runs before it shows: this question goes, and input comes back.</summary>
+    protected void CloseBehind()
+    {
+        Close();
+        UIManager.Instance.InputOK();
+    }
+
+    new void OnClickButton(Modal modal, int index)
+    {
+        if (Buttons[index] != _submitPositiveButton)
+        {
+            Close();
+            return;
+        }
+        UIManager.Instance.InputNG();
+        var (codes, isSummary) = Greeting;
+        _root.GreetAPIRequest(codes, ShowComplete, _root.GreetErrorHandlers(), UIManager.Instance.InputOK, isSummary);
+    }
+}
+
+/// <summary>Asks before greeting one friend.</summary>
+public sealed class FriendListSingleGreetModal : FriendListGreetConfirmModal
+{
+    PlayerSummary _summary = null!;
     FriendListSingleGreetCompleteModal completeModal = null!;
 
     public FriendInfoEx friend { get; private set; } = null!;
 
+    protected override (List<string> Codes, bool IsSummary) Greeting => ([friend.FriendSearchCode], false);
+
     public static FriendListSingleGreetModal Place(FriendListSceneController root)
     {
-        var modal = Kit.Dialog<FriendListSingleGreetModal>("FRIEND_GREET_TITLE", modal => Kit.Column(
-            modal._summary = PlayerSummary.Build(),
-            Kit.Message("FRIEND_GREET_ANNOUNCE"),
-            Kit.Row(
-                Kit.Button("CANCEL", ButtonLook.Negative).ListedIn(modal),
-                modal._submitPositiveButton = Kit.Button("FRIEND_GREET_BUTTON", ButtonLook.Normal).ListedIn(modal))));
-        (modal._root, modal.completeModal) = (root, FriendListSingleGreetCompleteModal.Place(root));
-        modal.OnClick += modal.OnClickButton;
-        ForemostCanvasController.Instance.AddChild(modal.Node);
+        var modal = Place<FriendListSingleGreetModal>(root, "FRIEND_GREET_TITLE", modal =>
+            [modal._summary = PlayerSummary.Build(), Kit.Message("FRIEND_GREET_ANNOUNCE")]);
+        modal.completeModal = FriendListSingleGreetCompleteModal.Place(root);
         return modal;
     }
 
@@ -38,22 +81,8 @@ public sealed class FriendListSingleGreetModal : Modal
         yield break;
     }
 
-    public void ShowComplete(int before, int after) => _root.StartRoutine(completeModal.ShowComplete(friend, before, after, () =>
-    {
-        Close();
-        UIManager.Instance.InputOK();
-    }));
-
-    new void OnClickButton(Modal modal, int index)
-    {
-        if (Buttons[index] != _submitPositiveButton)
-        {
-            Close();
-            return;
-        }
-        UIManager.Instance.InputNG();
-        _root.GreetAPIRequest([friend.FriendSearchCode], ShowComplete, _root.GreetErrorHandlers(), UIManager.Instance.InputOK, false);
-    }
+    public override void ShowComplete(int before, int after) =>
+        _root.StartRoutine(completeModal.ShowComplete(friend, before, after, CloseBehind));
 }
 
 /// <summary>One greeting done, and the gold it brought.</summary>
@@ -97,25 +126,19 @@ public sealed class FriendListSingleGreetCompleteModal : Modal
 }
 
 /// <summary>Asks before greeting every friend not greeted today.</summary>
-public sealed class FriendListAllGreetModal : Modal
+public sealed class FriendListAllGreetModal : FriendListGreetConfirmModal
 {
-    FriendListSceneController _root = null!;
     CommonText _announceText = null!;
-    CommonButton _submitPositiveButton = null!;
     FriendListAllGreetCompleteModal completeModal = null!;
 
     public List<FriendInfoEx> friends { get; private set; } = [];
 
+    protected override (List<string> Codes, bool IsSummary) Greeting => ([.. friends.Select(row => row.FriendSearchCode)], true);
+
     public static FriendListAllGreetModal Place(FriendListSceneController root)
     {
-        var modal = Kit.Dialog<FriendListAllGreetModal>("FRIEND_LIST_ALL_GREET_TITLE", modal => Kit.Column(
-            modal._announceText = Kit.Message(),
-            Kit.Row(
-                Kit.Button("CANCEL", ButtonLook.Negative).ListedIn(modal),
-                modal._submitPositiveButton = Kit.Button("FRIEND_GREET_BUTTON", ButtonLook.Normal).ListedIn(modal))));
-        (modal._root, modal.completeModal) = (root, FriendListAllGreetCompleteModal.Place());
-        modal.OnClick += modal.OnClickButton;
-        ForemostCanvasController.Instance.AddChild(modal.Node);
+        var modal = Place<FriendListAllGreetModal>(root, "FRIEND_LIST_ALL_GREET_TITLE", modal => [modal._announceText = Kit.Message()]);
+        modal.completeModal = FriendListAllGreetCompleteModal.Place();
         return modal;
     }
 
@@ -128,23 +151,7 @@ public sealed class FriendListAllGreetModal : Modal
         yield break;
     }
 
-    public void ShowComplete(int before, int after) => completeModal.ShowComplete(friends, before, after, () =>
-    {
-        Close();
-        UIManager.Instance.InputOK();
-    });
-
-    new void OnClickButton(Modal modal, int index)
-    {
-        if (Buttons[index] != _submitPositiveButton)
-        {
-            Close();
-            return;
-        }
-        UIManager.Instance.InputNG();
-        _root.GreetAPIRequest([.. friends.Select(row => row.FriendSearchCode)], ShowComplete, _root.GreetErrorHandlers(),
-            UIManager.Instance.InputOK, true);
-    }
+    public override void ShowComplete(int before, int after) => completeModal.ShowComplete(friends, before, after, CloseBehind);
 }
 
 /// <summary>Every greeting done, and the gold they brought.</summary>
@@ -192,8 +199,7 @@ public sealed class FriendListMessageModal : FriendMessageModal
     }
 
     public override void FriendMessageSendAPIRequest(Dictionary<string, Action<WWWRecoverbleError>> errorHandlers) =>
-        _root.FriendMessageSendAPIRequest(friend.FriendSearchCode, MessageText, ShowComplete, errorHandlers, UIManager.Instance.InputOK);
+        SendThrough(_root, errorHandlers);
 
-    public override void ShowComplete(int before, int after) =>
-        _root.StartRoutine(completeModal.ShowComplete(MessageText, before, after, friend, _root, UIManager.Instance.InputOK));
+    public override void ShowComplete(int before, int after) => ShowCompleteOn(_root, before, after);
 }

@@ -37,14 +37,6 @@ public sealed partial class FriendListSceneController : FriendSceneBase
         Request(User.FriendGreet, parameters, data => success(data.GetAsInt("before_gold"), data.GetAsInt("after_gold")), error, done);
     }
 
-    public void FriendMessageSendAPIRequest(string code, string message, Action<int, int> success,
-        Dictionary<string, Action<WWWRecoverbleError>> error, Action done) => Request(
-        User.FriendMessageSend,
-        new JsonDict { ["friend_search_code"] = code, ["message"] = message },
-        data => success(data.GetAsInt("before_gold"), data.GetAsInt("after_gold")),
-        error,
-        done);
-
     public Dictionary<string, Action<WWWRecoverbleError>> GreetErrorHandlers() => Handlers(ErrorDialog.ShowByGreet, GreetErrors);
 
     /// <summary>A friend's greeting button: asks before greeting her alone.</summary>
@@ -111,6 +103,10 @@ public sealed partial class FriendListSceneController : FriendSceneBase
 public sealed class FriendListViewController : ListViewController<FriendInfoEx>
 {
     List<FriendInfoEx> _listData = [];
+
+    // Rows are bound a row ahead of the view, as in the other lists of players, so that their pictures have come by the
+    // time they scroll into it.
+    public FriendListViewController() => VisibleRectPadding = new Edges(0, FriendConfig.CellHeight);
 
     public FriendListSceneController _root { get; private set; } = null!;
     public CommonText _friendCountText { get; set; } = null!;

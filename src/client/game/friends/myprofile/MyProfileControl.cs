@@ -235,11 +235,7 @@ public sealed class ProfileCardModal : Modal
 
     public static ProfileCardModal Place()
     {
-        var modal = Kit.Dialog<ProfileCardModal>("FRIEND_CARD_TITLE", modal => Kit.Column(
-                Kit.Box(Theme.Inset, Kit.Group(modal._image = Kit.Picture(0, 0).Fill()).Fill(8).Clipped(16)).Sized(330, 587),
-                modal._name = Kit.Label(size: 32).Bold().OneLine(),
-                Kit.Row(Kit.Icon("heart", 36, Theme.Pink), Kit.Caption("FRIEND_PROFILE_CHARM"), modal._parameter = Kit.Label().Bold().OneLine()),
-                Kit.Button("CLOSE", ButtonLook.Negative).Tagged(CloseButtonTag).ListedIn(modal)))
+        var modal = Kit.Dialog<ProfileCardModal>("FRIEND_CARD_TITLE", modal => CardDialogLayout.Body(modal, out modal._image, out modal._name, out modal._parameter))
             .Set(modal => modal.IsAutoCloseWithDestroyEnable = true);
         ForemostCanvasController.Instance.AddChild(modal.Node);
         return modal;

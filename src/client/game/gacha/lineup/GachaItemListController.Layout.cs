@@ -32,12 +32,7 @@ public sealed partial class GachaItemListController
                     .Fill(MenuScreen.BetweenBars).Named("ItemList"),
             ];
         });
-        scene._apiRequest = scene.Having(new ApiRequest
-        {
-            MasterActions = [ApiRequest.Master.Present, ApiRequest.Master.Card, ApiRequest.Master.Avatar],
-            UserActions = [ApiRequest.User.GachaList, ApiRequest.User.UserStatusMin],
-            RequestOnStart = true,
-        });
+        scene._apiRequest = scene.Having(GachaTopController.ListRequest());
         scene._loader = scene.Having(new GenericResourceLoader(
             GenericResourceLoader.Package.PackageTextureGacha,
             GenericResourceLoader.Package.PackageTextureCard,

@@ -6,6 +6,14 @@ namespace App.GachaScene;
 
 public sealed partial class GachaTopController
 {
+    /// <summary>What the lottery screens ask for as they open: the lotteries on offer, and the masters of their prizes.</summary>
+    internal static ApiRequest ListRequest() => new()
+    {
+        MasterActions = [ApiRequest.Master.Present, ApiRequest.Master.Card, ApiRequest.Master.Avatar],
+        UserActions = [ApiRequest.User.GachaList, ApiRequest.User.UserStatusMin],
+        RequestOnStart = true,
+    };
+
     // From the top of the room between the bars.
     const float CurrencyY = 8, TabsY = 118, PagesY = 196, PagesHeight = 640, MenuHeight = 248;
 
@@ -33,12 +41,7 @@ public sealed partial class GachaTopController
                     scene.BuildMenu().Bottom(MenuHeight, 8))
                 .Fill(MenuScreen.BetweenBars).Named("Lotteries"),
         ]);
-        scene._apiRequest = scene.Having(new ApiRequest
-        {
-            MasterActions = [ApiRequest.Master.Present, ApiRequest.Master.Card, ApiRequest.Master.Avatar],
-            UserActions = [ApiRequest.User.GachaList, ApiRequest.User.UserStatusMin],
-            RequestOnStart = true,
-        });
+        scene._apiRequest = scene.Having(GachaTopController.ListRequest());
         scene._loader = scene.Having(new GenericResourceLoader(
             GenericResourceLoader.Package.PackageTextureGacha,
             GenericResourceLoader.Package.PackageTextureCard,

@@ -23,11 +23,7 @@ public sealed partial class LiveEventSceneBonusListController : Component
     ActiveToggle _bgToggle = null!;
     SceneArg _sceneArg = new("");
 
-    public static void ChangeScene(string eventCd)
-    {
-        UIManager.Instance.InputNG();
-        UIManager.Instance.FadeOut(() => AppSceneManager.Instance.LoadScene(SceneName, true, new SceneArg(eventCd)));
-    }
+    public static void ChangeScene(string eventCd) => LiveEventHeaders.Open(SceneName, new SceneArg(eventCd));
 
     public void PlayStoryCallback(string ticketCd) => UIManager.Instance.FadeOut(() =>
     {

@@ -15,11 +15,7 @@ public sealed partial class LiveEventSceneHistoryController : Component
     LiveEventHistoryListViewController _listViewController = null!;
     Node _nothingDataObj = null!;
 
-    public static void ChangeScene(string eventCd)
-    {
-        UIManager.Instance.InputNG();
-        UIManager.Instance.FadeOut(() => AppSceneManager.Instance.LoadScene(SceneName, true, new SceneArg(eventCd)));
-    }
+    public static void ChangeScene(string eventCd) => LiveEventHeaders.Open(SceneName, new SceneArg(eventCd));
 
     protected override IEnumerator OnStartRoutine()
     {
@@ -70,9 +66,16 @@ public sealed class LiveStageHistory(JsonDict data)
     }
 }
 
-/// <summary>The header of a live-event list screen: the event's own while it is the active one, else the common one.</summary>
+/// <summary>How a live-event list screen is opened, and its header: the event's own while it is the active one, else the common one.</summary>
 public static class LiveEventHeaders
 {
+    /// <summary>Opens one of the event's list screens with its argument; input stays blocked until it is shown.</summary>
+    public static void Open(string sceneName, object argument)
+    {
+        UIManager.Instance.InputNG();
+        UIManager.Instance.FadeOut(() => AppSceneManager.Instance.LoadScene(sceneName, true, argument));
+    }
+
     public static IEnumerator SetUp(LiveEventScene shell, string eventCd, string titleKey, Action? beforeReveal = null)
     {
         void Reveal()

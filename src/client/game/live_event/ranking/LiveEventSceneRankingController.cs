@@ -24,11 +24,7 @@ public sealed partial class LiveEventSceneRankingController : Component
     SceneArg _sceneArg = new("");
     int _pageCount;
 
-    public static void ChangeScene(string eventCd)
-    {
-        UIManager.Instance.InputNG();
-        UIManager.Instance.FadeOut(() => AppSceneManager.Instance.LoadScene(SceneName, true, new SceneArg(eventCd)));
-    }
+    public static void ChangeScene(string eventCd) => LiveEventHeaders.Open(SceneName, new SceneArg(eventCd));
 
     public void OnClickRankingBorder()
     {

@@ -77,25 +77,17 @@ public sealed class MissionClearController : MissionController
 
     IEnumerator PlayJingle()
     {
-        var sound = CoreManager.Instance.Sound;
-        sound.Play(SoundChannelKind.Se, $"BUILDIN_SE/{MissionLook.ClearJingle}");
-        yield return Wait.Until(() => sound.IsPlaying(SoundChannelKind.Se));
-        yield return Wait.While(() => sound.IsPlaying(SoundChannelKind.Se));
-        yield return Wait.Seconds(MissionLook.MutingSeconds);
-        MusicManager.Instance.PlaySound(MissionLook.Music, false);
+        yield return MissionLook.PlayClearJingle();
         _bgmObserver = null;
     }
 
     [Template(ClearScreenPrefab)]
     static Node Build() => Kit.View<MissionClearController>(screen => Kit.Group(
             Kit.Backdrop(MissionLook.StartBackdrop),
-            Kit.Column(
-                    screen._imageForTitle = Kit.Icon("sparkle", 120, Theme.Gold),
-                    Kit.Box(Theme.Ribbon, screen._title = Kit.Label(size: 48).Bold().Light().OneLine()).Sized(620, 120),
-                    Kit.Text("MISSION_CLEAR_TEXT", size: 28).Light(),
-                    Kit.Row(Kit.Icon("tap", 40, Theme.Gold), Kit.Text("MISSION_CLEAR_NEXT", size: 30).Bold().Light().OneLine())
-                        .Gap(12).Named("ClearNext").Having<ScaleUpDown>().Node)
-                .Gap(32).At(Alignment.Center))
+            MissionLook.ClearCard(
+                screen._imageForTitle = Kit.Icon("sparkle", 120, Theme.Gold),
+                screen._title = Kit.Label(size: 48).Bold().Light().OneLine(),
+                Kit.Text("MISSION_CLEAR_TEXT", size: 28).Light()))
         .Fill().Named("MissionClear")
         .Set(root => ClickTarget.On(root, once: true).OnClick += screen.GotoNext));
 }

@@ -53,13 +53,11 @@ public sealed class MissionStartController : MissionController
     static Node Build() => Kit.View<MissionStartController>(screen => Kit.Group(
             Kit.Backdrop(MissionLook.StartBackdrop),
             Kit.Box(Theme.Shade).Fill(),
-            Kit.Column(
-                    screen._imageForTitle = Kit.Icon("mission", 120, Theme.Gold),
-                    Kit.Box(Theme.Ribbon, screen._title = Kit.Label(size: 48).Bold().Light().OneLine()).Sized(620, 120),
-                    screen._subtitle = Kit.Label(size: 28).Light().Align(Alignment.Center))
-                .Gap(28).At(Alignment.Center, 0, 60),
-            Kit.Row(Kit.Icon("tap", 40, Theme.Gold), Kit.Text("MISSION_START_TOUCH", size: 30).Bold().Light().OneLine())
-                .Gap(12).At(Alignment.Bottom, 0, 140).Named("TouchPrompt").Having<ScaleUpDown>().Node)
+            MissionLook.StartCard(
+                screen._imageForTitle = Kit.Icon("mission", 120, Theme.Gold),
+                screen._title = Kit.Label(size: 48).Bold().Light().OneLine(),
+                screen._subtitle = Kit.Label(size: 28).Light().Align(Alignment.Center)),
+            MissionLook.TouchPrompt())
         .Fill().Named("MissionStart")
         .Set(root =>
         {
@@ -111,4 +109,34 @@ public static class MissionLook
 
     public static string ClearTitle(MissionType type) =>
         type == MissionType.Parameter ? "PARAMETER_MISSION_CLEAR_TITLE".Localize() : "AVATAR_MISSION_CLEAR_TITLE".Localize();
+
+    /// <summary>The clear jingle, then the music after a breath of silence.</summary>
+    public static IEnumerator PlayClearJingle()
+    {
+        var sound = CoreManager.Instance.Sound;
+        sound.Play(SoundChannelKind.Se, $"BUILDIN_SE/{ClearJingle}");
+        yield return Wait.Until(() => sound.IsPlaying(SoundChannelKind.Se));
+        yield return Wait.While(() => sound.IsPlaying(SoundChannelKind.Se));
+        yield return Wait.Seconds(MutingSeconds);
+        MusicManager.Instance.PlaySound(Music, false);
+    }
+
+    /// <summary>A start screen's middle: the picture, the title on its ribbon and the words under it.</summary>
+    public static Node StartCard(Node picture, Node title, Node text) => Kit.Column(
+            picture, Kit.Box(Theme.Ribbon, title).Sized(620, 120), text)
+        .Gap(28).At(Alignment.Center, 0, 60);
+
+    /// <summary>The prompt near the foot of a start screen.</summary>
+    public static Node TouchPrompt() =>
+        Kit.Row(Kit.Icon("tap", 40, Theme.Gold), Kit.Text("MISSION_START_TOUCH", size: 30).Bold().Light().OneLine())
+            .Gap(12).At(Alignment.Bottom, 0, 140).Named("TouchPrompt").Having<ScaleUpDown>().Node;
+
+    /// <summary>A clear screen's middle: the picture, the title on its ribbon, the words and the prompt to go on.</summary>
+    public static Node ClearCard(Node picture, Node title, Node text) => Kit.Column(
+            picture,
+            Kit.Box(Theme.Ribbon, title).Sized(620, 120),
+            text,
+            Kit.Row(Kit.Icon("tap", 40, Theme.Gold), Kit.Text("MISSION_CLEAR_NEXT", size: 30).Bold().Light().OneLine())
+                .Gap(12).Named("ClearNext").Having<ScaleUpDown>().Node)
+        .Gap(32).At(Alignment.Center);
 }

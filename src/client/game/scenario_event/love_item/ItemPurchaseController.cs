@@ -35,10 +35,7 @@ public sealed partial class ItemPurchaseController : Modal
     public void Init(ShopItem selectedItem, UserStatus userStatus, Action<ShopItem, int> cbPurchase)
     {
         (SelectedItem, OldUserStatus, callbackPurchase) = (selectedItem, userStatus, cbPurchase);
-        var most = Math.Min(selectedItem.oneTimeLimitCount, selectedItem.Affordable(userStatus));
-        numSelection.Clear();
-        if (most >= 2)
-            numSelection.AddRange(Enumerable.Range(1, (int)Math.Min(most, 99)).Select(number => $"{number}"));
+        LoveItemConfig.FillCounts(numSelection, Math.Min(selectedItem.oneTimeLimitCount, selectedItem.Affordable(userStatus)));
         _numButton.Interactable = numSelection.Count > 0;
         _thumbnail.Sprite = selectedItem.thumbnail;
         _name.Text = selectedItem.shopItemName;
@@ -55,8 +52,7 @@ public sealed partial class ItemPurchaseController : Modal
         PurchaseNum = index + 1;
         _numButton.ButtonText!.Text = "SELECT_ICON".Localize() + "LABEL_PURCHASE_NUMBER_WITH_UNIT".Localize(PurchaseNum);
         _purchaseButton.ButtonText!.Text = "SCENARIO_EVENT_LOVE_ITEM_BUY_FOR".Localize(PriceText(PurchaseNum));
-        var before = OldUserStatus.scenarioEventParameter;
-        _change.Init(LoveItemConfig.EventParameterLabel, (int)before, (int)(before + (SelectedItem.itemEffect * PurchaseNum)));
+        LoveItemConfig.ShowGain(_change, OldUserStatus.scenarioEventParameter, SelectedItem.itemEffect, PurchaseNum);
     }
 
     public void OnNumButton() => LoveItemConfig.OpenPicker(numSelection, PurchaseNum, ChangeNum);

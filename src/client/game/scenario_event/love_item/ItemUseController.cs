@@ -30,10 +30,7 @@ public sealed partial class ItemUseController : Modal
     {
         (SelectedItem, OldUserStatus, callbackUse) = (selectedItem, userStatus, cbUse);
         var held = selectedItem.itemCount;
-        var most = Math.Min(selectedItem.useLimit, held);
-        numSelection.Clear();
-        if (most >= 2)
-            numSelection.AddRange(Enumerable.Range(1, (int)Math.Min(most, 99)).Select(number => $"{number}"));
+        LoveItemConfig.FillCounts(numSelection, Math.Min(selectedItem.useLimit, held));
         _numButton.Interactable = numSelection.Count > 0;
         _thumbnail.Sprite = selectedItem.thumbnail;
         _name.Text = selectedItem.itemName;
@@ -46,8 +43,7 @@ public sealed partial class ItemUseController : Modal
     {
         UseNum = index + 1;
         _numButton.ButtonText!.Text = "SELECT_ICON".Localize() + "LABEL_USE_NUMBER_WITH_UNIT".Localize(UseNum);
-        var before = OldUserStatus.scenarioEventParameter;
-        _change.Init(LoveItemConfig.EventParameterLabel, (int)before, (int)(before + (SelectedItem.itemEffect * UseNum)));
+        LoveItemConfig.ShowGain(_change, OldUserStatus.scenarioEventParameter, SelectedItem.itemEffect, UseNum);
     }
 
     public void OnNumButton() => LoveItemConfig.OpenPicker(numSelection, UseNum, ChangeNum);

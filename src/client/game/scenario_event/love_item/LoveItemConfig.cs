@@ -1,9 +1,21 @@
 namespace App.Event.ScenarioEvent;
 
-/// <summary>What the love item dialogs share: the label of the value they raise, the count picker and the item's header.</summary>
+/// <summary>What the love item dialogs share: the label of the value they raise and its gain, the count picker and its counts, and the item's header.</summary>
 public static class LoveItemConfig
 {
     public static string EventParameterLabel => "SCENARIO_EVENT_EVENT_PARAMETER".Localize();
+
+    /// <summary>The counts the picker offers: one to the most allowed, at most 99; none when only one is possible.</summary>
+    public static void FillCounts(List<string> numbers, long most)
+    {
+        numbers.Clear();
+        if (most >= 2)
+            numbers.AddRange(Enumerable.Range(1, (int)Math.Min(most, 99)).Select(number => $"{number}"));
+    }
+
+    /// <summary>The event points before, and after <paramref name="count"/> items of <paramref name="effect"/> each.</summary>
+    public static void ShowGain(UIChangeDataController change, long before, long effect, int count) =>
+        change.Init(EventParameterLabel, (int)before, (int)(before + (effect * count)));
 
     public static void OpenPicker(IReadOnlyList<string> numbers, int current, Action<int> chosen)
     {

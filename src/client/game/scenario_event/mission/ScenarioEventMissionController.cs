@@ -22,4 +22,15 @@ public abstract class ScenarioEventMissionController : Component
     public void SetEventComponent(ScenarioEventScene component) => EventComponent = component;
 
     public void NotifyClose() => SceneController.OnControllerClose();
+
+    /// <summary>The event's picture that fills a title screen, behind its veil.</summary>
+    protected static RawImage TitlePicture() =>
+        Kit.RawPicture(0, 0).Set(picture => picture.Fit = PictureFit.Cover).Fill().Named("Title");
+
+    /// <summary>Loads a title screen's picture from the folder every event shares; without the package it stays empty.</summary>
+    protected IEnumerator LoadTitlePicture(RawImage image, string file)
+    {
+        if (DataContainer.resourceLoader.PackageScenarioEvent is { } package)
+            yield return AssetsLoader.SyncLoadCommonTexture(package, texture => image.Texture = texture, file, this);
+    }
 }

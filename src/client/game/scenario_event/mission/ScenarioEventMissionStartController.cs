@@ -27,8 +27,7 @@ public sealed class ScenarioEventMissionStartController : ScenarioEventMissionCo
     protected override IEnumerator OnStartRoutine()
     {
         IsReady = false;
-        if (DataContainer.resourceLoader.PackageScenarioEvent is { } package)
-            yield return AssetsLoader.SyncLoadCommonTexture(package, texture => _imageForTitle.Texture = texture, "mission/start.jpg", this);
+        yield return LoadTitlePicture(_imageForTitle, "mission/start.jpg");
         yield return UIManager.Instance.DeleteHeaderFooter();
         _canvasGroup.Alpha = 1;
         IsReady = true;
@@ -46,15 +45,13 @@ public sealed class ScenarioEventMissionStartController : ScenarioEventMissionCo
 
     public static ScenarioEventMissionStartController Build() => Kit.View<ScenarioEventMissionStartController>(screen => Kit.Group(
             Kit.Backdrop(MissionLook.StartBackdrop),
-            screen._imageForTitle = Kit.RawPicture(0, 0).Set(picture => picture.Fit = PictureFit.Cover).Fill().Named("Title"),
+            screen._imageForTitle = TitlePicture(),
             Kit.Box(Theme.Shade).Fill(),
-            Kit.Column(
-                    Kit.Icon("heart", 120, Theme.Gold),
-                    Kit.Box(Theme.Ribbon, Kit.Text("SCENARIO_EVENT_LOVE_MISSION_START_TITLE", size: 48).Bold().Light().OneLine()).Sized(620, 120),
-                    Kit.Text("SCENARIO_EVENT_LOVE_MISSION_START_TEXT", size: 28).Light().Align(Alignment.Center))
-                .Gap(28).At(Alignment.Center, 0, 60),
-            Kit.Row(Kit.Icon("tap", 40, Theme.Gold), Kit.Text("MISSION_START_TOUCH", size: 30).Bold().Light().OneLine())
-                .Gap(12).At(Alignment.Bottom, 0, 140).Named("TouchPrompt").Having<ScaleUpDown>().Node)
+            MissionLook.StartCard(
+                Kit.Icon("heart", 120, Theme.Gold),
+                Kit.Text("SCENARIO_EVENT_LOVE_MISSION_START_TITLE", size: 48).Bold().Light().OneLine(),
+                Kit.Text("SCENARIO_EVENT_LOVE_MISSION_START_TEXT", size: 28).Light().Align(Alignment.Center)),
+            MissionLook.TouchPrompt())
         .Fill().Named("MissionStart")
         .Set(root => screen._canvasGroup = root.GetOrAdd<CanvasGroup>())
         .Set(root => ClickTarget.On(root, once: true).OnClick += screen.Hide));

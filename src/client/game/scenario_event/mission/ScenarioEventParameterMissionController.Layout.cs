@@ -14,54 +14,11 @@ public sealed partial class ScenarioEventParameterMissionController
     GaugeView _gaugeView = null!;
     MinigameButtonView _minigameButtonView = null!;
 
-    public static ScenarioEventParameterMissionController Build() => Kit.View<ScenarioEventParameterMissionController>(screen => Kit.Group(
-            Kit.Backdrop("Event/Scenario/hub"),
-            Kit.Group().Named("Voices").Having(screen._voices = new GenericResourceLoader(GenericResourceLoader.Package.PackageVoiceStory)).Node,
-            screen._charaArea = Kit.Group().Fill(new Edges(0, Theme.HeaderHeight, 0, 420)).Named("Chara"),
-            Kit.Column(
-                    screen._serifSection = Kit.Tappable(
-                            Kit.Row(screen._serif = Kit.Label().Align(Alignment.Left).Grow()).Pad(new Edges(28, 18)).Backed(Theme.Panel),
-                            screen.PlayVoice)
-                        .Silent().Named("Serif").Node,
-                    screen.BuildGauge(),
-                    screen._trainingButtons = Kit.Row(screen.BuildMinigameButton(),
-                            Kit.Button("PARAM_MISSION_ITEMS", ButtonLook.Blue, screen.OnClickUpByItem).WithIcon("itembox").Sized(300, 120).Named("ItemsButton"))
-                        .Gap(16).Named("Training"),
-                    screen._challengeButton = Kit.Button("PARAM_MISSION_CHALLENGE", ButtonLook.Important, screen.OnClickChallengeButton)
-                        .WithIcon("mission").Wide(480).Named("ChallengeButton").Node.Hidden())
-                .Gap(18).Bottom(null, Theme.FooterHeight + 20, 24).Named("Panel"))
-        .Fill().Named("LoveMission"));
-
-    Node BuildGauge()
-    {
-        var gauge = Kit.Gauge(0, 26, Theme.GaugePink).Grow();
-        var status = Kit.Label(size: 26).Bold().Tinted(Theme.Pink).OneLine().Named("Status");
-        var ratio = Kit.Label(size: 44).Bold().Tinted(Theme.Pink).OneLine().Wide(140).Named("Ratio");
-        var node = Kit.Column(
-                Kit.Row(Kit.Icon("heart", 40, Theme.Pink), gauge, ratio).Gap(14),
-                Kit.Row(
-                    Kit.Text("SCENARIO_EVENT_LOVE_MISSION_CURRENT", size: Theme.CaptionSize).OneLine(),
-                    _myValue = Kit.Label(size: 28).Bold().OneLine().Named("Current"),
-                    Kit.Spacer(),
-                    Kit.Text("PARAM_MISSION_REQUIRED", size: Theme.CaptionSize).OneLine(),
-                    _requiredValue = Kit.Label(size: 28).Bold().OneLine().Named("Required")).Gap(10),
-                status)
-            .Gap(10).Pad(new Edges(28, 20)).Backed(Theme.Panel).Named("Gauge");
-        _gaugeView = node.Attach(new GaugeView(gauge, status, node.Attach(new RatioView(ratio))));
-        return node;
-    }
-
-    Node BuildMinigameButton()
-    {
-        var stamina = Kit.Label(size: 22).Bold().Light().OneLine().Named("Stamina");
-        var staminaGauge = Kit.Gauge(0, 10, Theme.GaugeGold).Grow();
-        var button = Kit.Button(
-                Kit.Column(
-                    Kit.Row(Kit.Icon("minigame", 36, Theme.Gold), Kit.Text("PARAM_MISSION_MINIGAME", size: 28).Bold().Light().OneLine()).Gap(8),
-                    Kit.Row(Kit.Icon("stamina", 22, Theme.Gold), stamina, staminaGauge).Gap(6).Wide(240)).Gap(4),
-                ButtonLook.Normal, OnClickGotoMinigame)
-            .Tall(120).Grow().Named("MinigameButton");
-        _minigameButtonView = button.Node.Attach(new MinigameButtonView(stamina, staminaGauge));
-        return button.Node;
-    }
+    public static ScenarioEventParameterMissionController Build() => Kit.View<ScenarioEventParameterMissionController>(screen => ParameterMissionLayout.Build(
+            [Kit.Backdrop("Event/Scenario/hub"),
+                Kit.Group().Named("Voices").Having(screen._voices = new GenericResourceLoader(GenericResourceLoader.Package.PackageVoiceStory)).Node],
+            "SCENARIO_EVENT_LOVE_MISSION_CURRENT", new(screen.PlayVoice, screen.OnClickGotoMinigame, screen.OnClickUpByItem, screen.OnClickChallengeButton),
+            out screen._charaArea, out screen._serifSection, out screen._serif, out screen._myValue, out screen._requiredValue,
+            out screen._gaugeView, out screen._trainingButtons, out screen._minigameButtonView, out screen._challengeButton)
+        .Named("LoveMission"));
 }

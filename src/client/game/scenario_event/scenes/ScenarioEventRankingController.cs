@@ -1,6 +1,4 @@
 using App.Event.ScenarioEvent.UserScenarioEvent.Ranking;
-using App.FriendProfile;
-using App.MyProfile;
 using App.Ranking;
 
 namespace App.Event.ScenarioEvent;
@@ -68,11 +66,7 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
     public void ToFriendProfileScene(string friendSearchCode)
     {
         var headerType = _headerType;
-        void Back() => AppSceneManager.FadeTo(SceneName, new SceneParam(headerType));
-        if (friendSearchCode == UserConfig.GetFrinendSearchCode(""))
-            MyProfileControl.ChangeSceneFromRanking(Back);
-        else
-            FriendProfileSceneController.ChangeSceneFromRanking(friendSearchCode, Back);
+        RankingProfiles.Open(friendSearchCode, () => AppSceneManager.FadeTo(SceneName, new SceneParam(headerType)));
     }
 
     /// <summary>One player, rank, the face that opens her profile, name and points; the name takes what the width leaves.</summary>

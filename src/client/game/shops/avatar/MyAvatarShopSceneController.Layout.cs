@@ -7,44 +7,22 @@ public sealed partial class MyAvatarShopSceneController
 {
     const float ShopPanelHeight = 600;
 
-    static readonly (string, string, string)[] Categories =
-    [
-        ("mav_02", "star", "MY_AVATAR_CATEGORY_NAME_SET"),
-        ("mav_03", "heart", "MY_AVATAR_CATEGORY_NAME_MAKE"),
-        ("mav_04", "sparkle", "MY_AVATAR_CATEGORY_NAME_HAIR"),
-        ("mav_05", "avatar", "MY_AVATAR_CATEGORY_NAME_ONEPIECE"),
-        ("mav_06", "avatar", "MY_AVATAR_CATEGORY_NAME_TOPS"),
-        ("mav_07", "avatar", "MY_AVATAR_CATEGORY_NAME_BOTTOMS"),
-        ("mav_08", "avatar", "MY_AVATAR_CATEGORY_NAME_OUTER"),
-        ("mav_09", "stamp", "MY_AVATAR_CATEGORY_NAME_FOOT"),
-        ("mav_10", "star_outline", "MY_AVATAR_CATEGORY_NAME_ACCESSORY"),
-        ("mav_11", "present", "MY_AVATAR_CATEGORY_NAME_ITEM"),
-    ];
-
     [Scene(MyAvatarShopScene.SceneName)]
     static Node Build() => Kit.Stage<MyAvatarShopSceneController>(scene =>
     [
         scene.RoomStage(),
-        scene.CategoryPanel(Categories),
+        scene.CategoryPanel(MyAvatarPieceCategories),
         scene.ShopItemPanel(),
         scene.ShopButtons(),
         scene.SelectedInfo(),
     ]);
 
     /// <summary>Every piece of a category on sale, in a grid that scrolls, with the way back and the sort and filter.</summary>
-    Node ShopItemPanel()
-    {
-        _avatarListParent = Kit.Grid(5, AvatarThumbnailController.Size, AvatarThumbnailController.Size).Gap(8).Named("ItemList");
-        return _itemPanel = Kit.Box(
-                Theme.BottomSheet,
-                Kit.Row(
-                        Kit.IconButton("back", ButtonLook.Violet, OnClickBackButton).Throttled(ButtonTimeSpan.Short).Named("CategoryBack"),
-                        (_itemPanelHeaderText = Kit.Label(size: 30).Bold().OneLine()).Align(Alignment.Left).Grow(),
-                        _sortButton = Kit.Button("", ButtonLook.Outline, OnClickSortFilterButton).Small().WithIcon("sort").Wide(330).Named("Sort"))
-                    .Gap(12).Top(Theme.TouchTarget, 18, 18),
-                Kit.Scroll(_avatarListParent.Pad(new Edges(0, 8))).Fill(new Edges(18, 108, 18, 16)).Named("ItemScroll"))
-            .Bottom(ShopPanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
-    }
+    Node ShopItemPanel() => _itemPanel = Kit.Box(
+            Theme.BottomSheet,
+            ItemPanelHeader(OnClickBackButton, OnClickSortFilterButton, 330),
+            Kit.Scroll(ItemGrid().Pad(new Edges(0, 8))).Fill(new Edges(18, 108, 18, 16)).Named("ItemScroll"))
+        .Bottom(ShopPanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
 
     /// <summary>Buy, the closet's size with the way to widen it, and the gem shop, at the right of her.</summary>
     Node ShopButtons() => Kit.Column(

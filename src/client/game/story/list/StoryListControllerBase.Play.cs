@@ -24,7 +24,10 @@ public abstract partial class StoryListControllerBase
 
     protected abstract bool IsPlayable(UserChapterStatus chapterStatus);
 
-    protected abstract VerifyStoryCostService.Result VerifyNormalStoryPlayable(UserChapterStatus chapterStatus);
+    /// <summary>How a main-story ticket of the chapter would be paid from what the player holds.</summary>
+    protected virtual VerifyStoryCostService.Result VerifyNormalStoryPlayable(UserChapterStatus chapterStatus) =>
+        VerifyStoryCostService.VerifyForNormalStory(
+            chapterStatus.Cost, UserStoryList.ticket_free, UserStoryList.ticket, UserStoryList.point);
 
     protected abstract void GotoPlayScene(string ticketCode, Option<string> sceneCode, string route);
 

@@ -30,7 +30,9 @@ public abstract partial class StoryListControllerBase
             chapter, UserStoryList, answer => OnConfirmPremium(answer, chapter.Master.sub.ticket_cd), DialogRoot);
     }
 
-    protected abstract VerifyStoryCostService.Result VerifyPovStoryPlayable(UserChapterStatus chapterStatus);
+    /// <summary>How the chapter's side story would be paid.</summary>
+    protected virtual VerifyStoryCostService.Result VerifyPovStoryPlayable(UserChapterStatus chapterStatus) =>
+        VerifyStoryCostService.VerifyForPovStory(chapterStatus.Master, UserStoryList);
 
     protected abstract void GotoPovPlayScene(string ticketCode, Option<string> sceneCode, bool isJustPurchased);
 

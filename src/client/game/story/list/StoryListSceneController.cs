@@ -83,13 +83,6 @@ public sealed class StoryListSceneController : StoryListControllerBase, IStorySc
         ? IsRouteSelectable(chapterStatus, panel.Mission)
         : chapterStatus is { IsCurrent: true, Progression: < UserChapterStatus.ReadThrough };
 
-    protected override VerifyStoryCostService.Result VerifyNormalStoryPlayable(UserChapterStatus chapterStatus) =>
-        VerifyStoryCostService.VerifyForNormalStory(
-            chapterStatus.Cost, UserStoryList.ticket_free, UserStoryList.ticket, UserStoryList.point);
-
-    protected override VerifyStoryCostService.Result VerifyPovStoryPlayable(UserChapterStatus chapterStatus) =>
-        VerifyStoryCostService.VerifyForPovStory(chapterStatus.Master, UserStoryList);
-
     protected override void GotoPlayScene(string ticketCode, Option<string> sceneCode, string route) => _controller.ChangeMode(
         StorySceneId.PlayStory,
         Describe(StoryKind.Normal, ticketCode, sceneCode) with { Route = route, SelectionId = SelectionId() });

@@ -76,17 +76,12 @@ public sealed class StorySceneController : Component
 
     IEnumerator SwitchTo(string template, object? parameter)
     {
-        UIManager.Instance.InputNG();
-        yield return UIManager.Instance.FadeOutAndWait();
-        CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
-        _screenObject?.DestroyNow();
-
-        _screenObject = Templates.Build(template);
-        var mode = _screenObject.Require<IStorySceneController>();
-        mode.SetController(this);
-        mode.SetSceneParameter(parameter);
-        _screenObject.SetParent(Node);
-        _screenObject.SetActive(true);
+        yield return SubScreens.Close(_screenObject);
+        _screenObject = SubScreens.Open<IStorySceneController>(Node, template, mode =>
+        {
+            mode.SetController(this);
+            mode.SetSceneParameter(parameter);
+        });
     }
 
     /// <summary>Opens the scene on the result of a ticket.</summary>

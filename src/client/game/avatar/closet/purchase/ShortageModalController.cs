@@ -1,3 +1,5 @@
+using App.Shop;
+
 namespace App.Common.BuyCloset;
 
 /// <summary>Tells how much is missing, and offers the place to get more: the gem shop, or the mini game for gold.</summary>
@@ -22,9 +24,8 @@ public sealed class ShortageModalController : Modal
         _type = type;
         (_userPossessionNum.Text, _requiredNum.Text) = ($"{userPossessionNum:N0}", $"{requiredNum:N0}");
         var shortfall = $"{requiredNum - userPossessionNum:N0}";
-        var (title, message, button, holding) = type == Type.Gold
-            ? ("LACK_OF_GOLD_TITLE", "CONFIRM_BUY_GOLD", "GOTO_MINIGAME", "BUY_CLOSET_OWN_GOLD")
-            : ("LACK_OF_POINT_TITLE", "CONFIRM_BUY_GEM", "GOTO_GEM_SHOP", "BUY_CLOSET_OWN_GEMS");
+        var (title, message, button) = ShortageWording.Of(type == Type.Gold);
+        var holding = type == Type.Gold ? "BUY_CLOSET_OWN_GOLD" : "BUY_CLOSET_OWN_GEMS";
         SetTitle(title.Localize());
         _holdingLabel.Text = holding.Localize();
         _message.Text = message.Localize(shortfall);

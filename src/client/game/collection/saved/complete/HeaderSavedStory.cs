@@ -1,3 +1,4 @@
+using App.StoryScene.TicketComplete.Views;
 using Halden.Utilities.Images;
 using static App.Common.GenericResourceLoader;
 
@@ -15,13 +16,7 @@ public sealed class HeaderSavedStory : Component
 
     public static HeaderSavedStory Build(SceneContextSavedStory context) => Kit.View<HeaderSavedStory>(header => Kit.Group(
             header._image = Kit.Picture(0, 0).Covering().Fill(),
-            Kit.Column(
-                    Kit.Row(
-                        Kit.Icon("sparkle", 26, Theme.Gold),
-                        Kit.Text("RESULT_HEADLINE", size: 26).Light().Tinted(Theme.Gold).Serif().Bold()).Gap(8),
-                    header._characterName = Kit.Label(size: 56).Light().Serif().Bold().OneLine().Named("CharacterName"),
-                    Kit.Chip(header._chapterNo = Kit.Label().Named("Title"), Theme.PinkPill))
-                .Gap(6).Align(Alignment.Left).Wide(420).At(Alignment.TopLeft, 36, 84))
+            ResultKit.HeaderTitles(420, out header._characterName, out header._chapterNo))
         .Named("ResultHeader")).Set(header => header._sceneContext = context);
 
     public void Setup()

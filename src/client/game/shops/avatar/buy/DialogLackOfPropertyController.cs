@@ -1,4 +1,5 @@
 using App.BuyAvatarDialog.Models;
+using App.Shop;
 using ShopItem = App.BuyAvatarDialog.Models.ShopItem;
 using UserStatus = App.BuyAvatarDialog.Models.UserStatus;
 
@@ -9,10 +10,9 @@ public sealed class DialogLackOfPropertyController : Modal
 {
     public const string TemplatePath = "BuyAvatarDialog/DialogLackOfProperty";
 
-    static (string Title, string Required, string Own, string Message, string Button, string Value) Keys(PaymentMethod method) =>
-        method == PaymentMethod.Gold
-            ? ("LACK_OF_GOLD_TITLE", "REQUIRED_GOLD_LABEL", "OWN_GOLD_LABEL", "CONFIRM_BUY_GOLD", "GOTO_MINIGAME", "NUM_GOLD_WITH_UNIT")
-            : ("LACK_OF_POINT_TITLE", "REQUIRED_POINT_LABEL", "OWN_POINT_LABEL", "CONFIRM_BUY_GEM", "GOTO_GEM_SHOP", "NUM_MAGICKSTONE_WITH_UNIT");
+    static (string Required, string Own, string Value) Keys(PaymentMethod method) => method == PaymentMethod.Gold
+        ? ("REQUIRED_GOLD_LABEL", "OWN_GOLD_LABEL", "NUM_GOLD_WITH_UNIT")
+        : ("REQUIRED_POINT_LABEL", "OWN_POINT_LABEL", "NUM_MAGICKSTONE_WITH_UNIT");
 
     CommonText _requiredLabel = null!;
     CommonText _requiredValue = null!;
@@ -27,12 +27,13 @@ public sealed class DialogLackOfPropertyController : Modal
     public void Setup(UserStatus status, PaymentMethod paymentMethod, int requiredValue)
     {
         var keys = Keys(paymentMethod);
+        var (title, message, button) = ShortageWording.Of(paymentMethod == PaymentMethod.Gold);
         var own = paymentMethod == PaymentMethod.Gold ? status.Gold : status.Point;
-        SetTitle(keys.Title.Localize());
+        SetTitle(title.Localize());
         _requiredLabel.Text = keys.Required.Localize();
         _ownLabel.Text = keys.Own.Localize();
-        _message.Text = keys.Message.Localize($"{requiredValue - own:#,##0}");
-        _button.Text = keys.Button.Localize();
+        _message.Text = message.Localize($"{requiredValue - own:#,##0}");
+        _button.Text = button.Localize();
         _requiredValue.Text = FormatValue(paymentMethod, requiredValue);
         _ownValue.Text = FormatValue(paymentMethod, own);
     }

@@ -13,13 +13,7 @@ public sealed class Header : Component
     public static Header Build(SceneContext context) => Kit.View<Header>(header => Kit.Group(
             header._image = Kit.Picture(0, 0).Covering().Fill(),
             ResultKit.Shimmer(),
-            Kit.Column(
-                    Kit.Row(
-                        Kit.Icon("sparkle", 26, Theme.Gold),
-                        Kit.Text("RESULT_HEADLINE", size: 26).Light().Tinted(Theme.Gold).Serif().Bold()).Gap(8),
-                    header._characterName = Kit.Label(size: 56).Light().Serif().Bold().OneLine().Named("CharacterName"),
-                    Kit.Chip(header._chapterNo = Kit.Label().Named("Title"), Theme.PinkPill))
-                .Gap(6).Align(Alignment.Left).Wide(320).At(Alignment.TopLeft, 36, 84))
+            ResultKit.HeaderTitles(320, out header._characterName, out header._chapterNo))
         .Named("ResultHeader")).Set(header => header._sceneContext = context);
 
     /// <summary>Writes the texts at once, and is ready when the picture is there as well.</summary>

@@ -5,6 +5,15 @@ public static class ResultKit
 {
     public const float PanelWidth = 690;
 
+    /// <summary>The titles at the top left of a result header: the headline, his name and what was read.</summary>
+    public static Node HeaderTitles(float width, out CommonText characterName, out CommonText chapterNo) => Kit.Column(
+            Kit.Row(
+                Kit.Icon("sparkle", 26, Theme.Gold),
+                Kit.Text("RESULT_HEADLINE", size: 26).Light().Tinted(Theme.Gold).Serif().Bold()).Gap(8),
+            characterName = Kit.Label(size: 56).Light().Serif().Bold().OneLine().Named("CharacterName"),
+            Kit.Chip(chapterNo = Kit.Label().Named("Title"), Theme.PinkPill))
+        .Gap(6).Align(Alignment.Left).Wide(width).At(Alignment.TopLeft, 36, 84);
+
     /// <summary>How far the button that leads on stands above the bottom of a screen with a footer.</summary>
     public const float ButtonY = Theme.FooterHeight + Theme.Gap;
 
