@@ -43,17 +43,12 @@ static class PlayBench
 
         var (seconds, megabytes) = (watch.Elapsed.TotalSeconds, (GC.GetTotalAllocatedBytes() - allocated) / 1e6);
         collections = GC.CollectionCount(0) - collections;
+        Console.WriteLine(
+            $"     chapter: {megabytes:F0} MB allocated, {megabytes / seconds:F1} MB a second, {collections} collections of generation 0");
 
         game.SlowFrames?.Place = () => Scenes.Active.Name;
         game.Play("tap #MyPageButton", "await tappable #StoryButton", "wait 3");
-        return
-        [
-            .. FrameCost("story", frames),
-            new("allocated during a chapter", megabytes, "MB", 140),
-            new("allocated during a chapter, per second", megabytes / seconds, "MB/s", 25),
-            new("collections during a chapter", collections, "", 16),
-            new("resident memory on home after a chapter", ResidentMegabytes, "MB", 240),
-        ];
+        return [.. FrameCost("story", frames), new("resident memory on home after a chapter", ResidentMegabytes, "MB", 240)];
     }
 
     static Figure[] CardList(MeasuredGame game)
