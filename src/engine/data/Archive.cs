@@ -11,6 +11,7 @@ public sealed class Archive : IDisposable
     readonly ZipArchive _zip;
     readonly Func<Stream> _open;
     readonly Dictionary<string, ZipArchiveEntry> _entries = [];
+    readonly Dictionary<string, long?> _starts = [];
     readonly Lock _lock = new();
     bool _disposed;
 
@@ -53,6 +54,29 @@ public sealed class Archive : IDisposable
         if (entry.CompressedLength == entry.Length && StartOf(entry.FullName) is { } start)
             return Open($"{name} in place", () => new WindowStream(_open(), start, entry.Length));
         return Read(name) is { } bytes ? Open(bytes) : null;
+    }
+
+    /// <summary>
+    /// One file as a stream of its own. A file kept uncompressed is read where it lies, so that a large one costs no copy in
+    /// memory; a compressed one is read out first. Null, with a warning if broken, if it cannot be read.
+    /// </summary>
+    public Stream? OpenStream(string name)
+    {
+        if (Find(name) is not { } entry) return null;
+        if (entry.CompressedLength == entry.Length && StartInPlace(entry) is { } start)
+        {
+            try
+            {
+                return new WindowStream(_open(), start, entry.Length);
+            }
+            catch (Exception fault) when (IsDamage(fault))
+            {
+                Log.Warning($"Cannot read {name} from its archive: {fault.Message}");
+                return null;
+            }
+        }
+
+        return Read(name) is { } bytes ? new MemoryStream(bytes, writable: false) : null;
     }
 
     public byte[]? Read(string name)
@@ -99,6 +123,16 @@ public sealed class Archive : IDisposable
             stream?.Dispose();
             Log.Warning($"Cannot open the archive {label}: {fault.Message}");
             return null;
+        }
+    }
+
+    long? StartInPlace(ZipArchiveEntry entry)
+    {
+        lock (_lock)
+        {
+            if (_disposed) return null;
+            if (!_starts.TryGetValue(entry.FullName, out var start)) _starts[entry.FullName] = start = StartOf(entry.FullName);
+            return start;
         }
     }
 

@@ -39,7 +39,7 @@ public static class CueSheets
         foreach (var (cue, file) in contents.Cues)
         {
             if (file == null || contents.Waves.GetValueOrDefault(file) is not { Rate: > 0, Frames: > 0 } wave) continue;
-            cues[cue] = new SoundClip($"{sheet}/{cue}", wave.Rate, wave.Frames, () => bank.Read(file));
+            cues[cue] = new SoundClip($"{sheet}/{cue}", wave.Rate, wave.Frames, () => bank.OpenStream(file));
         }
 
         return true;
@@ -48,7 +48,11 @@ public static class CueSheets
     /// <summary>Sounds of the sheet that are playing go on to their end.</summary>
     public static void Remove(string sheet) => Sheets.Remove(sheet);
 
-    internal static void Reset() => Sheets.Clear();
+    internal static void Reset()
+    {
+        Sheets.Clear();
+        DecodedClips.Clear();
+    }
 
     static Index? ReadIndex(string sheet, byte[] json)
     {

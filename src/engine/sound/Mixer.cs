@@ -44,7 +44,9 @@ public static class Mixer
         {
             for (var i = Voices.Count - 1; i >= 0; i--)
             {
-                if (!Voices[i].MixInto(output)) Voices.RemoveAt(i);
+                if (Voices[i].MixInto(output)) continue;
+                Voices[i].Dispose();
+                Voices.RemoveAt(i);
             }
         }
 
@@ -74,7 +76,12 @@ public static class Mixer
     internal static void Reset()
     {
         Sources.Clear();
-        lock (VoicesLock) Voices.Clear();
+        lock (VoicesLock)
+        {
+            foreach (var voice in Voices) voice.Dispose();
+            Voices.Clear();
+        }
+
         _hasDevice = false;
         _recording = null;
         CueSheets.Reset();

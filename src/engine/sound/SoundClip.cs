@@ -5,14 +5,14 @@ namespace Halden.Engine;
 /// <summary>An Ogg Vorbis sound. Its length is known without decoding, so that it can keep time unheard.</summary>
 public sealed class SoundClip
 {
-    readonly Func<byte[]?> _read;
+    readonly Func<Stream?> _open;
 
-    internal SoundClip(string name, int rate, long frames, Func<byte[]?> read)
+    internal SoundClip(string name, int rate, long frames, Func<Stream?> open)
     {
         Name = name;
         Rate = rate;
         Frames = frames;
-        _read = read;
+        _open = open;
     }
 
     public string Name { get; }
@@ -30,7 +30,7 @@ public sealed class SoundClip
         try
         {
             using var reader = new VorbisReader(new MemoryStream(ogg), true);
-            return new SoundClip(name, reader.SampleRate, Math.Max(1, reader.TotalSamples), () => ogg);
+            return new SoundClip(name, reader.SampleRate, Math.Max(1, reader.TotalSamples), () => new MemoryStream(ogg, writable: false));
         }
         catch (Exception fault)
         {
@@ -43,5 +43,6 @@ public sealed class SoundClip
     internal static void WarnBroken(string name, Exception fault) =>
         Log.Warning($"Cannot decode the sound {name}: {fault.Message}");
 
-    internal byte[] ReadOgg() => _read() ?? throw new InvalidDataException("Its file is missing.");
+    /// <summary>The file from its start, read as it is decoded.</summary>
+    internal Stream OpenOgg() => _open() ?? throw new InvalidDataException("Its file is missing.");
 }

@@ -4,7 +4,7 @@ namespace Halden.Engine;
 /// The audible half of a playing sound. The game steers it through three volatile values; all else belongs to
 /// the thread that renders.
 /// </summary>
-sealed class Voice(SoundClip clip, bool loops, float volume, int fadeInTime, double startAt)
+sealed class Voice(SoundClip clip, bool loops, float volume, int fadeInTime, double startAt) : IDisposable
 {
     /// <summary>The quickest that the level ever moves over its full range, in milliseconds: a jump would click.</summary>
     const int QuickestFade = 5;
@@ -52,6 +52,9 @@ sealed class Voice(SoundClip clip, bool loops, float volume, int fadeInTime, dou
 
         return true;
     }
+
+    /// <summary>Lets go of the clip's file once the voice is done with.</summary>
+    public void Dispose() => _reader?.Dispose();
 
     static float StepFor(int milliseconds) => 1000f / milliseconds / Mixer.SampleRate;
 

@@ -54,6 +54,34 @@ public class StorageTests : EngineTest
         Assert.Null(binder.OpenInner("index"));
     }
 
+    [Theory]
+    [InlineData(CompressionLevel.NoCompression)]
+    [InlineData(CompressionLevel.Optimal)]
+    public void AFileOfAnArchiveInsideAPackageReadsAsAStreamWhereverItLies(CompressionLevel level)
+    {
+        byte[] sound = [.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 7))];
+        var waves = Zip.Of(level, ("a.ogg", [1, 2]), ("b.ogg", sound), ("empty.ogg", []));
+        using var binder = new ArchiveBinder();
+        binder.Bind(Store("stored", Zip.Of(CompressionLevel.NoCompression, ("stored.awb", waves))));
+        using var inner = binder.OpenInner("stored.awb")!;
+
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var (name, bytes) in new[] { ("a.ogg", new byte[] { 1, 2 }), ("b.ogg", sound), ("empty.ogg", []) })
+            {
+                using var stream = inner.OpenStream(name)!;
+                using var copy = new MemoryStream();
+                stream.Position = 1;
+                stream.Position = 0;
+                stream.CopyTo(copy);
+                Assert.Equal(bytes, copy.ToArray());
+            }
+        }
+
+        Assert.Null(inner.OpenStream("absent.ogg"));
+        Assert.Null(inner.OpenStream("../stored.awb"));
+    }
+
     [Fact]
     public void PreferencesOutliveARunAndKeepTheirTypes()
     {

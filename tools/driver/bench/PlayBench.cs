@@ -31,6 +31,7 @@ static class PlayBench
     {
         List<double> frames = [];
         game.Play("include story-list", "tap #Chapter1");
+        var (watch, allocated, collections) = (Stopwatch.StartNew(), GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
         for (var ticket = 1; ticket <= TicketsPerChapter; ticket++)
         {
             game.Play("tap #Ok", "await #StoryMenu");
@@ -39,6 +40,11 @@ static class PlayBench
             frames.AddRange(game.TimeFrames(() => game.Play("read answering 1 until #ResultNext")));
             game.Play($"tap #ResultNext until {(ticket < TicketsPerChapter ? "#Ok" : "#Chapter2")}");
         }
+
+        var (seconds, megabytes) = (watch.Elapsed.TotalSeconds, (GC.GetTotalAllocatedBytes() - allocated) / 1e6);
+        collections = GC.CollectionCount(0) - collections;
+        Console.WriteLine(
+            $"     chapter: {megabytes:F0} MB allocated, {megabytes / seconds:F1} MB a second, {collections} collections of generation 0");
 
         game.SlowFrames?.Place = () => Scenes.Active.Name;
         game.Play("tap #MyPageButton", "await tappable #StoryButton", "wait 3");
