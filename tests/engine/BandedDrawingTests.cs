@@ -139,6 +139,13 @@ public sealed class BandedDrawingTests : EngineTest
         // A row of cells that fades in, its panels copied faded from their pictures, then rests half faded.
         var fading = content.Children[1].Add<CanvasGroup>();
 
+        // A figure whose face lies on its body, across the seams, fading in as one picture on a layer.
+        var figure = In(screen, new Node { Size = new(240, 700), AnchoredPosition = new(200, 0) });
+        figure.Attach(new Solid { Color = Blue });
+        In(figure, new Node { Size = new(120, 120), AnchoredPosition = new(0, 200) }).Attach(new Image { Sprite = new Sprite(small) });
+        var figureFade = figure.Add<CanvasGroup>();
+        figureFade.FadesAsOne = true;
+
         var window = In(screen, new Node { Size = new(600, 500), AnchoredPosition = new(0, -250) });
         window.Attach(new Clip { CornerRadius = RoundedCorner });
         In(window, new Node { Size = new(600, 500) }).Attach(new Shape { Style = new() { Fill = [Red.WithAlpha(0.4f)] } });
@@ -173,6 +180,7 @@ public sealed class BandedDrawingTests : EngineTest
             faces[frame % faces.Count].Tint = frame % 2 == 0 ? Blue : Color.White;
             sparks.Node.AnchoredPosition = new(frame, 0);
             fading.Alpha = frame < 12 ? frame / 12f : 0.5f;
+            figureFade.Alpha = frame < 16 ? frame / 16f : 1;
         }
         );
     }

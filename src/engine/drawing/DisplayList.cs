@@ -78,12 +78,20 @@ public sealed class DisplayList
         if (node.Children.Count > 0) Visit(node.Children, context);
     }
 
-    static DisplayContext Under(CanvasGroup group, in DisplayContext context, bool unfaded) => context with
+    static DisplayContext Under(CanvasGroup group, in DisplayContext context, bool unfaded)
     {
-        Alpha = unfaded ? context.Alpha : context.Alpha * group.Alpha,
-        BlocksRaycasts = context.BlocksRaycasts && group.BlocksRaycasts,
-        Interactable = context.Interactable && group.Interactable,
-    };
+        var under = context with
+        {
+            BlocksRaycasts = context.BlocksRaycasts && group.BlocksRaycasts,
+            Interactable = context.Interactable && group.Interactable,
+        };
+        if (unfaded) return under;
+
+        // What was faded above it goes on the layer too, and the subtree is drawn within it at full strength.
+        return group.FadesAsOne && context.Layer == null
+            ? under with { Alpha = 1, Layer = group, LayerAlpha = context.Alpha * group.Alpha }
+            : under with { Alpha = context.Alpha * group.Alpha };
+    }
 
     static DisplayContext Under(Clip clip, in DisplayContext context)
     {

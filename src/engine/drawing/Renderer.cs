@@ -39,6 +39,9 @@ public sealed class Renderer
 
     [ThreadStatic] static SKRoundRect? _roundClip;
 
+    // One a thread, for the bands of a frame drawn at once.
+    [ThreadStatic] static SKPaint? _layerPaint;
+
     readonly SKCanvas?[] _bandCanvases = new SKCanvas?[MostBands];
     readonly Action<int> _drawBand;
     (nint Pixels, int Width, int Height, int RowBytes) _bandsDrawOn;
@@ -189,7 +192,7 @@ public sealed class Renderer
         foreach (ref readonly var item in items)
         {
             if (item.Graphic is not PictureCache picture || item.Context.DrawnBy != picture || !item.IsDrawn
-                || item.Color.A < 1 || item.Context.CornerRadius > 0) continue;
+                || item.SeenAlpha < 1 || item.Context.CornerRadius > 0) continue;
             var saved = canvas.Save();
             canvas.Concat(ItemMatrix(item));
             var opaque = picture.OpaquePixels(canvas.TotalMatrix);
@@ -435,7 +438,9 @@ public sealed class Renderer
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (item is { Color.A: 1, Graphic.IsOpaque: true, Context: { CornerRadius: 0, ToWorld.M12: 0, DrawnBy: null } }
+            var isSolid = item is { Color.A: 1, Graphic.IsOpaque: true }
+                && item.Context is { CornerRadius: 0, ToWorld.M12: 0, DrawnBy: null, LayerAlpha: 1 };
+            if (isSolid
                 && item.Rect.Transform(item.Context.ToWorld).Intersect(item.Context.Clip).Contains(area)) return i;
         }
 
@@ -444,12 +449,22 @@ public sealed class Renderer
 
     internal static void Draw(SKCanvas canvas, ReadOnlySpan<DisplayItem> items, Rect area)
     {
-        foreach (ref readonly var item in items)
+        // The group whose layer is open, and the save it restores to.
+        (CanvasGroup? Group, int Saved) layer = (null, 0);
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             if (!item.IsDrawn || !item.Bounds.Overlaps(area)) continue;
 
             // A picture draws only in place of its subtree's graphics, and they only where there is none.
             if (item.Context.DrawnBy is { } picture ? item.Graphic != picture : item.Graphic is PictureCache) continue;
+            var group = item.Context.LayerAlpha < 1 ? item.Context.Layer : null;
+            if (group != layer.Group)
+            {
+                if (layer.Group != null) canvas.RestoreToCount(layer.Saved);
+                layer = (group, group == null ? 0 : OpenLayer(canvas, items[i..], area));
+            }
+
             var saved = canvas.Save();
             if (item.Context.Clip != Screen.Rect) canvas.ClipRect(ToCanvas(item.Context.Clip));
             if (item.Context.CornerRadius > 0)
@@ -462,6 +477,28 @@ public sealed class Renderer
             Log.Guard((item.Graphic, canvas, item.Color), static it => it.Graphic.Draw(it.canvas, it.Color));
             canvas.RestoreToCount(saved);
         }
+
+        if (layer.Group != null) canvas.RestoreToCount(layer.Saved);
+    }
+
+    /// <summary>
+    /// Opens a layer for the run of items of the first one's group, as large as the part of the area that they may touch,
+    /// to be blended at the group's strength when it is restored.
+    /// </summary>
+    /// <returns>The save to restore to.</returns>
+    static int OpenLayer(SKCanvas canvas, ReadOnlySpan<DisplayItem> run, Rect area)
+    {
+        var (group, alpha) = (run[0].Context.Layer, run[0].Context.LayerAlpha);
+        Rect bounds = default;
+        foreach (ref readonly var item in run)
+        {
+            if (item.Context.Layer != group || item.Context.LayerAlpha != alpha) break;
+            if (item.IsDrawn) bounds = bounds.IsEmpty ? item.Bounds : bounds.Union(item.Bounds);
+        }
+
+        var paint = _layerPaint ??= new SKPaint();
+        paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255));
+        return canvas.SaveLayer(ToCanvas(bounds.Intersect(area)), paint);
     }
 
     static SKMatrix ItemMatrix(in DisplayItem item)

@@ -25,7 +25,9 @@ public sealed class CharacterImage2D(
     {
         Body.InitializeShader();
         Face.InitializeShader();
-        _attribute = new CharacterImageAttribute(Body, Face);
+        var figure = Node.GetOrAdd<CanvasGroup>();
+        figure.FadesAsOne = true;
+        _attribute = new CharacterImageAttribute(Body, Face, figure);
         Body.SetSprite(BodyImage);
         SetExtent(Body.Node.Size);
         Node.Get<Animator>()?.Enabled = false;

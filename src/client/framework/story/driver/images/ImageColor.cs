@@ -58,13 +58,12 @@ public abstract class ImageColor(params Material[] materials)
 
 public sealed class GenericImageAttribute(Material material) : ImageColor(material);
 
-public sealed class CharacterImageAttribute(CharacterRenderer body, CharacterRenderer face)
+/// <summary>
+/// A character's body and face are faded together by the group over both, as one picture: faded each by itself, the face
+/// would show through to the body beneath it.
+/// </summary>
+public sealed class CharacterImageAttribute(CharacterRenderer body, CharacterRenderer face, CanvasGroup figure)
     : ImageColor(body.Material, face.Material)
 {
-    // The face lies on the body, so it has to fade faster to look no more solid.
-    public override void SetRealOpacity(float opacity)
-    {
-        body.Material.SetFloat(ShaderProperty.Opaque, opacity);
-        face.Material.SetFloat(ShaderProperty.Opaque, opacity * opacity);
-    }
+    public override void SetRealOpacity(float opacity) => figure.Alpha = opacity;
 }
