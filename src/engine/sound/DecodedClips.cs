@@ -9,7 +9,8 @@ static class DecodedClips
     /// <summary>Voices and most effects are shorter. Music is longer, and is decoded as it plays.</summary>
     const double LongestSeconds = 2;
 
-    const long Budget = 8 << 20;
+    // Enough for the dozen effects a screen plays over and over; every megabyte of it stays resident.
+    const long Budget = 4 << 20;
 
     static readonly Lock Lock = new();
     static readonly LinkedList<Decoded> Order = [];
