@@ -437,10 +437,10 @@ public sealed class RendererTests : EngineTest
         }
     }
 
-    [Fact]
-    public void RowsOfAScrollingListAreDrawnFromTheirPictures()
+    /// <summary>The content of a scrolling list: ten blue rows 200 apart from the top, each with a mark that counts its draws.</summary>
+    static Node ListOfTenRows(float height)
     {
-        var content = new Node { Size = new(400, 3200), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) };
+        var content = new Node { Size = new(400, height), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) };
         for (var i = 0; i < 10; i++)
         {
             var row = new Node { Size = new(380, 180), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), AnchoredPosition = new(0, -100 - i * 200) };
@@ -448,6 +448,14 @@ public sealed class RendererTests : EngineTest
             row.Add(new Node { Size = new(40, 40) }.Attach(new Mark()).Node);
             content.Add(row);
         }
+
+        return content;
+    }
+
+    [Fact]
+    public void RowsOfAScrollingListAreDrawnFromTheirPictures()
+    {
+        var content = ListOfTenRows(3200);
 
         // A part too large for one picture has its own rows drawn from theirs.
         var page = new Node { Size = new(400, 800), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), AnchoredPosition = new(0, -2400) };
@@ -479,14 +487,7 @@ public sealed class RendererTests : EngineTest
     [Fact]
     public void ARowGivenOtherContentOutOfSightIsDrawnOnlyToTakeItsPictureWhenBack()
     {
-        var content = new Node { Size = new(400, 2000), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) };
-        for (var i = 0; i < 10; i++)
-        {
-            var row = new Node { Size = new(380, 180), AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), AnchoredPosition = new(0, -100 - i * 200) };
-            row.Attach(new Solid { Color = Blue });
-            row.Add(new Node { Size = new(40, 40) }.Attach(new Mark()).Node);
-            content.Add(row);
-        }
+        var content = ListOfTenRows(2000);
 
         var viewport = new Node { Size = new(400, 600) }.Add(content);
         viewport.Add<Clip>();
