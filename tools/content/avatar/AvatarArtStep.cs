@@ -7,7 +7,9 @@ namespace Halden.Content;
 
 /// <summary>
 /// Makes the pictures of every avatar piece: the atlas of a worn piece's layers with its frame list, the whole picture of a
-/// room piece, and a thumbnail drawing (<c>art/avatar/CODE.svg</c>) that the list recipes render.
+/// room piece, a thumbnail drawing (<c>art/avatar/CODE.svg</c>) that the list recipes render, and each worn layer on its
+/// own in the piece's colours (<c>art/avatar/worn/CODE/SLOT.svg</c>, with <c>none</c> for an empty slot), which drawings of
+/// her dressed up include.
 /// </summary>
 sealed class AvatarArtStep : ContentStep
 {
@@ -69,8 +71,14 @@ sealed class AvatarArtStep : ContentStep
 
     public override void AddPictures(ContentBuild build)
     {
+        foreach (var slot in Slots.Keys)
+            build.Pictures.Define(WornLayerOf("none", slot), () => Layer(""));
         foreach (var (row, code) in Pieces(build))
         {
+            if (row["layers"] is JsonObject worn)
+                foreach (var (slot, drawing) in worn)
+                    build.Try(() => build.Pictures.Define(WornLayerOf(code, slot), () => Layer(
+                        $"""<include src="{Escape(drawing!.Text())}" x="0" y="0" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)}/>""")));
             if (build.Pictures.Exists(ThumbnailOf(code)))
                 continue;
             if (row["layers"] is JsonObject layers)
@@ -138,6 +146,9 @@ sealed class AvatarArtStep : ContentStep
         return Thumbnail($"""<svg x="20" y="20" width="160" height="160" viewBox="{x} {y} {side} {side}">{parts}</svg>""");
     }
 
+    static string Layer(string content) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Canvas.Width} {Canvas.Height}" width="{Canvas.Width}" height="{Canvas.Height}">{content}</svg>""";
+
     static string RoomThumbnail(JsonObject row, string picture)
     {
         var (width, height) = (Number(row, "width"), Number(row, "height"));
@@ -168,6 +179,8 @@ sealed class AvatarArtStep : ContentStep
         build.Master.Rows("avatar").Select(row => (row, row.Required("avatar_item_cd").Text()));
 
     static string ThumbnailOf(string code) => $"art/avatar/{code}.svg";
+
+    static string WornLayerOf(string code, string slot) => $"art/avatar/worn/{code}/{slot}.svg";
 
     static int Number(JsonObject row, string key) => int.Parse(row.Required(key).Text(), CultureInfo.InvariantCulture);
 
