@@ -1,3 +1,4 @@
+using App.CommonUI;
 using App.SimpleStoryPlayerScene;
 using App.Event.ScenarioEvent.UserScenarioEvent.Bonus;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
@@ -5,7 +6,10 @@ using Bonus = App.Event.ScenarioEvent.EventMst.ScenarioEvent.Bonus;
 
 namespace App.Event.ScenarioEvent;
 
-/// <summary>What the event gives: its clear bonuses, with the early ones' time left and what is got, and its ranking rewards.</summary>
+/// <summary>
+/// What the event gives, on three pages: its sample avatars as a slide show, its clear bonuses with the early ones' time
+/// left and what is got, and its ranking rewards.
+/// </summary>
 public sealed partial class ScenarioEventBonusListController : Component
 {
     public const string SceneName = "EventScenarioEventBonusListScene";
@@ -21,6 +25,11 @@ public sealed partial class ScenarioEventBonusListController : Component
     Node clearBonusCellParent = null!;
     Node rankingBonusCellParent = null!;
     Node storyPlayDeactive = null!;
+    Node _listBackdrop = null!;
+    PageScrollViewController commonPageScrollView = null!;
+    ActiveToggle bgToggle = null!;
+    CardSlideShowView cardSlideShowView = null!;
+    List<Texture> pickUpTextureList = [];
     PresentDatabase presentDatabase = null!;
     GenericResourceLoader _loader = null!;
     EventMst.ScenarioEvent _mst = null!;
@@ -36,6 +45,9 @@ public sealed partial class ScenarioEventBonusListController : Component
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
         yield return _loader.Request();
+        pickUpTextureList = [];
+        if (_loader.FindPackage<PackageTextureScenarioevent>() is { } package)
+            yield return package.LoadPickupTexture(loaded => pickUpTextureList = loaded, mst, this);
         var masters = Node.Attach(new ApiRequest { MasterActions = Masters });
         var user = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventBonusSpecialitem, ScenarioEventScene.Params(mst))
             .And(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst)));
@@ -63,11 +75,16 @@ public sealed partial class ScenarioEventBonusListController : Component
                 SetupClearBonus(bonus, items, model, PlayStoryCallback);
         }
 
+        cardSlideShowView.SetTextureList(pickUpTextureList);
+        bgToggle.Index = 0;
         yield return CreateHeaderAndFooter(null);
         ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }
+
+    /// <summary>The first page, the sample avatars' slide show, stands on the plain backdrop; the lists on a dimmed one.</summary>
+    public void OnCompletePageChangeCallback() => bgToggle.Index = commonPageScrollView.Scroller.PageIndex == 0 ? 0 : 1;
 
     /// <summary>A bonus without its entry among the special items counts as not got and out of time.</summary>
     public void SetupClearBonus(Bonus bonus, IReadOnlyList<BonusSpecialitem.Item> specialItemData, BonusListModel bonusListModel, Action<string> storyPlayCallback)
