@@ -3,6 +3,7 @@ namespace App.Event.CollectEvent;
 public sealed partial class CollectEventBonusListController
 {
     const float Width = 702;
+    const float SampleHeight = 360;
 
     [Scene(SceneName)]
     static Node Build()
@@ -12,19 +13,27 @@ public sealed partial class CollectEventBonusListController
             Kit.Backdrop("Event/Collect/stages/beach_night"),
             scene._storyPlayDeactive = Kit.Group(
                     Kit.Box(Theme.Cover).Node,
+                    Kit.Group(
+                            scene.sampleAvatarImageArea = Kit.Group().Named("SampleAvatars"),
+                            Kit.Box(Theme.PaperTrim).Fill().Node)
+                        .Sized(Width, SampleHeight).Clipped().At(Alignment.Top, 0, Theme.HeaderHeight + 20).Named("SampleAvatarFrame"),
                     Kit.TabbedPages(
                             ["COLLECT_EVENT_BONUS_LIST_TAB_COLLECTION", "COLLECT_EVENT_BONUS_LIST_TAB_CLEAR", "COLLECT_EVENT_BONUS_LIST_TAB_RANKING"],
                             Page(scene._collection = Kit.Column().Gap(12).Pad(new Edges(0, 16)).Named("CollectionBonuses")),
                             Page(scene._clear = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("ClearBonuses")),
                             Page(scene._ranking = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("RankingBonuses")))
-                        .Fill(MenuScreen.BetweenBars with { Top = Theme.HeaderHeight + 20 })
+                        .Fill(MenuScreen.BetweenBars with { Top = Theme.HeaderHeight + 20 + SampleHeight + 16 })
                         .Set(pages => pages.Scroller.LeftArrow!.Node.Visible = pages.Scroller.RightArrow!.Node.Visible = false).Node)
                 .Named("Lists"),
             ForemostCanvasController.Build(),
         ]);
         scene._bonusDataLoader = scene.Having<BonusDataLoader>();
+        scene._pictures = scene.Having(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent));
         return scene.Node;
     }
+
+    /// <summary>One sample avatar, covering the band above the lists.</summary>
+    static Image SampleAvatarImage() => Kit.Picture(0, 0).Covering().Fill().Named("SampleAvatar");
 
     static Node Page(Node column) => Kit.Scroll(column);
 

@@ -4,8 +4,8 @@ using App.SimpleStoryPlayerScene;
 namespace App.Event.CollectEvent;
 
 /// <summary>
-/// What the collect event gives: for touches made, for routes cleared and cleared early, and for the ranking. A special
-/// story once got can be read here, and the list comes back as it was.
+/// What the collect event gives: for touches made, for routes cleared and cleared early, and for the ranking, under a
+/// slide show of the event's sample avatars. A special story once got can be read here, and the list comes back as it was.
 /// </summary>
 public sealed partial class CollectEventBonusListController : Component
 {
@@ -16,6 +16,8 @@ public sealed partial class CollectEventBonusListController : Component
     Node _ranking = null!;
     Node _storyPlayDeactive = null!;
     BonusDataLoader _bonusDataLoader = null!;
+    GenericResourceLoader _pictures = null!;
+    Node sampleAvatarImageArea = null!;
     CollectMst.CollectEvent _mst = null!;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
@@ -26,6 +28,9 @@ public sealed partial class CollectEventBonusListController : Component
         if (CollectEventScreen.Open() is not { } mst)
             yield break;
         _mst = mst;
+        yield return _pictures.Request();
+        if (_pictures.FindPackage<PackageTextureCollectevent>() is { } package)
+            yield return StartSlideShow(package, mst);
         var user = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectBonusEarlylist, CollectEventScreen.Params(mst))
             .And(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst)));
         var stories = ErrorHandler.Send(new ApiBatch(ApiRequest.Master.StorySpecial));
@@ -51,6 +56,14 @@ public sealed partial class CollectEventBonusListController : Component
         CollectEventScreen.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
+    }
+
+    IEnumerator StartSlideShow(PackageTextureCollectevent package, CollectMst.CollectEvent mst)
+    {
+        var sampleCount = 0;
+        yield return AssetsLoader.LoadSampleAvatarMetaData(package, mst, meta => sampleCount = SampleAvatarSlides.SampleCount(meta), this);
+        SampleAvatarSlides.Build(sampleAvatarImageArea, sampleCount, SampleAvatarImage,
+            (image, number) => AssetsLoader.LoadSprite(package, mst, image, $"common/sample_avatars/{number}.png", this));
     }
 
     IEnumerator CreateHeaderAndFooter()
