@@ -39,7 +39,7 @@ public sealed class EventScenarioEventLoveItemController : Component
         if (!_masters.IsSucceeded) yield break;
         foreach (var row in _masters.GetData(Master.Item)) _communicator.itemMst.TryAdd(row.GetAsString("item_cd"), row);
         SetBonusGetAnimationData(_masters);
-        yield return ReloadData(first: true);
+        yield return LoadData(first: true);
 
         _communicator.proceedAction = () => StartRoutine(ExecProceedAction(null));
         _communicator.proceedButtonText = "GOTO_MYPAGE".Localize();
@@ -56,22 +56,26 @@ public sealed class EventScenarioEventLoveItemController : Component
         ui.InputOK();
     }
 
-    /// <summary>Her status, event points and items, all fresh, with both pages rebuilt; the page she is on stays.</summary>
-    IEnumerator ReloadData(bool first = false)
+    /// <summary>Loads everything again under the loading display. A refused reload leaves the screen as it was, uncovered.</summary>
+    IEnumerator ReloadData()
     {
         var ui = UIManager.Instance;
-        if (!first) ui.InputNG();
+        ui.ShowLoadingDisplay();
+        ui.InputNG();
+        yield return LoadData(first: false);
+        ui.CloseLoadingDisplay(ui.InputOK);
+    }
+
+    /// <summary>Her status, event points and items, all fresh, with both pages rebuilt; the page she is on stays.</summary>
+    IEnumerator LoadData(bool first)
+    {
         var batch = ErrorHandler.Send(new ApiBatch(User.UserStatusMin)
             .And(User.UserEventStatus)
             .And(User.ItemList)
             .And(User.EventUserStatus, ScenarioEventScene.Params(_mst)));
         yield return batch;
         if (!batch.IsSucceeded)
-        {
-            // A refused reload leaves the screen as it was, but never locked.
-            if (!first) ui.InputOK();
             yield break;
-        }
 
         _communicator.userStatus = new UserStatus(batch.GetObject(User.UserStatusMin), batch.GetObject(User.UserEventStatus), batch.Timestamp);
         _communicator.eventUserStatus = ScenarioEventScene.StatusOf(batch);
@@ -113,7 +117,6 @@ public sealed class EventScenarioEventLoveItemController : Component
         _page.ShowBalances(status.pointFree, status.pointPurchased, status.gold);
         ItemShelfPage.Init(_userItemListView);
         ItemShelfPage.Init(_shopItemListView);
-        if (!first) ui.InputOK();
     }
 
     /// <summary>The masters that tell what a reward is, for the rewards a rise may bring.</summary>
