@@ -8,6 +8,7 @@ static class GuidePicture
 {
     const string Arrow = ">";
     const int PlateCentre = 214, TileTop = 148, TileSize = 120;
+    const int ToldHeight = 590, LinesMiddle = 505, LineHeight = 42;
 
     static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
@@ -38,6 +39,30 @@ static class GuidePicture
         }
         return drawing.ToString();
     }
+
+    /// <summary>
+    /// A page that carries its own lines, for a guide whose dialog shows pictures alone: the drawing over a plate with the
+    /// page's few lines, which lie centred on it.
+    /// </summary>
+    public static string Told(string art, string says)
+    {
+        var lines = says.Split(@"\n");
+        var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", ToldHeight),
+            Include("told", "", ("art", art)));
+        var first = LinesMiddle - ((lines.Length - 1) * LineHeight / 2) + 10;
+        foreach (var (index, line) in lines.Index())
+        {
+            drawing.Add(new XElement(Svg + "text",
+                new XAttribute("x", 303), new XAttribute("y", first + (index * LineHeight)), new XAttribute("text-anchor", "middle"),
+                new XAttribute("font-family", "sans-serif"), new XAttribute("font-size", 28), new XAttribute("fill", "#4f455c"),
+                line));
+        }
+        return drawing.ToString();
+    }
+
+    /// <summary>The guide's character greeting the player in the hall.</summary>
+    public static string Greeter(int chara) => new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
+        Include("greeter", "", ("chara", chara.ToString(System.Globalization.CultureInfo.InvariantCulture)))).ToString();
 
     /// <summary>Puts the middle of a tile's square at that distance from the left.</summary>
     static string Place(int x, double scale) =>

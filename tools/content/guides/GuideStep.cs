@@ -2,7 +2,11 @@ using System.Text.Json.Nodes;
 
 namespace Halden.Content;
 
-/// <summary>Turns guides.yaml into the client's table of guides, their texts and pictures, and the server's keys.</summary>
+/// <summary>
+/// Turns guides.yaml into the client's table of guides, their texts and pictures, and the server's keys. A guide that names
+/// an "event" goes instead into the folder of every such event in its picture package, as pictures that carry their own
+/// lines, listed under its key in the folder's common/guides/meta.json.
+/// </summary>
 sealed class GuideStep : ContentStep
 {
     const string Source = "guides.yaml";
@@ -24,16 +28,61 @@ sealed class GuideStep : ContentStep
         {
             foreach (var (number, page) in Pages(guide))
                 build.Pictures.Define(DrawingOf(name, number), () => GuidePicture.Compose(page));
+            if (guide["event"] is null)
+                continue;
+            if (guide["greeting"] is { } greeting)
+            {
+                build.Pictures.Define(DrawingOf(name, 0), () => GuidePicture.Greeter(GuideCharaCd));
+                build.Pictures.Define(ToldOf(name, 0), () => GuidePicture.Told(DrawingOf(name, 0), greeting.Text()));
+            }
+            foreach (var (number, page) in Pages(guide))
+                build.Pictures.Define(ToldOf(name, number), () => GuidePicture.Told(DrawingOf(name, number), page.Required("says").Text()));
         }
     }
 
     public override void AddFiles(ContentBuild build)
     {
         var table = new JsonObject();
+        var eventFolders = new Dictionary<(string Package, string Folder), (JsonObject Guides, Origin Origin)>();
         foreach (var (name, guide) in Guides(build))
-            build.Try(() => table[name] = Publish(build, name, guide));
+        {
+            if (guide["event"] is JsonObject place)
+                build.Try(() => PublishInEvents(build, name, guide, place, eventFolders));
+            else
+                build.Try(() => table[name] = Publish(build, name, guide));
+        }
         if (table.Count > 0)
             build.Add(Destination.Resource("TutorialModal/tutorials.json"), Asset.Of(table), new Origin(Source));
+        foreach (var ((package, folder), (guides, origin)) in eventFolders)
+            build.Add(Destination.Package(package, $"{folder}/meta.json"), Asset.Of(new JsonObject { ["guides"] = guides }), origin);
+    }
+
+    /// <summary>Adds the guide's pages to the folder of every event it is for, and its entry to their descriptions.</summary>
+    static void PublishInEvents(
+        ContentBuild build, string name, JsonObject guide, JsonObject place,
+        Dictionary<(string Package, string Folder), (JsonObject Guides, Origin Origin)> folders)
+    {
+        place.Allowing("package", "each", "where", "key");
+        var package = place.Required("package").Text();
+        var key = place.Required("key").Text();
+        var pages = (guide["greeting"] is null ? [] : new[] { 0 }).Concat(Pages(guide).Select(numbered => numbered.Number))
+            .Select(number => (Id: $"{key}_{number}", Picture: build.Pictures.Render(ToldOf(name, number), new(), Origin.Of(guide))))
+            .ToList();
+        foreach (var round in RecipeLoop.Rounds(build, place.Required("each"), place["where"].Map()))
+        {
+            var folder = $"{round["event_cd"] ?? throw new ContentException(Origin.Of(place), "the events' rows need an event_cd")}/common/guides";
+            foreach (var (id, picture) in pages)
+                build.Add(Destination.Package(package, $"{folder}/{id}.png"), picture, Origin.Of(guide));
+            var entry = folders.TryGetValue((package, folder), out var known) ? known : (Guides: new JsonObject(), Origin: Origin.Of(place));
+            if (entry.Guides.ContainsKey(key))
+                throw new ContentException(Origin.Of(place), $"another guide of {folder} has the key {key}");
+            entry.Guides[key] = new JsonObject
+            {
+                ["title"] = guide.Required("title").Text(),
+                ["images"] = new JsonArray([.. pages.Select(page => (JsonNode)new JsonObject { ["id"] = page.Id, ["scroll"] = 0 })]),
+            };
+            folders[(package, folder)] = entry;
+        }
     }
 
     /// <summary>Adds the guide's files to its package, and gives its entry of the table.</summary>
@@ -72,4 +121,6 @@ sealed class GuideStep : ContentStep
         guide.Required("pages").AsArray().Select((page, index) => (index + 1, page!.AsObject()));
 
     static string DrawingOf(string name, int number) => $"guides/{name}/{number}.svg";
+
+    static string ToldOf(string name, int number) => $"guides/{name}/told/{number}.svg";
 }

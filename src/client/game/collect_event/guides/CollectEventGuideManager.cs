@@ -1,17 +1,20 @@
-using App.Tutorial;
-using GuideType = App.Tutorial.TutorialModalController.Type;
-
 namespace App.Event.CollectEvent;
 
 /// <summary>
 /// Opens the collect event's guide for one screen. The event keeps no record of guides seen: each screen decides when to
-/// show one. A screen whose guide the game has none of runs the no-guide callback instead.
+/// show one. The guides are the event's own, in its folder of the picture package; a screen whose guide the folder lacks
+/// runs the no-guide callback instead.
 /// </summary>
 public sealed class CollectEventGuideManager : Component
 {
     public enum ModalType { ChangePartner, Mypage, TouchGame }
 
-    static readonly Dictionary<ModalType, GuideType> Guides = new() { [ModalType.TouchGame] = GuideType.CollectEventTouchGame };
+    static readonly Dictionary<ModalType, string> guideKeys = new()
+    {
+        [ModalType.ChangePartner] = "change_partner",
+        [ModalType.Mypage] = "mypage",
+        [ModalType.TouchGame] = "touch_game",
+    };
 
     ForemostCanvasController? _foremostCanvas;
     Action? _closeCb;
@@ -22,8 +25,8 @@ public sealed class CollectEventGuideManager : Component
     public void SetUP(ForemostCanvasController? foremostCanvas) => _foremostCanvas = foremostCanvas;
 
     /// <summary>
-    /// Ends as soon as the guide is up, or at once when there is none. The introduction after a choice comes from the
-    /// event's package; the other guides are the game's own.
+    /// Ends as soon as the guide is up, its first page loaded, or at once when there is none. The hub's guide is the
+    /// introduction after a choice; the others are paged guides.
     /// </summary>
     public IEnumerator ShowModal(Action? closeCb, Action? noModalCb)
     {
@@ -33,26 +36,32 @@ public sealed class CollectEventGuideManager : Component
             NoModalProcess();
             yield break;
         }
+        var package = new PackageTextureCollectevent();
+        yield return CoreManager.Instance.ResourceDataManager.LoadPackage([package]);
         if (Type == ModalType.Mypage)
-        {
-            yield return ShowChangedPartnerGuide(mst);
-            yield break;
-        }
-        if (!Guides.TryGetValue(Type, out var guide))
+            yield return ShowChangedPartnerGuide(package, mst);
+        else
+            yield return ShowGuide(package, mst);
+    }
+
+    IEnumerator ShowGuide(PackageTextureCollectevent package, CollectMst.CollectEvent mst)
+    {
+        JsonDict? description = null;
+        yield return AssetsLoader.LoadGuides(package, mst, read => description = read, this);
+        if (Guide.Find(description, guideKeys[Type]) is not { } guide)
         {
             NoModalProcess();
             yield break;
         }
-        var modal = TutorialModalController.Create();
-        modal.OpenModalAsHelp(guide, _ => OnCloseModal());
-        yield return Wait.Until(() => !modal.IsAlive() || modal.IsShowing());
+        var canvas = _foremostCanvas ?? ForemostCanvasController.Instance;
+        var modal = canvas.InstantiateModal<CollectEventGuideModal>(CollectEventGuideModal.TemplatePath);
+        yield return modal.Init(package, guide);
+        modal.ModalCloseCallback = OnCloseModal;
+        canvas.ShowModal(modal);
     }
 
-    IEnumerator ShowChangedPartnerGuide(CollectMst.CollectEvent mst)
+    IEnumerator ShowChangedPartnerGuide(PackageTextureCollectevent package, CollectMst.CollectEvent mst)
     {
-        var packages = Node.Get<GenericResourceLoader>() ?? Node.Attach(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent));
-        yield return packages.Request();
-        var package = packages.FindPackage<PackageTextureCollectevent>()!;
         JsonDict? description = null;
         yield return AssetsLoader.LoadChangedPartnerGuide(package, mst, read => description = read, this);
         if (description?.GetValueOrDefault("changed_partner_guide") is not JsonDict data)

@@ -35,10 +35,5 @@ public sealed partial class TutorialModalController
         Live,
         CardList,
         Barterstamp,
-        ScenarioEventTop,
-        ScenarioEventLoveMission,
-        ScenarioEventMinigame,
-        ScenarioEventFriend,
-        CollectEventTouchGame,
     }
 }

@@ -13,7 +13,6 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
 {
     const float FirstLineDelay = 0.5f;
 
-    readonly ScenarioEventGuideManager _guideModalManager = new(ScenarioEventGuideManager.ModalType.LoveMission);
     EventMst.ScenarioEvent.EventChara.Voice? _voiceData;
     GenericResourceLoader _voices = null!;
 
@@ -57,7 +56,7 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
     /// <summary>The guide comes the first time; the line once the screen has settled, unless he is speaking already.</summary>
     public override void OnBecomeVisible()
     {
-        StartRoutine(_guideModalManager.SetUP().ShowModal(null, null, false));
+        StartRoutine(Guides.SetUP(ForemostCanvasController.Instance).ShowModal(null, null, false));
         StartRoutine(FirstLine());
 
         IEnumerator FirstLine()
@@ -75,7 +74,9 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
         CoreManager.Instance.Sound.PlayVoice($"{voice.sheet}/{voice.voice_cd}");
     }
 
-    void HelpGuideModal() => StartRoutine(_guideModalManager.SetUP().ShowModalAsHelp());
+    ScenarioEventGuideManager Guides => ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.LoveMission);
+
+    void HelpGuideModal() => StartRoutine(Guides.SetUP(ForemostCanvasController.Instance).ShowModalAsHelp());
 
     /// <summary>The love items lead back here, without the title.</summary>
     void OnClickUpByItem()

@@ -24,7 +24,6 @@ public sealed partial class ScenarioEventChangePartnerController : Component
     PresentDatabase presentDatabase = null!;
     RouteSelectUIController routeSelectUI = null!;
     GenericResourceLoader _loader = null!;
-    readonly ScenarioEventGuideManager guideModalManager = new(ScenarioEventGuideManager.ModalType.Top);
     EventMst.ScenarioEvent _master = null!;
     IReadOnlyList<RouteSelectViewModel> _routes = [];
 
@@ -128,7 +127,7 @@ public sealed partial class ScenarioEventChangePartnerController : Component
         confirm.Show();
     }
 
-    void OnClickHelpButton() => StartRoutine(guideModalManager.SetUP().ShowModalAsHelp());
+    void OnClickHelpButton() => StartRoutine(ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Top).SetUP(ForemostCanvasController.Instance).ShowModalAsHelp());
 
     void OnClickRankingButton() => ScenarioEventRankingController.ChangeScene();
 }

@@ -51,7 +51,6 @@ public sealed partial class ScenarioEventMypageController : Component
     PresentDatabase presentDatabase = null!;
     GenericResourceLoader _pictures = null!;
     ScenarioEventMyPageVoiceController _voiceController = null!;
-    readonly ScenarioEventGuideManager _guideModalManager = new(ScenarioEventGuideManager.ModalType.Top);
 
     /// <summary>Event stamina has this ceiling.</summary>
     const int MaxStamina = 100;
@@ -265,7 +264,7 @@ public sealed partial class ScenarioEventMypageController : Component
 
     void OnClickFeverButton() => ScenarioEventFeverScheduleModal.Open(_mst);
 
-    void OnClickHelpButton() => StartRoutine(_guideModalManager.SetUP().ShowModalAsHelp());
+    void OnClickHelpButton() => StartRoutine(ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Top).SetUP(ForemostCanvasController.Instance).ShowModalAsHelp());
 
     void OnClickShopButton() => SceneMove.MoveToCombinedsaleScene(_mst);
 

@@ -31,7 +31,7 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
         _cards = new CardMst(masters);
         yield return ui.CreateHeaderFooter();
         yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_SELECT_GUEST_HEADER_TITLE".Localize(),
-            helpCb: () => StartRoutine(new ScenarioEventGuideManager(ScenarioEventGuideManager.ModalType.Friend).SetUP().ShowModalAsHelp()));
+            helpCb: () => StartRoutine(ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Friend).SetUP(ForemostCanvasController.Instance).ShowModalAsHelp()));
         yield return Rebuild();
         ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();

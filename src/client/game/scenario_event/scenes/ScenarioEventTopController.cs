@@ -41,7 +41,7 @@ public sealed partial class ScenarioEventTopController : Component
         if (isOver)
             CommonMessageBox.ShowKeys("SCENARIO_EVENT_TOP_ENDED_TITLE", "SCENARIO_EVENT_TOP_ENDED_MESSAGE");
         else
-            yield return new ScenarioEventGuideManager(ScenarioEventGuideManager.ModalType.Top).SetUP().ShowModal(null, null, false);
+            yield return ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Top).SetUP(ForemostCanvasController.Instance).ShowModal(null, null, false);
     }
 
     void OnClickEntryButton()

@@ -75,7 +75,7 @@ public sealed partial class ScenarioEventStoryListSceneController : Component
 
         yield return ui.CreateHeaderFooter();
         yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_STORY_LIST_SCENE_HEADER_TITLE".Localize(),
-            helpCb: () => StartRoutine(new ScenarioEventGuideManager(ScenarioEventGuideManager.ModalType.Top).SetUP().ShowModalAsHelp()));
+            helpCb: () => StartRoutine(ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Top).SetUP(ForemostCanvasController.Instance).ShowModalAsHelp()));
         yield return ui.FadeInAndWait();
         ui.InputOK();
         OnPlayVoiceButton();
