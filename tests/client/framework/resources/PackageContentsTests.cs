@@ -51,6 +51,34 @@ public sealed class PackageContentsTests : PackageTest
         Run(package.LoadTexture(_ => Assert.Fail("Called back."), "gone.png", Caller));
     }
 
+    [Theory]
+    [InlineData(false, "gone.png", true)]
+    [InlineData(true, "b.png", false)]
+    public void OnlyAPictureMissingFromABoundPackageIsReported(bool released, string path, bool reported)
+    {
+        var package = Request("B");
+        Load(package);
+        if (released)
+        {
+            // As on the way back to the title, while the screen's loads are still under way.
+            Manager.DeleteExpiredPartitions();
+            Step();
+        }
+        var flaws = new List<string>();
+        void Note(Flaw flaw, string name) => flaws.Add($"{flaw}: {name}");
+        Log.FlawFound += Note;
+        try
+        {
+            Run(package.LoadTexture(_ => Assert.Fail("Called back."), path, Caller));
+        }
+        finally
+        {
+            Log.FlawFound -= Note;
+        }
+
+        Assert.Equal(reported ? [$"MissingPicture: B {path}"] : [], flaws);
+    }
+
     [Fact]
     public void ATemplateOutlivesItsBundle()
     {

@@ -14,6 +14,9 @@ public sealed class CriBinder(PackageDataRequest.DecryptTypes decryptType) : Bas
     /// <summary>Whether any archive is bound: false before the first and after a release.</summary>
     public bool IsBound => _bindedPartitions.Count > 0;
 
+    /// <summary>Whether its archives were let go since it was last bound: a read then finds nothing, and nothing is missing.</summary>
+    public bool IsReleased { get; private set; }
+
     /// <summary>The bound archives, from which the sound system takes cue sheets.</summary>
     public ArchiveBinder MiddlewareBinder => _binder;
 
@@ -26,6 +29,7 @@ public sealed class CriBinder(PackageDataRequest.DecryptTypes decryptType) : Bas
         if (_binder.Bind(entry.Path!) is { } id)
         {
             _bindedPartitions[partition.Number] = id;
+            IsReleased = false;
             yield break;
         }
         Log.Warning($"Failed to bind CPK. {partition.Code} [{partition.Number}]");
@@ -49,6 +53,7 @@ public sealed class CriBinder(PackageDataRequest.DecryptTypes decryptType) : Bas
         }
         _binder.Dispose();
         _bindedPartitions.Clear();
+        IsReleased = true;
         yield break;
     }
 

@@ -29,7 +29,9 @@ public abstract partial class PackageDataRequest
         yield return LoadBytes(read => bytes = read, path, host);
         if (bytes == null)
         {
-            Log.Report(Flaw.MissingPicture, $"{code} {path}");
+            // A package let go while its screen was leaving has lost no picture.
+            if (Binder is not CriBinder { IsReleased: true })
+                Log.Report(Flaw.MissingPicture, $"{code} {path}");
             yield break;
         }
         var decoding = Background.Run(() => Texture.Decode(bytes));
