@@ -52,7 +52,7 @@ sealed record Errand(
 
     public static readonly Errand TouchGameTouch = new("touch-game-touch", "home+collect-entered", StarsUsed, 120,
     [
-        .. Title, "OK", "IntroductionOk", "GuideNext", "RewardOk", "Marker1", "Marker2", "Marker3", "Marker4", "Marker5",
+        .. Title, "OK", "IntroductionOk", "GuideNext", "GuideOk", "RewardOk", "Marker1", "Marker2", "Marker3", "Marker4", "Marker5",
         "TouchGameButton", .. ToEvent("収集イベント開催中"),
     ]);
 
