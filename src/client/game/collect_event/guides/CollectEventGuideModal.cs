@@ -5,18 +5,10 @@ public sealed class CollectEventGuideModal : EventGuideModal
 {
     public const string TemplatePath = "CollectEvent/Prefabs/GuideModal";
 
-    PackageDataRequest _packageTextureCollectEvent = null!;
-
-    public IEnumerator Init(PackageDataRequest package, Guide guide)
-    {
-        _packageTextureCollectEvent = package;
-        yield return Init(guide);
-    }
-
     protected override IEnumerator LoadPage(Image image, string path) =>
-        CollectEventScreen.Master is { } mst
-            ? AssetsLoader.SyncLoadSprite(_packageTextureCollectEvent, mst, image, path, this, null)
-            : Enumerable.Empty<object>().GetEnumerator();
+        CollectEventScreen.Master is { } mst && Package is { } package
+            ? AssetsLoader.SyncLoadSprite(package, mst, image, path, this, null)
+            : NoPage();
 
     [Template(TemplatePath)]
     static Node Build() => Layout<CollectEventGuideModal>();

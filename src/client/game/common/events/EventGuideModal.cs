@@ -22,6 +22,16 @@ public abstract class EventGuideModal : Modal
 
     public Action? ModalCloseCallback { get; set; }
 
+    /// <summary>The event's picture package, which the pages are read from.</summary>
+    protected PackageDataRequest? Package { get; private set; }
+
+    /// <summary>Ends once the first page is in.</summary>
+    public IEnumerator Init(PackageDataRequest package, Guide guide)
+    {
+        Package = package;
+        return Init(guide);
+    }
+
     protected IEnumerator Init(Guide guide)
     {
         SetTitle(guide.Title);
@@ -31,6 +41,9 @@ public abstract class EventGuideModal : Modal
 
     /// <summary>Puts the page's picture, from the event's folder, into the image; a missing one leaves it empty.</summary>
     protected abstract IEnumerator LoadPage(Image image, string path);
+
+    /// <summary>A page load that has nothing to read: without its event, the page stays empty.</summary>
+    protected static IEnumerator NoPage() => Enumerable.Empty<object>().GetEnumerator();
 
     IEnumerator ShowGuide()
     {

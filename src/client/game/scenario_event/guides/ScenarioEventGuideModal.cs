@@ -7,18 +7,10 @@ public sealed class ScenarioEventGuideModal : EventGuideModal
 {
     public const string TemplatePath = "ScenarioEvent/Prefabs/GuideModal";
 
-    PackageDataRequest _packageTextureScenarioEvent = null!;
-
-    public IEnumerator Init(PackageDataRequest packageTextureScenarioEvent, Guide guide)
-    {
-        _packageTextureScenarioEvent = packageTextureScenarioEvent;
-        yield return Init(guide);
-    }
-
     protected override IEnumerator LoadPage(Image image, string path) =>
-        EventManager.Instance.ScenarioEventManager.ActiveEvent is { } mst
-            ? AssetsLoader.SyncLoadSprite(_packageTextureScenarioEvent, mst, image, path, this, null)
-            : Enumerable.Empty<object>().GetEnumerator();
+        EventManager.Instance.ScenarioEventManager.ActiveEvent is { } mst && Package is { } package
+            ? AssetsLoader.SyncLoadSprite(package, mst, image, path, this, null)
+            : NoPage();
 
     [Template(TemplatePath)]
     static Node Build() => Layout<ScenarioEventGuideModal>();
