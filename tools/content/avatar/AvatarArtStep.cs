@@ -44,7 +44,7 @@ sealed class AvatarArtStep : ContentStep
         ["p_item"] = Box(220, 920, 160, 160),
     };
 
-    /// <summary>Where her soles stand on the canvas: the room stands her there on its floor, so her shoes must end there too.</summary>
+    /// <summary>Where her soles and his stand on the canvas: the room stands them there on its floor, so shoes must end there too.</summary>
     public const int Sole = 1641;
 
     public override void AddPictures(ContentBuild build)
@@ -112,7 +112,7 @@ sealed class AvatarArtStep : ContentStep
                 ["spriteSourceSize"] = Rect(box.Left / Shrink, box.Top / Shrink, size.Width, size.Height),
             };
             var layer = build.Pictures.Load(WornLayerOf(code, slot), Variables.None, origin);
-            int? sole = slot == "m_foot" ? Sole : null;
+            int? sole = slot is "m_foot" or "p_foot" ? Sole : null;
             checks.Add(Asset.Cached(
                 () => LayerReach.Check(layer, Canvas, box, sole, code, slot, origin),
                 (layer.Key, slot, box.Left, box.Top, box.Right, box.Bottom, sole, SvgRenderer.Version)));

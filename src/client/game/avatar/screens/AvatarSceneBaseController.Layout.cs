@@ -8,6 +8,10 @@ public abstract partial class AvatarSceneBaseController
     public const float CaptureWidth = 300, CaptureHeight = 400;
     const float PanelHeight = 600, CellGap = 8;
 
+    // The dress-up screens' panels hide the lower half of the room: they raise it this far, and stand the avatar this high
+    // on its floor (below the floor line of the room's backdrop), so that her feet show above the panels.
+    const float ShownRoomLift = 380, ShownFloorStand = 380;
+
     /// <summary>The room panel: its backdrop, the pieces standing on it, and the hidden frame that thumbnails are drawn in.</summary>
     protected Node RoomStage(Node? underPieces = null)
     {
