@@ -24,9 +24,8 @@ public sealed class RoomPlacementTests : EngineTest
     // A lantern hangs from the ceiling, its top between the beams and the panel's top.
     [InlineData("rav_04", 81, 150, 0, 300, 950 - 75)]
     [InlineData("rav_04", 81, 150, 0, 1334, 1334 - 75)]
-    // A small thing stands on the floor or on a table, never up on the wall.
-    [InlineData("rav_05", 90, 100, 0, 650, 650)]
-    [InlineData("rav_05", 90, 100, 0, 1200, 457 + 240 + 50)]
+    // A small thing stands on the floor too.
+    [InlineData("rav_05", 90, 100, 0, 650, 457 + 50)]
     // The backdrop and anything else go where they are put.
     [InlineData("rav_01", 750, 1334, 0, 1300, 1300)]
     [InlineData(null, 100, 100, 0, 1334, 1334)]

@@ -3,18 +3,14 @@ using static App.Avatar.AvatarConfig;
 namespace App.Avatar.Controllers;
 
 /// <summary>
-/// Where each kind of piece may stand in the room, in the room's terms (y up from the panel's bottom): the two avatars and
-/// the furniture on the floor, a picture or a clock on the wall, a lantern hung from the ceiling, a small thing on the
-/// floor or on top of a piece of furniture. A piece put elsewhere moves up or down to the nearest place of its kind; its x
-/// is left as it was put.
+/// Where each kind of piece may stand in the room, in the room's terms (y up from the panel's bottom): the two avatars, the
+/// furniture and the small things on the floor, a picture or a clock on the wall, a lantern hung from the ceiling. A piece
+/// put elsewhere moves up or down to the nearest place of its kind; its x is left as it was put.
 /// </summary>
 public static class RoomPlacement
 {
     /// <summary>Where the room's floor meets its back wall, and how near the panel's bottom a piece may stand.</summary>
     public const float FloorLine = 457, FloorNear = 40;
-
-    /// <summary>How high above the floor line a small thing may still stand: the height of a table or a desk.</summary>
-    public const float TableTop = 240;
 
     /// <summary>Between these heights a piece hangs on the wall, and a ceiling's piece hangs with its top between the others.</summary>
     public const float WallFrom = FloorLine + 30, WallTo = 1100, CeilingFrom = 950, CeilingTo = DrawPanelHeight;
@@ -22,12 +18,11 @@ public static class RoomPlacement
     /// <summary>A floor's piece this many times wider than tall lies flat, so the whole of it must be on the floor.</summary>
     const float FlatRatio = 2.5f;
 
-    public enum Place { Anywhere, Floor, Ornament, Wall, Ceiling }
+    public enum Place { Anywhere, Floor, Wall, Ceiling }
 
     public static Place PlaceOf(string? category) => category switch
     {
-        "mav_01" or "pav_01" or "rav_03" => Place.Floor,
-        "rav_05" => Place.Ornament,
+        "mav_01" or "pav_01" or "rav_03" or "rav_05" => Place.Floor,
         "rav_02" => Place.Wall,
         "rav_04" => Place.Ceiling,
         _ => Place.Anywhere,
@@ -43,7 +38,6 @@ public static class RoomPlacement
         {
             Place.Floor when size.X >= size.Y * FlatRatio => Between(at.Y, FloorNear + half, FloorLine - half),
             Place.Floor => Between(at.Y, FloorNear + half - foot, FloorLine + half - foot),
-            Place.Ornament => Between(at.Y, FloorNear + half, FloorLine + TableTop + half),
             Place.Wall => Between(at.Y, WallFrom + half, WallTo - half),
             Place.Ceiling => Between(at.Y, CeilingFrom - half, CeilingTo - half),
             _ => at.Y,
