@@ -14,6 +14,14 @@ static class PieceThumbnail
     static readonly SKColor Top = SKColor.Parse("#ffffff"), Bottom = SKColor.Parse("#ebe4f5"), Frame = SKColor.Parse("#d6cce6");
     static readonly SKColor Shadow = SKColor.Parse("#4f455c").WithAlpha(40);
 
+    /// <summary>The square around a rectangle of pixels <paramref name="unit"/> units wide, widened by a margin on each side.</summary>
+    static SKRect Square(SKRect pixels, float unit, float margin, SKPoint origin = default)
+    {
+        var (midX, midY) = (origin.X + (pixels.MidX * unit), origin.Y + (pixels.MidY * unit));
+        var half = (Math.Max(pixels.Width, pixels.Height) * unit / 2) + margin;
+        return new SKRect(midX - half, midY - half, midX + half, midY + half);
+    }
+
     /// <param name="drawing">The piece on its own canvas of <paramref name="canvas"/> units.</param>
     public static byte[] Make(Drawing drawing, SKSizeI canvas)
     {
@@ -32,10 +40,18 @@ static class PieceThumbnail
             }
             if (drawn is { } box)
             {
-                // The square around what is drawn, a coarse pixel wider on each side, so that its edges are not cut.
-                var (midX, midY) = ((box.Left + box.Right) * Coarse / 2f, (box.Top + box.Bottom) * Coarse / 2f);
-                var half = (Math.Max(box.Width, box.Height) + 2) * Coarse / 2f;
-                var crop = new SKRect(midX - half, midY - half, midX + half, midY + half);
+                // Found first on a coarse picture of the canvas, then again on a finer one of that part, so that even a
+                // small piece is centred to the pixel.
+                var rough = Square(new SKRect(box.Left, box.Top, box.Right, box.Bottom), Coarse, 2 * Coarse);
+                var crop = rough;
+                using (var fine = SvgRenderer.Render(drawing, new PictureOptions { Size = new(2 * Room, 2 * Room), Crop = rough }))
+                {
+                    if (LayerReach.Bounds(fine) is { } exact)
+                    {
+                        var unit = rough.Width / (2 * Room);
+                        crop = Square(new SKRect(exact.Left, exact.Top, exact.Right, exact.Bottom), unit, unit, rough.Location);
+                    }
+                }
                 using var piece = SvgRenderer.Render(drawing, new PictureOptions { Size = new(Room, Room), Crop = crop });
                 using var image = SKImage.FromBitmap(piece);
                 var at = (Side - Room) / 2f;
