@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Common.ResourceDataRequest.Package.Texture;
 using App.Friend.FriendHistory;
 using App.FriendProfile.Models;
@@ -241,7 +242,7 @@ public sealed class ProfileCardModal : Modal
     {
         yield return context.StartRoutine(cards.LoadSprite(_image, $"/long/{card.Code}.png", context, 100));
         _name.Text = card.Name;
-        _parameter.Text = "NUM_WITH_COMMA".Localize(card.Parameter);
+        _parameter.Text = card.Parameter.ToString(CultureInfo.InvariantCulture);
     }
 }
 
