@@ -133,7 +133,7 @@ public sealed partial class FriendProfileSceneController : Component, IFriendRel
         }
     }
 
-    public IEnumerator BlackListAdd() => Request(User.BlackListAdd, FriendSceneBase.FriendList(_friendSearchCode),
+    public IEnumerator BlackListAdd() => BoolRequest(User.BlackListAdd, FriendSceneBase.FriendList(_friendSearchCode),
         FriendSceneBase.Handlers(OnErrorAddBlackList, "0301", "0303"), _ => _popups.BlacklistFinish.Init());
 
     public void OnErrorAddBlackList(WWWRecoverbleError e) => _popups.BlacklistError.Show();
@@ -141,7 +141,7 @@ public sealed partial class FriendProfileSceneController : Component, IFriendRel
     public void FriendReleaseConfirmOpen() => _popups.ReleaseConfirm.Init(this);
 
     /// <summary>One who is no friend any more counts as parted.</summary>
-    public IEnumerator FriendDelete() => Request(User.FriendDelete, FriendSceneBase.FriendList(_friendSearchCode),
+    public IEnumerator FriendDelete() => BoolRequest(User.FriendDelete, FriendSceneBase.FriendList(_friendSearchCode),
         FriendSceneBase.Handlers(_ => _popups.ReleaseFinish.Init(), "0305"), _ => _popups.ReleaseFinish.Init());
 
     public void OpenPartnerDitailWindow(Card card)
@@ -247,6 +247,10 @@ public sealed partial class FriendProfileSceneController : Component, IFriendRel
         if (batch.IsSucceeded) callback(batch.GetObject(action));
         else if (batch.RecoverableError is { } error && errorHandlers?.GetValueOrDefault(error.Status) is { } handler) handler(error);
     }
+
+    /// <summary>The same, for an action whose answer says nothing but that it was done.</summary>
+    IEnumerator BoolRequest(User action, JsonDict parameters, Dictionary<string, Action<WWWRecoverbleError>>? errorHandlers, Action<bool> callback) =>
+        Request(action, parameters, errorHandlers, _ => callback(true));
 
     static void Open(SceneParam param) => AppSceneManager.FadeTo(SceneName, param, isAddScene: false);
 
