@@ -31,8 +31,14 @@ static class AvatarActions
         var row = other.TownRow!;
         var pieces = (row.Avatar ?? []).Select((piece, i) => new AvatarPiece
         {
-            Id = Closet.FirstPieceId + i, Code = piece.AvatarItemCd, Equipped = piece.EquipFlg == 1,
-            X = piece.X, Y = piece.Y, Z = piece.Z, Angle = piece.Angle, Reverse = piece.ReverseFlg == 1,
+            Id = Closet.FirstPieceId + i,
+            Code = piece.AvatarItemCd,
+            Equipped = piece.EquipFlg == 1,
+            X = piece.X,
+            Y = piece.Y,
+            Z = piece.Z,
+            Angle = piece.Angle,
+            Reverse = piece.ReverseFlg == 1,
         });
         return Answer([.. pieces], 0, row.SelectedChara, other.AvatarPoint);
     }

@@ -63,7 +63,12 @@ sealed class TownWardrobe
         var owned = new JsonArray();
         void Own(Piece piece, bool equipped, int x = 0, int y = 0, int z = 0) => owned.Add(new JsonObject
         {
-            ["avatar_item_cd"] = piece.Code, ["equip_flg"] = equipped ? 1 : 0, ["x"] = x, ["y"] = y, ["z"] = z, ["angle"] = 0,
+            ["avatar_item_cd"] = piece.Code,
+            ["equip_flg"] = equipped ? 1 : 0,
+            ["x"] = x,
+            ["y"] = y,
+            ["z"] = z,
+            ["angle"] = 0,
             ["reverse_flg"] = 0,
         });
         foreach (var piece in defaults.Where(piece => piece.Category != "mav_01"))
