@@ -110,6 +110,12 @@ public abstract partial class EventRankingBoard : Component
         _scroll.NormalizedPosition = new(0, 1);
     }
 
+    /// <summary>The players at the reward borders, as the server sent them.</summary>
+    protected IReadOnlyList<EventRankingEntry> Borders => _borders;
+
+    /// <summary>A player's row as the list shows it, for the border dialog of an event.</summary>
+    internal Node EntryRow(EventRankingEntry entry, float width) => Row(entry, Texts.RowValue, Thumbnails, width);
+
     /// <summary>The scores at the reward borders, in a message box unless the event shows them its own way.</summary>
     protected virtual void OnClickBorderButton() => CommonMessageBox.Show(
         Texts.BorderTitle.Localize(),

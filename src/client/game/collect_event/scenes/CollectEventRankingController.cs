@@ -54,6 +54,14 @@ public sealed partial class CollectEventRankingController : EventRankingBoard
 
     protected override bool DimsEmptyBorderLabel => true;
 
+    /// <summary>The borders are rows like the ranking's own, whose avatars open profiles the same way.</summary>
+    protected override void OnClickBorderButton()
+    {
+        var modal = ForemostCanvasController.Instance.InstantiateModal<CollectEventRankingBorderModal>(CollectEventRankingBorderModal.TemplatePath);
+        modal.Init(Borders, this);
+        modal.ShowBorderModal();
+    }
+
     /// <summary>The stars she has collected, and where each came from.</summary>
     public void OnClickHistoryButton() => CollectEventCollectItemHistoryController.ChangeScene();
 
