@@ -20,6 +20,22 @@ static class Wardrobe
         return closet;
     }
 
+    /// <summary>
+    /// What another player sees of an account's closet: the pieces worn or placed, and the defaults. An account that has
+    /// never opened it shows the defaults, worn as a new closet wears them; nothing of it is changed by looking.
+    /// </summary>
+    public static List<AvatarPiece> Shown(Player account)
+    {
+        var closet = account.Get<Closet>();
+        if (!closet.HasDefaults)
+        {
+            var fresh = new Closet();
+            GiveDefaults(account, fresh);
+            return fresh.Pieces;
+        }
+        return [.. closet.Pieces.Where(piece => piece.Equipped || Row(account, piece.Code) is { IsDefault: true })];
+    }
+
     public static AvatarRow? Row(Player player, string code) => player.Master.Find<AvatarRow>(code);
 
     public static void Recount(Player player, Closet closet) =>
