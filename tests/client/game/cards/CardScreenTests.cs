@@ -225,20 +225,6 @@ public sealed class CardScreenTests : ApiTest
     }
 
     [Fact]
-    public void ReusedGradeUpCellLosesTheGreyOfTheCardBefore()
-    {
-        Server.Edit(player => player.Get<Inventory>().Items.Remove(StarSand));
-        var screen = Enter(GradeUpTopController.SceneName);
-        var cell = Scenes.FindAll<ListGridViewCell>().First(cell => cell.Node.ActiveInHierarchy);
-        var thumbnail = cell.Node.GetAllInChildren<CardThumbnailView>().Single().Thumbnail;
-        Assert.Equal(("Card4011", Color.Gray), (cell.Node.Name, thumbnail.Color));
-
-        screen.CharacterFiltering("9");
-
-        Assert.Equal(("Card5091", Color.White), (cell.Node.Name, thumbnail.Color));
-    }
-
-    [Fact]
     public void ACardWithEnoughMaterialLeavesTheHiddenShortfallAsItWas()
     {
         Server.Edit(player => player.Get<Inventory>().Items.Remove(StarSand));
@@ -254,6 +240,20 @@ public sealed class CardScreenTests : ApiTest
         Assert.False(balloon.ActiveSelf);
         Assert.Contains("あと", shortfall);
         Assert.Equal(shortfall, said.Text);
+    }
+
+    [Fact]
+    public void ReusedGradeUpCellLosesTheGreyOfTheCardBefore()
+    {
+        Server.Edit(player => player.Get<Inventory>().Items.Remove(StarSand));
+        var screen = Enter(GradeUpTopController.SceneName);
+        var cell = Scenes.FindAll<ListGridViewCell>().First(cell => cell.Node.ActiveInHierarchy);
+        var thumbnail = cell.Node.GetAllInChildren<CardThumbnailView>().Single().Thumbnail;
+        Assert.Equal(("Card4011", Color.Gray), (cell.Node.Name, thumbnail.Color));
+
+        screen.CharacterFiltering("9");
+
+        Assert.Equal(("Card5091", Color.White), (cell.Node.Name, thumbnail.Color));
     }
 
     [Fact]
