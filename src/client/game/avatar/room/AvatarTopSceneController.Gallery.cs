@@ -133,6 +133,9 @@ public sealed partial class AvatarTopSceneController
         if (status.IsSucceeded) yield return MiniCharaSetup(new DictionaryStatus(status.GetObject(User.DictionaryStatus)), status.Timestamp);
     }
 
+    /// <summary>The share of the interval still to wait; at 0 the bar is full again, as the group hides.</summary>
+    public static float RemainingRatio(long rest, float interval) => rest == 0 ? 1 : rest / interval;
+
     /// <summary>The countdown to the next visitor; when it runs out, the server is asked who has come.</summary>
     void UpdateCountdown()
     {
@@ -140,7 +143,7 @@ public sealed partial class AvatarTopSceneController
         var rest = _timer.Rest;
         if (rest == _prev) return;
         _prev = rest;
-        _remainingBar.Ratio = rest / _remainingMaxValue;
+        _remainingBar.Ratio = RemainingRatio(rest, _remainingMaxValue);
         _miniCharaNextText.Text = $"NEXT {rest / 3600:D2}:{rest / 60 % 60:D2}:{rest % 60:D2}";
         if (rest > 0 || _isAskingStatus) return;
         _timer = null;

@@ -169,7 +169,7 @@ public sealed partial class UserStatusValueView : Component
     public void Setup(long value, long gainQt)
     {
         _value.Text = value.ToString("N0", CultureInfo.InvariantCulture);
-        _gainQt.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize($"{gainQt:N0}");
+        _gainQt.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize(gainQt);
         _gainQt.Node.SetActive(true);
     }
 }
