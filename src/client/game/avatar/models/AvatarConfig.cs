@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace App.Avatar;
 
 /// <summary>The fixed numbers and names of the avatar screens.</summary>
@@ -76,5 +77,5 @@ public static class AvatarVoiceConfig
         };
 
     static string[] Voices(int first) =>
-        [.. AvatarConfig.SelectableCharaList.SelectMany(chara => new[] { $"{(int.Parse(chara) * 1000) + first}", $"{(int.Parse(chara) * 1000) + first + 1}" })];
+        [.. AvatarConfig.SelectableCharaList.SelectMany(chara => new[] { $"{(int.Parse(chara, CultureInfo.InvariantCulture) * 1000) + first}", $"{(int.Parse(chara, CultureInfo.InvariantCulture) * 1000) + first + 1}" })];
 }

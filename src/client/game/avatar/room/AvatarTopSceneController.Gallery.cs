@@ -107,7 +107,7 @@ public sealed partial class AvatarTopSceneController
             yield break;
         }
         (_miniCharaBalloon.Visible, _miniCharaTap.Visible) = (false, false);
-        _miniCharaGetText.Text = "AVATAR_TOP_MINICHARA_GET_GOLD".Localize($"{picked.AddGold:N0}");
+        _miniCharaGetText.Text = "AVATAR_TOP_MINICHARA_GET_GOLD".Localize(string.Create(LanguageManager.Culture, $"{picked.AddGold:N0}"));
         _miniCharaGetItem.Visible = true;
         yield return Wait.Seconds(1.2f);
         yield return Slide(0, -260);
@@ -144,7 +144,7 @@ public sealed partial class AvatarTopSceneController
         if (rest == _prev) return;
         _prev = rest;
         _remainingBar.Ratio = RemainingRatio(rest, _remainingMaxValue);
-        _miniCharaNextText.Text = $"NEXT {rest / 3600:D2}:{rest / 60 % 60:D2}:{rest % 60:D2}";
+        _miniCharaNextText.Text = string.Create(LanguageManager.Culture, $"NEXT {rest / 3600:D2}:{rest / 60 % 60:D2}:{rest % 60:D2}");
         if (rest > 0 || _isAskingStatus) return;
         _timer = null;
         _miniCharaNextTime.SetActive(false);

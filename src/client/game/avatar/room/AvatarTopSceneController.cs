@@ -86,7 +86,7 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
         yield return _avatarResourceLoadService.LoadResource();
         yield return _avatarApiLoadService.OnLoadAvatarApi(SetAvatarData, false);
         MusicManager.Instance.PlaySound(AvatarMusic);
-        _charmValueText.Text = $"{_avatarDataManager.UserStatus.AvatarPoint:N0}";
+        _charmValueText.Text = string.Create(LanguageManager.Culture, $"{_avatarDataManager.UserStatus.AvatarPoint:N0}");
         yield return LoadAvatar();
         yield return LoadGallery();
         yield return UIManager.Instance.CreateHeaderFooter();
