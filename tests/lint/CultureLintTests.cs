@@ -28,6 +28,8 @@ public sealed partial class CultureLintTests
     [InlineData("""path = $"{code}/logo.png";""", false)]
     [InlineData("""path = $"{(isBig ? big : small)}/logo.png";""", false)]
     [InlineData("""key = $"{{literal:brace}}";""", false)]
+    [InlineData("""text = $"{name}が{count:#,0}{unit}";""", true)]
+    [InlineData("""text = $"{"KEY".Localize()}{day:D2}";""", true)]
     public void TheLintTellsAFormattedHoleFromAPlainOne(string line, bool isFound) => Assert.Equal(isFound, TakesTheMachinesCulture(line));
 
     static bool TakesTheMachinesCulture(string line) =>
@@ -36,6 +38,6 @@ public sealed partial class CultureLintTests
         && FormattedHole().IsMatch(line);
 
     // An interpolated text with a hole whose expression is followed by a format, such as {value:N0}.
-    [GeneratedRegex("""\$@?"(?:[^"{]|\{\{)*(?<!\{)\{(?!\{)[^{}"?]+:[^{}"]+\}""")]
+    [GeneratedRegex("""\$@?"(?:[^"{]|\{\{|\{(?:[^{}"]|"[^"]*")*\})*?(?<!\{)\{(?!\{)[^{}"?]+:[^{}"]+\}""")]
     private static partial Regex FormattedHole();
 }

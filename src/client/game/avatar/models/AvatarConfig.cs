@@ -60,7 +60,7 @@ public static class AvatarConfig
     };
 
     static string[] Codes(string type, int first, int last) =>
-        [.. Enumerable.Range(first, last - first + 1).Select(number => $"{type}_{number:D2}")];
+        [.. Enumerable.Range(first, last - first + 1).Select(number => string.Create(CultureInfo.InvariantCulture, $"{type}_{number:D2}"))];
 }
 
 /// <summary>The voices that the avatar screens play, by the avatar they are about.</summary>
