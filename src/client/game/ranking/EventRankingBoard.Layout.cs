@@ -47,7 +47,8 @@ public abstract partial class EventRankingBoard
         if (row.AvatarPoint is { } charm)
             name = Kit.Column(
                     name,
-                    Kit.Row(Kit.Icon("heart", 24, Theme.Pink), Kit.Label(size: 22).Showing(Grouped(charm)).OneLine().Named("AvatarPoint")).Gap(6))
+                    Kit.Row(Kit.Icon("heart", 24, Theme.Pink), Kit.Label(size: 22).Showing(Grouped(charm)).OneLine().Named("AvatarPoint"))
+                        .Gap(6).Align(Alignment.Left).Wide(nameWidth))
                 .Gap(2).Wide(nameWidth);
         var value = Kit.Label(size: 28).Showing(valueKey.Localize(Grouped(row.Value)))
             .Tinted(Theme.Pink).Bold().OneLine().Align(Alignment.Right).Wide(190);
