@@ -40,7 +40,7 @@ public sealed class EventUserStatus(JsonDict data) : EventRankingStatus(data, "S
     public bool DidSelectPartner => user_status is not (Status.First or Status.PostEnding);
     public bool DidSelectGuest => FriendInfo?.Status == FriendInfo.Selected;
 
-    protected override string RankText => Grouped(ranking);
+    protected override object RankText => Grouped(ranking);
 
     public string DisplayEventParameter() => Grouped(event_p);
     public bool IsInFever() => fever_cd != "";
