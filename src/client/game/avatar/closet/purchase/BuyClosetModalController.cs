@@ -60,8 +60,8 @@ public sealed class BuyClosetModalController : Modal
     /// <summary>The number chosen, what it costs and how large the closet becomes.</summary>
     public void UpdateChangeValues()
     {
-        _selectButton.ButtonText!.Text = "SELECT_ICON".Localize() + "PURCHASE_NUMBER".Localize() + $"{SelectPurchaseNum:N0}";
-        _buyButton.ButtonText!.Text = "BUY_CLOSET_BUY".Localize($"{(_closetItem?.PointPrice ?? 0) * SelectPurchaseNum:N0}");
+        _selectButton.ButtonText!.Text = "SELECT_ICON".Localize() + "PURCHASE_NUMBER".Localize() + string.Create(LanguageManager.Culture, $"{SelectPurchaseNum:N0}");
+        _buyButton.ButtonText!.Text = "BUY_CLOSET_BUY".Localize(string.Create(LanguageManager.Culture, $"{(_closetItem?.PointPrice ?? 0) * SelectPurchaseNum:N0}"));
         var effect = _closetItem is { ItemEffect: > 0 } row ? row.ItemEffect : 1;
         _changeDataController.Init("ROOM_AVATAR_MAX".Localize(), _roomAvatarMax, _roomAvatarMax + (SelectPurchaseNum * effect));
     }
