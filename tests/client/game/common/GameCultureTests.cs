@@ -57,6 +57,12 @@ public sealed class GameCultureTests : EngineTest
         Assert.Equal("CONSUME_COUNT_UNIT".Localize("12,000"), Text(closet.Node, "ConsumePrice"));
 
         Assert.Equal("+12,345", CollectEventCollectItemHistoryListViewCell.Signed(12345));
+        Assert.Equal("12,345枚", "NUM_GOLD_WITH_UNIT".Localize(12345L));
+        Assert.StartsWith("あと12,345pt", "PARAM_MISSION_LACK".Localize(12345L));
+        var itemCell = App.MissionScene.ParameterMissions.ItemCell.Create();
+        Live(itemCell.Node);
+        itemCell.UpdateContent(new App.MissionScene.ParameterMissions.ParamUpItem { PricePoint = 1200 });
+        Assert.Equal("1,200", Text(itemCell.Node, "PointValue"));
         Assert.Contains("12,345", RouteMissionConfirmModal.ContentsText(RouteMissionConfirmModal.MissionPathCase.A_CANNOT_CLEAR, "A", "B", 12345, 0));
     }
 

@@ -17,7 +17,7 @@ public sealed partial class DownloadingDialogController : Modal
 
     public void UpdateProgress(float percentage)
     {
-        _gauge.Width = Math.Clamp(percentage, 0, 100) / 100 * _gaugeMaxSize;
+        _gauge.Width = percentage / 100 * _gaugeMaxSize;
         _percentage.Text = $"{(long)Math.Floor(percentage)}%";
     }
 }

@@ -11,6 +11,8 @@ public sealed partial class AvatarMissionController
     /// <summary>Where she stands on the stage: to the right, leaving the left to his line.</summary>
     static readonly Vector3 AvatarPosition = new(160, 0, 0);
 
+    Vector3 _avatarPosition = AvatarPosition;
+
     AvatarView _premiumAvatar = null!;
     AvatarView _normalAvatar = null!;
     PremiumResultInfo _premiumInfo = null!;

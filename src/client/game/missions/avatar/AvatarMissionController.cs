@@ -122,11 +122,12 @@ public sealed partial class AvatarMissionController : App.MissionScene.Controlle
 
     protected override IEnumerator OnStartRoutine()
     {
+        _avatarPosition.X = AvatarX(_avatarPosition.X, Screen.Size);
         IsReady = false;
         yield return Wait.Until(() => _avatarComponents.IsReady);
         _myAvatar = _avatarComponents.InstantiateService.InstantiateAvatarPrefabs(AvatarFigures.MyAvatar, _avatarParent);
         _myAvatar.Node.LocalScale = new Vector2(AvatarScale / AvatarFigures.RoomScale);
-        yield return _avatarComponents.Setup(_myAvatar, _bgAvatar, AvatarPosition);
+        yield return _avatarComponents.Setup(_myAvatar, _bgAvatar, _avatarPosition);
 
         var condition = SceneContext.Mission.Condition as AvatarCondition;
         var users = _avatarComponents.UserAvatars;
@@ -307,6 +308,14 @@ public sealed partial class AvatarMissionController : App.MissionScene.Controlle
         StartRoutine(dialog.Setup(SceneContext.CharaCode, outfit.Code, _selectPremium, OnBroughtAvatar, 0, true, true, null));
     }
 
+    /// <summary>
+    /// On a screen no wider than the layout's shape her x is drawn in by the ratio of the two shapes, so that she keeps her
+    /// place beside the cards; a wider screen leaves it.
+    /// </summary>
+    public static float AvatarX(float x, Vector2 screen) => screen.X / screen.Y > ScreenManager.StandardAcpectRatio
+        ? x
+        : x / (ScreenManager.StandardScreenWidth / ScreenManager.StandardScreenHeight) * screen.X / screen.Y;
+
     /// <summary>As soon as the server has sold the outfit, the screen reloads what she owns behind the dialogs.</summary>
     IEnumerator WatchPurchase(BuyAvatarDialogController dialog)
     {
@@ -316,7 +325,7 @@ public sealed partial class AvatarMissionController : App.MissionScene.Controlle
 
     IEnumerator PremiumNormalReSetup(BuyAvatarDialogController dialog)
     {
-        yield return _avatarComponents.Setup(_myAvatar, _bgAvatar, AvatarPosition);
+        yield return _avatarComponents.Setup(_myAvatar, _bgAvatar, _avatarPosition);
         _premiumAvatar.Node.SetActive(true);
         _normalAvatar.Node.SetActive(true);
         SetupCards();
