@@ -50,18 +50,23 @@ public sealed class ClickTarget : Component
 public sealed class ScaleUpDown : Component
 {
     Vector2 _originalScale;
-    float _timer;
+    Halden.Story.Driver.Libs.DurationFunction _timer = null!;
 
     public float Frequency { get; init; } = 1;
 
     public float Height { get; init; } = 0.5f;
 
-    protected override void OnStart() => _originalScale = Node.LocalScale;
+    protected override void OnStart()
+    {
+        _originalScale = Node.LocalScale;
+        _timer = new(Frequency);
+    }
 
+    /// <summary>The timer stops at 1 on the frame that ends a cycle, so each cycle ends at the remembered scale.</summary>
     protected override void OnUpdate()
     {
-        if (_timer >= Frequency) _timer = 0;
-        _timer += Time.Delta;
-        Node.LocalScale = _originalScale * (1 + MathF.Abs(Height * MathF.Sin(MathF.Tau * _timer / Frequency)));
+        if (_timer.IsFinished) _timer.Reset();
+        _timer.Update(Time.Delta);
+        Node.LocalScale = _originalScale * (1 + MathF.Abs(Height * MathF.Sin(MathF.Tau * _timer.Value)));
     }
 }
