@@ -42,8 +42,9 @@ public sealed class MissionStartController : MissionController
 
     IEnumerator FadeAway()
     {
+        // Its opacity falls evenly with the time gone, from where it stood.
         var start = _canvasGroup.Alpha;
-        yield return Tween.Value(Node, 0, 1, FadeSeconds, t => _canvasGroup.Alpha = start * (1 - t)).Finished();
+        yield return Tween.Value(Node, 0, 1, FadeSeconds, t => _canvasGroup.Alpha = start * (1 - t)).Eased(Ease.Linear).Finished();
         yield return UIManager.Instance.CreateFooter();
         SceneController.OnControllerClose();
         Node.Destroy();
