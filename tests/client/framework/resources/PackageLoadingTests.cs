@@ -235,6 +235,46 @@ public sealed class PackageLoadingTests : PackageTest
         Assert.NotNull(ReadCard("7"));
     }
 
+    // A device that takes no more writes: a file stands where the load must make a folder.
+    [Theory]
+    [InlineData("archive")]
+    [InlineData("registry")]
+    public void AStoreThatRefusesWritesFailsTheLoadWithItsNoticeAndKeepsNothingHalfWritten(string blocked)
+    {
+        var request = Request("B");
+        Run(Manager.SetupManifest(request));
+        var partition = request.GetPartition(1)!;
+        var folder = blocked == "archive"
+            ? Path.GetDirectoryName(CriCache.DstPath(partition))!
+            : Path.Combine(EntryInfo.RegistoryPath, "B");
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        File.WriteAllText(folder, "");
+        ReturnToTitle();
+
+        AssertFailsWithNotice(Manager.LoadPackage([Request("B")]));
+        ExpectError(blocked == "archive" ? "Storage refused: preparing B" : "Storage refused: registering B");
+        Assert.Empty(Directory.EnumerateFiles(TestHost.DataFolder, "*.tmp", SearchOption.AllDirectories));
+
+        File.Delete(folder);
+        ReturnToTitle();
+        Assert.Equal(Status.Complete, Load(Request("B")));
+    }
+
+    [Fact]
+    public void ALooseFileTheStoreRefusesGivesTheDownloadNotice()
+    {
+        var cards = new NotPackageTextureCard();
+        Load(cards);
+        var folder = DirectoryCache.DstPath(cards.GetPartition(1)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        File.WriteAllText(folder, "");
+
+        var read = Caller.StartRoutine(cards.LoadCardTexture(_ => { }, "7", Caller));
+        StepUntil(() => Shows("-3"));
+        ExpectError("Storage refused: installing NotPackageTextureCard");
+        Assert.False(read.IsOver);
+    }
+
     [Theory]
     [InlineData(1 << 20, false)]
     [InlineData((1 << 20) + 1, true)]

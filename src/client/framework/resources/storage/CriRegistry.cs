@@ -45,7 +45,16 @@ public static class CriRegistry
         var builtIn = GetBuiltInResourcePath(partition.Code, partition.Number);
         var isInternal = builtIn != "";
         var entry = new Entry(partition, Path.GetFileNameWithoutExtension(builtIn), isInternal ? builtIn : CriCache.DstPath(partition));
-        SaveEntry(entry, isInternal);
+        // The default is found the same way next time, so a store that takes no writes only costs the record; the
+        // install that follows meets the refusal and fails the load.
+        try
+        {
+            SaveEntry(entry, isInternal);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The registry did not take {partition.Code} [{partition.Number}]: {fault.Message}");
+        }
         return entry;
     }
 
