@@ -20,7 +20,8 @@ sealed class ScriptRun : IDisposable
     {
         _options = options;
         _folder = options.DataFolder ?? Directory.CreateTempSubdirectory("halden-run-").FullName;
-        Directory.CreateDirectory(_folder);
+        // The server's files and the device's are as private as the game keeps them.
+        Halden.Desktop.DataFolder.KeepToOwner(_folder);
         Clock = new SharedClock(Path.Combine(_folder, "clock"));
         Server = StartServer(_folder, Clock, _serverFaults.Enqueue);
     }
