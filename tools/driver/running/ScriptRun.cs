@@ -36,6 +36,9 @@ sealed class ScriptRun : IDisposable
     /// <summary>The running game; asking for it starts it.</summary>
     public GameProcess Game => _game ?? StartGame();
 
+    /// <summary>The data folder of the device that plays now.</summary>
+    public string GameFolder => DeviceFolder;
+
     string DeviceFolder => Device == FirstDevice ? _folder : Path.Combine(_folder, "devices", Device);
 
     public static LocalServer StartServer(string dataFolder, SharedClock clock, Action<string> logFault)

@@ -155,16 +155,27 @@ public sealed class PackageLoadingTests : PackageTest
         Assert.Equal(["B/1.cpk"], TakeDownloads());
     }
 
+    // A download cut short is seen before it is bound; a built-in archive, or one spoilt but as long, only when bound.
     [Theory]
-    [InlineData("B")]
-    [InlineData("Shipped")]
-    public void AnArchiveDamagedOnDiskIsFetchedAgain(string code)
+    [InlineData("B", "cut")]
+    [InlineData("B", "emptied")]
+    [InlineData("B", "spoilt")]
+    [InlineData("Shipped", "cut")]
+    public void AnArchiveDamagedOnDiskIsFetchedAgain(string code, string damage)
     {
         var request = Request(code);
         Load(request);
         ReturnToTitle();
-        File.WriteAllText(CriRegistry.GetEntry(request.GetPartition(1)!).Path!, "damaged");
+        var path = CriRegistry.GetEntry(request.GetPartition(1)!).Path!;
+        var whole = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, damage switch { "cut" => whole[..^40], "emptied" => [], _ => new byte[whole.Length] });
 
+        if (code == "B" && damage != "spoilt")
+        {
+            Assert.Equal(Status.Complete, Load(Request(code)));
+            Assert.Equal([$"{code}/1.cpk"], TakeDownloads());
+            return;
+        }
         AssertFailsWithNotice(Manager.LoadPackage([Request(code)]));
 
         Assert.Equal(Status.Complete, Load(Request(code)));

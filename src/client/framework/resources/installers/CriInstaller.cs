@@ -10,9 +10,9 @@ public sealed class CriInstaller : BaseInstaller
     static readonly HashSet<string> Underway = [];
 
     public override bool ShouldInstall(Partition partition, bool ignoreVersion) =>
-        ignoreVersion ? !CriRegistry.GetEntry(partition).IsFileInstalled() : !ExistsCache(partition);
+        !CriRegistry.IsInstalled(CriRegistry.GetEntry(partition), partition, anyVersion: ignoreVersion);
 
-    public override bool ExistsCache(Partition partition) => CriRegistry.GetEntry(partition).IsFileInstalled(partition);
+    public override bool ExistsCache(Partition partition) => CriRegistry.IsInstalled(CriRegistry.GetEntry(partition), partition);
 
     public override IEnumerator Install(Manifest man, Partition partition, DownloadStatus status)
     {
@@ -22,7 +22,7 @@ public sealed class CriInstaller : BaseInstaller
         try
         {
             var entry = CriRegistry.GetEntry(partition);
-            if (!entry.IsFileInstalled(partition))
+            if (!CriRegistry.IsInstalled(entry, partition))
                 yield return Download(partition, CriRegistry.Update(entry, partition), status);
         }
         finally

@@ -27,6 +27,20 @@ public static class CriRegistry
             Remove(entry);
     }
 
+    /// <summary>
+    /// Whether the partition is there to be bound: in any version, or in the manifest's and no shorter than its size, so
+    /// that an archive cut short or emptied on the disk is fetched again with the rest instead of failing when it is first
+    /// read. Damage that keeps the length is found when the archive is bound.
+    /// </summary>
+    public static bool IsInstalled(Entry entry, Partition partition, bool anyVersion = false)
+    {
+        var present = anyVersion ? entry.IsFileInstalled() : entry.IsFileInstalled(partition);
+        if (!present || IsBuiltIn(entry))
+            return present;
+        var length = new FileInfo(entry.Path!).Length;
+        return anyVersion || partition.Size <= 0 ? length > 0 : length >= partition.Size;
+    }
+
     public static bool IsBuiltIn(Entry entry) => entry.Path?.StartsWith(BuiltInResourcePath, StringComparison.Ordinal) == true;
 
     public static bool ExistsInternalResources() => Directory.Exists(BuiltInResourcePath);
