@@ -74,8 +74,31 @@ public sealed class ProtocolTests : IDisposable
         var many = Enumerable.Repeat<(string, object?)>(("voice/mst", null), ApiEndpoint.MostActions + 1).ToArray();
         Assert.Equal("0101", _server.MasterBatch(many).Status);
 
-        var repeated = _server.MasterBatch(("voice/mst", null), ("voice/mst", null), ("item/mst", null), ("voice/mst", new { }));
-        Assert.Equal(["voice/mst", "item/mst", "voice/mst"], repeated.Body["response"]!.AsArray().Select(r => (string)r!["action"]!));
+        var repeated = _server.MasterBatch(
+            ("voice/mst", null), ("voice/mst", null), ("item/mst", null), ("voice/mst", new { }), ("story/script/mst", new { a = 1 }),
+            ("story_script/mst", new { a = 2 }), ("story/script/mst", null), ("story/ticket", new { ticket_cd = "t1" }),
+            ("story/ticket", new { ticket_cd = "t2" }), ("story/ticket", new { ticket_cd = "t1" }));
+        Assert.Equal(
+            ["voice/mst", "item/mst", "story/script/mst", "story/ticket", "story/ticket"],
+            repeated.Body["response"]!.AsArray().Select(r => (string)r!["action"]!));
+    }
+
+    /// <summary>Every table of the game's own content, many times over and under every spelling, in the largest batch.</summary>
+    [Fact]
+    public async Task ABatchOfEveryMasterTableAnswersEachOnceAndStaysWithinAFewMegabytes()
+    {
+        using var server = new TestServer();
+        var tables = Directory.GetFiles(Path.Combine(server.Options.ContentFolder, "master"), "*.json")
+            .Select(file => Path.GetFileNameWithoutExtension(file)).Order().ToList();
+        string PathOf(int n) => n % 3 == 0 ? "story/script/mst"
+            : (n % 2 == 0 ? tables[n % tables.Count].Replace('_', '/') : tables[n % tables.Count]) + "/mst";
+        var actions = Enumerable.Range(0, ApiEndpoint.MostActions).Select(n => (PathOf(n), (object?)new { n })).ToArray();
+
+        using var response = server.Send(HttpMethod.Post, "master/api/", server.Envelope(actions));
+        var bytes = await response.Content.ReadAsByteArrayAsync(TestContext.Current.CancellationToken);
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.InRange(bytes.Length, 1, 8 << 20);
     }
 
     [Fact]
