@@ -165,6 +165,7 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
     internal ReadOnlyMemory<byte> PerformUser(Envelope envelope, string requestId)
     {
         ReadOnlyMemory<byte> reply = default;
+        using var passwords = TakeOverActions.Prepare(envelope.Requests, world);
         _receipts.Keep(envelope.Device, requestId, Receipts.Fingerprint(envelope.Requests), results =>
         {
             world.Transact(accounts =>
