@@ -227,25 +227,31 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(rubbish, File.ReadAllText(DatabaseFile));
     }
 
-    [Fact]
-    public void AFolderThatTakesNoWritesIsReportedAsSuchAndTheSaveIsKept()
+    // A save that can still be read, in a folder or a file that takes no writes, would start and then fail every batch.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatTakesNoWritesIsReportedAsSuchAndTheSaveIsKept(bool alsoTheFile)
     {
         _server.User("user/gamestart");
         var folder = Path.GetDirectoryName(DatabaseFile)!;
+        string[] locked = [folder];
         byte[] saved = [];
         try
         {
             var error = Record.Exception(() => _server.Restart(() =>
             {
                 saved = File.ReadAllBytes(DatabaseFile);
-                Assert.SkipUnless(Immutable(folder, true), "chattr is not here.");
+                locked = alsoTheFile ? [.. Directory.GetFiles(folder), folder] : [folder];
+                Assert.SkipUnless(locked.All(path => Immutable(path, true)), "chattr is not here.");
             }));
             Assert.IsType<UnwritableDatabaseException>(error);
             Assert.Contains("write access", error.Message);
         }
         finally
         {
-            Immutable(folder, false);
+            foreach (var path in locked)
+                Immutable(path, false);
         }
         Assert.Equal(saved, File.ReadAllBytes(DatabaseFile));
     }
