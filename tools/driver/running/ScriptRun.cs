@@ -46,6 +46,7 @@ sealed class ScriptRun : IDisposable
         var options = new ServerOptions(Path.Combine(dataFolder, "server"), Path.Combine(Host.BuiltContentFolder, "server"))
         {
             Secret = new GameSettings()[GameSettings.ServerSecret],
+            StoreKey = new GameSettings()[GameSettings.StoreKey],
             Time = clock,
             Seed = 1,
             Log = logFault,
