@@ -209,6 +209,28 @@ public sealed class ProtocolTests : IDisposable
         Assert.Equal(expected, _server.Send(HttpMethod.Get, path).StatusCode);
     }
 
+    // A page whose name was rebound to this machine sends its own name; only the game's names are answered.
+    [Theory]
+    [InlineData(null, HttpStatusCode.OK)]
+    [InlineData("localhost", HttpStatusCode.OK)]
+    [InlineData("LocalHost.", HttpStatusCode.OK)]
+    [InlineData("127.0.0.2", HttpStatusCode.OK)]
+    [InlineData("[::1]", HttpStatusCode.OK)]
+    [InlineData("evil.example", HttpStatusCode.MisdirectedRequest)]
+    [InlineData("localhost.evil.example", HttpStatusCode.MisdirectedRequest)]
+    [InlineData("192.168.1.20", HttpStatusCode.MisdirectedRequest)]
+    public void OnlyRequestsNamingThisMachineAreAnswered(string? host, HttpStatusCode expected)
+    {
+        WriteContent("static/web/index.html", "<p>hello</p>");
+        var port = new Uri(_server.Server.BaseUrl).Port;
+        using var request = new HttpRequestMessage(HttpMethod.Get, _server.Server.BaseUrl + "web/index.html");
+        if (host != null) request.Headers.Host = $"{host}:{port}";
+
+        using var reply = _server.Http.Send(request, TestContext.Current.CancellationToken);
+
+        Assert.Equal(expected, reply.StatusCode);
+    }
+
     [Fact]
     public void MaintenanceIsAnnouncedAndPerformsNothing()
     {
