@@ -22,7 +22,7 @@ public sealed class NameEntrySceneController : Component
         var name = _nameEntry.GetPlayerName();
         if (name.Any(char.IsSurrogate))
             _nameEntry.SetErrorText("NICKNAME_CAUTION1".Localize());
-        else if (string.IsNullOrWhiteSpace(name) || name.Length > MaxLength)
+        else if (new UnicodeUtil(name).ShowsNothing || name.Length > MaxLength)
             _nameEntry.SetErrorText($"{WhyItDoesNotFit(name).Localize()}\n{"NICKNAME_CAUTION2".Localize()}");
         else
             StartRoutine(Save(name));
@@ -53,7 +53,7 @@ public sealed class NameEntrySceneController : Component
 
     /// <summary>Addresses and phone numbers are too long ever to reach the server, which would otherwise name them.</summary>
     static string WhyItDoesNotFit(string name) =>
-        string.IsNullOrWhiteSpace(name) ? "NICKNAME_IS_BLANK"
+        new UnicodeUtil(name).ShowsNothing ? "NICKNAME_IS_BLANK"
         : name.AsSpan().ContainsAny('@', '＠') ? "NICKNAME_IS_ADDRESS"
         : name.Count(char.IsDigit) >= PhoneNumberDigits ? "NICKNAME_IS_PHONE_NUMBER"
         : "NICKNAME_IS_TOO_LONG";
