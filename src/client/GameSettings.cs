@@ -7,6 +7,7 @@ public sealed class GameSettings
 {
     public const string ServerUrl = "server.url";
     public const string ServerSecret = "server.secret";
+    public const string StoreKey = "store.key";
 
     readonly Dictionary<string, string> _values;
 

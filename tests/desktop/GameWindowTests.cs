@@ -58,7 +58,7 @@ public sealed class GameWindowTests : EngineTest
         Work("mousemove --window %1 150 333 mousedown 1 mousemove --window %1 250 333 mousemove --window %1 362 333 mouseup 1",
             () => Math.Abs(slider.Value - 0.75f) < 0.02f);
         Work("mousemove --window %1 287 533 click 1", () => field.IsFocused);
-        Work("type --delay 250 灯台のあかりx", () => field.Text == "灯台のあかりx");
+        TypeIntoField(field, "灯台のあかりx");
         Work("key BackSpace", () => field.Text == "灯台のあかり");
         Assert.Equal(1, clicks);
     }
@@ -192,7 +192,27 @@ public sealed class GameWindowTests : EngineTest
     }
 
     /// <summary>Runs frames until xdotool has finished and what it did has had its effect.</summary>
-    void Work(string commands, Func<bool>? hasEffect = null)
+    /// <summary>
+    /// Types one character at a time and waits for each to arrive. For a character that the keyboard lacks, xdotool binds
+    /// a spare key just long enough to press it, so a window that reads the key only after the binding has gone gets
+    /// nothing, or another character; that character is taken back and typed again.
+    /// </summary>
+    void TypeIntoField(TextField field, string text)
+    {
+        foreach (var character in text)
+        {
+            var before = field.Text;
+            for (var attempt = 1; field.Text != before + character; attempt++)
+            {
+                Assert.True(attempt <= 5, $"\"{character}\" never reached the field, which holds \"{field.Text}\"");
+                Work($"type --delay 250 {character}", () => field.Text != before, patienceSeconds: 5);
+                while (field.Text.Length > before.Length && field.Text != before + character)
+                    Work("key BackSpace", () => field.Text.Length <= before.Length || field.Text == before + character);
+            }
+        }
+    }
+
+    void Work(string commands, Func<bool>? hasEffect = null, double patienceSeconds = 30)
     {
         // Keys sent to a particular window count as made up, so they go to whichever has the focus.
         using var tool = commands.Contains("%1")
@@ -200,6 +220,8 @@ public sealed class GameWindowTests : EngineTest
         var watch = Stopwatch.StartNew();
         for (var framesAfter = 0; framesAfter < 5 || hasEffect?.Invoke() == false; framesAfter += tool.HasExited ? 1 : 0)
         {
+            if (patienceSeconds < 30 && watch.Elapsed.TotalSeconds >= patienceSeconds && tool.HasExited)
+                return;
             Assert.True(watch.Elapsed.TotalSeconds < 30, $"No effect of: {commands}");
             _window!.RunFrame(FrameSeconds);
             Thread.Sleep(5);

@@ -35,6 +35,40 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(StartWithoutDisplay(""), message); // and again: nothing has quietly replaced it
     }
 
+    // Preferences that are sound JSON but carry no identity, in a folder that has played: a new identity would strand the
+    // account, so the game keeps the file and says what to do, as for a damaged one.
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"k7Qm2xRb9TfW4nLc8HsVd3YpZ6gJa1Ue\": null}")]
+    [InlineData("{\"k7Qm2xRb9TfW4nLc8HsVd3YpZ6gJa1Ue\": \"\"}")]
+    [InlineData("{\"k7Qm2xRb9TfW4nLc8HsVd3YpZ6gJa1Ue\": 42}")]
+    [InlineData("{\"player_name\": \"灯\"}")]
+    public void ItStartsNoSecondAccountWhenAPlayedFolderHasLostItsIdentity(string preferences)
+    {
+        var path = Path.Combine(_folder, "preferences.json");
+        File.WriteAllText(path, preferences);
+        File.WriteAllText(Path.Combine(_folder, "AdvancedPlayerPrefs.txt"), "");
+
+        AssertRefused(StartWithoutDisplay(""), "holds no identity");
+        Assert.Equal(preferences, File.ReadAllText(path + ".damaged"));
+        AssertRefused(StartWithoutDisplay(""), "A copy is kept as " + path + ".damaged");
+        Assert.Equal(preferences, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void AFolderThatNeverPlayedStartsWithWhateverPreferencesItHas()
+    {
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), "{}");
+        AssertRefused(StartWithoutDisplay(""), "There is no display");
+    }
+
+    [Fact]
+    public void APreferencesPathThatIsAFolderIsExplained()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "preferences.json"));
+        AssertRefused(StartWithoutDisplay(""), "preferences.json is a folder");
+    }
+
     [Fact]
     public void ItKeepsTheDataFolderToItsOwner()
     {

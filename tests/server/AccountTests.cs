@@ -56,6 +56,14 @@ public sealed class AccountTests : IDisposable
     [InlineData("運営です", "0204", "使えない言葉")]
     [InlineData("  ", "0207", "入力してください")]
     [InlineData("あいうえおかき", "0208", "6文字以内")]
+    [InlineData("\u3164", "0207", "入力してください")]
+    [InlineData("\u3164\u200B\u3000", "0207", "入力してください")]
+    [InlineData("\u2028", "0207", "入力してください")]
+    [InlineData("ひ\u2028かり", "0203", "特殊な文字")]
+    [InlineData("ひ\u3164り", "0203", "特殊な文字")]
+    [InlineData("ひ\uE000り", "0203", "特殊な文字")]
+    [InlineData("ひか\u0301\u0301\u0301", "0203", "特殊な文字")]
+    [InlineData("か\u3099り", "200", "")]
     public void ANameIsKeptOnlyWhenItPassesAndTheOpeningStaysAtItsStart(string name, string status, string message)
     {
         _server.User("user/gamestart");
@@ -67,6 +75,20 @@ public sealed class AccountTests : IDisposable
         Assert.Contains(message, (string?)reply.Header["error_msg"] ?? "");
         Assert.Equal(status == "200" ? name : "あかり", (string)_server.User("user/statusmin")["nickname"]!);
         Assert.Equal(1, (int)_server.User("user/status")["tutorial_id"]!);
+    }
+
+    [Theory]
+    [InlineData("よろしくね", "200")]
+    [InlineData("\u3164\u3164", "0207")]
+    [InlineData("\u200B\n\u3000", "0207")]
+    [InlineData("よろしく\u2028ね", "0203")]
+    [InlineData("よろしく\uF8FFね", "0203")]
+    public void AnIntroductionMustShowSomethingAndHoldNoSpecialCharacters(string introduction, string status)
+    {
+        _server.User("user/gamestart");
+        var marks = new string('\u0301', 40);
+        Assert.Equal(status, _server.StatusOf("user/saveintroduction", new { introduction }));
+        Assert.Equal("0203", _server.StatusOf("user/saveintroduction", new { introduction = "あ" + marks }));
     }
 
     [Fact]
@@ -227,25 +249,31 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(rubbish, File.ReadAllText(DatabaseFile));
     }
 
-    [Fact]
-    public void AFolderThatTakesNoWritesIsReportedAsSuchAndTheSaveIsKept()
+    // A save that can still be read, in a folder or a file that takes no writes, would start and then fail every batch.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderThatTakesNoWritesIsReportedAsSuchAndTheSaveIsKept(bool alsoTheFile)
     {
         _server.User("user/gamestart");
         var folder = Path.GetDirectoryName(DatabaseFile)!;
+        string[] locked = [folder];
         byte[] saved = [];
         try
         {
             var error = Record.Exception(() => _server.Restart(() =>
             {
                 saved = File.ReadAllBytes(DatabaseFile);
-                Assert.SkipUnless(Immutable(folder, true), "chattr is not here.");
+                locked = alsoTheFile ? [.. Directory.GetFiles(folder), folder] : [folder];
+                Assert.SkipUnless(locked.All(path => Immutable(path, true)), "chattr is not here.");
             }));
             Assert.IsType<UnwritableDatabaseException>(error);
             Assert.Contains("write access", error.Message);
         }
         finally
         {
-            Immutable(folder, false);
+            foreach (var path in locked)
+                Immutable(path, false);
         }
         Assert.Equal(saved, File.ReadAllBytes(DatabaseFile));
     }

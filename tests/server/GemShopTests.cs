@@ -56,13 +56,33 @@ public sealed class GemShopTests : IDisposable
         Assert.Equal("1406", _server.StatusOf("shop/prebuypoint", new { billing_product_cd = "9" }));
     }
 
+    // An order of one account, signed again by another with its own token: an unkeyed checksum let it be paid twice.
+    [Theory]
+    [InlineData("keyed")]
+    [InlineData("checksum")]
+    public void AnOrderIsPaidToOneAccountWhoeverHandsItIn(string signing)
+    {
+        Assert.Equal(1, (int)_server.User("shop/buypoint", Receipt(Token("3"), "gem.980", "order-7"))["result"]!);
+        _server.Uuid = Guid.NewGuid().ToString();
+        _server.User("user/gamestart");
+
+        var again = Receipt(Token("3"), "gem.980", "order-7", checksumOnly: signing == "checksum");
+        Assert.Equal("2201", _server.StatusOf("shop/buypoint", again));
+        Assert.Equal("2201", _server.StatusOf("shop/buypoint", Receipt(Token("3"), "gem.980", "order-8", checksumOnly: true)));
+        Assert.Equal(0, (int)_server.User("user/statusmin")["point_purchased"]!);
+    }
+
     string Token(string billingProductCd) =>
         (string)_server.User("shop/prebuypoint", new { billing_product_cd = billingProductCd })["payment_token"]!;
 
-    static object Receipt(string token, string productId, string orderId, string billingId = "3", bool signed = true)
+    /// <summary>As the store signs it, under the key in the game's settings; or with the bare checksum anyone can make.</summary>
+    static object Receipt(
+        string token, string productId, string orderId, string billingId = "3", bool signed = true, bool checksumOnly = false)
     {
         var data = JsonSerializer.Serialize(new { orderId, productId, developerPayload = token, purchaseToken = "t" });
-        var signature = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(data)));
+        var key = Encoding.UTF8.GetBytes(new GameSettings()[GameSettings.StoreKey]);
+        var signature = Convert.ToHexStringLower(
+            checksumOnly ? SHA1.HashData(Encoding.UTF8.GetBytes(data)) : HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(data)));
         return new
         {
             result = 0,

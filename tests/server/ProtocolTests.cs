@@ -74,8 +74,31 @@ public sealed class ProtocolTests : IDisposable
         var many = Enumerable.Repeat<(string, object?)>(("voice/mst", null), ApiEndpoint.MostActions + 1).ToArray();
         Assert.Equal("0101", _server.MasterBatch(many).Status);
 
-        var repeated = _server.MasterBatch(("voice/mst", null), ("voice/mst", null), ("item/mst", null), ("voice/mst", new { }));
-        Assert.Equal(["voice/mst", "item/mst", "voice/mst"], repeated.Body["response"]!.AsArray().Select(r => (string)r!["action"]!));
+        var repeated = _server.MasterBatch(
+            ("voice/mst", null), ("voice/mst", null), ("item/mst", null), ("voice/mst", new { }), ("story/script/mst", new { a = 1 }),
+            ("story_script/mst", new { a = 2 }), ("story/script/mst", null), ("story/ticket", new { ticket_cd = "t1" }),
+            ("story/ticket", new { ticket_cd = "t2" }), ("story/ticket", new { ticket_cd = "t1" }));
+        Assert.Equal(
+            ["voice/mst", "item/mst", "story/script/mst", "story/ticket", "story/ticket"],
+            repeated.Body["response"]!.AsArray().Select(r => (string)r!["action"]!));
+    }
+
+    /// <summary>Every table of the game's own content, many times over and under every spelling, in the largest batch.</summary>
+    [Fact]
+    public async Task ABatchOfEveryMasterTableAnswersEachOnceAndStaysWithinAFewMegabytes()
+    {
+        using var server = new TestServer();
+        var tables = Directory.GetFiles(Path.Combine(server.Options.ContentFolder, "master"), "*.json")
+            .Select(file => Path.GetFileNameWithoutExtension(file)).Order().ToList();
+        string PathOf(int n) => n % 3 == 0 ? "story/script/mst"
+            : (n % 2 == 0 ? tables[n % tables.Count].Replace('_', '/') : tables[n % tables.Count]) + "/mst";
+        var actions = Enumerable.Range(0, ApiEndpoint.MostActions).Select(n => (PathOf(n), (object?)new { n })).ToArray();
+
+        using var response = server.Send(HttpMethod.Post, "master/api/", server.Envelope(actions));
+        var bytes = await response.Content.ReadAsByteArrayAsync(TestContext.Current.CancellationToken);
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.InRange(bytes.Length, 1, 8 << 20);
     }
 
     [Fact]
@@ -184,6 +207,28 @@ public sealed class ProtocolTests : IDisposable
         WriteContent("static/web/index.html", "<p>hello</p>");
 
         Assert.Equal(expected, _server.Send(HttpMethod.Get, path).StatusCode);
+    }
+
+    // A page whose name was rebound to this machine sends its own name; only the game's names are answered.
+    [Theory]
+    [InlineData(null, HttpStatusCode.OK)]
+    [InlineData("localhost", HttpStatusCode.OK)]
+    [InlineData("LocalHost.", HttpStatusCode.OK)]
+    [InlineData("127.0.0.2", HttpStatusCode.OK)]
+    [InlineData("[::1]", HttpStatusCode.OK)]
+    [InlineData("evil.example", HttpStatusCode.MisdirectedRequest)]
+    [InlineData("localhost.evil.example", HttpStatusCode.MisdirectedRequest)]
+    [InlineData("192.168.1.20", HttpStatusCode.MisdirectedRequest)]
+    public void OnlyRequestsNamingThisMachineAreAnswered(string? host, HttpStatusCode expected)
+    {
+        WriteContent("static/web/index.html", "<p>hello</p>");
+        var port = new Uri(_server.Server.BaseUrl).Port;
+        using var request = new HttpRequestMessage(HttpMethod.Get, _server.Server.BaseUrl + "web/index.html");
+        if (host != null) request.Headers.Host = $"{host}:{port}";
+
+        using var reply = _server.Http.Send(request, TestContext.Current.CancellationToken);
+
+        Assert.Equal(expected, reply.StatusCode);
     }
 
     [Fact]

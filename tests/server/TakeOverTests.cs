@@ -87,6 +87,42 @@ public sealed class TakeOverTests : IDisposable
         Assert.True(TakeOver(_id, Password));
     }
 
+    [Fact]
+    public void ABatchMayHoldOneTakeOverAction()
+    {
+        var saves = Enumerable.Repeat<(string, object?)>(
+            ("takeover/save", new { take_over_id = _id, password = Password, password_confirm = Password }), 2).ToArray();
+        Assert.Equal("0101", _server.UserBatch(saves).Status);
+        Assert.Equal("0101", _server.UserBatch(("takeover/reserve", null), ("takeover/confirm", new { take_over_id = _id, password = Password })).Status);
+        Assert.Equal(0, (int)_server.User("takeover/reserve")["password_flg"]!);
+    }
+
+    // Each hash takes a fifth of a second on purpose; derived inside the one transaction, it held every other player.
+    [Fact]
+    public async Task PasswordsAreHashedWithoutHoldingOtherPlayers()
+    {
+        Register(Password);
+        var devices = Enumerable.Range(0, 6).Select(_ => Guid.NewGuid().ToString()).ToList();
+        var elapsed = System.Diagnostics.Stopwatch.StartNew();
+        PasswordHash.Of(Password);
+        var oneHash = elapsed.Elapsed;
+        var hashing = devices.Select(device => Task.Run(() =>
+        {
+            _server.Post("user/api/", _server.Envelope([("user/gamestart", null)], uuid: device));
+            _server.Post("user/api/", _server.Envelope([("takeover/confirm", new { take_over_id = _id, password = "WRONG1" })], uuid: device));
+        }, TestContext.Current.CancellationToken)).ToArray();
+        var waits = new List<TimeSpan>();
+        while (!hashing.All(task => task.IsCompleted))
+        {
+            var one = System.Diagnostics.Stopwatch.StartNew();
+            _server.User("user/statusmin");
+            waits.Add(one.Elapsed);
+        }
+        await Task.WhenAll(hashing);
+
+        Assert.True(waits.Max() < oneHash, $"a batch waited {waits.Max()}, and one hash takes {oneHash}");
+    }
+
     string Confirm(string password) =>
         (string)_server.User("takeover/confirm", new { take_over_id = _id, password })["message"]!;
 

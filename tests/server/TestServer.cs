@@ -94,14 +94,14 @@ public sealed class TestServer : IDisposable
 
     public ServerReply MasterBatch(params (string Action, object? Data)[] actions) => Post("master/api/", Envelope(actions));
 
-    public string Envelope((string Action, object? Data)[] actions, string? secret = null)
+    public string Envelope((string Action, object? Data)[] actions, string? secret = null, string? uuid = null)
     {
         using var aes = Aes.Create();
         aes.Key = Encoding.UTF8.GetBytes(secret ?? Options.Secret);
-        var uuid = aes.EncryptCbc(Encoding.UTF8.GetBytes(Uuid), aes.IV);
+        var enciphered = aes.EncryptCbc(Encoding.UTF8.GetBytes(uuid ?? Uuid), aes.IV);
         return JsonSerializer.Serialize(new
         {
-            header = new { uuid, request_encrypt_type = 2, iv = aes.IV, dri = 1 },
+            header = new { uuid = enciphered, request_encrypt_type = 2, iv = aes.IV, dri = 1 },
             requests = actions.Select(action => new { action = action.Action, data = action.Data }),
         });
     }
@@ -153,6 +153,7 @@ public sealed class TestServer : IDisposable
         Options = new ServerOptions(Path.Combine(_folder.FullName, "data"), content)
         {
             Secret = new GameSettings()[GameSettings.ServerSecret],
+            StoreKey = new GameSettings()[GameSettings.StoreKey],
             Time = Time,
             Seed = 1,
             Log = Log.Add,

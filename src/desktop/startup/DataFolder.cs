@@ -67,7 +67,7 @@ sealed partial class DataFolder : IDisposable
     /// owner's own rights are left as they are.
     /// Windows folders under the user's profile are private already.
     /// </summary>
-    static void KeepToOwner(string path)
+    internal static void KeepToOwner(string path)
     {
         if (OperatingSystem.IsWindows())
         {

@@ -20,6 +20,7 @@ sealed class DesktopHost : IHost, IDisposable
         var options = new ServerOptions(Path.Combine(DataFolder, "server"), Path.Combine(ContentFolder, "server"))
         {
             Secret = settings[GameSettings.ServerSecret],
+            StoreKey = settings[GameSettings.StoreKey],
             Log = Log.Error,
         };
         _server = Task.Run(() => LocalServer.StartAsync(options));

@@ -11,13 +11,22 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
-        using (var file = File.Create(draft))
+        try
         {
-            file.Write(bytes);
-            // Without this, a power cut could keep the new name and lose the new content.
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = File.Create(draft))
+            {
+                file.Write(bytes);
+                // Without this, a power cut could keep the new name and lose the new content.
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A full disk leaves a draft cut short; it would only take room that the next try needs.
+            if (File.Exists(draft)) File.Delete(draft);
+            throw;
+        }
     }
 }

@@ -25,6 +25,14 @@ public static class Preferences
 
     const string DamagedSuffix = ".damaged";
 
+    /// <summary>Copies the file to where a damaged one is kept, so that what it held survives a new start; returns that path.</summary>
+    public static string KeepAside()
+    {
+        var keptAt = FilePath + DamagedSuffix;
+        File.Copy(FilePath, keptAt, overwrite: true);
+        return keptAt;
+    }
+
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);

@@ -8,6 +8,9 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder)
     /// <summary>The key under which clients encipher their UUID.</summary>
     public required string Secret { get; init; }
 
+    /// <summary>The key under which the store signs its receipts, which the server checks.</summary>
+    public required string StoreKey { get; init; }
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Makes the server's random choices repeatable.</summary>

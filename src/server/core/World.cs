@@ -15,7 +15,7 @@ sealed class World(ServerOptions options, ServerControls controls, Database data
         () =>
         {
             var now = Now;
-            var accounts = new Accounts(database, _kept, content.MasterAt(now), now, _random);
+            var accounts = new Accounts(database, _kept, content.MasterAt(now), now, _random) { StoreKey = options.StoreKey };
             work(accounts);
             accounts.Save();
         },

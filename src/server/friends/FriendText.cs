@@ -12,7 +12,7 @@ static class FriendText
     /// <summary>An application made from the search has at most 30 characters, one made on a profile a width of 100.</summary>
     public static void CheckApplication(string text)
     {
-        Refusal.Unless(!string.IsNullOrWhiteSpace(text), TextError.TextNotInput, "メッセージを入力してください。");
+        Refusal.Unless(!PlayerText.ShowsNothing(text), TextError.TextNotInput, "メッセージを入力してください。");
         Refusal.Unless(Graphemes(text) <= MessageLength || Width(text) <= ApplicationWidth,
             TextError.TextLengthIsOutOfRange, "メッセージが長すぎます。");
         PlayerText.CheckWords(WithoutBreaks(text));
@@ -20,14 +20,14 @@ static class FriendText
 
     public static void CheckMessage(string text)
     {
-        Refusal.Unless(!string.IsNullOrWhiteSpace(text), TextError.TextNotInput, "メッセージを入力してください。");
+        Refusal.Unless(!PlayerText.ShowsNothing(text), TextError.TextNotInput, "メッセージを入力してください。");
         Refusal.Unless(Graphemes(text) <= MessageLength, TextError.TextLengthIsOutOfRange, $"{MessageLength}文字以内で入力してください。");
         PlayerText.CheckWords(WithoutBreaks(text));
     }
 
     public static void CheckIntroduction(string text)
     {
-        Refusal.Unless(!string.IsNullOrWhiteSpace(text), TextError.TextNotInput, "自己紹介を入力してください。");
+        Refusal.Unless(!PlayerText.ShowsNothing(text), TextError.TextNotInput, "自己紹介を入力してください。");
         Refusal.Unless(Width(text) <= IntroductionWidth, TextError.TextLengthIsOutOfRange, "全角30文字以内で入力してください。");
         PlayerText.CheckWords(WithoutBreaks(text));
     }

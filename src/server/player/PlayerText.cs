@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -21,7 +22,7 @@ static partial class PlayerText
 
     public static void Check(string text, int maxLength)
     {
-        Refusal.Unless(!string.IsNullOrWhiteSpace(text), TextError.TextNotInput, "名前を入力してください。");
+        Refusal.Unless(!ShowsNothing(text), TextError.TextNotInput, "名前を入力してください。");
         CheckWords(text);
         Refusal.Unless(
             text.EnumerateRunes().Count() <= maxLength, TextError.TextLengthIsOutOfRange, $"{maxLength}文字以内で入力してください。");
@@ -35,14 +36,45 @@ static partial class PlayerText
         Refusal.Unless(!MailAddress().IsMatch(plain), TextError.TextContainsEmailAddr, "メールアドレスは使えません。");
         Refusal.Unless(!PhoneNumber().IsMatch(plain), TextError.TextContainsPhoneNumber, "電話番号は使えません。");
         Refusal.Unless(!WebAddress().IsMatch(plain), TextError.TextContainsUrl, "URLは使えません。");
-        Refusal.Unless(!text.EnumerateRunes().Any(IsEmojiOrControl), TextError.TextContainsEmoji, "絵文字や特殊な文字は使えません。");
+        Refusal.Unless(
+            !text.EnumerateRunes().Any(IsEmojiOrControl) && MostMarksOnOneLetter(text) <= MostMarks,
+            TextError.TextContainsEmoji,
+            "絵文字や特殊な文字は使えません。");
         Refusal.Unless(!BannedWords.Any(plain.Contains), TextError.TextContainsNgWord, "使えない言葉が含まれています。");
     }
 
+    /// <summary>
+    /// Whether nothing of the text would be seen: spaces, invisible format characters, the Hangul fillers and marks
+    /// without a letter to sit on. A name of them would look like no name at all.
+    /// </summary>
+    public static bool ShowsNothing(string text) => text.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || IsFiller(rune)
+        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.NonSpacingMark
+            or UnicodeCategory.EnclosingMark or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+
+    /// <summary>A sound mark on a kana, or an accent and a sound mark, is as many as a letter needs.</summary>
+    const int MostMarks = 2;
+
+    // Letters that draw nothing, though they are not counted as spaces.
+    static bool IsFiller(Rune rune) => rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800;
+
+    static int MostMarksOnOneLetter(string text)
+    {
+        var (most, run) = (0, 0);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            run = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark ? run + 1 : 0;
+            most = Math.Max(most, run);
+        }
+        return most;
+    }
+
     // The stars, hearts and notes that Japanese text has long had are not emoji. Invisible format characters, such as
-    // those that turn text right to left, would let a name disguise itself or what follows it.
-    static bool IsEmojiOrControl(Rune rune) => Rune.IsControl(rune)
-        || Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.Format
+    // those that turn text right to left, would let a name disguise itself or what follows it; so would separators that
+    // break a line where none may be, fillers, and characters whose look only some fonts agree on.
+    static bool IsEmojiOrControl(Rune rune) => Rune.IsControl(rune) || IsFiller(rune)
+        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.LineSeparator
+            or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse
         || (rune.Value is (>= 0x1F000 and <= 0x1FAFF) or (>= 0x2600 and <= 0x27BF) or (>= 0x2B00 and <= 0x2BFF)
                 or 0xFE0F or 0x200D
             && !"★☆♡♥♪♭♯".Contains(rune.ToString()));

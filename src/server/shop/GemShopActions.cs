@@ -109,7 +109,7 @@ static class GemShopActions
         Refusal.Unless(result == 0, CommonError.ParametersError);
         var product = player.Master.Find<BillingProductRow>($"{billingId}")
             ?? throw new Refusal(GemShopError.UnknownProductError);
-        Refusal.Unless(IsSignedByTheStore(purchaseData, signature), GemShopError.ReceiptError);
+        Refusal.Unless(IsSignedByTheStore(purchaseData, signature, player.Accounts.StoreKey), GemShopError.ReceiptError);
         var purchase = ReadPurchase(purchaseData);
         Refusal.Unless(purchase.OrderId != "" && purchase.OrderId == receiptOrderId, GemShopError.ReceiptError);
         Refusal.Unless(purchase.ProductId == product.Inapp, GemShopError.ProductMismatchError);
@@ -117,6 +117,10 @@ static class GemShopActions
         var orders = player.Get<GemOrders>();
         if (orders.Granted.Contains(purchase.OrderId))
             return new { Result = (int)Result.GrantedBefore };
+        // The store is paid once an order, so its receipt grants gems to one account only, whoever hands it in.
+        Refusal.Unless(
+            !player.Accounts.All().Any(other => other.Id != player.Id && other.Get<GemOrders>().Granted.Contains(purchase.OrderId)),
+            GemShopError.ReceiptError);
         Refusal.Unless(
             purchase.DeveloperPayload == paymetToken && orders.Open.GetValueOrDefault(paymetToken) == product.BillingProductCd,
             GemShopError.PaymentTokenError);
@@ -130,9 +134,12 @@ static class GemShopActions
         return new { Result = (int)Result.Granted };
     }
 
-    // The local store signs its purchase data with a checksum; a real store would be checked against its public key.
-    static bool IsSignedByTheStore(string purchaseData, string signature) =>
-        purchaseData != "" && signature == Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(purchaseData)));
+    // The local store signs its purchase data under a key that it shares with the server; a real store would be checked
+    // against its public key.
+    static bool IsSignedByTheStore(string purchaseData, string signature, string key) =>
+        purchaseData != "" && key != "" && CryptographicOperations.FixedTimeEquals(
+            Encoding.ASCII.GetBytes(signature),
+            Encoding.ASCII.GetBytes(Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(purchaseData)))));
 
     static StorePurchase ReadPurchase(string purchaseData)
     {

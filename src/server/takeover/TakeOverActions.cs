@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace Halden.Server;
 
@@ -30,6 +31,47 @@ static class TakeOverActions
     const int FreeTries = 5;
     const long FirstLockSeconds = 15 * 60, LongestLockSeconds = 24 * 60 * 60;
 
+    const string ActionPrefix = "takeover/";
+
+    /// <summary>
+    /// Hashes the password of the batch's one take-over action, if it has one, before the transaction that holds every
+    /// player; finding the stored salt takes only a moment of it. A batch may hold one take-over action, so that no batch
+    /// costs more than one hash.
+    /// </summary>
+    public static PreparedPasswords Prepare(IReadOnlyList<ActionRequest> requests, World world)
+    {
+        var asked = requests.Where(request => request.Action.StartsWith(ActionPrefix, StringComparison.Ordinal)).ToList();
+        Refusal.Unless(asked.Count <= 1, CommonError.ParametersError, "A batch may hold one take-over action.");
+        var prepared = new PreparedPasswords();
+        if (asked is not [{ Data.ValueKind: JsonValueKind.Object } request]
+            || Text(request.Data, "password") is not { } password || !IsWellFormed(password))
+            return prepared;
+        if (request.Action == $"{ActionPrefix}save")
+        {
+            prepared.PrepareFresh(password);
+        }
+        else if (Text(request.Data, "take_over_id") is { } typedId)
+        {
+            PasswordHash? stored = null;
+            world.Transact(accounts => stored = FindAccount(accounts.All(), typedId)?.Get<TakeOverKey>().Password);
+            if (stored != null)
+                prepared.PrepareMatch(password, stored);
+        }
+        return prepared;
+    }
+
+    static string? Text(JsonElement data, string name) =>
+        data.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+
+    static bool IsWellFormed(string password) => password.Length is >= 4 and <= 8 && password.All(char.IsAsciiLetterOrDigit);
+
+    static Player? FindAccount(IEnumerable<Player> accounts, string typedId)
+    {
+        // An id copied by hand may come in small or full-width letters.
+        var id = typedId.Normalize(NormalizationForm.FormKC).Trim().ToUpperInvariant();
+        return accounts.FirstOrDefault(account => account.Get<TakeOverKey>().Id == id);
+    }
+
     [UserAction("takeover/reserve")]
     static object Reserve(Player player)
     {
@@ -45,7 +87,7 @@ static class TakeOverActions
         var key = player.Get<TakeOverKey>();
         if (key.Id == "" || key.Id != takeOverId)
             return Failure("引き継ぎIDが正しくありません。");
-        if (password.Length is < 4 or > 8 || !password.All(char.IsAsciiLetterOrDigit))
+        if (!IsWellFormed(password))
             return Failure("パスワードは半角英数字4〜8文字です。");
         if (password != passwordConfirm)
             return Failure("確認用のパスワードが一致しません。");
@@ -74,14 +116,13 @@ static class TakeOverActions
 
     static object WithAccount(Player asker, string typedId, string password, Func<Player, object> use)
     {
-        // An id copied by hand may come in small or full-width letters.
-        var id = typedId.Normalize(NormalizationForm.FormKC).Trim().ToUpperInvariant();
-        var found = asker.Accounts.All().FirstOrDefault(account => account.Get<TakeOverKey>().Id == id);
+        var found = FindAccount(asker.Accounts.All(), typedId);
         if (found?.Get<TakeOverKey>() is not { Password: { } hash } key)
             return Failure("引き継ぎIDかパスワードが違います。");
         if (key.LockedUntil > asker.Now)
             return Locked(key, asker.Now);
-        if (hash.Matches(password))
+        // Only a well-formed password was ever stored, so no other is worth the cost of a hash.
+        if (IsWellFormed(password) && hash.Matches(password))
         {
             (key.FailedTries, key.LockedUntil) = (0, 0);
             return use(found);

@@ -35,4 +35,20 @@ public sealed class ScriptRunTests : IDisposable
             left.ForEach(File.Delete);
         }
     }
+
+    [Fact]
+    public void ARunKeepsItsDataFolderToItsOwner()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Windows keeps a profile's folders private by itself.");
+        var (script, data) = (Path.Combine(_folder, "short.play"), Path.Combine(_folder, "data"));
+        File.WriteAllLines(script, ["start new", "wait 1", "restart", "wait 1"]);
+
+        Assert.True(ScriptRun.Play(script, new RunOptions(data) { Report = new StringWriter() }));
+
+        var entries = new DirectoryInfo(data).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).ToList();
+        Assert.Contains(entries, entry => entry.Name == "server.db");
+        const UnixFileMode others = (UnixFileMode)0b000_111_111;
+        Assert.All(entries.Where(entry => entry.LinkTarget == null), entry => Assert.True(
+            (entry.UnixFileMode & others) == 0, $"{entry.FullName} is {entry.UnixFileMode}"));
+    }
 }

@@ -65,6 +65,9 @@ sealed class MonkeyRun(MonkeyOptions options)
         Console.WriteLine($"{(hasPassed ? "ok  " : "FAIL")} {_name}: {_actions} actions in {_scenes.Count} scenes, " +
             $"{_serverActions.Count} kinds of request ({watch.Elapsed.TotalSeconds:F1} s)\n" +
             $"{ScenesMark}{string.Join(", ", _scenes.Where(scene => scene != "").Order(StringComparer.Ordinal))}");
+        // The deep places play on from the home screen, so alone they stop at their first step for want of an account.
+        if (!hasPassed && _actions == 0 && options.Start.Split('+')[0] is not ("new" or "home"))
+            Console.WriteLine($"     A start that plays on from the home screen follows it: --start home+{options.Start}");
         return hasPassed;
     }
 

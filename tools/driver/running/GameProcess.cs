@@ -26,6 +26,7 @@ sealed class GameProcess(string dataFolder, SharedClock clock, string serverUrl,
     /// <summary>The other end: runs the game for as long as steps arrive.</summary>
     public static void Serve(string dataFolder, string clockFile, string serverUrl, bool echoesLog)
     {
+        Halden.Desktop.DataFolder.KeepToOwner(dataFolder);
         using var clock = new SharedClock(clockFile);
         using var log = new LogFile(dataFolder);
         if (echoesLog) Log.Written += (level, message) => Console.WriteLine($"  [{level}] {message}");

@@ -20,7 +20,8 @@ sealed class ScriptRun : IDisposable
     {
         _options = options;
         _folder = options.DataFolder ?? Directory.CreateTempSubdirectory("halden-run-").FullName;
-        Directory.CreateDirectory(_folder);
+        // The server's files and the device's are as private as the game keeps them.
+        Halden.Desktop.DataFolder.KeepToOwner(_folder);
         Clock = new SharedClock(Path.Combine(_folder, "clock"));
         Server = StartServer(_folder, Clock, _serverFaults.Enqueue);
     }
@@ -35,6 +36,9 @@ sealed class ScriptRun : IDisposable
     /// <summary>The running game; asking for it starts it.</summary>
     public GameProcess Game => _game ?? StartGame();
 
+    /// <summary>The data folder of the device that plays now.</summary>
+    public string GameFolder => DeviceFolder;
+
     string DeviceFolder => Device == FirstDevice ? _folder : Path.Combine(_folder, "devices", Device);
 
     public static LocalServer StartServer(string dataFolder, SharedClock clock, Action<string> logFault)
@@ -42,6 +46,7 @@ sealed class ScriptRun : IDisposable
         var options = new ServerOptions(Path.Combine(dataFolder, "server"), Path.Combine(Host.BuiltContentFolder, "server"))
         {
             Secret = new GameSettings()[GameSettings.ServerSecret],
+            StoreKey = new GameSettings()[GameSettings.StoreKey],
             Time = clock,
             Seed = 1,
             Log = logFault,

@@ -14,6 +14,7 @@ static class RunSteps
         ["device"] = SwitchDevice,
         ["clock"] = (run, words) => run.Clock.Advance(ReadSpan(words.Text())),
         ["server"] = ServerSteps.Run,
+        ["package"] = SpoilPackage,
     };
 
     public static void Run(ScriptRun run, string line)
@@ -41,6 +42,27 @@ static class RunSteps
         if (!name.All(char.IsLetterOrDigit)) throw new StepException("A device's name is made of letters and digits.");
         run.StopGame(gently: true);
         run.Device = name;
+    }
+
+    /// <summary>Damages a downloaded package as a crash, a full disk or a cleaning tool would, while the game is stopped.</summary>
+    static void SpoilPackage(ScriptRun run, Words words)
+    {
+        var (code, how) = (words.Text(), words.Text());
+        run.StopGame(gently: true);
+        var archives = Path.Combine(run.GameFolder, Halden.ResourceData.FileSystem.ROOT, Halden.Utilities.Utils.Hash.MakeSHA1(code));
+        var entries = Path.Combine(run.GameFolder, Halden.ResourceData.EntryInfo.FolderName, code);
+        if (!Directory.Exists(archives) || !Directory.Exists(entries))
+            throw new StepException($"The package {code} has not been downloaded.");
+        foreach (var archive in Directory.GetFiles(archives, "*", SearchOption.AllDirectories))
+        {
+            switch (how)
+            {
+                case "cut": File.WriteAllBytes(archive, File.ReadAllBytes(archive)[..^100]); break;
+                case "empty": File.WriteAllBytes(archive, []); break;
+                case "unregistered": Directory.Delete(entries, recursive: true); return;
+                default: throw new StepException("A package is spoilt as \"cut\", \"empty\" or \"unregistered\".");
+            }
+        }
     }
 
     static TimeSpan ReadSpan(string text)

@@ -116,8 +116,11 @@ public sealed partial class ResourceDataManager
         IEnumerator installs, DownloadStatus status, Action<DownloadStatus.Status>? callback, bool showsGauge)
     {
         var hasEnded = false;
-        StartRoutine(RunInstalls());
-        yield return Wait.Until(() => hasEnded || HaldenAppManager.ShouldRestart);
+        var run = StartRoutine(RunInstalls());
+        yield return Wait.Until(() => run.IsOver || HaldenAppManager.ShouldRestart);
+        // A fault that ended the installs early is a failed load, not one that never ends.
+        if (!hasEnded)
+            status.SetError();
         status.Dispose();
 
         if (HaldenAppManager.ShouldRestart || status.IsError)

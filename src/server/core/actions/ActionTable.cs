@@ -24,6 +24,18 @@ static class ActionTable
         return master.Content.HasTable(table) ? master.Table(table) : throw UnknownAction();
     }
 
+    /// <summary>
+    /// What a master action answers with, so that a batch answers it once: the same table for every spelling of its path,
+    /// and, for a method, the same reply whatever data it ignores.
+    /// </summary>
+    public static string MasterAnswer(ActionRequest request)
+    {
+        var path = request.Action;
+        if (MasterActions.TryGetValue(path, out var method))
+            return method.ReadsRequest && request.Data.ValueKind != JsonValueKind.Undefined ? $"{path} {request.Data.GetRawText()}" : path;
+        return path.EndsWith(TableSuffix, StringComparison.Ordinal) ? $"table {path[..^TableSuffix.Length].Replace('/', '_')}" : path;
+    }
+
     public static object? PerformUser(ActionRequest request, Accounts accounts, Device device)
     {
         if (!UserActions.TryGetValue(request.Action, out var action))
@@ -61,6 +73,9 @@ static class ActionTable
     {
         readonly (ParameterInfo Parameter, string Name)[] _parameters = Array.ConvertAll(
             method.GetParameters(), parameter => (parameter, JsonNamingPolicy.SnakeCaseLower.ConvertName(parameter.Name!)));
+
+        /// <summary>Whether any parameter comes from the request's data rather than from the server.</summary>
+        public bool ReadsRequest { get; } = method.GetParameters().Any(parameter => parameter.ParameterType != typeof(MasterData));
 
         public object? Call(ActionRequest request, params object[] supplied)
         {

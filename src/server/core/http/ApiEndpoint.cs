@@ -16,6 +16,12 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
     /// <summary>More than the client ever sends at once, and few enough that no batch can build a reply of gigabytes.</summary>
     public const int MostActions = 128;
 
+    /// <summary>
+    /// Every master table at once is about 5 MB, and the largest user reply a small part of that, so a batch that would
+    /// answer more is refused before it takes the server's memory.
+    /// </summary>
+    public const int MostReplyBytes = 24 << 20;
+
     readonly Receipts _receipts = new();
 
     public async Task AnswerAsync(HttpContext context, string path, Mishap mishap)
@@ -115,7 +121,12 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
             JsonSerializer.Serialize(writer, header, Wire.Options);
             writer.WriteStartArray("response");
             foreach (var result in results)
+            {
                 result.WriteTo(writer);
+                writer.Flush();
+                Refusal.Unless(
+                    text.WrittenCount <= MostReplyBytes, CommonError.ParametersError, "The batch asks for more than a reply may hold.");
+            }
             writer.WriteEndArray();
             writer.WriteEndObject();
         }
@@ -139,21 +150,22 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         return true;
     }
 
-    /// <summary>A master action asked for twice in one batch is answered once: a table is the same however often it is read.</summary>
+    /// <summary>
+    /// A master table asked for twice in one batch, under any spelling or with data it ignores, is answered once: a table is
+    /// the same however often it is read.
+    /// </summary>
     ReadOnlyMemory<byte> PerformMaster(Envelope envelope)
     {
         var master = world.Master;
-        var distinct = envelope with { Requests = [.. envelope.Requests.DistinctBy(request => (request.Action, Canonical(request)))] };
+        var distinct = envelope with { Requests = [.. envelope.Requests.DistinctBy(ActionTable.MasterAnswer)] };
         var results = PerformEach(distinct, request => ActionTable.PerformMaster(request, master));
         return Write(CommonHeader(master), results);
     }
 
-    static string Canonical(ActionRequest request) =>
-        request.Data.ValueKind == JsonValueKind.Undefined ? "" : request.Data.GetRawText();
-
     internal ReadOnlyMemory<byte> PerformUser(Envelope envelope, string requestId)
     {
         ReadOnlyMemory<byte> reply = default;
+        using var passwords = TakeOverActions.Prepare(envelope.Requests, world);
         _receipts.Keep(envelope.Device, requestId, Receipts.Fingerprint(envelope.Requests), results =>
         {
             world.Transact(accounts =>

@@ -7,6 +7,12 @@ sealed class Router(ApiEndpoint api, PortalApi portal, StaticFiles files, Thumbn
 {
     public Task AnswerAsync(HttpContext context)
     {
+        if (!IsLoopbackName(context.Request.Host.Host))
+        {
+            // A web page whose name was made to lead here would otherwise read the files as if it were the game.
+            context.Response.StatusCode = StatusCodes.Status421MisdirectedRequest;
+            return Task.CompletedTask;
+        }
         var path = context.Request.Path.Value?.TrimStart('/') ?? "";
         var isApi = path is ApiEndpoint.UserPath or ApiEndpoint.MasterPath;
         var mishap = controls.Down ? Mishap.Dropped : controls.TakeMishap(isApi);
@@ -21,4 +27,9 @@ sealed class Router(ApiEndpoint api, PortalApi portal, StaticFiles files, Thumbn
             : thumbnails.Find(context, path) is { } picture ? thumbnails.SendAsync(context, path, picture)
             : files.AnswerAsync(context, path, mishap);
     }
+
+    /// <summary>The names by which the game reaches this machine: loopback addresses and localhost.</summary>
+    internal static bool IsLoopbackName(string host) =>
+        string.Equals(host.TrimEnd('.'), "localhost", StringComparison.OrdinalIgnoreCase)
+        || (System.Net.IPAddress.TryParse(host.Trim('[', ']'), out var address) && System.Net.IPAddress.IsLoopback(address));
 }

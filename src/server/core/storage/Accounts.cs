@@ -24,6 +24,9 @@ public sealed class Accounts
 
     internal Random Random { get; }
 
+    /// <summary>What the store's receipts are signed with.</summary>
+    internal string StoreKey { get; init; } = "";
+
     public IEnumerable<Player> All() => Load("SELECT id FROM players ORDER BY id");
 
     public Player? Find(Device device) =>

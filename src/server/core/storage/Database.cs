@@ -51,6 +51,9 @@ sealed class Database : IDisposable
             if (verdict == "ok")
             {
                 database.Execute(Schema);
+                // A file that reads and a folder that refuses writes would fail every batch after the start instead.
+                database.Execute("BEGIN IMMEDIATE; ROLLBACK;");
+                ProbeRoom(file);
                 database._checkpoints = new Checkpoints(ConnectionString(file));
                 return database;
             }
@@ -59,6 +62,11 @@ sealed class Database : IDisposable
         {
             database.Dispose();
             throw new UnwritableDatabaseException(file, reason);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            database.Dispose();
+            throw new UnwritableDatabaseException(file, Refused(e, file));
         }
         catch (SqliteException e)
         {
@@ -80,12 +88,42 @@ sealed class Database : IDisposable
     /// <summary>What the disk refuses, in words that say what to do; null for a fault of the file itself.</summary>
     static string? Unwritable(SqliteException e, string file) => e.SqliteErrorCode switch
     {
-        SqliteFull => "the disk is full; free some space and start again",
+        SqliteFull => DiskIsFull,
+        // Without room for its shared-memory file, SQLite reports only an error of input and output.
+        SqliteIoErr when IsFull(file) => DiskIsFull,
         SqliteReadOnly or SqlitePermission or SqliteCantOpen =>
-            $"the folder {Path.GetDirectoryName(Path.GetFullPath(file))} does not let it write; give it write access and start again",
+            $"the folder {FolderOf(file)} does not let it write; give it write access and start again",
         _ => null,
     };
 
+    /// <summary>Room for a good many batches, written once at the start to see that the disk has it; file systems set
+    /// the blocks aside as they are written, so no wait for the disk is needed to learn that they are there.</summary>
+    const int RoomBytes = 256 << 10;
+
+    static void ProbeRoom(string file)
+    {
+        var probe = $"{file}.room-{Environment.ProcessId}";
+        try
+        {
+            using var stream = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16);
+            stream.Write(new byte[RoomBytes]);
+        }
+        finally
+        {
+            File.Delete(probe);
+        }
+    }
+
+    const string DiskIsFull = "the disk is full; free some space and start again";
+
+    static string Refused(Exception e, string file) => e is IOException && IsFull(file) ? DiskIsFull
+        : $"the folder {FolderOf(file)} does not let it write ({e.Message}); give it write access and start again";
+
+    static bool IsFull(string file) => Directory.Exists(FolderOf(file)) && new DriveInfo(FolderOf(file)).AvailableFreeSpace < RoomBytes;
+
+    static string FolderOf(string file) => Path.GetDirectoryName(Path.GetFullPath(file))!;
+
+    const int SqliteIoErr = 10;
     const int SqlitePermission = 3, SqliteReadOnly = 8, SqliteFull = 13, SqliteCantOpen = 14;
 
     /// <summary>Runs <paramref name="work"/> and commits it; if either fails, runs <paramref name="undone"/> first.</summary>

@@ -155,16 +155,27 @@ public sealed class PackageLoadingTests : PackageTest
         Assert.Equal(["B/1.cpk"], TakeDownloads());
     }
 
+    // A download cut short is seen before it is bound; a built-in archive, or one spoilt but as long, only when bound.
     [Theory]
-    [InlineData("B")]
-    [InlineData("Shipped")]
-    public void AnArchiveDamagedOnDiskIsFetchedAgain(string code)
+    [InlineData("B", "cut")]
+    [InlineData("B", "emptied")]
+    [InlineData("B", "spoilt")]
+    [InlineData("Shipped", "cut")]
+    public void AnArchiveDamagedOnDiskIsFetchedAgain(string code, string damage)
     {
         var request = Request(code);
         Load(request);
         ReturnToTitle();
-        File.WriteAllText(CriRegistry.GetEntry(request.GetPartition(1)!).Path!, "damaged");
+        var path = CriRegistry.GetEntry(request.GetPartition(1)!).Path!;
+        var whole = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, damage switch { "cut" => whole[..^40], "emptied" => [], _ => new byte[whole.Length] });
 
+        if (code == "B" && damage != "spoilt")
+        {
+            Assert.Equal(Status.Complete, Load(Request(code)));
+            Assert.Equal([$"{code}/1.cpk"], TakeDownloads());
+            return;
+        }
         AssertFailsWithNotice(Manager.LoadPackage([Request(code)]));
 
         Assert.Equal(Status.Complete, Load(Request(code)));
@@ -233,6 +244,46 @@ public sealed class PackageLoadingTests : PackageTest
         (Http.Handler, Server.Controls.Down) = (null, false);
         File.WriteAllBytes(file, whole);
         Assert.NotNull(ReadCard("7"));
+    }
+
+    // A device that takes no more writes: a file stands where the load must make a folder.
+    [Theory]
+    [InlineData("archive")]
+    [InlineData("registry")]
+    public void AStoreThatRefusesWritesFailsTheLoadWithItsNoticeAndKeepsNothingHalfWritten(string blocked)
+    {
+        var request = Request("B");
+        Run(Manager.SetupManifest(request));
+        var partition = request.GetPartition(1)!;
+        var folder = blocked == "archive"
+            ? Path.GetDirectoryName(CriCache.DstPath(partition))!
+            : Path.Combine(EntryInfo.RegistoryPath, "B");
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        File.WriteAllText(folder, "");
+        ReturnToTitle();
+
+        AssertFailsWithNotice(Manager.LoadPackage([Request("B")]));
+        ExpectError(blocked == "archive" ? "Storage refused: preparing B" : "Storage refused: registering B");
+        Assert.Empty(Directory.EnumerateFiles(TestHost.DataFolder, "*.tmp", SearchOption.AllDirectories));
+
+        File.Delete(folder);
+        ReturnToTitle();
+        Assert.Equal(Status.Complete, Load(Request("B")));
+    }
+
+    [Fact]
+    public void ALooseFileTheStoreRefusesGivesTheDownloadNotice()
+    {
+        var cards = new NotPackageTextureCard();
+        Load(cards);
+        var folder = DirectoryCache.DstPath(cards.GetPartition(1)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        File.WriteAllText(folder, "");
+
+        var read = Caller.StartRoutine(cards.LoadCardTexture(_ => { }, "7", Caller));
+        StepUntil(() => Shows("-3"));
+        ExpectError("Storage refused: installing NotPackageTextureCard");
+        Assert.False(read.IsOver);
     }
 
     [Theory]

@@ -27,6 +27,9 @@ public static class CustomPlayerPrefs
     /// <summary>The cipher's key, which is also its IV.</summary>
     static byte[] Key => Encoding.ASCII.GetBytes(Host.Current.Setting("prefs.key") + Host.Current.DeviceId[..4]);
 
+    /// <summary>Whether this folder has a file of these values, which the game writes as it plays.</summary>
+    public static bool IsStored => File.Exists(SecureFileName) || File.Exists(FileName);
+
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
     public static string GetString(string key) => Values.TryGetValue(key, out var value) ? PreferenceText.TextOf(value) : "";

@@ -25,6 +25,15 @@ public sealed class UnicodeUtil(string utf8String)
     /// <summary>UTF-16 code units, which is what a name's limit counts.</summary>
     public int Utf16Units => utf8String.Length;
 
+    /// <summary>
+    /// Whether nothing of it would be seen: spaces, invisible format characters, line separators, the Hangul fillers and
+    /// marks with no letter under them. Such a name or introduction reads as empty.
+    /// </summary>
+    public bool ShowsNothing => _codePoints.All(rune => Rune.IsWhiteSpace(rune)
+        || rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800
+        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.NonSpacingMark
+            or UnicodeCategory.EnclosingMark or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+
     public bool IsIncludingEmoji => _codePoints.Any(rune => IsEmoji(rune.Value));
 
     public static int GetCharacterWidth(int codePoint) => codePoint switch

@@ -18,7 +18,9 @@ public sealed class DirectoryBinder(PackageDataRequest.DecryptTypes decryptType)
             yield break;
 
         var name = Hash.MakeSHA1(path);
-        var entry = DirectoryRegistry.GetEntry(partition, name);
+        var entry = default(Entry);
+        if (!StorageWrite.Try(() => entry = DirectoryRegistry.GetEntry(partition, name), $"looking up {partition.Code}/{path}"))
+            yield return RefusedByStorage();
         if (entry.IsFileInstalled(partition))
         {
             var read = Background.Run(() => File.ReadAllBytes(entry.Path!));
@@ -32,9 +34,18 @@ public sealed class DirectoryBinder(PackageDataRequest.DecryptTypes decryptType)
         yield return Download(path, bytes => downloaded = bytes);
         if (downloaded == null)
             yield break;
-        Install(entry.Path!, downloaded);
-        DirectoryRegistry.Commit(entry, name);
+        var installed = entry;
+        if (!StorageWrite.Try(() => Install(installed.Path!, downloaded), $"installing {partition.Code}/{path}")
+            || !StorageWrite.Try(() => DirectoryRegistry.Commit(installed, name), $"registering {partition.Code}/{path}"))
+            yield return RefusedByStorage();
         ReadDataCallback.DoReadDataCallback(cb, downloaded, decryptType);
+    }
+
+    // Nothing was lost from the package, so the read waits for the notice to take the player to the title.
+    static IEnumerator RefusedByStorage()
+    {
+        WWWErrorModal.ShowResourceDownload();
+        yield return new WaitForever("The notice leads back to the title.");
     }
 
     public IEnumerator Disporse()

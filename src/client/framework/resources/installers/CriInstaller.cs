@@ -10,9 +10,9 @@ public sealed class CriInstaller : BaseInstaller
     static readonly HashSet<string> Underway = [];
 
     public override bool ShouldInstall(Partition partition, bool ignoreVersion) =>
-        ignoreVersion ? !CriRegistry.GetEntry(partition).IsFileInstalled() : !ExistsCache(partition);
+        !CriRegistry.IsInstalled(CriRegistry.GetEntry(partition), partition, anyVersion: ignoreVersion);
 
-    public override bool ExistsCache(Partition partition) => CriRegistry.GetEntry(partition).IsFileInstalled(partition);
+    public override bool ExistsCache(Partition partition) => CriRegistry.IsInstalled(CriRegistry.GetEntry(partition), partition);
 
     public override IEnumerator Install(Manifest man, Partition partition, DownloadStatus status)
     {
@@ -22,7 +22,7 @@ public sealed class CriInstaller : BaseInstaller
         try
         {
             var entry = CriRegistry.GetEntry(partition);
-            if (!entry.IsFileInstalled(partition))
+            if (!CriRegistry.IsInstalled(entry, partition))
                 yield return Download(partition, CriRegistry.Update(entry, partition), status);
         }
         finally
@@ -34,7 +34,11 @@ public sealed class CriInstaller : BaseInstaller
     static IEnumerator Download(Partition partition, Entry entry, DownloadStatus status)
     {
         var path = entry.Path!;
-        PrepareInstall(path);
+        if (!StorageWrite.Try(() => PrepareInstall(path), $"preparing {partition.Code} [{partition.Number}]"))
+        {
+            status.SetError();
+            yield break;
+        }
         using var download = FileDownload.Start(partition.Url, path);
         yield return Follow(download, status);
         if (status.IsError)
@@ -53,8 +57,14 @@ public sealed class CriInstaller : BaseInstaller
             Fail(partition, "Corrupt", download, status);
             yield break;
         }
+        // An archive that cannot be registered would be fetched again at every start, so it goes as a failed one does.
+        if (!StorageWrite.Try(() => CriRegistry.Commit(entry), $"registering {partition.Code} [{partition.Number}]"))
+        {
+            StorageWrite.Try(() => File.Delete(path), $"removing {partition.Code} [{partition.Number}]");
+            status.SetError();
+            yield break;
+        }
         status.Commit(download);
-        CriRegistry.Commit(entry);
         Log.Info($"Download Done. {partition.Url}");
     }
 

@@ -27,6 +27,20 @@ public static class CriRegistry
             Remove(entry);
     }
 
+    /// <summary>
+    /// Whether the partition is there to be bound: in any version, or in the manifest's and no shorter than its size, so
+    /// that an archive cut short or emptied on the disk is fetched again with the rest instead of failing when it is first
+    /// read. Damage that keeps the length is found when the archive is bound.
+    /// </summary>
+    public static bool IsInstalled(Entry entry, Partition partition, bool anyVersion = false)
+    {
+        var present = anyVersion ? entry.IsFileInstalled() : entry.IsFileInstalled(partition);
+        if (!present || IsBuiltIn(entry))
+            return present;
+        var length = new FileInfo(entry.Path!).Length;
+        return anyVersion || partition.Size <= 0 ? length > 0 : length >= partition.Size;
+    }
+
     public static bool IsBuiltIn(Entry entry) => entry.Path?.StartsWith(BuiltInResourcePath, StringComparison.Ordinal) == true;
 
     public static bool ExistsInternalResources() => Directory.Exists(BuiltInResourcePath);
@@ -45,7 +59,16 @@ public static class CriRegistry
         var builtIn = GetBuiltInResourcePath(partition.Code, partition.Number);
         var isInternal = builtIn != "";
         var entry = new Entry(partition, Path.GetFileNameWithoutExtension(builtIn), isInternal ? builtIn : CriCache.DstPath(partition));
-        SaveEntry(entry, isInternal);
+        // The default is found the same way next time, so a store that takes no writes only costs the record; the
+        // install that follows meets the refusal and fails the load.
+        try
+        {
+            SaveEntry(entry, isInternal);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The registry did not take {partition.Code} [{partition.Number}]: {fault.Message}");
+        }
         return entry;
     }
 

@@ -6,7 +6,10 @@ public readonly record struct EntryInfo(string? Version, bool IsInternalResource
     public const string InternalResource = "i";
     public const string ExternalResource = "e";
 
-    public static string RegistoryPath => $"{Host.Current.DataFolder}/1fd6a805dae745c87a8b89f1be1a738e608a1668";
+    /// <summary>The registry's folder in the data folder.</summary>
+    public const string FolderName = "1fd6a805dae745c87a8b89f1be1a738e608a1668";
+
+    public static string RegistoryPath => $"{Host.Current.DataFolder}/{FolderName}";
 
     public static string CreateKey(params string[] keys) => string.Join('/', keys);
 

@@ -29,16 +29,31 @@ public static partial class UserIdentifier
     public static string? Problem()
     {
         var file = Preferences.FilePath;
+        if (Directory.Exists(file))
+        {
+            return $"{file} is a folder, but the game keeps its preferences, with the device's identity, in a file of " +
+                "that name. Move the folder away, and put the preferences file back in its place if it holds one.";
+        }
         if (Stored.Exists)
         {
             return Stored.Read() is { } stored && isUUID(stored) ? null
                 : $"The device's identity in {file} cannot be deciphered with the settings identity.key and identity.iv. " +
                   "Put back the values it was saved with, or move the file away to start a new game.";
         }
-        return Preferences.DamagedCopy is { } copy
-            ? $"{file} was damaged, and the device's identity could not be read from it. A copy is kept as {copy}: " +
-              "restore the identity from a backup, or move that copy away to start a new game."
-            : null;
+        if (Preferences.DamagedCopy is { } copy)
+        {
+            return $"{file} was damaged, and the device's identity could not be read from it. A copy is kept as {copy}: " +
+                "restore the identity from a backup, or move that copy away to start a new game.";
+        }
+        // A folder that has played keeps its identity in the preferences from its first start, so a file without one
+        // has been damaged or replaced, and a new identity would leave the account behind.
+        if (File.Exists(file) && CustomPlayerPrefs.IsStored)
+        {
+            var keptAt = Preferences.KeepAside();
+            return $"{file} holds no identity for this device, although the game has played in this folder. A copy is " +
+                $"kept as {keptAt}: restore the identity from a backup, or move that copy away to start a new game.";
+        }
+        return null;
     }
 
     public static string GenerateUUID() => Guid.NewGuid().ToString().ToUpperInvariant();

@@ -21,7 +21,7 @@ public sealed class NameEntrySceneController : Component
         var name = _nameEntry.GetPlayerName();
         if (name.Any(char.IsSurrogate))
             RefuseSpecialLetters();
-        else if (string.IsNullOrWhiteSpace(name) || name.Length > MaxLength)
+        else if (new UnicodeUtil(name).ShowsNothing || name.Length > MaxLength)
             _nameEntry.SetErrorText("NICKNAME_CAUTION2".Localize());
         else
             StartRoutine(Save(name));

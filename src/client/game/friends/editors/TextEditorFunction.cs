@@ -148,7 +148,7 @@ public sealed partial class NicknameFunction : TextEditorFunction<NicknameEditWi
     {
         if (Surrogate().IsMatch(text)) return ("NICKNAME_CAUTION1", true);
         var bytes = new UnicodeUtil(text).Utf16Units * 2;
-        return (bytes > MaxBytes || text.Length == 0 || text.Trim().Length == 0 ? "NICKNAME_CAUTION2" : null, false);
+        return (bytes > MaxBytes || new UnicodeUtil(text).ShowsNothing ? "NICKNAME_CAUTION2" : null, false);
     }
 
     protected override void Saved(string text) => UserConfig.SetPlayerName(text);
@@ -176,6 +176,6 @@ public sealed class SelfIntroFunction : TextEditorFunction<SelfIntroEditWindowCo
     public override (string? Problem, bool Clears) Check(string text)
     {
         var width = new UnicodeUtil(text).Width;
-        return (width is < 1 or > MaxWidth || text.Trim().Length == 0 ? "SELF_INTRO_CAUTION1" : null, false);
+        return (width is < 1 or > MaxWidth || new UnicodeUtil(text).ShowsNothing ? "SELF_INTRO_CAUTION1" : null, false);
     }
 }

@@ -138,9 +138,15 @@ public sealed class WWWClient : Component
         {
             Accept(www);
         }
-        else if (www.StatusCode == ResponseCode.ParameterError && OnFail != null)
+        else if (www.StatusCode == ResponseCode.ParameterError && OnFail != null && IsEnvelope(www))
         {
             OnFail(www);
+        }
+        else if (www.StatusCode == ResponseCode.ParameterError && OnFail != null)
+        {
+            // A refusal that arrives damaged names no status to recover from: it is a broken reply, as a damaged answer is.
+            Log.Warning($"The reply of {_url} is not an envelope.");
+            WWWErrorModal.Show(www);
         }
         else
         {
@@ -168,8 +174,7 @@ public sealed class WWWClient : Component
         if (IsInMaintenance(GetHttpHeaders(www)) || OnDoneJson == null)
             return;
 
-        var body = GetResponseBody(www);
-        if (Json.DeserializeObject(body) is not { } reply || reply.GetValueOrDefault("header") is not JsonDict header)
+        if (Envelope(www) is not { } reply || reply.GetValueOrDefault("header") is not JsonDict header)
         {
             Log.Warning($"The reply of {_url} is not an envelope.");
             WWWErrorModal.Show(www);
@@ -181,6 +186,11 @@ public sealed class WWWClient : Component
             Log.Warning($"The reply of {_url} has no resource hash.");
         OnDoneJson(new resJsonData(reply));
     }
+
+    static JsonDict? Envelope(HttpCall www) =>
+        Json.DeserializeObject(GetResponseBody(www)) is { } reply && reply.GetValueOrDefault("header") is JsonDict ? reply : null;
+
+    static bool IsEnvelope(HttpCall www) => Envelope(www) != null;
 
     public static class RequestType
     {

@@ -40,9 +40,13 @@ public sealed class LocalStore : IStore
         {
             ["Store"] = UnityProductReceipt.SigningStore,
             ["TransactionID"] = order,
-            ["Payload"] = Json.Serialize(new JsonDict { ["json"] = data, ["signature"] = Hash.MakeSHA1(data) }),
+            ["Payload"] = Json.Serialize(new JsonDict { ["json"] = data, ["signature"] = Sign(data) }),
         });
     }
+
+    /// <summary>As a store signs what it was paid for: under a key that only it and the game's server hold.</summary>
+    static string Sign(string data) => Convert.ToHexStringLower(System.Security.Cryptography.HMACSHA256.HashData(
+        System.Text.Encoding.UTF8.GetBytes(Host.Current.Setting("store.key")), System.Text.Encoding.UTF8.GetBytes(data)));
 
     sealed class Connection(string[] productIds, IReadOnlyDictionary<string, string> titles, IStoreListener listener) : IStoreController
     {
