@@ -108,14 +108,17 @@ public class Modal : Component
         if (Node.ActiveInHierarchy) _closing = StartRoutine(Closing(callback));
     }
 
-    /// <summary>Fades the dialog out and destroys it. Once a dialog is on its way out, its buttons take no more taps.</summary>
+    /// <summary>
+    /// Fades the dialog out and destroys it. Once a dialog is on its way out, its buttons take no more taps, and a tap that
+    /// comes while it fades reaches what lies behind it, as what it has let go on from is already there.
+    /// </summary>
     public virtual void Destory()
     {
         OnDismiss?.Invoke();
         if (CanvasGroup is { } group && Node.ActiveInHierarchy)
         {
             _opening?.Stop();
-            group.Interactable = false;
+            (group.Interactable, group.BlocksRaycasts) = (false, false);
             CanvasGroupExtention.FadeOut(group, FadeTime, this, () => FinishFadingOut(destroys: true));
             return;
         }
