@@ -109,16 +109,19 @@ public class Modal : Component
     }
 
     /// <summary>
-    /// Fades the dialog out and destroys it. Once a dialog is on its way out, its buttons take no more taps, and a tap that
-    /// comes while it fades reaches what lies behind it, as what it has let go on from is already there.
+    /// A dialog that nothing waits on, such as a guide, lets a tap that comes while it fades away reach the screen behind;
+    /// any other keeps taps off until it is gone, since what lies behind may be a dialog still deciding what to do.
     /// </summary>
+    protected virtual bool LetsTapsThroughAsItGoes => false;
+
+    /// <summary>Fades the dialog out and destroys it. Once a dialog is on its way out, its buttons take no more taps.</summary>
     public virtual void Destory()
     {
         OnDismiss?.Invoke();
         if (CanvasGroup is { } group && Node.ActiveInHierarchy)
         {
             _opening?.Stop();
-            (group.Interactable, group.BlocksRaycasts) = (false, false);
+            (group.Interactable, group.BlocksRaycasts) = (false, !LetsTapsThroughAsItGoes);
             CanvasGroupExtention.FadeOut(group, FadeTime, this, () => FinishFadingOut(destroys: true));
             return;
         }

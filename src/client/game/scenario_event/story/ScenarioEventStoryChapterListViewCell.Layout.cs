@@ -41,10 +41,8 @@ public sealed partial class ScenarioEventStoryChapterListViewCell
                 .Gap(12).Fill(new Edges(24, 12)),
             cell._newIcon = Kit.Chip("SCENARIO_EVENT_STORY_CHAPTER_NEW", Theme.PinkPill).At(Alignment.TopRight, 16, -12).Named("New").Hidden(),
             cell._cover = Kit.Group(Kit.Box(Theme.Veil).Fill(), Kit.Icon("lock", 48)).Fill().Named("Cover").Hidden());
-        cell._button = Kit.Tappable(content.Sized(Width, _height), cell.OnClickCellCallback);
         // The cover says a chapter is locked; fading the whole row as well let the picture behind show through it.
-        cell._button.TintDisableColor = true;
-        cell._button.Colors = cell._button.Colors with { Disabled = Color.White };
+        cell._button = Kit.Tappable(content.Sized(Width, _height), cell.OnClickCellCallback).KeepsItsLookWhenClosed();
         return cell._button.Node;
     });
 
