@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Avatar.Thumbnail;
 using App.Friend.Common;
 using App.Friend.FriendList;
@@ -163,8 +164,8 @@ public abstract class FriendProfileApplicatePopup : Modal
     protected void Bind(FriendProfileData profile)
     {
         _summary.Bind(profile.Nickname, profile.LovePartnerName, profile.AvatarPoint, profile.MinigamePoint);
-        _summary.Values[1].Text = profile.AvatarPoint.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
-        _summary.Values[2].Text = profile.MinigamePoint.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        _summary.Values[1].Text = profile.AvatarPoint.ToString("N0", LanguageManager.Culture);
+        _summary.Values[2].Text = profile.MinigamePoint.ToString("N0", LanguageManager.Culture);
         _thumbnailLoader.StartRoutine(LoadThumnail(profile.FriendSearchCode));
     }
 
@@ -313,7 +314,7 @@ public sealed class FriendProfilePartnerDitailsControl : Modal
     {
         _dicidingDialogText.Text = card.Name;
         _cardClassText.Text = $"★{card.Rarity}";
-        _charmCountText.Text = "NUM_WITH_COMMA".Localize(card.Parameter);
+        _charmCountText.Text = card.Parameter.ToString(CultureInfo.InvariantCulture);
         _partnerDitailsText.Text = card.Desc;
         yield return loader.LoadSpriteCardThumbnail(_partnerImage, $"/long/{card.Code}.png");
         Show();
