@@ -243,7 +243,6 @@ letter:
 @bg festival_night
 @title
 灯まつりの夜。照明室の窓には、マフラーの影がなかった。客席の灯りは、千景さんがひとりで落とした。
-
 @sound crowd loop
 @show 千景 sm
 千景: 支配人。照明は、勘でございます。それでも満員でございますよ。

@@ -127,7 +127,6 @@ letter:
 @bg street_night
 @title
 月舟に傘を忘れた夜。取りに戻ると、閉店後の裏窓だけが明るかった。
-
 @bg cafe_night fade
 @show 奏 se
 前髪をピンで上げた奏さんが、銅の小鍋をにらんでいる。少しも笑っていない横顔は、きれいだった。
