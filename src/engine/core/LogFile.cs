@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Halden.Engine;
 
 /// <summary>Writes the log to a file in a folder until disposed. The file of the run before is kept beside it.</summary>
@@ -25,7 +26,7 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            _writer.WriteLine($"{Time.Now,9:F2} {level}: {message}");
+            _writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Time.Now,9:F2} {level}: {message}"));
         }
         catch (IOException error)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -58,7 +59,7 @@ sealed partial class Flow(Node column, PageFont font, Action<string> follow)
     string Marked(string word, Phrase phrase)
     {
         if (phrase.Bold) word = $"<b>{word}</b>";
-        if (phrase.Size is { } size) word = $"<size={size:0}>{word}</size>";
+        if (phrase.Size is { } size) word = string.Create(CultureInfo.InvariantCulture, $"<size={size:0}>{word}</size>");
         return $"<color=#{(phrase.Color ?? font.Color).ToHex()}>{word}</color>";
     }
 

@@ -62,7 +62,7 @@ static partial class AvatarThumbnails
         return width is > 0 and <= MostSide && height is > 0 and <= MostSide;
     }
 
-    [GeneratedRegex("^(?<last>[0-9A-Za-z])/(?<code>[0-9A-Za-z]{1,32})(?<small>_s)?\\.png$")]
+    [GeneratedRegex("^(?<last>[0-9A-Za-z])/(?<code>[0-9A-Za-z]{1,32})(?<small>_s)?\\.png\\z")]
     private static partial Regex FileName();
 }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Halden.Server;
 
 [MasterRow("live_event", "live_event_cd")]
@@ -46,7 +47,7 @@ static class EventStatusActions
         var count = CollectRuns.StoryGain(row, player.Now);
         if (count <= 0 || !RunningScenarioEvents(player).Any())
             return "";
-        var way = $"イベントストーリーを1話読むと{row.CollectItemName}が{count:#,0}{row.Unit}もらえます";
+        var way = string.Create(CultureInfo.InvariantCulture, $"イベントストーリーを1話読むと{row.CollectItemName}が{count:#,0}{row.Unit}もらえます");
         return row.StoryFever(player.Now) is { CoefficientStory: > 1 } ? $"フィーバー中！{way}" : way;
     }
 

@@ -40,6 +40,6 @@ sealed partial record Chord(int[] Tones, int Bass)
 
     static int Above(int lowest, int semitone) => lowest + (semitone + 120 - lowest) % 12;
 
-    [GeneratedRegex("^(?<root>[A-G][#b]?)(?<quality>[^/]*)(/(?<bass>[A-G][#b]?))?$")]
+    [GeneratedRegex("^(?<root>[A-G][#b]?)(?<quality>[^/]*)(/(?<bass>[A-G][#b]?))?\\z")]
     private static partial Regex Symbol();
 }

@@ -92,6 +92,6 @@ sealed partial class Score
         return bar[(int)(position % 1 * bar.Length)];
     }
 
-    [GeneratedRegex(@"^((?<pitch>[A-G][#b]?\d|[rboc1-9])\+?)+(:(?<beats>\d*\.?\d+))?$")]
+    [GeneratedRegex(@"^((?<pitch>[A-G][#b]?\d|[rboc1-9])\+?)+(:(?<beats>\d*\.?\d+))?\z")]
     private static partial Regex Word();
 }

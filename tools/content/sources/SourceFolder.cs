@@ -26,7 +26,7 @@ sealed class SourceFolder
     public List<string> Find(string pattern)
     {
         var expression = Regex.Escape(pattern).Replace(@"\*\*/", "(.+/)?").Replace(@"\*\*", ".+").Replace(@"\*", "[^/]*");
-        var matcher = new Regex($"^{expression}$");
+        var matcher = new Regex($@"^{expression}\z");
         return [.. _files.Keys.Where(path => matcher.IsMatch(path))];
     }
 

@@ -73,6 +73,6 @@ static partial class YamlReader
         _ => word.Contains('.') ? JsonNode.Parse(word) : word,
     };
 
-    [GeneratedRegex(@"^-?(0|[1-9][0-9]*)(\.[0-9]+)?$")]
+    [GeneratedRegex(@"^-?(0|[1-9][0-9]*)(\.[0-9]+)?\z")]
     private static partial Regex Number();
 }

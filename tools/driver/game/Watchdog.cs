@@ -105,6 +105,6 @@ sealed partial class Watchdog : IDisposable
 
     void OnFlaw(Flaw flaw, string name) => _faults.Enqueue($"{flaw}: {name}");
 
-    [GeneratedRegex("^[A-Z][A-Z0-9]+(_[A-Z0-9]+)+$")]
+    [GeneratedRegex("^[A-Z][A-Z0-9]+(_[A-Z0-9]+)+\\z")]
     private static partial Regex TextKey();
 }

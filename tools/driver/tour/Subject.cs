@@ -44,7 +44,7 @@ static partial class Subject
     [GeneratedRegex(@"\P{L}")]
     private static partial Regex NoLetter();
 
-    [GeneratedRegex("(Controller|Control|View|Scene|Modal|Box|Picker|Popup|Prompt|Splash|Player)$|^Dialog.")]
+    [GeneratedRegex("(Controller|Control|View|Scene|Modal|Box|Picker|Popup|Prompt|Splash|Player)\\z|^Dialog.")]
     private static partial Regex ViewName();
 
     // What is on many screens, and says nothing about any.

@@ -6,7 +6,7 @@ namespace App.Event.CollectEvent;
 public static class Formatter
 {
     public static string FormatSimpleDatetime(long time) =>
-        UnixTime.FromUnixTime(time).ToString("M'/'d(ddd)HH':'mm", CultureInfo.GetCultureInfo("CULTURE_INFO".Localize()));
+        UnixTime.FromUnixTime(time).ToString("M'/'d(ddd)HH':'mm", LanguageManager.Culture);
 
     public static string FormatBasicEventPeriod(CollectMst.CollectEvent mst) =>
         "EVENT_PERIOD_FORMAT".Localize(FormatSimpleDatetime(mst.started_at), FormatSimpleDatetime(mst.ended_at));
@@ -18,6 +18,6 @@ public static class Formatter
     {
         var date = UnixTime.FromUnixTime(time);
         return "COLLECT_EVENT_COLLECT_HISTORY_TAB_TEXT_DATE_FORMAT"
-            .Localize(date.Year, $"{date.Month:D2}", $"{date.Day:D2}", $"{date.Hour:D2}", $"{date.Minute:D2}");
+            .Localize(date.Year, string.Create(LanguageManager.Culture, $"{date.Month:D2}"), string.Create(LanguageManager.Culture, $"{date.Day:D2}"), string.Create(LanguageManager.Culture, $"{date.Hour:D2}"), string.Create(LanguageManager.Culture, $"{date.Minute:D2}"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Combinedsale.Controller;
 using Halden.Event;
 
@@ -15,7 +16,7 @@ public static class SceneMove
     public static void MoveToHelp(CollectMst.CollectEvent mst) => BasicWebviewController.ChangeScene(new()
     {
         title = "HELP_MENU_TITLE_HELP".Localize(),
-        url = string.Format(HelpURL, WWWClientConf.Instance.webviewSiteUrl, Uri.EscapeDataString(mst.event_cd)),
+        url = string.Format(CultureInfo.InvariantCulture, HelpURL, WWWClientConf.Instance.webviewSiteUrl, Uri.EscapeDataString(mst.event_cd)),
         onPressBackButton = () => CollectEventMypageController.ChangeScene(),
         preFadeIn = () => PlayBgm(mst),
     });

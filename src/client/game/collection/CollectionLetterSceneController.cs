@@ -58,6 +58,16 @@ public sealed partial class CollectionLetterSceneController : Component
 
     protected override void OnCreate() => Node.Attach(_apiRequest);
 
+    /// <summary>
+    /// Each letter received, joined with its row of the master's current window. One without such a row (past its end,
+    /// or unknown) has no title or text to show, and is left out.
+    /// </summary>
+    public static IEnumerable<LetterData> Received(IEnumerable<JsonDict> received, IReadOnlyList<LetterMst.Letter> window, CharaMst charaMaster) =>
+        from row in received
+        let master = window.FirstOrDefault(letter => letter.LetterCd == row.GetAsString("letter_cd"))
+        where master != null
+        select new LetterData(row, master, charaMaster);
+
     protected override IEnumerator OnStartRoutine()
     {
         yield return _apiRequest.Request(userParameters: new() { [User.LetterList] = new() { ["letter_type"] = 0 } });
@@ -68,13 +78,7 @@ public sealed partial class CollectionLetterSceneController : Component
         var letterMaster = new LetterMst(_apiRequest.GetData(Master.Letter));
         var onOffer = letterMaster.Letters.Where(letter => OfferWindow.Contains(_serverTime, letter.Start, letter.End)).ToList();
 
-        // A letter she holds stays hers after its period; one whose row is gone altogether cannot be shown.
-        foreach (var row in _apiRequest.GetObject(User.LetterList).GetRows("letter_list", row => row))
-        {
-            var code = row.GetAsString("letter_cd");
-            if ((onOffer.Find(letter => letter.LetterCd == code) ?? letterMaster.GetByLetterCd(code)) is { } master)
-                _letters.Add(new LetterData(row, master, _charaMaster));
-        }
+        _letters.AddRange(Received(_apiRequest.GetObject(User.LetterList).GetRows("letter_list", row => row), onOffer, _charaMaster));
 
         var param = AppSceneManager.Instance.GetArgument() as SceneParam;
         _charaPickerDialogController.Init(

@@ -41,11 +41,18 @@ public abstract partial class EventRankingBoard
     protected static Node Row(EventRankingEntry row, string valueKey, ThumbnailLoader thumbnails, float width = Width)
     {
         var rank = Kit.Group(
-                row.Rank <= 3 ? Kit.Icon("star", 64, Theme.Amber) : Kit.Space(64),
-                Kit.Label(size: row.Rank <= 3 ? 26 : 30).Showing(Count(row.Rank)).Bold().OneLine().Fill())
+                row.Rank is >= 1 and <= 3 ? Kit.Icon("star", 64, Theme.Amber) : Kit.Space(64),
+                Kit.Label(size: 30).Showing(RankNumber(row.Rank)).Bold().OneLine().Fill().Named("RankNumber"))
             .Sized(110, 72);
-        var name = Kit.Label(size: 28).Showing(row.Nickname).Bold().OneLine().Align(Alignment.Left).Wide(width - 454);
-        var value = Kit.Label(size: 28).Showing(valueKey.Localize(Count(row.Value)))
+        var nameWidth = width - 454;
+        Node name = Kit.Label(size: 28).Showing(row.Nickname).Bold().OneLine().Align(Alignment.Left).Wide(nameWidth);
+        if (row.AvatarPoint is { } charm)
+            name = Kit.Column(
+                    name,
+                    Kit.Row(Kit.Icon("heart", 24, Theme.Pink), Kit.Label(size: 22).Showing(Grouped(charm)).OneLine().Named("AvatarPoint"))
+                        .Gap(6).Align(Alignment.Left).Wide(nameWidth))
+                .Gap(2).Wide(nameWidth);
+        var value = Kit.Label(size: 28).Showing(valueKey.Localize(Grouped(row.Value)))
             .Tinted(Theme.Pink).Bold().OneLine().Align(Alignment.Right).Wide(190);
         return Kit.Row(rank, Avatar(row, thumbnails), name, value).Gap(12).Pad(new Edges(12, 10)).Wide(width).Backed(Theme.Card)
             .Named($"Rank{row.Rank}");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Avatar.Thumbnail;
 using RankingConfig = App.Event.ScenarioEvent.RankingConfig;
 
@@ -8,7 +7,9 @@ namespace App.Ranking;
 /// One player's line in an event's ranking: the value is already in the event's own unit. Her avatar's thumbnail is shown
 /// by her friend search code, and tapping it does <c>OnAvatar</c>.
 /// </summary>
-public sealed record EventRankingEntry(int Rank, string Nickname, long Value, string FriendSearchCode, Action? OnAvatar = null);
+/// <c>AvatarPoint</c>, where the event shows it, is her charm beside the score.
+public sealed record EventRankingEntry(
+    int Rank, string Nickname, long Value, string FriendSearchCode, Action? OnAvatar = null, long? AvatarPoint = null);
 
 /// <summary>The player's standing, the players a hundred a page and the reward borders, as one event's server reports them.</summary>
 public sealed record EventStanding(
@@ -68,6 +69,8 @@ public abstract partial class EventRankingBoard : Component
         if (standing is null)
             yield break;
         Bind(standing);
+        // Opened from a banner once the event is over, the screen says nothing of the period or of how it is ranked.
+        _notice.Node.SetActive(!ended && standing.Notice != "");
 
         yield return ui.CreateHeaderFooter();
         yield return ui.Header!.SetUpHeaderUI(true, true, (ended ? Texts.EndTitle : Texts.Title).Localize());
@@ -123,5 +126,11 @@ public abstract partial class EventRankingBoard : Component
         CommonMessageBox.Type.Close,
         Alignment.Center);
 
-    protected static string Count(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);
+    protected static string Count(long value) => value.ToString("#,0", LanguageManager.Culture);
+
+    /// <summary>The score and the charm of a row, as "N0" writes them.</summary>
+    protected static string Grouped(long value) => value.ToString("N0", LanguageManager.Culture);
+
+    /// <summary>The number beside a row's mark: none for the top three, whose mark says it, nor for a rank of 0.</summary>
+    public static string RankNumber(int rank) => rank > 3 ? rank.ToString(LanguageManager.Culture) : "";
 }

@@ -83,7 +83,7 @@ public sealed class RankingListViewCell : ListViewCell<RankingItemData>
         Row = row;
         _nickname.Text = row.nickname;
         _introduction.Text = row.introduction;
-        _point.Text = row.point.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        _point.Text = row.point.ToString("N0", LanguageManager.Culture);
         for (var i = 0; i < _crowns.Length; i++) _crowns[i].SetActive(row.rank is >= 1 and <= 3 ? i == row.rank - 1 : i == 3 && row.rank > 3);
         _rankText.Node.SetActive(row.rank > 3);
         _rankText.Text = $"{row.rank}";

@@ -111,8 +111,8 @@ public sealed partial class RankingSceneController : Component
         if (last >= 0)
         {
             var time = UnixTime.FromUnixTime(last);
-            var culture = System.Globalization.CultureInfo.GetCultureInfo("CULTURE_INFO".Localize());
-            _dateTimeText.Text = "RANKING_DATE_TIME".Localize(time.Month, time.Day, time.ToString("ddd", culture), time.ToString("HH:mm"));
+            var culture = LanguageManager.Culture;
+            _dateTimeText.Text = "RANKING_DATE_TIME".Localize(time.Month, time.Day, time.ToString("ddd", culture), time.ToString("HH:mm", LanguageManager.Culture));
         }
         setupDoneAvatarRanking = true;
     }

@@ -47,7 +47,7 @@ public sealed class PurchaseShopItem
     {
         { Refusal: { } key } => ItemShopConfig.attentions[key],
         { buyLimit: > 0, constraintType: "daily" } =>
-            string.Format(ItemShopConfig.attentions["DailyPurchaseLimit"], buyLimit, buyLimit - buyCount),
+            string.Format(LanguageManager.Culture, ItemShopConfig.attentions["DailyPurchaseLimit"], buyLimit, buyLimit - buyCount),
         _ => "",
     };
 

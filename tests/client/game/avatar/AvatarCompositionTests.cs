@@ -166,4 +166,21 @@ public sealed class AvatarCompositionTests : EngineTest
         var master = new AvatarItem(new JsonDict { ["avatar_item_cd"] = $"rav_03_{id}", ["avatar_type"] = "rav", ["item_category_cd"] = "rav_03" });
         return new UserAvatarItem(new JsonDict { ["user_item_id"] = id, ["equip_flg"] = 1L }, master) { Z = z };
     }
+
+    [Theory]
+    [InlineData(10.5f, 0f, 10.5f, 667f)]
+    [InlineData(-120.25f, 300.75f, -120.25f, 967.75f)]
+    [InlineData(500f, -900f, 375f, 0f)]
+    public void ADraggedPieceKeepsTheFractionOfThePointerAndStaysInTheRoom(float x, float y, float roomX, float roomY)
+    {
+        var piece = AvatarFigures.RoomItem();
+        Live().Add(piece.Node);
+        var mover = piece.Node.Require<TransformController>();
+        mover.Enabled = true;
+
+        mover.OnBeginDrag(default);
+        mover.OnDrag(new PointerEvent(new Vector2(x, y), default, default));
+
+        Assert.Equal(new Vector3(roomX, roomY, App.Avatar.AvatarConfig.TempZ), piece.RoomPosition);
+    }
 }

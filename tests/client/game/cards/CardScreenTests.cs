@@ -1,3 +1,4 @@
+using App.DeckOrganizeEdit;
 using System.Text.Json.Nodes;
 using App.CardListScene;
 using App.CardListScene.Controller;
@@ -225,6 +226,24 @@ public sealed class CardScreenTests : ApiTest
     }
 
     [Fact]
+    public void ACardWithEnoughMaterialLeavesTheHiddenShortfallAsItWas()
+    {
+        Server.Edit(player => player.Get<Inventory>().Items.Remove(StarSand));
+        var screen = Enter<GradeUpTopController>(GradeUpTopController.SceneName);
+        var cards = screen.ExcludeEvolutionLimitReachedCard().ToList();
+        var balloon = screen.Node.Subtree().First(node => node.Name == "Shortfall");
+        var said = balloon.GetAllInChildren<CommonText>(includeInactive: true).Single();
+
+        Run(screen.OnSelectCard(cards.First(card => card.CardCd == "4011")));
+        var shortfall = said.Text;
+        Run(screen.OnSelectCard(cards.First(card => card.CardCd == "5091")));
+
+        Assert.False(balloon.ActiveSelf);
+        Assert.Contains("あと", shortfall);
+        Assert.Equal(shortfall, said.Text);
+    }
+
+    [Fact]
     public void ReusedGradeUpCellLosesTheGreyOfTheCardBefore()
     {
         Server.Edit(player => player.Get<Inventory>().Items.Remove(StarSand));
@@ -236,6 +255,41 @@ public sealed class CardScreenTests : ApiTest
         screen.CharacterFiltering("9");
 
         Assert.Equal(("Card5091", Color.White), (cell.Node.Name, thumbnail.Color));
+    }
+
+    [Fact]
+    public void AZoomedPictureRisesToTheMiddleOfTheScreenAndKeepsItsX()
+    {
+        var dialog = OpenDetail("5091");
+        var picture = dialog.Node.GetInChildren<App.Common.CardStatusParts.CardPictureView>()!.Node;
+        picture.AnchoredPosition += new Vector2(60, 0);
+        Step();
+        var x = picture.WorldPosition.X;
+        Assert.NotEqual(0, x, 2);
+
+        dialog.OnClickZoomCard();
+        StepSeconds(1);
+
+        Assert.Equal(x, picture.WorldPosition.X, 2);
+        Assert.Equal(0, picture.WorldPosition.Y, 2);
+    }
+
+    [Fact]
+    public void TakingACardOutEmptiesTheSlotAndLeavesTheDeckAsLoaded()
+    {
+        AppSceneManager.Instance.LoadScene(DeckOrganizeEditSceneController.SceneName, true, new DeckOrganizeEditSceneController.SceneParam(0, 2));
+        StepUntil(() => Scenes.Active.Name == DeckOrganizeEditSceneController.SceneName && UIManager.Instance.Header != null && Input.Enabled);
+        var screen = Scenes.Find<DeckOrganizeEditSceneController>()!;
+        var placed = screen.CardCd;
+        Assert.NotEqual("", placed);
+
+        screen.OnClickThumbnail();
+        StepUntil(() => screen.CardCd == "" && Input.Enabled);
+
+        Assert.Equal(placed, screen.UserDeck.FindCard(2)!.CardCd);
+        var saved = "unread";
+        Server.Edit(player => saved = player.Get<Decks>().Numbered(1).CardCds[1]);
+        Assert.Equal("", saved);
     }
 
     [Fact]

@@ -59,4 +59,30 @@ public sealed class CollectionCardRuleTests
     [InlineData(99, true)]
     public void ADeadlineIsShortOnceItHasPassed(long deadline, bool isShort) =>
         Assert.Equal(isShort, new App.CollectionScene.Models.Card(new JsonDict { ["deadline_at"] = deadline }, []).ShortDeadline(100));
+
+    [Fact]
+    public void TheGridTakesItsPicturesInOrderWhateverTheCodesAndOneBeyondThemHasNone()
+    {
+        var characters = new[] { "7", "3", "12" }.Select(code => new CharaMst.Chara(new JsonDict { ["chara_cd"] = code }));
+        Sprite first = new(Texture.Paint(2, 2, _ => { })), second = new(Texture.Paint(2, 2, _ => { }));
+
+        var strategies = CollectionStrategyCharaSceneController.Strategies(characters, [], 1_000_000, [first, second]);
+
+        Assert.Equal([first, second, null], strategies.Select(strategy => strategy.SpriteChara));
+    }
+
+    [Fact]
+    public void AReceivedLetterIsShownOnlyFromItsRowOfTheCurrentWindow()
+    {
+        var window = new LetterMst([new JsonDict { ["cd"] = "spring", ["chara_cd"] = "2", ["title"] = "春" }]).Letters;
+        JsonDict[] received =
+        [
+            new() { ["user_letter_id"] = 1L, ["letter_cd"] = "spring" },
+            new() { ["user_letter_id"] = 2L, ["letter_cd"] = "ended_last_week" },
+        ];
+
+        var letters = CollectionLetterSceneController.Received(received, window, new CharaMst([])).ToList();
+
+        Assert.Equal([(1L, "春")], letters.Select(letter => (letter.UserLetterID, letter.LetterMaster.Title)));
+    }
 }

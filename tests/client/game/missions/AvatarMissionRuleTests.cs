@@ -13,7 +13,7 @@ using UserStatus = App.BuyAvatarDialog.Models.UserStatus;
 
 namespace Halden.Tests.Client;
 
-public sealed class AvatarMissionRuleTests
+public sealed class AvatarMissionRuleTests : EngineTest
 {
     [Fact]
     public void AnOutfitIsTheFirstRowOfItsItemCodeAndCountsWhatSheHolds()

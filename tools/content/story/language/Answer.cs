@@ -24,6 +24,6 @@ sealed partial record Answer(string Text, string Label, int LoveA, int LoveB, Sc
         int Sum(string route) => gains.Where(gain => route.Contains(gain.First.Value)).Sum(gain => int.Parse(gain.Second.Value));
     }
 
-    [GeneratedRegex(@"^\? +(?<text>.+?)\s*-> *(?<label>\w+)(\s+(?<route>[AB]?)(?<gain>[+-][0-9]))*$")]
+    [GeneratedRegex(@"^\? +(?<text>.+?)\s*-> *(?<label>\w+)(\s+(?<route>[AB]?)(?<gain>[+-][0-9]))*\z")]
     private static partial Regex Shape();
 }

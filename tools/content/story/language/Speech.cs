@@ -45,7 +45,7 @@ static partial class Speech
         _ => text.Any(char.IsLetter) ? murmurs.MoodOf(text, expression) : null,
     };
 
-    [GeneratedRegex(@"^(?<name>[^\s:=]+)(=(?<actor>[^\s:]+))?(?<manner>( [\w=.-]+)*): +(?<text>.+)$", RegexOptions.Singleline)]
+    [GeneratedRegex(@"^(?<name>[^\s:=]+)(=(?<actor>[^\s:]+))?(?<manner>( [\w=.-]+)*): +(?<text>.+)\z", RegexOptions.Singleline)]
     private static partial Regex Spoken();
 
     [GeneratedRegex(@"^(?<name>[^\s:：(（]+)[\sa-z0-9_=()（）]*[:：]")]

@@ -41,6 +41,6 @@ sealed partial class Chapter
 
     public bool LeadsTo(Chapter other) => other.Number == Number + 1 && (Route == "" || Route == other.Route);
 
-    [GeneratedRegex("^([1-9][0-9]?)([ab]?)$")]
+    [GeneratedRegex("^([1-9][0-9]?)([ab]?)\\z")]
     private static partial Regex FileName();
 }

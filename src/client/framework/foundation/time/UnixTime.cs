@@ -26,7 +26,7 @@ public static class UnixTime
         FromUnixTime(time).ToString(format, CultureInfo.GetCultureInfo(Localize("LANGUAGE")));
 
     public static string ToShortDateTimeString(DateTime dateTime) =>
-        dateTime.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
+        dateTime.ToString("yyyy/MM/dd HH:mm", LanguageManager.Culture);
 
     public static string GetWeek(DayOfWeek dayOfWeek) => Enum.IsDefined(dayOfWeek) ? Localize(WeekdayKeys[(int)dayOfWeek]) : "";
 
@@ -34,7 +34,7 @@ public static class UnixTime
     public static string GetLastLoginTime(long timestamp)
     {
         var (key, count) = LoginAge(TimeSpan.FromSeconds(Now() - timestamp));
-        return string.Format(Localize(key), count);
+        return string.Format(LanguageManager.Culture, Localize(key), count);
     }
 
     internal static (string Key, int Count) LoginAge(TimeSpan age) => age switch

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Halden.ResourceData;
@@ -80,7 +81,7 @@ public abstract partial class PackageDataRequest
     {
         JsonDict? meta = null;
         yield return LoadJsonAsDictionary(read => meta = read, $"{folder}/meta.json", host);
-        var count = int.TryParse($"{meta?.GetValueOrDefault("image_count")}", out var parsed) ? parsed : 0;
+        var count = int.TryParse($"{meta?.GetValueOrDefault("image_count")}", CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
 
         var textures = new List<Texture>();
         for (var number = 1; number <= count; number++)

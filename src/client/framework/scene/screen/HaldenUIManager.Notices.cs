@@ -20,7 +20,7 @@ public sealed partial class HaldenUIManager
     }));
 
     public void showUncachedNetworkErrorNotice(string errorCode) =>
-        Notify("UNCATCHED_NETWORK_ERR_NOTICE", GotoTitleScene, text => string.Format(text, errorCode));
+        Notify("UNCATCHED_NETWORK_ERR_NOTICE", GotoTitleScene, text => string.Format(LanguageManager.Culture, text, errorCode));
 
     public void showNetworkRetryNotice(WWWClient client)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Halden.CommonUI;
 
@@ -19,7 +18,7 @@ public sealed class ValueChangeViewerManager(Label? titleText, Label? beforeText
 
     public void SetAfterValueIntC(int after) => SetAfterValueString(Grouped(after));
 
-    static string Plain(int value) => value.ToString(CultureInfo.InvariantCulture);
+    static string Plain(int value) => value.ToString(LanguageManager.Culture);
 
-    static string Grouped(int value) => value.ToString("#,0", CultureInfo.InvariantCulture);
+    static string Grouped(int value) => value.ToString("#,0", LanguageManager.Culture);
 }

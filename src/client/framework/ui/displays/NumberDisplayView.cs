@@ -1,4 +1,3 @@
-using System.Globalization;
 using R3;
 
 namespace Halden.CommonUI.NumberDisplay;
@@ -18,7 +17,7 @@ public sealed class NumberDisplayView(Func<char, Sprite?> glyphOf) : Component
     void Redraw(long value)
     {
         Node.DestroyAllChildren();
-        var text = value.ToString(CommaSeparation ? "N0" : "D0", CultureInfo.InvariantCulture);
+        var text = value.ToString(CommaSeparation ? "N0" : "D0", LanguageManager.Culture);
         var glyphs = text.Select(glyphOf).OfType<Sprite>().ToList();
         var place = Alignment.Left + (int)Alignment % 3;
         var x = -glyphs.Sum(glyph => glyph.Size.X) * place.ToAnchor().X;

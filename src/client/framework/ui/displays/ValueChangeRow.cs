@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Halden.CommonUI;
 
@@ -12,8 +11,8 @@ public abstract class ValueChangeRow(CommonText beforeCountText, CommonText afte
 
     protected virtual void ShowCounts()
     {
-        beforeCountText.Text = BeforeCount.ToString("N0", CultureInfo.InvariantCulture);
-        afterCountText.Text = AfterCount.ToString("N0", CultureInfo.InvariantCulture);
+        beforeCountText.Text = BeforeCount.ToString("N0", LanguageManager.Culture);
+        afterCountText.Text = AfterCount.ToString("N0", LanguageManager.Culture);
         afterCountText.TextColor = AfterCount.CompareTo(BeforeCount) switch
         {
             < 0 => TextTypeStatus.NumberStatusDown,

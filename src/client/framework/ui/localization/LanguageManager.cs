@@ -15,6 +15,15 @@ public sealed class LanguageManager : PersistentSingleton<LanguageManager>
 
     public bool HasText(string key) => _texts.Find(key) != key;
 
-    public string Format(string key, params object?[] args) =>
-        string.Format(CultureInfo.InvariantCulture, LocalizeText(key) ?? "", args);
+    /// <summary>
+    /// The game's one culture, which a text names: every number, date and weekday that a player reads is written in it,
+    /// whatever the machine's own culture is.
+    /// </summary>
+    public static CultureInfo Culture => Instance.TextCulture;
+
+    CultureInfo TextCulture => HasText(CultureKey) ? CultureInfo.GetCultureInfo(LocalizeText(CultureKey) ?? "") : CultureInfo.InvariantCulture;
+
+    const string CultureKey = "CULTURE_INFO";
+
+    public string Format(string key, params object?[] args) => string.Format(TextCulture, LocalizeText(key) ?? "", args);
 }

@@ -61,6 +61,6 @@ public sealed partial class TextCatalogue(string filePath, Func<string, IEnumera
     private static partial Regex EmbeddedKey();
 
     // Ready-made texts also pass through the look-up, so only what is written like a key counts as missing.
-    [GeneratedRegex("^[A-Z][A-Z0-9_]+$")]
+    [GeneratedRegex("^[A-Z][A-Z0-9_]+\\z")]
     private static partial Regex KeyShape();
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Halden.CommonUI.CharaPicker;
 
 /// <summary>
@@ -45,7 +46,7 @@ public sealed class CharaPickerController : Modal
     public void SetEnableCharaIndex(string[] enabledCharaCds, string initSelectCharaCd)
     {
         Array.ForEach(enabledCharaCds, Log.Info);
-        SetEnableCharaIndex(Array.ConvertAll(enabledCharaCds, int.Parse), int.Parse(initSelectCharaCd));
+        SetEnableCharaIndex(Array.ConvertAll(enabledCharaCds, code => int.Parse(code, CultureInfo.InvariantCulture)), int.Parse(initSelectCharaCd, CultureInfo.InvariantCulture));
     }
 
     /// <summary>Does nothing unless the initial choice is among the enabled codes.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Halden.CommonUI.Samples;
 
 /// <summary>Each partner's first card as a thumbnail, some with their marks, to be tapped or held.</summary>
@@ -21,7 +22,7 @@ sealed class CardsSample : Component
                 .WithLongPress(() => _report.Text = "SAMPLE_CARD_HELD".Localize(name)));
             thumbnail.EnablePickup = partner % 5 == 0;
             thumbnail.SetSkillEffect(partner % 4 == 1 ? SkillEventType.ScenarioEvent : SkillEventType.Undefined);
-            StartRoutine(package.LoadThumbnail(thumbnail.SetTexture, $"2{partner:D2}1", this));
+            StartRoutine(package.LoadThumbnail(thumbnail.SetTexture, string.Create(CultureInfo.InvariantCulture, $"2{partner:D2}1"), this));
         }
     }
 }

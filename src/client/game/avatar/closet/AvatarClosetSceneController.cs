@@ -89,7 +89,8 @@ public partial class AvatarClosetSceneController : Component
     public IEnumerator BuyClosetModalOpen()
     {
         UIManager.Instance.InputNG();
-        var dialog = ForemostCanvasController.Instance.InstantiateModal<BuyClosetModalController>(BuyClosetModalController.TemplatePath);
+        var dialog = ForemostCanvasController.Instance.InstantiateModal<App.Common.BuyCloset.BuyClosetModalController>(
+            App.Common.BuyCloset.BuyClosetModalController.TemplatePath);
         yield return dialog.Init(OnClickCloseCompleteModal);
         UIManager.Instance.InputOK();
         ForemostCanvasController.Instance.ShowModal(dialog);

@@ -36,8 +36,8 @@ public sealed partial class AvatarSellSceneController : AvatarClosetSceneControl
         var sum = selected.Sum(chosen => (long)chosen.CharmValue);
         (_beforeCharmValue, _beforeGold) = (_avatarDataManager.UserStatus.AvatarPoint, _avatarDataManager.UserStatus.Gold);
         (_afterCharmValue, _afterGold) = (_beforeCharmValue - sum, _beforeGold + sum);
-        (_beforeSellCharm.Text, _afterSellCharm.Text) = ($"{_beforeCharmValue:N0}", $"{_afterCharmValue:N0}");
-        (_beforeSellGold.Text, _afterSellGold.Text) = ($"{_beforeGold:N0}", $"{_afterGold:N0}");
+        (_beforeSellCharm.Text, _afterSellCharm.Text) = (string.Create(LanguageManager.Culture, $"{_beforeCharmValue:N0}"), string.Create(LanguageManager.Culture, $"{_afterCharmValue:N0}"));
+        (_beforeSellGold.Text, _afterSellGold.Text) = (string.Create(LanguageManager.Culture, $"{_beforeGold:N0}"), string.Create(LanguageManager.Culture, $"{_afterGold:N0}"));
         _sellInfoPanel.SetActive(true);
     }
 

@@ -19,15 +19,18 @@ public sealed class TransformController : Component, IDragHandler
 
     /// <summary>
     /// The piece's centre follows the finger, held within the room and in front of everything, and on the floor, wall or
-    /// ceiling that its kind belongs to.
+    /// ceiling that its kind belongs to. The room's panel stands for the screen: the pointer is taken in its pixels from
+    /// the lower-left corner, and only the half width is whole.
     /// </summary>
     public void OnDrag(PointerEvent pointer)
     {
         if (!IsAction || Node.Get<AvatarController>() is not { } piece) return;
         var room = Node.Parent!.ToLocal(pointer.Position);
+        const int Width = (int)DrawPanelWidth, Height = (int)DrawPanelHeight;
+        var (px, py) = (room.X + (Width / 2f), room.Y + (Height / 2f));
         piece.RoomPosition = piece.KeptInRoom(new Vector3(
-            Math.Clamp(MathF.Truncate(room.X), -DrawPanelWidth / 2, DrawPanelWidth / 2),
-            Math.Clamp(room.Y + (DrawPanelHeight / 2), 0, DrawPanelHeight),
+            Math.Clamp(DrawPanelWidth * (px - (Width / 2)) / Width, -DrawPanelWidth / 2, DrawPanelWidth / 2),
+            Math.Clamp(py * DrawPanelHeight / Height, 0, DrawPanelHeight),
             TempZ));
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace App.Avatar;
 
 /// <summary>The fixed numbers and names of the avatar screens.</summary>
@@ -59,7 +60,7 @@ public static class AvatarConfig
     };
 
     static string[] Codes(string type, int first, int last) =>
-        [.. Enumerable.Range(first, last - first + 1).Select(number => $"{type}_{number:D2}")];
+        [.. Enumerable.Range(first, last - first + 1).Select(number => string.Create(CultureInfo.InvariantCulture, $"{type}_{number:D2}"))];
 }
 
 /// <summary>The voices that the avatar screens play, by the avatar they are about.</summary>
@@ -76,5 +77,5 @@ public static class AvatarVoiceConfig
         };
 
     static string[] Voices(int first) =>
-        [.. AvatarConfig.SelectableCharaList.SelectMany(chara => new[] { $"{(int.Parse(chara) * 1000) + first}", $"{(int.Parse(chara) * 1000) + first + 1}" })];
+        [.. AvatarConfig.SelectableCharaList.SelectMany(chara => new[] { $"{(int.Parse(chara, CultureInfo.InvariantCulture) * 1000) + first}", $"{(int.Parse(chara, CultureInfo.InvariantCulture) * 1000) + first + 1}" })];
 }

@@ -107,7 +107,7 @@ public sealed partial class AvatarTopSceneController
             yield break;
         }
         (_miniCharaBalloon.Visible, _miniCharaTap.Visible) = (false, false);
-        _miniCharaGetText.Text = "AVATAR_TOP_MINICHARA_GET_GOLD".Localize($"{picked.AddGold:N0}");
+        _miniCharaGetText.Text = "AVATAR_TOP_MINICHARA_GET_GOLD".Localize(string.Create(LanguageManager.Culture, $"{picked.AddGold:N0}"));
         _miniCharaGetItem.Visible = true;
         yield return Wait.Seconds(1.2f);
         yield return Slide(0, -260);
@@ -133,6 +133,9 @@ public sealed partial class AvatarTopSceneController
         if (status.IsSucceeded) yield return MiniCharaSetup(new DictionaryStatus(status.GetObject(User.DictionaryStatus)), status.Timestamp);
     }
 
+    /// <summary>The share of the interval still to wait; at 0 the bar is full again, as the group hides.</summary>
+    public static float RemainingRatio(long rest, float interval) => rest == 0 ? 1 : rest / interval;
+
     /// <summary>The countdown to the next visitor; when it runs out, the server is asked who has come.</summary>
     void UpdateCountdown()
     {
@@ -140,8 +143,8 @@ public sealed partial class AvatarTopSceneController
         var rest = _timer.Rest;
         if (rest == _prev) return;
         _prev = rest;
-        _remainingBar.Ratio = rest / _remainingMaxValue;
-        _miniCharaNextText.Text = $"NEXT {rest / 3600:D2}:{rest / 60 % 60:D2}:{rest % 60:D2}";
+        _remainingBar.Ratio = RemainingRatio(rest, _remainingMaxValue);
+        _miniCharaNextText.Text = string.Create(LanguageManager.Culture, $"NEXT {rest / 3600:D2}:{rest / 60 % 60:D2}:{rest % 60:D2}");
         if (rest > 0 || _isAskingStatus) return;
         _timer = null;
         _miniCharaNextTime.SetActive(false);

@@ -86,7 +86,7 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
         yield return _avatarResourceLoadService.LoadResource();
         yield return _avatarApiLoadService.OnLoadAvatarApi(SetAvatarData, false);
         MusicManager.Instance.PlaySound(AvatarMusic);
-        _charmValueText.Text = $"{_avatarDataManager.UserStatus.AvatarPoint:N0}";
+        _charmValueText.Text = _avatarDataManager.UserStatus.AvatarPoint.ToString(LanguageManager.Culture);
         yield return LoadAvatar();
         yield return LoadGallery();
         yield return UIManager.Instance.CreateHeaderFooter();

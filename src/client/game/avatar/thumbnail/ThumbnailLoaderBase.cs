@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace App.Avatar.Thumbnail;
 
 /// <summary>Downloads the picture that a player's game uploaded of their avatar. Every load fetches it afresh.</summary>
@@ -16,7 +17,7 @@ public abstract class ThumbnailLoaderBase<T> : Component where T : class
         + (Size == ThumbnailType.Large ? RemoteAvatarThumbnailPath : RemoteSmallAvatarThumbnailPath);
 
     public string GetImageUrl(string code) =>
-        string.Format(GetBaseUrl(), Uri.EscapeDataString(code[^1..]), Uri.EscapeDataString(code));
+        string.Format(CultureInfo.InvariantCulture, GetBaseUrl(), Uri.EscapeDataString(code[^1..]), Uri.EscapeDataString(code));
 
     /// <summary>Calls back with the player's picture, or with the default one if there is none to be had.</summary>
     protected IEnumerator Load(string code, Action<T?> callback)

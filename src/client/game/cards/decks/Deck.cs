@@ -33,14 +33,6 @@ public sealed class Deck(JsonDict row)
 
     public Card? FindCardByCardCode(string cardCode) => CardList.FirstOrDefault(slot => slot.CardCd == cardCode);
 
-    /// <summary>A copy with one position emptied.</summary>
-    public Deck Without(int position)
-    {
-        var copy = (Deck)MemberwiseClone();
-        copy.CardList = [.. CardList.Select(slot => slot.Position == position ? new Card(position) : slot)];
-        return copy;
-    }
-
     /// <summary>One position and the card in it; the code is empty for none.</summary>
     public sealed record Card(int Position, string CardCd = "")
     {

@@ -1,3 +1,4 @@
+using App.CardListScene.Controller.ListGridView;
 using App.CardListScene;
 using App.DeckOrganize;
 using App.DeckOrganize.Models;
@@ -58,12 +59,14 @@ public sealed class DeckOrganizeEditSceneController()
 
     public Texture? GetCardThumbnail(string cardCd) => Communicator.FindCard(cardCd)?.CardThumbnail;
 
-    /// <summary>Shows the position as empty, in the grid too.</summary>
+    /// <summary>
+    /// Shows the position as empty. The deck as loaded and the other cells stay as they are: a cell takes its marks and
+    /// tint anew only when the grid shows a card in it again.
+    /// </summary>
     public void DisplayNoneEmptyCard()
     {
-        _slot = _slot with { Deck = _slot.Deck.Without(_slot.Position) };
+        _slot = _slot with { CardCd = "" };
         ShowSlot();
-        RefreshCells();
     }
 
     public void OnClickChangeDisplayButton()
@@ -122,6 +125,7 @@ public sealed class DeckOrganizeEditSceneController()
         UIManager.Instance.InputOK();
         if (save.IsSucceeded)
         {
+            CellOf(_slot.CardCd)?.HideDeckMember();
             DisplayNoneEmptyCard();
         }
         else if (save.RecoverableError is { } error)
@@ -130,6 +134,8 @@ public sealed class DeckOrganizeEditSceneController()
             ShowModal("DECK_ORGANIZE_EDIT_SAME_CHARA".Localize());
         }
     }
+
+    ListGridViewCell? CellOf(string cardCd) => Node.GetAllInChildren<ListGridViewCell>().FirstOrDefault(cell => cell.Card?.CardCd == cardCd);
 
     public sealed record SceneParam(int DeckIndex, int Position);
 }

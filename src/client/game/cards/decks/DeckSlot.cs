@@ -6,8 +6,8 @@ namespace App.DeckOrganizeEdit;
 /// <param name="CharaOf">The character on a card; null for an unknown or empty code.</param>
 public sealed record DeckSlot(Deck Deck, int Position, Func<string, string?> CharaOf)
 {
-    /// <summary>Empty while the position is.</summary>
-    public string CardCd => Deck.FindCard(Position)?.CardCd ?? "";
+    /// <summary>The card shown in the position; empty while there is none. Taking it out empties this, not the deck.</summary>
+    public string CardCd { get; init; } = Deck.FindCard(Position)?.CardCd ?? "";
 
     public bool IsLeader(string cardCd) => Deck.Leader?.CardCd == cardCd;
 

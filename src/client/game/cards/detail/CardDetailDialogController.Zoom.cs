@@ -18,7 +18,8 @@ public sealed partial class CardDetailDialogController
     {
         if (_zoom is { IsPlaying: true }) return;
         ShowSurroundings(false);
-        var toMiddle = _picture.Node.TweenWorldPosition(Vector2.Zero, ZoomInSeconds);
+        // Only the height moves to the middle of the screen; the picture keeps its x.
+        var toMiddle = _picture.Node.TweenWorldPosition(_picture.Node.WorldPosition with { Y = 0 }, ZoomInSeconds);
         CardImageScaling(toMiddle, calcAspectRatioHeightScale(), ZoomInSeconds);
     }
 
@@ -31,7 +32,7 @@ public sealed partial class CardDetailDialogController
             OnClickZoomCard();
             return;
         }
-        CardImageScaling(_picture.Node.TweenPosition(Vector2.Zero, ZoomOutSeconds), RestingScale, ZoomOutSeconds)
+        CardImageScaling(_picture.Node.TweenY(0, ZoomOutSeconds), RestingScale, ZoomOutSeconds)
             .OnComplete(() => ShowSurroundings(true));
     }
 

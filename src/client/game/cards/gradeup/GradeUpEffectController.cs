@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Common.GradeUpResultDialog.Controller;
 using App.Common.HardCodeVoices;
 using App.GradeUpTopScene.Controller;
@@ -90,7 +91,7 @@ public sealed partial class GradeUpEffectController : Component
         _evolutionLevelManager.SetEvolutionLevelImage(card, grade);
         foreach (var canvas in new[] { _canvasBG, _canvasEffect, _canvasGradeUpAnm }) canvas.SetActive(true);
 
-        var clip = BuildClip($"Gradeup_level{grade:D2}", grade);
+        var clip = BuildClip(string.Create(CultureInfo.InvariantCulture, $"Gradeup_level{grade:D2}"), grade);
         _animator.State(clip)
             .When(animator => animator.GetInt(AnimatorStateManager.ParameterKey) == grade, clip.Name, from: IdleState);
         _animatorStateManager.Init(grade, clip.Name, () =>

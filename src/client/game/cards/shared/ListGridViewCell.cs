@@ -10,6 +10,9 @@ public sealed class ListGridViewCell : GridViewCell<CardListPlus>
     CardFaceView _face = null!;
     CardStatusView _status = null!;
     CardListPlus? _card;
+    CardCellLook? _look;
+
+    public CardListPlus? Card => _card;
 
     public static ListGridViewCell Build(CardGridScreen screen) => Kit.View<ListGridViewCell>(cell =>
     {
@@ -25,10 +28,17 @@ public sealed class ListGridViewCell : GridViewCell<CardListPlus>
 
     public override void UpdateContent(CardListPlus item)
     {
-        var look = _screen.LookOf(_card = item);
+        var look = _look = _screen.LookOf(_card = item);
         Node.Name = $"Card{item.CardCd}";
         _frame.Style = look.IsSelected ? Theme.SelectedCard with { BorderWidth = 5 } : Theme.Card;
         _face.Show(item, look);
         _status.Show(item, look.Mode);
+    }
+
+    /// <summary>Takes the deck's mark off this card, and nothing else.</summary>
+    public void HideDeckMember()
+    {
+        if (_card == null || _look == null) return;
+        _face.Show(_card, _look = _look with { IsInDeck = false });
     }
 }

@@ -26,7 +26,7 @@ public sealed class CollectEventBannerController : Component
         text.Text = banner.is_limit_flg && (banner.get_flg || !hasLimit)
             ? "COLLECT_EVENT_BANNER_LIMIT_EXPIRED".Localize()
             : "COLLECT_EVENT_BANNER_LIMIT_TIME_FORMAT"
-                .Localize($"{banner.limit_time / 3600:D2}", $"{banner.limit_time / 60 % 60:D2}");
+                .Localize(string.Create(LanguageManager.Culture, $"{banner.limit_time / 3600:D2}"), string.Create(LanguageManager.Culture, $"{banner.limit_time / 60 % 60:D2}"));
     }
 
     /// <summary>Call once. The strip stays empty until the server has answered, and for good if it refuses.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Assets.Halden.Sounds.Adx2;
 
 namespace App.Event.CollectEvent;
@@ -8,7 +9,7 @@ public sealed class CollectEventSoundPlayer : Adx2SoundPlayer
     /// <summary>Without a row, or with one that names no built-in piece by its number, the layout's piece stays.</summary>
     public void Init(EventMasterRow.Bgm? bgm)
     {
-        if (int.TryParse(bgm?.sound_cd, out var number))
+        if (int.TryParse(bgm?.sound_cd, CultureInfo.InvariantCulture, out var number))
             (CueSheetName, Restart) = ((BuildinBgmSheet.BgmSheetAndCueName)number, bgm.restart_flg);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Event.CollectEvent.UserCollectEvent;
 using UserStatus = App.Event.CollectEvent.UserCollectEvent.UserStatus;
 
@@ -61,8 +60,8 @@ public sealed partial class CollectEventChangePartnerController : Component
         _gridViewController.SetData([.. status.touch_route_list.Select(route => new CollectEventChangePartnerGridViewModel(status, route, _mst))]);
         var held = CollectEventScreen.Held(status);
         _detailComponents.SetStatus(held, status.total_collect_count);
-        _totalCollectItemCount.Text = held.ToString("#,0", CultureInfo.InvariantCulture);
-        _totalTouchCount.Text = status.total_collect_count.ToString("#,0", CultureInfo.InvariantCulture);
+        _totalCollectItemCount.Text = held.ToString("#,0", LanguageManager.Culture);
+        _totalTouchCount.Text = status.total_collect_count.ToString("#,0", LanguageManager.Culture);
         _bannerCompleteImage.SetActive(status.touch_route_list.All(route => route.clear_flg));
         _totalCollectItemCountLabel.Text = "COLLECT_EVENT_MYPAGE_TAB_TITLE_1".Localize(_mst.collect_item_name);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace App.Event.CollectEvent;
 
@@ -96,8 +95,8 @@ public sealed class CollectEventChangePartnerDetailController : Component
 
     public void SetStatus(long totalCollectItemCount, long totalTouchCount)
     {
-        _totalCollectItemCount.Text = totalCollectItemCount.ToString("#,0", CultureInfo.InvariantCulture);
-        _totalTouchCount.Text = totalTouchCount.ToString("#,0", CultureInfo.InvariantCulture);
+        _totalCollectItemCount.Text = totalCollectItemCount.ToString("#,0", LanguageManager.Culture);
+        _totalTouchCount.Text = totalTouchCount.ToString("#,0", LanguageManager.Culture);
     }
 
     public void OnSubmit()

@@ -71,9 +71,10 @@ public sealed class CollectEventCollectItemHistoryListViewCell : ListViewCell<It
     public static void TrailUI(Node first, Node second) =>
         second.AnchoredPosition = second.AnchoredPosition with { X = first.AnchoredPosition.X + first.Size.X };
 
-    static string Grouped(int value) => value.ToString("#,0", CultureInfo.InvariantCulture);
+    static string Grouped(int value) => value.ToString("#,0", LanguageManager.Culture);
 
-    static string Signed(int value) => value.ToString("+#,0;-#,0;", CultureInfo.InvariantCulture);
+    /// <summary>A plus sign for a gain, a minus sign for a use, and nothing at all for no change.</summary>
+    public static string Signed(int value) => value == 0 ? "" : value.ToString("+#,0;-#,0", LanguageManager.Culture);
 
     public static CollectEventCollectItemHistoryListViewCell Build() => Kit.View<CollectEventCollectItemHistoryListViewCell>(cell =>
     {

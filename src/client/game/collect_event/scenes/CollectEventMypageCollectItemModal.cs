@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.ChangePartner;
 using App.Minigame;
 using App.ShopScene;
@@ -28,7 +29,7 @@ public sealed class CollectEventMypageCollectItemModal : Modal
     public void Init(JsonDict userStatus, CollectMst.CollectEvent mst, long timestamp)
     {
         _mst = mst;
-        _userStoryStatus = int.TryParse(userStatus.GetAsString("story_status"), out var status) ? status : userStatus.GetAsInt("story_status");
+        _userStoryStatus = int.TryParse(userStatus.GetAsString("story_status"), CultureInfo.InvariantCulture, out var status) ? status : userStatus.GetAsInt("story_status");
         SetTitle("COLLECT_EVENT_MENU_MODAL_TITLE_2".Localize(mst.collect_item_name));
         var fever = FeverUtility.FindActiveAnyFever(mst, timestamp);
         var story = fever?.type == CollectMst.FeverType.Story ? getFeverTexture(fever.coefficient_story) : null;

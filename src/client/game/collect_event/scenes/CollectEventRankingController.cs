@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Event.CollectEvent.UserCollectEvent;
 using App.Ranking;
 
@@ -39,8 +38,9 @@ public sealed partial class CollectEventRankingController : EventRankingBoard
         var ranking = new RankingList(batch.GetObject(ApiRequest.User.CollectRankingList));
         EventRankingEntry Entry(RankingList.UserInfo row) => new(row.rank, row.nickname, row.total_collect_count / unit,
             row.friend_search_code, () => ToFriendProfileScene(row.friend_search_code));
-        bind(new(status.DisplayRank(), (status.total_collect_count / unit).ToString("N0", CultureInfo.InvariantCulture),
-            mst.event_wording.ranking_notice, [.. ranking.ranking_list.Select(Entry)], [.. ranking.border_ranking_list.Select(Entry)]));
+        var notice = mst.event_wording.ranking_notice is { Length: > 0 } wording ? wording : "COLLECT_EVENT_RANKING_NOTICE".Localize();
+        bind(new(status.DisplayRank(), (status.total_collect_count / unit).ToString("N0", LanguageManager.Culture), notice,
+            [.. ranking.ranking_list.Select(Entry)], [.. ranking.border_ranking_list.Select(Entry)]));
     }
 
     protected override void OnShown() => CollectEventScreen.PlayBgm(_mst!);

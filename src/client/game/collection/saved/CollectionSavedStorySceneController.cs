@@ -201,12 +201,14 @@ public sealed partial class CollectionSavedStorySceneController : Component
     {
         if (_isCreateList) yield break;
         _isCreateList = true;
+        UIManager.Instance.InputNG();
         try
         {
             yield return _savedStoryPageScrollViewController.Show(_type, _filterIndex, _selectCharaCode);
         }
         finally
         {
+            UIManager.Instance.InputOK();
             _isCreateList = false;
         }
     }

@@ -12,6 +12,7 @@ public sealed partial class CollectionStrategyCharaSceneController : Component
     CharaGridViewController _gridView = null!;
     long _serverTime;
     List<StrategyData> _strategies = [];
+    Sprite?[] _charaPictures = [];
 
     readonly ApiRequest _apiRequest = new()
     {
@@ -42,7 +43,7 @@ public sealed partial class CollectionStrategyCharaSceneController : Component
         var characters = MainCharacters(_apiRequest.GetData(Master.Chara));
         _serverTime = _apiRequest.Timestamp;
         var selected = _apiRequest.GetObject(User.CharaListSelected).GetAsArray<string>("chara_cd_list");
-        _strategies = [.. characters.Select(chara => new StrategyData(chara, selected, _serverTime, Picture(chara.CharaCd)))];
+        _strategies = Strategies(characters, selected, _serverTime, _charaPictures);
         _gridView.Init(_strategies);
 
         yield return UIManager.Instance.CreateHeaderFooter();
@@ -51,9 +52,10 @@ public sealed partial class CollectionStrategyCharaSceneController : Component
         MusicManager.Instance.PlaySound(BgmSoundCd.CollectionTop);
     }
 
-    /// <summary>Each main character's picture is built in; one who has none yet shows an empty frame.</summary>
-    static Sprite? Picture(string charaCode) =>
-        BuiltIn.HasSprite($"Chara/Select/{charaCode}") ? BuiltIn.Sprite($"Chara/Select/{charaCode}") : null;
+    /// <summary>The i-th character takes the i-th picture; one beyond the pictures shows an empty frame.</summary>
+    public static List<StrategyData> Strategies(
+        IEnumerable<CharaMst.Chara> characters, IReadOnlyCollection<string> selected, long serverTime, IReadOnlyList<Sprite?> pictures) =>
+        [.. characters.Select((chara, i) => new StrategyData(chara, selected, serverTime, i < pictures.Count ? pictures[i] : null))];
 
     public sealed record SceneParam(Action? cb);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using R3;
 
 namespace Halden.MyPage;
@@ -16,5 +15,5 @@ public class MyPageStatusControl(Label moneyText, Label magicStoneText) : Compon
     }
 
     void Show(Observable<long> amount, Label text) =>
-        amount.Subscribe(value => text.Text = value.ToString("N0", CultureInfo.InvariantCulture)).AddTo(this);
+        amount.Subscribe(value => text.Text = value.ToString("N0", LanguageManager.Culture)).AddTo(this);
 }

@@ -14,5 +14,6 @@ public abstract class EventRankingStatus(JsonDict data, string textKeyPrefix)
         _ => $"{textKeyPrefix}_RANKING_UNCOUNTED_LABEL".Localize(),
     };
 
-    protected virtual string RankText => $"{ranking}";
+    /// <summary>What the rank label is filled with: the bare rank, for the label's own format.</summary>
+    protected virtual object RankText => ranking;
 }

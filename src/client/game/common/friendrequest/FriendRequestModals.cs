@@ -156,23 +156,22 @@ public sealed class FriendRequestModal : Modal
 
     public void NotifyRequestSuccess(JsonDict data) => _onFriendRequestSuccess?.Invoke(new App.Common.Models.FriendRequest(data));
 
-    /// <summary>The completion shows once this dialog has gone.</summary>
-    public void ShowComplete() => Close(() =>
+    /// <summary>The completion is filled first; then this dialog closes and the completion shows.</summary>
+    public void ShowComplete()
     {
         var complete = FriendRequestCompleteModal.Place();
         complete.Init(_friendInfo, _avatar.Sprite, _charaName, _onFinishAll);
+        Close();
         complete.Show();
         UIManager.Instance.InputOK();
-    });
+    }
 
     public void ShowErrorModal(string code, WWWRecoverbleError e)
     {
         var message = ErrorMessages.GetRequestErrorMessage(e);
-        Close(() =>
-        {
-            UIManager.Instance.InputOK();
-            SetErrorModalListener(CommonMessageBox.Show(message.Title, message.Message, CommonMessageBox.Type.Ok, Alignment.Center), _onFinishAll);
-        });
+        SetErrorModalListener(CommonMessageBox.Show(message.Title, message.Message, CommonMessageBox.Type.Ok, Alignment.Center), _onFinishAll);
+        Close();
+        UIManager.Instance.InputOK();
     }
 
     public static void SetErrorModalListener(CommonMessageBox msg, Action? onFinishAll) => msg.OnSelected += _ => onFinishAll?.Invoke();
@@ -229,5 +228,5 @@ static class FriendRequestSummary
             .Gap(Theme.Gap).Pad(Theme.Gap).Backed(Theme.Inset).Wide(Theme.DialogWidth - 64);
 
     public static (string NickName, string Partner, string Charm, string Friendship) Texts(IFriendInformation info, string charaName) =>
-        (info.Nickname, charaName, string.Format("{0:#,0}", info.AvatarPoint), string.Format("{0:#,0}", info.MinigamePoint));
+        (info.Nickname, charaName, string.Format(LanguageManager.Culture, "{0:#,0}", info.AvatarPoint), string.Format(LanguageManager.Culture, "{0:#,0}", info.MinigamePoint));
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace App.Common;
 
@@ -71,7 +70,7 @@ public sealed class ImageNumber : Component
         foreach (var image in _numImages) image.Node.Destroy();
         _numImages.Clear();
 
-        var text = UseSeparator ? Value.ToString("N0", CultureInfo.InvariantCulture) : Value.ToString(CultureInfo.InvariantCulture);
+        var text = UseSeparator ? Value.ToString("N0", LanguageManager.Culture) : Value.ToString(LanguageManager.Culture);
         var sum = 0f;
         for (var i = 0; i < text.Length; i++)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace App.Tutorial;
 
 /// <summary>
@@ -20,7 +21,7 @@ public sealed class ResourceTutorialModalInfo(
     public override IEnumerator Init(string? variant, Component host)
     {
         _variant = variant ?? "";
-        yield return Load(string.Format(basePathTemplate, _variant), host);
+        yield return Load(string.Format(CultureInfo.InvariantCulture, basePathTemplate, _variant), host);
         _isCompleted = HasSeen(variant) || Meta == null;
     }
 

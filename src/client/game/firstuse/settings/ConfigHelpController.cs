@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace App.ConfigHelp;
 
 /// <summary>What the buttons of the settings and help menu open.</summary>
@@ -71,5 +72,5 @@ public sealed partial class ConfigHelpController : Component
         _ => null,
     };
 
-    static string OnSite(string format) => string.Format(format, WWWClientConf.Instance.webviewSiteUrl);
+    static string OnSite(string format) => string.Format(CultureInfo.InvariantCulture, format, WWWClientConf.Instance.webviewSiteUrl);
 }

@@ -50,7 +50,7 @@ public sealed class SettingDialogController : Modal
         var name = Kit.Column(Kit.Icon(icon, 40, Theme.Violet), Kit.Caption(key).Tinted(Theme.Ink).Bold()).Gap(2).Wide(90);
         var figure = Kit.Label().Bold().Tinted(Theme.Violet).Align(Alignment.Right).Wide(56).Showing("0");
         (slider.MaxValue, slider.WholeNumbers) = (Steps, true);
-        slider.ValueChanged += value => figure.Text = $"{value:0}";
+        slider.ValueChanged += value => figure.Text = string.Create(LanguageManager.Culture, $"{value:0}");
         return Kit.Row(name, slider, figure).Gap(8).Sized(606, 112).Backed(Theme.Inset);
     }
 }

@@ -74,8 +74,7 @@ public sealed partial class FriendApplovalPendingSceneController : FriendSceneBa
             UIManager.Instance.InputNG();
             root.ApplovalAPIRequest(row.FriendSearchCode, () => root.StartRoutine(root.AcceptedModal.BindAndShow(row, root, () =>
             {
-                // Her row stays under the completion until it is closed, so that the dialog never stands over a bare page.
-                root.AcceptedModal.CloseEndCallback = () => root.RemoveAndUpdate(row);
+                root.RemoveAndUpdate(row);
                 UIManager.Instance.InputOK();
             })), Handlers(error => root.ErrorDialog.ShowByApploval(error), ApprovalErrors), UIManager.Instance.InputOK);
         }
@@ -225,6 +224,7 @@ public sealed class FriendApplovalAllAcceptModal : Modal
         SetTitle("FRIEND_APPLOVAL_PENDING_ALL_APPLOVE_TITLE1".Localize());
         _announceText.Text = "FRIEND_APPLOVAL_PENDING_ALL_APPLOVE_ANNOUNCE1".Localize(friends.Count);
         Show();
+        _root.RemoveAndUpdate(friends);
     }
 
     public void CatchError(WWWRecoverbleError e) => _root.ErrorDialog.ShowByApploval(e);
@@ -232,11 +232,10 @@ public sealed class FriendApplovalAllAcceptModal : Modal
     new void OnClickButton(Modal modal, int index)
     {
         var pressed = Buttons[index];
-        // The answer comes after the dialog has gone, so that the completion that it brings shows for sure. The accepted rows
-        // stay under the completion until it is closed, as a single one does.
+        // The request goes once the dialog has gone: an answer that came while it was still closing would show its
+        // completion in this same dialog, and the end of the closing would hide it again.
         Close(() =>
         {
-            if (pressed == _closeButton) _root.RemoveAndUpdate(friends);
             if (pressed != _submitPositiveButton) return;
             UIManager.Instance.InputNG();
             _root.ApplovalAPIRequest([.. friends.Select(row => row.FriendSearchCode)], ShowComplete,

@@ -57,8 +57,8 @@ public sealed partial class FriendListCell : ListViewCell<FriendInfoEx>
     public static string DateTimeFormat(long timestamp)
     {
         var time = UnixTime.FromUnixTime(timestamp);
-        return string.Format("{0}/{1}/{2} {3}:{4}", time.Year.ToString("00"), time.Month.ToString("00"), time.Day.ToString("00"),
-            time.Hour.ToString("00"), time.Minute.ToString("00"));
+        return string.Format(LanguageManager.Culture, "{0}/{1}/{2} {3}:{4}", time.Year.ToString("00", LanguageManager.Culture), time.Month.ToString("00", LanguageManager.Culture), time.Day.ToString("00", LanguageManager.Culture),
+            time.Hour.ToString("00", LanguageManager.Culture), time.Minute.ToString("00", LanguageManager.Culture));
     }
 
     public override void UpdateContent(FriendInfoEx model)

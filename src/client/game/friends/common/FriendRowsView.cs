@@ -32,7 +32,7 @@ public abstract class FriendRowsView : ListViewController<FriendInfoEx>
     public void Refresh()
     {
         UpdateContents();
-        _listCount?.Text = string.Format("{0}/{1}", _listData.Count, FriendConfig.MaxFriendCount);
+        _listCount?.Text = string.Format(LanguageManager.Culture, "{0}/{1}", _listData.Count, FriendConfig.MaxFriendCount);
         CachedScrollRect.VerticalPosition = 1;
     }
 

@@ -24,8 +24,8 @@ public sealed class PlayerSummary : Component
         Labels[1].Text = "FRIEND_PROFILE_CHARM".Localize();
         Labels[2].Text = "FRIEND_PROFILE_FRIENDSHIP".Localize();
         Values[0].Text = partnerName;
-        Values[1].Text = string.Format("{0:#,0}", charm);
-        Values[2].Text = string.Format("{0:#,0}", friendship);
+        Values[1].Text = string.Format(LanguageManager.Culture, "{0:#,0}", charm);
+        Values[2].Text = string.Format(LanguageManager.Culture, "{0:#,0}", friendship);
     }
 
     public IEnumerator LoadAvatar(ThumbnailLoader loader, string friendSearchCode) => loader.LoadSprite(friendSearchCode, Avatar);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using R3;
 using static App.Common.ApiRequest;
 
@@ -55,7 +56,7 @@ public sealed class BirthDayFunction : WindowDisposeClass
     {
         UIManager.Instance.InputNG();
         var (month, day) = (_month.Value, _day.Value);
-        new ApiBatch(User.UserSaveBirthday, new JsonDict { ["birthday"] = $"{month:D2}{day:D2}" }).Then(batch =>
+        new ApiBatch(User.UserSaveBirthday, new JsonDict { ["birthday"] = string.Create(CultureInfo.InvariantCulture, $"{month:D2}{day:D2}") }).Then(batch =>
         {
             UIManager.Instance.InputOK();
             if (batch.IsSucceeded) BirthDayFinish(month, day);
@@ -104,7 +105,7 @@ public sealed class BirthDayEditWindowControl : ProfileWindow
     public ReactiveProperty<int> _birthdayDay { get; } = new(0);
     public ReactiveProperty<int> _nextMode { get; } = new(0);
 
-    public static string Format(int month, int day) => $"{month:D2}{"MONTH_LABEL".Localize()}{day:D2}{"DAY_LABEL".Localize()}";
+    public static string Format(int month, int day) => string.Create(LanguageManager.Culture, $"{month:D2}{"MONTH_LABEL".Localize()}{day:D2}{"DAY_LABEL".Localize()}");
 
     public void Init()
     {

@@ -141,7 +141,7 @@ public sealed class FriendListViewController : ListViewController<FriendInfoEx>
 
     protected override void OnUpdate()
     {
-        _friendCountText.Text = string.Format("{0}/{1}", _listData.Count, FriendConfig.MaxFriendCount);
+        _friendCountText.Text = string.Format(LanguageManager.Culture, "{0}/{1}", _listData.Count, FriendConfig.MaxFriendCount);
         _allGreetButton.Interactable = _listData.Any(YetTodayGreetFilter);
     }
 

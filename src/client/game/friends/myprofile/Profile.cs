@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.FriendProfile.Models;
 
 namespace App.MyProfile.Models;
@@ -55,5 +56,5 @@ public sealed class Profile
     /// <summary>Seconds since 1970, whether sent as digits or as a number.</summary>
     static long CreatedAt(JsonDict status) =>
         status.GetAsLong("created_at") is not 0 and var seconds ? seconds
-        : long.TryParse(status.GetAsString("created_at"), out var parsed) ? parsed : 0;
+        : long.TryParse(status.GetAsString("created_at"), CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace App.FriendProfile.Models;
 
 /// <summary>Another player's profile, from "friend/status". Whatever the reply lacks reads as nothing.</summary>
@@ -20,7 +21,7 @@ public sealed class FriendProfileData
         TodayDayCount = friends.GetAsLong("last_login");
         var charaCd = friends.GetAsString("chara_cd");
         // A reply without a partner, or with a code that is no number, has none.
-        CharaCode = int.TryParse(charaCd, out var code) ? code : 0;
+        CharaCode = int.TryParse(charaCd, CultureInfo.InvariantCulture, out var code) ? code : 0;
         LovePartnerName = charactors.FirstOrDefault(row => row.GetAsString("chara_cd") == charaCd)?.GetAsString("chara_name") ?? "";
         FriendStatus = friends.GetAsInt("friend_status");
         Introduction = friends.GetAsString("introduction");

@@ -164,8 +164,8 @@ public abstract class FriendProfileApplicatePopup : Modal
     protected void Bind(FriendProfileData profile)
     {
         _summary.Bind(profile.Nickname, profile.LovePartnerName, profile.AvatarPoint, profile.MinigamePoint);
-        _summary.Values[1].Text = profile.AvatarPoint.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
-        _summary.Values[2].Text = profile.MinigamePoint.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        _summary.Values[1].Text = profile.AvatarPoint.ToString("N0", LanguageManager.Culture);
+        _summary.Values[2].Text = profile.MinigamePoint.ToString("N0", LanguageManager.Culture);
         _thumbnailLoader.StartRoutine(LoadThumnail(profile.FriendSearchCode));
     }
 

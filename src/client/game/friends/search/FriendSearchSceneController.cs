@@ -156,7 +156,7 @@ public sealed partial class FriendSearchIDSearchControl : Component
             UIManager.Instance.InputOK();
             return;
         }
-        if (!FriendId().IsMatch(code))
+        if (!IsFriendCode(code))
         {
             CatchError("FRIEND_ID_SEARCH7".Localize());
             UIManager.Instance.InputOK();
@@ -204,7 +204,10 @@ public sealed partial class FriendSearchIDSearchControl : Component
         return cell;
     }
 
-    [GeneratedRegex("^[a-zA-Z0-9]+$")]
+    /// <summary>Letters and digits of the ASCII range, and nothing else: not even a line break at the end.</summary>
+    public static bool IsFriendCode(string code) => FriendId().IsMatch(code);
+
+    [GeneratedRegex("^[a-zA-Z0-9]+\\z")]
     private static partial Regex FriendId();
 }
 

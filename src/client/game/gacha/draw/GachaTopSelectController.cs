@@ -1,5 +1,4 @@
 using App.GachaScene.Models;
-using System.Globalization;
 using static App.GachaScene.GachaCommonButtonClass;
 
 namespace App.GachaScene;
@@ -58,7 +57,7 @@ public sealed partial class GachaTopSelectController : Modal
 
     public void OnClickCancel() => Destory();
 
-    static string Count(long count) => count.ToString("N0", CultureInfo.InvariantCulture);
+    static string Count(long count) => count.ToString("N0", LanguageManager.Culture);
 }
 
 /// <summary>Tells how much is missing for a draw, and offers the gem shop.</summary>
@@ -93,8 +92,8 @@ public sealed partial class GachaTopSelectCautionController : Modal
     {
         IsOkPush = false;
         _contentText.Text = contentLabels[Math.Clamp(contentLabelType, 0, contentLabels.Length - 1)].Localize(needCount - takeCount);
-        _needCounterText.Text = needCount.ToString("N0", CultureInfo.InvariantCulture);
-        _takeCounterText.Text = takeCount.ToString("N0", CultureInfo.InvariantCulture);
+        _needCounterText.Text = needCount.ToString("N0", LanguageManager.Culture);
+        _takeCounterText.Text = takeCount.ToString("N0", LanguageManager.Culture);
     }
 
     public void OnClickOk()

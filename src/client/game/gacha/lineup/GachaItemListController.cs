@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.GachaScene.Models;
 using App.GemShop.Controller;
 using static App.Common.ApiRequest;
@@ -108,7 +107,7 @@ public sealed partial class GachaItemListController : Component
             {
                 ItemSpriteName = info.SpriteName,
                 ItemDetailText = info.DetailMessage,
-                ItemDetailStatusText = info.CharmValue.ToString("N0", CultureInfo.InvariantCulture),
+                ItemDetailStatusText = info.CharmValue.ToString("N0", LanguageManager.Culture),
                 IsStory = info.card is { CardStoryList.Count: > 0 },
                 Type = _tabIndex != 0 ? "avatar" : "card",
             };

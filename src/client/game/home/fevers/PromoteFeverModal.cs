@@ -34,7 +34,7 @@ public abstract class PromoteFeverModal<TFever> : Modal
     protected void ShowTexts(string message, string remainingKey, long secondsLeft)
     {
         _feverMessage.Text = message;
-        _limitText.Text = remainingKey.Localize($"{secondsLeft / 3600:D2}", $"{secondsLeft / 60 % 60:D2}");
+        _limitText.Text = remainingKey.Localize(string.Create(LanguageManager.Culture, $"{secondsLeft / 3600:D2}"), string.Create(LanguageManager.Culture, $"{secondsLeft / 60 % 60:D2}"));
     }
 
     /// <summary>The dialog's content, with what is particular to one kind of event above the close button.</summary>

@@ -34,7 +34,7 @@ public sealed class LoginBonusItemControl : Component
     public void Show(Sprite? picture, float count)
     {
         ItemSprite = picture;
-        CounterMessage = count > 1 ? $"+{count:0}" : "";
+        CounterMessage = count > 1 ? string.Create(LanguageManager.Culture, $"+{count:0}") : "";
         Node.SetActive(true);
     }
 

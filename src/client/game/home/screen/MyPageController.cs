@@ -139,7 +139,7 @@ public sealed partial class MyPageController : Component
         _staminaMeterControl.LessonPower = (int)_statusMin.StaminaPoint;
         _statusController.Money.Value = _statusMin.Gold;
         _statusController.MagicStone.Value = _statusMin.Point;
-        _ticketCountText.Text = $"{_statusMin.RemainTickets:N0}";
+        _ticketCountText.Text = string.Create(LanguageManager.Culture, $"{_statusMin.RemainTickets:N0}");
         _storyButtonText.SetActive(!_myPage.InitStoryFlg);
         _startNewStoryButtonText.SetActive(_myPage.InitStoryFlg);
     }

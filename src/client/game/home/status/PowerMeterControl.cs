@@ -12,6 +12,6 @@ public sealed class PowerMeterControl(Gauge powerSlider, Label powerCounterText)
     public int LessonPower { get => _lessonPower.Value; set => _lessonPower.Value = value; }
 
     protected override void OnStart() => _lessonPower
-        .Subscribe(power => (powerSlider.Ratio, powerCounterText.Text) = ((float)power / Full, $"{power:N0}/{Full}"))
+        .Subscribe(power => (powerSlider.Ratio, powerCounterText.Text) = ((float)power / Full, string.Create(LanguageManager.Culture, $"{power:N0}/{Full}")))
         .AddTo(this);
 }

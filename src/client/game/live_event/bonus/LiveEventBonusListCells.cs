@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Event.LiveEvent.Common.Models;
 using Kind = App.Common.PresentInfo.InfoKind;
 
@@ -58,11 +57,11 @@ public abstract partial class LiveEventBonusRowCell : Component
     protected void Fill(LiveEventBonusContent content, GenericResourceLoader loader, Action<string>? playStory, bool canRead)
     {
         _nameText.Text = content.Count > 0
-            ? string.Format(CultureInfo.InvariantCulture, "{0}×{1:#,0}", content.Name, content.Count)
+            ? string.Format(LanguageManager.Culture, "{0}×{1:#,0}", content.Name, content.Count)
             : content.Name;
         _rarityText.Text = Const.RarityStrings.ElementAtOrDefault(content.Rarity) ?? "";
         _rarityArea.SetActive(_rarityText.Text != "");
-        _charmText.Text = string.Format(CultureInfo.InvariantCulture, "{0:#,0}", content.Charm);
+        _charmText.Text = string.Format(LanguageManager.Culture, "{0:#,0}", content.Charm);
         _charmArea.SetActive(content.Charm > 0);
         _descriptionText.Text = content.Description;
         _descriptionText.Node.SetActive(content.Description != "");
@@ -85,7 +84,7 @@ public sealed partial class LiveEventBonusListEventPtCell : LiveEventBonusRowCel
         Action<string>? playStory)
     {
         var reached = status.TotalLiveP >= bonus.LiveP;
-        _eventPtText.Text = string.Format(CultureInfo.InvariantCulture, "{0:#,0}", bonus.LiveP);
+        _eventPtText.Text = string.Format(LanguageManager.Culture, "{0:#,0}", bonus.LiveP);
         _getItemObj.SetActive(reached);
         Fill(content, loader, playStory, reached);
     }
@@ -114,7 +113,7 @@ public sealed partial class LiveEventOverflowBonusListHeaderCell : Component
     public void SetData(long liveOverflowCoefficient)
     {
         _titleText.Text = "LIVE_OVERFLOW_BONUS_TITLE".Localize();
-        _cautionText.Text = "LIVE_OVERFLOW_BONUS_DESCRIPTION".Localize(liveOverflowCoefficient.ToString("N0", CultureInfo.InvariantCulture));
+        _cautionText.Text = "LIVE_OVERFLOW_BONUS_DESCRIPTION".Localize(liveOverflowCoefficient.ToString("N0", LanguageManager.Culture));
     }
 }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Event.LiveEvent.Common.Components;
 using App.Event.LiveEvent.Common.Models;
 using App.Event.LiveEvent.Common.Utilities;
@@ -53,7 +52,7 @@ public sealed class LiveStageHistory(JsonDict data)
     public static (string Result, string Stage, string Date, string Sp, string Before, string After, string Diff) Texts(
         LiveEventMst.LiveEvent? master, History history)
     {
-        var culture = CultureInfo.InvariantCulture;
+        var culture = LanguageManager.Culture;
         var stage = master?.FindStage(history.LiveStageCd)?.Name ?? "";
         return (
             (history.ResultStatus == 1 ? "LIVE_EVENT_HISTORY_SUCCESS" : "LIVE_EVENT_HISTORY_FAILURE").Localize(),

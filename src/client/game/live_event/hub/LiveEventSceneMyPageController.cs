@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Combinedsale.Controller;
 using App.CommonUI.Modal;
 using App.Event.LiveEvent.Common.Components;
@@ -125,7 +124,7 @@ public sealed partial class LiveEventSceneMyPageController : Component
         var rest = timer.Rest;
         if (rest == _prev) return;
         _prev = rest;
-        _spRecoverNextText.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", rest / 60 % 60, rest % 60);
+        _spRecoverNextText.Text = string.Format(LanguageManager.Culture, "{0:D2}:{1:D2}", rest / 60 % 60, rest % 60);
         if (rest == 0 && _recovery is not { IsOver: false }) _recovery = StartRoutine(AskAgain());
     }
 
@@ -156,7 +155,7 @@ public sealed partial class LiveEventSceneMyPageController : Component
         var nextBonus = BonusFinder.FindNextLivePBonusByLiveP(Master, status.TotalLiveP);
         _nextBonusPointObject.SetActive(_inSession && nextBonus != null);
         if (_inSession && nextBonus != null)
-            _nextBonusPointNumber.Text = (nextBonus.LiveP - status.TotalLiveP).ToString("N0", CultureInfo.InvariantCulture);
+            _nextBonusPointNumber.Text = (nextBonus.LiveP - status.TotalLiveP).ToString("N0", LanguageManager.Culture);
         yield return _bonusButton.SetBonusImage(_inSession ? nextBonus : null);
 
         _liveButton.SetButtonActive(_inSession && status.IsInLive);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Event.LiveEvent.Common.Components;
 using Halden.CommonUI.CardThumbnail;
 
@@ -19,7 +18,7 @@ public sealed partial class LiveTopCardView : Component
         _thumbnail.Setup(thumbnail, hasSkill ? SkillEventType.LiveEvent : SkillEventType.Undefined);
         _leaderIndicator.SetActive(kind == CardKind.Leader);
         _guestIndicator.SetActive(kind == CardKind.Guest);
-        _appeal.Text = appealPoint.ToString("N0", CultureInfo.InvariantCulture);
+        _appeal.Text = appealPoint.ToString("N0", LanguageManager.Culture);
         _appeal.Color = hasSkill ? LiveLook.Voltage : Color.White;
     }
 

@@ -1,5 +1,4 @@
 using Halden.Utilities.Scripts.Utils;
-using System.Globalization;
 using App.Event.LiveEvent.Common.Models;
 using App.Event.LiveEvent.Common.Utilities;
 using App.Event.LiveEvent.Scenes.Main.Views;
@@ -69,7 +68,7 @@ public sealed partial class LiveVoltageInfoView : Component
     {
         if (_gauge is not { } gauge) return;
         (_currentVoltage, _currentOrigin) = (gauge.Gain, gauge.Current);
-        _voltage.Text = $"+{Math.Max(0, gauge.Gain - gauge.Current).ToString("N0", CultureInfo.InvariantCulture)}";
+        _voltage.Text = (gauge.Gain - gauge.Current).ToString("N0", LanguageManager.Culture);
         _comment.Text = (gauge.Gain < gauge.Max ? "LIVE_EVENT_TOP_FEEL_LACK_OF_VOLTAGE" : "LIVE_EVENT_TOP_FEEL_VOLTAGE_MAX").Localize();
     }
 }
@@ -82,7 +81,7 @@ public sealed partial class VoltageGaugeIndicatorView : Component
 
     public void Setup(long requiredVoltage, long currentVoltage)
     {
-        _requirement.Text = requiredVoltage.ToString("N0", CultureInfo.InvariantCulture);
+        _requirement.Text = requiredVoltage.ToString("N0", LanguageManager.Culture);
         _stockIndicator.SetActive(currentVoltage > 0);
     }
 }
@@ -92,5 +91,5 @@ public sealed partial class AppealPointView : Component
 {
     CommonText _value = null!;
 
-    public void SetAppealPoint(long totalAppeal) => _value.Text = totalAppeal.ToString("N0", CultureInfo.InvariantCulture);
+    public void SetAppealPoint(long totalAppeal) => _value.Text = totalAppeal.ToString("N0", LanguageManager.Culture);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace App.Event.LiveEvent.Common.Models;
 
 public enum LiveDifficulty { Undefined, Easy, Normal, Hard, Expert }
@@ -21,7 +22,7 @@ public sealed partial class LiveEventMst
             public float EncoreProbability { get; } = data.GetAsFloat("encore_probability");
             public IReadOnlyList<StageLevel> LevelList { get; } = data.GetRows("level_list", row => new StageLevel(row));
             public LiveDifficulty Difficulty { get; } =
-                int.TryParse(data.GetAsString("difficulty"), out var number) ? (LiveDifficulty)number : LiveDifficulty.Undefined;
+                int.TryParse(data.GetAsString("difficulty"), CultureInfo.InvariantCulture, out var number) ? (LiveDifficulty)number : LiveDifficulty.Undefined;
 
             public bool IsNormal => Type == NormalStage;
 

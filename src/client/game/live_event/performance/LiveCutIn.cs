@@ -1,5 +1,4 @@
 using App.Common.HardCodeVoices;
-using System.Globalization;
 using App.Event.LiveEvent.Common.Components;
 using App.Event.LiveEvent.Common.Models;
 using App.Event.LiveEvent.Main.Sequence;
@@ -131,7 +130,7 @@ public sealed class CutInView : Component
         {
             var step = Math.Max(1, _desired * (Time.Delta / CountUpSeconds));
             _current = Math.Min(_desired, _current + (long)step);
-            _point.Text = "LIVE_EVENT_CUTIN_VOLTAGE_FORMAT".Localize(_current.ToString("N0", CultureInfo.InvariantCulture));
+            _point.Text = "LIVE_EVENT_CUTIN_VOLTAGE_FORMAT".Localize(_current.ToString("N0", LanguageManager.Culture));
             yield return Wait.EndOfFrame;
         }
     }

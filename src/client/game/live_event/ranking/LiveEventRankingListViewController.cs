@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Avatar.Thumbnail;
 using App.CommonUI;
 using App.Event.LiveEvent.Common.Models;
@@ -42,9 +41,9 @@ public sealed partial class LiveEventRankingListViewCell : ListViewCell<LiveEven
         _thumbnailRequest ??= new ThumbnailLoader.LoadSpriteData(_thumbnailImage);
         _thumbnailLoader.StartRoutine(_thumbnailLoader.LoadSpriteIgnoreOldRequest(_thumbnailRequest, userData.FriendSearchCode));
         _userNameText.Text = userData.NickName;
-        _eventPt.Text = string.Format(CultureInfo.InvariantCulture, "{0:#,0}", userData.TotalLiveP);
+        _eventPt.Text = string.Format(LanguageManager.Culture, "{0:#,0}", userData.TotalLiveP);
         _rankToggle.Index = RankBadge(userData.Rank);
-        _rankText.Text = userData.Rank.ToString(CultureInfo.InvariantCulture);
+        _rankText.Text = userData.Rank.ToString(LanguageManager.Culture);
     }
 
     /// <summary>The first three places wear their crowns; any other rank, unranked 0 included, the plain badge.</summary>

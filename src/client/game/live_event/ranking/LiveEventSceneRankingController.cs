@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Avatar.Thumbnail;
 using App.Event.LiveEvent.Common.Components;
 using App.Event.LiveEvent.Common.Models;
@@ -42,8 +41,8 @@ public sealed partial class LiveEventSceneRankingController : Component
         var reply = new ApiBatch(ApiRequest.User.LiveRankingList, parameters).And(ApiRequest.User.LiveUserStatus, parameters);
         yield return reply;
         var status = new LiveUserStatus(reply.GetObject(ApiRequest.User.LiveUserStatus));
-        _myRankText.Text = status.IsRanked ? status.Ranking.ToString("#,0", CultureInfo.InvariantCulture) : "LIVE_EVENT_MYPAGE_RANKING_OUT_OF_RANGE".Localize();
-        _myTotalEventPtText.Text = status.TotalLiveP.ToString("#,0", CultureInfo.InvariantCulture);
+        _myRankText.Text = status.IsRanked ? status.Ranking.ToString("#,0", LanguageManager.Culture) : "LIVE_EVENT_MYPAGE_RANKING_OUT_OF_RANGE".Localize();
+        _myTotalEventPtText.Text = status.TotalLiveP.ToString("#,0", LanguageManager.Culture);
         _ranking = new LiveRankingList(reply.GetObject(ApiRequest.User.LiveRankingList));
         _pageCount = (_ranking.RankingList.Count + SplitPagingDataNum - 1) / SplitPagingDataNum;
         _pageChangeButtonContainer.Init(0, _pageCount);

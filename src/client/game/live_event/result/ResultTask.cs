@@ -1,5 +1,4 @@
 using App.Common.HardCodeVoices;
-using System.Globalization;
 using App.Common.Sns;
 using App.Event.LiveEvent.Common.Components;
 using App.Event.LiveEvent.Common.Models;
@@ -133,7 +132,7 @@ public sealed class LiveEventPointView(ImageNumber eventPoint, Node additionalPo
     {
         _desired += add;
         additionalPointArea.SetActive(true);
-        additional.Text = "LIVE_EVENT_LIVE_RESULT_PLUS_NUMBER_FORMAT".Localize(add.ToString("N0", CultureInfo.InvariantCulture));
+        additional.Text = "LIVE_EVENT_LIVE_RESULT_PLUS_NUMBER_FORMAT".Localize(add.ToString("N0", LanguageManager.Culture));
         StartRoutine(UpdateValue(callback));
     }
 

@@ -23,7 +23,7 @@ public static class Formatter
     public static string FormatSimpleDatetime(long timestamp)
     {
         var date = UnixTime.FromUnixTime(timestamp);
-        var weekday = date.ToString("ddd", CultureInfo.GetCultureInfo("CULTURE_INFO".Localize()));
+        var weekday = date.ToString("ddd", LanguageManager.Culture);
         return "LIVE_EVENT_DATE_FORMAT".Localize(date.Month, date.Day, weekday, date.Hour, date.Minute);
     }
 }

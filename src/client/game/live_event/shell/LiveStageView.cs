@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Event.LiveEvent.Common.Components;
 using App.Event.LiveEvent.Common.Models;
 
@@ -24,7 +23,7 @@ public sealed partial class LiveStageView : Component
         _stageName.Text = stage.Name;
         _limitTime.Text = "LIVE_EVENT_LIVE_RESULT_ENCORE_LIMIT_TIME_FORMAT".Localize(stage.LimitTime / 60.0);
         _level.Text = $"{stageLevel}/{stage.MaxLevel}";
-        _maxLine.Text = stage.FindLevel(stageLevel) is { } level ? level.RequireVoltage.ToString("N0", CultureInfo.InvariantCulture) : "";
+        _maxLine.Text = stage.FindLevel(stageLevel) is { } level ? level.RequireVoltage.ToString("N0", LanguageManager.Culture) : "";
         yield return livePackage.LoadStageThumbnail(texture => _stageThumbnail.Texture = texture, stage.StageResourceCd, this);
     }
 }

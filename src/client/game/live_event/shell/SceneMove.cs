@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Event.LiveEvent.Common.Models;
 using Halden.Event;
 
@@ -11,7 +12,7 @@ public static class SceneMove
     public static void MoveToHelp(LiveEventMst.LiveEvent mst) => BasicWebviewController.ChangeScene(new()
     {
         title = "HELP_MENU_TITLE_HELP".Localize(),
-        url = string.Format(HelpUrl, WWWClientConf.Instance.webviewSiteUrl, Uri.EscapeDataString(mst.LiveEventCd)),
+        url = string.Format(CultureInfo.InvariantCulture, HelpUrl, WWWClientConf.Instance.webviewSiteUrl, Uri.EscapeDataString(mst.LiveEventCd)),
         onPressBackButton = LiveEventSceneMyPageController.ChangeScene,
     });
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace App.Minigame;
 
@@ -35,7 +34,7 @@ public sealed partial class MinigameHistorySceneController
             Kit.Icon(icon, 28, color), Kit.Label(size: 24).Showing(text).OneLine().Align(Alignment.Left).Grow()).Gap(10);
         var isEvent = communicator.MinigameType == MinigameType.Event;
         var points = isEvent
-            ? $"{FormatGain(info.BeforeEventParameter, flow, info.AfterEventParameter)} ({info.FriendAddParameter.ToString("+#,0;-#,0;+0", CultureInfo.InvariantCulture)})"
+            ? $"{FormatGain(info.BeforeEventParameter, flow, info.AfterEventParameter)} ({info.FriendAddParameter.ToString("+#,0;-#,0;+0", LanguageManager.Culture)})"
             : FormatGain(info.BeforeMinigameP, flow, info.AfterMinigameP);
         return Kit.Column(
                 Kit.Row(

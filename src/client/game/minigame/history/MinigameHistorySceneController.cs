@@ -1,4 +1,3 @@
-using System.Globalization;
 using static App.Common.ApiRequest;
 
 namespace App.Minigame;
@@ -91,8 +90,8 @@ public sealed partial class MinigameHistorySceneController : Component
     {
         var day = _historyList[_page];
         _date.Text = "MINIGAME_HISTORY_DATE".Localize(
-            day.Date.Year, day.Date.Month.ToString("00", CultureInfo.InvariantCulture),
-            day.Date.Day.ToString("00", CultureInfo.InvariantCulture), GetWeek(day.Date.DayOfWeek));
+            day.Date.Year, day.Date.Month.ToString("00", LanguageManager.Culture),
+            day.Date.Day.ToString("00", LanguageManager.Culture), GetWeek(day.Date.DayOfWeek));
         _leftArrow.Interactable = _page > 0;
         _rightArrow.Interactable = _page < _historyList.Count - 1;
         _noRecordMessage.SetActive(day.HistoryInfoList.Count == 0);
@@ -111,10 +110,10 @@ public sealed partial class MinigameHistorySceneController : Component
     };
 
     public static string FormatGain(long before, string flow, long after) =>
-        string.Format(CultureInfo.InvariantCulture, "{0:N0}{1}{2:N0}", before, flow, after);
+        string.Format(LanguageManager.Culture, "{0:N0}{1}{2:N0}", before, flow, after);
 
     public static string FormatDateTime(DateTime timestamp) =>
-        "MINIGAME_HISTORY_TIME".Localize(timestamp.Hour.ToString("00", CultureInfo.InvariantCulture), timestamp.Minute.ToString("00", CultureInfo.InvariantCulture));
+        "MINIGAME_HISTORY_TIME".Localize(timestamp.Hour.ToString("00", LanguageManager.Culture), timestamp.Minute.ToString("00", LanguageManager.Culture));
 
     public static string GetExperienceChanges(History.HistoryInfo info) =>
         FormatGain(info.BeforeExperienceP, "MINIGAME_HISTORY_FLOW".Localize(), info.AfterExperienceP);

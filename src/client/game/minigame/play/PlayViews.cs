@@ -1,5 +1,4 @@
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
-using System.Globalization;
 using App.Common.CardStatusParts;
 using App.Common.TensionGauge;
 
@@ -212,14 +211,14 @@ public sealed class HeaderView : Component
         SkillIndicatorIcon.SetActive(false);
     }
 
-    public void UpdateMinigamePoint(long value) => MinigamePointText.Text = $"{_minigamePoint = value:N0}";
+    public void UpdateMinigamePoint(long value) => MinigamePointText.Text = string.Create(LanguageManager.Culture, $"{_minigamePoint = value:N0}");
 
-    public void UpdateGold(long value) => GoldText.Text = $"{_gold = value:N0}";
+    public void UpdateGold(long value) => GoldText.Text = string.Create(LanguageManager.Culture, $"{_gold = value:N0}");
 
     public void UpdateStamina(long value)
     {
         _stamina = value;
-        StaminaText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", value, MinigameConfig.MaxStamina);
+        StaminaText.Text = string.Format(LanguageManager.Culture, "{0}/{1}", value, MinigameConfig.MaxStamina);
         StaminaGauge.Ratio = Math.Min(MinigameConfig.MaxStamina, value) / (float)MinigameConfig.MaxStamina;
     }
 

@@ -1,5 +1,4 @@
 using App.CommonUI;
-using System.Globalization;
 using App.Common.CardStatusParts;
 using App.Common.TensionGauge;
 using App.DeckOrganize.Models;
@@ -113,7 +112,7 @@ public sealed partial class CardInfoView : Component
         _gains.Text = "MINIGAME_RESULT_CARD_GAINS".Localize(gain.ExperiencePoint, gain.Tension);
 
         var screen = Node.GetInParent<MinigameResultSceneController>();
-        _eventParameter.Text = gain.SkillPoint.ToString("+#,0;-#,0;+0", CultureInfo.InvariantCulture);
+        _eventParameter.Text = gain.SkillPoint.ToString("+#,0;-#,0;+0", LanguageManager.Culture);
         _eventParameterObj.SetActive(type.IsEvent() && screen != null && master != null
             && master.HasSkillForEventType(SkillEventType.ScenarioEvent, screen.EventCd, screen.Timestamp));
         _skillIndicator.SetActive(false);
@@ -158,7 +157,7 @@ public sealed partial class UserStatusView : Component
         _iconToggle.Index = (int)IconType.Event;
     }
 
-    static string Signed(long value) => value.ToString("+#,0;-#,0;+0", CultureInfo.InvariantCulture);
+    static string Signed(long value) => value.ToString("+#,0;-#,0;+0", LanguageManager.Culture);
 }
 
 public sealed partial class UserStatusValueView : Component
@@ -168,8 +167,8 @@ public sealed partial class UserStatusValueView : Component
 
     public void Setup(long value, long gainQt)
     {
-        _value.Text = value.ToString("N0", CultureInfo.InvariantCulture);
-        _gainQt.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize($"{gainQt:N0}");
+        _value.Text = value.ToString("N0", LanguageManager.Culture);
+        _gainQt.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize(gainQt);
         _gainQt.Node.SetActive(true);
     }
 }

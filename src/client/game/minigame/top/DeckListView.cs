@@ -1,5 +1,4 @@
 using Halden.CommonUI.CardThumbnail;
-using System.Globalization;
 using App.DeckOrganize.Models;
 
 namespace App.Minigame.Top;
@@ -41,7 +40,7 @@ public sealed class DeckListView : Component
         if (_decks.FirstOrDefault(page => page.DeckNo == deckNo) is not { } page) return;
         _currentDeckNo = deckNo;
         _deckName.Text = page.Name;
-        _totalParameter.Text = (page.Parameter + _communicator.OffTimeUserAvatarPoint).ToString("N0", CultureInfo.InvariantCulture);
+        _totalParameter.Text = (page.Parameter + _communicator.OffTimeUserAvatarPoint).ToString("N0", LanguageManager.Culture);
     }
 
     public void ChangeDeckCardFormation() => _communicator.InvokeTeamFormation(_currentDeckNo);
@@ -97,7 +96,7 @@ public sealed class DeckCardView : Component
             yield break;
         }
         _cardThumbnailView.Node.SetActive(true);
-        _parameter.Text = appealPoint.ToString("N0", CultureInfo.InvariantCulture);
+        _parameter.Text = appealPoint.ToString("N0", LanguageManager.Culture);
         var kind = communicator.MinigameType switch
         {
             MinigameType.Live => SkillEventType.LiveEvent,
@@ -173,7 +172,7 @@ public sealed class AvatarThumbnailView(Image thumbnail, CommonText avatarPoint)
     public void Setup(long point, string friendSearchCode)
     {
         IsCompleted = false;
-        avatarPoint.Text = point.ToString("N0", CultureInfo.InvariantCulture);
+        avatarPoint.Text = point.ToString("N0", LanguageManager.Culture);
         StartRoutine(Load(friendSearchCode));
     }
 

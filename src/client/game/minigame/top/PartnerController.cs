@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Minigame.Models;
 
 namespace App.Minigame.Top;
@@ -22,8 +21,8 @@ public sealed partial class PartnerController : Component
     {
         StartRoutine(_thumbnailLoader.LoadSprite(player.FriendSearchCode, _avatarImage, () => _avatarFrame.SetActive(true)));
         _nickname.Text = player.Nickname;
-        _charmText?.Text = player.TotalParameter.ToString("N0", CultureInfo.InvariantCulture);
-        _minigamePointText.Text = player.MinigamePoint.ToString("N0", CultureInfo.InvariantCulture);
+        _charmText?.Text = player.TotalParameter.ToString("N0", LanguageManager.Culture);
+        _minigamePointText.Text = player.MinigamePoint.ToString("N0", LanguageManager.Culture);
     }
 }
 
@@ -63,6 +62,6 @@ public sealed partial class MinigamePowerMeterController : Component
     public void SetPower(long value)
     {
         _powerSlider.Value = MathF.Min((float)value / Full, 1f);
-        _powerCounterText?.Text = value.ToString("N0", CultureInfo.InvariantCulture) + "/" + Full;
+        _powerCounterText?.Text = value.ToString("N0", LanguageManager.Culture) + "/" + Full;
     }
 }

@@ -1,3 +1,4 @@
+using App.Event.CollectEvent;
 using App.Avatar.Controllers;
 using App.MissionScene.AvatarMissions.ViewModels;
 
@@ -23,6 +24,7 @@ public sealed partial class AvatarMissionController
     AvatarController _captureBg = null!;
     Node _capturePanel = null!;
     Node _avatarParent = null!;
+    Node _appealPlace = null!;
 
     [Template(TemplatePath)]
     static Node Build() => Kit.View<AvatarMissionController>(screen => Kit.Group(
@@ -30,10 +32,12 @@ public sealed partial class AvatarMissionController
             screen.Stage().Top(StageHeight, Theme.HeaderHeight + 16, 24),
             screen.Cards().Bottom(CardHeight + 20, Theme.FooterHeight + 136, 24),
             screen.Infos().Bottom(CardHeight, Theme.FooterHeight + 136, 24),
-            screen.Buttons().Bottom(Theme.TouchTarget + 12, Theme.FooterHeight + 24, 24))
+            screen.Buttons().Bottom(Theme.TouchTarget + 12, Theme.FooterHeight + 24, 24),
+            screen._appealPlace = Kit.Group().Sized(372, 96).At(Alignment.TopRight, -24, -(Theme.HeaderHeight + StageHeight)).Named("CollectItemAppeal"))
         .Fill().Named("AvatarMission")
         .Set(root =>
         {
+            root.Attach(new CollectEventMainPartSceneComponent { PopupPlace = screen._appealPlace });
             screen._buttonController = root.Attach(new ApplyButtonController
             {
                 ApplyButtonPremium = screen._applyPremium,

@@ -1,3 +1,4 @@
+using App.Event.CollectEvent;
 using App.Avatar.Controllers;
 using App.Avatar.Models;
 using App.BuyAvatarDialog;
@@ -143,6 +144,8 @@ public sealed partial class AvatarMissionController : App.MissionScene.Controlle
         SetupBalloon(IsEitherWorn());
         _voicePlayer = new AvatarMissionVoicePlayer(HardCodeVoice.FindVoice(HardCodeVoiceKind.Mission_Avatar_OutfitChanged, SceneContext.CharaCode));
         yield return WaitCardsReady();
+        Node.Get<CollectEventMainPartSceneComponent>()!
+            .MakeCollectItemAppielPpoup(CollectItemAppielPopupMessageMaker.MessageType.MissionAvatar, SceneContext.EventStatus)?.Show();
         IsReady = true;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Avatar.Service;
 using BuyableAvatar = App.BuyAvatarDialog.Models.AvatarItem;
 
@@ -28,7 +27,7 @@ public sealed class CostFrame : Component
 
     public void Hide() => Node.SetActive(false);
 
-    public static string Format(long price) => price.ToString("#,##0", CultureInfo.InvariantCulture);
+    public static string Format(long price) => price.ToString("#,##0", LanguageManager.Culture);
 }
 
 /// <summary>
@@ -61,7 +60,7 @@ public sealed class AvatarView : Component
         IsReady = false;
         CostFrame.SetGoldPrice(avatarItem.GoldPrice);
         CostFrame.SetPointPrice(avatarItem.PointPrice);
-        CharmValue.Text = avatarItem.CharmValue.ToString(CultureInfo.InvariantCulture);
+        CharmValue.Text = avatarItem.CharmValue.ToString(LanguageManager.Culture);
         Name.Text = avatarItem.Name;
         SetAvatarOwnState(owned, wearing);
         StartRoutine(LoadPicture(avatarItem.Code));

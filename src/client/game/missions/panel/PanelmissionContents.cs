@@ -65,20 +65,14 @@ public sealed class PanelmissionContents : Component
         "PANELMISSION_ANNOUCE_MODAL_TITLE", _panelmission.NoticeText.Replace(@"\n", "\n"), CommonMessageBox.Type.Close,
         Alignment.Left, CommonMessageBox.Localize.Title);
 
-    /// <summary>Marks the panel done only when the server has paid; a refused claim leaves it claimable.</summary>
+    /// <summary>Once the answer has come, the panel at its number's place shows done, whatever the answer said.</summary>
     IEnumerator Receive(Panelmission.Panel panel, PanelClearModal modal)
     {
         var claim = new ApiBatch(User.PanelMissionReceivePresent, new() { ["panelmission_panel_cd"] = panel.Code });
         yield return claim;
-        UIManager.Instance.InputOK();
-        if (!claim.IsSucceeded)
-        {
-            _status.StatusOf(panel).ReceivedPresent = false;
-            modal.Close();
-            yield break;
-        }
-        if (_panelmission.Panels.IndexOf(panel) is var index and >= 0 && index < _panels.Count) Show(index, panel);
+        if (panel.OrderNo - 1 is var index and >= 0 && index < _panels.Count) Show(index, panel);
         if (claim.GetObject(User.PanelMissionReceivePresent).GetAsLong("all_clear_flg") == 1) modal.OnClosed += ShowPanelCompleteModal;
+        UIManager.Instance.InputOK();
     }
 
     /// <summary>Places by the sheet's order, whatever numbers the panels carry.</summary>

@@ -1,5 +1,6 @@
 using App.Common.HardCodeVoices;
-using System.Globalization;
+using App.Event.CollectEvent;
+using Halden.Event;
 using App.MissionScene.Controllers;
 using App.Minigame;
 using CompleteMission = App.StoryScene.Missions.CompleteMission;
@@ -59,8 +60,20 @@ public sealed partial class ParameterMissionController : MissionController
         _serifSection.SetActive(_voice != null);
         if (_voice != null) _serif.Text = _voice.MessageText.ReplacePlayerName();
         yield return ShowCharacter(context.CharaCode);
+        yield return ShowCollectEventAppeal(context);
         Show();
         IsReady = true;
+    }
+
+    /// <summary>What a running collect event says of this screen, and its fever marks.</summary>
+    IEnumerator ShowCollectEventAppeal(MissionSceneContext context)
+    {
+        var appeals = Node.GetInChildren<CollectEventMainPartSceneComponent>()!;
+        appeals.MakeCollectItemAppielPpoup(CollectItemAppielPopupMessageMaker.MessageType.MissionParameter, context.EventStatus)?.Show();
+        var events = EventManager.Instance.CollectEventManager;
+        var setUp = events.SetUp();
+        yield return Wait.While(() => setUp.IsBusy);
+        appeals.LoadMasterData(events.DuringTheEvent(context.Timestamp), context.Timestamp);
     }
 
     void Show()
@@ -68,8 +81,8 @@ public sealed partial class ParameterMissionController : MissionController
         var context = SceneContext;
         _minigameButtonView.SetStamina(context.StaminaPoint);
         _gaugeView.SetRatio(context.MiniGamePoint, _requiredParameter);
-        _myValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(context.MiniGamePoint.ToString("N0", CultureInfo.InvariantCulture));
-        _requiredValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(_requiredParameter.ToString("N0", CultureInfo.InvariantCulture));
+        _myValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(context.MiniGamePoint.ToString("N0", LanguageManager.Culture));
+        _requiredValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(_requiredParameter.ToString("N0", LanguageManager.Culture));
         _trainingButtons.SetActive(!_qualified);
         _challengeButton.SetActive(_qualified);
     }

@@ -1,3 +1,5 @@
+using App.Event.CollectEvent;
+
 namespace App.MissionScene;
 
 /// <summary>
@@ -16,26 +18,33 @@ static class ParameterMissionLayout
         out GaugeView gaugeView, out Node trainingButtons, out MinigameButtonView minigameButtonView, out Node challengeButton)
     {
         charaArea = Kit.Group().Fill(new Edges(0, Theme.HeaderHeight, 0, 420)).Named("Chara");
+        var appealPlace = Kit.Group().Sized(372, 96).At(Alignment.TopRight, -24, -(Theme.HeaderHeight + 24)).Named("CollectItemAppeal");
         var panel = Kit.Column(
                 serifSection = Kit.Tappable(
                         Kit.Row(serif = Kit.Label().Align(Alignment.Left).Grow()).Pad(new Edges(28, 18)).Backed(Theme.Panel),
                         on.PlayVoice)
                     .Silent().Named("Serif").Node,
                 BuildGauge(currentKey, out myValue, out requiredValue, out gaugeView),
-                trainingButtons = Kit.Row(BuildMinigameButton(on.GotoMinigame, out minigameButtonView),
+                trainingButtons = Kit.Row(BuildMinigameButton(on.GotoMinigame, out minigameButtonView, out var minigameFever),
                         Kit.Button("PARAM_MISSION_ITEMS", ButtonLook.Blue, on.ShowItems).WithIcon("itembox").Sized(300, 120).Named("ItemsButton"))
                     .Gap(16).Named("Training"),
                 challengeButton = Kit.Button("PARAM_MISSION_CHALLENGE", ButtonLook.Important, on.Challenge)
                     .WithIcon("mission").Wide(480).Named("ChallengeButton").Node.Hidden())
             .Gap(18).Bottom(null, Theme.FooterHeight + 20, 24).Named("Panel");
-        return Kit.Group([.. under, charaArea, panel]).Fill();
+        // A running collect event says here how its items are had, and marks the mini game while its fever runs.
+        return Kit.Group([.. under, charaArea, panel, appealPlace]).Fill()
+            .Having(new CollectEventMainPartSceneComponent { MinigameFeverAppeilObjects = [minigameFever], PopupPlace = appealPlace });
     }
 
     static Node BuildGauge(string currentKey, out CommonText myValue, out CommonText requiredValue, out GaugeView gaugeView)
     {
         var gauge = Kit.Gauge(0, 26, Theme.GaugePink).Grow();
         var status = Kit.Label(size: 26).Bold().Tinted(Theme.Pink).OneLine().Named("Status");
-        var ratio = Kit.Label(size: 44).Bold().Tinted(Theme.Pink).OneLine().Wide(140).Named("Ratio");
+        // The house digits are drawn large; the row of them is shown smaller, to sit beside the gauge.
+        var ratio = Kit.Group().Sized(140, 44).Named("Ratio");
+        var digits = Kit.Group().Named("RatioDigits");
+        digits.LocalScale = new Vector2(0.6f);
+        ratio.Add(digits);
         var node = Kit.Column(
                 Kit.Row(Kit.Icon("heart", 40, Theme.Pink), gauge, ratio).Gap(14),
                 Kit.Row(
@@ -46,12 +55,13 @@ static class ParameterMissionLayout
                     requiredValue = Kit.Label(size: 28).Bold().OneLine().Named("Required")).Gap(10),
                 status)
             .Gap(10).Pad(new Edges(28, 20)).Backed(Theme.Panel).Named("Gauge");
-        gaugeView = node.Attach(new GaugeView(gauge, status, node.Attach(new RatioView(ratio))));
+        gaugeView = node.Attach(new GaugeView(gauge, status, node.Attach(RatioView.Standard(digits))));
         return node;
     }
 
-    static Node BuildMinigameButton(Action gotoMinigame, out MinigameButtonView minigameButtonView)
+    static Node BuildMinigameButton(Action gotoMinigame, out MinigameButtonView minigameButtonView, out Node fever)
     {
+        fever = Kit.Chip("MYPAGE_FEVER_MARK", Theme.GoldPill).Pad(new Edges(12, 2)).At(Alignment.TopLeft, -4, -16).Named("FeverMark");
         var stamina = Kit.Label(size: 22).Bold().Light().OneLine().Named("Stamina");
         var staminaGauge = Kit.Gauge(0, 10, Theme.GaugeGold).Grow();
         var button = Kit.Button(
@@ -61,6 +71,6 @@ static class ParameterMissionLayout
                 ButtonLook.Normal, gotoMinigame)
             .Tall(120).Grow().Named("MinigameButton");
         minigameButtonView = button.Node.Attach(new MinigameButtonView(stamina, staminaGauge));
-        return button.Node;
+        return button.Node.With(fever);
     }
 }

@@ -54,7 +54,7 @@ public sealed class PresentDatabase : Component
     public string GetPresentName(Present p) => p.type switch
     {
         TYPE_ITEM => Row(items, "item_cd", ItemCd(p)) is { } row
-            ? string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}×{1:#,0}", row.GetAsString("item_name"), GetPresentCount(p))
+            ? string.Format(LanguageManager.Culture, "{0}×{1:#,0}", row.GetAsString("item_name"), GetPresentCount(p))
             : "",
         TYPE_AVATAR => Row(avatars, "avatar_item_cd", AvatarItemCd(p))?.GetAsString("item_name") ?? "",
         TYPE_CARD => Row(cards, "card_cd", CardCd(p))?.GetAsString("name") ?? "",

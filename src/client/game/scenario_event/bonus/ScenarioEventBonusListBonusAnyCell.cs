@@ -1,4 +1,3 @@
-using System.Globalization;
 using Bonus = App.Event.ScenarioEvent.EventMst.ScenarioEvent.Bonus;
 using Present = App.Event.ScenarioEvent.EventMst.ScenarioEvent.Bonus.Present;
 
@@ -82,7 +81,7 @@ public sealed class ScenarioEventBonusListBonusAnyCell : Component
         nameText.Text = bonusName;
         rarityText?.Text = Const.RarityStrings.ElementAtOrDefault(rarity) ?? "";
         rarityText?.Node.Parent!.SetActive(rarityText.Text != "");
-        charmText?.Text = charm.ToString("#,0", CultureInfo.InvariantCulture);
+        charmText?.Text = charm.ToString("#,0", LanguageManager.Culture);
         descriptionText.Text = description;
         readButton?.Interactable = isPlayButton;
     }

@@ -28,7 +28,7 @@ public sealed partial class ScenarioEventBannerController : Component
     }
 
     internal static string RemainingTime(long limitTime) =>
-        "SCENARIO_EVENT_BANNER_LIMIT_TIME_FORMAT".Localize($"{limitTime / 3600:D2}", $"{limitTime % 3600 / 60:D2}");
+        "SCENARIO_EVENT_BANNER_LIMIT_TIME_FORMAT".Localize(string.Create(LanguageManager.Culture, $"{limitTime / 3600:D2}"), string.Create(LanguageManager.Culture, $"{limitTime % 3600 / 60:D2}"));
 
     /// <summary>Call once. The strip stays empty until the server has answered, and for good if it refuses.</summary>
     public void InitBanners(EventMst.ScenarioEvent mst, bool eventEntryFlg) => StartRoutine(LoadBanners(mst, eventEntryFlg));

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace App.Event.ScenarioEvent;
 
 /// <summary>The ways out of the scenario event to its bundle sale and its help page.</summary>
@@ -13,7 +14,7 @@ public static class SceneMove
     public static void MoveToHelp(EventMst.ScenarioEvent mst) => BasicWebviewController.ChangeScene(new()
     {
         title = "HELP_MENU_TITLE_HELP".Localize(),
-        url = string.Format(HelpURL, WWWClientConf.Instance.webviewSiteUrl, Uri.EscapeDataString(mst.event_cd)),
+        url = string.Format(CultureInfo.InvariantCulture, HelpURL, WWWClientConf.Instance.webviewSiteUrl, Uri.EscapeDataString(mst.event_cd)),
         onPressBackButton = ScenarioEventMypageController.ChangeScene,
         preFadeIn = () => PlayBgm(mst),
     });

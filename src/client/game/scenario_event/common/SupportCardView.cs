@@ -1,4 +1,3 @@
-using System.Globalization;
 using Halden.CommonUI.CardThumbnail;
 
 namespace App.Event.ScenarioEvent;
@@ -28,7 +27,7 @@ public sealed class SupportCardView : Component
         if (parameter < 0)
             _parameterObj.SetActive(false);
         else
-            _value.Text = parameter.ToString("N0", CultureInfo.InvariantCulture);
+            _value.Text = parameter.ToString("N0", LanguageManager.Culture);
         if (hasSkill)
             _value.TextColor = _skillColor;
     }

@@ -39,11 +39,11 @@ public sealed partial class ItemPurchaseController : Modal
         _numButton.Interactable = numSelection.Count > 0;
         _thumbnail.Sprite = selectedItem.thumbnail;
         _name.Text = selectedItem.shopItemName;
-        _count.Text = "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize($"{selectedItem.userItemCount:#,0}");
+        _count.Text = "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize(string.Create(LanguageManager.Culture, $"{selectedItem.userItemCount:#,0}"));
         _description.Text = selectedItem.shopItemDescription;
         _itemPrice.Text = PriceText(1);
         _balanceLabel.Text = (selectedItem.IsPaidInGems ? "GEM" : "GOLD").Localize();
-        _balance.Text = $"{(selectedItem.IsPaidInGems ? userStatus.point : userStatus.gold):#,0}";
+        _balance.Text = string.Create(LanguageManager.Culture, $"{(selectedItem.IsPaidInGems ? userStatus.point : userStatus.gold):#,0}");
         ChangeNum(0);
     }
 
@@ -64,5 +64,5 @@ public sealed partial class ItemPurchaseController : Modal
     }
 
     string PriceText(int count) => (SelectedItem.IsPaidInGems ? "SCENARIO_EVENT_LOVE_ITEM_PRICE_GEMS" : "SCENARIO_EVENT_LOVE_ITEM_PRICE_GOLD")
-        .Localize((SelectedItem.Price * count).ToString("#,0", System.Globalization.CultureInfo.InvariantCulture));
+        .Localize((SelectedItem.Price * count).ToString("#,0", LanguageManager.Culture));
 }

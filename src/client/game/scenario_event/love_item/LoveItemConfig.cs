@@ -5,12 +5,12 @@ public static class LoveItemConfig
 {
     public static string EventParameterLabel => "SCENARIO_EVENT_EVENT_PARAMETER".Localize();
 
-    /// <summary>The counts the picker offers: one to the most allowed, at most 99; none when only one is possible.</summary>
+    /// <summary>The counts the picker offers: one to the most allowed; none when only one is possible.</summary>
     public static void FillCounts(List<string> numbers, long most)
     {
         numbers.Clear();
         if (most >= 2)
-            numbers.AddRange(Enumerable.Range(1, (int)Math.Min(most, 99)).Select(number => $"{number}"));
+            numbers.AddRange(Enumerable.Range(1, (int)Math.Min(most, int.MaxValue)).Select(number => number.ToString(LanguageManager.Culture)));
     }
 
     /// <summary>The event points before, and after <paramref name="count"/> items of <paramref name="effect"/> each.</summary>

@@ -142,7 +142,7 @@ public sealed class LoveUserItemListViewCell : ItemShelfCell<ItemList>
     {
         _thumbnail.Sprite = item.thumbnail;
         item.height = item.isDisabled ? HeightWithAttention : _dialogFixH;
-        Show(item.itemName, "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize($"{item.itemCount:#,0}"), item.description, item.attention,
+        Show(item.itemName, "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize(string.Create(LanguageManager.Culture, $"{item.itemCount:#,0}")), item.description, item.attention,
             item.isDisabled, item.OnButton);
     }
 }
@@ -156,7 +156,7 @@ public sealed class LoveShopItemListViewCell : ItemShelfCell<ShopItem>
     {
         _thumbnail.Sprite = item.thumbnail;
         item.height = item.isDisabled ? LoveUserItemListViewCell.HeightWithAttention : LoveUserItemListViewCell._dialogFixH;
-        Show(item.shopItemName, "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize($"{item.userItemCount:#,0}"), item.shopItemDescription,
+        Show(item.shopItemName, "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize(string.Create(LanguageManager.Culture, $"{item.userItemCount:#,0}")), item.shopItemDescription,
             item.attention, item.isDisabled, item.OnButton);
         ShowPrice(item.pointPrice, item.goldPrice);
     }

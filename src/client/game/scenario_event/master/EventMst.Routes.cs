@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace App.Event.ScenarioEvent;
 
@@ -70,7 +69,7 @@ public sealed partial class EventMst
             /// <summary>The event parameter that the mission requires.</summary>
             public int comp_terms { get; } = data.GetAsInt("comp_terms");
 
-            public string DisplayCompTerms() => comp_terms.ToString("#,0", CultureInfo.InvariantCulture);
+            public string DisplayCompTerms() => comp_terms.ToString("#,0", LanguageManager.Culture);
         }
 
         public sealed class RouteMission(JsonDict data)

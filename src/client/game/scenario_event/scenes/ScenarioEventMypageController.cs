@@ -1,5 +1,4 @@
 using App.Event.ScenarioEvent.UserScenarioEvent.Bonus;
-using System.Globalization;
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
 using App.Minigame;
@@ -229,7 +228,7 @@ public sealed partial class ScenarioEventMypageController : Component
         while (remainTimeSec > 0)
         {
             remainTimeSec--;
-            remainTime.Text = string.Format(CultureInfo.InvariantCulture, "{0:#,0}:{1:D2}:{2:D2}", remainTimeSec / 3600, remainTimeSec / 60 % 60, remainTimeSec % 60);
+            remainTime.Text = string.Format(LanguageManager.Culture, "{0:#,0}:{1:D2}:{2:D2}", remainTimeSec / 3600, remainTimeSec / 60 % 60, remainTimeSec % 60);
             yield return Wait.Seconds(1);
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
 
@@ -18,7 +19,7 @@ public sealed partial class ScenarioEventMypageRouteStatus : Component
     /// </summary>
     public static int ProgressIndex(string storyStatus, int ticketNo, int count)
     {
-        if (!int.TryParse(storyStatus, out var n) || n < 1 || n > count)
+        if (!int.TryParse(storyStatus, CultureInfo.InvariantCulture, out var n) || n < 1 || n > count)
             return 0;
         return ticketNo == 1 ? (n >= count ? n - 1 : n) : n - 1;
     }

@@ -44,9 +44,12 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
         var ranking = new RankingList(batch.GetObject(ApiRequest.User.EventRankingList));
         _borderList = ranking.border_ranking_list;
         EventRankingEntry Entry(RankingList.UserInfo row) => ToEntry(row, () => OnThumbnailButtonPress(row));
-        bind(new(status.DisplayRank(), status.DisplayEventParameter(),
-            "SCENARIO_EVENT_RANKING_PERIOD".Localize(
-                Formatter.FormatSimpleDatetime(mst.ranking_started_at), Formatter.FormatSimpleDatetime(mst.ranking_ended_at)),
+        // The period is told only while the event runs.
+        var period = mst.isActive(batch.Timestamp)
+            ? "SCENARIO_EVENT_RANKING_PERIOD".Localize(
+                Formatter.FormatSimpleDatetime(mst.ranking_started_at), Formatter.FormatSimpleDatetime(mst.ranking_ended_at))
+            : "";
+        bind(new(status.DisplayRank(), status.DisplayEventParameter(), period,
             [.. ranking.ranking_list.Select(Entry)], [.. ranking.border_ranking_list.Select(Entry)]));
     }
 
@@ -74,7 +77,7 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
         Row(ToEntry(row, onAvatar), ScenarioTexts.RowValue, Thumbnails, width);
 
     static EventRankingEntry ToEntry(RankingList.UserInfo row, Action onAvatar) =>
-        new(row.rank, row.nickname, row.event_parameter, row.friend_search_code, onAvatar);
+        new(row.rank, row.nickname, row.event_parameter, row.friend_search_code, onAvatar, row.avatar_point);
 
     public sealed record SceneParam(HeaderType headerType);
 }

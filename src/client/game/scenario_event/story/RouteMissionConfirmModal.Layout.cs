@@ -11,7 +11,9 @@ public sealed partial class RouteMissionConfirmModal
     CommonText confirmContentsText = null!;
     CommonText _requiredAText = null!;
     CommonText _requiredBText = null!;
-    Node peepingImage = null!;
+    CommonButton confirmButtonA = null!;
+    CommonButton confirmButtonB = null!;
+    RawImage peepingImage = null!;
     CommonText _peepingName = null!;
     CommonText _peepingNote = null!;
     CommonButton peepingRouteButton = null!;
@@ -23,20 +25,21 @@ public sealed partial class RouteMissionConfirmModal
                 modal.confirmContentsText = Kit.Label(size: 26).Wide(Inner).Named("ConfirmContents"),
                 Kit.Row(
                         Kit.Column(
-                                Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A", ButtonLook.Normal, () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeA))
-                                    .Wide(270).Named("RouteA"),
+                                modal.confirmButtonA = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A", ButtonLook.Violet,
+                                    () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeA)).Wide(270).Named("RouteA"),
                                 modal._requiredAText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Muted).OneLine())
                             .Gap(6),
                         Kit.Column(
-                                Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B", ButtonLook.Important, () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeB))
-                                    .Wide(270).Named("RouteB"),
+                                modal.confirmButtonB = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B", ButtonLook.Violet,
+                                    () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeB)).Wide(270).Named("RouteB"),
                                 modal._requiredBText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Muted).OneLine())
                             .Gap(6))
                     .Gap(Theme.Gap),
                 Kit.Button("CLOSE", ButtonLook.Negative, () => modal.Close()).Wide(300).Named("CloseRoute"))
             .Gap(20).Named("Select"),
         modal.peepingContents = Kit.Column(
-                modal.peepingImage = Kit.Group().Sized(280, 380).Named("Peeping"),
+                Kit.Box(Theme.Card, (modal.peepingImage = Kit.RawPicture(0, 0).Set(picture => picture.Fit = PictureFit.Cover)).Fill())
+                    .Sized(280, 380).Clipped(18).Named("Peeping"),
                 modal._peepingName = Kit.Label(size: 32).Serif().Bold().Tinted(Theme.Violet).OneLine(),
                 modal._peepingNote = Kit.Label(size: 24).Wide(Inner).Named("PeepingNote"),
                 Kit.Row(
@@ -47,7 +50,4 @@ public sealed partial class RouteMissionConfirmModal
                             .Wide(280).Named("MoveToItems")).Node)
                     .Gap(Theme.Gap))
             .Gap(16).Named("PeepingFace").Hidden()).Gap(0));
-
-    static Node RouteCard(string charaCd) =>
-        Kit.Group(Kit.Picture($"Event/Scenario/routes/{charaCd}", 280, 380)).Sized(280, 380).Clipped(18);
 }

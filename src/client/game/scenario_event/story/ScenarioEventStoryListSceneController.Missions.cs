@@ -9,7 +9,8 @@ public sealed partial class ScenarioEventStoryListSceneController
     {
         var (mst, status, next) = (Master, Status, dataContainer.userData.nextticket);
         var confirm = ForemostCanvasController.Instance.InstantiateModal<RouteMissionConfirmModal>(RouteMissionConfirmModal.TemplatePath);
-        confirm.SetUP(mst, status, next.required_a_parameter, next.required_b_parameter, OpenRouteMissionRequestModal, OpenLoveItems);
+        confirm.SetUP(mst, status, next.mission_cd, next.required_a_parameter, next.required_b_parameter,
+            dataContainer.packageData.packageTextureScenarioevent, OpenRouteMissionRequestModal, OpenLoveItems);
         confirm.Show();
     }
 

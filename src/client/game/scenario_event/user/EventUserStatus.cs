@@ -40,7 +40,7 @@ public sealed class EventUserStatus(JsonDict data) : EventRankingStatus(data, "S
     public bool DidSelectPartner => user_status is not (Status.First or Status.PostEnding);
     public bool DidSelectGuest => FriendInfo?.Status == FriendInfo.Selected;
 
-    protected override string RankText => Grouped(ranking);
+    protected override object RankText => Grouped(ranking);
 
     public string DisplayEventParameter() => Grouped(event_p);
     public bool IsInFever() => fever_cd != "";
@@ -51,7 +51,7 @@ public sealed class EventUserStatus(JsonDict data) : EventRankingStatus(data, "S
 
     /// <summary>At a chapter's first ticket the status still names the chapter before.</summary>
     public int GetReadingChapter(int ticket_no) =>
-        int.TryParse(story_status, out var chapter) && chapter is >= 1 and <= LastChapter
+        int.TryParse(story_status, CultureInfo.InvariantCulture, out var chapter) && chapter is >= 1 and <= LastChapter
             ? Math.Min(ticket_no == 1 ? chapter + 1 : chapter, LastChapter)
             : 1;
 
@@ -59,5 +59,5 @@ public sealed class EventUserStatus(JsonDict data) : EventRankingStatus(data, "S
     public string GetReadingProgress(int ticket_no) =>
         GetReadingChapter(ticket_no) is < LastChapter and var chapter ? $"{chapter}" : route_type;
 
-    static string Grouped(int number) => number.ToString("#,0", CultureInfo.InvariantCulture);
+    static string Grouped(int number) => number.ToString("#,0", LanguageManager.Culture);
 }

@@ -313,8 +313,8 @@ public sealed partial class MyAvatarShopSceneController : AvatarSceneBaseControl
         _selectedInfo?.SetActive(true);
         _selectedName?.Text = row.ItemName;
         var prices = new List<string>();
-        if (row.PointPrice > 0) prices.Add("MY_AVATAR_SHOP_PRICE_GEMS".Localize($"{row.PointPrice:#,0}"));
-        if (row.GoldPrice > 0) prices.Add("MY_AVATAR_SHOP_PRICE_GOLD".Localize($"{row.GoldPrice:#,0}"));
+        if (row.PointPrice > 0) prices.Add("MY_AVATAR_SHOP_PRICE_GEMS".Localize(string.Create(LanguageManager.Culture, $"{row.PointPrice:#,0}")));
+        if (row.GoldPrice > 0) prices.Add("MY_AVATAR_SHOP_PRICE_GOLD".Localize(string.Create(LanguageManager.Culture, $"{row.GoldPrice:#,0}")));
         var owned = _avatarDataManager.GetCountByAvatarItemCd(row.AvatarItemCd);
         if (owned > 0) prices.Add("MY_AVATAR_SHOP_OWNED".Localize($"{owned}"));
         _selectedPrice?.Text = string.Join("  ", prices);

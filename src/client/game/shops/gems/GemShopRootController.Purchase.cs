@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.GemShop.Models;
 using Halden.InAppPurchase;
 using Halden.InAppPurchase.Models;
@@ -209,9 +210,9 @@ public sealed partial class GemShopRootController : IPurchaseListener
 
     // The store's product id is matched whole; a code that is not a number cannot be billed and is refused as unknown.
     BillingProduct? FindProduct(string productId) =>
-        _billingProducts.Find(product => product.Inapp == productId && int.TryParse(product.BillingProductCd, out _));
+        _billingProducts.Find(product => product.Inapp == productId && int.TryParse(product.BillingProductCd, CultureInfo.InvariantCulture, out _));
 
-    static int BillingId(BillingProduct product) => int.Parse(product.BillingProductCd);
+    static int BillingId(BillingProduct product) => int.Parse(product.BillingProductCd, CultureInfo.InvariantCulture);
 
     bool ReadyFor(string what)
     {

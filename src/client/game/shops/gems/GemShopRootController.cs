@@ -122,7 +122,7 @@ public sealed partial class GemShopRootController : Component
         }
     }
 
-    void ShowPoint(Models.UserStatus status) => _pointText.Text = $"{status.point:#,0}";
+    void ShowPoint(Models.UserStatus status) => _pointText.Text = string.Create(LanguageManager.Culture, $"{status.point:#,0}");
 
     public sealed record SceneParam
     {

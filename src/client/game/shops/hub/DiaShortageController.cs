@@ -14,8 +14,8 @@ public sealed class DiaShortageController : Modal
     {
         var price = required ?? item.PointPrice;
         _contentText.Text = "DIA_SHORTAGE_DIALOG_TEXT".Localize(item.ShopItemName, price - status.Point);
-        _requireDiaCount.Text = $"{price:#,0}";
-        _haveDiaCount.Text = $"{status.Point:#,0}";
+        _requireDiaCount.Text = string.Create(LanguageManager.Culture, $"{price:#,0}");
+        _haveDiaCount.Text = string.Create(LanguageManager.Culture, $"{status.Point:#,0}");
         OnClick += OnClickAnyButton;
     }
 

@@ -18,6 +18,9 @@ public sealed class ItemShopCommunicator
     /// <summary>The live event that runs now, whose items are on sale while it runs; null outside one.</summary>
     public LiveEventMst.LiveEvent? liveEvent { get; private set; }
 
+    /// <summary>The player's standing in the running live event; none outside one, or when the server did not answer.</summary>
+    public LiveUserStatus? liveUserStatus { get; private set; }
+
     public Dictionary<string, Sprite?> ItemThumbnails { get; } = [];
     public List<PurchaseShopItem> _purchesShopItems { get; } = [];
 
@@ -50,11 +53,21 @@ public sealed class ItemShopCommunicator
         }
 
         liveEvent = liveEventMst.GetActiveEvent(timeStamp);
+        liveUserStatus = null;
+    }
+
+    /// <summary>Asks for the player's live status while a live event runs; only an answer sets it.</summary>
+    public IEnumerator LoadLiveUserStatus()
+    {
+        if (liveEvent == null) yield break;
+        var reply = new ApiBatch(User.LiveUserStatus, new JsonDict { [ApiRequest.EventCd] = liveEvent.LiveEventCd });
+        yield return reply;
+        if (reply.IsSucceeded) liveUserStatus = new LiveUserStatus(reply.GetObject(User.LiveUserStatus));
     }
 
     /// <summary>The rows on display now, in their order; equal numbers keep the master's order.</summary>
     public IEnumerable<ShopItem.Item> RowsOnShow(Func<ShopItem.Item, bool> belongs) => shopItem.ShopItemList
-        .Where(row => row.ShopCategoryName != "live_stamina_recover" || liveEvent != null)
+        .Where(row => row.ShopCategoryName != "live_stamina_recover" || liveUserStatus != null)
         .Where(row => row.ShowFlg)
         .Where(row => row.DisplayStart <= timeStamp && (timeStamp <= row.DisplayEnd || row.DisplayEnd == 0))
         .Where(belongs)

@@ -21,6 +21,8 @@ public sealed class ItemShopController : Component
         yield return Wait.Until(() => _apiRequest.IsCompleted && _genericResourceLoader.IsCompleted);
         if (!_apiRequest.IsSucceeded) yield break;
         _communicator.Read(_apiRequest, withMasters: true);
+        yield return _communicator.LoadLiveUserStatus();
+        if (_communicator.liveEvent != null && _communicator.liveUserStatus == null) yield break;
         var rows = _communicator.RowsOnShow(_ => true).ToList();
         yield return _communicator.LoadThumbnails(_genericResourceLoader, rows);
         _communicator.BuildRows(rows, _list.OnPurchaseButton);
@@ -34,6 +36,8 @@ public sealed class ItemShopController : Component
         yield return _apiRequest.Request();
         if (!_apiRequest.IsSucceeded) yield break;
         _communicator.Read(_apiRequest, withMasters: false);
+        yield return _communicator.LoadLiveUserStatus();
+        if (_communicator.liveEvent != null && _communicator.liveUserStatus == null) yield break;
         _communicator.BuildRows(_communicator.RowsOnShow(_ => true), _list.OnPurchaseButton);
         _list.LoadData();
         if (_list.ItemData?.IsInCategory("scenario_parameter_up_item") == true)

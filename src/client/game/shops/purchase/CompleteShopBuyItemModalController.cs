@@ -35,6 +35,7 @@ public sealed class CompleteShopBuyItemModalController : Modal
             else if (shopBuyitem.CollectEventParameter != NotGiven)
                 SetChangeValue(title, shopBuyitem.CollectEventParameter, shopBuyitem.CollectEventParameter + purchasedItemCount);
             else
+                // A set adds its size for each one bought, so the holding before is the reply's less all of them.
                 SetChangeValue(title, shopBuyitem.ItemCount - (purchasedItemCount * purchasedItem.ItemCount), shopBuyitem.ItemCount);
         }
 

@@ -151,6 +151,8 @@ public sealed partial class ConfirmShopBuyItemModalController : Modal
         }
         else
         {
+            // A row may sell a set (five tickets, three scores): the holding grows by the set's size for each one bought,
+            // not by one, or the preview would promise fewer than arrive.
             var before = row.IsInCategory("collect_item") ? OldUserStatus.collectItemParameter : SelectedItem.userItemCount;
             SetChangeValue(ItemShopConfig.statusName["UserItemCount"], (int)before, (int)(before + (PurchaseNum * row.ItemCount)));
         }

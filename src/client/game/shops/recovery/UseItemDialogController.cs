@@ -164,7 +164,8 @@ public sealed class UseItemDialogController : Component
         long gain = 0;
         foreach (var (item, qt) in myItems.Zip(answer.results.Select(result => result.Qt)))
         {
-            // Nothing is used of a kind the player chose none of.
+            // Nothing is asked for a kind the player chose none of: the server refuses a use of nothing, and that refusal
+            // would end the whole use as cancelled although the other kind has been used.
             if (qt < 1) continue;
             var use = RequestUseItem(item.Master.ItemCd, qt);
             yield return use;

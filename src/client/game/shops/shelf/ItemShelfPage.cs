@@ -58,9 +58,9 @@ public sealed class ItemShelfPage
 
     public void ShowBalances(long pointFree, long pointPurchased, long gold)
     {
-        UserPointFree.Text = $"{pointFree:#,0}";
-        UserPointPurchased.Text = $"{pointPurchased:#,0}";
-        UserGold.Text = $"{gold:#,0}";
+        UserPointFree.Text = string.Create(LanguageManager.Culture, $"{pointFree:#,0}");
+        UserPointPurchased.Text = string.Create(LanguageManager.Culture, $"{pointPurchased:#,0}");
+        UserGold.Text = string.Create(LanguageManager.Culture, $"{gold:#,0}");
     }
 
     /// <summary>Loads a list whose object is on; one that is off is left empty, and said so in the log.</summary>

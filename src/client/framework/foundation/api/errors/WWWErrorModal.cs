@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Halden.HTTPCommunication;
 
@@ -24,7 +23,7 @@ public static class WWWErrorModal
     }
 
     public static string GetErrorCodeByHttpStatus(HttpCall exchange) =>
-        (-exchange.StatusCode).ToString(CultureInfo.InvariantCulture);
+        (-exchange.StatusCode).ToString(LanguageManager.Culture);
 
     static void ShowCode(string code) => UIManager.Instance.showUncachedNetworkErrorNotice(code);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace App.Common.ResourceDataRequest.Package.Texture;
 
 using Texture = Halden.Engine.Texture;
@@ -7,7 +8,7 @@ public class PackageTextureMinigameChara() : PackageDataRequest(nameof(PackageTe
 {
     public IEnumerator LoadIcon(Action<Sprite?> callback, string charaCode, Component host)
     {
-        var number = int.TryParse(charaCode, out var parsed) ? $"{parsed:D2}" : charaCode;
+        var number = int.TryParse(charaCode, CultureInfo.InvariantCulture, out var parsed) ? string.Create(CultureInfo.InvariantCulture, $"{parsed:D2}") : charaCode;
         return LoadSprite(callback, $"icon/chara_minigame_face_{number}.png", host);
     }
 

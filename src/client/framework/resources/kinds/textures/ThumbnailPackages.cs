@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace App.Common.ResourceDataRequest.Package.Texture;
 
 using Texture = Halden.Engine.Texture;
@@ -5,7 +6,7 @@ using Texture = Halden.Engine.Texture;
 /// <summary>A package with one thumbnail for each code of the game's data.</summary>
 public abstract class ThumbnailPackage(string packageCode, string pathFormat) : PackageDataRequest(packageCode)
 {
-    public string GetThumbnailPath(string code) => string.Format(pathFormat, code);
+    public string GetThumbnailPath(string code) => string.Format(CultureInfo.InvariantCulture, pathFormat, code);
 
     public IEnumerator LoadThumbnail(Action<Texture> callback, string code, Component host) =>
         LoadTexture(callback, GetThumbnailPath(code), host);

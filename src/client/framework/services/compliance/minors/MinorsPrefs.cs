@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Halden.Compliance.Utils.Utilities;
 
 namespace Halden.Compliance.Minors;
@@ -54,5 +55,5 @@ public static class MinorsPrefs
     public static void ClearData() => Array.ForEach([B, C, D, E, F, G], DeleteValue);
 
     static int Read(EncipheredPreference entry, int greatest) =>
-        int.TryParse(entry.Read(), out var value) && value >= 1 && value <= greatest ? value : -1;
+        int.TryParse(entry.Read(), CultureInfo.InvariantCulture, out var value) && value >= 1 && value <= greatest ? value : -1;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Halden.TeamOfService;
 
 /// <summary>Has the player agree to the terms of service, once for each version of them.</summary>
@@ -25,7 +26,7 @@ public sealed class TeamOfServiceManager : Component
     public void ShowTeamOfService(Action ok, Action ng)
     {
         var modal = ForemostCanvasController.Instance.InstantiateModal<TeamOfServiceModal>(TeamOfServiceModal.TemplatePath);
-        modal.Initialize(string.Format(UrlTemplate, WWWClientConf.Instance.webviewSiteUrl), ok, ng, SaveKeyword);
+        modal.Initialize(string.Format(CultureInfo.InvariantCulture, UrlTemplate, WWWClientConf.Instance.webviewSiteUrl), ok, ng, SaveKeyword);
         modal.Show();
         modal.ShowWebView();
     }

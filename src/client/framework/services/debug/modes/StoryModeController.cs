@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Halden.DebugMode.Controllers;
 
 /// <summary>Plays any ticket by its code, from the top or from a scene.</summary>
@@ -22,7 +23,7 @@ public sealed class StoryModeController : Component
         {
             var ticketCode = _inputField.Text;
             var playerName = UserConfig.GetPlayerName("") is { Length: > 0 } name ? name : StandInName;
-            var sceneCode = int.TryParse(_sceneNumber.Text, out var number) ? $"{ticketCode}_{number:D3}" : "";
+            var sceneCode = int.TryParse(_sceneNumber.Text, CultureInfo.InvariantCulture, out var number) ? string.Create(CultureInfo.InvariantCulture, $"{ticketCode}_{number:D3}") : "";
             Templates.Create<StoryPlayerController>(StoryPlayerController.TemplatePath)
                 .Play(ticketCode, playerName, _debugMode, sceneCode);
         });

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolmi = Halden.TolmiUtil.Android.TolmiUtil;
 
 namespace Halden.BdPlaza.Manager;
@@ -55,7 +56,7 @@ public sealed class BdPlazaManager : Component
     {
         Log.Info("onEndGenerateIdentify START");
         if (message == null) return;
-        if (message.Length <= LongestStatus && int.TryParse(message, out var status)) _statusCode = status;
+        if (message.Length <= LongestStatus && int.TryParse(message, CultureInfo.InvariantCulture, out var status)) _statusCode = status;
         SetBdPlazaId(message);
         Log.Info("onEndGenerateIdentify SetBdPlazaId");
         _isGetBdPlazaId = true;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Halden.VLWebView;
 using static App.Common.ApiRequest;
 
@@ -21,7 +22,7 @@ public sealed class BasicWebviewController : Component
         ChangeScene(new SceneParam
         {
             title = "HELP_MENU_TITLE_CONTACTUS".Localize(),
-            url = string.Format(Const.ContactusURL, Uri.EscapeDataString(identity)),
+            url = string.Format(CultureInfo.InvariantCulture, Const.ContactusURL, Uri.EscapeDataString(identity)),
             onPressBackButton = onPressBackButton,
             useHaldenUserAgent = false,
         });

@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Event.CollectEvent;
 using R3;
 
@@ -29,7 +30,7 @@ public sealed class MusicManager : PersistentSingleton<MusicManager>
 
     static ResourceDataManager Resources => CoreManager.Instance.ResourceDataManager;
 
-    public static int GetPartitionNo(string cd) => int.TryParse(cd, out var number) ? number : -1;
+    public static int GetPartitionNo(string cd) => int.TryParse(cd, CultureInfo.InvariantCulture, out var number) ? number : -1;
 
     /// <summary>Loads the masters and sets up the music package, once unless forced.</summary>
     public IEnumerator Initialize(bool force = false)

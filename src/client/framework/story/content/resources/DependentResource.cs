@@ -1,3 +1,4 @@
+using System.Globalization;
 using Halden.Story.Brindle.Models.Stories.Scenes;
 using Halden.Story.Brindle.ResourcePackages;
 
@@ -25,7 +26,7 @@ public sealed record DependentResource(DependentResource.ResourceType Type, stri
     public bool IsVoice => Type == ResourceType.Voice;
 
     public int PartitionNumber =>
-        ShouldLoadPartially && int.TryParse(Name.Replace($"{Bgm.MusicSheetPrefix}_", ""), out var number) ? number : 0;
+        ShouldLoadPartially && int.TryParse(Name.Replace($"{Bgm.MusicSheetPrefix}_", ""), CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     /// <summary>A new request each time.</summary>
     public PackageDataRequest PackageDataRequest => GetPackage();

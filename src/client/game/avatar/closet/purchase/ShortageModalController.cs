@@ -22,8 +22,8 @@ public sealed class ShortageModalController : Modal
     public void Init(Type type, int userPossessionNum, long requiredNum)
     {
         _type = type;
-        (_userPossessionNum.Text, _requiredNum.Text) = ($"{userPossessionNum:N0}", $"{requiredNum:N0}");
-        var shortfall = $"{requiredNum - userPossessionNum:N0}";
+        (_userPossessionNum.Text, _requiredNum.Text) = (string.Create(LanguageManager.Culture, $"{userPossessionNum:N0}"), string.Create(LanguageManager.Culture, $"{requiredNum:N0}"));
+        var shortfall = string.Create(LanguageManager.Culture, $"{requiredNum - userPossessionNum:N0}");
         var (title, message, button) = ShortageWording.Of(type == Type.Gold);
         var holding = type == Type.Gold ? "BUY_CLOSET_OWN_GOLD" : "BUY_CLOSET_OWN_GEMS";
         SetTitle(title.Localize());

@@ -23,7 +23,7 @@ public sealed class TouchGameResultModalController : Component
             _modal = _foremostCanvasController.InstantiateModal<TouchGameResultModal>(TouchGameResultModal.TemplatePath);
             _modal.OnClick += ModalButtonHandler;
         }
-        _modal.SetTitle(string.Format(title, CollectItemName));
+        _modal.SetTitle(string.Format(LanguageManager.Culture, title, CollectItemName));
         _modal.Change.Init(
             "COLLECT_EVENT_TOUCH_GAME_RESULT_ITEM_LABEL".Localize(CollectItemName), collectItem.Qt + collectItem.ConsumeQt, collectItem.Qt);
         _modal.OverallTouchCount.Text = "COLLECT_EVENT_TOUCH_GAME_TOUCH_COUNT_FORMAT_WITH_UNIT".Localize(overallTouchCount);

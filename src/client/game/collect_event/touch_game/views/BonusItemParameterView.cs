@@ -17,6 +17,6 @@ public sealed class BonusItemParameterView : Component
         var isAvatar = item.item_type == CollectMst.Item.ItemType.Avatar;
         _cardParamBase.SetActive(parameter >= 1 && !isAvatar);
         _avatarParamBase.SetActive(parameter >= 1 && isAvatar);
-        (isAvatar ? _avatarParam : _cardParam).Text = $"{parameter:#,0}";
+        (isAvatar ? _avatarParam : _cardParam).Text = string.Create(LanguageManager.Culture, $"{parameter:#,0}");
     }
 }

@@ -41,9 +41,9 @@ public sealed class CollectItemStatusView : Component, ICollectItemObserver
             if (_ownQt < 0)
                 _ownQt = _desiredQt;
             _ownQt -= Math.Min(Step, _ownQt - _desiredQt);
-            _qtText.Text = $"{_ownQt:#,0}";
+            _qtText.Text = string.Create(LanguageManager.Culture, $"{_ownQt:#,0}");
             yield return Wait.Seconds(StepSeconds);
         }
-        _qtText.Text = $"{_ownQt:#,0}";
+        _qtText.Text = string.Create(LanguageManager.Culture, $"{_ownQt:#,0}");
     }
 }

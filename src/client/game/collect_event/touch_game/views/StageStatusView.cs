@@ -14,7 +14,7 @@ public sealed class StageStatusView : Component, ITouchCountObsever
 
     public void SetStatus(int number, string stageName, bool cleared)
     {
-        _stageNo.Text = $"{number:00}";
+        _stageNo.Text = string.Create(LanguageManager.Culture, $"{number:00}");
         _stageName.Text = stageName;
         _clearStatus.SetActive(cleared);
         _notCleared.SetActive(!cleared);

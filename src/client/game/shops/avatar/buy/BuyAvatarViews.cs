@@ -14,9 +14,9 @@ public sealed partial class PriceView : Component
 
     public void Setup(UserStatus status)
     {
-        _pointFree.Text = "BUY_AVATAR_FREE_GEMS".Localize($"{status.PointFree:#,##0}");
-        _pointPurchased.Text = "BUY_AVATAR_PAID_GEMS".Localize($"{status.PointPurchased:#,##0}");
-        _gold?.Text = "BUY_AVATAR_OWN_GOLD".Localize($"{status.Gold:#,##0}");
+        _pointFree.Text = "BUY_AVATAR_FREE_GEMS".Localize(string.Create(LanguageManager.Culture, $"{status.PointFree:#,##0}"));
+        _pointPurchased.Text = "BUY_AVATAR_PAID_GEMS".Localize(string.Create(LanguageManager.Culture, $"{status.PointPurchased:#,##0}"));
+        _gold?.Text = "BUY_AVATAR_OWN_GOLD".Localize(string.Create(LanguageManager.Culture, $"{status.Gold:#,##0}"));
     }
 }
 
@@ -29,9 +29,9 @@ public sealed partial class PointGoldView : Component
 
     public void Setup(int point, int gold)
     {
-        _point?.Text = "BUY_AVATAR_PAY_GEMS".Localize($"{point:#,##0}");
-        _gold?.Text = "BUY_AVATAR_PAY_GOLD".Localize($"{gold:#,##0}");
-        _both?.Text = "BUY_AVATAR_PAY_GOLD_AND_GEMS".Localize($"{gold:#,##0}", $"{point:#,##0}");
+        _point?.Text = "BUY_AVATAR_PAY_GEMS".Localize(string.Create(LanguageManager.Culture, $"{point:#,##0}"));
+        _gold?.Text = "BUY_AVATAR_PAY_GOLD".Localize(string.Create(LanguageManager.Culture, $"{gold:#,##0}"));
+        _both?.Text = "BUY_AVATAR_PAY_GOLD_AND_GEMS".Localize(string.Create(LanguageManager.Culture, $"{gold:#,##0}"), string.Create(LanguageManager.Culture, $"{point:#,##0}"));
     }
 }
 
@@ -78,9 +78,9 @@ public sealed partial class AvatarInfoView : Component
         _charmValue.Text = $"{avatar.CharmValue}";
         // A price of 0 leaves its line as the template has it: hidden.
         if (avatar.PointPrice != 0) _pointPriceObject?.SetActive(true);
-        _pointPrice?.Text = $"{avatar.PointPrice:#,##0}";
+        _pointPrice?.Text = string.Create(LanguageManager.Culture, $"{avatar.PointPrice:#,##0}");
         if (avatar.GoldPrice != 0) _goldPriceObject?.SetActive(true);
-        _goldPrice?.Text = $"{avatar.GoldPrice:#,##0}";
+        _goldPrice?.Text = string.Create(LanguageManager.Culture, $"{avatar.GoldPrice:#,##0}");
         _annotation.SetActive(userAvatarCount >= 1);
         _ownedLabel.Text = "BUY_AVATAR_OWNED_LABEL".Localize();
         _ownedValue.Text = $"{userAvatarCount}";
@@ -98,7 +98,7 @@ public sealed partial class ClosetView : Component
     {
         _name.Text = closet.Name;
         _thumbnail.Texture = thumbnail;
-        _pointPrice.Text = "BUY_AVATAR_CLOSET_GEMS".Localize($"{closet.PointPrice:#,##0}");
+        _pointPrice.Text = "BUY_AVATAR_CLOSET_GEMS".Localize(string.Create(LanguageManager.Culture, $"{closet.PointPrice:#,##0}"));
     }
 }
 

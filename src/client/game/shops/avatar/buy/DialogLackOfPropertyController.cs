@@ -32,13 +32,13 @@ public sealed class DialogLackOfPropertyController : Modal
         SetTitle(title.Localize());
         _requiredLabel.Text = keys.Required.Localize();
         _ownLabel.Text = keys.Own.Localize();
-        _message.Text = message.Localize($"{requiredValue - own:#,##0}");
+        _message.Text = message.Localize(string.Create(LanguageManager.Culture, $"{requiredValue - own:#,##0}"));
         _button.Text = button.Localize();
         _requiredValue.Text = FormatValue(paymentMethod, requiredValue);
         _ownValue.Text = FormatValue(paymentMethod, own);
     }
 
-    public static string FormatValue(PaymentMethod paymentMethod, int value) => Keys(paymentMethod).Value.Localize($"{value:#,##0}");
+    public static string FormatValue(PaymentMethod paymentMethod, int value) => Keys(paymentMethod).Value.Localize(string.Create(LanguageManager.Culture, $"{value:#,##0}"));
 
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<DialogLackOfPropertyController>("", dialog => Kit.Column(

@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Collection;
 using App.GachaScene;
 using App.Panelmission;
@@ -46,7 +47,7 @@ public sealed class StoryAdvertiseContentLink(JsonDict data)
                 GachaTopController.ChangeScene(null);
                 break;
             case "panelmission":
-                PanelmissionController.ChangeScene(int.TryParse(TextOf("tab_index"), out var tab) ? tab : DefaultTab);
+                PanelmissionController.ChangeScene(int.TryParse(TextOf("tab_index"), CultureInfo.InvariantCulture, out var tab) ? tab : DefaultTab);
                 break;
             case "collection_letter":
                 CollectionLetterSceneController.ChangeScene(null, TextOf("chara_cd"));

@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace App.StoryScene.StoryList.Controllers;
 
@@ -14,7 +13,7 @@ public sealed class TextNumberFormatter(int maxLength = 5, bool separate = true)
     void Format()
     {
         var label = Node.Require<Label>();
-        if (long.TryParse(label.Text, CultureInfo.InvariantCulture, out var number))
-            label.Text = Math.Min(number, Largest).ToString(separate ? "#,0" : "0", CultureInfo.InvariantCulture);
+        if (long.TryParse(label.Text, LanguageManager.Culture, out var number))
+            label.Text = Math.Min(number, Largest).ToString(separate ? "#,0" : "0", LanguageManager.Culture);
     }
 }

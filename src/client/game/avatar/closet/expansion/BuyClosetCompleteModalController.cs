@@ -1,0 +1,60 @@
+namespace App.Avatar.Closet;
+
+/// <summary>The closet's size and the gems, before and after a purchase of closet room.</summary>
+public sealed class BuyClosetCompleteModalController : Modal
+{
+    public const string TemplatePath = "Avatar/Prefabs/BuyClosetCompleteModal";
+
+    ValueChangeViewerManager _avatarRoomMax = null!;
+    ValueChangeViewerManager _point = null!;
+
+    public void OnShow(int beforePoint, int beforeRoomAvatarMax, int afterPoint, int afterRoomAvatarMax)
+    {
+        _avatarRoomMax.SetTitle("ROOM_AVATAR_MAX".Localize());
+        _avatarRoomMax.SetBeforeValueInt(beforeRoomAvatarMax);
+        _avatarRoomMax.SetAfterValueInt(afterRoomAvatarMax);
+        _point.SetTitle("BUY_CLOSET_GEMS".Localize());
+        _point.SetBeforeValueInt(beforePoint);
+        _point.SetAfterValueInt(afterPoint);
+        Show();
+    }
+
+    [Template(TemplatePath)]
+    static Node Build() => Kit.Dialog<BuyClosetCompleteModalController>("BUY_CLOSET_COMPLETE_TITLE", dialog => Kit.Column(
+        Kit.Text("BUY_CLOSET_COMPLETE_MESSAGE"),
+        ClosetValueChange.Row(out dialog._avatarRoomMax),
+        ClosetValueChange.Row(out dialog._point),
+        Kit.Button("CLOSE", ButtonLook.Negative, () => dialog.Close()).Named("Close")));
+}
+
+/// <summary>Too few gems for closet room: how many are needed, and how many she has.</summary>
+public sealed class PointShortageModalController : Modal
+{
+    public const string TemplatePath = "Avatar/Prefabs/PointShortageModal";
+
+    CommonText _message = null!;
+
+    public void OnShow(int needPoint, int userPoint)
+    {
+        _message.Text = "ERROR_1412_DIALOG_MESSAGE".Localize(needPoint, userPoint);
+        Show();
+    }
+
+    [Template(TemplatePath)]
+    static Node Build() => Kit.Dialog<PointShortageModalController>("ERROR_1412_DIALOG_TITLE", dialog => Kit.Column(
+        dialog._message = Kit.Message(),
+        Kit.Button("CLOSE", ButtonLook.Negative, () => dialog.Close()).Named("Close")));
+}
+
+/// <summary>One value before and after, with its title, as the closet's dialogs write it.</summary>
+static class ClosetValueChange
+{
+    public static Node Row(out ValueChangeViewerManager manager)
+    {
+        var (title, before, after) = (Kit.Label(size: 24).OneLine(), Kit.Label(size: 30).Bold().OneLine(), Kit.Label(size: 30).Bold().Tinted(Theme.Pink).OneLine());
+        var row = Kit.Row(title, Kit.Spacer(), before, Kit.Icon("arrow", 28, Theme.Violet), after).Gap(12).Pad(new Edges(20, 12)).Wide(Theme.DialogWidth - 80)
+            .Backed(Theme.Inset);
+        manager = row.Attach(new ValueChangeViewerManager(title, before, after));
+        return row;
+    }
+}
