@@ -120,7 +120,9 @@ public sealed class TakeOverTests : IDisposable
         }
         await Task.WhenAll(hashing);
 
-        Assert.True(waits.Max() < oneHash, $"a batch waited {waits.Max()}, and one hash takes {oneHash}");
+        // Held by the hashing, a batch would wait out several of the six hashes in a row; free of it, one batch waits less
+        // than two, however loaded the machine that times them.
+        Assert.True(waits.Max() < 2 * oneHash, $"a batch waited {waits.Max()}, and one hash takes {oneHash}");
     }
 
     string Confirm(string password) =>

@@ -13,7 +13,7 @@
 @bg harbour_day fade
 @show 航 no
 航 no: ……あれ、おれのせいなんす。十五のとき、時化で、兄貴が。
-私: （明るい声の継ぎ目が、私には聞こえた）
+明るい声だった。けれど話のあいだじゅう、膝の上の指が速いリズムを刻んでいた。
 @music tender
 @bg harbour_night fade
 @show 航 se

@@ -54,7 +54,7 @@ sealed class Photographer
         NoteWhatIsMet(inSight);
 
         var subject = Subject.NameOf(inSight);
-        if (subject != _subject || !Input.Enabled) (_subject, _since) = (subject, Time.Now);
+        if (subject != _subject || !Input.Enabled || IsLoading()) (_subject, _since) = (subject, Time.Now);
         if (Time.Now - _since < SettledSeconds || !LacksPicture) return;
 
         // Another journey may be taking the same picture just now.
@@ -64,6 +64,12 @@ sealed class Photographer
         File.Move(draft, PicturePath, overwrite: true);
         Console.WriteLine(PictureMark + Path.GetFileName(PicturePath));
     }
+
+    /// <summary>The screen is still asking for its data or its pictures, or says it is connecting: its panels have not all come.</summary>
+    static bool IsLoading() =>
+        Scenes.FindAll<App.Common.ApiRequest>().Exists(request => request.IsBusy)
+        || Scenes.FindAll<App.Common.GenericResourceLoader>().Exists(loader => loader.IsBusy)
+        || Scenes.FindAll<LoadingDisplay.ConnectingDisplayControl>().Exists(overlay => overlay.Node.ActiveInHierarchy);
 
     void NoteWhatIsMet(List<Node> inSight)
     {

@@ -1,3 +1,5 @@
+using Halden.Platform;
+
 namespace Halden;
 
 // What the device sends: the back key, the answer of the quit dialog, warnings of low memory.
@@ -21,6 +23,9 @@ public sealed partial class HaldenAppManager
 
     public void onBackKeyDown(string message)
     {
+        // The phone's own dialog answers the key first; the game never hears of it.
+        if (SystemDialog.TakeBackKey())
+            return;
         if (_isOnBackButtonClick)
             return;
         _isOnBackButtonClick = true;

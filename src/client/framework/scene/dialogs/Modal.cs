@@ -108,6 +108,12 @@ public class Modal : Component
         if (Node.ActiveInHierarchy) _closing = StartRoutine(Closing(callback));
     }
 
+    /// <summary>
+    /// A dialog that nothing waits on, such as a guide, lets a tap that comes while it fades away reach the screen behind;
+    /// any other keeps taps off until it is gone, since what lies behind may be a dialog still deciding what to do.
+    /// </summary>
+    protected virtual bool LetsTapsThroughAsItGoes => false;
+
     /// <summary>Fades the dialog out and destroys it. Once a dialog is on its way out, its buttons take no more taps.</summary>
     public virtual void Destory()
     {
@@ -115,7 +121,7 @@ public class Modal : Component
         if (CanvasGroup is { } group && Node.ActiveInHierarchy)
         {
             _opening?.Stop();
-            group.Interactable = false;
+            (group.Interactable, group.BlocksRaycasts) = (false, !LetsTapsThroughAsItGoes);
             CanvasGroupExtention.FadeOut(group, FadeTime, this, () => FinishFadingOut(destroys: true));
             return;
         }

@@ -24,6 +24,7 @@ public sealed class CharaAuthoringScene : Component
     static Node Build() => Kit.Screen<CharaAuthoringScene>(scene =>
     [
         scene._canvas = Kit.Group().Having<CharacterAssetBundleLoader>(),
+        Kit.Text("DEBUG_AUTHORING", size: 36).Bold().Light().Outlined().Top(Theme.TouchTarget, Theme.Gap),
         Kit.Box(Theme.Glass, scene._expressions = Kit.Scroll(Kit.Grid(4, 156, Theme.TouchTarget).Gap(12)).Fill(16))
             .Bottom(330, Theme.Gap, Theme.Gap),
     ]);

@@ -5,6 +5,9 @@ namespace Halden.Platform;
 /// </summary>
 public sealed class SystemDialog : Component
 {
+    Answer? _goingBack;
+    int _shownAt;
+
     /// <summary>Any answer closes the dialog.</summary>
     public static void Show(string title, string message, params Answer[] answers)
     {
@@ -21,7 +24,21 @@ public sealed class SystemDialog : Component
                     .. arranged.Skip(2).Select(answer => view.ButtonFor(answer, 1))]).Gap(16))));
         dialog.Named(nameof(SystemDialog)).Having(new DrawLayer { Order = Phone.LayerOrder });
         dialog.Node.Persist();
+        (dialog._goingBack, dialog._shownAt) = (Array.Find(answers, answer => answer.Look == ButtonLook.Negative), Time.FrameCount);
         Input.Captor = dialog;
+    }
+
+    /// <summary>
+    /// As a phone's own dialog does, the one standing takes the back key before the game sees it, and answers with its way
+    /// back. A dialog with no way back, and one shown by this very press, leave the key to the game. Says whether it took it.
+    /// </summary>
+    public static bool TakeBackKey()
+    {
+        if (!Input.Captor.IsAlive() || Input.Captor!.Get<SystemDialog>() is not { _goingBack: { } back } dialog
+            || dialog._shownAt == Time.FrameCount) return false;
+        dialog.Node.DestroyNow();
+        back.Chosen?.Invoke();
+        return true;
     }
 
     /// <summary>As in every other confirmation of the game, the way back stands on the left.</summary>

@@ -17,6 +17,12 @@ public sealed partial class CommonButton : Button, IHitFilter
     /// <summary>Raised in long-press mode; the click that ends such a press does not raise <see cref="OnClick"/>.</summary>
     public event Action? OnLongPress;
 
+    /// <summary>
+    /// Raised by a tap on the button while it is greyed, so that the screen can say why it is closed. A tap while the whole
+    /// screen is held, such as during a fade, raises nothing.
+    /// </summary>
+    public event Action? OnClickWhileClosed;
+
     public ButtonTimeSpan ButtonTimeSpan { get; set; } = ButtonTimeSpan.Default;
     public bool IsPlaySound { get; set; } = true;
     public bool IsPositive { get; set; } = true;
@@ -40,6 +46,25 @@ public sealed partial class CommonButton : Button, IHitFilter
     public void SetIsPositive(bool isPositive) => IsPositive = isPositive;
 
     public void SetIsPlaySound(bool isPlaySound) => IsPlaySound = isPlaySound;
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (!Interactable && OnClickWhileClosed != null && GroupsTakeInput())
+        {
+            if (_throttle.Passes(ButtonTimeSpan)) Log.Guard(OnClickWhileClosed);
+            return;
+        }
+        base.OnPointerClick(pointer);
+    }
+
+    bool GroupsTakeInput()
+    {
+        for (var node = Node; node != null; node = node.Parent)
+        {
+            if (node.Get<CanvasGroup>() is { Enabled: true, Interactable: false }) return false;
+        }
+        return true;
+    }
 
     public override void Click()
     {

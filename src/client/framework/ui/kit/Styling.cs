@@ -81,6 +81,14 @@ public static class Styling
 
         public CommonButton WithBadge() => button.With(button.Badge = Kit.Badge());
 
+        /// <summary>Leaves the button's face and contents as they are while it is closed, for one that a cover of its own marks.</summary>
+        public CommonButton KeepsItsLookWhenClosed()
+        {
+            button.TintDisableColor = true;
+            button.Colors = button.Colors with { Disabled = Color.White };
+            return button;
+        }
+
         public CommonButton Silent() => button.Set(it => it.IsPlaySound = false);
 
         public CommonButton Throttled(ButtonTimeSpan span) => button.Set(it => it.ButtonTimeSpan = span);

@@ -12,10 +12,11 @@ public sealed partial class CollectEventTouchGameSceneController
             game.BuildPictures(),
             game.BuildMarkers(),
             game.BuildSerif(),
+            // Beneath the strip and the controls: the stars of a cleared stage fall behind the header, not over its words.
+            game.BuildEffects(),
             game.BuildStageStrip(),
             game.BuildControls(),
             game.BuildExecuteInteraction(),
-            game.BuildEffects(),
             game._gameCanvasRectTransform = Kit.Group().Named("GameCanvas"),
             ForemostCanvasController.Build(),
         ]);

@@ -20,6 +20,9 @@ public sealed partial class ApiRequest : Component
 
     public bool IsCompleted { get; private set; }
 
+    /// <summary>A request is on its way.</summary>
+    public bool IsBusy => _isBusy;
+
     /// <summary>The outcome of the last request that ended.</summary>
     public bool IsSucceeded { get; private set; }
 

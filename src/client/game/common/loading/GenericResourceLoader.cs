@@ -12,6 +12,9 @@ public sealed partial class GenericResourceLoader(params GenericResourceLoader.P
 
     public bool IsCompleted { get; private set; }
 
+    /// <summary>The packages are being loaded.</summary>
+    public bool IsBusy { get; private set; }
+
     public List<PackageDataRequest> GetPackageDataRequests() =>
         _packageDataRequests ??= [.. packages.Distinct().Select(CreatePackageDataRequest)];
 
@@ -26,8 +29,16 @@ public sealed partial class GenericResourceLoader(params GenericResourceLoader.P
     /// <summary>Never ends when a download fails: the notice that says so leads to the title.</summary>
     public IEnumerator Request()
     {
-        IsCompleted = false;
-        yield return CoreManager.Instance.ResourceDataManager.LoadPackage(GetPackageDataRequests());
+        (IsCompleted, IsBusy) = (false, true);
+        try
+        {
+            yield return CoreManager.Instance.ResourceDataManager.LoadPackage(GetPackageDataRequests());
+        }
+        finally
+        {
+            IsBusy = false;
+        }
+
         if (AutoRegisterVoices)
             AddVoicesToCueSheet();
         IsCompleted = true;

@@ -70,6 +70,9 @@ public sealed partial class TutorialModalController : Modal
 
     public void OnGuideVoiceButton() => GuideCharacter.Speak(_info.CharaCode);
 
+    /// <summary>The screen that a guide explains is already there: the next tap is meant for it.</summary>
+    protected override bool LetsTapsThroughAsItGoes => true;
+
     protected override void OnDestroy()
     {
         _currentContent?.Dispose();

@@ -31,7 +31,7 @@ public sealed class TutorialSampleSceneController : Component
         Section("TUTORIAL_SAMPLE_TUTORIALS", TutorialCatalogue.Entries.Keys.Select(type =>
             Entry($"TUTORIAL_{type}".Localize(), () => OnButton((int)type)))),
         Section("TUTORIAL_SAMPLE_GUIDES", Enum.GetValues<TutorialModalController.Type>().Select(type =>
-            Entry($"{type}", () => TutorialModalController.OpenAsHelp(type)))),
+            Entry($"TUTORIAL_SAMPLE_GUIDE_{type}".Localize(), () => TutorialModalController.OpenAsHelp(type)).Named($"{type}"))),
         Section("TUTORIAL_SAMPLE_NOTICES",
         [
             Entry("MYPAGE_WELCOME_TITLE".Localize(), () => Templates.Create(MyPageTutorialPopup.TemplatePath)),

@@ -50,6 +50,7 @@ public sealed class GachaCautionModal : Modal
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<GachaCautionModal>("GACHA_ANNOUCE_TITLE", dialog => Kit.Column(
         Kit.Scroll(Kit.Column(
-            Kit.Text("GACHA_ANNOUNCE_BODY").Align(Alignment.Left)).Pad(new Edges(8, 0))).Sized(560, 520),
+            // Clear of the scroll bar at the right edge.
+            Kit.Text("GACHA_ANNOUNCE_BODY").Align(Alignment.Left)).Pad(new Edges(8, 0, 32, 0))).Sized(560, 520),
         Kit.Button("CLOSE", ButtonLook.Negative, dialog.Destory)).Gap(Theme.Gap));
 }

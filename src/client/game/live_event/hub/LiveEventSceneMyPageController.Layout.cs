@@ -5,7 +5,10 @@ namespace App.Event.LiveEvent;
 
 public sealed partial class LiveEventSceneMyPageController
 {
-    const float CardSizeRatio = 0.6f;
+    // The portal card fills the screen, as the partner's card does at home: a smaller framed copy over a dimmed one read as
+    // the same picture twice.
+    const float CardSizeRatio = 1f;
+    const float TextSize = 30, SubTextSize = 22, MainButtonHeight = 112;
 
     [Scene(SceneAssetName)]
     static Node Build()
@@ -20,24 +23,26 @@ public sealed partial class LiveEventSceneMyPageController
         var background = Kit.Picture(0, 0).Fill().Named("Background");
         var card = Kit.Picture(Screen.Width * CardSizeRatio, Screen.Height * CardSizeRatio).Named("Card");
         var frame = Kit.Box(Theme.Trim).Sized(Screen.Width * CardSizeRatio + 12, Screen.Height * CardSizeRatio + 12).Named("Twinkle").Hidden();
-        var sign = Kit.RawPicture(240, 120).At(Alignment.BottomRight, 40, 40).Named("Sign");
+        var sign = Kit.RawPicture(240, 120).At(Alignment.BottomRight, 24, Theme.FooterHeight + 540).Named("Sign");
         hub._backgroundView = new LiveEventBackgroundView(hub._communicator, background, card, frame, sign);
 
         var root = Kit.Group(
             hub._storyHidden = Kit.Group(
                 Kit.Group(Kit.Backdrop(), background, Kit.Box(LiveLook.Dim).Fill(),
-                        Kit.Group(frame, card.Node.With(sign)).Sized(card.Node.Size.X, card.Node.Size.Y).At(Alignment.Center, 0, 150))
+                        Kit.Group(frame, card.Node.With(sign)).Sized(card.Node.Size.X, card.Node.Size.Y).At(Alignment.Center))
                     .Fill().Named("BackgroundView").Having(hub._backgroundView),
-                Kit.Box(LiveLook.Shade).Top(260),
-                Kit.Box(LiveLook.Shade).Bottom(620, y: 0),
+                Kit.Box(LiveLook.ShadeFromTop).Top(300),
+                Kit.Box(LiveLook.ShadeFromBottom).Bottom(760, y: 0),
                 hub._logoImage = Kit.Picture(448, 176).At(Alignment.Top, 0, 18).Named("Logo"),
                 hub._periodText = Kit.Label(size: 22).Light().OneLine().Outlined().Top(32, 190).Named("Period"),
-                hub.StatusPlate().At(Alignment.TopLeft, 20, 236),
-                hub.TopButtons().At(Alignment.TopRight, 16, 236),
+                // Below his face: the card's faces stand in the upper middle of the screen.
+                hub.StatusPlate().At(Alignment.BottomLeft, 24, Theme.FooterHeight + 520),
+                Kit.IconButton("help", ButtonLook.Violet, hub.OnHelpButton).Sized(88, 88).At(Alignment.TopLeft, 16, 24).Named("HelpButton"),
+                hub.TopButtons().At(Alignment.TopRight, 16, 24),
                 hub.SpeechWindow().Bottom(150, y: Theme.FooterHeight + 360, sides: 24),
                 hub.SpArea().At(Alignment.BottomLeft, 24, Theme.FooterHeight + 282),
-                hub.MainButtons().Bottom(150, y: Theme.FooterHeight + 118, sides: 24),
-                hub.SubButtons().Bottom(96, y: Theme.FooterHeight + 14, sides: 24),
+                hub.MainButtons().Bottom(MainButtonHeight, y: Theme.FooterHeight + 124, sides: 24),
+                hub.SubButtons().Bottom(88, y: Theme.FooterHeight + 20, sides: 24),
                 hub._endMessageObject = Kit.Chip("LIVE_EVENT_MYPAGE_END_MESSAGE", LiveLook.Plate).At(Alignment.Center, 0, -40)
                     .Named("EndMessage").Hidden()).Fill().Named("Hub"),
             shell.Node);
@@ -58,7 +63,7 @@ public sealed partial class LiveEventSceneMyPageController
                 _nextBonusPointNumber = Kit.Label(size: 26).Bold().OneLine().Tinted(Theme.Gold).Align(Alignment.Right).Grow()
                     .Named("NextBonusPoint"),
                 Kit.Text("LIVE_EVENT_POINT_UNIT", size: 20).Light().OneLine()).Gap(6).Named("NextBonus"))
-        .Gap(4).Pad(new Edges(20, 12)).Wide(420).Backed(LiveLook.Plate).Named("Status");
+        .Gap(4).Pad(new Edges(20, 12)).Wide(380).Backed(LiveLook.Plate).Named("Status");
 
     Node TopButtons()
     {
@@ -69,11 +74,9 @@ public sealed partial class LiveEventSceneMyPageController
             OnBonusButtonPressed).Sized(112, 112).Named("BonusButton");
         _bonusButton = bonus.Node.Attach(new BonusButtonView(_communicator, icon.Node, next));
         return Kit.Column(
-            Kit.Row(
-                Kit.IconButton("help", ButtonLook.Violet, OnHelpButton).Sized(88, 88).Named("HelpButton"),
-                Kit.IconButton("menu", ButtonLook.Violet, OnMenuButtonPressed).Sized(88, 88).Named("MenuButton")
-                    .With(_menuBadge = Kit.Box(Theme.Badge).Sized(26, 26).At(Alignment.TopRight).Named("MenuBadge").Hidden())).Gap(12),
-            bonus).Gap(16);
+            Kit.IconButton("menu", ButtonLook.Violet, OnMenuButtonPressed).Sized(88, 88).Named("MenuButton")
+                .With(_menuBadge = Kit.Box(Theme.Badge).Sized(26, 26).At(Alignment.TopRight).Named("MenuBadge").Hidden()),
+            bonus).Gap(16).Align(Alignment.Right);
     }
 
     Node SpeechWindow() => Kit.Button(
@@ -97,13 +100,13 @@ public sealed partial class LiveEventSceneMyPageController
 
     Node MainButtons()
     {
-        var (liveLit, liveDark) = (Kit.Icon("music", 48), Kit.Icon("lock", 44));
-        var live = Kit.Button(Kit.Row(Kit.Group(liveLit, liveDark).Sized(52, 52), Kit.Text("LIVE_EVENT_MYPAGE_LIVE", size: 38).Light().Bold()
-            .OneLine()).Gap(10), LiveLook.Live, OnLiveButtonPressed).Grow().Named("LiveButton");
+        var (liveLit, liveDark) = (Kit.Icon("music", 44), Kit.Icon("lock", 40));
+        var live = Kit.Button(Kit.Row(Kit.Group(liveLit, liveDark).Sized(48, 48), Kit.Text("LIVE_EVENT_MYPAGE_LIVE", size: TextSize).Light().Bold()
+            .OneLine()).Gap(10), LiveLook.Live, OnLiveButtonPressed).Grow().Tall(MainButtonHeight).Named("LiveButton");
         _liveButton = live.Node.Attach(new LiveButtonView(live, liveLit.Node, liveDark.Node));
         var (gameLit, gameDark) = (Kit.Icon("minigame", 44), Kit.Icon("lock", 40));
-        var game = Kit.Button(Kit.Column(Kit.Group(gameLit, gameDark).Sized(48, 48), Kit.Text("LIVE_EVENT_MYPAGE_MINIGAME", size: 22)
-            .Light().Bold().OneLine()).Gap(2), ButtonLook.Violet, OnMinigameButtonPressed).Wide(230).Named("MinigameButton");
+        var game = Kit.Button(Kit.Row(Kit.Group(gameLit, gameDark).Sized(48, 48), Kit.Text("LIVE_EVENT_MYPAGE_MINIGAME", size: TextSize)
+            .Light().Bold().OneLine()).Gap(10), ButtonLook.Violet, OnMinigameButtonPressed).Sized(280, MainButtonHeight).Named("MinigameButton");
         _minigameButton = game.Node.Attach(new LiveButtonView(game, gameLit.Node, gameDark.Node));
         return Kit.Row(game, live).Gap(18);
     }
@@ -113,10 +116,12 @@ public sealed partial class LiveEventSceneMyPageController
         _bannerButton = Kit.Tappable(_bannerImage = Kit.Picture(300, 75).Named("BannerImage"), OnBannerButtonPressed)
             .Sized(300, 75).Named("BannerButton");
         return Kit.Row(
-            Kit.Button("LIVE_EVENT_MYPAGE_RANKING_BUTTON", ButtonLook.Glass, OnRankingButtonPressed).WithIcon("ranking").Wide(190)
-                .Named("RankingButton"),
-            Kit.Button("LIVE_EVENT_MYPAGE_HISTORY_BUTTON", ButtonLook.Glass, OnHistoryButtonPressed).WithIcon("log").Wide(170)
-                .Named("HistoryButton"),
+            SubButton("LIVE_EVENT_MYPAGE_RANKING_BUTTON", "ranking", OnRankingButtonPressed).Named("RankingButton"),
+            SubButton("LIVE_EVENT_MYPAGE_HISTORY_BUTTON", "log", OnHistoryButtonPressed).Named("HistoryButton"),
             _bannerButton).Gap(14);
     }
+
+    static CommonButton SubButton(string key, string icon, Action onClick) => Kit.Button(
+            Kit.Row(Kit.Icon(icon, 28), Kit.Text(key, size: SubTextSize).Light().Bold().OneLine()).Gap(8), ButtonLook.Glass, onClick)
+        .Sized(180, 88);
 }

@@ -24,7 +24,10 @@ public static class LiveLook
     public static readonly ShapeStyle LightCard = Theme.Panel;
     public static readonly ShapeStyle Ribbon = new() { Corners = 12, Fill = [Color.Hex(0xe95485), Color.Hex(0xa82c62)] };
     public static readonly ShapeStyle GoldRibbon = new() { Corners = 12, Fill = [Color.Hex(0xffee91), Color.Hex(0xe9a23b)] };
-    public static readonly ShapeStyle Shade = new() { Fill = [Night.WithAlpha(0.85f), Night.WithAlpha(0.35f)] };
+    /// <summary>Darkens the art under the texts at the top and the controls at the bottom, fading out toward the middle.</summary>
+    public static readonly ShapeStyle ShadeFromTop = new() { Fill = [Night.WithAlpha(0.8f), Night.WithAlpha(0)] };
+
+    public static readonly ShapeStyle ShadeFromBottom = new() { Fill = [Night.WithAlpha(0), Night.WithAlpha(0.55f), Night.WithAlpha(0.9f)] };
     public static readonly ShapeStyle Dim = new() { Fill = [Color.Black.WithAlpha(0.55f)] };
     public static readonly ShapeStyle GaugeTrack = Theme.Pill(Color.Black.WithAlpha(0.45f)) with { Border = Color.White.WithAlpha(0.5f), BorderWidth = 2 };
     public static readonly ShapeStyle GaugeCurrent = Theme.Pill(Color.Hex(0xff7fae));
@@ -47,8 +50,12 @@ public static class LiveLook
 
     public static readonly SpView.ColorSet SpEmpty = new(Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f));
 
+    /// <summary>The way into the live; locked, it fades as its violet neighbour does rather than turning pale.</summary>
     public static readonly ButtonLook Live = new(
-        ButtonLook.Normal.Face with { Corners = 40, BorderWidth = 3, Fill = [Color.Hex(0xf0628f), Color.Hex(0xc42d6a)] }, ButtonLook.Normal.Text);
+        ButtonLook.Normal.Face with { Fill = [Color.Hex(0xf0628f), Color.Hex(0xc42d6a)] }, ButtonLook.Normal.Text)
+    {
+        Disabled = Theme.Pill(Color.Hex(0xc42d6a).WithAlpha(0.35f)),
+    };
 }
 
 /// <summary>The flourishes of the live stage that the client draws itself.</summary>

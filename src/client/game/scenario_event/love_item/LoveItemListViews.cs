@@ -98,14 +98,14 @@ public sealed class LoveShopItemListViewController : ItemShelfShopListView<ShopI
     {
         isOtherError = false;
         var (item, status) = (PurchaseItemData!, _communicator.userStatus);
-        if (item.IsPaidInGems) ShopPurchase.TellTooFewGems(item.pointPrice, status.point);
-        else ShopPurchase.TellTooLittleGold(item.goldPrice, status.gold, GoMiniGame);
+        if (item.IsPaidInGems) ShopPurchase.TellTooFewGems(item.pointPrice, status.point, PurchaseItemCount);
+        else ShopPurchase.TellTooLittleGold(item.goldPrice, status.gold, GoMiniGame, PurchaseItemCount);
     }
 
     public override void OnError1412()
     {
         isOtherError = false;
-        ShopPurchase.TellTooFewGems(PurchaseItemData!.pointPrice, _communicator.userStatus.point);
+        ShopPurchase.TellTooFewGems(PurchaseItemData!.pointPrice, _communicator.userStatus.point, PurchaseItemCount);
     }
 
     public override void OnError()

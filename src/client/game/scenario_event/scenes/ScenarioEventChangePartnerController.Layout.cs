@@ -24,6 +24,7 @@ public sealed partial class ScenarioEventChangePartnerController
                 Kit.Spacer(),
                 Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, scene.OnClickRankingButton).Wide(190).Named("Ranking"))
             .Pad(new Edges(24, 12)).Wide(BandWidth).Backed(Theme.Panel).At(Alignment.TopLeft, 24, Theme.HeaderHeight + 12).Named("Band"),
+        scene._noRoutes = Kit.EmptyNote("SCENARIO_EVENT_CHANGE_PARTNER_EMPTY").At(Alignment.Center).Named("NoRoutes").Hidden(),
         scene._cellRoot = Kit.Group().Sized(Width, 600).At(Alignment.Bottom, 0, Theme.FooterHeight + 20).Named("RouteCells"),
         ForemostCanvasController.Build(),
     ]);

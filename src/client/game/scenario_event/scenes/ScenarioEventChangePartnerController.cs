@@ -19,6 +19,7 @@ public sealed partial class ScenarioEventChangePartnerController : Component
     readonly List<RouteSelectUICell> _cells = [];
     CommonPageScrollView pageScrollView = null!;
     Node _cellRoot = null!;
+    Node _noRoutes = null!;
     CommonText eventPeriodText = null!;
     CommonText selfRankingText = null!;
     PresentDatabase presentDatabase = null!;
@@ -54,6 +55,7 @@ public sealed partial class ScenarioEventChangePartnerController : Component
         presentDatabase.Initialize(masters, _loader);
         _routes = RouteSelectViewModel.Of(_loader.FindPackage<PackageTextureScenarioevent>(), mst, status, ScenarioEventScene.StoryListOf(user));
         routeSelectUI.SetData(_routes);
+        _noRoutes.SetActive(_routes.Count == 0);
 
         var completed = 0;
         var backgrounds = _loader.FindPackage<NotPackageTextureStoryBg>();

@@ -4,6 +4,10 @@ public sealed partial class ScenarioEventMypageController
 {
     const float Width = 702;
 
+    // The partner stands right of centre, with his line and the next reward beside his face rather than over and under it.
+    const float SpeechTop = 160, SpeechWidth = 390, SpeechHeight = 150;
+    internal const float PartnerX = 120, PartnerY = 330;
+
     [Scene(SceneName)]
     static Node Build() => Kit.Stage<ScenarioEventMypageController>(hub =>
     [
@@ -29,16 +33,16 @@ public sealed partial class ScenarioEventMypageController
                             Kit.Row(Kit.Icon("clock", 22, Theme.Pink), hub.remainTime = Kit.Label(size: 22).Bold().OneLine().Named("RemainTime")).Gap(4))
                         .Gap(4).Align(Alignment.Left))
                 .Gap(10).Pad(new Edges(12, 10)).Wide(270).Backed(Theme.Panel), hub.OnClickBonusInfo)
-            .At(Alignment.TopRight, 16, 296).Named("NextBonus").Node,
+            .At(Alignment.TopLeft, 20, SpeechTop + SpeechHeight + 16).Named("NextBonus").Node,
         Kit.Group(
                 Kit.Button(
                         Kit.Group(
-                            hub._message = Kit.Label(size: 26).Wide(540).Named("Message"),
+                            hub._message = Kit.Label(size: 24).Align(Alignment.Left).Wide(SpeechWidth - 56).Named("Message"),
                             Kit.Icon("voice", 26, Theme.Pink).At(Alignment.BottomRight, 14, 10)),
                         new ButtonLook(Theme.SpeechPanel, TextTypeStatus.Default),
                         hub.OnClickMessagePanel)
-                    .Silent().Throttled(ButtonTimeSpan.None).Sized(600, 110).Named("MessagePanel"))
-            .Sized(600, 110).At(Alignment.Top, 0, 170).Named("Speech"),
+                    .Silent().Throttled(ButtonTimeSpan.None).Sized(SpeechWidth, SpeechHeight).Named("MessagePanel"))
+            .Sized(SpeechWidth, SpeechHeight).At(Alignment.TopLeft, 20, SpeechTop).Named("Speech"),
         Kit.Column(
                 (hub.bannerController = ScenarioEventBannerController.Build()).Node,
                 Kit.Row(

@@ -121,7 +121,7 @@ public sealed partial class ScenarioEventMypageController : Component
         _characterRoot.Add(character);
         character.Init(CharacterViewController.ButtonType.None, null, CharacterViewController.DrawType.Event);
         if (_status.chara_cd != "")
-            character.Show("", setting?.chara_image_cd ?? _status.chara_cd, setting?.face_cd ?? "sm", _status.chara_cd, 0, 300, BasePos.MiddleCenter);
+            character.Show("", setting?.chara_image_cd ?? _status.chara_cd, setting?.face_cd ?? "sm", _status.chara_cd, PartnerX, PartnerY, BasePos.MiddleCenter);
         yield return Wait.Until(() => character.IsReady);
         CallChapterVoice(_status.entry_flg && !_status.IsPostEnd());
         _message.Node.Parent!.SetActive(_message.Text != "");

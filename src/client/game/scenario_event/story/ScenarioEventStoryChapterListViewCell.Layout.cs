@@ -24,6 +24,8 @@ public sealed partial class ScenarioEventStoryChapterListViewCell
                     Kit.Column(
                             Kit.Row(
                                     cell._chapterNumber = Kit.Label(size: 22).Tinted(Theme.Pink).Bold().OneLine(),
+                                    cell._ending = Kit.Chip(cell._endingKind = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill)
+                                        .Named("Ending"),
                                     cell._endName = Kit.Label(size: 22).Tinted(Theme.Violet).Bold().OneLine().Align(Alignment.Left).Wide(300))
                                 .Gap(12),
                             cell._title = Kit.Label(size: 30).Serif().Bold().OneLine().Align(Alignment.Left).Wide(400))
@@ -39,7 +41,9 @@ public sealed partial class ScenarioEventStoryChapterListViewCell
                 .Gap(12).Fill(new Edges(24, 12)),
             cell._newIcon = Kit.Chip("SCENARIO_EVENT_STORY_CHAPTER_NEW", Theme.PinkPill).At(Alignment.TopRight, 16, -12).Named("New").Hidden(),
             cell._cover = Kit.Group(Kit.Box(Theme.Veil).Fill(), Kit.Icon("lock", 48)).Fill().Named("Cover").Hidden());
-        return (cell._button = Kit.Tappable(content.Sized(Width, _height), cell.OnClickCellCallback)).Node;
+        // The cover says a chapter is locked; fading the whole row as well let the picture behind show through it.
+        cell._button = Kit.Tappable(content.Sized(Width, _height), cell.OnClickCellCallback).KeepsItsLookWhenClosed();
+        return cell._button.Node;
     });
 
     Node Indicator(int slot)

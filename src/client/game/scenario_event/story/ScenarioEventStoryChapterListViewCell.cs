@@ -18,6 +18,8 @@ public sealed partial class ScenarioEventStoryChapterListViewCell : ListViewCell
     CommonText _chapterNumber = null!;
     CommonText _title = null!;
     CommonText _endName = null!;
+    Node _ending = null!;
+    CommonText _endingKind = null!;
     Node _missionIcon = null!;
     ActiveToggle _missionIconToggle = null!;
     readonly List<Node> missionInDicators = [];
@@ -39,7 +41,13 @@ public sealed partial class ScenarioEventStoryChapterListViewCell : ListViewCell
         _chapterNumber.Text = "SCENARIO_EVENT_STORY_CHAPTER_NUMBER_FORMAT".Localize(chapter.story_num);
         _title.Text = chapter.title;
         _endName.Text = Utility.ToEndNameString(model.mst, chapter);
-        _endName.Node.SetActive(_endName.Text != "");
+        // A chapter that ends a route is most often named after its ending: the name is then not said twice.
+        _endName.Node.SetActive(_endName.Text != "" && _endName.Text != chapter.title);
+        // The two last chapters share their number, and are told apart by the ending each leads to.
+        _ending.SetActive(chapter.route_type is EventUserStatus.RouteTypeA or EventUserStatus.RouteTypeB);
+        _endingKind.Text = chapter.route_type == EventUserStatus.RouteTypeB
+            ? "SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B".Localize()
+            : "SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A".Localize();
         (inProgress, doneProgress) = (IsInProgress(chapter, status, storylist.ticket_no), IsDone(chapter, status));
         _prompt.SetActive(inProgress);
         _cover.SetActive(!doneProgress && !inProgress);

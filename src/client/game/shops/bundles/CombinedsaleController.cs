@@ -53,19 +53,21 @@ public sealed class CombinedsaleController : Component
         var options = new ShopPurchase.Options
         {
             PaysInOneCurrency = true,
-            OnTooFewGems = (_, _) => ShowError1412Modal(master.PointPrice, _userStatusMin.Point),
-            OnTooLittleGold = _ => ShowError1405Modal(master.GoldPrice, _userStatusMin.Gold),
+            OnTooFewGems = (_, _) => ShowError1412Modal(master.PointPrice, _userStatusMin.Point, count),
+            OnTooLittleGold = _ => ShowError1405Modal(master.GoldPrice, _userStatusMin.Gold, count),
             RecoverableCodes = [],
             TellsFailures = false,
         };
         StartRoutine(ShopPurchase.Buy(row, count, new UserStatus(_status), reply => ShowFinishModal(item, count, reply), options));
     }
 
-    public void ShowError1412Modal(long price, long possession) => ShowErrorModal(
-        "ERROR_1412_DIALOG_TITLE".Localize(), "ERROR_1412_DIALOG_MESSAGE".Localize(price, possession), "ERROR_1412_DIALOG_BUTTON1_TEXT".Localize(), GoPointShop);
+    public void ShowError1412Modal(long price, long possession, long count = 1) => ShowErrorModal(
+        "ERROR_1412_DIALOG_TITLE".Localize(), ShopPurchase.ShortageMessage("ERROR_1412_DIALOG_MESSAGE", price, possession, count),
+        "ERROR_1412_DIALOG_BUTTON1_TEXT".Localize(), GoPointShop);
 
-    public void ShowError1405Modal(long price, long possession) => ShowErrorModal(
-        "ERROR_1405_DIALOG_TITLE".Localize(), "ERROR_1405_DIALOG_MESSAGE".Localize(price, possession), "ERROR_1405_DIALOG_BUTTON1_TEXT".Localize(), GoMiniGame);
+    public void ShowError1405Modal(long price, long possession, long count = 1) => ShowErrorModal(
+        "ERROR_1405_DIALOG_TITLE".Localize(), ShopPurchase.ShortageMessage("ERROR_1405_DIALOG_MESSAGE", price, possession, count),
+        "ERROR_1405_DIALOG_BUTTON1_TEXT".Localize(), GoMiniGame);
 
     public void ShowFinishModal(ShopListCombinedsale.CombinedsaleItem item, int count, ShopBuyitem reply)
     {

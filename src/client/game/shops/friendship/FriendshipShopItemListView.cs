@@ -53,7 +53,7 @@ public sealed class FriendshipShopItemListViewController : ItemShelfShopListView
     }
 
     public override void OnError1405() =>
-        ShopPurchase.TellTooLittleGold(ItemData!.GoldPrice, _communicator.Shop.userStatus.Gold, GoMiniGame);
+        ShopPurchase.TellTooLittleGold(ItemData!.GoldPrice, _communicator.Shop.userStatus.Gold, GoMiniGame, PurchaseItemCount);
 
     protected override void ShopItemRequest(ShopBuyitem reply)
     {

@@ -167,8 +167,9 @@ public sealed partial class GemShopRootController : IPurchaseListener
             return;
         }
 
-        var recovered = "GEM_SHOP_03".Localize();
-        Box.Show(recovered, recovered, Box.Type.Ok, Alignment.Center).OnSelected += _ => Refresh(after);
+        // A heading of its own: the message under a title that says the same words again reads as a fault.
+        Box.Show("GEM_SHOP_RECOVERED_TITLE".Localize(), "GEM_SHOP_03".Localize(), Box.Type.Ok, Alignment.Center).OnSelected +=
+            _ => Refresh(after);
     }
 
     public void ShowErrorDialog(string message, string title, Action? action)

@@ -203,7 +203,7 @@ public sealed partial class ConfirmShopBuyItemModalController : Modal
     public void OnNumButton()
     {
         if (NumSelection.Count == 0) return;
-        CountPicker.Open(NumSelection.Count, PurchaseNum, "ITEM_SHOP_TITLE", count => SelectItemCountCallback(1, count - 1));
+        CountPicker.Open(NumSelection.Count, PurchaseNum, "SELECT_COUNT", count => SelectItemCountCallback(1, count - 1));
     }
 
     public void SelectItemCountCallback(int buttonType, int index)

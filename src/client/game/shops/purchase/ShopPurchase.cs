@@ -116,19 +116,28 @@ public static class ShopPurchase
         if ((!options.PaysInOneCurrency || paysInGems) && item.PointPrice != 0 && point < gems)
             return () => (options.OnTooFewGems ?? TellGems)(item, gems);
         if ((!options.PaysInOneCurrency || !paysInGems) && item.GoldPrice != 0 && gold < golds)
-            return () => (options.OnTooLittleGold ?? (row => TellTooLittleGold(row.GoldPrice, gold)))(item);
+            return () => (options.OnTooLittleGold ?? (row => TellTooLittleGold(row.GoldPrice, gold, count: count)))(item);
         return null;
 
         // The box names the price of one, beside what she holds.
-        void TellGems(ShopItem.Item row, long _) => TellTooFewGems(row.PointPrice, point);
+        void TellGems(ShopItem.Item row, long _) => TellTooFewGems(row.PointPrice, point, count);
     }
 
-    public static void TellTooLittleGold(long price, long gold, Action? ok = null) => Ask(
-        "ERROR_1405_DIALOG_TITLE", "ERROR_1405_DIALOG_MESSAGE".Localize(price, gold), "ERROR_1405_DIALOG_BUTTON1_TEXT", ok ?? GoMiniGame);
+    public static void TellTooLittleGold(long price, long gold, Action? ok = null, long count = 1) => Ask(
+        "ERROR_1405_DIALOG_TITLE", ShortageMessage("ERROR_1405_DIALOG_MESSAGE", price, gold, count), "ERROR_1405_DIALOG_BUTTON1_TEXT",
+        ok ?? GoMiniGame);
 
     /// <summary>The common box for too few gems: the price of one beside what she holds, and the way to the gem shop.</summary>
-    public static void TellTooFewGems(long price, long point) => Ask(
-        "ERROR_1412_DIALOG_TITLE", "ERROR_1412_DIALOG_MESSAGE".Localize(price, point), "ERROR_1412_DIALOG_BUTTON1_TEXT", GoPointShop);
+    public static void TellTooFewGems(long price, long point, long count = 1) => Ask(
+        "ERROR_1412_DIALOG_TITLE", ShortageMessage("ERROR_1412_DIALOG_MESSAGE", price, point, count), "ERROR_1412_DIALOG_BUTTON1_TEXT",
+        GoPointShop);
+
+    /// <summary>
+    /// A shortage box's message: {0} the price of one, {1} what she holds. When she chose several, the text that ends in
+    /// "_TOTAL" also gives {2} the count and {3} the whole price, which is what she lacks, not the price of one.
+    /// </summary>
+    public static string ShortageMessage(string key, long price, long owned, long count) =>
+        count > 1 ? $"{key}_TOTAL".Localize(price, owned, count, price * count) : key.Localize(price, owned);
 
     static void Ask(string titleKey, string message, string okKey, Action ok) =>
         Box.Show(titleKey, message, Box.Type.OkCancel, Alignment.Center, Box.Localize.Title, okKey, "CANCEL")

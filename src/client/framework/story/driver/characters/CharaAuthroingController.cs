@@ -17,9 +17,17 @@ public sealed class CharaAuthroingController(Node canvas, Node scrollContent) : 
         if (characters is not [var first, ..]) return;
         foreach (var name in first.Expressions.Select(expression => expression.Name))
         {
-            var button = Kit.Button("", ButtonLook.Glass, () => first.SetExpression(name));
+            // The expression's own name, as the scripts write it, under what it looks like.
+            var button = Kit.Button(
+                Kit.Column(Kit.Label(size: 24).Light().Bold().OneLine().Showing(Describe(name)), Kit.Label(size: 16).Light().OneLine()),
+                ButtonLook.Glass,
+                () => first.SetExpression(name));
+            button.ButtonText = button.Node.GetAllInChildren<CommonText>()[1];
             button.ButtonText.Text = name;
             scrollContent.Add(button);
         }
     }
+
+    static string Describe(string expression) =>
+        LanguageManager.Instance.HasText($"DEBUG_FACE_{expression}") ? $"DEBUG_FACE_{expression}".Localize() : expression;
 }

@@ -9,7 +9,7 @@ public sealed class StillView : AbstractInformationView
     public static StillView Build(SceneContext context) => Page<StillView>(context, page => ResultKit.Panel(
         Kit.Text("RESULT_STILL_TITLE"),
         ResultKit.RewardRow(
-            page._thumbNail = Kit.Picture(0, 0),
+            page._thumbNail = Kit.Picture(0, 0).Named("Thumbnail"),
             page._description = ResultKit.RewardName(),
             Kit.Text("RESULT_STILL_NOTE", size: 26))));
 

@@ -6,11 +6,14 @@ namespace App.StoryScene.TicketComplete.Views;
 /// <summary>What a running collect event adds to the result screen: a bubble, a fever mark and a banner.</summary>
 public sealed class CollectEventInfoView : Component
 {
-    /// <summary>From the bottom left corner: without result pages, and above them.</summary>
+    /// <summary>
+    /// From the bottom left corner: without result pages, and above them. Above them, the bubble stands right under the
+    /// headings, where the tallest page still leaves it room, and the fever mark over the headings.
+    /// </summary>
     static readonly CollectEventInfoPosition[] Positions =
     [
         new(Info: new(216, 550), FeverIcon: new(36, 444)),
-        new(Info: new(216, 980), FeverIcon: new(36, 1050)),
+        new(Info: new(216, 1034), FeverIcon: new(36, 1284)),
     ];
 
     public const string UserEventStatusAction = "user/eventstatus";
