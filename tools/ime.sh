@@ -85,10 +85,11 @@ fi
 if [[ -n "${IME_OFF:-}" ]]; then
   :
 elif [[ "$module" == ibus ]]; then
-  "${player[@]}" ibus-daemon --xim --replace --panel=disable ${IME_VERBOSE:+--verbose} >"$shots/ibus.log" 2>&1 &
+  "${player[@]}" ibus-daemon --xim --replace --panel=disable --cache=refresh ${IME_VERBOSE:+--verbose} >"$shots/ibus.log" 2>&1 &
   pids+=($!)
-  for _ in $(seq 100); do "${player[@]}" ibus engine >/dev/null 2>&1 && break; sleep 0.1; done
-  "${player[@]}" ibus engine mozc-jp || echo "ibus could not switch to Mozc."
+  # It lists its engines a while after it answers.
+  for _ in $(seq 100); do "${player[@]}" ibus engine mozc-jp >/dev/null 2>&1 && break; sleep 0.2; done
+  "${player[@]}" ibus engine | grep -q mozc || echo "ibus could not switch to Mozc."
   for _ in $(seq 100); do xprop -root XIM_SERVERS 2>/dev/null | grep -q ibus && break; sleep 0.1; done
 else
   "${player[@]}" fcitx5 --replace --keep ${IME_VERBOSE:+--verbose "*=5"} >"$shots/fcitx5.log" 2>&1 &

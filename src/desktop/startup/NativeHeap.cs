@@ -52,6 +52,15 @@ static partial class NativeHeap
     /// </summary>
     public static void TrimOnSceneChanges() => Scenes.ActiveChanged += (_, _) => _framesUntilTrim = FramesToSettle;
 
+    /// <summary>
+    /// Collects the garbage a few frames from now, as after a change of screen: for a dialog opened on a screen, such as the
+    /// terms on the title, which leaves as much behind as a new screen while the player reads.
+    /// </summary>
+    public static void TrimSoon()
+    {
+        if (_framesUntilTrim == 0) _framesUntilTrim = FramesToSettle;
+    }
+
     /// <summary>Told by the window after each frame it has refreshed.</summary>
     public static void FrameRefreshed()
     {
