@@ -23,7 +23,7 @@ public sealed class ServerRehearsalTests
     {
         using var server = new TestServer(("present", "[]"));
 
-        server.Master("card/mst");
+        server.MasterBatch(("card/mst", null));
         Assert.NotEmpty(await server.Server.Rehearsed);
         Assert.Empty(server.Log);
     }
