@@ -63,9 +63,19 @@ Layout=
 [GroupOrder]
 0=Default
 PROFILE
-# Mozc under ibus starts in direct input unless told otherwise.
+# Mozc tells ibus of its engine from here, and starts in direct input unless told otherwise.
 mkdir -p "$XDG_CONFIG_HOME/mozc"
-echo "active_on_launch: True" >"$XDG_CONFIG_HOME/mozc/ibus_config.textproto"
+cat >"$XDG_CONFIG_HOME/mozc/ibus_config.textproto" <<'MOZC'
+engines {
+  name: "mozc-jp"
+  longname: "Mozc"
+  layout: "default"
+  layout_variant: ""
+  layout_option: ""
+  rank: 80
+}
+active_on_launch: True
+MOZC
 # IME_STYLE=spot leaves fcitx5's own setting, which draws the composition in a window of its own over the field.
 if [[ "${IME_STYLE:-}" != spot ]]; then
   mkdir -p "$XDG_CONFIG_HOME/fcitx5/conf"
