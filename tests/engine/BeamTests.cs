@@ -54,6 +54,19 @@ public sealed class BeamTests : EngineTest
         Assert.Equal(0.4f * 0.6f, At(0, 0).B, 0.015f);
     }
 
+    [Fact]
+    public void ALightFallingOnSomethingBrightensItAndNeverCoversIt()
+    {
+        var light = Recipe.Replace("\"lamp\"", "\"lightens\": true, \"lamp\"");
+        Live(NodeRecipe.Parse($$"""{ "name": "Wall", "width": 750, "height": 1334, "color": "#808080", "children": [{{light}}] }""")
+            .Build(_ => null));
+
+        // Bands, then the picture made, then the picture copied: screen-blended alike. Under SrcOver the green would be
+        // 0.5 * 0.4 + 0.5 * 0.6 = 0.5; under a screen it is 0.5 + 0.2 - 0.5 * 0.2.
+        for (var draw = 0; draw < 3; draw++)
+            Assert.Equal(0.6f, At(0, 0).G, 0.015f);
+    }
+
     static Color At(float x, float y)
     {
         using var shot = Renderer.Capture();

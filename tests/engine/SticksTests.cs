@@ -35,6 +35,21 @@ public sealed class SticksTests : EngineTest
         Assert.Equal(0.5f, At(-60, -20).B, 0.02f);
     }
 
+    [Fact]
+    public void EachStickTakesItsOwnColourUnderTheGraphicsColour()
+    {
+        var recipe = Recipe.Replace("\"lines\"", "\"colors\": [\"#ff0000\", \"#0000ff\"], \"lines\"");
+        var sticks = Live(NodeRecipe.Parse(recipe).Build(_ => null)).Get<Sticks>()!;
+        sticks.Color = Color.White;
+
+        Assert.Equal(new Color(1, 0, 0), At(-60, -20) with { A = 1 });
+        Assert.Equal(1, At(57, -20).B, 0.02f);
+        Assert.Equal(0, At(57, -20).R, 0.02f);
+
+        sticks.Color = new Color(1, 1, 1, 0.5f);
+        Assert.Equal(0.5f, At(-60, -20).R, 0.02f);
+    }
+
     static Color At(float x, float y)
     {
         using var shot = Renderer.Capture();

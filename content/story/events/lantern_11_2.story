@@ -4,7 +4,7 @@ title: 暗い行ばかり
 @music rain
 @bg hall_day
 @sound rain loop
-締切の朝。机の上には、九十九枚の灯籠の紙が積まれていた。
+締切の朝。机の上には、九十九枚の提灯の紙が積まれていた。
 @show 文彦 sad
 文彦: 書けたよ。九十九行。……どの行も、雨が降っているのだよ。
 @sound off rain

@@ -10,7 +10,7 @@ title: 一時間五十分
 昴 sm: ……往復で三十分。残り、一時間二十分。
 @bg festival_night fade
 @particles fireflies
-私たちは百三十二段を駆け下りて、灯籠の坂へ向かった。
+私たちは百三十二段を駆け下りて、提灯の坂へ向かった。
 
 == 下から見る灯
 @bg festival_night

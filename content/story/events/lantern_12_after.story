@@ -1,10 +1,10 @@
 # What 昴's route gives once read to an ending: a lantern at the top, by day.
-title: 昼の灯台の灯籠
+title: 昼の灯台の提灯
 
-== 昼の灯台の灯籠
+== 昼の灯台の提灯
 @music tender
 @bg lighthouse_day fade
-祭りの数日後の昼。灯台の窓辺に、あの灯籠がまだ飾ってあった。
+祭りの数日後の昼。灯台の窓辺に、あの提灯がまだ飾ってあった。
 @show 昴 no
 昴: ……片づけ忘れたわけじゃない。
 私: 昼間も、見えるんですね。坂の下から。

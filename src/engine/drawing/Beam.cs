@@ -13,6 +13,12 @@ public sealed record BeamLook
 
     /// <summary>The oval of the lamp, at full strength, as [x, y, width, height]; none if empty.</summary>
     public Rect Lamp { get; init; }
+
+    /// <summary>
+    /// Whether the beam brightens what it falls on, as light does (a screen blend), rather than laying its colour over it:
+    /// a figure standing in it then looks lit, not seen through a coloured glass.
+    /// </summary>
+    public bool Lightens { get; init; }
 }
 
 /// <summary>
@@ -67,6 +73,7 @@ public sealed class Beam : Graphic
             var corner = matrix.MapPoint(Reach.Left, Reach.Top);
             Paint.Reset();
             Paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255));
+            Paint.BlendMode = Blend;
             canvas.ResetMatrix();
             canvas.DrawImage(picture, MathF.Floor(corner.X), MathF.Floor(corner.Y), Exact, Paint);
             canvas.SetMatrix(in matrix);
@@ -74,8 +81,11 @@ public sealed class Beam : Graphic
         }
 
         Paint.Reset();
+        Paint.BlendMode = Blend;
         Light(canvas, color, width, height);
     }
+
+    SKBlendMode Blend => Look.Lightens ? SKBlendMode.Screen : SKBlendMode.SrcOver;
 
     /// <summary>What the beam covers in its own space, lamp included, with a unit to spare for smoothed edges.</summary>
     SKRect Reach

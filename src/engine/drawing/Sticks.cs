@@ -19,6 +19,14 @@ public sealed record SticksLook
 
     /// <summary>Each stick as [x, y] of its foot and [x, y] of its tip, four numbers.</summary>
     public float[][] Lines { get; init; } = [];
+
+    /// <summary>
+    /// The sticks' own colours, taken in turn from the first stick on, each under the graphic's colour; without them every
+    /// stick is in the graphic's colour alone.
+    /// </summary>
+    public Color[] Colors { get; init; } = [];
+
+    public Color ColorOf(int index, Color color) => Colors.Length == 0 ? color : Colors[index % Colors.Length] * color;
 }
 
 /// <summary>
@@ -44,18 +52,24 @@ public sealed class Sticks : Graphic
         Paint.Style = SKPaintStyle.Stroke;
         Paint.StrokeWidth = look.Width;
         Paint.StrokeCap = SKStrokeCap.Round;
-        Paint.Color = color.ToSkia();
-        foreach (var line in look.Lines)
+        for (var i = 0; i < look.Lines.Length; i++)
         {
-            if (line.Length == 4) canvas.DrawLine(line[0], line[1], line[2], line[3], Paint);
+            var line = look.Lines[i];
+            if (line.Length != 4) continue;
+            Paint.Color = look.ColorOf(i, color).ToSkia();
+            canvas.DrawLine(line[0], line[1], line[2], line[3], Paint);
         }
 
         if (look.Tip <= 0 || look.TipAlpha <= 0) return;
         Paint.Style = SKPaintStyle.Fill;
-        Paint.Color = color.WithAlpha(color.A * Math.Clamp(look.TipAlpha, 0, 1)).ToSkia();
-        foreach (var line in look.Lines)
+        var tipAlpha = Math.Clamp(look.TipAlpha, 0, 1);
+        for (var i = 0; i < look.Lines.Length; i++)
         {
-            if (line.Length == 4) canvas.DrawCircle(line[2], line[3], look.Tip, Paint);
+            var line = look.Lines[i];
+            if (line.Length != 4) continue;
+            var tip = look.ColorOf(i, color);
+            Paint.Color = tip.WithAlpha(tip.A * tipAlpha).ToSkia();
+            canvas.DrawCircle(line[2], line[3], look.Tip, Paint);
         }
     }
 }

@@ -9,6 +9,7 @@ static class GuidePicture
     const string Arrow = ">";
     const int PlateCentre = 214, TileTop = 148, TileSize = 120;
     const int ToldHeight = 590, LinesMiddle = 505, LineHeight = 42;
+    const int ContentsRows = 3, ContentsMiddle = 232, ContentsPitch = 70;
 
     static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
@@ -60,9 +61,32 @@ static class GuidePicture
         return drawing.ToString();
     }
 
-    /// <summary>The guide's character greeting the player in the hall.</summary>
-    public static string Greeter(int chara) => new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
-        Include("greeter", "", ("chara", chara.ToString(System.Globalization.CultureInfo.InvariantCulture)))).ToString();
+    /// <summary>
+    /// The ground of a guide's greeting: the place of its first page, with a plate that lists what its pages explain, each
+    /// by its first tile and heading. The guide's character stands at the right, drawn in where the picture is shown alone.
+    /// </summary>
+    public static string Greeter(JsonObject guide, int? chara)
+    {
+        var pages = guide.Required("pages").AsArray().Select(page => page!.AsObject()).ToList();
+        if (pages.Count == 0 || pages[0].Required("scene").Text().Split(' ') is not [var scenery, ..])
+            throw new ContentException(Origin.Of(guide), "a guide that greets needs a first page with a scene");
+        var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
+            Include("contents", "", ("scenery", scenery), ("heading", guide.Required("title").Text()),
+                ("chara", chara?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "")));
+        var rows = pages.Take(ContentsRows).ToList();
+        var top = ContentsMiddle - ((rows.Count - 1) * ContentsPitch / 2);
+        foreach (var (index, page) in rows.Index())
+        {
+            var tile = page.Required("tiles").AsArray().Select(entry => entry!.Text()).FirstOrDefault(entry => entry != Arrow);
+            if (tile?.Split(' ', 3) is not [var kind, var name, _])
+                throw new ContentException(Origin.Of(page), "a page needs a tile to stand for it in the guide's greeting");
+            drawing.Add(Include("contents_row", FormattableString.Invariant($"translate(0 {top + (index * ContentsPitch) - (ContentsPitch / 2)})"),
+                ("kind", kind), ("name", name), ("label", page.Required("heading").Text())));
+        }
+        if (chara is { } code)
+            drawing.Add(Include("speaker", "", ("chara", code.ToString(System.Globalization.CultureInfo.InvariantCulture))));
+        return drawing.ToString();
+    }
 
     /// <summary>Puts the middle of a tile's square at that distance from the left.</summary>
     static string Place(int x, double scale) =>

@@ -28,11 +28,15 @@ sealed class GuideStep : ContentStep
         {
             foreach (var (number, page) in Pages(guide))
                 build.Pictures.Define(DrawingOf(name, number), () => GuidePicture.Compose(page));
-            if (guide["event"] is null)
+            // An event's guide shows its pages as pictures alone, so its greeting draws the speaker in; elsewhere the
+            // dialog stands him in front of it.
+            var isEvents = guide["event"] is not null;
+            if (guide["greeting"] is not null)
+                build.Pictures.Define(DrawingOf(name, 0), () => GuidePicture.Greeter(guide, isEvents ? GuideCharaCd : null));
+            if (!isEvents)
                 continue;
             if (guide["greeting"] is { } greeting)
             {
-                build.Pictures.Define(DrawingOf(name, 0), () => GuidePicture.Greeter(GuideCharaCd));
                 build.Pictures.Define(ToldOf(name, 0), () => GuidePicture.Told(DrawingOf(name, 0), greeting.Text()));
             }
             foreach (var (number, page) in Pages(guide))
@@ -91,6 +95,9 @@ sealed class GuideStep : ContentStep
         var package = guide["package"]?.Text() ?? BuiltInPackage;
         var folder = guide["folder"]?.Text() ?? name;
         build.Add(Destination.Package(package, $"{folder}/meta.json"), Asset.Of(Meta(guide)), Origin.Of(guide));
+        if (guide["greeting"] is not null)
+            build.Add(Destination.Package(package, $"{folder}/0.png"), build.Pictures.Render(DrawingOf(name, 0), new(), Origin.Of(guide)),
+                Origin.Of(guide));
         foreach (var (number, page) in Pages(guide))
         {
             var picture = build.Pictures.Render(DrawingOf(name, number), new(), Origin.Of(page));

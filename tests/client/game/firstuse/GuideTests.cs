@@ -88,6 +88,23 @@ public sealed class GuideTests : ScreenTest
     }
 
     [Fact]
+    public void EachGreetingStandsBeforeAPictureOfWhatItsGuideExplains()
+    {
+        Texture? GroundOf(Type type)
+        {
+            var greeter = Open(type).Node.Subtree().First(node => node.Name == "Guide").Parent!;
+            return greeter.GetAllInChildren<RawImage>().Single().Texture;
+        }
+
+        var cards = GroundOf(Type.CardList);
+        var gacha = GroundOf(Type.GachaList);
+
+        Assert.NotNull(cards);
+        Assert.NotNull(gacha);
+        Assert.NotEqual(Pixels(cards!), Pixels(gacha!));
+    }
+
+    [Fact]
     public void BothKindsOfExplanationShareOneTidyList()
     {
         Preferences.SetString(TutorialCompleteFlagStorage.SaveKey, ",a,,b,");
@@ -126,6 +143,8 @@ public sealed class GuideTests : ScreenTest
             StepUntil(() => !Texts().SequenceEqual(shown));
         }
     }
+
+    static byte[] Pixels(Texture texture) => texture.Image!.PeekPixels().GetPixelSpan().ToArray();
 
     string[] ServerKeys() => [.. Server.User("tutorial/getfirstuse")["key_name_list"]!.AsArray().Select(key => (string)key!)];
 }

@@ -17,6 +17,18 @@ static class GuideKit
     public static Image UsualPortrait() =>
         Kit.Picture(0, 0).Set(image => image.Sprite = GuideCharacter.Portrait(GuideCharacter.Usual));
 
+    /// <summary>
+    /// A character who greets the player, standing to one side of a picture of what is to be explained (in the hall until it
+    /// has come).
+    /// </summary>
+    public static Node Greeter(Image portrait, RawImage ground, Action? onTap = null) => Kit.Group(
+        Kit.Backdrop("TutorialModal/hall"),
+        ground.Fill(),
+        Kit.Tappable(portrait.Sized(360, 450).At(Alignment.Top, GreeterAside, -4), onTap).Silent().Named("Guide"));
+
+    // Where the speaker stands beside the picture's plate: his middle 508 units from the left, as on every page.
+    const float GreeterAside = 508 - (Width / 2);
+
     /// <summary>A character who greets the player in the hall.</summary>
     public static Node Greeter(Image portrait, Action? onTap = null) => Kit.Group(
         Kit.Backdrop("TutorialModal/hall"),

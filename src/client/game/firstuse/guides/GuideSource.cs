@@ -36,6 +36,17 @@ public abstract class GuideSource(PackageDataRequest package) : ITutorialModalIn
         yield break;
     }
 
+    public IEnumerator GetIntroductionGround(Action<Texture?> callback)
+    {
+        if (!HasIntroduction)
+        {
+            callback(null);
+            yield break;
+        }
+
+        yield return package.LoadTexture(callback, $"{_folder}/0.png", _host);
+    }
+
     public IEnumerator GetContent(int pageNo, Action<TutorialModalContent?> callback)
     {
         if (_messages.ElementAtOrDefault(pageNo - 1) is not { } message)

@@ -24,6 +24,12 @@ public interface ITutorialModalInfo
 
     IEnumerator GetIntroduction(Action<TutorialModalContent> callback);
 
+    /// <summary>
+    /// Calls back with the picture that the introduction's speaker stands in front of, which shows what the guide goes on to
+    /// explain; with null for a guide without an introduction. The caller disposes of it.
+    /// </summary>
+    IEnumerator GetIntroductionGround(Action<Texture?> callback);
+
     /// <summary>Calls back with null for a page that the guide does not have.</summary>
     IEnumerator GetContent(int pageNo, Action<TutorialModalContent?> callback);
 

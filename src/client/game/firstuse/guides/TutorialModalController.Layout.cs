@@ -4,6 +4,7 @@ public sealed partial class TutorialModalController
 {
     Node _charaContent = null!;
     Image _charaButtonImage = null!;
+    RawImage _introductionGround = null!;
     CommonText _charaMessageText = null!;
     Node _tutorialContent = null!;
     RawImage _tutorialExplationImage = null!;
@@ -14,7 +15,8 @@ public sealed partial class TutorialModalController
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<TutorialModalController>("", modal => Kit.Column(
         modal._charaContent = GuideKit.Page(
-            GuideKit.Greeter(modal._charaButtonImage = Kit.Picture(0, 0), modal.OnGuideVoiceButton),
+            GuideKit.Greeter(modal._charaButtonImage = Kit.Picture(0, 0), modal._introductionGround = Kit.RawPicture(0, 0),
+                modal.OnGuideVoiceButton),
             modal._charaMessageText = Kit.Label().Plain()).Hidden(),
         modal._tutorialContent = GuideKit.Page(
             modal._tutorialExplationImage = Kit.RawPicture(0, 0).Fill(),

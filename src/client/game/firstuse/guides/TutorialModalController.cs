@@ -70,7 +70,11 @@ public sealed partial class TutorialModalController : Modal
 
     public void OnGuideVoiceButton() => GuideCharacter.Speak(_info.CharaCode);
 
-    protected override void OnDestroy() => _currentContent?.Dispose();
+    protected override void OnDestroy()
+    {
+        _currentContent?.Dispose();
+        _introductionGround.Texture?.Dispose();
+    }
 
     bool Prepare(Type type, Action<object?>? closecb)
     {
@@ -123,6 +127,8 @@ public sealed partial class TutorialModalController : Modal
 
         var previous = _currentContent;
         yield return page == 0 ? _info.GetIntroduction(ShowIntroduction) : _info.GetContent(page, ShowPicture);
+        if (page == 0 && _introductionGround.Texture == null)
+            yield return _info.GetIntroductionGround(ground => _introductionGround.Texture = ground);
         previous?.Dispose();
         _charaContent.SetActive(page == 0);
         _tutorialContent.SetActive(page != 0);

@@ -42,6 +42,9 @@ public sealed class LiveStagePreviewController : Component
 {
     const float PlaceParameter = 1000;
 
+    // The preview stands for a stage a quarter of the way to its requirement, so that the gauge shows what it gains.
+    const long GaugeMax = 10_000, GaugeStart = 2_500;
+
     StagePreviewSettings _settings = null!;
     LivePlayer _player = null!;
     Node _placeholder = null!;
@@ -57,7 +60,9 @@ public sealed class LiveStagePreviewController : Component
         yield return _resourceLoader.Request();
         var gauge = VoltageGaugeController.Build();
         _gaugePosition.Add(gauge.Node);
-        gauge.Max = 10_000;
+        gauge.Max = GaugeMax;
+        gauge.Current = gauge.Gain = GaugeStart;
+        gauge.FlushAnimation();
         Node? stage = null;
         if (_resourceLoader.FindPackage<PackagePrefabEventLiveeventStage>() is { } stages)
             yield return LoadStageService.Load(_settings.StageCode, stages, _placeholder, this, loaded => stage = loaded);
