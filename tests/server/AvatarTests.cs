@@ -127,6 +127,74 @@ public sealed class AvatarTests : IDisposable
         Assert.Equal(1, (int)_server.User("dictionary/pick", new { dictionary_chara_cd = "92" })["comp_flg"]!);
     }
 
+    [Fact]
+    public void ATownPlayersClosetIsHerOwnOutfitOfMasterPiecesAndHerRoom()
+    {
+        var master = _server.Master("avatar/mst").AsArray().ToDictionary(row => (string)row!["avatar_item_cd"]!, row => row!);
+        var town = _server.User("ranking/list", new { ranking_category = 0 })["history"]!.AsArray()
+            .Select(row => (string)row!["friend_search_code"]!).Take(12).ToList();
+        var looks = new HashSet<string>();
+        foreach (var code in town)
+        {
+            var hers = _server.User("avatar/list", new { friend_search_code = code });
+            var pieces = hers["have_avatar_list"]!.AsArray();
+            var worn = pieces.Where(Worn).Select(Code).ToList();
+            Assert.All(pieces, piece => Assert.True(master.ContainsKey(Code(piece))));
+            Assert.Single(worn, piece => piece == "mav_01_001");
+            Assert.Single(worn, piece => piece.StartsWith("rav_01_", StringComparison.Ordinal));
+            Assert.Contains(worn, piece => master[piece]["avatar_type"]!.ToString() == "rav" && !piece.StartsWith("rav_01_", StringComparison.Ordinal));
+            Assert.Single(worn, piece => master[piece]["item_category_cd"]!.ToString() == "mav_04");
+            // The defaults are all there, since they fill what her own pieces leave bare.
+            Assert.All(master.Values.Where(row => (int?)row["init_equip_flg"] == 1 && row["avatar_type"]!.ToString() == "mav"),
+                row => Assert.Contains(pieces, piece => Code(piece) == (string)row["avatar_item_cd"]!));
+            var status = _server.User("friend/status", new { friend_search_code = code, user_status_type = 0 });
+            Assert.Equal((long)status["avatar_point"]!, (long)hers["avatar_point"]!);
+            Assert.Equal((string)status["chara_cd"]!, (string)hers["selected_chara"]!);
+            Assert.Equal(0, (long)hers["room_max"]!);
+            looks.Add(string.Join(",", worn.Order()));
+        }
+        Assert.True(looks.Count > 8);
+        Assert.DoesNotContain("mav_06_002", Pieces().Where(Worn).Select(Code));
+    }
+
+    [Fact]
+    public void AnotherAccountShowsWhatSheWearsAndPlacesButNotTheRestOfHerCloset()
+    {
+        var mine = (string)_server.User("user/status")["friend_search_code"]!;
+        _server.Edit(player => player.Get<Closet>().AvatarItemCds.AddRange(["mav_06_002", "mav_07_002", "rav_03_001"]));
+        var camisole = Id("mav_06_001");
+        _server.User("avatar/save", Save(WornNow().Where(entry => (long)entry["user_item_id"]! != camisole)
+            .Append(Entry(Id("mav_06_002"))).Append(Entry(Id("rav_03_001"), x: -120, y: 400))));
+        var own = Pieces();
+
+        _server.Uuid = "1f9d3c44-8a0e-4b7e-9d2b-5a6c7e8f9012";
+        _server.AtHome();
+        var shown = _server.User("avatar/list", new { friend_search_code = mine });
+        var pieces = shown["have_avatar_list"]!.AsArray();
+
+        Assert.Equal(own.Where(Worn).Select(piece => piece!.ToJsonString()), pieces.Where(Worn).Select(piece => piece!.ToJsonString()));
+        Assert.DoesNotContain(pieces, piece => Code(piece) == "mav_07_002");
+        Assert.Contains(pieces, piece => Code(piece) == "mav_06_001" && !Worn(piece));
+        Assert.Equal(0, (long)shown["room_max"]!);
+        Assert.NotEqual(own.Count, Pieces().Count);
+    }
+
+    [Fact]
+    public void AnotherPlayersClosetIsRefusedWhenNobodyHasTheCodeOrSheHasBlockedThePlayer()
+    {
+        var mine = (string)_server.User("user/status")["friend_search_code"]!;
+        Assert.Equal(Pieces().ToJsonString(), _server.User("avatar/list", new { friend_search_code = mine })["have_avatar_list"]!.ToJsonString());
+        Assert.Equal("0321", _server.StatusOf("avatar/list", new { friend_search_code = "NOBODY123" }));
+
+        var me = _server.Uuid;
+        _server.Uuid = "1f9d3c44-8a0e-4b7e-9d2b-5a6c7e8f9012";
+        _server.AtHome();
+        var hers = (string)_server.User("user/status")["friend_search_code"]!;
+        _server.User("blacklist/add", new { friend_list = new[] { new { friend_search_code = mine } } });
+        _server.Uuid = me;
+        Assert.Equal("0321", _server.StatusOf("avatar/list", new { friend_search_code = hers }));
+    }
+
     JsonArray Pieces() => _server.User("avatar/list")["have_avatar_list"]!.AsArray();
 
     IEnumerable<long> Ids(string code) => Pieces().Where(piece => Code(piece) == code).Select(piece => (long)piece!["user_item_id"]!);

@@ -8,25 +8,55 @@ static class AvatarActions
     [MasterAction("avatar/mst")]
     static object Master(MasterData master) => master.Table("avatar");
 
+    /// <summary>
+    /// The player's own closet, or with another's friend search code what that player shows: the pieces she wears and has
+    /// placed, and the defaults that fill what they leave bare. Nobody's closet space goes to another. Like her profile,
+    /// she is out of reach when nobody has that code or she has blocked the player.
+    /// </summary>
     [UserAction("avatar/list")]
-    static object List(Player player)
+    static object List(Player player, string friendSearchCode = "")
     {
-        var closet = Wardrobe.Open(player);
-        return new
+        if (friendSearchCode == "" || friendSearchCode == player.Get<Profile>().FriendSearchCode)
         {
-            have_avatar_list = closet.Pieces.Select(piece => new
-            {
-                user_item_id = piece.Id,
-                avatar_item_cd = piece.Code,
-                equip_flg = piece.Equipped ? 1 : 0,
-                created_at = piece.CreatedAt,
-                coordinate = new { x = piece.X, y = piece.Y, z = piece.Z, angle = piece.Angle, reverse_flg = piece.Reverse ? 1 : 0 },
-            }),
-            room_max = closet.Capacity,
-            selected_chara = closet.PartnerCharaCd,
-            avatar_point = closet.Charm,
-        };
+            var closet = Wardrobe.Open(player);
+            return Answer(closet.Pieces, closet.Capacity, closet.PartnerCharaCd, closet.Charm);
+        }
+        var other = Town.Find(player, friendSearchCode) ?? throw new Refusal(FriendError.Unreachable);
+        Refusal.Unless(!Neighbours.HasBlocked(other, player), FriendError.Unreachable);
+        if (other.Account is { } account)
+        {
+            var shown = Wardrobe.Shown(account);
+            return Answer(shown, 0, account.Get<Closet>().PartnerCharaCd, other.AvatarPoint);
+        }
+        var row = other.TownRow!;
+        var pieces = (row.Avatar ?? []).Select((piece, i) => new AvatarPiece
+        {
+            Id = Closet.FirstPieceId + i,
+            Code = piece.AvatarItemCd,
+            Equipped = piece.EquipFlg == 1,
+            X = piece.X,
+            Y = piece.Y,
+            Z = piece.Z,
+            Angle = piece.Angle,
+            Reverse = piece.ReverseFlg == 1,
+        });
+        return Answer([.. pieces], 0, row.SelectedChara, other.AvatarPoint);
     }
+
+    static object Answer(List<AvatarPiece> pieces, long roomMax, string selectedChara, long charm) => new
+    {
+        have_avatar_list = pieces.Select(piece => new
+        {
+            user_item_id = piece.Id,
+            avatar_item_cd = piece.Code,
+            equip_flg = piece.Equipped ? 1 : 0,
+            created_at = piece.CreatedAt,
+            coordinate = new { x = piece.X, y = piece.Y, z = piece.Z, angle = piece.Angle, reverse_flg = piece.Reverse ? 1 : 0 },
+        }),
+        room_max = roomMax,
+        selected_chara = selectedChara,
+        avatar_point = charm,
+    };
 
     /// <summary>
     /// Replaces everything worn and placed with the pieces named. Each must be owned, at most one of them is a body or

@@ -9,7 +9,7 @@ namespace Halden.Server;
 static class Wardrobe
 {
     /// <summary>Where the player and the default backdrop's room put her at first, on the room panel.</summary>
-    public static readonly (int X, int Y, int Z) MyStartingSpot = (150, 660, 100);
+    public static readonly (int X, int Y, int Z) MyStartingSpot = (150, 612, 100);
 
     public static Closet Open(Player player)
     {
@@ -18,6 +18,22 @@ static class Wardrobe
             GiveDefaults(player, closet);
         Reconcile(player, closet);
         return closet;
+    }
+
+    /// <summary>
+    /// What another player sees of an account's closet: the pieces worn or placed, and the defaults. An account that has
+    /// never opened it shows the defaults, worn as a new closet wears them; nothing of it is changed by looking.
+    /// </summary>
+    public static List<AvatarPiece> Shown(Player account)
+    {
+        var closet = account.Get<Closet>();
+        if (!closet.HasDefaults)
+        {
+            var fresh = new Closet();
+            GiveDefaults(account, fresh);
+            return fresh.Pieces;
+        }
+        return [.. closet.Pieces.Where(piece => piece.Equipped || Row(account, piece.Code) is { IsDefault: true })];
     }
 
     public static AvatarRow? Row(Player player, string code) => player.Master.Find<AvatarRow>(code);

@@ -9,6 +9,7 @@ sealed class TownStep : ContentStep
     const string TownFile = "town/town.yaml";
     const string CardArtFile = "master/cards/card_art.yaml";
     const string CastFile = "master/cast/chara.yaml";
+    const string AvatarFile = "master/avatar/avatar.yaml";
     const int DeckSize = 4;
     const int NicknameLimit = 6;
 
@@ -28,6 +29,7 @@ sealed class TownStep : ContentStep
             .Where(row => row["type"]?.Text() == "main").Select(row => row.Required("chara_cd").Text())
             .Where(chara => cards.Any(card => card.Chara == chara))
             .ToList();
+        var wardrobe = new TownWardrobe(build.Sources.Yaml(AvatarFile).Map()["rows"].Items().Select(row => row.Map()));
         var dice = new Dice(town.Required("seed").Integer());
         var names = Nicknames(town, dice, town.Required("count").Integer()).ToList();
         var codes = new HashSet<string>();
@@ -38,17 +40,17 @@ sealed class TownStep : ContentStep
             var his = cards.Where(card => card.Chara == partner).OrderByDescending(card => card.Rarity).ToList();
             var leader = his[Math.Min(his.Count - 1, dice.Below(3))];
             var others = cards.Where(card => card.Code != leader.Code).OrderBy(_ => dice.Below(1_000_000)).Take(DeckSize - 1);
-            build.Master.Add("town_player", Row(town, dice, number, code, names[number - 1], partner,
+            build.Master.Add("town_player", Row(town, dice, wardrobe, number, code, names[number - 1], partner,
                 [leader.Code, .. others.Select(card => card.Code)]), Origin.Of(town));
         }
     }
 
-    static JsonObject Row(JsonObject town, Dice dice, int number, string code, string nickname, string partner, string[] deck)
+    static JsonObject Row(JsonObject town, Dice dice, TownWardrobe wardrobe, int number, string code, string nickname, string partner, string[] deck)
     {
-        var looks = town.Required("looks").Map();
-        var style = dice.Pick(looks.Required("style").Items()).Text();
+        // The draw that once picked a hair style now picks her clothes, so that everything after it stays as it was.
+        var clothes = dice.Below(100);
         var keen = dice.Fraction();
-        return new JsonObject
+        var row = new JsonObject
         {
             ["player_no"] = number,
             ["friend_search_code"] = code,
@@ -72,16 +74,9 @@ sealed class TownStep : ContentStep
             ["accepts"] = dice.Below(100) < 85,
             ["replies_to_messages"] = dice.Below(100) < 70,
             ["greets"] = dice.Below(100) < 60,
-            ["hair"] = dice.Pick(looks.Required("hair").Items()).Text(),
-            ["skin"] = dice.Pick(looks.Required("skin").Items()).Text(),
-            ["eyes"] = dice.Pick(looks.Required("eyes").Items()).Text(),
-            ["ground"] = dice.Pick(looks.Required("ground").Items()).Text(),
-            ["ribbon"] = dice.Pick(looks.Required("ribbon").Items()).Text(),
-            ["long"] = style == "long" ? 1 : 0,
-            ["bob"] = style == "bob" ? 1 : 0,
-            ["tails"] = style == "tails" ? 1 : 0,
-            ["bun"] = style == "bun" ? 1 : 0,
         };
+        wardrobe.Dress(row, clothes, dice, partner);
+        return row;
     }
 
     /// <summary>Each name once plain, then with the marks that players add, until there are enough.</summary>
@@ -109,7 +104,7 @@ sealed class TownStep : ContentStep
     }
 
     /// <summary>A generator of our own, so that the town does not change when the platform's does.</summary>
-    sealed class Dice(int seed)
+    internal sealed class Dice(int seed)
     {
         ulong _state = (ulong)seed;
 

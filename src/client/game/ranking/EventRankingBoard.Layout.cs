@@ -1,3 +1,5 @@
+using App.Avatar.Thumbnail;
+
 namespace App.Ranking;
 
 public abstract partial class EventRankingBoard
@@ -33,25 +35,28 @@ public abstract partial class EventRankingBoard
     ];
 
     /// <summary>
-    /// A row: a star for the top three, the face where the event has one (tappable where it does something), the name in
-    /// what the width leaves, and the score.
+    /// A row: a star for the top three, her avatar (tappable where it does something), the name in what the width leaves,
+    /// and the score.
     /// </summary>
-    protected static Node Row(EventRankingEntry row, string valueKey, float width = Width)
+    protected static Node Row(EventRankingEntry row, string valueKey, ThumbnailLoader thumbnails, float width = Width)
     {
         var rank = Kit.Group(
                 row.Rank <= 3 ? Kit.Icon("star", 64, Theme.Amber) : Kit.Space(64),
                 Kit.Label(size: row.Rank <= 3 ? 26 : 30).Showing(Count(row.Rank)).Bold().OneLine().Fill())
             .Sized(110, 72);
-        var name = Kit.Label(size: 28).Showing(row.Nickname).Bold().OneLine().Align(Alignment.Left).Wide(width - (row.Face is null ? 362 : 442));
+        var name = Kit.Label(size: 28).Showing(row.Nickname).Bold().OneLine().Align(Alignment.Left).Wide(width - 454);
         var value = Kit.Label(size: 28).Showing(valueKey.Localize(Count(row.Value)))
             .Tinted(Theme.Pink).Bold().OneLine().Align(Alignment.Right).Wide(190);
-        Node[] cells = row.Face is { } face ? [rank, Face(face, row.OnFace), name, value] : [rank, name, value];
-        return Kit.Row(cells).Gap(12).Pad(new Edges(12, 10)).Wide(width).Backed(Theme.Card).Named($"Rank{row.Rank}");
+        return Kit.Row(rank, Avatar(row, thumbnails), name, value).Gap(12).Pad(new Edges(12, 10)).Wide(width).Backed(Theme.Card)
+            .Named($"Rank{row.Rank}");
     }
 
-    static Node Face(string face, Action? onFace)
+    /// <summary>Her thumbnail in a round frame, as every list of players shows it.</summary>
+    static Node Avatar(EventRankingEntry row, ThumbnailLoader thumbnails)
     {
-        var picture = Kit.Group(Kit.Picture($"Story/Faces/{face}", 72, 72)).Sized(72, 72).Clipped(36);
-        return onFace is null ? picture : Kit.Tappable(picture, onFace).Named("Avatar");
+        var picture = Kit.Picture(0, 0).Covering().Fill();
+        var frame = Kit.Box(Theme.WhitePill, Kit.Group(picture).Fill(3).Clipped(39)).Sized(84, 84);
+        thumbnails.StartRoutine(thumbnails.LoadSpriteIgnoreOldRequest(new ThumbnailLoader.LoadSpriteData(picture), row.FriendSearchCode));
+        return row.OnAvatar is { } tapped ? Kit.Tappable(frame, tapped).Named("Avatar") : frame;
     }
 }

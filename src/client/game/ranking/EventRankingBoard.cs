@@ -1,13 +1,14 @@
 using System.Globalization;
+using App.Avatar.Thumbnail;
 using RankingConfig = App.Event.ScenarioEvent.RankingConfig;
 
 namespace App.Ranking;
 
 /// <summary>
-/// One player's line in an event's ranking: the value is already in the event's own unit. Where there is a face, tapping
-/// it does <c>OnFace</c>.
+/// One player's line in an event's ranking: the value is already in the event's own unit. Her avatar's thumbnail is shown
+/// by her friend search code, and tapping it does <c>OnAvatar</c>.
 /// </summary>
-public sealed record EventRankingEntry(int Rank, string Nickname, long Value, string? Face = null, Action? OnFace = null);
+public sealed record EventRankingEntry(int Rank, string Nickname, long Value, string FriendSearchCode, Action? OnAvatar = null);
 
 /// <summary>The player's standing, the players a hundred a page and the reward borders, as one event's server reports them.</summary>
 public sealed record EventStanding(
@@ -38,6 +39,9 @@ public abstract partial class EventRankingBoard : Component
     IReadOnlyList<EventRankingEntry> _borders = [];
     int _currentPage = 1;
 
+    /// <summary>Loads the players' avatar thumbnails into the rows, here and in the border dialog.</summary>
+    public ThumbnailLoader Thumbnails { get; } = new();
+
     protected abstract EventRankingTexts Texts { get; }
 
     /// <summary>Whether the screen was opened from the banner after the event's end, which changes its title.</summary>
@@ -51,6 +55,8 @@ public abstract partial class EventRankingBoard : Component
 
     /// <summary>Called once the header is up, before the screen fades in.</summary>
     protected virtual void OnShown() { }
+
+    protected override void OnCreate() => Node.Attach(Thumbnails);
 
     protected override IEnumerator OnStartRoutine()
     {
@@ -98,11 +104,17 @@ public abstract partial class EventRankingBoard : Component
         foreach (var old in _rows.Children.ToList())
             old.DestroyNow();
         foreach (var row in _pages[page - 1])
-            _rows.Add(Row(row, Texts.RowValue));
+            _rows.Add(Row(row, Texts.RowValue, Thumbnails));
         _previous.Interactable = page > 1;
         _next.Interactable = page < _pages.Count;
         _scroll.NormalizedPosition = new(0, 1);
     }
+
+    /// <summary>The players at the reward borders, as the server sent them.</summary>
+    protected IReadOnlyList<EventRankingEntry> Borders => _borders;
+
+    /// <summary>A player's row as the list shows it, for the border dialog of an event.</summary>
+    internal Node EntryRow(EventRankingEntry entry, float width) => Row(entry, Texts.RowValue, Thumbnails, width);
 
     /// <summary>The scores at the reward borders, in a message box unless the event shows them its own way.</summary>
     protected virtual void OnClickBorderButton() => CommonMessageBox.Show(

@@ -225,6 +225,24 @@ public sealed class CardScreenTests : ApiTest
     }
 
     [Fact]
+    public void ACardWithEnoughMaterialLeavesTheHiddenShortfallAsItWas()
+    {
+        Server.Edit(player => player.Get<Inventory>().Items.Remove(StarSand));
+        var screen = Enter<GradeUpTopController>(GradeUpTopController.SceneName);
+        var cards = screen.ExcludeEvolutionLimitReachedCard().ToList();
+        var balloon = screen.Node.Subtree().First(node => node.Name == "Shortfall");
+        var said = balloon.GetAllInChildren<CommonText>(includeInactive: true).Single();
+
+        Run(screen.OnSelectCard(cards.First(card => card.CardCd == "4011")));
+        var shortfall = said.Text;
+        Run(screen.OnSelectCard(cards.First(card => card.CardCd == "5091")));
+
+        Assert.False(balloon.ActiveSelf);
+        Assert.Contains("あと", shortfall);
+        Assert.Equal(shortfall, said.Text);
+    }
+
+    [Fact]
     public void ReusedGradeUpCellLosesTheGreyOfTheCardBefore()
     {
         Server.Edit(player => player.Get<Inventory>().Items.Remove(StarSand));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using App.Common;
 using App.Common.Models;
@@ -29,7 +30,7 @@ public sealed class RewardTests : ApiTest
         var bonus = new LiveEventMst.LiveEvent.LivePBonus(
             new() { ["present_item_cd"] = present.PresentCode, ["letter_cd"] = "1" });
         var info = new PresentInfo(api).Find(bonus)!;
-        Assert.Equal($"{new ItemMst(api).Find(present.ItemCode)!.ItemName} ×{present.ItemCount}", info.Description);
+        Assert.Equal($"{new ItemMst(api).Find(present.ItemCode)!.ItemName} ×{present.ItemCount.ToString("#,0", CultureInfo.InvariantCulture)}", info.Description);
 
         var thumbnails = new List<Texture?>();
         Run(info.LoadThumbnail(loader, thumbnails.Add));

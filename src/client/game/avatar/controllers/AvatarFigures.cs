@@ -8,8 +8,14 @@ public static class AvatarFigures
 {
     public static readonly Vector2 CanvasSize = new(300, 850);
 
-    /// <summary>How large an avatar stands in the room; its root keeps scale 1, so that mirroring and turning stay plain.</summary>
-    public const float RoomScale = 0.7f;
+    /// <summary>
+    /// How large an avatar stands in the room, at the scale of its furniture and its backdrop's bed and desk; its root keeps
+    /// scale 1, so that mirroring and turning stay plain.
+    /// </summary>
+    public const float RoomScale = 0.5f;
+
+    /// <summary>How far above the bottom of the canvas the figures' soles stand, as a share of its height.</summary>
+    public const float SoleLift = 59f / 1700;
 
     static readonly string[] MyLayers =
     [
@@ -61,6 +67,8 @@ public static class AvatarFigures
         node.Attach(new AvatarAnimeContoroller());
         // A dozen scaled layers cost a frame as much as the rest of the room; while she only moves, one picture of her serves.
         node.Attach(new PictureCache());
-        return node.Attach(new AvatarController()).AsRoomPiece(null, null, collider, arrow).WithTemplate(template);
+        var avatar = node.Attach(new AvatarController()).AsRoomPiece(null, null, collider, arrow).WithTemplate(template);
+        avatar.SoleLift = SoleLift;
+        return avatar;
     }
 }

@@ -17,15 +17,18 @@ public sealed class TransformController : Component, IDragHandler
         TransPanel?.SetActive(false);
     }
 
-    /// <summary>The piece's centre follows the finger, held within the room and in front of everything.</summary>
+    /// <summary>
+    /// The piece's centre follows the finger, held within the room and in front of everything, and on the floor, wall or
+    /// ceiling that its kind belongs to.
+    /// </summary>
     public void OnDrag(PointerEvent pointer)
     {
         if (!IsAction || Node.Get<AvatarController>() is not { } piece) return;
         var room = Node.Parent!.ToLocal(pointer.Position);
-        piece.RoomPosition = new Vector3(
+        piece.RoomPosition = piece.KeptInRoom(new Vector3(
             Math.Clamp(MathF.Truncate(room.X), -DrawPanelWidth / 2, DrawPanelWidth / 2),
             Math.Clamp(room.Y + (DrawPanelHeight / 2), 0, DrawPanelHeight),
-            TempZ);
+            TempZ));
     }
 
     public void OnEndDrag(PointerEvent pointer)

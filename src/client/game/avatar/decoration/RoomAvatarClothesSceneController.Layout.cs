@@ -5,10 +5,10 @@ public sealed partial class RoomAvatarClothesSceneController
     static readonly (string, string, string)[] Categories =
     [
         ("rav_01", "worldview", "ROOM_AVATAR_CATEGORY_NAME_BG"),
-        ("rav_02", "clock", "ROOM_AVATAR_CATEGORY_NAME_WALL"),
-        ("rav_03", "home", "ROOM_AVATAR_CATEGORY_NAME_FLOOR"),
-        ("rav_04", "star", "ROOM_AVATAR_CATEGORY_NAME_CEILING"),
-        ("rav_05", "heart", "ROOM_AVATAR_CATEGORY_NAME_ORNAMENT"),
+        ("rav_02", "frame", "ROOM_AVATAR_CATEGORY_NAME_WALL"),
+        ("rav_03", "chair", "ROOM_AVATAR_CATEGORY_NAME_FLOOR"),
+        ("rav_04", "lantern", "ROOM_AVATAR_CATEGORY_NAME_CEILING"),
+        ("rav_05", "plant", "ROOM_AVATAR_CATEGORY_NAME_ORNAMENT"),
     ];
 
     [Scene(RoomAvatarClothesScene.SceneName)]

@@ -5,12 +5,12 @@ public sealed partial class PartnerAvatarClothesSceneController
     static readonly (string, string, string)[] Categories =
     [
         (AvatarCategoryConfig.AllPartnerAvatar, "grid", "AVATAR_CATEGORY_ALL"),
-        ("pav_02", "star", "PARTNER_AVATAR_CATEGORY_NAME_SET"),
-        ("pav_03", "sparkle", "PARTNER_AVATAR_CATEGORY_NAME_HAIR"),
-        ("pav_04", "partner", "PARTNER_AVATAR_CATEGORY_NAME_CLOTHES"),
-        ("pav_05", "partner", "PARTNER_AVATAR_CATEGORY_NAME_OUTER"),
-        ("pav_06", "stamp", "PARTNER_AVATAR_CATEGORY_NAME_FOOT"),
-        ("pav_07", "star_outline", "PARTNER_AVATAR_CATEGORY_NAME_ACCESSORY"),
+        ("pav_02", "hanger", "PARTNER_AVATAR_CATEGORY_NAME_SET"),
+        ("pav_03", "hat", "PARTNER_AVATAR_CATEGORY_NAME_HAIR"),
+        ("pav_04", "shirt", "PARTNER_AVATAR_CATEGORY_NAME_CLOTHES"),
+        ("pav_05", "scarf", "PARTNER_AVATAR_CATEGORY_NAME_OUTER"),
+        ("pav_06", "loafer", "PARTNER_AVATAR_CATEGORY_NAME_FOOT"),
+        ("pav_07", "flower", "PARTNER_AVATAR_CATEGORY_NAME_ACCESSORY"),
         ("pav_08", "present", "PARTNER_AVATAR_CATEGORY_NAME_ITEM"),
         ("pav_09", "heart", "PARTNER_AVATAR_CATEGORY_NAME_PRIVATE"),
     ];

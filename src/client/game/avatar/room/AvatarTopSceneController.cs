@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Common.HardCodeVoices;
 using static App.Avatar.AvatarConfig;
 
@@ -86,7 +87,7 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
         yield return _avatarResourceLoadService.LoadResource();
         yield return _avatarApiLoadService.OnLoadAvatarApi(SetAvatarData, false);
         MusicManager.Instance.PlaySound(AvatarMusic);
-        _charmValueText.Text = $"{_avatarDataManager.UserStatus.AvatarPoint:N0}";
+        _charmValueText.Text = _avatarDataManager.UserStatus.AvatarPoint.ToString(CultureInfo.InvariantCulture);
         yield return LoadAvatar();
         yield return LoadGallery();
         yield return UIManager.Instance.CreateHeaderFooter();

@@ -8,6 +8,10 @@ public abstract partial class AvatarSceneBaseController
     public const float CaptureWidth = 300, CaptureHeight = 400;
     const float PanelHeight = 600, CellGap = 8;
 
+    // The dress-up screens' panels hide the lower half of the room: they raise it this far, and stand the avatar this high
+    // on its floor (below the floor line of the room's backdrop), so that her feet show above the panels.
+    const float ShownRoomLift = 380, ShownFloorStand = 380;
+
     /// <summary>The room panel: its backdrop, the pieces standing on it, and the hidden frame that thumbnails are drawn in.</summary>
     protected Node RoomStage(Node? underPieces = null)
     {
@@ -25,16 +29,16 @@ public abstract partial class AvatarSceneBaseController
     /// <summary>The categories of her own pieces, as the closet and the shop list them after any "all" tab.</summary>
     protected static readonly (string Code, string Icon, string Key)[] MyAvatarPieceCategories =
     [
-        ("mav_02", "star", "MY_AVATAR_CATEGORY_NAME_SET"),
-        ("mav_03", "heart", "MY_AVATAR_CATEGORY_NAME_MAKE"),
-        ("mav_04", "sparkle", "MY_AVATAR_CATEGORY_NAME_HAIR"),
-        ("mav_05", "avatar", "MY_AVATAR_CATEGORY_NAME_ONEPIECE"),
-        ("mav_06", "avatar", "MY_AVATAR_CATEGORY_NAME_TOPS"),
-        ("mav_07", "avatar", "MY_AVATAR_CATEGORY_NAME_BOTTOMS"),
-        ("mav_08", "avatar", "MY_AVATAR_CATEGORY_NAME_OUTER"),
-        ("mav_09", "stamp", "MY_AVATAR_CATEGORY_NAME_FOOT"),
-        ("mav_10", "star_outline", "MY_AVATAR_CATEGORY_NAME_ACCESSORY"),
-        ("mav_11", "present", "MY_AVATAR_CATEGORY_NAME_ITEM"),
+        ("mav_02", "hanger", "MY_AVATAR_CATEGORY_NAME_SET"),
+        ("mav_03", "lipstick", "MY_AVATAR_CATEGORY_NAME_MAKE"),
+        ("mav_04", "hairstyle", "MY_AVATAR_CATEGORY_NAME_HAIR"),
+        ("mav_05", "dress", "MY_AVATAR_CATEGORY_NAME_ONEPIECE"),
+        ("mav_06", "blouse", "MY_AVATAR_CATEGORY_NAME_TOPS"),
+        ("mav_07", "skirt", "MY_AVATAR_CATEGORY_NAME_BOTTOMS"),
+        ("mav_08", "coat", "MY_AVATAR_CATEGORY_NAME_OUTER"),
+        ("mav_09", "pumps", "MY_AVATAR_CATEGORY_NAME_FOOT"),
+        ("mav_10", "ribbon", "MY_AVATAR_CATEGORY_NAME_ACCESSORY"),
+        ("mav_11", "handbag", "MY_AVATAR_CATEGORY_NAME_ITEM"),
     ];
 
     /// <summary>One button a category, named by its code, with an "Icon" and a "Text".</summary>

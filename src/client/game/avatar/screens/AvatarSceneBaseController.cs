@@ -114,11 +114,17 @@ public abstract partial class AvatarSceneBaseController : Component
     {
     }
 
-    /// <summary>An avatar of a dress-up screen stands in the upper half, above the panels.</summary>
-    protected static void Stand(AvatarController? avatar)
+    /// <summary>
+    /// An avatar of a dress-up screen stands on the room's floor at the room's scale, in the middle of the room; the room is
+    /// raised so that its floor shows above the panels.
+    /// </summary>
+    protected void Stand(AvatarController? avatar)
     {
         if (avatar == null) return;
-        (avatar.Node.LocalPosition, avatar.Node.LocalScale) = (new Vector3(0, 300, avatar.Node.LocalPosition.Z), new Vector2(0.56f / AvatarFigures.RoomScale));
+        _itemsParent.Parent!.LocalPosition = new Vector3(0, ShownRoomLift, 0);
+        avatar.Node.LocalScale = Vector2.One;
+        var (height, z) = (avatar.Node.Size.Y, avatar.Node.LocalPosition.Z);
+        avatar.RoomPosition = new Vector3(0, ShownFloorStand + (height / 2) - (height * avatar.SoleLift), z);
     }
 
     /// <summary>The whole room: backdrop, furniture, the player and the partner, each where they stand.</summary>

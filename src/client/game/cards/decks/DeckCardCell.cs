@@ -14,7 +14,7 @@ public sealed class DeckCardCell : Component
         Theme.Card,
         cell.BuildPicture(200).At(Alignment.Top, 0, 16),
         cell.BuildCaption(24).Top(36, 220, 12),
-        cell.BuildStatus(CardStatusView.Build(260, 30, withTitles: true), "DECK_ORGANIZE_NOCHARM").Bottom(90, 12)));
+        cell.BuildStatus(CardStatusView.Build(260, 30, withTitles: true, charmFormat: "#,#"), "DECK_ORGANIZE_NOCHARM").Bottom(90, 12)));
 
     /// <summary>The picture beside the rest, for the head of a screen.</summary>
     public static DeckCardCell BuildBanner(CommonText hint) => Kit.View<DeckCardCell>(cell => Kit.Box(

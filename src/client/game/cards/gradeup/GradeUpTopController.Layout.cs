@@ -20,7 +20,7 @@ public sealed partial class GradeUpTopController
     Node BuildSelection() => Kit.Group(
         Kit.Tappable(_cardThumbnail = CardFaceView.Build(220).At(Alignment.Left, 28).Named("Selected"))
             .WithLongPress(OnLongPress),
-        _cautionBalloon = Kit.Chip(_cautionBalloonText = Kit.Label(), Theme.Badge).At(Alignment.BottomLeft, 24, 18),
+        _cautionBalloon = Kit.Chip(_cautionBalloonText = Kit.Label(), Theme.Badge).At(Alignment.BottomLeft, 24, 18).Named("Shortfall"),
         Kit.Column(
             _cardName = Kit.Label(size: 30).Bold().OneLine().Tinted(Theme.Violet).Grow(),
             Kit.Row(

@@ -67,7 +67,8 @@ public sealed partial class GradeUpTopController()
         _itemRequiredCount.Text = "NUM_WITH_COMMA".Localize(card.MaterialItemCount);
         _itemRemainCount.Text = "NUM_WITH_COMMA".Localize(Math.Max(remainder, 0));
         _itemRemainCount.Color = card.IsShortOfMaterial ? Theme.Red : Color.White;
-        _cautionBalloonText.Text = "ITEM_NOT_ENOUGH".Localize(-remainder);
+        // A card with enough leaves the hidden balloon saying what it said before.
+        if (card.IsShortOfMaterial) _cautionBalloonText.Text = "ITEM_NOT_ENOUGH".Localize(-remainder);
         _cautionBalloon.SetActive(card.IsShortOfMaterial);
         _gradeUpButton.Interactable = !card.IsShortOfMaterial;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Common.TensionGauge;
 using static App.Common.TensionGauge.TensionGaugeManager;
 
@@ -14,17 +15,20 @@ public sealed class CardStatusView : Component
     TensionGaugeManager _gaugeOfftime = null!;
     TensionGaugeManager _gaugeLove = null!;
     TensionGaugeManager _gaugeLive = null!;
+    string? _charmFormat;
 
     /// <summary>With titles, each line says what it shows; without, icons and colours do.</summary>
-    public static CardStatusView Build(float width, float rowHeight, bool withTitles = false) => Kit.View<CardStatusView>(view =>
+    /// <remarks>A <paramref name="charmFormat"/> writes the charm in that form instead of the common grouped one ("#,#" leaves 0 blank).</remarks>
+    public static CardStatusView Build(float width, float rowHeight, bool withTitles = false, string? charmFormat = null) => Kit.View<CardStatusView>(view =>
     {
+        view._charmFormat = charmFormat;
         var size = rowHeight * 0.8f;
         view._progress = Lines(
             Line("CARD_GRADE", view._evolutionLevelManager = EvolutionLevelManager.Build(size + 2)),
             Line(
                 "CARD_CHARM",
                 Kit.Icon("heart", size, Theme.Pink),
-                view._charmParameter = Kit.Label(size: size).Bold().OneLine()),
+                view._charmParameter = Kit.Label(size: size).Bold().OneLine().Named("Charm")),
             Line("CARD_EXPERIENCE", view._experienceGaugeManager = ExperienceGaugeManager.Build(size).Grow()));
         view._tensions = Lines(
             Line("CARD_TENSION_NORMAL", view._gaugeOfftime = TensionGaugeManager.Build(GaugeType.Normal, size).Grow()),
@@ -46,7 +50,9 @@ public sealed class CardStatusView : Component
         _tensions.SetActive(mode == DisplayMode.chara);
         _evolutionLevelManager.SetEvolutionLevelImage(card.Master, card.EvolutionCount);
         _experienceGaugeManager.SetExperienceGaugeImage(card.Master, card.ExperiencePoint);
-        _charmParameter.Text = "NUM_WITH_COMMA".Localize(card.Parameter);
+        _charmParameter.Text = _charmFormat is { } format
+            ? card.Parameter.ToString(format, CultureInfo.InvariantCulture)
+            : "NUM_WITH_COMMA".Localize(card.Parameter);
         _gaugeOfftime.Init(card.NormalTension);
         _gaugeLove.Init(card.EventTension);
         _gaugeLive.Init(card.LiveTension);

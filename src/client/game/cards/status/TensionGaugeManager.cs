@@ -31,8 +31,9 @@ public sealed class TensionGaugeManager(Gauge gaugeFull, Label gaugeAmount, Labe
         var saysMax = tension >= MaxTension && gaugeMaxText != null;
         gaugeMaxText?.Node.SetActive(saysMax);
         gaugeAmount.Node.SetActive(!saysMax);
-        gaugeAmount.Text = $"{Math.Max(tension, 0)}";
         gaugeFull.Ratio = CalcRatio(tension);
+        // Behind the MAX label the number keeps whatever it showed before.
+        if (!saysMax) gaugeAmount.Text = $"{Math.Max(tension, 0)}";
     }
 
     public void Setup(GaugeType gaugeType) => gaugeFull.Style = Bars.ElementAtOrDefault((int)gaugeType) ?? gaugeFull.Style;

@@ -37,14 +37,30 @@ public sealed partial class CollectEventRankingController : EventRankingBoard
             yield break;
         var status = CollectEventScreen.StatusOf(batch);
         var ranking = new RankingList(batch.GetObject(ApiRequest.User.CollectRankingList));
-        EventRankingEntry Entry(RankingList.UserInfo row) => new(row.rank, row.nickname, row.total_collect_count / unit);
+        EventRankingEntry Entry(RankingList.UserInfo row) => new(row.rank, row.nickname, row.total_collect_count / unit,
+            row.friend_search_code, () => ToFriendProfileScene(row.friend_search_code));
         bind(new(status.DisplayRank(), (status.total_collect_count / unit).ToString("N0", CultureInfo.InvariantCulture),
             mst.event_wording.ranking_notice, [.. ranking.ranking_list.Select(Entry)], [.. ranking.border_ranking_list.Select(Entry)]));
     }
 
     protected override void OnShown() => CollectEventScreen.PlayBgm(_mst!);
 
+    /// <summary>Her own row opens her own profile; coming back builds the ranking afresh, under the same header.</summary>
+    public void ToFriendProfileScene(string friendSearchCode)
+    {
+        var param = AppSceneManager.Instance.GetArgument() as SceneParam ?? new SceneParam(0);
+        RankingProfiles.Open(friendSearchCode, () => AppSceneManager.FadeTo(SceneName, param));
+    }
+
     protected override bool DimsEmptyBorderLabel => true;
+
+    /// <summary>The borders are rows like the ranking's own, whose avatars open profiles the same way.</summary>
+    protected override void OnClickBorderButton()
+    {
+        var modal = ForemostCanvasController.Instance.InstantiateModal<CollectEventRankingBorderModal>(CollectEventRankingBorderModal.TemplatePath);
+        modal.Init(Borders, this);
+        modal.ShowBorderModal();
+    }
 
     /// <summary>The stars she has collected, and where each came from.</summary>
     public void OnClickHistoryButton() => CollectEventCollectItemHistoryController.ChangeScene();

@@ -7,7 +7,6 @@ public sealed class NameEntrySceneController : Component
 {
     const string SceneName = "NameEntryScene";
     const int MaxLength = 6;
-    const int PhoneNumberDigits = 10;
 
     SaveName _saveNameApi = null!;
     NameEntryModalController _nameEntry = null!;
@@ -21,11 +20,18 @@ public sealed class NameEntrySceneController : Component
     {
         var name = _nameEntry.GetPlayerName();
         if (name.Any(char.IsSurrogate))
-            _nameEntry.SetErrorText("NICKNAME_CAUTION1".Localize());
+            RefuseSpecialLetters();
         else if (string.IsNullOrWhiteSpace(name) || name.Length > MaxLength)
-            _nameEntry.SetErrorText($"{WhyItDoesNotFit(name).Localize()}\n{"NICKNAME_CAUTION2".Localize()}");
+            _nameEntry.SetErrorText("NICKNAME_CAUTION2".Localize());
         else
             StartRoutine(Save(name));
+    }
+
+    /// <summary>A name with letters the server cannot keep is cleared, to be typed again.</summary>
+    void RefuseSpecialLetters()
+    {
+        _nameEntry.ClearPlayerName();
+        _nameEntry.SetErrorText("NICKNAME_CAUTION1".Localize());
     }
 
     public void ChangeName() => _confirmName.Close(_nameEntry.Show);
@@ -50,13 +56,6 @@ public sealed class NameEntrySceneController : Component
         _nameEntry.Show();
         MenuScreen.PlayMusic();
     }
-
-    /// <summary>Addresses and phone numbers are too long ever to reach the server, which would otherwise name them.</summary>
-    static string WhyItDoesNotFit(string name) =>
-        string.IsNullOrWhiteSpace(name) ? "NICKNAME_IS_BLANK"
-        : name.AsSpan().ContainsAny('@', '＠') ? "NICKNAME_IS_ADDRESS"
-        : name.Count(char.IsDigit) >= PhoneNumberDigits ? "NICKNAME_IS_PHONE_NUMBER"
-        : "NICKNAME_IS_TOO_LONG";
 
     IEnumerator Save(string name)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace App.Friend.Common;
 
 /// <summary>One of another player's cards, large.</summary>
@@ -22,7 +24,7 @@ public sealed class CardModal : Modal
         var card = _database.FindCard(code);
         yield return context.StartRoutine(_database.LoadCardLongThumbnail(_image, code));
         _name.Text = card?.Name ?? "";
-        _parameter.Text = "NUM_WITH_COMMA".Localize(card?.Parameter ?? 0);
+        _parameter.Text = (card?.Parameter ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 
     static CardModal Build() => Kit.Dialog<CardModal>("FRIEND_CARD_TITLE", modal => Kit.Column(

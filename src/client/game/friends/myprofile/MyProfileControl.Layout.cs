@@ -13,7 +13,7 @@ public sealed partial class MyProfileControl
         scene._rankinImageList = [.. Enumerable.Range(1, 3).Select(rank => Kit.Picture($"Friend/rank_{rank}", 150, 72).Hidden().Node)];
         return
         [
-            Kit.Group(scene._myProfileAvatarControl = Kit.Picture(560, 560)).At(Alignment.Center, 0, 250).Named("Avatar"),
+            (scene._myProfileAvatarControl = MyProfileAvatarControl.Build()).Node,
             scene._topPage = Kit.Group(
                     Kit.Column(
                             Kit.Row(

@@ -1,4 +1,4 @@
-using App.Avatar.Thumbnail;
+using System.Globalization;
 using App.Common.ResourceDataRequest.Package.Texture;
 using App.Friend.FriendHistory;
 using App.FriendProfile.Models;
@@ -19,7 +19,6 @@ public sealed partial class MyProfileControl : Component
 
     readonly ReactiveProperty<bool> _isAvatarInfoDisp = new(true);
     readonly PackageTextureCard _packageCard = new();
-    readonly ThumbnailLoader _thumbnailLoader = new() { Size = ThumbnailLoader.ThumbnailType.Large };
     readonly ApiRequest _apiRequest = new()
     {
         MasterActions = [Master.Card],
@@ -53,7 +52,7 @@ public sealed partial class MyProfileControl : Component
     Node[] _rankinImageList = [];
     Image[] _partnerImages = [];
     CommonButton[] _partnerButtons = [];
-    Image _myProfileAvatarControl = null!;
+    MyProfileAvatarControl _myProfileAvatarControl = null!;
     Node _popupParent = null!;
     Node _topPage = null!;
     CommonButton _avatarAllDispButton = null!;
@@ -137,11 +136,7 @@ public sealed partial class MyProfileControl : Component
         StartRoutine(OpeningCard(card));
     }
 
-    protected override void OnCreate()
-    {
-        Node.Attach(_apiRequest);
-        Node.Attach(_thumbnailLoader);
-    }
+    protected override void OnCreate() => Node.Attach(_apiRequest);
 
     protected override IEnumerator OnStartRoutine()
     {
@@ -153,7 +148,7 @@ public sealed partial class MyProfileControl : Component
 
     IEnumerator Initialize()
     {
-        yield return _thumbnailLoader.LoadSprite(UserConfig.GetFrinendSearchCode(""), _myProfileAvatarControl);
+        yield return _myProfileAvatarControl.InitializeAvatar();
         yield return CoreManager.Instance.ResourceDataManager.LoadPackage([_packageCard]);
         yield return Wait.Until(() => _apiRequest.IsCompleted);
         var (status, deck, takeover) = (_apiRequest.GetObject(User.UserStatus), _apiRequest.GetObject(User.DeckGet), _apiRequest.GetObject(User.TakeoverReserve));
@@ -203,6 +198,7 @@ public sealed partial class MyProfileControl : Component
             ["MYPROFILE_TAB_INTRODUCTION".Localize(), "MYPROFILE_TAB_TAKEOVER".Localize(), "MYPROFILE_TAB_STATUS".Localize()]);
         _tabGroup.Index.Subscribe(ChangeTabView).AddTo(this);
         var back = (AppSceneManager.Instance.GetArgument() as SceneParam)?.BackButtonPressAction;
+        yield return _myProfileAvatarControl.loadAvatar();
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(back != null, true, "MYPROFILE_TITLE".Localize(), () =>
         {
@@ -246,7 +242,7 @@ public sealed class ProfileCardModal : Modal
     {
         yield return context.StartRoutine(cards.LoadSprite(_image, $"/long/{card.Code}.png", context, 100));
         _name.Text = card.Name;
-        _parameter.Text = "NUM_WITH_COMMA".Localize(card.Parameter);
+        _parameter.Text = card.Parameter.ToString(CultureInfo.InvariantCulture);
     }
 }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Avatar.Thumbnail;
 using App.Friend.Common;
 using App.Friend.FriendList;
@@ -313,7 +314,7 @@ public sealed class FriendProfilePartnerDitailsControl : Modal
     {
         _dicidingDialogText.Text = card.Name;
         _cardClassText.Text = $"★{card.Rarity}";
-        _charmCountText.Text = "NUM_WITH_COMMA".Localize(card.Parameter);
+        _charmCountText.Text = card.Parameter.ToString(CultureInfo.InvariantCulture);
         _partnerDitailsText.Text = card.Desc;
         yield return loader.LoadSpriteCardThumbnail(_partnerImage, $"/long/{card.Code}.png");
         Show();

@@ -11,11 +11,10 @@ public sealed partial class FriendProfileSceneController
         scene._partnerButtons = [.. scene._partnerImages.Select((image, i) =>
             Kit.Tappable(Kit.Box(Theme.Inset, Kit.Group(image).Fill(4).Clipped(14)).Sized(144, 144)).Silent().Named($"Deck{i + 1}").Hidden())];
         scene._rankinImageList = [.. Enumerable.Range(1, 3).Select(rank => Kit.Picture($"Friend/rank_{rank}", 150, 72).Hidden().Node)];
-        var avatar = scene._friendProfileAvatarControl = new FriendProfileAvatarControl();
         return
         [
             scene._sceneCanvas = Kit.Group(
-                Kit.Group(avatar.Figure = Kit.Picture(560, 560)).At(Alignment.Center, 0, 250).Named("Avatar").Having(avatar).Node,
+                (scene._friendProfileAvatarControl = FriendProfileAvatarControl.Build()).Node,
                 scene._topPage = Kit.Group(
                         Kit.Column(
                                 Kit.Row(

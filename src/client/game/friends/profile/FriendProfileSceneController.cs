@@ -1,3 +1,4 @@
+using App.Avatar.Models;
 using App.Avatar.Thumbnail;
 using App.Common.ResourceDataRequest.Package.Texture;
 using App.Friend.Common;
@@ -20,7 +21,7 @@ public sealed partial class FriendProfileSceneController : Component, IFriendRel
     readonly string[] _configButtonNameTbl = ["APPLY_BUTTON", "APPLYING_BUTTON", "UNAPPROVED_BUTTON", "RELEASE_BUTTON"];
     readonly ReactiveProperty<bool> _isAvatarInfoDisp = new(true);
     readonly PackageTextureCard _packageCard = new();
-    readonly ApiRequest _apiRequest = new() { MasterActions = [Master.Chara, Master.Card], RequestOnStart = true };
+    readonly ApiRequest _apiRequest = new() { MasterActions = [Master.Chara, Master.Card, Master.Avatar], RequestOnStart = true };
     readonly ThumbnailLoader _thumbnailLoader = new();
 
     CommonText _selfIntroText = null!;
@@ -132,7 +133,7 @@ public sealed partial class FriendProfileSceneController : Component, IFriendRel
         }
     }
 
-    public IEnumerator BlackListAdd() => Request(User.BlackListAdd, FriendSceneBase.FriendList(_friendSearchCode),
+    public IEnumerator BlackListAdd() => BoolRequest(User.BlackListAdd, FriendSceneBase.FriendList(_friendSearchCode),
         FriendSceneBase.Handlers(OnErrorAddBlackList, "0301", "0303"), _ => _popups.BlacklistFinish.Init());
 
     public void OnErrorAddBlackList(WWWRecoverbleError e) => _popups.BlacklistError.Show();
@@ -140,7 +141,7 @@ public sealed partial class FriendProfileSceneController : Component, IFriendRel
     public void FriendReleaseConfirmOpen() => _popups.ReleaseConfirm.Init(this);
 
     /// <summary>One who is no friend any more counts as parted.</summary>
-    public IEnumerator FriendDelete() => Request(User.FriendDelete, FriendSceneBase.FriendList(_friendSearchCode),
+    public IEnumerator FriendDelete() => BoolRequest(User.FriendDelete, FriendSceneBase.FriendList(_friendSearchCode),
         FriendSceneBase.Handlers(_ => _popups.ReleaseFinish.Init(), "0305"), _ => _popups.ReleaseFinish.Init());
 
     public void OpenPartnerDitailWindow(Card card)
@@ -158,12 +159,14 @@ public sealed partial class FriendProfileSceneController : Component, IFriendRel
         Node.Attach(_thumbnailLoader);
     }
 
+
     protected override IEnumerator OnStartRoutine()
     {
         UIManager.Instance.FadeOut();
         _popups = new Popups(_thumbnailLoader);
         yield return Initialize();
         if (_profile == null) yield break;
+        yield return _friendProfileAvatarControl.loadAvatar();
         yield return UIManager.Instance.CreateHeaderFooter();
         var param = AppSceneManager.Instance.GetArgument() as SceneParam;
         yield return UIManager.Instance.Header!.SetUpHeaderUI(param?.BackButtonPressAction != null, true, "FRIEND_PROFILE_TITLE".Localize());
@@ -181,13 +184,21 @@ public sealed partial class FriendProfileSceneController : Component, IFriendRel
         yield return CoreManager.Instance.ResourceDataManager.LoadPackage([_packageCard]);
         yield return Wait.Until(() => _apiRequest.IsCompleted);
         var (charas, cards) = (_apiRequest.GetData(Master.Chara), _apiRequest.GetData(Master.Card));
+        var avatarMst = _apiRequest.GetData(Master.Avatar).Select(row => new AvatarItem(row)).DistinctBy(item => item.AvatarItemCd)
+            .ToDictionary(item => item.AvatarItemCd);
+        var errors = new Dictionary<string, Action<WWWRecoverbleError>> { ["0321"] = ShowBlacklistUserError };
+        var parameters = new JsonDict { ["friend_search_code"] = _friendSearchCode };
+        JsonDict? avatars = null;
+        yield return Request(User.AvatarList, parameters, errors, data => avatars = data);
+        // One refusal is enough to show why her page stays dark; asking for her status as well would show it twice.
+        if (avatars == null) yield break;
+        parameters["user_status_type"] = 0;
         JsonDict? status = null;
-        yield return Request(User.FriendStatus, new JsonDict { ["friend_search_code"] = _friendSearchCode, ["user_status_type"] = 0 },
-            new() { ["0321"] = ShowBlacklistUserError }, data => status = data);
+        yield return Request(User.FriendStatus, parameters, errors, data => status = data);
         if (status == null) yield break;
 
+        yield return _friendProfileAvatarControl.InitializeAvatar(avatarMst, avatars, status);
         _profile = new FriendProfileData(status, cards, charas);
-        yield return _friendProfileAvatarControl.InitializeAvatar(_profile, _thumbnailLoader);
         if (_profile.CharaCode is 1000 or 1001) _profile.LovePartnerName = "FRIEND_CELL_FILTERD_CHARA_NAME".Localize();
         _selfIntroText.Text = _profile.Introduction;
         _friendCountText.Text = "NUM_WITH_COMMA".Localize(_profile.FriendCount);
@@ -237,6 +248,10 @@ public sealed partial class FriendProfileSceneController : Component, IFriendRel
         else if (batch.RecoverableError is { } error && errorHandlers?.GetValueOrDefault(error.Status) is { } handler) handler(error);
     }
 
+    /// <summary>The same, for an action whose answer says nothing but that it was done.</summary>
+    IEnumerator BoolRequest(User action, JsonDict parameters, Dictionary<string, Action<WWWRecoverbleError>>? errorHandlers, Action<bool> callback) =>
+        Request(action, parameters, errorHandlers, _ => callback(true));
+
     static void Open(SceneParam param) => AppSceneManager.FadeTo(SceneName, param, isAddScene: false);
 
     static IEnumerable<string> FriendSearchErrors() =>
@@ -259,25 +274,5 @@ public sealed partial class FriendProfileSceneController : Component, IFriendRel
         public FriendProfileBlacklistErrorControl BlacklistError => field ??= FriendProfileBlacklistErrorControl.Place();
         public SimpleErrorModal ErrorModal => field ??= SimpleErrorModal.Place();
         public ShowBlacklistUserErrorModal BlacklistUser => field ??= ShowBlacklistUserErrorModal.Place();
-    }
-}
-
-/// <summary>
-/// The other player's avatar behind her page. It shows her avatar's picture, which is the same for every screen that shows
-/// her; composing her from the items she wears belongs here once avatars can be.
-/// </summary>
-public sealed class FriendProfileAvatarControl : Component
-{
-    public Image Figure { get; set; } = null!;
-
-    public ThumbnailLoader Loader { get; } = new() { Size = ThumbnailLoader.ThumbnailType.Large };
-
-    public IEnumerator InitializeAvatar(FriendProfileData profile, ThumbnailLoader loader) => Loader.LoadSprite(profile.FriendSearchCode, Figure);
-
-    protected override void OnCreate() => Node.Attach(Loader);
-
-    public IEnumerator loadAvatar()
-    {
-        yield break;
     }
 }

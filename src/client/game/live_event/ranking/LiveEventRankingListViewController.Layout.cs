@@ -17,7 +17,8 @@ public sealed partial class LiveEventRankingListViewCell
         cell._rankToggle = new ActiveToggle(badges);
         return Kit.Row(
                 Kit.Group([.. badges, (cell._rankText = Kit.Label(size: 26).Light().Bold().OneLine().Named("Rank")).Node]).Sized(88, 88),
-                Kit.Group(cell._thumbnailImage = Kit.Picture(140, 140).Named("Avatar")).Sized(140, 140).Clipped(70),
+                Kit.Box(Theme.WhitePill, Kit.Group(cell._thumbnailImage = Kit.Picture(0, 0).Covering().Fill().Named("Avatar")).Fill(4).Clipped(66))
+                    .Sized(140, 140),
                 Kit.Column(
                         cell._userNameText = Kit.Label(size: 28).Bold().OneLine().Align(Alignment.Left).Named("Nickname"),
                         Kit.Row(

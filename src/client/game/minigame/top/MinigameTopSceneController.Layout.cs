@@ -64,7 +64,7 @@ public sealed partial class MinigameTopSceneController
                             _staminaGauge = Kit.Gauge(0, 14, Theme.GaugePink).Grow()).Gap(4).Grow())
                         .Gap(8).Grow(),
                     Kit.Row(
-                        Kit.Group(_avatar = Kit.Picture(64, 64)).Sized(64, 64).Clipped(32).Backed(Theme.WhitePill),
+                        Kit.Group(_avatar = Kit.Picture(0, 0).Covering().Fill()).Sized(64, 64).Clipped(32).Backed(Theme.WhitePill),
                         Kit.Column(
                             Kit.Text("MINIGAME_TOP_AVATAR_SCORE", size: 18).Light().OneLine(),
                             _avatarScore = Kit.Label(size: 24).Bold().Tinted(Theme.Gold).OneLine().Named("AvatarScore")).Gap(0))

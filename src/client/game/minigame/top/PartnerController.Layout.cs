@@ -5,7 +5,7 @@ public sealed partial class PartnerController
     /// <summary>The plate; without the charm line where the duel shows only the points.</summary>
     public static PartnerController Build(bool withCharm = true) => Kit.View<PartnerController>(plate =>
     {
-        plate._avatarImage = Kit.Picture(96, 96);
+        plate._avatarImage = Kit.Picture(0, 0).Covering().Fill();
         plate._avatarFrame = Kit.Box(Theme.Halo).Fill().Named("AvatarFrame").Hidden();
         plate._nickname = Kit.Label(size: 26).Bold().Light().OneLine().Align(Alignment.Left).Named("Nickname");
         plate._charmText = withCharm ? Kit.Label(size: 22).Bold().Tinted(Theme.Gold).OneLine().Named("Charm") : null;

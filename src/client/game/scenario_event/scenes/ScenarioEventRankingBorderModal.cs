@@ -19,7 +19,10 @@ public sealed partial class ScenarioEventRankingBorderModal : Modal
         foreach (var old in _rows.Children.ToList())
             old.DestroyNow();
         foreach (var row in _borderList)
-            _rows.Add(ScenarioEventRankingController.Row(row, () => Close(() => _controller?.OnThumbnailButtonPress(row)), RowWidth));
+        {
+            if (_controller != null)
+                _rows.Add(_controller.Row(row, () => Close(() => _controller.OnThumbnailButtonPress(row)), RowWidth));
+        }
         Show();
     }
 }

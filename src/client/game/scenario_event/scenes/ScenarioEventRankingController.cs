@@ -69,12 +69,12 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
         RankingProfiles.Open(friendSearchCode, () => AppSceneManager.FadeTo(SceneName, new SceneParam(headerType)));
     }
 
-    /// <summary>One player, rank, the face that opens her profile, name and points; the name takes what the width leaves.</summary>
-    internal static Node Row(RankingList.UserInfo row, Action onAvatar, float width = Width) =>
-        Row(ToEntry(row, onAvatar), ScenarioTexts.RowValue, width);
+    /// <summary>One player, rank, the avatar that opens her profile, name and points; the name takes what the width leaves.</summary>
+    internal Node Row(RankingList.UserInfo row, Action onAvatar, float width = Width) =>
+        Row(ToEntry(row, onAvatar), ScenarioTexts.RowValue, Thumbnails, width);
 
     static EventRankingEntry ToEntry(RankingList.UserInfo row, Action onAvatar) =>
-        new(row.rank, row.nickname, row.event_parameter, row.chara_cd == "" ? "0" : row.chara_cd, onAvatar);
+        new(row.rank, row.nickname, row.event_parameter, row.friend_search_code, onAvatar);
 
     public sealed record SceneParam(HeaderType headerType);
 }

@@ -25,6 +25,9 @@ public sealed class BuyClosetModalController : Modal
 
     public int SelectPurchaseNum { get; private set; } = SelectableNumMin;
 
+    /// <summary>The counts the picker offers.</summary>
+    public IReadOnlyList<string> SelectableNumList => _selectableNumList;
+
     /// <summary>Reads the closet's row and the player's gems. Without the row the dialog offers nothing to buy.</summary>
     public IEnumerator Init(Action? cb)
     {
@@ -48,8 +51,9 @@ public sealed class BuyClosetModalController : Modal
         var price = _closetItem?.PointPrice ?? 0;
         // A row without a price or a limit caps nothing: one slot at a time is still offered.
         var max = price > 0 ? _point / price : 1;
+        // A limit of 0 is none, as the server reads it; taken as the limit, it would leave nothing to buy.
         if (_closetItem is { OneTimeLimitCount: > 0 } row && row.OneTimeLimitCount < max) max = row.OneTimeLimitCount;
-        _selectableNumList = [.. Enumerable.Range(1, (int)Math.Clamp(max, 0, 99)).Select(number => $"{number}")];
+        _selectableNumList = CountPicker.Labels(max);
         _selectButton.Interactable = max > 1;
     }
 

@@ -1,0 +1,85 @@
+using Halden.Content;
+using SkiaSharp;
+
+namespace Halden.Tests.Tools.Content;
+
+public sealed class AvatarArtTests : IDisposable
+{
+    readonly ContentSandbox _content = new ContentSandbox()
+        .With("packages/a.yaml", "packages: { PackageTextureAvatar: {} }\nfiles: []")
+        .With("art/top.svg", Box(220, 420, 160, 300))
+        .With("art/flats.svg", Box(250, 1600, 100, 41));
+
+    public void Dispose() => _content.Dispose();
+
+    [Fact]
+    public void AThumbnailIsFramedAndCentredOnWhatIsDrawnOfThePiece()
+    {
+        // A small brooch drawn far to one side of the canvas.
+        _content.With("art/brooch.svg", Box(420, 500, 30, 30)).With("master/avatar/avatar.yaml", Rows(("mav_10_001", "mav_10", "m_accessory", "art/brooch.svg")));
+
+        _content.Build();
+
+        using var thumbnail = SKBitmap.Decode(Entry("thumbnail/mav_10_001.png"));
+        var (left, top, right, bottom) = Where(thumbnail, colour => colour.Red > 200 && colour.Green < 80);
+        Assert.Equal((100, 100), ((left + right) / 2, (top + bottom) / 2), Tolerance);
+        Assert.InRange(right - left, 130, 160);
+        Assert.NotEqual(SKColors.Transparent, thumbnail.GetPixel(100, 7));
+    }
+
+    [Theory]
+    [InlineData("m_tops", "art/long.svg", 220, 420, 160, 700, "past the part of the canvas")]
+    [InlineData("m_foot", "art/high.svg", 250, 1400, 100, 100, "would float")]
+    [InlineData("m_item", "art/bag.svg", 20, 900, 60, 60, "past the part of the canvas")]
+    public void ALayerDrawnPastItsSlotOrShoesAboveHerSolesStopTheBuild(string slot, string file, int x, int y, int width, int height, string problem)
+    {
+        _content.With(file, Box(x, y, width, height)).With("master/avatar/avatar.yaml", Rows(("mav_09_009", "mav_09", slot, file)));
+
+        var failure = Assert.Throws<ContentException>(() => _content.Build());
+
+        Assert.Contains($"{slot} of mav_09_009", failure.Message);
+        Assert.Contains(problem, failure.Message);
+    }
+
+    [Fact]
+    public void LayersWithinTheirSlotsAndShoesOnHerSolesPass()
+    {
+        _content.With("master/avatar/avatar.yaml", Rows(("mav_06_001", "mav_06", "m_tops", "art/top.svg"), ("mav_09_001", "mav_09", "m_foot", "art/flats.svg")));
+
+        _content.Build();
+
+        Assert.NotEmpty(Entry("material/mav_09_001.png"));
+    }
+
+    static readonly IEqualityComparer<(int, int)> Tolerance =
+        EqualityComparer<(int, int)>.Create((a, b) => Math.Abs(a.Item1 - b.Item1) <= 3 && Math.Abs(a.Item2 - b.Item2) <= 3, pair => 0);
+
+    byte[] Entry(string name)
+    {
+        using var archive = _content.Archive("PackageTextureAvatar");
+        using var stream = archive.GetEntry(name)!.Open();
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    static string Box(int x, int y, int width, int height) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 1700" width="600" height="1700"><rect x="{x}" y="{y}" width="{width}" height="{height}" fill="#e02020"/></svg>""";
+
+    static string Rows(params (string Code, string Category, string Slot, string Drawing)[] rows) => "key: avatar_item_cd\nrows:\n" + string.Concat(rows.Select(row =>
+        $"  - {{ avatar_item_cd: {row.Code}, avatar_type: mav, item_category_cd: {row.Category}, layers: {{ {row.Slot}: {row.Drawing} }} }}\n"));
+
+    static (int, int, int, int) Where(SKBitmap bitmap, Func<SKColor, bool> seen)
+    {
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, 0, 0);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                if (!seen(bitmap.GetPixel(x, y))) continue;
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+            }
+        }
+        return (left, top, right, bottom);
+    }
+}

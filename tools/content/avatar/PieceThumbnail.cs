@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Halden.Content;
+
+/// <summary>
+/// The thumbnail of a piece as the closet and the shops list it: the piece alone, centred on what is drawn of it and scaled
+/// to the same margin whatever its size, on a soft ground inside a thin frame.
+/// </summary>
+static class PieceThumbnail
+{
+    public const int Side = 200;
+    const float Inset = 6, Corner = 30;
+    const int Room = 148, Coarse = 4;
+    static readonly SKColor Top = SKColor.Parse("#ffffff"), Bottom = SKColor.Parse("#ebe4f5"), Frame = SKColor.Parse("#d6cce6");
+    static readonly SKColor Shadow = SKColor.Parse("#4f455c").WithAlpha(40);
+
+    /// <summary>The square around a rectangle of pixels <paramref name="unit"/> units wide, widened by a margin on each side.</summary>
+    static SKRect Square(SKRect pixels, float unit, float margin, SKPoint origin = default)
+    {
+        var (midX, midY) = (origin.X + (pixels.MidX * unit), origin.Y + (pixels.MidY * unit));
+        var half = (Math.Max(pixels.Width, pixels.Height) * unit / 2) + margin;
+        return new SKRect(midX - half, midY - half, midX + half, midY + half);
+    }
+
+    /// <param name="drawing">The piece on its own canvas of <paramref name="canvas"/> units.</param>
+    public static byte[] Make(Drawing drawing, SKSizeI canvas)
+    {
+        SKRectI? drawn;
+        using (var coarse = SvgRenderer.Render(drawing, new PictureOptions { Size = new(canvas.Width / Coarse, canvas.Height / Coarse), Crop = SKRect.Create(canvas.Width, canvas.Height) }))
+            drawn = LayerReach.Bounds(coarse);
+        using var thumbnail = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvasOf = new SKCanvas(thumbnail))
+        {
+            canvasOf.Clear(SKColors.Transparent);
+            var ground = new SKRoundRect(SKRect.Create(Inset, Inset, Side - (2 * Inset), Side - (2 * Inset)), Corner);
+            using (var fill = new SKPaint { IsAntialias = true })
+            {
+                fill.Shader = SKShader.CreateLinearGradient(new(0, Inset), new(0, Side - Inset), [Top, Bottom], SKShaderTileMode.Clamp);
+                canvasOf.DrawRoundRect(ground, fill);
+            }
+            if (drawn is { } box)
+            {
+                // Found first on a coarse picture of the canvas, then again on a finer one of that part, so that even a
+                // small piece is centred to the pixel.
+                var rough = Square(new SKRect(box.Left, box.Top, box.Right, box.Bottom), Coarse, 2 * Coarse);
+                var crop = rough;
+                using (var fine = SvgRenderer.Render(drawing, new PictureOptions { Size = new(2 * Room, 2 * Room), Crop = rough }))
+                {
+                    if (LayerReach.Bounds(fine) is { } exact)
+                    {
+                        var unit = rough.Width / (2 * Room);
+                        crop = Square(new SKRect(exact.Left, exact.Top, exact.Right, exact.Bottom), unit, unit, rough.Location);
+                    }
+                }
+                using var piece = SvgRenderer.Render(drawing, new PictureOptions { Size = new(Room, Room), Crop = crop });
+                using var image = SKImage.FromBitmap(piece);
+                var at = (Side - Room) / 2f;
+                using (var shade = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Shadow, SKBlendMode.SrcIn), ImageFilter = SKImageFilter.CreateBlur(3, 3) })
+                    canvasOf.DrawImage(image, at, at + 4, SKSamplingOptions.Default, shade);
+                canvasOf.DrawImage(image, at, at, SKSamplingOptions.Default, null);
+            }
+            using var frame = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f, Color = Frame };
+            canvasOf.DrawRoundRect(ground, frame);
+        }
+        using var data = thumbnail.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,94 @@
+namespace Halden.Content;
+
+/// <summary>
+/// Dresses a player of the town in pieces of the avatar master and gives her a room: the pieces she owns and wears, where
+/// those of the room stand, and for each layer of her figure the piece that shows in it, from which her thumbnail is drawn.
+/// </summary>
+sealed class TownWardrobe
+{
+    /// <summary>Her figure's layers, back to front, as the game stacks them; the closed eyes are never drawn.</summary>
+    public static readonly string[] Layers =
+    [
+        "m_hair_back", "m_body", "m_eyes_open", "m_make", "m_foot", "m_bottoms", "m_tops", "m_outer", "m_accessory",
+        "m_hair_front", "m_item",
+    ];
+
+    // Where she and her things stand on the room panel: x from the centre line, y up from the bottom, a smaller z nearer.
+    static readonly (int X, int Y, int Z) Herself = (150, 660, 100);
+    static readonly (int X, int Y)[] FloorSpots = [(-230, 420), (-120, 400), (250, 430)];
+    static readonly (int X, int Y)[] WallSpots = [(-200, 980), (200, 1000), (0, 1040)];
+
+    readonly List<Piece> _pieces;
+
+    public TownWardrobe(IEnumerable<JsonObject> rows) => _pieces =
+    [
+        .. rows.Select(row => new Piece(
+            row.Required("avatar_item_cd").Text(),
+            row.Required("item_category_cd").Text(),
+            row["init_equip_flg"]?.Integer() == 1,
+            row["picture"]?.Text() ?? "",
+            row["layers"] is JsonObject layers ? [.. layers.Select(layer => layer.Key)] : [])),
+    ];
+
+    /// <summary>
+    /// Adds her pieces, her partner avatar's character, her backdrop's picture and the piece of every layer to the row.
+    /// Takes five draws of <paramref name="dice"/>, whatever she wears.
+    /// </summary>
+    public void Dress(JsonObject row, int clothes, TownStep.Dice dice, string partner)
+    {
+        var hair = dice.Pick(Of("mav_04"));
+        var dress = clothes < 30 && Of("mav_05", defaults: false).Count > 0;
+        var top = dice.Pick(dress ? Of("mav_05", defaults: false) : Of("mav_06", defaults: false));
+        var bottoms = dice.Pick(Of("mav_07", defaults: false));
+        var shoes = dice.Pick(Of("mav_09"));
+        var more = new TownStep.Dice(dice.Below(int.MaxValue));
+
+        List<Piece> worn = [hair, top, shoes];
+        if (!dress) worn.Add(bottoms);
+        foreach (var (category, chance) in new[] { ("mav_08", 25), ("mav_03", 50), ("mav_10", 40), ("mav_11", 10) })
+        {
+            var offered = Of(category, defaults: false);
+            if (more.Below(100) < chance && offered.Count > 0) worn.Add(more.Pick(offered));
+        }
+        var chosen = worn.Where(piece => !piece.IsDefault).ToList();
+        var filled = chosen.SelectMany(piece => piece.Layers).ToHashSet();
+        var defaults = _pieces.Where(piece => piece.IsDefault && piece.Code.StartsWith("mav_", StringComparison.Ordinal)).ToList();
+        var defaultsWorn = defaults.Where(piece => !piece.Layers.Any(filled.Contains)).ToList();
+
+        var backdrop = more.Pick(Of("rav_01"));
+        var floor = more.Pick(Of("rav_03", defaults: false));
+        var wall = more.Pick(Of(more.Below(2) == 0 ? "rav_02" : "rav_05", defaults: false));
+        var (floorSpot, wallSpot) = (more.Pick(FloorSpots), more.Pick(WallSpots));
+
+        var owned = new JsonArray();
+        void Own(Piece piece, bool equipped, int x = 0, int y = 0, int z = 0) => owned.Add(new JsonObject
+        {
+            ["avatar_item_cd"] = piece.Code,
+            ["equip_flg"] = equipped ? 1 : 0,
+            ["x"] = x,
+            ["y"] = y,
+            ["z"] = z,
+            ["angle"] = 0,
+            ["reverse_flg"] = 0,
+        });
+        foreach (var piece in defaults.Where(piece => piece.Category != "mav_01"))
+            Own(piece, defaultsWorn.Contains(piece));
+        Own(defaults.First(piece => piece.Category == "mav_01"), true, Herself.X, Herself.Y, Herself.Z);
+        foreach (var piece in chosen) Own(piece, true);
+        Own(backdrop, true);
+        Own(floor, true, floorSpot.X, floorSpot.Y, 150);
+        Own(wall, true, wallSpot.X, wallSpot.Y, 200);
+
+        row["avatar"] = owned;
+        row["selected_chara"] = partner;
+        row["backdrop"] = backdrop.Picture;
+        // The last piece that fills a layer shows in it, as when she is dressed piece by piece over her defaults.
+        foreach (var layer in Layers)
+            row[$"wear_{layer}"] = defaultsWorn.Concat(chosen).LastOrDefault(piece => piece.Layers.Contains(layer))?.Code ?? "none";
+    }
+
+    List<Piece> Of(string category, bool defaults = true) =>
+        [.. _pieces.Where(piece => piece.Category == category && (defaults || !piece.IsDefault))];
+
+    sealed record Piece(string Code, string Category, bool IsDefault, string Picture, List<string> Layers);
+}
