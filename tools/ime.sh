@@ -1,16 +1,19 @@
 #!/usr/bin/env bash
-# Types Japanese through a real input method, fcitx5 with Mozc, into the name field of a fresh install in the game's window
-# under Xvfb, and saves screenshots in build/ime while the text is being composed and while a clause is being converted.
-# Look at them: the field should show the composition underlined, its caret, and the clause being converted. Settings:
-# IME_STYLE=spot keeps fcitx5's default X input style; IME_MODULE=ibus; IME_OFF=1 types without the input method;
-# IME_VERBOSE=1 keeps fcitx5's and the session bus's logs; IME_TRACE=1 traces this script.
+# Types Japanese through a real input method, Mozc under fcitx5 or under ibus, into the name field of a fresh install in the
+# game's window under Xvfb, and saves screenshots in build/ime while the text is being composed and while a clause is being
+# converted. Look at them: the field should show the composition underlined, its caret, and the clause being converted.
+# Settings: IME_STYLE=spot keeps fcitx5's default X input style; IME_MODULE=ibus runs ibus-daemon with Mozc switched on
+# instead of fcitx5; IME_OFF=1 types without the input method; IME_VERBOSE=1 keeps the input method's and the session bus's
+# logs; IME_TRACE=1 traces this script.
 set -euo pipefail
 [[ -n "${IME_TRACE:-}" ]] && set -x
 source "$(dirname "$0")/setup.sh"
 
 need_fonts
 need_window
-need_packages xvfb xdotool x11-utils fcitx5 fcitx5-mozc dbus-x11 imagemagick
+module="${IME_MODULE:-fcitx}"
+[[ "$module" == ibus ]] && need_packages xvfb xdotool x11-utils ibus ibus-mozc dbus-x11 imagemagick
+[[ "$module" == ibus ]] || need_packages xvfb xdotool x11-utils fcitx5 fcitx5-mozc dbus-x11 imagemagick
 publish_game
 build_content
 
@@ -39,7 +42,7 @@ if [[ $EUID -eq 0 ]]; then
   chmod 755 "$work"
   player=(runuser -u nobody -- env "HOME=$HOME")
 fi
-export XMODIFIERS=@im=fcitx GTK_IM_MODULE=fcitx QT_IM_MODULE=fcitx SDL_IM_MODULE="${IME_MODULE:-fcitx}"
+export XMODIFIERS="@im=$module" GTK_IM_MODULE="$module" QT_IM_MODULE="$module" SDL_IM_MODULE="$module"
 mkdir -m 700 -p "$XDG_RUNTIME_DIR"
 
 # fcitx5 reads its groups from here: the keyboard, then Mozc.
@@ -60,6 +63,19 @@ Layout=
 [GroupOrder]
 0=Default
 PROFILE
+# Mozc tells ibus of its engine from here, and starts in direct input unless told otherwise.
+mkdir -p "$XDG_CONFIG_HOME/mozc"
+cat >"$XDG_CONFIG_HOME/mozc/ibus_config.textproto" <<'MOZC'
+engines {
+  name: "mozc-jp"
+  longname: "Mozc"
+  layout: "default"
+  layout_variant: ""
+  layout_option: ""
+  rank: 80
+}
+active_on_launch: True
+MOZC
 # IME_STYLE=spot leaves fcitx5's own setting, which draws the composition in a window of its own over the field.
 if [[ "${IME_STYLE:-}" != spot ]]; then
   mkdir -p "$XDG_CONFIG_HOME/fcitx5/conf"
@@ -76,7 +92,16 @@ if [[ -n "${IME_VERBOSE:-}" ]]; then
 fi
 
 # IME_OFF=1 types without the input method, to tell its faults from the game's.
-if [[ -z "${IME_OFF:-}" ]]; then
+if [[ -n "${IME_OFF:-}" ]]; then
+  :
+elif [[ "$module" == ibus ]]; then
+  "${player[@]}" ibus-daemon --xim --replace --panel=disable --cache=refresh ${IME_VERBOSE:+--verbose} >"$shots/ibus.log" 2>&1 &
+  pids+=($!)
+  # It lists its engines a while after it answers.
+  for _ in $(seq 100); do "${player[@]}" ibus engine mozc-jp >/dev/null 2>&1 && break; sleep 0.2; done
+  "${player[@]}" ibus engine | grep -q mozc || echo "ibus could not switch to Mozc."
+  for _ in $(seq 100); do xprop -root XIM_SERVERS 2>/dev/null | grep -q ibus && break; sleep 0.1; done
+else
   "${player[@]}" fcitx5 --replace --keep ${IME_VERBOSE:+--verbose "*=5"} >"$shots/fcitx5.log" 2>&1 &
   pids+=($!)
   for _ in $(seq 100); do "${player[@]}" fcitx5-remote >/dev/null 2>&1 && break; sleep 0.1; done
@@ -121,9 +146,13 @@ tap 375 667 6 # the title, then the name entry fades in
 tap 375 679 # the name field
 shot 1-focused
 
-"${player[@]}" fcitx5-remote -o || echo "No input method is open: the game has not taken the focus of fcitx5."
-sleep 0.5
-echo "input method: $("${player[@]}" fcitx5-remote -n 2>&1), state $("${player[@]}" fcitx5-remote 2>&1)"
+if [[ "$module" == ibus ]]; then
+  echo "input method: $("${player[@]}" ibus engine 2>&1)"
+else
+  "${player[@]}" fcitx5-remote -o || echo "No input method is open: the game has not taken the focus of fcitx5."
+  sleep 0.5
+  echo "input method: $("${player[@]}" fcitx5-remote -n 2>&1), state $("${player[@]}" fcitx5-remote 2>&1)"
+fi
 xdotool type --delay 200 "toudai"
 sleep 1
 shot 2-composing
@@ -141,5 +170,5 @@ shot 5-clause-shortened
 xdotool key --delay 300 Return
 sleep 1
 shot 6-committed
-"${player[@]}" fcitx5-remote -c || true
+[[ "$module" == ibus ]] || "${player[@]}" fcitx5-remote -c || true
 grep -i -E "error|exception" "$shots/game.log" | grep -v -E "ALSA|pw\.conf" | head -20 || true

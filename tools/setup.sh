@@ -126,10 +126,11 @@ publish() {
   when_stale "published-$2" "Directory.*.props src $1" precompile "$1" "$2"
 }
 
+# build_content [--timings]
 build_content() {
   build tools/content
   [ -d "$root/build/content" ] || rm -f "$stamps/content"
-  when_stale content "content tools/content" run_program Halden.Content
+  when_stale content "content tools/content" run_program Halden.Content "$@"
 }
 
 publish_game() { publish src/desktop Halden.Desktop; }

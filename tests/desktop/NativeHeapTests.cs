@@ -19,4 +19,31 @@ public sealed class NativeHeapTests
         Assert.Equal(isFont, range != null);
         if (isFont) Assert.Equal((0x7f2a1c000000ul, 0x7f2a1d2a0000ul), range);
     }
+
+    [Fact]
+    public void OnlyFileMappingsThatNothingCanHaveWrittenAreLetGo()
+    {
+        string[] smaps =
+        [
+            "7f0000000000-7f0000100000 r-xp 00001000 08:01 11   /usr/share/dotnet/libcoreclr.so",
+            "Rss:                 400 kB",
+            "Private_Dirty:         0 kB",
+            // Relocated in place: its pages hold what the loader wrote.
+            "7f0000100000-7f0000200000 r--p 00101000 08:01 11   /usr/share/dotnet/libcoreclr.so",
+            "Private_Dirty:        12 kB",
+            "7f0000200000-7f0000300000 rw-p 00201000 08:01 11   /usr/share/dotnet/libcoreclr.so",
+            "Private_Dirty:         0 kB",
+            "7f0000300000-7f0000400000 r--p 00000000 00:00 0",
+            "Private_Dirty:         0 kB",
+            "7f0000400000-7f0000500000 r-xs 00000000 00:01 12   /memfd:doublemapper (deleted)",
+            "Private_Dirty:         0 kB",
+            "7f0000500000-7f0000600000 r--s 00000000 08:01 13   /usr/share/fonts/Face.ttc",
+            "VmFlags: rd sh mr mw me ms sd",
+            "Private_Dirty:         0 kB",
+        ];
+
+        Assert.Equal(
+            [(0x7f0000000000ul, 0x7f0000100000ul), (0x7f0000500000ul, 0x7f0000600000ul)],
+            NativeHeap.CleanFileMappings(smaps));
+    }
 }

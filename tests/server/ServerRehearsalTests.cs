@@ -5,14 +5,17 @@ namespace Halden.Tests.Server;
 public sealed class ServerRehearsalTests
 {
     [Fact]
-    public async Task TheHeaviestBatchesAreRehearsedOnTheGamesContentAndLeaveNoTrace()
+    public async Task TheHeaviestBatchesAreRehearsedOnTheGamesContentOnceABatchIsAskedForAndLeaveNoTrace()
     {
         using var server = new TestServer();
+        await Task.Delay(200);
+        Assert.False(server.Server.Rehearsed.IsCompleted);
 
+        server.Master("card/mst");
         Assert.Empty(await server.Server.Rehearsed);
         Assert.Empty(server.Log);
         Assert.Empty(server.Server.ReadPlayers(player => player.Id));
-        Assert.Empty(server.Controls.Requests);
+        Assert.Single(server.Controls.Requests);
     }
 
     [Fact]
@@ -20,6 +23,7 @@ public sealed class ServerRehearsalTests
     {
         using var server = new TestServer(("present", "[]"));
 
+        server.MasterBatch(("card/mst", null));
         Assert.NotEmpty(await server.Server.Rehearsed);
         Assert.Empty(server.Log);
     }

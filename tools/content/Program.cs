@@ -5,7 +5,7 @@ namespace Halden.Content;
 static class Program
 {
     const string Usage = """
-        usage: Halden.Content [CONTENT_DIR OUTPUT_DIR]
+        usage: Halden.Content [--timings] [CONTENT_DIR OUTPUT_DIR]
                Halden.Content picture SOURCE OUTPUT_FILE [WIDTHxHEIGHT] [name=value ...]
         """;
 
@@ -13,6 +13,12 @@ static class Program
     {
         try
         {
+            if (args is ["--timings", .. var rest])
+            {
+                BuildTimings.Current = new BuildTimings();
+                args = rest;
+            }
+
             switch (args)
             {
                 case ["picture", var source, var file, .. var options]:
@@ -40,6 +46,8 @@ static class Program
         var (written, removed) = ContentBuilder.Build(folders);
         if (written + removed > 0)
             Console.WriteLine($"Content: wrote {written} and removed {removed} files in {watch.Elapsed.TotalSeconds:f1} s.");
+        if (BuildTimings.Current is { } timings)
+            Console.Write(timings.Report());
         return 0;
     }
 }

@@ -15,11 +15,12 @@ static class Program
           kills [COUNT [ERRAND...]]         kill game and server at random moments, and see that nothing is lost
           unit [PATTERN]                    run the test classes that match, such as '*Modal*'
           tour DIR [FILTER...]              play the journeys, saving a picture of each screen and dialog; list those never met
-          content                           build and check the content
+          content [--timings]               build and check the content; --timings says where the time went
           bench [PART...]                   print the speed and memory figures beside their limits; parts: launch, play,
                                             room, saved, minigame, lottery, live, batches, walk, story, list; also
                                             --slow-frames (log them) and --to-arrival (time frames to the window)
-          ime                               type Japanese through fcitx5 and Mozc under Xvfb, saving screenshots in build/ime
+          ime                               type Japanese through Mozc under Xvfb (fcitx5; IME_MODULE=ibus for ibus), saving
+                                            screenshots in build/ime
         """;
 
     static int Main(string[] arguments)

@@ -38,6 +38,8 @@ sealed class DesktopHost : IHost, IDisposable
 
     public bool HasQuit { get; private set; }
 
+    public void DialogOpened() => NativeHeap.TrimSoon();
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";

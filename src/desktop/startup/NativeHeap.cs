@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 
@@ -32,7 +33,14 @@ static partial class NativeHeap
 
     static readonly HashSet<string> FontExtensions = new([".ttf", ".ttc", ".otf", ".otc"], StringComparer.OrdinalIgnoreCase);
 
-    static int _isTrimming, _framesUntilTrim;
+    /// <summary>
+    /// The least time between two releases of the program's file pages, whose return costs the frames after a release a
+    /// few page faults: once for the first dialog of a sitting, such as the terms on the title, and seldom after.
+    /// </summary>
+    static readonly TimeSpan BetweenFileReleases = TimeSpan.FromMinutes(1);
+
+    static int _isTrimming, _framesUntilTrim, _framesUntilLightTrim;
+    static long _filesReleasedAt;
 
     /// <summary>
     /// Lets all threads share two heaps, which the few that decode and draw hardly contend for, and keeps pictures out of
@@ -52,13 +60,24 @@ static partial class NativeHeap
     /// </summary>
     public static void TrimOnSceneChanges() => Scenes.ActiveChanged += (_, _) => _framesUntilTrim = FramesToSettle;
 
+    /// <summary>
+    /// A few frames from now, trims the C heap and lets go of the font pages, as after a change of screen but without the
+    /// collection, which would stop the game while a dialog plays: for a dialog opened on a screen, such as the terms on the
+    /// title, whose text touches as many glyphs as a new screen.
+    /// </summary>
+    public static void TrimSoon()
+    {
+        if (_framesUntilTrim == 0 && _framesUntilLightTrim == 0) _framesUntilLightTrim = FramesToSettle;
+    }
+
     /// <summary>Told by the window after each frame it has refreshed.</summary>
     public static void FrameRefreshed()
     {
-        if (_framesUntilTrim > 0 && --_framesUntilTrim == 0) Trim();
+        if (_framesUntilTrim > 0 && --_framesUntilTrim == 0) Trim(collect: true);
+        if (_framesUntilLightTrim > 0 && --_framesUntilLightTrim == 0) Trim(collect: false);
     }
 
-    static void Trim()
+    static void Trim(bool collect)
     {
         if (Interlocked.Exchange(ref _isTrimming, 1) == 1) return;
         Task.Run(() =>
@@ -66,12 +85,22 @@ static partial class NativeHeap
             try
             {
                 // Compacted, and what is freed given back: otherwise the collector keeps the emptied room for itself.
-                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-                GC.WaitForPendingFinalizers();
+                if (collect)
+                {
+                    GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                    GC.WaitForPendingFinalizers();
+                }
+
                 if (OperatingSystem.IsLinux())
                 {
                     Call(() => malloc_trim(0));
                     ReleaseFontPages();
+                    var releasedAt = Interlocked.Read(ref _filesReleasedAt);
+                    if (!collect && (releasedAt == 0 || Stopwatch.GetElapsedTime(releasedAt) > BetweenFileReleases))
+                    {
+                        Interlocked.Exchange(ref _filesReleasedAt, Stopwatch.GetTimestamp());
+                        ReleaseCleanFilePages();
+                    }
                 }
             }
             finally
@@ -92,6 +121,42 @@ static partial class NativeHeap
         {
             if (FontMapping(line) is not var (start, end)) continue;
             Call(() => madvise((nint)start, (nuint)(end - start), DontNeed));
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the pages of the program's files, its libraries and compiled code, that were read or run at the opening of
+    /// a screen and are not needed while it is read: those of every mapping that is neither writable nor changed by the
+    /// process, which the file holds as they are. What runs next comes back from the system's file cache.
+    /// </summary>
+    static void ReleaseCleanFilePages()
+    {
+        foreach (var (start, end) in CleanFileMappings(File.ReadLines("/proc/self/smaps")))
+            Call(() => madvise((nint)start, (nuint)(end - start), DontNeed));
+    }
+
+    /// <summary>The mappings of files, read from the kernel's detailed map, that no write can have changed.</summary>
+    internal static IEnumerable<(ulong Start, ulong End)> CleanFileMappings(IEnumerable<string> smaps)
+    {
+        (ulong Start, ulong End)? mapping = null;
+        foreach (var line in smaps)
+        {
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':'))
+            {
+                var path = fields.Length == 6 ? fields[5].Trim() : "";
+                var range = fields[0].Split('-');
+                mapping = fields[1].Length == 4 && fields[1][1] == '-' && path.StartsWith('/') && !path.EndsWith("(deleted)")
+                    && ulong.TryParse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var start)
+                    && ulong.TryParse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var end)
+                        ? (start, end)
+                        : null;
+            }
+            else if (mapping is { } clean && fields is ["Private_Dirty:", var dirty, "kB"])
+            {
+                mapping = null;
+                if (dirty == "0") yield return clean;
+            }
         }
     }
 

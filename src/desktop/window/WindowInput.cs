@@ -72,7 +72,10 @@ sealed unsafe class WindowInput(SDL_Window* window)
         }
     }
 
-    /// <summary>Keeps the input method on while a text field has the focus, with its candidate list at the caret.</summary>
+    /// <summary>
+    /// Keeps the input method on while a text field has the focus, with its candidate list below the caret and the
+    /// composition's underline.
+    /// </summary>
     public void FollowFocus()
     {
         var field = Input.Focused;
@@ -83,12 +86,13 @@ sealed unsafe class WindowInput(SDL_Window* window)
             else SDL_StopTextInput(window);
         }
 
-        if (field == null || field.CaretArea == _caretArea) return;
-        _caretArea = field.CaretArea;
+        if (field == null || field.InputMethodArea == _caretArea) return;
+        _caretArea = field.InputMethodArea;
         var corner = Letterbox.FromWorld(new Vector2(_caretArea.X, _caretArea.Max.Y));
         var size = _caretArea.Size * Letterbox.Scale;
-        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X + 1, h = (int)size.Y };
-        SDL_SetTextInputArea(window, &area, 0);
+        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X + 1, h = (int)size.Y + 1 };
+        var caret = (int)((field.CaretArea.X - _caretArea.X) * Letterbox.Scale);
+        SDL_SetTextInputArea(window, &area, caret);
     }
 
     /// <summary>SDL counts the composition in code points; the field in UTF-16 units. A start of -1 means "at the end".</summary>

@@ -25,4 +25,9 @@ public interface IHost
     void OpenUrl(Uri url);
 
     void Quit();
+
+    /// <summary>Told when a dialog has opened on a screen, which leaves as much behind as a change of screen.</summary>
+    void DialogOpened()
+    {
+    }
 }

@@ -3,7 +3,7 @@ namespace Halden.Engine;
 // What the field shows: its label, moved inside a clipped window so that the caret stays in sight.
 public sealed partial class TextField
 {
-    const float BlinkSeconds = 0.55f, WindowMargin = 6;
+    const float BlinkSeconds = 0.55f, WindowMargin = 6, InputMethodMargin = 8;
 
     readonly Node _window = new("Window");
     readonly TextCursor _cursor;
@@ -30,13 +30,30 @@ public sealed partial class TextField
 
     public Color CaretColor { get => _cursor.Color; set => _cursor.Color = value; }
 
-    /// <summary>Where the caret is in world space, so that the input method can open its window beside it.</summary>
-    public Rect CaretArea
+    /// <summary>Where the caret is in world space.</summary>
+    public Rect CaretArea => CaretInLabel.Transform(Label.Node.LocalToWorld);
+
+    /// <summary>
+    /// What the input method's own windows must leave uncovered, in world space: the caret, the marks under the
+    /// composition, and a margin around them.
+    /// </summary>
+    public Rect InputMethodArea
+    {
+        get
+        {
+            var caret = CaretInLabel;
+            var below = TextCursor.Underhang + InputMethodMargin;
+            return new Rect(caret.X - InputMethodMargin, caret.Y - below, caret.Width + 2 * InputMethodMargin,
+                caret.Height + below + InputMethodMargin).Transform(Label.Node.LocalToWorld);
+        }
+    }
+
+    Rect CaretInLabel
     {
         get
         {
             var (gap, box) = (Label.GapAt(ShownCaret), Label.Node.Rect);
-            return new Rect(box.X + gap.X, box.Max.Y - gap.Max.Y, 1, gap.Height).Transform(Label.Node.LocalToWorld);
+            return new Rect(box.X + gap.X, box.Max.Y - gap.Max.Y, 1, gap.Height);
         }
     }
 

@@ -7,6 +7,7 @@ public sealed class LocalServer : IAsyncDisposable
     readonly Database _database;
     readonly World _world;
     readonly CancellationTokenSource _stopping = new();
+    readonly TaskCompletionSource _asked = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     LocalServer(Listener listener, Database database, World world, ServerControls controls)
     {
@@ -16,7 +17,10 @@ public sealed class LocalServer : IAsyncDisposable
         Controls = controls;
     }
 
-    /// <summary>The heaviest batches played once beside the players; completes with those refused under this content.</summary>
+    /// <summary>
+    /// The heaviest batches played once beside the players, from the first batch that the server is asked for, so that a
+    /// player who only reads the title and its terms pays for none of it; completes with those refused under this content.
+    /// </summary>
     internal Task<List<string>> Rehearsed { get; private set; } = Task.FromResult(new List<string>());
 
     /// <summary>The address of the API and of the static files, ending in a slash.</summary>
@@ -40,10 +44,17 @@ public sealed class LocalServer : IAsyncDisposable
         var world = new World(options, controls, database, content);
         var files = new StaticFiles(Path.Combine(options.ContentFolder, "static"), controls, options.Time);
         var portal = new PortalApi(world, controls, options.Seed);
-        listener.Serve(new Router(new ApiEndpoint(options, controls, world), portal, files, new ThumbnailFiles(world, controls), controls).AnswerAsync);
         var server = new LocalServer(listener, database, world, controls);
-        server.Rehearsed = Rehearsal.Start(options, controls, content, server._stopping.Token);
+        var endpoint = new ApiEndpoint(options, controls, world, asked: () => server._asked.TrySetResult());
+        listener.Serve(new Router(endpoint, portal, files, new ThumbnailFiles(world, controls), controls).AnswerAsync);
+        server.Rehearsed = server.RehearseWhenAskedAsync(options, controls, content);
         return server;
+    }
+
+    async Task<List<string>> RehearseWhenAskedAsync(ServerOptions options, ServerControls controls, ServerContent content)
+    {
+        await _asked.Task.WaitAsync(_stopping.Token).ConfigureAwait(false);
+        return await Rehearsal.Start(options, controls, content, _stopping.Token).ConfigureAwait(false);
     }
 
     /// <summary>Reads or changes the newest account, in one transaction.</summary>

@@ -31,6 +31,10 @@ public sealed class TextFieldTests : PointerTest
         Step();
         Assert.True(_field.CaretArea.X < atEnd - 60, $"{_field.CaretArea.X} against {atEnd}");
 
+        // The input method's own window is to keep clear of the caret and of the lines under the composition.
+        var (area, at) = (_field.InputMethodArea, _field.CaretArea);
+        Assert.True(area.Contains(at) && area.Y < at.Y - 5 && area.X < at.X, $"{area} around {at}");
+
         // A composition longer than the field scrolls back to the clause that is being converted.
         Input.Compose(new string('あ', 30) + "桔梗", cursor: 30, clause: 2);
         Step();

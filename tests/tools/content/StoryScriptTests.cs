@@ -212,7 +212,7 @@ public sealed class StoryScriptTests : IDisposable
     MasterTables Compile()
     {
         var build = new ContentBuild(_content.Folders.Sources);
-        build.RunPass([new MasterStep(), new StoryStep()], step => step.AddRows(build));
+        build.RunPass("rows", [new MasterStep(), new StoryStep()], step => step.AddRows(build));
         return build.Master;
     }
 }

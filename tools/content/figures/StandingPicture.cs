@@ -47,6 +47,8 @@ sealed class StandingPicture(PictureLibrary pictures, Figure figure, Pose pose, 
         ? row
         : throw new ContentException(Origin.Of(name), $"there is no expression \"{name}\"");
 
+    // Each face is the whole figure read and drawn again, so the faces of one sheet are drawn side by side: done one after
+    // another, a sheet of two dozen took longer than all the other pictures of a build.
     byte[] DrawFaces()
     {
         var cell = figure.Face.Size;
@@ -54,15 +56,19 @@ sealed class StandingPicture(PictureLibrary pictures, Figure figure, Pose pose, 
         using var sheet = new SKBitmap(cell.Width * 2, cell.Height * expressions.Count, blank.ColorType, blank.AlphaType);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear();
-        foreach (var (row, expression) in expressions.Index())
+        var cells = expressions.SelectMany((expression, row) => new[] { expression, expression.Blinking() }
+            .Select((look, column) => (Look: look, Row: row, Column: column)));
+        var faces = cells.AsParallel().AsOrdered().Select(cell =>
         {
-            foreach (var (column, look) in new[] { expression, expression.Blinking() }.Index())
-            {
-                using var face = DrawFace(look);
-                KeepDifferences(face, blank);
-                using var image = SKImage.FromBitmap(face);
+            var face = DrawFace(cell.Look);
+            KeepDifferences(face, blank);
+            return (Face: face, cell.Row, cell.Column);
+        });
+        foreach (var (face, row, column) in faces.ToList())
+        {
+            using (face)
+            using (var image = SKImage.FromBitmap(face))
                 canvas.DrawImage(image, column * cell.Width, row * cell.Height, SKSamplingOptions.Default);
-            }
         }
         using var png = sheet.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();

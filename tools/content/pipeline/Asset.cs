@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -19,10 +20,11 @@ sealed class Asset
     readonly bool _isCached;
     byte[]? _bytes;
 
-    Asset(Func<byte[]> make, bool isCached, params object?[] inputs)
+    Asset(Func<byte[]> make, bool isCached, string maker, params object?[] inputs)
     {
         _make = make;
         _isCached = isCached;
+        Maker = maker;
         Key = Fingerprint.Of(inputs);
         Parts = [.. Fingerprint.Flatten(inputs).OfType<Asset>()];
         Depth = Parts.Length == 0 ? 0 : Parts.Max(part => part.Depth) + 1;
@@ -35,9 +37,15 @@ sealed class Asset
 
     public int Depth { get; }
 
+    /// <summary>The folder of code that makes it, for the build's timings.</summary>
+    public string Maker { get; }
+
+    /// <summary>The first output that holds it, for the build's timings.</summary>
+    public string? Label { get; set; }
+
     public byte[] Bytes => _bytes ??= _make();
 
-    public static Asset Of(byte[] bytes) => new(() => bytes, isCached: false, bytes);
+    public static Asset Of(byte[] bytes) => new(() => bytes, isCached: false, "given", bytes);
 
     public static Asset Of(string text) => Of(Encoding.UTF8.GetBytes(text));
 
@@ -48,16 +56,16 @@ sealed class Asset
     /// assets, or lists of these) must hold all that it depends on, apart from the code in the caller's folder.
     /// </summary>
     public static Asset Cached(Func<byte[]> make, object? inputs, [CallerFilePath] string caller = "") =>
-        new(make, isCached: true, CodeFingerprint.OfFolder(caller), inputs);
+        new(make, isCached: true, MakerOf(caller), CodeFingerprint.OfFolder(caller), inputs);
 
     /// <summary>Like <see cref="Cached"/>, for a result that is cheaper to make again than to keep.</summary>
     public static Asset Derived(Func<byte[]> make, object? inputs, [CallerFilePath] string caller = "") =>
-        new(make, isCached: false, CodeFingerprint.OfFolder(caller), inputs);
+        new(make, isCached: false, MakerOf(caller), CodeFingerprint.OfFolder(caller), inputs);
 
     public static Asset Zip(IEnumerable<(string Name, Asset Asset)> files)
     {
         var sorted = files.OrderBy(file => file.Name, StringComparer.Ordinal).ToArray();
-        return new Asset(() => Compress(sorted), isCached: false, "zip", sorted);
+        return new Asset(() => Compress(sorted), isCached: false, "zip", "zip", sorted);
     }
 
     /// <summary>Takes the bytes from the cache, and tells whether it had them.</summary>
@@ -65,12 +73,16 @@ sealed class Asset
 
     public void Make(AssetCache cache)
     {
+        var (watch, used) = (Stopwatch.StartNew(), ThreadClock.Now);
         var bytes = Bytes;
+        BuildTimings.Made(this, watch.Elapsed, ThreadClock.Now - used);
         if (_isCached)
             cache.Write(Key, bytes);
     }
 
     public void ShareBytesOf(Asset twin) => _bytes = twin.Bytes;
+
+    static string MakerOf(string caller) => Path.GetFileName(Path.GetDirectoryName(caller.Replace('\\', '/'))) ?? "";
 
     static byte[] Compress((string Name, Asset Asset)[] files)
     {

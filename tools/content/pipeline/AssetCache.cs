@@ -21,7 +21,8 @@ sealed class AssetCache(string folder)
             var problems = new SortedSet<string>(StringComparer.Ordinal);
             var work = Partitioner.Create(level.GroupBy(asset => asset.Key), EnumerablePartitionerOptions.NoBuffering);
             var limit = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-            Parallel.ForEach(work, limit, twins => MakeOnce([.. twins], problems));
+            BuildTimings.Stage($"making {level.Count()} of depth {level.Key}",
+                () => Parallel.ForEach(work, limit, twins => MakeOnce([.. twins], problems)));
             ContentException.ThrowIfAny(problems);
         }
     }

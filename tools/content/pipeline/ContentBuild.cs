@@ -47,10 +47,10 @@ sealed class ContentBuild
     }
 
     /// <summary>Runs one pass, and throws everything that it reported.</summary>
-    public void RunPass(IEnumerable<ContentStep> steps, Action<ContentStep> pass)
+    public void RunPass(string name, IEnumerable<ContentStep> steps, Action<ContentStep> pass)
     {
         foreach (var step in steps)
-            Try(() => pass(step));
+            BuildTimings.Pass(name, step, () => Try(() => pass(step)));
         ContentException.ThrowIfAny(_problems);
     }
 

@@ -18,14 +18,14 @@ static class ContentBuilder
     public static ContentStep[] Prepare(ContentBuild build)
     {
         var steps = ContentStep.All();
-        build.RunPass(steps, step => step.AddRows(build));
-        build.RunPass(steps, step => step.AddPictures(build));
+        BuildTimings.Stage("rows", () => build.RunPass("rows", steps, step => step.AddRows(build)));
+        BuildTimings.Stage("pictures", () => build.RunPass("pictures", steps, step => step.AddPictures(build)));
         return steps;
     }
 
     static (int Written, int Removed) Rebuild(ContentBuild build, OutputFolder output, AssetCache cache, string stamp)
     {
-        build.RunPass(Prepare(build), step => step.AddFiles(build));
+        BuildTimings.Stage("planning", () => build.RunPass("files", Prepare(build), step => step.AddFiles(build)));
         build.CheckRequiredFiles();
         var packages = build.Packages.Assemble(build.Files);
         var files = build.Files
@@ -33,6 +33,8 @@ static class ContentBuilder
             .Select(file => (file.Destination.Path, file.Asset))
             .Concat(packages.SelectMany(package => package.Partitions).SelectMany(partition => partition.Outputs))
             .ToDictionary();
+        if (BuildTimings.Current != null)
+            Label(build.Files.Select(file => (file.Destination.ToString(), file.Asset)).Concat(files.Select(file => (file.Key, file.Value))));
 
         var written = output.Write(files, cache);
         // The manifest states the archives' sizes, so it can only follow them.
@@ -41,5 +43,19 @@ static class ContentBuilder
         var removed = output.KeepOnly(files.Keys.Append(ManifestPath));
         output.SaveRecord(stamp);
         return (written, removed);
+    }
+
+    // Each asset is named for the first file that holds it, most of them by the one file that is made of them.
+    static void Label(IEnumerable<(string Name, Asset Asset)> files)
+    {
+        var pending = new Stack<(string Name, Asset Asset)>(files.Reverse());
+        while (pending.TryPop(out var file))
+        {
+            if (file.Asset.Label != null)
+                continue;
+            file.Asset.Label = file.Name;
+            foreach (var part in file.Asset.Parts)
+                pending.Push((file.Name, part));
+        }
     }
 }

@@ -40,11 +40,14 @@ sealed class OutputFolder
         foreach (var (path, _) in stale)
             _keys.Remove(path);
         SaveRecord(stamp: "");
-        foreach (var (path, asset) in stale)
+        BuildTimings.Stage($"writing {stale.Count} files", () =>
         {
-            AtomicFile.Write(PathOf(path), asset.Bytes);
-            _keys[path] = asset.Key;
-        }
+            foreach (var (path, asset) in stale)
+            {
+                AtomicFile.Write(PathOf(path), asset.Bytes);
+                _keys[path] = asset.Key;
+            }
+        });
         return stale.Count;
     }
 

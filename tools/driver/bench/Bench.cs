@@ -36,7 +36,8 @@ static class Bench
             var data = Path.Combine(folder.FullName, "data");
             if (!ScriptRun.Play(Path.Combine(Folders.Journeys, "shared", "home.steps"), new RunOptions(data))) return false;
             var launches = only.Count > 0 && !only.Contains("launch")
-                || Figure.Report([LaunchBench.Run(folder.FullName, DisplayHeight), TermsBench.Run(folder.FullName, DisplayHeight)]);
+                || Figure.Report(
+                    [LaunchBench.Run(folder.FullName, DisplayHeight), .. TermsBench.Run(folder.FullName, DisplayHeight)]);
             var inGame = only.Count == 0 ? Parts.Select(part => part.Name) : only.Intersect(Parts.Select(part => part.Name));
             if (!inGame.Any()) return launches;
 

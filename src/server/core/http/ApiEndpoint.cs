@@ -4,8 +4,8 @@ using Microsoft.AspNetCore.Http;
 
 namespace Halden.Server;
 
-/// <summary>Answers a batch of actions on the user or the master endpoint.</summary>
-sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World world)
+/// <summary>Answers a batch of actions on the user or the master endpoint, and tells <paramref name="asked"/> of each.</summary>
+sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World world, Action? asked = null)
 {
     public const string UserPath = "user/api/";
     public const string MasterPath = "master/api/";
@@ -31,6 +31,7 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         IReadOnlyList<ActionRequest> requests = [];
         ReadOnlyMemory<byte> reply;
         long allocated = 0;
+        asked?.Invoke();
         try
         {
             CheckSender(context.Request);

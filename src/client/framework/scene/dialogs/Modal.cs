@@ -179,6 +179,7 @@ public class Modal : Component
         Log.Guard(OpenEndCallback);
         ModalIsOpen = true;
         UIManager.Instance.InputOK();
+        Host.Current.DialogOpened();
     }
 
     IEnumerator Closing(Action? callback)

@@ -27,6 +27,13 @@ public sealed class NameEntryModalController : Modal
         _errorMessageView.Set(message);
     }
 
+    /// <summary>Puts the note on letters back in place of an error, once a name has been accepted.</summary>
+    public void ClearErrorText()
+    {
+        _errorMessageView.Set("");
+        _letterSpecObject.SetActive(true);
+    }
+
     public void OnValueChanged() => _submitButton.Interactable = _playerName.Text != "";
 
     protected override void OnStart()

@@ -63,6 +63,8 @@ public sealed class NameEntrySceneController : Component
         yield return _saveNameApi.Request(name);
         if (_saveNameApi.IsSucceeded)
         {
+            // A player who types again from the confirmation finds the note, not the fault of an earlier try.
+            _nameEntry.ClearErrorText();
             _nameEntry.Close(() => _confirmName.Show(name));
         }
         else if (_saveNameApi.IsRecoverable)
