@@ -3,7 +3,7 @@
 # game's window under Xvfb, and saves screenshots in build/ime while the text is being composed and while a clause is being
 # converted. Look at them: the field should show the composition underlined, its caret, and the clause being converted.
 # Settings: IME_STYLE=spot keeps fcitx5's default X input style; IME_MODULE=ibus runs ibus-daemon with Mozc switched on
-# instead of fcitx5; IME_OFF=1 types without the input method; IME_VERBOSE=1 keeps the input method's and the session bus's
+# instead of fcitx5; IME_OFF=1 types without the input method; IME_VERBOSE=1 keeps the input method's
 # logs; IME_TRACE=1 traces this script.
 set -euo pipefail
 [[ -n "${IME_TRACE:-}" ]] && set -x
@@ -86,10 +86,9 @@ fi
 eval "$("${player[@]}" dbus-launch --sh-syntax)"
 pids+=("$DBUS_SESSION_BUS_PID")
 
-if [[ -n "${IME_VERBOSE:-}" ]]; then
-  "${player[@]}" dbus-monitor --session >"$shots/dbus.log" 2>&1 &
-  pids+=($!)
-fi
+# What went over the session's bus tells which way the game reached the input method.
+"${player[@]}" dbus-monitor --session >"$shots/dbus.log" 2>&1 &
+pids+=($!)
 
 # IME_OFF=1 types without the input method, to tell its faults from the game's.
 if [[ -n "${IME_OFF:-}" ]]; then
@@ -171,4 +170,13 @@ xdotool key --delay 300 Return
 sleep 1
 shot 6-committed
 [[ "$module" == ibus ]] || "${player[@]}" fcitx5-remote -c || true
+if grep -q "interface=org.fcitx.Fcitx.InputContext1; member=ProcessKeyEvent" "$shots/dbus.log"; then
+  echo "The game typed through fcitx5 on the session bus."
+elif grep -q "interface=org.freedesktop.IBus.InputContext; member=ProcessKeyEvent" "$shots/dbus.log"; then
+  echo "The game typed through fcitx5's ibus service on the session bus."
+elif [[ "$module" == ibus ]]; then
+  echo "The game typed through ibus's own bus, or through XIM."
+else
+  echo "The game typed through XIM."
+fi
 grep -i -E "error|exception" "$shots/game.log" | grep -v -E "ALSA|pw\.conf" | head -20 || true

@@ -46,6 +46,9 @@ abstract class BusInputMethod : IDisposable
 {
     protected static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(500);
 
+    /// <summary>How long an input method may take to make a context: one that has just started may still be busy.</summary>
+    protected static readonly TimeSpan PatienceToStart = TimeSpan.FromSeconds(3);
+
     protected readonly BusConnection Bus;
     protected readonly string Context;
 

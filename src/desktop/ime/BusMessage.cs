@@ -138,6 +138,7 @@ sealed class BusMessage
                 if (at >= signature.Length) throw new FormatException($"The signature {signature} is not closed.");
                 return at + 1;
             default:
+                if (!"ybnqiuxtdsogvh".Contains(signature[at])) throw new FormatException($"The bus has no type {signature[at]}.");
                 return at + 1;
         }
     }

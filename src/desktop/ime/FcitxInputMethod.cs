@@ -32,7 +32,7 @@ sealed class FcitxInputMethod : BusInputMethod
         var display = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
         var made = bus.Call(BusMessage.Call(Service, "/org/freedesktop/portal/inputmethod", "org.fcitx.Fcitx.InputMethod1",
             "CreateInputContext", "a(ss)", new List<object> { new object[] { "program", "halden" }, new object[] { "display", $"x11:{display}" } }),
-            Patience);
+            PatienceToStart);
         if (made is not { Kind: BusMessageKind.Reply, Body: [string context, ..] })
         {
             Log.Info($"fcitx5 made no input context: {made?.ErrorName ?? "no answer"}");

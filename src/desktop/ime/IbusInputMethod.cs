@@ -31,7 +31,7 @@ sealed class IbusInputMethod : BusInputMethod
         var bus = BusConnection.Open(address, Patience);
         if (bus == null) return null;
         var made = bus.Call(BusMessage.Call(Service, "/org/freedesktop/IBus", Service, "CreateInputContext", "s", "halden"),
-            Patience);
+            PatienceToStart);
         if (made is not { Kind: BusMessageKind.Reply, Body: [string context] })
         {
             Log.Info($"ibus made no input context: {made?.ErrorName ?? "no answer"}");

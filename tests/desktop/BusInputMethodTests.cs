@@ -1,0 +1,141 @@
+using System.Net.Sockets;
+using Halden.Desktop;
+
+namespace Halden.Tests;
+
+public sealed class BusInputMethodTests
+{
+    public static TheoryData<string, object[]> Values => new()
+    {
+        { "ybnqiuxtd", [(byte)7, true, (short)-2, (ushort)65535, -5, 4_000_000_000u, -9L, ulong.MaxValue, 0.5] },
+        { "sog", ["東大", "/org/freedesktop/IBus/InputContext_3", "a(ss)"] },
+        { "a(ss)y", [new List<object> { new object[] { "program", "halden" }, new object[] { "display", "x11::0" } }, (byte)1] },
+        { "ya{sv}t", [(byte)1, new List<object> { new object[] { "k", new BusVariant("u", 3u) } }, 18ul] },
+        { "yvay", [(byte)9, new BusVariant("(sa{sv}sv)", new object[] { "IBusText", new List<object>(), "とう", new BusVariant("s", "") }), new byte[] { 1, 2, 3 }] },
+        { "a(si)i", [new List<object>(), -1] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void AMessageReadsBackAsItWasWritten(string signature, object[] body)
+    {
+        var sent = new BusMessage
+        {
+            Kind = BusMessageKind.Signal, Serial = 42, Path = "/p", Interface = "a.b", Member = "M", Signature = signature, Body = body,
+        };
+        var bytes = sent.ToBytes();
+        Assert.Equal(bytes.Length, BusMessage.LengthOf(bytes));
+
+        var read = BusMessage.Parse(bytes);
+        Assert.Equal((BusMessageKind.Signal, 42u, "/p", "a.b", "M", signature), (read.Kind, read.Serial, read.Path, read.Interface, read.Member, read.Signature));
+        Assert.Equal(Flatten(body), Flatten(read.Body));
+    }
+
+    static string Flatten(object value) => value switch
+    {
+        BusVariant variant => $"<{variant.Signature}:{Flatten(variant.Value)}>",
+        byte[] bytes => $"[{string.Join(",", bytes)}]",
+        string text => $"'{text}'",
+        System.Collections.IEnumerable items => $"[{string.Join(",", items.Cast<object>().Select(Flatten))}]",
+        _ => $"{value.GetType().Name}:{value}",
+    };
+
+    [Fact]
+    public void TheFirstCallIsLaidOutAsTheBusExpects()
+    {
+        var hello = BusMessage.Call("org.freedesktop.DBus", "/org/freedesktop/DBus", "org.freedesktop.DBus", "Hello");
+        hello.Serial = 1;
+        var bytes = hello.ToBytes();
+
+        // Little-endian, a call, no flags, version 1, no body, serial 1, then the fields: 109 bytes, padded to 8.
+        Assert.Equal([(byte)'l', 1, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 109, 0, 0, 0], bytes[..16]);
+        Assert.Equal(128, bytes.Length);
+        // The path field: code 1, signature "o", then the path's length and its text.
+        Assert.Equal([1, 1, (byte)'o', 0, 21, 0, 0, 0, (byte)'/'], bytes[16..25]);
+    }
+
+    [Theory]
+    [InlineData("a(si")]
+    [InlineData("(")]
+    [InlineData("a")]
+    [InlineData("z")]
+    public void AMalformedSignatureIsRefused(string signature) =>
+        Assert.Throws<FormatException>(() => BusMessage.Types(signature).ToList());
+
+    [Fact]
+    public void AMalformedMessageIsRefused()
+    {
+        var sent = new BusMessage
+        {
+            Kind = BusMessageKind.Signal, Path = "/p", Interface = "a.b", Member = "M", Signature = "s", Body = ["とうだい"],
+        }.ToBytes();
+        Assert.Throws<FormatException>(() => BusMessage.Parse(sent[..^3]));
+
+        // A string that says it runs past the end of the message.
+        var longer = (byte[])sent.Clone();
+        longer[^17] = 0xff;
+        Assert.Throws<FormatException>(() => BusMessage.Parse(longer));
+        Assert.Equal(-1, BusMessage.LengthOf("GET / HTTP/1.1\r\n"u8));
+    }
+
+    [Fact]
+    public void BusAddressesNameTheirSockets()
+    {
+        var found = BusConnection.EndPoints(
+            "tcp:host=localhost,port=1;unix:abstract=/tmp/dbus-x,guid=1;unix:path=/run/user/1000/b%20us,guid=2;unix:runtime=yes").ToList();
+        Assert.Equal(["\0/tmp/dbus-x", "/run/user/1000/b us"], found.Select(point => point.ToString()?.Replace("@", "\0")));
+
+        Assert.Equal("unix:path=/tmp/dbus-q,guid=9", IbusInputMethod.AddressIn(
+            ["# This file is created by ibus-daemon.", "IBUS_ADDRESS=unix:path=/tmp/dbus-q,guid=9", "IBUS_DAEMON_PID=12"]));
+        Assert.Null(IbusInputMethod.AddressIn(["IBUS_ADDRESS=", "IBUS_DAEMON_PID=12"]));
+    }
+
+    /// <summary>An ibus text: its words, and attributes of (kind, value, first, last) in code points.</summary>
+    static BusVariant IbusText(string text, params (uint Kind, uint Value, uint From, uint To)[] attributes) => new(
+        "(sa{sv}sv)",
+        new object[]
+        {
+            "IBusText", new List<object>(), text,
+            new BusVariant("(sa{sv}av)", new object[]
+            {
+                "IBusAttrList", new List<object>(),
+                attributes.Select(a => (object)new BusVariant("(sa{sv}uuuu)",
+                    new object[] { "IBusAttribute", new List<object>(), a.Kind, a.Value, a.From, a.To })).ToList(),
+            }),
+        });
+
+    [Fact]
+    public void IbusCompositionsKeepTheirCaretAndClause()
+    {
+        (string What, BusVariant Text, uint Cursor, Preedit Expected)[] cases =
+        [
+        // After Left three times and "k": the caret stands after と and k, inside the composition.
+        ("caret inside", IbusText("とkうだい", (1, 1, 0, 5)), 2, new Preedit("とkうだい", 2)),
+        ("converting the first clause", IbusText("東大", (1, 1, 0, 2), (2, 0xffffff, 0, 2), (3, 0x000080, 0, 2)), 2, new Preedit("東大", 2, 0, 2)),
+        ("the second clause, marked by its colour alone", IbusText("投打医", (1, 1, 0, 3), (2, 0xff0000, 2, 3)), 3, new Preedit("投打医", 3, 2, 1)),
+        ("marked by a double line", IbusText("投打医", (1, 2, 0, 2), (1, 1, 2, 3)), 0, new Preedit("投打医", 0, 0, 2)),
+        ("counted past the surrogates", IbusText("𠮷野や", (3, 1, 1, 3)), 1, new Preedit("𠮷野や", 2, 2, 2)),
+        ("a caret past the end", IbusText("と"), 9, new Preedit("と", 1)),
+        ];
+        Assert.All(cases, one => Assert.True(one.Expected == IbusInputMethod.PreeditOf(one.Text, one.Cursor),
+            $"{one.What}: {IbusInputMethod.PreeditOf(one.Text, one.Cursor)}"));
+    }
+
+    [Fact]
+    public void FcitxCompositionsKeepTheirCaretAndClause()
+    {
+        (string What, (string, int)[] Segments, int Cursor, Preedit Expected)[] cases =
+        [
+        // fcitx counts the caret in UTF-8 bytes: と and k are four.
+        ("caret inside", [("とkうだい", 8)], 4, new Preedit("とkうだい", 2)),
+        ("converting the first clause", [("東大", 8 | 16)], 6, new Preedit("東大", 2, 0, 2)),
+        ("the second clause", [("投打", 8), ("医", 8 | 16)], 9, new Preedit("投打医", 3, 2, 1)),
+        ("a hidden caret stands at the clause", [("投打", 8 | 16), ("医", 8)], -1, new Preedit("投打医", 0, 0, 2)),
+        ("a hidden caret without a clause stands at the end", [("とう", 8)], -1, new Preedit("とう", 2)),
+        ("a caret inside a character stands before it", [("𠮷野", 8)], 2, new Preedit("𠮷野", 0)),
+        ("nothing", [], 0, Preedit.None),
+        ];
+        Assert.All(cases, one => Assert.True(one.Expected == FcitxInputMethod.PreeditOf(one.Segments, one.Cursor),
+            $"{one.What}: {FcitxInputMethod.PreeditOf(one.Segments, one.Cursor)}"));
+    }
+}
