@@ -155,7 +155,7 @@ fi
 xdotool type --delay 200 "toudai"
 sleep 1
 shot 2-composing
-sleep 0.3 # the caret blinks: a picture a little later catches its other phase
+sleep 0.55 # the caret blinks: a picture half a blink later catches its other phase
 shot 2-composing-later
 xdotool key --delay 300 Left Left
 sleep 1

@@ -57,7 +57,24 @@ abstract class BusInputMethod : IDisposable
     /// <summary>What the player would call it.</summary>
     public abstract string Name { get; }
 
-    public bool IsGone => Bus.IsClosed;
+    // Answers that say the input context is no more: its input method left the bus, or was started anew without it.
+    static readonly HashSet<string> Vanished =
+    [
+        "org.freedesktop.DBus.Error.ServiceUnknown", "org.freedesktop.DBus.Error.UnknownObject",
+        "org.freedesktop.DBus.Error.NoReply", "org.freedesktop.DBus.Error.Disconnected",
+    ];
+
+    bool _isLost;
+
+    /// <summary>Whether the input method stopped answering, or closed, or no longer knows the game's context.</summary>
+    public bool IsGone => _isLost || Bus.IsClosed;
+
+    /// <summary>Whether the input method said yes; an answer that is missing, or says the context is gone, marks it gone.</summary>
+    protected bool SaysYes(BusMessage? answer)
+    {
+        if (answer == null || (answer.Kind == BusMessageKind.Error && Vanished.Contains(answer.ErrorName ?? ""))) _isLost = true;
+        return answer is { Kind: BusMessageKind.Reply, Body: [true, ..] };
+    }
 
     /// <summary>
     /// Finds an input method on the bus: the one that the session's settings name first, else whichever answers, else

@@ -49,8 +49,8 @@ sealed class FcitxInputMethod : BusInputMethod
         Bus.Post(BusMessage.Call(_destination, Context, ContextInterface, member, signature, body));
 
     public override bool ProcessKey(uint keysym, uint keycode, uint state, bool isRelease) =>
-        Bus.Call(BusMessage.Call(_destination, Context, ContextInterface, "ProcessKeyEvent", "uuubu",
-            keysym, keycode, state, isRelease, 0u), Patience) is { Kind: BusMessageKind.Reply, Body: [true] };
+        SaysYes(Bus.Call(BusMessage.Call(_destination, Context, ContextInterface, "ProcessKeyEvent", "uuubu",
+            keysym, keycode, state, isRelease, 0u), Patience));
 
     public override void FocusIn() => Post("FocusIn");
 

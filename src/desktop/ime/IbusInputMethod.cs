@@ -67,8 +67,8 @@ sealed class IbusInputMethod : BusInputMethod
         Bus.Post(BusMessage.Call(Service, Context, ContextInterface, member, signature, body));
 
     public override bool ProcessKey(uint keysym, uint keycode, uint state, bool isRelease) =>
-        Bus.Call(BusMessage.Call(Service, Context, ContextInterface, "ProcessKeyEvent", "uuu",
-            keysym, keycode - 8, state | (isRelease ? Released : 0)), Patience) is { Kind: BusMessageKind.Reply, Body: [true] };
+        SaysYes(Bus.Call(BusMessage.Call(Service, Context, ContextInterface, "ProcessKeyEvent", "uuu",
+            keysym, keycode - 8, state | (isRelease ? Released : 0)), Patience));
 
     public override void FocusIn() => Post("FocusIn");
 

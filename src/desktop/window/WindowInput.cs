@@ -37,8 +37,16 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
     bool _commandHeld;
     Rect _caretArea;
 
+    /// <summary>How long the game waits before it looks again for an input method that left the bus.</summary>
+    static readonly TimeSpan LookAgainAfter = TimeSpan.FromSeconds(2);
+
     BusInputMethod? _bus = busMethod;
     TextField? _busField;
+
+    // With X's input method turned off, an input method that left the bus is looked for again, away from the game's thread.
+    readonly bool _typesThroughBus = busMethod != null;
+    Task<BusInputMethod?>? _search;
+    long _searchedAt;
 
     // Set when the input method took a key: SDL's own text for that key is not typed.
     bool _keyWasTaken;
@@ -121,10 +129,12 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
     {
         if (_bus is { IsGone: true })
         {
-            Log.Warning($"{_bus.Name} left the message bus; the game types without an input method until it starts again.");
+            Log.Warning($"{_bus.Name} stopped answering on the message bus; the game looks for an input method again.");
             _bus.Dispose();
-            (_bus, _busField) = (null, null);
+            (_bus, _busField, _isComposing) = (null, null, false);
+            _searchedAt = Environment.TickCount64;
         }
+        if (_bus == null) LookForBus();
         if (_bus == null) return;
 
         var wanted = SDL_GetKeyboardFocus() == window ? field : null;
@@ -153,6 +163,22 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
         if (caret == _busCaret) return;
         _busCaret = caret;
         _bus.PlaceCaret(caret.Item1, caret.Item2, caret.Item3, caret.Item4);
+    }
+
+    void LookForBus()
+    {
+        if (!_typesThroughBus) return;
+        if (_search is { IsCompleted: true } done)
+        {
+            _search = null;
+            _searchedAt = Environment.TickCount64;
+            _bus = done.IsCompletedSuccessfully ? done.Result : null;
+            if (_bus != null) Log.Info($"Typing through {_bus.Name} on the message bus again");
+        }
+        else if (_search == null && Environment.TickCount64 - _searchedAt > LookAgainAfter.TotalMilliseconds)
+        {
+            _search = Task.Run(BusInputMethod.Find);
+        }
     }
 
     /// <summary>Offers a key to the bus's input method while a field has its focus; true if it took the key.</summary>
@@ -211,6 +237,7 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
     {
         _bus?.Dispose();
         _bus = null;
+        _search?.ContinueWith(search => search.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     [LibraryImport("libX11.so.6")]
