@@ -138,4 +138,100 @@ public sealed class BusInputMethodTests
         Assert.All(cases, one => Assert.True(one.Expected == FcitxInputMethod.PreeditOf(one.Segments, one.Cursor),
             $"{one.What}: {FcitxInputMethod.PreeditOf(one.Segments, one.Cursor)}"));
     }
+
+    const string FcitxContext = "/org/freedesktop/portal/inputcontext/7", FcitxInterface = "org.fcitx.Fcitx.InputContext1";
+
+    [Fact]
+    public void FcitxTakesKeysAndTellsWhatItComposesOverTheBus()
+    {
+        static List<object> Segments(params (string Text, int Format)[] segments) =>
+            segments.Select(segment => (object)new object[] { segment.Text, segment.Format }).ToList();
+        using var bus = new FakeBus(call => (call.Member, call.Body.FirstOrDefault()) switch
+        {
+            ("NameHasOwner", _) => [FakeBus.Reply(call, "b", true)],
+            ("CreateInputContext", _) => [FakeBus.Reply(call, "oay", FcitxContext, new byte[16])],
+            // What it says comes before its answer to the key; what it says of another context is not the game's.
+            ("ProcessKeyEvent", (uint)'k') =>
+            [
+                FakeBus.Signal("/org/freedesktop/portal/inputcontext/8", FcitxInterface, "CommitString", "s", "他"),
+                FakeBus.Signal(FcitxContext, FcitxInterface, "UpdateFormattedPreedit", "a(si)i", Segments(("とk", 8)), 4),
+                FakeBus.Reply(call, "b", true),
+            ],
+            ("ProcessKeyEvent", (uint)'\r') =>
+            [
+                FakeBus.Signal(FcitxContext, FcitxInterface, "CommitString", "s", "東大"),
+                FakeBus.Signal(FcitxContext, FcitxInterface, "UpdateFormattedPreedit", "a(si)i", Segments(), 0),
+                FakeBus.Reply(call, "b", true),
+            ],
+            ("ProcessKeyEvent", (uint)'v') => [FakeBus.Reply(call, "b", false)],
+            ("ProcessKeyEvent", _) => [FakeBus.Fails(call, "org.freedesktop.DBus.Error.UnknownObject")],
+            _ => [],
+        });
+        using var method = FcitxInputMethod.TryOpen(bus.Address)!;
+        Assert.NotNull(method);
+
+        Assert.True(method.ProcessKey('k', 45, 0, isRelease: false));
+        Assert.Equal([new InputMethodNews(null, new Preedit("とk", 2))], method.TakeNews());
+        Assert.True(method.ProcessKey('\r', 36, 0, isRelease: false));
+        Assert.Equal([new InputMethodNews("東大", null), new InputMethodNews(null, Preedit.None)], method.TakeNews());
+
+        // A key it leaves alone is the game's; a context it no longer knows means it has gone.
+        Assert.False(method.ProcessKey('v', 55, 4, isRelease: false));
+        Assert.False(method.IsGone);
+        Assert.False(method.ProcessKey('x', 53, 0, isRelease: true));
+        Assert.True(method.IsGone);
+
+        var sent = bus.Received.ToList();
+        var capability = sent.Single(message => message.Member == "SetCapability");
+        Assert.Equal([(FcitxContext, (object)0x12ul)], [(capability.Path, capability.Body[0])]);
+        var keys = sent.Where(message => message.Member == "ProcessKeyEvent").ToList();
+        Assert.All(keys, key => Assert.Equal((":1.3", FcitxContext), (key.Destination, key.Path)));
+        Assert.Equal([(object)(uint)'k', 45u, 0u, false, 0u], keys[0].Body);
+        Assert.Equal([(object)(uint)'x', 53u, 0u, true, 0u], keys[^1].Body);
+    }
+
+    [Fact]
+    public void AnInputMethodThatIsNotOnTheBusIsNotUsed()
+    {
+        using var bus = new FakeBus(call => call.Member == "NameHasOwner" ? [FakeBus.Reply(call, "b", false)] : []);
+        Assert.Null(FcitxInputMethod.TryOpen(bus.Address));
+        Assert.Null(FcitxInputMethod.TryOpen("unix:path=/nonexistent/bus"));
+    }
+
+    [Fact]
+    public void IbusTakesKeysAndTellsWhatItComposesOverItsOwnBus()
+    {
+        const string context = "/org/freedesktop/IBus/InputContext_2", ibus = "org.freedesktop.IBus.InputContext";
+        using var bus = new FakeBus(call => (call.Member, call.Body.FirstOrDefault()) switch
+        {
+            ("CreateInputContext", _) => [FakeBus.Reply(call, "o", context)],
+            ("ProcessKeyEvent", (uint)'k') =>
+            [
+                FakeBus.Signal(context, ibus, "UpdatePreeditText", "vub", IbusText("とkうだい", (1, 1, 0, 5)), 2u, true),
+                FakeBus.Reply(call, "b", true),
+            ],
+            ("ProcessKeyEvent", (uint)'\r') =>
+            [
+                FakeBus.Signal(context, ibus, "CommitText", "v", IbusText("とうだい")),
+                FakeBus.Signal(context, ibus, "HidePreeditText", ""),
+                FakeBus.Reply(call, "b", true),
+            ],
+            _ => [], // the key "x" gets no answer at all
+        });
+        using var method = IbusInputMethod.TryOpen(bus.Address)!;
+        Assert.NotNull(method);
+
+        Assert.True(method.ProcessKey('k', 45, 1, isRelease: false));
+        Assert.Equal([new InputMethodNews(null, new Preedit("とkうだい", 2))], method.TakeNews());
+        Assert.True(method.ProcessKey('\r', 36, 0, isRelease: false));
+        Assert.Equal([new InputMethodNews("とうだい", null), new InputMethodNews(null, Preedit.None)], method.TakeNews());
+        Assert.False(method.ProcessKey('x', 53, 0, isRelease: true));
+        Assert.True(method.IsGone);
+
+        // ibus counts keys as the kernel does, eight below X, and marks a release in the state.
+        var keys = bus.Received.Where(message => message.Member == "ProcessKeyEvent").Select(key => key.Body).ToList();
+        Assert.Equal([(object)(uint)'k', 37u, 1u], keys[0]);
+        Assert.Equal([(object)(uint)'x', 45u, 1u << 30], keys[^1]);
+        Assert.Equal([(object)9u], bus.Received.Single(message => message.Member == "SetCapabilities").Body);
+    }
 }

@@ -18,9 +18,10 @@ sealed class FcitxInputMethod : BusInputMethod
 
     public override string Name => "fcitx5";
 
-    public static BusInputMethod? TryOpen()
+    public static BusInputMethod? TryOpen() => TryOpen(Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS"));
+
+    internal static BusInputMethod? TryOpen(string? address)
     {
-        var address = Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS");
         if (string.IsNullOrEmpty(address)) return null;
         var bus = BusConnection.Open(address, Patience);
         if (bus == null) return null;

@@ -26,8 +26,12 @@ sealed class IbusInputMethod : BusInputMethod
     public static BusInputMethod? TryOpen()
     {
         var address = Environment.GetEnvironmentVariable("IBUS_ADDRESS");
-        if (string.IsNullOrEmpty(address)) address = AddressFromFile();
-        if (address == null) return null;
+        return TryOpen(string.IsNullOrEmpty(address) ? AddressFromFile() : address);
+    }
+
+    internal static BusInputMethod? TryOpen(string? address)
+    {
+        if (string.IsNullOrEmpty(address)) return null;
         var bus = BusConnection.Open(address, Patience);
         if (bus == null) return null;
         var made = bus.Call(BusMessage.Call(Service, "/org/freedesktop/IBus", Service, "CreateInputContext", "s", "halden"),
