@@ -198,6 +198,8 @@ public sealed class BusInputMethodTests
         Assert.Null(FcitxInputMethod.TryOpen("unix:path=/nonexistent/bus"));
     }
 
+    const string IbusSpeaker = "org.freedesktop.IBus";
+
     [Fact]
     public void IbusTakesKeysAndTellsWhatItComposesOverItsOwnBus()
     {
@@ -207,13 +209,14 @@ public sealed class BusInputMethodTests
             ("CreateInputContext", _) => [FakeBus.Reply(call, "o", context)],
             ("ProcessKeyEvent", (uint)'k') =>
             [
-                FakeBus.Signal(context, ibus, "UpdatePreeditText", "vub", IbusText("とkうだい", (1, 1, 0, 5)), 2u, true),
+                FakeBus.SignalAs(IbusSpeaker, context, ibus, "UpdatePreeditText", "vub", IbusText("とkうだい", (1, 1, 0, 5)), 2u, true),
                 FakeBus.Reply(call, "b", true),
             ],
             ("ProcessKeyEvent", (uint)'\r') =>
             [
-                FakeBus.Signal(context, ibus, "CommitText", "v", IbusText("とうだい")),
-                FakeBus.Signal(context, ibus, "HidePreeditText", ""),
+                FakeBus.Signal(context, ibus, "CommitText", "v", IbusText("他")), // not from ibus-daemon itself
+                FakeBus.SignalAs(IbusSpeaker, context, ibus, "CommitText", "v", IbusText("とうだい")),
+                FakeBus.SignalAs(IbusSpeaker, context, ibus, "HidePreeditText", ""),
                 FakeBus.Reply(call, "b", true),
             ],
             _ => [], // the key "x" gets no answer at all
@@ -233,5 +236,41 @@ public sealed class BusInputMethodTests
         Assert.Equal([(object)(uint)'k', 37u, 1u], keys[0]);
         Assert.Equal([(object)(uint)'x', 45u, 1u << 30], keys[^1]);
         Assert.Equal([(object)9u], bus.Received.Single(message => message.Member == "SetCapabilities").Body);
+    }
+
+    [Fact]
+    public void RecordedSignalsShowTheCaretAndClauseWhereTheInputMethodPutThem()
+    {
+        static IEnumerable<object> Recorded(params string[] hex) => hex.Select(Convert.FromHexString);
+        var expected = new InputMethodNews[]
+        {
+            new(null, new Preedit("とうだい", 2)), new(null, new Preedit("投打医", 0, 0, 2)), new("投打医", null),
+        };
+
+        using (var ibus = new FakeBus(call => call.Member switch
+        {
+            "CreateInputContext" => [FakeBus.Reply(call, "o", "/org/freedesktop/IBus/InputContext_2")],
+            "ProcessKeyEvent" => [.. Recorded(RecordedBusMessages.IbusCaretMoved, RecordedBusMessages.IbusClauseShortened,
+                RecordedBusMessages.IbusCommitted), FakeBus.Reply(call, "b", true)],
+            _ => [],
+        }))
+        using (var method = IbusInputMethod.TryOpen(ibus.Address)!)
+        {
+            Assert.True(method.ProcessKey('a', 38, 0, isRelease: false));
+            Assert.Equal(expected, method.TakeNews());
+        }
+
+        using var fcitx = new FakeBus(call => call.Member switch
+        {
+            "NameHasOwner" => [FakeBus.Reply(call, "b", true)],
+            // The name that fcitx5 had on the bus where these were recorded.
+            "CreateInputContext" => [FakeBus.ReplyAs(":1.7", call, "oay", "/org/freedesktop/portal/inputcontext/1", new byte[16])],
+            "ProcessKeyEvent" => [.. Recorded(RecordedBusMessages.FcitxCaretMoved, RecordedBusMessages.FcitxClauseShortened,
+                RecordedBusMessages.FcitxCommitted), FakeBus.Reply(call, "b", true)],
+            _ => [],
+        });
+        using var fcitxMethod = FcitxInputMethod.TryOpen(fcitx.Address)!;
+        Assert.True(fcitxMethod.ProcessKey('a', 38, 0, isRelease: false));
+        Assert.Equal(expected, fcitxMethod.TakeNews());
     }
 }

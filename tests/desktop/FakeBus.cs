@@ -7,16 +7,16 @@ namespace Halden.Tests;
 
 /// <summary>
 /// A message bus with one input method on it, on a socket of its own: it signs the game in, answers each call as the
-/// test says, and keeps what it was sent.
+/// test says (with messages, or with bytes as they were recorded), and keeps what it was sent.
 /// </summary>
 sealed class FakeBus : IDisposable
 {
     readonly string _folder = Directory.CreateTempSubdirectory("halden-bus-").FullName;
     readonly Socket _listener = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-    readonly Func<BusMessage, IEnumerable<BusMessage>> _answer;
+    readonly Func<BusMessage, IEnumerable<object>> _answer;
     Socket? _peer;
 
-    public FakeBus(Func<BusMessage, IEnumerable<BusMessage>> answer)
+    public FakeBus(Func<BusMessage, IEnumerable<object>> answer)
     {
         _answer = answer;
         var path = Path.Combine(_folder, "bus");
@@ -30,9 +30,15 @@ sealed class FakeBus : IDisposable
 
     public ConcurrentQueue<BusMessage> Received { get; } = new();
 
-    public static BusMessage Reply(BusMessage call, string signature = "", params object[] body) => new()
+    /// <summary>The name under which the input method answers and signals, unless a test names another.</summary>
+    public const string Speaker = ":1.3";
+
+    public static BusMessage Reply(BusMessage call, string signature = "", params object[] body) =>
+        ReplyAs(Speaker, call, signature, body);
+
+    public static BusMessage ReplyAs(string sender, BusMessage call, string signature = "", params object[] body) => new()
     {
-        Kind = BusMessageKind.Reply, ReplyTo = call.Serial, Sender = ":1.3", Signature = signature, Body = body,
+        Kind = BusMessageKind.Reply, ReplyTo = call.Serial, Sender = sender, Signature = signature, Body = body,
     };
 
     public static BusMessage Fails(BusMessage call, string error) => new()
@@ -40,9 +46,13 @@ sealed class FakeBus : IDisposable
         Kind = BusMessageKind.Error, ReplyTo = call.Serial, ErrorName = error, Signature = "s", Body = ["no"],
     };
 
-    public static BusMessage Signal(string path, string @interface, string member, string signature, params object[] body) => new()
+    public static BusMessage Signal(string path, string @interface, string member, string signature, params object[] body) =>
+        SignalAs(Speaker, path, @interface, member, signature, body);
+
+    public static BusMessage SignalAs(string sender, string path, string @interface, string member, string signature,
+        params object[] body) => new()
     {
-        Kind = BusMessageKind.Signal, Path = path, Interface = @interface, Member = member, Sender = ":1.3",
+        Kind = BusMessageKind.Signal, Path = path, Interface = @interface, Member = member, Sender = sender,
         Signature = signature, Body = body,
     };
 
@@ -62,7 +72,7 @@ sealed class FakeBus : IDisposable
                 var length = BusMessage.LengthOf(head);
                 var message = BusMessage.Parse([.. head, .. Read(length - 16)]);
                 Received.Enqueue(message);
-                var answers = message.Member switch
+                IEnumerable<object> answers = message.Member switch
                 {
                     "Hello" => [Reply(message, "s", ":1.9")],
                     _ when message.NoReply => [],
@@ -70,8 +80,8 @@ sealed class FakeBus : IDisposable
                 };
                 foreach (var answer in answers)
                 {
-                    answer.Serial = ++serial;
-                    _peer.Send(answer.ToBytes());
+                    if (answer is BusMessage made) made.Serial = ++serial;
+                    _peer.Send(answer as byte[] ?? ((BusMessage)answer).ToBytes());
                 }
             }
         }

@@ -52,7 +52,11 @@ abstract class BusInputMethod : IDisposable
     protected readonly BusConnection Bus;
     protected readonly string Context;
 
-    protected BusInputMethod(BusConnection bus, string context) => (Bus, Context) = (bus, context);
+    // Who on the bus speaks for the input method: only its signals are taken.
+    readonly string? _speaker;
+
+    protected BusInputMethod(BusConnection bus, string context, string? speaker) =>
+        (Bus, Context, _speaker) = (bus, context, speaker);
 
     /// <summary>What the player would call it.</summary>
     public abstract string Name { get; }
@@ -120,7 +124,7 @@ abstract class BusInputMethod : IDisposable
     {
         while (Bus.TryTakeSignal(out var signal))
         {
-            if (signal.Path != Context) continue;
+            if (signal.Path != Context || (_speaker != null && signal.Sender != _speaker)) continue;
             InputMethodNews? news;
             try
             {

@@ -12,9 +12,10 @@ sealed class FcitxInputMethod : BusInputMethod
     // How fcitx marks a span of the composition: the clause being converted is highlighted.
     const int Highlight = 1 << 4;
 
-    string _destination = Service;
+    readonly string _destination;
 
-    FcitxInputMethod(BusConnection bus, string context) : base(bus, context) { }
+    FcitxInputMethod(BusConnection bus, string context, string? owner) : base(bus, context, owner) =>
+        _destination = owner ?? Service;
 
     public override string Name => "fcitx5";
 
@@ -41,7 +42,7 @@ sealed class FcitxInputMethod : BusInputMethod
             return null;
         }
         bus.Listen($"type='signal',interface='{ContextInterface}',path='{context}'");
-        var method = new FcitxInputMethod(bus, context) { _destination = made.Sender ?? Service };
+        var method = new FcitxInputMethod(bus, context, made.Sender);
         method.Post("SetCapability", "t", Preediting | FormattedPreedit);
         return method;
     }

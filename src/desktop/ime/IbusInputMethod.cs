@@ -19,7 +19,8 @@ sealed class IbusInputMethod : BusInputMethod
     Preedit _preedit = Preedit.None;
     bool _isShown;
 
-    IbusInputMethod(BusConnection bus, string context) : base(bus, context) { }
+    // ibus-daemon is the bus itself, and sends its signals under its service's name.
+    IbusInputMethod(BusConnection bus, string context) : base(bus, context, Service) { }
 
     public override string Name => "ibus";
 
