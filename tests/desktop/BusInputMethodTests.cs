@@ -11,7 +11,14 @@ public sealed class BusInputMethodTests
         { "sog", ["東大", "/org/freedesktop/IBus/InputContext_3", "a(ss)"] },
         { "a(ss)y", [new List<object> { new object[] { "program", "halden" }, new object[] { "display", "x11::0" } }, (byte)1] },
         { "ya{sv}t", [(byte)1, new List<object> { new object[] { "k", new BusVariant("u", 3u) } }, 18ul] },
-        { "yvay", [(byte)9, new BusVariant("(sa{sv}sv)", new object[] { "IBusText", new List<object>(), "とう", new BusVariant("s", "") }), new byte[] { 1, 2, 3 }] },
+        {
+            "yvay",
+            [
+                (byte)9,
+                new BusVariant("(sa{sv}sv)", new object[] { "IBusText", new List<object>(), "とう", new BusVariant("s", "") }),
+                new byte[] { 1, 2, 3 },
+            ]
+        },
         { "a(si)i", [new List<object>(), -1] },
     };
 
@@ -21,13 +28,20 @@ public sealed class BusInputMethodTests
     {
         var sent = new BusMessage
         {
-            Kind = BusMessageKind.Signal, Serial = 42, Path = "/p", Interface = "a.b", Member = "M", Signature = signature, Body = body,
+            Kind = BusMessageKind.Signal,
+            Serial = 42,
+            Path = "/p",
+            Interface = "a.b",
+            Member = "M",
+            Signature = signature,
+            Body = body,
         };
         var bytes = sent.ToBytes();
         Assert.Equal(bytes.Length, BusMessage.LengthOf(bytes));
 
         var read = BusMessage.Parse(bytes);
-        Assert.Equal((BusMessageKind.Signal, 42u, "/p", "a.b", "M", signature), (read.Kind, read.Serial, read.Path, read.Interface, read.Member, read.Signature));
+        Assert.Equal((BusMessageKind.Signal, 42u, "/p", "a.b", "M", signature),
+            (read.Kind, read.Serial, read.Path, read.Interface, read.Member, read.Signature));
         Assert.Equal(Flatten(body), Flatten(read.Body));
     }
 
@@ -67,7 +81,12 @@ public sealed class BusInputMethodTests
     {
         var sent = new BusMessage
         {
-            Kind = BusMessageKind.Signal, Path = "/p", Interface = "a.b", Member = "M", Signature = "s", Body = ["とうだい"],
+            Kind = BusMessageKind.Signal,
+            Path = "/p",
+            Interface = "a.b",
+            Member = "M",
+            Signature = "s",
+            Body = ["とうだい"],
         }.ToBytes();
         Assert.Throws<FormatException>(() => BusMessage.Parse(sent[..^3]));
 
@@ -82,7 +101,8 @@ public sealed class BusInputMethodTests
     public void BusAddressesNameTheirSockets()
     {
         var found = BusConnection.EndPoints(
-            "tcp:host=localhost,port=1;unix:abstract=/tmp/dbus-x,guid=1;unix:path=/run/user/1000/b%20us,guid=2;unix:runtime=yes").ToList();
+            "tcp:host=localhost,port=1;unix:abstract=/tmp/dbus-x,guid=1;unix:path=/run/user/1000/b%20us,guid=2;unix:runtime=yes")
+            .ToList();
         Assert.Equal(["\0/tmp/dbus-x", "/run/user/1000/b us"], found.Select(point => point.ToString()?.Replace("@", "\0")));
 
         Assert.Equal("unix:path=/tmp/dbus-q,guid=9", IbusInputMethod.AddressIn(
@@ -111,8 +131,10 @@ public sealed class BusInputMethodTests
         [
         // After Left three times and "k": the caret stands after と and k, inside the composition.
         ("caret inside", IbusText("とkうだい", (1, 1, 0, 5)), 2, new Preedit("とkうだい", 2)),
-        ("converting the first clause", IbusText("東大", (1, 1, 0, 2), (2, 0xffffff, 0, 2), (3, 0x000080, 0, 2)), 2, new Preedit("東大", 2, 0, 2)),
-        ("the second clause, marked by its colour alone", IbusText("投打医", (1, 1, 0, 3), (2, 0xff0000, 2, 3)), 3, new Preedit("投打医", 3, 2, 1)),
+        ("converting the first clause", IbusText("東大", (1, 1, 0, 2), (2, 0xffffff, 0, 2), (3, 0x000080, 0, 2)), 2,
+            new Preedit("東大", 2, 0, 2)),
+        ("the second clause, marked by its colour alone", IbusText("投打医", (1, 1, 0, 3), (2, 0xff0000, 2, 3)), 3,
+            new Preedit("投打医", 3, 2, 1)),
         ("marked by a double line", IbusText("投打医", (1, 2, 0, 2), (1, 1, 2, 3)), 0, new Preedit("投打医", 0, 0, 2)),
         ("counted past the surrogates", IbusText("𠮷野や", (3, 1, 1, 3)), 1, new Preedit("𠮷野や", 2, 2, 2)),
         ("a caret past the end", IbusText("と"), 9, new Preedit("と", 1)),
@@ -209,7 +231,8 @@ public sealed class BusInputMethodTests
             ("CreateInputContext", _) => [FakeBus.Reply(call, "o", context)],
             ("ProcessKeyEvent", (uint)'k') =>
             [
-                FakeBus.SignalAs(IbusSpeaker, context, ibus, "UpdatePreeditText", "vub", IbusText("とkうだい", (1, 1, 0, 5)), 2u, true),
+                FakeBus.SignalAs(IbusSpeaker, context, ibus, "UpdatePreeditText", "vub",
+                    IbusText("とkうだい", (1, 1, 0, 5)), 2u, true),
                 FakeBus.Reply(call, "b", true),
             ],
             ("ProcessKeyEvent", (uint)'\r') =>
@@ -264,7 +287,8 @@ public sealed class BusInputMethodTests
         {
             "NameHasOwner" => [FakeBus.Reply(call, "b", true)],
             // The name that fcitx5 had on the bus where these were recorded.
-            "CreateInputContext" => [FakeBus.ReplyAs(":1.7", call, "oay", "/org/freedesktop/portal/inputcontext/1", new byte[16])],
+            "CreateInputContext" =>
+                [FakeBus.ReplyAs(":1.7", call, "oay", "/org/freedesktop/portal/inputcontext/1", new byte[16])],
             "ProcessKeyEvent" => [.. Recorded(RecordedBusMessages.FcitxCaretMoved, RecordedBusMessages.FcitxClauseShortened,
                 RecordedBusMessages.FcitxCommitted), FakeBus.Reply(call, "b", true)],
             _ => [],

@@ -38,12 +38,20 @@ sealed class FakeBus : IDisposable
 
     public static BusMessage ReplyAs(string sender, BusMessage call, string signature = "", params object[] body) => new()
     {
-        Kind = BusMessageKind.Reply, ReplyTo = call.Serial, Sender = sender, Signature = signature, Body = body,
+        Kind = BusMessageKind.Reply,
+        ReplyTo = call.Serial,
+        Sender = sender,
+        Signature = signature,
+        Body = body,
     };
 
     public static BusMessage Fails(BusMessage call, string error) => new()
     {
-        Kind = BusMessageKind.Error, ReplyTo = call.Serial, ErrorName = error, Signature = "s", Body = ["no"],
+        Kind = BusMessageKind.Error,
+        ReplyTo = call.Serial,
+        ErrorName = error,
+        Signature = "s",
+        Body = ["no"],
     };
 
     public static BusMessage Signal(string path, string @interface, string member, string signature, params object[] body) =>
@@ -51,10 +59,15 @@ sealed class FakeBus : IDisposable
 
     public static BusMessage SignalAs(string sender, string path, string @interface, string member, string signature,
         params object[] body) => new()
-    {
-        Kind = BusMessageKind.Signal, Path = path, Interface = @interface, Member = member, Sender = sender,
-        Signature = signature, Body = body,
-    };
+        {
+            Kind = BusMessageKind.Signal,
+            Path = path,
+            Interface = @interface,
+            Member = member,
+            Sender = sender,
+            Signature = signature,
+            Body = body,
+        };
 
     void Serve()
     {

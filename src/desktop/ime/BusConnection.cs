@@ -42,8 +42,8 @@ sealed partial class BusConnection : IDisposable
                 socket.ReceiveTimeout = 0;
                 var connection = new BusConnection(socket);
                 new Thread(connection.Receive) { IsBackground = true, Name = "Message bus" }.Start();
-                if (connection.Call(BusMessage.Call(BusName, BusPath, BusName, "Hello"), timeout) is { Kind: BusMessageKind.Reply })
-                    return connection;
+                var hello = connection.Call(BusMessage.Call(BusName, BusPath, BusName, "Hello"), timeout);
+                if (hello is { Kind: BusMessageKind.Reply }) return connection;
                 connection.Dispose();
             }
             catch (Exception error) when (error is SocketException or IOException or FormatException)
@@ -73,7 +73,8 @@ sealed partial class BusConnection : IDisposable
     /// <summary>Proves who we are by the socket's own credentials, the one way every bus accepts.</summary>
     static void SignIn(Socket socket)
     {
-        var user = Convert.ToHexString(Encoding.ASCII.GetBytes(getuid().ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        var uid = getuid().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var user = Convert.ToHexString(Encoding.ASCII.GetBytes(uid));
         socket.Send(Encoding.ASCII.GetBytes($"\0AUTH EXTERNAL {user}\r\n"));
         var answer = ReadLine(socket);
         if (!answer.StartsWith("OK ", StringComparison.Ordinal)) throw new IOException($"The bus refused us: {answer}");
@@ -124,9 +125,15 @@ sealed partial class BusConnection : IDisposable
             var serial = ++_serial;
             var sent = new BusMessage
             {
-                Kind = message.Kind, Serial = serial, Path = message.Path, Interface = message.Interface,
-                Member = message.Member, Destination = message.Destination, Signature = message.Signature,
-                Body = message.Body, NoReply = noReply,
+                Kind = message.Kind,
+                Serial = serial,
+                Path = message.Path,
+                Interface = message.Interface,
+                Member = message.Member,
+                Destination = message.Destination,
+                Signature = message.Signature,
+                Body = message.Body,
+                NoReply = noReply,
             };
             if (answer != null) _awaited[serial] = answer;
             try
@@ -148,7 +155,7 @@ sealed partial class BusConnection : IDisposable
     /// <summary>Whether some program holds that name on the bus.</summary>
     public bool HasOwner(string name, TimeSpan timeout) =>
         Call(BusMessage.Call(BusName, BusPath, BusName, "NameHasOwner", "s", name), timeout) is
-            { Kind: BusMessageKind.Reply, Body: [true] };
+        { Kind: BusMessageKind.Reply, Body: [true] };
 
     public bool TryTakeSignal(out BusMessage signal) => _signals.TryDequeue(out signal!);
 
@@ -167,7 +174,8 @@ sealed partial class BusConnection : IDisposable
                 ReadExactly(bytes.AsSpan(16));
                 var message = BusMessage.Parse(bytes);
                 if (message.Kind is BusMessageKind.Signal) _signals.Enqueue(message);
-                else if (message.ReplyTo is { } serial && _awaited.TryRemove(serial, out var waiter)) waiter.TrySetResult(message);
+                else if (message.ReplyTo is { } serial && _awaited.TryRemove(serial, out var waiter))
+                    waiter.TrySetResult(message);
             }
         }
         catch (Exception error) when (error is SocketException or IOException or ObjectDisposedException or FormatException

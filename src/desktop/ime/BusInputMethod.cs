@@ -73,7 +73,8 @@ abstract class BusInputMethod : IDisposable
     /// <summary>Whether the input method stopped answering, or closed, or no longer knows the game's context.</summary>
     public bool IsGone => _isLost || Bus.IsClosed;
 
-    /// <summary>Whether the input method said yes; an answer that is missing, or says the context is gone, marks it gone.</summary>
+    /// <summary>Whether the input method said yes. An answer that is missing, or says the context is gone, marks it gone.
+    /// </summary>
     protected bool SaysYes(BusMessage? answer)
     {
         if (answer == null || (answer.Kind == BusMessageKind.Error && Vanished.Contains(answer.ErrorName ?? ""))) _isLost = true;
@@ -89,7 +90,8 @@ abstract class BusInputMethod : IDisposable
         if (!OperatingSystem.IsLinux()) return null;
         var named = string.Join(' ', new[] { "SDL_IM_MODULE", "GTK_IM_MODULE", "QT_IM_MODULE", "XMODIFIERS" }
             .Select(Environment.GetEnvironmentVariable)).ToLowerInvariant();
-        Func<BusInputMethod?>[] order = named.Contains("ibus", StringComparison.Ordinal) && !named.Contains("fcitx", StringComparison.Ordinal)
+        var ibusFirst = named.Contains("ibus", StringComparison.Ordinal) && !named.Contains("fcitx", StringComparison.Ordinal);
+        Func<BusInputMethod?>[] order = ibusFirst
             ? [IbusInputMethod.TryOpen, FcitxInputMethod.TryOpen]
             : [FcitxInputMethod.TryOpen, IbusInputMethod.TryOpen];
         foreach (var open in order)
@@ -98,7 +100,8 @@ abstract class BusInputMethod : IDisposable
             {
                 if (open() is { } found) return found;
             }
-            catch (Exception error) when (error is IOException or FormatException or InvalidCastException or UnauthorizedAccessException)
+            catch (Exception error) when (error is IOException or FormatException or InvalidCastException
+                or UnauthorizedAccessException)
             {
                 Log.Info($"An input method on the message bus did not answer: {error.Message}");
             }

@@ -37,10 +37,15 @@ sealed class BusMessage
 
     public static BusMessage Call(string? destination, string path, string @interface, string member,
         string signature = "", params object[] body) => new()
-    {
-        Kind = BusMessageKind.Call, Destination = destination, Path = path, Interface = @interface, Member = member,
-        Signature = signature, Body = body,
-    };
+        {
+            Kind = BusMessageKind.Call,
+            Destination = destination,
+            Path = path,
+            Interface = @interface,
+            Member = member,
+            Signature = signature,
+            Body = body,
+        };
 
     public byte[] ToBytes()
     {
@@ -74,7 +79,9 @@ sealed class BusMessage
         if (start.Length < 16 || start[0] is not ((byte)'l' or (byte)'B') || start[3] != 1) return -1;
         var big = start[0] == 'B';
         var body = big ? BinaryPrimitives.ReadUInt32BigEndian(start[4..]) : BinaryPrimitives.ReadUInt32LittleEndian(start[4..]);
-        var fields = big ? BinaryPrimitives.ReadUInt32BigEndian(start[12..]) : BinaryPrimitives.ReadUInt32LittleEndian(start[12..]);
+        var fields = big
+            ? BinaryPrimitives.ReadUInt32BigEndian(start[12..])
+            : BinaryPrimitives.ReadUInt32LittleEndian(start[12..]);
         var length = 16 + (long)fields;
         length = (length + 7) / 8 * 8 + body;
         return length > Largest ? -1 : (int)length;
@@ -111,7 +118,8 @@ sealed class BusMessage
     }
 
     public override string ToString() =>
-        $"{Kind} {Serial} {Interface}.{Member} {ErrorName} ({Signature}) {string.Join(", ", Body.Select(value => value is string text ? text : "…"))}";
+        $"{Kind} {Serial} {Interface}.{Member} {ErrorName} ({Signature}) "
+        + string.Join(", ", Body.Select(value => value is string text ? text : "…"));
 
     /// <summary>Splits a signature into its complete types.</summary>
     internal static IEnumerable<string> Types(string signature)
@@ -285,7 +293,9 @@ sealed class BusReader(byte[] bytes, bool bigEndian)
             case 'y': return Take(1)[0];
             case 'b': return U32() != 0;
             case 'n' or 'q':
-                var half = bigEndian ? BinaryPrimitives.ReadUInt16BigEndian(Take(2)) : BinaryPrimitives.ReadUInt16LittleEndian(Take(2));
+                var half = bigEndian
+                    ? BinaryPrimitives.ReadUInt16BigEndian(Take(2))
+                    : BinaryPrimitives.ReadUInt16LittleEndian(Take(2));
                 return type[0] == 'n' ? unchecked((short)half) : half;
             case 'i': return unchecked((int)U32());
             case 'u' or 'h': return U32();

@@ -33,7 +33,8 @@ sealed class FcitxInputMethod : BusInputMethod
         }
         var display = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
         var made = bus.Call(BusMessage.Call(Service, "/org/freedesktop/portal/inputmethod", "org.fcitx.Fcitx.InputMethod1",
-            "CreateInputContext", "a(ss)", new List<object> { new object[] { "program", "halden" }, new object[] { "display", $"x11:{display}" } }),
+            "CreateInputContext", "a(ss)",
+            new List<object> { new object[] { "program", "halden" }, new object[] { "display", $"x11:{display}" } }),
             PatienceToStart);
         if (made is not { Kind: BusMessageKind.Reply, Body: [string context, ..] })
         {
@@ -66,7 +67,8 @@ sealed class FcitxInputMethod : BusInputMethod
     {
         (ContextInterface, "CommitString", [string text]) => new InputMethodNews(text, null),
         (ContextInterface, "UpdateFormattedPreedit", [List<object> segments, int cursor]) =>
-            new InputMethodNews(null, PreeditOf(segments.Cast<object[]>().Select(segment => ((string)segment[0], (int)segment[1])), cursor)),
+            new InputMethodNews(null,
+                PreeditOf(segments.Cast<object[]>().Select(segment => ((string)segment[0], (int)segment[1])), cursor)),
         _ => null,
     };
 

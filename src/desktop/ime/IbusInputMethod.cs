@@ -130,7 +130,7 @@ sealed class IbusInputMethod : BusInputMethod
         var fields = (object[])value.Value;
         var text = (string)fields[2];
         var attributes = new List<(uint, uint, uint, uint)>();
-        if (fields.Length > 3 && fields[3] is BusVariant { Value: object[] list } && list.Length > 2 && list[2] is List<object> items)
+        if (fields is [_, _, _, BusVariant { Value: object[] { Length: > 2 } list }, ..] && list[2] is List<object> items)
         {
             foreach (var item in items)
             {
