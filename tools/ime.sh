@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Types Japanese through a real input method, Mozc under fcitx5 or under ibus, into the name field of a fresh install in the
 # game's window under Xvfb, and saves screenshots in build/ime while the text is being composed and while a clause is being
-# converted. Look at them: the field should show the composition underlined, its caret, and the clause being converted.
+# converted. Look at them: the field should show the composition underlined, its caret, and the clause being converted;
+# then Backspace and Escape acting on a composition, and Ctrl+A on the field.
 # Settings: IME_STYLE=spot keeps fcitx5's default X input style; IME_MODULE=ibus runs ibus-daemon with Mozc switched on
 # instead of fcitx5; IME_OFF=1 types without the input method; IME_VERBOSE=1 keeps the input method's
 # logs; IME_TRACE=1 traces this script.
@@ -169,6 +170,18 @@ shot 5-clause-shortened
 xdotool key --delay 300 Return
 sleep 1
 shot 6-committed
+# Keys that act on the composition stay with the input method; the others reach the field.
+xdotool type --delay 200 "ka"
+xdotool key --delay 300 BackSpace
+sleep 1
+shot 7-composition-erased
+xdotool key --delay 300 ctrl+a
+sleep 1
+shot 8-all-selected
+xdotool type --delay 200 "ne"
+xdotool key --delay 300 Escape
+sleep 1
+shot 9-composition-cancelled
 [[ "$module" == ibus ]] || "${player[@]}" fcitx5-remote -c || true
 if grep -q "interface=org.fcitx.Fcitx.InputContext1; member=ProcessKeyEvent" "$shots/dbus.log"; then
   echo "The game typed through fcitx5 on the session bus."
