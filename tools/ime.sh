@@ -100,6 +100,9 @@ elif [[ "$module" == ibus ]]; then
   # It lists its engines a while after it answers.
   for _ in $(seq 100); do "${player[@]}" ibus engine mozc-jp >/dev/null 2>&1 && break; sleep 0.2; done
   "${player[@]}" ibus engine | grep -q mozc || echo "ibus could not switch to Mozc."
+  # ibus runs a bus of its own; listening on it tells whether the game made an input context there.
+  "${player[@]}" dbus-monitor --address "$("${player[@]}" ibus address)" >"$shots/ibus-bus.log" 2>&1 &
+  pids+=($!)
   for _ in $(seq 100); do xprop -root XIM_SERVERS 2>/dev/null | grep -q ibus && break; sleep 0.1; done
 else
   "${player[@]}" fcitx5 --replace --keep ${IME_VERBOSE:+--verbose "*=5"} >"$shots/fcitx5.log" 2>&1 &
@@ -187,8 +190,8 @@ if grep -q "interface=org.fcitx.Fcitx.InputContext1; member=ProcessKeyEvent" "$s
   echo "The game typed through fcitx5 on the session bus."
 elif grep -q "interface=org.freedesktop.IBus.InputContext; member=ProcessKeyEvent" "$shots/dbus.log"; then
   echo "The game typed through fcitx5's ibus service on the session bus."
-elif [[ "$module" == ibus ]]; then
-  echo "The game typed through ibus's own bus, or through XIM."
+elif grep -q 'string "halden"' "$shots/ibus-bus.log" 2>/dev/null; then
+  echo "The game typed through ibus on its own bus."
 else
   echo "The game typed through XIM."
 fi
