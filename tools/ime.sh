@@ -159,8 +159,11 @@ fi
 xdotool type --delay 200 "toudai"
 sleep 1
 shot 2-composing
-sleep 0.55 # the caret blinks: a picture half a blink later catches its other phase
+# The caret blinks, on and off for about half a second each: of three pictures this close, one catches it on.
+sleep 0.2
 shot 2-composing-later
+sleep 0.2
+shot 2-composing-last
 xdotool key --delay 300 Left Left
 sleep 1
 shot 3-caret-moved
