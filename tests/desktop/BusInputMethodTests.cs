@@ -183,6 +183,8 @@ public sealed class BusInputMethodTests
             [
                 FakeBus.Signal(FcitxContext, FcitxInterface, "CommitString", "s", "東大"),
                 FakeBus.Signal(FcitxContext, FcitxInterface, "UpdateFormattedPreedit", "a(si)i", Segments(), 0),
+                FakeBus.Signal(FcitxContext, FcitxInterface, "ForwardKey", "uub", 0xff0du, 1u, false),
+                FakeBus.Signal(FcitxContext, FcitxInterface, "ForwardKey", "uub", 0xff0du, 1u, true),
                 FakeBus.Reply(call, "b", true),
             ],
             ("ProcessKeyEvent", (uint)'v') => [FakeBus.Reply(call, "b", false)],
@@ -195,7 +197,8 @@ public sealed class BusInputMethodTests
         Assert.True(method.ProcessKey('k', 45, 0, isRelease: false));
         Assert.Equal([new InputMethodNews(null, new Preedit("とk", 2))], method.TakeNews());
         Assert.True(method.ProcessKey('\r', 36, 0, isRelease: false));
-        Assert.Equal([new InputMethodNews("東大", null), new InputMethodNews(null, Preedit.None)], method.TakeNews());
+        Assert.Equal([new("東大", null), new(null, Preedit.None), new InputMethodNews(null, null, (0xff0du, 1u))],
+            method.TakeNews());
 
         // A key it leaves alone is the game's; a context it no longer knows means it has gone.
         Assert.False(method.ProcessKey('v', 55, 4, isRelease: false));
@@ -240,6 +243,8 @@ public sealed class BusInputMethodTests
                 FakeBus.Signal(context, ibus, "CommitText", "v", IbusText("他")), // not from ibus-daemon itself
                 FakeBus.SignalAs(IbusSpeaker, context, ibus, "CommitText", "v", IbusText("とうだい")),
                 FakeBus.SignalAs(IbusSpeaker, context, ibus, "HidePreeditText", ""),
+                FakeBus.SignalAs(IbusSpeaker, context, ibus, "ForwardKeyEvent", "uuu", 0xff08u, 14u, 0u),
+                FakeBus.SignalAs(IbusSpeaker, context, ibus, "ForwardKeyEvent", "uuu", 0xff08u, 14u, 1u << 30),
                 FakeBus.Reply(call, "b", true),
             ],
             _ => [], // the key "x" gets no answer at all
@@ -250,7 +255,8 @@ public sealed class BusInputMethodTests
         Assert.True(method.ProcessKey('k', 45, 1, isRelease: false));
         Assert.Equal([new InputMethodNews(null, new Preedit("とkうだい", 2))], method.TakeNews());
         Assert.True(method.ProcessKey('\r', 36, 0, isRelease: false));
-        Assert.Equal([new InputMethodNews("とうだい", null), new InputMethodNews(null, Preedit.None)], method.TakeNews());
+        Assert.Equal([new("とうだい", null), new(null, Preedit.None), new InputMethodNews(null, null, (0xff08u, 0u))],
+            method.TakeNews());
         Assert.False(method.ProcessKey('x', 53, 0, isRelease: true));
         Assert.True(method.IsGone);
 

@@ -35,8 +35,11 @@ readonly record struct Preedit(string Text, int Caret, int ClauseStart = 0, int 
     }
 }
 
-/// <summary>What an input method said: text to put in the field, or a new composition.</summary>
-readonly record struct InputMethodNews(string? Committed, Preedit? Composing);
+/// <summary>
+/// What an input method said: text to put in the field, a new composition, or a key that it hands back to the game
+/// (an X key symbol and X modifier state).
+/// </summary>
+readonly record struct InputMethodNews(string? Committed, Preedit? Composing, (uint Symbol, uint State)? Key = null);
 
 /// <summary>
 /// An input method reached over the desktop's message bus, through an input context of its own for the game's window.

@@ -66,6 +66,7 @@ sealed class FcitxInputMethod : BusInputMethod
     protected override InputMethodNews? Read(BusMessage signal) => (signal.Interface, signal.Member, signal.Body) switch
     {
         (ContextInterface, "CommitString", [string text]) => new InputMethodNews(text, null),
+        (ContextInterface, "ForwardKey", [uint symbol, uint state, false]) => new InputMethodNews(null, null, (symbol, state)),
         (ContextInterface, "UpdateFormattedPreedit", [List<object> segments, int cursor]) =>
             new InputMethodNews(null,
                 PreeditOf(segments.Cast<object[]>().Select(segment => ((string)segment[0], (int)segment[1])), cursor)),

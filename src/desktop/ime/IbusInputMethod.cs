@@ -94,6 +94,8 @@ sealed class IbusInputMethod : BusInputMethod
             case ("UpdatePreeditText" or "UpdatePreeditTextWithMode", [BusVariant text, uint cursor, bool visible, ..]):
                 (_preedit, _isShown) = (PreeditOf(text, cursor), visible);
                 break;
+            case ("ForwardKeyEvent", [uint symbol, uint _, uint state]):
+                return (state & Released) != 0 ? null : new InputMethodNews(null, null, (symbol, state));
             case ("ShowPreeditText", _):
                 _isShown = true;
                 break;

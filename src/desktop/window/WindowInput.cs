@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -209,7 +210,37 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
                 _isComposing = preedit.Text != "";
                 Input.Compose(preedit.Text, preedit.Caret, preedit.ClauseLength, preedit.ClauseStart);
             }
+            if (news.Key is { } handedBack) PressHandedBack(handedBack.Symbol, handedBack.State);
         }
+    }
+
+    // The X key symbols of the keys that the field acts on, for keys that the input method hands back.
+    static readonly Dictionary<uint, Key> KeySymbols = new()
+    {
+        [0xff1b] = Key.Back,
+        [0xff08] = Key.Backspace,
+        [0xffff] = Key.Delete,
+        [0xff51] = Key.Left,
+        [0xff53] = Key.Right,
+        [0xff52] = Key.Up,
+        [0xff54] = Key.Down,
+        [0xff50] = Key.Home,
+        [0xff57] = Key.End,
+        [0xff0d] = Key.Enter,
+        [0xff8d] = Key.Enter,
+    };
+
+    /// <summary>A key that the input method took and then handed back, as though the player had pressed it here.</summary>
+    internal static void PressHandedBack(uint symbol, uint state)
+    {
+        const uint shift = 1, control = 4, super = 64;
+        if ((state & (control | super)) != 0) return; // its shortcuts were the game's to begin with
+        if (KeySymbols.TryGetValue(symbol, out var key))
+            Input.PressKey(key, (state & shift) != 0 ? KeyModifiers.Shift : KeyModifiers.None);
+        else if (symbol is >= 0x20 and <= 0x7e or >= 0xa0 and <= 0xff)
+            Input.TypeText(((char)symbol).ToString());
+        else if (symbol is > 0x01000000 and <= 0x0110ffff && Rune.IsValid((int)(symbol - 0x01000000)))
+            Input.TypeText(new Rune((int)(symbol - 0x01000000)).ToString());
     }
 
     /// <summary>The X keyboard's symbol for a key, as the input method expects it, with Shift or without.</summary>
