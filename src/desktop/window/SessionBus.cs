@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Halden.Desktop;
 
 /// <summary>
-/// The desktop's message bus, over which SDL finds the input method and holds off the screen saver. Where the session
+/// The desktop's message bus, over which SDL may find an input method and holds off the screen saver. Where the session
 /// names none, SDL would start a bus of its own, which takes a tenth of a second, has nobody on it, and outlives the game;
 /// so while SDL starts it is told that there is none, and uses the X input method and screen saver instead. The game
 /// reaches an input method on the bus by itself (see <see cref="BusInputMethod"/>).
@@ -30,7 +30,7 @@ static partial class SessionBus
 
     /// <summary>
     /// Runs SDL's start with the X input method turned off, for a game that reaches its input method over the bus
-    /// instead: both at once would each take the keys. The keyboard's own compose sequences still work.
+    /// instead: both at once would each take the keys.
     /// </summary>
     public static T WithoutXInputMethod<T>(Func<T> start)
     {
