@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
 # Types Japanese through a real input method, Mozc under fcitx5 or under ibus, into the name field of a fresh install in the
 # game's window under Xvfb, and saves screenshots in build/ime while the text is being composed and while a clause is being
-# converted. Look at them: the field should show the composition underlined, its caret, and the clause being converted.
+# converted. Look at them: the field should show the composition underlined, its caret, and the clause being converted;
+# then Backspace and Escape acting on a composition, and Ctrl+A on the field.
 # Settings: IME_STYLE=spot keeps fcitx5's default X input style; IME_MODULE=ibus runs ibus-daemon with Mozc switched on
-# instead of fcitx5; IME_OFF=1 types without the input method; IME_VERBOSE=1 keeps the input method's and the session bus's
+# instead of fcitx5; IME_OFF=1 types without the input method; IME_VERBOSE=1 keeps the input method's
 # logs; IME_TRACE=1 traces this script.
 set -euo pipefail
 [[ -n "${IME_TRACE:-}" ]] && set -x
@@ -86,10 +87,9 @@ fi
 eval "$("${player[@]}" dbus-launch --sh-syntax)"
 pids+=("$DBUS_SESSION_BUS_PID")
 
-if [[ -n "${IME_VERBOSE:-}" ]]; then
-  "${player[@]}" dbus-monitor --session >"$shots/dbus.log" 2>&1 &
-  pids+=($!)
-fi
+# What went over the session's bus tells which way the game reached the input method.
+"${player[@]}" dbus-monitor --session >"$shots/dbus.log" 2>&1 &
+pids+=($!)
 
 # IME_OFF=1 types without the input method, to tell its faults from the game's.
 if [[ -n "${IME_OFF:-}" ]]; then
@@ -100,6 +100,9 @@ elif [[ "$module" == ibus ]]; then
   # It lists its engines a while after it answers.
   for _ in $(seq 100); do "${player[@]}" ibus engine mozc-jp >/dev/null 2>&1 && break; sleep 0.2; done
   "${player[@]}" ibus engine | grep -q mozc || echo "ibus could not switch to Mozc."
+  # ibus runs a bus of its own; listening on it tells whether the game made an input context there.
+  "${player[@]}" dbus-monitor --address "$("${player[@]}" ibus address)" >"$shots/ibus-bus.log" 2>&1 &
+  pids+=($!)
   for _ in $(seq 100); do xprop -root XIM_SERVERS 2>/dev/null | grep -q ibus && break; sleep 0.1; done
 else
   "${player[@]}" fcitx5 --replace --keep ${IME_VERBOSE:+--verbose "*=5"} >"$shots/fcitx5.log" 2>&1 &
@@ -156,8 +159,11 @@ fi
 xdotool type --delay 200 "toudai"
 sleep 1
 shot 2-composing
-sleep 0.3 # the caret blinks: a picture a little later catches its other phase
+# The caret blinks, on and off for about half a second each: of three pictures this close, one catches it on.
+sleep 0.2
 shot 2-composing-later
+sleep 0.2
+shot 2-composing-last
 xdotool key --delay 300 Left Left
 sleep 1
 shot 3-caret-moved
@@ -170,5 +176,26 @@ shot 5-clause-shortened
 xdotool key --delay 300 Return
 sleep 1
 shot 6-committed
+# Keys that act on the composition stay with the input method; the others reach the field.
+xdotool type --delay 200 "ka"
+xdotool key --delay 300 BackSpace
+sleep 1
+shot 7-composition-erased
+xdotool key --delay 300 ctrl+a
+sleep 1
+shot 8-all-selected
+xdotool type --delay 200 "ne"
+xdotool key --delay 300 Escape
+sleep 1
+shot 9-composition-cancelled
 [[ "$module" == ibus ]] || "${player[@]}" fcitx5-remote -c || true
+if grep -q "interface=org.fcitx.Fcitx.InputContext1; member=ProcessKeyEvent" "$shots/dbus.log"; then
+  echo "The game typed through fcitx5 on the session bus."
+elif grep -q "interface=org.freedesktop.IBus.InputContext; member=ProcessKeyEvent" "$shots/dbus.log"; then
+  echo "The game typed through fcitx5's ibus service on the session bus."
+elif grep -q 'string "halden"' "$shots/ibus-bus.log" 2>/dev/null; then
+  echo "The game typed through ibus on its own bus."
+else
+  echo "The game typed through XIM."
+fi
 grep -i -E "error|exception" "$shots/game.log" | grep -v -E "ALSA|pw\.conf" | head -20 || true

@@ -31,7 +31,18 @@ public sealed class SessionBusTests
         }
     }
 
-    static string? NativeValue() => Marshal.PtrToStringUTF8(getenv(Variable));
+    [Fact]
+    public void SdlStartsWithoutTheXInputMethodAndThePlayersSettingComesBack()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only X has its input method set in the environment.");
+        var kept = NativeValue("XMODIFIERS");
+        Assert.Equal("@im=none", SessionBus.WithoutXInputMethod(() => NativeValue("XMODIFIERS")));
+        Assert.Equal(kept, NativeValue("XMODIFIERS"));
+    }
+
+    static string? NativeValue() => NativeValue(Variable);
+
+    static string? NativeValue(string name) => Marshal.PtrToStringUTF8(getenv(name));
 
     [DllImport("libc")]
     static extern nint getenv(string name);

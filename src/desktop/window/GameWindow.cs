@@ -38,7 +38,8 @@ sealed unsafe class GameWindow : IDisposable
             ?? (WindowSurface)new MemorySurface();
         Log.Info($"Drawing {(DrawsThroughOpenGl ? "through OpenGL" : "in memory")}"
             + (HandsOverAhead ? ", shared with the X server" : ""));
-        _input = new WindowInput(_surface.Window);
+        _input = new WindowInput(_surface.Window, _inputMethod);
+        _inputMethod = null;
         _draw = Draw;
 
         const float shape = (float)Screen.Width / Screen.Height;
@@ -50,6 +51,7 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     static bool _hasDisplay;
+    static BusInputMethod? _inputMethod;
 
     public bool IsClosed { get; private set; }
 
@@ -76,8 +78,20 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        return _hasDisplay = SessionBus.WithoutStartingOne(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        // An input method on the message bus is preferred to the X one: it can show its caret inside the composition.
+        _inputMethod?.Dispose();
+        _inputMethod = BusInputMethod.Find();
+        bool Start() => SessionBus.WithoutStartingOne(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
+        _hasDisplay = (_inputMethod == null ? Start() : SessionBus.WithoutXInputMethod(Start))
             && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
+        if (!_hasDisplay || SDL_GetCurrentVideoDriver() != "x11")
+        {
+            // Elsewhere SDL speaks to the input method itself.
+            _inputMethod?.Dispose();
+            _inputMethod = null;
+        }
+        if (_inputMethod != null) Log.Info($"Typing through {_inputMethod.Name} on the message bus");
+        return _hasDisplay;
     }
 
     public int FramesDrawn { get; private set; }
@@ -134,6 +148,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _input.Dispose();
         _surface.Dispose();
         SDL_Quit();
         _hasDisplay = false;

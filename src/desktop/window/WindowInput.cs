@@ -1,10 +1,15 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
 namespace Halden.Desktop;
 
-/// <summary>Passes a window's mouse, keyboard and input method on to the engine.</summary>
-sealed unsafe class WindowInput(SDL_Window* window)
+/// <summary>
+/// Passes a window's mouse, keyboard and input method on to the engine. The input method is one on the message bus where
+/// there is one, which takes the keys first while a text field has the focus; else SDL's own, through X.
+/// </summary>
+sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busMethod = null) : IDisposable
 {
     static readonly Dictionary<SDL_Keycode, Key> Keys = new()
     {
@@ -33,6 +38,21 @@ sealed unsafe class WindowInput(SDL_Window* window)
     bool _commandHeld;
     Rect _caretArea;
 
+    /// <summary>How long the game waits before it looks again for an input method that left the bus.</summary>
+    static readonly TimeSpan LookAgainAfter = TimeSpan.FromSeconds(2);
+
+    BusInputMethod? _bus = busMethod;
+    TextField? _busField;
+
+    // With X's input method turned off, an input method that left the bus is looked for again, away from the game's thread.
+    readonly bool _typesThroughBus = busMethod != null;
+    Task<BusInputMethod?>? _search;
+    long _searchedAt;
+
+    // Set when the input method took a key: SDL's own text for that key is not typed.
+    bool _keyWasTaken;
+    (int X, int Y, int Width, int Height) _busCaret;
+
     Letterbox Letterbox
     {
         get
@@ -58,7 +78,12 @@ sealed unsafe class WindowInput(SDL_Window* window)
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 FollowModifier(message.key);
+                if (OfferToBus(message.key)) break;
                 if (message.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && !_isComposing) HandleKey(message.key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT when _keyWasTaken:
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING when _busField != null:
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 var underway = message.edit.GetText() ?? "";
@@ -79,6 +104,7 @@ sealed unsafe class WindowInput(SDL_Window* window)
     public void FollowFocus()
     {
         var field = Input.Focused;
+        FollowBusFocus(field);
         if (SDL_TextInputActive(window) != (field != null))
         {
             (_isComposing, _caretArea) = (false, default);
@@ -94,6 +120,159 @@ sealed unsafe class WindowInput(SDL_Window* window)
         var caret = (int)((field.CaretArea.X - _caretArea.X) * Letterbox.Scale);
         SDL_SetTextInputArea(window, &area, caret);
     }
+
+    /// <summary>
+    /// Gives the bus's input method the focus while a text field of the game's focused window has it, and takes in what
+    /// the input method said since the last frame. A field that loses the focus keeps what was being composed, so the
+    /// input method drops it.
+    /// </summary>
+    void FollowBusFocus(TextField? field)
+    {
+        if (_bus is { IsGone: true })
+        {
+            Log.Warning($"{_bus.Name} stopped answering on the message bus; the game looks for an input method again.");
+            _bus.Dispose();
+            (_bus, _busField, _isComposing) = (null, null, false);
+            _searchedAt = Environment.TickCount64;
+        }
+        if (_bus == null) LookForBus();
+        if (_bus == null) return;
+
+        var wanted = SDL_GetKeyboardFocus() == window ? field : null;
+        if (wanted != _busField)
+        {
+            if (_busField != null)
+            {
+                _bus.Reset();
+                _bus.FocusOut();
+                _isComposing = false;
+            }
+            foreach (var _ in _bus.TakeNews()) { } // what it said for the field that was
+            _busField = wanted;
+            _busCaret = default;
+            if (wanted != null) _bus.FocusIn();
+        }
+        TakeNews();
+        if (_busField == null) return;
+
+        var area = _busField.InputMethodArea;
+        var corner = Letterbox.FromWorld(new Vector2(area.X, area.Max.Y));
+        var size = area.Size * Letterbox.Scale;
+        int x, y;
+        SDL_GetWindowPosition(window, &x, &y);
+        var caret = (x + (int)corner.X, y + (int)corner.Y, (int)size.X + 1, (int)size.Y + 1);
+        if (caret == _busCaret) return;
+        _busCaret = caret;
+        _bus.PlaceCaret(caret.Item1, caret.Item2, caret.Item3, caret.Item4);
+    }
+
+    void LookForBus()
+    {
+        if (!_typesThroughBus) return;
+        if (_search is { IsCompleted: true } done)
+        {
+            _search = null;
+            _searchedAt = Environment.TickCount64;
+            _bus = done.IsCompletedSuccessfully ? done.Result : null;
+            if (_bus != null) Log.Info($"Typing through {_bus.Name} on the message bus again");
+        }
+        else if (_search == null && Environment.TickCount64 - _searchedAt > LookAgainAfter.TotalMilliseconds)
+        {
+            _search = Task.Run(BusInputMethod.Find);
+        }
+    }
+
+    /// <summary>Offers a key to the bus's input method while a field has its focus; true if it took the key.</summary>
+    bool OfferToBus(in SDL_KeyboardEvent press)
+    {
+        _keyWasTaken = false;
+        if (_bus == null || _busField == null || _busField != Input.Focused) return false;
+        var keycode = (uint)press.raw;
+        var keysym = KeySymbol(keycode, (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+        if (keysym == 0) return false;
+        _keyWasTaken = _bus.ProcessKey(keysym, keycode, XState(press.mod), isRelease: !press.down);
+        TakeNews();
+        return _keyWasTaken;
+    }
+
+    void TakeNews()
+    {
+        if (_bus == null || _busField == null) return;
+        foreach (var news in _bus.TakeNews())
+        {
+            if (news.Committed is { } committed)
+            {
+                _isComposing = false;
+                Input.TypeText(committed);
+            }
+            if (news.Composing is { } preedit)
+            {
+                _isComposing = preedit.Text != "";
+                Input.Compose(preedit.Text, preedit.Caret, preedit.ClauseLength, preedit.ClauseStart);
+            }
+            if (news.Key is { } handedBack) PressHandedBack(handedBack.Symbol, handedBack.State);
+        }
+    }
+
+    // The X key symbols of the keys that the field acts on, for keys that the input method hands back.
+    static readonly Dictionary<uint, Key> KeySymbols = new()
+    {
+        [0xff1b] = Key.Back,
+        [0xff08] = Key.Backspace,
+        [0xffff] = Key.Delete,
+        [0xff51] = Key.Left,
+        [0xff53] = Key.Right,
+        [0xff52] = Key.Up,
+        [0xff54] = Key.Down,
+        [0xff50] = Key.Home,
+        [0xff57] = Key.End,
+        [0xff0d] = Key.Enter,
+        [0xff8d] = Key.Enter,
+    };
+
+    /// <summary>A key that the input method took and then handed back, as though the player had pressed it here.</summary>
+    internal static void PressHandedBack(uint symbol, uint state)
+    {
+        const uint shift = 1, control = 4, super = 64;
+        if ((state & (control | super)) != 0) return; // its shortcuts were the game's to begin with
+        if (KeySymbols.TryGetValue(symbol, out var key))
+            Input.PressKey(key, (state & shift) != 0 ? KeyModifiers.Shift : KeyModifiers.None);
+        else if (symbol is >= 0x20 and <= 0x7e or >= 0xa0 and <= 0xff)
+            Input.TypeText(((char)symbol).ToString());
+        else if (symbol is > 0x01000000 and <= 0x0110ffff && Rune.IsValid((int)(symbol - 0x01000000)))
+            Input.TypeText(new Rune((int)(symbol - 0x01000000)).ToString());
+    }
+
+    /// <summary>The X keyboard's symbol for a key, as the input method expects it, with Shift or without.</summary>
+    uint KeySymbol(uint keycode, bool shifted)
+    {
+        var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        if (display == 0 || keycode is 0 or > 255) return 0;
+        return (uint)XkbKeycodeToKeysym(display, (byte)keycode, 0, shifted ? 1 : 0);
+    }
+
+    /// <summary>The modifiers as X states them: Shift, Lock, Control, Mod1 (Alt), Mod2 (Num Lock), Mod4 (Super).</summary>
+    internal static uint XState(SDL_Keymod held)
+    {
+        var state = 0u;
+        if ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0) state |= 1;
+        if ((held & SDL_Keymod.SDL_KMOD_CAPS) != 0) state |= 2;
+        if ((held & SDL_Keymod.SDL_KMOD_CTRL) != 0) state |= 4;
+        if ((held & SDL_Keymod.SDL_KMOD_ALT) != 0) state |= 8;
+        if ((held & SDL_Keymod.SDL_KMOD_NUM) != 0) state |= 16;
+        if ((held & SDL_Keymod.SDL_KMOD_GUI) != 0) state |= 64;
+        return state;
+    }
+
+    public void Dispose()
+    {
+        _bus?.Dispose();
+        _bus = null;
+        _search?.ContinueWith(search => search.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nuint XkbKeycodeToKeysym(nint display, byte keycode, int group, int level);
 
     /// <summary>SDL counts the composition in code points; the field in UTF-16 units. A start of -1 means "at the end".</summary>
     static int InChars(string text, int codePoints) =>

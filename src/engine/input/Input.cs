@@ -44,11 +44,13 @@ public static class Input
 
     /// <summary>
     /// Shows what the input method is composing; an empty text ends the composition. <paramref name="cursor"/> is the input
-    /// method's caret within it, and <paramref name="clause"/> how many characters from there it is converting; by
-    /// default the caret stands at the end and nothing is being converted.
+    /// method's caret within it, and <paramref name="clause"/> how many characters it is converting, from
+    /// <paramref name="clauseStart"/> or else from the caret; by default the caret stands at the end and nothing is being
+    /// converted.
     /// </summary>
-    public static void Compose(string underway, int? cursor = null, int clause = 0) =>
-        Reports.Enqueue(new Report(Kind.Composition, Text: underway, Cursor: cursor ?? underway.Length, Clause: clause));
+    public static void Compose(string underway, int? cursor = null, int clause = 0, int? clauseStart = null) =>
+        Reports.Enqueue(new Report(Kind.Composition, Text: underway, Cursor: cursor ?? underway.Length, Clause: clause,
+            ClauseStart: clauseStart ?? cursor ?? underway.Length));
 
     internal static void Update()
     {
@@ -100,7 +102,7 @@ public static class Input
                 Focused?.Type(report.Text);
                 break;
             case Kind.Composition when Enabled:
-                Focused?.Compose(report.Text, report.Cursor, report.Clause);
+                Focused?.Compose(report.Text, report.Cursor, report.Clause, report.ClauseStart);
                 break;
         }
     }
@@ -124,5 +126,6 @@ public static class Input
         KeyModifiers Modifiers = default,
         string Text = "",
         int Cursor = 0,
-        int Clause = 0);
+        int Clause = 0,
+        int ClauseStart = 0);
 }

@@ -60,6 +60,8 @@ public sealed partial class TextField
     // Inside a composition, the caret is the input method's.
     int ShownCaret => _editor.Caret + (_composition == "" ? 0 : _compositionCaret);
 
+    int ClauseStart => _editor.Caret + _clauseStart;
+
     Vector2 ScrollRange => Vector2.Max(Vector2.Zero, Label.Arranged.Size - Label.Node.Size);
 
     public bool OnWheel(Vector2 notches)
@@ -87,7 +89,7 @@ public sealed partial class TextField
         _cursor.Caret = blinkIsOn && !IsReadOnly && !_editor.HasSelection ? ShownCaret : null;
         _cursor.Selection = (_editor.SelectionStart, _editor.SelectionEnd);
         _cursor.Composition = (_editor.Caret, _editor.Caret + _composition.Length);
-        _cursor.Clause = _clause == 0 ? default : (ShownCaret, ShownCaret + _clause);
+        _cursor.Clause = _clause == 0 ? default : (ClauseStart, ClauseStart + _clause);
 
         if (_isStale && IsFocused) ScrollToCaret();
         _isStale = false;
@@ -115,8 +117,10 @@ public sealed partial class TextField
     /// <summary>Brings the caret into view, and with it the whole clause being converted, if that fits.</summary>
     void ScrollToCaret()
     {
-        var (caret, clauseEnd) = (Label.GapAt(ShownCaret), Label.GapAt(ShownCaret + _clause));
-        var shown = Rect.Between(Vector2.Min(caret.Min, clauseEnd.Min), Vector2.Max(caret.Max, clauseEnd.Max));
+        var (caret, clauseStart, clauseEnd) =
+            (Label.GapAt(ShownCaret), Label.GapAt(ClauseStart), Label.GapAt(ClauseStart + _clause));
+        var shown = _clause == 0 ? caret : Rect.Between(clauseStart.Min, clauseEnd.Max);
+        shown = Rect.Between(Vector2.Min(caret.Min, shown.Min), Vector2.Max(caret.Max, shown.Max));
         _scroll = Vector2.Min(caret.Min, Vector2.Max(_scroll, shown.Max - Label.Node.Size));
     }
 }

@@ -6,8 +6,8 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
     readonly TextEditor _editor = new();
     string _composition = "";
 
-    // Where the input method's caret stands in the composition, and how long the clause it converts is from there.
-    int _compositionCaret, _clause;
+    // Where the input method's caret stands in the composition, and where the clause it converts starts and how long it is.
+    int _compositionCaret, _clauseStart, _clause;
 
     /// <summary>Raised for every change, whether the player or code made it. Text still being composed does not count.</summary>
     public event Action<string>? ValueChanged;
@@ -86,13 +86,14 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
 
     public void OnEndDrag(PointerEvent pointer) { }
 
-    internal void Compose(string underway, int cursor, int clause)
+    internal void Compose(string underway, int cursor, int clause, int clauseStart)
     {
         if (IsReadOnly) return;
         if (underway != "" && _editor.HasSelection) Type("");
         _composition = underway;
         _compositionCaret = Math.Clamp(cursor, 0, underway.Length);
-        _clause = Math.Clamp(clause, 0, underway.Length - _compositionCaret);
+        _clauseStart = Math.Clamp(clauseStart, 0, underway.Length);
+        _clause = Math.Clamp(clause, 0, underway.Length - _clauseStart);
         Wake();
     }
 

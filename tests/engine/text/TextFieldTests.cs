@@ -47,6 +47,22 @@ public sealed class TextFieldTests : PointerTest
     }
 
     [Fact]
+    public void TheConvertingClauseMayStandApartFromTheCaret()
+    {
+        var cursor = _field.Label.Node.Get<TextCursor>()!;
+        Input.TypeText("灯");
+        Input.Compose("東大", cursor: 2, clause: 1, clauseStart: 0);
+        Step();
+        Assert.Equal(((1, 3), (1, 2)), (cursor.Composition, cursor.Clause));
+        Assert.Equal(3, cursor.Caret ?? 3);
+
+        // Without a start of its own, the clause runs on from the caret, as before.
+        Input.Compose("東大", cursor: 1, clause: 1);
+        Step();
+        Assert.Equal((2, 3), cursor.Clause);
+    }
+
+    [Fact]
     public void EditingNeverSplitsACharacter()
     {
         _field.CharacterLimit = 6;
