@@ -32,7 +32,7 @@ sealed class AvatarArtStep : ContentStep
         ["m_tops"] = Box(100, 380, 400, 560),
         ["m_outer"] = Box(80, 380, 440, 900),
         ["m_accessory"] = Box(140, 20, 340, 560),
-        ["m_hair_front"] = Box(130, 80, 340, 540),
+        ["m_hair_front"] = Box(90, 50, 420, 620),
         ["m_item"] = Box(180, 420, 360, 600),
         ["p_legs"] = Box(160, 1040, 280, 580),
         ["p_foot"] = Box(160, 1580, 280, 80),
