@@ -23,7 +23,7 @@ public sealed class AvatarArtTests : IDisposable
         using var thumbnail = SKBitmap.Decode(Entry("thumbnail/mav_10_001.png"));
         var (left, top, right, bottom) = Where(thumbnail, colour => colour.Red > 200 && colour.Green < 80);
         Assert.Equal((100, 100), ((left + right) / 2, (top + bottom) / 2), Tolerance);
-        Assert.InRange(right - left, 130, 160);
+        Assert.InRange(right - left, 156, 184);
         Assert.NotEqual(SKColors.Transparent, thumbnail.GetPixel(100, 7));
     }
 
