@@ -78,7 +78,7 @@ public sealed class FinishChangeAvatarDialogController : Component
         var code = _charaCode != "" ? _charaCode : status.AvatarCharaCd == AvatarConfig.defaultCharaCd ? status.CharaCd : status.AvatarCharaCd;
         yield return _loadService.LoadCharaThumbnail(code, texture => _faceThumbnail.Texture = texture);
         // A pool of light where she stands, so that she stands on the panel rather than floating over the veil.
-        var pool = Kit.Box(Theme.Pill(Color.White.WithAlpha(0.28f), Color.White.WithAlpha(0.1f))).Sized(300, 40).Named("StandLight");
+        var pool = Kit.Box(Theme.Pill(Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0.04f))).Sized(230, 30).Named("StandLight");
         _dispFinishAvatarPanel.Add(pool.Node);
         var copy = _instantiateService.InstantiateAvatarPrefabs(_avatarController, _dispFinishAvatarPanel);
         // She stands on the top edge of the speech panel, so that the panel never cuts her legs.
