@@ -23,8 +23,40 @@ public sealed class AvatarArtTests : IDisposable
         using var thumbnail = SKBitmap.Decode(Entry("thumbnail/mav_10_001.png"));
         var (left, top, right, bottom) = Where(thumbnail, colour => colour.Red > 200 && colour.Green < 80);
         Assert.Equal((100, 100), ((left + right) / 2, (top + bottom) / 2), Tolerance);
-        Assert.InRange(right - left, 130, 160);
+        Assert.InRange(right - left, 156, 184);
         Assert.NotEqual(SKColors.Transparent, thumbnail.GetPixel(100, 7));
+    }
+
+    [Fact]
+    public void APieceShownAloneHasNoHoleWhereHerArmsWouldPassInFrontOfIt()
+    {
+        // Worn, the piece gives way to her arm across its middle; alone, its thumbnail shows it whole.
+        const string masked = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 1700" width="600" height="1700"><defs><mask id="arms" maskUnits="userSpaceOnUse" x="0" y="0" width="600" height="1700"><rect width="600" height="1700" fill="#fff"/><rect x="260" y="760" width="80" height="80" fill="#000" fill-opacity="${arms|1}"/></mask></defs><rect x="200" y="700" width="200" height="200" fill="#e02020" mask="url(#arms)"/></svg>
+            """;
+        _content.With("art/skirt.svg", masked).With("master/avatar/avatar.yaml", Rows(("mav_07_001", "mav_07", "m_bottoms", "art/skirt.svg")));
+
+        _content.Build();
+
+        using var thumbnail = SKBitmap.Decode(Entry("thumbnail/mav_07_001.png"));
+        var middle = thumbnail.GetPixel(100, 100);
+        Assert.True(middle.Red > 200 && middle.Green < 80, $"the middle of the piece is {middle}");
+    }
+
+    [Fact]
+    public void ATallPieceKeepsItsTopInItsThumbnailAndLosesALittleOfItsFoot()
+    {
+        _content.With("art/coat.svg", Box(250, 400, 100, 700)).With("master/avatar/avatar.yaml", Rows(("mav_08_001", "mav_08", "m_outer", "art/coat.svg")));
+
+        _content.Build();
+
+        using var thumbnail = SKBitmap.Decode(Entry("thumbnail/mav_08_001.png"));
+        var (left, top, right, bottom) = Where(thumbnail, colour => colour.Red > 200 && colour.Green < 80);
+        Assert.InRange(top, 12, 24);
+        Assert.InRange(bottom, 184, 188);
+        Assert.InRange((left + right) / 2, 97, 103);
+        // Wider than a whole-height fit would leave it.
+        Assert.True(right - left > 172 * 100 / 700, $"{right - left} wide");
     }
 
     [Theory]

@@ -32,7 +32,7 @@ sealed class AvatarArtStep : ContentStep
         ["m_tops"] = Box(100, 380, 400, 560),
         ["m_outer"] = Box(80, 380, 440, 900),
         ["m_accessory"] = Box(140, 20, 340, 560),
-        ["m_hair_front"] = Box(130, 80, 340, 540),
+        ["m_hair_front"] = Box(90, 50, 420, 620),
         ["m_item"] = Box(180, 420, 360, 600),
         ["p_legs"] = Box(160, 1040, 280, 580),
         ["p_foot"] = Box(160, 1580, 280, 80),
@@ -89,7 +89,7 @@ sealed class AvatarArtStep : ContentStep
         var drawing = build.Pictures.Load(PieceOf(code), Variables.None, origin);
         build.Add(
             Destination.Package(Package, $"thumbnail/{code}.png"),
-            Asset.Cached(() => PieceThumbnail.Make(drawing, canvas), (drawing.Key, canvas.Width, canvas.Height, SvgRenderer.Version)),
+            Asset.Cached(() => PieceThumbnail.Make(drawing, canvas), (drawing.Key, canvas.Width, canvas.Height, SvgRenderer.Version, PieceThumbnail.Version)),
             origin);
     }
 
@@ -135,9 +135,12 @@ sealed class AvatarArtStep : ContentStep
             origin);
     }
 
-    /// <summary>A worn piece alone, all of its layers on the avatar's canvas, in its colours.</summary>
+    /// <summary>
+    /// A worn piece alone, all of its layers on the avatar's canvas, in its colours. Worn, a piece passes behind her arms;
+    /// alone it is whole, so the drawings are told that no arms are in front of them.
+    /// </summary>
     static string WornPiece(JsonObject row, JsonObject layers) => Layer(string.Concat(layers.Select(layer =>
-        $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="0" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)}/>""")));
+        $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="0" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0"/>""")));
 
     static string Layer(string content) =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Canvas.Width} {Canvas.Height}" width="{Canvas.Width}" height="{Canvas.Height}">{content}</svg>""";

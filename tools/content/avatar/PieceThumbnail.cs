@@ -9,16 +9,24 @@ namespace Halden.Content;
 static class PieceThumbnail
 {
     public const int Side = 200;
+
+    /// <summary>Changes whenever the way a thumbnail is framed changes, so that the cached ones are made again.</summary>
+    public const int Version = 3;
     const float Inset = 6, Corner = 30;
-    const int Room = 148, Coarse = 4;
+    const int Room = 172, Coarse = 4;
+    const float TallShare = 0.84f;
     static readonly SKColor Top = SKColor.Parse("#ffffff"), Bottom = SKColor.Parse("#ebe4f5"), Frame = SKColor.Parse("#d6cce6");
     static readonly SKColor Shadow = SKColor.Parse("#4f455c").WithAlpha(40);
 
     /// <summary>The square around a rectangle of pixels <paramref name="unit"/> units wide, widened by a margin on each side.</summary>
-    static SKRect Square(SKRect pixels, float unit, float margin, SKPoint origin = default)
+    static SKRect Square(SKRect pixels, float unit, float margin, SKPoint origin = default, float tall = 1)
     {
-        var (midX, midY) = (origin.X + (pixels.MidX * unit), origin.Y + (pixels.MidY * unit));
-        var half = (Math.Max(pixels.Width, pixels.Height) * unit / 2) + margin;
+        // A tall piece, such as a whole outfit or long hair, keeps its top and loses a little of its foot rather than
+        // shrinking to a sliver.
+        var side = Math.Max(pixels.Width, pixels.Height * tall) * unit;
+        var (midX, top) = (origin.X + (pixels.MidX * unit), origin.Y + (pixels.Top * unit));
+        var midY = side < pixels.Height * unit ? top + (side / 2) : origin.Y + (pixels.MidY * unit);
+        var half = (side / 2) + margin;
         return new SKRect(midX - half, midY - half, midX + half, midY + half);
     }
 
@@ -49,7 +57,7 @@ static class PieceThumbnail
                     if (LayerReach.Bounds(fine) is { } exact)
                     {
                         var unit = rough.Width / (2 * Room);
-                        crop = Square(new SKRect(exact.Left, exact.Top, exact.Right, exact.Bottom), unit, unit, rough.Location);
+                        crop = Square(new SKRect(exact.Left, exact.Top, exact.Right, exact.Bottom), unit, unit, rough.Location, TallShare);
                     }
                 }
                 using var piece = SvgRenderer.Render(drawing, new PictureOptions { Size = new(Room, Room), Crop = crop });

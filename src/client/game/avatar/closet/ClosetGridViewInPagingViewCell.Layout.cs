@@ -14,7 +14,7 @@ public sealed partial class ClosetGridViewInPagingViewCell
     {
         RawImage picture = null!;
         var node = Kit.Group(
-                button = Kit.Button(Kit.Group(picture = Kit.RawPicture(0, 0).Fill(8)).Sized(Size, Size), ButtonLook.Cell, onClick)
+                button = Kit.Button(Kit.Group(picture = Kit.RawPicture(0, 0).Fill(3)).Sized(Size, Size), ButtonLook.Cell, onClick)
                     .Named("Thumbnail"),
                 wearing = Kit.Chip("AVATAR_SELL_WEARING", Theme.VioletPill).At(Alignment.BottomLeft, 6, 6).Named("Wearing").Hidden(),
                 badge = Kit.CheckMark().Sized(44, 44).At(Alignment.TopRight, 4, 4).Named("Selected").Hidden())

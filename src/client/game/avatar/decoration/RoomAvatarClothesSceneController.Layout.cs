@@ -15,7 +15,7 @@ public sealed partial class RoomAvatarClothesSceneController
     static Node Build() => Kit.Stage<RoomAvatarClothesSceneController>(scene =>
     [
         scene.RoomStage(underPieces: (scene._moveByTouch = Kit.TouchArea().Named("MovingFilter").Hidden().Having<MoveByTouchController>()).Node),
-        scene.CategoryPanel(
+        scene.LowCategoryPanel(
             Categories,
             Kit.Row(
                 Kit.Button("ROOM_AVATAR_CATEGORY_NAME_MY_AVATAR", ButtonLook.Blue, scene.OnSelectMyAvatar).WithIcon("avatar").Wide(300)

@@ -10,7 +10,7 @@ public sealed class FinishChangeAvatarDialogController : Component
 {
     public const string FinishChangeAvatarPrefab = "Avatar/Prefabs/FinishChangeAvatarDialog";
 
-    static readonly Vector3 AvatarCenter = new(0, 40, 0);
+    const float AvatarScale = 0.8f;
 
     CanvasGroup _canvasGroup = null!;
     CommonText _voiceMessage = null!;
@@ -77,8 +77,15 @@ public sealed class FinishChangeAvatarDialogController : Component
         var status = _dataManager.UserStatus;
         var code = _charaCode != "" ? _charaCode : status.AvatarCharaCd == AvatarConfig.defaultCharaCd ? status.CharaCd : status.AvatarCharaCd;
         yield return _loadService.LoadCharaThumbnail(code, texture => _faceThumbnail.Texture = texture);
+        // A pool of light where she stands, so that she stands on the panel rather than floating over the veil.
+        var pool = Kit.Box(Theme.Pill(Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0.04f))).Sized(230, 30).Named("StandLight");
+        _dispFinishAvatarPanel.Add(pool.Node);
         var copy = _instantiateService.InstantiateAvatarPrefabs(_avatarController, _dispFinishAvatarPanel);
-        (copy.Node.LocalPosition, copy.Node.LocalScale) = (AvatarCenter, new Vector2(0.8f / AvatarFigures.RoomScale));
+        // She stands on the top edge of the speech panel, so that the panel never cuts her legs.
+        var height = copy.Node.Size.Y * AvatarScale / AvatarFigures.RoomScale;
+        var soles = (-AvatarConfig.DrawPanelHeight / 2f) + SpeechBottom + SpeechHeight + 6;
+        (copy.Node.LocalPosition, copy.Node.LocalScale) = (new Vector3(0, soles + (height / 2) - (height * copy.SoleLift), 0), new Vector2(AvatarScale / AvatarFigures.RoomScale));
+        pool.Node.LocalPosition = new Vector3(0, soles + 4, 0);
         _voicePlayer?.Play(_voiceMessage, this);
         (_canvasGroup.Alpha, IsReady) = (0, true);
         _canvasGroup.Node.SetActive(true);
@@ -99,6 +106,8 @@ public sealed class FinishChangeAvatarDialogController : Component
     /// <summary>The buttons stand clear of the footer, which stays on the screen under the veil.</summary>
     const float ButtonsAbove = Theme.FooterHeight + 16;
 
+    const float SpeechBottom = ButtonsAbove + Theme.TouchTarget + 20, SpeechHeight = 200;
+
     [Template(FinishChangeAvatarPrefab)]
     static Node Build()
     {
@@ -111,7 +120,7 @@ public sealed class FinishChangeAvatarDialogController : Component
                         Kit.Row(
                             Kit.Group(dialog._faceThumbnail = Kit.RawPicture(150, 150)).Sized(150, 150).Clipped(75).Backed(Theme.WhitePill),
                             (dialog._voiceMessage = Kit.Label(size: 30)).Align(Alignment.Left).Grow())
-                            .Gap(20).Pad(Theme.Gap).Backed(Theme.Panel).Bottom(200, ButtonsAbove + Theme.TouchTarget + 20, 30),
+                            .Gap(20).Pad(Theme.Gap).Backed(Theme.Panel).Bottom(SpeechHeight, SpeechBottom, 30),
                         Kit.Row(
                             dialog._closeButton = Kit.Button("CLOSE", ButtonLook.Negative).Named("Close").Hidden(),
                             dialog._nextButton = Kit.Button("GO_TO_NEXT", ButtonLook.Normal).Named("Next").Hidden()).Bottom(Theme.TouchTarget, ButtonsAbove))

@@ -6,7 +6,7 @@ namespace App.Avatar.Controllers;
 public abstract partial class AvatarSceneBaseController
 {
     public const float CaptureWidth = 300, CaptureHeight = 400;
-    const float PanelHeight = 600, CellGap = 8;
+    const float PanelHeight = 600, LowPanelHeight = 272, CellGap = 8;
 
     // The dress-up screens' panels hide the lower half of the room: they raise it this far, and stand the avatar this high
     // on its floor (below the floor line of the room's backdrop), so that her feet show above the panels.
@@ -48,6 +48,18 @@ public abstract partial class AvatarSceneBaseController
         _categoryList = Kit.Grid(4, 160, 128, buttons).Named("CategoryList");
         return _categoryPanel = Kit.Box(Theme.BottomSheet, Kit.Column([_categoryList, .. extra]).Gap(16).At(Alignment.Top, 0, 28))
             .Bottom(PanelHeight, Theme.FooterHeight - 20).Named("CategoryPanel");
+    }
+
+    /// <summary>
+    /// The categories in one row over a low sheet, with the extra controls beneath, for a screen whose room must stay in
+    /// view down to its floor while the panel shows.
+    /// </summary>
+    protected Node LowCategoryPanel(IEnumerable<(string Code, string Icon, string Key)> categories, params Node[] extra)
+    {
+        Node[] buttons = [.. categories.Select(category => CategoryButton(category.Code, category.Icon, category.Key).Sized(130, 116).Node)];
+        _categoryList = Kit.Row(buttons).Gap(12).Named("CategoryList");
+        return _categoryPanel = Kit.Box(Theme.BottomSheet, Kit.Column([_categoryList, .. extra]).Gap(12).At(Alignment.Top, 0, 20))
+            .Bottom(LowPanelHeight, Theme.FooterHeight - 20).Named("CategoryPanel");
     }
 
     /// <summary>A page of pieces with its title, the way back to the categories, the sort and the page arrows.</summary>

@@ -7,7 +7,7 @@ public abstract partial class AvatarSceneBaseController
 {
     // The thumbnail frames her from the head to the waist, so that the round frames of the lists show her face and
     // shoulders. The town's thumbnails (content/art/town/avatar.svg) are drawn in the same frame.
-    const float CaptureScale = 0.86f, CaptureY = -207.5f;
+    const float CaptureScale = 1f, CaptureY = -265f;
 
     /// <summary>
     /// Makes the edited look the saved one: for the player's avatar and the room, a full and a half picture of her over the

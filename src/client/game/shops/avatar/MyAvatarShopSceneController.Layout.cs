@@ -24,17 +24,18 @@ public sealed partial class MyAvatarShopSceneController
             Kit.Scroll(ItemGrid().Pad(new Edges(0, 8))).Fill(new Edges(18, 108, 18, 16)).Named("ItemScroll"))
         .Bottom(ShopPanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
 
-    /// <summary>Buy, the closet's size with the way to widen it, and the gem shop, at the right of her.</summary>
+    /// <summary>Buy, then the closet's size with the ways to widen it, on one card at the right of her.</summary>
     Node ShopButtons() => Kit.Column(
-            _finishButton = Kit.Button("MY_AVATAR_SHOP_BUY", ButtonLook.Important, OnClickBuyButton).WithIcon("shop").Wide(210).Named("Buy"),
-            Kit.Column(
-                    Kit.Text("MY_AVATAR_SHOP_CLOSET", size: 22).Bold().OneLine(),
-                    (_roomAvatarCountNumerator = Kit.Label(size: 32).Bold().OneLine()).Node.Named("RoomAvatarMax"))
-                .Gap(2).Pad(new Edges(16, 8)).Backed(Theme.WhitePill).Wide(210),
+            _finishButton = Kit.Button("MY_AVATAR_SHOP_BUY", ButtonLook.Important, OnClickBuyButton).WithIcon("shop").Wide(228).Named("Buy"),
+            Kit.Divider().Node,
             Kit.Row(
-                Kit.Button("MY_AVATAR_SHOP_CLOSET_BUY", ButtonLook.Normal, OnClickShowBuyModal).Small().WithIcon("plus").Wide(130).Named("BuyCloset"),
+                    Kit.Text("MY_AVATAR_SHOP_CLOSET", size: 22).Bold().OneLine(),
+                    (_roomAvatarCountNumerator = Kit.Label(size: 30).Bold().OneLine()).Node.Named("RoomAvatarMax"))
+                .Gap(10),
+            Kit.Row(
+                Kit.Button("MY_AVATAR_SHOP_CLOSET_BUY", ButtonLook.Normal, OnClickShowBuyModal).Small().WithIcon("plus").Wide(132).Named("BuyCloset"),
                 Kit.IconButton("gem", ButtonLook.Blue, OnClickGemShopButton).Named("ToGemShop")).Gap(8))
-        .Gap(14).At(Alignment.TopRight, 20, Theme.HeaderHeight + 24);
+        .Gap(10).Pad(new Edges(12)).Backed(Theme.Card).At(Alignment.TopRight, 16, Theme.HeaderHeight + 20).Named("ShopButtons");
 
     /// <summary>What is on trial: its name, its prices and how many she has.</summary>
     Node SelectedInfo() => _selectedInfo = Kit.Column(
