@@ -28,7 +28,13 @@ sealed class Photographer
 
     string PicturePath => Path.Combine(_folder, _subject + ".png");
 
-    bool LacksPicture => Scenes.Active.Name != "" && !File.Exists(PicturePath);
+    // A dialog seen over a developer scene is kept only until a journey meets it over a screen that a player sees it on.
+    string StandInMark => PicturePath + ".stand-in";
+
+    bool IsStandIn => _subject.StartsWith("dialog") && DeveloperScenes.IsActive;
+
+    bool LacksPicture =>
+        Scenes.Active.Name != "" && (!File.Exists(PicturePath) || (!IsStandIn && File.Exists(StandInMark)));
 
     /// <summary>Call after each frame.</summary>
     public void Inspect()
@@ -61,7 +67,9 @@ sealed class Photographer
         var draft = $"{PicturePath}.{Environment.ProcessId}";
         using var picture = Renderer.Capture();
         File.WriteAllBytes(draft, picture.EncodePng());
+        if (IsStandIn) File.WriteAllText(StandInMark, Scenes.Active.Name);
         File.Move(draft, PicturePath, overwrite: true);
+        if (!IsStandIn) File.Delete(StandInMark);
         Console.WriteLine(PictureMark + Path.GetFileName(PicturePath));
     }
 
