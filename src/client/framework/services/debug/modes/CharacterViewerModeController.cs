@@ -6,6 +6,9 @@ namespace Halden.DebugMode.Controllers;
 /// <summary>Lists the expressions of a standing picture, and shows each full screen.</summary>
 public sealed class CharacterViewerModeController : Component
 {
+    // Room for the field and four rows of expressions; a figure with more scrolls.
+    const float ListHeight = 620;
+
     TextField _charaField = null!;
     ScrollView _scrollView = null!;
     CharacterAssetBundleLoader _assetBundleLoader = null!;
@@ -25,7 +28,7 @@ public sealed class CharacterViewerModeController : Component
                 Kit.Button("DEBUG_SHOW", ButtonLook.Normal, mode.OnClickSelectButton)).Top(y: Theme.Gap),
             mode._scrollView = Kit.Scroll(Kit.Grid(3, 200, Theme.TouchTarget)).Fill(new Edges(0, 136, 0, Theme.Gap)),
             // Until a figure's expressions are listed, the sheet says what goes in the field.
-            Kit.EmptyNote(mode._hint = Kit.Text("DEBUG_CHARACTER_EMPTY")).At(Alignment.Center, 0, 40))));
+            Kit.EmptyNote(mode._hint = Kit.Text("DEBUG_CHARACTER_EMPTY")).At(Alignment.Center, 0, 40)).Top(ListHeight)));
 
     public void OnClickSelectButton() => StartRoutine(ListExpressions());
 
