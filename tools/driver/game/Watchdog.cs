@@ -29,6 +29,8 @@ sealed partial class Watchdog : IDisposable
     /// <summary>From now on a fault whose message contains this is let through.</summary>
     public void Allow(string part) => _expected[part] = true;
 
+    public bool LetsFaultsThrough => _expected.Count > 0;
+
     public void NoteActivity() => _activeAt = Time.Now;
 
     /// <summary>Call after each frame.</summary>

@@ -29,11 +29,7 @@ sealed class MonkeyRun(MonkeyOptions options)
     /// The debug, authoring and sample scenes, which no screen leads to, and the boot scene, which is over before a first
     /// look.
     /// </summary>
-    static readonly string[] Unreachable =
-    [
-        "BootScene", "DebugScene", "CharaAuthoringScene", "LiveStagePreviewScene", "LoadingTestScene", "MovieTestScene",
-        "WidgetSampleScene", "TutorialSampleScene",
-    ];
+    static readonly string[] Unreachable = ["BootScene", .. DeveloperScenes.Names];
 
     /// <summary>Plays each seed in a process of its own, side by side, and tells which of the game's scenes none reached.</summary>
     public static bool PlayAll(MonkeyOptions options)

@@ -32,7 +32,8 @@ static class PlayerSteps
         ["remember"] = Memo.Write,
         ["show"] = Show,
         ["shot"] = Shot,
-        ["photograph"] = (game, words) => game.Photographer = new Photographer(words.Text()),
+        ["photograph"] = (game, words) =>
+            game.Photographer = new Photographer(words.Text(), () => game.Watchdog.LetsFaultsThrough),
         ["expect"] = (game, words) => game.Watchdog.Expect(words.Text()),
         ["allow"] = (game, words) => game.Watchdog.Allow(words.Text()),
         [Glance.Step] = (game, _) => Console.WriteLine(Glance.At(game).ToJson()),

@@ -10,14 +10,17 @@ sealed class Photographer
     const int FramesBetweenLooks = 3;
 
     readonly string _folder;
+    readonly Func<bool> _isDamaged;
     readonly Dictionary<Node, string> _unseenTemplates = [];
     readonly HashSet<string> _met = [];
     string _subject = "";
     float _since;
 
-    public Photographer(string folder)
+    /// <param name="isDamaged">Whether the run has let faults through, so that what it shows may be broken on purpose.</param>
+    public Photographer(string folder, Func<bool> isDamaged)
     {
         _folder = Directory.CreateDirectory(folder).FullName;
+        _isDamaged = isDamaged;
         // A template that draws nothing, such as a sound's or a key's handler, can never come into sight: it is met once built.
         Templates.Built += (path, node) =>
         {
@@ -28,7 +31,14 @@ sealed class Photographer
 
     string PicturePath => Path.Combine(_folder, _subject + ".png");
 
-    bool LacksPicture => Scenes.Active.Name != "" && !File.Exists(PicturePath);
+    // A dialog seen over a developer scene, or a screen of a run that broke the game on purpose, is kept only until another
+    // journey meets it as a player sees it.
+    string StandInMark => PicturePath + ".stand-in";
+
+    bool IsStandIn => (_subject.StartsWith("dialog") && DeveloperScenes.IsActive) || _isDamaged();
+
+    bool LacksPicture =>
+        Scenes.Active.Name != "" && (!File.Exists(PicturePath) || (!IsStandIn && File.Exists(StandInMark)));
 
     /// <summary>Call after each frame.</summary>
     public void Inspect()
@@ -61,7 +71,9 @@ sealed class Photographer
         var draft = $"{PicturePath}.{Environment.ProcessId}";
         using var picture = Renderer.Capture();
         File.WriteAllBytes(draft, picture.EncodePng());
+        if (IsStandIn) File.WriteAllText(StandInMark, "");
         File.Move(draft, PicturePath, overwrite: true);
+        if (!IsStandIn) File.Delete(StandInMark);
         Console.WriteLine(PictureMark + Path.GetFileName(PicturePath));
     }
 

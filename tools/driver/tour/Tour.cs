@@ -33,7 +33,8 @@ static class Tour
         darkroom.Delete(recursive: true);
         Console.WriteLine($"{pictures.Length} pictures in {folder}");
         // The queue holds each journey's lines in the order it printed them.
-        var taken = Marked(Photographer.PictureMark).ToList();
+        // A stand-in picture taken over a developer scene may be taken again later: the last one is what the folder holds.
+        var taken = Marked(Photographer.PictureMark).GroupBy(report => report.Name).Select(group => group.Last()).ToList();
         File.WriteAllLines(Path.Combine(folder, "index.txt"), taken.Select(report => $"{report.Name}\t{report.Journey}").Order());
         TourIndex.Write(folder, taken);
         Console.WriteLine($"Index: {Path.Combine(folder, TourIndex.FileName)}");

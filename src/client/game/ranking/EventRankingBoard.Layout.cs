@@ -35,13 +35,13 @@ public abstract partial class EventRankingBoard
     ];
 
     /// <summary>
-    /// A row: a star for the top three, her avatar (tappable where it does something), the name in what the width leaves,
+    /// A row: a gold, silver or bronze crown for the top three, her avatar (tappable where it does something), the name in what the width leaves,
     /// and the score.
     /// </summary>
     protected static Node Row(EventRankingEntry row, string valueKey, ThumbnailLoader thumbnails, float width = Width)
     {
         var rank = Kit.Group(
-                row.Rank is >= 1 and <= 3 ? Kit.Icon("star", 64, Theme.Amber) : Kit.Space(64),
+                row.Rank is >= 1 and <= 3 ? Kit.Picture($"Ranking/crown_{row.Rank}", 80, 66).Named("Crown") : Kit.Space(64),
                 Kit.Label(size: 30).Showing(RankNumber(row.Rank)).Bold().OneLine().Fill().Named("RankNumber"))
             .Sized(110, 72);
         var nameWidth = width - 454;

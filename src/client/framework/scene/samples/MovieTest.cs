@@ -17,5 +17,12 @@ public sealed class MovieTest : Component
     }
 
     [Scene("MovieTestScene")]
-    static Node Build() => Kit.Screen<MovieTest>(_ => [Kit.Text("SAMPLE_MOVIE_HINT").Light()]);
+    static Node Build() => Kit.Screen<MovieTest>(_ =>
+    [
+        Kit.Text("SAMPLE_MOVIE_TITLE", size: 36).Bold().Light().Top(Theme.TouchTarget, Theme.Gap),
+        Kit.Panel(
+            Kit.Icon("movie", 72, Theme.Violet),
+            Kit.Text("SAMPLE_MOVIE_HINT").Bold(),
+            Kit.Caption("SAMPLE_MOVIE_NOTE")).Pad(48).Top(y: 136, sides: Theme.Gap),
+    ]);
 }

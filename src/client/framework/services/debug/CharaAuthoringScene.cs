@@ -25,6 +25,7 @@ public sealed class CharaAuthoringScene : Component
     [
         scene._canvas = Kit.Group().Having<CharacterAssetBundleLoader>(),
         Kit.Text("DEBUG_AUTHORING", size: 36).Bold().Light().Outlined().Top(Theme.TouchTarget, Theme.Gap),
+        Kit.Text("DEBUG_AUTHORING_NOTE", size: Theme.CaptionSize).Light().Outlined().Top(y: 124, sides: Theme.Gap),
         Kit.Box(Theme.Glass, scene._expressions = Kit.Scroll(Kit.Grid(4, 156, Theme.TouchTarget).Gap(12)).Fill(16))
             .Bottom(330, Theme.Gap, Theme.Gap),
     ]);

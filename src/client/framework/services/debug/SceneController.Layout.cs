@@ -22,7 +22,9 @@ public sealed partial class SceneController
         menu._topMenuObject = Kit.Group(
             Kit.Column(
                 Kit.Text("DEBUG_TITLE", size: 40).Bold().Light(),
-                menu._severName = Kit.Label(size: Theme.CaptionSize).Light(),
+                Kit.Row(
+                    Kit.Text("DEBUG_SERVER_LABEL", size: 20).Light().Bold(),
+                    menu._severName = Kit.Label(size: 20).Light().OneLine()).Gap(12).Named("ServerAddress"),
                 Kit.Grid(3, 218, 150, [.. Modes.Select(mode => Tile(menu, mode.Name, mode.Icon))]),
                 Kit.Grid(2, 339, Theme.TouchTarget,
                     Command("DEBUG_RESET_TUTORIAL", menu.RemoveTutorialFlg),
@@ -46,9 +48,11 @@ public sealed partial class SceneController
     static CommonButton Command(string key, Action onClick) =>
         Kit.Button(key, ButtonLook.Glass, onClick).Set(button => button.ButtonText!.FontSized(24));
 
+    /// <summary>A mode's title, a line on what it does, and its panel.</summary>
     static Node Page(string mode, Node panel) => Kit.Group(
         Kit.Text(mode, size: 36).Bold().Light().Top(Theme.TouchTarget, Theme.Gap),
-        Kit.Group(panel).Fill(new Edges(Theme.Gap, 136, Theme.Gap, Theme.Gap))).Named(mode).Hidden();
+        Kit.Text(mode + "_NOTE", size: Theme.CaptionSize).Light().Top(y: 124, sides: Theme.Gap),
+        Kit.Group(panel).Fill(new Edges(Theme.Gap, 200, Theme.Gap, Theme.Gap))).Named(mode).Hidden();
 
     static Node UnavailableMode<T>() where T : Component, new() =>
         Kit.Panel(Kit.Text("DEBUG_UNAVAILABLE")).Pad(48).Top().Having<T>();

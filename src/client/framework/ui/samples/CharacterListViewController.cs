@@ -28,15 +28,15 @@ public sealed class CharacterListViewController : ListViewController<CharacterCe
     }
 }
 
-/// <summary>A row with a name.</summary>
+/// <summary>A row with a name. Its picture is left empty, so the row shows the name alone.</summary>
 public sealed class CharacterCell : ListViewCell<CharacterCellData>
 {
     CommonText _charaText = null!;
 
     public static CharacterCell Build() => Kit.View<CharacterCell>(cell => Kit.Button(
-        Kit.Row(
-            Kit.Box(Theme.Inset, Kit.Icon("profile", 64, Theme.Violet)).Sized(110, 110),
-            cell._charaText = Kit.Label(size: 32).Bold()).Pad(20).Align(Alignment.Left),
+        Kit.Group(
+            cell._charaText = Kit.Label(size: 32).Bold().At(Alignment.Left, 40),
+            Kit.Icon("next", 40, Theme.Violet).At(Alignment.Right, 32)),
         ButtonLook.Cell,
         () => SampleData.OnPressCell(cell)));
 

@@ -13,13 +13,16 @@ public sealed class SimpleTabViewController : TabViewController<SimpleTabContent
     {
         TabDatas =
         [
-            new("イベント", () => Kit.EmptyNote("SAMPLE_TAB_EVENT")),
-            new("魔法石", () => Kit.EmptyNote("SAMPLE_TAB_STONE")),
-            new("SAMPLE_TAB_NEWS_TITLE".Localize(), () => Kit.EmptyNote("SAMPLE_TAB_NEWS"), VisibiltyBadge: true, BadgeText: "!"),
+            new("イベント", () => Panel("Item/6_s", "SAMPLE_TAB_EVENT")),
+            new("魔法石", () => Panel("Samples/stone", "SAMPLE_TAB_STONE")),
+            new("SAMPLE_TAB_NEWS_TITLE".Localize(), () => Panel("Item/8_l", "SAMPLE_TAB_NEWS"), VisibiltyBadge: true, BadgeText: "!"),
         ];
         UpdateContents();
         OnSelectTab(0);
     }
+
+    static Node Panel(string picture, string key) =>
+        Kit.Column(Kit.Picture(picture, 200, 200), Kit.Text(key).Wide(560)).Gap(Theme.Gap).Named("TabPanel");
 
     protected override void OnClickTab(int index)
     {

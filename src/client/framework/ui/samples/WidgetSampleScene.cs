@@ -25,7 +25,10 @@ public sealed class WidgetSampleScene : Component
         ("SAMPLE_FIGURE", "partner", () => FigureSample.Build()),
     ];
 
+    const float NoteHeight = 64;
+
     CommonText _title = null!;
+    CommonText _note = null!;
     CommonButton _back = null!;
     Node _stage = null!;
 
@@ -77,6 +80,7 @@ public sealed class WidgetSampleScene : Component
     void Show(string titleKey, Node view)
     {
         _title.Key = titleKey;
+        _note.Key = titleKey + "_NOTE";
         _back.Node.SetActive(titleKey != TitleKey);
         _stage.DestroyAllChildren();
         _stage.Add(view);
@@ -90,6 +94,8 @@ public sealed class WidgetSampleScene : Component
             scene._back = Kit.IconButton("back", ButtonLook.Glass, scene.ShowMenu).Throttled(ButtonTimeSpan.None)
                 .At(Alignment.Left, 16),
             scene._title = Kit.Label(size: 36).Light().Bold()).Top(Theme.HeaderHeight),
-        scene._stage = Kit.Group().Fill(new Edges(0, Theme.HeaderHeight, 0, 0)),
+        // What the open sample shows, in a line under the title.
+        scene._note = Kit.Label(size: Theme.CaptionSize).Light().Top(y: Theme.HeaderHeight + 18, sides: Theme.Gap),
+        scene._stage = Kit.Group().Fill(new Edges(0, Theme.HeaderHeight + NoteHeight, 0, 0)),
     ]);
 }

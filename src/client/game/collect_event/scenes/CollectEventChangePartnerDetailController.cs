@@ -50,10 +50,17 @@ public sealed class CollectEventChangePartnerDetailStageListViewCell : ListViewC
     /// <summary>Room above each pill, so that the first one keeps its round top under the list's upper edge.</summary>
     const float PillTop = 14;
 
+    const float StageMarkInset = 32;
+
     public static CollectEventChangePartnerDetailStageListViewCell Build() => Kit.View<CollectEventChangePartnerDetailStageListViewCell>(cell =>
         Kit.Group(
-                cell._activeStageSprite = Kit.Box(Theme.PinkPill).Sized(300, 96).At(Alignment.Top, 0, PillTop).Node,
-                cell._inactiveStageSprite = Kit.Box(Theme.WhitePill).Sized(300, 96).At(Alignment.Top, 0, PillTop).Node,
+                // A passed stage carries a check, one still ahead the outline of a star.
+                cell._activeStageSprite = Kit.Box(
+                        Theme.PinkPill, Kit.Icon("check", 40, Theme.White).At(Alignment.Left, StageMarkInset))
+                    .Sized(300, 96).At(Alignment.Top, 0, PillTop).Node,
+                cell._inactiveStageSprite = Kit.Box(
+                        Theme.WhitePill, Kit.Icon("star_outline", 40, Theme.Violet).At(Alignment.Left, StageMarkInset))
+                    .Sized(300, 96).At(Alignment.Top, 0, PillTop).Node,
                 (cell._number = Kit.Label(size: 30).Bold().OneLine()).At(Alignment.Top, 0, PillTop + 30),
                 cell._arrowImage = Kit.Icon("down", 40, Theme.Lavender).At(Alignment.Bottom, 0, 8).Node)
             .Tall(160).Named("StageRow"));

@@ -10,7 +10,7 @@ public sealed class CardPageScrollViewController(CollectionCardSceneController c
     public static CardPageScrollViewController Build(CollectionCardSceneController controller)
     {
         var view = new CardPageScrollViewController(controller);
-        Layout(view, "NO_ACQUIRED_CARD", counts: true);
+        Layout(view, "NO_ACQUIRED_CARD", "COLLECTION_COUNT_CARD");
         return view;
     }
 

@@ -9,7 +9,8 @@ public sealed partial class CollectionDictionaryTopSceneController
                 Kit.Text("COLLECTION_DICTIONARY_LEAD", size: Theme.CaptionSize).Light(),
                 Kit.Scroll(
                         scene._listGridView = Kit.GridView(
-                            new ListGridViewController(), ListGridViewCell.Build, 2, 330, 190, "COLLECTION_DICTIONARY_EMPTY"))
+                            new ListGridViewController(), ListGridViewCell.Build, 1, ListGridViewCell.CellWidth, ListGridViewCell.CellHeight,
+                            "COLLECTION_DICTIONARY_EMPTY"))
                     .Grow())
             .Gap(Theme.Gap).Pad(new Edges(0, 20, 0, 0)).Fill(MenuScreen.BetweenBars),
     ]);

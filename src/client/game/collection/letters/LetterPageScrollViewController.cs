@@ -12,7 +12,7 @@ public sealed class LetterPageScrollViewController(CollectionLetterSceneControll
     public static LetterPageScrollViewController Build(CollectionLetterSceneController controller)
     {
         var view = new LetterPageScrollViewController(controller);
-        Layout(view, "NO_ACQUIRED_LETTER", counts: false);
+        Layout(view, "NO_ACQUIRED_LETTER", countLabelKey: null);
         return view;
     }
 

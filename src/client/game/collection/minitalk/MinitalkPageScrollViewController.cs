@@ -15,7 +15,7 @@ public sealed class MinitalkPageScrollViewController : CollectionPageView<Minita
     public static MinitalkPageScrollViewController Build()
     {
         var view = new MinitalkPageScrollViewController();
-        Layout(view, "NO_ACQUIRED_MINITALK", counts: false);
+        Layout(view, "NO_ACQUIRED_MINITALK", countLabelKey: null);
         return view;
     }
 

@@ -18,7 +18,7 @@ public sealed class SavedStoryPageScrollViewController(CollectionSavedStoryScene
     public static SavedStoryPageScrollViewController Build(CollectionSavedStorySceneController controller)
     {
         var view = new SavedStoryPageScrollViewController(controller);
-        Layout(view, "NO_ACQUIRED_STORY", counts: true);
+        Layout(view, "NO_ACQUIRED_STORY", "COLLECTION_COUNT_STORY");
         return view;
     }
 

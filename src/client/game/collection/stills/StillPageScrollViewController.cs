@@ -10,7 +10,7 @@ public sealed class StillPageScrollViewController(CollectionStillSceneController
     public static StillPageScrollViewController Build(CollectionStillSceneController controller)
     {
         var view = new StillPageScrollViewController(controller);
-        Layout(view, "NO_ACQUIRED_STILL", counts: true);
+        Layout(view, "NO_ACQUIRED_STILL", "COLLECTION_COUNT_STILL");
         return view;
     }
 

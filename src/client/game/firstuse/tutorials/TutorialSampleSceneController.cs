@@ -27,6 +27,7 @@ public sealed class TutorialSampleSceneController : Component
     public static void CompleteTutorial(object? param) => Log.Info("CompleteTutorial");
 
     internal static Node Build() => Kit.View<TutorialSampleSceneController>(_ => Kit.Group(Kit.Scroll(Kit.Column(
+        Kit.Text("TUTORIAL_SAMPLE_LEAD", size: Theme.CaptionSize).Light(),
         Kit.Button("TUTORIAL_SAMPLE_RESET", ButtonLook.Important, () => OnButton(IndexResetData)).Wide(420),
         Section("TUTORIAL_SAMPLE_TUTORIALS", TutorialCatalogue.Entries.Keys.Select(type =>
             Entry($"TUTORIAL_{type}".Localize(), () => OnButton((int)type)))),

@@ -15,6 +15,7 @@ public sealed class ScenarioFriendListScrollViewCell : Component
     Node _guestIcon = null!;
     CommonText _nickname = null!;
     CommonText _parameter = null!;
+    Node _rarity = null!;
     CardThumbnailCache _cache = null!;
     Action<ScenarioFriendList.Friend>? _onSelect;
     ScenarioFriendList.Friend _friend = null!;
@@ -35,6 +36,7 @@ public sealed class ScenarioFriendListScrollViewCell : Component
         _guestIcon.SetActive(!_friend.IsFriend);
         _nickname.Text = _friend.Nickname;
         _parameter.Text = Const.RarityStrings.ElementAtOrDefault(_cardRarity) ?? "";
+        _rarity.SetActive(_parameter.Text != "");
     }
 
     public void InvokeGuestSelectedEvent() => _onSelect?.Invoke(_friend);
@@ -51,7 +53,10 @@ public sealed class ScenarioFriendListScrollViewCell : Component
                             Kit.Row(
                                 cell._friendIcon = Kit.Chip("SCENARIO_EVENT_SELECT_GUEST_FRIEND", Theme.PinkPill),
                                 cell._guestIcon = Kit.Chip("SCENARIO_EVENT_SELECT_GUEST_GUEST", Theme.VioletPill),
-                                cell._parameter = Kit.Label(size: 26).Tinted(Theme.Amber).Bold().OneLine().Wide(80)))
+                                // The leader card's rarity, as a mark beside the tag rather than a letter in mid-row.
+                                cell._rarity = Kit.Chip(cell._parameter = Kit.Label(size: Theme.CaptionSize).Bold().OneLine(), Theme.GoldPill)
+                                    .Named("Rarity"))
+                                .Gap(8))
                         .Gap(8).Align(Alignment.Left),
                     Kit.Spacer(),
                     Kit.Icon("next", 40, Theme.Violet))

@@ -11,11 +11,11 @@ public sealed partial class ScenarioEventStoryChapterListViewCell
         cell._gauge = App.StoryScene.StoryList.Controllers.Gauge.Build();
         Node[] icons =
         [
-            Kit.Icon("heart", 40, Theme.Muted).Named("Inactive").Node,
-            Kit.Icon("heart", 40, Theme.Pink).Named("Active").Node,
-            Kit.Icon("check", 40, Theme.Gold).Named("Clear").Node,
+            Kit.Icon("heart", 28, Theme.Muted).Named("Inactive").Node,
+            Kit.Icon("heart", 28, Theme.Pink).Named("Active").Node,
+            Kit.Icon("check", 28, Theme.Gold).Named("Clear").Node,
         ];
-        cell._missionIcon = Kit.Group(icons).Sized(40, 40).Named("Mission");
+        cell._missionIcon = Kit.Group(icons).Sized(28, 28).Named("Mission");
         cell._missionIconToggle = cell._missionIcon.Having(new ActiveToggle(icons));
         var content = Kit.Group(
             Kit.Box(Theme.Panel).Fill(),
@@ -32,10 +32,12 @@ public sealed partial class ScenarioEventStoryChapterListViewCell
                         .Gap(4).Align(Alignment.Left),
                     Kit.Spacer(),
                     Kit.Column(
-                            Kit.Row(
-                                    cell._missionIcon,
+                            // The chapter's missions as one labelled badge, so that the heart and the dots read together.
+                            cell._missions = Kit.Row(
+                                    Kit.Text("SCENARIO_EVENT_STORY_CHAPTER_MISSION", size: 18).Tinted(Theme.Violet).Bold().OneLine(),
+                                    cell._missionIcon.Sized(28, 28),
                                     Kit.Row([.. Enumerable.Range(1, MissionSlots).Select(cell.Indicator)]).Gap(4))
-                                .Gap(8),
+                                .Gap(8).Pad(new Edges(14, 4)).Backed(Theme.WhitePill).Named("Missions"),
                             cell._gauge.Node)
                         .Gap(6))
                 .Gap(12).Fill(new Edges(24, 12)),

@@ -21,6 +21,7 @@ public sealed partial class ScenarioEventStoryChapterListViewCell : ListViewCell
     Node _ending = null!;
     CommonText _endingKind = null!;
     Node _missionIcon = null!;
+    Node _missions = null!;
     ActiveToggle _missionIconToggle = null!;
     readonly List<Node> missionInDicators = [];
     App.StoryScene.StoryList.Controllers.Gauge _gauge = null!;
@@ -59,6 +60,7 @@ public sealed partial class ScenarioEventStoryChapterListViewCell : ListViewCell
             if (mission.order_no >= 1 && mission.order_no <= missionInDicators.Count)
                 missionInDicators[mission.order_no - 1].SetActive(true);
         _newIcon.SetActive(inProgress);
+        _missions.SetActive(chapter.mission.Count > 0);
         var hasLoveMission = chapter.mission.Any(mission => mission.mission_type == StoryConfig.MissionGroupCodeLoveMission);
         _missionIcon.SetActive(hasLoveMission);
         if (hasLoveMission)

@@ -6,7 +6,6 @@ public sealed class AccountModeController : Component
     TextField _uuidField = null!;
 
     public static Node Build() => Kit.View<AccountModeController>(mode => Kit.Panel(
-        Kit.Text("DEBUG_ACCOUNT_NOTE"),
         mode._uuidField = Kit.Field("DEBUG_UUID", 654).Named("UuidField").Set(field => field.Label.FontSize = 24),
         Kit.Button("DEBUG_CHANGE", ButtonLook.Important, mode.ChangeUuid)).Top());
 

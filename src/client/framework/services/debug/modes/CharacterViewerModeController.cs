@@ -6,11 +6,15 @@ namespace Halden.DebugMode.Controllers;
 /// <summary>Lists the expressions of a standing picture, and shows each full screen.</summary>
 public sealed class CharacterViewerModeController : Component
 {
+    // Room for the field and four rows of expressions; a figure with more scrolls.
+    const float ListHeight = 620;
+
     TextField _charaField = null!;
     ScrollView _scrollView = null!;
     CharacterAssetBundleLoader _assetBundleLoader = null!;
     Node _panel = null!;
     Node _stage = null!;
+    CommonText _hint = null!;
 
     public static Node Build() => Kit.View<CharacterViewerModeController>(mode => Kit.Group(
         mode._stage = Kit.Group(
@@ -22,7 +26,9 @@ public sealed class CharacterViewerModeController : Component
             Kit.Row(
                 mode._charaField = Kit.Field("DEBUG_CHARACTER_CODE", 350).Named("CharaField"),
                 Kit.Button("DEBUG_SHOW", ButtonLook.Normal, mode.OnClickSelectButton)).Top(y: Theme.Gap),
-            mode._scrollView = Kit.Scroll(Kit.Grid(3, 200, Theme.TouchTarget)).Fill(new Edges(0, 136, 0, Theme.Gap)))));
+            mode._scrollView = Kit.Scroll(Kit.Grid(3, 200, Theme.TouchTarget)).Fill(new Edges(0, 136, 0, Theme.Gap)),
+            // Until a figure's expressions are listed, the sheet says what goes in the field.
+            Kit.EmptyNote(mode._hint = Kit.Text("DEBUG_CHARACTER_EMPTY")).At(Alignment.Center, 0, 40)).Top(ListHeight)));
 
     public void OnClickSelectButton() => StartRoutine(ListExpressions());
 
@@ -36,7 +42,10 @@ public sealed class CharacterViewerModeController : Component
     {
         _scrollView.Content.DestroyAllChildren();
         yield return Show("");
-        foreach (var (name, _, _) in _assetBundleLoader.ImageRect.GetInChildren<CharacterImage2D>()?.Expressions ?? [])
+        var expressions = _assetBundleLoader.ImageRect.GetInChildren<CharacterImage2D>()?.Expressions ?? [];
+        _hint.Key = "DEBUG_CHARACTER_NONE";
+        _hint.Node.Parent!.SetActive(expressions.Length == 0);
+        foreach (var (name, _, _) in expressions)
         {
             _scrollView.Content.Add(
                 Kit.Button(Kit.Row(Kit.Label().Showing(name)), ButtonLook.Cell, () => OnClickCellButton(name)));

@@ -21,7 +21,7 @@ public sealed class PlazaPlayPageListModeController : Component
     ];
 
     public static Node Build() => Kit.View<PlazaPlayPageListModeController>(mode =>
-        Kit.Scroll(Kit.Column([.. ListItemData.Select(item => mode.Cell(item.ContentName, item.ContentCode))])));
+        Kit.Scroll(Kit.Column([.. ListItemData.Select(item => mode.Cell(item.ContentName, item.ContentCode))]).Gap(16)));
 
     public void OnClickCellButton(string contentCode)
     {
@@ -30,6 +30,10 @@ public sealed class PlazaPlayPageListModeController : Component
         ActionRunner.Run(new ActionRunner.Parameter("plaza", parameters), this);
     }
 
-    Node Cell(string name, string code) =>
-        Kit.Button(Kit.Row(Kit.Label().Showing(name)), ButtonLook.Cell, () => OnClickCellButton(code)).Sized(654, 96);
+    Node Cell(string name, string code) => Kit.Button(
+        Kit.Group(
+            Kit.Row(Kit.Icon("globe", 40, Theme.Violet), Kit.Label().Showing(name)).Gap(20).At(Alignment.Left, 32),
+            Kit.Row(Kit.Caption().Plain().Showing(code), Kit.Icon("next", 32, Theme.Violet)).Gap(16).At(Alignment.Right, 24)),
+        ButtonLook.Cell,
+        () => OnClickCellButton(code)).Sized(702, 96);
 }

@@ -6,7 +6,7 @@ public sealed class SoundTestController : Component
     TextField _inputField = null!;
 
     public static Node Build() => Kit.View<SoundTestController>(mode => Kit.Panel(
-        mode._inputField = Kit.Field("DEBUG_CODE", 654).Named("SoundField"),
+        mode._inputField = Kit.Field("DEBUG_SOUND_CODE", 654).Named("SoundField"),
         Kit.Row(
             Kit.Button("DEBUG_PLAY_MUSIC", ButtonLook.Normal, mode.OnClickMusicCdButton),
             Kit.Button("DEBUG_PLAY_SOUND", ButtonLook.Normal, mode.OnClickSoundCdButton)),

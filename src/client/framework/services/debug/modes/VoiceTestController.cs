@@ -11,7 +11,7 @@ public sealed class VoiceTestController : Component
     JsonFinder? _voices;
 
     public static Node Build() => Kit.View<VoiceTestController>(mode => Kit.Panel(
-        mode._inputField = Kit.Field("DEBUG_CODE", 654).Named("VoiceField"),
+        mode._inputField = Kit.Field("DEBUG_VOICE_CODE", 654).Named("VoiceField"),
         Kit.Button("DEBUG_PLAY", ButtonLook.Normal, mode.PlayVoice),
         mode._cueInfo = Kit.Caption().Plain(),
         mode._message = Kit.Label().Plain()).Top().Having(mode._apiRequest));

@@ -3,6 +3,7 @@ namespace App.ChangePartner;
 public sealed partial class CharaDetailViewController
 {
     const int VoiceIconCount = 3;
+    const float DotsBandWidth = 440;
 
     /// <summary>The whole of the detail mode: the strip under its controls. Its dialogs go onto the canvas given.</summary>
     public static Node Build(ChangePartnerController scene, Node dialogs, out CharaDetailViewController view)
@@ -20,6 +21,8 @@ public sealed partial class CharaDetailViewController
             Kit.Box(Theme.Shade).Bottom(260, Theme.FooterHeight),
             PartnerLook.Glitter(PartnerLook.Motes),
             view._hiddenObject = Kit.Group(view.Voices(), view.Actions()).Fill(MenuScreen.BetweenBars).Named("Controls"),
+            // The dots stand on a band of their own, so that nothing of the picture behind reads as one of them.
+            Kit.Box(Theme.CaptionBand).Sized(DotsBandWidth, 36).At(Alignment.Bottom, 0, Theme.FooterHeight + 2),
             view._cursorController = Kit.Dots().Bottom(36, Theme.FooterHeight + 2).Having<CursorController>(),
             Arrow("back", -6, view.OnLeftArrow).At(Alignment.TopLeft, 4, 430).Named("LeftArrow"),
             Arrow("next", 6, view.OnRightArrow).At(Alignment.TopRight, 4, 430).Named("RightArrow")).Named("CharaDetail");

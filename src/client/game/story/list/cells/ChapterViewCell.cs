@@ -44,12 +44,27 @@ public sealed partial class ChapterViewCell : ListViewCell<ChapterCellItem>
         _letter.Node.SetParent(chapter.Letter == LetterStatus.ReadableByPastReceived ? _cover : Node);
         _povButton.SetState(chapter.Pov);
         _povButton.Node.SetParent(chapter.Pov == PovStatus.ReadableByPastPurchasement ? _cover : Node);
+        PackMarks();
         _cover.SetActive(!chapter.IsEnabled);
         _cover.SetAsLastSibling();
         ShowPrompt(item.IsPromptVisible);
     }
 
     public void ShowPrompt(bool isVisible) => _prompt.SetActive(isVisible);
+
+    /// <summary>The marks that the chapter has stand against the right edge in their order, with no gap for one it lacks.</summary>
+    void PackMarks()
+    {
+        var x = FirstMarkInset;
+        (bool IsShown, Node Mark)[] marks =
+            [(_povButton.IsShown, _povButton.Node), (_letter.IsShown, _letter.Node), (_missionIcon.IsShown, _missionIcon.Node)];
+        foreach (var (isShown, mark) in marks)
+        {
+            if (!isShown) continue;
+            mark.At(Alignment.Right, x);
+            x += MarkPitch;
+        }
+    }
 
     void OnRowSelected()
     {

@@ -12,6 +12,8 @@ public sealed class LetterIcon : Component
         icon._inactiveImage = RowBadge.Mark("letter", "STORY_LIST_LETTER", Theme.Dusk).Named("LetterMark"),
         icon._button = RowBadge.Button("letter", "STORY_LIST_LETTER", ButtonLook.Normal, read).Named("Letter")));
 
+    public bool IsShown => _button.ActiveSelf || _inactiveImage.ActiveSelf;
+
     public void SetLetter(LetterStatus status)
     {
         _button.SetActive(status is LetterStatus.Readable or LetterStatus.ReadableByPastReceived);

@@ -18,6 +18,8 @@ public sealed class PovButton : Component
         pov._locked = Seal("lock", Theme.VioletPill).Named("Locked"),
         pov._canBuy = Seal("key", Theme.GoldPill).Named("CanBuy")));
 
+    public bool IsShown => _inActive.ActiveSelf || _button.Node.ActiveSelf;
+
     public void SetState(PovStatus status)
     {
         _inActive.SetActive(status is PovStatus.Inactive or PovStatus.Locked);
