@@ -32,7 +32,10 @@ public static class LineBreaks
     const string NeverEndsLine = "（［｛「『【〈《〔‘“([{｢¥￥＃#";
 
     // What ends a clause; a line may end after it whatever follows.
-    const string EndsClause = "、。，．！？!?…‥）］｝」』】〉》〕’”♪ 　";
+    const string EndsClause = "、。，．！？!?…‥♪ 　";
+
+    // A closing bracket ends a phrase unless a particle follows it: 「コレクション」から stays together where it can.
+    const string Closing = "）］｝」』】〉》〕’”)]}";
 
     // Kana that are particles when they stand alone between two kanji (星の光, 君を待つ); any other lone kana there is
     // okurigana inside a compound (受け取る, 引き換え).
@@ -41,7 +44,7 @@ public static class LineBreaks
     // A number stays with these before it: 第3話, ×10, 約5分.
     const string NumberPrefixes = "第約全各毎計残×xX＋+－-№";
 
-    // Kanji that belong to the name before them.
+    // Kanji that belong to the name before them. Before a kanji, お, ご and ひと are prefixes of it: お知らせ, ひと夏.
     const string Honorifics = "様君殿氏達";
 
     // Hiragana words that begin a phrase of their own after a particle or a verb's て form: 選んで|ください, 見て|みる,
@@ -71,6 +74,8 @@ public static class LineBreaks
         var (before, after) = (text[index - 1], text[index]);
         if (!IsAllowedBetween(before, after)) return BreakGrade.Never;
         if (IsDigit(before) || (IsDigit(after) && NumberPrefixes.Contains(before))) return BreakGrade.Never;
+        if (before == ' ' && IsDigit(after) && index >= 2 && ScriptOf(text[index - 2]) == Script.Latin) return BreakGrade.Inside;
+        if (Closing.Contains(before)) return ScriptOf(after) == Script.Hiragana ? BreakGrade.Loose : BreakGrade.Phrase;
         if (EndsClause.Contains(before) || NeverEndsLine.Contains(after)) return BreakGrade.Phrase;
 
         var (was, @is) = (ScriptOf(before), ScriptOf(after));
@@ -90,7 +95,8 @@ public static class LineBreaks
     static BreakGrade AfterKanaBeforeKanji(ReadOnlySpan<char> text, int index)
     {
         var before = text[index - 1];
-        if (IsPrefix(before) || Honorifics.Contains(text[index])) return BreakGrade.Inside;
+        if (IsPrefix(before) || Honorifics.Contains(text[index]) || text[..index].EndsWith("ひと", StringComparison.Ordinal))
+            return BreakGrade.Inside;
         var isLoneKana = index >= 2 && ScriptOf(text[index - 2]) == Script.Kanji;
         return isLoneKana && !Particles.Contains(before) ? BreakGrade.Inside : BreakGrade.Phrase;
     }

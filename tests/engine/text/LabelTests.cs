@@ -21,6 +21,9 @@ public sealed class LabelTests : EngineTest
     [InlineData("第3話から10連ガチャが引けます", 8, "第3話から|10連ガチャが|引けます")]
     [InlineData("アクセサリーをプレゼントします。", 10, "アクセサリーを|プレゼントします。")]
     [InlineData("ひかり様へのお知らせがあります", 8, "ひかり様への|お知らせが|あります")]
+    [InlineData("メニューの「コレクション」からご覧ください。", 20, "メニューの「コレクション」から|ご覧ください。")]
+    [InlineData("シールはN 1枚、SR 10枚です。", 8, "シールはN 1枚、|SR 10枚です。")]
+    [InlineData("白紙だった頁に、彼がひと夏かけて書いた答え。", 12, "白紙だった頁に、|彼がひと夏かけて|書いた答え。")]
     public void TextBreaksBetweenPhrasesAndEvensShortMessages(string text, int characters, string expected) =>
         Assert.Equal(expected, LinesOf(text, characters));
 
