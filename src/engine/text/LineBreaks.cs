@@ -15,8 +15,11 @@ public enum BreakGrade : sbyte
     /// <summary>Between the parts of a compound, as between katakana and kanji.</summary>
     Seam,
 
-    /// <summary>Between phrases: after a particle or punctuation, before a content word.</summary>
+    /// <summary>Between phrases: after a particle or a closing bracket, before a content word.</summary>
     Phrase,
+
+    /// <summary>After a comma, a full stop or a mark that ends a sentence.</summary>
+    Clause,
 }
 
 /// <summary>
@@ -76,7 +79,8 @@ public static class LineBreaks
         if (IsDigit(before) || (IsDigit(after) && NumberPrefixes.Contains(before))) return BreakGrade.Never;
         if (before == ' ' && IsDigit(after) && index >= 2 && ScriptOf(text[index - 2]) == Script.Latin) return BreakGrade.Inside;
         if (Closing.Contains(before)) return ScriptOf(after) == Script.Hiragana ? BreakGrade.Loose : BreakGrade.Phrase;
-        if (EndsClause.Contains(before) || NeverEndsLine.Contains(after)) return BreakGrade.Phrase;
+        if (EndsClause.Contains(before)) return before == ' ' ? BreakGrade.Phrase : BreakGrade.Clause;
+        if (NeverEndsLine.Contains(after)) return BreakGrade.Phrase;
 
         var (was, @is) = (ScriptOf(before), ScriptOf(after));
         return (was, @is) switch

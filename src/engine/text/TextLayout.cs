@@ -26,6 +26,9 @@ sealed class TextLayout
     // share full.
     const float HalfLine = 0.5f;
 
+    // A line ends after a comma or a full stop rather than at a later phrase when that leaves it at least this full.
+    const float ClauseLine = 0.75f;
+
     // Text of this many lines or fewer is balanced: set on the narrowest measure that takes no more lines and breaks no
     // worse, so that a short message does not fill one line and leave a few characters below it.
     const int BalancedLines = 3;
@@ -145,7 +148,7 @@ sealed class TextLayout
         cost = 0;
         var used = 0f;
         int lastPhrase = start, lastSeam = start, lastLoose = start, lastInside = start;
-        var usedAtPhrase = 0f;
+        var (lastClause, usedAtPhrase, usedAtClause) = (start, 0f, 0f);
         for (var index = start; index < _characters.Count; index++)
         {
             var character = _characters[index];
@@ -154,6 +157,7 @@ sealed class TextLayout
             if (index > start)
             {
                 var grade = _grades[index];
+                if (grade >= BreakGrade.Clause) (lastClause, usedAtClause) = (index, used);
                 if (grade >= BreakGrade.Phrase) (lastPhrase, usedAtPhrase) = (index, used);
                 if (grade >= BreakGrade.Seam) lastSeam = index;
                 if (grade >= BreakGrade.Loose) lastLoose = index;
@@ -162,6 +166,7 @@ sealed class TextLayout
 
             used += Glyphs[index].Width;
             if (used <= width + Slack || index == start || character == ' ') continue;
+            if (lastClause > start && usedAtClause >= width * ClauseLine) return lastClause;
             if (lastPhrase > start && (lastSeam == lastPhrase || usedAtPhrase >= width * HalfLine)) return lastPhrase;
             (cost, var end) = lastSeam > start ? (SeamCost, lastSeam)
                 : lastLoose > start ? (LooseCost, lastLoose)

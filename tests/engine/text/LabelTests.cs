@@ -24,6 +24,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("メニューの「コレクション」からご覧ください。", 20, "メニューの「コレクション」から|ご覧ください。")]
     [InlineData("シールはN 1枚、SR 10枚です。", 8, "シールはN 1枚、|SR 10枚です。")]
     [InlineData("白紙だった頁に、彼がひと夏かけて書いた答え。", 12, "白紙だった頁に、|彼がひと夏かけて|書いた答え。")]
+    [InlineData("ここで使えない品は、使える画面へご案内します。", 14, "ここで使えない品は、|使える画面へご案内します。")]
     public void TextBreaksBetweenPhrasesAndEvensShortMessages(string text, int characters, string expected) =>
         Assert.Equal(expected, LinesOf(text, characters));
 
