@@ -39,6 +39,9 @@ public class Label : Graphic, ILayoutContent
 
     public float LetterSpacing { get; set => Reflow(ref field, value); }
     public bool Wraps { get; set => Reflow(ref field, value); } = true;
+
+    /// <summary>Whether text that wraps to a few lines is set narrower, to even the lines out.</summary>
+    public bool Balances { get; set => Reflow(ref field, value); } = true;
     public Alignment Alignment { get; set => Reflow(ref field, value); }
 
     public bool HasShadow { get; set => Set(ref field, value); }
@@ -84,6 +87,7 @@ public class Label : Graphic, ILayoutContent
             if (_arrangedFor == Node.Size) return _layout;
             _arrangedFor = Node.Size;
             _painter.Clear();
+            _layout.Balances = Balances;
             _layout.Arrange(Runes, Format, WrapWidth);
             for (var size = FontSize - 1; MinFontSize > 0 && size >= MinFontSize && IsTooLarge(_layout); size--)
                 _layout.Arrange(Runes, Format with { Scale = size / FontSize }, WrapWidth);
@@ -139,6 +143,7 @@ public class Label : Graphic, ILayoutContent
     /// <summary>Rounded up to whole units, though not for a mere rounding error.</summary>
     Vector2 Measure(float width)
     {
+        Measuring.Balances = Balances;
         Measuring.Arrange(Runes, Format, width);
         return Vector2.Round(Measuring.Size + new Vector2(0.48f));
     }

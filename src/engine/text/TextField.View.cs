@@ -102,7 +102,7 @@ public sealed partial class TextField
     {
         var node = new Node(name).Stretch(WindowMargin);
         _window.Add(node);
-        return node.Attach(new Label { RichText = false, MayOverflow = true, Alignment = Alignment.Left });
+        return node.Attach(new Label { RichText = false, MayOverflow = true, Balances = false, Alignment = Alignment.Left });
     }
 
     /// <summary>Shows the latest edit, and restarts the caret's blinking.</summary>

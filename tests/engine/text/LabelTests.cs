@@ -2,30 +2,74 @@ namespace Halden.Tests;
 
 public sealed class LabelTests : EngineTest
 {
+    // Widths are in characters of 20 units; "|" marks where a line ends.
     [Theory]
-    [InlineData("あいうえおかきく", "あいうえお|かきく")]
-    [InlineData("あいうえお。か", "あいうえ|お。か")]
-    [InlineData("わかりませんかね", "わかりま|せんかね")]
-    [InlineData("あいうえおかき", "あいうえ|おかき")]
-    [InlineData("あいうえおか。", "あいうえ|おか。")]
-    [InlineData("あいうえお\nかきくけこさ", "あいうえお|かきくけこ|さ")]
-    [InlineData("あいうえ「お」", "あいうえ|「お」")]
-    [InlineData("あいうえちょっと", "あいうえ|ちょっと")]
-    [InlineData("あいうえ1,200円", "あいうえ|1,200円")]
-    [InlineData("ーーーーーーーー", "ーーーーー|ーーー")]
-    [InlineData("あいうえお\n\nか", "あいうえお||か")]
-    [InlineData("あ<color=#f00>いうえお</color>か", "あいうえお|か")]
-    [InlineData("<size=40>あい</size>うえ", "あいう|え")]
-    [InlineData("支配人の楽譜です", "支配人の|楽譜です")]
-    [InlineData("支配人の楽譜があった", "支配人の楽|譜があった")]
-    [InlineData("<あ>", "<あ>")]
-    public void TextWrapsByTheRulesOfJapanese(string text, string expected)
+    [InlineData("イベントポイントを集めて限定の報酬を受け取ろう", 12, "イベントポイントを集めて|限定の報酬を受け取ろう")]
+    [InlineData("ミニゲームポイントが加わります", 10, "ミニゲームポイントが|加わります")]
+    [InlineData("ジェムが足りません。ショップへ行きますか？", 12, "ジェムが足りません。|ショップへ行きますか？")]
+    [InlineData("ひかりさんからプレゼントが届きました", 10, "ひかりさんから|プレゼントが|届きました")]
+    [InlineData("ここから報酬を受け取ることもできます", 12, "ここから報酬を|受け取ることもできます")]
+    [InlineData("好きなパートナーを選んでください", 10, "好きなパートナーを|選んでください")]
+    [InlineData("気になる人にフレンド申請してみましょう", 12, "気になる人にフレンド|申請してみましょう")]
+    [InlineData("お友達をこのお店に招いてみませんか", 10, "お友達をこのお店に|招いてみませんか")]
+    [InlineData("今月のラインナップはこちら", 8, "今月の|ラインナップは|こちら")]
+    [InlineData("初めての方も大歓迎です", 8, "初めての方も|大歓迎です")]
+    [InlineData("ひととおり遊んだら次へ進もう", 8, "ひととおり|遊んだら|次へ進もう")]
+    [InlineData("机の手紙に何か書いてある。", 8, "机の手紙に|何か書いてある。")]
+    [InlineData("衣装などは、あとで受け取れます", 10, "衣装などは、あとで|受け取れます")]
+    [InlineData("星のかけらを3,480個集めよう", 8, "星のかけらを|3,480個集めよう")]
+    [InlineData("第3話から10連ガチャが引けます", 8, "第3話から|10連ガチャが|引けます")]
+    [InlineData("アクセサリーをプレゼントします。", 10, "アクセサリーを|プレゼントします。")]
+    [InlineData("ひかり様へのお知らせがあります", 8, "ひかり様への|お知らせが|あります")]
+    [InlineData("メニューの「コレクション」からご覧ください。", 20, "メニューの「コレクション」から|ご覧ください。")]
+    [InlineData("シールはN 1枚、SR 10枚です。", 8, "シールはN 1枚、|SR 10枚です。")]
+    [InlineData("白紙だった頁に、彼がひと夏かけて書いた答え。", 12, "白紙だった頁に、|彼がひと夏かけて|書いた答え。")]
+    [InlineData("ここで使えない品は、使える画面へご案内します。", 14, "ここで使えない品は、|使える画面へご案内します。")]
+    public void TextBreaksBetweenPhrasesAndEvensShortMessages(string text, int characters, string expected) =>
+        Assert.Equal(expected, LinesOf(text, characters));
+
+    [Theory]
+    [InlineData("あいうえおかきく", 5, "あいうえ|おかきく")]
+    [InlineData("あいうえお。か", 5, "あいうえ|お。か")]
+    [InlineData("あいうえちょっと", 5, "あいうえ|ちょっと")]
+    [InlineData("あいうえ「お」", 5, "あいうえ|「お」")]
+    [InlineData("ーーーーーーーー", 5, "ーーーー|ーーーー")]
+    [InlineData("あいうえお\n\nか", 5, "あいうえお||か")]
+    [InlineData("あいうえお\nかきくけこさ", 5, "あいうえお|かきく|けこさ")]
+    [InlineData("あ<color=#f00>いうえお</color>か", 5, "あいう|えおか")]
+    [InlineData("<size=40>あい</size>うえ", 5, "あい|うえ")]
+    [InlineData("<あ>", 5, "<あ>")]
+    public void TextKeepsTheMarksThatMayNotStartOrEndALine(string text, int characters, string expected) =>
+        Assert.Equal(expected, LinesOf(text, characters));
+
+    [Theory]
+    [InlineData("ミニゲームポイント", 5, "ミニゲーム|ポイント")]
+    [InlineData("1234567890", 5, "12345|67890")]
+    [InlineData("Halden Storyへようこそ", 6, "Halden |Storyへ|ようこそ")]
+    public void AWordWiderThanTheLineIsBrokenInside(string text, int characters, string expected) =>
+        Assert.Equal(expected, LinesOf(text, characters));
+
+    [Fact]
+    public void LongTextFillsItsLinesAndLeavesNoCharacterAlone()
     {
-        var label = Boxed(text, 100, 500);
-        var lines =
-            label.Arranged.Lines.Select(line => string.Concat(label.Runes[line.Start..line.End].Select(rune => rune.Rune)));
-        Assert.Equal(expected, string.Join('|', lines));
+        const string text = "ステージをクリアするとポイントがもらえます。ポイントを集めると限定の衣装やアクセサリーと交換できます。";
+        var lines = LinesOf(text, 10).Split('|');
+        Assert.True(lines.Length >= 4);
+        Assert.All(lines, line => Assert.InRange(line.Length, 3, 11));
     }
+
+    [Fact]
+    public void TextBeingTypedIsNotEvenedOut()
+    {
+        var label = Boxed("あいうえおかきく", 5 * 20 + 2, 500);
+        label.Balances = false;
+        Assert.Equal("あいうえお|かきく", Lines(label));
+    }
+
+    static string LinesOf(string text, int characters) => Lines(Boxed(text, characters * 20 + 2, 500));
+
+    static string Lines(Label label) => string.Join('|',
+        label.Arranged.Lines.Select(line => string.Concat(label.Runes[line.Start..line.End].Select(rune => rune.Rune))));
 
     [Theory]
     [InlineData(Alignment.TopLeft, 0, 0)]

@@ -9,7 +9,7 @@ static class LiveBench
         game.Server.DealHand();
         game.Play("tap #MyPageButton", "await tappable #StoryButton", "include live-entered");
         game.SetPlayerValue("LiveProgress.InLiveStatus", "BeforeLive");
-        game.Play("tap #MenuButton", "tap \"イベントTOP\"", "await #SpView", "tap #LiveButton", "await text \"EASY\"", "tap #Stage_quay",
+        game.Play("tap #MenuButton", "tap \"イベントトップ\"", "await #SpView", "tap #LiveButton", "await text \"EASY\"", "tap #Stage_quay",
             "await scene EventLiveEventSelectGuestScene", "tap 375 334", "await #StartButton", "tap #Decks/RightArrow", "wait 2", "tap \"SP3\"", "await text \"クリアラインに届きます！\"");
         var frames = game.TimeFrames(() => game.Play("tap #StartButton", "await text \"LIVE SUCCESS!\""));
         return

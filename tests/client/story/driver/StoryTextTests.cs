@@ -1,10 +1,11 @@
 using Halden.CommonUI;
 using Halden.Story.Driver.Contexts;
+using System.Text.RegularExpressions;
 using Halden.Story.Driver.Texts;
 
 namespace Halden.Tests;
 
-public sealed class StoryTextTests : StoryDriverTest
+public sealed partial class StoryTextTests : StoryDriverTest
 {
     [Theory]
     [InlineData("%NAME%さん", "澪さん")]
@@ -48,6 +49,51 @@ public sealed class StoryTextTests : StoryDriverTest
         Assert.Equal(shown, label.Text);
         Assert.False(label.Spills);
     }
+
+    /// <summary>
+    /// Every page of every story, with the longest name a reader may take, breaks into no more lines than the message window
+    /// holds at its own size, so that none is shrunk or clipped.
+    /// </summary>
+    [Fact]
+    public void EveryStoryPageFitsTheMessageWindow()
+    {
+        var label = Find("Message").Require<Label>();
+        var lines = (int)((label.Node.Height - label.FontSize) / (label.FontSize * TextLayout.LinePitch * label.LineSpacing)) + 1;
+        Context.BlackBoard.Set("NAME", "灯台町の花子");
+        var (tooLong, pages) = (new List<string>(), 0);
+        foreach (var path in Directory.EnumerateFiles(Path.Combine(TestHost.Repository, "content", "story"), "*.story",
+                     SearchOption.AllDirectories))
+        {
+            foreach (var page in PagesOf(File.ReadAllText(path)))
+            {
+                pages++;
+                var broken = new Hyphenator().Format(label, NovelString.Create(page, Context.BlackBoard).ToString());
+                label.Text = broken;
+                if (broken.Split('\n').Length > lines || label.Spills)
+                    tooLong.Add($"{Path.GetRelativePath(TestHost.Repository, path)}: {page}");
+            }
+        }
+        Assert.True(lines == 4 && pages > 1000, $"{pages} pages, {lines} lines a page");
+        Assert.True(tooLong.Count == 0, string.Join('\n', tooLong));
+    }
+
+    /// <summary>The text of each page of a script: narration and spoken lines, after its head and without commands.</summary>
+    static IEnumerable<string> PagesOf(string script)
+    {
+        var inStory = false;
+        foreach (var raw in script.Split('\n'))
+        {
+            var line = raw.Trim();
+            if (line.StartsWith("==", StringComparison.Ordinal)) inStory = true;
+            if (!inStory || line == "" || line[0] is '@' or '*' or '#' or '?' or '=' || line.StartsWith("->", StringComparison.Ordinal))
+                continue;
+            var spoken = Speaker().Match(line);
+            yield return spoken.Success ? line[spoken.Length..] : line;
+        }
+    }
+
+    [GeneratedRegex(@"^[^\s:=]+(=[^\s:]+)?( [\w=.-]+)*: +")]
+    private static partial Regex Speaker();
 
     [Fact]
     public void APageTypesThenATapCompletesItAndTheNextTurnsIt()

@@ -22,7 +22,7 @@ public sealed partial class GachaTopSelectController
                 Kit.Icon("next", 32, Theme.Violet),
                 dialog._afterCountText2 = Kit.Label(TextTypeStatus.NumberStatusDown, 34).Bold()).Gap(14).Named("Sub"))
             .Gap(12).Pad(new Edges(28, 20)).Backed(Theme.Inset).Wide(560),
-        Kit.Caption("GACHA_CONFIRM_NOTE"),
+        dialog._gemOrderNote = Kit.Caption("GACHA_CONFIRM_NOTE"),
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative, dialog.OnClickCancel),
             dialog._okButton = Kit.Button("", ButtonLook.Important, dialog.OnClickOk).Named("GachaOk"))).Gap(Theme.Gap));

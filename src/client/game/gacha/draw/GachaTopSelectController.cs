@@ -20,6 +20,7 @@ public sealed partial class GachaTopSelectController : Modal
     CommonText _mainTypeLabelText = null!;
     Node _mainTypeLabel = null!;
     CommonText _subTypeLabelText = null!;
+    CommonText _gemOrderNote = null!;
 
     public bool IsOkPush { get; private set; }
 
@@ -36,6 +37,9 @@ public sealed partial class GachaTopSelectController : Modal
         _beforeCountText1.Text = Count(choice.beforeCount1);
         _afterCountText1.Text = Count(choice.afterCount1);
         _subChangeContainer.SetActive(choice.SelType == GachaSelType.Mix);
+
+        // Which gems go first matters only where gems are spent, not medals.
+        _gemOrderNote.Node.SetActive(choice.ImageType == GachaImageType.Dia);
         _mainTypeLabel.SetActive(choice.SelType != GachaSelType.Ticket);
         _mainTypeLabelText.Text = (choice.SelType == GachaSelType.Free ? "GACHA_CONFIRM_FREE" : "GACHA_CONFIRM_PAY").Localize();
         if (choice.SelType == GachaSelType.Mix)
