@@ -32,7 +32,9 @@ public sealed partial class ResourceDataManager : Component
             Log.Error(NotInManifest(request));
     }
 
-    public IEnumerator UpdateManifestData() => ManifestResourceRequest.Request(manifests => _manifests = manifests);
+    /// <param name="building">Told how far the server has come, from 0 to 1, while it is still making the packages.</param>
+    public IEnumerator UpdateManifestData(Action<float>? building = null) =>
+        ManifestResourceRequest.Request(manifests => _manifests = manifests, building);
 
     /// <summary>Drops the manifest and unbinds everything, once the built-in cue sheets are the game's own again.</summary>
     public IEnumerator ClearManifestData()
