@@ -58,7 +58,8 @@ sealed class OutputFolder
     {
         _keys.Remove(path);
         SaveRecord(stamp: "");
-        File.Delete(PathOf(path));
+        if (File.Exists(PathOf(path)))
+            File.Delete(PathOf(path));
     }
 
     /// <summary>Removes every file that is not wanted any more, and returns how many they were.</summary>
