@@ -8,6 +8,8 @@ static class ContentBuilder
     /// <summary>The manifest without the archives' sizes, which the server's resource hash is taken from.</summary>
     const string VersionsPath = "server/manifest-versions.json";
 
+    const string BuiltInFolder = "streaming/BuiltInResources";
+
     /// <param name="firstScreensReady">Called once everything that the game reads before its first download is written:
     /// all but the server's archives, loose files and players' pictures, which are made after it.</param>
     /// <exception cref="ContentException">The sources hold mistakes. The output is left as it was.</exception>
@@ -26,10 +28,13 @@ static class ContentBuilder
 
     /// <summary>
     /// Whether the game may need the file before the manifest: it reads its own resources and streaming files from the
-    /// disk, and the server its tables and the web pages of the terms. What else the server hands out it waits for.
+    /// disk, and the server its tables and the web pages of the terms. The built-in archives are read only by the versions
+    /// in the manifest, and what else the server hands out it waits for.
     /// </summary>
     public static bool IsNeededFirst(string path) =>
-        !path.StartsWith("server/static/", StringComparison.Ordinal) || path.StartsWith("server/static/web/", StringComparison.Ordinal);
+        path.StartsWith("server/static/", StringComparison.Ordinal)
+            ? path.StartsWith("server/static/web/", StringComparison.Ordinal)
+            : !path.StartsWith(BuiltInFolder + "/", StringComparison.Ordinal);
 
     /// <summary>Runs the passes that precede the files, after which every picture can be rendered.</summary>
     public static ContentStep[] Prepare(ContentBuild build)
@@ -58,18 +63,28 @@ static class ContentBuilder
 
         var first = files.Where(file => IsNeededFirst(file.Key)).ToDictionary();
         var rest = files.Where(file => !IsNeededFirst(file.Key)).ToDictionary();
-        // A manifest naming archives that are about to be made anew would send their old sizes.
-        if (output.Stale(rest).Count > 0)
-            output.Withdraw(ManifestPath);
-        var written = BuildTimings.Stage("first screens", () => output.Write(first, cache));
-        firstScreensReady?.Invoke();
-
-        using (var progress = new BuildProgress(folder))
+        // The game's server finds either the manifest or this progress, from before the game can start until the end.
+        var progress = new BuildProgress(folder);
+        int written;
+        try
         {
-            written += output.Write(rest, cache, progress);
+            // A manifest naming archives that are about to be made anew would send their old sizes.
+            if (output.Stale(rest).Count > 0)
+                output.Withdraw(ManifestPath);
+            written = BuildTimings.Part("first screens", () => output.Write(first, cache));
+            // The game asks whether it carries built-in archives before it has the manifest that leads to them.
+            if (rest.Keys.Any(path => path.StartsWith(BuiltInFolder + "/", StringComparison.Ordinal)))
+                Directory.CreateDirectory(Path.Combine(folder, BuiltInFolder));
+            firstScreensReady?.Invoke();
+
+            written += BuildTimings.Part("the rest", () => output.Write(rest, cache, progress));
             // The manifest states the archives' sizes, so it can only follow them.
             var manifest = Asset.Of(ManifestWriter.Describe(packages, output.SizeOf));
             written += output.Write(new Dictionary<string, Asset> { [ManifestPath] = manifest }, cache);
+        }
+        finally
+        {
+            progress.Dispose();
         }
         var removed = output.KeepOnly(files.Keys.Append(ManifestPath));
         output.SaveRecord(stamp);
