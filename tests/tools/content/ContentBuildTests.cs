@@ -51,7 +51,7 @@ public sealed class ContentBuildTests : IDisposable
                 "streaming/BuiltInResources", "server/building.json", "server/static/packages/Paints/1.cpk",
                 "server/manifest.json",
             }.Where(path => Path.Exists(Path.Combine(_content.Folders.Output, path)))];
-        string[]? atStart = null;
+        string[] atStart = [];
 
         ContentBuilder.Build(_content.Folders, () => atStart = Present());
 
