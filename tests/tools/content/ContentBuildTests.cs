@@ -78,8 +78,8 @@ public sealed class ContentBuildTests : IDisposable
 
         _content.With("master/a/paint.yaml", """[{ code: "1", colour: red }, { code: "2", colour: green }]""");
 
-        // The table, the archive, its built-in copy and the manifest; the earlier built-in copy goes.
-        Assert.Equal((4, 1), _content.Build());
+        // The table, the archive, its built-in copy, the manifest and its versions; the earlier built-in copy goes.
+        Assert.Equal((5, 1), _content.Build());
         Assert.Equal(first, Version(0));
         Assert.NotEqual(second, Version(1));
     }
