@@ -134,7 +134,17 @@ publish() {
 build_content() {
   build tools/content
   [ -d "$root/build/content" ] || rm -f "$stamps/content"
-  when_stale content "content tools/content" run_program Halden.Content "$@"
+  when_stale content "content tools/content" one_content_build run_program Halden.Content "$@"
+}
+
+# Runs the command once no other build of the content, such as one that ./play left going behind the game, is running.
+one_content_build() {
+  mkdir -p "$stamps"
+  (
+    exec 9>"$stamps/content.lock"
+    ! command -v flock >/dev/null || flock 9
+    "$@"
+  )
 }
 
 # build_content_first: for ./play. Returns once the game has what it reads before its first download, and leaves the
@@ -153,9 +163,7 @@ build_content_first() {
   touch "$stamp.$$"
   (
     cd "$root"
-    exec 9>"$stamps/content.lock"
-    command -v flock >/dev/null && flock 9
-    if run_program Halden.Content --ready "$ready" >/dev/null; then
+    if one_content_build run_program Halden.Content --ready "$ready" >/dev/null; then
       mv "$stamp.$$" "$stamp"
     else
       rm -f "$stamp.$$" "$stamp" "$ready"
