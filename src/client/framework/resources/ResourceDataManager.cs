@@ -1,3 +1,5 @@
+using R3;
+
 namespace Halden.ResourceData;
 
 /// <summary>
@@ -114,10 +116,20 @@ public sealed partial class ResourceDataManager : Component
 
     static void ForceDirectoryDelete(string targetDirectoryPath) => FileSystem.ForceDirectoryDelete(targetDirectoryPath);
 
+    /// <summary>On a first start the packages may still be being made: the screen that waits shows how far they are.</summary>
     IEnumerator EnsureManifest()
     {
-        if (_manifests is not { Count: > 0 })
-            yield return UpdateManifestData();
+        if (_manifests is { Count: > 0 })
+            yield break;
+        using var percent = new ReactiveProperty<float>(-1);
+        var isShown = false;
+        yield return UpdateManifestData(ratio =>
+        {
+            if (!isShown) UIManager.Instance.ShowBuildingDisplay(percent);
+            isShown = true;
+            percent.Value = ratio * 100;
+        });
+        if (isShown) UIManager.Instance.HideDownloadingDisplay();
     }
 
     /// <summary>Only archive packages count; with <paramref name="useInternal"/>, any installed version is enough.</summary>
