@@ -75,6 +75,7 @@ sealed class ServerContent
     /// </summary>
     public BuildProgress? Building()
     {
+        if (PackageChanges.Building is { } told) return told;
         if (File.Exists(_manifestFile)) return null;
         try
         {
