@@ -63,7 +63,9 @@ static class ContentBuilder
 
         var first = files.Where(file => IsNeededFirst(file.Key)).ToDictionary();
         var rest = files.Where(file => !IsNeededFirst(file.Key)).ToDictionary();
-        // The game's server finds either the manifest or this progress, from before the game can start until the end.
+        // The game's server finds either the manifest or this progress, from before the game can start until the end. The
+        // record comes first, so that a first build stopped early leaves a folder that the next one knows as its own.
+        output.SaveRecord(stamp: "");
         var progress = new BuildProgress(folder);
         int written;
         try
