@@ -113,10 +113,14 @@ precompile() {
   quietly "${publish[@]}" && echo "Could not compile it ahead of time, so it will be slower to start." >&2
 }
 
-# build FOLDER [FOLDER IT DEPENDS ON…]
-build() {
+restore() {
   need_sdk
   when_stale restore "Directory.*.props src/*/*.csproj src/client/*.props src/client/framework/*.csproj tools/*/*.csproj tests/*.csproj" quietly dotnet restore -m:1
+}
+
+# build FOLDER [FOLDER IT DEPENDS ON…]
+build() {
+  restore
   when_stale "${1//\//-}" "Directory.*.props $*" compile "$1"
 }
 
@@ -130,7 +134,46 @@ publish() {
 build_content() {
   build tools/content
   [ -d "$root/build/content" ] || rm -f "$stamps/content"
-  when_stale content "content tools/content" run_program Halden.Content "$@"
+  when_stale content "content tools/content" one_content_build run_program Halden.Content "$@"
+}
+
+# Runs the command once no other build of the content, such as one that ./play left going behind the game, is running.
+one_content_build() {
+  mkdir -p "$stamps"
+  (
+    exec 9>"$stamps/content.lock"
+    ! command -v flock >/dev/null || flock 9
+    "$@"
+  )
+}
+
+# build_content_first: for ./play. Returns once the game has what it reads before its first download, and leaves the
+# server's archives to be made behind it: its server holds the manifest back until they are there, and the download
+# screen shows how far they have come. Only one such build runs at a time.
+build_content_first() {
+  build tools/content
+  [ -d "$root/build/content" ] || rm -f "$stamps/content"
+  local stamp=$stamps/content ready=$stamps/content.ready.$$ builder
+  [ " ${fresh:-} " != *" content "* ] || return 0
+  if [ -e "$stamp" ] && ! changed_since "$stamp" content tools/content; then
+    fresh="${fresh:-} content"
+    return 0
+  fi
+  mkdir -p "$stamps"
+  touch "$stamp.$$"
+  (
+    cd "$root"
+    if one_content_build run_program Halden.Content --ready "$ready" >/dev/null; then
+      mv "$stamp.$$" "$stamp"
+    else
+      rm -f "$stamp.$$" "$stamp" "$ready"
+      exit 1
+    fi
+  ) &
+  builder=$!
+  while [ ! -e "$ready" ] && kill -0 "$builder" 2>/dev/null; do sleep 0.05; done
+  rm -f "$ready"
+  kill -0 "$builder" 2>/dev/null || wait "$builder" || exit 1
 }
 
 publish_game() { publish src/desktop Halden.Desktop; }

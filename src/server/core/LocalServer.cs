@@ -42,7 +42,7 @@ public sealed class LocalServer : IAsyncDisposable
             AddedRows = controls.AddedRows,
         };
         var world = new World(options, controls, database, content);
-        var files = new StaticFiles(Path.Combine(options.ContentFolder, "static"), controls, options.Time);
+        var files = new StaticFiles(Path.Combine(options.ContentFolder, "static"), controls, options.Time, content);
         var portal = new PortalApi(world, controls, options.Seed);
         var server = new LocalServer(listener, database, world, controls);
         var endpoint = new ApiEndpoint(options, controls, world, asked: () => server._asked.TrySetResult());

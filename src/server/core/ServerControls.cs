@@ -114,6 +114,10 @@ public sealed class ServerControls
         ChangeResourceHash();
     }
 
+    /// <summary>Holds the manifest back as if the archives were still being made, this far; null lets it go.</summary>
+    public void SetBuilding((int Done, int Total)? progress) =>
+        Packages.Building = progress is var (done, total) ? new BuildProgress(done, total) : null;
+
     /// <summary>Takes a package out of the manifest, or puts it back.</summary>
     public void SetListed(string package, bool isListed)
     {

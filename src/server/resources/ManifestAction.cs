@@ -9,6 +9,14 @@ static class ManifestAction
     [UserAction("resource/manifest")]
     static object Manifest(MasterData master)
     {
+        // The archives are still being made, so their sizes are not known yet: the client asks again, showing how far
+        // the build has come.
+        if (master.Content.Building() is { } building)
+            return new JsonObject
+            {
+                ["index"] = new JsonArray(),
+                ["building"] = new JsonObject { ["done"] = building.Done, ["total"] = building.Total },
+            };
         var manifest = JsonNode.Parse(master.Content.ReadManifest())!;
         var (index, changes) = (manifest["index"]!.AsArray(), master.Content.PackageChanges);
         index.RemoveAll(package => changes.IsWithdrawn((string)package!["code"]!));

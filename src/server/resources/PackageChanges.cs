@@ -11,6 +11,9 @@ sealed class PackageChanges
     readonly ConcurrentQueue<(string Package, int Partition, Action<JsonNode> Change)> _changes = new();
     readonly ConcurrentDictionary<string, bool> _withdrawn = new();
 
+    /// <summary>A build of the archives that is said to be under way, as on a first start; null for none.</summary>
+    public BuildProgress? Building { get; set; }
+
     public void SetWithdrawn(string package, bool isWithdrawn) => _withdrawn[package] = isWithdrawn;
 
     public bool IsWithdrawn(string package) => _withdrawn.GetValueOrDefault(package);

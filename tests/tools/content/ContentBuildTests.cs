@@ -43,6 +43,32 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
+    public void TheGameCanStartBeforeTheArchivesWhileItsServerSeesThemComing()
+    {
+        string[] Present() => [.. new[]
+            {
+                "resources/Common/Data/stringsdata.csv", "server/master/paint.json", "server/manifest-versions.json",
+                "streaming/BuiltInResources", "server/building.json", "server/static/packages/Paints/1.cpk",
+                "server/manifest.json",
+            }.Where(path => Path.Exists(Path.Combine(_content.Folders.Output, path)))];
+        string[] atStart = [];
+
+        ContentBuilder.Build(_content.Folders, () => atStart = Present());
+
+        Assert.Equal(["resources/Common/Data/stringsdata.csv", "server/master/paint.json", "server/manifest-versions.json",
+            "streaming/BuiltInResources", "server/building.json"], atStart);
+        Assert.Equal(["resources/Common/Data/stringsdata.csv", "server/master/paint.json", "server/manifest-versions.json",
+            "streaming/BuiltInResources", "server/static/packages/Paints/1.cpk", "server/manifest.json"], Present());
+
+        // An edit to an archive withdraws the manifest until the archive is made anew; one with nothing stale starts at once.
+        _content.With("master/a/paint.yaml", """[{ code: "1", colour: green }, { code: "2", colour: blue }]""");
+        ContentBuilder.Build(_content.Folders, () => atStart = Present());
+        Assert.DoesNotContain("server/manifest.json", atStart);
+        ContentBuilder.Build(_content.Folders, () => atStart = Present());
+        Assert.Contains("server/manifest.json", atStart);
+    }
+
+    [Fact]
     public void AnEditChangesOnlyItsPartitionAndLeavesNothingStale()
     {
         _content.Build();
@@ -52,8 +78,8 @@ public sealed class ContentBuildTests : IDisposable
 
         _content.With("master/a/paint.yaml", """[{ code: "1", colour: red }, { code: "2", colour: green }]""");
 
-        // The table, the archive, its built-in copy and the manifest; the earlier built-in copy goes.
-        Assert.Equal((4, 1), _content.Build());
+        // The table, the archive, its built-in copy, the manifest and its versions; the earlier built-in copy goes.
+        Assert.Equal((5, 1), _content.Build());
         Assert.Equal(first, Version(0));
         Assert.NotEqual(second, Version(1));
     }

@@ -10,11 +10,12 @@ sealed class AssetCache(string folder)
     public void Write(string key, byte[] bytes) => AtomicFile.Write(PathOf(key), bytes);
 
     /// <summary>Gives every asset its bytes, making those that the cache lacks in parallel, parts before wholes.</summary>
-    public void MakeAll(IEnumerable<Asset> assets)
+    public void MakeAll(IEnumerable<Asset> assets, BuildProgress? progress = null)
     {
         var missing = new HashSet<Asset>();
         foreach (var asset in assets)
             CollectMissing(asset, missing);
+        progress?.Expect(missing.Count);
 
         foreach (var level in missing.GroupBy(asset => asset.Depth).OrderBy(level => level.Key))
         {
@@ -22,7 +23,7 @@ sealed class AssetCache(string folder)
             var work = Partitioner.Create(level.GroupBy(asset => asset.Key), EnumerablePartitionerOptions.NoBuffering);
             var limit = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
             BuildTimings.Stage($"making {level.Count()} of depth {level.Key}",
-                () => Parallel.ForEach(work, limit, twins => MakeOnce([.. twins], problems)));
+                () => Parallel.ForEach(work, limit, twins => MakeOnce([.. twins], problems, progress)));
             ContentException.ThrowIfAny(problems);
         }
     }
@@ -35,7 +36,7 @@ sealed class AssetCache(string folder)
             CollectMissing(part, missing);
     }
 
-    void MakeOnce(Asset[] twins, SortedSet<string> problems)
+    void MakeOnce(Asset[] twins, SortedSet<string> problems, BuildProgress? progress)
     {
         try
         {
@@ -44,6 +45,7 @@ sealed class AssetCache(string folder)
                 twins[0].Make(this);
             foreach (var twin in twins[1..])
                 twin.ShareBytesOf(twins[0]);
+            progress?.Finished(twins.Length);
         }
         catch (ContentException failure)
         {

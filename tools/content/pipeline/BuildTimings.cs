@@ -16,6 +16,7 @@ sealed class BuildTimings
     readonly List<(string Stage, TimeSpan Time)> _stages = [];
     readonly List<(string Pass, string Step, TimeSpan Time)> _passes = [];
     readonly ConcurrentBag<(string Maker, string Label, TimeSpan Time, TimeSpan Processor)> _assets = [];
+    readonly List<(string Part, int Count, TimeSpan Processor)> _parts = [];
 
     /// <summary>The build's timings, or null while nobody asked for them.</summary>
     public static BuildTimings? Current { get; set; }
@@ -33,6 +34,17 @@ sealed class BuildTimings
         if (Current is { } timings)
             lock (timings._stages)
                 timings._stages.Add((stage, watch.Elapsed));
+        return result;
+    }
+
+    /// <summary>Runs one part of the making, and notes the assets made in it and their processor time.</summary>
+    public static T Part<T>(string part, Func<T> work)
+    {
+        if (Current is not { } timings)
+            return work();
+        var (count, processor) = (timings._assets.Count, timings.Processor());
+        var result = Stage(part, work);
+        timings._parts.Add((part, timings._assets.Count - count, timings.Processor() - processor));
         return result;
     }
 
@@ -68,6 +80,9 @@ sealed class BuildTimings
             text.AppendLine($"  {step.Key,-28} {Total(step),6:f2} s  ({passes})");
         }
 
+        foreach (var (part, count, processor) in _parts)
+            text.AppendLine($"{part}: {count} assets made, {Seconds(processor)} on the processor");
+
         var assets = _assets.ToList();
         text.AppendLine($"Assets made: {assets.Count}, {Seconds(Sum(assets))} of thread time, {Seconds(Cpu(assets))} on the "
             + "processor; by maker:");
@@ -79,7 +94,7 @@ sealed class BuildTimings
         }
 
         text.AppendLine("Thread time and processor time by package or folder:");
-        foreach (var place in assets.GroupBy(asset => PlaceOf(asset.Label)).OrderByDescending(Sum).Take(Slowest))
+        foreach (var place in assets.GroupBy(asset => PlaceOf(asset.Label)).OrderByDescending(Cpu).Take(Slowest * 2))
             text.AppendLine($"  {place.Key,-40} {place.Count(),5} {Seconds(Sum(place))} {Seconds(Cpu(place))}");
 
         text.AppendLine("Slowest assets:");
@@ -87,6 +102,8 @@ sealed class BuildTimings
             text.AppendLine($"  {Seconds(time)} {Seconds(processor)}  {maker,-10} {label}");
         return text.ToString();
     }
+
+    TimeSpan Processor() => Cpu(_assets);
 
     static string PlaceOf(string label) => label.Split(" in ") is [var path, var package]
         ? package

@@ -30,11 +30,10 @@ sealed class OutputFolder
     public long SizeOf(string path) => new FileInfo(PathOf(path)).Length;
 
     /// <summary>Makes and writes those of the files that are stale, and returns how many they were.</summary>
-    public int Write(IReadOnlyDictionary<string, Asset> files, AssetCache cache)
+    public int Write(IReadOnlyDictionary<string, Asset> files, AssetCache cache, BuildProgress? progress = null)
     {
-        var stale = files.Where(file => _keys.GetValueOrDefault(file.Key) != file.Value.Key || !File.Exists(PathOf(file.Key)))
-            .ToList();
-        cache.MakeAll(stale.Select(file => file.Value));
+        var stale = Stale(files);
+        cache.MakeAll(stale.Select(file => file.Value), progress);
 
         // Forgotten first, so that an interrupted build leaves no file under a key that it wasn't made from.
         foreach (var (path, _) in stale)
@@ -49,6 +48,18 @@ sealed class OutputFolder
             }
         });
         return stale.Count;
+    }
+
+    public List<KeyValuePair<string, Asset>> Stale(IReadOnlyDictionary<string, Asset> files) =>
+        [.. files.Where(file => _keys.GetValueOrDefault(file.Key) != file.Value.Key || !File.Exists(PathOf(file.Key)))];
+
+    /// <summary>Deletes a file and its record, so that no reader meets it while what it describes is being made anew.</summary>
+    public void Withdraw(string path)
+    {
+        _keys.Remove(path);
+        SaveRecord(stamp: "");
+        if (File.Exists(PathOf(path)))
+            File.Delete(PathOf(path));
     }
 
     /// <summary>Removes every file that is not wanted any more, and returns how many they were.</summary>

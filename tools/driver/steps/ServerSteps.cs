@@ -29,6 +29,8 @@ static class ServerSteps
         ["raise-version"] = (server, words) => server.Controls.RaiseVersion(words.Text(), (int)words.Number()),
         ["expire"] = (server, words) => server.Controls.Expire(words.Text(), (int)words.Number()),
         ["listed"] = (server, words) => server.Controls.SetListed(words.Text(), words.OnOrOff()),
+        ["building"] = (server, words) => server.Controls.SetBuilding(
+            words.Take("off") ? null : ((int)words.Number(), (int)words.Number())),
         ["forget-requests"] = (server, _) => server.Controls.ClearRequests(),
         ["show-requests"] = (server, _) => Console.WriteLine(string.Join('\n', server.Controls.Requests.Select(Describe))),
         ["skip-tutorial"] = (server, _) => server.SkipTutorial(),

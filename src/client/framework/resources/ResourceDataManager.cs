@@ -1,3 +1,5 @@
+using R3;
+
 namespace Halden.ResourceData;
 
 /// <summary>
@@ -32,7 +34,9 @@ public sealed partial class ResourceDataManager : Component
             Log.Error(NotInManifest(request));
     }
 
-    public IEnumerator UpdateManifestData() => ManifestResourceRequest.Request(manifests => _manifests = manifests);
+    /// <param name="building">Told how far the server has come, from 0 to 1, while it is still making the packages.</param>
+    public IEnumerator UpdateManifestData(Action<float>? building = null) =>
+        ManifestResourceRequest.Request(manifests => _manifests = manifests, building);
 
     /// <summary>Drops the manifest and unbinds everything, once the built-in cue sheets are the game's own again.</summary>
     public IEnumerator ClearManifestData()
@@ -112,10 +116,20 @@ public sealed partial class ResourceDataManager : Component
 
     static void ForceDirectoryDelete(string targetDirectoryPath) => FileSystem.ForceDirectoryDelete(targetDirectoryPath);
 
+    /// <summary>On a first start the packages may still be being made: the screen that waits shows how far they are.</summary>
     IEnumerator EnsureManifest()
     {
-        if (_manifests is not { Count: > 0 })
-            yield return UpdateManifestData();
+        if (_manifests is { Count: > 0 })
+            yield break;
+        using var percent = new ReactiveProperty<float>(-1);
+        var isShown = false;
+        yield return UpdateManifestData(ratio =>
+        {
+            if (!isShown) UIManager.Instance.ShowBuildingDisplay(percent);
+            isShown = true;
+            percent.Value = ratio * 100;
+        });
+        if (isShown) UIManager.Instance.HideDownloadingDisplay();
     }
 
     /// <summary>Only archive packages count; with <paramref name="useInternal"/>, any installed version is enough.</summary>

@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 namespace Halden.Server;
 
 /// <summary>Serves packages, pictures and web pages from one folder, and nothing outside it.</summary>
-sealed class StaticFiles(string folder, ServerControls controls, TimeProvider time)
+sealed class StaticFiles(string folder, ServerControls controls, TimeProvider time, ServerContent content)
 {
     readonly string _root = Path.GetFullPath(folder) + Path.DirectorySeparatorChar;
 
@@ -11,6 +11,9 @@ sealed class StaticFiles(string folder, ServerControls controls, TimeProvider ti
     {
         var delay = mishap == Mishap.Stalled ? controls.TakeStall() : controls.DownloadDelay;
         await controls.HoldAsync(delay, time, context.RequestAborted);
+        // A file that the content tool has yet to make is worth waiting for, rather than being reported missing.
+        if (Resolve(path) == null && Inside(path) is { } pending)
+            await content.AwaitFileAsync(pending, context.RequestAborted);
         var file = Resolve(path);
         var response = context.Response;
         response.StatusCode = !HttpMethods.IsGet(context.Request.Method) ? StatusCodes.Status405MethodNotAllowed
@@ -48,6 +51,12 @@ sealed class StaticFiles(string folder, ServerControls controls, TimeProvider ti
         ".webp" => "image/webp",
         _ => "application/octet-stream",
     };
+
+    string? Inside(string path)
+    {
+        var file = Path.GetFullPath(Path.Join(_root, path));
+        return file.StartsWith(_root, StringComparison.Ordinal) ? file : null;
+    }
 
     string? Resolve(string path)
     {

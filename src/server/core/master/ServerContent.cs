@@ -9,6 +9,7 @@ sealed class ServerContent
 {
     readonly Dictionary<string, string> _tableFiles;
     readonly string _manifestFile;
+    readonly string _progressFile;
     readonly string _contentHash;
     readonly bool _hasRelativeTimes;
     MasterData? _master;
@@ -20,7 +21,12 @@ sealed class ServerContent
         _tableFiles = (Directory.Exists(tables) ? Directory.GetFiles(tables, "*.json") : [])
             .ToDictionary(file => Path.GetFileNameWithoutExtension(file));
         _manifestFile = Path.Combine(folder, "manifest.json");
-        ResourceHash = Shorten(SHA256.HashData(Encoding.UTF8.GetBytes(ReadManifest())));
+        _progressFile = Path.Combine(folder, "building.json");
+        // The versions are known before the archives are made, and say all that their sizes would, so the hash is the same
+        // while the archives are still being built as after.
+        var versions = Path.Combine(folder, "manifest-versions.json");
+        var described = File.Exists(versions) ? File.ReadAllText(versions) : ReadManifest();
+        ResourceHash = Shorten(SHA256.HashData(Encoding.UTF8.GetBytes(described)));
 
         // Clients keep the manifest, with its absolute URLs, for as long as the master hash stays the same.
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
@@ -61,6 +67,36 @@ sealed class ServerContent
     }
 
     public string ReadManifest() => File.Exists(_manifestFile) ? File.ReadAllText(_manifestFile) : """{"index":[]}""";
+
+    /// <summary>
+    /// While the content tool is still making the archives, how many of its pieces are made out of how many; null once
+    /// the manifest is there, or when no build is under way. A build that has stopped leaves a file that it no longer
+    /// touches.
+    /// </summary>
+    public BuildProgress? Building()
+    {
+        if (PackageChanges.Building is { } told) return told;
+        if (File.Exists(_manifestFile)) return null;
+        try
+        {
+            var file = new FileInfo(_progressFile);
+            if (!file.Exists || DateTime.UtcNow - file.LastWriteTimeUtc > BuildProgress.Silence) return null;
+            var progress = JsonSerializer.Deserialize<BuildProgress>(File.ReadAllBytes(file.FullName), BuildProgress.Format);
+            return progress is { Total: >= 0, Done: >= 0 } ? progress : null;
+        }
+        catch (Exception failure) when (failure is IOException or JsonException)
+        {
+            // It was removed, or replaced, as it was read: the build has just ended or moved on.
+            return File.Exists(_manifestFile) ? null : new BuildProgress(0, 0);
+        }
+    }
+
+    /// <summary>Waits, a little at a time, while the archives are still being built and the file is not yet there.</summary>
+    public async Task AwaitFileAsync(string file, CancellationToken cancelled)
+    {
+        while (!File.Exists(file) && Building() != null)
+            await Task.Delay(BuildProgress.Poll, cancelled);
+    }
 
     /// <summary>Relative times move at midnight, so each day has its own edition of the master data and its own hash.</summary>
     public MasterData MasterAt(long now)

@@ -11,13 +11,14 @@ public sealed partial class DownLoadingPagingControl
         Kit.Backdrop("DownLoading/backdrop").Blocking(),
         Kit.Box(Theme.Shade),
         Kit.Text("DOWNLOAD_HEADING", size: 36).Serif().Bold().Light().At(Alignment.Top, y: 32),
-        Kit.Group([.. Enumerable.Range(1, PageCount).Select(scene.Page)]).Named("Pages"),
-        scene._leftArrow = scene.Arrow("back", ArrowType.Left).At(Alignment.Left, 12, 130),
-        scene._rightArrow = scene.Arrow("next", ArrowType.Right).At(Alignment.Right, 12, 130),
-        Kit.Row([.. Enumerable.Range(1, PageCount).Select(_ => scene.Marker())]).Gap(18).At(Alignment.Bottom, y: 200),
+        scene._browsing = Kit.Group(
+            Kit.Group([.. Enumerable.Range(1, PageCount).Select(scene.Page)]).Named("Pages"),
+            scene._leftArrow = scene.Arrow("back", ArrowType.Left).At(Alignment.Left, 12, 130),
+            scene._rightArrow = scene.Arrow("next", ArrowType.Right).At(Alignment.Right, 12, 130),
+            Kit.Row([.. Enumerable.Range(1, PageCount).Select(_ => scene.Marker())]).Gap(18).At(Alignment.Bottom, y: 200)),
         scene._progressPanel = Kit.Column(
             Kit.Row(
-                Kit.Text("DOWNLOAD_IN_PROGRESS", size: 24).Light(),
+                scene._progressCaption = Kit.Text("DOWNLOAD_IN_PROGRESS", size: 24).Light(),
                 Kit.Spacer(),
                 scene._loadingProgressText = Kit.Label(size: 32).Bold().Tinted(Theme.Gold).Named("Progress")).Grow(),
             scene._loadingGauge = Kit.Gauge(642, 24, Theme.GaugePink).Backed(Theme.FaintTrack))

@@ -15,7 +15,10 @@ public sealed partial class DownLoadingPagingControl : Component
     DrawLayer _mainCamera = null!;
     Gauge _loadingGauge = null!;
     Node _progressPanel = null!;
+    Node _browsing = null!;
+    CommonText _progressCaption = null!;
     CommonText _loadingProgressText = null!;
+    bool _isShowingBuild;
     JsonDict? _userStatusminResult;
     bool _isFinishedUserStatusReq;
     bool _isUserReqSucceeded;
@@ -37,7 +40,8 @@ public sealed partial class DownLoadingPagingControl : Component
         RequestUserStatus();
         CoreManager.Instance.Sound.RemoveAllCueSheet();
         yield return Resources.ClearManifestData();
-        yield return Resources.UpdateManifestData();
+        yield return Resources.UpdateManifestData(ShowBuild);
+        EndBuild();
         yield return MusicManager.Instance.Initialize(true);
         yield return Wait.Until(() => _isFinishedUserStatusReq);
 
@@ -101,6 +105,33 @@ public sealed partial class DownLoadingPagingControl : Component
             MusicManager.Instance.PlayBuildInBgm(Music);
             _isPlayingMovie = false;
         };
+    }
+
+    /// <summary>
+    /// On a first start the game opens while its packages are still being made: the screen shows how far that has come,
+    /// without the pages, whose pictures are among them.
+    /// </summary>
+    void ShowBuild(float ratio)
+    {
+        if (!_isShowingBuild)
+        {
+            _isShowingBuild = true;
+            _browsing.SetActive(false);
+            _progressCaption.Key = "DOWNLOAD_PREPARING";
+            _progressPanel.SetActive(true);
+            StartRoutine(UIManager.Instance.DeleteHeaderFooter(() => UIManager.Instance.FadeIn()));
+        }
+        ShowProgress(ratio * 100);
+    }
+
+    void EndBuild()
+    {
+        if (!_isShowingBuild)
+            return;
+        _isShowingBuild = false;
+        _browsing.SetActive(true);
+        _progressCaption.Key = "DOWNLOAD_IN_PROGRESS";
+        _progressPanel.SetActive(false);
     }
 
     void ShowProgress(float percent)

@@ -7,12 +7,18 @@ public sealed partial class DownloadingDisplay : Component
 {
     readonly SerialDisposable _subscription = new();
     Gauge _gauge = null!;
+    CommonText _caption = null!;
     Label _loadingProgressText = null!;
 
-    /// <summary>Shows the percentages as they come, unless it is already showing another download's.</summary>
-    public void Follow(Observable<float> progress)
+    /// <summary>
+    /// Shows the percentages as they come, unless it is already showing another download's. While the packages are still
+    /// being made on this machine, it says so.
+    /// </summary>
+    public void Follow(Observable<float> progress, bool isBuilding = false)
     {
-        if (!Node.ActiveSelf) _subscription.Disposable = progress.Subscribe(ShowPercent);
+        if (Node.ActiveSelf) return;
+        _caption.Key = isBuilding ? "DOWNLOAD_PREPARING" : "DOWNLOADING_DATA";
+        _subscription.Disposable = progress.Subscribe(ShowPercent);
     }
 
     public void Hide()

@@ -58,6 +58,8 @@ public sealed partial class HaldenUIManager : Component, IUIManager
         if (!DontShowDownloadingViewScenes.Contains(Scenes.Active.Name)) _downloadingDisplay.Follow(progress);
     }
 
+    public void ShowBuildingDisplay(Observable<float> progress) => _downloadingDisplay.Follow(progress, isBuilding: true);
+
     public void HideDownloadingDisplay() => _downloadingDisplay.Hide();
 
     public void ShowModeless(ModelessParam modelessParam) => _modelessController.AddModelessParam(modelessParam);

@@ -62,6 +62,9 @@ public interface IUIManager
     /// <summary>Shows the download gauge for as long as the percentage is below 100.</summary>
     void ShowDownloadingDisplay(Observable<float> progress);
 
+    /// <summary>The same gauge, telling how far the game's packages have been made while a screen waits for them.</summary>
+    void ShowBuildingDisplay(Observable<float> progress);
+
     void HideDownloadingDisplay();
 
     void ShowResourceUpdateNotice();
