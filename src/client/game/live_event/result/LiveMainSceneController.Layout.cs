@@ -2,6 +2,7 @@ using App.Common.Sns;
 using App.Event.LiveEvent.Common.Components;
 using App.Event.LiveEvent.Main.Stage;
 using App.Event.LiveEvent.Scenes.Main;
+using App.Event.LiveEvent.Scenes.Main.Views;
 
 namespace App.Event.LiveEvent.Main;
 
@@ -14,8 +15,7 @@ public sealed partial class LiveMainSceneController
         stage._livePlayer = new LivePlayer { LiveCutInController = cutIns };
         stage._taskManager = new LiveEventTaskManager();
         stage._gaugePosition = Kit.Group().Sized(620, 34).At(Alignment.Top, 0, 36).Named("GaugePosition");
-        var gaugeCaption = Kit.Text("LIVE_EVENT_TOP_VOLTAGE", size: 20).Light().Bold().OneLine().Outlined(width: 3)
-            .At(Alignment.TopLeft, 88, 38).Named("GaugeCaption");
+        var gaugeCaption = VoltageGaugeController.StageCaption();
 
         var (songPanel, songView) = SongPanel();
         var skip = Kit.Button("LIVE_EVENT_LIVE_SKIP", ButtonLook.Glass).WithIcon("skip").Wide(200).At(Alignment.TopRight, 20, 92).Named("SkipButton");
