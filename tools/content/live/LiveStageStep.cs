@@ -14,7 +14,7 @@ sealed class LiveStageStep : ContentStep
     const string CharaPackage = "PackagePrefabEventLiveeventChara";
     const string TexturePackage = "PackageTextureLiveevent";
     const string FigurePicture = "figure.png";
-    static readonly SKSizeI FigureSize = new(330, 650);
+    static readonly SKSizeI FigureSize = new(330, 1001);
     static readonly string[] StagePictures = ["back", "floor", "spot", "audience", "apron"];
 
     public override void AddFiles(ContentBuild build)
@@ -24,9 +24,12 @@ sealed class LiveStageStep : ContentStep
         foreach (var (code, look) in build.Sources.Yaml(Folder + "stages.yaml").Map())
             build.Try(() => AddStage(build, code, Variables.None.With(look.Map()), origin));
         var members = build.Master.Rows("chara").Where(row => row["type"]?.ToString() == "main").ToList();
+        var poses = build.Sources.Exists(Folder + "poses.yaml")
+            ? build.Sources.Yaml(Folder + "poses.yaml", origin).Map()
+            : new JsonObject();
         var figures = new List<(string Name, Asset Asset)>();
         foreach (var chara in members)
-            build.Try(() => figures.AddRange(AddMember(build, chara, origin)));
+            build.Try(() => figures.AddRange(AddMember(build, chara, poses, origin)));
         if (figures.Count > 0) build.Add(Destination.Package(CharaPackage, "chara/live_event_chara"), Asset.Zip(figures), origin);
     }
 
@@ -45,15 +48,18 @@ sealed class LiveStageStep : ContentStep
     }
 
     /// <summary>Adds his cut-in, and gives the template and picture of his figure, which all members share one bundle for.</summary>
-    static IEnumerable<(string Name, Asset Asset)> AddMember(ContentBuild build, JsonObject chara, Origin origin)
+    /// <remarks>His pose on the stage is his row of poses.yaml, or its default row; his cut-in keeps his standing pose.</remarks>
+    static IEnumerable<(string Name, Asset Asset)> AddMember(ContentBuild build, JsonObject chara, JsonObject poses,
+        Origin origin)
     {
         var code = chara.Required("chara_cd").Text();
         var accent = chara["art"]?["colour"]?.ToString() ?? "#716db5";
         var looks = Variables.None.With("chara_cd", code).With("accent", accent);
+        var pose = (poses[code] ?? poses["default"]) as JsonObject ?? new JsonObject();
         var figure = $"figure_{code}.png";
         var member = (build.Sources.Yaml(Folder + "chara.yaml", origin) ?? new JsonObject()).ToJsonString()
             .Replace(FigurePicture, figure, StringComparison.Ordinal);
-        var drawn = build.Pictures.Render(Folder + "member.svg", new PictureOptions { Size = FigureSize, Parameters = looks }, origin);
+        var drawn = build.Pictures.Render(Folder + "member.svg", new PictureOptions { Size = FigureSize, Parameters = looks.With(pose) }, origin);
         var cutIn = build.Sources.Yaml(Folder + "cutin.yaml", origin) ?? new JsonObject();
         build.Add(Destination.Package(CharaPackage, $"cutin/{code}"),
             Asset.Zip([($"{code}.json", Asset.Of(cutIn)), ("cutin.png", Render(build, Folder + "cutin.svg", looks, origin))]), origin);

@@ -16,6 +16,10 @@ public sealed partial class VoltageGaugeController
         return root.Node;
     });
 
+    /// <summary>The gauge's name, set over the left end of a gauge at the top of the live stage.</summary>
+    public static CommonText StageCaption() => Kit.Text("LIVE_EVENT_TOP_VOLTAGE", size: 20).Light().Bold().OneLine().Outlined(width: 3)
+        .At(Alignment.TopLeft, 88, 38).Named("GaugeCaption");
+
     static VoltageGauge Bar(string name, ShapeStyle style)
     {
         var fill = Kit.Box(style).Named("Bar");

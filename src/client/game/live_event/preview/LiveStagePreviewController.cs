@@ -101,6 +101,7 @@ public sealed class LiveStagePreviewController : Component
         [
             scene._placeholder = Kit.Group().Named("Stage"),
             scene._gaugePosition = Kit.Group().Sized(620, 34).At(Alignment.Top, 0, 36).Named("GaugePosition"),
+            VoltageGaugeController.StageCaption(),
             cutIns.Node.Having(scene._settings).Having(scene._commandProvider).Having(scene._resourceLoader).Having(scene._player),
         ];
     });

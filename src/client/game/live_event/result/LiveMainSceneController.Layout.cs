@@ -2,6 +2,7 @@ using App.Common.Sns;
 using App.Event.LiveEvent.Common.Components;
 using App.Event.LiveEvent.Main.Stage;
 using App.Event.LiveEvent.Scenes.Main;
+using App.Event.LiveEvent.Scenes.Main.Views;
 
 namespace App.Event.LiveEvent.Main;
 
@@ -14,6 +15,7 @@ public sealed partial class LiveMainSceneController
         stage._livePlayer = new LivePlayer { LiveCutInController = cutIns };
         stage._taskManager = new LiveEventTaskManager();
         stage._gaugePosition = Kit.Group().Sized(620, 34).At(Alignment.Top, 0, 36).Named("GaugePosition");
+        var gaugeCaption = VoltageGaugeController.StageCaption();
 
         var (songPanel, songView) = SongPanel();
         var skip = Kit.Button("LIVE_EVENT_LIVE_SKIP", ButtonLook.Glass).WithIcon("skip").Wide(200).At(Alignment.TopRight, 20, 92).Named("SkipButton");
@@ -46,7 +48,7 @@ public sealed partial class LiveMainSceneController
         touch.OnClick += stage._taskManager.OnTouchScreen;
         share.Require<CommonButton>().OnClick += sns.OnClickSnsButton;
 
-        return Kit.Group(stage._gaugePosition, effect, cutIns, mainGame, songPanel, success, failed, encoreNode, touchScreen)
+        return Kit.Group(stage._gaugePosition, gaugeCaption, effect, cutIns, mainGame, songPanel, success, failed, encoreNode, touchScreen)
             .Fill().Named("LiveMain").Having(stage).Having(stage._livePlayer).Having(stage._taskManager).Having(ui).Having(sns)
             .Node.Require<LiveMainSceneController>();
     }
@@ -69,9 +71,12 @@ public sealed partial class LiveMainSceneController
     {
         var backgroundGroup = new CanvasGroup { Alpha = 0 };
         var background = Kit.Box(LiveStageLook.Veil).Fill().Named("ResultBackground").Having(backgroundGroup);
-        var title = Kit.Text("LIVE_EVENT_LIVE_RESULT_SUCCESS", size: 76).Bold().Serif().OneLine().Outlined().Tinted(LiveStageLook.SuccessTitle)
-            .At(Alignment.Center, 0, 300).Named("SuccessTitle");
-        var titleAnimator = title.Node.Animate(new KeyframeClip("Pop").Track("", Channel.Scale, (0f, 0.3f), (0.35f, 1.1f, Ease.OutBack), (0.5f, 1f)));
+        var lettering = Kit.Text("LIVE_EVENT_LIVE_RESULT_SUCCESS", size: 70).Bold().Serif().OneLine()
+            .Outlined(LiveStageLook.SuccessTitleEdge, 6).Tinted(LiveStageLook.SuccessTitle).Set(it =>
+                (it.HasShadow, it.ShadowColor, it.ShadowOffset, it.LetterSpacing) = (true, LiveStageLook.SuccessTitleShadow, new Vector2(0, -6), 2));
+        var title = Kit.Group(Kit.Picture("LiveEvent/success_ribbon", 720, 246), lettering.At(Alignment.Center, 0, -13))
+            .Sized(720, 246).At(Alignment.Center, 0, 300).Named("SuccessTitle");
+        var titleAnimator = title.Animate(new KeyframeClip("Pop").Track("", Channel.Scale, (0f, 0.3f), (0.35f, 1.1f, Ease.OutBack), (0.5f, 1f)));
 
         var (counterNode, counter) = PointCounter();
         var additionalGroup = new CanvasGroup();
@@ -101,7 +106,7 @@ public sealed partial class LiveMainSceneController
         var baseGroup = new CanvasGroup { Alpha = 0 };
         var panel = Kit.Group(background, title, counterNode.At(Alignment.Center, 0, 120), additionalNode, bonusNode, share).Fill()
             .Named("ResultSuccess").Having(baseGroup);
-        var view = panel.Node.Attach(new LiveResultSuccessView(baseGroup, title.Node, titleAnimator, backgroundGroup, counter));
+        var view = panel.Node.Attach(new LiveResultSuccessView(baseGroup, title, titleAnimator, backgroundGroup, counter));
         return (panel.Node, view, additional, bonus, share.Node);
     }
 

@@ -95,6 +95,8 @@ public static class LiveStageLook
 
     public static readonly ShapeStyle Veil = new() { Fill = [Color.Black.WithAlpha(0.6f)] };
     public static readonly Color SuccessTitle = Color.Hex(0xffee91);
+    public static readonly Color SuccessTitleEdge = Color.Hex(0x5a1f4f);
+    public static readonly Color SuccessTitleShadow = Color.Hex(0x1e0b2e).WithAlpha(0.85f);
     public static readonly Color FailureTitle = Color.Hex(0xb8c4ff);
 }
 

@@ -8,4 +8,16 @@ public static class MinigameLook
 
     /// <summary>Dims the play when it has ended and waits for a tap.</summary>
     public static readonly ShapeStyle FinishVeil = new() { Fill = [Theme.Curtain.WithAlpha(0.55f)] };
+
+    /// <summary>The frame a character of the play screen stands in, so that he reads as met there, not lost in the scenery.</summary>
+    public static readonly ShapeStyle FigureFrame = new()
+    {
+        Corners = 26,
+        Fill = [Color.Hex(0xfff4f8, 0.78f), Color.Hex(0xd9cdf0, 0.86f)],
+        Border = Color.White,
+        BorderWidth = 3,
+        Shadow = Color.Black.WithAlpha(0.3f),
+        ShadowBlur = 12,
+        ShadowDrop = 4,
+    };
 }

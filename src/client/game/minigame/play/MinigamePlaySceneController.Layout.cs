@@ -52,7 +52,9 @@ public sealed partial class MinigamePlaySceneController
             .Gap(8).Pad(new Edges(14, 6)).Backed(Theme.WhitePill).Tall(56).Grow();
         header.PointIcons = [Kit.Icon("heart", 34, Theme.Pink), Kit.Icon("star", 34, Theme.Pink), Kit.Icon("music", 34, Theme.Pink)];
         var logText = Kit.Label(size: 22).Align(Alignment.TopLeft).Named("LogText");
-        header.LogView = new LogView(logText);
+        var hint = Kit.Row(Kit.Icon("tap", 30, Theme.Violet), Kit.Text("MINIGAME_PLAY_LOG_HINT", size: 22).Tinted(Theme.Violet).Grow())
+            .Gap(10).Named("LogHint");
+        header.LogView = new LogView(logText, hint);
         return Kit.Column(
                 Kit.Row(
                     Counter(Kit.Group(header.PointIcons).Sized(34, 34), header.MinigamePointText = Kit.Label(size: 26).Named("Points")),
@@ -64,7 +66,7 @@ public sealed partial class MinigamePlaySceneController
                         .Gap(2).Pad(new Edges(14, 6)).Backed(Theme.WhitePill).Tall(56).Grow())
                     .Gap(12),
                 Kit.Row(
-                    Kit.Box(Theme.Panel, logText.Fill(new Edges(18, 10))).Tall(110).Grow().Named("Log").Having(header.LogView).Node,
+                    Kit.Box(Theme.Panel, logText.Fill(new Edges(18, 10)), hint.Fill(new Edges(18, 10))).Tall(110).Grow().Named("Log").Having(header.LogView).Node,
                     Kit.Column(
                         header.EndButton = Kit.Button("MINIGAME_PLAY_END", ButtonLook.Negative, header.OnEndButtonPressed)
                             .Small().Wide(170).Named("EndButton"),

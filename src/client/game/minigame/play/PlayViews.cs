@@ -108,23 +108,25 @@ public sealed class CharacterView : Component
     public static CharacterView Build() => Kit.View<CharacterView>(view => Kit.Column(
             view._characterButton = Kit.Tappable(
                     Kit.Group(
-                        view._characterImage = Kit.RawPicture(220, 381).Named("Figure"),
+                        Kit.Group(view._characterImage = Kit.RawPicture(220, 381).At(Alignment.Top, 0, 6).Named("Figure"))
+                            .Sized(220, 330).Backed(MinigameLook.FigureFrame).Clipped(26),
                         view._storyOnIcon = Kit.Box(Theme.GoldPill, Kit.Icon("story", 30, Color.White)).Sized(48, 48)
-                            .At(Alignment.TopRight, 10, 40).Named("StoryMark"))
-                    .Sized(220, 381),
+                            .At(Alignment.TopRight, -8, -8).Named("StoryMark"))
+                    .Sized(220, 330),
                     view.OnCharacterPress)
                 .Silent().Throttled(ButtonTimeSpan.Short).Set(SteadyWhenOff).Named("Tap"),
             Kit.Column(
                     view._tensionGaugeManager = TensionGaugeManager.Build(TensionGaugeManager.GaugeType.Normal, 22),
                     view._experienceGaugeManager = ExperienceGaugeManager.Build(20))
                 .Gap(4).Pad(new Edges(12, 8)).Backed(Theme.Panel).Wide(210))
-        .Gap(-6).Align(Alignment.Top).Sized(230, 450).Named("Character"));
+        .Gap(6).Align(Alignment.Top).Sized(230, 410).Named("Character"));
 }
 
 /// <summary>Puts the characters of the place shown on their positions, and passes taps on.</summary>
 public sealed class MinigamePlayCharactersController : Component
 {
-    static readonly Vector2[] Positions = [new(-185, 70), new(185, 50), new(-95, -235), new(150, -255)];
+    // Two rows of two, a little staggered; each view is 410 high, so no row's gauges reach the figures of the next.
+    static readonly Vector2[] Positions = [new(-185, 220), new(185, 190), new(-185, -200), new(185, -230)];
 
     readonly List<CharacterView> _characterViewList = [];
     MinigamePlaySceneCommunicator _communicator = null!;
@@ -253,8 +255,11 @@ public sealed class HeaderView : Component
     }
 }
 
-/// <summary>What the taps brought, a line at a time. Lines are never taken away; the newest three are in sight.</summary>
-public sealed class LogView(CommonText logText) : Component
+/// <summary>
+/// What the taps brought, a line at a time. Lines are never taken away; the newest three are in sight. Until the first
+/// line, the hint says what to do.
+/// </summary>
+public sealed class LogView(CommonText logText, Node? hint = null) : Component
 {
     const float AddWaitTimeSec = 0.25f;
     const int VisibleLines = 3;
@@ -302,6 +307,7 @@ public sealed class LogView(CommonText logText) : Component
         _logAddTime = Time.Now + AddWaitTimeSec;
         _lines.Add(LogMessages[next.LogType].Localize(next.Arguments));
         logText.Text = string.Join('\n', _lines.TakeLast(VisibleLines));
+        hint?.SetActive(false);
     }
 }
 

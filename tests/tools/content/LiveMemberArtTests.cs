@@ -1,0 +1,47 @@
+using System.IO.Compression;
+using SkiaSharp;
+
+namespace Halden.Tests.Tools.Content;
+
+public sealed class LiveMemberArtTests : IDisposable
+{
+    // A member's picture is one colour: that of the arm his pose names.
+    readonly ContentSandbox _content = new ContentSandbox()
+        .With("art/live/stages.yaml", "{}")
+        .With("art/live/chara.yaml", "{ name: Chara, children: [{ name: Body, picture: figure.png }] }")
+        .With("art/live/cutin.yaml", "{ name: CutIn }")
+        .With("art/live/member.svg", """<svg viewBox="0 0 10 10"><rect width="10" height="10" fill="${arm|black}"/></svg>""")
+        .With("art/live/cutin.svg", """<svg viewBox="0 0 10 10" width="10" height="10"><rect width="10" height="10" fill="white"/></svg>""")
+        .With("master/cast/chara.yaml", """
+            - { chara_cd: "1", type: main }
+            - { chara_cd: "2", type: main }
+            - { chara_cd: "3", type: partner }
+            """)
+        .With("packages/live.yaml", "packages: { PackagePrefabEventLiveeventChara: {} }");
+
+    public void Dispose() => _content.Dispose();
+
+    [Theory]
+    [InlineData("""{ default: { arm: blue }, "1": { arm: red } }""", "#ff0000", "#0000ff")]
+    [InlineData("""{ "1": { arm: red } }""", "#ff0000", "#000000")]
+    public void AMemberPerformsInHisOwnPoseOrElseTheDefaultOne(string poses, string first, string second)
+    {
+        _content.With("art/live/poses.yaml", poses).Build();
+        using var package = _content.Archive("PackagePrefabEventLiveeventChara");
+        using var bundle = new ZipArchive(new MemoryStream(Read(package, "chara/live_event_chara")));
+        Assert.Null(bundle.GetEntry("figure_3.png"));
+        foreach (var (code, colour) in new[] { ("1", first), ("2", second) })
+        {
+            using var figure = SKBitmap.Decode(Read(bundle, $"figure_{code}.png"));
+            Assert.Equal(SKColor.Parse(colour), figure.GetPixel(figure.Width / 2, figure.Height / 2));
+        }
+    }
+
+    static byte[] Read(ZipArchive archive, string name)
+    {
+        using var entry = archive.GetEntry(name)!.Open();
+        using var bytes = new MemoryStream();
+        entry.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+}
