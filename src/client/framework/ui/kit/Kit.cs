@@ -53,6 +53,9 @@ public static partial class Kit
 
     public static Node Space(float size) => new("Space") { Size = new(size) };
 
+    /// <summary>Stands where a piece is left out: it takes neither room nor a gap in a row or column.</summary>
+    public static Node Nothing() => new Node("Nothing").Hidden();
+
     /// <summary>A thin line across a column.</summary>
     public static Solid Divider() => new Node("Divider").Attach(new Solid { Color = Theme.Lavender }).Tall(2).Grow();
 

@@ -32,7 +32,7 @@ public abstract class FriendProfilePopup : Modal
         var modal = Kit.Dialog<T>(titleKey, modal => Kit.Column(
             modal._text = Kit.Message(messageKey),
             Kit.Row(
-                negativeKey == "" ? Kit.Space(0) : Kit.Button(negativeKey, ButtonLook.Negative).ListedIn(modal),
+                negativeKey == "" ? Kit.Nothing() : Kit.Button(negativeKey, ButtonLook.Negative).ListedIn(modal),
                 Kit.Button(positiveKey, ButtonLook.Normal).ListedIn(modal))));
         if (negativeKey == "") modal.Buttons.Insert(0, null);
         modal.OnClick += modal.OnClickCloseButton;
@@ -183,7 +183,7 @@ public abstract class FriendProfileApplicatePopup : Modal
             modal._summary = PlayerSummary.Build(),
             middle(modal),
             Kit.Row(
-                negativeKey == "" ? Kit.Space(0) : Kit.Button(negativeKey, ButtonLook.Negative).ListedIn(modal),
+                negativeKey == "" ? Kit.Nothing() : Kit.Button(negativeKey, ButtonLook.Negative).ListedIn(modal),
                 Kit.Button(positiveKey, ButtonLook.Normal).ListedIn(modal))));
         if (negativeKey == "") modal.Buttons.Insert(0, null);
         modal._thumbnailLoader = loader;
