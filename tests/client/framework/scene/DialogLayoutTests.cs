@@ -10,11 +10,15 @@ public sealed class DialogLayoutTests : ScreenTest
     static readonly System.Reflection.Assembly Game = typeof(App.Common.ApiRequest).Assembly;
 
     readonly List<string> _offCentre = [];
+    readonly List<string> _backOnTheRight = [];
 
     public DialogLayoutTests() => Enter(Hall);
 
+    /// <summary>
+    /// A lone button stands in the middle of its dialog, and in a row of buttons the way back stands first, on the left.
+    /// </summary>
     [Fact]
-    public void ALoneButtonInARowStandsInTheMiddleOfItsDialog()
+    public void DialogButtonsStandWherePlayersExpectThem()
     {
         var dialogs = 0;
         foreach (var path in Templates.Paths.Order())
@@ -36,11 +40,13 @@ public sealed class DialogLayoutTests : ScreenTest
                      FriendProfileReleaseFinishControl.Place(), FriendProfileBlacklistFinishControl.Place(),
                      FriendProfileCautionControl.Place(), FriendProfileErrorWindowControl.Place(),
                      FriendProfileBlacklistErrorControl.Place(), FriendProfileApplicateFinishPopupControl.Place(null!),
+                     App.Common.FriendRequest.ConfirmFriendRequestModal.Place(),
                  })
             Check(modal.GetType().Name, modal.Node, modal);
 
         Assert.InRange(dialogs, 50, int.MaxValue);
         Assert.Empty(_offCentre);
+        Assert.Empty(_backOnTheRight);
     }
 
     void Check(string name, Node root, Modal modal)
@@ -58,9 +64,22 @@ public sealed class DialogLayoutTests : ScreenTest
             if (Math.Abs(shift) > 1) _offCentre.Add($"{name}: {button.Node.Name} {shift:+0;-0}");
         }
 
+        foreach (var row in ButtonRows(body))
+        {
+            var positive = row.FindIndex(button => button.IsPositive);
+            if (positive >= 0 && row.FindLastIndex(button => !button.IsPositive) > positive)
+                _backOnTheRight.Add($"{name}: {string.Join(" ", row.Select(button => button.Node.Name))}");
+        }
+
         root.Destroy();
         Step();
     }
+
+    static IEnumerable<List<CommonButton>> ButtonRows(Node body) =>
+        body.Subtree(includeInactive: false)
+            .Where(node => node.Get<RowLayout>() != null && node.GetInParent<ScrollView>() == null)
+            .Select(row => row.Children.Where(child => child.ActiveSelf).Select(child => child.Get<CommonButton>()).OfType<CommonButton>().ToList())
+            .Where(buttons => buttons.Count > 1);
 
     /// <summary>Buttons that are the only thing with a width in a row of a dialog's body, outside any list.</summary>
     static IEnumerable<Button> LoneButtons(Node body) =>

@@ -28,8 +28,8 @@ public sealed class ConfirmFriendRequestModal : Modal
                     modal._skillIndicator = Kit.Box(Theme.GoldPill, Kit.Icon("sparkle").Fill(7)).Sized(40, 40).At(Alignment.TopRight, -4, -4)
                         .Hidden()).Sized(140, 140)).Gap(Theme.Gap).Pad(Theme.Gap).Backed(Theme.Inset),
             Kit.Row(
-                Kit.Button("APPLY_BUTTON", ButtonLook.Normal).ListedIn(modal),
-                Kit.Button("FRIEND_REQUEST_LATER", ButtonLook.Negative).ListedIn(modal))));
+                Kit.Button("FRIEND_REQUEST_LATER", ButtonLook.Negative).ListedInAt(modal, 1),
+                Kit.Button("APPLY_BUTTON", ButtonLook.Normal).ListedInAt(modal, 0))));
         ForemostCanvasController.Instance.AddChild(modal.Node);
         return modal;
     }

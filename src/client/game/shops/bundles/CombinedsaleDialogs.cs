@@ -85,6 +85,6 @@ public sealed class CombinedsaleFinishController : Modal
         Kit.Message("COMBINED_SALE_FINISH_MESSAGE"),
         modal._changeDataController = Kit.ValueChange(),
         Kit.Row(
-            Kit.Button("OK", ButtonLook.Normal).ListedInAt(modal, 0).Named("OkButton"),
-            Kit.Button("COMBINED_SALE_TO_PRESENT_BOX", ButtonLook.Blue).ListedInAt(modal, 1).Named("PresentBoxButton"))).Gap(24));
+            Kit.Button("COMBINED_SALE_TO_PRESENT_BOX", ButtonLook.Blue).ListedInAt(modal, 1).Named("PresentBoxButton"),
+            Kit.Button("OK", ButtonLook.Normal).ListedInAt(modal, 0).Named("OkButton"))).Gap(24));
 }
