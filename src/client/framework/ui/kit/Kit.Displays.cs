@@ -18,7 +18,8 @@ public static partial class Kit
     public static UIChangeDataController ValueChange(float width = 560, string titleKey = "")
     {
         var (title, before, after) = (Text(titleKey).OneLine().Align(Alignment.Left).Grow(), Count(), Count());
-        var icon = Icon("up", 28);
+        // An arrow with a shaft, so that a rise never reads as a chevron that folds the row away.
+        var icon = Icon("rise", 28);
         var arrow = Group(icon).Sized(28, 28).Hidden().Having<Animator>()
             .State(new KeyframeClip("Idle"))
             .State(Bob("Up", icon, rise: 1)).OnTrigger(UIChangeDataController.UpAnimTrigger, "Up")
