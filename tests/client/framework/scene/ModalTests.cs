@@ -50,7 +50,7 @@ public sealed class ModalTests : ScreenTest
     }
 
     [Fact]
-    public void ADialogLaidOutInsideAPageStillDimsTheHeaderAndTheTabBar()
+    public void ADialogLaidOutInsideAPageDimsTheHeaderAndTheTabBarAndGoesWithThePage()
     {
         var page = new Node("Page") { Size = new(750, 1000) };
         Live(page);
@@ -60,6 +60,11 @@ public sealed class ModalTests : ScreenTest
         StepSeconds(1);
         Assert.Equal(Screen.Rect, inPage.Node.WorldRect);
         Assert.InRange(inPage.Node.GetInParent<DrawLayer>()!.Order, DrawOrder.Dialogs, DrawOrder.DialogsOverCurtain);
+
+        // It still belongs to the page: it goes when the page goes.
+        page.Destroy();
+        Step();
+        Assert.False(inPage.IsAlive());
     }
 
     [Fact]

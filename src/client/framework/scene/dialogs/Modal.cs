@@ -189,7 +189,25 @@ public class Modal : Component
         }
 
         if (Scenes.Find<ForemostCanvasController>() == null) ForemostCanvasController.Initialize();
+        var home = Node.Parent;
         Node.SetParent(ForemostCanvasController.Instance.Canvas);
+        home.Attach(new Keeper { Dialog = this });
+    }
+
+    /// <summary>Stays where a dialog was laid out, so that it still goes away with the page that held it.</summary>
+    sealed class Keeper : Component
+    {
+        public Modal Dialog { get; init; } = null!;
+
+        protected override void OnDisable()
+        {
+            if (Dialog.IsAlive()) Dialog.Node.SetActive(false);
+        }
+
+        protected override void OnDestroy()
+        {
+            if (Dialog.IsAlive()) Dialog.Node.Destroy();
+        }
     }
 
     void FinishOpening()
