@@ -68,7 +68,12 @@ public static partial class Kit
             .Gap(12).Pad(new Edges(32, 20)).Backed(Theme.Inset).Grow().Named("Shortage");
         return rows.Attach(new ShortageDetails
         {
-            Icons = icons, NeedLabel = needLabel, HaveLabel = haveLabel, Need = need, Have = have, Missing = missing,
+            Icons = icons,
+            NeedLabel = needLabel,
+            HaveLabel = haveLabel,
+            Need = need,
+            Have = have,
+            Missing = missing,
         });
 
         static CommonText Amount() => Label(TextTypeStatus.Paragraph, 32).Bold().OneLine();
