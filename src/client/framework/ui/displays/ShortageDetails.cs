@@ -26,7 +26,7 @@ public sealed class ShortageDetails : Component
     public void Show(Currency currency, long needed, long held, string? needLabel = null, string? haveLabel = null)
     {
         (Needed, Held) = (needed, held);
-        if (held >= needed) Log.Error($"A shortage of {currency} was shown with {held:N0} held against {needed:N0} needed.");
+        if (held >= needed) Log.Error($"A shortage of {currency} was shown with {held} held against {needed} needed.");
         var gold = currency == Currency.Gold;
         foreach (var icon in Icons)
         {
