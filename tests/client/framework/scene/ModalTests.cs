@@ -1,5 +1,6 @@
 using Halden.CommonUI;
 using Halden.CommonUI.Controller;
+using Halden.SceneManager.UIManager;
 using Answer = Halden.CommonUI.CommonMessageBox.Type;
 
 namespace Halden.Tests.Client;
@@ -46,6 +47,24 @@ public sealed class ModalTests : ScreenTest
         _modal.Close();
         StepSeconds(1.2f);
         Assert.Equal(2, _events.Count(it => it == "closed"));
+    }
+
+    [Fact]
+    public void ADialogLaidOutInsideAPageDimsTheHeaderAndTheTabBarAndGoesWithThePage()
+    {
+        var page = new Node("Page") { Size = new(750, 1000) };
+        Live(page);
+        var inPage = Kit.Dialog<Modal>("CAUTION_TITLE", modal => Kit.Button("CLOSE").ListedIn(modal));
+        inPage.Node.SetParent(page);
+        inPage.Show();
+        StepSeconds(1);
+        Assert.Equal(Screen.Rect, inPage.Node.WorldRect);
+        Assert.InRange(inPage.Node.GetInParent<DrawLayer>()!.Order, DrawOrder.Dialogs, DrawOrder.DialogsOverCurtain);
+
+        // It still belongs to the page: it goes when the page goes.
+        page.Destroy();
+        Step();
+        Assert.False(inPage.IsAlive());
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public class StoreTests : PointerTest, IPurchaseListener
     [InlineData("決済の失敗を試す", "PaymentDeclined")]
     public void APurchaseThatIsNotMadeLeavesNothingBehind(string button, string reason)
     {
+        TestHost.Settings["store.rehearse_declines"] = "true";
         Connect();
         _purchaser.BuyConsumable("gem", null);
         TapText(button);
@@ -54,6 +55,17 @@ public class StoreTests : PointerTest, IPurchaseListener
 
         Connect();
         Assert.Empty(_delivered);
+    }
+
+    [Fact]
+    public void APlayersSheetOffersNoDeclinedPayment()
+    {
+        Connect();
+        _purchaser.BuyConsumable("gem", null);
+        Step();
+        var shown = Scenes.FindAll<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.PlainText).ToList();
+        Assert.Contains("購入する", shown);
+        Assert.DoesNotContain("決済の失敗を試す", shown);
     }
 
     [Fact]

@@ -1,17 +1,21 @@
 using App.Common.Models;
 using App.Shop.ItemShop;
+using Halden.CommonUI;
 
 namespace Halden.Tests.Client;
 
 public sealed class ShortageBoxTests : ScreenTest
 {
-    /// <summary>The box names what several cost together, not only the price of one, beside what she holds.</summary>
+    /// <summary>
+    /// The box tells what several cost together, not only the price of one, beside what she holds and what is missing, in
+    /// the rows that every shortage dialog shows.
+    /// </summary>
     [Theory]
-    [InlineData(2000, 0, 3000, 2, "合計：4,000ゴールド（2,000ゴールド × 2）", "所持ゴールド：3,000")]
-    [InlineData(2000, 0, 1000, 1, "価格：2,000ゴールド", "所持ゴールド：1,000")]
-    [InlineData(0, 450, 500, 3, "合計：ジェム1,350個（450個 × 3）", "所持ジェム：500個")]
-    [InlineData(0, 450, 150, 1, "価格：ジェム450個", "所持ジェム：150個")]
-    public void AShortageIsToldOnTheWholePrice(long goldPrice, long gemPrice, long held, int count, string price, string holding)
+    [InlineData(2000, 0, 3000, 2, "2個で、ゴールドが合計4,000必要です。", "4,000", "3,000", "1,000")]
+    [InlineData(2000, 0, 1000, 1, "ミニゲームでゴールドを集めますか？", "2,000", "1,000", "1,000")]
+    [InlineData(0, 450, 500, 3, "3個で、ジェムが合計1,350個必要です。", "1,350", "500", "850")]
+    [InlineData(0, 450, 150, 1, "ジェムショップでジェムを購入しますか？", "450", "150", "300")]
+    public void AShortageIsToldOnTheWholePrice(long goldPrice, long gemPrice, long held, int count, string message, string need, string have, string lack)
     {
         Enter(Hall);
         var row = new ShopItem.Item(new() { ["shop_item_cd"] = "row", ["gold_price"] = goldPrice, ["point_price"] = gemPrice });
@@ -19,8 +23,12 @@ public sealed class ShortageBoxTests : ScreenTest
 
         ShopPurchase.Buy(row, count, gems, gold, _ => Assert.Fail("Nothing should be bought.")).MoveNext();
 
-        StepUntil(() => Shows(price));
-        Assert.True(Shows(holding));
+        StepUntil(() => Shows(need));
+        var details = Scenes.Find<ShortageDetails>()!;
+        Assert.Equal(
+            (need, have, lack),
+            (details.Need.PlainText, details.Have.PlainText, details.Missing.PlainText));
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.PlainText.StartsWith(message, StringComparison.Ordinal));
         Assert.DoesNotContain(Batches, batch => batch.Contains("shop/buyitem"));
     }
 }

@@ -68,6 +68,16 @@ public sealed partial class CommonMessageBox : Modal
     public static CommonMessageBox Tell(string titleKey, string message) =>
         Show(titleKey, message, Type.Ok, Alignment.Center, Localize.Title);
 
+    /// <summary>Puts the rows of a shortage under the message, as every shortage dialog shows them.</summary>
+    public CommonMessageBox ShowShortage(Currency currency, long needed, long held)
+    {
+        var details = Kit.Shortage();
+        details.Node.SetParent(_message.Node.Parent);
+        details.Node.SiblingIndex = _message.Node.SiblingIndex + 1;
+        details.Show(currency, needed, held);
+        return this;
+    }
+
     /// <summary>Adds a retry, cancel or OK button to the row; any other kind is ignored.</summary>
     public void AddButton(Type type, string key)
     {

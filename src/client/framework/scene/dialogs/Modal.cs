@@ -63,6 +63,7 @@ public class Modal : Component
     public virtual void Show()
     {
         if (!this.IsAlive()) return;
+        RiseAboveBars();
         _opening?.Stop();
         _closing?.Stop();
         if (CanvasGroup is { } group)
@@ -170,6 +171,42 @@ public class Modal : Component
                 .ThrottleFirst(TimeSpan.FromSeconds(1))
                 .Subscribe(_ => Close())
                 .AddTo(this);
+        }
+    }
+
+    /// <summary>
+    /// A dialog laid out inside a screen's page would stand beneath the header and the tab bar and leave them bright; it
+    /// moves to the screen's dialog layer, so that its backdrop dims the whole screen as every other one does.
+    /// </summary>
+    void RiseAboveBars()
+    {
+        if (Node.Parent == null) return;
+        for (var node = Node; node != null; node = node.Parent)
+        {
+            if (node.Get<DrawLayer>() is not { } layer) continue;
+            if (layer.Order >= DrawOrder.HeaderFooter) return;
+            break;
+        }
+
+        if (Scenes.Find<ForemostCanvasController>() == null) ForemostCanvasController.Initialize();
+        var home = Node.Parent;
+        Node.SetParent(ForemostCanvasController.Instance.Canvas);
+        home.Attach(new Keeper { Dialog = this });
+    }
+
+    /// <summary>Stays where a dialog was laid out, so that it still goes away with the page that held it.</summary>
+    sealed class Keeper : Component
+    {
+        public Modal Dialog { get; init; } = null!;
+
+        protected override void OnDisable()
+        {
+            if (Dialog.IsAlive()) Dialog.Node.SetActive(false);
+        }
+
+        protected override void OnDestroy()
+        {
+            if (Dialog.IsAlive()) Dialog.Node.Destroy();
         }
     }
 

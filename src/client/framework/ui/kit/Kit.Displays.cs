@@ -18,7 +18,8 @@ public static partial class Kit
     public static UIChangeDataController ValueChange(float width = 560, string titleKey = "")
     {
         var (title, before, after) = (Text(titleKey).OneLine().Align(Alignment.Left).Grow(), Count(), Count());
-        var icon = Icon("up", 28);
+        // An arrow with a shaft, so that a rise never reads as a chevron that folds the row away.
+        var icon = Icon("rise", 28);
         var arrow = Group(icon).Sized(28, 28).Hidden().Having<Animator>()
             .State(new KeyframeClip("Idle"))
             .State(Bob("Up", icon, rise: 1)).OnTrigger(UIChangeDataController.UpAnimTrigger, "Up")
@@ -52,4 +53,31 @@ public static partial class Kit
     static KeyframeClip Bob(string name, Node arrow, float rise) => new KeyframeClip(name) { Loops = true }
         .Track(arrow, Channel.Rotation, (0, rise > 0 ? 0 : 180))
         .Track(arrow, Channel.Y, (0, -4 * rise), (0.5f, 5 * rise), (1, -4 * rise));
+
+    /// <summary>The rows of a shortage, the same in every dialog that tells one; <see cref="ShortageDetails.Show"/> fills them.</summary>
+    public static ShortageDetails Shortage()
+    {
+        var icons = new[] { Icon("gem", 36, Theme.Pink), Icon("gem", 36, Theme.Pink), Icon("gem", 36, Theme.Pink) };
+        CommonText needLabel = Label().OneLine(), haveLabel = Label().OneLine();
+        CommonText need = Amount(), have = Amount(), missing = Amount().Tinted(Theme.Pink);
+        var rows = Column(
+                ShortageLine(icons[0], needLabel, need),
+                ShortageLine(icons[1], haveLabel, have),
+                Divider(),
+                ShortageLine(icons[2], Text("SHORTAGE_MISSING").Bold().Tinted(Theme.Pink).OneLine(), missing))
+            .Gap(12).Pad(new Edges(32, 20)).Backed(Theme.Inset).Grow().Named("Shortage");
+        return rows.Attach(new ShortageDetails
+        {
+            Icons = icons,
+            NeedLabel = needLabel,
+            HaveLabel = haveLabel,
+            Need = need,
+            Have = have,
+            Missing = missing,
+        });
+
+        static CommonText Amount() => Label(TextTypeStatus.Paragraph, 32).Bold().OneLine();
+    }
+
+    static Node ShortageLine(Image icon, CommonText label, CommonText value) => Row(icon, label, Spacer(), value).Gap(12).Grow();
 }

@@ -53,6 +53,9 @@ public static partial class Kit
 
     public static Node Space(float size) => new("Space") { Size = new(size) };
 
+    /// <summary>Stands where a piece is left out: it takes neither room nor a gap in a row or column.</summary>
+    public static Node Nothing() => new Node("Nothing").Hidden();
+
     /// <summary>A thin line across a column.</summary>
     public static Solid Divider() => new Node("Divider").Attach(new Solid { Color = Theme.Lavender }).Tall(2).Grow();
 
@@ -67,7 +70,8 @@ public static partial class Kit
             Box(
                 Theme.DialogTitle,
                 Icon("sparkle", 28, Theme.Gold).At(Alignment.Left, 28),
-                title.Light().Bold().FontSized(34).OneLine().Fill(new Edges(68, 0)),
+                // A long title shrinks rather than run up against the sparkles: it keeps a clear gap from each.
+                title.Light().Bold().FontSized(34).OneLine().Fill(new Edges(84, 0)),
                 Icon("sparkle", 28, Theme.Gold).At(Alignment.Right, 28)).Tall(92).Named("TitleBand"),
             Column(content).Pad(new Edges(32, 36)).Gap(32).Grow().Named("Content"))
         .Gap(0).Wide(Theme.DialogWidth).Backed(Theme.Panel with { BorderWidth = 0 }).Blocking().Named("Body");

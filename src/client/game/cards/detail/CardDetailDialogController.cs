@@ -22,6 +22,7 @@ public sealed partial class CardDetailDialogController : Component
     ExperienceGaugeManager _experienceGaugeManager = null!;
     Label _getSituation = null!;
     Label _experienceValue = null!;
+    Node _experienceRow = null!;
     Label _charmParameter = null!;
     Node _cardMaskObj = null!;
 
@@ -101,6 +102,8 @@ public sealed partial class CardDetailDialogController : Component
         _evolutionLevelManager.SetEvolutionLevelImage(card, grade);
         _experienceGaugeManager.SetExperienceGaugeImage(card, experience);
         _experienceValue.Text = $"{experience}/{card.ExperiencePointMax}";
+        // A card without stories gains no experience: a bar of 0/0 would only puzzle.
+        _experienceRow.SetActive(card.ExperiencePointMax > 0);
         if (card.GetEvolutionInfo(grade) is { } info) _charmParameter.Text = "NUM_WITH_COMMA".Localize(info.Parameter);
 
         _cardMaskObj.SetActive(owned == null);

@@ -83,7 +83,8 @@ public sealed class CollectEventMypageCollectItemModal : Modal
         badgeText = Kit.Label(size: Theme.CaptionSize).Bold().OneLine();
         badge = Kit.Chip(badgeText, Theme.GoldPill).Hidden().Named("Fever");
         return Kit.Button(
-                Kit.Row(Kit.Icon(icon, 40, Theme.Pink), Kit.Text(key, size: 28).Bold().OneLine().Align(Alignment.Left).Grow(), badge).Gap(16).Wide(520),
+                Kit.Row(Kit.Icon(icon, 40, Theme.Pink), Kit.Text(key, size: 28).Bold().OneLine().Align(Alignment.Left).Grow(), badge)
+                    .Gap(16).Pad(new Edges(28, 0)),
                 ButtonLook.Outline,
                 () =>
                 {

@@ -11,7 +11,9 @@ public sealed partial class ReceiveDialogController
                     modal._description = Kit.Label().Tinted(Theme.Muted))
                 .Gap(12).Named("ItemInfo"),
             Kit.Text("DICTIONARY_RECEIVE_MESSAGE"),
-            Kit.Button("DICTIONARY_TO_PRESENT_BOX", ButtonLook.Normal, modal.OnClickToPresentBox).Named("ToPresentBox"),
-            Kit.Button("CLOSE", ButtonLook.Negative, modal.Close))
+            // The way back on the left as in every dialog; the long way on has the room to keep its text at full size.
+            Kit.Row(
+                Kit.Button("CLOSE", ButtonLook.Negative, modal.Close).Wide(216),
+                Kit.Button("DICTIONARY_TO_PRESENT_BOX", ButtonLook.Normal, modal.OnClickToPresentBox).Wide(364).Named("ToPresentBox")))
         .Gap(Theme.Gap)).Set(modal => modal.IsAutoCloseWithDestroyEnable = true);
 }

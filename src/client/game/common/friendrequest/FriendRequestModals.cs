@@ -28,8 +28,8 @@ public sealed class ConfirmFriendRequestModal : Modal
                     modal._skillIndicator = Kit.Box(Theme.GoldPill, Kit.Icon("sparkle").Fill(7)).Sized(40, 40).At(Alignment.TopRight, -4, -4)
                         .Hidden()).Sized(140, 140)).Gap(Theme.Gap).Pad(Theme.Gap).Backed(Theme.Inset),
             Kit.Row(
-                Kit.Button("APPLY_BUTTON", ButtonLook.Normal).ListedIn(modal),
-                Kit.Button("FRIEND_REQUEST_LATER", ButtonLook.Negative).ListedIn(modal))));
+                Kit.Button("FRIEND_REQUEST_LATER", ButtonLook.Negative).ListedInAt(modal, 1),
+                Kit.Button("APPLY_BUTTON", ButtonLook.Normal).ListedInAt(modal, 0))));
         ForemostCanvasController.Instance.AddChild(modal.Node);
         return modal;
     }
@@ -218,14 +218,19 @@ static class FriendRequestSummary
 {
     public static Node Build(out Image avatar, out CommonText nickName, out CommonText partner, out CommonText charm, out CommonText friendship) =>
         Kit.Row(
-                Kit.Box(Theme.WhitePill, Kit.Group(avatar = Kit.Picture(0, 0).Covering().Fill()).Fill(4).Clipped(70)).Sized(140, 140),
+                Kit.Box(Theme.WhitePill, Kit.Group(avatar = Kit.Picture(0, 0).Covering().Fill()).Fill(4).Clipped(80)).Sized(160, 160),
                 Kit.Column(
-                        nickName = Kit.Label(size: 32).Plain().Bold().OneLine().Align(Alignment.Left),
-                        Kit.Row(Kit.Caption("FRIEND_PROFILE_PARTNER_NAME").Wide(140), partner = Kit.Label().Bold().OneLine()).Grow(),
-                        Kit.Row(Kit.Caption("FRIEND_PROFILE_CHARM").Wide(140), charm = Kit.Label().Bold().OneLine()).Grow(),
-                        Kit.Row(Kit.Caption("FRIEND_PROFILE_FRIENDSHIP").Wide(140), friendship = Kit.Label().Bold().OneLine()).Grow())
-                    .Gap(6).Grow())
+                        nickName = Kit.Label(size: 34).Plain().Bold().OneLine().Align(Alignment.Left).Grow(),
+                        Fact("FRIEND_PROFILE_PARTNER_NAME", partner = Value()),
+                        Fact("FRIEND_PROFILE_CHARM", charm = Value()),
+                        Fact("FRIEND_PROFILE_FRIENDSHIP", friendship = Value()))
+                    .Gap(8).Grow())
             .Gap(Theme.Gap).Pad(Theme.Gap).Backed(Theme.Inset).Wide(Theme.DialogWidth - 64);
+
+    // As in the player's summary on the profile: the label at the left, the value at the right.
+    static CommonText Value() => Kit.Label().Bold().OneLine().Align(Alignment.Right).Grow();
+
+    static Node Fact(string key, CommonText value) => Kit.Row(Kit.Caption(key).OneLine().Align(Alignment.Left).Wide(150), value).Grow();
 
     public static (string NickName, string Partner, string Charm, string Friendship) Texts(IFriendInformation info, string charaName) =>
         (info.Nickname, charaName, string.Format(LanguageManager.Culture, "{0:#,0}", info.AvatarPoint), string.Format(LanguageManager.Culture, "{0:#,0}", info.MinigamePoint));

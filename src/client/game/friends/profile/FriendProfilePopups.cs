@@ -32,8 +32,8 @@ public abstract class FriendProfilePopup : Modal
         var modal = Kit.Dialog<T>(titleKey, modal => Kit.Column(
             modal._text = Kit.Message(messageKey),
             Kit.Row(
-                negativeKey == "" ? Kit.Space(0) : Kit.Button(negativeKey, ButtonLook.Negative).ListedIn(modal),
-                Kit.Button(positiveKey, ButtonLook.Normal).ListedIn(modal))));
+                negativeKey == "" ? Kit.Nothing() : Kit.Button(negativeKey, ButtonLook.Negative).ListedIn(modal),
+                Kit.Button(positiveKey, LookOf(positiveKey)).ListedIn(modal))));
         if (negativeKey == "") modal.Buttons.Insert(0, null);
         modal.OnClick += modal.OnClickCloseButton;
         ForemostCanvasController.Instance.AddChild(modal.Node);
@@ -41,6 +41,9 @@ public abstract class FriendProfilePopup : Modal
     }
 
     public abstract void OnClickCloseButton(Modal modal, int index);
+
+    /// <summary>A lone close is a way back, violet as in every dialog; any other answer is the pink main action.</summary>
+    internal static ButtonLook LookOf(string key) => key == "CLOSE" ? ButtonLook.Negative : ButtonLook.Normal;
 }
 
 /// <summary>Asks before parting with a friend.</summary>
@@ -183,8 +186,8 @@ public abstract class FriendProfileApplicatePopup : Modal
             modal._summary = PlayerSummary.Build(),
             middle(modal),
             Kit.Row(
-                negativeKey == "" ? Kit.Space(0) : Kit.Button(negativeKey, ButtonLook.Negative).ListedIn(modal),
-                Kit.Button(positiveKey, ButtonLook.Normal).ListedIn(modal))));
+                negativeKey == "" ? Kit.Nothing() : Kit.Button(negativeKey, ButtonLook.Negative).ListedIn(modal),
+                Kit.Button(positiveKey, FriendProfilePopup.LookOf(positiveKey)).ListedIn(modal))));
         if (negativeKey == "") modal.Buttons.Insert(0, null);
         modal._thumbnailLoader = loader;
         ForemostCanvasController.Instance.AddChild(modal.Node);

@@ -33,13 +33,10 @@ public sealed partial class GachaTopSelectCautionController
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<GachaTopSelectCautionController>("GACHA_SEL_CAUTION_TITLE", dialog => Kit.Column(
         dialog._contentText = Kit.Message(),
-        Kit.Column(
-            Kit.Row(Kit.Text("GACHA_SEL_CAUTION_NEED"), Kit.Spacer(), dialog._needCounterText = Kit.Label(size: 34).Bold().Tinted(Theme.Violet)),
-            Kit.Row(Kit.Text("GACHA_SEL_CAUTION_TAKE"), Kit.Spacer(), dialog._takeCounterText = Kit.Label(TextTypeStatus.NumberStatusDown, 34).Bold()))
-            .Gap(12).Pad(new Edges(28, 20)).Backed(Theme.Inset).Wide(520),
+        dialog._shortage = Kit.Shortage(),
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative, dialog.OnClickCancel),
-            Kit.Button("GACHA_SEL_CAUTION_SHOP", ButtonLook.Important, dialog.OnClickOk))).Gap(Theme.Gap));
+            Kit.Button("GACHA_SEL_CAUTION_SHOP", ButtonLook.Normal, dialog.OnClickOk))).Gap(Theme.Gap));
 }
 
 /// <summary>What a player should know before drawing: rates, duplicates, where prizes go.</summary>

@@ -72,8 +72,7 @@ public sealed partial class GachaTopSelectCautionController : Modal
     static readonly string[] contentLabels = ["GACHA_SEL_CAUTION_CONTENT1", "GACHA_SEL_CAUTION_CONTENT2"];
 
     CommonText _contentText = null!;
-    CommonText _needCounterText = null!;
-    CommonText _takeCounterText = null!;
+    ShortageDetails _shortage = null!;
 
     public static class LackType
     {
@@ -96,8 +95,11 @@ public sealed partial class GachaTopSelectCautionController : Modal
     {
         IsOkPush = false;
         _contentText.Text = contentLabels[Math.Clamp(contentLabelType, 0, contentLabels.Length - 1)].Localize(needCount - takeCount);
-        _needCounterText.Text = needCount.ToString("N0", LanguageManager.Culture);
-        _takeCounterText.Text = takeCount.ToString("N0", LanguageManager.Culture);
+        // The day's discounted draw takes paid gems alone, and its rows say so.
+        var paidOnly = contentLabelType == LackType.compensetion;
+        _shortage.Show(Currency.Gems, needCount, takeCount,
+            (paidOnly ? "GACHA_SEL_CAUTION_NEED_PAID" : "GACHA_SEL_CAUTION_NEED").Localize(),
+            (paidOnly ? "GACHA_SEL_CAUTION_TAKE_PAID" : "GACHA_SEL_CAUTION_TAKE").Localize());
     }
 
     public void OnClickOk()

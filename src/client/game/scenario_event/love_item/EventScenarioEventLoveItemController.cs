@@ -57,13 +57,17 @@ public sealed class EventScenarioEventLoveItemController : Component
     }
 
     /// <summary>Loads everything again under the loading display. A refused reload leaves the screen as it was, uncovered.</summary>
-    IEnumerator ReloadData()
+    IEnumerator ReloadData(Action? then)
     {
         var ui = UIManager.Instance;
         ui.ShowLoadingDisplay();
         ui.InputNG();
         yield return LoadData(first: false);
-        ui.CloseLoadingDisplay(ui.InputOK);
+        ui.CloseLoadingDisplay(() =>
+        {
+            ui.InputOK();
+            then?.Invoke();
+        });
     }
 
     /// <summary>Her status, event points and items, all fresh, with both pages rebuilt; the page she is on stays.</summary>
@@ -159,7 +163,7 @@ public sealed class EventScenarioEventLoveItemController : Component
     [Scene(LoveItemScene.SceneName)]
     static Node Build() => Kit.Stage<EventScenarioEventLoveItemController>(scene =>
     {
-        scene._communicator.Reload = () => scene.StartRoutine(scene.ReloadData());
+        scene._communicator.Reload = then => scene.StartRoutine(scene.ReloadData(then));
         scene._userItemListView = new LoveUserItemListViewController { _communicator = scene._communicator };
         scene._shopItemListView = new LoveShopItemListViewController { _communicator = scene._communicator };
         scene._page = ItemShelfPage.Build(

@@ -24,8 +24,8 @@ public sealed class Communicator
     public StorySpecial specialStoryMst { get; set; } = new([]);
     public PresentDatabase PresentDatabase { get; } = new();
 
-    /// <summary>Reads the screen again; a finish dialog runs it when it closes.</summary>
-    public Action? Reload { get; set; }
+    /// <summary>Reads the screen again, then runs what it is given; a finish dialog runs it when it closes.</summary>
+    public Action<Action?>? Reload { get; set; }
 
     public void UpdateUserStatusByItemUse(ItemUse use) =>
         (userStatus.minigamePoint, userStatus.scenarioEventParameter) = (use.MinigamePoint, use.ScenarioEventParameter);

@@ -10,7 +10,7 @@ public static class LoveItemConfig
     {
         numbers.Clear();
         if (most >= 2)
-            numbers.AddRange(Enumerable.Range(1, (int)Math.Min(most, int.MaxValue)).Select(number => number.ToString(LanguageManager.Culture)));
+            numbers.AddRange(Enumerable.Range(1, (int)Math.Min(most, int.MaxValue)).Select(number => "LABEL_PURCHASE_NUMBER_WITH_UNIT".Localize(number)));
     }
 
     /// <summary>The event points before, and after <paramref name="count"/> items of <paramref name="effect"/> each.</summary>

@@ -41,7 +41,7 @@ public sealed class LoveUserItemListViewController : ItemShelfUserListView<ItemL
 
     public override void OnError() => LoveItemNotice.Network();
 
-    public void OnCloseFinishModal() => _communicator.Reload?.Invoke();
+    public void OnCloseFinishModal() => _communicator.Reload?.Invoke(null);
 }
 
 /// <summary>
@@ -63,10 +63,16 @@ public sealed class LoveShopItemListViewController : ItemShelfShopListView<ShopI
 
     protected override IReadOnlyList<string> RecoverableCodes => [NotGoldOrPointError, NotGemQuantityError];
 
+    /// <summary>
+    /// The server refused what the kept balance allowed, so it was spent elsewhere: the screen is read again first, and the
+    /// box shows her balance as it stands now rather than the stale one that looked enough.
+    /// </summary>
     protected override Action<string>? OnRefused => status =>
     {
-        if (status == NotGemQuantityError) OnError1412();
-        else OnError1405();
+        isOtherError = false;
+        Action tell = status == NotGemQuantityError ? OnError1412 : OnError1405;
+        if (_communicator.Reload is { } reload) reload(tell);
+        else tell();
     };
 
     public void OnPurchaseButton(ShopItem item)
@@ -122,7 +128,7 @@ public sealed class LoveShopItemListViewController : ItemShelfShopListView<ShopI
             ScenarioEventSceneSelectGuestController.ChangeScene(false);
     }
 
-    public void OnCloseFinishModal() => _communicator.Reload?.Invoke();
+    public void OnCloseFinishModal() => _communicator.Reload?.Invoke(null);
 }
 
 static class LoveItemNotice

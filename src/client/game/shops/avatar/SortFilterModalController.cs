@@ -59,7 +59,7 @@ public sealed class SortFilterModalController : Modal
             dialog._filterToggle.Node,
             Kit.Row(
                 Kit.Button("CANCEL", ButtonLook.Negative, dialog.OnCancel).Named("Cancel"),
-                Kit.Button("DECIDE", ButtonLook.Important, dialog.OnSelect).Named("Decide"))).Gap(18);
+                Kit.Button("DECIDE", ButtonLook.Normal, dialog.OnSelect).Named("Decide"))).Gap(18);
     });
 }
 
@@ -82,8 +82,9 @@ public sealed class MyAvatarShopToggle : Component
     public static MyAvatarShopToggle Build(string key, string name)
     {
         var toggle = new MyAvatarShopToggle();
-        toggle._off = Kit.Box(Theme.Inset).Fill().Named("Off");
-        toggle._on = Kit.Box(Theme.PinkPill).Fill().Named("On").Hidden();
+        // The cell's own face shows the choice (blush and a pink rim); these only mark the state, and draw nothing.
+        toggle._off = Kit.Group().Named("Off");
+        toggle._on = Kit.Group().Named("On").Hidden();
         var background = Kit.Group(toggle._off, toggle._on).Named("Background");
         toggle._button = Kit.Button(
                 Kit.Group(background, Kit.Text(key, size: 24).Bold().OneLine()),
@@ -115,6 +116,7 @@ public sealed class MyAvatarShopToggle : Component
         if (_viewSet) return;
         IsOnFlag = IsInitOn;
         if (!IsInitOn) return;
+        _button.IsSelected = true;
         _off.SetActive(false);
         _on.SetActive(true);
     }

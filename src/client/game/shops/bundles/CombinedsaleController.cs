@@ -63,11 +63,11 @@ public sealed class CombinedsaleController : Component
 
     public void ShowError1412Modal(long price, long possession, long count = 1) => ShowErrorModal(
         "ERROR_1412_DIALOG_TITLE".Localize(), ShopPurchase.ShortageMessage("ERROR_1412_DIALOG_MESSAGE", price, possession, count),
-        "ERROR_1412_DIALOG_BUTTON1_TEXT".Localize(), GoPointShop);
+        "ERROR_1412_DIALOG_BUTTON1_TEXT".Localize(), GoPointShop).ShowShortage(Currency.Gems, price * count, possession);
 
     public void ShowError1405Modal(long price, long possession, long count = 1) => ShowErrorModal(
         "ERROR_1405_DIALOG_TITLE".Localize(), ShopPurchase.ShortageMessage("ERROR_1405_DIALOG_MESSAGE", price, possession, count),
-        "ERROR_1405_DIALOG_BUTTON1_TEXT".Localize(), GoMiniGame);
+        "ERROR_1405_DIALOG_BUTTON1_TEXT".Localize(), GoMiniGame).ShowShortage(Currency.Gold, price * count, possession);
 
     public void ShowFinishModal(ShopListCombinedsale.CombinedsaleItem item, int count, ShopBuyitem reply)
     {
@@ -76,11 +76,12 @@ public sealed class CombinedsaleController : Component
         dialog.Show();
     }
 
-    public void ShowErrorModal(string title, string message, string button1, Action callback)
+    public CombinedsaleErrorController ShowErrorModal(string title, string message, string button1, Action callback)
     {
         var dialog = ForemostCanvasController.Instance.InstantiateModal<CombinedsaleErrorController>(ErrorTemplatePath);
         dialog.Init(title, message, button1, callback);
         dialog.Show();
+        return dialog;
     }
 
     public void GoPointShop() => ShopPurchase.GoPointShop();

@@ -6,6 +6,7 @@ namespace App.Shop.Combinedsale;
 public sealed class CombinedsaleErrorController : Modal
 {
     CommonText _messageText = null!;
+    ShortageDetails _shortage = null!;
     CommonText _goToAnotherButtonText = null!;
     Action? _callback;
 
@@ -16,6 +17,13 @@ public sealed class CombinedsaleErrorController : Modal
         _goToAnotherButtonText.Text = button1;
         _callback = cb;
         OnClick += OnClickAnyButton;
+    }
+
+    /// <summary>Shows the rows of the shortage under the message, as every shortage dialog does.</summary>
+    public void ShowShortage(Currency currency, long needed, long held)
+    {
+        _shortage.Node.SetActive(true);
+        _shortage.Show(currency, needed, held);
     }
 
     public void OnClickAnyButton(Modal modal, int index)
@@ -35,9 +43,10 @@ public sealed class CombinedsaleErrorController : Modal
     [Template(global::App.Combinedsale.Controller.CombinedsaleController.ErrorTemplatePath)]
     static Node Build() => Kit.Dialog<CombinedsaleErrorController>("", modal => Kit.Column(
         modal._messageText = Kit.Message(),
+        (modal._shortage = Kit.Shortage()).Node.Hidden(),
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, 0),
-            Kit.Button("", ButtonLook.Important).ListedInAt(modal, 1).Named("GoToAnotherButton")
+            Kit.Button("", ButtonLook.Normal).ListedInAt(modal, 1).Named("GoToAnotherButton")
                 .Set(button => modal._goToAnotherButtonText = button.ButtonText))).Gap(24));
 }
 
@@ -85,6 +94,6 @@ public sealed class CombinedsaleFinishController : Modal
         Kit.Message("COMBINED_SALE_FINISH_MESSAGE"),
         modal._changeDataController = Kit.ValueChange(),
         Kit.Row(
-            Kit.Button("OK", ButtonLook.Normal).ListedInAt(modal, 0).Named("OkButton"),
-            Kit.Button("COMBINED_SALE_TO_PRESENT_BOX", ButtonLook.Blue).ListedInAt(modal, 1).Named("PresentBoxButton"))).Gap(24));
+            Kit.Button("COMBINED_SALE_TO_PRESENT_BOX", ButtonLook.Blue).ListedInAt(modal, 1).Named("PresentBoxButton"),
+            Kit.Button("OK", ButtonLook.Normal).ListedInAt(modal, 0).Named("OkButton"))).Gap(24));
 }

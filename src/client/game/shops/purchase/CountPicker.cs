@@ -26,6 +26,7 @@ public static class CountPicker
         picker.Show();
     }
 
-    /// <summary>"1" to the count, no more than a list can sensibly hold.</summary>
-    public static List<string> Labels(long most) => [.. Enumerable.Range(1, (int)Math.Clamp(most, 0, 9999)).Select(count => $"{count}")];
+    /// <summary>"1個" to the count, no more than a list can sensibly hold: each row says what it counts.</summary>
+    public static List<string> Labels(long most) =>
+        [.. Enumerable.Range(1, (int)Math.Clamp(most, 0, 9999)).Select(count => "LABEL_PURCHASE_NUMBER_WITH_UNIT".Localize(count))];
 }

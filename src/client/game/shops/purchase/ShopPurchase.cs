@@ -125,12 +125,12 @@ public static class ShopPurchase
 
     public static void TellTooLittleGold(long price, long gold, Action? ok = null, long count = 1) => Ask(
         "ERROR_1405_DIALOG_TITLE", ShortageMessage("ERROR_1405_DIALOG_MESSAGE", price, gold, count), "ERROR_1405_DIALOG_BUTTON1_TEXT",
-        ok ?? GoMiniGame);
+        ok ?? GoMiniGame).ShowShortage(Currency.Gold, price * count, gold);
 
-    /// <summary>The common box for too few gems: the price of one beside what she holds, and the way to the gem shop.</summary>
+    /// <summary>The common box for too few gems: the whole price beside what she holds, and the way to the gem shop.</summary>
     public static void TellTooFewGems(long price, long point, long count = 1) => Ask(
         "ERROR_1412_DIALOG_TITLE", ShortageMessage("ERROR_1412_DIALOG_MESSAGE", price, point, count), "ERROR_1412_DIALOG_BUTTON1_TEXT",
-        GoPointShop);
+        GoPointShop).ShowShortage(Currency.Gems, price * count, point);
 
     /// <summary>
     /// A shortage box's message: {0} the price of one, {1} what she holds. When she chose several, the text that ends in
@@ -139,12 +139,15 @@ public static class ShopPurchase
     public static string ShortageMessage(string key, long price, long owned, long count) =>
         count > 1 ? $"{key}_TOTAL".Localize(price, owned, count, price * count) : key.Localize(price, owned);
 
-    static void Ask(string titleKey, string message, string okKey, Action ok) =>
-        Box.Show(titleKey, message, Box.Type.OkCancel, Alignment.Center, Box.Localize.Title, okKey, "CANCEL")
-            .OnSelected += answer =>
-            {
-                if (answer == Box.Type.Ok) ok();
-            };
+    static Box Ask(string titleKey, string message, string okKey, Action ok)
+    {
+        var box = Box.Show(titleKey, message, Box.Type.OkCancel, Alignment.Center, Box.Localize.Title, okKey, "CANCEL");
+        box.OnSelected += answer =>
+        {
+            if (answer == Box.Type.Ok) ok();
+        };
+        return box;
+    }
 
     static void TellLiveStaminaFull() => Box.Show(
         "ERROR_ITEM_PURCHASE_SP_RECOVER_TITLE",

@@ -356,8 +356,7 @@ public sealed class GotoShopModal : Modal
     public const string TemplatePath = "StaminaRecover/Prefabs/GotoShopModal";
 
     CommonText _caption = null!;
-    CommonText _requiredQt = null!;
-    CommonText _ownQt = null!;
+    ShortageDetails _shortage = null!;
 
     public bool WillGotoPointShop { get; private set; }
 
@@ -366,8 +365,7 @@ public sealed class GotoShopModal : Modal
         WillGotoPointShop = false;
         SetTitle("MODAL_GOTO_SHOP_HEADER".Localize(selector.TargetName));
         _caption.Text = "MODAL_GOTO_SHOP_DESCRIPTION".Localize(selector.TargetName, requiredPoint - ownPoint);
-        _ownQt.Text = "NUM_WITH_COMMA".Localize(ownPoint);
-        _requiredQt.Text = "NUM_WITH_COMMA".Localize(requiredPoint);
+        _shortage.Show(Currency.Gems, requiredPoint, ownPoint, "DIA_SHORTAGE_DIALOG_REQUIRE".Localize(), "DIA_SHORTAGE_DIALOG_HAVE".Localize());
         OnClick += (_, index) =>
         {
             WillGotoPointShop = index == 0;
@@ -378,13 +376,10 @@ public sealed class GotoShopModal : Modal
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<GotoShopModal>("", modal => Kit.Column(
         modal._caption = Kit.Message(),
-        Kit.Column(
-                Kit.Row(Kit.Text("DIA_SHORTAGE_DIALOG_REQUIRE").OneLine(), Kit.Spacer(), modal._requiredQt = Kit.Label().Bold().OneLine()).Grow(),
-                Kit.Row(Kit.Text("DIA_SHORTAGE_DIALOG_HAVE").OneLine(), Kit.Spacer(), modal._ownQt = Kit.Label().Bold().OneLine()).Grow())
-            .Gap(8).Pad(new Edges(28, 14)).Backed(Theme.Inset).Grow(),
+        modal._shortage = Kit.Shortage(),
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, 1),
-            Kit.Button("ERROR_1412_DIALOG_BUTTON1_TEXT", ButtonLook.Important).ListedInAt(modal, 0).Named("GoButton"))).Gap(20));
+            Kit.Button("ERROR_1412_DIALOG_BUTTON1_TEXT", ButtonLook.Normal).ListedInAt(modal, 0).Named("GoButton"))).Gap(24));
 }
 
 /// <summary>The value before and after; the before is worked out from the server's new value.</summary>

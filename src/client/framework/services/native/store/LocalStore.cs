@@ -23,6 +23,8 @@ public sealed class LocalStore : IStore
         }
     });
 
+    static bool RehearsesDeclines => Host.Current.Setting("store.rehearse_declines") == "true";
+
     static string MakeReceipt(string productId, string? developerPayload)
     {
         var order = Guid.NewGuid().ToString();
@@ -62,12 +64,18 @@ public sealed class LocalStore : IStore
                 return;
             }
 
+            Answer[] answers =
+            [
+                new("STORE_SHEET_BUY".Localize(), ButtonLook.Normal, () => Sell(product, developerPayload)),
+                new("CANCEL".Localize(), ButtonLook.Negative, Failure(PurchaseFailureReason.UserCancelled)),
+            ];
+            // A declined payment is for the developer to rehearse; a player's sheet only buys or cancels.
+            if (RehearsesDeclines)
+                answers = [.. answers, new("STORE_SHEET_DECLINE".Localize(), ButtonLook.Outline, Failure(PurchaseFailureReason.PaymentDeclined))];
             SystemDialog.Show(
                 "STORE_SHEET_TITLE".Localize(),
                 "STORE_SHEET_MESSAGE".Localize(titles.GetValueOrDefault(product.Id, product.Id)),
-                new Answer("STORE_SHEET_BUY".Localize(), ButtonLook.Normal, () => Sell(product, developerPayload)),
-                new Answer("CANCEL".Localize(), ButtonLook.Negative, Failure(PurchaseFailureReason.UserCancelled)),
-                new Answer("STORE_SHEET_DECLINE".Localize(), ButtonLook.Outline, Failure(PurchaseFailureReason.PaymentDeclined)));
+                answers);
 
             Action Failure(PurchaseFailureReason reason) => () => listener.OnPurchaseFailed(product, reason);
         }

@@ -33,16 +33,19 @@ public sealed class PointShortageModalController : Modal
     public const string TemplatePath = "Avatar/Prefabs/PointShortageModal";
 
     CommonText _message = null!;
+    ShortageDetails _shortage = null!;
 
     public void OnShow(int needPoint, int userPoint)
     {
         _message.Text = "ERROR_1412_DIALOG_MESSAGE".Localize(needPoint, userPoint);
+        _shortage.Show(Currency.Gems, needPoint, userPoint);
         Show();
     }
 
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<PointShortageModalController>("ERROR_1412_DIALOG_TITLE", dialog => Kit.Column(
         dialog._message = Kit.Message(),
+        dialog._shortage = Kit.Shortage(),
         Kit.Button("CLOSE", ButtonLook.Negative, () => dialog.Close()).Named("Close")));
 }
 

@@ -10,9 +10,7 @@ public sealed class ShortageModalController : Modal
     public enum Type { Point, Gold }
 
     CommonText _message = null!;
-    CommonText _holdingLabel = null!;
-    CommonText _userPossessionNum = null!;
-    CommonText _requiredNum = null!;
+    ShortageDetails _shortage = null!;
     CommonButton _positiveButton = null!;
     Type _type;
 
@@ -22,12 +20,11 @@ public sealed class ShortageModalController : Modal
     public void Init(Type type, int userPossessionNum, long requiredNum)
     {
         _type = type;
-        (_userPossessionNum.Text, _requiredNum.Text) = (string.Create(LanguageManager.Culture, $"{userPossessionNum:N0}"), string.Create(LanguageManager.Culture, $"{requiredNum:N0}"));
         var shortfall = string.Create(LanguageManager.Culture, $"{requiredNum - userPossessionNum:N0}");
         var (title, message, button) = ShortageWording.Of(type == Type.Gold);
         var holding = type == Type.Gold ? "BUY_CLOSET_OWN_GOLD" : "BUY_CLOSET_OWN_GEMS";
         SetTitle(title.Localize());
-        _holdingLabel.Text = holding.Localize();
+        _shortage.Show(type == Type.Gold ? Currency.Gold : Currency.Gems, requiredNum, userPossessionNum, haveLabel: holding.Localize());
         _message.Text = message.Localize(shortfall);
         _positiveButton.ButtonText!.Text = button.Localize();
     }
@@ -42,8 +39,7 @@ public sealed class ShortageModalController : Modal
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<ShortageModalController>("", dialog => Kit.Column(
         dialog._message = Kit.Message(),
-        Kit.Row(dialog._holdingLabel = Kit.Label().OneLine(), dialog._userPossessionNum = Kit.Label().Bold().OneLine(),
-            Kit.Text("AVATAR_PAGE_SLASH"), dialog._requiredNum = Kit.Label().Bold().OneLine()).Gap(10),
+        dialog._shortage = Kit.Shortage(),
         Kit.Row(
             Kit.Button("CLOSE", ButtonLook.Negative, () => dialog.Close()).Named("Close"),
             dialog._positiveButton = Kit.Button("", ButtonLook.Normal, () => dialog.Close(dialog.ChangeScene)).Named("GoGet"))));

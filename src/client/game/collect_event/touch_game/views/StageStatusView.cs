@@ -22,6 +22,9 @@ public sealed class StageStatusView : Component, ITouchCountObsever
 
     public void OnTouchCountChanged(TouchCountInfo info) => SetRequiredTouchCount(info.NumRequiredTouches);
 
+    /// <summary>With no touch left to make, the stage is cleared, and the strip says so rather than count down to nothing.</summary>
     public void SetRequiredTouchCount(int count) =>
-        _reuqiredNumberOfTouches.Text = "COLLECT_EVENT_TOUCH_GAME_TOUCH_COUNT_FORMAT".Localize(Math.Max(0, count));
+        _reuqiredNumberOfTouches.Text = count > 0
+            ? "COLLECT_EVENT_TOUCH_GAME_TOUCH_COUNT_FORMAT".Localize(count)
+            : "COLLECT_EVENT_TOUCH_GAME_TOUCH_COUNT_DONE".Localize();
 }

@@ -22,6 +22,17 @@ public sealed partial class BuyAvatarContentCell : ListViewCell<BuyAvatarContent
     ClosetPriceView _closetGoldAndPointButton = null!;
     CommonButton _pointOnlyPay = null!, _pay = null!, _payGold = null!, _closetPay = null!, _closetMixedPay = null!, _closetMixedGold = null!;
 
+    /// <summary>
+    /// The gems she lacks when no way of paying is within her means: the dialog says so before she taps, rather than offer
+    /// the purchase as though she could make it. Tapping still leads to the shortage dialog and the way to get more.
+    /// </summary>
+    static int? Shortfall(BuyAvatarInfo info)
+    {
+        if (BuyAvatarDialogController.PointShortage(info, withCloset: false) is not { } gems) return null;
+        if (info.Avatar.GoldPrice > 0 && BuyAvatarDialogController.GoldShortage(info, withCloset: false) is null) return null;
+        return gems.Required - info.Status.Point;
+    }
+
     public override void UpdateContent(BuyAvatarContentItem item)
     {
         foreach (var (type, view) in _views) view.SetActive(type == item.Type || (item.Type == CellType.ClosetMessage && type == CellType.Message));
@@ -30,7 +41,7 @@ public sealed partial class BuyAvatarContentCell : ListViewCell<BuyAvatarContent
         {
             case CellType.PointPriceOnly: _pointOnlyPrice.Setup(info.Status); break;
             case CellType.GoldAndPointPrice: _price.Setup(info.Status); break;
-            case CellType.Message: _message.Text = "BUY_AVATAR_CONFIRM_MSG".Localize(); break;
+            case CellType.Message: _message.Text = Shortfall(info) is { } lacking ? "BUY_AVATAR_SHORT_MSG".Localize(lacking) : "BUY_AVATAR_CONFIRM_MSG".Localize(); break;
             case CellType.ClosetMessage: _message.Text = "BUY_AVATAR_WITH_CLOSET".Localize(info.Closet.Name); break;
             case CellType.AvatarThumbnail: _avatarInfo.Setup(avatar, item.AvatarThumbnail, item.UserAvatarCount); break;
             case CellType.Closet: _closet.Setup(info.Closet, item.ClosetThumbnail); break;

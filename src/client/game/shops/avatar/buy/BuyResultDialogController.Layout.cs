@@ -50,9 +50,9 @@ namespace App.BuyAvatarDialog.Controllers
                 .Gap(Theme.Gap).Wide(Width).Named("Lead"));
             cell.View(node, CellType.CharaMessage, (cell._face = BuyResultFaceView.Build(Width)).Node);
             cell.View(node, CellType.CharmChange, (cell._charm = BuyAvatarContentCell.CharmChange()).Node);
-            cell.View(node, CellType.ClosetChange, (cell._closet = Kit.ValueChange(titleKey: "ROOM_AVATAR_MAX").Named("ClosetChange")).Node);
-            cell.View(node, CellType.PointChange, (cell._points = Kit.ValueChange(titleKey: "GEM").Named("PointChange")).Node);
-            cell.View(node, CellType.GoldChange, (cell._gold = Kit.ValueChange(titleKey: "GOLD").Named("GoldChange")).Node);
+            cell.View(node, CellType.ClosetChange, (cell._closet = Kit.ValueChange(Width, "ROOM_AVATAR_MAX").Named("ClosetChange")).Node);
+            cell.View(node, CellType.PointChange, (cell._points = Kit.ValueChange(Width, "GEM").Named("PointChange")).Node);
+            cell.View(node, CellType.GoldChange, (cell._gold = Kit.ValueChange(Width, "GOLD").Named("GoldChange")).Node);
             cell.View(node, CellType.Buttons, Kit.Button("BUY_AVATAR_RESULT_TO_CLOTHES", ButtonLook.Outline, () => list.Dialog.ChangeSceneAvatarClothes())
                 .Small().WithIcon("avatar").Named("ToClothes").Node);
             node.Attach(cell);
