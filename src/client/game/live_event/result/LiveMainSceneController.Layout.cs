@@ -62,7 +62,7 @@ public sealed partial class LiveMainSceneController
         var entrance = new KeyframeClip("Entrance")
             .Track(plate, Channel.X, (0f, -720f), (0.45f, 0f, Ease.OutBack), (2.6f, 0f), (3f, 720f, Ease.InQuad))
             .Track(plate, Channel.Alpha, (0f, 0f), (0.3f, 1f), (2.6f, 1f), (3f, 0f));
-        var panel = Kit.Group(plate.At(Alignment.Center, 0, 180)).Fill().Named("SongInformation");
+        var panel = Kit.Group(plate.At(Alignment.Center, 0, 335)).Fill().Named("SongInformation");
         var animator = panel.Animate(entrance);
         return (panel, panel.Attach(new SongInformationView(title, artists, animator)));
     }
