@@ -14,7 +14,7 @@ sealed class LiveStageStep : ContentStep
     const string CharaPackage = "PackagePrefabEventLiveeventChara";
     const string TexturePackage = "PackageTextureLiveevent";
     const string FigurePicture = "figure.png";
-    static readonly SKSizeI FigureSize = new(330, 1001);
+    static readonly SKSizeI FigureSize = new(330, 649);
     static readonly string[] StagePictures = ["back", "floor", "spot", "audience", "apron"];
 
     public override void AddFiles(ContentBuild build)

@@ -62,7 +62,7 @@ public sealed partial class LiveMainSceneController
         var entrance = new KeyframeClip("Entrance")
             .Track(plate, Channel.X, (0f, -720f), (0.45f, 0f, Ease.OutBack), (2.6f, 0f), (3f, 720f, Ease.InQuad))
             .Track(plate, Channel.Alpha, (0f, 0f), (0.3f, 1f), (2.6f, 1f), (3f, 0f));
-        var panel = Kit.Group(plate.At(Alignment.Center, 0, 180)).Fill().Named("SongInformation");
+        var panel = Kit.Group(plate.At(Alignment.Center, 0, 335)).Fill().Named("SongInformation");
         var animator = panel.Animate(entrance);
         return (panel, panel.Attach(new SongInformationView(title, artists, animator)));
     }
@@ -75,7 +75,7 @@ public sealed partial class LiveMainSceneController
             .Outlined(LiveStageLook.SuccessTitleEdge, 6).Tinted(LiveStageLook.SuccessTitle).Set(it =>
                 (it.HasShadow, it.ShadowColor, it.ShadowOffset, it.LetterSpacing) = (true, LiveStageLook.SuccessTitleShadow, new Vector2(0, -6), 2));
         var title = Kit.Group(Kit.Picture("LiveEvent/success_ribbon", 720, 246), lettering.At(Alignment.Center, 0, -13))
-            .Sized(720, 246).At(Alignment.Center, 0, 300).Named("SuccessTitle");
+            .Sized(720, 246).At(Alignment.Center, 0, 410).Named("SuccessTitle");
         var titleAnimator = title.Animate(new KeyframeClip("Pop").Track("", Channel.Scale, (0f, 0.3f), (0.35f, 1.1f, Ease.OutBack), (0.5f, 1f)));
 
         var (counterNode, counter) = PointCounter();
@@ -104,7 +104,7 @@ public sealed partial class LiveMainSceneController
             .Named("ShareButton");
         share.Node.SetActive(false);
         var baseGroup = new CanvasGroup { Alpha = 0 };
-        var panel = Kit.Group(background, title, counterNode.At(Alignment.Center, 0, 120), additionalNode, bonusNode, share).Fill()
+        var panel = Kit.Group(background, title, counterNode.At(Alignment.Center, 0, -330), additionalNode, bonusNode, share).Fill()
             .Named("ResultSuccess").Having(baseGroup);
         var view = panel.Node.Attach(new LiveResultSuccessView(baseGroup, title, titleAnimator, backgroundGroup, counter));
         return (panel.Node, view, additional, bonus, share.Node);
@@ -140,7 +140,7 @@ public sealed partial class LiveMainSceneController
     {
         var bar = Kit.Picture(750, 120).Named("EncoreBar");
         var text = Kit.Text("LIVE_EVENT_ENCORE_EFFECT", size: 72).Bold().Serif().OneLine().Outlined().Tinted(LiveStageLook.SuccessTitle);
-        var band = Kit.Group(bar.Fill(), text.At(Alignment.Center)).Sized(750, 120).At(Alignment.Center, 0, -60).Named("EncoreBand");
+        var band = Kit.Group(bar.Fill(), text.At(Alignment.Center)).Sized(750, 120).At(Alignment.Center, 0, -300).Named("EncoreBand");
         var sweep = new KeyframeClip("Sweep").Track(band, Channel.X, (0f, -760f), (0.4f, 0f, Ease.OutQuad), (1.6f, 0f), (2f, 760f, Ease.InQuad));
         var node = Kit.Group(band).Fill().Named("EncoreEffect");
         var animator = node.Animate(sweep);
