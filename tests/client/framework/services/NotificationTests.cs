@@ -1,3 +1,4 @@
+using Halden.CommonUI;
 using Halden.HTTPCommunication.Util;
 using Halden.LocalNotification;
 using Halden.Platform;
@@ -37,6 +38,31 @@ public class NotificationTests : EngineTest
         StepSeconds(9);
         Assert.False(IsShown);
         StepSeconds(2);
+        Assert.True(IsShown);
+        StepSeconds(6);
+        Assert.False(IsShown);
+        Assert.Empty(Pending);
+    }
+
+    [Fact]
+    public void ANotificationWaitsBehindAnOpenDialogAndComesBackAfterOneThatInterruptsIt()
+    {
+        Reply(""" "status":"200", "stamina_max_schedule":1 """);
+        var box = CommonMessageBox.ShowKeys("CAUTION_TITLE", "BACK");
+        StepSeconds(3);
+        Assert.False(IsShown);
+
+        box.Close();
+        StepSeconds(1.5f);
+        Assert.True(IsShown);
+
+        var second = CommonMessageBox.ShowKeys("CAUTION_TITLE", "BACK");
+        StepSeconds(1);
+        Assert.False(IsShown);
+        Assert.Single(Pending);
+
+        second.Close();
+        StepSeconds(1.5f);
         Assert.True(IsShown);
         StepSeconds(6);
         Assert.False(IsShown);

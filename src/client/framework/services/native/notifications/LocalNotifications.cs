@@ -4,6 +4,8 @@ namespace Halden.LocalNotification;
 
 /// <summary>
 /// Keeps notifications among the preferences, and slides each into the window once it is due and the game is running.
+/// A dialog in front holds them back: one that is due waits until it closes, and one on show when a dialog opens leaves
+/// and comes again afterwards, so that no banner speaks over a dialog that may say otherwise.
 /// </summary>
 public sealed class LocalNotifications : Component, INotificationService
 {
@@ -15,6 +17,7 @@ public sealed class LocalNotifications : Component, INotificationService
 
     readonly List<Notice> _pending = PhoneStorage.Load<List<Notice>>(PreferenceKey);
     Node? _banner;
+    Notice? _shown;
 
     public IReadOnlyList<Notice> Pending => _pending;
 
@@ -33,10 +36,24 @@ public sealed class LocalNotifications : Component, INotificationService
 
     protected override void OnUpdate()
     {
-        if (_pending is not [var next, ..] || next.DueAt > Clock.UnixSeconds || _banner.IsAlive()) return;
+        if (_banner.IsAlive())
+        {
+            if (_shown is not { } shown || !DialogIsOpen()) return;
+            _banner.Destroy();
+            (_banner, _shown) = (null, null);
+            if (_pending.TrueForAll(notice => notice.Id != shown.Id)) _pending.Insert(0, shown);
+            PhoneStorage.Save(PreferenceKey, _pending);
+            return;
+        }
+
+        if (_pending is not [var next, ..] || next.DueAt > Clock.UnixSeconds || DialogIsOpen()) return;
         NotificationCancel(next.Id);
-        _banner = Show(next);
+        (_banner, _shown) = (Show(next), next);
     }
+
+    /// <summary>A dialog is on show, or on its way in, anywhere in the window.</summary>
+    static bool DialogIsOpen() => Scenes.FindAll<Modal>().Exists(modal =>
+        modal.Node.ActiveInHierarchy && (modal.Node.Get<CanvasGroup>() is not { } group || group.Alpha > 0));
 
     static Node Show(Notice notice)
     {

@@ -51,22 +51,41 @@ public sealed partial class BuyAvatarContentCell : ListViewCell<BuyAvatarContent
             case CellType.PointButton:
                 _pointButton.Setup(avatar.PointPrice, avatar.GoldPrice);
                 _pointOnlyPay.Node.SetActive(IsSoldForGems(avatar));
+                ShowMeans(_pointOnlyPay, BuyAvatarDialogController.PointShortage(info, withCloset: false) is null, gems: true);
                 break;
             case CellType.GoldAndPointButton:
                 _goldAndPointButton.Setup(avatar.PointPrice, avatar.GoldPrice);
                 _pay.Node.SetActive(IsSoldForGems(avatar));
                 _payGold.Node.SetActive(avatar.GoldPrice > 0);
+                ShowMeans(_pay, BuyAvatarDialogController.PointShortage(info, withCloset: false) is null, gems: true);
+                ShowMeans(_payGold, BuyAvatarDialogController.GoldShortage(info, withCloset: false) is null, gems: false);
                 break;
             case CellType.ClosetPointButton:
                 _closetPointButton.Setup(info);
                 _closetPay.Node.SetActive(IsSoldForGems(avatar));
+                ShowMeans(_closetPay, BuyAvatarDialogController.PointShortage(info, withCloset: true) is null, gems: true);
                 break;
             case CellType.ClosetGoldAndPointButton:
                 _closetGoldAndPointButton.Setup(info);
                 _closetMixedPay.Node.SetActive(IsSoldForGems(avatar));
                 _closetMixedGold.Node.SetActive(avatar.GoldPrice > 0);
+                ShowMeans(_closetMixedPay, BuyAvatarDialogController.PointShortage(info, withCloset: true) is null, gems: true);
+                ShowMeans(_closetMixedGold, BuyAvatarDialogController.GoldShortage(info, withCloset: true) is null, gems: false);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A way of paying she cannot afford is not drawn as the purchase: it wears the quiet face and says where it leads, to
+    /// the shortage dialog and from there to more gems or gold. Its tap is unchanged.
+    /// </summary>
+    static void ShowMeans(CommonButton button, bool affordable, bool gems)
+    {
+        if (affordable) return;
+        var look = ButtonLook.Violet;
+        button.TargetGraphic?.Node.GetOrAdd<Shape>().Style = look.Face;
+        button.ButtonText?.TextColor = look.Text;
+        button.ButtonText?.Text = (gems ? "BUY_AVATAR_GET_GEMS" : "BUY_AVATAR_GET_GOLD").Localize();
     }
 
     /// <summary>A piece priced in gold alone is not offered for gems, which the server refuses for it.</summary>
