@@ -9,7 +9,7 @@ static class GuidePicture
     const string Arrow = ">";
     const int PlateCentre = 214, TileTop = 148, TileSize = 120;
     const int ToldHeight = 590, LinesMiddle = 505, LineHeight = 42;
-    const int ContentsRows = 3, ContentsMiddle = 232, ContentsPitch = 70;
+    const int ContentsRows = 3, ContentsPitch = 70, ContentsPlateTop = 44, ContentsHead = 102, ContentsFoot = 0;
 
     static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
@@ -70,23 +70,36 @@ static class GuidePicture
         var pages = guide.Required("pages").AsArray().Select(page => page!.AsObject()).ToList();
         if (pages.Count == 0 || pages[0].Required("scene").Text().Split(' ') is not [var scenery, ..])
             throw new ContentException(Origin.Of(guide), "a guide that greets needs a first page with a scene");
+        var rows = pages.Take(ContentsRows).ToList();
+        // The plate fits its rows and stays in the middle of the picture; three rows fill it.
+        var plateHeight = ContentsHead + (rows.Count * ContentsPitch) + ContentsFoot;
+        var plateTop = (400 - plateHeight) / 2;
         var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
             Include("contents", "", ("scenery", scenery), ("heading", guide.Required("title").Text()),
-                ("chara", chara?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "")));
-        var rows = pages.Take(ContentsRows).ToList();
-        var top = ContentsMiddle - ((rows.Count - 1) * ContentsPitch / 2);
+                ("chara", chara?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? ""),
+                ("top", Number(plateTop)), ("height", Number(plateHeight)), ("shift", Number(plateTop - ContentsPlateTop))));
         foreach (var (index, page) in rows.Index())
         {
-            var tile = page.Required("tiles").AsArray().Select(entry => entry!.Text()).FirstOrDefault(entry => entry != Arrow);
-            if (tile?.Split(' ', 3) is not [var kind, var name, _])
+            var tiles = page.Required("tiles").AsArray().Select(entry => entry!.Text()).Where(entry => entry != Arrow).ToList();
+            if (tiles.Count == 0 || tiles[0].Split(' ', 3) is not [var kind, var name, _])
                 throw new ContentException(Origin.Of(page), "a page needs a tile to stand for it in the guide's greeting");
-            drawing.Add(Include("contents_row", FormattableString.Invariant($"translate(0 {top + (index * ContentsPitch) - (ContentsPitch / 2)})"),
-                ("kind", kind), ("name", name), ("label", page.Required("heading").Text())));
+            drawing.Add(Include("contents_row", FormattableString.Invariant($"translate(0 {plateTop + ContentsHead - 19 + (index * ContentsPitch)})"),
+                ("kind", "icon"), ("name", BulletGlyph(tiles, kind, name)), ("label", page.Required("heading").Text())));
         }
         if (chara is { } code)
             drawing.Add(Include("speaker", "", ("chara", code.ToString(System.Globalization.CultureInfo.InvariantCulture))));
         return drawing.ToString();
     }
+
+    /// <summary>
+    /// The line glyph that stands for a page in a greeting's list: its first icon tile, or else one for the kind of thing
+    /// its first tile shows, so that every bullet is drawn alike.
+    /// </summary>
+    static string BulletGlyph(List<string> tiles, string kind, string name) =>
+        tiles.Select(tile => tile.Split(' ', 3)).FirstOrDefault(parts => parts is ["icon", _, _]) is [_, var icon, _] ? icon
+        : kind switch { "icon" => name, "card" => "card", "item" => "itembox", _ => "heart" };
+
+    static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Puts the middle of a tile's square at that distance from the left.</summary>
     static string Place(int x, double scale) =>

@@ -12,7 +12,8 @@ static class GuideKit
 
     public static Node Page(Node picture, CommonText message) => Kit.Column(
         Kit.Group(picture).Sized(Width, PictureHeight).Clipped(20),
-        Kit.Box(Theme.Inset, message.AtMostTall(150).Fill(new Edges(16, 10))).Sized(Width, 170)).Gap(20);
+        // The caption box keeps a margin round its lines and grows with them.
+        Kit.Column(message.AtMostTall(200)).Pad(new Edges(24, 20)).Backed(Theme.Inset).Wide(Width)).Gap(20);
 
     public static Image UsualPortrait() =>
         Kit.Picture(0, 0).Set(image => image.Sprite = GuideCharacter.Portrait(GuideCharacter.Usual));

@@ -61,7 +61,7 @@ public sealed partial class FriendListCell
                     cell._dateLabel = Kit.Caption("FRIEND_REQUEST_DATE_LABEL").OneLine().Hidden().Node,
                     cell._dateLabelText = Kit.Caption().OneLine().Hidden(),
                     Kit.Spacer(),
-                    cell._messageButton = Action("FRIEND_MESSAGE_BUTTON", ButtonLook.Blue, actions.Message).WithIcon("letter"),
+                    cell._messageButton = Action("FRIEND_MESSAGE_BUTTON", ButtonLook.Blue, actions.Message),
                     cell._greetButton = Action("FRIEND_GREET_BUTTON", ButtonLook.Normal, actions.Greet),
                     cell._cancelButton = Action("FRIEND_CANCEL_BUTTON", ButtonLook.Negative, actions.Cancel),
                     cell._refuseButton = Action("FRIEND_REFUSE_BUTTON", ButtonLook.Negative, actions.Refuse),

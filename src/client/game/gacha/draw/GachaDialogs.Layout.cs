@@ -12,14 +12,14 @@ public sealed partial class GachaTopSelectController
                 (dialog._mainTypeLabel = Kit.Group(dialog._mainTypeLabelText = Kit.Label().OneLine()).Sized(150, 64)),
                 Kit.Spacer(),
                 dialog._beforeCountText1 = Kit.Label(TextTypeStatus.NumberStatusBefore, 34).Bold(),
-                Kit.Icon("next", 32, Theme.Violet),
+                Kit.Icon("arrow", 32, Theme.Muted),
                 dialog._afterCountText1 = Kit.Label(TextTypeStatus.NumberStatusDown, 34).Bold()).Gap(14).Named("Main"),
             dialog._subChangeContainer = Kit.Row(
                 dialog._subChangeImage = Kit.Picture(64, 64),
                 Kit.Group(dialog._subTypeLabelText = Kit.Label().OneLine()).Sized(150, 64),
                 Kit.Spacer(),
                 dialog._beforeCountText2 = Kit.Label(TextTypeStatus.NumberStatusBefore, 34).Bold(),
-                Kit.Icon("next", 32, Theme.Violet),
+                Kit.Icon("arrow", 32, Theme.Muted),
                 dialog._afterCountText2 = Kit.Label(TextTypeStatus.NumberStatusDown, 34).Bold()).Gap(14).Named("Sub"))
             .Gap(12).Pad(new Edges(28, 20)).Backed(Theme.Inset).Wide(560),
         dialog._gemOrderNote = Kit.Caption("GACHA_CONFIRM_NOTE"),

@@ -13,13 +13,13 @@ public sealed partial class GachaDrawButtons
             buttons.TentimeGachaButton = DrawButton(
                 "GACHA_PLAY_TEN", ButtonLook.Important, () => buttons.Press(GachaButtonType.TenTimes),
                 Kit.Row(
-                    buttons._tenIconDia = Kit.Icon("gem", 34, Theme.Gold), buttons._tenIconTicket = Kit.Icon("ticket", 34, Theme.Gold),
+                    buttons._tenIconDia = Kit.Icon("gem", 34, Theme.Pink), buttons._tenIconTicket = Kit.Icon("ticket", 34, Theme.Gold),
                     buttons._tenTimesText = Price()).Gap(6))
                 .Named("TentimeGachaButton"),
             buttons.OnetimeGachaButton = DrawButton(
                 "GACHA_PLAY_ONE", ButtonLook.Normal, () => buttons.Press(GachaButtonType.OneTimes),
                 Kit.Row(
-                    buttons._oneIconDia = Kit.Icon("gem", 34, Theme.Gold), buttons._oneIconTicket = Kit.Icon("ticket", 34, Theme.Gold),
+                    buttons._oneIconDia = Kit.Icon("gem", 34, Theme.Pink), buttons._oneIconTicket = Kit.Icon("ticket", 34, Theme.Gold),
                     buttons._oneTimeText = Price()).Gap(6))
                 .Named("OnetimeGachaButton"))
         .Gap(16).Align(Alignment.Center).Named("DrawButtons"));

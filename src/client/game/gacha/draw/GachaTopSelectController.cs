@@ -40,8 +40,13 @@ public sealed partial class GachaTopSelectController : Modal
 
         // Which gems go first matters only where gems are spent, not medals.
         _gemOrderNote.Node.SetActive(choice.ImageType == GachaImageType.Dia);
-        _mainTypeLabel.SetActive(choice.SelType != GachaSelType.Ticket);
-        _mainTypeLabelText.Text = (choice.SelType == GachaSelType.Free ? "GACHA_CONFIRM_FREE" : "GACHA_CONFIRM_PAY").Localize();
+        _mainTypeLabel.SetActive(true);
+        _mainTypeLabelText.Text = (choice.SelType switch
+        {
+            GachaSelType.Ticket => "GACHA_MEDAL",
+            GachaSelType.Free => "GACHA_CONFIRM_FREE",
+            _ => "GACHA_CONFIRM_PAY",
+        }).Localize();
         if (choice.SelType == GachaSelType.Mix)
         {
             _subChangeImage.Sprite = _mainChangeImage.Sprite;

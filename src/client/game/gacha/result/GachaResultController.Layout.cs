@@ -25,7 +25,7 @@ public sealed partial class GachaResultController
                                     ButtonLook.Blue, scene.MovePresentScene).Sized(300, 76).Named("PresentButton"),
                                 scene._cautionButton = Kit.Button(Kit.Row(Kit.Icon("info", 30), Kit.Text("GACHA_CAUTION", TextTypeStatus.ImageButtonViolet)).Gap(8),
                                     ButtonLook.Violet, scene.OpenCautionModal).Sized(220, 76).Named("CautionButton").Hidden().Node,
-                                Kit.IconButton("link", ButtonLook.Glass, () => scene._snsPosting.OnClickSnsButton()).Named("ShareButton"))
+                                Kit.IconButton("share", ButtonLook.Glass, () => scene._snsPosting.OnClickSnsButton()).Named("ShareButton"))
                                 .Gap(16))
                         .Gap(10).Top(200, 690).Named("Notes"),
                     scene.BuildMenu().Bottom(150, 8))

@@ -21,7 +21,7 @@ public sealed class GachaCurrencyBar : Component
         .Gap(10).Pad(new Edges(18, 8)).Backed(Theme.DarkPill).Named("Currencies"));
 
     static Node Balance(string icon, string labelKey, CommonText count) => Kit.Column(
-            Kit.Row(Kit.Icon(icon, 26, Theme.Gold), Kit.Text(labelKey, size: 18).Light().OneLine()).Gap(4),
+            Kit.Row(Kit.Icon(icon, 26, icon == "gem" ? Theme.Pink : Theme.Gold), Kit.Text(labelKey, size: 18).Light().OneLine()).Gap(4),
             count)
         .Gap(0).Wide(172);
 

@@ -24,7 +24,7 @@ public sealed partial class GachaCardController
     {
         var (glow, card, sign) = (Kit.Picture("Card/Rays", 720, 720), Kit.Picture(CardWidth, CardHeight), Kit.Picture(220, 110));
         var (status, pickupName, description) = (Kit.Label(size: 26).Light().Bold(), Kit.Label(size: 30).Light().Bold().OneLine(), Kit.Label(size: 24).Light());
-        var counter = Kit.Row(Kit.Icon("star", 28, Theme.Gold), Kit.Text("GACHA_PICKUP_PARAMETER", size: 22).Light(), status).Gap(6).Named("Counter");
+        var counter = Kit.Row(Kit.Icon("heart", 28, Theme.Pink), Kit.Text("GACHA_PICKUP_PARAMETER", size: 22).Light(), status).Gap(6).Named("Counter");
         var group = Kit.Group(
                 glow.At(Alignment.Center, 0, -10).Node,
                 Kit.Group(card).Sized(CardWidth, CardHeight).Backed(Theme.Trim).At(Alignment.Center, 0, -10).Named("Card"),

@@ -100,7 +100,7 @@ public sealed partial class LiveMainSceneController
         bonusNode.Node.SetActive(false);
         var bonus = bonusNode.Node.Attach(new LiveResultPointBonusItemView(bonusBase, counter, livePoint, thumbnail, description, notification));
 
-        var share = Kit.Button("LIVE_EVENT_LIVE_RESULT_SHARE", ButtonLook.Blue).WithIcon("link").Wide(300).At(Alignment.Bottom, 0, 160)
+        var share = Kit.Button("LIVE_EVENT_LIVE_RESULT_SHARE", ButtonLook.Blue).WithIcon("share").Wide(300).At(Alignment.Bottom, 0, 160)
             .Named("ShareButton");
         share.Node.SetActive(false);
         var baseGroup = new CanvasGroup { Alpha = 0 };

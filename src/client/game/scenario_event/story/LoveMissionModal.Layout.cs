@@ -11,7 +11,6 @@ public sealed partial class LoveMissionModal
         (modal.gauge = App.StoryScene.StoryList.Controllers.Gauge.Build()).Node,
         Kit.Text("SCENARIO_EVENT_LOVE_MISSION_MODAL_MESSAGE", size: 26).Wide(Theme.DialogWidth - 80),
         Kit.Row(
-                Kit.Button("CANCEL", ButtonLook.Negative, () => modal.Close()).Wide(240).Named("CancelMission"),
-                Kit.Button("SCENARIO_EVENT_LOVE_MISSION_MODAL_GO", ButtonLook.Important, modal.OnClickConfirmButton).Wide(300).Named("GoToMission"))
-            .Gap(Theme.Gap)).Gap(20));
+                Kit.Button("CANCEL", ButtonLook.Negative, () => modal.Close()).Named("CancelMission"),
+                Kit.Button("SCENARIO_EVENT_LOVE_MISSION_MODAL_GO", ButtonLook.Important, modal.OnClickConfirmButton).Named("GoToMission"))).Gap(20));
 }

@@ -26,7 +26,7 @@ public abstract class ItemShelfCell<T> : ListViewCell<T>
                     Kit.Row(
                             Kit.Box(Theme.Inset, cell._thumbnail = Kit.Picture(130, 130)).Sized(150, 150),
                             Kit.Column(
-                                    cell._title = Kit.Label(size: 28).Plain().Bold().Align(Alignment.Left).OneLine().Grow(),
+                                    cell._title = Kit.Label(size: 28).Plain().Bold().Align(Alignment.Left).AtMostTall(76).Grow(),
                                     cell._count = Kit.Caption().Align(Alignment.Left).OneLine().Grow(),
                                     cell._description = Kit.Caption().Align(Alignment.Left).AtMostTall(72).Grow())
                                 .Gap(6).Grow(),

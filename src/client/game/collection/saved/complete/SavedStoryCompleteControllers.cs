@@ -200,7 +200,7 @@ public sealed class CardSavedStoryCompleteController : OwnContextSavedStoryCompl
     [Template(TemplatePath)]
     static Node Build() => OwnLayout<CardSavedStoryCompleteController>(page =>
     [
-        Kit.Button("SAVED_STORY_SHARE", ButtonLook.Blue, () => page._snsPosting.OnClickSnsButton()).WithIcon("link").Wide(300)
+        Kit.Button("SAVED_STORY_SHARE", ButtonLook.Blue, () => page._snsPosting.OnClickSnsButton()).WithIcon("share").Wide(300)
             .Named("ShareButton").Node,
     ]).Set(page => page._snsPosting = page.Having(new SnsPosting(Situation.CollectionCardStoryComplete)));
 }

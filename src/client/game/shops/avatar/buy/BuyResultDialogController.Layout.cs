@@ -28,7 +28,7 @@ namespace App.BuyAvatarDialog.Controllers
     public sealed partial class BuyResultContentCell
     {
         public const float Width = 580;
-        const float LeadHeight = 176, FaceHeight = 120, ChangeHeight = 72, ButtonsHeight = 80;
+        const float LeadHeight = 176, FaceHeight = 120, ChangeHeight = 72, ButtonsHeight = 100;
 
         /// <summary>The height of the view that shows a row of this type; 0 for a type without one.</summary>
         public static float GetHeightFor(CellType type) => type switch
@@ -54,7 +54,7 @@ namespace App.BuyAvatarDialog.Controllers
             cell.View(node, CellType.PointChange, (cell._points = Kit.ValueChange(Width, "GEM").Named("PointChange")).Node);
             cell.View(node, CellType.GoldChange, (cell._gold = Kit.ValueChange(Width, "GOLD").Named("GoldChange")).Node);
             cell.View(node, CellType.Buttons, Kit.Button("BUY_AVATAR_RESULT_TO_CLOTHES", ButtonLook.Outline, () => list.Dialog.ChangeSceneAvatarClothes())
-                .Small().WithIcon("avatar").Named("ToClothes").Node);
+                .WithIcon("avatar").Wide(300).Named("ToClothes").Node);
             node.Attach(cell);
             return cell;
         }
