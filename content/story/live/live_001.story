@@ -41,9 +41,9 @@ title: 夜光虫 再結成ライブ
 
 == 楽屋の四人
 @music tender
-@bg room_night fade
+@bg hall_night fade
 @title
-本番が終わった楽屋は、汗と紙吹雪のにおいがした。
+本番が終わったホールは、まだ汗と紙吹雪のにおいがした。
 @show 航 fsm
 航: 見たっすか、最後のアンコール！　客席、立ってたっすよ！
 @show 律 left sm

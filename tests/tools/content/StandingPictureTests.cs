@@ -70,6 +70,25 @@ public sealed class StandingPictureTests : IDisposable
     }
 
     [Fact]
+    public void StandingVariablesReachEveryStandingPictureButNotThePortraits()
+    {
+        _content.With("art/figures/1.svg", Figure.Replace("fill=\"white\"", "fill=\"${ground|white}\""))
+            .With("art/figures/poses.yaml", """{ "1": [{ eyes: green }] }""")
+            .With("master/cast/chara.yaml",
+                """- { chara_cd: "1", art: { picture: hero, eyes: [300, 400], standing: { ground: yellow } } }""");
+        _content.Build();
+        using var package = _content.Archive("PackagePrefabStoryChara");
+        foreach (var name in new[] { "hero", "hero_2" })
+        {
+            using var bundle = new ZipArchive(new MemoryStream(Read(package, name)));
+            using var body = SKBitmap.Decode(Read(bundle, "body.png"));
+            Assert.Equal(SKColors.Yellow, body.GetPixel(10, 10));
+        }
+        using var portrait = SKBitmap.Decode(_content.Bytes("resources/face.png"));
+        Assert.Equal(SKColors.White, portrait.GetPixel(10, 10));
+    }
+
+    [Fact]
     public void APortraitHasItsEyesAtTheCommonPoint()
     {
         _content.Build();

@@ -6,7 +6,8 @@ namespace Halden.Content;
 /// <param name="Picture">The name that stories and screens load the standing picture by.</param>
 /// <param name="Eyes">The point between the eyes, in the drawing.</param>
 /// <param name="Aliases">Further names for expressions.</param>
-sealed record Figure(string Code, string Picture, SKPointI Eyes, JsonObject Aliases, Origin Origin)
+/// <param name="Standing">Variables that only his standing pictures set, not his portraits (a small one stands apart).</param>
+sealed record Figure(string Code, string Picture, SKPointI Eyes, JsonObject Aliases, JsonObject Standing, Origin Origin)
 {
     public static readonly SKSizeI Size = new(600, 1180);
 
@@ -25,6 +26,6 @@ sealed record Figure(string Code, string Picture, SKPointI Eyes, JsonObject Alia
             ? new SKPointI(x.Integer(), y.Integer())
             : throw new ContentException(Origin.Of(art["eyes"]), "\"eyes\" takes an x and a y");
         var code = row.Required("chara_cd").Text();
-        return new Figure(code, art.Required("picture").Text(), eyes, art["aliases"].Map(), Origin.Of(row));
+        return new Figure(code, art.Required("picture").Text(), eyes, art["aliases"].Map(), art["standing"].Map(), Origin.Of(row));
     }
 }

@@ -21,7 +21,7 @@ sealed class StandingPicture(PictureLibrary pictures, Figure figure, Pose pose, 
         return Asset.Zip([($"{pose.Picture}.json", Asset.Of(Describe())), (BodyFile, body), (FacesFile, faces)]);
     }
 
-    Variables ParametersOf(Expression expression) => Variables.None.With(pose.Variables).With(expression.Parameters);
+    Variables ParametersOf(Expression expression) => Variables.None.With(figure.Standing).With(pose.Variables).With(expression.Parameters);
 
     JsonObject Describe()
     {

@@ -7,12 +7,13 @@ namespace App.StoryScene.TicketComplete.Views;
 public sealed class CollectEventInfoView : Component
 {
     /// <summary>
-    /// From the bottom left corner: without result pages, and above them. Above them, the bubble stands right under the
-    /// headings, where the tallest page still leaves it room, and the fever mark over the headings.
+    /// From the bottom left corner: without result pages, and above them. Either way the bubble stands right under the
+    /// headings, where the tallest page still leaves it room, so that it never drifts down over the partner. The fever
+    /// mark sits over the progress panel when no page is shown, and over the headings when one is.
     /// </summary>
     static readonly CollectEventInfoPosition[] Positions =
     [
-        new(Info: new(216, 550), FeverIcon: new(36, 444)),
+        new(Info: new(216, 1034), FeverIcon: new(36, 444)),
         new(Info: new(216, 1034), FeverIcon: new(36, 1284)),
     ];
 
