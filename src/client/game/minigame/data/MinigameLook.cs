@@ -20,4 +20,9 @@ public static class MinigameLook
         ShadowBlur = 12,
         ShadowDrop = 4,
     };
+
+    /// <summary>A gauge with its name before it, so the two bars of a card can be told apart at a glance.</summary>
+    public static Node NamedGauge(string key, Node gauge, float size, float nameWidth) =>
+        Kit.Row(Kit.Text(key, size: size).Bold().OneLine().Tinted(Theme.Muted).Align(Alignment.Left).Wide(nameWidth), gauge.Grow())
+            .Gap(6).Named(key);
 }
