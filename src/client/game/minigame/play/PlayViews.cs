@@ -132,7 +132,7 @@ public sealed class MinigamePlayCharactersController : Component
     [
         [new(0, 0)],
         [new(-185, 15), new(185, -15)],
-        [new(-185, 220), new(185, 190), new(0, -215)],
+        [new(-185, 220), new(185, 190), new(0, -222)],
         [new(-185, 220), new(185, 190), new(-185, -200), new(185, -230)],
     ];
 
