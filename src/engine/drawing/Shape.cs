@@ -141,7 +141,10 @@ public sealed class Shape : Graphic
     {
         Paint.Style = SKPaintStyle.Stroke;
         Paint.StrokeWidth = Style.BorderWidth;
+        using var dashes = Style.BorderDash > 0 ? SKPathEffect.CreateDash([Style.BorderDash, Style.BorderDash], 0) : null;
+        Paint.PathEffect = dashes;
         Draw(canvas, Rounded(box, Style.BorderWidth / 2), Style.Border * color);
+        Paint.PathEffect = null;
         Paint.Style = SKPaintStyle.Fill;
     }
 

@@ -22,6 +22,9 @@ public sealed record ShapeStyle
 
     public Color Border { get; init; }
     public float BorderWidth { get; init; }
+
+    /// <summary>Breaks the border into dashes of this length with gaps as long; 0 draws it whole.</summary>
+    public float BorderDash { get; init; }
     public Color Shadow { get; init; }
     public float ShadowBlur { get; init; }
 

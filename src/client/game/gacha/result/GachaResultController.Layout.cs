@@ -79,18 +79,27 @@ public sealed partial class GachaResultOneItemController
 
 public sealed partial class GachaResultTenItemController
 {
-    const float SlotSize = 116;
-    Node _grid = null!;
+    const float SlotSize = 150;
+
+    // Ten prizes in rows of three, four and three, so they stand large enough to be made out and fill the stage.
+    static readonly int[] RowStarts = [0, 3, 7];
+    readonly List<Node> _rows = [];
 
     public static GachaResultTenItemController Build() => Kit.View<GachaResultTenItemController>(view =>
-        Kit.Group(view._grid = Kit.Grid(5, SlotSize + 8, SlotSize + 40).Gap(12).At(Alignment.Center).Named("Slots"))
-            .Named("TenItem").Hidden());
+    {
+        view._rows.AddRange(RowStarts.Select((_, row) => Kit.Row().Gap(16).Named($"Row{row + 1}")));
+        return Kit.Group(
+                Kit.Picture("Card/Rays", 820, 820).At(Alignment.Center).Node,
+                Kit.Column([.. view._rows]).Gap(26).At(Alignment.Center, 0, 10).Named("Slots"))
+            .Named("TenItem").Hidden();
+    });
 
     Image AddSlot(int index)
     {
-        var image = Kit.Picture(SlotSize, SlotSize);
-        var newMark = Kit.Chip("GACHA_NEW", Theme.PinkPill).At(Alignment.TopLeft, -6, -10).Named("NewMark").Hidden();
-        _grid.Add(Kit.Group(Kit.Group(image).Sized(SlotSize, SlotSize).Backed(Theme.Card), newMark)
+        var image = Kit.Picture(SlotSize - 12, SlotSize - 12);
+        var newMark = Kit.Chip("GACHA_NEW", Theme.PinkPill).At(Alignment.TopLeft, -8, -12).Named("NewMark").Hidden();
+        var row = RowStarts.Count(start => start <= index) - 1;
+        _rows[row].Add(Kit.Group(Kit.Group(image.At(Alignment.Center)).Sized(SlotSize, SlotSize).Backed(Theme.Card), newMark)
             .Sized(SlotSize, SlotSize).Named($"Slot{index}"));
         _itemImages.Add(image);
         _newImage.Add(newMark);

@@ -20,4 +20,19 @@ public static class MinigameLook
         ShadowBlur = 12,
         ShadowDrop = 4,
     };
+
+    /// <summary>A deck position with no card in it: an open, dashed frame rather than a blank card.</summary>
+    public static readonly ShapeStyle EmptySlot = new()
+    {
+        Corners = 18,
+        Fill = [Color.White.WithAlpha(0.08f)],
+        Border = Color.White.WithAlpha(0.55f),
+        BorderWidth = 3,
+        BorderDash = 12,
+    };
+
+    /// <summary>A gauge with its name before it, so the two bars of a card can be told apart at a glance.</summary>
+    public static Node NamedGauge(string key, Node gauge, float size, float nameWidth) =>
+        Kit.Row(Kit.Text(key, size: size).Bold().OneLine().Tinted(Theme.Muted).Align(Alignment.Left).Wide(nameWidth), gauge.Grow())
+            .Gap(6).Named(key);
 }

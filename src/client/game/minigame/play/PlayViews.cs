@@ -116,17 +116,28 @@ public sealed class CharacterView : Component
                     view.OnCharacterPress)
                 .Silent().Throttled(ButtonTimeSpan.Short).Set(SteadyWhenOff).Named("Tap"),
             Kit.Column(
-                    view._tensionGaugeManager = TensionGaugeManager.Build(TensionGaugeManager.GaugeType.Normal, 22),
-                    view._experienceGaugeManager = ExperienceGaugeManager.Build(20))
-                .Gap(4).Pad(new Edges(12, 8)).Backed(Theme.Panel).Wide(210))
+                    MinigameLook.NamedGauge("MINIGAME_GAUGE_TENSION",
+                        (view._tensionGaugeManager = TensionGaugeManager.Build(TensionGaugeManager.GaugeType.Normal, 22)).Node, 15, 76),
+                    MinigameLook.NamedGauge("CARD_EXPERIENCE", (view._experienceGaugeManager = ExperienceGaugeManager.Build(20)).Node, 15, 76))
+                .Gap(6).Pad(new Edges(12, 8)).Backed(Theme.Panel).Wide(226))
         .Gap(6).Align(Alignment.Top).Sized(230, 410).Named("Character"));
 }
 
 /// <summary>Puts the characters of the place shown on their positions, and passes taps on.</summary>
 public sealed class MinigamePlayCharactersController : Component
 {
-    // Two rows of two, a little staggered; each view is 410 high, so no row's gauges reach the figures of the next.
-    static readonly Vector2[] Positions = [new(-185, 220), new(185, 190), new(-185, -200), new(185, -230)];
+    // Up to two rows of two, a little staggered; each view is 410 high, so no row's gauges reach the figures of the next.
+    // A lone man of a second row stands in the middle, so the place never looks half empty on one side.
+    static readonly Vector2[][] Layouts =
+    [
+        [new(0, 0)],
+        [new(-185, 15), new(185, -15)],
+        [new(-185, 220), new(185, 190), new(0, -222)],
+        [new(-185, 220), new(185, 190), new(-185, -200), new(185, -230)],
+    ];
+
+    /// <summary>Where each of so many characters stands; more than four are not placed.</summary>
+    public static Vector2[] PositionsFor(int count) => count <= 0 ? [] : Layouts[Math.Min(count, Layouts.Length) - 1];
 
     readonly List<CharacterView> _characterViewList = [];
     MinigamePlaySceneCommunicator _communicator = null!;
@@ -139,12 +150,13 @@ public sealed class MinigamePlayCharactersController : Component
     public void Init(Action<MinigamePlayCharaData> execMinigame)
     {
         Clear();
-        foreach (var (index, data) in _communicator.CharaDataList.Where(data => data.LocationCd == _communicator.LocationCd)
-                     .Take(Positions.Length).Index())
+        var here = _communicator.CharaDataList.Where(data => data.LocationCd == _communicator.LocationCd).Take(Layouts.Length).ToList();
+        var positions = PositionsFor(here.Count);
+        foreach (var (index, data) in here.Index())
         {
             var view = CharacterView.Build();
             Node.Add(view.Node.At(Alignment.Center));
-            view.Init(_communicator, _effects, data, Positions[index], execMinigame);
+            view.Init(_communicator, _effects, data, positions[index], execMinigame);
             view.Node.LocalScale = Vector2.Zero;
             view.SetButtonActive(_isCharaButtonActive);
             _characterViewList.Add(view);

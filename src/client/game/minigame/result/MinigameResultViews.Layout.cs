@@ -25,8 +25,9 @@ public sealed partial class CardInfoView
         return Kit.Row(
                 Kit.Group(row._cardThumbnail, row._leaderMark, row._skillIndicator).Sized(110, 110),
                 Kit.Column(
-                        Kit.Row(Kit.Group(row._charaIcon).Sized(56, 56).Clipped(28), row._tensionGauge.Grow(), row._storyOnIcon).Gap(10),
-                        row._experienceGaugeManager.Wide(ExperienceWidth),
+                        Kit.Row(Kit.Group(row._charaIcon).Sized(56, 56).Clipped(28),
+                            MinigameLook.NamedGauge("MINIGAME_GAUGE_TENSION", row._tensionGauge.Node, 18, 92).Grow(), row._storyOnIcon).Gap(10),
+                        MinigameLook.NamedGauge("CARD_EXPERIENCE", row._experienceGaugeManager.Node, 18, 92).Wide(ExperienceWidth + 98),
                         Kit.Row(row._gains.Grow(), row._eventParameterObj, row._unlockImage).Gap(8))
                     .Gap(6).Align(Alignment.Left).Grow())
             .Gap(16).Pad(new Edges(18, 12)).Backed(Theme.Panel).Named("CardRow");

@@ -122,7 +122,10 @@ public sealed class DeckCardView : Component
     }
 
     public static DeckCardView Build() => Kit.View<DeckCardView>(cell => Kit.Column(
-        Kit.Group(cell._cardThumbnailView = Kit.CardThumbnail(132)).Sized(132, 132).Backed(Theme.Inset),
+        Kit.Group(
+                Kit.Box(MinigameLook.EmptySlot, Kit.Icon("plus", 44, Color.White.WithAlpha(0.6f)).At(Alignment.Center)).Fill().Named("EmptySlot"),
+                cell._cardThumbnailView = Kit.CardThumbnail(132))
+            .Sized(132, 132),
         cell._parameter = Kit.Label(size: 22).Bold().Light().OneLine()).Gap(6).Named("Card"));
 }
 

@@ -17,6 +17,8 @@ public sealed class MinigameCutinDialogView : Component
     const float SlotSeconds = 0.7f;
     const float PromptAfter = 0.6f;
 
+    static readonly ShapeStyle Backdrop = new() { Corners = 24, Fill = [Theme.Night, Theme.Curtain] };
+
     /// <summary>One character's slot; its pictures may be missing and are then blank.</summary>
     public sealed record Cut(RawImage? Character, CommonText Serif, RawImage? Background, CanvasGroup Group);
 
@@ -38,7 +40,11 @@ public sealed class MinigameCutinDialogView : Component
     {
         var view = new MinigameCutinDialogView();
         view._cuts = [.. Enumerable.Range(0, numberOfCharacters).Select(index => Slot(index, numberOfCharacters))];
-        Kit.Column([.. view._cuts.Select(cut => cut.Group.Node)]).Gap(12).Fill().Named($"Cutin{numberOfCharacters}").Attach(view);
+        // An opaque floor under the slots, so the screen behind never shows through a slot that is still fading in.
+        Kit.Group(
+                Kit.Box(Backdrop).Fill(),
+                Kit.Column([.. view._cuts.Select(cut => cut.Group.Node)]).Gap(12).Fill())
+            .Fill().Named($"Cutin{numberOfCharacters}").Attach(view);
         return view;
     }
 
