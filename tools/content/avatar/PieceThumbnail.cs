@@ -11,7 +11,7 @@ static class PieceThumbnail
     public const int Side = 200;
 
     /// <summary>Changes whenever the way a thumbnail is framed changes, so that the cached ones are made again.</summary>
-    public const int Version = 3;
+    public const int Version = 4;
     const float Inset = 6, Corner = 30;
     const int Room = 172, Coarse = 4;
     const float TallShare = 0.84f;
