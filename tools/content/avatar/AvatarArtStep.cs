@@ -141,8 +141,11 @@ sealed class AvatarArtStep : ContentStep
     /// </summary>
     static string WornPiece(JsonObject row, JsonObject layers)
     {
+        // Without her legs between them, a set's shoes would stand far below its hem and shrink the whole set to a speck:
+        // they are drawn just under it instead.
+        var lift = layers.Count > 1 && layers.ContainsKey("m_foot") ? SetShoesLift : 0;
         var piece = string.Concat(layers.Select(layer =>
-            $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="0" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0"/>"""));
+            $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="{(layer.Key == "m_foot" ? -lift : 0)}" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0"/>"""));
         if (!layers.All(layer => FaceSlots.Contains(layer.Key)))
             return Layer(piece);
         // Make-up alone is a few smudges of colour: it is shown on her face, framed to her head, as she would wear it.
@@ -151,6 +154,8 @@ sealed class AvatarArtStep : ContentStep
         return Layer(Head("art/avatar/her/hair_long_back.svg") + Head("art/avatar/her/body.svg") + Head("art/avatar/her/eyes_open.svg")
             + piece + Head("art/avatar/her/hair_long_front.svg"));
     }
+
+    const int SetShoesLift = 500;
 
     static readonly HashSet<string> FaceSlots = ["m_make", "m_eyes_open", "m_eyes_close"];
 
