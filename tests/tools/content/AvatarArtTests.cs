@@ -44,7 +44,7 @@ public sealed class AvatarArtTests : IDisposable
     }
 
     [Fact]
-    public void ATallPieceKeepsItsTopInItsThumbnailAndLosesALittleOfItsFoot()
+    public void ATallPieceIsShownWholeInItsThumbnail()
     {
         _content.With("art/coat.svg", Box(250, 400, 100, 700)).With("master/avatar/avatar.yaml", Rows(("mav_08_001", "mav_08", "m_outer", "art/coat.svg")));
 
@@ -52,11 +52,10 @@ public sealed class AvatarArtTests : IDisposable
 
         using var thumbnail = SKBitmap.Decode(Entry("thumbnail/mav_08_001.png"));
         var (left, top, right, bottom) = Where(thumbnail, colour => colour.Red > 200 && colour.Green < 80);
+        // Its hem is kept: a bag at the end of a strap or a set's shoes would be lost with it.
         Assert.InRange(top, 12, 24);
-        Assert.InRange(bottom, 184, 188);
+        Assert.InRange(bottom, 176, 188);
         Assert.InRange((left + right) / 2, 97, 103);
-        // Wider than a whole-height fit would leave it.
-        Assert.True(right - left > 172 * 100 / 700, $"{right - left} wide");
     }
 
     [Theory]

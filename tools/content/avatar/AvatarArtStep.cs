@@ -139,8 +139,28 @@ sealed class AvatarArtStep : ContentStep
     /// A worn piece alone, all of its layers on the avatar's canvas, in its colours. Worn, a piece passes behind her arms;
     /// alone it is whole, so the drawings are told that no arms are in front of them.
     /// </summary>
-    static string WornPiece(JsonObject row, JsonObject layers) => Layer(string.Concat(layers.Select(layer =>
-        $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="0" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0"/>""")));
+    static string WornPiece(JsonObject row, JsonObject layers)
+    {
+        // Without her legs between them, a set's shoes would stand far below its hem and shrink the whole set to a speck:
+        // they are drawn just under it instead.
+        var lift = layers.Count > 1 && layers.ContainsKey("m_foot") ? SetShoesLift : 0;
+        var piece = string.Concat(layers.Select(layer =>
+            $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="{(layer.Key == "m_foot" ? -lift : 0)}" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0"/>"""));
+        if (!layers.All(layer => FaceSlots.Contains(layer.Key)))
+            return Layer(piece);
+        // Make-up alone is a few smudges of colour: it is shown on her face, framed to her head, as she would wear it.
+        string Head(string src) =>
+            $"""<include src="{src}" x="{FaceBox.Left}" y="{FaceBox.Top}" width="{FaceBox.Width}" height="{FaceBox.Height}" viewBox="{FaceBox.Left} {FaceBox.Top} {FaceBox.Width} {FaceBox.Height}" with-arms="0"/>""";
+        return Layer(Head("art/avatar/her/hair_long_back.svg") + Head("art/avatar/her/body.svg") + Head("art/avatar/her/eyes_open.svg")
+            + piece + Head("art/avatar/her/hair_long_front.svg"));
+    }
+
+    const int SetShoesLift = 500;
+
+    static readonly HashSet<string> FaceSlots = ["m_make", "m_eyes_open", "m_eyes_close"];
+
+    /// <summary>The part of the canvas that holds her head, where a face piece is shown.</summary>
+    static readonly SKRectI FaceBox = Box(130, 40, 340, 400);
 
     static string Layer(string content) =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Canvas.Width} {Canvas.Height}" width="{Canvas.Width}" height="{Canvas.Height}">{content}</svg>""";

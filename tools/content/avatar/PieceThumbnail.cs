@@ -11,10 +11,10 @@ static class PieceThumbnail
     public const int Side = 200;
 
     /// <summary>Changes whenever the way a thumbnail is framed changes, so that the cached ones are made again.</summary>
-    public const int Version = 3;
+    public const int Version = 6;
     const float Inset = 6, Corner = 30;
     const int Room = 172, Coarse = 4;
-    const float TallShare = 0.84f;
+    const float TallShare = 1;
     static readonly SKColor Top = SKColor.Parse("#ffffff"), Bottom = SKColor.Parse("#ebe4f5"), Frame = SKColor.Parse("#d6cce6");
     static readonly SKColor Shadow = SKColor.Parse("#4f455c").WithAlpha(40);
 

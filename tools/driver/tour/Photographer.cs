@@ -77,8 +77,12 @@ sealed class Photographer
         Console.WriteLine(PictureMark + Path.GetFileName(PicturePath));
     }
 
-    /// <summary>The screen is still asking for its data or its pictures, or says it is connecting: its panels have not all come.</summary>
+    /// <summary>
+    /// The screen is still asking for its data or its pictures, or says it is connecting: its panels have not all come. Or
+    /// a line is still being typed out.
+    /// </summary>
     static bool IsLoading() =>
+        Scenes.FindAll<App.Avatar.Controllers.AvatarTopSceneController>().Exists(room => room.IsVisitorSpeaking) ||
         Scenes.FindAll<App.Common.ApiRequest>().Exists(request => request.IsBusy)
         || Scenes.FindAll<App.Common.GenericResourceLoader>().Exists(loader => loader.IsBusy)
         || Scenes.FindAll<LoadingDisplay.ConnectingDisplayControl>().Exists(overlay => overlay.Node.ActiveInHierarchy);

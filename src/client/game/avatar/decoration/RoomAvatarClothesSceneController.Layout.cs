@@ -34,22 +34,23 @@ public sealed partial class RoomAvatarClothesSceneController
     ]);
 
     Node EditPanel() => Kit.Group(
-            Kit.Row(Kit.Text("ROOM_EDIT_HINT", size: 24).Light().OneLine()).Pad(new Edges(24, 10)).Backed(Theme.DarkPill).Top(60, 36),
+            Kit.Row(Kit.Text("ROOM_EDIT_HINT", size: 24).Light().OneLine()).Pad(new Edges(24, 10)).Backed(Theme.DarkPill).Top(60, 36, 40),
             Kit.Box(
                 Theme.Panel,
                 Kit.Column(
                     Kit.Row(
-                        Tool("refresh", "ROOM_EDIT_ROTATE", OnClickRotate, "Rotate"),
-                        _reverseButton = Tool("exchange", "ROOM_EDIT_REVERSE", OnClickReverse, "Reverse"),
-                        _frontButton = Tool("up", "ROOM_EDIT_FRONT", OnClickToFront, "ToFront", ButtonLook.Toggle),
-                        _backButton = Tool("down", "ROOM_EDIT_BACK", OnClickToBack, "ToBack", ButtonLook.Toggle)).Gap(12),
+                        Tool("refresh", "ROOM_EDIT_ROTATE", OnClickRotate, "Rotate", width: 140),
+                        _reverseButton = Tool("exchange", "ROOM_EDIT_REVERSE", OnClickReverse, "Reverse", width: 140),
+                        _frontButton = Tool("up", "ROOM_EDIT_FRONT", OnClickToFront, "ToFront", ButtonLook.Toggle, 176),
+                        _backButton = Tool("down", "ROOM_EDIT_BACK", OnClickToBack, "ToBack", ButtonLook.Toggle, 176)).Gap(12),
                     Kit.Row(
-                        Tool("back", "ROOM_EDIT_RESET", OnClickInitialize, "Reset"),
-                        _removeButton = Tool("trash", "ROOM_EDIT_REMOVE", OnClickRemove, "Remove"),
-                        Kit.Button("ROOM_EDIT_FIX", ButtonLook.Important, OnClickFix).WithIcon("check").Throttled(ButtonTimeSpan.Short).Wide(310).Named("Fix")).Gap(12))
+                        Tool("back", "ROOM_EDIT_RESET", OnClickInitialize, "Reset", width: 200),
+                        _removeButton = Tool("trash", "ROOM_EDIT_REMOVE", OnClickRemove, "Remove", width: 200),
+                        Kit.Button("ROOM_EDIT_FIX", ButtonLook.Important, OnClickFix).WithIcon("check").Throttled(ButtonTimeSpan.Short).Wide(248).Named("Fix")).Gap(12))
                     .Gap(12).Fill(new Edges(16))).Bottom(236, 16, 16).Named("SelectClothesButton"))
         .Named("TransPanelCanvas");
 
-    static CommonButton Tool(string icon, string key, Action onClick, string name, ButtonLook? look = null) =>
-        Kit.Button(key, look ?? ButtonLook.Outline, onClick).Small().WithIcon(icon).Wide(156).Named(name);
+    // Wide enough that every label keeps the one size, whether it has two characters or four.
+    static CommonButton Tool(string icon, string key, Action onClick, string name, ButtonLook? look = null, float width = 156) =>
+        Kit.Button(key, look ?? ButtonLook.Outline, onClick).Small().WithIcon(icon).Wide(width).Named(name);
 }

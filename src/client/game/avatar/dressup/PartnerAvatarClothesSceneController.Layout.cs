@@ -8,7 +8,7 @@ public sealed partial class PartnerAvatarClothesSceneController
         ("pav_02", "hanger", "PARTNER_AVATAR_CATEGORY_NAME_SET"),
         ("pav_03", "hat", "PARTNER_AVATAR_CATEGORY_NAME_HAIR"),
         ("pav_04", "shirt", "PARTNER_AVATAR_CATEGORY_NAME_CLOTHES"),
-        ("pav_05", "scarf", "PARTNER_AVATAR_CATEGORY_NAME_OUTER"),
+        ("pav_05", "coat", "PARTNER_AVATAR_CATEGORY_NAME_OUTER"),
         ("pav_06", "loafer", "PARTNER_AVATAR_CATEGORY_NAME_FOOT"),
         ("pav_07", "flower", "PARTNER_AVATAR_CATEGORY_NAME_ACCESSORY"),
         ("pav_08", "present", "PARTNER_AVATAR_CATEGORY_NAME_ITEM"),

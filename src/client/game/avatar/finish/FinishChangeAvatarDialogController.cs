@@ -11,6 +11,14 @@ public sealed class FinishChangeAvatarDialogController : Component
     public const string FinishChangeAvatarPrefab = "Avatar/Prefabs/FinishChangeAvatarDialog";
 
     const float AvatarScale = 0.8f;
+    const float PortraitWidth = 520;
+
+    static readonly ShapeStyle Portrait = Theme.Panel with
+    {
+        Fill = [Color.Hex(0x6a5a9a), Color.Hex(0x2a2250)],
+        Border = Color.Hex(0xe8d9a8),
+        BorderWidth = 6,
+    };
 
     CanvasGroup _canvasGroup = null!;
     CommonText _voiceMessage = null!;
@@ -79,11 +87,16 @@ public sealed class FinishChangeAvatarDialogController : Component
         yield return _loadService.LoadCharaThumbnail(code, texture => _faceThumbnail.Texture = texture);
         // A pool of light where she stands, so that she stands on the panel rather than floating over the veil.
         var pool = Kit.Box(Theme.Pill(Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0.04f))).Sized(230, 30).Named("StandLight");
+        // She is shown in a framed portrait of her new look, which hides the screen behind her.
+        var portrait = Kit.Box(Portrait).Named("Portrait");
+        _dispFinishAvatarPanel.Add(portrait.Node);
         _dispFinishAvatarPanel.Add(pool.Node);
         var copy = _instantiateService.InstantiateAvatarPrefabs(_avatarController, _dispFinishAvatarPanel);
         // She stands on the top edge of the speech panel, so that the panel never cuts her legs.
         var height = copy.Node.Size.Y * AvatarScale / AvatarFigures.RoomScale;
         var soles = (-AvatarConfig.DrawPanelHeight / 2f) + SpeechBottom + SpeechHeight + 6;
+        portrait.Sized(PortraitWidth, height + 40);
+        portrait.Node.LocalPosition = new Vector3(0, soles - 20 + ((height + 40) / 2), 0);
         (copy.Node.LocalPosition, copy.Node.LocalScale) = (new Vector3(0, soles + (height / 2) - (height * copy.SoleLift), 0), new Vector2(AvatarScale / AvatarFigures.RoomScale));
         pool.Node.LocalPosition = new Vector3(0, soles + 4, 0);
         _voicePlayer?.Play(_voiceMessage, this);

@@ -76,9 +76,13 @@ public sealed partial class AvatarTopSceneController
         _timer = new CountDownTimer(status.LastPickAt, serverTime, status.AdventInterval);
     }
 
+    /// <summary>The visitor is still walking in or typing its line.</summary>
+    public bool IsVisitorSpeaking { get; private set; }
+
     /// <summary>Walks in, types its line a character at a time, then waits to be tapped.</summary>
     IEnumerator Arrive(string line)
     {
+        IsVisitorSpeaking = true;
         (_miniCharaBalloon.Visible, _miniCharaTap.Visible, _miniCharaGetItem.Visible) = (false, false, false);
         _miniCharaText.Text = "";
         _miniCharaTapButton.Interactable = false;
@@ -93,6 +97,7 @@ public sealed partial class AvatarTopSceneController
         }
         _miniCharaTap.Visible = true;
         _miniCharaTapButton.Interactable = true;
+        IsVisitorSpeaking = false;
     }
 
     IEnumerator Pick()
