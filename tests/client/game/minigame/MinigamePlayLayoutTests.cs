@@ -17,8 +17,8 @@ public sealed class MinigamePlayLayoutTests
         Assert.Equal(count, positions.Length);
         Assert.InRange(positions.Average(position => position.X), -1f, 1f);
         foreach (var (a, i) in positions.Select((p, i) => (p, i)))
-        foreach (var b in positions.Skip(i + 1))
-            Assert.True(Math.Abs(a.X - b.X) >= 230 || Math.Abs(a.Y - b.Y) >= 410, $"{a} and {b} overlap");
+            foreach (var b in positions.Skip(i + 1))
+                Assert.True(Math.Abs(a.X - b.X) >= 230 || Math.Abs(a.Y - b.Y) >= 410, $"{a} and {b} overlap");
     }
 
     [Fact]

@@ -70,6 +70,9 @@ public static class Theme
 
     public static readonly ShapeStyle SelectedCard = Card with { Fill = [Blush], Border = Pink, BorderWidth = 3 };
 
+    /// <summary>A selected row inside a list: the selected card's face as a pill lying flat on its panel.</summary>
+    public static readonly ShapeStyle SelectedRow = SelectedCard with { Corners = Round, Shadow = Color.Clear };
+
     /// <summary>A selected card that only asks to be looked at: lighter, and flat.</summary>
     public static readonly ShapeStyle PromptCard = SelectedCard with { Fill = [Pink.WithAlpha(0.1f)], Shadow = Color.Clear };
 

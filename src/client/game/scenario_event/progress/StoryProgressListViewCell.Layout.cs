@@ -4,7 +4,7 @@ public sealed partial class StoryProgressListViewCell
 {
     public static StoryProgressListViewCell Build() => Kit.View<StoryProgressListViewCell>(cell => Kit.Group(
             cell._background = Kit.Box(Theme.Inset with { Corners = Theme.Round }).Fill(),
-            cell._currentBackground = Kit.Box(Theme.SelectedCard with { Corners = Theme.Round, Shadow = Color.Clear }).Fill().Hidden(),
+            cell._currentBackground = Kit.Box(Theme.SelectedRow).Fill().Hidden(),
             Kit.Row(
                     Kit.Group(cell.routeImage = Kit.Picture(96, 96).Covering()).Sized(96, 96).Clipped(48),
                     Kit.Column(

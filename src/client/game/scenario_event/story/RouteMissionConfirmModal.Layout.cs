@@ -19,24 +19,18 @@ public sealed partial class RouteMissionConfirmModal
     CommonButton peepingRouteButton = null!;
     CommonButton moveToEventParameterButton = null!;
 
-    /// <summary>
-    /// A route's face until its points are reached: faded, so that it does not read as a choice she can make now. A tap on
-    /// it still leads on, to the peek at the ending and the way to more points.
-    /// </summary>
-    static readonly ButtonLook NotYetReached = ButtonLook.Violet with { Face = Theme.Pill(Theme.Violet.WithAlpha(0.4f)) };
-
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<RouteMissionConfirmModal>("SCENARIO_EVENT_ROUTE_MISSION_CONFIRM_MODAL_TITLE", modal => Kit.Column(
         modal.selectContents = Kit.Column(
                 modal.confirmContentsText = Kit.Label(size: 26).Wide(Inner).Named("ConfirmContents"),
                 Kit.Row(
                         Kit.Column(
-                                modal.confirmButtonA = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A", NotYetReached,
+                                modal.confirmButtonA = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A", ButtonLook.VioletFaded,
                                     () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeA)).Wide(270).Named("RouteA"),
                                 modal._requiredAText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Muted).OneLine())
                             .Gap(6),
                         Kit.Column(
-                                modal.confirmButtonB = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B", NotYetReached,
+                                modal.confirmButtonB = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B", ButtonLook.VioletFaded,
                                     () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeB)).Wide(270).Named("RouteB"),
                                 modal._requiredBText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Muted).OneLine())
                             .Gap(6))
