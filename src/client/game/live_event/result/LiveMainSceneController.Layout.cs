@@ -130,7 +130,7 @@ public sealed partial class LiveMainSceneController
         var panel = Kit.Group(
                 Kit.Box(LiveStageLook.Veil).Fill(),
                 Kit.Column(title, Kit.Text("LIVE_EVENT_LIVE_RESULT_FAILED_MESSAGE", TextTypeStatus.Paragraph).Light()).Gap(24)
-                    .Pad(new Edges(36, 40)).Wide(640).Backed(LiveStageLook.ResultPlate).At(Alignment.Center, 0, 60))
+                    .Pad(new Edges(36, 40)).Wide(640).Backed(LiveStageLook.ResultPlate).At(Alignment.Center, 0, -330))
             .Fill().Named("ResultFailed").Having(group);
         var animator = title.Node.Animate(new KeyframeClip("Drop").Track("", Channel.Y, (0f, 60f), (0.5f, 0f, Ease.OutBack)));
         return (panel.Node, panel.Node.Attach(new LiveResultFailedView(group, animator)));
