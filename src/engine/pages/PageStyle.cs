@@ -14,7 +14,7 @@ static class PageStyle
     public static readonly Edges Margin = new(32, 32, 32, 48);
     public static readonly Color Paper = Color.Hex(0xfdfcff);
     public static readonly Color Accent = Color.Hex(0xe95485);
-    public static readonly Color Link = Color.Hex(0x5885df);
+    public static readonly Color Link = Color.Hex(0x716db5);
     public static readonly Color Rule = Color.Hex(0xdedaee);
     public static readonly Color Tint = Color.Hex(0xf1eefa);
 

@@ -40,9 +40,11 @@ public abstract partial class EventRankingBoard
     /// </summary>
     protected static Node Row(EventRankingEntry row, string valueKey, ThumbnailLoader thumbnails, float width = Width)
     {
-        var rank = Kit.Group(
-                row.Rank is >= 1 and <= 3 ? Kit.Picture($"Ranking/crown_{row.Rank}", 80, 66).Named("Crown") : Kit.Space(64),
-                Kit.Label(size: 30).Showing(RankNumber(row.Rank)).Bold().OneLine().Fill().Named("RankNumber"))
+        var crowned = row.Rank is >= 1 and <= 3;
+        var number = Kit.Label(size: 30).Showing(RankNumber(row.Rank)).Bold().OneLine().Fill().Named("RankNumber");
+        // On a crown the number is white with a dark rim, so it reads on gold, silver and bronze alike.
+        if (crowned) number.Light().Outlined(Theme.Night, 3);
+        var rank = Kit.Group(crowned ? Kit.Picture($"Ranking/crown_{row.Rank}", 80, 66).Named("Crown") : Kit.Space(64), number)
             .Sized(110, 72);
         var nameWidth = width - 454;
         Node name = Kit.Label(size: 28).Showing(row.Nickname).Bold().OneLine().Align(Alignment.Left).Wide(nameWidth);

@@ -52,10 +52,10 @@ public static partial class Kit
         return content.Blocking().Attach(button);
     }
 
-    /// <param name="tint">Blue on a panel; on the night sky, a light colour that can be read there.</param>
+    /// <param name="tint">The house violet on a panel; on the night sky, a light colour that can be read there.</param>
     public static CommonButton Link(string key, Action? onClick = null, Color? tint = null)
     {
-        var colour = tint ?? Theme.Blue;
+        var colour = tint ?? Theme.Violet;
         var label = Text(key).Tinted(colour).Bold().OneLine();
         label.Node.Add(Divider().Tinted(colour).Bottom(2, -3));
         return Tappable(Row(label).Pad(new Edges(16, 0)).Tall(Theme.TouchTarget), onClick).Named(key);

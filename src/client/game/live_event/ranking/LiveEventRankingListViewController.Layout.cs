@@ -11,12 +11,12 @@ public sealed partial class LiveEventRankingListViewCell
         Node[] badges =
         [
             .. Enumerable.Range(1, 3).Select(place =>
-                Kit.Box(Theme.GoldPill, Kit.Icon("ranking", 40).Fill(6)).Sized(64, 64).Named($"Crown{place}").Hidden().Node),
+                Kit.Box(Theme.GoldPill, Kit.Icon("ranking", 40, Theme.Gold).Fill(6)).Sized(64, 64).Named($"Crown{place}").Hidden().Node),
             Kit.Box(Theme.VioletPill).Sized(64, 64).Named("Plain").Hidden().Node,
         ];
         cell._rankToggle = new ActiveToggle(badges);
         return Kit.Row(
-                Kit.Group([.. badges, (cell._rankText = Kit.Label(size: 26).Light().Bold().OneLine().Named("Rank")).Node]).Sized(88, 88),
+                Kit.Group([.. badges, (cell._rankText = Kit.Label(size: 30).Light().Outlined(Theme.Night, 3).Bold().OneLine().Named("Rank")).Node]).Sized(88, 88),
                 Kit.Box(Theme.WhitePill, Kit.Group(cell._thumbnailImage = Kit.Picture(0, 0).Covering().Fill().Named("Avatar")).Fill(4).Clipped(66))
                     .Sized(140, 140),
                 Kit.Column(

@@ -7,7 +7,7 @@ public sealed partial class ConfirmShopBuyItemModalController
     {
         var (gem, coin) = (Kit.Icon("gem", 36, Theme.Pink).Node, Kit.Icon("gold", 36, Theme.Amber).Node.Hidden());
         // On the pink button the icons take the button's own light colours, as the bundle sale's do.
-        var (buttonGem, buttonCoin) = (Kit.Icon("gem", 36).Node, Kit.Icon("gold", 36, Theme.Gold).Node.Hidden());
+        var (buttonGem, buttonCoin) = (Kit.Icon("gem", 32).Node, Kit.Icon("gold", 32, Theme.Gold).Node.Hidden());
         var paidGem = Kit.Icon("gem", 36, Theme.Pink).Node;
         modal._gemIcons = [gem, buttonGem];
         modal._coinIcons = [coin, buttonCoin];
@@ -36,7 +36,7 @@ public sealed partial class ConfirmShopBuyItemModalController
             Kit.Row(
                 Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, CancelButton),
                 Kit.Button(
-                        Kit.Row(buttonGem, buttonCoin, modal._pointPrice = Kit.Label(TextTypeStatus.BasicButtonNormal, 32).Bold().OneLine())
+                        Kit.Row(buttonGem, buttonCoin, modal._pointPrice = Kit.Label(TextTypeStatus.BasicButtonNormal, 28).Bold().OneLine())
                             .Gap(8),
                         ButtonLook.Important)
                     .Sized(300, 96).ListedInAt(modal, PurchaseButton).Named("PurchaseButton"))).Gap(20);
