@@ -127,7 +127,7 @@ public sealed partial class ConfirmShopBuyItemModalController : Modal
         PurchaseNum = index + 1;
         _numButton.ButtonText.Text = "SELECT_ICON".Localize() + "LABEL_PURCHASE_NUMBER_WITH_UNIT".Localize(PurchaseNum);
         var row = SelectedItem.Item;
-        _pointPrice.Text = (PaysInGold ? "SHOP_BUY_FOR_GOLD" : "MODAL_BUY_ITEM_CONSUME_QT").Localize((PaysInGold ? row.GoldPrice : row.PointPrice) * PurchaseNum);
+        _pointPrice.Text = "NUM_WITH_COMMA".Localize((PaysInGold ? row.GoldPrice : row.PointPrice) * PurchaseNum);
 
         var gain = (int)(row.ItemEffect * PurchaseNum);
         var status = OldUserStatus.userStatus;
