@@ -63,6 +63,7 @@ static class AccountActions
         {
             ["created_at"] = profile.CreatedAt,
             ["introduction"] = profile.Introduction,
+            ["friend_count"] = player.Get<Social>().Count(Tie.Friend),
             ["music_cd"] = profile.MusicCd,
             ["loginstamp_cd"] = profile.LoginstampCd,
             ["contactus_identity"] = $"HLD{profile.FriendSearchCode}",

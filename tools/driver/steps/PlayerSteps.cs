@@ -34,6 +34,12 @@ static class PlayerSteps
         ["shot"] = Shot,
         ["photograph"] = (game, words) =>
             game.Photographer = new Photographer(words.Text(), () => game.Watchdog.LetsFaultsThrough),
+        ["tour"] = (game, words) =>
+        {
+            words.OneOf(new Dictionary<string, bool> { ["pictures"] = true });
+            var on = words.OnOrOff();
+            if (game.Photographer != null) game.Photographer.TakesPictures = on;
+        },
         ["expect"] = (game, words) => game.Watchdog.Expect(words.Text()),
         ["allow"] = (game, words) => game.Watchdog.Allow(words.Text()),
         [Glance.Step] = (game, _) => Console.WriteLine(Glance.At(game).ToJson()),

@@ -35,10 +35,16 @@ sealed class Photographer
     // journey meets it as a player sees it.
     string StandInMark => PicturePath + ".stand-in";
 
+    /// <summary>
+    /// Cleared while a journey shows a state that a player seldom meets, such as a screen whose data is left out on
+    /// purpose: what is met then is still noted, but its pictures are left to the journeys that show it as it is played.
+    /// </summary>
+    public bool TakesPictures { get; set; } = true;
+
     bool IsStandIn => (_subject.StartsWith("dialog") && DeveloperScenes.IsActive) || _isDamaged();
 
     bool LacksPicture =>
-        Scenes.Active.Name != "" && (!File.Exists(PicturePath) || (!IsStandIn && File.Exists(StandInMark)));
+        TakesPictures && Scenes.Active.Name != "" && (!File.Exists(PicturePath) || (!IsStandIn && File.Exists(StandInMark)));
 
     /// <summary>Call after each frame.</summary>
     public void Inspect()
