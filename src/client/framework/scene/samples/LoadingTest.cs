@@ -17,12 +17,5 @@ public sealed class LoadingTest : Component
     }
 
     [Scene("LoadingTestScene")]
-    static Node Build() => Kit.Screen<LoadingTest>(_ =>
-    [
-        Kit.Text("SAMPLE_CURTAIN_TITLE", size: 36).Bold().Light().Top(Theme.TouchTarget, Theme.Gap),
-        Kit.Panel(
-            Kit.Icon("check", 72, Theme.Violet),
-            Kit.Text("SAMPLE_CURTAIN_OPEN").Bold(),
-            Kit.Caption("SAMPLE_CURTAIN_NOTE")).Pad(48).Top(y: 136, sides: Theme.Gap),
-    ]);
+    static Node Build() => Kit.Screen<LoadingTest>(_ => SamplePage.Explained("SAMPLE_CURTAIN_TITLE", "check", "SAMPLE_CURTAIN_OPEN", "SAMPLE_CURTAIN_NOTE"));
 }

@@ -17,12 +17,5 @@ public sealed class MovieTest : Component
     }
 
     [Scene("MovieTestScene")]
-    static Node Build() => Kit.Screen<MovieTest>(_ =>
-    [
-        Kit.Text("SAMPLE_MOVIE_TITLE", size: 36).Bold().Light().Top(Theme.TouchTarget, Theme.Gap),
-        Kit.Panel(
-            Kit.Icon("movie", 72, Theme.Violet),
-            Kit.Text("SAMPLE_MOVIE_HINT").Bold(),
-            Kit.Caption("SAMPLE_MOVIE_NOTE")).Pad(48).Top(y: 136, sides: Theme.Gap),
-    ]);
+    static Node Build() => Kit.Screen<MovieTest>(_ => SamplePage.Explained("SAMPLE_MOVIE_TITLE", "movie", "SAMPLE_MOVIE_HINT", "SAMPLE_MOVIE_NOTE"));
 }
