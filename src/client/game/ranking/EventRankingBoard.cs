@@ -131,6 +131,6 @@ public abstract partial class EventRankingBoard : Component
     /// <summary>The score and the charm of a row, as "N0" writes them.</summary>
     protected static string Grouped(long value) => value.ToString("N0", LanguageManager.Culture);
 
-    /// <summary>The number on or beside a row's mark; none for a rank of 0.</summary>
-    public static string RankNumber(int rank) => rank > 0 ? rank.ToString(LanguageManager.Culture) : "";
+    /// <summary>The number beside a row's mark: none for the top three, whose mark says it, nor for a rank of 0.</summary>
+    public static string RankNumber(int rank) => rank > 3 ? rank.ToString(LanguageManager.Culture) : "";
 }

@@ -27,11 +27,11 @@ public sealed class ShownNumberTests : EngineTest
     [Theory]
     [InlineData(0, "")]
     [InlineData(-1, "")]
-    [InlineData(1, "1")]
-    [InlineData(3, "3")]
+    [InlineData(1, "")]
+    [InlineData(3, "")]
     [InlineData(4, "4")]
     [InlineData(12345, "12345")]
-    public void EveryRankIsWrittenPlainAndNoRankNotAtAll(int rank, string shown) =>
+    public void TheTopThreeAreMarkedWithoutANumberAndLaterRanksAreWrittenPlain(int rank, string shown) =>
         Assert.Equal(shown, EventRankingBoard.RankNumber(rank));
 
     [Theory]
