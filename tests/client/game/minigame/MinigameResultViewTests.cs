@@ -31,7 +31,7 @@ public sealed class MinigameResultViewTests : EngineTest
 
         view.SetupEvent(status, new JsonDict { ["event_p"] = 12000L }, 900, 120, 30, 3480);
         Assert.Equal(("12,000", "+900", true), Shown(view));
-        Assert.Equal("6,480", Named(view.Node, "Gold").Text);
+        Assert.Equal(("6,480", "+3,480"), (Named(view.Node, "Gold").Text, Named(view.Node, "GoldGain").Text));
     }
 
     static CommonText Named(Node root, string name) => Descendant(root, name)!.Require<CommonText>();

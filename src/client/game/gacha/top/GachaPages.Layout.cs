@@ -5,7 +5,9 @@ public sealed partial class GachaCardController
 {
     const float CardHeight = 560, CardWidth = CardHeight * 450 / 801;
 
-    // The caption and the term keep to the right, so that the rarity mark in the card's lower left stays in sight.
+    // The card stands left of the middle and its caption beside it on the right, so that the plate hides none of the
+    // picture and the rarity mark in the card's lower left stays in sight.
+    const float CardX = -112, PlateWidth = 286, PlatePad = 18;
     public static GachaCardController Build() => Kit.View<GachaCardController>(page =>
     {
         page._front = Face("Front");
@@ -16,21 +18,24 @@ public sealed partial class GachaCardController
                 page._logoImage = Kit.Picture(560, 168).At(Alignment.Top, 0, -8).Named("Logo"),
                 (page._termLine = Kit.Chip(page._cardTermText = Kit.Label(size: 22).Light()).At(Alignment.BottomRight, 24, 36)).Named("Term"),
                 page._changeButton = Kit.IconButton("refresh", ButtonLook.Glass, page.OnTapImageChangeButton)
-                    .At(Alignment.Right, 24, -60).Named("ChangePickup").Node)
+                    .At(Alignment.Right, 24, 150).Named("ChangePickup").Node)
             .Sized(Screen.Width, 640).Named("GachaCharaViewContainer");
     });
 
     static PickupFace Face(string name)
     {
         var (glow, card, sign) = (Kit.Picture("Card/Rays", 720, 720), Kit.Picture(CardWidth, CardHeight), Kit.Picture(220, 110));
-        var (status, pickupName, description) = (Kit.Label(size: 26).Light().Bold(), Kit.Label(size: 30).Light().Bold().OneLine(), Kit.Label(size: 24).Light());
+        const float inner = PlateWidth - 2 * PlatePad;
+        var (status, pickupName, description) =
+            (Kit.Label(size: 26).Light().Bold(), Kit.Label(size: 28).Light().Bold().OneLine().Wide(inner), Kit.Label(size: 22).Light());
         var counter = Kit.Row(Kit.Icon("heart", 28, Theme.Pink), Kit.Text("GACHA_PICKUP_PARAMETER", size: 22).Light(), status).Gap(6).Named("Counter");
         var group = Kit.Group(
-                glow.At(Alignment.Center, 0, -10).Node,
-                Kit.Group(card).Sized(CardWidth, CardHeight).Backed(Theme.Trim).At(Alignment.Center, 0, -10).Named("Card"),
-                sign.At(Alignment.Center, 60, 190).Node,
-                Kit.Column(Kit.Text("GACHA_PICKUP", size: 20).Tinted(Theme.Gold).Bold(), pickupName, counter, description.Wide(480))
-                    .Gap(2).Pad(new Edges(24, 10)).Backed(Theme.Glass).At(Alignment.BottomRight, 24, 84).Named("Pickup"))
+                glow.At(Alignment.Center, CardX, -10).Node,
+                Kit.Group(card).Sized(CardWidth, CardHeight).Backed(Theme.Trim).At(Alignment.Center, CardX, -10).Named("Card"),
+                sign.At(Alignment.Center, CardX + 60, 190).Node,
+                Kit.Column(Kit.Text("GACHA_PICKUP", size: 20).Tinted(Theme.Gold).Bold(), pickupName, counter, description.Wide(inner))
+                    .Gap(4).Pad(new Edges(PlatePad, 12)).Wide(PlateWidth).Backed(Theme.Glass).At(Alignment.BottomRight, 24, 92)
+                    .Named("Pickup"))
             .Sized(Screen.Width, 640).Named(name).Having(new CanvasGroup());
         return new PickupFace(group, card, glow, sign, counter, pickupName, status, description);
     }

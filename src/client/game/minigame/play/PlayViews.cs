@@ -373,10 +373,12 @@ public sealed class FooterView : Component
     }
 }
 
-/// <summary>One place's button, with the arrow that marks the place shown. One without a place stays off.</summary>
+/// <summary>One place's button, with the arrow that marks the place shown. One without a place stays off, drawn as a veiled
+/// corner of the map.</summary>
 public sealed class LocationItem : Component
 {
     RawImage _locationImage = null!;
+    Image _noPlace = null!;
     CommonButton _changeButton = null!;
     Node _arrow = null!;
     Action<string>? _changeLocationCallback;
@@ -395,6 +397,7 @@ public sealed class LocationItem : Component
         Node.Name = locCd == "" ? "NoPlace" : $"Place_{locCd}";
         _changeButton.Interactable = _isEnable;
         _locationImage.Node.Visible = _isEnable;
+        _noPlace.Node.Visible = !_isEnable;
         _arrow.SetActive(false);
     }
 
@@ -409,7 +412,8 @@ public sealed class LocationItem : Component
 
     public static LocationItem Build() => Kit.View<LocationItem>(item => Kit.Group(
             item._changeButton = Kit.Tappable(
-                    Kit.Group(item._locationImage = Kit.RawPicture(200, 109)).Sized(200, 109).Backed(Theme.Inset),
+                    Kit.Group(item._noPlace = Kit.Picture("Minigame/place_none", 200, 109), item._locationImage = Kit.RawPicture(200, 109))
+                        .Sized(200, 109).Backed(Theme.Inset),
                     item.OnClickChangeButton)
                 .Set(CharacterView.SteadyWhenOff).Fill().Named("Button"),
             item._arrow = Kit.Icon("down", 40, Theme.Gold).At(Alignment.Top, 0, -34).Floating().Named("Arrow"))
