@@ -4,7 +4,7 @@ using static App.Common.GenericResourceLoader;
 
 namespace App.Collection;
 
-/// <summary>The top of a saved story's completion page: his picture, his name and the kind of story read.</summary>
+/// <summary>The top of a saved story's completion page: the character's name and the kind of story read.</summary>
 public sealed class HeaderSavedStory : Component
 {
     SceneContextSavedStory _sceneContext = null!;
@@ -16,8 +16,7 @@ public sealed class HeaderSavedStory : Component
 
     public static HeaderSavedStory Build(SceneContextSavedStory context) => Kit.View<HeaderSavedStory>(header => Kit.Group(
             header._image = Kit.Picture(0, 0).Covering().Fill(),
-            ResultKit.Shimmer(),
-            ResultKit.HeaderTitles(320, out header._characterName, out header._chapterNo))
+            ResultKit.HeaderTitles(420, out header._characterName, out header._chapterNo))
         .Named("ResultHeader")).Set(header => header._sceneContext = context);
 
     public void Setup()
@@ -39,7 +38,7 @@ public sealed class HeaderSavedStory : Component
         _ => "",
     };
 
-    /// <summary>Puts the character's title picture behind the header; without one the page's backdrop stays.</summary>
+    /// <summary>The character's title picture, for a page that wants it; the completion pages keep their backdrop.</summary>
     public IEnumerator SetupImage()
     {
         yield return Wait.Until(() => _sceneContext.IsReady);

@@ -58,15 +58,6 @@ public abstract class OwnContextSavedStoryCompleteController : SavedStoryComplet
 
     protected override void SetupHeader() => _header.Setup();
 
-    /// <summary>Puts him in the picture before the page's own parts; the fade waits for both.</summary>
-    protected override IEnumerator SetupView(StorySpecialResult info)
-    {
-        yield return _header.SetupImage();
-        yield return SetupOwnParts(info);
-    }
-
-    protected virtual IEnumerator? SetupOwnParts(StorySpecialResult info) => null;
-
     protected static T OwnLayout<T>(Func<T, Node[]> content) where T : OwnContextSavedStoryCompleteController, new() =>
         Layout<T>(
             page => Kit.Group(
@@ -196,7 +187,7 @@ public sealed class CardSavedStoryCompleteController : OwnContextSavedStoryCompl
         yield return Wait.Until(() => _apiRequest.IsCompleted);
     }
 
-    protected override IEnumerator? SetupOwnParts(StorySpecialResult info)
+    protected override IEnumerator? SetupView(StorySpecialResult info)
     {
         var card = new CardMst(_apiRequest).Cards
             .Where(card => card.CardStoryList.Count > 0)
