@@ -22,7 +22,7 @@ sealed class AvatarArtStep : ContentStep
 
     static readonly Dictionary<string, SKRectI> Slots = new()
     {
-        ["m_hair_back"] = Box(40, 60, 520, 820),
+        ["m_hair_back"] = Box(40, 60, 520, 860),
         ["m_body"] = Box(100, 60, 400, 1600),
         ["m_eyes_open"] = Box(180, 190, 240, 110),
         ["m_eyes_close"] = Box(180, 190, 240, 110),
@@ -32,7 +32,7 @@ sealed class AvatarArtStep : ContentStep
         ["m_tops"] = Box(100, 380, 400, 560),
         ["m_outer"] = Box(80, 380, 440, 900),
         ["m_accessory"] = Box(140, 20, 340, 560),
-        ["m_hair_front"] = Box(90, 50, 420, 620),
+        ["m_hair_front"] = Box(90, 50, 420, 660),
         ["m_item"] = Box(180, 420, 360, 600),
         ["p_legs"] = Box(160, 1040, 280, 580),
         ["p_foot"] = Box(160, 1580, 280, 80),
