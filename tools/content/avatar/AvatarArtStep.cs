@@ -137,7 +137,8 @@ sealed class AvatarArtStep : ContentStep
 
     /// <summary>
     /// A worn piece alone, all of its layers on the avatar's canvas, in its colours. Worn, a piece passes behind her arms;
-    /// alone it is whole, so the drawings are told that no arms are in front of them.
+    /// alone it is whole, so the drawings are told that no arms are in front of them. Shoes, which from the front are
+    /// little more than their toes, may draw themselves from the side when told they are not worn.
     /// </summary>
     static string WornPiece(JsonObject row, JsonObject layers)
     {
@@ -145,7 +146,7 @@ sealed class AvatarArtStep : ContentStep
         // they are drawn just under it instead.
         var lift = layers.Count > 1 && layers.ContainsKey("m_foot") ? SetShoesLift : 0;
         var piece = string.Concat(layers.Select(layer =>
-            $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="{(layer.Key == "m_foot" ? -lift : 0)}" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0"/>"""));
+            $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="{(layer.Key == "m_foot" ? -lift : 0)}" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0" with-worn="0" with-alone="1"/>"""));
         if (!layers.All(layer => FaceSlots.Contains(layer.Key)))
             return Layer(piece);
         // Make-up alone is a few smudges of colour: it is shown on her face, framed to her head, as she would wear it.
