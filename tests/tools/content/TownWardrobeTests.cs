@@ -6,22 +6,26 @@ namespace Halden.Tests.Tools.Content;
 public sealed class TownWardrobeTests
 {
     static readonly string[] Hairs = ["mav_04_001", "mav_04_002", "mav_04_003", "mav_04_004"];
+    static readonly string[] Tops = ["mav_06_002", "mav_06_003", "mav_06_004"];
 
-    [Fact]
-    public void EveryHairStyleIsDealtOnceARoundAndNeverToTwoPlayersRunning()
+    [Theory]
+    [InlineData("m_hair_front")]
+    [InlineData("m_tops")]
+    public void EveryPieceOfAKindIsDealtOnceARoundAndNeverToTwoPlayersRunning(string layer)
     {
         var wardrobe = new TownWardrobe(Rows());
         var dice = new TownStep.Dice(7);
+        var pieces = layer == "m_tops" ? Tops : Hairs;
 
-        var worn = Enumerable.Range(0, Hairs.Length * 5).Select(_ =>
+        var worn = Enumerable.Range(0, 60).Select(_ =>
         {
             var row = new JsonObject();
             wardrobe.Dress(row, 50, dice, "1");
-            return row["wear_m_hair_front"]!.GetValue<string>();
+            return row[$"wear_{layer}"]!.GetValue<string>();
         }).ToList();
 
-        foreach (var round in worn.Chunk(Hairs.Length))
-            Assert.Equal(Hairs, round.Order());
+        foreach (var round in worn.Chunk(pieces.Length))
+            Assert.Equal(pieces, round.Order());
         Assert.All(worn.Zip(worn.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
@@ -37,7 +41,8 @@ public sealed class TownWardrobeTests
         yield return Row("mav_01_001", "mav_01", 1, "m_body");
         yield return Row(Hairs[0], "mav_04", 1, "m_hair_front");
         foreach (var hair in Hairs.Skip(1)) yield return Row(hair, "mav_04", 0, "m_hair_front");
-        yield return Row("mav_06_002", "mav_06", 0, "m_tops");
+        yield return Row("mav_06_001", "mav_06", 1, "m_tops");
+        foreach (var top in Tops) yield return Row(top, "mav_06", 0, "m_tops");
         yield return Row("mav_07_002", "mav_07", 0, "m_bottoms");
         yield return Row("mav_09_001", "mav_09", 1, "m_foot");
         yield return Row("rav_01_001", "rav_01", 1, picture: "art/room.svg");

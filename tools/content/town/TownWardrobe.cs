@@ -19,7 +19,7 @@ sealed class TownWardrobe
     static readonly (int X, int Y)[] WallSpots = [(-200, 980), (200, 1000), (0, 1040)];
 
     readonly List<Piece> _pieces;
-    readonly Rounds _hairs;
+    readonly Rounds _hairs, _dresses, _tops, _bottoms;
 
     public TownWardrobe(IEnumerable<JsonObject> rows)
     {
@@ -32,7 +32,8 @@ sealed class TownWardrobe
                 row["picture"]?.Text() ?? "",
                 row["layers"] is JsonObject layers ? [.. layers.Select(layer => layer.Key)] : [])),
         ];
-        _hairs = new Rounds(Of("mav_04"));
+        (_hairs, _dresses, _tops, _bottoms) =
+            (new(Of("mav_04")), new(Of("mav_05", defaults: false)), new(Of("mav_06", defaults: false)), new(Of("mav_07", defaults: false)));
     }
 
     /// <summary>
@@ -43,8 +44,8 @@ sealed class TownWardrobe
     {
         var hair = _hairs.Deal(dice);
         var dress = clothes < 30 && Of("mav_05", defaults: false).Count > 0;
-        var top = dice.Pick(dress ? Of("mav_05", defaults: false) : Of("mav_06", defaults: false));
-        var bottoms = dice.Pick(Of("mav_07", defaults: false));
+        var top = (dress ? _dresses : _tops).Deal(dice);
+        var bottoms = _bottoms.Deal(dice);
         var shoes = dice.Pick(Of("mav_09"));
         var more = new TownStep.Dice(dice.Below(int.MaxValue));
 
@@ -96,8 +97,8 @@ sealed class TownWardrobe
         [.. _pieces.Where(piece => piece.Category == category && (defaults || !piece.IsDefault))];
 
     /// <summary>
-    /// Deals the hair styles in rounds, every one once a round in an order of the dice, and never the same twice running,
-    /// so that the players after one another look different and no style crowds the town.
+    /// Deals the pieces of a kind in rounds, every one once a round in an order of the dice, and never the same twice
+    /// running, so that the players after one another look different and no piece crowds the town.
     /// </summary>
     sealed class Rounds(List<Piece> all)
     {
