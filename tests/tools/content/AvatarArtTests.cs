@@ -44,6 +44,26 @@ public sealed class AvatarArtTests : IDisposable
     }
 
     [Fact]
+    public void ShoesCanShowThemselvesFromTheSideInTheirThumbnailAndStillStandOnHerSolesWhenWorn()
+    {
+        // Worn, the pair is seen from the front (blue); alone, it is drawn from the side (red).
+        const string shoes = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 1700" width="600" height="1700"><rect x="250" y="1600" width="100" height="41" fill="#2020e0" opacity="${worn|1}"/><rect x="180" y="1560" width="240" height="60" fill="#e02020" opacity="${alone|0}"/></svg>
+            """;
+        _content.With("art/shoes.svg", shoes).With("master/avatar/avatar.yaml", Rows(("mav_09_001", "mav_09", "m_foot", "art/shoes.svg")));
+
+        _content.Build();
+
+        using var thumbnail = SKBitmap.Decode(Entry("thumbnail/mav_09_001.png"));
+        Assert.False(Shows(thumbnail, colour => colour.Blue > 200 && colour.Red < 80));
+        var (left, _, right, _) = Where(thumbnail, colour => colour.Red > 200 && colour.Blue < 80);
+        Assert.InRange(right - left, 156, 184);
+        using var atlas = SKBitmap.Decode(Entry("material/mav_09_001.png"));
+        Assert.False(Shows(atlas, colour => colour.Red > 200 && colour.Blue < 80));
+        Assert.True(Shows(atlas, colour => colour.Blue > 200 && colour.Red < 80));
+    }
+
+    [Fact]
     public void ATallPieceIsShownWholeInItsThumbnail()
     {
         _content.With("art/coat.svg", Box(250, 400, 100, 700)).With("master/avatar/avatar.yaml", Rows(("mav_08_001", "mav_08", "m_outer", "art/coat.svg")));
@@ -99,6 +119,8 @@ public sealed class AvatarArtTests : IDisposable
 
     static string Rows(params (string Code, string Category, string Slot, string Drawing)[] rows) => "key: avatar_item_cd\nrows:\n" + string.Concat(rows.Select(row =>
         $"  - {{ avatar_item_cd: {row.Code}, avatar_type: mav, item_category_cd: {row.Category}, layers: {{ {row.Slot}: {row.Drawing} }} }}\n"));
+
+    static bool Shows(SKBitmap bitmap, Func<SKColor, bool> seen) => Where(bitmap, seen).Item3 > 0;
 
     static (int, int, int, int) Where(SKBitmap bitmap, Func<SKColor, bool> seen)
     {

@@ -22,7 +22,7 @@ sealed class AvatarArtStep : ContentStep
 
     static readonly Dictionary<string, SKRectI> Slots = new()
     {
-        ["m_hair_back"] = Box(40, 60, 520, 820),
+        ["m_hair_back"] = Box(40, 60, 520, 860),
         ["m_body"] = Box(100, 60, 400, 1600),
         ["m_eyes_open"] = Box(180, 190, 240, 110),
         ["m_eyes_close"] = Box(180, 190, 240, 110),
@@ -32,7 +32,7 @@ sealed class AvatarArtStep : ContentStep
         ["m_tops"] = Box(100, 380, 400, 560),
         ["m_outer"] = Box(80, 380, 440, 900),
         ["m_accessory"] = Box(140, 20, 340, 560),
-        ["m_hair_front"] = Box(90, 50, 420, 620),
+        ["m_hair_front"] = Box(90, 50, 420, 660),
         ["m_item"] = Box(180, 420, 360, 600),
         ["p_legs"] = Box(160, 1040, 280, 580),
         ["p_foot"] = Box(160, 1580, 280, 80),
@@ -137,7 +137,8 @@ sealed class AvatarArtStep : ContentStep
 
     /// <summary>
     /// A worn piece alone, all of its layers on the avatar's canvas, in its colours. Worn, a piece passes behind her arms;
-    /// alone it is whole, so the drawings are told that no arms are in front of them.
+    /// alone it is whole, so the drawings are told that no arms are in front of them. Shoes, which from the front are
+    /// little more than their toes, may draw themselves from the side when told they are not worn.
     /// </summary>
     static string WornPiece(JsonObject row, JsonObject layers)
     {
@@ -145,7 +146,7 @@ sealed class AvatarArtStep : ContentStep
         // they are drawn just under it instead.
         var lift = layers.Count > 1 && layers.ContainsKey("m_foot") ? SetShoesLift : 0;
         var piece = string.Concat(layers.Select(layer =>
-            $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="{(layer.Key == "m_foot" ? -lift : 0)}" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0"/>"""));
+            $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="{(layer.Key == "m_foot" ? -lift : 0)}" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0" with-worn="0" with-alone="1"/>"""));
         if (!layers.All(layer => FaceSlots.Contains(layer.Key)))
             return Layer(piece);
         // Make-up alone is a few smudges of colour: it is shown on her face, framed to her head, as she would wear it.

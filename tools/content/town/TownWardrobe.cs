@@ -19,16 +19,22 @@ sealed class TownWardrobe
     static readonly (int X, int Y)[] WallSpots = [(-200, 980), (200, 1000), (0, 1040)];
 
     readonly List<Piece> _pieces;
+    readonly Rounds _hairs, _dresses, _tops, _bottoms;
 
-    public TownWardrobe(IEnumerable<JsonObject> rows) => _pieces =
-    [
-        .. rows.Select(row => new Piece(
-            row.Required("avatar_item_cd").Text(),
-            row.Required("item_category_cd").Text(),
-            row["init_equip_flg"]?.Integer() == 1,
-            row["picture"]?.Text() ?? "",
-            row["layers"] is JsonObject layers ? [.. layers.Select(layer => layer.Key)] : [])),
-    ];
+    public TownWardrobe(IEnumerable<JsonObject> rows)
+    {
+        _pieces =
+        [
+            .. rows.Select(row => new Piece(
+                row.Required("avatar_item_cd").Text(),
+                row.Required("item_category_cd").Text(),
+                row["init_equip_flg"]?.Integer() == 1,
+                row["picture"]?.Text() ?? "",
+                row["layers"] is JsonObject layers ? [.. layers.Select(layer => layer.Key)] : [])),
+        ];
+        (_hairs, _dresses, _tops, _bottoms) =
+            (new(Of("mav_04")), new(Of("mav_05", defaults: false)), new(Of("mav_06", defaults: false)), new(Of("mav_07", defaults: false)));
+    }
 
     /// <summary>
     /// Adds her pieces, her partner avatar's character, her backdrop's picture and the piece of every layer to the row.
@@ -36,16 +42,16 @@ sealed class TownWardrobe
     /// </summary>
     public void Dress(JsonObject row, int clothes, TownStep.Dice dice, string partner)
     {
-        var hair = dice.Pick(Of("mav_04"));
+        var hair = _hairs.Deal(dice);
         var dress = clothes < 30 && Of("mav_05", defaults: false).Count > 0;
-        var top = dice.Pick(dress ? Of("mav_05", defaults: false) : Of("mav_06", defaults: false));
-        var bottoms = dice.Pick(Of("mav_07", defaults: false));
+        var top = (dress ? _dresses : _tops).Deal(dice);
+        var bottoms = _bottoms.Deal(dice);
         var shoes = dice.Pick(Of("mav_09"));
         var more = new TownStep.Dice(dice.Below(int.MaxValue));
 
         List<Piece> worn = [hair, top, shoes];
         if (!dress) worn.Add(bottoms);
-        foreach (var (category, chance) in new[] { ("mav_08", 25), ("mav_03", 50), ("mav_10", 40), ("mav_11", 10) })
+        foreach (var (category, chance) in new[] { ("mav_08", 25), ("mav_03", 50), ("mav_10", 55), ("mav_11", 10) })
         {
             var offered = Of(category, defaults: false);
             if (more.Below(100) < chance && offered.Count > 0) worn.Add(more.Pick(offered));
@@ -89,6 +95,27 @@ sealed class TownWardrobe
 
     List<Piece> Of(string category, bool defaults = true) =>
         [.. _pieces.Where(piece => piece.Category == category && (defaults || !piece.IsDefault))];
+
+    /// <summary>
+    /// Deals the pieces of a kind in rounds, every one once a round in an order of the dice, and never the same twice
+    /// running, so that the players after one another look different and no piece crowds the town.
+    /// </summary>
+    sealed class Rounds(List<Piece> all)
+    {
+        readonly List<Piece> _left = [];
+        Piece? _last;
+
+        /// <summary>Takes one draw of <paramref name="dice"/>.</summary>
+        public Piece Deal(TownStep.Dice dice)
+        {
+            if (_left.Count == 0) _left.AddRange(all);
+            var index = dice.Below(_left.Count);
+            if (_left[index] == _last && _left.Count > 1) index = (index + 1) % _left.Count;
+            _last = _left[index];
+            _left.RemoveAt(index);
+            return _last;
+        }
+    }
 
     sealed record Piece(string Code, string Category, bool IsDefault, string Picture, List<string> Layers);
 }

@@ -1,0 +1,53 @@
+using System.Text.Json.Nodes;
+using Halden.Content;
+
+namespace Halden.Tests.Tools.Content;
+
+public sealed class TownWardrobeTests
+{
+    static readonly string[] Hairs = ["mav_04_001", "mav_04_002", "mav_04_003", "mav_04_004"];
+    static readonly string[] Tops = ["mav_06_002", "mav_06_003", "mav_06_004"];
+
+    [Theory]
+    [InlineData("m_hair_front")]
+    [InlineData("m_tops")]
+    public void EveryPieceOfAKindIsDealtOnceARoundAndNeverToTwoPlayersRunning(string layer)
+    {
+        var wardrobe = new TownWardrobe(Rows());
+        var dice = new TownStep.Dice(7);
+        var pieces = layer == "m_tops" ? Tops : Hairs;
+
+        var worn = Enumerable.Range(0, 60).Select(_ =>
+        {
+            var row = new JsonObject();
+            wardrobe.Dress(row, 50, dice, "1");
+            return row[$"wear_{layer}"]!.GetValue<string>();
+        }).ToList();
+
+        foreach (var round in worn.Chunk(pieces.Length))
+            Assert.Equal(pieces, round.Order());
+        Assert.All(worn.Zip(worn.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    static IEnumerable<JsonObject> Rows()
+    {
+        JsonObject Row(string code, string category, int defaults = 0, string? layer = null, string? picture = null)
+        {
+            var row = new JsonObject { ["avatar_item_cd"] = code, ["item_category_cd"] = category, ["init_equip_flg"] = defaults };
+            if (layer != null) row["layers"] = new JsonObject { [layer] = "art/x.svg" };
+            if (picture != null) row["picture"] = picture;
+            return row;
+        }
+        yield return Row("mav_01_001", "mav_01", 1, "m_body");
+        yield return Row(Hairs[0], "mav_04", 1, "m_hair_front");
+        foreach (var hair in Hairs.Skip(1)) yield return Row(hair, "mav_04", 0, "m_hair_front");
+        yield return Row("mav_06_001", "mav_06", 1, "m_tops");
+        foreach (var top in Tops) yield return Row(top, "mav_06", 0, "m_tops");
+        yield return Row("mav_07_002", "mav_07", 0, "m_bottoms");
+        yield return Row("mav_09_001", "mav_09", 1, "m_foot");
+        yield return Row("rav_01_001", "rav_01", 1, picture: "art/room.svg");
+        yield return Row("rav_02_001", "rav_02", picture: "art/frame.svg");
+        yield return Row("rav_03_001", "rav_03", picture: "art/chair.svg");
+        yield return Row("rav_05_001", "rav_05", picture: "art/plant.svg");
+    }
+}
