@@ -9,7 +9,7 @@ namespace Halden.Server;
 static class Wardrobe
 {
     /// <summary>Where the player and the default backdrop's room put her at first, on the room panel.</summary>
-    public static readonly (int X, int Y, int Z) MyStartingSpot = (150, 612, 100);
+    public static readonly (int X, int Y, int Z) MyStartingSpot = (40, 612, 100);
 
     public static Closet Open(Player player)
     {

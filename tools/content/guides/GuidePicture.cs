@@ -7,7 +7,7 @@ namespace Halden.Content;
 static class GuidePicture
 {
     const string Arrow = ">";
-    const int PlateCentre = 214, TileTop = 148, TileSize = 120;
+    const int PlateCentre = 198, TileTop = 148, TileSize = 120;
     const int ToldHeight = 590, LinesMiddle = 505, LineHeight = 42;
     const int ContentsRows = 3, ContentsPitch = 70, ContentsPlateTop = 44, ContentsHead = 102, ContentsFoot = 0;
 
@@ -23,7 +23,7 @@ static class GuidePicture
 
         var entries = page.Required("tiles").AsArray().Select(tile => tile!.Text()).ToList();
         var count = entries.Count(entry => entry != Arrow);
-        var (scale, pitch) = count < 3 ? (1.1, 186) : (0.82, 128);
+        var (scale, pitch) = count < 3 ? (1.1, 180) : (0.76, 106);
         var x = PlateCentre - ((count - 1) * pitch / 2);
         foreach (var entry in entries)
         {

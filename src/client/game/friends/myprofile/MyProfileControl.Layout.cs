@@ -1,3 +1,5 @@
+using App.Friend.Common;
+
 namespace App.MyProfile;
 
 public sealed partial class MyProfileControl
@@ -10,7 +12,7 @@ public sealed partial class MyProfileControl
         scene._partnerImages = [.. Enumerable.Range(0, DeckSize).Select(_ => Kit.Picture(0, 0).Covering().Fill().Hidden())];
         scene._partnerButtons = [.. scene._partnerImages.Select((image, i) =>
             Kit.Tappable(Kit.Box(Theme.Inset, Kit.Group(image).Fill(4).Clipped(14)).Sized(140, 140)).Silent().Named($"Deck{i + 1}"))];
-        scene._rankinImageList = [.. Enumerable.Range(1, 3).Select(rank => Kit.Picture($"Friend/rank_{rank}", 150, 72).Hidden().Node)];
+        scene._rankinImageList = RankBadges.Build();
         return
         [
             (scene._myProfileAvatarControl = MyProfileAvatarControl.Build()).Node,
@@ -20,7 +22,7 @@ public sealed partial class MyProfileControl
                                 scene._playerNameText = Kit.Label(size: 40).Plain().Bold().OneLine().Align(Alignment.Left),
                                 scene._nameEditButton = Kit.IconButton("edit", ButtonLook.Outline).Named("NameEdit"),
                                 Kit.Spacer(),
-                                Kit.Group(scene._rankinImageList).Sized(150, 72)).Gap(12).Grow(),
+                                Kit.Group(scene._rankinImageList).Sized(170, 104)).Gap(12).Grow(),
                             Kit.Row(
                                 Kit.Caption("MYPROFILE_ID_LABEL").OneLine(),
                                 scene._idCopyText = Kit.Label(size: 32).Bold().OneLine().Tinted(Theme.Violet),
@@ -39,10 +41,10 @@ public sealed partial class MyProfileControl
                                     scene._selfIntroTabView = IntroPage(scene),
                                     scene._takeOverTabView = TakeOverPage(scene).Hidden(),
                                     scene._statusTabView = StatusPage(scene).Hidden())
-                                .Sized(654, 230),
+                                .Sized(654, 196),
                             Kit.Heading("FRIEND_PROFILE_DECK"),
                             Kit.Row([.. scene._partnerButtons.Select(button => button.Node)]).Gap(16))
-                        .Gap(14).Pad(Theme.Gap).Backed(Theme.Panel).Wide(702).At(Alignment.Bottom, 0, 24))
+                        .Gap(10).Pad(Theme.Gap).Backed(Theme.Panel).Wide(702).At(Alignment.Bottom, 0, 24))
                 .Fill(MenuScreen.BetweenBars).Named("TopPage"),
             scene._avatarAllDispButton = Kit.IconButton("eye").At(Alignment.TopRight, Theme.Gap, Theme.HeaderHeight + 16).Named("AvatarOnly"),
             scene._popupParent = ForemostCanvasController.Build(),
@@ -68,8 +70,8 @@ public sealed partial class MyProfileControl
                 .Gap(8).Hidden(),
             scene._unregisteredTakeOverWindow = Kit.Row(Kit.Icon("warning", 32, Theme.Pink), Kit.Text("MYPROFILE_TAKEOVER_UNREGISTERED"))
                 .Gap(8).Hidden(),
-            scene._takeOverButton = Kit.Button("MYPROFILE_TAKEOVER_BUTTON", ButtonLook.Violet).WithIcon("takeover").Wide(360))
-        .Gap(16).Align(Alignment.Top).Fill().Named("TakeOverPage");
+            scene._takeOverButton = Kit.Button("MYPROFILE_TAKEOVER_BUTTON", ButtonLook.Violet).WithIcon("takeover").Small().Wide(360))
+        .Gap(8).Align(Alignment.Top).Fill().Named("TakeOverPage");
 
     static Node StatusPage(MyProfileControl scene) => Kit.Column(
             Stat("MYPROFILE_GEMS", scene._magicStoneText = Value()),

@@ -79,6 +79,7 @@ public sealed partial class MyProfileControl : Component
     public void AvatarDisplayFullOnOff(bool isActive)
     {
         _topPage.SetActive(isActive);
+        _myProfileAvatarControl.FrameRoom(isActive);
         UIManager.Instance.Header?.SetActive(isActive);
         UIManager.Instance.Footer?.SetActive(isActive);
     }

@@ -1,3 +1,5 @@
+using App.Friend.Common;
+
 namespace App.FriendProfile;
 
 public sealed partial class FriendProfileSceneController
@@ -10,7 +12,7 @@ public sealed partial class FriendProfileSceneController
         scene._partnerImages = [.. Enumerable.Range(0, DeckSize).Select(_ => Kit.Picture(0, 0).Covering().Fill())];
         scene._partnerButtons = [.. scene._partnerImages.Select((image, i) =>
             Kit.Tappable(Kit.Box(Theme.Inset, Kit.Group(image).Fill(4).Clipped(14)).Sized(144, 144)).Silent().Named($"Deck{i + 1}").Hidden())];
-        scene._rankinImageList = [.. Enumerable.Range(1, 3).Select(rank => Kit.Picture($"Friend/rank_{rank}", 150, 72).Hidden().Node)];
+        scene._rankinImageList = RankBadges.Build();
         return
         [
             scene._sceneCanvas = Kit.Group(
@@ -21,7 +23,7 @@ public sealed partial class FriendProfileSceneController
                                     scene._friendNameText = Kit.Label(size: 40).Plain().Bold().OneLine().Align(Alignment.Left),
                                     scene._friendFlagObject = Kit.Chip("FRIEND_PROFILE_FRIEND_MARK", Theme.PinkPill).Hidden(),
                                     Kit.Spacer(),
-                                    Kit.Group(scene._rankinImageList).Sized(150, 72)).Gap(16).Grow(),
+                                    Kit.Group(scene._rankinImageList).Sized(170, 104)).Gap(16).Grow(),
                                 scene._selfIntroText = Kit.Label().Plain().Align(Alignment.TopLeft).AtMostTall(90).Grow(),
                                 Kit.Divider(),
                                 Stat("FRIEND_PROFILE_PARTNER_NAME", scene._partnerNameText = Value()),

@@ -16,7 +16,7 @@ public sealed partial class LiveEventSceneBonusListController
         // The pick-up pages are whole pictures, headline included: the card layer covers the frame, so nothing shows twice.
         scene._cardSlideShowView = CardSlideShowView.Build(600, 800);
         scene._cardSlideShowView.CardSizeRatio = 1;
-        var pages = scene._pages = Kit.TabbedPages(["LIVE_BONUS_LIST_PICKUP", "LIVE_BONUS_LIST_EVENT_POINT", "LIVE_BONUS_LIST_RANKING"],
+        var pages = scene._pages = Kit.TabbedLists(["LIVE_BONUS_LIST_PICKUP", "LIVE_BONUS_LIST_EVENT_POINT", "LIVE_BONUS_LIST_RANKING"],
             Kit.Group(scene._cardSlideShowView.Node.At(Alignment.Center)).Named("PickupPage"),
             Kit.Scroll(scene._eventPtList = Kit.Column().Gap(12).Pad(new Edges(0, 12)).Named("EventPointRewards")).Named("EventPointPage"),
             Kit.Scroll(scene._rankingList = Kit.Column().Gap(12).Pad(new Edges(0, 12)).Named("RankingRewards")).Named("RankingPage"));

@@ -8,7 +8,7 @@ public sealed partial class LiveEventSceneMyPageController
     // The portal card fills the screen, as the partner's card does at home: a smaller framed copy over a dimmed one read as
     // the same picture twice.
     const float CardSizeRatio = 1f;
-    const float TextSize = 30, SubTextSize = 22, MainButtonHeight = 112;
+    const float TextSize = 30, SubTextSize = 22, MainButtonHeight = 112, StatusHeight = 88;
 
     [Scene(SceneAssetName)]
     static Node Build()
@@ -35,8 +35,8 @@ public sealed partial class LiveEventSceneMyPageController
                 Kit.Box(LiveLook.ShadeFromBottom).Bottom(760, y: 0),
                 hub._logoImage = Kit.Picture(448, 176).At(Alignment.Top, 0, 18).Named("Logo"),
                 hub._periodText = Kit.Label(size: 22).Light().OneLine().Outlined().Top(32, 190).Named("Period"),
-                // Below his face: the card's faces stand in the upper middle of the screen.
-                hub.StatusPlate().At(Alignment.BottomLeft, 24, Theme.FooterHeight + 520),
+                // A slim strip just over the speech window: the card's faces stand in the upper middle of the screen.
+                hub.StatusPlate().Bottom(StatusHeight, y: Theme.FooterHeight + 518, sides: 24),
                 Kit.IconButton("help", ButtonLook.Violet, hub.OnHelpButton).Sized(88, 88).At(Alignment.TopLeft, 16, 24).Named("HelpButton"),
                 hub.TopButtons().At(Alignment.TopRight, 16, 24),
                 hub.SpeechWindow().Bottom(150, y: Theme.FooterHeight + 360, sides: 24),
@@ -52,18 +52,21 @@ public sealed partial class LiveEventSceneMyPageController
         return root.Named(SceneAssetName).Having(hub);
     }
 
-    Node StatusPlate() => Kit.Column(
-            _rankingText = Kit.Label(size: 24).Light().Bold().OneLine().Align(Alignment.Left).Named("Ranking"),
-            Kit.Row(
-                Kit.Text("LIVE_EVENT_MYPAGE_TOTAL_POINT", size: 20).Light().OneLine(),
-                Kit.Group().Tall(56).Grow().Named("TotalPoint")
-                    .Having(_totalPointImageNumber = ImageNumber.Standard(useSeparator: true, ImageNumber.Align.Right))).Gap(8),
+    Node StatusPlate() => Kit.Row(
+            Kit.Column(
+                    _rankingText = Kit.Label(size: 22).Light().Bold().OneLine().Align(Alignment.Left).Named("Ranking"),
+                    Kit.Row(
+                        Kit.Text("LIVE_EVENT_MYPAGE_TOTAL_POINT", size: 20).Light().OneLine(),
+                        Kit.Group().Sized(260, 44).Named("TotalPoint")
+                            .Having(_totalPointImageNumber = ImageNumber.Standard(useSeparator: true, ImageNumber.Align.Left))).Gap(8))
+                .Gap(0).Align(Alignment.Left).Wide(330),
+            Kit.Spacer(),
             _nextBonusPointObject = Kit.Row(
                 Kit.Text("LIVE_EVENT_MYPAGE_NEXT_BONUS", size: 20).Light().OneLine(),
-                _nextBonusPointNumber = Kit.Label(size: 26).Bold().OneLine().Tinted(Theme.Gold).Align(Alignment.Right).Grow()
+                _nextBonusPointNumber = Kit.Label(size: 26).Bold().OneLine().Tinted(Theme.Gold).Align(Alignment.Right)
                     .Named("NextBonusPoint"),
                 Kit.Text("LIVE_EVENT_POINT_UNIT", size: 20).Light().OneLine()).Gap(6).Named("NextBonus"))
-        .Gap(4).Pad(new Edges(20, 12)).Wide(380).Backed(LiveLook.Plate).Named("Status");
+        .Gap(12).Pad(new Edges(20, 6)).Backed(LiveLook.Plate).Named("Status");
 
     Node TopButtons()
     {

@@ -32,7 +32,7 @@ public sealed partial class ScenarioEventBonusListController
         // The samples are whole pictures: the card layer covers the frame, so nothing shows twice.
         scene.cardSlideShowView = CardSlideShowView.Build(600, 800);
         scene.cardSlideShowView.CardSizeRatio = 1;
-        var pages = scene.commonPageScrollView = Kit.TabbedPages(
+        var pages = scene.commonPageScrollView = Kit.TabbedLists(
             ["SCENARIO_EVENT_BONUS_LIST_PICKUP_TAB", "SCENARIO_EVENT_BONUS_LIST_CLEAR_TAB", "SCENARIO_EVENT_BONUS_LIST_RANKING_TAB_TEXT"],
             Kit.Group(Kit.Group(scene.cardSlideShowView.Node.At(Alignment.Center), Kit.Box(Theme.PaperTrim).Fill().Node)
                 .Sized(600, 800).At(Alignment.Center)).Named("PickupPage"),

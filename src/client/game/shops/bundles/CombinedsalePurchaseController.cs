@@ -217,13 +217,15 @@ public sealed class CombinedsalePurchaseController : Modal
             Kit.Row(
                 Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, 3),
                 modal._pointPurchaseButtonObject = Kit.Button(
-                        Kit.Row(Kit.Icon("gem", 32), modal._pointButtonText = Kit.Label(TextTypeStatus.BasicButtonNormal, 32).Bold().OneLine()).Gap(8),
+                        Kit.Row(Kit.Icon("gem", 32), modal._pointButtonText = Kit.Label(TextTypeStatus.BasicButtonNormal, 30).Bold().OneLine(), BuySuffix()).Gap(8),
                         ButtonLook.Important)
                     .Sized(300, 96).ListedInAt(modal, 0).Named("GemPurchaseButton").Node,
                 modal._goldPurchaseButtonObject = Kit.Button(
-                        Kit.Row(Kit.Icon("gold", 32), modal._goldButtonText = Kit.Label(TextTypeStatus.BasicButtonNormal, 32).Bold().OneLine()).Gap(8),
+                        Kit.Row(Kit.Icon("gold", 32, Theme.Gold), modal._goldButtonText = Kit.Label(TextTypeStatus.BasicButtonNormal, 30).Bold().OneLine(), BuySuffix()).Gap(8),
                         ButtonLook.Important)
                     .Sized(300, 96).ListedInAt(modal, 1).Named("GoldPurchaseButton").Node,
                 modal._closeButtonObject = Kit.Button("CLOSE", ButtonLook.Normal).ListedInAt(modal, 4).Node))
         .Gap(16));
+
+    static CommonText BuySuffix() => Kit.Text("SHOP_BUY_SUFFIX", TextTypeStatus.BasicButtonNormal, 24).Bold().OneLine();
 }

@@ -98,11 +98,46 @@ public class UseItemModalBase : Modal
                         modal._attention = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).Align(Alignment.Left).OneLine().Grow())
                     .Gap(6).Grow())
             .Gap(20).Grow(),
+        Controls(modal)).Gap(20);
+
+    /// <summary>The value before and after, the count picker, and the two buttons under them.</summary>
+    protected static Node Controls(UseItemModalBase modal) => Kit.Column(
         modal._changeValue = Kit.ValueChange(),
         modal._useQtButton = Kit.Button("", ButtonLook.Outline).Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, 1),
             Kit.Button("MODAL_USE_ITEM_USE", ButtonLook.Important).ListedInAt(modal, 0).Named("UseButton"))).Gap(20);
+
+    /// <summary>
+    /// One kind of item as a row of the two-kind dialog: its picture, name, count owned and description on a panel, with how
+    /// many are used at its end and an optional note under it.
+    /// </summary>
+    internal static Node ItemPanel(
+        out RawImage thumbnail, out CommonText name, out CommonText qt, out CommonText description, out CommonText attention, Node end,
+        Node? under = null)
+    {
+        var row = Kit.Row(
+                Kit.Box(Theme.Card, thumbnail = Kit.RawPicture(100, 100)).Sized(120, 120),
+                Kit.Column(
+                        name = Kit.Label(size: 28).Plain().Bold().Align(Alignment.Left).OneLine().Grow(),
+                        qt = Kit.Caption().Align(Alignment.Left).OneLine().Grow(),
+                        description = Kit.Caption().Align(Alignment.Left).AtMostTall(72).Grow(),
+                        attention = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).Align(Alignment.Left).OneLine().Grow())
+                    .Gap(4).Grow(),
+                end)
+            .Gap(16).Grow();
+        return Kit.Column(under == null ? [row] : [row, under]).Gap(8).Pad(new Edges(16, 12)).Backed(Theme.Inset);
+    }
+
+    internal const float CountWidth = 150;
+
+    /// <summary>How many of a kind are used, shown at the end of its row.</summary>
+    internal static CommonText CountChip(out Node chip)
+    {
+        var text = Kit.Label().OneLine();
+        chip = Kit.Group(Kit.Chip(text).At(Alignment.Center)).Sized(CountWidth, 72).Named("Count");
+        return text;
+    }
 }
 
 /// <summary>Use one kind of owned item: how many, and the value before and after. Button 0 uses, 1 declines.</summary>
@@ -145,6 +180,7 @@ public sealed class UseMultipleItemModal : UseItemModalBase
     public const string TemplatePath = "StaminaRecover/Prefabs/UseMultipleItemModal";
 
     UseItemModalItemContent _itemContent = null!;
+    CommonText _secondCount = null!;
     List<UseItemModalItemContent.ItemData> _items = [];
 
     public sealed record Results(bool DoUse, List<UseItemModalItemContent.Result> results);
@@ -177,6 +213,7 @@ public sealed class UseMultipleItemModal : UseItemModalBase
         if (_selector is null) return;
         var after = _currentValue.Value + (First.Effect * First.Owned) + (_item.ItemEffect * UseQt);
         _changeValue.Init(_selector.TargetName, (int)_currentValue.Value, (int)after);
+        _secondCount.Text = "LABEL_USE_NUMBER_WITH_UNIT".Localize(UseQt);
     }
 
     public override void ProcessButton(Modal modal, int index)
@@ -192,9 +229,16 @@ public sealed class UseMultipleItemModal : UseItemModalBase
     }
 
     [Template(TemplatePath)]
-    static Node BuildMultiple() => Kit.Dialog<UseMultipleItemModal>("", modal => Kit.Column(
-        (modal._itemContent = UseItemModalItemContent.Build()).Node,
-        Body(modal)).Gap(16));
+    static Node BuildMultiple() => Kit.Dialog<UseMultipleItemModal>("", modal =>
+    {
+        modal._secondCount = CountChip(out var chip);
+        return Kit.Column(
+            Kit.Column(
+                (modal._itemContent = UseItemModalItemContent.Build()).Node,
+                ItemPanel(out modal._thumbnail, out modal._name, out modal._qt, out modal._description, out modal._attention, chip)
+                    .Named("SecondItem")).Gap(12),
+            Controls(modal)).Gap(20);
+    });
 }
 
 /// <summary>One kind of item inside the two-kind dialog, with its count fixed or chosen, and a note under it.</summary>
@@ -207,6 +251,8 @@ public sealed class UseItemModalItemContent : Component
     CommonText _attention = null!;
     CommonButton _useQtButton = null!;
     CommonText _underAttention = null!;
+    CommonText _fixedCount = null!;
+    Node _fixedCountChip = null!;
     ItemData _data = null!;
     Result? _contentResult;
     int _useQt;
@@ -237,8 +283,11 @@ public sealed class UseItemModalItemContent : Component
     {
         _useQt = qt;
         _contentResult = new Result(qt);
-        _useQtButton.Node.SetActive(_data._currentValue.MaxValue > 1);
+        var shown = _data._currentValue.MaxValue > 1;
+        _useQtButton.Node.SetActive(shown && _useQtButton.Interactable);
+        _fixedCountChip.SetActive(shown && !_useQtButton.Interactable);
         _useQtButton.ButtonText.Text = (_useQtButton.Interactable ? "MODAL_USE_ITEM_USE_QT" : "LABEL_USE_NUMBER_WITH_UNIT").Localize(qt);
+        _fixedCount.Text = "LABEL_USE_NUMBER_WITH_UNIT".Localize(qt);
         _onQtValueChanged?.Invoke();
     }
 
@@ -248,18 +297,17 @@ public sealed class UseItemModalItemContent : Component
         CountPicker.Open(UseItemModalBase.MaxUsable(_data._ownQt, _data._item.ItemEffect, value.MaxValue - value.Value), _useQt, "SELECT_COUNT", SetUsageCount);
     }
 
-    public static UseItemModalItemContent Build() => Kit.View<UseItemModalItemContent>(row => Kit.Column(
-        Kit.Row(
-                Kit.Box(Theme.Inset, row._thumbnail = Kit.RawPicture(100, 100)).Sized(120, 120),
-                Kit.Column(
-                        row._name = Kit.Label(size: 28).Plain().Bold().Align(Alignment.Left).OneLine().Grow(),
-                        row._qt = Kit.Caption().Align(Alignment.Left).OneLine().Grow(),
-                        row._description = Kit.Caption().Align(Alignment.Left).AtMostTall(72).Grow(),
-                        row._attention = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).Align(Alignment.Left).OneLine().Grow())
-                    .Gap(4).Grow(),
-                row._useQtButton = Kit.Button("", ButtonLook.Outline, () => row.SelectQuantity()).Sized(180, 72).Named("FirstCount"))
-            .Gap(16).Grow(),
-        row._underAttention = Kit.Caption().Grow()).Gap(8).Pad(new Edges(16, 12)).Backed(Theme.Inset).Named("FirstItem"));
+    // A count that cannot be changed is shown as the second kind's is, not as a greyed button.
+    public static UseItemModalItemContent Build() => Kit.View<UseItemModalItemContent>(row =>
+    {
+        row._fixedCount = UseItemModalBase.CountChip(out var chip);
+        row._fixedCountChip = chip;
+        row._useQtButton = Kit.Button("", ButtonLook.Outline, () => row.SelectQuantity()).Sized(UseItemModalBase.CountWidth, 72)
+            .Named("FirstCount");
+        return UseItemModalBase.ItemPanel(out row._thumbnail, out row._name, out row._qt, out row._description, out row._attention,
+                Kit.Group(row._useQtButton.Node, chip).Sized(UseItemModalBase.CountWidth, 72), row._underAttention = Kit.Caption().Grow())
+            .Named("FirstItem");
+    });
 }
 
 /// <summary>Buy the recommended row with gems, used at once. Button 0 buys.</summary>

@@ -11,6 +11,9 @@ static class TouchGameLook
     static readonly Color[] Hearts = [Theme.Pink, Rose, Theme.Blush];
     static readonly Color[] Lights = [Theme.White, Theme.Gold, Theme.Blush];
 
+    // The edge and drop shadow of the words set on the cleared ribbon.
+    static readonly Color RibbonEdge = Color.Hex(0x5a1f4f), RibbonShadow = Color.Hex(0x1e0b2e).WithAlpha(0.85f);
+
     static readonly ShapeStyle Halo = new()
     {
         Corners = Theme.Round,
@@ -228,12 +231,15 @@ static class TouchGameLook
     /// <summary>A word that springs out, with confetti and a ring of light.</summary>
     static Node Cleared(string key, ParticleLook confetti, string seCode)
     {
-        var word = Kit.Text(key, size: 72).Tinted(Theme.Gold).Bold().Outlined(Theme.Pink, 5).OneLine().Node;
+        var lettering = Kit.Text(key, size: 54).Bold().Serif().OneLine().Outlined(RibbonEdge, 6).Tinted(Theme.Gold).Set(it =>
+            (it.HasShadow, it.ShadowColor, it.ShadowOffset, it.LetterSpacing) = (true, RibbonShadow, new Vector2(0, -5), 2));
+        var word = Kit.Group(Kit.Picture("Event/Collect/route_ribbon", 720, 250), lettering.At(Alignment.Center, 0, -20))
+            .Sized(720, 250).Named("Ribbon");
         var root = Kit.Group(Emitter("Ring", Ring), Emitter("Confetti", confetti), Emitter("StarRain", StarRain).At(Alignment.Top), word)
             .Named("ClearEffect");
         var clip = new KeyframeClip(key) { Length = 2.4f }
-            .Track(word, Channel.Y, (0, -80), (0.35f, 0, Ease.OutBack), (2.1f, 0), (2.4f, 40))
-            .Track(word, Channel.Alpha, (0, 0), (0.2f, 1), (2.1f, 1), (2.4f, 0));
+            .Track(word, Channel.Scale, (0f, 0.3f), (0.35f, 1.08f, Ease.OutBack), (0.5f, 1f), (2.1f, 1f), (2.4f, 1.04f))
+            .Track(word, Channel.Alpha, (0f, 0f), (0.2f, 1f), (2.1f, 1f), (2.4f, 0f));
         root.Animate(clip);
         if (seCode != "")
             root.Add<SimpleSePlayer>();
