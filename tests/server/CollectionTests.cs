@@ -15,13 +15,13 @@ public sealed class CollectionTests : IDisposable
     {
         var (cards, stills) = (Badge("card"), Badge("still"));
 
-        Assert.Equal("200", _server.StatusOf("card/read", new { card_cd = "2011" }));
-        Assert.Equal("200", _server.StatusOf("card/read", new { card_cd = "2011" }));
-        Assert.Equal("200", _server.StatusOf("still/read", new { still_cd = "s3011" }));
+        Assert.Equal("200", _server.StatusOf("card/read", new { card_cd = "4011" }));
+        Assert.Equal("200", _server.StatusOf("card/read", new { card_cd = "4011" }));
+        Assert.Equal("200", _server.StatusOf("still/read", new { still_cd = "s4011" }));
 
         Assert.Equal(cards - 1, Badge("card"));
         Assert.Equal(stills - 1, Badge("still"));
-        var still = _server.User("still/list").AsArray().Single(row => (string)row!["still_cd"]! == "s3011");
+        var still = _server.User("still/list").AsArray().Single(row => (string)row!["still_cd"]! == "s4011");
         Assert.Equal(1, (int)still!["read_flg"]!);
     }
 

@@ -91,6 +91,41 @@ public sealed class FriendTests : IDisposable
     }
 
     [Fact]
+    public void RecommendationsOfferNoFriendNorApplicantNorOneSheHasPartedWith()
+    {
+        var mine = AtHome(_server.Uuid);
+        var me = _server.Uuid;
+        var hers = AtHome(Her);
+        bool Offered(string code) => Rows(4).Any(row => (string)row["friend_search_code"]! == code);
+
+        _server.Uuid = me;
+        Assert.True(Offered(hers));
+        _server.Uuid = Her;
+        _server.User("friend/request", Entry(mine, "はじめまして"));
+        Assert.False(Offered(mine));
+        _server.Uuid = me;
+        Assert.False(Offered(hers));
+        _server.User("friend/approval", Entry(hers));
+        Assert.False(Offered(hers));
+        _server.User("friend/delete", Entry(hers));
+        Assert.False(Offered(hers));
+        _server.Time.Advance(TimeSpan.FromDays(1));
+        Assert.False(Offered(hers));
+
+    }
+
+    [Fact]
+    public void EveryTownPlayerWhoIntroducesHerselfHasHerOwnWords()
+    {
+        AtHome(_server.Uuid);
+        List<string> introductions = [];
+        _server.Edit(player => introductions = [.. Town.Rows(player.Master).Select(row => row.Introduction)]);
+        var spoken = introductions.Where(text => text != "").ToList();
+        Assert.InRange(spoken.Count, introductions.Count * 9 / 10, introductions.Count);
+        Assert.Equal(spoken.Count, spoken.Distinct().Count());
+    }
+
+    [Fact]
     public void ABlockedPlayerCanNoLongerReachTheOneWhoBlockedHer()
     {
         var mine = AtHome(_server.Uuid);

@@ -24,6 +24,7 @@ static class Shortcuts
     /// <summary>
     /// Deals the hand of a player who has played a while: thirty cards of every rarity, some raised, newest first. The
     /// first goes on the home screen; <c>Decks</c> places a card by deck number; <c>Tension</c> is normal, event, live.
+    /// She has looked at all but the newest few in the collection, and at their stills.
     /// </summary>
     public static void DealHand(Player player)
     {
@@ -41,7 +42,15 @@ static class Shortcuts
                 player.Get<Decks>().Numbered(deckNo).CardCds[position - 1] = dealt.CardCd;
         }
         if (player.Master.Find<CardRow>(Hand[0].CardCd) != null) player.Get<Profile>().CardCd = Hand[0].CardCd;
+        var unseen = Hand.Take(UnseenCards).Select(dealt => dealt.CardCd).ToHashSet();
+        foreach (var entry in player.Get<CardCollection>().Cards.Where(entry => !unseen.Contains(entry.Key)))
+            entry.Value.IsRead = true;
+        player.Get<SeenStills>().Codes.UnionWith(player.Master.All<StillRow>()
+            .Where(still => player.Get<CardCollection>().Cards.ContainsKey(still.CardCd) && !unseen.Contains(still.CardCd))
+            .Select(still => still.StillCd));
     }
+
+    const int UnseenCards = 3;
 
     sealed record Dealt(string CardCd, long[] Tension, int EvolutionCount = 0, params (int DeckNo, int Position)[] Decks);
 

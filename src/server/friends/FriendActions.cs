@@ -70,13 +70,15 @@ static class FriendActions
         return rows;
     }
 
-    // Strangers seen lately, a fresh choice each day; accounts first, since they are the rarer.
+    // Strangers seen lately, a fresh choice each day; accounts first, since they are the rarer. A friend she parted with
+    // is a stranger again, but one she can find by her code rather than one to be offered.
     static List<Dictionary<string, object>> Recommended(Player player, Social social)
     {
         var me = player.Get<Profile>().FriendSearchCode;
         var today = GameTime.DayStart(player.Now);
         return Town.Everyone(player)
             .Where(other => social.StatusOf(other.FriendSearchCode) == Tie.Stranger && !social.Blocked.ContainsKey(other.FriendSearchCode)
+                && !social.Parted.ContainsKey(other.FriendSearchCode)
                 && !Neighbours.HasBlocked(other, player) && Neighbours.FriendCount(other) < Social.MaxFriends
                 && player.Now - other.LastLogin < 3 * GameTime.Day)
             .OrderBy(other => other.Account == null)
@@ -182,6 +184,7 @@ static class FriendActions
         {
             Refusal.Unless(social.StatusOf(entry.FriendSearchCode) == Tie.Friend, FriendError.NotFriends);
             Neighbours.Untie(player, entry.FriendSearchCode);
+            social.Parted[entry.FriendSearchCode] = player.Now;
         }
     }
 }

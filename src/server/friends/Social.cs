@@ -66,6 +66,9 @@ public sealed class Social
     /// <summary>Whom the player has blocked, and since when.</summary>
     public Dictionary<string, long> Blocked { get; set; } = [];
 
+    /// <summary>The friends the player has parted with, and when: she is not offered them again as strangers.</summary>
+    public Dictionary<string, long> Parted { get; set; } = [];
+
     /// <summary>The day on which the player last greeted each friend.</summary>
     public Dictionary<string, long> Greeted { get; set; } = [];
 

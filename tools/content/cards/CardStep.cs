@@ -7,6 +7,8 @@ sealed class CardStep : ContentStep
     const string CardFile = "cards/cards.yaml";
     const string RarityFile = "cards/rarities.yaml";
     const string GreetingFile = "cards/greetings.yaml";
+    const string CastFile = "master/cast/chara.yaml";
+    static readonly string[] RarityNames = ["", "", "N", "R", "SR", "SSR"];
 
     public override void AddRows(ContentBuild build)
     {
@@ -16,11 +18,13 @@ sealed class CardStep : ContentStep
             character => character.Value.Map()
                 .Select(line => AddLine(build, character.Key, $"{line.Key}_{character.Key}", line.Key, line.Value!))
                 .ToList());
+        var names = build.Sources.Yaml(CastFile).Map()["rows"].Items().Select(row => row.Map())
+            .ToDictionary(row => row.Required("chara_cd").Text(), row => row.Required("chara_name").Text());
         foreach (var art in build.Sources.Yaml(ArtFile).Map()["rows"].Items())
-            build.Try(() => AddCard(build, art.Map(), greetings));
+            build.Try(() => AddCard(build, art.Map(), greetings, names));
     }
 
-    static void AddCard(ContentBuild build, JsonObject art, Dictionary<string, List<JsonObject>> greetings)
+    static void AddCard(ContentBuild build, JsonObject art, Dictionary<string, List<JsonObject>> greetings, Dictionary<string, string> names)
     {
         var (code, character, rarity) = (art.Required("card_cd").Text(), art.Required("chara_cd").Text(), art.Required("rarity"));
         var card = build.Sources.Yaml(CardFile).Map().Required(code).Map().Allowing("charm", "lines", "skills", "get_situation");
@@ -58,7 +62,8 @@ sealed class CardStep : ContentStep
             ["item_cd"] = itemCode,
             ["card_cd"] = code,
             ["item_count"] = 1,
-            ["description"] = art.Required("title").Text(),
+            // The present's row already shows the card's title above this line.
+            ["description"] = $"{names[character]}の{RarityNames[rarity.Integer()]}カードです。",
         }, Origin.Of(art));
     }
 

@@ -32,6 +32,7 @@ sealed class TownStep : ContentStep
         var wardrobe = new TownWardrobe(build.Sources.Yaml(AvatarFile).Map()["rows"].Items().Select(row => row.Map()));
         var dice = new Dice(town.Required("seed").Integer());
         var names = Nicknames(town, dice, town.Required("count").Integer()).ToList();
+        var introductions = new Introductions(town, names.Count);
         var codes = new HashSet<string>();
         for (var number = 1; number <= names.Count; number++)
         {
@@ -40,12 +41,12 @@ sealed class TownStep : ContentStep
             var his = cards.Where(card => card.Chara == partner).OrderByDescending(card => card.Rarity).ToList();
             var leader = his[Math.Min(his.Count - 1, dice.Below(3))];
             var others = cards.Where(card => card.Code != leader.Code).OrderBy(_ => dice.Below(1_000_000)).Take(DeckSize - 1);
-            build.Master.Add("town_player", Row(town, dice, wardrobe, number, code, names[number - 1], partner,
+            build.Master.Add("town_player", Row(town, dice, introductions, wardrobe, number, code, names[number - 1], partner,
                 [leader.Code, .. others.Select(card => card.Code)]), Origin.Of(town));
         }
     }
 
-    static JsonObject Row(JsonObject town, Dice dice, TownWardrobe wardrobe, int number, string code, string nickname, string partner, string[] deck)
+    static JsonObject Row(JsonObject town, Dice dice, Introductions introductions, TownWardrobe wardrobe, int number, string code, string nickname, string partner, string[] deck)
     {
         // The draw that once picked a hair style now picks her clothes, so that everything after it stays as it was.
         var clothes = dice.Below(100);
@@ -56,7 +57,7 @@ sealed class TownStep : ContentStep
             ["friend_search_code"] = code,
             ["thumbnail_folder"] = code[^1..],
             ["nickname"] = nickname,
-            ["introduction"] = dice.Pick(town.Required("introductions").Items()).Text(),
+            ["introduction"] = introductions.Next(dice),
             ["application"] = dice.Pick(town.Required("applications").Items()).Text(),
             ["replies"] = new JsonArray([.. Enumerable.Range(0, 2)
                 .Select(_ => (JsonNode)dice.Pick(town.Required("replies").Items()).Text())]),
@@ -91,6 +92,27 @@ sealed class TownStep : ContentStep
             var name = dice.Pick(names) + dice.Pick(marks);
             if (name.Length <= NicknameLimit && chosen.Add(name)) yield return name;
         }
+    }
+
+    /// <summary>The introductions of the town: a few empty, and every other one a pairing no one else has.</summary>
+    sealed class Introductions
+    {
+        readonly Queue<string> _pairs;
+        readonly int _emptyPercent;
+
+        public Introductions(JsonObject town, int count)
+        {
+            var openings = town.Required("introduction_openings").Items().Select(text => text.Text()).ToList();
+            var closings = town.Required("introduction_closings").Items().Select(text => text.Text()).ToList();
+            if (openings.Count * closings.Count < count) throw new ContentException(Origin.Of(town), "too few introductions for so many players");
+            _emptyPercent = town.Required("introduction_empty_percent").Integer();
+            // Their own dice, so that the players' other draws stay as they were.
+            var shuffle = new Dice(town.Required("seed").Integer() + 1);
+            _pairs = new([.. openings.SelectMany(opening => closings.Select(closing => opening + closing)).OrderBy(_ => shuffle.Below(1_000_000))]);
+        }
+
+        // One draw of the player's dice, as when she picked her introduction from one list.
+        public string Next(Dice dice) => dice.Below(100) < _emptyPercent ? "" : _pairs.Dequeue();
     }
 
     /// <summary>Nine letters and digits, at least one of them a letter, so that no account's code of digits is the same.</summary>

@@ -13,7 +13,8 @@ sealed class SharedClock : TimeProvider, IDisposable
     const int AlarmCountOffset = 2 * sizeof(long);
     const int SetbackOffset = 3 * sizeof(long);
     static readonly TimeZoneInfo Japan = TimeZoneInfo.CreateCustomTimeZone("JST", TimeSpan.FromHours(9), "JST", "JST");
-    static readonly DateTimeOffset FirstNoon = new(2026, 4, 1, 12, 0, 0, Japan.BaseUtcOffset);
+    // A Wednesday early in summer, when the stories begin.
+    static readonly DateTimeOffset FirstNoon = new(2026, 7, 22, 12, 0, 0, Japan.BaseUtcOffset);
 
     readonly MemoryMappedFile _file;
     readonly MemoryMappedViewAccessor _view;

@@ -36,7 +36,7 @@ static class ServerSteps
         ["skip-tutorial"] = (server, _) => server.SkipTutorial(),
         ["deal-cards"] = (server, _) => server.DealHand(),
         ["forget-guides"] = (server, _) => server.EditPlayer(player => player.Get<SeenGuides>().Keys.Clear()),
-        ["forget-news"] = (server, _) => server.EditPlayer(player => player.Get<ReadNotices>().NewsIds.Clear()),
+        ["forget-news"] = (server, words) => ForgetNews(server, [.. Remaining(words).Select(id => long.Parse(id, System.Globalization.CultureInfo.InvariantCulture))]),
         ["letter"] = (server, words) => server.EditPlayer(player => player.Get<Letters>().Deliver(words.Text(), player.Now)),
         ["gift"] = (server, words) => Gift(server, words.Text(), words.IsAtEnd || words.Peek == "limited" ? 1 : (int)words.Number(), words.Take("limited")),
         ["story"] = (server, words) =>
@@ -118,6 +118,14 @@ static class ServerSteps
     /// <summary>Puts items straight into the newest account's item box, as a prize of some other feature would.</summary>
     static void GiveItem(LocalServer server, string itemCd, long count) =>
         server.EditPlayer(player => player.Get<Inventory>().Add(itemCd, count));
+
+    /// <summary>Makes the posts of these ids unread again, or with none named, every post.</summary>
+    static void ForgetNews(LocalServer server, long[] ids) => server.EditPlayer(player =>
+    {
+        var read = player.Get<ReadNotices>().NewsIds;
+        if (ids.Length == 0) read.Clear();
+        else read.ExceptWith(ids);
+    });
 
     static IEnumerable<string> Remaining(Words words)
     {

@@ -107,7 +107,10 @@ sealed class PickersSample : Component
         var modal = Dialogs.InstantiateModal<PickUpImageModal>(PickUpImageModal.TemplatePath);
         modal.IsAutoCloseWithDestroyEnable = true;
         modal.Initialize(
-            [new(_portraits[0]?.Texture, "SAMPLE_PICTURE_1", "NEXT"), new(_portraits[1]?.Texture, "SAMPLE_PICTURE_2")]);
+            [
+                new(BuiltIn.Sprite("Samples/howto_partner")?.Texture, "SAMPLE_PICTURE_1", "NEXT"),
+                new(BuiltIn.Sprite("Samples/howto_choice")?.Texture, "SAMPLE_PICTURE_2"),
+            ]);
         modal.Show();
         _blur.SetBlur(modal);
     }

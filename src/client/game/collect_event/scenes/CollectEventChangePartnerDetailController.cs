@@ -10,6 +10,9 @@ public sealed class CollectEventChangePartnerDetailStageListViewModel(int number
     public bool IsActive { get; } = isActive;
 
     public bool IsLast { get; } = isLast;
+
+    /// <summary>What the stage is called elsewhere in the event, shown under its number.</summary>
+    public string Name { get; init; } = "";
 }
 
 /// <summary>A route's stages, first to last.</summary>
@@ -36,12 +39,15 @@ public sealed class CollectEventChangePartnerDetailStageListViewCell : ListViewC
     Node _activeStageSprite = null!;
     Node _inactiveStageSprite = null!;
     CommonText _number = null!;
+    CommonText _name = null!;
     Node _arrowImage = null!;
 
     public override void UpdateContent(CollectEventChangePartnerDetailStageListViewModel row)
     {
         _number.Text = "COLLECT_EVENT_CHANGE_PARTNER_STAGE".Localize(row.Number);
         _number.Color = row.IsActive ? Theme.White : Theme.Violet;
+        _name.Text = row.Name;
+        _name.Color = _number.Color;
         _activeStageSprite.SetActive(row.IsActive);
         _inactiveStageSprite.SetActive(!row.IsActive);
         _arrowImage.SetActive(!row.IsLast);
@@ -61,7 +67,8 @@ public sealed class CollectEventChangePartnerDetailStageListViewCell : ListViewC
                 cell._inactiveStageSprite = Kit.Box(
                         Theme.WhitePill, Kit.Icon("star_outline", 40, Theme.Violet).At(Alignment.Left, StageMarkInset))
                     .Sized(300, 96).At(Alignment.Top, 0, PillTop).Node,
-                (cell._number = Kit.Label(size: 30).Bold().OneLine()).At(Alignment.Top, 0, PillTop + 30),
+                (cell._number = Kit.Label(size: 26).Bold().OneLine()).At(Alignment.Top, StageMarkInset / 2, PillTop + 12),
+                (cell._name = Kit.Label(size: 22).OneLine()).At(Alignment.Top, StageMarkInset / 2, PillTop + 52),
                 cell._arrowImage = Kit.Icon("down", 40, Theme.Lavender).At(Alignment.Bottom, 0, 8).Node)
             .Tall(160).Named("StageRow"));
 }
@@ -117,7 +124,7 @@ public sealed class CollectEventChangePartnerDetailController : Component
 
     public static CollectEventChangePartnerDetailStageListViewModel CreateViewModel(
         CollectMst.Route route, CollectMst.Route.Stage stage, CollectEventChangePartnerGridViewModel model) =>
-        new(stage.stage_no, IsStageCleared(stage, model), route.stage_list[^1] == stage);
+        new(stage.stage_no, IsStageCleared(stage, model), route.stage_list[^1] == stage) { Name = stage.stage_name };
 
     public static CollectEventChangePartnerDetailController Build(CollectEventChangePartnerController controller) =>
         Kit.View<CollectEventChangePartnerDetailController>(page =>

@@ -25,9 +25,14 @@ public abstract partial class ConfirmDialogBase
         Kit.Button(okKey, ButtonLook.Normal, OnOkButtonClicked).Named("Ok"));
 
     /// <summary>A captioned figure beside the picture of what it counts.</summary>
-    protected Node Figure(string captionKey, Currency currency) => Kit.Row(
+    protected Node Figure(string captionKey, Currency currency) => Figure(captionKey, PictureOf(currency, 64));
+
+    /// <summary>The day's free tickets, whose picture differs from that of the tickets she holds.</summary>
+    protected Node FreeTicketFigure(string captionKey) => Figure(captionKey, Kit.Picture("Story/Currency/FreeTicket", 64, 64));
+
+    Node Figure(string captionKey, Image picture) => Kit.Row(
             Kit.Text(captionKey, size: 26).Tinted(Theme.Ink).OneLine().Align(Alignment.Left).Grow(),
-            PictureOf(currency, 64),
+            picture,
             CostUsage = Kit.Label(size: 40).Tinted(Theme.Pink).Bold().OneLine().Named("Cost"))
         .Gap(12).Pad(new Edges(32, 0)).Sized(ContentWidth, 88).Backed(Theme.Inset);
 

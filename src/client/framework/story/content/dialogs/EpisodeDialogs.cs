@@ -6,7 +6,7 @@ namespace Halden.Story.Brindle.Dialogs;
 public sealed class DialogPlay : ConfirmDialogBase
 {
     protected override Node Body() =>
-        Frame("STORY_CONFIRM_TITLE", [Question(), .. Notices(), Figure("STORY_CONFIRM_FREE_LEFT", Currency.Ticket)], Buttons());
+        Frame("STORY_CONFIRM_TITLE", [Question(), .. Notices(), FreeTicketFigure("STORY_CONFIRM_FREE_LEFT")], Buttons());
 
     protected override void OnOpen(Offer offer) => (Message.Text, CostUsage.Text) = (offer.StoryName, $"{offer.FreeTickets}");
 

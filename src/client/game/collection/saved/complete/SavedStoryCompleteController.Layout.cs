@@ -10,7 +10,7 @@ public abstract partial class SavedStoryCompleteController
         [
             header(page),
             page._api = new Node("Requests").Add<StoryScene.TicketComplete.Apis.StorySpecial>(),
-            ResultKit.Panel(Kit.Text("RESULT_HEADLINE"), [page.LeadText, .. content(page)])
+            ResultKit.Panel(Kit.Text("RESULT_PANEL_HEADLINE"), [page.LeadText, .. content(page)])
                 .At(Alignment.Bottom, 0, ResultKit.ButtonY + Theme.TouchTarget + Theme.Gap),
             Kit.Button("GO_TO_SAVED_STORY_LIST", ButtonLook.Normal, page.BackScene)
                 .Wide(460).At(Alignment.Bottom, 0, ResultKit.ButtonY).Named("BackToSavedStories"),

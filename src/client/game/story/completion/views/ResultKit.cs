@@ -92,6 +92,8 @@ public static class ResultKit
 
     public static CommonText RewardName() => Kit.Label(size: 34).Tinted(Theme.Pink).Bold().OneLine().Named("RewardName");
 
+    public static CommonText RewardQuantity() => Kit.Label(size: 28).Tinted(Theme.Pink).Bold().OneLine().Named("RewardQuantity");
+
     /// <summary>Sparkles that drift over the upper part of the screen.</summary>
     public static Particles Shimmer() =>
         new Node("Shimmer").At(Alignment.Top, 0, 340).Sized(0, 0).Having(new Particles { Look = Motes });
