@@ -146,7 +146,7 @@ public sealed class CombinedsaleController : Component
                 scene._attention = Kit.Column(
                         Kit.EmptyNote("COMBINED_SALE_EMPTY"),
                         Kit.Text("COMBINED_SALE_EMPTY_HINT", size: Theme.CaptionSize).Light(),
-                        Kit.Button("COMBINED_SALE_TO_ITEM_SHOP", ButtonLook.Violet, () => ItemShopScene.ChangeScene()).WithIcon("shop")
+                        Kit.Button("COMBINED_SALE_TO_ITEM_SHOP", ButtonLook.Normal, () => App.ShopScene.ItemShopScene.ChangeScene()).WithIcon("shop")
                             .Wide(420).Named("ToItemShop"),
                         Kit.Button("COMBINED_SALE_TO_SHOPS", ButtonLook.Negative, () => Hub.ChangeScene()).Wide(420).Named("ToShops"))
                     .Gap(Theme.Gap).At(Alignment.Top, 0, 160).Hidden()).Fill(MenuScreen.BetweenBars));
