@@ -25,7 +25,7 @@ public sealed class WidgetSampleScene : Component
         ("SAMPLE_FIGURE", "partner", () => FigureSample.Build()),
     ];
 
-    const float NoteHeight = 96;
+    const float NoteHeight = 96, PageBarHeight = 112, PageFade = 56;
 
     CommonText _title = null!;
     CommonText _note = null!;
@@ -43,7 +43,9 @@ public sealed class WidgetSampleScene : Component
     static Node PagedList()
     {
         var pager = Kit.Pager(new SimplePagingListViewController(), SimplePagingListViewCell.Build);
-        return WithFilter(pager, () => pager.Sort(SampleData.Ticket), pager.RevertList);
+        // A page is longer than the screen: its rows fade out above the page bar instead of ending on a hard edge.
+        var fade = Kit.Box(Theme.Shade).Bottom(PageFade, PageBarHeight);
+        return WithFilter(Kit.Group(pager, fade), () => pager.Sort(SampleData.Ticket), pager.RevertList);
     }
 
     static Node CharacterList()
