@@ -43,9 +43,10 @@ public sealed class WidgetSampleScene : Component
     static Node PagedList()
     {
         var pager = Kit.Pager(new SimplePagingListViewController(), SimplePagingListViewCell.Build);
-        // A page is longer than the screen: its rows fade out above the page bar instead of ending on a hard edge.
+        // A page is longer than the screen: its rows fade out into the page bar's band instead of ending on a hard edge.
+        var band = Kit.Box(Theme.Dim).Bottom(PageBarHeight);
         var fade = Kit.Box(Theme.Shade).Bottom(PageFade, PageBarHeight);
-        return WithFilter(Kit.Group(pager, fade), () => pager.Sort(SampleData.Ticket), pager.RevertList);
+        return WithFilter(Kit.Group(band, pager, fade), () => pager.Sort(SampleData.Ticket), pager.RevertList);
     }
 
     static Node CharacterList()
