@@ -146,7 +146,7 @@ title: 演出見本
 @particles sparkles
 きらめき。
 @particles romance
-@popup 2 glitter y=320
+@popup 2 glitter x=-240 y=400
 灯真 love: 最後は、あんたが選べ。
 ? 花火が見たい -> fireworks A+4
 ? 気持ちを伝えたい -> hearts B+4

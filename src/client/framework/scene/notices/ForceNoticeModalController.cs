@@ -4,6 +4,7 @@ namespace Halden.SceneManager.UIManager;
 public sealed partial class ForceNoticeModalController : Component
 {
     Modal _modal = null!;
+    Node _ground = null!;
     Label _message = null!;
     CommonButton _button = null!;
     Action? _callback;
@@ -24,6 +25,8 @@ public sealed partial class ForceNoticeModalController : Component
         // Raised while the one before fades away, it opens as soon as that has gone.
         _isDue = _isClosing;
         if (_isDue) return;
+        // With the curtain closed there is no screen behind: the notice stands on the menus' ground, not on bare night.
+        _ground.SetActive(UIManager.Instance.IsCovered);
         _modal.Show();
         UIManager.Instance.InputOK();
     }

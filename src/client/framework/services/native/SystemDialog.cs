@@ -15,7 +15,7 @@ public sealed class SystemDialog : Component
         // Two answers share a row; any further one stands beneath them, so that three never spill out of the frame.
         var arranged = Arranged(answers).ToArray();
         var dialog = Kit.View<SystemDialog>(view => Kit.Group(
-            Kit.TouchArea().Tinted(Color.Black.WithAlpha(0.6f)),
+            Kit.TouchArea().Tinted(Theme.ModalBackdrop),
             Kit.DialogFrame(
                 Kit.Label().Plain().Showing(title),
                 Kit.Label().Plain().Showing(message),

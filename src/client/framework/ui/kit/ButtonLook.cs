@@ -22,7 +22,15 @@ public sealed record ButtonLook(ShapeStyle Face, TextTypeStatus Text, bool IsPos
     };
 
     /// <summary>A choice not open yet: faded, so that it does not read as one she can make now, though a tap still leads on.</summary>
-    public static readonly ButtonLook VioletFaded = Violet with { Face = Theme.Pill(Theme.Violet.WithAlpha(0.4f)) };
+    public static readonly ButtonLook VioletFaded = Violet with
+    {
+        Face = Negative.Face with
+        {
+            Fill = [Color.Hex(0x9f9ade, 0.55f), Color.Hex(0x716db5, 0.55f)],
+            Gloss = Color.Clear,
+            Shadow = Color.Clear,
+        },
+    };
 
     public static readonly ButtonLook Blue = new(Polished(0x84b4f7, 0x5885df), TextTypeStatus.ImageButtonBlue);
     public static readonly ButtonLook Gold = new(Polished(0xfff3b0, 0xf3c150), TextTypeStatus.ParagraphEvent);

@@ -28,6 +28,24 @@ public static partial class Kit
     public static Node Heading(CommonText title) =>
         Row(Divider(), title.Tinted(Theme.Violet).Bold().OneLine(), Divider()).Gap(16).Named("Heading");
 
+    /// <summary>
+    /// The lines of a key's text, left-aligned in a given width. A line that opens with a bullet hangs from it, so that
+    /// its wrapped lines start under its first word.
+    /// </summary>
+    public static Node Bullets(string key, float width, float size = Theme.BodySize) =>
+        Column([.. key.Localize().Split('\n').Select(line => BulletLine(line, width, size))]).Gap(12).Align(Alignment.TopLeft);
+
+    static Node BulletLine(string line, float width, float size)
+    {
+        const string Bullet = "・";
+        if (!line.StartsWith(Bullet, StringComparison.Ordinal))
+            return Label(size: size).Showing(line).Prose().Align(Alignment.Left).Wide(width);
+        return Row(
+            Label(size: size).Showing(Bullet).Align(Alignment.TopLeft).Wide(size),
+            Label(size: size).Showing(line[Bullet.Length..]).Prose().Align(Alignment.Left).Wide(width - size))
+            .Gap(0).Align(Alignment.TopLeft);
+    }
+
     /// <summary>A word on a coloured pill.</summary>
     public static Node Chip(string key, ShapeStyle? style = null) => Chip(Text(key), style);
 

@@ -65,14 +65,17 @@ public static partial class Kit
 
     public static Solid TouchArea() => Group().Named("TouchArea").Attach(new Solid { Color = Color.Clear, RaycastTarget = true });
 
+    /// <summary>How far a dialog's title stays from each side of its band: the sparkles and a clear gap.</summary>
+    const float TitleInset = 104;
+
     /// <summary>The body of a dialog: a band with the title over a padded column. It is as high as its content.</summary>
     public static Node DialogFrame(CommonText title, params ReadOnlySpan<Node> content) => Column(
             Box(
                 Theme.DialogTitle,
-                Icon("sparkle", 28, Theme.Gold).At(Alignment.Left, 28),
+                Icon("sparkle", 28, Theme.Gold).At(Alignment.Left, 24),
                 // A long title shrinks rather than run up against the sparkles: it keeps a clear gap from each.
-                title.Light().Bold().FontSized(34).OneLine().Fill(new Edges(84, 0)),
-                Icon("sparkle", 28, Theme.Gold).At(Alignment.Right, 28)).Tall(92).Named("TitleBand"),
+                title.Light().Bold().FontSized(34).OneLine().Fill(new Edges(TitleInset, 0)),
+                Icon("sparkle", 28, Theme.Gold).At(Alignment.Right, 24)).Tall(92).Named("TitleBand"),
             Column(content).Pad(new Edges(32, 36)).Gap(32).Grow().Named("Content"))
         .Gap(0).Wide(Theme.DialogWidth).Backed(Theme.Panel with { BorderWidth = 0 }).Blocking().Named("Body");
 

@@ -37,6 +37,9 @@ public static class Styling
 
         public CommonText FontSized(float size) => text.Set(it => (it.TextFontSize, it.FontSize) = (TextFontSize.None, size));
 
+        /// <summary>Fills every line but the last to the full measure, as running text and lists read best.</summary>
+        public CommonText Prose() => text.Set(it => it.Balances = false);
+
         /// <summary>Never wraps; shrinks instead where the room is short.</summary>
         public CommonText OneLine() => text.Set(it => (it.Wraps, it.MinFontSize) = (false, 14));
 

@@ -121,6 +121,9 @@ public static class Theme
         BorderWidth = 2,
     };
 
+    /// <summary>The same plate, solid: a bar that stands in the place of what lies under it.</summary>
+    public static readonly ShapeStyle SolidGlass = Glass with { Fill = [Color.Hex(0x2e2860)] };
+
     /// <summary>Darkens art towards its lower edge, so that what stands there can be read.</summary>
     public static readonly ShapeStyle Shade = new() { Fill = [Night.WithAlpha(0), Night.WithAlpha(0.85f)] };
 

@@ -116,6 +116,8 @@ public sealed class CharaPickerController : Modal
                 Kit.Caption("PICKER_CURRENT_CHOICE"),
                 modal._selectText = Kit.Label(TextTypeStatus.Alert, 32).Bold()).Gap(16).Pad(new Edges(0, 0, 32, 0))
                 .Backed(Theme.Inset),
+            // "All" is a choice of its own, so that the faces stay unmarked while it is chosen.
+            Kit.Caption("PICKER_ONE_OR_ALL"),
             PickerLayout.Tiles().Having(modal._grid),
             PickerLayout.Buttons(modal, modal.OnCancel, modal.OnSelect));
     });

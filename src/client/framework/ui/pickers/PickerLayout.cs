@@ -22,7 +22,8 @@ static class PickerLayout
         Kit.Group(
             Kit.Box(Theme.Inset, picture.Fill()).Sized(116, 116).At(Alignment.Top, 0, 10).Clipped(14),
             name.FontSized(24).Bold().OneLine().Bottom(40, 2, 8),
-            mark.At(Alignment.TopRight, -2, -2).Set(ring => ring.LocalScale = new Vector2(0.8f))),
+            // Inside the picture's corner, clear of the tile's rim.
+            mark.At(Alignment.TopRight, 14, 14).Set(ring => ring.LocalScale = new Vector2(0.8f))),
         ButtonLook.Cell);
 
     /// <summary>A wide button with a mark at its left.</summary>

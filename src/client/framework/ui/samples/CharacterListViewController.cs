@@ -28,14 +28,16 @@ public sealed class CharacterListViewController : ListViewController<CharacterCe
     }
 }
 
-/// <summary>A row with a name. Its picture is left empty, so the row shows the name alone.</summary>
+/// <summary>A row with a name: the sample's identifier, marked as such. Its picture is left empty.</summary>
 public sealed class CharacterCell : ListViewCell<CharacterCellData>
 {
     CommonText _charaText = null!;
 
     public static CharacterCell Build() => Kit.View<CharacterCell>(cell => Kit.Button(
         Kit.Group(
-            cell._charaText = Kit.Label(size: 32).Bold().At(Alignment.Left, 40),
+            Kit.Row(
+                Kit.Chip("SAMPLE_ID"),
+                cell._charaText = Kit.Label(size: 32).Tinted(Theme.Violet).Bold().OneLine()).Gap(20).At(Alignment.Left, 40),
             Kit.Icon("next", 40, Theme.Violet).At(Alignment.Right, 32)),
         ButtonLook.Cell,
         () => SampleData.OnPressCell(cell)));

@@ -39,7 +39,7 @@ public sealed class SimpleTabView : TabView<SimpleTabContent>
     {
         var tab = Kit.Button("", ButtonLook.Tab).Sized(228, 80).At(Alignment.Top, x, 16).WithBadge();
         (view.Tab, view.TabTitle, view.Badge) = (tab, tab.ButtonText, tab.Badge);
-        return Kit.Group(view.Content = Kit.Box(Theme.Panel).Fill(new Edges(24, 116, 24, 24)).Having<TabPanel>(), tab);
+        return Kit.Group(view.Content = Kit.Box(Theme.Panel).Sized(702, 520).At(Alignment.Top, 0, 116).Having<TabPanel>(), tab);
     });
 
     public override void UpdateContent(SimpleTabContent panelData)

@@ -25,7 +25,7 @@ public sealed class WidgetSampleScene : Component
         ("SAMPLE_FIGURE", "partner", () => FigureSample.Build()),
     ];
 
-    const float NoteHeight = 64;
+    const float NoteHeight = 96, PageBarHeight = 112, PageFade = 56;
 
     CommonText _title = null!;
     CommonText _note = null!;
@@ -43,7 +43,10 @@ public sealed class WidgetSampleScene : Component
     static Node PagedList()
     {
         var pager = Kit.Pager(new SimplePagingListViewController(), SimplePagingListViewCell.Build);
-        return WithFilter(pager, () => pager.Sort(SampleData.Ticket), pager.RevertList);
+        // A page is longer than the screen: its rows fade out into the page bar's band instead of ending on a hard edge.
+        var band = Kit.Box(Theme.Dim).Bottom(PageBarHeight);
+        var fade = Kit.Box(Theme.Shade).Bottom(PageFade, PageBarHeight);
+        return WithFilter(Kit.Group(band, pager, fade), () => pager.Sort(SampleData.Ticket), pager.RevertList);
     }
 
     static Node CharacterList()
@@ -90,12 +93,17 @@ public sealed class WidgetSampleScene : Component
     static Node Build() => Kit.Screen<WidgetSampleScene>(scene =>
     [
         Kit.Box(
-            Theme.Ribbon with { Corners = 0 },
-            scene._back = Kit.IconButton("back", ButtonLook.Glass, scene.ShowMenu).Throttled(ButtonTimeSpan.None)
-                .At(Alignment.Left, 16),
-            scene._title = Kit.Label(size: 36).Light().Bold()).Top(Theme.HeaderHeight),
-        // What the open sample shows, in a line under the title.
-        scene._note = Kit.Label(size: Theme.CaptionSize).Light().Top(y: Theme.HeaderHeight + 18, sides: Theme.Gap),
+            Theme.HeaderBar,
+            Kit.Box(Theme.Trim).Bottom(3),
+            Kit.Box(
+                Theme.TitlePlate,
+                Kit.Icon("sparkle", 20, Theme.Gold).At(Alignment.Left, 16),
+                scene._title = Kit.Label(size: 32).Light().Serif().Bold().OneLine().Sized(360, 60),
+                Kit.Icon("sparkle", 20, Theme.Gold).At(Alignment.Right, 16)).Sized(440, 64),
+            scene._back = Kit.IconButton("back", ButtonLook.Negative, scene.ShowMenu).Throttled(ButtonTimeSpan.None)
+                .At(Alignment.Left, 14)).Top(Theme.HeaderHeight),
+        // What the open sample shows, in a line or two under the title.
+        scene._note = Kit.Label(size: Theme.CaptionSize).Light().Top(y: Theme.HeaderHeight + 14, sides: Theme.Gap),
         scene._stage = Kit.Group().Fill(new Edges(0, Theme.HeaderHeight + NoteHeight, 0, 0)),
     ]);
 }

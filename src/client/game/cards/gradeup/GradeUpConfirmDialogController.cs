@@ -46,9 +46,11 @@ public sealed class GradeUpConfirmDialogController : Modal
         Kit.Column(
             (dialog._cardImage = CardPictureView.Build(0.34f)).Boxed(),
             dialog._evolutionLevelManager = EvolutionLevelManager.Build(40),
-            dialog._experienceGaugeManager = ExperienceGaugeManager.Build(28).Wide(255)).Gap(10),
+            Kit.Row(
+                Kit.Caption("CARD_EXPERIENCE").OneLine(),
+                dialog._experienceGaugeManager = ExperienceGaugeManager.Build(28).Wide(255)).Gap(12)).Gap(10),
         Kit.Column(
-            dialog._uiChangeDataWithImage = Kit.IconValueChange(titleKey: "STORY_CONFIRM_HOLDINGS"),
+            dialog._uiChangeDataWithImage = Kit.IconValueChange(titleKey: "GRADE_UP_MATERIAL_HOLDINGS"),
             dialog._uiChangeDataController = Kit.ValueChange(titleKey: "GRADE_UP_KEY_NAME")).Gap(12),
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative, dialog.OnClickCancel),

@@ -11,7 +11,7 @@ public sealed partial class AudioListCell
                 Kit.Group(cell._thumbnail = Kit.RawPicture(0, 0).Fill()).Sized(118, 118).Clipped(12),
                 Kit.Column(
                         Kit.Row(
-                                cell._name = Kit.Label(TextTypeStatus.ListItem).Bold().OneLine().Grow(),
+                                cell._name = Kit.Label(TextTypeStatus.ListItem).Bold().OneLine().Align(Alignment.Left).Grow(),
                                 cell._myPageSetIcon = Kit.Chip("AUDIO_MYPAGE_MARK", Theme.GoldPill).Named("HomeMark"),
                                 cell._newMark = Kit.Chip("COLLECTION_NEW", Theme.PinkPill).Named("New"))
                             .Gap(8),

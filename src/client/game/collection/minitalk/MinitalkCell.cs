@@ -24,6 +24,11 @@ public static class MinitalkCell
             .Gap(16).Pad(new Edges(24, 0)).Sized(660, Height).Backed(Theme.Card).Named($"Minitalk{chapter.ChapterCd}");
     }
 
+    public static Node Hint() => Kit.Row(
+            Kit.Icon("lock", 28, Theme.Muted),
+            Kit.Caption("MINITALK_HINT").Align(Alignment.Left).Wide(560))
+        .Gap(12).Pad(new Edges(24, 20)).Named("MinitalkHint");
+
     static string TimeKey(string timeType) => TimeTypeUtil.GetTimeType(timeType) switch
     {
         TimeType.Morning => "MINITALK_MORNING",

@@ -41,7 +41,8 @@ public sealed class MinitalkPageScrollViewController : CollectionPageView<Minita
             emptyKey);
     }
 
+    /// <summary>The page ends with where the locked talks are met, so that a short page says what comes next.</summary>
     protected override Node BuildPage(IReadOnlyList<MinitalkData> items, Action loaded) => Kit.Scroll(
-            Kit.Column([.. items.Select(MinitalkCell.Build)]).Gap(12).Pad(new Edges(0, 8)))
+            Kit.Column([.. items.Select(MinitalkCell.Build), MinitalkCell.Hint()]).Gap(12).Pad(new Edges(0, 8)))
         .Fill().Named("Page");
 }

@@ -39,10 +39,11 @@ public sealed class TutorialSampleSceneController : Component
             Entry("DAY_CHANGED_TITLE".Localize(), () => Templates.Create(Am5DialogController.TemplatePath)),
         ])).Pad(Theme.Gap))).Fill(MenuScreen.BetweenBars));
 
+    // Two to a row, so that the longest name is set in the same size as the rest.
     static Node Section(string key, IEnumerable<Node> entries) =>
-        Kit.Panel(Kit.Heading(key), Kit.Grid(3, 208, 88, [.. entries]).Gap(12));
+        Kit.Panel(Kit.Heading(key), Kit.Grid(2, 321, 80, [.. entries]).Gap(12));
 
     static Node Entry(string label, Action open) =>
-        Kit.Button("", ButtonLook.Outline, open).Pad(new Edges(10, 0))
-            .Set(button => button.ButtonText.FontSized(22).Showing(label));
+        Kit.Button("", ButtonLook.Outline, open).Pad(new Edges(14, 0))
+            .Set(button => button.ButtonText.FontSized(26).Showing(label));
 }

@@ -23,7 +23,7 @@ public sealed partial class FriendHistorySceneController
                                     Kit.Button("CANCEL", ButtonLook.Negative, scene.OnClickCancelButton).Small(),
                                     scene._deleteConfirmButton = Kit.Button("DELETE_BUTTON_LABEL", ButtonLook.Important,
                                         scene.OnClickDeleteConfirmButton).Small().Set(it => it.Interactable = false))
-                                .Gap(12).Pad(new Edges(Theme.Gap, 0)).Backed(Theme.Glass).Fill().Hidden())
+                                .Gap(12).Pad(new Edges(20, 0)).Backed(Theme.SolidGlass).Fill(new Edges(Theme.Gap, 0)).Hidden())
                         .Top(Theme.TouchTarget, 104),
                     Kit.Group(
                             scene._myMessageScrollViewController = Kit.CellScroll(Kit.Column().Gap(16).Pad(new Edges(0, 16)), cell)

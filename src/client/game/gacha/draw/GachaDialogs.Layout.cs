@@ -48,6 +48,6 @@ public sealed class GachaCautionModal : Modal
     static Node Build() => Kit.Dialog<GachaCautionModal>("GACHA_ANNOUCE_TITLE", dialog => Kit.Column(
         Kit.Scroll(Kit.Column(
             // Clear of the scroll bar at the right edge.
-            Kit.Text("GACHA_ANNOUNCE_BODY").Align(Alignment.Left)).Pad(new Edges(8, 0, 32, 0))).Sized(560, 520),
+            Kit.Bullets("GACHA_ANNOUNCE_BODY", 560, 26)).Pad(new Edges(0, 0, 28, 0))).Sized(Theme.DialogWidth - 64, 520),
         Kit.Button("CLOSE", ButtonLook.Negative, dialog.Destory)).Gap(Theme.Gap));
 }

@@ -19,7 +19,7 @@ public sealed partial class LiveTopController
                 Kit.Row(
                     Kit.Button("LIVE_EVENT_TOP_ABORT_LIVE_LABEL", ButtonLook.Violet, top.AbortLive).Wide(220).Named("AbortButton"),
                     Kit.Button("LIVE_EVENT_TOP_START", LiveLook.Live, top.StartStage).WithIcon("play").Grow().Named("StartButton")).Gap(18))
-            .Gap(14).Pad(new Edges(24, 12)).Fill(MenuScreen.BetweenBars).Named("LiveTop");
+            .Gap(18).Pad(new Edges(24, 12)).Fill(MenuScreen.BetweenBars).Named("LiveTop");
         return root.Having(top).Having(top._cardThumbnailLoader).Node.Require<LiveTopController>();
     }
 
@@ -76,10 +76,13 @@ public sealed partial class LiveTopController
         return Kit.Row(_spView.Node, _spButtonController.Node).Gap(12);
     }
 
+    // Four equal buttons in one size of type, so that the longest name is not the only one set smaller.
     Node ToolButtons() => Kit.Row(
-        Kit.Button("LIVE_EVENT_TOP_SUPPORT", ButtonLook.Glass, ConfirmSupportMembers).Wide(160).Named("SupportButton"),
-        _combinationButton = Kit.Button("LIVE_EVENT_TOP_COMBINATION", ButtonLook.Glass, ConfirmCombination).WithBadge().Wide(160)
-            .Named("CombinationButton"),
-        Kit.Button("LIVE_EVENT_TOP_DECK", ButtonLook.Glass, OrganizeDeck).Wide(150).Named("DeckButton"),
-        Kit.Button("LIVE_EVENT_TOP_CHANGE_GUEST", ButtonLook.Glass, ChangeGuest).Wide(160).Named("ChangeGuestButton")).Gap(10);
+        Tool(Kit.Button("LIVE_EVENT_TOP_SUPPORT", ButtonLook.Glass, ConfirmSupportMembers).Named("SupportButton")),
+        Tool(_combinationButton = Kit.Button("LIVE_EVENT_TOP_COMBINATION", ButtonLook.Glass, ConfirmCombination).WithBadge()
+            .Named("CombinationButton")),
+        Tool(Kit.Button("LIVE_EVENT_TOP_DECK", ButtonLook.Glass, OrganizeDeck).Named("DeckButton")),
+        Tool(Kit.Button("LIVE_EVENT_TOP_CHANGE_GUEST", ButtonLook.Glass, ChangeGuest).Named("ChangeGuestButton"))).Gap(10);
+
+    static CommonButton Tool(CommonButton button) => button.Wide(168).Set(it => it.ButtonText.FontSized(26));
 }

@@ -51,12 +51,15 @@ public sealed class LiveStagePreviewController : Component
     GenericResourceLoader _resourceLoader = null!;
     Node _gaugePosition = null!;
     LiveCommandProvider _commandProvider = null!;
+    CommonText _caption = null!;
 
     public LiveCommandProvider CommandProvier => _commandProvider;
 
     protected override IEnumerator OnStartRoutine()
     {
         yield return UIManager.Instance.DeleteHeaderFooter();
+        _caption.Text = "LIVE_STAGE_PREVIEW_DETAIL".Localize(
+            _settings.StageCode, _settings.MusicCode, _settings.CharaCodes.Count(code => code != null));
         yield return _resourceLoader.Request();
         var gauge = VoltageGaugeController.Build();
         _gaugePosition.Add(gauge.Node);
@@ -102,6 +105,15 @@ public sealed class LiveStagePreviewController : Component
             scene._placeholder = Kit.Group().Named("Stage"),
             scene._gaugePosition = Kit.Group().Sized(620, 34).At(Alignment.Top, 0, 36).Named("GaugePosition"),
             VoltageGaugeController.StageCaption(),
+            // Says what is being previewed, along the foot of the screen, as the other authoring screens do.
+            Kit.Box(
+                    Theme.FooterBar,
+                    Kit.Box(Theme.Trim).Top(2),
+                    Kit.Row(
+                            Kit.Text("LIVE_STAGE_PREVIEW_LABEL", size: Theme.CaptionSize).Tinted(Theme.Gold).Bold().OneLine(),
+                            scene._caption = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Lavender).OneLine())
+                        .Gap(16).At(Alignment.Left, Theme.Gap))
+                .Bottom(48).Named("PreviewCaption"),
             cutIns.Node.Having(scene._settings).Having(scene._commandProvider).Having(scene._resourceLoader).Having(scene._player),
         ];
     });

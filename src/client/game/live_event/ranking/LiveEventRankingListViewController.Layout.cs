@@ -16,15 +16,16 @@ public sealed partial class LiveEventRankingListViewCell
         ];
         cell._rankToggle = new ActiveToggle(badges);
         return Kit.Row(
-                Kit.Group([.. badges, (cell._rankText = Kit.Label(size: 30).Light().Outlined(Theme.Night, 3).Bold().OneLine().Named("Rank")).Node]).Sized(88, 88),
-                Kit.Box(Theme.WhitePill, Kit.Group(cell._thumbnailImage = Kit.Picture(0, 0).Covering().Fill().Named("Avatar")).Fill(4).Clipped(66))
-                    .Sized(140, 140),
+                Kit.Group([.. badges, (cell._rankText = Kit.Label(size: 30).Light().Outlined(Theme.Night, 3).Bold().OneLine().Named("Rank")).Node])
+                    .Sized(88, 88),
+                Kit.Box(Theme.WhitePill, Kit.Group(cell._thumbnailImage = Kit.Picture(0, 0).Covering().Fill().Named("Avatar")).Fill(4).Clipped(78))
+                    .Sized(164, 164),
                 Kit.Column(
-                        cell._userNameText = Kit.Label(size: 28).Bold().OneLine().Align(Alignment.Left).Named("Nickname"),
+                        cell._userNameText = Kit.Label(size: 32).Bold().OneLine().Align(Alignment.Left).Named("Nickname"),
                         Kit.Row(
-                            cell._eventPt = Kit.Label(size: 30).Bold().OneLine().Tinted(Theme.Pink).Named("Point"),
-                            Kit.Text("LIVE_EVENT_RANKING_POINT_UNIT", size: 24).Bold().OneLine().Tinted(Theme.Pink)).Gap(6))
-                    .Gap(8).Align(Alignment.Left).Grow())
+                            cell._eventPt = Kit.Label(size: 40).Bold().OneLine().Tinted(Theme.Pink).Named("Point"),
+                            Kit.Text("LIVE_EVENT_RANKING_POINT_UNIT", size: 28).Bold().OneLine().Tinted(Theme.Pink)).Gap(6))
+                    .Gap(10).Align(Alignment.Left).Grow())
             .Gap(18).Pad(new Edges(20, 12)).Tall(LiveEventRankingData.CellHeight - 24).Backed(Theme.Panel).Named("RankingCell")
             .Having(cell._rankToggle).Node;
     });

@@ -44,6 +44,8 @@ public sealed partial class LiveEventRankingListViewCell : ListViewCell<LiveEven
         _eventPt.Text = string.Format(LanguageManager.Culture, "{0:#,0}", userData.TotalLiveP);
         _rankToggle.Index = RankBadge(userData.Rank);
         _rankText.Text = userData.Rank.ToString(LanguageManager.Culture);
+        // Three figures and more are set smaller, so that they keep a margin inside the round badge.
+        _rankText.FontSized(_rankText.Text.Length >= 3 ? 23 : 30);
     }
 
     /// <summary>The first three places wear their crowns; any other rank, unranked 0 included, the plain badge.</summary>

@@ -119,10 +119,14 @@ public sealed class LiveFriendOfferModal : Modal
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<LiveFriendOfferModal>("LIVE_EVENT_FRIEND_OFFER_TITLE", modal => Kit.Column(
         modal._lead = Kit.Label(TextTypeStatus.Paragraph).Named("Lead"),
-        (modal._message = Kit.Field("LIVE_EVENT_FRIEND_OFFER_PLACEHOLDER", 560)).Node.Named("Message"),
+        (modal._message = Kit.Field("LIVE_EVENT_FRIEND_OFFER_PLACEHOLDER", MessageWidth)
+            .Set(field => field.Label.FontSize = Theme.BodySize)).Node.Named("Message"),
         Kit.Row(
-            Kit.Button("LIVE_EVENT_FRIEND_OFFER_LATER", ButtonLook.Negative, () => modal.OnClickButton(modal, LaterButton)).Wide(240)
+            Kit.Button("LIVE_EVENT_FRIEND_OFFER_LATER", ButtonLook.Negative, () => modal.OnClickButton(modal, LaterButton))
                 .Named("LaterButton"),
-            modal._send = Kit.Button("LIVE_EVENT_FRIEND_OFFER_SEND", ButtonLook.Normal, () => modal.OnClickButton(modal, SendButton)).Wide(300)
-                .Named("SendButton")).Gap(18)).Gap(24));
+            modal._send = Kit.Button("LIVE_EVENT_FRIEND_OFFER_SEND", ButtonLook.Normal, () => modal.OnClickButton(modal, SendButton))
+                .Named("SendButton"))).Gap(32));
+
+    /// <summary>The message field spans the dialog's content, as wide as its pair of buttons and more.</summary>
+    const float MessageWidth = Theme.DialogWidth - 64;
 }

@@ -86,7 +86,7 @@ public sealed class PanelClearModal : Modal
         modal._missionDescription = Kit.Message(),
         Kit.Group(modal._presentIcon = Kit.Picture(160, 160)).Sized(160, 160).Backed(Theme.Inset),
         modal._presentText = Kit.Label(size: 30).Bold().Align(Alignment.Center),
-        Kit.Button("CLOSE", ButtonLook.Normal, modal.Close).Named("ClaimCloseButton")));
+        Kit.Button("CLOSE", ButtonLook.Negative, modal.Close).Named("ClaimCloseButton")));
 }
 
 /// <summary>The whole sheet's present, after its last panel.</summary>
@@ -119,7 +119,7 @@ public sealed class PanelCompleteModal : Modal
         modal._missionDescription = Kit.Message(),
         Kit.Group(modal._presentIcon = Kit.Picture(160, 160)).Sized(160, 160).Backed(Theme.Inset),
         modal._presentText = Kit.Label(size: 30).Bold().Align(Alignment.Center),
-        Kit.Button("CLOSE", ButtonLook.Normal, () => modal.Close()).Named("CompleteCloseButton")));
+        Kit.Button("CLOSE", ButtonLook.Negative, () => modal.Close()).Named("CompleteCloseButton")));
 }
 
 /// <summary>The panel missions' music.</summary>

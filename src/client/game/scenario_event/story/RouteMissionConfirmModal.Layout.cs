@@ -6,6 +6,11 @@ public sealed partial class RouteMissionConfirmModal
 {
     const float Inner = Theme.DialogWidth - 80;
 
+    // An ending's name is long for a pill: set smaller, it keeps a margin at either end.
+    const float RouteWidth = 276, RouteTextSize = 26;
+
+    static void RouteLabel(CommonButton button) => button.ButtonText.FontSized(RouteTextSize);
+
     Node selectContents = null!;
     Node peepingContents = null!;
     CommonText confirmContentsText = null!;
@@ -26,12 +31,14 @@ public sealed partial class RouteMissionConfirmModal
                 Kit.Row(
                         Kit.Column(
                                 modal.confirmButtonA = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A", ButtonLook.VioletFaded,
-                                    () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeA)).Wide(270).Named("RouteA"),
+                                    () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeA)).Wide(RouteWidth).Named("RouteA")
+                                    .Set(RouteLabel),
                                 modal._requiredAText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Muted).OneLine())
                             .Gap(6),
                         Kit.Column(
                                 modal.confirmButtonB = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B", ButtonLook.VioletFaded,
-                                    () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeB)).Wide(270).Named("RouteB"),
+                                    () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeB)).Wide(RouteWidth).Named("RouteB")
+                                    .Set(RouteLabel),
                                 modal._requiredBText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Muted).OneLine())
                             .Gap(6))
                     .Gap(Theme.Gap),

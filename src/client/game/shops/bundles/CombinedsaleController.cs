@@ -142,7 +142,14 @@ public sealed class CombinedsaleController : Component
             Kit.Group().Having<BgEffectCanvasController>(),
             Kit.Group(
                 Kit.Scroll(scene._scrollContent = Kit.Column().Gap(32).Pad(new Edges(Theme.Gap, 24, Theme.Gap, 40)).Named("Sales")),
-                scene._attention = Kit.EmptyNote("COMBINED_SALE_EMPTY").Hidden()).Fill(MenuScreen.BetweenBars));
+                // With nothing on sale, the page says when sets appear and offers the everyday shops instead.
+                scene._attention = Kit.Column(
+                        Kit.EmptyNote("COMBINED_SALE_EMPTY"),
+                        Kit.Text("COMBINED_SALE_EMPTY_HINT", size: Theme.CaptionSize).Light(),
+                        Kit.Button("COMBINED_SALE_TO_ITEM_SHOP", ButtonLook.Normal, () => App.ShopScene.ItemShopScene.ChangeScene()).WithIcon("shop")
+                            .Wide(420).Named("ToItemShop"),
+                        Kit.Button("COMBINED_SALE_TO_SHOPS", ButtonLook.Negative, () => Hub.ChangeScene()).Wide(420).Named("ToShops"))
+                    .Gap(Theme.Gap).At(Alignment.Top, 0, 160).Hidden()).Fill(MenuScreen.BetweenBars));
         scene._resourceLoader = page.Attach(new GenericResourceLoader(Package.PackageTextureShopCombinedsale) { LoadOnStart = true });
         scene._apiRequest = page.Attach(new ApiRequest
         {

@@ -35,7 +35,15 @@ public sealed class UsageDialogController : AppModal
             Kit.Space(0),
             Kit.Button("PROLOGUE_USAGE_START").ListedIn(modal).Wide(420),
             Kit.Link("PROLOGUE_SKIP_TITLE").ListedIn(modal)).Gap(12))
-        .Set(modal => modal._baseCanvasGroup = modal.BaseObject.Add<CanvasGroup>());
+        .Set(modal =>
+        {
+            modal._baseCanvasGroup = modal.BaseObject.Add<CanvasGroup>();
+            // The story waits behind this dialog and has drawn nothing yet: the dialog, and the question that may replace
+            // it, stand on the menus' dimmed ground rather than on an empty page.
+            var ground = Kit.Group(Kit.Backdrop(), Kit.Shade(Theme.ModalBackdrop).Node).Named("Ground");
+            modal.Node.Add(ground);
+            ground.SetAsFirstSibling();
+        });
 
     static Node Tip(string icon, string key) => Kit.Row(
             Kit.Box(Theme.Ribbon, Kit.Icon(icon, 46)).Sized(80, 80),

@@ -11,7 +11,7 @@ public sealed class StoryPlayerController : StoryPlayerControllerBase
 {
     public const string TemplatePath = "DebugMode/Prefabs/StoryPlayScreen";
 
-    readonly Label _overlay = GuiStyleFactory.Create(40, Color.White);
+    readonly Label _overlay = GuiStyleFactory.Create(40, Theme.Lavender);
     string _ticketCode = "";
     string _playerName = "";
     string _sceneCode = "";
@@ -43,10 +43,14 @@ public sealed class StoryPlayerController : StoryPlayerControllerBase
     [Template(TemplatePath)]
     static Node Build() => Kit.Stage<StoryPlayerController>(player =>
     [
-        Kit.Group(
-                new Node().Stretch().Having(new Solid { Color = Color.Black.WithAlpha(0.6f) }),
-                new Node("SceneCode").Having(player._overlay).Align(Alignment.Left).Fill(new Edges(3, 0)))
-            .Bottom(player._overlay.FontSize + 8).Having(new DrawLayer { Order = StoryDriver.GetContentsCameraLayer() + 1 }),
+        Kit.Box(
+                Theme.FooterBar,
+                Kit.Box(Theme.Trim).Top(2),
+                Kit.Row(
+                        Kit.Text("DEBUG_SCENE_CODE", size: player._overlay.FontSize).Tinted(Theme.Gold).Bold().OneLine(),
+                        new Node("SceneCode").Having(player._overlay).Align(Alignment.Left).Sized(560, player._overlay.FontSize + 6))
+                    .Gap(14).At(Alignment.Left, Theme.Gap))
+            .Bottom(player._overlay.FontSize + 12).Having(new DrawLayer { Order = StoryDriver.GetContentsCameraLayer() + 1 }),
     ]);
 
     void EndPlay()

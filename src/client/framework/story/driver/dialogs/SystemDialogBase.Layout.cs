@@ -8,7 +8,7 @@ public abstract partial class SystemDialogBase
     protected static T Dialog<T>(float shade, Func<T, Node[]> content) where T : SystemDialogBase, new() =>
         Kit.Stage<T>(dialog => [Kit.TouchArea().Tinted(Theme.NightShade(shade)), .. content(dialog)]);
 
-    /// <summary>The root of a dialog that covers the story's own buttons too.</summary>
+    /// <summary>The root of a dialog that covers the story's own buttons too, dimmed as every other dialog is.</summary>
     protected static T Menu<T>(Func<T, Node[]> content) where T : SystemDialogBase, new() =>
-        Dialog(0.6f, content).Set(dialog => dialog.Node.Z = StoryLook.MenuDepth);
+        Dialog(Theme.ModalBackdrop.A, content).Set(dialog => dialog.Node.Z = StoryLook.MenuDepth);
 }
