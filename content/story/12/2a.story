@@ -302,7 +302,6 @@ letter:
 
 * after
 @music tender
-@particles fireflies
 階段の小窓から、祭りの提灯がひとつずつ消えていくのが見えた。ふたりとも、それを見ていなかった。
 昴 sm: ……明日から、九時出勤。
 私: 起きられますか。
