@@ -330,11 +330,9 @@ letter:
 航 fsm: 兄貴！！
 航くんは、やめてとは言わなかった。お兄さんの左の袖は、肘までまくれたままだった。
 @sound off crowd
-
-== 裏口の石段
+@bg black fade
 @music tender
-@bg lighthouse_night
-@title
+@bg lighthouse_night fade
 まつりの明けた朝、二時四十分。私は灯りを消した屋根裏を下りて、裏口の石段に座っていた。
 待っていますと言ったのは、この場所だった。
 坂の下から、長靴の音が上ってきた。いつもより、ゆっくりした足音だった。
