@@ -34,7 +34,7 @@ sealed class AvatarArtStep : ContentStep
         ["m_accessory"] = Box(140, 20, 340, 560),
         ["m_hair_front"] = Box(90, 50, 420, 660),
         ["m_item"] = Box(180, 420, 360, 600),
-        ["p_legs"] = Box(160, 1040, 280, 580),
+        ["p_legs"] = Box(100, 1040, 400, 580),
         ["p_foot"] = Box(160, 1580, 280, 80),
         ["p_clothes"] = Box(0, 220, 600, 980),
         ["p_body"] = Box(0, 0, 600, 1200),

@@ -23,7 +23,7 @@ public static class AvatarFigures
         "m_outer", "m_accessory", "m_hair_front", "m_item",
     ];
 
-    static readonly string[] PartnerLayers = ["p_legs", "p_foot", "p_clothes", "p_body", "p_outer", "p_accessory", "p_hair", "p_item"];
+    static readonly string[] PartnerLayers = ["p_foot", "p_clothes", "p_legs", "p_body", "p_outer", "p_accessory", "p_hair", "p_item"];
 
     public static AvatarController MyAvatar() => Layered("MyAvatar", MyLayers, MyAvatar);
 
