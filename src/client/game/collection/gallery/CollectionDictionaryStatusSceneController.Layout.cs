@@ -12,7 +12,9 @@ public sealed partial class CollectionDictionaryStatusSceneController
                 Kit.Group(scene._keyVisual = Kit.RawPicture(0, 0).Fill())
                     .Sized(InnerWidth, KeyVisualHeight).Clipped(20).Named("KeyVisual"),
                 Kit.Row(
-                        scene._titleNameText = Kit.Label(size: 30).Serif().Bold().OneLine().Align(Alignment.Left).Grow(),
+                        // The key visual carries the title; beside the portal button stands why it is shut, when it is.
+                        scene._plazaClosedText = Kit.Caption("DICTIONARY_PLAZA_CLOSED").OneLine().Align(Alignment.Left).Grow().Hidden(),
+                        Kit.Spacer(),
                         scene._plazaPlayButton = Kit.Button("DICTIONARY_PLAZA_PLAY", ButtonLook.Blue, scene.OnClickPlazaPlay)
                             .Wide(240).Named("PlazaPlay"))
                     .Wide(InnerWidth),

@@ -13,7 +13,7 @@ public sealed partial class CollectionDictionaryStatusSceneController : Componen
     CommonButton _plazaPlayButton = null!;
     ListViewController _listViewController = null!;
     CommonButton _bonusReceiveButton = null!;
-    CommonText _titleNameText = null!;
+    CommonText _plazaClosedText = null!;
     string _titleName = "";
 
     readonly ApiRequest _apiRequest = new()
@@ -74,12 +74,13 @@ public sealed partial class CollectionDictionaryStatusSceneController : Componen
             yield break;
         }
 
-        _titleNameText.Text = _titleName = title.TitleName;
+        _titleName = title.TitleName;
         var entry = new DictionaryStatus(_apiRequest.GetObject(User.DictionaryStatus)).GetByCollectListTitleCd(code);
         var collected = entry?.CharaList ?? [];
         yield return _resourceLoader.LoadTexture<PackageTextureDictionary>(
             texture => _keyVisual.Texture = texture, $"{code}/title/key_visual.png");
         _plazaPlayButton.Interactable = title.ActiveFlg;
+        _plazaClosedText.Node.SetActive(!title.ActiveFlg);
         foreach (var chara in title.Charas)
         {
             yield return _resourceLoader.LoadTexture<PackageTextureDictionary>(

@@ -10,8 +10,10 @@ public sealed partial class MyProfileControl
     static Node Build() => Kit.Screen<MyProfileControl>(scene =>
     {
         scene._partnerImages = [.. Enumerable.Range(0, DeckSize).Select(_ => Kit.Picture(0, 0).Covering().Fill().Hidden())];
+        scene._emptySlotLabels = [.. Enumerable.Range(0, DeckSize).Select(_ => Kit.Caption("DECK_ORGANIZE_CHARA_NAME_NO_LABEL").OneLine())];
         scene._partnerButtons = [.. scene._partnerImages.Select((image, i) =>
-            Kit.Tappable(Kit.Box(Theme.Inset, Kit.Group(image).Fill(4).Clipped(14)).Sized(140, 140)).Silent().Named($"Deck{i + 1}"))];
+            Kit.Tappable(Kit.Box(Theme.Inset, scene._emptySlotLabels[i].Node.At(Alignment.Center), Kit.Group(image).Fill(4).Clipped(14))
+                .Sized(140, 140)).Silent().Named($"Deck{i + 1}"))];
         scene._rankinImageList = RankBadges.Build();
         return
         [

@@ -52,6 +52,7 @@ public sealed partial class MyProfileControl : Component
     Node[] _rankinImageList = [];
     Image[] _partnerImages = [];
     CommonButton[] _partnerButtons = [];
+    CommonText[] _emptySlotLabels = [];
     MyProfileAvatarControl _myProfileAvatarControl = null!;
     Node _popupParent = null!;
     Node _topPage = null!;
@@ -178,6 +179,7 @@ public sealed partial class MyProfileControl : Component
         {
             if (profile.DeckCards.ElementAtOrDefault(i) is not { } card || card.IsEmpty()) continue;
             _partnerImages[i].Node.SetActive(true);
+            _emptySlotLabels[i].Node.SetActive(false);
             yield return _packageCard.LoadSprite(_partnerImages[i], $"/thumbnail/{card.Code}.png", this, 100);
             _partnerButtons[i].IsPlaySound = true;
             _partnerButtons[i].Clicked += () => OpenPartnerDetailWindow(card);

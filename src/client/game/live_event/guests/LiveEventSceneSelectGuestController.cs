@@ -22,6 +22,7 @@ public sealed partial class LiveEventSceneSelectGuestController : Component
     Node _friendListView = null!;
     CanvasGroup _friendListAreaGroup = null!;
     Node _emptyNote = null!;
+    Node _skillNote = null!;
     CardMst _cards = new([]);
     SceneArgs _sceneArgs = new("", 0, false);
 
@@ -89,14 +90,18 @@ public sealed partial class LiveEventSceneSelectGuestController : Component
 
         var list = new LiveFriendList(reply.GetObject(ApiRequest.User.LiveFriendList));
         foreach (var child in _friendListView.Children.ToList()) child.Destroy();
+        var anySkill = false;
         foreach (var friend in list.FriendList)
         {
             var cell = LiveFriendListScrollViewCell.Build(SelectGuest);
             _friendListView.Add(cell.Node);
-            cell.Setup(friend, GetSkillEffectKind(friend, reply.Timestamp));
+            var skill = GetSkillEffectKind(friend, reply.Timestamp);
+            anySkill |= skill != SkillEventType.Undefined;
+            cell.Setup(friend, skill);
             StartRoutine(_thumbnails.Load(texture => cell.SetThumbnail(texture), friend.LeaderCardInfo.CardCd));
         }
         _emptyNote.SetActive(list.FriendList.Length == 0);
+        _skillNote.SetActive(anySkill);
 
         while (_friendListAreaGroup.Alpha < 1)
         {

@@ -103,10 +103,15 @@ public class UseItemModalBase : Modal
     /// <summary>The value before and after, the count picker, and the two buttons under them.</summary>
     protected static Node Controls(UseItemModalBase modal) => Kit.Column(
         modal._changeValue = Kit.ValueChange(),
-        modal._useQtButton = Kit.Button("", ButtonLook.Outline).Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
-        Kit.Row(
-            Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, 1),
-            Kit.Button("MODAL_USE_ITEM_USE", ButtonLook.Important).ListedInAt(modal, 0).Named("UseButton"))).Gap(20);
+        CountButton(modal),
+        AnswerButtons(modal)).Gap(20);
+
+    protected static Node CountButton(UseItemModalBase modal) =>
+        modal._useQtButton = Kit.Button("", ButtonLook.Outline).Sized(360, 80).ListedInAt(modal, 2).Named("CountButton");
+
+    protected static Node AnswerButtons(UseItemModalBase modal) => Kit.Row(
+        Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, 1),
+        Kit.Button("MODAL_USE_ITEM_USE", ButtonLook.Important).ListedInAt(modal, 0).Named("UseButton"));
 
     /// <summary>
     /// One kind of item as a row of the two-kind dialog: its picture, name, count owned and description on a panel, with how
@@ -121,7 +126,7 @@ public class UseItemModalBase : Modal
                 Kit.Column(
                         name = Kit.Label(size: 28).Plain().Bold().Align(Alignment.Left).OneLine().Grow(),
                         qt = Kit.Caption().Align(Alignment.Left).OneLine().Grow(),
-                        description = Kit.Caption().Align(Alignment.Left).AtMostTall(72).Grow(),
+                        description = Kit.Caption().Align(Alignment.Left).AtMostTall(108).Grow(),
                         attention = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).Align(Alignment.Left).OneLine().Grow())
                     .Gap(4).Grow(),
                 end)
@@ -129,7 +134,7 @@ public class UseItemModalBase : Modal
         return Kit.Column(under == null ? [row] : [row, under]).Gap(8).Pad(new Edges(16, 12)).Backed(Theme.Inset);
     }
 
-    internal const float CountWidth = 150;
+    internal const float CountWidth = 110;
 
     /// <summary>How many of a kind are used, shown at the end of its row.</summary>
     internal static CommonText CountChip(out Node chip)
@@ -235,9 +240,11 @@ public sealed class UseMultipleItemModal : UseItemModalBase
         return Kit.Column(
             Kit.Column(
                 (modal._itemContent = UseItemModalItemContent.Build()).Node,
-                ItemPanel(out modal._thumbnail, out modal._name, out modal._qt, out modal._description, out modal._attention, chip)
+                // The count picker is the second kind's own, so it sits on that kind's panel.
+                ItemPanel(out modal._thumbnail, out modal._name, out modal._qt, out modal._description, out modal._attention, chip,
+                        CountButton(modal))
                     .Named("SecondItem")).Gap(12),
-            Controls(modal)).Gap(20);
+            Kit.Column(modal._changeValue = Kit.ValueChange(), AnswerButtons(modal)).Gap(20)).Gap(20);
     });
 }
 
