@@ -117,6 +117,9 @@ public sealed class ScenarioEventPiecesTests : ScreenTest
         var fever = new EventMst.ScenarioEvent.Fever(Fixture.Data($"{{'fever_grant_parameter': {parameter}, 'fever_grant_gold': {gold}}}"), "1");
         Assert.Equal(twice, ScenarioEventFeverScheduleModalListCell.IsTimes(fever, 2f));
         Assert.Equal(thrice, ScenarioEventFeverScheduleModalListCell.IsTimes(fever, 3f));
+        // A row without a mark keeps no empty place for one before its period.
+        var row = ScenarioEventFeverScheduleModalListCell.Build(fever);
+        Assert.Equal(twice || thrice, row.Subtree().First(node => node.Name == "Times2").Parent!.ActiveSelf);
     }
 
     [Theory]

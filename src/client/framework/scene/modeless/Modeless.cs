@@ -34,7 +34,8 @@ public sealed partial class Modeless : Component
         _tumbnailImage.Sprite = message.Thumbnail;
         _tumbnailImage.Node.SetActive(message.Thumbnail != null);
         _titleText.Text = message.Title;
-        _messageText.Text = message.Message;
+        // The strip holds one line, so a message written in two runs on in one.
+        _messageText.Text = message.Message.Replace("\n", "");
 
         var restY = Node.AnchoredPosition.Y;
         _sequence = Tween.Sequence(Node)

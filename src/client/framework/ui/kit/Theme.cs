@@ -124,6 +124,9 @@ public static class Theme
     /// <summary>The same plate, solid: a bar that stands in the place of what lies under it.</summary>
     public static readonly ShapeStyle SolidGlass = Glass with { Fill = [Color.Hex(0x2e2860)] };
 
+    /// <summary>Laid over the foot of a scrolling area on a panel, so its text fades out instead of being cut.</summary>
+    public static readonly ShapeStyle PanelFadeOut = new() { Fill = [Color.Hex(0xfcfaff, 0), Color.Hex(0xfcfaff)] };
+
     /// <summary>Darkens art towards its lower edge, so that what stands there can be read.</summary>
     public static readonly ShapeStyle Shade = new() { Fill = [Night.WithAlpha(0), Night.WithAlpha(0.85f)] };
 

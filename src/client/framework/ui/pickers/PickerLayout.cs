@@ -21,7 +21,8 @@ static class PickerLayout
     public static CommonButton Tile(Image picture, CommonText name, Node mark) => Kit.Button(
         Kit.Group(
             Kit.Box(Theme.Inset, picture.Fill()).Sized(116, 116).At(Alignment.Top, 0, 10).Clipped(14),
-            name.FontSized(24).Bold().OneLine().Bottom(40, 2, 8),
+            // Inset like the picture above it, so a long name shrinks before it reaches the rim.
+            name.FontSized(24).Bold().OneLine().Bottom(40, 2, 16),
             // Inside the picture's corner, clear of the tile's rim.
             mark.At(Alignment.TopRight, 14, 14).Set(ring => ring.LocalScale = new Vector2(0.8f))),
         ButtonLook.Cell);

@@ -85,18 +85,20 @@ public sealed class FinishChangeAvatarDialogController : Component
         var status = _dataManager.UserStatus;
         var code = _charaCode != "" ? _charaCode : status.AvatarCharaCd == AvatarConfig.defaultCharaCd ? status.CharaCd : status.AvatarCharaCd;
         yield return _loadService.LoadCharaThumbnail(code, texture => _faceThumbnail.Texture = texture);
-        // A pool of light where she stands, so that she stands on the panel rather than floating over the veil.
-        var pool = Kit.Box(Theme.Pill(Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0.04f))).Sized(230, 30).Named("StandLight");
-        // She is shown in a framed portrait of her new look, which hides the screen behind her.
-        var portrait = Kit.Box(Portrait).Named("Portrait");
+        // A soft shadow where she stands, so that she stands in the portrait rather than floating over it.
+        var pool = Kit.Box(Theme.Pill(Color.Hex(0x120e33, 0.05f), Color.Hex(0x120e33, 0.4f))).Sized(170, 16).Named("StandLight");
+        // She is shown in a framed portrait of her new look, which hides the screen behind her; light fans out behind her.
+        var portrait = Kit.Box(Portrait, Kit.Picture("Card/Rays", 760, 760).Set(rays => rays.Alpha = 0.55f).At(Alignment.Center, 0, 60))
+            .Clipped(28).Named("Portrait");
         _dispFinishAvatarPanel.Add(portrait.Node);
         _dispFinishAvatarPanel.Add(pool.Node);
         var copy = _instantiateService.InstantiateAvatarPrefabs(_avatarController, _dispFinishAvatarPanel);
-        // She stands on the top edge of the speech panel, so that the panel never cuts her legs.
+        // The portrait ends above the speech panel, whole with its frame, and she stands a little inside its lower edge.
         var height = copy.Node.Size.Y * AvatarScale / AvatarFigures.RoomScale;
-        var soles = (-AvatarConfig.DrawPanelHeight / 2f) + SpeechBottom + SpeechHeight + 6;
-        portrait.Sized(PortraitWidth, height + 40);
-        portrait.Node.LocalPosition = new Vector3(0, soles - 20 + ((height + 40) / 2), 0);
+        var frameBottom = (-AvatarConfig.DrawPanelHeight / 2f) + SpeechBottom + SpeechHeight + 16;
+        var soles = frameBottom + 30;
+        portrait.Sized(PortraitWidth, height + 70);
+        portrait.Node.LocalPosition = new Vector3(0, frameBottom + ((height + 70) / 2), 0);
         (copy.Node.LocalPosition, copy.Node.LocalScale) = (new Vector3(0, soles + (height / 2) - (height * copy.SoleLift), 0), new Vector2(AvatarScale / AvatarFigures.RoomScale));
         pool.Node.LocalPosition = new Vector3(0, soles + 4, 0);
         _voicePlayer?.Play(_voiceMessage, this);

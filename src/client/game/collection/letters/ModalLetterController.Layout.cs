@@ -17,9 +17,10 @@ public sealed partial class ModalLetterController
                         Kit.Column(letter._letter = Handwriting(27).Spaced(1.15f).Align(Alignment.TopLeft).Wide(TextWidth)))
                         .Wide(TextWidth + 40).TallUpTo(620).Named("LetterText"),
                     Kit.Row(letter._date = Handwriting(22).Tinted(Theme.Muted), Kit.Spacer(), letter._sender = Handwriting(30))
-                        .Wide(TextWidth))
-                .Gap(18).Pad(new Edges(24, 44)).Wide(Theme.DialogWidth).Backed(Theme.Paper).Blocking(),
-            Kit.Button("CLOSE", ButtonLook.Negative, modal.Close)))
+                        .Wide(TextWidth),
+                    // Closing sits on the paper itself, so nothing of the page behind shows between the two.
+                    Kit.Button("CLOSE", ButtonLook.Negative, modal.Close))
+                .Gap(18).Pad(new Edges(24, 44)).Wide(Theme.DialogWidth).Backed(Theme.Paper).Blocking()))
         .Set(modal => modal.IsAutoCloseWithDestroyEnable = true).Named("ModalLetter"));
 
     static CommonText Handwriting(float size, string key = "") => Kit.Text(key, size: size).Tinted(Theme.Ink).Serif().Plain();

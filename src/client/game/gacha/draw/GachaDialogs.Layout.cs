@@ -43,11 +43,16 @@ public sealed partial class GachaTopSelectCautionController
 public sealed class GachaCautionModal : Modal
 {
     public const string TemplatePath = "Gacha/Prefabs/GachaCaution";
+    const float FadeHeight = 72;
 
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<GachaCautionModal>("GACHA_ANNOUCE_TITLE", dialog => Kit.Column(
-        Kit.Scroll(Kit.Column(
-            // Clear of the scroll bar at the right edge.
-            Kit.Bullets("GACHA_ANNOUNCE_BODY", 560, 26)).Pad(new Edges(0, 0, 28, 0))).Sized(Theme.DialogWidth - 64, 520),
+        Kit.Group(
+                Kit.Scroll(Kit.Column(
+                    // Clear of the scroll bar at the right edge; the last line can scroll up out of the fade.
+                    Kit.Bullets("GACHA_ANNOUNCE_BODY", 560, 26)).Pad(new Edges(0, 0, 28, FadeHeight))).Fill(),
+                // The lines run out under a fade rather than being sliced through at the edge.
+                Kit.Box(Theme.PanelFadeOut).Bottom(FadeHeight))
+            .Sized(Theme.DialogWidth - 64, 520),
         Kit.Button("CLOSE", ButtonLook.Negative, dialog.Destory)).Gap(Theme.Gap));
 }

@@ -3,11 +3,12 @@ namespace App.GachaScene;
 
 public sealed partial class GachaCardController
 {
-    const float CardHeight = 560, CardWidth = CardHeight * 450 / 801;
+    const float CardHeight = 490, CardWidth = CardHeight * 450 / 801;
 
     // The card stands left of the middle and its caption beside it on the right, so that the plate hides none of the
-    // picture and the rarity mark in the card's lower left stays in sight.
-    const float CardX = -112, PlateWidth = 286, PlatePad = 18;
+    // picture and the rarity mark in the card's lower left stays in sight. It starts below the title band, and the
+    // signature sits over the lower right of the card, clear of his face and hair.
+    const float CardX = -112, CardY = -42, SignY = CardY - (CardHeight / 2) + 84, PlateWidth = 286, PlatePad = 18;
     public static GachaCardController Build() => Kit.View<GachaCardController>(page =>
     {
         page._front = Face("Front");
@@ -30,9 +31,9 @@ public sealed partial class GachaCardController
             (Kit.Label(size: 26).Light().Bold(), Kit.Label(size: 28).Light().Bold().OneLine().Wide(inner), Kit.Label(size: 22).Light());
         var counter = Kit.Row(Kit.Icon("heart", 28, Theme.Pink), Kit.Text("GACHA_PICKUP_PARAMETER", size: 22).Light(), status).Gap(6).Named("Counter");
         var group = Kit.Group(
-                glow.At(Alignment.Center, CardX, -10).Node,
-                Kit.Group(card).Sized(CardWidth, CardHeight).Backed(Theme.Trim).At(Alignment.Center, CardX, -10).Named("Card"),
-                sign.At(Alignment.Center, CardX + 60, 190).Node,
+                glow.At(Alignment.Center, CardX, CardY).Node,
+                Kit.Group(card).Sized(CardWidth, CardHeight).Backed(Theme.Trim).At(Alignment.Center, CardX, CardY).Named("Card"),
+                sign.At(Alignment.Center, CardX + 50, SignY).Node,
                 Kit.Column(Kit.Text("GACHA_PICKUP", size: 20).Tinted(Theme.Gold).Bold(), pickupName, counter, description.Wide(inner))
                     .Gap(4).Pad(new Edges(PlatePad, 12)).Wide(PlateWidth).Backed(Theme.Glass).At(Alignment.BottomRight, 24, 92)
                     .Named("Pickup"))

@@ -1,3 +1,4 @@
+using Halden.CommonUI.Blur;
 using R3;
 using App.GachaScene.Models;
 
@@ -164,5 +165,21 @@ public sealed class GachaTopAvatarView : GachaTopViewBase
         _isLoaded = true;
     }
 
-    protected override Sprite? PictureOf(int page) => _pages.Count == 0 ? null : _pages[page % _pages.Count].AvatarImage.Sprite;
+    // The banners are crisp art that would crowd the page from behind at full strength: each is shown there softened.
+    protected override Sprite? PictureOf(int page) =>
+        _pages.Count == 0 || _pages[page % _pages.Count].AvatarImage.Sprite is not { } banner ? null : BackdropOf(banner);
+
+    readonly Dictionary<Sprite, Sprite> _backdrops = [];
+
+    Sprite BackdropOf(Sprite banner)
+    {
+        if (!_backdrops.TryGetValue(banner, out var backdrop)) _backdrops[banner] = backdrop = SoftBackdrop.Of(banner);
+        return backdrop;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var backdrop in _backdrops.Values) backdrop.Texture.Dispose();
+        _backdrops.Clear();
+    }
 }

@@ -10,10 +10,15 @@ public sealed partial class LiveTopCardView
         view._content = Kit.Column(
             Kit.Group(
                 view._thumbnail.Node,
-                view._leaderIndicator = Kit.Chip("LIVE_EVENT_TOP_LEADER", Theme.PinkPill).At(Alignment.TopLeft, -4, -10).Named("Leader"),
-                view._guestIndicator = Kit.Chip("LIVE_EVENT_TOP_GUEST", Theme.VioletPill).At(Alignment.TopLeft, -4, -10).Named("GuestMark"))
+                // Small and over the left corner, so the skill badge at the right corner still shows.
+                view._leaderIndicator = Tag("LIVE_EVENT_TOP_LEADER", Theme.PinkPill).Named("Leader"),
+                view._guestIndicator = Tag("LIVE_EVENT_TOP_GUEST", Theme.VioletPill).Named("GuestMark"))
                 .Sized(size, size),
             view._appeal = Kit.Label(size: 22).Bold().OneLine().Named("Appeal")).Gap(4).Named("Content");
         return Kit.Group(view._content).Sized(size, size + 34).Named("LiveTopCard");
     });
+
+    static Node Tag(string key, ShapeStyle style) =>
+        Kit.Row(Kit.Text(key).Tinted(Color.White).FontSized(18).Bold().OneLine())
+            .Pad(new Edges(10, 2)).Backed(style).At(Alignment.TopLeft, -10, -8).Named("Chip");
 }

@@ -2,7 +2,8 @@ namespace App.Event.LiveEvent.Main;
 
 public sealed partial class LiveTopDeckListController
 {
-    const float PageWidth = 640;
+    // The four cards of a deck stand in from the page's edges, clear of the arrows that lie over them.
+    const float PageWidth = 680;
 
     public static LiveTopDeckListController Build(CardThumbnailLoader loader)
     {
@@ -13,7 +14,7 @@ public sealed partial class LiveTopDeckListController
 
 public sealed partial class LiveTopDeckViewController
 {
-    public const float CardSize = 128;
+    public const float CardSize = 116;
 
     public static LiveTopDeckViewController Build() =>
         Kit.Row().Gap(12).Named("Deck").Having(new LiveTopDeckViewController());

@@ -40,10 +40,10 @@ static class ParameterMissionLayout
     {
         var gauge = Kit.Gauge(0, 26, Theme.GaugePink).Grow();
         var status = Kit.Label(size: 26).Bold().Tinted(Theme.Pink).OneLine().Named("Status");
-        // The house digits are drawn large; the row of them is shown smaller, to sit beside the gauge.
+        // The digits are drawn large; the row of them is shown at the size of the figures below it.
         var ratio = Kit.Group().Sized(140, 44).Named("Ratio");
         var digits = Kit.Group().Named("RatioDigits");
-        digits.LocalScale = new Vector2(0.6f);
+        digits.LocalScale = new Vector2(0.5f);
         ratio.Add(digits);
         var node = Kit.Column(
                 Kit.Row(Kit.Icon("heart", 40, Theme.Pink), gauge, ratio).Gap(14),

@@ -24,9 +24,10 @@ public sealed class GaugeView(Gauge gauge, CommonText status, RatioView ratioVie
 /// </summary>
 public sealed class RatioView(Sprite?[] digits, Sprite? percent, Node displayArea) : Component
 {
-    /// <summary>In the house digits, with their percent sign.</summary>
-    public static RatioView Standard(Node displayArea) =>
-        new([.. Enumerable.Range(0, 10).Select(digit => BuiltIn.Sprite($"UI/Digits/{digit}"))], BuiltIn.Sprite("UI/Digits/percent"), displayArea);
+    /// <summary>In the plain digits of a panel's text, with their percent sign, to match the figures beside them.</summary>
+    public static RatioView Standard(Node displayArea) => new(
+        [.. Enumerable.Range(0, 10).Select(digit => BuiltIn.Sprite($"UI/Digits/Plain/{digit}"))], BuiltIn.Sprite("UI/Digits/Plain/percent"),
+        displayArea);
 
     public static int Percent(float ratio) => (int)MathF.Floor(Math.Clamp(ratio, 0, 1) * 100);
 

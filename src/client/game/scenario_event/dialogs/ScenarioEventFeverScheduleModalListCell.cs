@@ -5,6 +5,7 @@ public sealed partial class ScenarioEventFeverScheduleModalListCell : Component
 {
     Node icon2 = null!;
     Node icon3 = null!;
+    Node _mark = null!;
     CommonText text = null!;
     CommonText _note = null!;
 
@@ -12,6 +13,8 @@ public sealed partial class ScenarioEventFeverScheduleModalListCell : Component
     {
         icon2.SetActive(IsTimes(fever, 2f));
         icon3.SetActive(IsTimes(fever, 3f));
+        // Without a mark the period starts at the row's edge instead of after an empty gap.
+        _mark.SetActive(icon2.ActiveSelf || icon3.ActiveSelf);
         text.Text = Formatter.FormatBasicFeverPeriod(fever);
         _note.Text = fever.fever_text;
         _note.Node.SetActive(fever.fever_text != "");

@@ -76,13 +76,14 @@ public sealed partial class BuyAvatarContentCell : ListViewCell<BuyAvatarContent
     }
 
     /// <summary>
-    /// A way of paying she cannot afford is not drawn as the purchase: it wears the quiet face and says where it leads, to
-    /// the shortage dialog and from there to more gems or gold. Its tap is unchanged.
+    /// A way of paying she cannot afford is not drawn as the purchase: it wears the face of a link, set apart from the
+    /// violet cancel as the dialog's way on, and says where it leads, to the shortage dialog and from there to more gems
+    /// or gold. Its tap is unchanged.
     /// </summary>
     static void ShowMeans(CommonButton button, bool affordable, bool gems)
     {
         if (affordable) return;
-        var look = ButtonLook.Violet;
+        var look = ButtonLook.Blue;
         button.TargetGraphic?.Node.GetOrAdd<Shape>().Style = look.Face;
         button.ButtonText?.TextColor = look.Text;
         button.ButtonText?.Text = (gems ? "BUY_AVATAR_GET_GEMS" : "BUY_AVATAR_GET_GOLD").Localize();

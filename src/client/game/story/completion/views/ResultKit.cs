@@ -37,9 +37,9 @@ public static class ResultKit
     {
         Shape = ParticleShape.Sparkle,
         Colors = [Color.White, Theme.Gold],
-        Rate = 3,
+        Rate = 2,
         Prewarm = true,
-        Area = new(720, 560),
+        Area = new(240, 420),
         Life = (2.5f, 4),
         Size = (12, 30),
         Speed = (6, 20),
@@ -94,9 +94,9 @@ public static class ResultKit
 
     public static CommonText RewardQuantity() => Kit.Label(size: 28).Tinted(Theme.Pink).Bold().OneLine().Named("RewardQuantity");
 
-    /// <summary>Sparkles that drift over the upper part of the screen.</summary>
+    /// <summary>Sparkles that drift about him at the upper right, clear of the titles and the bubble at the left.</summary>
     public static Particles Shimmer() =>
-        new Node("Shimmer").At(Alignment.Top, 0, 340).Sized(0, 0).Having(new Particles { Look = Motes });
+        new Node("Shimmer").At(Alignment.Top, 245, 320).Sized(0, 0).Having(new Particles { Look = Motes });
 
     /// <summary>A burst of sparkles at the top of its parent, to be played by code.</summary>
     public static Particles Burst(ParticleShape shape = ParticleShape.Sparkle) => new Node("Burst")
