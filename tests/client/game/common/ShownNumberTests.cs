@@ -62,14 +62,14 @@ public sealed class ShownNumberTests : EngineTest
         Assert.Equal(ratio, AvatarTopSceneController.RemainingRatio(rest, interval), 3);
 
     [Fact]
-    public void AMiniGameGainIsWrittenPlainAfterItsSign()
+    public void AMiniGameGainIsWrittenWithItsThousandsAfterItsSign()
     {
         var view = Live(UserStatusView.Build().Node).Require<UserStatusView>();
         var status = new JsonDict { ["minigame_point"] = 12348L, ["gold"] = 6480L, ["stamina_point"] = 0L };
 
         view.Setup(status, 3480, 3480);
 
-        Assert.Equal("+3480", Descendant(view.Node, "PointsGain")!.Require<CommonText>().Text);
+        Assert.Equal("+3,480", Descendant(view.Node, "PointsGain")!.Require<CommonText>().Text);
     }
 
     [Theory]
