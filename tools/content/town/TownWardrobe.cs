@@ -19,6 +19,7 @@ sealed class TownWardrobe
     static readonly (int X, int Y)[] WallSpots = [(-200, 980), (200, 1000), (0, 1040)];
 
     readonly List<Piece> _pieces;
+    readonly List<Rounds<Piece>> _shades;
     readonly Rounds<Rounds<Piece>> _hairs;
     readonly Rounds<Piece> _dresses, _tops, _bottoms;
 
@@ -36,7 +37,8 @@ sealed class TownWardrobe
         ];
         // Hair is what a player's thumbnail shows most of, and a ranking puts any two players side by side: each shade of
         // hair comes once a round, so that no one shade, such as the many reddish browns, crowds the town.
-        _hairs = new([.. Of("mav_04").GroupBy(piece => piece.Shade).Select(shade => new Rounds<Piece>([.. shade]))]);
+        _shades = [.. Of("mav_04").GroupBy(piece => piece.Shade).Select(shade => new Rounds<Piece>([.. shade]))];
+        _hairs = new(_shades);
         (_dresses, _tops, _bottoms) =
             (new(Of("mav_05", defaults: false)), new(Of("mav_06", defaults: false)), new(Of("mav_07", defaults: false)));
     }
@@ -45,10 +47,11 @@ sealed class TownWardrobe
     /// Adds her pieces, her partner avatar's character, her backdrop's picture and the piece of every layer to the row.
     /// Takes five draws of <paramref name="dice"/>, whatever she wears.
     /// </summary>
-    public void Dress(JsonObject row, int clothes, TownStep.Dice dice, string partner)
+    /// <param name="place">Where she stands among the town's players by keenness, if known: her hair's shade is dealt in that order.</param>
+    public void Dress(JsonObject row, int clothes, TownStep.Dice dice, string partner, int? place = null)
     {
         var draw = dice.Below(int.MaxValue);
-        var hair = _hairs.Deal(draw).Deal(draw / _hairs.Count);
+        var hair = (place is { } at ? _shades[at % _shades.Count] : _hairs.Deal(draw)).Deal(draw / _hairs.Count);
         var dress = clothes < 30 && Of("mav_05", defaults: false).Count > 0;
         var top = (dress ? _dresses : _tops).Deal(dice);
         var bottoms = _bottoms.Deal(dice);
