@@ -64,6 +64,16 @@ public sealed class TownWardrobeTests
 
         foreach (var round in shades.Chunk(3))
             Assert.Equal(3, round.Distinct().Count());
+
+        // Dressed in an order of their own, as players by keenness, the shades come round in that order instead.
+        var placed = new TownWardrobe(rows);
+        var byPlace = new[] { 4, 0, 2, 1, 3, 5 }.Select(place =>
+        {
+            var row = new JsonObject();
+            placed.Dress(row, 50, dice, "1", place);
+            return (place, shade: colour[row["wear_m_hair_front"]!.GetValue<string>()]);
+        }).OrderBy(player => player.place).Select(player => player.shade).ToList();
+        Assert.All(byPlace.Zip(byPlace.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
     static IEnumerable<JsonObject> Rows()
