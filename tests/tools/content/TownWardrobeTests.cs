@@ -29,6 +29,53 @@ public sealed class TownWardrobeTests
         Assert.All(worn.Zip(worn.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
+    [Theory]
+    [InlineData(null, "#7a2e40", true)] // the plain chestnut and wine red
+    [InlineData("#a8646a", "#6b4430", true)] // pink brown and chestnut
+    [InlineData("#6b4430", "#c89a70", false)] // chestnut and milk tea
+    [InlineData("#2c2430", "#3a4a8a", false)] // black and night blue
+    [InlineData("#8c8a9c", "#a898d0", false)] // ash and lavender
+    [InlineData("#e2bc56", "#c89a70", false)] // honey blonde and milk tea
+    public void HairColoursThatLookAlikeAtAGlanceShareAShade(string? first, string second, bool alike) =>
+        Assert.Equal(alike, TownWardrobe.HairShade(first) == TownWardrobe.HairShade(second));
+
+    [Fact]
+    public void EveryShadeOfHairIsDealtOnceARoundHoweverManyHairstylesItHas()
+    {
+        // Three reddish browns against one black and one blonde: dealt piece by piece, the browns would fill most of the town.
+        var hairs = new[] { ("mav_04_001", (string?)null), ("mav_04_002", "#a8646a"), ("mav_04_003", "#7a2e40"), ("mav_04_004", "#2c2430"), ("mav_04_005", "#e2bc56") };
+        var rows = Rows().Where(row => row["item_category_cd"]!.GetValue<string>() != "mav_04").Concat(hairs.Select(hair =>
+        {
+            var row = new JsonObject { ["avatar_item_cd"] = hair.Item1, ["item_category_cd"] = "mav_04", ["init_equip_flg"] = hair.Item1 == "mav_04_001" ? 1 : 0 };
+            row["layers"] = new JsonObject { ["m_hair_front"] = "art/x.svg" };
+            if (hair.Item2 != null) row["hair"] = hair.Item2;
+            return row;
+        }));
+        var colour = hairs.ToDictionary(hair => hair.Item1, hair => TownWardrobe.HairShade(hair.Item2));
+        var wardrobe = new TownWardrobe(rows);
+        var dice = new TownStep.Dice(11);
+
+        var shades = Enumerable.Range(0, 30).Select(_ =>
+        {
+            var row = new JsonObject();
+            wardrobe.Dress(row, 50, dice, "1");
+            return colour[row["wear_m_hair_front"]!.GetValue<string>()];
+        }).ToList();
+
+        foreach (var round in shades.Chunk(3))
+            Assert.Equal(3, round.Distinct().Count());
+
+        // Dressed in an order of their own, as players by keenness, the shades come round in that order instead.
+        var placed = new TownWardrobe(rows);
+        var byPlace = new[] { 4, 0, 2, 1, 3, 5 }.Select(place =>
+        {
+            var row = new JsonObject();
+            placed.Dress(row, 50, dice, "1", place);
+            return (place, shade: colour[row["wear_m_hair_front"]!.GetValue<string>()]);
+        }).OrderBy(player => player.place).Select(player => player.shade).ToList();
+        Assert.All(byPlace.Zip(byPlace.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
     static IEnumerable<JsonObject> Rows()
     {
         JsonObject Row(string code, string category, int defaults = 0, string? layer = null, string? picture = null)

@@ -145,15 +145,22 @@ sealed class AvatarArtStep : ContentStep
         // Without her legs between them, a set's shoes would stand far below its hem and shrink the whole set to a speck:
         // they are drawn just under it instead.
         var lift = layers.Count > 1 && layers.ContainsKey("m_foot") ? SetShoesLift : 0;
-        var piece = string.Concat(layers.Select(layer =>
-            $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="{(layer.Key == "m_foot" ? -lift : 0)}" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0" with-worn="0" with-alone="1"/>"""));
+        string Drawn(KeyValuePair<string, JsonNode?> layer) =>
+            $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="{(layer.Key == "m_foot" ? -lift : 0)}" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0" with-worn="0" with-alone="1"/>""";
+        string Head(string src) =>
+            $"""<include src="{src}" x="{FaceBox.Left}" y="{FaceBox.Top}" width="{FaceBox.Width}" height="{FaceBox.Height}" viewBox="{FaceBox.Left} {FaceBox.Top} {FaceBox.Width} {FaceBox.Height}" with-arms="0"/>""";
+        var face = Head("art/avatar/her/body.svg") + Head("art/avatar/her/eyes_open.svg");
+
+        // A hairstyle alone is its back and front hair around her head, as it frames her face: without one, the two halves
+        // of a hairstyle read as a flat piece of back hair.
+        if (layers.Count == 2 && layers.ContainsKey("m_hair_back") && layers.ContainsKey("m_hair_front"))
+            return Layer(string.Concat(layers.Where(layer => layer.Key == "m_hair_back").Select(Drawn)) + face
+                + string.Concat(layers.Where(layer => layer.Key == "m_hair_front").Select(Drawn)));
+        var piece = string.Concat(layers.Select(Drawn));
         if (!layers.All(layer => FaceSlots.Contains(layer.Key)))
             return Layer(piece);
         // Make-up alone is a few smudges of colour: it is shown on her face, framed to her head, as she would wear it.
-        string Head(string src) =>
-            $"""<include src="{src}" x="{FaceBox.Left}" y="{FaceBox.Top}" width="{FaceBox.Width}" height="{FaceBox.Height}" viewBox="{FaceBox.Left} {FaceBox.Top} {FaceBox.Width} {FaceBox.Height}" with-arms="0"/>""";
-        return Layer(Head("art/avatar/her/hair_long_back.svg") + Head("art/avatar/her/body.svg") + Head("art/avatar/her/eyes_open.svg")
-            + piece + Head("art/avatar/her/hair_long_front.svg"));
+        return Layer(Head("art/avatar/her/hair_long_back.svg") + face + piece + Head("art/avatar/her/hair_long_front.svg"));
     }
 
     const int SetShoesLift = 500;

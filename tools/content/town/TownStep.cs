@@ -29,7 +29,20 @@ sealed class TownStep : ContentStep
             .Where(row => row["type"]?.Text() == "main").Select(row => row.Required("chara_cd").Text())
             .Where(chara => cards.Any(card => card.Chara == chara))
             .ToList();
-        var wardrobe = new TownWardrobe(build.Sources.Yaml(AvatarFile).Map()["rows"].Items().Select(row => row.Map()));
+        var pieces = build.Sources.Yaml(AvatarFile).Map()["rows"].Items().Select(row => row.Map()).ToList();
+        // Players of like keenness stand near one another in every ranking: the town is made once to learn how keen each
+        // is, then again with her hair's shade dealt in that order, so that neighbours in a ranking rarely share one.
+        var keenness = Players(town, cards, partners, new TownWardrobe(pieces), null).Select(row => row["activity"]!.Integer()).ToList();
+        var places = keenness.Index().OrderByDescending(player => player.Item).ThenBy(player => player.Index)
+            .Select((player, place) => (player.Index, place)).ToDictionary(player => player.Index, player => player.place);
+        foreach (var row in Players(town, cards, partners, new TownWardrobe(pieces), places))
+            build.Master.Add("town_player", row, Origin.Of(town));
+    }
+
+    static IEnumerable<JsonObject> Players(
+        JsonObject town, List<(string Code, string Chara, int Rarity)> cards, List<string> partners, TownWardrobe wardrobe,
+        Dictionary<int, int>? places)
+    {
         var dice = new Dice(town.Required("seed").Integer());
         var names = Nicknames(town, dice, town.Required("count").Integer()).ToList();
         var introductions = new Introductions(town, names.Count);
@@ -41,12 +54,12 @@ sealed class TownStep : ContentStep
             var his = cards.Where(card => card.Chara == partner).OrderByDescending(card => card.Rarity).ToList();
             var leader = his[Math.Min(his.Count - 1, dice.Below(3))];
             var others = cards.Where(card => card.Code != leader.Code).OrderBy(_ => dice.Below(1_000_000)).Take(DeckSize - 1);
-            build.Master.Add("town_player", Row(town, dice, introductions, wardrobe, number, code, names[number - 1], partner,
-                [leader.Code, .. others.Select(card => card.Code)]), Origin.Of(town));
+            yield return Row(town, dice, introductions, wardrobe, number, code, names[number - 1], partner,
+                [leader.Code, .. others.Select(card => card.Code)], places?.GetValueOrDefault(number - 1));
         }
     }
 
-    static JsonObject Row(JsonObject town, Dice dice, Introductions introductions, TownWardrobe wardrobe, int number, string code, string nickname, string partner, string[] deck)
+    static JsonObject Row(JsonObject town, Dice dice, Introductions introductions, TownWardrobe wardrobe, int number, string code, string nickname, string partner, string[] deck, int? place)
     {
         // The draw that once picked a hair style now picks her clothes, so that everything after it stays as it was.
         var clothes = dice.Below(100);
@@ -76,7 +89,7 @@ sealed class TownStep : ContentStep
             ["replies_to_messages"] = dice.Below(100) < 70,
             ["greets"] = dice.Below(100) < 60,
         };
-        wardrobe.Dress(row, clothes, dice, partner);
+        wardrobe.Dress(row, clothes, dice, partner, place);
         return row;
     }
 

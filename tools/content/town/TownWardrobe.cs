@@ -19,7 +19,9 @@ sealed class TownWardrobe
     static readonly (int X, int Y)[] WallSpots = [(-200, 980), (200, 1000), (0, 1040)];
 
     readonly List<Piece> _pieces;
-    readonly Rounds _hairs, _dresses, _tops, _bottoms;
+    readonly List<Rounds<Piece>> _shades;
+    readonly Rounds<Rounds<Piece>> _hairs;
+    readonly Rounds<Piece> _dresses, _tops, _bottoms;
 
     public TownWardrobe(IEnumerable<JsonObject> rows)
     {
@@ -30,19 +32,26 @@ sealed class TownWardrobe
                 row.Required("item_category_cd").Text(),
                 row["init_equip_flg"]?.Integer() == 1,
                 row["picture"]?.Text() ?? "",
-                row["layers"] is JsonObject layers ? [.. layers.Select(layer => layer.Key)] : [])),
+                row["layers"] is JsonObject layers ? [.. layers.Select(layer => layer.Key)] : [],
+                HairShade(row["hair"]?.Text()))),
         ];
-        (_hairs, _dresses, _tops, _bottoms) =
-            (new(Of("mav_04")), new(Of("mav_05", defaults: false)), new(Of("mav_06", defaults: false)), new(Of("mav_07", defaults: false)));
+        // Hair is what a player's thumbnail shows most of, and a ranking puts any two players side by side: each shade of
+        // hair comes once a round, so that no one shade, such as the many reddish browns, crowds the town.
+        _shades = [.. Of("mav_04").GroupBy(piece => piece.Shade).Select(shade => new Rounds<Piece>([.. shade]))];
+        _hairs = new(_shades);
+        (_dresses, _tops, _bottoms) =
+            (new(Of("mav_05", defaults: false)), new(Of("mav_06", defaults: false)), new(Of("mav_07", defaults: false)));
     }
 
     /// <summary>
     /// Adds her pieces, her partner avatar's character, her backdrop's picture and the piece of every layer to the row.
     /// Takes five draws of <paramref name="dice"/>, whatever she wears.
     /// </summary>
-    public void Dress(JsonObject row, int clothes, TownStep.Dice dice, string partner)
+    /// <param name="place">Where she stands among the town's players by keenness, if known: her hair's shade is dealt in that order.</param>
+    public void Dress(JsonObject row, int clothes, TownStep.Dice dice, string partner, int? place = null)
     {
-        var hair = _hairs.Deal(dice);
+        var draw = dice.Below(int.MaxValue);
+        var hair = (place is { } at ? _shades[at % _shades.Count] : _hairs.Deal(draw)).Deal(draw / _hairs.Count);
         var dress = clothes < 30 && Of("mav_05", defaults: false).Count > 0;
         var top = (dress ? _dresses : _tops).Deal(dice);
         var bottoms = _bottoms.Deal(dice);
@@ -100,16 +109,26 @@ sealed class TownWardrobe
     /// Deals the pieces of a kind in rounds, every one once a round in an order of the dice, and never the same twice
     /// running, so that the players after one another look different and no piece crowds the town.
     /// </summary>
-    sealed class Rounds(List<Piece> all)
+    sealed class Rounds<T>(List<T> all)
+        where T : class
     {
-        readonly List<Piece> _left = [];
-        Piece? _last;
+        readonly List<T> _left = [];
+        T? _last;
+
+        public int Count => all.Count;
 
         /// <summary>Takes one draw of <paramref name="dice"/>.</summary>
-        public Piece Deal(TownStep.Dice dice)
+        public T Deal(TownStep.Dice dice)
         {
             if (_left.Count == 0) _left.AddRange(all);
-            var index = dice.Below(_left.Count);
+            return Deal(dice.Below(_left.Count));
+        }
+
+        /// <summary>Deals by a draw already taken, of zero or more.</summary>
+        public T Deal(int draw)
+        {
+            if (_left.Count == 0) _left.AddRange(all);
+            var index = draw % _left.Count;
             if (_left[index] == _last && _left.Count > 1) index = (index + 1) % _left.Count;
             _last = _left[index];
             _left.RemoveAt(index);
@@ -117,5 +136,21 @@ sealed class TownWardrobe
         }
     }
 
-    sealed record Piece(string Code, string Category, bool IsDefault, string Picture, List<string> Layers);
+    /// <summary>The chestnut that her hair is drawn in when a piece names no colour.</summary>
+    const string PlainHair = "#6b4430";
+
+    /// <summary>
+    /// Which shade a hair colour looks at a glance: near black, greyish, or its hue in sixths of the circle, light or not,
+    /// so that chestnut, pink brown and wine red count as one reddish brown.
+    /// </summary>
+    internal static string HairShade(string? colour)
+    {
+        if (!SkiaSharp.SKColor.TryParse(colour ?? PlainHair, out var parsed)) parsed = SkiaSharp.SKColor.Parse(PlainHair);
+        parsed.ToHsl(out var hue, out var saturation, out var lightness);
+        if (lightness < 20) return "dark";
+        if (saturation < 15) return "grey";
+        return $"{(int)((hue + 30) % 360 / 60)}{(lightness > 55 ? "light" : "")}";
+    }
+
+    sealed record Piece(string Code, string Category, bool IsDefault, string Picture, List<string> Layers, string Shade);
 }
