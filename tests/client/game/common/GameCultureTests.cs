@@ -39,7 +39,7 @@ public sealed class GameCultureTests : EngineTest
     {
         var result = Live(UserStatusView.Build().Node).Require<UserStatusView>();
         result.Setup(new JsonDict { ["minigame_point"] = 12345L, ["gold"] = 67890L, ["stamina_point"] = 0L }, 3480, 3480);
-        Assert.Equal(("12,345", "67,890", "+3480"), (Text(result.Node, "Points"), Text(result.Node, "Gold"), Text(result.Node, "PointsGain")));
+        Assert.Equal(("12,345", "67,890", "+3,480"), (Text(result.Node, "Points"), Text(result.Node, "Gold"), Text(result.Node, "PointsGain")));
 
         var gauge = Live(VoltageGaugeController.Build().Node).Require<VoltageGaugeController>();
         var (voltage, _) = LiveVoltageInfoView.Build();

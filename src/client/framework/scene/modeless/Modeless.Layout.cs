@@ -2,9 +2,9 @@ namespace Halden.SceneManager.UIManager;
 
 public sealed partial class Modeless
 {
-    const float BannerHeight = Theme.TouchTarget;
+    const float BannerHeight = 108;
 
-    // A slim strip just under the header, on every screen alike: clear of the status bar and menu button above it and of
+    // A low strip just under the header, on every screen alike: clear of the status bar and menu button above it and of
     // the main buttons screens keep at their feet; it drops this far into place as it fades in.
     const float RestTop = Theme.HeaderHeight + 4, MoveDistance = 24;
 
@@ -15,7 +15,7 @@ public sealed partial class Modeless
                 banner._tumbnailImage = Kit.Picture(64, 64),
                 Kit.Column(
                     banner._titleText = Kit.Label(TextTypeStatus.Alert, 26).Bold().OneLine(),
-                    banner._messageText = Kit.Label(size: 21).OneLine())
+                    banner._messageText = Kit.Label(size: 21).AtMostTall(54))
                 .Gap(2).Align(Alignment.Left).Grow(),
                 Kit.Tappable(Kit.Group(Kit.Icon("close", 36, Theme.Muted)), banner.OnCloseButtonPressed)
                     .Sized(Theme.TouchTarget, Theme.TouchTarget).Named("CloseButton"))

@@ -34,8 +34,7 @@ public sealed partial class Modeless : Component
         _tumbnailImage.Sprite = message.Thumbnail;
         _tumbnailImage.Node.SetActive(message.Thumbnail != null);
         _titleText.Text = message.Title;
-        // The strip holds one line, so a message written in two runs on in one.
-        _messageText.Text = message.Message.Replace("\n", "");
+        _messageText.Text = message.Message;
 
         var restY = Node.AnchoredPosition.Y;
         _sequence = Tween.Sequence(Node)

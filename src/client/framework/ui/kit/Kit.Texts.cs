@@ -53,6 +53,10 @@ public static partial class Kit
         Row(text.Tinted(Color.White).FontSized(Theme.CaptionSize).Bold().OneLine())
             .Pad(new Edges(18, 5)).Backed(style ?? Theme.VioletPill).Named("Chip");
 
+    /// <summary>A chip small enough to sit on a card's corner.</summary>
+    public static Node SmallChip(string key, ShapeStyle style) =>
+        Row(Text(key).Tinted(Color.White).FontSized(18).Bold().OneLine()).Pad(new Edges(10, 2)).Backed(style).Named("Chip");
+
     /// <summary>What a list says when it has nothing to show. It reads on light and on dark ground.</summary>
     public static Node EmptyNote(string key) => EmptyNote(Text(key));
 

@@ -18,7 +18,5 @@ public sealed partial class LiveTopCardView
         return Kit.Group(view._content).Sized(size, size + 34).Named("LiveTopCard");
     });
 
-    static Node Tag(string key, ShapeStyle style) =>
-        Kit.Row(Kit.Text(key).Tinted(Color.White).FontSized(18).Bold().OneLine())
-            .Pad(new Edges(10, 2)).Backed(style).At(Alignment.TopLeft, -10, -8).Named("Chip");
+    static Node Tag(string key, ShapeStyle style) => Kit.SmallChip(key, style).At(Alignment.TopLeft, -10, -8);
 }
