@@ -206,7 +206,7 @@ letter:
 @hide 昴
 @bg lighthouse_day fade
 車が坂を下りていった。昴さんは手すりに腕をのせて、長いこと見送っていた。
-@bg gallery_night fade
+@bg gallery_dusk fade
 @music tender
 灯が入って、やがて日が落ちた。それでも昴さんは、手すりのそばを離れなかった。
 @show 昴 no
