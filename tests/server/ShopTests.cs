@@ -126,7 +126,43 @@ public sealed class ShopTests : IDisposable
 
         var used = status == "200";
         Assert.Equal(used ? 0 : 1, _server.User("item/list")["item_list"]!.AsArray().Count);
-        Assert.Equal(used ? 100 : 100 - staminaSpent, (int)_server.User("user/statusmin")["stamina_point"]!);
+        Assert.Equal(used ? 200 - staminaSpent : 100 - staminaSpent, (int)_server.User("user/statusmin")["stamina_point"]!);
+    }
+
+    [Fact]
+    public void AnItemLiftsStaminaPastItsMaximumAndTimeNeitherAddsToItNorTakesItAway()
+    {
+        int Stamina() => (int)_server.User("user/statusmin")["stamina_point"]!;
+        _server.Edit(player =>
+        {
+            player.GrantItem("drink", 1);
+            player.Get<Stamina>().Points = 3;
+        });
+
+        _server.User("item/use", new { item_cd = "drink", item_count = 1 });
+        Assert.Equal(103, Stamina());
+        _server.Time.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(103, Stamina());
+
+        _server.Edit(player => player.Get<Stamina>().Spend(13));
+        _server.Time.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(100, Stamina());
+    }
+
+    [Fact]
+    public void LiveDropsLiftLiveStaminaPastItsMaximumToo()
+    {
+        _server.Edit(player =>
+        {
+            player.Get<EventEntries>().LiveEventCd = "live";
+            player.GrantItem("candy", 2);
+            player.Get<LiveStamina>().Points = 4;
+        });
+
+        _server.User("item/use", new { item_cd = "candy", item_count = 2 });
+        long points = 0;
+        _server.Edit(player => points = player.Get<LiveStamina>().Points);
+        Assert.Equal(6, points);
     }
 
     static object Order(string offer, int count = 1, int type = 0) =>

@@ -19,10 +19,10 @@ static class ItemEffects
     static readonly Dictionary<string, Effect> Effects = new()
     {
         ["stamina_p"] = new(
-            (player, amount) => player.Get<Stamina>().Restore(amount),
+            (player, amount) => player.Get<Stamina>().Add(amount),
             player => player.Get<Stamina>().IsFull ? ItemError.UserParameterMaxError : null),
         ["live_stamina_point"] = new(
-            (player, amount) => player.Get<LiveStamina>().Restore(amount),
+            (player, amount) => player.Get<LiveStamina>().Add(amount),
             player => !player.IsInLiveEvent() ? ItemError.NotPeriodEventError
                 : player.Get<LiveStamina>().IsFull ? ItemError.LiveEventMaxEnoughStaminaError
                 : null),

@@ -1,6 +1,9 @@
 namespace Halden.Server;
 
-/// <summary>Points that come back by themselves, one every <paramref name="interval"/> seconds, up to a maximum.</summary>
+/// <summary>
+/// Points that come back by themselves, one every <paramref name="interval"/> seconds, up to a maximum. Items may lift
+/// them past the maximum; time then adds nothing until they have been spent below it again.
+/// </summary>
 public abstract class Gauge(long max, long interval, Enum shortage) : ITimed
 {
     public long Points { get; set; } = max;
@@ -12,7 +15,11 @@ public abstract class Gauge(long max, long interval, Enum shortage) : ITimed
 
     long Max { get; } = max;
 
-    public void Restore(long points) => Points = Math.Min(Max, Points + points);
+    /// <summary>Brings points back the way time does: never past the maximum, and never taking away what lies over it.</summary>
+    public void Restore(long points) => Points = Math.Max(Points, Math.Min(Max, Points + points));
+
+    /// <summary>Adds what an item gives, even past the maximum.</summary>
+    public void Add(long points) => Points += points;
 
     public void Spend(long points) => Points = Wallet.Pay(Points, points, shortage);
 
