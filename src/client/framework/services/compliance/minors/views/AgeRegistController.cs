@@ -66,8 +66,7 @@ public sealed partial class AgeRegistController() : ViewBase(Const.DialogType.Ag
     {
         _pickerInstance?.Node.Destroy();
         var picker = _pickerInstance = Templates.Create<CommonPicker>(CommonPicker.TemplatePath, Data.ParentTransform);
-        // Titled as the other pickers are: "年を選ぶ", "月を選ぶ".
-        picker.Modal.SetTitle("AGE_PICK_TITLE".Localize(titleKey.Localize()));
+        picker.Modal.SetTitle(titleKey.Localize());
         picker.Init(choices, Math.Max(0, Array.IndexOf(choices, current)), OnPicked, () => picker.Node.Destroy());
         picker.Show();
 
