@@ -30,8 +30,9 @@ sealed class TextLayout
     const float ClauseLine = 0.75f;
 
     // What ends a sentence. A paragraph's last sentence that fits a line of its own starts one, rather than being split
-    // across two, when that leaves the line before at least half full; it takes no more lines either way.
+    // across two, when that leaves the line before at least this full; it takes no more lines either way.
     const string EndsSentence = "。．！？!?";
+    const float SentenceLine = 0.4f;
 
     // Text of this many lines or fewer is balanced: set on the narrowest measure that takes no more lines and breaks no
     // worse, so that a short message does not fill one line and leave a few characters below it.
@@ -172,7 +173,7 @@ sealed class TextLayout
 
             used += Glyphs[index].Width;
             if (used <= width + Slack || index == start || character == ' ') continue;
-            if (lastSentence > start && usedAtSentence >= width * HalfLine && FitsToParagraphEnd(lastSentence, width)) return lastSentence;
+            if (lastSentence > start && usedAtSentence >= width * SentenceLine && FitsToParagraphEnd(lastSentence, width)) return lastSentence;
             if (lastClause > start && usedAtClause >= width * ClauseLine) return lastClause;
             if (lastPhrase > start && (lastSeam == lastPhrase || usedAtPhrase >= width * HalfLine)) return lastPhrase;
             (cost, var end) = lastSeam > start ? (SeamCost, lastSeam)

@@ -53,6 +53,8 @@ public sealed class LabelTests : EngineTest
 
     [Theory]
     [InlineData("引いたカードとアバターはプレゼントボックスに届きます。受け取りをお忘れなく。", 21, "引いたカードとアバターは|プレゼントボックスに届きます。|受け取りをお忘れなく。")]
+    [InlineData("支配人、この先は装いの課題でございます。お召し替えの手順をご案内いたしますね。", 22, "支配人、この先は装いの課題でございます。|お召し替えの手順をご案内いたしますね。")]
+    [InlineData("ご確認いただけます。表示の割合で抽選されます。", 22, "ご確認いただけます。|表示の割合で抽選されます。")]
     [InlineData("提供割合は各ガチャの「ラインナップ」でご確認いただけます。表示の割合で抽選されます。", 21, "提供割合は各ガチャの「ラインナップ」で|ご確認いただけます。|表示の割合で抽選されます。")]
     public void ALastSentenceThatFitsALineIsNotSplit(string text, int characters, string expected) =>
         Assert.Equal(expected, LinesOf(text, characters));
