@@ -62,6 +62,9 @@ public static class LineBreaks
     // The endings after which a phrase opener may begin a line.
     const string BeforeOpeners = "てでをはがもにと";
 
+    // Words that point at the noun after them (この先, そのステージ): they begin a phrase, and stay with that noun.
+    static readonly string[] Demonstratives = ["この", "その", "あの", "どの"];
+
     public static bool IsAllowedBetween(char before, char after) =>
         !NeverStartsLine.Contains(after) && !NeverEndsLine.Contains(before) && !(IsInWord(before) && IsInWord(after));
 
@@ -83,6 +86,7 @@ public static class LineBreaks
         if (NeverEndsLine.Contains(after)) return BreakGrade.Phrase;
 
         var (was, @is) = (ScriptOf(before), ScriptOf(after));
+        if (was == Script.Hiragana && StartsNoun(text[index..]) && EndsDemonstrative(text[..index])) return BreakGrade.Inside;
         return (was, @is) switch
         {
             (Script.Hiragana, Script.Kanji) => AfterKanaBeforeKanji(text, index),
@@ -110,6 +114,8 @@ public static class LineBreaks
         var before = text[index - 1];
         if (before == 'を') return BreakGrade.Phrase;
         var rest = text[index..];
+        foreach (var word in Demonstratives)
+            if (rest.StartsWith(word, StringComparison.Ordinal) && StartsNoun(rest[word.Length..])) return BreakGrade.Phrase;
         if (rest.Length >= 2 && IsPrefix(rest[0]) && ScriptOf(rest[1]) == Script.Kanji) return BreakGrade.Phrase;
         if (!BeforeOpeners.Contains(before)) return BreakGrade.Inside;
         foreach (var opener in PhraseOpeners)
@@ -118,6 +124,17 @@ public static class LineBreaks
     }
 
     static bool IsPrefix(char character) => character is 'お' or 'ご';
+
+    static bool EndsDemonstrative(ReadOnlySpan<char> text)
+    {
+        foreach (var word in Demonstratives)
+            if (text.EndsWith(word, StringComparison.Ordinal)) return true;
+        return false;
+    }
+
+    /// <summary>Whether a noun begins here: a kanji or katakana word, or one of them after an honorific prefix.</summary>
+    static bool StartsNoun(ReadOnlySpan<char> text) => text.Length > 0 && (ScriptOf(text[0]) is Script.Kanji or Script.Katakana
+        || (text.Length > 1 && IsPrefix(text[0]) && ScriptOf(text[1]) == Script.Kanji));
 
     enum Script { Hiragana, Katakana, Kanji, Latin, Other }
 

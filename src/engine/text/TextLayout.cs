@@ -29,6 +29,11 @@ sealed class TextLayout
     // A line ends after a comma or a full stop rather than at a later phrase when that leaves it at least this full.
     const float ClauseLine = 0.75f;
 
+    // What ends a sentence. A paragraph's last sentence that fits a line of its own starts one, rather than being split
+    // across two, when that leaves the line before at least this full; it takes no more lines either way.
+    const string EndsSentence = "。．！？!?";
+    const float SentenceLine = 0.4f;
+
     // Text of this many lines or fewer is balanced: set on the narrowest measure that takes no more lines and breaks no
     // worse, so that a short message does not fill one line and leave a few characters below it.
     const int BalancedLines = 3;
@@ -149,6 +154,7 @@ sealed class TextLayout
         var used = 0f;
         int lastPhrase = start, lastSeam = start, lastLoose = start, lastInside = start;
         var (lastClause, usedAtPhrase, usedAtClause) = (start, 0f, 0f);
+        var (lastSentence, usedAtSentence) = (start, 0f);
         for (var index = start; index < _characters.Count; index++)
         {
             var character = _characters[index];
@@ -158,6 +164,7 @@ sealed class TextLayout
             {
                 var grade = _grades[index];
                 if (grade >= BreakGrade.Clause) (lastClause, usedAtClause) = (index, used);
+                if (grade >= BreakGrade.Clause && EndsSentence.Contains(_characters[index - 1])) (lastSentence, usedAtSentence) = (index, used);
                 if (grade >= BreakGrade.Phrase) (lastPhrase, usedAtPhrase) = (index, used);
                 if (grade >= BreakGrade.Seam) lastSeam = index;
                 if (grade >= BreakGrade.Loose) lastLoose = index;
@@ -166,6 +173,7 @@ sealed class TextLayout
 
             used += Glyphs[index].Width;
             if (used <= width + Slack || index == start || character == ' ') continue;
+            if (lastSentence > start && usedAtSentence >= width * SentenceLine && FitsToParagraphEnd(lastSentence, width)) return lastSentence;
             if (lastClause > start && usedAtClause >= width * ClauseLine) return lastClause;
             if (lastPhrase > start && (lastSeam == lastPhrase || usedAtPhrase >= width * HalfLine)) return lastPhrase;
             (cost, var end) = lastSeam > start ? (SeamCost, lastSeam)
@@ -175,6 +183,14 @@ sealed class TextLayout
             return end;
         }
         return _characters.Count;
+    }
+
+    bool FitsToParagraphEnd(int start, float width)
+    {
+        var used = 0f;
+        for (var index = start; index < _characters.Count && _characters[index] != '\n'; index++)
+            if ((used += Glyphs[index].Width) > width + Slack) return false;
+        return true;
     }
 
     void AddLine(List<StyledRune> runes, int start, int end, TextFormat format)

@@ -25,6 +25,8 @@ public sealed class LabelTests : EngineTest
     [InlineData("シールはN 1枚、SR 10枚です。", 8, "シールはN 1枚、|SR 10枚です。")]
     [InlineData("白紙だった頁に、彼がひと夏かけて書いた答え。", 12, "白紙だった頁に、|彼がひと夏かけて|書いた答え。")]
     [InlineData("ここで使えない品は、使える画面へご案内します。", 14, "ここで使えない品は、|使える画面へご案内します。")]
+    [InlineData("集めたボルテージは、時間内ならこのステージに引き継がれます。", 17, "集めたボルテージは、時間内なら|このステージに引き継がれます。")]
+    [InlineData("お友達をこのお店に招いてみませんか", 6, "お友達を|このお店に|招いて|みませんか")]
     public void TextBreaksBetweenPhrasesAndEvensShortMessages(string text, int characters, string expected) =>
         Assert.Equal(expected, LinesOf(text, characters));
 
@@ -47,6 +49,14 @@ public sealed class LabelTests : EngineTest
     [InlineData("1234567890", 5, "12345|67890")]
     [InlineData("Halden Storyへようこそ", 6, "Halden |Storyへ|ようこそ")]
     public void AWordWiderThanTheLineIsBrokenInside(string text, int characters, string expected) =>
+        Assert.Equal(expected, LinesOf(text, characters));
+
+    [Theory]
+    [InlineData("引いたカードとアバターはプレゼントボックスに届きます。受け取りをお忘れなく。", 21, "引いたカードとアバターは|プレゼントボックスに届きます。|受け取りをお忘れなく。")]
+    [InlineData("支配人、この先は装いの課題でございます。お召し替えの手順をご案内いたしますね。", 22, "支配人、この先は装いの課題でございます。|お召し替えの手順をご案内いたしますね。")]
+    [InlineData("ご確認いただけます。表示の割合で抽選されます。", 22, "ご確認いただけます。|表示の割合で抽選されます。")]
+    [InlineData("提供割合は各ガチャの「ラインナップ」でご確認いただけます。表示の割合で抽選されます。", 21, "提供割合は各ガチャの「ラインナップ」で|ご確認いただけます。|表示の割合で抽選されます。")]
+    public void ALastSentenceThatFitsALineIsNotSplit(string text, int characters, string expected) =>
         Assert.Equal(expected, LinesOf(text, characters));
 
     [Fact]

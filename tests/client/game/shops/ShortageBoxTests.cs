@@ -12,9 +12,9 @@ public sealed class ShortageBoxTests : ScreenTest
     /// </summary>
     [Theory]
     [InlineData(2000, 0, 3000, 2, "2個で、ゴールドが合計4,000必要です。", "4,000", "3,000", "1,000")]
-    [InlineData(2000, 0, 1000, 1, "ミニゲームでゴールドを集めますか？", "2,000", "1,000", "1,000")]
+    [InlineData(2000, 0, 1000, 1, "購入にはゴールドが2,000必要です。", "2,000", "1,000", "1,000")]
     [InlineData(0, 450, 500, 3, "3個で、ジェムが合計1,350個必要です。", "1,350", "500", "850")]
-    [InlineData(0, 450, 150, 1, "ジェムショップでジェムを購入しますか？", "450", "150", "300")]
+    [InlineData(0, 450, 150, 1, "購入にはジェムが450個必要です。", "450", "150", "300")]
     public void AShortageIsToldOnTheWholePrice(long goldPrice, long gemPrice, long held, int count, string message, string need, string have, string lack)
     {
         Enter(Hall);

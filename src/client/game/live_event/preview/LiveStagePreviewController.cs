@@ -58,8 +58,10 @@ public sealed class LiveStagePreviewController : Component
     protected override IEnumerator OnStartRoutine()
     {
         yield return UIManager.Instance.DeleteHeaderFooter();
+        // The venue by its name where the text table has one; a stage without a name shows its code.
+        var venue = LanguageManager.Instance.LocalizeText($"LIVE_STAGE_PREVIEW_VENUE_{_settings.StageCode}") ?? _settings.StageCode;
         _caption.Text = "LIVE_STAGE_PREVIEW_DETAIL".Localize(
-            _settings.StageCode, _settings.MusicCode, _settings.CharaCodes.Count(code => code != null));
+            venue, _settings.MusicCode, _settings.CharaCodes.Count(code => code != null));
         yield return _resourceLoader.Request();
         var gauge = VoltageGaugeController.Build();
         _gaugePosition.Add(gauge.Node);

@@ -41,6 +41,6 @@ public sealed class ShortageModalController : Modal
         dialog._message = Kit.Message(),
         dialog._shortage = Kit.Shortage(),
         Kit.Row(
-            Kit.Button("CLOSE", ButtonLook.Negative, () => dialog.Close()).Named("Close"),
+            Kit.Button("CANCEL", ButtonLook.Negative, () => dialog.Close()).Named("Close"),
             dialog._positiveButton = Kit.Button("", ButtonLook.Normal, () => dialog.Close(dialog.ChangeScene)).Named("GoGet"))));
 }

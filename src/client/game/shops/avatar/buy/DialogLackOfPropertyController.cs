@@ -40,6 +40,6 @@ public sealed class DialogLackOfPropertyController : Modal
         dialog._message = Kit.Message(),
         dialog._shortage = Kit.Shortage(),
         Kit.Row(
-            Kit.Button("BACK", ButtonLook.Negative).ListedIn(dialog).Named("Back"),
+            Kit.Button("CANCEL", ButtonLook.Negative).ListedIn(dialog).Named("Back"),
             Kit.Button("", ButtonLook.Normal).Set(button => dialog._button = button.ButtonText!).ListedIn(dialog).Named("GoGet"))));
 }
