@@ -26,10 +26,10 @@ public abstract partial class EventRankingBoard
                     .Sized(Width, 700),
                 Kit.Row(
                     scene._previous = Kit.IconButton("back", ButtonLook.Violet, () => scene.OnClickPagingButton(-1)).Named("Previous"),
-                    scene._page = Kit.Label(size: 28).Light().Bold().OneLine().Wide(140).Named("Page"),
+                    scene._page = Kit.Label(size: 28).Light().Bold().OneLine().Wide(extra is null ? 140 : 110).Named("Page"),
                     scene._next = Kit.IconButton("next", ButtonLook.Violet, () => scene.OnClickPagingButton(1)).Named("NextPage"),
                     extra ?? Kit.Space(40),
-                    scene._border = Kit.Button(texts.Border, ButtonLook.Blue, scene.OnClickBorderButton).Wide(extra is null ? 240 : 200).Named("Border")))
+                    scene._border = Kit.Button(texts.Border, ButtonLook.Blue, scene.OnClickBorderButton).Wide(extra is null ? 240 : 180).Named("Border")))
             .Gap(16).At(Alignment.Top, 0, Theme.HeaderHeight + 16),
         ForemostCanvasController.Build(),
     ];

@@ -83,6 +83,8 @@ public sealed class RankingListViewCell : ListViewCell<RankingItemData>
         Row = row;
         _nickname.Text = row.nickname;
         _introduction.Text = row.introduction;
+        // A player who wrote no introduction gets no empty line: the name and the points close up, centred in the row.
+        _introduction.Node.SetActive(!string.IsNullOrWhiteSpace(row.introduction));
         _point.Text = row.point.ToString("N0", LanguageManager.Culture);
         for (var i = 0; i < _crowns.Length; i++) _crowns[i].SetActive(row.rank is >= 1 and <= 3 ? i == row.rank - 1 : i == 3 && row.rank > 3);
         _rankText.Node.SetActive(row.rank > 3);
@@ -118,7 +120,7 @@ public sealed class RankingListViewCell : ListViewCell<RankingItemData>
                             cell._introduction = Kit.Label(size: Theme.CaptionSize).Plain().Align(Alignment.TopLeft).AtMostTall(56).Grow(),
                             Kit.Row(Kit.Icon(pointIcon, 28, Theme.Pink), cell._point = Kit.Label(size: 30).Bold().OneLine().Tinted(Theme.Pink))
                                 .Gap(8))
-                        .Gap(4).Align(Alignment.TopLeft).Grow(),
+                        .Gap(4).Align(Alignment.Left).Grow(),
                     cell._partnerButton = Kit.Tappable(
                         Kit.Box(Theme.Inset, Kit.Group(cell._partnerImage = Kit.Picture(0, 0).Covering().Fill()).Fill(4).Clipped(12)).Sized(112, 112),
                         () => cell._list.OnMainPartnerButtonPress(cell)).Named("Partner"))

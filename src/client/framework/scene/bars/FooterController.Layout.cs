@@ -9,7 +9,8 @@ public sealed partial class FooterController
             .Sized(0, Theme.FooterHeight);
         footer._footerSelectCursolController = cursor.Named("Cursor").Having<FooterSelectCursolController>();
         var buttons = Slots.Select(footer.BuildButton).ToArray();
-        buttons[0].Add(footer._eventMark = Kit.Chip("FOOTER_EVENT_MARK", Theme.Badge).At(Alignment.Top, y: -20)
+        // The mark sits on the icon's corner inside the bar, so it never covers the screen's own content above.
+        buttons[0].Add(footer._eventMark = Kit.SmallChip("FOOTER_EVENT_MARK", Theme.Badge).At(Alignment.Top, 34, 4)
             .Named("EventMark").Hidden());
         return Kit.Box(Theme.FooterBar, [Kit.Box(Theme.Trim).Top(3), cursor, .. buttons])
             .Bottom(Theme.FooterHeight).Blocking().Named("Footer").Having(new SafeAreaFitter(SafeAreaFitter.FitType.Footer));

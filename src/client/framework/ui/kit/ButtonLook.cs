@@ -21,12 +21,15 @@ public sealed record ButtonLook(ShapeStyle Face, TextTypeStatus Text, bool IsPos
         Disabled = Theme.Pill(Theme.Violet.WithAlpha(0.35f)),
     };
 
-    /// <summary>A choice not open yet: faded, so that it does not read as one she can make now, though a tap still leads on.</summary>
-    public static readonly ButtonLook VioletFaded = Violet with
+    /// <summary>
+    /// A choice not open yet: the main action's pink, faded and flat, so that it reads neither as one she can make now nor
+    /// as a way back, though a tap still leads on.
+    /// </summary>
+    public static readonly ButtonLook Locked = Normal with
     {
-        Face = Negative.Face with
+        Face = Normal.Face with
         {
-            Fill = [Color.Hex(0x9f9ade, 0.55f), Color.Hex(0x716db5, 0.55f)],
+            Fill = [Color.Hex(0xf4b8cc), Color.Hex(0xe7a0b9)],
             Gloss = Color.Clear,
             Shadow = Color.Clear,
         },

@@ -39,6 +39,20 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>
+    /// A button of touch height with its icon over a short caption, for a row that has no room for a labelled pill but
+    /// whose icon alone would not say what it does. It is named after its caption's key.
+    /// </summary>
+    public static CommonButton CaptionedIconButton(string icon, string key, ButtonLook look, Action? onClick = null, float width = 150)
+    {
+        var colour = ConstFont.GetColor(look.Text);
+        var caption = Text(key, look.Text, 18).Bold().OneLine();
+        caption.HasShadow = ConstFont.TextColors[look.Text].ShadowColorCode != "";
+        var button = Button(Column(Icon(icon, 36, colour), caption).Gap(2).Sized(width, Theme.TouchTarget), look, onClick);
+        button.ButtonText = caption;
+        return button.Named(key);
+    }
+
     /// <summary>Makes any piece a button. Its own graphic darkens under a press, or else the first one inside it.</summary>
     public static CommonButton Tappable(Node content, Action? onClick = null)
     {

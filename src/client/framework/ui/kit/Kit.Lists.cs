@@ -42,6 +42,9 @@ public static partial class Kit
         pager.CellBase = page;
         return Group(
             pager.PageArea = Group().Fill(new Edges(0, 0, 0, PageBarHeight)).Named("Pages"),
+            // A glass strip under the arrows and the number, so that they read over whatever art lies behind the list.
+            Box(Theme.DarkPill).Sized(PageBarBackingWidth, Theme.TouchTarget + 12).At(Alignment.Bottom, 0, (PageBarHeight - Theme.TouchTarget - 12) / 2)
+                .Named("PageBarBacking"),
             PageBar(
                 pager.LeftArrowButton = PageArrow("back"),
                 Row(pager.Numerator = PageNumber(), PageNumber().Showing("/"), pager.Denominator = PageNumber()).Gap(12),

@@ -2,7 +2,7 @@ namespace Halden.CommonUI;
 
 public static partial class Kit
 {
-    const float TabsHeight = 80, DotsHeight = 40, PageBarHeight = 112;
+    const float TabsHeight = 80, DotsHeight = 40, PageBarHeight = 112, PageBarBackingWidth = 500;
 
     // How far either side of the middle a list's page arrows stand, clear of its dots.
     const float ListArrowSpread = 120;

@@ -3,7 +3,7 @@ namespace Halden.CommonUI;
 /// <summary>The pieces that the picker dialogs have in common.</summary>
 static class PickerLayout
 {
-    public const float OptionHeight = 88, ListHeight = 670;
+    public const float OptionHeight = 88, ListHeight = 670, NameSize = 20;
     public const int CancelIndex = 0, DecideIndex = 1;
 
     /// <summary>The two buttons of a picker, which become its buttons 0 and 1.</summary>
@@ -21,8 +21,9 @@ static class PickerLayout
     public static CommonButton Tile(Image picture, CommonText name, Node mark) => Kit.Button(
         Kit.Group(
             Kit.Box(Theme.Inset, picture.Fill()).Sized(116, 116).At(Alignment.Top, 0, 10).Clipped(14),
-            // Inset like the picture above it, so a long name shrinks before it reaches the rim.
-            name.FontSized(24).Bold().OneLine().Bottom(40, 2, 16),
+            // One size for every tile, small enough that the longest name (six full-width letters) fits the tile's width
+            // without shrinking, so that the names read as a set.
+            name.FontSized(NameSize).Bold().OneLine().Bottom(40, 2, 6),
             // Inside the picture's corner, clear of the tile's rim.
             mark.At(Alignment.TopRight, 14, 14).Set(ring => ring.LocalScale = new Vector2(0.8f))),
         ButtonLook.Cell);

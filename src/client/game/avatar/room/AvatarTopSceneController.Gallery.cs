@@ -175,7 +175,8 @@ public sealed partial class AvatarTopSceneController
                 _miniCharaTapButton = Kit.Tappable(Kit.TouchArea().Sized(170, 334), TapMiniChara).At(Alignment.Bottom).Named("MiniCharaTap"),
                 _miniCharaBalloon = Kit.Row((_miniCharaText = Kit.Label(size: 24)).Align(Alignment.Left).Wide(300))
                     .Pad(new Edges(20, 12)).Backed(Theme.Panel).At(Alignment.Top, 90, -10).Named("MiniCharaBalloon"),
-                _miniCharaTap = Kit.Chip("AVATAR_TOP_MINICHARA_TAP", Theme.PinkPill).At(Alignment.Bottom, 0, -20).Named("MiniCharaPrompt"),
+                // Just over the visitor's head, under the balloon, so that it plainly asks for a tap on him.
+                _miniCharaTap = Kit.Chip("AVATAR_TOP_MINICHARA_TAP", Theme.PinkPill).At(Alignment.Bottom, 0, 262).Named("MiniCharaPrompt"),
                 _miniCharaGetItem = Kit.Row(Kit.Icon("gold", 32, Theme.Gold), _miniCharaGetText = Kit.Label(size: 26).Light().Bold().OneLine())
                     .Gap(8).Pad(new Edges(18, 8)).Backed(Theme.DarkPill).At(Alignment.Top, 0, 60).Named("MiniCharaGet"))
             .Sized(200, 420).At(Alignment.BottomLeft, 16, Theme.FooterHeight + 270).Named("MiniChara").Hidden();

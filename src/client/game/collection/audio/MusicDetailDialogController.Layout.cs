@@ -9,7 +9,10 @@ public sealed partial class MusicDetailDialogController
         modal._description = Kit.Label(),
         Kit.Scroll(Kit.Column(modal._information = Kit.Caption().Align(Alignment.TopLeft).Wide(540))).Wide(560).TallUpTo(220)
             .Named("Information"),
-        modal._playTime = Kit.Label(TextTypeStatus.ListItem).Named("PlayTime"),
+        // The position along the track, with its time under it.
+        Kit.Column(
+            (modal._playProgress = Kit.Gauge(480, 12)).Node.Named("PlayProgress"),
+            modal._playTime = Kit.Label(TextTypeStatus.ListItem).Named("PlayTime")).Gap(6),
         modal._downloadPausePlayButton = Kit.Button("", ButtonLook.Normal, modal.OnClickDownloadPausePlay).Named("PlayButton"),
         modal._myPageSetButton = Kit.Button("", ButtonLook.Outline, modal.OnClickSetMyPage).Named("MyPageButton"),
         Kit.Button("CLOSE", ButtonLook.Negative, modal.Close)).Gap(16))

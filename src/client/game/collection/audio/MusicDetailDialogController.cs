@@ -21,6 +21,7 @@ public sealed partial class MusicDetailDialogController : Modal
     CommonText _description = null!;
     CommonText _information = null!;
     CommonText _playTime = null!;
+    Gauge _playProgress = null!;
     CommonButton _downloadPausePlayButton = null!;
     CommonButton _myPageSetButton = null!;
     MusicMst.Music _music = null!;
@@ -104,6 +105,7 @@ public sealed partial class MusicDetailDialogController : Modal
         var time = _music.Time;
         var played = time > 0 ? seconds % time : 0;
         _playTime.Text = "AUDIO_MUSIC_DETAIL_DIALOG_PLAY_TIME".Localize(played / 60, played % 60, time / 60, time % 60);
+        _playProgress.Ratio = time > 0 ? (float)played / time : 0;
     }
 
     public void UpdateMyPageSetButton()

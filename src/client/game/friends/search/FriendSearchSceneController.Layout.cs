@@ -4,7 +4,8 @@ namespace App.Friend.FriendSearch;
 
 public sealed partial class FriendSearchSceneController
 {
-    const float TabsHeight = 96;
+    // The tab pills stand 16 below the bar and 88 tall; the pages start a gap under them.
+    const float TabsHeight = 104, PagesTop = TabsHeight + 16;
 
     [Scene(SceneName)]
     static Node Build() => Kit.Screen<FriendSearchSceneController>(scene =>
@@ -15,8 +16,8 @@ public sealed partial class FriendSearchSceneController
                 () => scene.Cell(new FriendListCellSearchUpdate(), FriendListCellEvents.Page.Search,
                     new FriendCellActions(Apply: new FriendSearchApplyButton(scene).OnClick)),
                 "FRIEND_RECOMMEND_EMPTY"))
-            .Fill(new Edges(0, TabsHeight, 0, 0)).Named("Recommended");
-        var idSearch = IdSearch(scene).Fill(new Edges(0, TabsHeight, 0, 0)).Named("IdSearch").Hidden();
+            .Fill(new Edges(0, PagesTop, 0, 0)).Named("Recommended");
+        var idSearch = IdSearch(scene).Fill(new Edges(0, PagesTop, 0, 0)).Named("IdSearch").Hidden();
         tabs.Pages = [recommended, idSearch];
         return
         [

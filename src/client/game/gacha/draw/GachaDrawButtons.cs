@@ -28,10 +28,13 @@ public sealed partial class GachaDrawButtons : Component
         _discountText.Text = "NUM_KEY_WITH_UNIT".Localize(Price(PayType.Discount));
         var tenByTicket = tickets >= 10;
         _tenTimesText.Text = tenByTicket ? "NUM_GOLD_WITH_UNIT".Localize(10) : "NUM_KEY_WITH_UNIT".Localize(Price(PayType.Ten));
-        (_tenIconTicket.Enabled, _tenIconDia.Enabled) = (tenByTicket, !tenByTicket);
+        // The unused icon leaves the row, so the one shown stays beside its number.
+        _tenIconTicket.Node.SetActive(tenByTicket);
+        _tenIconDia.Node.SetActive(!tenByTicket);
         var oneByTicket = tickets >= 1;
         _oneTimeText.Text = oneByTicket ? "NUM_GOLD_WITH_UNIT".Localize(1) : "NUM_KEY_WITH_UNIT".Localize(Price(PayType.One));
-        (_oneIconTicket.Enabled, _oneIconDia.Enabled) = (oneByTicket, !oneByTicket);
+        _oneIconTicket.Node.SetActive(oneByTicket);
+        _oneIconDia.Node.SetActive(!oneByTicket);
     }
 
     public void ShowDiscount(bool isOffered) => OnedayLimitButton.Node.SetActive(isOffered);

@@ -19,12 +19,15 @@ public sealed partial class LiveEventSceneSelectGuestController
         [
             Kit.Backdrop("LiveEvent/backdrop"),
             Kit.Column(
+                // The lead and the skill note share a column beside the reload button, each wrapping within the screen's margins.
                 Kit.Row(
-                    Kit.Text("LIVE_EVENT_SELECT_GUEST_LEAD", size: 24).Light().Bold().Outlined().OneLine().Grow(),
-                    Kit.Button("LIVE_EVENT_SELECT_GUEST_RELOAD", ButtonLook.Violet, scene.ReloadFriendList).WithIcon("refresh").Wide(220)
-                        .Named("ReloadButton")).Gap(12).Pad(new Edges(24, 0)),
-                scene._skillNote = Kit.Text("LIVE_EVENT_SELECT_GUEST_SKILL_NOTE", size: 22).Light().Outlined().OneLine().Hidden()
-                    .Named("SkillNote"),
+                    Kit.Column(
+                            Kit.Text("LIVE_EVENT_SELECT_GUEST_LEAD", size: 24).Light().Bold().Outlined().Align(Alignment.Left).Grow(),
+                            scene._skillNote = Kit.Text("LIVE_EVENT_SELECT_GUEST_SKILL_NOTE", size: 22).Light().Outlined().Align(Alignment.Left)
+                                .Grow().Hidden().Named("SkillNote"))
+                        .Gap(6).Grow(),
+                    Kit.Button("LIVE_EVENT_SELECT_GUEST_RELOAD", ButtonLook.Violet, scene.ReloadFriendList).WithIcon("refresh").Wide(200)
+                        .Named("ReloadButton")).Gap(Theme.Gap).Pad(new Edges(36, 0)),
                 Kit.Group(area.Fill(), scene._emptyNote = Kit.EmptyNote("LIVE_EVENT_SELECT_GUEST_EMPTY").Hidden()).Grow())
                 .Gap(16).Pad(new Edges(0, 20, 0, 0)).Fill(MenuScreen.BetweenBars),
             scene._liveEventScene.Node.Having(scene._apiRequest).Having(loader).Having(scene._thumbnails),

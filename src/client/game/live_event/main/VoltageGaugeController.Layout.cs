@@ -4,7 +4,8 @@ namespace App.Event.LiveEvent.Scenes.Main.Views;
 
 public sealed partial class VoltageGaugeController
 {
-    public const float Width = 620, Height = 34;
+    // StageTop: how far below the screen's top edge the gauge stands on the live stage.
+    public const float Width = 620, Height = 34, StageTop = 36;
 
     public static VoltageGaugeController Build() => Kit.View<VoltageGaugeController>(gauge =>
     {
@@ -16,9 +17,12 @@ public sealed partial class VoltageGaugeController
         return root.Node;
     });
 
-    /// <summary>The gauge's name, set over the left end of a gauge at the top of the live stage.</summary>
-    public static CommonText StageCaption() => Kit.Text("LIVE_EVENT_TOP_VOLTAGE", size: 20).Light().Bold().OneLine().Outlined(width: 3)
-        .At(Alignment.TopLeft, 88, 38).Named("GaugeCaption");
+    /// <summary>
+    /// The gauge's name, under the left end of the gauge at the top of the live stage: off the bar, so that neither the
+    /// rising fill nor the name hides the other.
+    /// </summary>
+    public static CommonText StageCaption() => Kit.Text("LIVE_EVENT_TOP_VOLTAGE", size: 22).Light().Bold().OneLine().Outlined(width: 3)
+        .At(Alignment.TopLeft, (Screen.Width - Width) / 2 + 8, StageTop + Height + 6).Named("GaugeCaption");
 
     static VoltageGauge Bar(string name, ShapeStyle style)
     {

@@ -105,7 +105,7 @@ public sealed class LiveStagePreviewController : Component
         return
         [
             scene._placeholder = Kit.Group().Named("Stage"),
-            scene._gaugePosition = Kit.Group().Sized(620, 34).At(Alignment.Top, 0, 36).Named("GaugePosition"),
+            scene._gaugePosition = Kit.Group().Sized(VoltageGaugeController.Width, VoltageGaugeController.Height).At(Alignment.Top, 0, VoltageGaugeController.StageTop).Named("GaugePosition"),
             VoltageGaugeController.StageCaption(),
             // Says what is being previewed, along the foot of the screen, as the other authoring screens do.
             Kit.Box(

@@ -14,7 +14,7 @@ public sealed partial class LiveMainSceneController
         var cutIns = Kit.Group().Named("CutIns").Attach(new LiveCutInController());
         stage._livePlayer = new LivePlayer { LiveCutInController = cutIns };
         stage._taskManager = new LiveEventTaskManager();
-        stage._gaugePosition = Kit.Group().Sized(620, 34).At(Alignment.Top, 0, 36).Named("GaugePosition");
+        stage._gaugePosition = Kit.Group().Sized(VoltageGaugeController.Width, VoltageGaugeController.Height).At(Alignment.Top, 0, VoltageGaugeController.StageTop).Named("GaugePosition");
         var gaugeCaption = VoltageGaugeController.StageCaption();
 
         var (songPanel, songView) = SongPanel();

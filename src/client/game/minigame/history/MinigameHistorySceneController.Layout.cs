@@ -30,8 +30,13 @@ public sealed partial class MinigameHistorySceneController
     static Node BuildRow(History.HistoryInfo info, MinigameHistorySceneCommunicator communicator)
     {
         var (flow, separator) = ("MINIGAME_HISTORY_FLOW".Localize(), "MINIGAME_HISTORY_SEPARATOR".Localize());
-        Node Line(string icon, Color color, string text) => Kit.Row(
-            Kit.Icon(icon, 28, color), Kit.Label(size: 24).Showing(text).OneLine().Align(Alignment.Left).Grow()).Gap(10);
+        // The hearts look alike, so their lines name the value they count.
+        Node Line(string icon, Color color, string text, string? captionKey = null)
+        {
+            var line = Kit.Row(Kit.Icon(icon, 28, color)).Gap(10);
+            if (captionKey != null) line.Add(Kit.Text(captionKey, size: 22).Tinted(Theme.Muted).Bold().OneLine());
+            return line.Add(Kit.Label(size: 24).Showing(text).OneLine().Align(Alignment.Left).Grow());
+        }
         var isEvent = communicator.MinigameType == MinigameType.Event;
         var points = isEvent
             ? $"{FormatGain(info.BeforeEventParameter, flow, info.AfterEventParameter)} ({info.FriendAddParameter.ToString("+#,0;-#,0;+0", LanguageManager.Culture)})"
@@ -40,10 +45,11 @@ public sealed partial class MinigameHistorySceneController
                 Kit.Row(
                     Kit.Chip(Kit.Label(size: 22).Showing(FormatDateTime(info.Timestamp)).Bold(), Theme.VioletPill),
                     Line("stamina", Theme.Pink, FormatGain(info.BeforeStaminaP, flow, info.AfterStaminaP)).Grow()).Gap(12),
-                Line(isEvent ? "star" : "heart", Theme.Pink, points),
+                Line(isEvent ? "star" : "heart", Theme.Pink, points, isEvent ? "SCENARIO_EVENT_MINIGAME_POINT" : "MINIGAME_HISTORY_POINT"),
                 Line("gold", Theme.Amber, FormatGain(info.BeforeGold, flow, info.AfterGold)),
-                Line("heart_outline", Theme.Gold,
-                    $"{communicator.GetCharaNameByCharaCd(info.CharaCd)}{separator}{FormatGain(info.BeforeTension, flow, info.AfterTension)}"),
+                Line("heart_outline", Theme.Amber,
+                    $"{communicator.GetCharaNameByCharaCd(info.CharaCd)}{separator}{FormatGain(info.BeforeTension, flow, info.AfterTension)}",
+                    "MINIGAME_GAUGE_TENSION"),
                 Line("story", Theme.Blue, FormatExperienceGain(info, communicator)))
             .Gap(6).Pad(new Edges(24, 16)).Backed(Theme.Panel).Named("Tap");
     }

@@ -6,10 +6,13 @@ public sealed partial class RouteMissionConfirmModal
 {
     const float Inner = Theme.DialogWidth - 80;
 
-    // An ending's name is long for a pill: set smaller, it keeps a margin at either end.
-    const float RouteWidth = 276, RouteTextSize = 26;
+    // An ending's name is long: its pill is wide enough to keep a clear margin at either end.
+    const float RouteWidth = 380, RequiredWidth = 170, RouteTextSize = 28;
 
     static void RouteLabel(CommonButton button) => button.ButtonText.FontSized(RouteTextSize);
+
+    static CommonText Required() =>
+        Kit.Label(size: Theme.BodySize).Tinted(Theme.Muted).Bold().OneLine().Align(Alignment.Left).Wide(RequiredWidth);
 
     Node selectContents = null!;
     Node peepingContents = null!;
@@ -28,20 +31,21 @@ public sealed partial class RouteMissionConfirmModal
     static Node Build() => Kit.Dialog<RouteMissionConfirmModal>("SCENARIO_EVENT_ROUTE_MISSION_CONFIRM_MODAL_TITLE", modal => Kit.Column(
         modal.selectContents = Kit.Column(
                 modal.confirmContentsText = Kit.Label(size: 26).Wide(Inner).Named("ConfirmContents"),
-                Kit.Row(
-                        Kit.Column(
-                                modal.confirmButtonA = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A", ButtonLook.VioletFaded,
+                // One ending a line: the pill, and the points it takes beside it.
+                Kit.Column(
+                        Kit.Row(
+                                modal.confirmButtonA = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A", ButtonLook.Locked,
                                     () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeA)).Wide(RouteWidth).Named("RouteA")
                                     .Set(RouteLabel),
-                                modal._requiredAText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Muted).OneLine())
-                            .Gap(6),
-                        Kit.Column(
-                                modal.confirmButtonB = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B", ButtonLook.VioletFaded,
+                                modal._requiredAText = Required())
+                            .Gap(Theme.Gap),
+                        Kit.Row(
+                                modal.confirmButtonB = Kit.Button("SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B", ButtonLook.Locked,
                                     () => modal.OnClickRootSelectButton(EventUserStatus.RouteTypeB)).Wide(RouteWidth).Named("RouteB")
                                     .Set(RouteLabel),
-                                modal._requiredBText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Muted).OneLine())
-                            .Gap(6))
-                    .Gap(Theme.Gap),
+                                modal._requiredBText = Required())
+                            .Gap(Theme.Gap))
+                    .Gap(16),
                 Kit.Button("CLOSE", ButtonLook.Negative, () => modal.Close()).Wide(300).Named("CloseRoute"))
             .Gap(20).Named("Select"),
         modal.peepingContents = Kit.Column(

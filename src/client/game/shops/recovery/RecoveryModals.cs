@@ -115,24 +115,30 @@ public class UseItemModalBase : Modal
 
     /// <summary>
     /// One kind of item as a row of the two-kind dialog: its picture, name, count owned and description on a panel, with how
-    /// many are used at its end and an optional note under it.
+    /// many are used at its end and an optional note under its text.
     /// </summary>
     internal static Node ItemPanel(
         out RawImage thumbnail, out CommonText name, out CommonText qt, out CommonText description, out CommonText attention, Node end,
-        Node? under = null)
+        Node? note = null)
     {
+        Node[] text =
+        [
+            name = Kit.Label(size: 28).Plain().Bold().Align(Alignment.Left).OneLine().Grow(),
+            qt = Kit.Caption().Align(Alignment.Left).OneLine().Grow(),
+            description = Kit.Caption().Align(Alignment.Left).AtMostTall(108).Grow(),
+            attention = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).Align(Alignment.Left).OneLine().Grow(),
+        ];
         var row = Kit.Row(
                 Kit.Box(Theme.Card, thumbnail = Kit.RawPicture(100, 100)).Sized(120, 120),
-                Kit.Column(
-                        name = Kit.Label(size: 28).Plain().Bold().Align(Alignment.Left).OneLine().Grow(),
-                        qt = Kit.Caption().Align(Alignment.Left).OneLine().Grow(),
-                        description = Kit.Caption().Align(Alignment.Left).AtMostTall(108).Grow(),
-                        attention = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).Align(Alignment.Left).OneLine().Grow())
-                    .Gap(4).Grow(),
+                Kit.Column(text).Gap(4).Grow(),
                 end)
             .Gap(16).Grow();
-        return Kit.Column(under == null ? [row] : [row, under]).Gap(8).Pad(new Edges(16, 12)).Backed(Theme.Inset);
+        // The note runs on the text's own left edge, past the count, so that it keeps to one line.
+        return Kit.Column(note == null ? [row] : [row, Kit.Row(note).Pad(new Edges(NoteIndent, 0, 0, 0)).Grow()])
+            .Gap(8).Pad(new Edges(16, 16)).Backed(Theme.Inset);
     }
+
+    const float NoteIndent = 120 + 16;
 
     internal const float CountWidth = 110;
 
@@ -237,14 +243,13 @@ public sealed class UseMultipleItemModal : UseItemModalBase
     static Node BuildMultiple() => Kit.Dialog<UseMultipleItemModal>("", modal =>
     {
         modal._secondCount = CountChip(out var chip);
+        // The count picker sets the second kind's count, the one left open; it stands under both panels as in the one-kind dialog.
         return Kit.Column(
             Kit.Column(
                 (modal._itemContent = UseItemModalItemContent.Build()).Node,
-                // The count picker is the second kind's own, so it sits on that kind's panel.
-                ItemPanel(out modal._thumbnail, out modal._name, out modal._qt, out modal._description, out modal._attention, chip,
-                        CountButton(modal))
+                ItemPanel(out modal._thumbnail, out modal._name, out modal._qt, out modal._description, out modal._attention, chip)
                     .Named("SecondItem")).Gap(12),
-            Kit.Column(modal._changeValue = Kit.ValueChange(), AnswerButtons(modal)).Gap(20)).Gap(20);
+            Controls(modal)).Gap(20);
     });
 }
 
@@ -312,7 +317,8 @@ public sealed class UseItemModalItemContent : Component
         row._useQtButton = Kit.Button("", ButtonLook.Outline, () => row.SelectQuantity()).Sized(UseItemModalBase.CountWidth, 72)
             .Named("FirstCount");
         return UseItemModalBase.ItemPanel(out row._thumbnail, out row._name, out row._qt, out row._description, out row._attention,
-                Kit.Group(row._useQtButton.Node, chip).Sized(UseItemModalBase.CountWidth, 72), row._underAttention = Kit.Caption().Grow())
+                Kit.Group(row._useQtButton.Node, chip).Sized(UseItemModalBase.CountWidth, 72),
+                row._underAttention = Kit.Label(size: 20).Tinted(Theme.Violet).Align(Alignment.Left).Grow())
             .Named("FirstItem");
     });
 }
