@@ -68,7 +68,7 @@ public sealed class CollectEventFrameTests : ScreenTest
     [Theory]
     [InlineData("報酬一覧", "EventCollectEventBonusListScene")]
     [InlineData("ランキング", "EventCollectEventRankingScene")]
-    [InlineData("獲得履歴", "EventCollectEventCollectItemHistoryScene")]
+    [InlineData("獲得・使用履歴", "EventCollectEventCollectItemHistoryScene")]
     [InlineData("セット販売", "CombinedsaleScene")]
     public void AMenuEntryOpensItsScreen(string entry, string sceneName)
     {
