@@ -33,8 +33,8 @@ public sealed partial class MyAvatarShopSceneController
                     (_roomAvatarCountNumerator = Kit.Label(size: 30).Bold().OneLine()).Node.Named("RoomAvatarMax"))
                 .Gap(10),
             Kit.Row(
-                Kit.Button("MY_AVATAR_SHOP_CLOSET_BUY", ButtonLook.Normal, OnClickShowBuyModal).Small().WithIcon("plus").Wide(150).Tall(Theme.TouchTarget).Named("BuyCloset"),
-                Kit.CaptionedIconButton("gem", "SHOP_GEM", ButtonLook.Blue, OnClickGemShopButton).Named("ToGemShop")).Gap(8))
+                Kit.Button("MY_AVATAR_SHOP_CLOSET_BUY", ButtonLook.Normal, OnClickShowBuyModal).Small().WithIcon("plus").Wide(140).Tall(Theme.TouchTarget).Named("BuyCloset"),
+                Kit.CaptionedIconButton("gem", "SHOP_GEM", ButtonLook.Blue, OnClickGemShopButton, 132).Named("ToGemShop")).Gap(8))
         .Gap(10).Pad(new Edges(12)).Backed(Theme.Card).At(Alignment.TopRight, 16, Theme.HeaderHeight + 20).Named("ShopButtons");
 
     /// <summary>What is on trial: its name, its prices and how many she has.</summary>
