@@ -243,13 +243,15 @@ public sealed class UseMultipleItemModal : UseItemModalBase
     static Node BuildMultiple() => Kit.Dialog<UseMultipleItemModal>("", modal =>
     {
         modal._secondCount = CountChip(out var chip);
-        // The count picker sets the second kind's count, the one left open; it stands under both panels as in the one-kind dialog.
+        // The count picker sets the second kind's count, the one left open, so it stands on that kind's panel in place of
+        // the fixed count the first kind shows; the value before and after sums both.
         return Kit.Column(
             Kit.Column(
                 (modal._itemContent = UseItemModalItemContent.Build()).Node,
-                ItemPanel(out modal._thumbnail, out modal._name, out modal._qt, out modal._description, out modal._attention, chip)
+                ItemPanel(out modal._thumbnail, out modal._name, out modal._qt, out modal._description, out modal._attention,
+                        chip.Hidden(), CountButton(modal))
                     .Named("SecondItem")).Gap(12),
-            Controls(modal)).Gap(20);
+            Kit.Column(modal._changeValue = Kit.ValueChange(), AnswerButtons(modal)).Gap(20)).Gap(20);
     });
 }
 
