@@ -23,7 +23,7 @@ static class GuidePicture
 
         var entries = page.Required("tiles").AsArray().Select(tile => tile!.Text()).ToList();
         var count = entries.Count(entry => entry != Arrow);
-        var (scale, pitch) = count < 3 ? (1.1, 180) : (0.76, 106);
+        var (scale, pitch) = count < 3 ? (0.9, 170) : (0.76, 106);
         var x = PlateCentre - ((count - 1) * pitch / 2);
         foreach (var entry in entries)
         {

@@ -86,7 +86,7 @@ public sealed class FinishChangeAvatarDialogController : Component
         var code = _charaCode != "" ? _charaCode : status.AvatarCharaCd == AvatarConfig.defaultCharaCd ? status.CharaCd : status.AvatarCharaCd;
         yield return _loadService.LoadCharaThumbnail(code, texture => _faceThumbnail.Texture = texture);
         // A soft shadow where she stands, so that she stands in the portrait rather than floating over it.
-        var pool = Kit.Box(Theme.Pill(Color.Hex(0x120e33, 0.05f), Color.Hex(0x120e33, 0.4f))).Sized(170, 16).Named("StandLight");
+        var pool = Kit.Picture("Card/StandShadow", 230, 46).Named("StandLight");
         // She is shown in a framed portrait of her new look, which hides the screen behind her; light fans out behind her.
         var portrait = Kit.Box(Portrait, Kit.Picture("Card/Rays", 760, 760).Set(rays => rays.Alpha = 0.55f).At(Alignment.Center, 0, 60))
             .Clipped(28).Named("Portrait");
@@ -100,7 +100,7 @@ public sealed class FinishChangeAvatarDialogController : Component
         portrait.Sized(PortraitWidth, height + 70);
         portrait.Node.LocalPosition = new Vector3(0, frameBottom + ((height + 70) / 2), 0);
         (copy.Node.LocalPosition, copy.Node.LocalScale) = (new Vector3(0, soles + (height / 2) - (height * copy.SoleLift), 0), new Vector2(AvatarScale / AvatarFigures.RoomScale));
-        pool.Node.LocalPosition = new Vector3(0, soles + 4, 0);
+        pool.Node.LocalPosition = new Vector3(0, soles + 2, 0);
         _voicePlayer?.Play(_voiceMessage, this);
         (_canvasGroup.Alpha, IsReady) = (0, true);
         _canvasGroup.Node.SetActive(true);
