@@ -87,9 +87,12 @@ sealed class AvatarArtStep : ContentStep
         // A piece that is only shown, never worn or placed, has a drawing of its own of this size.
         var canvas = row["layers"] is JsonObject ? Canvas : row["picture"] is null ? new SKSizeI(200, 200) : new SKSizeI(Number(row, "width"), Number(row, "height"));
         var drawing = build.Pictures.Load(PieceOf(code), Variables.None, origin);
+        // His outfits are long and narrow: shown whole they would be slivers in their tiles, so they are shown as a shop
+        // shows a suit, from the shoulders to the thighs.
+        var tall = row["layers"] is JsonObject layers && layers.ContainsKey("p_clothes") ? OutfitShare : 1;
         build.Add(
             Destination.Package(Package, $"thumbnail/{code}.png"),
-            Asset.Cached(() => PieceThumbnail.Make(drawing, canvas), (drawing.Key, canvas.Width, canvas.Height, SvgRenderer.Version, PieceThumbnail.Version)),
+            Asset.Cached(() => PieceThumbnail.Make(drawing, canvas, tall), (drawing.Key, canvas.Width, canvas.Height, tall, SvgRenderer.Version, PieceThumbnail.Version)),
             origin);
     }
 
@@ -164,6 +167,8 @@ sealed class AvatarArtStep : ContentStep
     }
 
     const int SetShoesLift = 500;
+
+    const float OutfitShare = 0.5f;
 
     static readonly HashSet<string> FaceSlots = ["m_make", "m_eyes_open", "m_eyes_close"];
 
