@@ -87,9 +87,12 @@ sealed class AvatarArtStep : ContentStep
         // A piece that is only shown, never worn or placed, has a drawing of its own of this size.
         var canvas = row["layers"] is JsonObject ? Canvas : row["picture"] is null ? new SKSizeI(200, 200) : new SKSizeI(Number(row, "width"), Number(row, "height"));
         var drawing = build.Pictures.Load(PieceOf(code), Variables.None, origin);
+        // His outfits are long and narrow: shown whole they would be slivers in their tiles, so they are shown as a shop
+        // shows a suit, from the shoulders to the thighs.
+        var tall = row["layers"] is JsonObject layers && layers.ContainsKey("p_clothes") ? OutfitShare : 1;
         build.Add(
             Destination.Package(Package, $"thumbnail/{code}.png"),
-            Asset.Cached(() => PieceThumbnail.Make(drawing, canvas), (drawing.Key, canvas.Width, canvas.Height, SvgRenderer.Version, PieceThumbnail.Version)),
+            Asset.Cached(() => PieceThumbnail.Make(drawing, canvas, tall), (drawing.Key, canvas.Width, canvas.Height, tall, SvgRenderer.Version, PieceThumbnail.Version)),
             origin);
     }
 
@@ -151,10 +154,10 @@ sealed class AvatarArtStep : ContentStep
             $"""<include src="{src}" x="{FaceBox.Left}" y="{FaceBox.Top}" width="{FaceBox.Width}" height="{FaceBox.Height}" viewBox="{FaceBox.Left} {FaceBox.Top} {FaceBox.Width} {FaceBox.Height}" with-arms="0"/>""";
         var face = Head("art/avatar/her/body.svg") + Head("art/avatar/her/eyes_open.svg");
 
-        // A hairstyle alone is its back and front hair around her head, as it frames her face: without one, the two halves
-        // of a hairstyle read as a flat piece of back hair.
+        // A hairstyle alone is its back and front hair around a faceless stand's head, as a shop shows a wig: without one,
+        // the two halves of a hairstyle read as a flat piece of back hair, and with her face it reads as her portrait.
         if (layers.Count == 2 && layers.ContainsKey("m_hair_back") && layers.ContainsKey("m_hair_front"))
-            return Layer(string.Concat(layers.Where(layer => layer.Key == "m_hair_back").Select(Drawn)) + face
+            return Layer(string.Concat(layers.Where(layer => layer.Key == "m_hair_back").Select(Drawn)) + Head(HairForm)
                 + string.Concat(layers.Where(layer => layer.Key == "m_hair_front").Select(Drawn)));
         var piece = string.Concat(layers.Select(Drawn));
         if (!layers.All(layer => FaceSlots.Contains(layer.Key)))
@@ -164,6 +167,10 @@ sealed class AvatarArtStep : ContentStep
     }
 
     const int SetShoesLift = 500;
+
+    const float OutfitShare = 0.5f;
+
+    const string HairForm = "art/avatar/form.svg";
 
     static readonly HashSet<string> FaceSlots = ["m_make", "m_eyes_open", "m_eyes_close"];
 

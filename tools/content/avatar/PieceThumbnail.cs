@@ -11,10 +11,9 @@ static class PieceThumbnail
     public const int Side = 200;
 
     /// <summary>Changes whenever the way a thumbnail is framed changes, so that the cached ones are made again.</summary>
-    public const int Version = 6;
+    public const int Version = 7;
     const float Inset = 6, Corner = 30;
     const int Room = 172, Coarse = 4;
-    const float TallShare = 1;
     static readonly SKColor Top = SKColor.Parse("#ffffff"), Bottom = SKColor.Parse("#ebe4f5"), Frame = SKColor.Parse("#d6cce6");
     static readonly SKColor Shadow = SKColor.Parse("#4f455c").WithAlpha(40);
 
@@ -31,7 +30,8 @@ static class PieceThumbnail
     }
 
     /// <param name="drawing">The piece on its own canvas of <paramref name="canvas"/> units.</param>
-    public static byte[] Make(Drawing drawing, SKSizeI canvas)
+    /// <param name="tall">The share of a tall piece's height that the square shows from its top: 1 shows it whole.</param>
+    public static byte[] Make(Drawing drawing, SKSizeI canvas, float tall = 1)
     {
         SKRectI? drawn;
         using (var coarse = SvgRenderer.Render(drawing, new PictureOptions { Size = new(canvas.Width / Coarse, canvas.Height / Coarse), Crop = SKRect.Create(canvas.Width, canvas.Height) }))
@@ -57,7 +57,7 @@ static class PieceThumbnail
                     if (LayerReach.Bounds(fine) is { } exact)
                     {
                         var unit = rough.Width / (2 * Room);
-                        crop = Square(new SKRect(exact.Left, exact.Top, exact.Right, exact.Bottom), unit, unit, rough.Location, TallShare);
+                        crop = Square(new SKRect(exact.Left, exact.Top, exact.Right, exact.Bottom), unit, unit, rough.Location, tall);
                     }
                 }
                 using var piece = SvgRenderer.Render(drawing, new PictureOptions { Size = new(Room, Room), Crop = crop });

@@ -10,8 +10,9 @@ public sealed partial class MinigameResultSceneController
     Node _touchScreenImage = null!;
 
     [Scene(SceneName)]
-    static Node Build() => Kit.Screen<MinigameResultSceneController>(scene =>
+    static Node Build() => Kit.Stage<MinigameResultSceneController>(scene =>
     [
+        Kit.Backdrop("Minigame/result"),
         scene._charaArea = Kit.Group().Fill(new Edges(0, 0, 0, 560)).Named("Leader")
             .Set(area => scene._charaImageView = area.Attach(new MinigameResultCharaImageView(scene._apiRequest))),
         Kit.Box(Theme.Ribbon, Kit.Text("MINIGAME_RESULT_TITLE", size: 40).Bold().Light().OneLine()).Sized(520, 96)
