@@ -65,9 +65,7 @@ static class GuidePicture
     /// The ground of a guide's greeting: the place of its first page, with a plate that lists what its pages explain, each
     /// by its first tile and heading. The guide's character stands at the right, drawn in where the picture is shown alone.
     /// </summary>
-    /// <param name="pose">His face and the variables of his arms, drawn where the dialog stands his portrait; null draws
-    /// him as the events' pictures do.</param>
-    public static string Greeter(JsonObject guide, int? chara, JsonObject? pose = null)
+    public static string Greeter(JsonObject guide, int? chara)
     {
         var pages = guide.Required("pages").AsArray().Select(page => page!.AsObject()).ToList();
         if (pages.Count == 0 || pages[0].Required("scene").Text().Split(' ') is not [var scenery, ..])
@@ -78,7 +76,7 @@ static class GuidePicture
         var plateTop = (400 - plateHeight) / 2;
         var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
             Include("contents", "", ("scenery", scenery), ("heading", guide.Required("title").Text()),
-                ("chara", chara is { } shown && pose is null ? Number(shown) : ""),
+                ("chara", chara?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? ""),
                 ("top", Number(plateTop)), ("height", Number(plateHeight)), ("shift", Number(plateTop - ContentsPlateTop))));
         foreach (var (index, page) in rows.Index())
         {
@@ -88,10 +86,8 @@ static class GuidePicture
             drawing.Add(Include("contents_row", FormattableString.Invariant($"translate(0 {plateTop + ContentsHead - 19 + (index * ContentsPitch)})"),
                 ("kind", "icon"), ("name", BulletGlyph(tiles, kind, name)), ("label", page.Required("heading").Text())));
         }
-        if (chara is { } code && pose is not null)
-            drawing.Add(Include("greeter", "", [("chara", Number(code)), .. pose.Select(entry => (entry.Key, entry.Value!.Text()))]));
-        else if (chara is { } code2)
-            drawing.Add(Include("speaker", "", ("chara", Number(code2))));
+        if (chara is { } code)
+            drawing.Add(Include("speaker", "", ("chara", code.ToString(System.Globalization.CultureInfo.InvariantCulture))));
         return drawing.ToString();
     }
 

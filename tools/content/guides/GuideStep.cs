@@ -12,7 +12,6 @@ sealed class GuideStep : ContentStep
     const string Source = "guides.yaml";
     const string BuiltInPackage = "PackageTextureTutorial";
     const int GuideCharaCd = 8;
-    const string PosesSource = "art/guide/poses.yaml";
 
     public override void AddRows(ContentBuild build)
     {
@@ -25,20 +24,15 @@ sealed class GuideStep : ContentStep
 
     public override void AddPictures(ContentBuild build)
     {
-        var poses = build.Sources.Exists(PosesSource) ? build.Sources.Yaml(PosesSource)!.AsArray() : [];
-        var greetings = 0;
         foreach (var (name, guide) in Guides(build))
         {
             foreach (var (number, page) in Pages(guide))
                 build.Pictures.Define(DrawingOf(name, number), () => GuidePicture.Compose(page));
-            // An event's guide shows its pages as pictures alone, so its greeting draws the speaker in as he always stands.
-            // Elsewhere the greeting draws him in too, in the next of his poses, where the dialog would stand his portrait.
+            // An event's guide shows its pages as pictures alone, so its greeting draws the speaker in; elsewhere the
+            // dialog stands him in front of it.
             var isEvents = guide["event"] is not null;
             if (guide["greeting"] is not null)
-            {
-                var pose = isEvents || poses.Count == 0 ? null : poses[greetings++ % poses.Count]!.AsObject();
-                build.Pictures.Define(DrawingOf(name, 0), () => GuidePicture.Greeter(guide, GuideCharaCd, pose));
-            }
+                build.Pictures.Define(DrawingOf(name, 0), () => GuidePicture.Greeter(guide, isEvents ? GuideCharaCd : null));
             if (!isEvents)
                 continue;
             if (guide["greeting"] is { } greeting)
@@ -120,8 +114,6 @@ sealed class GuideStep : ContentStep
     {
         ["title"] = guide.Required("title").Text(),
         ["introduction_chara_cd"] = guide["greeting"] is null ? 0 : GuideCharaCd,
-        // The greeting's picture has him in it already, so the dialog stands no portrait of him before it.
-        ["introduction_drawn"] = guide["greeting"] is null ? 0 : 1,
         ["introduction_message"] = guide["greeting"]?.Text() ?? "",
         ["ok_button_message"] = guide["button"]?.Text() ?? "",
         ["messages"] = new JsonArray([.. Pages(guide).Select(numbered => (JsonNode)numbered.Page.Required("says").Text())]),

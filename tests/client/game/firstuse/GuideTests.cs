@@ -105,15 +105,6 @@ public sealed class GuideTests : ScreenTest
     }
 
     [Fact]
-    public void AGreetingThatDrawsItsGuideInStandsNoPortraitBeforeHim()
-    {
-        var guide = Open(Type.CardList).Node.Subtree().First(node => node.Name == "Guide");
-
-        Assert.Null(guide.GetAllInChildren<Image>().Single().Sprite);
-        Assert.NotNull(guide.Parent!.GetAllInChildren<RawImage>().Single().Texture);
-    }
-
-    [Fact]
     public void BothKindsOfExplanationShareOneTidyList()
     {
         Preferences.SetString(TutorialCompleteFlagStorage.SaveKey, ",a,,b,");

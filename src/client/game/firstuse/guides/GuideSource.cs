@@ -11,8 +11,6 @@ public abstract class GuideSource(PackageDataRequest package) : ITutorialModalIn
 
     public int CharaCode => Meta?.GetAsInt("introduction_chara_cd") ?? 0;
 
-    public bool DrawsSpeaker => Meta?.GetAsInt("introduction_drawn") == 1;
-
     public abstract bool HasIntroduction { get; }
 
     public string Title => Meta?.GetAsString("title") ?? "";

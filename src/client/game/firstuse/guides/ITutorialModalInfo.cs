@@ -9,9 +9,6 @@ public interface ITutorialModalInfo
     /// <summary>Who speaks the introduction.</summary>
     int CharaCode { get; }
 
-    /// <summary>Whether the introduction's picture has the speaker drawn in it, in a pose of its own, so that no portrait of him stands before it.</summary>
-    bool DrawsSpeaker { get; }
-
     bool HasIntroduction { get; }
 
     string Title { get; }

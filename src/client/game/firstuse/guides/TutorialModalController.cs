@@ -147,8 +147,7 @@ public sealed partial class TutorialModalController : Modal
     void ShowIntroduction(TutorialModalContent content)
     {
         _currentContent = content;
-        // He is still tapped where he stands, to hear him, when the picture draws him in.
-        _charaButtonImage.Sprite = _info.DrawsSpeaker ? null : GuideCharacter.Portrait(_info.CharaCode);
+        _charaButtonImage.Sprite = GuideCharacter.Portrait(_info.CharaCode);
         _charaMessageText.Text = content.Message;
         _positiveButton.ButtonText.Text = content.ButtonMessage;
         _positiveButton.Node.SetActive(content.ButtonMessage != "");
