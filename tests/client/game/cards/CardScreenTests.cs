@@ -89,7 +89,7 @@ public sealed class CardScreenTests : ApiTest
     [Fact]
     public void FilterPicksTheRightCharacterPastOneWithoutAnIcon()
     {
-        var filter = new CharaPickerDialogController(code => code == "1" ? null : BuiltIn.Sprite("Story/Faces/0"));
+        var filter = new CharaPickerDialogController(code => code == "1" ? null : BuiltIn.Sprite("Story/Faces/1000"));
         filter.Init(Fixture.Rows("{'chara_cd': '1'}", "{'chara_cd': '2'}", "{'chara_cd': '3'}"));
         string? picked = null;
 

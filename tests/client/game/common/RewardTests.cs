@@ -30,7 +30,7 @@ public sealed class RewardTests : ApiTest
         var bonus = new LiveEventMst.LiveEvent.LivePBonus(
             new() { ["present_item_cd"] = present.PresentCode, ["letter_cd"] = "1" });
         var info = new PresentInfo(api).Find(bonus)!;
-        Assert.Equal($"{new ItemMst(api).Find(present.ItemCode)!.ItemName} ×{present.ItemCount.ToString("#,0", CultureInfo.InvariantCulture)}", info.Description);
+        Assert.Equal($"{new ItemMst(api).Find(present.ItemCode)!.ItemName}×{present.ItemCount.ToString("#,0", CultureInfo.InvariantCulture)}", info.Description);
 
         var thumbnails = new List<Texture?>();
         Run(info.LoadThumbnail(loader, thumbnails.Add));

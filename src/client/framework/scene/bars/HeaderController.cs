@@ -92,5 +92,21 @@ public sealed partial class HeaderController : Component
         _helpButton.SetActive(helpCb != null);
         _onClickHelp = helpCb;
         _mainName.Text = mainName;
+        FitTitlePlate();
+    }
+
+    /// <summary>
+    /// Grows the plate with its title, up to the room the shown buttons leave it either side of the middle, so that the
+    /// sparkles stay clear of the text; a title longer than that shrinks to fit.
+    /// </summary>
+    void FitTitlePlate()
+    {
+        var plate = _mainName.Node.Parent!;
+        var left = BackButton.ActiveSelf ? ButtonMargin + Theme.TouchTarget : 0;
+        var right = _helpButton.ActiveSelf ? ButtonMargin + Theme.TouchTarget + HelpWidth
+            : _menuButton.Node.ActiveSelf ? ButtonMargin + Theme.TouchTarget : 0;
+        var room = plate.Parent!.Width - 2 * (Math.Max(left, right) + PlateClearance);
+        plate.Width = Math.Clamp(_mainName.PreferredWidth + 2 * SparkleRoom, PlateWidth, Math.Max(PlateWidth, room));
+        _mainName.Node.Width = plate.Width - 2 * SparkleRoom;
     }
 }

@@ -4,9 +4,6 @@ public static partial class Kit
 {
     const float TabsHeight = 80, DotsHeight = 40, PageBarHeight = 112, PageBarBackingWidth = 500;
 
-    // How far either side of the middle a list's page arrows stand, clear of its dots.
-    const float ListArrowSpread = 120;
-
     /// <summary>A strip of tabs across the top of its parent. The owner's <c>Init</c> makes the tabs.</summary>
     public static TabContainerController Tabs() =>
         new Node("Tabs").Attach(new GridLayout()).Top(TabsHeight, sides: Theme.Gap).Having(new TabContainerController(
@@ -43,19 +40,15 @@ public static partial class Kit
         return Group(swiper, view.Tabs, view.Dots).Named("TabbedPages").Having(view);
     }
 
-    /// <summary>
-    /// Tabs over pages of lists, whose arrows flank the dots below them rather than lying over the rows at the sides.
-    /// </summary>
+    /// <summary>Tabs over pages of lists, over dots: the tabs turn the pages, so no arrows lie over the rows.</summary>
     public static PageScrollViewController TabbedLists(IEnumerable<string> titleKeys, params Node[] pages)
     {
         var swiper = View<CommonPageScrollView>(view => Group(view.Content = Group(pages).Named("Pages"))
                 .Clipped().Blocking().Named("Swiper").Having<CanvasGroup>())
             .Set(view => view.ScrollTimer = 0.45f).Fill(new Edges(0, TabsHeight + 8, 0, DotsHeight));
-        swiper.LeftArrow = SwipeArrow("back").At(Alignment.Bottom, -ListArrowSpread, (DotsHeight - Theme.TouchTarget) / 2);
-        swiper.RightArrow = SwipeArrow("next").At(Alignment.Bottom, ListArrowSpread, (DotsHeight - Theme.TouchTarget) / 2);
         var view =
             new PageScrollViewController(swiper) { Tabs = Tabs(), Dots = Dots(), TabTitles = [.. titleKeys], TabTotalWidth = 0 };
-        return Group(swiper, view.Tabs, view.Dots, swiper.LeftArrow.Node, swiper.RightArrow.Node).Named("TabbedPages").Having(view);
+        return Group(swiper, view.Tabs, view.Dots).Named("TabbedPages").Having(view);
     }
 
     /// <summary>Fills its parent with pages that are stepped by the buttons below them.</summary>
@@ -86,7 +79,7 @@ public static partial class Kit
     {
         var (face, text, _, selected) = ButtonLook.Tab;
         var look = new ButtonLook(face with { Corners = corners }, text, Selected: selected! with { Corners = corners });
-        return Button("", look).Pad(new Edges(12, 0)).WithBadge().Set(tab => tab.ButtonText.FontSized(Theme.BodySize));
+        return Button("", look).Pad(new Edges(Theme.Gap, 0)).WithBadge().Set(tab => tab.ButtonText.FontSized(Theme.BodySize));
     }
 
     static PageFooterIconController Dot()

@@ -24,8 +24,8 @@ static class PickerLayout
             // One size for every tile, small enough that the longest name (six full-width letters) fits the tile's width
             // without shrinking, so that the names read as a set.
             name.FontSized(NameSize).Bold().OneLine().Bottom(40, 2, 6),
-            // Inside the picture's corner, clear of the tile's rim.
-            mark.At(Alignment.TopRight, 14, 14).Set(ring => ring.LocalScale = new Vector2(0.8f))),
+            // On the picture's lower corner, half over the tile's rim, clear of the face.
+            mark.At(Alignment.BottomRight, -4, 26).Set(ring => ring.LocalScale = new Vector2(0.8f))),
         ButtonLook.Cell);
 
     /// <summary>A wide button with a mark at its left.</summary>

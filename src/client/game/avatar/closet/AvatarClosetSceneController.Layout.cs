@@ -11,8 +11,9 @@ public partial class AvatarClosetSceneController
                         scene._roomAvatarCountNumerator = Kit.Label(size: 32).Bold().OneLine().Named("AvatarCount"),
                         Kit.Text("AVATAR_PAGE_SLASH", size: 28), scene._roomAvatarCountDenominator = Kit.Label(size: 28).OneLine().Named("RoomAvatarMax"))
                     .Gap(8).Pad(new Edges(22, 8)).Backed(Theme.WhitePill).Grow(),
-                Kit.Button("AVATAR_CLOSET_BUY", ButtonLook.Normal, scene.OnClickShowBuyModal).Small().WithIcon("plus").Wide(230).Named("BuyCloset"),
-                Kit.CaptionedIconButton("gem", "AVATAR_CLOSET_TO_GEM_SHOP", ButtonLook.Blue, scene.OnClickToPointShop).Named("ToGemShop")).Gap(12).Pad(new Edges(Theme.Gap, 0))),
+                Kit.Button("AVATAR_CLOSET_BUY", ButtonLook.Normal, scene.OnClickShowBuyModal).Small().WithIcon("plus").Wide(168).Named("BuyCloset"),
+                Kit.Button("AVATAR_CLOSET_TO_GEM_SHOP", ButtonLook.Blue, scene.OnClickToPointShop).Small().WithIcon("gem").Pad(new Edges(16, 0))
+                    .Wide(262).Named("ToGemShop")).Gap(12).Pad(new Edges(16, 0))),
     ]);
 
     /// <summary>The tabs, the tools, the grid and its pages, between the header and the footer, with a strip of the screen's own below.</summary>

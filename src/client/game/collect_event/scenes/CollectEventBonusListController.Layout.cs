@@ -22,8 +22,7 @@ public sealed partial class CollectEventBonusListController
                             Page(scene._collection = Kit.Column().Gap(12).Pad(new Edges(0, 16)).Named("CollectionBonuses")),
                             Page(scene._clear = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("ClearBonuses")),
                             Page(scene._ranking = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("RankingBonuses")))
-                        .Fill(MenuScreen.BetweenBars with { Top = Theme.HeaderHeight + 20 + SampleHeight + 16 })
-                        .Set(pages => pages.Scroller.LeftArrow!.Node.Visible = pages.Scroller.RightArrow!.Node.Visible = false).Node)
+                        .Fill(MenuScreen.BetweenBars with { Top = Theme.HeaderHeight + 20 + SampleHeight + 16 }).Node)
                 .Named("Lists"),
             ForemostCanvasController.Build(),
         ]);

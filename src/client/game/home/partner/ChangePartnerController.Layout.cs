@@ -33,13 +33,18 @@ public sealed partial class ChangePartnerController
     CharaGridViewController Grid() => _charaListView =
         Kit.GridView(new CharaGridViewController(), () => CharaGridViewCell.Build(ShowCharaDetail), 4, 168, 300).Gap(14);
 
-    /// <summary>The prologue in four panels, for one who has skipped it.</summary>
+    const float ComicPanelHeight = 372, ComicGap = 16;
+
+    /// <summary>
+    /// The prologue in four panels, for one who has skipped it. The window holds two whole panels, so no caption is cut,
+    /// and the hint to scroll stands under it rather than over a caption.
+    /// </summary>
     Modal SkipPrompt() => Kit.Dialog<Modal>("CHANGE_PARTNER_SKIP_TITLE", _ =>
     {
-        var comic = Kit.Scroll(Kit.Column([.. Enumerable.Range(1, 4).Select(ComicPanel)]).Gap(16));
+        var comic = Kit.Scroll(Kit.Column([.. Enumerable.Range(1, 4).Select(ComicPanel)]).Gap(ComicGap));
         return Kit.Column(
-            Kit.Group(comic, ArrowImageForCartoonController.Build(comic).At(Alignment.BottomRight, 16, 16))
-                .Sized(606, 760).Clipped(20),
+            Kit.Group(comic).Sized(606, ComicPanelHeight * 2 + ComicGap).Clipped(20),
+            Kit.Group(ArrowImageForCartoonController.Build(comic).At(Alignment.Center)).Sized(606, 64),
             Kit.Button("GO_TO_NEXT", onClick: OnTouchEndTutorialSkipButton).Named("SkipPromptNext"));
     });
 
@@ -47,7 +52,7 @@ public sealed partial class ChangePartnerController
             Kit.Backdrop($"ChangePartner/comic_{number}"),
             Kit.Box(Theme.Glass, Kit.Text($"CHANGE_PARTNER_COMIC_{number}", size: 26).Light().Serif().Bold().Fill(8))
                 .Bottom(100, 12, 12))
-        .Sized(606, 404).Clipped(20);
+        .Sized(606, ComicPanelHeight).Clipped(20);
 
     static Modal OutlinePrompt() => Kit.Dialog<Modal>("CHANGE_PARTNER_OUTLINE_TITLE", modal => Kit.Column(
         MangaAnimationController.Build("ChangePartner/prompt", 606, 400),

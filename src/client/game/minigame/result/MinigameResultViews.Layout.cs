@@ -14,7 +14,8 @@ public sealed partial class CardInfoView
         row._charaIcon = Kit.Picture(56, 56);
         row._experienceGaugeManager = ExperienceGaugeManager.Build(22);
         row._tensionGauge = TensionGaugeManager.Build(TensionGaugeManager.GaugeType.Normal, 24);
-        row._gains = Kit.Label(size: Theme.CaptionSize).OneLine().Align(Alignment.Left);
+        row._experienceGain = GainLabel("ExperienceGain");
+        row._tensionGain = GainLabel("TensionGain");
         row._unlockImage = Kit.Chip("MINIGAME_RESULT_STORY_UNLOCKED", Theme.PinkPill).Named("Unlock").Hidden();
         row._storyOnIcon = Kit.Icon("story", 28, Theme.Blue).Node.Named("StoryOn");
         row._eventParameterObj = Kit.Row(Kit.Icon("star", 24, Theme.Gold), row._eventParameter = Kit.Label(size: 22).Bold().OneLine())
@@ -26,12 +27,17 @@ public sealed partial class CardInfoView
                 Kit.Group(row._cardThumbnail, row._leaderMark, row._skillIndicator).Sized(110, 110),
                 Kit.Column(
                         Kit.Row(Kit.Group(row._charaIcon).Sized(56, 56).Clipped(28),
-                            MinigameLook.NamedGauge("MINIGAME_GAUGE_TENSION", row._tensionGauge.Node, 18, 92).Grow(), row._storyOnIcon).Gap(10),
-                        MinigameLook.NamedGauge("CARD_EXPERIENCE", row._experienceGaugeManager.Node, 18, 92).Wide(ExperienceWidth + 98),
-                        Kit.Row(row._gains.Grow(), row._eventParameterObj, row._unlockImage).Gap(8))
+                            MinigameLook.NamedGauge("MINIGAME_GAUGE_TENSION", row._tensionGauge.Node, 18, 92).Grow(), row._tensionGain,
+                            row._storyOnIcon).Gap(10),
+                        Kit.Row(MinigameLook.NamedGauge("CARD_EXPERIENCE", row._experienceGaugeManager.Node, 18, 92).Wide(ExperienceWidth + 98),
+                            row._experienceGain).Gap(10),
+                        Kit.Row(row._eventParameterObj, row._unlockImage).Gap(8))
                     .Gap(6).Align(Alignment.Left).Grow())
             .Gap(16).Pad(new Edges(18, 12)).Backed(Theme.Panel).Named("CardRow");
     });
+
+    static CommonText GainLabel(string name) =>
+        Kit.Label(size: Theme.CaptionSize).Bold().Tinted(Theme.Pink).OneLine().Align(Alignment.Right).Wide(64).Named(name);
 }
 
 public sealed partial class UserStatusView

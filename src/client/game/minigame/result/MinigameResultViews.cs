@@ -84,7 +84,8 @@ public sealed partial class CardInfoView : Component
     TensionGaugeManager _tensionGauge = null!;
     Node _eventParameterObj = null!;
     CommonText _eventParameter = null!;
-    CommonText _gains = null!;
+    CommonText _experienceGain = null!;
+    CommonText _tensionGain = null!;
 
     public bool IsReady { get; private set; }
 
@@ -109,7 +110,8 @@ public sealed partial class CardInfoView : Component
         if (tension < 0) tension = gain.BaseTension + gain.Tension;
         _tensionGauge.Init(tension);
         _tensionGauge.Setup(type.ToTensionGaugeType());
-        _gains.Text = "MINIGAME_RESULT_CARD_GAINS".Localize(gain.ExperiencePoint, gain.Tension);
+        _experienceGain.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize(gain.ExperiencePoint);
+        _tensionGain.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize(gain.Tension);
 
         var screen = Node.GetInParent<MinigameResultSceneController>();
         _eventParameter.Text = gain.SkillPoint.ToString("+#,0;-#,0;+0", LanguageManager.Culture);

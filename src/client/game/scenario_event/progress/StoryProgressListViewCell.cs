@@ -25,7 +25,7 @@ public sealed partial class StoryProgressListViewCell : ListViewCell<StoryProgre
         _currentBackground.SetActive(isCurrent);
         Node.Name = $"Progress_{vm.route_cd}";
         routeName.Text = Utility.GetRouteName(mst, vm.route_cd);
-        routeImage.Sprite = BuiltIn.Sprite($"Story/Faces/{chara?.chara_cd ?? "0"}");
+        routeImage.Sprite = BuiltIn.Sprite($"Story/Faces/{chara?.chara_cd ?? Const.StrNoSelectCharaCode1}");
         if (isCurrent)
         {
             var shown = ScenarioEventMypageRouteStatus.ProgressIndex(status.story_status, storylist.ticket_no, progressTexture.Count);

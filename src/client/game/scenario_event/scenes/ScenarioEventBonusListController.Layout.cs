@@ -38,7 +38,6 @@ public sealed partial class ScenarioEventBonusListController
                 .Sized(600, 800).At(Alignment.Center)).Named("PickupPage"),
             Kit.Scroll(scene.clearBonusCellParent = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("ClearBonuses")).Named("ClearPage"),
             Kit.Scroll(scene.rankingBonusCellParent = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("RankingBonuses")).Named("RankingPage"));
-        pages.Scroller.LeftArrow!.Node.Visible = pages.Scroller.RightArrow!.Node.Visible = false;
         pages.Scroller.OnPageChangeEvent += _ => scene.OnCompletePageChangeCallback();
         return pages.Node;
     }

@@ -24,6 +24,8 @@ public sealed partial class ScenarioEventStoryChapterListViewCell
                     Kit.Column(
                             Kit.Row(
                                     cell._chapterNumber = Kit.Label(size: 22).Tinted(Theme.Pink).Bold().OneLine(),
+                                    // Beside the number rather than on the row's corner, where the mission badge is.
+                                    cell._newIcon = Kit.Chip("SCENARIO_EVENT_STORY_CHAPTER_NEW", Theme.PinkPill).Named("New").Hidden(),
                                     cell._ending = Kit.Chip(cell._endingKind = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill)
                                         .Named("Ending"),
                                     cell._endName = Kit.Label(size: 22).Tinted(Theme.Violet).Bold().OneLine().Align(Alignment.Left).Wide(300))
@@ -41,7 +43,6 @@ public sealed partial class ScenarioEventStoryChapterListViewCell
                             cell._gauge.Node)
                         .Gap(6))
                 .Gap(12).Fill(new Edges(24, 12)),
-            cell._newIcon = Kit.Chip("SCENARIO_EVENT_STORY_CHAPTER_NEW", Theme.PinkPill).At(Alignment.TopRight, 16, -12).Named("New").Hidden(),
             cell._cover = Kit.Group(Kit.Box(Theme.Veil).Fill(), Kit.Icon("lock", 48)).Fill().Named("Cover").Hidden());
         // The cover says a chapter is locked; fading the whole row as well let the picture behind show through it.
         cell._button = Kit.Tappable(content.Sized(Width, _height), cell.OnClickCellCallback).KeepsItsLookWhenClosed();

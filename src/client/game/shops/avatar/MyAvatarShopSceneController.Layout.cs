@@ -7,6 +7,9 @@ public sealed partial class MyAvatarShopSceneController
 {
     const float ShopPanelHeight = 600;
 
+    // Wide enough for the gem shop's label at full size, narrow enough that the card stays clear of her.
+    const float ButtonsWidth = 260;
+
     [Scene(MyAvatarShopScene.SceneName)]
     static Node Build() => Kit.Stage<MyAvatarShopSceneController>(scene =>
     [
@@ -24,17 +27,19 @@ public sealed partial class MyAvatarShopSceneController
             Kit.Scroll(ItemGrid().Pad(new Edges(0, 8))).Fill(new Edges(18, 108, 18, 16)).Named("ItemScroll"))
         .Bottom(ShopPanelHeight, Theme.FooterHeight - 20).Named("ItemPanel").Hidden();
 
-    /// <summary>Buy, then the closet's size with the ways to widen it, on one card at the right of her.</summary>
+    /// <summary>
+    /// Buy, then the closet's size with the ways to widen it, on one narrow card at the right, clear of her hair.
+    /// </summary>
     Node ShopButtons() => Kit.Column(
-            _finishButton = Kit.Button("MY_AVATAR_SHOP_BUY", ButtonLook.Important, OnClickBuyButton).WithIcon("shop").Wide(228).Named("Buy"),
+            _finishButton = Kit.Button("MY_AVATAR_SHOP_BUY", ButtonLook.Important, OnClickBuyButton).WithIcon("shop").Wide(ButtonsWidth).Named("Buy"),
             Kit.Divider().Node,
             Kit.Row(
                     Kit.Text("MY_AVATAR_SHOP_CLOSET", size: 22).Bold().OneLine(),
                     (_roomAvatarCountNumerator = Kit.Label(size: 30).Bold().OneLine()).Node.Named("RoomAvatarMax"))
                 .Gap(10),
-            Kit.Row(
-                Kit.Button("MY_AVATAR_SHOP_CLOSET_BUY", ButtonLook.Normal, OnClickShowBuyModal).Small().WithIcon("plus").Wide(140).Tall(Theme.TouchTarget).Named("BuyCloset"),
-                Kit.CaptionedIconButton("gem", "SHOP_GEM", ButtonLook.Blue, OnClickGemShopButton, 132).Named("ToGemShop")).Gap(8))
+            Kit.Button("MY_AVATAR_SHOP_CLOSET_BUY", ButtonLook.Normal, OnClickShowBuyModal).Small().WithIcon("plus").Wide(ButtonsWidth).Named("BuyCloset"),
+            Kit.Button("SHOP_GEM", ButtonLook.Blue, OnClickGemShopButton).Small().WithIcon("gem").Pad(new Edges(16, 0)).Wide(ButtonsWidth)
+                .Named("ToGemShop"))
         .Gap(10).Pad(new Edges(12)).Backed(Theme.Card).At(Alignment.TopRight, 16, Theme.HeaderHeight + 20).Named("ShopButtons");
 
     /// <summary>What is on trial: its name, its prices and how many she has.</summary>

@@ -10,7 +10,7 @@ public sealed partial class LetterInfo
                 info._requiredLovePointText = Kit.Label(size: 24).Tinted(Theme.Pink).Bold().OneLine()).Gap(8),
             info._normalInfo = Kit.Row(
                 Kit.Tappable(
-                    Kit.Group(info._thumbnail = Kit.Picture("Story/Faces/0", FaceSize, FaceSize)).Sized(FaceSize, FaceSize)
+                    Kit.Group(info._thumbnail = Kit.Picture("Story/Faces/1000", FaceSize, FaceSize)).Sized(FaceSize, FaceSize)
                         .Clipped(FaceSize / 2),
                     info.PlayVoice).Named("LetterFace"),
                 info._serif = Kit.Label(size: 24).Tinted(Theme.Ink).Plain().Align(Alignment.Left).Wide(width - 264),
