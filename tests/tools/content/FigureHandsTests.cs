@@ -6,6 +6,7 @@ namespace Halden.Tests.Tools.Content;
 public sealed class FigureHandsTests
 {
     // A prop draws the hand that holds it, so one that forgot would leave his arm ending at an empty cuff, on either side.
+    // Only the empty prop has none: a garment drawn on its own for the closet ends at its cuffs.
     [Fact]
     public void EveryPropIsDrawnInAHandOnEitherSide()
     {
@@ -14,7 +15,7 @@ public sealed class FigureHandsTests
         var props = sources.Find("art/figures/props/*.svg");
         Assert.Contains("art/figures/props/none.svg", props);
         Assert.True(props.Count >= 10);
-        foreach (var prop in props)
+        foreach (var prop in props.Where(prop => prop != "art/figures/props/empty.svg"))
         {
             foreach (var (side, lift) in new[] { ("left", "0"), ("right", "70") })
             {
