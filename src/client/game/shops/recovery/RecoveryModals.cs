@@ -115,11 +115,11 @@ public class UseItemModalBase : Modal
 
     /// <summary>
     /// One kind of item as a row of the two-kind dialog: its picture, name, count owned and description on a panel, with how
-    /// many are used at its end and an optional note under its text.
+    /// many are used at its end, an optional note under its text and an optional control centred below both.
     /// </summary>
     internal static Node ItemPanel(
         out RawImage thumbnail, out CommonText name, out CommonText qt, out CommonText description, out CommonText attention, Node end,
-        Node? note = null)
+        Node? note = null, Node? under = null)
     {
         Node[] text =
         [
@@ -134,8 +134,8 @@ public class UseItemModalBase : Modal
                 end)
             .Gap(16).Grow();
         // The note runs on the text's own left edge, past the count, so that it keeps to one line.
-        return Kit.Column(note == null ? [row] : [row, Kit.Row(note).Pad(new Edges(NoteIndent, 0, 0, 0)).Grow()])
-            .Gap(8).Pad(new Edges(16, 16)).Backed(Theme.Inset);
+        Node[] lines = note == null ? [row] : [row, Kit.Row(note).Pad(new Edges(NoteIndent, 0, 0, 0)).Grow()];
+        return Kit.Column(under == null ? lines : [.. lines, under]).Gap(8).Pad(new Edges(16, 16)).Backed(Theme.Inset);
     }
 
     const float NoteIndent = 120 + 16;
@@ -249,7 +249,7 @@ public sealed class UseMultipleItemModal : UseItemModalBase
             Kit.Column(
                 (modal._itemContent = UseItemModalItemContent.Build()).Node,
                 ItemPanel(out modal._thumbnail, out modal._name, out modal._qt, out modal._description, out modal._attention,
-                        chip.Hidden(), CountButton(modal))
+                        chip.Hidden(), under: CountButton(modal))
                     .Named("SecondItem")).Gap(12),
             Kit.Column(modal._changeValue = Kit.ValueChange(), AnswerButtons(modal)).Gap(20)).Gap(20);
     });
