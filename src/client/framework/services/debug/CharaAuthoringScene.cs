@@ -8,7 +8,6 @@ namespace Halden.DebugMode.Controllers;
 public sealed class CharaAuthoringScene : Component
 {
     const string Figure = "1_1_1_1_1";
-    const float FigureScale = 0.7f, FigureRise = 174;
 
     CharacterAssetBundleLoader _canvas = null!;
     ScrollView _expressions = null!;
@@ -24,11 +23,7 @@ public sealed class CharaAuthoringScene : Component
     [Scene(nameof(CharaAuthoringScene))]
     static Node Build() => Kit.Screen<CharaAuthoringScene>(scene =>
     [
-        // The figure stands at seven tenths of its story size, raised so that from head to feet it stays between the note
-        // and the expression buttons.
-        scene._canvas = Kit.Group().Set(canvas => (canvas.LocalScale, canvas.AnchoredPosition) =
-                (new Vector2(FigureScale), new Vector2(0, FigureRise)))
-            .Having<CharacterAssetBundleLoader>(),
+        scene._canvas = Kit.Group().Having<CharacterAssetBundleLoader>(),
         Kit.Text("DEBUG_AUTHORING", size: 36).Bold().Light().Outlined().Top(Theme.TouchTarget, Theme.Gap),
         Kit.Text("DEBUG_AUTHORING_NOTE", size: Theme.CaptionSize).Light().Outlined().Top(y: 124, sides: Theme.Gap),
         Kit.Box(Theme.Glass, scene._expressions = Kit.Scroll(Kit.Grid(4, 156, Theme.TouchTarget).Gap(12)).Fill(16))
