@@ -4,6 +4,7 @@ public sealed class LabelTests : EngineTest
 {
     // Widths are in characters of 20 units; "|" marks where a line ends.
     [Theory]
+    // Between phrases, with short messages evened out over their lines.
     [InlineData("イベントポイントを集めて限定の報酬を受け取ろう", 12, "イベントポイントを集めて|限定の報酬を受け取ろう")]
     [InlineData("ミニゲームポイントが加わります", 10, "ミニゲームポイントが|加わります")]
     [InlineData("ジェムが足りません。ショップへ行きますか？", 12, "ジェムが足りません。|ショップへ行きますか？")]
@@ -27,10 +28,12 @@ public sealed class LabelTests : EngineTest
     [InlineData("ここで使えない品は、使える画面へご案内します。", 14, "ここで使えない品は、|使える画面へご案内します。")]
     [InlineData("集めたボルテージは、時間内ならこのステージに引き継がれます。", 17, "集めたボルテージは、時間内なら|このステージに引き継がれます。")]
     [InlineData("お友達をこのお店に招いてみませんか", 6, "お友達を|このお店に|招いて|みませんか")]
-    public void TextBreaksBetweenPhrasesAndEvensShortMessages(string text, int characters, string expected) =>
-        Assert.Equal(expected, LinesOf(text, characters));
-
-    [Theory]
+    // A last sentence that fits a line of its own starts one rather than being split across two.
+    [InlineData("引いたカードとアバターはプレゼントボックスに届きます。受け取りをお忘れなく。", 21, "引いたカードとアバターは|プレゼントボックスに届きます。|受け取りをお忘れなく。")]
+    [InlineData("支配人、この先は装いの課題でございます。お召し替えの手順をご案内いたしますね。", 22, "支配人、この先は装いの課題でございます。|お召し替えの手順をご案内いたしますね。")]
+    [InlineData("ご確認いただけます。表示の割合で抽選されます。", 22, "ご確認いただけます。|表示の割合で抽選されます。")]
+    [InlineData("提供割合は各ガチャの「ラインナップ」でご確認いただけます。表示の割合で抽選されます。", 21, "提供割合は各ガチャの「ラインナップ」で|ご確認いただけます。|表示の割合で抽選されます。")]
+    // Marks that may not start or end a line stay with their neighbours; tags take no room; breaks are kept.
     [InlineData("あいうえおかきく", 5, "あいうえ|おかきく")]
     [InlineData("あいうえお。か", 5, "あいうえ|お。か")]
     [InlineData("あいうえちょっと", 5, "あいうえ|ちょっと")]
@@ -41,22 +44,11 @@ public sealed class LabelTests : EngineTest
     [InlineData("あ<color=#f00>いうえお</color>か", 5, "あいう|えおか")]
     [InlineData("<size=40>あい</size>うえ", 5, "あい|うえ")]
     [InlineData("<あ>", 5, "<あ>")]
-    public void TextKeepsTheMarksThatMayNotStartOrEndALine(string text, int characters, string expected) =>
-        Assert.Equal(expected, LinesOf(text, characters));
-
-    [Theory]
+    // A word wider than the line is broken inside.
     [InlineData("ミニゲームポイント", 5, "ミニゲーム|ポイント")]
     [InlineData("1234567890", 5, "12345|67890")]
     [InlineData("Halden Storyへようこそ", 6, "Halden |Storyへ|ようこそ")]
-    public void AWordWiderThanTheLineIsBrokenInside(string text, int characters, string expected) =>
-        Assert.Equal(expected, LinesOf(text, characters));
-
-    [Theory]
-    [InlineData("引いたカードとアバターはプレゼントボックスに届きます。受け取りをお忘れなく。", 21, "引いたカードとアバターは|プレゼントボックスに届きます。|受け取りをお忘れなく。")]
-    [InlineData("支配人、この先は装いの課題でございます。お召し替えの手順をご案内いたしますね。", 22, "支配人、この先は装いの課題でございます。|お召し替えの手順をご案内いたしますね。")]
-    [InlineData("ご確認いただけます。表示の割合で抽選されます。", 22, "ご確認いただけます。|表示の割合で抽選されます。")]
-    [InlineData("提供割合は各ガチャの「ラインナップ」でご確認いただけます。表示の割合で抽選されます。", 21, "提供割合は各ガチャの「ラインナップ」で|ご確認いただけます。|表示の割合で抽選されます。")]
-    public void ALastSentenceThatFitsALineIsNotSplit(string text, int characters, string expected) =>
+    public void TextBreaksWhereJapaneseAllowsAndEvensItsLines(string text, int characters, string expected) =>
         Assert.Equal(expected, LinesOf(text, characters));
 
     [Fact]
