@@ -111,6 +111,13 @@ public sealed class TakeOverTests : IDisposable
             _server.Post("user/api/", _server.Envelope([("user/gamestart", null)], uuid: device));
             _server.Post("user/api/", _server.Envelope([("takeover/confirm", new { take_over_id = _id, password = "WRONG1" })], uuid: device));
         }, TestContext.Current.CancellationToken)).ToArray();
+        // A hash timed beside the six, outside the server, says how long one takes on the machine as loaded as it is now.
+        var loadedHash = Task.Run(() =>
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            PasswordHash.Of(Password);
+            return clock.Elapsed;
+        }, TestContext.Current.CancellationToken);
         var waits = new List<TimeSpan>();
         while (!hashing.All(task => task.IsCompleted))
         {
@@ -119,10 +126,11 @@ public sealed class TakeOverTests : IDisposable
             waits.Add(one.Elapsed);
         }
         await Task.WhenAll(hashing);
+        var hash = new[] { oneHash, await loadedHash }.Max();
 
         // Held by the hashing, a batch would wait out several of the six hashes in a row; free of it, one batch waits less
         // than two, however loaded the machine that times them.
-        Assert.True(waits.Max() < 2 * oneHash, $"a batch waited {waits.Max()}, and one hash takes {oneHash}");
+        Assert.True(waits.Max() < 2 * hash, $"a batch waited {waits.Max()}, and one hash takes {hash}");
     }
 
     string Confirm(string password) =>
