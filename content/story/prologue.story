@@ -46,7 +46,7 @@ title: プロローグ
 @music off
 @bg lighthouse_night
 @particles fireflies
-岬の坂をのぼりきると、白い灯台の足もとに、煉瓦の音楽堂がうずくまっていた。
+岬の坂をのぼりきると、灯台の足もとに、煉瓦の音楽堂がうずくまっていた。
 @sound piano_note
 一年も閉まっているはずの扉の奥から、ピアノの音がひとつ、聞こえた。
 @bg stage_night fade
