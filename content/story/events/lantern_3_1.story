@@ -4,7 +4,7 @@ title: 魚箱の提灯台
 @music festival
 @bg harbour_night
 @title
-灯まつりまで、あと七日。まだ暗い朝の魚市場に、提灯の紙を抱えて行った。
+まだ暗い朝の魚市場に、提灯の紙を抱えて行った。
 @sound crowd loop
 @show 航 fsm
 航: %NAME%さん！　おはようございまっす！　こんな時間に、どうしたんすか？
