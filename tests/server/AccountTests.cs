@@ -64,6 +64,13 @@ public sealed class AccountTests : IDisposable
     [InlineData("ひ\uE000り", "0203", "特殊な文字")]
     [InlineData("ひか\u0301\u0301\u0301", "0203", "特殊な文字")]
     [InlineData("か\u3099り", "200", "")]
+    [InlineData("ひ\u0378り", "0203", "特殊な文字")]
+    [InlineData("ひ\uFDD0り", "0203", "特殊な文字")]
+    [InlineData("ひかり\uFFFF", "0203", "特殊な文字")]
+    [InlineData("ひ\uFE00り", "0203", "特殊な文字")]
+    [InlineData("\uFE00ひかり", "0203", "特殊な文字")]
+    [InlineData("ひ\U000E0100", "0203", "特殊な文字")]
+    [InlineData("葛\U000E0100城", "200", "")]
     public void ANameIsKeptOnlyWhenItPassesAndTheOpeningStaysAtItsStart(string name, string status, string message)
     {
         _server.User("user/gamestart");
@@ -83,6 +90,9 @@ public sealed class AccountTests : IDisposable
     [InlineData("\u200B\n\u3000", "0207")]
     [InlineData("よろしく\u2028ね", "0203")]
     [InlineData("よろしく\uF8FFね", "0203")]
+    [InlineData("よろしく\u0378ね", "0203")]
+    [InlineData("よろしく\uFDEFね", "0203")]
+    [InlineData("よろしく\uFE00ね", "0203")]
     public void AnIntroductionMustShowSomethingAndHoldNoSpecialCharacters(string introduction, string status)
     {
         _server.User("user/gamestart");

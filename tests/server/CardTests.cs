@@ -43,6 +43,8 @@ public sealed class CardTests : IDisposable
     [InlineData("a@b.jp", "0201")]
     [InlineData("０９０-1234-5678", "0202")]
     [InlineData("すき😀", "0203")]
+    [InlineData("夜\uFFFF光", "0203")]
+    [InlineData("よる\uFE00", "0203")]
     [InlineData("運営です", "0204")]
     [InlineData("　", "0207")]
     [InlineData("あいうえおかきくけこさ", "0208")]
