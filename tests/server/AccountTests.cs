@@ -26,13 +26,30 @@ public sealed class AccountTests : IDisposable
         _server.Restart(() => Assert.DoesNotContain(_server.Uuid, Encoding.Latin1.GetString(File.ReadAllBytes(DatabaseFile))));
         var second = _server.User("user/gamestart");
         var status = _server.User("user/statusmin");
-        _server.Uuid = "another-phone";
+        _server.Uuid = "5E8C1F2A-7B3D-4C9E-8F10-2A4B6C8D0E1F";
         var stranger = _server.User("user/gamestart");
 
         Assert.Equal([1, 0, 1], new[] { first, second, stranger }.Select(start => (int)start["init_user_flg"]!));
         Assert.Equal((string)first["friend_search_code"]!, (string)second["friend_search_code"]!);
         Assert.NotEqual((string)first["friend_search_code"]!, (string)stranger["friend_search_code"]!);
         Assert.Equal((300, ""), ((int)status["gold"]!, (string)status["card_cd"]!));
+    }
+
+    // Only an identifier of the form that the game makes for an install opens an account; any other opens none.
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("not-an-install")]
+    [InlineData("5E8C1F2A7B3D4C9E8F102A4B6C8D0E1F")]
+    [InlineData("{5E8C1F2A-7B3D-4C9E-8F10-2A4B6C8D0E1F}")]
+    [InlineData(null)]
+    public void OnlyAnInstallsIdentifierOpensAnAccount(string? uuid)
+    {
+        _server.Uuid = uuid ?? new string('A', 10_000);
+        var before = _server.Server.ReadPlayers(player => player).Count;
+
+        Assert.Equal("0002", _server.StatusOf("user/gamestart"));
+        Assert.Equal("0002", _server.StatusOf("user/gamestart"));
+        Assert.Equal(before, _server.Server.ReadPlayers(player => player).Count);
     }
 
     [Theory]
