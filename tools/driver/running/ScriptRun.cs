@@ -46,7 +46,7 @@ sealed class ScriptRun : IDisposable
         var options = new ServerOptions(Path.Combine(dataFolder, "server"), Path.Combine(Host.BuiltContentFolder, "server"))
         {
             Secret = new GameSettings()[GameSettings.ServerSecret],
-            StoreKey = new GameSettings()[GameSettings.StoreKey],
+            StoreKey = "",
             Time = clock,
             Seed = 1,
             Log = logFault,
@@ -96,7 +96,9 @@ sealed class ScriptRun : IDisposable
 
     GameProcess StartGame()
     {
-        _game = new GameProcess(Directory.CreateDirectory(DeviceFolder).FullName, Clock, Server.BaseUrl, _options.EchoesLog);
+        _game = new GameProcess(
+            Directory.CreateDirectory(DeviceFolder).FullName, Clock, Server.BaseUrl, InstallStoreKey.FileIn(Path.Combine(_folder, "server")),
+            _options.EchoesLog);
         if (_options.PictureFolder is { } folder) _game.Run($"photograph \"{folder}\"");
         return _game;
     }
