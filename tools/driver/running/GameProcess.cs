@@ -31,14 +31,18 @@ sealed class GameProcess(string dataFolder, SharedClock clock, string serverUrl,
         using var clock = new SharedClock(clockFile);
         using var log = new LogFile(dataFolder);
         if (echoesLog) Log.Written += (level, message) => Console.WriteLine($"  [{level}] {message}");
-        using var game = new HeadlessGame(new HeadlessHost(dataFolder, clock, serverUrl, File.ReadAllText(storeKeyFile).Trim()), typeof(GameSettings).Assembly);
-        HaldenAutoLoader.LoadAppManager();
+        var host = new HeadlessHost(dataFolder, clock, serverUrl, File.ReadAllText(storeKeyFile).Trim());
+        using var game = new HeadlessGame(host, typeof(GameSettings).Assembly);
+
+        // As on the desktop, a device whose identity cannot be read does not start, lest it open a second account.
+        var refusal = Halden.User.UserIdentifier.Problem() is { } problem ? $"The game refuses to start: {problem}".Replace('\n', LineBreakMark) : null;
+        if (refusal == null) HaldenAutoLoader.LoadAppManager();
         while (Console.ReadLine() is { } line)
         {
-            var failure = "";
+            var failure = refusal ?? "";
             try
             {
-                PlayerSteps.Run(game, line);
+                if (refusal == null) PlayerSteps.Run(game, line);
             }
             catch (StepException error)
             {
