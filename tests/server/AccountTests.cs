@@ -276,6 +276,31 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(rubbish, File.ReadAllText(DatabaseFile));
     }
 
+    // A file that reads, with one record that no longer reads as its kind: every batch would fail on it, unexplained.
+    [Fact]
+    public void ARecordThatNoLongerReadsStopsTheStartNamingItAndTheSaveIsKept()
+    {
+        _server.User("user/gamestart");
+        byte[] saved = [];
+
+        var error = Assert.Throws<DamagedDatabaseException>(() => _server.Restart(() =>
+        {
+            using (var editor = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+            {
+                editor.Open();
+                using var spoil = editor.CreateCommand();
+                spoil.CommandText = "UPDATE records SET json = '{\"nickname\":12}' WHERE kind = 'Profile'";
+                Assert.Equal(1, spoil.ExecuteNonQuery());
+            }
+            saved = File.ReadAllBytes(DatabaseFile);
+        }));
+
+        Assert.Contains(DatabaseFile, error.Message);
+        Assert.Contains("the record Profile of account 1 does not read", error.Message);
+        Assert.Contains("$.nickname", error.Message);
+        Assert.Equal(saved, File.ReadAllBytes(DatabaseFile));
+    }
+
     // A save that can still be read, in a folder or a file that takes no writes, would start and then fail every batch.
     [Theory]
     [InlineData(false)]

@@ -37,7 +37,18 @@ public sealed class LocalServer : IAsyncDisposable
         Directory.CreateDirectory(options.DataFolder);
         if (options.StoreKey == "") options = options with { StoreKey = InstallStoreKey.Of(options.DataFolder) };
         var portFile = Path.Combine(options.DataFolder, "server.port");
-        var database = Database.Open(Path.Combine(options.DataFolder, "server.db"), hasRunBefore: File.Exists(portFile));
+        var file = Path.Combine(options.DataFolder, "server.db");
+        var database = Database.Open(file, hasRunBefore: File.Exists(portFile));
+        try
+        {
+            RecordCheck.Run(database, file);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+
         var controls = new ServerControls(options.Seed);
         var listener = await Listener.StartAsync(portFile).ConfigureAwait(false);
         var content = new ServerContent(options.ContentFolder, listener.BaseUrl)
