@@ -36,6 +36,56 @@ public sealed class ScriptRunTests : IDisposable
         }
     }
 
+    // A folder that has played but whose preferences hold no identity: the desktop refuses to start, and so does a run.
+    [Fact]
+    public void ARunOnADeviceThatHasLostItsIdentityIsRefusedAsOnTheDesktop()
+    {
+        var (script, data) = (Path.Combine(_folder, "lost.play"), Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName);
+        File.WriteAllLines(script, ["wait 1"]);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "{}");
+        File.WriteAllText(Path.Combine(data, "AdvancedPlayerPrefs.txt"), "");
+
+        var said = new StringWriter();
+        Assert.False(ScriptRun.Play(script, new RunOptions(data) { Report = said }));
+
+        Assert.Contains("The game refuses to start:", said.ToString());
+        Assert.Contains("holds no identity for this device", said.ToString());
+    }
+
+    // A data folder on a disk with no room left: the run says so and ends, where it once brought the driver down.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void ARunOnAFullDiskSaysSo(int freeKilobytes)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "Only root can make a small disk here.");
+        var disk = Directory.CreateDirectory(Path.Combine(_folder, "disk")).FullName;
+        Assert.SkipUnless(Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", disk), "No small disk can be made here.");
+        try
+        {
+            File.WriteAllBytes(Path.Combine(disk, "fill"), new byte[(1024 - freeKilobytes) * 1024]);
+            var script = Path.Combine(_folder, "full.play");
+            File.WriteAllLines(script, ["start new", "wait 1"]);
+
+            var said = new StringWriter();
+            Assert.False(ScriptRun.Play(script, new RunOptions(Path.Combine(disk, "data")) { Report = said }));
+
+            Assert.Matches("No space left on device|the disk is full", said.ToString());
+        }
+        finally
+        {
+            Run("umount", disk);
+        }
+
+        static bool Run(string command, params string[] arguments)
+        {
+            using var process = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+    }
+
     [Fact]
     public void ARunKeepsItsDataFolderToItsOwner()
     {

@@ -171,7 +171,7 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         {
             world.Transact(accounts =>
             {
-                results ??= PerformEach(envelope, request => ActionTable.PerformUser(request, accounts, envelope.Device));
+                results ??= PerformEach(envelope, request => ActionTable.PerformUser(request, accounts, envelope.Device, envelope.MayOpenAccount));
                 var player = accounts.Find(envelope.Device) ?? throw new Refusal(CommonError.UserDataError);
                 reply = Write(UserHeader(player), results);
             });

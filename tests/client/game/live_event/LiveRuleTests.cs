@@ -91,6 +91,30 @@ public sealed class LiveRuleTests : EngineTest
         Assert.Equal(expected, string.Join(" ", seen.Distinct()));
     }
 
+    [Fact]
+    public void ACutInCountsItsVoltageUpAfterASecondShowingEveryStepForAFrame()
+    {
+        var view = Scenes.Active.Add(new Node().Add(new Node("Serif"), new Node("Point"))).Attach(new App.Event.LiveEvent.Main.Stage.CutInView());
+        view.Prepare();
+        var point = view.Node.Find("Point")!.GetInChildren<Label>()!;
+        view.Show("", 1800);
+
+        var shown = new List<string>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Step();
+            shown.Add(point.Text);
+        }
+
+        // A step is 1800 for every 0.3 s of a frame, so the figure climbs by one step a frame from its first, drawn like the rest.
+        var climb = shown.SkipWhile(text => text == "").TakeWhile(text => text != "+1,800").ToList();
+        var first = long.Parse(climb[0][1..], System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(29, shown.IndexOf(climb[0]));
+        Assert.InRange(first, 199, 200);
+        Assert.Equal(Enumerable.Range(1, 1799 / (int)first).Select(step => $"+{step * first:N0}"), climb);
+        Assert.Equal("+1,800", shown[^1]);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(3, 2)]
