@@ -76,6 +76,31 @@ public sealed class SwipedPagesTests : PointerTest
             [(-300, false), (-100, true), (100, false)], tabs.GetTabs().Select(tab => (tab.Node.WorldRect.X, tab.IsSelected)));
     }
 
+    [Theory]
+    [InlineData(0, TabPositionType.Full, new float[] { -375, -125, 125 }, 250)]
+    [InlineData(600, TabPositionType.Right, new float[] { -225, -25, 175 }, 200)]
+    [InlineData(600, TabPositionType.Left, new float[] { -375, -175, 25 }, 200)]
+    public void TabsTakeTheirRoomFromTheStripTheyStandIn(float width, TabPositionType position, float[] lefts, float cell)
+    {
+        var tabs = Shown(Kit.Tabs().Top(80, sides: 0));
+        tabs.Init(3, 0, width, position, null);
+        Step();
+        Assert.Equal(lefts, tabs.GetTabs().Select(tab => tab.Node.WorldRect.X));
+        Assert.All(tabs.GetTabs(), tab => Assert.Equal((cell, 80f), (tab.Node.Width, tab.Node.Height)));
+    }
+
+    [Fact]
+    public void TakingATabClickBackResetsTheCommittedTabsTextToo()
+    {
+        var tabs = Shown(Kit.Tabs().Top(80));
+        tabs.Init(3, 1, 0, TabPositionType.Full, ["一", "二", "三"]);
+        Step();
+        tabs.GetTabs()[1].ButtonText.ActivatePressedColor = true;
+        tabs.Index.Value = 2;
+        tabs.ResetTabTextColor(1);
+        Assert.Equal((1, false), (tabs.Index.Value, tabs.GetTabs()[1].ButtonText.ActivatePressedColor));
+    }
+
     [Fact]
     public void SwipeArrowsFadeAwayAndComeBack()
     {
