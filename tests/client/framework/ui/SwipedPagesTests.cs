@@ -55,7 +55,6 @@ public sealed class SwipedPagesTests : PointerTest
     public void FewerThanTwoPagesLeaveNothingToTurn(int pages, bool hasTabs)
     {
         var view = Pages(pages, hasTabs);
-        view.SelectTab(1);
         view.Tabs?.ResetTabTextColor(1);
         view.Scroller.ScrollPage(1);
         view.PageButtons!.NextPageButton.Click();
@@ -99,6 +98,26 @@ public sealed class SwipedPagesTests : PointerTest
         tabs.Index.Value = 2;
         tabs.ResetTabTextColor(1);
         Assert.Equal((1, false), (tabs.Index.Value, tabs.GetTabs()[1].ButtonText.ActivatePressedColor));
+    }
+
+    [Fact]
+    public void TouchingAnArrowMovesOnlyTheTabsAndDots()
+    {
+        var view = Pages(3);
+        view.TouchArrow(2);
+        Step();
+        Assert.Equal((2, 0, "Page 1/3"), (view.Tabs!.Index.Value, view.Scroller.PageIndex, view.PageButtons!.Node.GetInChildren<Label>()!.Text));
+        Assert.Equal([false, false, true], view.Dots!.Node.GetAllInChildren<PageFooterIconController>().Select(dot => dot.IsDisplay));
+    }
+
+    [Fact]
+    public void DotsForFewerThanTwoPagesLeaveTheDotsThereAndAnIndexPastTheLastCountsRound()
+    {
+        var dots = Shown(Kit.Dots());
+        dots.Init(3, 0);
+        dots.Init(1, 0);
+        dots.ChangeColor(5);
+        Assert.Equal([false, false, true], dots.Node.GetAllInChildren<PageFooterIconController>().Select(dot => dot.IsDisplay));
     }
 
     [Fact]
