@@ -1,4 +1,5 @@
 using System.Globalization;
+
 namespace App.Common.ResourceDataRequest.Package.Texture;
 
 using Texture = Halden.Engine.Texture;
@@ -8,8 +9,11 @@ public class PackageTextureMinigameChara() : PackageDataRequest(nameof(PackageTe
 {
     public IEnumerator LoadIcon(Action<Sprite?> callback, string charaCode, Component host)
     {
-        var number = int.TryParse(charaCode, CultureInfo.InvariantCulture, out var parsed) ? string.Create(CultureInfo.InvariantCulture, $"{parsed:D2}") : charaCode;
-        return LoadSprite(callback, $"icon/chara_minigame_face_{number}.png", host);
+        // A code that is no number has no icon of that name; asked for as it stands, it is reported missing, not thrown.
+        var path = int.TryParse(charaCode, CultureInfo.InvariantCulture, out var number)
+            ? string.Format(CultureInfo.InvariantCulture, "icon/chara_minigame_face_{0:D2}.png", number)
+            : $"icon/chara_minigame_face_{charaCode}.png";
+        return LoadSprite(callback, path, host);
     }
 
     public IEnumerator LoadMiniChara(Action<Texture> callback, string minicharaCode, string charaCode, Component host) =>
