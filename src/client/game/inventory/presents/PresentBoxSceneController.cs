@@ -179,7 +179,7 @@ public sealed partial class PresentBoxSceneController : Component
         var dialog = ConfirmShopBuyItemModalController.Create();
         dialog.Init(closet.ItemCd, closet.ShopItemCd, shopItem, new ItemMst(request.GetData(Master.Item)),
             new ItemList(player.GetObject(User.ItemList)), new ShopGetLimitItem(player.GetObject(User.ShopGetLimitItem)),
-            status, new UserEventStatus(player.GetObject(User.UserEventStatus)), player.Timestamp, picture,
+            status, new UserEventStatus(player.GetObject(User.UserEventStatus)), null, player.Timestamp, picture,
             (row, count) => StartRoutine(ShopPurchase.Buy(row, count, status, reply =>
             {
                 var finish = CompleteShopBuyItemModalController.Create();

@@ -32,7 +32,7 @@ public sealed class FriendshipShopItemListViewController : ItemShelfShopListView
         var shop = _communicator.Shop;
         var dialog = ConfirmShopBuyItemModalController.Create();
         dialog.Init(row.itemCode, row.shopIetmCode, shop.shopItem, shop.itemMst, _communicator.itemList, shop.shopLimitItem,
-            shop.userStatus, shop.userEventStatus, shop.timeStamp, row.thumbnailSprite, OnPurchaseItemButton);
+            shop.userStatus, shop.userEventStatus, shop.liveUserStatus, shop.timeStamp, row.thumbnailSprite, OnPurchaseItemButton);
         dialog.Show();
     }
 

@@ -23,7 +23,7 @@ public sealed class StoryModeController : Component
         {
             var ticketCode = _inputField.Text;
             var playerName = UserConfig.GetPlayerName("") is { Length: > 0 } name ? name : StandInName;
-            var sceneCode = int.TryParse(_sceneNumber.Text, CultureInfo.InvariantCulture, out var number) ? string.Create(CultureInfo.InvariantCulture, $"{ticketCode}_{number:D3}") : "";
+            var sceneCode = int.TryParse(_sceneNumber.Text, CultureInfo.InvariantCulture, out var number) ? string.Format(CultureInfo.InvariantCulture, "{0}_{1:D3}", ticketCode, number) : "";
             Templates.Create<StoryPlayerController>(StoryPlayerController.TemplatePath)
                 .Play(ticketCode, playerName, _debugMode, sceneCode);
         });
