@@ -72,6 +72,13 @@ public sealed class ShownNumberTests : EngineTest
     public void TheVisitorsLineShowsTheCharactersItsTypingTimeHasReached(float elapsed, float until, int length, int shown) =>
         Assert.Equal(shown, AvatarTopSceneController.VisibleCharCount(elapsed, until, length));
 
+    [Theory]
+    [InlineData(0, "+0")]
+    [InlineData(12, "+12")]
+    [InlineData(12345, "+12,345")]
+    public void AnEventPointShareIsWrittenWithItsSignAndThousands(long value, string shown) =>
+        Assert.Equal(shown, App.Minigame.MinigameGainFormat.Signed(value));
+
     [Fact]
     public void AMiniGameGainIsWrittenWithItsThousandsAfterItsSign()
     {
