@@ -250,7 +250,7 @@ public sealed partial class AvatarTopSceneController
         if (rest == _prev) return;
         _prev = rest;
         _remainingBar.Ratio = RemainingRatio(rest, _remainingMaxValue);
-        _miniCharaNextText.Text = string.Create(LanguageManager.Culture, $"NEXT {rest / 3600:D2}:{rest / 60 % 60:D2}:{rest % 60:D2}");
+        _miniCharaNextText.Text = string.Format(LanguageManager.Culture, "NEXT {0:D2}:{1:D2}:{2:D2}", rest / 3600, rest / 60 % 60, rest % 60);
         if (rest == 0)
         {
             _miniCharaNextTime.SetActive(false);
