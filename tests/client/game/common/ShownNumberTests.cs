@@ -61,6 +61,24 @@ public sealed class ShownNumberTests : EngineTest
     public void TheVisitorsBarIsFullAgainWhenTheCountdownEnds(long rest, float interval, float ratio) =>
         Assert.Equal(ratio, AvatarTopSceneController.RemainingRatio(rest, interval), 3);
 
+    [Theory]
+    // The visitor's line: the share of its typing time gone, times its length, fractions dropped; none at the start.
+    [InlineData(0f, 2f, 20, 0)]
+    [InlineData(0.09f, 2f, 20, 0)]
+    [InlineData(0.55f, 2f, 20, 5)]
+    [InlineData(2f, 2f, 20, 20)]
+    [InlineData(9f, 2f, 20, 20)]
+    [InlineData(0f, 0f, 0, 0)]
+    public void TheVisitorsLineShowsTheCharactersItsTypingTimeHasReached(float elapsed, float until, int length, int shown) =>
+        Assert.Equal(shown, AvatarTopSceneController.VisibleCharCount(elapsed, until, length));
+
+    [Theory]
+    [InlineData(0, "+0")]
+    [InlineData(12, "+12")]
+    [InlineData(12345, "+12,345")]
+    public void AnEventPointShareIsWrittenWithItsSignAndThousands(long value, string shown) =>
+        Assert.Equal(shown, App.Minigame.MinigameGainFormat.Signed(value));
+
     [Fact]
     public void AMiniGameGainIsWrittenWithItsThousandsAfterItsSign()
     {

@@ -46,8 +46,6 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
             piece = NewAvatar(AvatarFigures.RoomItem);
             piece.EquipRoomAvatar(item);
             yield return piece.LoadRoomAvatarImg(item.AvatarItemCd);
-            // The item keeps the starting spot until it is fixed; meanwhile the piece is shown where its kind stands.
-            piece.KeepInRoom();
             _equipRoomAvatarList.Add(piece);
         }
         else piece = _equipRoomAvatarList.Find(placed => placed.Id == item.UserItemId);

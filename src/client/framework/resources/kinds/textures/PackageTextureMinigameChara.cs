@@ -1,5 +1,4 @@
 using System.Globalization;
-
 namespace App.Common.ResourceDataRequest.Package.Texture;
 
 using Texture = Halden.Engine.Texture;
@@ -9,11 +8,9 @@ public class PackageTextureMinigameChara() : PackageDataRequest(nameof(PackageTe
 {
     public IEnumerator LoadIcon(Action<Sprite?> callback, string charaCode, Component host)
     {
-        // A code that is no number has no icon of that name; asked for as it stands, it is reported missing, not thrown.
-        var path = int.TryParse(charaCode, CultureInfo.InvariantCulture, out var number)
-            ? string.Format(CultureInfo.InvariantCulture, "icon/chara_minigame_face_{0:D2}.png", number)
-            : $"icon/chara_minigame_face_{charaCode}.png";
-        return LoadSprite(callback, path, host);
+        // A code that is not a number is written as it is.
+        object number = int.TryParse(charaCode, CultureInfo.InvariantCulture, out var parsed) ? parsed : charaCode;
+        return LoadSprite(callback, string.Format(CultureInfo.InvariantCulture, "icon/chara_minigame_face_{0:D2}.png", number), host);
     }
 
     public IEnumerator LoadMiniChara(Action<Texture> callback, string minicharaCode, string charaCode, Component host) =>
