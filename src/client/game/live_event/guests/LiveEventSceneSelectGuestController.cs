@@ -159,7 +159,7 @@ public sealed partial class LiveFriendListScrollViewCell : Component
         _friendIcon.SetActive(friend.IsFriend);
         _guestIcon.SetActive(!friend.IsFriend);
         _nickname.Text = friend.Nickname;
-        _parameter.Text = "LIVE_EVENT_SELECT_GUEST_PARAMETER_NUMBER_FORMAT".Localize(friend.LeaderCardInfo.Parameter.ToString("N0", LanguageManager.Culture));
+        _parameter.Text = "LIVE_EVENT_SELECT_GUEST_PARAMETER_NUMBER_FORMAT".Localize(friend.LeaderCardInfo.Parameter);
         _parameter.Color = _hasSkill ? LiveLook.SkillText : Theme.Ink;
         Node.Name = $"Guest_{friend.FriendSearchCode}";
     }
