@@ -126,9 +126,9 @@ public sealed class LiveRuleTests : EngineTest
     [InlineData(1, 0)]
     [InlineData(3, 2)]
     [InlineData(4, 3)]
-    [InlineData(0, 3)]
-    [InlineData(-1, 3)]
-    public void TheFirstThreePlacesWearCrownsAndAnyOtherRankThePlainBadge(long rank, int badge) =>
+    [InlineData(0, -1)]
+    [InlineData(-1, -2)]
+    public void TheFirstThreePlacesWearCrownsLaterRanksThePlainBadgeAndNoRankNone(long rank, int badge) =>
         Assert.Equal(badge, App.Event.LiveEvent.LiveEventRankingListViewCell.RankBadge(rank));
 
     [Fact]

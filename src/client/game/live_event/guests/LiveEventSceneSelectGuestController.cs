@@ -126,6 +126,7 @@ public sealed partial class LiveEventSceneSelectGuestController : Component
         yield return reserve;
         if (reserve.IsSucceeded)
         {
+            // Input stays shut through the fade: opened here, a second guest could be reserved and a second scene loaded.
             yield return UIManager.Instance.FadeOutAndWait();
             if (_sceneArgs.HasParent) AppSceneManager.Instance.LoadPreviousScene();
             else LiveEventSceneMainController.ChangeMainTopScene(_sceneArgs.StageCode, _sceneArgs.DeckNo);

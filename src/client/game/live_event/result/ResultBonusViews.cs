@@ -197,6 +197,7 @@ public sealed class LiveResultPointBonusItemView(CanvasGroup baseGroup, LiveEven
         liveEventPoint.Text = "LIVE_EVENT_LIVE_RESULT_NUMBER_FORMAT".Localize(data.LiveP);
         description.Text = reward?.Description is { Length: > 0 } text ? text : "LIVE_EVENT_LIVE_RESULT_BONUS_UNKNOWN".Localize();
         notification.Text = GetNotificationText(reward).Localize();
+        _uiViewController.TouchScreenEnabled = true;
         yield return null;
         _interrupted = false;
         yield return Wait.Until(() => _interrupted);
