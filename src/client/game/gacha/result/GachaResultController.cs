@@ -58,7 +58,7 @@ public sealed partial class GachaResultController : Component
 
         (_compensetionDiaCount, _freeDiaCount) = (status.PointPurchased, status.PointFree);
         _ticketCount = new GachaList(_apiRequest).Medal;
-        _currencies.Show(_freeDiaCount, _compensetionDiaCount, _ticketCount, "NUM_WITH_COMMA");
+        _currencies.Show(_freeDiaCount, _compensetionDiaCount, _ticketCount, "MINIGAME_GEM_QT_FORMAT");
         SetPriceMessate();
 
         yield return UIManager.Instance.CreateHeaderFooter();

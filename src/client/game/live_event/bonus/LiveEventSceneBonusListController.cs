@@ -95,7 +95,7 @@ public sealed partial class LiveEventSceneBonusListController : Component
             if (LiveEventBonusContent.Of(bonus, masters) is not { } content) continue;
             var cell = LiveEventBonusListRankingCell.Build();
             _rankingList.Add(cell.Node);
-            cell.SetData(content, _resourceLoader);
+            cell.SetData(content, _resourceLoader, PlayStoryCallback);
         }
         _bgToggle.Index = 0;
     }

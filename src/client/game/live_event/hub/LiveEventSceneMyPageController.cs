@@ -7,6 +7,7 @@ using App.Event.LiveEvent.Common.Utilities;
 using App.Event.LiveEvent.Main;
 using App.Event.LiveEvent.Scripts.Common.Utilities;
 using App.Minigame;
+using R3;
 using Halden.Event;
 
 namespace App.Event.LiveEvent;
@@ -165,7 +166,7 @@ public sealed partial class LiveEventSceneMyPageController : Component
         _bannerButton.Node.SetActive(_inSession);
         _serifText.Text = _communicator.PortalInfo?.Serif ?? "";
         yield return _backgroundView.SetBackground();
-        _menuBadge.SetActive(CoreManager.Instance.UserBadge.Total.CurrentValue > 0);
+        CoreManager.Instance.UserBadge.Total.Subscribe(total => _menuBadge.SetActive(total > 0)).AddTo(this);
     }
 
     IEnumerator Refresh()
