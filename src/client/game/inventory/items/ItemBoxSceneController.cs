@@ -41,7 +41,7 @@ public sealed partial class ItemBoxSceneController : Component
             _ => _communicator.Rows.Where(row => ItemBoxConfig.IsInGroup(key, row.CategoryCd)).ToList(),
         };
         _filterIndex = filterIndex;
-        _filterButton.ButtonText.Text = "ITEM_BOX_FILTER_BUTTON_TEXT".Localize(textKey.Localize());
+        _filterButton.ButtonText.Text = "FILTER_BUTTON_TEXT".Localize(textKey.Localize());
         _listView.ResetScrollBar();
         _listView.LoadData(rows);
         _emptyText.SetActive(rows.Count == 0);
