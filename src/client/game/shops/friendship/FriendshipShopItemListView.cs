@@ -47,6 +47,8 @@ public sealed class FriendshipShopItemListViewController : ItemShelfShopListView
 
     public override void OnError1412()
     {
+        // The dialog is told the whole price: measured against the price of one, several that she cannot afford would show
+        // her holding more than is needed, and a missing amount below zero.
         var dialog = ForemostCanvasController.Instance.InstantiateModal<DiaShortageController>(DiaShortageController.TemplatePath);
         dialog.Init(ItemData!, _communicator.Shop.userStatus, ItemData!.PointPrice * PurchaseItemCount);
         dialog.Show();
