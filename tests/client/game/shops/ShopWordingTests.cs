@@ -90,7 +90,10 @@ public sealed class ShopWordingTests : ScreenTest
         Enter(Hall);
         var bundle = new JsonDict
         {
-            ["combinedsale_item_cd"] = "b", ["item_name"] = "セット", ["point_price"] = 100L, ["one_time_limit_count"] = 5L,
+            ["combinedsale_item_cd"] = "b",
+            ["item_name"] = "セット",
+            ["point_price"] = 100L,
+            ["one_time_limit_count"] = 5L,
         };
         var master = new ShopCombinedsaleMst([new() { ["combinedsale_cd"] = "s", ["combinedsale_item_list"] = new List<object> { bundle } }], new PresentMst(new JsonDict()));
         var sale = new ShopListCombinedsale(
