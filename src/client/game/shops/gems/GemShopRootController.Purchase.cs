@@ -167,8 +167,7 @@ public sealed partial class GemShopRootController : IPurchaseListener
             return;
         }
 
-        // A heading of its own: the message under a title that says the same words again reads as a fault.
-        Box.Show("GEM_SHOP_RECOVERED_TITLE".Localize(), "GEM_SHOP_03".Localize(), Box.Type.Ok, Alignment.Center).OnSelected +=
+        Box.Show("GEM_SHOP_03".Localize(), "GEM_SHOP_03".Localize(), Box.Type.Ok, Alignment.Center).OnSelected +=
             _ => Refresh(after);
     }
 
