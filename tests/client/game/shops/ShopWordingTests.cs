@@ -2,10 +2,12 @@ using App.BuyAvatarDialog;
 using App.BuyAvatarDialog.Models;
 using App.Common.Models;
 using App.Common;
+using App.Shop.Combinedsale;
 using App.Shop.FriendshipItem;
 using App.Shop.ItemShop;
 using Halden.CommonUI;
 using static App.Common.ApiRequest;
+using JsonDict = System.Collections.Generic.Dictionary<string, object?>;
 using static App.Common.GenericResourceLoader;
 using ShopItem = App.Common.Models.ShopItem;
 using UserStatus = App.BuyAvatarDialog.Models.UserStatus;
@@ -76,5 +78,40 @@ public sealed class ShopWordingTests : ScreenTest
         Assert.True(communicator.IsReady);
         Assert.NotNull(communicator.Shop.liveUserStatus);
         Assert.Contains(Batches, batch => batch.Contains("live/user/status"));
+    }
+
+    /// <summary>
+    /// A bundle's count button reads as the count alone, its price follows the count, and its picker offers the dialog's own
+    /// choices with the count chosen marked.
+    /// </summary>
+    [Fact]
+    public void ABundlesCountReadsAsTheCountAndItsPickerMarksIt()
+    {
+        Enter(Hall);
+        var bundle = new JsonDict
+        {
+            ["combinedsale_item_cd"] = "b",
+            ["item_name"] = "セット",
+            ["point_price"] = 100L,
+            ["one_time_limit_count"] = 5L,
+        };
+        var master = new ShopCombinedsaleMst([new() { ["combinedsale_cd"] = "s", ["combinedsale_item_list"] = new List<object> { bundle } }], new PresentMst(new JsonDict()));
+        var sale = new ShopListCombinedsale(
+            new() { ["combinedsale_cd"] = "s", ["combinedsale_item_list"] = new List<object> { new JsonDict { ["combinedsale_item_cd"] = "b", ["buy_limit"] = -1L } } },
+            master);
+        var dialog = CombinedsalePurchaseController.Create();
+        dialog.Init(sale.ItemList[0], new UserStatusMin(new() { ["point"] = 1000L }), (_, _) => { });
+        dialog.Show();
+        StepUntil(() => Shows("1個"));
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.PlainText == "1個");
+
+        dialog.ChangeNum(3);
+        dialog.OnNumButton();
+
+        StepUntil(() => Scenes.Find<CommonPicker>() != null);
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.PlainText == "4個");
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.PlainText == "400");
+        Assert.Equal((5, 3), (dialog._listNum.Count, Scenes.Find<CommonPicker>()!.Index));
+        Assert.True(Shows("数を選ぶ"));
     }
 }
