@@ -117,6 +117,35 @@ public sealed class ShownNumberTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0, "+0")]
+    [InlineData(1234, "+1,234")]
+    [InlineData(1234567, "+1,234,567")]
+    public void ACardSkillsExtraPointsAreWrittenWithTheirThousands(long add, string shown)
+    {
+        var plus = new CommonText();
+        var counter = Live().Attach(new LiveEventPointView(new App.Common.ImageNumber(), new Node(), plus, new CanvasGroup()));
+        counter.SetValue(0);
+
+        counter.SetAdditional(add, null);
+
+        Assert.Equal(shown, plus.Text);
+    }
+
+    [Theory]
+    [InlineData(1, 1f, "SP1\n×1.0")]
+    [InlineData(2, 1.6f, "SP2\n×1.6")]
+    [InlineData(3, 2.25f, "SP3\n×2.25")]
+    public void AnSpButtonNamesItsStaminaAndItsRateToOneDecimalAtLeast(int sp, float rate, string shown)
+    {
+        var button = App.Event.LiveEvent.Main.SpButton.Build();
+        Live(button.Node);
+
+        button.Setup(sp, rate, _ => { });
+
+        Assert.Equal(shown, button.Node.Require<CommonButton>().ButtonText.Text);
+    }
+
+    [Theory]
     [InlineData(1f, "1,0,0,%")]
     [InlineData(0.999f, "9,9,%")]
     [InlineData(0.42f, "4,2,%")]

@@ -162,7 +162,10 @@ public sealed partial class GachaResultController : Component
 
     public static bool SelectTradeSeal(GachaExec.ItemListClass item) => item.GivePresentCode != item.HitPresentCode;
 
-    /// <summary>Every converted prize turns to the picture of what it became.</summary>
+    /// <summary>
+    /// Every converted prize turns to the picture of what it became, each its own: were all to take the first one's
+    /// picture, a draw whose duplicates became different seals would show the wrong seal on the others.
+    /// </summary>
     void TurnCards()
     {
         var flags = Results.Select(SelectTradeSeal).ToList();
