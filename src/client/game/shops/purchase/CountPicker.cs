@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace App.Common;
 
 /// <summary>The dialog in which the player chooses how many to buy, use or exchange: 1 to the largest count there is.</summary>
@@ -33,5 +35,5 @@ public static class CountPicker
 
     /// <summary>The decimal texts "1", "2", … up to the count; none for a count below 1.</summary>
     public static List<string> Labels(long most) =>
-        [.. Enumerable.Range(1, (int)Math.Clamp(most, 0, int.MaxValue)).Select(count => count.ToString(LanguageManager.Culture))];
+        [.. Enumerable.Range(1, (int)Math.Clamp(most, 0, int.MaxValue)).Select(count => count.ToString(CultureInfo.InvariantCulture))];
 }

@@ -4,7 +4,7 @@ namespace Halden.DebugMode.Controllers;
 /// <summary>Plays any ticket by its code, from the top or from a scene.</summary>
 public sealed class StoryModeController : Component
 {
-    const string StandInName = "ひかり";
+    const string StandInName = "デバッグさん";
 
     TextField _inputField = null!;
     TextField _sceneNumber = null!;
