@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Halden;
@@ -17,11 +18,11 @@ public static class Quoted
         var quoted = new StringBuilder(end + 32);
         foreach (var unit in value.AsSpan(0, end))
         {
-            if (char.IsControl(unit)) quoted.Append($"\\u{(int)unit:x4}");
+            if (char.IsControl(unit)) quoted.Append(string.Create(CultureInfo.InvariantCulture, $"\\u{(int)unit:x4}"));
             else quoted.Append(unit);
         }
 
-        if (end < value.Length) quoted.Append($"… ({value.Length:N0} characters in all)");
+        if (end < value.Length) quoted.Append(string.Create(CultureInfo.InvariantCulture, $"… ({value.Length:N0} characters in all)"));
         return quoted.ToString();
     }
 }
