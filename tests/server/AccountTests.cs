@@ -334,7 +334,7 @@ public sealed class AccountTests : IDisposable
         }
         finally
         {
-            _server.Restart(() => Run("umount", data));
+            _server.Restart(() => Run("umount", "--lazy", data));
         }
 
         static bool Run(string command, params string[] arguments)

@@ -94,7 +94,7 @@ public sealed class ScriptRunTests : IDisposable
 
     sealed record SmallDiskMount(string Folder) : IDisposable
     {
-        public void Dispose() => Run("umount", Folder);
+        public void Dispose() => Run("umount", "--lazy", Folder);
 
         public static bool Run(string command, params string[] arguments)
         {
