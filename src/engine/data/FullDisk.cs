@@ -38,6 +38,7 @@ public static class FullDisk
             folder = parent;
         }
 
-        return new DriveInfo(folder).AvailableFreeSpace < LeastRoom;
+        // Windows names a drive by its root; elsewhere any folder stands for the file system that holds it.
+        return new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(Path.GetFullPath(folder))! : folder).AvailableFreeSpace < LeastRoom;
     }
 }
