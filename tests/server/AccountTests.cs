@@ -301,6 +301,51 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(saved, File.ReadAllBytes(DatabaseFile));
     }
 
+    // The disk fills during play: the batch is undone whole and says so, and the same batch goes through once there is room.
+    [Fact]
+    public void ABatchThatFindsTheDiskFullIsUndoneSaysSoAndGoesThroughOnceThereIsRoom()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "Only root can make a small disk here.");
+        _server.User("user/gamestart");
+        _server.User("user/savename", new { name = "あかり" });
+        var data = _server.Options.DataFolder;
+        var filler = Path.Combine(data, "filler");
+        try
+        {
+            _server.Restart(() =>
+            {
+                var aside = Directory.CreateTempSubdirectory("halden-aside-").FullName;
+                foreach (var file in Directory.GetFiles(data)) File.Move(file, Path.Combine(aside, Path.GetFileName(file)));
+                Assert.SkipUnless(Run("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", data), "No small disk can be made here.");
+                foreach (var file in Directory.GetFiles(aside)) File.Move(file, Path.Combine(data, Path.GetFileName(file)));
+                Directory.Delete(aside);
+            });
+            File.WriteAllBytes(filler, new byte[new DriveInfo(data).AvailableFreeSpace]);
+
+            var refused = _server.UserBatch(("user/savename", new { name = "ひかり" }));
+            Assert.Equal((507, "0004"), (refused.HttpStatus, refused.Status));
+            Assert.Contains($"The disk that holds {data} is full", (string)refused.Header["error_msg"]!);
+
+            File.Delete(filler);
+            Assert.Equal("あかり", (string)_server.User("user/statusmin")["nickname"]!);
+            _server.User("user/savename", new { name = "ひかり" });
+            Assert.Equal("ひかり", (string)_server.User("user/statusmin")["nickname"]!);
+            _server.Log.RemoveAll(line => line.Contains("is full"));
+        }
+        finally
+        {
+            _server.Restart(() => Run("umount", "--lazy", data));
+        }
+
+        static bool Run(string command, params string[] arguments)
+        {
+            using var process = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+    }
+
     // A save that can still be read, in a folder or a file that takes no writes, would start and then fail every batch.
     [Theory]
     [InlineData(false)]

@@ -58,26 +58,45 @@ public sealed class ScriptRunTests : IDisposable
     [InlineData(100)]
     public void ARunOnAFullDiskSaysSo(int freeKilobytes)
     {
+        using var disk = SmallDisk(1);
+        File.WriteAllBytes(Path.Combine(disk.Folder, "fill"), new byte[(1024 - freeKilobytes) * 1024]);
+        var script = Path.Combine(_folder, "full.play");
+        File.WriteAllLines(script, ["start new", "wait 1"]);
+
+        var said = new StringWriter();
+        Assert.False(ScriptRun.Play(script, new RunOptions(Path.Combine(disk.Folder, "data")) { Report = said }));
+
+        Assert.Matches("No space left on device|the disk is full", said.ToString());
+    }
+
+    // The first download fills the disk: the player is told that, and where, rather than given a code for a network fault.
+    [Fact]
+    public void AFirstDownloadThatFillsTheDiskSaysWhere()
+    {
+        using var disk = SmallDisk(2);
+        var (script, data) = (Path.Combine(_folder, "download.play"), Path.Combine(disk.Folder, "data"));
+        File.WriteAllLines(script, ["start download-offer", "allow \"DL Error\"", "tap \"OK\"",
+            "await text \"データを保存するディスクがいっぱいです。\"", $"check text \"{data}\"", "check text \"失われていません\""]);
+
+        var said = new StringWriter();
+        Assert.True(ScriptRun.Play(script, new RunOptions(data) { Report = said }), said.ToString());
+    }
+
+    /// <summary>A disk of so many megabytes, made for the test and gone when disposed.</summary>
+    SmallDiskMount SmallDisk(int megabytes)
+    {
         Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "Only root can make a small disk here.");
-        var disk = Directory.CreateDirectory(Path.Combine(_folder, "disk")).FullName;
-        Assert.SkipUnless(Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", disk), "No small disk can be made here.");
-        try
-        {
-            File.WriteAllBytes(Path.Combine(disk, "fill"), new byte[(1024 - freeKilobytes) * 1024]);
-            var script = Path.Combine(_folder, "full.play");
-            File.WriteAllLines(script, ["start new", "wait 1"]);
+        var folder = Directory.CreateDirectory(Path.Combine(_folder, "disk")).FullName;
+        Assert.SkipUnless(SmallDiskMount.Run("mount", "-t", "tmpfs", "-o", $"size={megabytes}m", "tmpfs", folder),
+            "No small disk can be made here.");
+        return new SmallDiskMount(folder);
+    }
 
-            var said = new StringWriter();
-            Assert.False(ScriptRun.Play(script, new RunOptions(Path.Combine(disk, "data")) { Report = said }));
+    sealed record SmallDiskMount(string Folder) : IDisposable
+    {
+        public void Dispose() => Run("umount", "--lazy", Folder);
 
-            Assert.Matches("No space left on device|the disk is full", said.ToString());
-        }
-        finally
-        {
-            Run("umount", disk);
-        }
-
-        static bool Run(string command, params string[] arguments)
+        public static bool Run(string command, params string[] arguments)
         {
             using var process = System.Diagnostics.Process.Start(
                 new System.Diagnostics.ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;

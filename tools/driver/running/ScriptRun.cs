@@ -23,7 +23,15 @@ sealed class ScriptRun : IDisposable
         // The server's files and the device's are as private as the game keeps them.
         Halden.Desktop.DataFolder.KeepToOwner(_folder);
         Clock = new SharedClock(Path.Combine(_folder, "clock"));
-        Server = StartServer(_folder, Clock, _serverFaults.Enqueue);
+        try
+        {
+            Server = StartServer(_folder, Clock, _serverFaults.Enqueue);
+        }
+        catch
+        {
+            Clock.Dispose();
+            throw;
+        }
     }
 
     public LocalServer Server { get; }
