@@ -14,8 +14,14 @@ public sealed class AvatarApiLoadService : Component
         var user = new ApiBatch(User.AvatarList).And(User.UserStatus).Send();
         var master = new ApiBatch(Master.Avatar).And(isClosetSaleScene ? Master.ShopItem : Master.Voice).Send();
         yield return Wait.Until(() => user.IsCompleted && master.IsCompleted);
-        if (user.IsSucceeded && master.IsSucceeded) callback(user, master);
-        else yield return new WaitForever("アバター取得エラー");
+        if (user.IsSucceeded && master.IsSucceeded)
+        {
+            callback(user, master);
+            yield break;
+        }
+        var error = user.IsSucceeded ? "アバターマスター取得エラー" : "アバター取得エラー";
+        Log.Warning(error);
+        yield return new WaitForever(error);
     }
 
     /// <summary>Ends once the server has taken the look; a refused one never ends, and the screen stays covered.</summary>
