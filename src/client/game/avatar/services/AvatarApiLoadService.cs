@@ -49,7 +49,10 @@ public sealed class AvatarApiLoadService : Component
             ["buy_closet_flg"] = buyClosetFlg,
         }), callback);
 
-    /// <summary>Ids travel whole, as the 64-bit numbers they are.</summary>
+    /// <summary>
+    /// Ids travel whole, as the 64-bit numbers they are: cut to 32 bits, a large id would name another piece, or none, and
+    /// the server would sell what the player did not choose.
+    /// </summary>
     public IEnumerator OnAvatarDeleteApi(Action<ApiBatch> callback, IEnumerable<long> userItemIds) =>
         Succeeded(new ApiBatch(User.AvatarDelete, new()
         {
