@@ -30,7 +30,7 @@ static class ScenarioMinigameActions
         var (game, _) = Open(player, eventCd);
         MinigameClock.Check(player, dayOfWeek, timeType);
         var deck = MinigamePlay.DeckWithLeader(player, deckNo);
-        return MinigamePlay.Start(player, game.AsGame(), game.LocationName, $"bg_{game.LocationCd}",
+        return MinigamePlay.Start(player, game.AsGame(), game.LocationName, $"bg_{game.LocationCd}_{timeType}",
             deck.CardCds.Where(card => card != ""));
     }
 

@@ -19,7 +19,7 @@ static class LiveMinigameActions
         var place = Open(player, eventCd);
         MinigameClock.Check(player, dayOfWeek, timeType);
         var deck = MinigamePlay.DeckWithLeader(player, deckNo);
-        return MinigamePlay.Start(player, MinigamePlay.CurrentGame(player), place.LocationName, $"bg_{place.LocationCd}",
+        return MinigamePlay.Start(player, MinigamePlay.CurrentGame(player), place.LocationName, $"bg_{place.LocationCd}_{timeType}",
             deck.CardCds.Where(card => card != ""));
     }
 

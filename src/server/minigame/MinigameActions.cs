@@ -17,7 +17,7 @@ static class MinigameActions
             ?? throw new Refusal(CommonError.ParametersError, "その場所はありません。");
         var there = CardsAt(player, game, MinigamePlay.DeckWithLeader(player, deckNo), moment, locationCd);
         Refusal.Unless(there.Count > 0, CommonError.ParametersError, "そこには誰もいません。");
-        return MinigamePlay.Start(player, game, location.LocationName, $"bg_{locationCd}", there);
+        return MinigamePlay.Start(player, game, location.LocationName, $"bg_{locationCd}_{timeType}", there);
     }
 
     [UserAction("minigame/exec")]

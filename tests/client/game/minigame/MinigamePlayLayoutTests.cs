@@ -4,7 +4,8 @@ namespace Halden.Tests.Client;
 
 public sealed class MinigamePlayLayoutTests
 {
-    // However many men stand at a place, the group is balanced about the middle of the screen and nobody overlaps.
+    // However many men stand at a place, the group is balanced about the middle of the screen, no man's body overlaps
+    // another's, so that a tap lands on the man it is meant for, and the gauges under them stay apart.
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -12,19 +13,26 @@ public sealed class MinigamePlayLayoutTests
     [InlineData(4)]
     public void TheCharactersOfAPlaceStandBalancedAndApart(int count)
     {
-        var positions = MinigamePlayCharactersController.PositionsFor(count);
+        var spots = MinigamePlayCharactersController.SpotsFor(count);
 
-        Assert.Equal(count, positions.Length);
-        Assert.InRange(positions.Average(position => position.X), -1f, 1f);
-        foreach (var (a, i) in positions.Select((p, i) => (p, i)))
-            foreach (var b in positions.Skip(i + 1))
-                Assert.True(Math.Abs(a.X - b.X) >= 230 || Math.Abs(a.Y - b.Y) >= 410, $"{a} and {b} overlap");
+        Assert.Equal(count, spots.Length);
+        Assert.InRange(spots.Average(spot => spot.Position.X), -1f, 1f);
+        foreach (var (a, i) in spots.Select((spot, i) => (spot, i)))
+        {
+            Assert.InRange(Math.Abs(a.Position.X) + (CharacterView.FigureWidth * a.Scale / 2), 0, 375 + 80);
+            foreach (var b in spots.Skip(i + 1))
+            {
+                var apart = Math.Abs(a.Position.X - b.Position.X);
+                Assert.True(apart >= CharacterView.TouchWidth * (a.Scale + b.Scale) / 2, $"{a} and {b} share a tap");
+                Assert.True(apart >= (a.PlateWidth + b.PlateWidth) / 2, $"{a} and {b} share their gauges");
+            }
+        }
     }
 
     [Fact]
     public void NoOneOrMoreThanFourIsPlacedOnlyAsFarAsTheLayoutGoes()
     {
-        Assert.Empty(MinigamePlayCharactersController.PositionsFor(0));
-        Assert.Equal(4, MinigamePlayCharactersController.PositionsFor(6).Length);
+        Assert.Empty(MinigamePlayCharactersController.SpotsFor(0));
+        Assert.Equal(4, MinigamePlayCharactersController.SpotsFor(6).Length);
     }
 }

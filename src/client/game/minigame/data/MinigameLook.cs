@@ -9,16 +9,27 @@ public static class MinigameLook
     /// <summary>Dims the play when it has ended and waits for a tap.</summary>
     public static readonly ShapeStyle FinishVeil = new() { Fill = [Theme.Curtain.WithAlpha(0.55f)] };
 
-    /// <summary>The frame a character of the play screen stands in, so that he reads as met there, not lost in the scenery.</summary>
-    public static readonly ShapeStyle FigureFrame = new()
+    /// <summary>The plate of a man's gauges on the play screen, at his thigh, where his figure fades into the place.</summary>
+    public static readonly ShapeStyle GaugePlate = new()
     {
-        Corners = 26,
-        Fill = [Color.Hex(0xfff4f8, 0.78f), Color.Hex(0xd9cdf0, 0.86f)],
+        Corners = 20,
+        Fill = [Color.Hex(0xfffafc, 0.94f), Color.Hex(0xf1eafb, 0.94f)],
         Border = Color.White,
-        BorderWidth = 3,
-        Shadow = Color.Black.WithAlpha(0.3f),
-        ShadowBlur = 12,
-        ShadowDrop = 4,
+        BorderWidth = 2,
+        Shadow = Color.Black.WithAlpha(0.28f),
+        ShadowBlur = 10,
+        ShadowDrop = 3,
+    };
+
+    /// <summary>What a tap brings, popping out of him: a round white badge with a gold ring and a glow.</summary>
+    public static readonly ShapeStyle GainBadge = new()
+    {
+        Corners = Theme.Round,
+        Fill = [Color.White, Color.Hex(0xfff3f7)],
+        Border = Theme.Amber,
+        BorderWidth = 4,
+        Shadow = Theme.Gold.WithAlpha(0.8f),
+        ShadowBlur = 18,
     };
 
     /// <summary>A deck position with no card in it: an open, dashed frame rather than a blank card.</summary>

@@ -86,11 +86,11 @@ public sealed partial class MinigamePlayEffectController
     /// <summary>A pay-out that pops up beside the tap; its icon shows the variant's points, or gold.</summary>
     static GetAndAbsorbAnimationView Payout(bool isLarge, bool isPoints)
     {
-        var size = isLarge ? 92 : 64;
+        var size = isLarge ? 124 : 96;
         Node[] icons = isPoints
             ? [Icon("heart", Theme.Pink), Icon("star", Theme.Gold), Icon("star", Theme.Pink)]
             : [Icon("gold", Theme.Amber)];
-        var box = Kit.Box(Theme.WhitePill, icons).Sized(size, size).At(Alignment.Center, isPoints ? -40 : 40, 0).Named("Gain").Node;
+        var box = Kit.Box(MinigameLook.GainBadge, icons).Sized(size, size).At(Alignment.Center, isPoints ? -64 : 64, 0).Named("Gain").Node;
         var group = box.Add<CanvasGroup>();
         var root = Kit.Group(box).At(Alignment.Center).Floating().Named("Effect");
         var view = root.Attach(new GetAndAbsorbAnimationView { AbsorbCanvasGroup = group });
@@ -102,21 +102,21 @@ public sealed partial class MinigamePlayEffectController
         Node Icon(string name, Color color) => Kit.Icon(name, size * 0.66f, color).At(Alignment.Center).Node;
     }
 
-    static GetAnimationView CloverAnim() => Riser(-60, [("story", Theme.Blue)]);
+    static GetAnimationView CloverAnim() => Riser(-96, [("story", Theme.Blue)]);
 
-    static GetAnimationView TensionAnim() => Riser(60, [("heart_outline", Theme.Gold), ("heart_outline", Theme.Pink), ("music", Theme.Blue)]);
+    static GetAnimationView TensionAnim() => Riser(96, [("heart_outline", Theme.Gold), ("heart_outline", Theme.Pink), ("music", Theme.Blue)]);
 
     /// <summary>A gain that rises from beside the tap and fades.</summary>
     static GetAnimationView Riser(float x, (string Icon, Color Color)[] looks)
     {
-        Node[] icons = [.. looks.Select(look => Kit.Icon(look.Icon, 42, look.Color).At(Alignment.Center).Node)];
-        var box = Kit.Box(Theme.WhitePill, icons).Sized(64, 64).At(Alignment.Center, x, -60).Named("Gain").Node;
+        Node[] icons = [.. looks.Select(look => Kit.Icon(look.Icon, 58, look.Color).At(Alignment.Center).Node)];
+        var box = Kit.Box(MinigameLook.GainBadge, icons).Sized(88, 88).At(Alignment.Center, x, -80).Named("Gain").Node;
         box.Add<CanvasGroup>();
         var root = Kit.Group(box).At(Alignment.Center).Floating().Named("Effect");
         var view = root.Attach(new GetAnimationView());
         if (icons.Length > 1) view.activeToggleList.Add(box.Attach(new ActiveToggle(icons)));
         view.Animator = root.Animate(new KeyframeClip("Rise")
-            .Track("Gain", Channel.Y, (0, 0), (RiseSeconds, 90, Ease.OutSine))
+            .Track("Gain", Channel.Y, (0, 0), (RiseSeconds, 120, Ease.OutSine))
             .Track("Gain", Channel.Alpha, (0, 1), (RiseSeconds * 0.6f, 1), (RiseSeconds, 0)));
         return view;
     }

@@ -5,7 +5,7 @@ using App.Common.TensionGauge;
 namespace App.Minigame.Play;
 
 /// <summary>
-/// One character at the place: his small figure, which she taps, and his tension and experience. The view owns the
+/// One character at the place: his figure, which she taps, and his tension and experience. The view owns the
 /// local half of a tap: the log, the pay-out's animation and the gauges, until the server's numbers arrive.
 /// </summary>
 public sealed class CharacterView : Component
@@ -105,39 +105,62 @@ public sealed class CharacterView : Component
     /// <summary>Taps are shut off during every tap and all through auto play; the picture should not flicker for it.</summary>
     internal static void SteadyWhenOff(CommonButton button) => button.Colors = button.Colors with { Disabled = Color.White };
 
-    public static CharacterView Build() => Kit.View<CharacterView>(view => Kit.Column(
+    /// <summary>His picture at full size: the figure to the thigh, as in the story.</summary>
+    public const float FigureWidth = 420, FigureHeight = 826;
+
+    // She taps his body, not the air beside his shoulders, so that men standing close never take each other's taps.
+    public const float TouchWidth = 236, TouchHeight = 720;
+
+    const float PlateLift = 8;
+
+    Node _touchArea = null!;
+    Node _plate = null!;
+    /// <summary>Draws him at a share of his full size, with his gauges under him as wide as his place allows.</summary>
+    public void Fit(float scale, float plateWidth)
+    {
+        Node.Size = new Vector2(FigureWidth, FigureHeight) * scale;
+        _characterImage.Node.Size = Node.Size;
+        _touchArea.Size = new Vector2(TouchWidth, TouchHeight) * scale;
+        _plate.Wide(plateWidth);
+        _storyOnIcon.At(Alignment.Bottom, (plateWidth / 2) - 4, PlateLift + 52);
+    }
+
+    public static CharacterView Build() => Kit.View<CharacterView>(view => Kit.Group(
             view._characterButton = Kit.Tappable(
                     Kit.Group(
-                        Kit.Group(view._characterImage = Kit.RawPicture(220, 381).At(Alignment.Top, 0, 6).Named("Figure"))
-                            .Sized(220, 330).Backed(MinigameLook.FigureFrame).Clipped(26),
-                        view._storyOnIcon = Kit.Box(Theme.GoldPill, Kit.Icon("story", 30, Color.White)).Sized(48, 48)
-                            .At(Alignment.TopRight, -8, -8).Named("StoryMark"))
-                    .Sized(220, 330),
+                        view._characterImage = Kit.RawPicture(FigureWidth, FigureHeight).At(Alignment.Center).Named("Figure"),
+                        view._touchArea = Kit.TouchArea().Sized(TouchWidth, TouchHeight).At(Alignment.Top).Node)
+                    .Fill(),
                     view.OnCharacterPress)
-                .Silent().Throttled(ButtonTimeSpan.Short).Set(SteadyWhenOff).Named("Tap"),
-            Kit.Column(
+                .Silent().Throttled(ButtonTimeSpan.Short).Set(SteadyWhenOff).Fill().Named("Tap"),
+            view._plate = Kit.Column(
                     MinigameLook.NamedGauge("MINIGAME_GAUGE_TENSION",
                         (view._tensionGaugeManager = TensionGaugeManager.Build(TensionGaugeManager.GaugeType.Normal, 22)).Node, 15, 76),
                     MinigameLook.NamedGauge("CARD_EXPERIENCE", (view._experienceGaugeManager = ExperienceGaugeManager.Build(20)).Node, 15, 76))
-                .Gap(6).Pad(new Edges(12, 8)).Backed(Theme.Panel).Wide(226))
-        .Gap(6).Align(Alignment.Top).Sized(230, 410).Named("Character"));
+                .Gap(6).Pad(new Edges(12, 8)).Backed(MinigameLook.GaugePlate).Wide(236).At(Alignment.Bottom, 0, PlateLift).Named("Gauges"),
+            view._storyOnIcon = Kit.Box(Theme.GoldPill, Kit.Icon("story", 30, Color.White)).Sized(48, 48)
+                .At(Alignment.Bottom).Named("StoryMark"))
+        .Sized(FigureWidth, FigureHeight).Named("Character"));
 }
 
 /// <summary>Puts the characters of the place shown on their positions, and passes taps on.</summary>
 public sealed class MinigamePlayCharactersController : Component
 {
-    // Up to two rows of two, a little staggered; each view is 410 high, so no row's gauges reach the figures of the next.
-    // A lone man of a second row stands in the middle, so the place never looks half empty on one side.
-    static readonly Vector2[][] Layouts =
+    /// <summary>Where a man stands, how large he is drawn, and how wide his gauges are.</summary>
+    public readonly record struct Spot(Vector2 Position, float Scale, float PlateWidth);
+
+    // Side by side at the size of the story, the figure's foot on the edge of the place; three or four stand closer and a
+    // little smaller, the outer ones a step back, so that each body stays clear for her tap.
+    static readonly Spot[][] Layouts =
     [
-        [new(0, 0)],
-        [new(-185, 15), new(185, -15)],
-        [new(-185, 220), new(185, 190), new(0, -222)],
-        [new(-185, 220), new(185, 190), new(-185, -200), new(185, -230)],
+        [new(new(0, -19), 1, 236)],
+        [new(new(-178, -19), 1, 236), new(new(178, -19), 1, 236)],
+        [new(new(-242, -40), 0.84f, 226), new(new(242, -40), 0.84f, 226), new(new(0, -62), 0.9f, 226)],
+        [new(new(-274, -102), 0.74f, 174), new(new(-92, -76), 0.74f, 174), new(new(92, -76), 0.74f, 174), new(new(274, -102), 0.74f, 174)],
     ];
 
     /// <summary>Where each of so many characters stands; more than four are not placed.</summary>
-    public static Vector2[] PositionsFor(int count) => count <= 0 ? [] : Layouts[Math.Min(count, Layouts.Length) - 1];
+    public static Spot[] SpotsFor(int count) => count <= 0 ? [] : Layouts[Math.Min(count, Layouts.Length) - 1];
 
     readonly List<CharacterView> _characterViewList = [];
     MinigamePlaySceneCommunicator _communicator = null!;
@@ -151,12 +174,13 @@ public sealed class MinigamePlayCharactersController : Component
     {
         Clear();
         var here = _communicator.CharaDataList.Where(data => data.LocationCd == _communicator.LocationCd).Take(Layouts.Length).ToList();
-        var positions = PositionsFor(here.Count);
+        var spots = SpotsFor(here.Count);
         foreach (var (index, data) in here.Index())
         {
             var view = CharacterView.Build();
             Node.Add(view.Node.At(Alignment.Center));
-            view.Init(_communicator, _effects, data, positions[index], execMinigame);
+            view.Fit(spots[index].Scale, spots[index].PlateWidth);
+            view.Init(_communicator, _effects, data, spots[index].Position, execMinigame);
             view.Node.LocalScale = Vector2.Zero;
             view.SetButtonActive(_isCharaButtonActive);
             _characterViewList.Add(view);
