@@ -90,7 +90,7 @@ public sealed partial class GachaResultTenItemController
         view._rows.AddRange(RowStarts.Select((_, row) => Kit.Row().Gap(16).Named($"Row{row + 1}")));
         return Kit.Group(
                 Kit.Picture("Card/Rays", 820, 820).At(Alignment.Center).Node,
-                Kit.Column([.. view._rows]).Gap(26).At(Alignment.Center, 0, 10).Named("Slots"))
+                Kit.Column([.. view._rows]).Gap(34).At(Alignment.Center, 0, 10).Named("Slots"))
             .Named("TenItem").Hidden();
     });
 
@@ -98,11 +98,15 @@ public sealed partial class GachaResultTenItemController
     {
         var image = Kit.Picture(SlotSize - 12, SlotSize - 12);
         var newMark = Kit.Chip("GACHA_NEW", Theme.PinkPill).At(Alignment.TopLeft, -8, -12).Named("NewMark").Hidden();
+        var rarityText = Kit.Label(size: 22);
+        var rarity = Kit.Row(rarityText.Tinted(Color.White).Bold().OneLine()).Pad(new Edges(16, 1))
+            .Backed(GachaRarityLook.Mark(Const.RarityN)).At(Alignment.Bottom, 0, -16).Named("RarityMark").Hidden();
+        var frame = Kit.Box(Theme.Card, image.At(Alignment.Center)).Sized(SlotSize, SlotSize);
         var row = RowStarts.Count(start => start <= index) - 1;
-        _rows[row].Add(Kit.Group(Kit.Group(image.At(Alignment.Center)).Sized(SlotSize, SlotSize).Backed(Theme.Card), newMark)
-            .Sized(SlotSize, SlotSize).Named($"Slot{index}"));
+        _rows[row].Add(Kit.Group(frame, newMark, rarity).Sized(SlotSize, SlotSize).Named($"Slot{index}"));
         _itemImages.Add(image);
         _newImage.Add(newMark);
+        _rarityMarks.Add((frame, rarity, rarityText));
         _turns.Add(image.Having(new GachaResultItemController(image)));
         return image;
     }

@@ -84,7 +84,11 @@ public sealed partial class GachaResultController : Component
             _tenItemContainer.Node.SetActive(true);
             ShareTen();
             yield return _tenItemContainer.LoadImage(_loader, [.. Results.Select(PictureName)], IsAvatar);
-            for (var i = 0; i < Results.Count; i++) _tenItemContainer.SetActiveNewImage(i, Results[i].NewFlg == 1);
+            for (var i = 0; i < Results.Count; i++)
+            {
+                _tenItemContainer.SetActiveNewImage(i, Results[i].NewFlg == 1);
+                _tenItemContainer.SetRarity(i, Results[i].Rarity);
+            }
             yield break;
         }
 

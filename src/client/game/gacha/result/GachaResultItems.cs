@@ -70,6 +70,7 @@ public sealed partial class GachaResultTenItemController : Component
     readonly List<Image> _itemImages = [];
     readonly List<Node> _newImage = [];
     readonly List<GachaResultItemController> _turns = [];
+    readonly List<(Shape Frame, Node Mark, CommonText Text)> _rarityMarks = [];
     GenericResourceLoader _genericResourceLoader = null!;
 
     public bool IsLoaded { get; private set; }
@@ -90,6 +91,17 @@ public sealed partial class GachaResultTenItemController : Component
     }
 
     public void SetActiveNewImage(int index, bool isNew) => _newImage.ElementAtOrDefault(index)?.SetActive(isNew);
+
+    /// <summary>Marks a slot with the rarity it was drawn at; the mark stays when a duplicate turns into its seal.</summary>
+    public void SetRarity(int index, int rarity)
+    {
+        if (index >= _rarityMarks.Count) return;
+        var (frame, mark, text) = _rarityMarks[index];
+        frame.Style = GachaRarityLook.Frame(rarity);
+        mark.Require<Shape>().Style = GachaRarityLook.Mark(rarity);
+        text.Text = Const.RarityStrings.ElementAtOrDefault(rarity) ?? "";
+        mark.SetActive(text.Text != "");
+    }
 
     /// <summary>Each converted slot turns to the picture of its own seal, all at once.</summary>
     public IEnumerator TurnTradeSeals(List<bool> turnFlag, List<string> turnImageNames)
