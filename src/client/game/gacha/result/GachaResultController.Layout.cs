@@ -99,7 +99,7 @@ public sealed partial class GachaResultTenItemController
         var image = Kit.Picture(SlotSize - 12, SlotSize - 12);
         var newMark = Kit.Chip("GACHA_NEW", Theme.PinkPill).At(Alignment.TopLeft, -8, -12).Named("NewMark").Hidden();
         var rarityText = Kit.Label(size: 22);
-        var rarity = Kit.Row(rarityText.Tinted(Color.White).Bold().OneLine()).Pad(new Edges(16, 1))
+        var rarity = Kit.Row(rarityText.Light().Bold().OneLine()).Pad(new Edges(16, 1))
             .Backed(GachaRarityLook.Mark(Const.RarityN)).At(Alignment.Bottom, 0, -16).Named("RarityMark").Hidden();
         var frame = Kit.Box(Theme.Card, image.At(Alignment.Center)).Sized(SlotSize, SlotSize);
         var row = RowStarts.Count(start => start <= index) - 1;
