@@ -20,8 +20,8 @@ public sealed partial class GachaAnimationController
                 controller._doorCamera = Kit.Group().Named("DoorCamera"),
                 (controller._allTapButton = Kit.Tappable(Kit.TouchArea(), controller.OnTap).Throttled(ButtonTimeSpan.None).Silent())
                     .Named("AllTap").Node,
-                controller._tapButton = TapIndicator("TapIndicator", Theme.VioletPill),
-                controller._ssrTapButton = TapIndicator("SsrTapIndicator", Theme.GoldPill),
+                controller._tapButton = TapIndicator("TapIndicator", TapPill, Theme.Gold),
+                controller._ssrTapButton = TapIndicator("SsrTapIndicator", SsrTapPill, Theme.Pink),
                 (controller._skipButton = Kit.Button(Kit.Row(Kit.Text("GACHA_SKIP", TextTypeStatus.BasicButtonNegative).Bold(), Kit.Icon("skip", 30)).Gap(6),
                         ButtonLook.Glass, controller.OnSkip).Sized(180, 80).At(Alignment.TopRight, 24, 40).Named("SkipButton")).Node)
             .Named("GachaAnimation");
@@ -44,13 +44,14 @@ public sealed partial class GachaAnimationController
         return overlay.Node;
     }
 
-    static Node TapIndicator(string name, ShapeStyle pill)
+    static Node TapIndicator(string name, ShapeStyle pill, Color hand)
     {
-        var indicator = Kit.Column(Kit.Icon("tap", 64, Theme.Gold), Kit.Chip(Kit.Text("GACHA_TAP").FontSized(34), pill))
-            .Gap(4).At(Alignment.Bottom, 0, 110).Named(name).Hidden();
+        var label = Kit.Row(Kit.Text("GACHA_TAP", size: 46).Light().Bold().OneLine()).Pad(new Edges(44, 6)).Backed(pill);
+        var indicator = Kit.Column(Kit.Icon("tap", 92, hand), label)
+            .Gap(6).At(Alignment.Bottom, 0, 96).Named(name).Hidden();
         indicator.Having<CanvasGroup>();
         indicator.Animate(new KeyframeClip("Beckon") { Loops = true }
-            .Track("", Channel.Alpha, (0, 1), (0.8f, 0.45f), (1.6f, 1))
+            .Track("", Channel.Alpha, (0, 1), (0.8f, 0.72f), (1.6f, 1))
             .Track("", Channel.Y, (0, 0), (0.8f, 14), (1.6f, 0)));
         return indicator;
     }
