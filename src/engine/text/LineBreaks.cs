@@ -83,7 +83,7 @@ public static class LineBreaks
         if (before == ' ' && IsDigit(after) && index >= 2 && ScriptOf(text[index - 2]) == Script.Latin) return BreakGrade.Inside;
         if (Closing.Contains(before)) return ScriptOf(after) == Script.Hiragana ? BreakGrade.Loose : BreakGrade.Phrase;
         if (EndsClause.Contains(before)) return before == ' ' ? BreakGrade.Phrase : BreakGrade.Clause;
-        if (NeverEndsLine.Contains(after)) return BreakGrade.Phrase;
+        if (NeverEndsLine.Contains(after)) return OpensJustBefore(text[..index]) ? BreakGrade.Inside : BreakGrade.Phrase;
 
         var (was, @is) = (ScriptOf(before), ScriptOf(after));
         if (was == Script.Hiragana && StartsNoun(text[index..]) && EndsDemonstrative(text[..index])) return BreakGrade.Inside;
@@ -112,7 +112,7 @@ public static class LineBreaks
     static BreakGrade BetweenKana(ReadOnlySpan<char> text, int index)
     {
         var before = text[index - 1];
-        if (before == 'を') return BreakGrade.Phrase;
+        if (before == 'を') return IsLoneKanji(text, index - 2) ? BreakGrade.Loose : BreakGrade.Phrase;
         var rest = text[index..];
         foreach (var word in Demonstratives)
             if (rest.StartsWith(word, StringComparison.Ordinal) && StartsNoun(rest[word.Length..])) return BreakGrade.Phrase;
@@ -124,6 +124,22 @@ public static class LineBreaks
     }
 
     static bool IsPrefix(char character) => character is 'お' or 'ご';
+
+    // A parenthesis opened a word or two ago holds a short aside, （以下「本ゲーム」）, which stays on one line where it can.
+    static bool OpensJustBefore(ReadOnlySpan<char> text)
+    {
+        for (var back = 1; back <= Math.Min(4, text.Length); back++)
+        {
+            var character = text[^back];
+            if (character is '（' or '(') return true;
+            if (Closing.Contains(character) || EndsClause.Contains(character)) return false;
+        }
+        return false;
+    }
+
+    // One kanji and を before a verb make a set phrase (筆をとる, 手をふる), which a line should not split.
+    static bool IsLoneKanji(ReadOnlySpan<char> text, int at) =>
+        at >= 0 && ScriptOf(text[at]) == Script.Kanji && (at == 0 || ScriptOf(text[at - 1]) != Script.Kanji);
 
     static bool EndsDemonstrative(ReadOnlySpan<char> text)
     {

@@ -32,6 +32,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("引いたカードとアバターはプレゼントボックスに届きます。受け取りをお忘れなく。", 21, "引いたカードとアバターは|プレゼントボックスに届きます。|受け取りをお忘れなく。")]
     [InlineData("支配人、この先は装いの課題でございます。お召し替えの手順をご案内いたしますね。", 22, "支配人、この先は装いの課題でございます。|お召し替えの手順をご案内いたしますね。")]
     [InlineData("ご確認いただけます。表示の割合で抽選されます。", 22, "ご確認いただけます。|表示の割合で抽選されます。")]
+    [InlineData("『灯台町ノクターン』（以下「本ゲーム」）を遊ぶための約束", 15, "『灯台町ノクターン』|（以下「本ゲーム」）を|遊ぶための約束")]
     [InlineData("提供割合は各ガチャの「ラインナップ」でご確認いただけます。表示の割合で抽選されます。", 21, "提供割合は各ガチャの「ラインナップ」で|ご確認いただけます。|表示の割合で抽選されます。")]
     // Marks that may not start or end a line stay with their neighbours; tags take no room; breaks are kept.
     [InlineData("あいうえおかきく", 5, "あいうえ|おかきく")]
@@ -50,6 +51,17 @@ public sealed class LabelTests : EngineTest
     [InlineData("Halden Storyへようこそ", 6, "Halden |Storyへ|ようこそ")]
     public void TextBreaksWhereJapaneseAllowsAndEvensItsLines(string text, int characters, string expected) =>
         Assert.Equal(expected, LinesOf(text, characters));
+
+    // One kanji and を before its verb are a set phrase; a longer object still ends its phrase at を.
+    [Theory]
+    [InlineData("調律師が筆をとる", 6, BreakGrade.Loose)]
+    [InlineData("提灯を並べる", 3, BreakGrade.Phrase)]
+    public void AnObjectOfOneKanjiStaysWithItsVerb(string text, int index, BreakGrade grade)
+    {
+        var grades = new BreakGrade[text.Length];
+        LineBreaks.Grade(text, grades);
+        Assert.Equal(grade, grades[index]);
+    }
 
     [Fact]
     public void LongTextFillsItsLinesAndLeavesNoCharacterAlone()
