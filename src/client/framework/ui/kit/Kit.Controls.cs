@@ -16,6 +16,16 @@ public static partial class Kit
         return button.Named(key == "" ? "Button" : key);
     }
 
+    /// <summary>A button that opens a list to choose a value from: the value, and a chevron that says a list opens.</summary>
+    public static CommonButton Chooser(Action? onClick = null)
+    {
+        var look = ButtonLook.Outline;
+        var label = Text("", look.Text, Theme.ButtonSize).Bold().OneLine().Named("CommonText");
+        var button = Button(Row(label, Icon("down", 28, Theme.Violet)).Gap(12).Pad(new Edges(22, 0)).Sized(280, Theme.TouchTarget), look, onClick);
+        button.ButtonText = label;
+        return button.Named("Chooser");
+    }
+
     /// <summary>A button in a look, around content of the layout's own.</summary>
     public static CommonButton Button(Node content, ButtonLook look, Action? onClick = null)
     {

@@ -106,7 +106,7 @@ public sealed class ExchangeConfirmModalController : Modal
                 modal._stamps = Kit.IconValueChange(titleKey: "BARTERSTAMP_STAMPS"),
                 Kit.Row(Kit.Text("BARTERSTAMP_COST").OneLine(), Kit.Icon("stamp", 32, Theme.Pink), modal._costText = Kit.Label(size: 32).Bold().OneLine())
                     .Gap(10),
-                modal._countButton = Kit.Button("", ButtonLook.Outline).Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
+                modal._countButton = Kit.Chooser().Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
                 Kit.Row(
                     Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, 0),
                     Kit.Button("BARTERSTAMP_EXCHANGE", ButtonLook.Important).ListedInAt(modal, 1).Named("ConfirmExchangeButton")))

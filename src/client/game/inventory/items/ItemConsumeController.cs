@@ -137,7 +137,7 @@ public sealed class ItemConsumeController : Modal
     static Node Build() => Kit.Dialog<ItemConsumeController>("ITEM_CONSUME_TITLE", modal => Kit.Column(
             ItemDialogs.Header(out modal._thumbnail, out modal._name, out modal._count, out modal._description),
             modal._preview = Kit.Column().Gap(8).Named("Preview"),
-            modal._numButton = Kit.Button("", ButtonLook.Outline).Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
+            modal._numButton = Kit.Chooser().Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
             Kit.Row(
                 Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, 0),
                 Kit.Button("ITEM_CONSUME_USE", ButtonLook.Important).ListedInAt(modal, 1).Named("UseButton"))).Gap(20));

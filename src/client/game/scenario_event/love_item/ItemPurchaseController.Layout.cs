@@ -12,7 +12,7 @@ public sealed partial class ItemPurchaseController
                 dialog._balanceLabel = Kit.Label(size: Theme.CaptionSize).OneLine(), dialog._balance = Kit.Label(size: 26).Bold().OneLine().Named("Balance"))
             .Gap(10).Wide(Theme.DialogWidth - 80),
         dialog._change = Kit.ValueChange(),
-        dialog._numButton = Kit.Button("", ButtonLook.Outline, dialog.OnNumButton).Wide(420).Named("PurchaseCount"),
+        dialog._numButton = Kit.Chooser(dialog.OnNumButton).Wide(420).Named("PurchaseCount"),
         Kit.Row(
                 Kit.Button("CANCEL", ButtonLook.Negative, () => dialog.Close()).Named("Cancel"),
                 dialog._purchaseButton = Kit.Button("", ButtonLook.Important, dialog.OnPurchaseButton).Wide(300).Named("Purchase"))

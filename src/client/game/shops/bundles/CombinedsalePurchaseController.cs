@@ -216,7 +216,7 @@ public sealed class CombinedsalePurchaseController : Modal
             modal._confirmText = Kit.Text("COMBINED_SALE_CONFIRM"),
             modal._limitText = Kit.Caption(),
             modal._attentionText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink),
-            modal._numButton = Kit.Button("", ButtonLook.Outline).Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
+            modal._numButton = Kit.Chooser().Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
             Kit.Row(
                 Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, 3),
                 modal._pointPurchaseButtonObject = Kit.Button(

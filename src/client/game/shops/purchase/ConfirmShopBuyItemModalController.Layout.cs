@@ -32,7 +32,7 @@ public sealed partial class ConfirmShopBuyItemModalController
                         modal._priceDiaText = Kit.Label(TextTypeStatus.Paragraph).Bold().OneLine()).Gap(10).Grow())
                 .Gap(8).Pad(new Edges(28, 16)).Backed(Theme.Inset).Grow(),
             modal._changeParent = Kit.Column().Gap(8).Named("ChangeValues"),
-            modal._numButton = Kit.Button("", ButtonLook.Outline).Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
+            modal._numButton = Kit.Chooser().Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
             Kit.Row(
                 Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, CancelButton),
                 Kit.Button(

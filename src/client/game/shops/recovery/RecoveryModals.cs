@@ -107,7 +107,7 @@ public class UseItemModalBase : Modal
         AnswerButtons(modal)).Gap(20);
 
     protected static Node CountButton(UseItemModalBase modal) =>
-        modal._useQtButton = Kit.Button("", ButtonLook.Outline).Sized(360, 80).ListedInAt(modal, 2).Named("CountButton");
+        modal._useQtButton = Kit.Chooser().Sized(360, 80).ListedInAt(modal, 2).Named("CountButton");
 
     protected static Node AnswerButtons(UseItemModalBase modal) => Kit.Row(
         Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, 1),
@@ -316,7 +316,7 @@ public sealed class UseItemModalItemContent : Component
     {
         row._fixedCount = UseItemModalBase.CountChip(out var chip);
         row._fixedCountChip = chip;
-        row._useQtButton = Kit.Button("", ButtonLook.Outline, () => row.SelectQuantity()).Sized(UseItemModalBase.CountWidth, 72)
+        row._useQtButton = Kit.Chooser(() => row.SelectQuantity()).Sized(UseItemModalBase.CountWidth, 72)
             .Named("FirstCount");
         return UseItemModalBase.ItemPanel(out row._thumbnail, out row._name, out row._qt, out row._description, out row._attention,
                 Kit.Group(row._useQtButton.Node, chip).Sized(UseItemModalBase.CountWidth, 72),
@@ -407,7 +407,7 @@ public sealed class BuyItemModal : Modal
                 Kit.Row(Kit.Caption("FRIENDSHIP_FREE_SHORT"), modal._ownFreePoint = Kit.Label().Bold().OneLine()).Gap(8),
                 Kit.Row(Kit.Caption("FRIENDSHIP_PAID_SHORT"), modal._ownPurchasedPoint = Kit.Label().Bold().OneLine()).Gap(8)).Gap(6)).Gap(20),
         modal._stamina = Kit.ValueChange(),
-        modal._selectQtButton = Kit.Button("", ButtonLook.Outline).Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
+        modal._selectQtButton = Kit.Chooser().Sized(360, 80).ListedInAt(modal, 2).Named("CountButton"),
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, 1),
             modal._okButton = Kit.Button("", ButtonLook.Important).Sized(300, 96).ListedInAt(modal, 0).Named("BuyButton"))).Gap(20));

@@ -139,7 +139,7 @@ public sealed class BuyClosetModalController : Modal
                     Kit.Row(Kit.Text("BUY_CLOSET_PAID_GEMS", size: 24), dialog._ownPurchasedPoint = Kit.Label().Bold().OneLine()).Gap(10),
                     Kit.Row(Kit.Text("BUY_CLOSET_FREE_GEMS", size: 24), dialog._ownFreePoint = Kit.Label().Bold().OneLine()).Gap(10)).Gap(8)).Gap(Theme.Gap),
             dialog._changeDataController = Kit.ValueChange(titleKey: "ROOM_AVATAR_MAX"),
-            dialog._selectButton = Kit.Button("", ButtonLook.Outline, dialog.ShowPickerModal).Wide(420).Named("SelectCount"),
+            dialog._selectButton = Kit.Chooser(dialog.ShowPickerModal).Wide(420).Named("SelectCount"),
             Kit.Row(
                 Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(dialog, CloseButton).Named("Cancel"),
                 dialog._buyButton = Kit.Button(
