@@ -9,6 +9,7 @@ public sealed class CommonPicker : Component
     public const string TemplatePath = "CommonUI/Prefabs/Modal/CommonPicker";
 
     readonly List<CommonButton> _commonButtons = [];
+    Node? _tiles;
     CommonScrollView _commonScrollView = null!;
     Action<int, int>? _callback;
     Action? _closeEndCallback;
@@ -67,14 +68,18 @@ public sealed class CommonPicker : Component
     {
         _commonButtons.ForEach(button => button.Node.DestroyNow());
         _commonButtons.Clear();
+        _tiles?.DestroyNow();
+        _tiles = null;
+        var asTiles = labels.Count >= PickerLayout.TilesFrom && labels.All(label => label.Length <= PickerLayout.TileLabelLength);
+        if (asTiles) _commonScrollView.Content.Add(_tiles = PickerLayout.NumberTiles());
         foreach (var (index, label) in labels.Index())
         {
-            var button = PickerContainerController.BuildOption().Named($"{index}");
+            var button = (asTiles ? PickerContainerController.BuildTile() : PickerContainerController.BuildOption()).Named($"{index}");
             button.ButtonText.Text = label;
             button.Clicked += () => SelectButton(index);
             button.Watch(() => button.ButtonIsPressed, isPressed => CheckButtonImageChange(isPressed, index));
             _commonButtons.Add(button);
-            _commonScrollView.Content.Add(button);
+            (_tiles ?? _commonScrollView.Content).Add(button);
         }
     }
 

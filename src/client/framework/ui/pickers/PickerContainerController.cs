@@ -21,4 +21,13 @@ public sealed class PickerContainerController(CommonText commonText, Node mark) 
         option.Having(new PickerContainerController(label, check));
         return option;
     }
+
+    /// <summary>Builds an option as a small tile, for a long list of numbers laid out in a grid.</summary>
+    public static CommonButton BuildTile()
+    {
+        var (label, check) = (Kit.Label(ButtonLook.Cell.Text), Kit.CheckMark());
+        var option = PickerLayout.NumberTile(label, PickerLayout.Ring(check));
+        option.Having(new PickerContainerController(label, check));
+        return option;
+    }
 }

@@ -34,6 +34,18 @@ static class PickerLayout
             Kit.Group(mark.At(Alignment.Left, 20), label.FontSized(30).Bold().OneLine().Fill(new Edges(80, 0))), ButtonLook.Cell)
             .Tall(OptionHeight).Set(button => button.ButtonText = label);
 
+    /// <summary>A long list of short labels, numbers mostly, goes in rows of four tiles rather than a row each.</summary>
+    public const int TileColumns = 4, TilesFrom = 9, TileLabelLength = 5;
+
+    public static Node NumberTiles() => Kit.Grid(TileColumns, 118, OptionHeight).Gap(14).Named("Tiles");
+
+    /// <summary>A tile with its label in the middle and its mark on the corner.</summary>
+    public static CommonButton NumberTile(CommonText label, Node mark) =>
+        Kit.Button(
+            Kit.Group(label.FontSized(30).Bold().OneLine().Fill(new Edges(8, 0)),
+                mark.At(Alignment.TopRight, -10, -10).Set(ring => ring.LocalScale = new Vector2(0.62f))), ButtonLook.Cell)
+            .Sized(118, OptionHeight).Set(button => button.ButtonText = label);
+
     /// <summary>An empty ring that holds the given check mark.</summary>
     public static Node Ring(Node check) => Kit.Box(Theme.CheckOff, check.Hidden()).Sized(44, 44).Named("Ring");
 }
