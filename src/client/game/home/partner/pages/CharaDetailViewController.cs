@@ -48,7 +48,7 @@ public sealed partial class CharaDetailViewController : GridViewController<Chara
         if (ActiveCharaModel.getVoiceInfo(index) is not { } line) return;
         if (!forcePlayVoiceFlg && !_playVoiceFlg && CoreManager.Instance.Sound.IsPlaying(SoundChannelKind.Voice)) return;
         _playVoiceFlg = false;
-        _speech.Text = EndOfPhrase().Replace(line.Text, "\n");
+        _speech.Text = line.Text.Length <= BubbleLine ? line.Text : EndOfPhrase().Replace(line.Text, "\n");
         _speechBubble.SetActive(line.Text != "");
         LightVoiceIcon(index);
         _callingVoice?.Stop();
@@ -69,7 +69,10 @@ public sealed partial class CharaDetailViewController : GridViewController<Chara
 
     protected override IReadOnlyList<Chara> GetData() => _gridDataList;
 
-    /// <summary>The bubble is narrow, and reads best with a line to each phrase.</summary>
+    /// <summary>How many letters one line of the bubble holds: a line as short as that stays whole, はい、あーん。</summary>
+    const int BubbleLine = 10;
+
+    /// <summary>The bubble is narrow, and a longer line reads best with a line to each phrase.</summary>
     [GeneratedRegex("(?<=[。、！？]|[^。、！？　]……)　?(?=[^。、！？」　])")]
     private static partial Regex EndOfPhrase();
 
