@@ -209,6 +209,15 @@ abstract class BusInputMethod : IDisposable
     /// </summary>
     protected bool Listen(string @interface, params string[] speakers)
     {
+        // The bus is asked by hand, with every value quoted: ibus-daemon refuses a rule whose values are not.
+        var asked = Written(_bus, "org.freedesktop.DBus", "/org/freedesktop/DBus", "org.freedesktop.DBus", "AddMatch", "s",
+            (ref writer) => writer.WriteString(
+                $"type='signal',interface='{@interface}',path='{Context}'"));
+        if (Call(_bus, asked, static (_, _) => true, Patience) is (false, var refused))
+        {
+            Log.Info($"{Name} would not pass on what it composes: {(refused is null or "" ? "no answer" : refused)}");
+            return false;
+        }
         var rule = new MatchRule { Type = MessageType.Signal, Path = Context, Interface = @interface };
         var listening = _bus.AddMatchAsync(rule,
             (message, _) => message.SenderAsString is { } sender && speakers.Contains(sender) ? ReadSafely(message) : null,
@@ -216,7 +225,7 @@ abstract class BusInputMethod : IDisposable
             {
                 if (said is { HasValue: true, Value: { } news }) _news.Enqueue(news);
             },
-            emitOnCapturedContext: false).AsTask();
+            emitOnCapturedContext: false, ObserverFlags.NoSubscribe).AsTask();
         if (Finished(listening, Patience) is { } failure)
         {
             Log.Info($"{Name} would not pass on what it composes: {failure}");

@@ -39,8 +39,9 @@ sealed unsafe partial class WindowInput : IDisposable
     bool _commandHeld;
     Rect _caretArea;
 
-    // Set when a field kept what was being composed by itself, so that the input method drops it.
-    volatile bool _compositionKept;
+    // What a field kept of a composition by itself, so that the input method drops it; and what may still come back from
+    // an input method that commits what it was composing when told to drop it, which the field has already.
+    string? _compositionKept, _alreadyTyped;
 
     /// <summary>How long the game waits before it looks again for an input method that left the bus.</summary>
     static readonly TimeSpan LookAgainAfter = TimeSpan.FromSeconds(2);
@@ -67,7 +68,7 @@ sealed unsafe partial class WindowInput : IDisposable
         Input.CompositionKept += OnCompositionKept;
     }
 
-    void OnCompositionKept() => _compositionKept = true;
+    void OnCompositionKept(string kept) => _compositionKept = kept;
 
     Letterbox Letterbox
     {
@@ -120,12 +121,18 @@ sealed unsafe partial class WindowInput : IDisposable
     public void FollowFocus()
     {
         var field = Input.Focused;
-        if (_compositionKept)
+        if (_compositionKept is { } kept)
         {
-            _compositionKept = false;
-            _isComposing = false;
-            _bus?.Reset();
-            if (_bus == null) SDL_ClearComposition(_window);
+            (_compositionKept, _isComposing) = (null, false);
+            if (_bus != null)
+            {
+                _alreadyTyped = kept;
+                _bus.Reset();
+            }
+            else
+            {
+                SDL_ClearComposition(_window);
+            }
         }
         FollowBusFocus(field);
         if (SDL_TextInputActive(_window) != (field != null))
@@ -237,6 +244,13 @@ sealed unsafe partial class WindowInput : IDisposable
         if (_bus == null || _busField == null) return;
         foreach (var news in _bus.TakeNews())
         {
+            // Until it commits or composes anew, a commit of the kept composition is that composition coming back.
+            if (news.Committed != null || news.Composing is { Text.Length: > 0 })
+            {
+                var echo = _alreadyTyped;
+                _alreadyTyped = null;
+                if (echo != null && news.Committed == echo) continue;
+            }
             if (news.Committed is { } committed)
             {
                 _isComposing = false;

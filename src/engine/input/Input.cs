@@ -29,10 +29,10 @@ public static class Input
     public static TextField? Focused { get; internal set; }
 
     /// <summary>
-    /// Raised when a field took what the input method was composing as it stood, without the input method: the host tells
-    /// the input method to drop it.
+    /// Raised with what the input method was composing when a field took it as it stood, without the input method: the
+    /// host tells the input method to drop it.
     /// </summary>
-    public static event Action? CompositionKept;
+    public static event Action<string>? CompositionKept;
 
     public static void MovePointer(Vector2 at) => Reports.Enqueue(new Report(Kind.Move, at));
 
@@ -65,7 +65,7 @@ public static class Input
     public static void EraseAroundCaret(int offset, int length) =>
         Reports.Enqueue(new Report(Kind.Erase, Cursor: offset, Clause: length));
 
-    internal static void KeepComposition() => CompositionKept?.Invoke();
+    internal static void KeepComposition(string kept) => CompositionKept?.Invoke(kept);
 
     internal static void Update()
     {

@@ -93,8 +93,9 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
         // A press inside the field keeps what was being composed, as a desktop box does, and puts the caret where it fell.
         if (_composition != "")
         {
-            Type(_composition);
-            Input.KeepComposition();
+            var kept = _composition;
+            Type(kept);
+            Input.KeepComposition(kept);
         }
         MoveCaretTo(pointer, select: false);
     }

@@ -134,8 +134,8 @@ public sealed class TextFieldTests : PointerTest
     [Fact]
     public void APressInsideTheFieldKeepsTheCompositionAndPutsTheCaretWhereItFell()
     {
-        var kept = 0;
-        void Count() => kept++;
+        var kept = new List<string>();
+        void Count(string composition) => kept.Add(composition);
         Input.CompositionKept += Count;
         try
         {
@@ -145,7 +145,7 @@ public sealed class TextFieldTests : PointerTest
             Tap(new Vector2(_field.Node.WorldRect.X + 8, _field.Node.WorldRect.Center.Y));
             Input.TypeText("り");
             Step();
-            Assert.Equal(("り灯あか", 1), (_field.Text, kept));
+            Assert.Equal(("り灯あか", "あか"), (_field.Text, string.Join("|", kept)));
         }
         finally
         {
