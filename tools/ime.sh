@@ -4,8 +4,9 @@
 # settings saying ibus), and ibus on its own bus. It saves screenshots in build/ime/SETUP while the text is being composed
 # and while a clause is being converted. Look at them: the field should show the composition underlined, its caret, and
 # the clause being converted; then Backspace and Escape acting on a composition, and Ctrl+A on the field.
-# It fails unless the game typed through the input method the way the setup offers it, told it the text around the caret,
-# kept a composition where a press in the field fell, and sent with Enter the name typed.
+# It fails unless the game typed through the input method the way the setup offers it, told it the text around the caret
+# so that what was committed could be converted again, kept a composition where a press in the field fell, and sent
+# with Enter the name typed.
 # Settings: IME_MODULE=fcitx, fcitx-ibus or ibus runs that setup alone; IME_STYLE=spot keeps fcitx5's default X input
 # style; IME_OFF=1 types without the input method; IME_VERBOSE=1 keeps the input method's logs; IME_TRACE=1 traces this
 # script.
@@ -207,6 +208,16 @@ shot 5-clause-shortened
 xdotool key --delay 300 Return
 sleep 1
 shot 6-committed
+# Converting again what was committed: with it selected, the conversion key has the input method take the selection out
+# of the text around the caret and convert it anew. Enter commits it again.
+xdotool key --delay 300 ctrl+a
+xdotool key --delay 300 Henkan
+sleep 1.5
+shot 6-reconverting
+xdotool key --delay 300 Return
+sleep 1
+shot 6-reconverted
+xdotool key --delay 300 End
 # Keys that act on the composition stay with the input method; the others reach the field.
 xdotool type --delay 200 "ka"
 xdotool key --delay 300 BackSpace
@@ -250,6 +261,8 @@ if [[ -z "${IME_OFF:-}" ]]; then
   bus_log="$shots/dbus.log"
   [[ "$module" == ibus ]] && bus_log="$shots/ibus-bus.log"
   grep -q "member=SetSurroundingText" "$bus_log" || problems+=("The game never told the input method the text around the caret.")
+  grep -q "member=DeleteSurroundingText" "$bus_log" ||
+    problems+=("The input method never converted again the text around the caret: see $shots/6-reconverting.png.")
 fi
 
 # What the server kept as the name: the text that reached the field, sent by Enter.
