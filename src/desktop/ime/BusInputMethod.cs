@@ -122,7 +122,8 @@ abstract class BusInputMethod : IDisposable
             {
                 if (open() is { } found) return found;
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            // Whatever a bus or an input method does wrong, the game goes on without it.
+            catch (Exception error) when (error is not OutOfMemoryException)
             {
                 Log.Info($"An input method on the message bus did not answer: {error.Message}");
             }

@@ -204,7 +204,9 @@ sealed unsafe partial class WindowInput : IDisposable
     void Surround(TextField field)
     {
         if (field.IsComposing || _bus == null) return;
-        var around = field.IsMasked ? new SurroundingText("", 0, 0) : new SurroundingText(field.Text, field.CaretIndex, field.AnchorIndex);
+        var around = field.IsMasked
+            ? new SurroundingText("", 0, 0)
+            : new SurroundingText(field.Text, field.CaretIndex, field.AnchorIndex);
         if (around == _surrounding) return;
         _surrounding = around;
         _bus.Surround(around);

@@ -134,8 +134,9 @@ public sealed class LabelTests : EngineTest
             for (var x = 0; x < pixels.Width; x++)
             {
                 var pixel = pixels.GetPixelColor(x, y);
-                if (Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 100)
-                    coloured++;
+                var (most, least) = (Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)),
+                    Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)));
+                if (most - least > 100) coloured++;
             }
         }
         Assert.True(coloured > 200, $"{coloured} coloured pixels");
