@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace App.Event.ScenarioEvent;
 
 /// <summary>What the love item dialogs share: the label of the value they raise and its gain, the count picker and its counts, and the item's header.</summary>
@@ -5,12 +7,12 @@ public static class LoveItemConfig
 {
     public static string EventParameterLabel => "SCENARIO_EVENT_EVENT_PARAMETER".Localize();
 
-    /// <summary>The counts the picker offers: one to the most allowed; none when only one is possible.</summary>
+    /// <summary>The counts the picker offers, as bare figures: one to the most allowed; none when only one is possible.</summary>
     public static void FillCounts(List<string> numbers, long most)
     {
         numbers.Clear();
         if (most >= 2)
-            numbers.AddRange(Enumerable.Range(1, (int)Math.Min(most, int.MaxValue)).Select(number => "LABEL_PURCHASE_NUMBER_WITH_UNIT".Localize(number)));
+            numbers.AddRange(Enumerable.Range(1, (int)Math.Min(most, int.MaxValue)).Select(number => number.ToString(CultureInfo.InvariantCulture)));
     }
 
     /// <summary>The event points before, and after <paramref name="count"/> items of <paramref name="effect"/> each.</summary>

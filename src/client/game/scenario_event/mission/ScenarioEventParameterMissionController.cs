@@ -85,7 +85,7 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
         {
             AppSceneManager.Instance.DeleteLastSceneHistory();
             ScenarioEventMissionSceneController.ChangeScene(false);
-        }, "SCENARIO_EVENT_LOVE_ITEM_TO_MISSION");
+        }, "GO_TO_LOVE_MISSION_TOP".Localize());
     }
 
     void OnClickGotoMinigame()
