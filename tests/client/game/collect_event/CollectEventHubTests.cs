@@ -1,5 +1,6 @@
 using App.Event.CollectEvent;
 using Halden.CommonUI;
+using Halden.CommonUI.Controller;
 using Halden.Event;
 using Halden.MyPage;
 using Halden.Server;
@@ -61,5 +62,17 @@ public sealed class CollectEventHubTests : ScreenTest
         Assert.Equal(["c1", "c2", "c3"], Scenes.FindAll<MyPageBanner>().Select(banner => banner.BannerCode).Distinct().Order());
         Assert.Contains(Scenes.FindAll<Label>(), label => label.Text.StartsWith("残り", StringComparison.Ordinal) && label.Color == Color.White);
         Assert.Equal(Color.FromBytes(255, 238, 145, 255), Scenes.Find("Period")!.Get<Label>()!.Color);
+    }
+
+    // The held count goes into its text as it is; the stars a bulk touch takes are grouped by thousands.
+    [Fact]
+    public void TheBulkTouchDialogWritesTheHeldCountBareAndTheCostGrouped()
+    {
+        Enter(Hall);
+        var bulk = new Node("Bulk").Attach(new BulkTouchModalController());
+        bulk.Setup(ForemostCanvasController.Instance);
+        bulk.Show("星のかけら", 12345, 1234, 12340);
+        StepUntil(() => Shows("所持数　12345個"));
+        Assert.True(Shows("12,340個"));
     }
 }

@@ -24,8 +24,8 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
         yield return Wait.Until(() => DataContainer is not null);
         var (status, next) = (DataContainer.eventStatus, DataContainer.nextticket);
         var (current, required) = (status.event_p, next.required_b_parameter);
-        _myValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(string.Create(LanguageManager.Culture, $"{current:#,0}"));
-        _requiredValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(string.Create(LanguageManager.Culture, $"{required:#,0}"));
+        _myValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(current);
+        _requiredValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(required);
         _minigameButtonView.SetStamina(status.stamina_point);
         _gaugeView.SetRatio(current, required);
 
