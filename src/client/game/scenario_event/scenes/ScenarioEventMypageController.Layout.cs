@@ -58,7 +58,11 @@ public sealed partial class ScenarioEventMypageController
                 Kit.Row(
                     Stat("SCENARIO_EVENT_POINT_LABEL", hub._points = Kit.Label(size: 30).Bold().OneLine().Named("Points"), 196),
                     Stat("SCENARIO_EVENT_RANK_LABEL", hub._rank = Kit.Label(size: 30).Bold().OneLine().Named("Rank")),
-                    Stat("SCENARIO_EVENT_STAMINA_LABEL", hub._stamina = Kit.Label(size: 30).Bold().OneLine().Named("Stamina")),
+                    Kit.Column(
+                            Kit.Caption("SCENARIO_EVENT_STAMINA_LABEL").OneLine(),
+                            hub._stamina = Kit.Label(size: 30).Bold().OneLine().Named("Stamina"),
+                            (hub.staminaMeter = Kit.Gauge(110, 8)).Node)
+                        .Gap(2).Wide(140),
                     Stat("SCENARIO_EVENT_CLEAR_LABEL", hub._clears = Kit.Label(size: 30).Bold().OneLine().Named("Clears"))),
                 hub._endedNote = Kit.Text("SCENARIO_EVENT_MYPAGE_ENDED", size: 26).Tinted(Theme.Pink).Bold().Wide(Width - 48).Named("Ended"),
                 hub._storyButton = Kit.Button(

@@ -43,6 +43,7 @@ public sealed partial class ScenarioEventMypageController : Component
     CommonButton _minigameButton = null!;
     Shape bandBackgroundImage = null!;
     Node _speech = null!;
+    Halden.CommonUI.Gauge staminaMeter = null!;
 
     /// <summary>The scene the hub names when it asks for the bonuses to show.</summary>
     const string SceneType = "mypage";
@@ -189,6 +190,7 @@ public sealed partial class ScenarioEventMypageController : Component
         _points.Text = _status.DisplayEventParameter();
         _rank.Text = _status.DisplayRank();
         _stamina.Text = string.Create(CultureInfo.InvariantCulture, $"{_status.stamina_point}/{MaxStamina}");
+        staminaMeter.Ratio = _status.stamina_point / (float)MaxStamina;
         routeStatus.Node.SetActive(_status.event_route_cd != "");
         if (_status.event_route_cd != "")
             routeStatus.SetUP(_mst, _status, storyList);
