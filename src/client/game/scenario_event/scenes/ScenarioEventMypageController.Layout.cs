@@ -18,12 +18,13 @@ public sealed partial class ScenarioEventMypageController
         Kit.Group().Named("Pictures").Having(hub._pictures = new GenericResourceLoader(
             GenericResourceLoader.Package.PackageTextureItem, GenericResourceLoader.Package.PackageTextureAvatar,
             GenericResourceLoader.Package.PackageTextureCard, GenericResourceLoader.Package.PackageTextureChara,
-            GenericResourceLoader.Package.PackageTextureScenarioevent)),
+            GenericResourceLoader.Package.PackageTextureScenarioevent, GenericResourceLoader.Package.NotPackageTextureStoryBg)),
         Kit.Group().Named("Presents").Having(hub.presentDatabase = new PresentDatabase()),
         Kit.Backdrop("Event/Scenario/hub"),
+        hub._backgroundImage = Kit.RawPicture(0, 0).Set(picture => picture.Fit = PictureFit.Cover).Fill().Named("Place"),
         hub._characterRoot = Kit.Group().Named("Character"),
         Kit.Column(
-                hub._eventTitle = Kit.Label(size: 44).Light().Serif().Bold().Outlined().OneLine().Named("EventTitle"),
+                hub._eventLogoImage = Kit.Picture(392, 84).Named("EventLogo"),
                 (hub.bandBackgroundImage = Kit.Box(Band, hub._period = Kit.Label(size: 22).Bold().OneLine().At(Alignment.Center).Named("Period")))
                     .Sized(400, 38).Named("Band"),
                 hub._fever = Kit.Chip(hub._feverText = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill).Named("Fever"))
@@ -77,7 +78,8 @@ public sealed partial class ScenarioEventMypageController
                     .Gap(12),
                 Kit.Row(
                         Kit.Button("SCENARIO_EVENT_MYPAGE_ROUTE", ButtonLook.Blue, hub.OnClickRouteStatusButton).Wide(320).Named("RouteStatus"),
-                        hub._shopButton = Kit.Button("SCENARIO_EVENT_MYPAGE_SHOP", ButtonLook.Blue, hub.OnClickShopButton).Wide(320).Named("Shop"))
+                        hub._shopButton = Kit.Tappable(hub.shopImage = Kit.Picture(320, 100).Covering().Named("ShopImage"), hub.OnClickShopButton)
+                            .Sized(320, 100).Named("Shop"))
                     .Gap(12))
             .Gap(20).Pad(24).Wide(Width).Backed(Theme.Panel).At(Alignment.Bottom, 0, Theme.FooterHeight + 24),
         (hub._menu = ScenarioEventMenuController.Build()).Node,
