@@ -33,12 +33,12 @@ public static class LoveItemConfig
         picker.Show();
     }
 
-    public static CommonText NameLabel() => Kit.Label(size: 30).Bold().OneLine().Align(Alignment.Left).Wide(360);
+    public static CommonText NameLabel() => Kit.Label(size: 30).Bold().OneLine().Align(Alignment.Left).Wide(340);
 
-    public static CommonText CountLabel() => Kit.Label(size: 26).OneLine().Align(Alignment.Right).Wide(130);
+    public static CommonText CountLabel() => Kit.Label(size: 26).Bold().OneLine().Align(Alignment.Right).Wide(80);
 
     public static Image Thumbnail() => Kit.Picture(72, 72);
 
     public static Node ItemHeader(Image thumbnail, CommonText name, CommonText count) =>
-        Kit.Row(Kit.Box(Theme.Inset, thumbnail).Sized(88, 88), name, count).Gap(12).Wide(Theme.DialogWidth - 80);
+        Kit.Row(Kit.Box(Theme.Inset, thumbnail).Sized(88, 88), name, Kit.Caption("SCENARIO_EVENT_LOVE_ITEM_HELD").OneLine(), count).Gap(12).Wide(Theme.DialogWidth - 80);
 }
