@@ -61,7 +61,7 @@ public sealed partial class CollectEventBonusListController : Component
     IEnumerator StartSlideShow(PackageTextureCollectevent package, CollectMst.CollectEvent mst)
     {
         var sampleCount = 0;
-        yield return AssetsLoader.LoadSampleAvatarMetaData(package, mst, meta => sampleCount = SampleAvatarSlides.SampleCount(meta), this);
+        yield return AssetsLoader.LoadSampleAvatarMetaData(package, mst, meta => sampleCount = SampleAvatarSlides.SampleCount(Json.DeserializeObject(meta)), this);
         SampleAvatarSlides.Build(sampleAvatarImageArea, sampleCount, SampleAvatarImage,
             (image, number) => AssetsLoader.LoadSprite(package, mst, image, $"common/sample_avatars/{number}.png", this));
     }
