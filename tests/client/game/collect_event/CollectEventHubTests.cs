@@ -75,4 +75,13 @@ public sealed class CollectEventHubTests : ScreenTest
         StepUntil(() => Shows("所持数　12345個"));
         Assert.True(Shows("12,340個"));
     }
+
+    [Theory]
+    [InlineData(1.5f, null)]
+    [InlineData(2.0f, "Event/Collect/fever_2")]
+    [InlineData(3.0f, "Event/Collect/fever_3")]
+    [InlineData(4.9f, "Event/Collect/fever_4")]
+    [InlineData(5.5f, "Event/Collect/fever_5")]
+    public void AFeversBadgeIsThePictureOfItsWholeMultiplierFromTwo(float coefficient, string? picture) =>
+        Assert.Same(picture is null ? null : BuiltIn.Sprite(picture), CollectEventMypageCollectItemModal.getFeverTexture(coefficient));
 }

@@ -71,6 +71,7 @@ public sealed partial class CollectEventBonusListController : Component
         var ui = UIManager.Instance;
         yield return ui.CreateHeaderFooter();
         yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_BONUS_LIST_TITLE".Localize());
+        ui.Header.onClickBack = () => CollectEventMypageController.ChangeScene(false);
     }
 
     /// <summary>A got reward's story is read over the list.</summary>

@@ -31,6 +31,9 @@ public sealed partial class CollectEventCollectItemHistoryController : Component
 
         yield return ui.CreateHeaderFooter();
         yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_COLLECT_HISTORY_TITLE".Localize(mst.collect_item_name));
+        // During the event back leads to its hub; afterwards it follows the history.
+        if (mst.isActive(batch.Timestamp))
+            ui.Header.onClickBack = () => CollectEventMypageController.ChangeScene(false);
         CollectEventScreen.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();

@@ -23,6 +23,8 @@ public sealed partial class CollectEventRankingController : EventRankingBoard
 
     protected override bool OpenedAfterEnd(object? argument) => (argument as SceneParam)?.headerType == 1;
 
+    protected override void OpenHub() => CollectEventMypageController.ChangeScene(false);
+
     protected override IEnumerator Load(Action<EventStanding> bind)
     {
         if (CollectEventScreen.Open() is not { } mst)
