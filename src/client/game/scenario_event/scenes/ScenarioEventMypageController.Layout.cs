@@ -4,8 +4,6 @@ public sealed partial class ScenarioEventMypageController
 {
     const float Width = 702;
 
-    static readonly ShapeStyle Band = new() { Corners = 18, Fill = [Color.White] };
-
     // The partner stands right of centre, with his line and the next reward beside his face rather than over and under it.
     const float SpeechTop = 160, SpeechWidth = 390, SpeechHeight = 150;
     internal const float PartnerX = 120, PartnerY = 330;
@@ -25,7 +23,7 @@ public sealed partial class ScenarioEventMypageController
         hub._characterRoot = Kit.Group().Named("Character"),
         Kit.Column(
                 hub._eventLogoImage = Kit.Picture(392, 84).Named("EventLogo"),
-                (hub.bandBackgroundImage = Kit.Box(Band, hub._period = Kit.Label(size: 22).Bold().OneLine().At(Alignment.Center).Named("Period")))
+                (hub.bandBackgroundImage = Kit.Box(Theme.EventBand, hub._period = Kit.Label(size: 22).Bold().OneLine().At(Alignment.Center).Named("Period")))
                     .Sized(400, 38).Named("Band"),
                 hub._fever = Kit.Chip(hub._feverText = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill).Named("Fever"))
             .Gap(4).At(Alignment.Top, 0, 40),
