@@ -11,6 +11,7 @@ public sealed partial class CollectEventBonusListController
         var scene = Kit.Stage<CollectEventBonusListController>(scene =>
         [
             Kit.Backdrop("Event/Collect/stages/beach_night"),
+            scene._backgroundPattern = Kit.Picture(0, 0).Covering().Fill().Named("Pattern"),
             scene._storyPlayDeactive = Kit.Group(
                     Kit.Box(Theme.Cover).Node,
                     Kit.Group(

@@ -18,6 +18,7 @@ public sealed partial class CollectEventBonusListController : Component
     BonusDataLoader _bonusDataLoader = null!;
     GenericResourceLoader _pictures = null!;
     Node sampleAvatarImageArea = null!;
+    Image _backgroundPattern = null!;
     CollectMst.CollectEvent _mst = null!;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
@@ -30,7 +31,10 @@ public sealed partial class CollectEventBonusListController : Component
         _mst = mst;
         yield return _pictures.Request();
         if (_pictures.FindPackage<PackageTextureCollectevent>() is { } package)
+        {
+            AssetsLoader.LoadSprite(package, mst, _backgroundPattern, "common/bg_pattern.png", this);
             yield return StartSlideShow(package, mst);
+        }
         var user = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectBonusEarlylist, CollectEventScreen.Params(mst))
             .And(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst)));
         var stories = ErrorHandler.Send(new ApiBatch(ApiRequest.Master.StorySpecial));
