@@ -11,6 +11,7 @@ public abstract partial class EventRankingBoard
     protected static Node[] Layout(EventRankingBoard scene, string backdrop, EventRankingTexts texts, string valueName, Node? extra = null) =>
     [
         Kit.Backdrop(backdrop),
+        scene._backgroundPattern = Kit.Picture(0, 0).Covering().Fill().Named("Pattern"),
         Kit.Box(Theme.Cover),
         Kit.Column(
                 Kit.Row(

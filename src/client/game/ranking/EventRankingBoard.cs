@@ -27,6 +27,9 @@ public sealed record EventRankingTexts(
 public abstract partial class EventRankingBoard : Component
 {
     CommonText _myRank = null!;
+
+    /// <summary>The event's ground, for a screen whose event has one.</summary>
+    protected Image _backgroundPattern = null!;
     CommonText _myValue = null!;
     CommonText _notice = null!;
     Node _rows = null!;
