@@ -239,8 +239,10 @@ letter:
 
 == あと十秒
 @music kanade
-@bg cafe_night
+@bg room_day
 @title
+翌朝、屋根裏の扉の前に、赤い糸で縫った小さな巾着が置いてあった。中に飴がひとつと、走り書き。『言い方は腹立つけど、耳は正しい』。陽斗さんの、仲直りの作法らしい。
+@bg cafe_night fade
 @cast 紫苑 sm 奏 se
 紫苑: 厨房は朝まで好きに使っていいよ。火災報知器には、僕から話をしておいたから。
 @cast 奏 se
