@@ -43,8 +43,10 @@ public sealed partial class AvatarTopSceneController
     long _prev;
     float _remainingMaxValue;
 
-    /// <summary>The visitor is still typing its line.</summary>
-    public bool IsVisitorSpeaking { get; private set; }
+    bool _isSpeaking;
+
+    /// <summary>A visitor in the room is still walking in or typing its line.</summary>
+    public bool IsVisitorSpeaking => _isSpeaking && _miniChara.ActiveInHierarchy;
 
     /// <summary>Picks up the visitor: its gold, its way out, and the next countdown from the server.</summary>
     public void TapMiniChara()
@@ -142,7 +144,7 @@ public sealed partial class AvatarTopSceneController
     /// <summary>Waits for the visitor's animation to reach a state, then takes the step that belongs to it.</summary>
     IEnumerator WaitAnimationEnd(string stateName, string step)
     {
-        if (step == "serif") IsVisitorSpeaking = true;
+        if (step == "serif") _isSpeaking = true;
         if (step == "tap") yield return Wait.Seconds(3);
         while (true)
         {
@@ -158,7 +160,7 @@ public sealed partial class AvatarTopSceneController
                         break;
                     case "tapok":
                         _miniCharaTapButton.Interactable = true;
-                        IsVisitorSpeaking = false;
+                        _isSpeaking = false;
                         break;
                     case "tap":
                         MiniCharaBack();
