@@ -9,7 +9,9 @@ public sealed class GuidePictureTests
 
     static JsonObject Page(string scene) => new()
     {
-        ["scene"] = scene, ["heading"] = "見出し", ["tiles"] = new JsonArray("icon home ホーム"),
+        ["scene"] = scene,
+        ["heading"] = "見出し",
+        ["tiles"] = new JsonArray("icon home ホーム"),
     };
 
     [Theory]
