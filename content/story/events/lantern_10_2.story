@@ -5,7 +5,7 @@ title: タネの行方
 @bg stage_day
 @sound rain loop
 雨の日の稽古。遊さんが指を鳴らしたとき、私はつい目を開けてしまった。
-@show 遊 surprise
+@show 遊 surprise pose=3
 遊: ……あ。
 @sound off rain
 提灯は消えていなかった。舞台の床板の隙間に、すとんと落ちていっただけだった。
@@ -16,7 +16,7 @@ title: タネの行方
 @bg stage_night
 @music tender
 床板の下には、提灯がちょうど入る箱が仕込んであった。
-@show 遊 think
+@show 遊 think pose=4
 遊: タネを知られた奇術師はな、その町では、もう商売あがったりや。
 私: 誰にも言いません。
 遊 sm: ……ほな、キミとボクの秘密や。

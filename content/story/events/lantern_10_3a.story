@@ -5,7 +5,7 @@ title: 灯の行き先
 @bg festival_night
 @particles fireflies
 灯まつりの夜。広場の舞台の上で、私は提灯を掲げていた。
-@show 遊 sm2
+@show 遊 sm2 pose=2
 遊: さあさあ、お立ち会い！　この提灯、ボクが指を鳴らしたら、消えてまいます！
 遊さんの指が鳴る。提灯は、ふっと私の手から消えた。
 @sound clap
@@ -14,7 +14,7 @@ title: 灯の行き先
 == キミの手の中
 @bg street_night
 @music tender
-@show 遊 fsm
+@show 遊 fsm pose=3
 遊: ほんで、消えた提灯はどこへ行ったかというと……
 遊 sm: 坂の、いちばん上。……見てみ。
 振り向くと、坂のてっぺんの提灯の列に、ひとつだけ、まだ火の入っていない提灯が増えていた。それが、ぽっと灯った。

@@ -5,7 +5,7 @@ title: 提灯の数
 @bg lighthouse_day
 @sound rain loop
 雨の昼、灯台の上で、昴さんが双眼鏡を覗いていた。
-@show 昴 no
+@show 昴 no pose=4
 昴: ……祭りの日は、船が増える。隣の港から、提灯を見に来る船だ。
 @sound off rain
 私: 全部、名前がわかるんですか。
@@ -15,7 +15,7 @@ title: 提灯の数
 @bg lighthouse_night
 @music tender
 夜。坂道に試しに並べた提灯を、昴さんは上から数えていた。
-@show 昴 think
+@show 昴 think pose=3
 昴: ……九十八、九十九。
 私: あと一つは？
 昴 sm: 数えるの、やめた。……絵を見てるほうがいい。あれは八百屋の。あれは月舟の。金魚のは、航くんの家。

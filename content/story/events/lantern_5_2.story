@@ -5,7 +5,7 @@ title: 誰のでもないカップ
 @bg cafe_day
 @sound rain loop
 雨の昼下がり、月舟は珍しく空いていた。
-@show 紫苑 no
+@show 紫苑 no pose=3
 紫苑: 提灯の乾き具合はどう？
 私: 半分です。でも、雨で止まってしまって。
 @sound off rain

@@ -5,11 +5,11 @@ title: 灯のカップ
 @bg festival_night
 @particles fireflies
 灯まつりの夜、月舟の前にも提灯が並んだ。カップの絵が、ひとつずつ灯る。
-@show 紫苑 sm
+@show 紫苑 sm pose=2
 紫苑: 来てくれた。……答えは、決まった？
 私: はい。提灯を描きました。小さく。
 私が差し出したカップには、小さな提灯がひとつだけ描いてある。
-紫苑 surprise: ……灯か。
+紫苑 surprise pose=4: ……灯か。
 
 == 僕の席
 @bg cafe_night

@@ -4,7 +4,7 @@ title: 本日の特別注文
 @music nocturne
 @bg cafe_night
 祭りのあと。看板をしまった月舟に、私だけが残った。
-@show 紫苑 no
+@show 紫苑 no pose=2
 紫苑: ご注文は？
 私: 紫苑さんが、いちばん好きなものを。
 紫苑 think: ……難しい注文だね。品切れかもしれない。
@@ -13,7 +13,7 @@ title: 本日の特別注文
 == 答え合わせ
 @bg cafe_night
 @music shion
-@show 紫苑 love
+@show 紫苑 love pose=3
 紫苑: 君は、何も描かなかったんだね。
 私: 紫苑さんが好きなものを、紫苑さんが描けばいいと思って。
 紫苑 blush: それなら、もう決まってる。
