@@ -53,7 +53,8 @@ need_sdk() {
   command -v dotnet >/dev/null || fail "Halden needs the .NET 10 SDK: install it from https://dot.net and run this again."
 }
 
-need_fonts() { need_packages libfontconfig1 fonts-noto-cjk; }
+# Japanese, and emoji in colour for what a player types or pastes into a field.
+need_fonts() { need_packages libfontconfig1 fonts-noto-cjk fonts-noto-color-emoji; }
 
 need_window() { need_packages libx11-6 libxcb-shm0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6; }
 

@@ -32,7 +32,7 @@ public sealed class GameSettings
     {
         foreach (var (name, value) in Read(file))
         {
-            if (!_values.ContainsKey(name)) throw new JsonException($"There is no setting \"{name}\".");
+            if (!_values.ContainsKey(name)) throw new JsonException($"There is no setting \"{Quoted.Of(name)}\".");
             _values[name] = value;
         }
     }
@@ -44,7 +44,7 @@ public sealed class GameSettings
         var values = new Dictionary<string, string>();
         foreach (var setting in document.RootElement.EnumerateObject())
         {
-            if (setting.Value.ValueKind != JsonValueKind.String) throw new JsonException($"\"{setting.Name}\" must be a text.");
+            if (setting.Value.ValueKind != JsonValueKind.String) throw new JsonException($"\"{Quoted.Of(setting.Name)}\" must be a text.");
             values[setting.Name] = setting.Value.GetString()!;
         }
 

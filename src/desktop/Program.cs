@@ -36,7 +36,7 @@ static class Program
         GameLoop.Start(host, typeof(GameSettings).Assembly);
         if (Halden.User.UserIdentifier.Problem() is { } problem) throw new StartupException(problem);
         if (options.Scene is { } scene && !Scenes.Exists(scene))
-            throw new StartupException($"There is no scene {scene}. Choose from: {string.Join(", ", Scenes.Names.Order())}");
+            throw new StartupException($"There is no scene {Quoted.Of(scene)}. Choose from: {string.Join(", ", Scenes.Names.Order())}");
 
         using var window = new GameWindow(settings["window.graphics"]);
         using var speaker = Speaker.Open();

@@ -115,6 +115,23 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(StartWithoutDisplay(""), message);
     }
 
+    // A setting file can hold a value of any size: a refusal repeats the start of it, never the whole.
+    [Theory]
+    [InlineData(true, "The setting window.graphics is \"xxxx")]
+    [InlineData(false, "There is no setting \"xxxx")]
+    public void ARefusalRepeatsOnlyTheStartOfAHugeSetting(bool asValue, string message)
+    {
+        var huge = new string('x', 2_000_000);
+        File.WriteAllText(Path.Combine(_folder, "settings.json"), asValue ? $$"""{"window.graphics": "{{huge}}\u001b[2J"}""" : $$"""{"{{huge}}": "auto"}""");
+        var game = StartWithoutDisplay("");
+        var said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Contains(message, said);
+        Assert.Contains("(2,000,00", said);
+        Assert.InRange(said.Length, 1, 1000);
+    }
+
     [Fact]
     public void ItRefusesAMachineWithoutAJapaneseFont()
     {

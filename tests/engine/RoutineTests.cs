@@ -41,6 +41,33 @@ public sealed class RoutineTests : EngineTest
         }
     }
 
+    [Fact]
+    public void EachStepTakenAtTheEndOfAFrameIsDrawnTheFirstAfterATimedWaitIncluded()
+    {
+        var shade = Live(new Node { Size = new(100, 100) }).Attach(new Solid { Color = Color.Black });
+        _owner.StartRoutine(Steps());
+        var drawn = new List<int>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Step();
+            using var shot = Renderer.Capture();
+            var seen = (int)MathF.Round(shot.PixelAt(Screen.Width / 2, Screen.Height / 2).R * 10);
+            if (drawn.Count == 0 || drawn[^1] != seen) drawn.Add(seen);
+        }
+
+        Assert.Equal([0, 1, 2, 3, 4], drawn);
+
+        IEnumerator Steps()
+        {
+            yield return Wait.Seconds(0.1f);
+            for (var step = 1; step <= 4; step++)
+            {
+                shade.Color = new Color(step / 10f, 0, 0);
+                yield return Wait.EndOfFrame;
+            }
+        }
+    }
+
     [Theory]
     [InlineData("disable", false)]
     [InlineData("deactivate", true)]

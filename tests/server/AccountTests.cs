@@ -26,13 +26,30 @@ public sealed class AccountTests : IDisposable
         _server.Restart(() => Assert.DoesNotContain(_server.Uuid, Encoding.Latin1.GetString(File.ReadAllBytes(DatabaseFile))));
         var second = _server.User("user/gamestart");
         var status = _server.User("user/statusmin");
-        _server.Uuid = "another-phone";
+        _server.Uuid = "5E8C1F2A-7B3D-4C9E-8F10-2A4B6C8D0E1F";
         var stranger = _server.User("user/gamestart");
 
         Assert.Equal([1, 0, 1], new[] { first, second, stranger }.Select(start => (int)start["init_user_flg"]!));
         Assert.Equal((string)first["friend_search_code"]!, (string)second["friend_search_code"]!);
         Assert.NotEqual((string)first["friend_search_code"]!, (string)stranger["friend_search_code"]!);
         Assert.Equal((300, ""), ((int)status["gold"]!, (string)status["card_cd"]!));
+    }
+
+    // Only an identifier of the form that the game makes for an install opens an account; any other opens none.
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("not-an-install")]
+    [InlineData("5E8C1F2A7B3D4C9E8F102A4B6C8D0E1F")]
+    [InlineData("{5E8C1F2A-7B3D-4C9E-8F10-2A4B6C8D0E1F}")]
+    [InlineData(null)]
+    public void OnlyAnInstallsIdentifierOpensAnAccount(string? uuid)
+    {
+        _server.Uuid = uuid ?? new string('A', 10_000);
+        var before = _server.Server.ReadPlayers(player => player).Count;
+
+        Assert.Equal("0002", _server.StatusOf("user/gamestart"));
+        Assert.Equal("0002", _server.StatusOf("user/gamestart"));
+        Assert.Equal(before, _server.Server.ReadPlayers(player => player).Count);
     }
 
     [Theory]
@@ -64,6 +81,13 @@ public sealed class AccountTests : IDisposable
     [InlineData("ひ\uE000り", "0203", "特殊な文字")]
     [InlineData("ひか\u0301\u0301\u0301", "0203", "特殊な文字")]
     [InlineData("か\u3099り", "200", "")]
+    [InlineData("ひ\u0378り", "0203", "特殊な文字")]
+    [InlineData("ひ\uFDD0り", "0203", "特殊な文字")]
+    [InlineData("ひかり\uFFFF", "0203", "特殊な文字")]
+    [InlineData("ひ\uFE00り", "0203", "特殊な文字")]
+    [InlineData("\uFE00ひかり", "0203", "特殊な文字")]
+    [InlineData("ひ\U000E0100", "0203", "特殊な文字")]
+    [InlineData("葛\U000E0100城", "200", "")]
     public void ANameIsKeptOnlyWhenItPassesAndTheOpeningStaysAtItsStart(string name, string status, string message)
     {
         _server.User("user/gamestart");
@@ -83,6 +107,9 @@ public sealed class AccountTests : IDisposable
     [InlineData("\u200B\n\u3000", "0207")]
     [InlineData("よろしく\u2028ね", "0203")]
     [InlineData("よろしく\uF8FFね", "0203")]
+    [InlineData("よろしく\u0378ね", "0203")]
+    [InlineData("よろしく\uFDEFね", "0203")]
+    [InlineData("よろしく\uFE00ね", "0203")]
     public void AnIntroductionMustShowSomethingAndHoldNoSpecialCharacters(string introduction, string status)
     {
         _server.User("user/gamestart");
@@ -247,6 +274,76 @@ public sealed class AccountTests : IDisposable
         Assert.Throws<DamagedDatabaseException>(() => _server.Restart(() => File.WriteAllText(DatabaseFile, rubbish)));
 
         Assert.Equal(rubbish, File.ReadAllText(DatabaseFile));
+    }
+
+    // A file that reads, with one record that no longer reads as its kind: every batch would fail on it, unexplained.
+    [Fact]
+    public void ARecordThatNoLongerReadsStopsTheStartNamingItAndTheSaveIsKept()
+    {
+        _server.User("user/gamestart");
+        byte[] saved = [];
+
+        var error = Assert.Throws<DamagedDatabaseException>(() => _server.Restart(() =>
+        {
+            using (var editor = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False"))
+            {
+                editor.Open();
+                using var spoil = editor.CreateCommand();
+                spoil.CommandText = "UPDATE records SET json = '{\"nickname\":12}' WHERE kind = 'Profile'";
+                Assert.Equal(1, spoil.ExecuteNonQuery());
+            }
+            saved = File.ReadAllBytes(DatabaseFile);
+        }));
+
+        Assert.Contains(DatabaseFile, error.Message);
+        Assert.Contains("the record Profile of account 1 does not read", error.Message);
+        Assert.Contains("$.nickname", error.Message);
+        Assert.Equal(saved, File.ReadAllBytes(DatabaseFile));
+    }
+
+    // The disk fills during play: the batch is undone whole and says so, and the same batch goes through once there is room.
+    [Fact]
+    public void ABatchThatFindsTheDiskFullIsUndoneSaysSoAndGoesThroughOnceThereIsRoom()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "Only root can make a small disk here.");
+        _server.User("user/gamestart");
+        _server.User("user/savename", new { name = "あかり" });
+        var data = _server.Options.DataFolder;
+        var filler = Path.Combine(data, "filler");
+        try
+        {
+            _server.Restart(() =>
+            {
+                var aside = Directory.CreateTempSubdirectory("halden-aside-").FullName;
+                foreach (var file in Directory.GetFiles(data)) File.Move(file, Path.Combine(aside, Path.GetFileName(file)));
+                Assert.SkipUnless(Run("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", data), "No small disk can be made here.");
+                foreach (var file in Directory.GetFiles(aside)) File.Move(file, Path.Combine(data, Path.GetFileName(file)));
+                Directory.Delete(aside);
+            });
+            File.WriteAllBytes(filler, new byte[new DriveInfo(data).AvailableFreeSpace]);
+
+            var refused = _server.UserBatch(("user/savename", new { name = "ひかり" }));
+            Assert.Equal((507, "0004"), (refused.HttpStatus, refused.Status));
+            Assert.Contains($"The disk that holds {data} is full", (string)refused.Header["error_msg"]!);
+
+            File.Delete(filler);
+            Assert.Equal("あかり", (string)_server.User("user/statusmin")["nickname"]!);
+            _server.User("user/savename", new { name = "ひかり" });
+            Assert.Equal("ひかり", (string)_server.User("user/statusmin")["nickname"]!);
+            _server.Log.RemoveAll(line => line.Contains("is full"));
+        }
+        finally
+        {
+            _server.Restart(() => Run("umount", "--lazy", data));
+        }
+
+        static bool Run(string command, params string[] arguments)
+        {
+            using var process = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
     }
 
     // A save that can still be read, in a folder or a file that takes no writes, would start and then fail every batch.

@@ -43,6 +43,8 @@ public sealed class CardTests : IDisposable
     [InlineData("a@b.jp", "0201")]
     [InlineData("０９０-1234-5678", "0202")]
     [InlineData("すき😀", "0203")]
+    [InlineData("夜\uFFFF光", "0203")]
+    [InlineData("よる\uFE00", "0203")]
     [InlineData("運営です", "0204")]
     [InlineData("　", "0207")]
     [InlineData("あいうえおかきくけこさ", "0208")]
@@ -81,7 +83,7 @@ public sealed class CardTests : IDisposable
         Assert.Equal([1, 2, 1], [GradeAfterRequest("first"), GradeAfterRequest("second"), GradeAfterRequest("first")]);
 
         // An id means something only to the device that sent it.
-        _server.Uuid = "another phone";
+        _server.Uuid = "5e8c1f2a-7b3d-4c9e-8f10-2a4b6c8d0e1f";
         _server.AtHome().WithHand();
         GiveSand();
         Assert.Equal(1, GradeAfterRequest("second"));

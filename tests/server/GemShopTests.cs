@@ -32,6 +32,27 @@ public sealed class GemShopTests : IDisposable
             (int)bought["quantity"]!, (int)bought["free_quantity"]!));
     }
 
+    // The key that the game's settings once shipped with signs nothing now: each install makes its own on its first start,
+    // keeps it from other users, and keeps it across restarts.
+    [Fact]
+    public void TheStoreSignsUnderTheInstallsOwnKeySoAReceiptMadeFromTheShippedOneGrantsNothing()
+    {
+        var file = InstallStoreKey.FileIn(_server.Options.DataFolder);
+        var key = _server.Server.StoreKey;
+        Assert.Equal(key, File.ReadAllText(file));
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        Assert.Equal("", new GameSettings()[GameSettings.StoreKey]);
+
+        const string Shipped = "Wn4sKx8Rf2Lq6Hv9Pd3Zt7Bm5Jc1Ye0G";
+        Assert.Equal("2201", _server.StatusOf("shop/buypoint", Receipt(Token("3"), "gem.980", "order-9", underKey: Shipped)));
+        Assert.Equal("2201", _server.StatusOf("shop/buypoint", Receipt(Token("3"), "gem.980", "order-9", underKey: "")));
+        Assert.Equal(0, (int)_server.User("user/statusmin")["point_purchased"]!);
+
+        _server.Restart();
+        Assert.Equal(key, _server.Server.StoreKey);
+        Assert.Equal(1, (int)_server.User("shop/buypoint", Receipt(Token("3"), "gem.980", "order-9"))["result"]!);
+    }
+
     [Theory]
     [InlineData("4", "gem.980", true, "2203")]
     [InlineData("3", "gem.980", false, "2201")]
@@ -75,12 +96,12 @@ public sealed class GemShopTests : IDisposable
     string Token(string billingProductCd) =>
         (string)_server.User("shop/prebuypoint", new { billing_product_cd = billingProductCd })["payment_token"]!;
 
-    /// <summary>As the store signs it, under the key in the game's settings; or with the bare checksum anyone can make.</summary>
-    static object Receipt(
-        string token, string productId, string orderId, string billingId = "3", bool signed = true, bool checksumOnly = false)
+    /// <summary>As the store signs it, under the install's key or another; or with the bare checksum anyone can make.</summary>
+    object Receipt(string token, string productId, string orderId, string billingId = "3", bool signed = true,
+        bool checksumOnly = false, string? underKey = null)
     {
         var data = JsonSerializer.Serialize(new { orderId, productId, developerPayload = token, purchaseToken = "t" });
-        var key = Encoding.UTF8.GetBytes(new GameSettings()[GameSettings.StoreKey]);
+        var key = Encoding.UTF8.GetBytes(underKey ?? _server.Server.StoreKey);
         var signature = Convert.ToHexStringLower(
             checksumOnly ? SHA1.HashData(Encoding.UTF8.GetBytes(data)) : HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(data)));
         return new

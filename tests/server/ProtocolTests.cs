@@ -109,7 +109,7 @@ public sealed class ProtocolTests : IDisposable
         Assert.Equal("0101", SendWithId("kept", ("user/statusmin", null)).Status);
 
         var first = _server.Uuid;
-        _server.Uuid = "another phone";
+        _server.Uuid = "5e8c1f2a-7b3d-4c9e-8f10-2a4b6c8d0e1f";
         foreach (var n in Enumerable.Range(0, 100)) SendWithId($"other {n}", ("user/gamestart", null));
         _server.Uuid = first;
         Assert.Equal("0101", SendWithId("kept", ("user/statusmin", null)).Status);

@@ -153,7 +153,7 @@ public sealed class TestServer : IDisposable
         Options = new ServerOptions(Path.Combine(_folder.FullName, "data"), content)
         {
             Secret = new GameSettings()[GameSettings.ServerSecret],
-            StoreKey = new GameSettings()[GameSettings.StoreKey],
+            StoreKey = "",
             Time = Time,
             Seed = 1,
             Log = Log.Add,

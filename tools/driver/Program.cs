@@ -45,8 +45,8 @@ static class Program
                 return Bench.Run(parts) ? 0 : 1;
             case [Bench.Command, var folder, .. var parts]:
                 return Bench.MeasurePlay(folder, parts) ? 0 : 1;
-            case [GameProcess.Command, var dataFolder, var clockFile, var serverUrl, .. var flags]:
-                GameProcess.Serve(dataFolder, clockFile, serverUrl, echoesLog: flags.Contains("--log"));
+            case [GameProcess.Command, var dataFolder, var clockFile, var serverUrl, var storeKeyFile, .. var flags]:
+                GameProcess.Serve(dataFolder, clockFile, serverUrl, storeKeyFile, echoesLog: flags.Contains("--log"));
                 return 0;
             case ["tour", var folder, .. var filters]:
                 return Tour.Run(folder, filters) ? 0 : 1;

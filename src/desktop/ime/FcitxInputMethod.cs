@@ -1,3 +1,5 @@
+using Tmds.DBus.Protocol;
+
 namespace Halden.Desktop;
 
 /// <summary>fcitx5, on the session's own message bus.</summary>
@@ -6,16 +8,14 @@ sealed class FcitxInputMethod : BusInputMethod
     const string Service = "org.fcitx.Fcitx5";
     const string ContextInterface = "org.fcitx.Fcitx.InputContext1";
 
-    // What the game's field can do: show the composition itself, with the look of each of its spans.
-    const ulong Preediting = 1 << 1, FormattedPreedit = 1 << 4;
+    // What the game's field can do: show the composition itself, with the look of each of its spans, and tell the text
+    // around its caret.
+    const ulong Preediting = 1 << 1, FormattedPreedit = 1 << 4, SurroundingText = 1 << 6;
 
     // How fcitx marks a span of the composition: the clause being converted is highlighted.
     const int Highlight = 1 << 4;
 
-    readonly string _destination;
-
-    FcitxInputMethod(BusConnection bus, string context, string? owner) : base(bus, context, owner) =>
-        _destination = owner ?? Service;
+    FcitxInputMethod(DBusConnection bus, string owner, string context) : base(bus, owner, context) { }
 
     public override string Name => "fcitx5";
 
@@ -23,55 +23,109 @@ sealed class FcitxInputMethod : BusInputMethod
 
     internal static BusInputMethod? TryOpen(string? address)
     {
-        if (string.IsNullOrEmpty(address)) return null;
-        var bus = BusConnection.Open(address, Patience);
+        var bus = Connect(address);
         if (bus == null) return null;
-        if (!bus.HasOwner(Service, Patience))
+        var owner = OwnerOf(bus, Service);
+        if (owner == null)
         {
             bus.Dispose();
             return null;
         }
-        var display = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
-        var made = bus.Call(BusMessage.Call(Service, "/org/freedesktop/portal/inputmethod", "org.fcitx.Fcitx.InputMethod1",
-            "CreateInputContext", "a(ss)",
-            new List<object> { new object[] { "program", "halden" }, new object[] { "display", $"x11:{display}" } }),
-            PatienceToStart);
-        if (made is not { Kind: BusMessageKind.Reply, Body: [string context, ..] })
+        var (context, error) = Call(bus, CreateContext(bus, owner), static (message, _) =>
+            message.GetBodyReader().ReadObjectPathAsString(), PatienceToStart);
+        if (context == null)
         {
-            Log.Info($"fcitx5 made no input context: {made?.ErrorName ?? "no answer"}");
+            Log.Info($"fcitx5 made no input context: {(error is null or "" ? "no answer" : error)}");
             bus.Dispose();
             return null;
         }
-        bus.Listen($"type='signal',interface='{ContextInterface}',path='{context}'");
-        var method = new FcitxInputMethod(bus, context, made.Sender);
-        method.Post("SetCapability", "t", Preediting | FormattedPreedit);
+        var method = new FcitxInputMethod(bus, owner, context);
+        if (!method.Listen(ContextInterface, owner))
+        {
+            method.Dispose();
+            return null;
+        }
+        method.Tell(ContextInterface, "SetCapability", "t",
+            (ref writer) => writer.WriteUInt64(Preediting | FormattedPreedit | SurroundingText));
         return method;
     }
 
-    void Post(string member, string signature = "", params object[] body) =>
-        Bus.Post(BusMessage.Call(_destination, Context, ContextInterface, member, signature, body));
+    static MessageBuffer CreateContext(DBusConnection bus, string owner)
+    {
+        var display = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
+        return Written(bus, owner, "/org/freedesktop/portal/inputmethod", "org.fcitx.Fcitx.InputMethod1",
+            "CreateInputContext", "a(ss)", (ref writer) =>
+            {
+                var pairs = writer.WriteArrayStart(DBusType.Struct);
+                foreach (var (key, value) in new[] { ("program", "halden"), ("display", $"x11:{display}") })
+                {
+                    writer.WriteStructureStart();
+                    writer.WriteString(key);
+                    writer.WriteString(value);
+                }
+                writer.WriteArrayEnd(pairs);
+            });
+    }
 
     public override bool ProcessKey(uint keysym, uint keycode, uint state, bool isRelease) =>
-        SaysYes(Bus.Call(BusMessage.Call(_destination, Context, ContextInterface, "ProcessKeyEvent", "uuubu",
-            keysym, keycode, state, isRelease, 0u), Patience));
+        Ask(ContextInterface, "ProcessKeyEvent", "uuubu", (ref writer) =>
+        {
+            writer.WriteUInt32(keysym);
+            writer.WriteUInt32(keycode);
+            writer.WriteUInt32(state);
+            writer.WriteBool(isRelease);
+            writer.WriteUInt32(0);
+        });
 
-    public override void FocusIn() => Post("FocusIn");
+    public override void FocusIn() => Tell(ContextInterface, "FocusIn");
 
-    public override void FocusOut() => Post("FocusOut");
+    public override void FocusOut() => Tell(ContextInterface, "FocusOut");
 
-    public override void Reset() => Post("Reset");
+    public override void Reset() => Tell(ContextInterface, "Reset");
 
-    public override void PlaceCaret(int x, int y, int width, int height) => Post("SetCursorRect", "iiii", x, y, width, height);
+    public override void PlaceCaret(int x, int y, int width, int height) => Tell(ContextInterface, "SetCursorRect", "iiii",
+        (ref writer) =>
+        {
+            writer.WriteInt32(x);
+            writer.WriteInt32(y);
+            writer.WriteInt32(width);
+            writer.WriteInt32(height);
+        });
 
-    protected override InputMethodNews? Read(BusMessage signal) => (signal.Interface, signal.Member, signal.Body) switch
+    // fcitx counts the caret and the anchor in code points.
+    public override void Surround(SurroundingText around) => Tell(ContextInterface, "SetSurroundingText", "suu",
+        (ref writer) =>
+        {
+            writer.WriteString(around.Text);
+            writer.WriteUInt32((uint)Preedit.CodePointsIn(around.Text, around.Caret));
+            writer.WriteUInt32((uint)Preedit.CodePointsIn(around.Text, around.Anchor));
+        });
+
+    protected override InputMethodNews? Read(Message signal)
     {
-        (ContextInterface, "CommitString", [string text]) => new InputMethodNews(text, null),
-        (ContextInterface, "ForwardKey", [uint symbol, uint state, false]) => new InputMethodNews(null, null, (symbol, state)),
-        (ContextInterface, "UpdateFormattedPreedit", [List<object> segments, int cursor]) =>
-            new InputMethodNews(null,
-                PreeditOf(segments.Cast<object[]>().Select(segment => ((string)segment[0], (int)segment[1])), cursor)),
-        _ => null,
-    };
+        var body = signal.GetBodyReader();
+        switch (signal.MemberAsString, signal.SignatureAsString)
+        {
+            case ("CommitString", "s"):
+                return new InputMethodNews(body.ReadString(), null);
+            case ("ForwardKey", "uub"):
+                var (symbol, state, isRelease) = (body.ReadUInt32(), body.ReadUInt32(), body.ReadBool());
+                return isRelease ? null : new InputMethodNews(null, null, (symbol, state));
+            case ("DeleteSurroundingText", "iu"):
+                return new InputMethodNews(null, null, Erased: (body.ReadInt32(), (int)body.ReadUInt32()));
+            case ("UpdateFormattedPreedit", "a(si)i"):
+                var segments = new List<(string, int)>();
+                var end = body.ReadArrayStart(DBusType.Struct);
+                while (body.HasNext(end))
+                {
+                    body.AlignStruct();
+                    segments.Add((body.ReadString(), body.ReadInt32()));
+                }
+                return new InputMethodNews(null, PreeditOf(segments, body.ReadInt32()));
+            default:
+                return null;
+        }
+    }
 
     /// <summary>
     /// Reads a composition from its spans, each a text and the flags of its look, and its caret in UTF-8 bytes; a caret

@@ -1,13 +1,18 @@
+using Tmds.DBus.Protocol;
+
 namespace Halden.Desktop;
 
-/// <summary>ibus, which runs a message bus of its own; its address is in a file that it writes for each display.</summary>
+/// <summary>
+/// ibus, which runs a message bus of its own, and its address is in a file that it writes for each display; or another
+/// input method that offers the same service, such as fcitx5 on the session's bus, which writes the same file.
+/// </summary>
 sealed class IbusInputMethod : BusInputMethod
 {
     const string Service = "org.freedesktop.IBus";
     const string ContextInterface = "org.freedesktop.IBus.InputContext";
 
-    // What the game's field can do: show the composition itself, and take the focus.
-    const uint PreeditText = 1, Focus = 8;
+    // What the game's field can do: show the composition itself, take the focus, and tell the text around its caret.
+    const uint PreeditText = 1, Focus = 8, SurroundingText = 32;
 
     // The kinds of attribute that ibus gives spans of a composition.
     const uint Underline = 1, Foreground = 2, Background = 3;
@@ -16,11 +21,11 @@ sealed class IbusInputMethod : BusInputMethod
     // A released key is a pressed one with this bit set in its state.
     const uint Released = 1u << 30;
 
+    // Touched only on the bus's thread, which reads the signals one at a time.
     Preedit _preedit = Preedit.None;
     bool _isShown;
 
-    // ibus-daemon is the bus itself, and sends its signals under its service's name.
-    IbusInputMethod(BusConnection bus, string context) : base(bus, context, Service) { }
+    IbusInputMethod(DBusConnection bus, string destination, string context) : base(bus, destination, context) { }
 
     public override string Name => "ibus";
 
@@ -32,20 +37,31 @@ sealed class IbusInputMethod : BusInputMethod
 
     internal static BusInputMethod? TryOpen(string? address)
     {
-        if (string.IsNullOrEmpty(address)) return null;
-        var bus = BusConnection.Open(address, Patience);
+        var bus = Connect(address);
         if (bus == null) return null;
-        var made = bus.Call(BusMessage.Call(Service, "/org/freedesktop/IBus", Service, "CreateInputContext", "s", "halden"),
+        // A bus that only knows how to start ibus is not one where it runs: the game starts no input method of its own.
+        var call = Written(bus, Service, "/org/freedesktop/IBus", Service, "CreateInputContext", "s",
+            (ref writer) => writer.WriteString("halden"), MessageFlags.NoAutoStart);
+        // ibus-daemon answers as the bus itself, under the service's name; a program that offers the service on a bus
+        // of many answers under its unique name, and sends its signals under it too.
+        var (made, error) = Call(bus, call,
+            static (message, _) => (Context: message.GetBodyReader().ReadObjectPathAsString(), Speaker: message.SenderAsString),
             PatienceToStart);
-        if (made is not { Kind: BusMessageKind.Reply, Body: [string context] })
+        if (made.Context == null)
         {
-            Log.Info($"ibus made no input context: {made?.ErrorName ?? "no answer"}");
+            Log.Info($"ibus made no input context: {(error is null or "" ? "no answer" : error)}");
             bus.Dispose();
             return null;
         }
-        bus.Listen($"type='signal',interface='{ContextInterface}',path='{context}'");
-        var method = new IbusInputMethod(bus, context);
-        method.Post("SetCapabilities", "u", PreeditText | Focus);
+        var speaker = made.Speaker ?? Service;
+        var method = new IbusInputMethod(bus, speaker, made.Context);
+        if (!method.Listen(ContextInterface, speaker, Service))
+        {
+            method.Dispose();
+            return null;
+        }
+        method.Tell(ContextInterface, "SetCapabilities", "u",
+            (ref writer) => writer.WriteUInt32(PreeditText | Focus | SurroundingText));
         return method;
     }
 
@@ -68,34 +84,62 @@ sealed class IbusInputMethod : BusInputMethod
         .Where(line => line.StartsWith("IBUS_ADDRESS=", StringComparison.Ordinal))
         .Select(line => line["IBUS_ADDRESS=".Length..].Trim()).FirstOrDefault(address => address != "");
 
-    void Post(string member, string signature = "", params object[] body) =>
-        Bus.Post(BusMessage.Call(Service, Context, ContextInterface, member, signature, body));
-
     public override bool ProcessKey(uint keysym, uint keycode, uint state, bool isRelease) =>
-        SaysYes(Bus.Call(BusMessage.Call(Service, Context, ContextInterface, "ProcessKeyEvent", "uuu",
-            keysym, keycode - 8, state | (isRelease ? Released : 0)), Patience));
+        Ask(ContextInterface, "ProcessKeyEvent", "uuu", (ref writer) =>
+        {
+            // ibus counts keys as the kernel does, eight below X, and marks a release in the state.
+            writer.WriteUInt32(keysym);
+            writer.WriteUInt32(keycode - 8);
+            writer.WriteUInt32(state | (isRelease ? Released : 0));
+        });
 
-    public override void FocusIn() => Post("FocusIn");
+    public override void FocusIn() => Tell(ContextInterface, "FocusIn");
 
-    public override void FocusOut() => Post("FocusOut");
+    public override void FocusOut() => Tell(ContextInterface, "FocusOut");
 
-    public override void Reset() => Post("Reset");
+    public override void Reset() => Tell(ContextInterface, "Reset");
 
     public override void PlaceCaret(int x, int y, int width, int height) =>
-        Post("SetCursorLocation", "iiii", x, y, width, height);
-
-    protected override InputMethodNews? Read(BusMessage signal)
-    {
-        if (signal.Interface != ContextInterface) return null;
-        switch (signal.Member, signal.Body)
+        Tell(ContextInterface, "SetCursorLocation", "iiii", (ref writer) =>
         {
-            case ("CommitText", [BusVariant text, ..]):
-                return new InputMethodNews(TextOf(text).Text, null);
-            case ("UpdatePreeditText" or "UpdatePreeditTextWithMode", [BusVariant text, uint cursor, bool visible, ..]):
-                (_preedit, _isShown) = (PreeditOf(text, cursor), visible);
+            writer.WriteInt32(x);
+            writer.WriteInt32(y);
+            writer.WriteInt32(width);
+            writer.WriteInt32(height);
+        });
+
+    // ibus counts the caret and the anchor in code points, and takes the text as one of its own texts.
+    public override void Surround(SurroundingText around) => Tell(ContextInterface, "SetSurroundingText", "vuu",
+        (ref writer) =>
+        {
+            writer.WriteVariant(TextValue(around.Text));
+            writer.WriteUInt32((uint)Preedit.CodePointsIn(around.Text, around.Caret));
+            writer.WriteUInt32((uint)Preedit.CodePointsIn(around.Text, around.Anchor));
+        });
+
+    /// <summary>An ibus text: (name, attachments, text, variant holding its list of attributes, here none).</summary>
+    internal static VariantValue TextValue(string text) => VariantValue.Struct(
+        "IBusText", new Dict<string, VariantValue>(), text,
+        VariantValue.Variant(VariantValue.Struct("IBusAttrList", new Dict<string, VariantValue>(),
+            VariantValue.ArrayOfVariant(System.Array.Empty<VariantValue>()))));
+
+    protected override InputMethodNews? Read(Message signal)
+    {
+        var body = signal.GetBodyReader();
+        switch (signal.MemberAsString, signal.SignatureAsString)
+        {
+            case ("CommitText", "v"):
+                return new InputMethodNews(TextOf(body.ReadVariantValue()).Text, null);
+            case ("UpdatePreeditText" or "UpdatePreeditTextWithMode", ['v', 'u', 'b', ..]):
+                var text = body.ReadVariantValue();
+                var cursor = body.ReadUInt32();
+                (_preedit, _isShown) = (PreeditOf(text, cursor), body.ReadBool());
                 break;
-            case ("ForwardKeyEvent", [uint symbol, uint _, uint state]):
+            case ("ForwardKeyEvent", "uuu"):
+                var (symbol, _, state) = (body.ReadUInt32(), body.ReadUInt32(), body.ReadUInt32());
                 return (state & Released) != 0 ? null : new InputMethodNews(null, null, (symbol, state));
+            case ("DeleteSurroundingText", "iu"):
+                return new InputMethodNews(null, null, Erased: (body.ReadInt32(), (int)body.ReadUInt32()));
             case ("ShowPreeditText", _):
                 _isShown = true;
                 break;
@@ -112,7 +156,7 @@ sealed class IbusInputMethod : BusInputMethod
     /// Reads a composition: the text, its caret in code points, and the spans that ibus marks. The clause being
     /// converted is the span given a background of its own, else one given a colour, else one underlined twice.
     /// </summary>
-    internal static Preedit PreeditOf(BusVariant value, uint cursor)
+    internal static Preedit PreeditOf(VariantValue value, uint cursor)
     {
         var (text, attributes) = TextOf(value);
         var spans = attributes.Select(attribute => (Kind: attribute.Kind, attribute.Value,
@@ -126,20 +170,29 @@ sealed class IbusInputMethod : BusInputMethod
         return new Preedit(text, Preedit.FromCodePoints(text, cursor), from, to - from);
     }
 
-    /// <summary>An ibus text travels as a variant holding (name, attachments, text, variant holding its attributes).</summary>
-    static (string Text, List<(uint Kind, uint Value, uint Start, uint End)> Attributes) TextOf(BusVariant value)
+    /// <summary>An ibus text travels as a variant holding (name, attachments, text, variant holding its attributes), the
+    /// attributes as (name, attachments, list of variants each holding (name, attachments, kind, value, start, end)).
+    /// </summary>
+    static (string Text, List<(uint Kind, uint Value, uint Start, uint End)> Attributes) TextOf(VariantValue value)
     {
-        var fields = (object[])value.Value;
-        var text = (string)fields[2];
+        var fields = Unwrapped(value);
+        var text = fields.GetItem(2).GetString();
         var attributes = new List<(uint, uint, uint, uint)>();
-        if (fields is [_, _, _, BusVariant { Value: object[] { Length: > 2 } list }, ..] && list[2] is List<object> items)
+        if (fields.Count > 3 && Unwrapped(fields.GetItem(3)) is { Type: VariantValueType.Struct, Count: > 2 } list
+            && list.GetItem(2) is { Type: VariantValueType.Array } items)
         {
-            foreach (var item in items)
+            for (var i = 0; i < items.Count; i++)
             {
-                if (item is BusVariant { Value: object[] { Length: >= 6 } attribute })
-                    attributes.Add(((uint)attribute[2], (uint)attribute[3], (uint)attribute[4], (uint)attribute[5]));
+                if (Unwrapped(items.GetItem(i)) is { Type: VariantValueType.Struct, Count: >= 6 } attribute)
+                {
+                    attributes.Add((attribute.GetItem(2).GetUInt32(), attribute.GetItem(3).GetUInt32(),
+                        attribute.GetItem(4).GetUInt32(), attribute.GetItem(5).GetUInt32()));
+                }
             }
         }
         return (text, attributes);
     }
+
+    static VariantValue Unwrapped(VariantValue value) =>
+        value.Type == VariantValueType.Variant ? Unwrapped(value.GetVariantValue()) : value;
 }

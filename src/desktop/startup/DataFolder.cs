@@ -118,7 +118,7 @@ sealed partial class DataFolder : IDisposable
     static string CheckServerUrl(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var url) && (url.Scheme == "https" || (url.Scheme == "http" && url.IsLoopback))
             ? url.AbsoluteUri.TrimEnd('/') + "/"
-            : throw new StartupException($"Cannot use the server {text}. Give an https address; http is only for this machine.");
+            : throw new StartupException($"Cannot use the server {Quoted.Of(text)}. Give an https address; http is only for this machine.");
 
     FileStream Lock()
     {

@@ -46,10 +46,12 @@ sealed class DesktopHost : IHost, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
-    // The server starts while the splash shows; whoever needs its address sooner waits for it.
+    // The server starts while the splash shows; whoever needs its address or the store's key sooner waits for it. The key is
+    // the setting's, or else the one that the server made for this install.
     public string Setting(string name)
     {
-        if (_server != null && name.StartsWith("server.")) _settings[GameSettings.ServerUrl] = _server.Result.BaseUrl;
+        if (_server != null && (name.StartsWith("server.") || name == GameSettings.StoreKey))
+            (_settings[GameSettings.ServerUrl], _settings[GameSettings.StoreKey]) = (_server.Result.BaseUrl, _server.Result.StoreKey);
         return _settings[name];
     }
 

@@ -25,7 +25,7 @@ sealed record Options(string DataFolder, string? ServerUrl = null, string? Scene
                 "--server" => options with { ServerUrl = ValueOf(option) },
                 "--open" => options with { Scene = ValueOf(option) },
                 "--help" or "-h" => options with { WantsHelp = true },
-                _ => throw new StartupException($"Unknown option {option}.\n{Usage}"),
+                _ => throw new StartupException($"Unknown option {Quoted.Of(option)}.\n{Usage}"),
             };
         }
 
@@ -33,6 +33,6 @@ sealed record Options(string DataFolder, string? ServerUrl = null, string? Scene
 
         string ValueOf(string option) => rest.TryDequeue(out var value) && value != ""
             ? value
-            : throw new StartupException($"{option} needs a value.\n{Usage}");
+            : throw new StartupException($"{Quoted.Of(option)} needs a value.\n{Usage}");
     }
 }

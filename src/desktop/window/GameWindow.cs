@@ -29,7 +29,7 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow(string graphics)
     {
         if (graphics is not ("auto" or "opengl" or "memory"))
-            throw new StartupException($"The setting window.graphics is \"{graphics}\". Make it auto, opengl or memory.");
+            throw new StartupException($"The setting window.graphics is \"{Quoted.Of(graphics)}\". Make it auto, opengl or memory.");
 
         if (!OpenDisplay())
             throw new StartupException("There is no display to open a window on. Start Halden from a desktop, or set DISPLAY.");

@@ -9,7 +9,7 @@ namespace Halden.Desktop;
 /// Passes a window's mouse, keyboard and input method on to the engine. The input method is one on the message bus where
 /// there is one, which takes the keys first while a text field has the focus; else SDL's own, through X.
 /// </summary>
-sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busMethod = null) : IDisposable
+sealed unsafe partial class WindowInput : IDisposable
 {
     static readonly Dictionary<SDL_Keycode, Key> Keys = new()
     {
@@ -34,18 +34,23 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
         [SDL_Keycode.SDLK_V] = Key.Paste,
     };
 
+    readonly SDL_Window* _window;
     bool _isComposing;
     bool _commandHeld;
     Rect _caretArea;
 
+    // What a field kept of a composition by itself, so that the input method drops it; and what may still come back from
+    // an input method that commits what it was composing when told to drop it, which the field has already.
+    string? _compositionKept, _alreadyTyped;
+
     /// <summary>How long the game waits before it looks again for an input method that left the bus.</summary>
     static readonly TimeSpan LookAgainAfter = TimeSpan.FromSeconds(2);
 
-    BusInputMethod? _bus = busMethod;
+    BusInputMethod? _bus;
     TextField? _busField;
 
     // With X's input method turned off, an input method that left the bus is looked for again, away from the game's thread.
-    readonly bool _typesThroughBus = busMethod != null;
+    readonly bool _typesThroughBus;
     Task<BusInputMethod?>? _search;
     long _searchedAt;
 
@@ -53,12 +58,24 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
     bool _keyWasTaken;
     (int X, int Y, int Width, int Height) _busCaret;
 
+    // The text around the caret as the input method was last told of it.
+    SurroundingText? _surrounding;
+
+    public WindowInput(SDL_Window* window, BusInputMethod? busMethod = null)
+    {
+        _window = window;
+        (_bus, _typesThroughBus) = (busMethod, busMethod != null);
+        Input.CompositionKept += OnCompositionKept;
+    }
+
+    void OnCompositionKept(string kept) => _compositionKept = kept;
+
     Letterbox Letterbox
     {
         get
         {
             int width, height;
-            SDL_GetWindowSize(window, &width, &height);
+            SDL_GetWindowSize(_window, &width, &height);
             return new Letterbox(new Vector2(width, height));
         }
     }
@@ -104,12 +121,25 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
     public void FollowFocus()
     {
         var field = Input.Focused;
+        if (_compositionKept is { } kept)
+        {
+            (_compositionKept, _isComposing) = (null, false);
+            if (_bus != null)
+            {
+                _alreadyTyped = kept;
+                _bus.Reset();
+            }
+            else
+            {
+                SDL_ClearComposition(_window);
+            }
+        }
         FollowBusFocus(field);
-        if (SDL_TextInputActive(window) != (field != null))
+        if (SDL_TextInputActive(_window) != (field != null))
         {
             (_isComposing, _caretArea) = (false, default);
-            if (field != null) SDL_StartTextInput(window);
-            else SDL_StopTextInput(window);
+            if (field != null) SDL_StartTextInput(_window);
+            else SDL_StopTextInput(_window);
         }
 
         if (field == null || field.InputMethodArea == _caretArea) return;
@@ -118,7 +148,7 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
         var size = _caretArea.Size * Letterbox.Scale;
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X + 1, h = (int)size.Y + 1 };
         var caret = (int)((field.CaretArea.X - _caretArea.X) * Letterbox.Scale);
-        SDL_SetTextInputArea(window, &area, caret);
+        SDL_SetTextInputArea(_window, &area, caret);
     }
 
     /// <summary>
@@ -138,7 +168,7 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
         if (_bus == null) LookForBus();
         if (_bus == null) return;
 
-        var wanted = SDL_GetKeyboardFocus() == window ? field : null;
+        var wanted = SDL_GetKeyboardFocus() == _window ? field : null;
         if (wanted != _busField)
         {
             if (_busField != null)
@@ -149,21 +179,37 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
             }
             foreach (var _ in _bus.TakeNews()) { } // what it said for the field that was
             _busField = wanted;
-            _busCaret = default;
+            (_busCaret, _surrounding) = (default, null);
             if (wanted != null) _bus.FocusIn();
         }
         TakeNews();
         if (_busField == null) return;
+        Surround(_busField);
 
         var area = _busField.InputMethodArea;
         var corner = Letterbox.FromWorld(new Vector2(area.X, area.Max.Y));
         var size = area.Size * Letterbox.Scale;
         int x, y;
-        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowPosition(_window, &x, &y);
         var caret = (x + (int)corner.X, y + (int)corner.Y, (int)size.X + 1, (int)size.Y + 1);
         if (caret == _busCaret) return;
         _busCaret = caret;
         _bus.PlaceCaret(caret.Item1, caret.Item2, caret.Item3, caret.Item4);
+    }
+
+    /// <summary>
+    /// Tells the input method of the field's text and where its caret and selection stand, whenever they change and
+    /// nothing is being composed, so that it can convert again what was typed. A masked field tells nothing of its text.
+    /// </summary>
+    void Surround(TextField field)
+    {
+        if (field.IsComposing || _bus == null) return;
+        var around = field.IsMasked
+            ? new SurroundingText("", 0, 0)
+            : new SurroundingText(field.Text, field.CaretIndex, field.AnchorIndex);
+        if (around == _surrounding) return;
+        _surrounding = around;
+        _bus.Surround(around);
     }
 
     void LookForBus()
@@ -200,6 +246,13 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
         if (_bus == null || _busField == null) return;
         foreach (var news in _bus.TakeNews())
         {
+            // Until it commits or composes anew, a commit of the kept composition is that composition coming back.
+            if (news.Committed != null || news.Composing is { Text.Length: > 0 })
+            {
+                var echo = _alreadyTyped;
+                _alreadyTyped = null;
+                if (echo != null && news.Committed == echo) continue;
+            }
             if (news.Committed is { } committed)
             {
                 _isComposing = false;
@@ -211,6 +264,7 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
                 Input.Compose(preedit.Text, preedit.Caret, preedit.ClauseLength, preedit.ClauseStart);
             }
             if (news.Key is { } handedBack) PressHandedBack(handedBack.Symbol, handedBack.State);
+            if (news.Erased is { } erased) Input.EraseAroundCaret(erased.Offset, erased.Length);
         }
     }
 
@@ -246,7 +300,7 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
     /// <summary>The X keyboard's symbol for a key, as the input method expects it, with Shift or without.</summary>
     uint KeySymbol(uint keycode, bool shifted)
     {
-        var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var display = SDL_GetPointerProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         if (display == 0 || keycode is 0 or > 255) return 0;
         return (uint)XkbKeycodeToKeysym(display, (byte)keycode, 0, shifted ? 1 : 0);
     }
@@ -266,6 +320,7 @@ sealed unsafe partial class WindowInput(SDL_Window* window, BusInputMethod? busM
 
     public void Dispose()
     {
+        Input.CompositionKept -= OnCompositionKept;
         _bus?.Dispose();
         _bus = null;
         _search?.ContinueWith(search => search.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);

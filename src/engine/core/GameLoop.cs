@@ -3,7 +3,8 @@ using System.Reflection;
 namespace Halden.Engine;
 
 /// <summary>
-/// The order of things in a frame. The host calls <see cref="Tick"/>, then draws with the renderer if it has a screen.
+/// The order of things in a frame. The host calls <see cref="Tick"/>, then draws with the renderer if it has a screen. What
+/// waits for the end of a frame goes on at the start of the next tick, so that it sees the frame it waited on drawn.
 /// </summary>
 public static class GameLoop
 {
@@ -39,6 +40,11 @@ public static class GameLoop
     public static void Tick(float seconds)
     {
         MainThread.Check();
+
+        // The end of the last frame, which has been drawn by now: its time still holds, and this frame's input waits. What
+        // is destroyed here goes with this frame's destruction, before it is drawn.
+        Scheduler.EndFrame();
+
         Time.Advance(seconds);
         Background.Deliver();
         Mixer.Advance(seconds);
@@ -55,7 +61,6 @@ public static class GameLoop
 
         Layout.Update();
         Lifecycle.LateUpdate();
-        Scheduler.EndFrame();
         Lifecycle.DestroyPending();
         Layout.Update();
     }

@@ -75,6 +75,7 @@ public sealed class FileDownload : IDisposable
         }
         catch (Exception fault) when (Http.IsFailure(fault))
         {
+            FullDisk.Note(fault, Path.GetDirectoryName(Path.GetFullPath(path))!);
             if (File.Exists(draft)) File.Delete(draft);
             return (statusCode, fault.Message);
         }

@@ -9,7 +9,7 @@ public static class Input
     static readonly Queue<Report> Reports = new();
     static Gesture _gesture = new();
 
-    enum Kind { Move, Press, Release, Wheel, Key, Text, Composition }
+    enum Kind { Move, Press, Release, Wheel, Key, Text, Composition, Erase }
 
     /// <summary>The one switch. While it is off nothing reaches a control, and a press under way is called off.</summary>
     public static bool Enabled { get => field || Captor.IsAlive(); set; } = true;
@@ -27,6 +27,12 @@ public static class Input
 
     /// <summary>The field that takes what is typed.</summary>
     public static TextField? Focused { get; internal set; }
+
+    /// <summary>
+    /// Raised with what the input method was composing when a field took it as it stood, without the input method: the
+    /// host tells the input method to drop it.
+    /// </summary>
+    public static event Action<string>? CompositionKept;
 
     public static void MovePointer(Vector2 at) => Reports.Enqueue(new Report(Kind.Move, at));
 
@@ -51,6 +57,15 @@ public static class Input
     public static void Compose(string underway, int? cursor = null, int clause = 0, int? clauseStart = null) =>
         Reports.Enqueue(new Report(Kind.Composition, Text: underway, Cursor: cursor ?? underway.Length, Clause: clause,
             ClauseStart: clauseStart ?? cursor ?? underway.Length));
+
+    /// <summary>
+    /// Takes away text around the focused field's caret, as the input method asks: <paramref name="length"/> code points
+    /// from <paramref name="offset"/> code points after the caret, before it when below zero.
+    /// </summary>
+    public static void EraseAroundCaret(int offset, int length) =>
+        Reports.Enqueue(new Report(Kind.Erase, Cursor: offset, Clause: length));
+
+    internal static void KeepComposition(string kept) => CompositionKept?.Invoke(kept);
 
     internal static void Update()
     {
@@ -103,6 +118,9 @@ public static class Input
                 break;
             case Kind.Composition when Enabled:
                 Focused?.Compose(report.Text, report.Cursor, report.Clause, report.ClauseStart);
+                break;
+            case Kind.Erase when Enabled:
+                Focused?.EraseAround(report.Cursor, report.Clause);
                 break;
         }
     }

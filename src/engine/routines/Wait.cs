@@ -3,7 +3,7 @@ namespace Halden.Engine;
 /// <summary>Something a routine yields to pause. It is asked once a frame, from the next frame on, whether it is over.</summary>
 public abstract class Wait
 {
-    /// <summary>Goes on after this frame's updates and layout.</summary>
+    /// <summary>Goes on once this frame has been drawn, before the next one's input and updates.</summary>
     public static readonly Wait EndOfFrame = new Condition(static () => true);
 
     /// <summary>Parks the routine until its owner goes away.</summary>

@@ -76,11 +76,13 @@ public sealed class Font
         families.Select(family => SKFontManager.Default.MatchFamily(family)).FirstOrDefault(HasKana)
         ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, ["ja"], Kana);
 
-    static bool HasKana(SKTypeface? face)
+    static bool HasKana(SKTypeface? face) => Has(face, Kana);
+
+    static bool Has(SKTypeface? face, int character)
     {
         if (face == null) return false;
         using var font = new SKFont(face);
-        return font.ContainsGlyph(Kana);
+        return font.ContainsGlyph(character);
     }
 
     static bool IsInvisible(Rune rune) =>
@@ -102,9 +104,19 @@ public sealed class Font
         return new Glyph(owner, id, MathF.Round(font.GetGlyphWidths(new ReadOnlySpan<ushort>(in id))[0] / MeasuringSize, 3));
     }
 
+    // Pictographs are drawn by the colour emoji face where there is one: asked for any face, the system offers the first
+    // that has a black outline of them.
+    static readonly string[] EmojiScript = ["und-Zsye"];
+
+    static bool IsPictograph(Rune rune) => rune.Value is >= 0x1F000 and <= 0x1FAFF;
+
     static Font? Borrow(Rune rune)
     {
-        if (SKFontManager.Default.MatchCharacter(rune.Value) is not { } face) return null;
+        var face = IsPictograph(rune)
+            ? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, EmojiScript, rune.Value)
+            : null;
+        if (!Has(face, rune.Value)) face = SKFontManager.Default.MatchCharacter(rune.Value);
+        if (face is null) return null;
         if (!Borrowed.TryGetValue(face.FamilyName, out var font)) Borrowed[face.FamilyName] = font = new Font(face);
         return font;
     }

@@ -15,6 +15,12 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
     /// <summary>Raised when the field loses the focus.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>
+    /// Raised when the player presses Enter in a field of one line with nothing being composed, once the field has let go
+    /// of the focus: the form sends what was typed, as a box of the desktop's own would.
+    /// </summary>
+    public event Action<string>? Submitted;
+
     public event Action<bool>? FocusChanged;
 
     public string Text
@@ -51,6 +57,15 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
 
     public bool IsFocused => Input.Focused == this;
 
+    /// <summary>Where the caret stands in the text, in UTF-16 units.</summary>
+    public int CaretIndex => _editor.Caret;
+
+    /// <summary>The other end of the selection; the caret when nothing is selected.</summary>
+    public int AnchorIndex => _editor.Anchor;
+
+    /// <summary>Whether an input method is composing text in the field.</summary>
+    public bool IsComposing => _composition != "";
+
     public void Focus()
     {
         if (IsFocused || !IsInteractable || !IsActiveAndEnabled) return;
@@ -75,6 +90,13 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
         base.OnPointerDown(pointer);
         if (!IsInteractable) return;
         Focus();
+        // A press inside the field keeps what was being composed, as a desktop box does, and puts the caret where it fell.
+        if (_composition != "")
+        {
+            var kept = _composition;
+            Type(kept);
+            Input.KeepComposition(kept);
+        }
         MoveCaretTo(pointer, select: false);
     }
 
@@ -118,6 +140,7 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
                 break;
             case Key.Enter or Key.Back:
                 Unfocus();
+                if (key == Key.Enter) Submitted?.Invoke(Text);
                 break;
             case Key.Backspace or Key.Delete when !IsReadOnly:
                 var before = Text;
@@ -139,6 +162,39 @@ public sealed partial class TextField : Selectable, IDragHandler, IWheelHandler
                 break;
         }
         Wake();
+    }
+
+    /// <summary>
+    /// Takes away text around the caret, as an input method asks before it converts that text again: from
+    /// <paramref name="offset"/> code points after the caret (before it, when below zero), <paramref name="length"/> code
+    /// points. Never a part of one character.
+    /// </summary>
+    internal void EraseAround(int offset, int length)
+    {
+        if (IsReadOnly || length <= 0 || _composition != "") return;
+        var before = Text;
+        var caret = _editor.Caret;
+        var start = offset < 0 ? UnitsBefore(before, caret, -offset) : UnitsAfter(before, caret, offset);
+        var end = UnitsAfter(before, start, length);
+        if (end <= start) return;
+        _editor.MoveTo(end, select: false);
+        _editor.MoveTo(start, select: true);
+        _editor.Insert("", limit: 0);
+        Announce(before);
+    }
+
+    static int UnitsAfter(string text, int from, int codePoints)
+    {
+        var at = Math.Clamp(from, 0, text.Length);
+        for (; codePoints > 0 && at < text.Length; codePoints--) at += char.IsSurrogatePair(text, at) ? 2 : 1;
+        return at;
+    }
+
+    static int UnitsBefore(string text, int from, int codePoints)
+    {
+        var at = Math.Clamp(from, 0, text.Length);
+        for (; codePoints > 0 && at > 0; codePoints--) at -= at > 1 && char.IsSurrogatePair(text, at - 2) ? 2 : 1;
+        return at;
     }
 
     protected override void OnDisable()

@@ -28,12 +28,27 @@ public sealed class LocalServer : IAsyncDisposable
 
     public ServerControls Controls { get; }
 
+    /// <summary>The key that the store signs receipts under, for a client on this machine.</summary>
+    public string StoreKey { get; private init; } = "";
+
     /// <exception cref="DamagedDatabaseException">The saved data cannot be read. It is left as it is.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
         Directory.CreateDirectory(options.DataFolder);
+        if (options.StoreKey == "") options = options with { StoreKey = InstallStoreKey.Of(options.DataFolder) };
         var portFile = Path.Combine(options.DataFolder, "server.port");
-        var database = Database.Open(Path.Combine(options.DataFolder, "server.db"), hasRunBefore: File.Exists(portFile));
+        var file = Path.Combine(options.DataFolder, "server.db");
+        var database = Database.Open(file, hasRunBefore: File.Exists(portFile));
+        try
+        {
+            RecordCheck.Run(database, file);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+
         var controls = new ServerControls(options.Seed);
         var listener = await Listener.StartAsync(portFile).ConfigureAwait(false);
         var content = new ServerContent(options.ContentFolder, listener.BaseUrl)
@@ -44,7 +59,7 @@ public sealed class LocalServer : IAsyncDisposable
         var world = new World(options, controls, database, content);
         var files = new StaticFiles(Path.Combine(options.ContentFolder, "static"), controls, options.Time, content);
         var portal = new PortalApi(world, controls, options.Seed);
-        var server = new LocalServer(listener, database, world, controls);
+        var server = new LocalServer(listener, database, world, controls) { StoreKey = options.StoreKey };
         var endpoint = new ApiEndpoint(options, controls, world, asked: () => server._asked.TrySetResult());
         listener.Serve(new Router(endpoint, portal, files, new ThumbnailFiles(world, controls), controls).AnswerAsync);
         server.Rehearsed = server.RehearseWhenAskedAsync(options, controls, content);

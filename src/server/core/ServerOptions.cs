@@ -8,7 +8,10 @@ public sealed record ServerOptions(string DataFolder, string ContentFolder)
     /// <summary>The key under which clients encipher their UUID.</summary>
     public required string Secret { get; init; }
 
-    /// <summary>The key under which the store signs its receipts, which the server checks.</summary>
+    /// <summary>
+    /// The key under which the store signs its receipts, which the server checks; empty for the install's own, which is kept
+    /// in <see cref="DataFolder"/> (<see cref="InstallStoreKey"/>).
+    /// </summary>
     public required string StoreKey { get; init; }
 
     public TimeProvider Time { get; init; } = TimeProvider.System;

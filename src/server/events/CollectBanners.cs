@@ -14,11 +14,12 @@ static class CollectBanners
     [UserAction("collect/banner/list")]
     static object List(Player player, string eventCd)
     {
+        // After its end the hub still opens for the ranking and the ledger; its offers have gone with the event.
+        CollectEventActions.Readable(player, eventCd);
         var isRunning = EventStatusActions.RunningCollectEvents(player).Any(running => running.EventCd == eventCd);
-        Refusal.Unless(isRunning, CollectEventError.NotPeriodCollectEventError);
         return new
         {
-            BannerList = player.Master.All<CollectBannerRow>().Where(row => row.EventCd == eventCd).Select(row => new
+            BannerList = player.Master.All<CollectBannerRow>().Where(row => isRunning && row.EventCd == eventCd).Select(row => new
             {
                 row.EventBannerCd,
                 row.Start,

@@ -39,7 +39,7 @@ static class CollectEventActions
             RankingTallyFlg = run.EnteredAt > 0,
             RankinFlg = standing.Entrant is not null,
             CollectBonusCd = next.Code,
-            VoiceCd = "",
+            VoiceCd = route?.VoiceCd ?? "",
             TouchSelectRouteCd = run.SelectedRouteCd,
             TouchRemainCount = stage is null ? 0 : stage.RequiredTouches - progress!.TouchCount,
             TouchRouteList = (row.RouteList ?? []).Select(each =>

@@ -32,7 +32,7 @@ sealed record CollectEventRow(
 
     public sealed record Fever(string Type = "", double CoefficientStory = 1, double CoefficientMinigame = 1, long StartedAt = 0, long EndedAt = 0);
 
-    public sealed record Route(string RouteCd = "", string RouteName = "", string CharaCd = "", Stage[]? StageList = null)
+    public sealed record Route(string RouteCd = "", string RouteName = "", string CharaCd = "", Stage[]? StageList = null, string VoiceCd = "")
     {
         public Stage[] Stages => StageList ?? [];
     }

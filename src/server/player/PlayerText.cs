@@ -37,7 +37,7 @@ static partial class PlayerText
         Refusal.Unless(!PhoneNumber().IsMatch(plain), TextError.TextContainsPhoneNumber, "電話番号は使えません。");
         Refusal.Unless(!WebAddress().IsMatch(plain), TextError.TextContainsUrl, "URLは使えません。");
         Refusal.Unless(
-            !text.EnumerateRunes().Any(IsEmojiOrControl) && MostMarksOnOneLetter(text) <= MostMarks,
+            !text.EnumerateRunes().Any(IsEmojiOrControl) && MostMarksOnOneLetter(text) <= MostMarks && !HasStraySelector(text),
             TextError.TextContainsEmoji,
             "絵文字や特殊な文字は使えません。");
         Refusal.Unless(!BannedWords.Any(plain.Contains), TextError.TextContainsNgWord, "使えない言葉が含まれています。");
@@ -69,10 +69,34 @@ static partial class PlayerText
         return most;
     }
 
+    /// <summary>
+    /// A variation selector picks one of the looks of the kanji before it. After anything else it draws nothing, or changes
+    /// a letter only in some fonts.
+    /// </summary>
+    static bool HasStraySelector(string text)
+    {
+        var previous = default(Rune);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (IsVariationSelector(rune) && !IsKanji(previous)) return true;
+            previous = rune;
+        }
+        return false;
+    }
+
+    static bool IsVariationSelector(Rune rune) => rune.Value is (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);
+
+    static bool IsKanji(Rune rune) =>
+        rune.Value is (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0x20000 and <= 0x3FFFF);
+
+    // Characters that Unicode keeps from ever meaning anything, and those it has not given a meaning yet: no font draws them.
+    static bool IsUndefined(Rune rune) => Rune.GetUnicodeCategory(rune) == UnicodeCategory.OtherNotAssigned
+        || rune.Value is >= 0xFDD0 and <= 0xFDEF || (rune.Value & 0xFFFE) == 0xFFFE;
+
     // The stars, hearts and notes that Japanese text has long had are not emoji. Invisible format characters, such as
     // those that turn text right to left, would let a name disguise itself or what follows it; so would separators that
     // break a line where none may be, fillers, and characters whose look only some fonts agree on.
-    static bool IsEmojiOrControl(Rune rune) => Rune.IsControl(rune) || IsFiller(rune)
+    static bool IsEmojiOrControl(Rune rune) => Rune.IsControl(rune) || IsFiller(rune) || IsUndefined(rune)
         || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.LineSeparator
             or UnicodeCategory.ParagraphSeparator or UnicodeCategory.PrivateUse
         || (rune.Value is (>= 0x1F000 and <= 0x1FAFF) or (>= 0x2600 and <= 0x27BF) or (>= 0x2B00 and <= 0x2BFF)

@@ -116,6 +116,32 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void AnEmojiIsDrawnInItsOwnColours()
+    {
+        // As a player's name or message shows it: black text, and a face of the colour emoji font in the middle.
+        var label = Boxed("あ😀い", 300, 100);
+        label.FontSize = 60;
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Screen.Width, Screen.Height));
+        surface.Canvas.Clear(SkiaSharp.SKColors.White);
+        var renderer = new Renderer();
+        renderer.Draw(surface.Canvas, renderer.Refresh());
+        using var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        var coloured = 0;
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                var pixel = pixels.GetPixelColor(x, y);
+                var (most, least) = (Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)),
+                    Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)));
+                if (most - least > 100) coloured++;
+            }
+        }
+        Assert.True(coloured > 200, $"{coloured} coloured pixels");
+    }
+
     static Label Boxed(string text, float width, float height) =>
         Live(new Node { Size = new(width, height) }).Attach(new Label { Text = text, FontSize = 20 });
 }

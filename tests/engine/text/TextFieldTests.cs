@@ -110,6 +110,66 @@ public sealed class TextFieldTests : PointerTest
         Assert.Equal((false, false), (_field.IsFocused, Input.BackPressed));
     }
 
+    [Fact]
+    public void EnterSendsTheFormOnceNothingIsBeingComposed()
+    {
+        var sent = new List<string>();
+        _field.Submitted += sent.Add;
+        // The Enter that ends a composition belongs to the input method; the next one sends.
+        Input.Compose("とう");
+        Press(Key.Enter);
+        Input.TypeText("東");
+        Press(Key.Enter);
+        Assert.Equal(("東", false), (string.Join("|", sent), _field.IsFocused));
+
+        // A field of many lines takes Enter as a new line, and the back key ends the editing without sending.
+        Tap(_field);
+        _field.IsMultiline = true;
+        Press(Key.Enter);
+        _field.IsMultiline = false;
+        Press(Key.Back);
+        Assert.Equal(("東", "東\n"), (string.Join("|", sent), _field.Text));
+    }
+
+    [Fact]
+    public void APressInsideTheFieldKeepsTheCompositionAndPutsTheCaretWhereItFell()
+    {
+        var kept = new List<string>();
+        void Count(string composition) => kept.Add(composition);
+        Input.CompositionKept += Count;
+        try
+        {
+            Input.TypeText("灯");
+            Input.Compose("あか");
+            Step();
+            Tap(new Vector2(_field.Node.WorldRect.X + 8, _field.Node.WorldRect.Center.Y));
+            Input.TypeText("り");
+            Step();
+            Assert.Equal(("り灯あか", "あか"), (_field.Text, string.Join("|", kept)));
+        }
+        finally
+        {
+            Input.CompositionKept -= Count;
+        }
+    }
+
+    [Fact]
+    public void TheInputMethodTakesAwayTextAroundTheCaretToConvertItAgain()
+    {
+        Input.TypeText("𠮷野家です");
+        Press(Key.Left, Key.Left);
+        // Counted in characters, not UTF-16 units: 𠮷 is two of those.
+        Input.EraseAroundCaret(-2, 2);
+        Step();
+        Assert.Equal(("𠮷です", 2), (_field.Text, _field.CaretIndex));
+        Input.EraseAroundCaret(0, 9);
+        Step();
+        Assert.Equal(("𠮷", 2), (_field.Text, _field.CaretIndex));
+        Input.EraseAroundCaret(-1, 1);
+        Step();
+        Assert.Equal("", _field.Text);
+    }
+
     void Press(params Key[] keys)
     {
         foreach (var key in keys) Input.PressKey(key);

@@ -26,7 +26,7 @@ public sealed class PlayScriptTests : IDisposable
     public PlayScriptTests()
     {
         _clock = new SharedClock(Path.Combine(_folder, "clock"));
-        _game = new HeadlessGame(new HeadlessHost(_folder, _clock, ""));
+        _game = new HeadlessGame(new HeadlessHost(_folder, _clock, "", ""));
     }
 
     public void Dispose()

@@ -36,6 +36,75 @@ public sealed class ScriptRunTests : IDisposable
         }
     }
 
+    // A folder that has played but whose preferences hold no identity: the desktop refuses to start, and so does a run.
+    [Fact]
+    public void ARunOnADeviceThatHasLostItsIdentityIsRefusedAsOnTheDesktop()
+    {
+        var (script, data) = (Path.Combine(_folder, "lost.play"), Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName);
+        File.WriteAllLines(script, ["wait 1"]);
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "{}");
+        File.WriteAllText(Path.Combine(data, "AdvancedPlayerPrefs.txt"), "");
+
+        var said = new StringWriter();
+        Assert.False(ScriptRun.Play(script, new RunOptions(data) { Report = said }));
+
+        Assert.Contains("The game refuses to start:", said.ToString());
+        Assert.Contains("holds no identity for this device", said.ToString());
+    }
+
+    // A data folder on a disk with no room left: the run says so and ends, where it once brought the driver down.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void ARunOnAFullDiskSaysSo(int freeKilobytes)
+    {
+        using var disk = SmallDisk(1);
+        File.WriteAllBytes(Path.Combine(disk.Folder, "fill"), new byte[(1024 - freeKilobytes) * 1024]);
+        var script = Path.Combine(_folder, "full.play");
+        File.WriteAllLines(script, ["start new", "wait 1"]);
+
+        var said = new StringWriter();
+        Assert.False(ScriptRun.Play(script, new RunOptions(Path.Combine(disk.Folder, "data")) { Report = said }));
+
+        Assert.Matches("No space left on device|the disk is full", said.ToString());
+    }
+
+    // The first download fills the disk: the player is told that, and where, rather than given a code for a network fault.
+    [Fact]
+    public void AFirstDownloadThatFillsTheDiskSaysWhere()
+    {
+        using var disk = SmallDisk(2);
+        var (script, data) = (Path.Combine(_folder, "download.play"), Path.Combine(disk.Folder, "data"));
+        File.WriteAllLines(script, ["start download-offer", "allow \"DL Error\"", "tap \"OK\"",
+            "await text \"データを保存するディスクがいっぱいです。\"", $"check text \"{data}\"", "check text \"失われていません\""]);
+
+        var said = new StringWriter();
+        Assert.True(ScriptRun.Play(script, new RunOptions(data) { Report = said }), said.ToString());
+    }
+
+    /// <summary>A disk of so many megabytes, made for the test and gone when disposed.</summary>
+    SmallDiskMount SmallDisk(int megabytes)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "Only root can make a small disk here.");
+        var folder = Directory.CreateDirectory(Path.Combine(_folder, "disk")).FullName;
+        Assert.SkipUnless(SmallDiskMount.Run("mount", "-t", "tmpfs", "-o", $"size={megabytes}m", "tmpfs", folder),
+            "No small disk can be made here.");
+        return new SmallDiskMount(folder);
+    }
+
+    sealed record SmallDiskMount(string Folder) : IDisposable
+    {
+        public void Dispose() => Run("umount", "--lazy", Folder);
+
+        public static bool Run(string command, params string[] arguments)
+        {
+            using var process = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+    }
+
     [Fact]
     public void ARunKeepsItsDataFolderToItsOwner()
     {

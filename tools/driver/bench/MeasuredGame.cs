@@ -18,7 +18,7 @@ sealed class MeasuredGame : IDisposable
     {
         _clock = new SharedClock(Path.Combine(dataFolder, "clock"));
         _server = ScriptRun.StartServer(dataFolder, _clock, Log.Error);
-        _game = new HeadlessGame(new HeadlessHost(dataFolder, _clock, _server.BaseUrl), typeof(GameSettings).Assembly);
+        _game = new HeadlessGame(new HeadlessHost(dataFolder, _clock, _server.BaseUrl, _server.StoreKey), typeof(GameSettings).Assembly);
         _window = new GameWindow("auto");
         _speaker = Speaker.Open() ?? throw new InvalidOperationException("There is no sound device.");
         _game.RunFrame = RunFrame;

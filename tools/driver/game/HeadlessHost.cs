@@ -1,9 +1,10 @@
 namespace Halden.Driver;
 
 /// <summary>A device that exists only for a script. It notes what it is asked to open, and opens nothing.</summary>
-sealed class HeadlessHost(string dataFolder, SharedClock clock, string serverUrl) : IHost
+/// <param name="storeKey">The key of the server's install, under which the store signs receipts.</param>
+sealed class HeadlessHost(string dataFolder, SharedClock clock, string serverUrl, string storeKey) : IHost
 {
-    readonly GameSettings _settings = new() { [GameSettings.ServerUrl] = serverUrl };
+    readonly GameSettings _settings = new() { [GameSettings.ServerUrl] = serverUrl, [GameSettings.StoreKey] = storeKey };
 
     public string DataFolder => dataFolder;
 

@@ -6,14 +6,15 @@ namespace Halden.Driver;
 /// One run of the game in a process of its own, so that a script can restart or kill it. Steps go down its standard input,
 /// one a line; what they print comes back, closed by a line that gives the outcome.
 /// </summary>
-sealed class GameProcess(string dataFolder, SharedClock clock, string serverUrl, bool echoesLog) : IDisposable
+/// <param name="storeKeyFile">Where the server keeps the key that the store signs under.</param>
+sealed class GameProcess(string dataFolder, SharedClock clock, string serverUrl, string storeKeyFile, bool echoesLog) : IDisposable
 {
     public const string Command = "game-process";
     const char OutcomeMark = '\u0001';
     const char LineBreakMark = '\u0002';
     static readonly TimeSpan LongestStep = TimeSpan.FromMinutes(10);
 
-    readonly Process _process = StartDriver([Command, dataFolder, clock.Location, serverUrl, echoesLog ? "--log" : ""]);
+    readonly Process _process = StartDriver([Command, dataFolder, clock.Location, serverUrl, storeKeyFile, echoesLog ? "--log" : ""]);
 
     /// <summary>Starts another copy of this program, with its input and output piped.</summary>
     public static Process StartDriver(IEnumerable<string> arguments) =>
@@ -24,20 +25,24 @@ sealed class GameProcess(string dataFolder, SharedClock clock, string serverUrl,
         })!;
 
     /// <summary>The other end: runs the game for as long as steps arrive.</summary>
-    public static void Serve(string dataFolder, string clockFile, string serverUrl, bool echoesLog)
+    public static void Serve(string dataFolder, string clockFile, string serverUrl, string storeKeyFile, bool echoesLog)
     {
         Halden.Desktop.DataFolder.KeepToOwner(dataFolder);
         using var clock = new SharedClock(clockFile);
         using var log = new LogFile(dataFolder);
         if (echoesLog) Log.Written += (level, message) => Console.WriteLine($"  [{level}] {message}");
-        using var game = new HeadlessGame(new HeadlessHost(dataFolder, clock, serverUrl), typeof(GameSettings).Assembly);
-        HaldenAutoLoader.LoadAppManager();
+        var host = new HeadlessHost(dataFolder, clock, serverUrl, File.ReadAllText(storeKeyFile).Trim());
+        using var game = new HeadlessGame(host, typeof(GameSettings).Assembly);
+
+        // As on the desktop, a device whose identity cannot be read does not start, lest it open a second account.
+        var refusal = Halden.User.UserIdentifier.Problem() is { } problem ? $"The game refuses to start: {problem}".Replace('\n', LineBreakMark) : null;
+        if (refusal == null) HaldenAutoLoader.LoadAppManager();
         while (Console.ReadLine() is { } line)
         {
-            var failure = "";
+            var failure = refusal ?? "";
             try
             {
-                PlayerSteps.Run(game, line);
+                if (refusal == null) PlayerSteps.Run(game, line);
             }
             catch (StepException error)
             {

@@ -23,7 +23,15 @@ sealed class ScriptRun : IDisposable
         // The server's files and the device's are as private as the game keeps them.
         Halden.Desktop.DataFolder.KeepToOwner(_folder);
         Clock = new SharedClock(Path.Combine(_folder, "clock"));
-        Server = StartServer(_folder, Clock, _serverFaults.Enqueue);
+        try
+        {
+            Server = StartServer(_folder, Clock, _serverFaults.Enqueue);
+        }
+        catch
+        {
+            Clock.Dispose();
+            throw;
+        }
     }
 
     public LocalServer Server { get; }
@@ -46,7 +54,7 @@ sealed class ScriptRun : IDisposable
         var options = new ServerOptions(Path.Combine(dataFolder, "server"), Path.Combine(Host.BuiltContentFolder, "server"))
         {
             Secret = new GameSettings()[GameSettings.ServerSecret],
-            StoreKey = new GameSettings()[GameSettings.StoreKey],
+            StoreKey = "",
             Time = clock,
             Seed = 1,
             Log = logFault,
@@ -96,24 +104,40 @@ sealed class ScriptRun : IDisposable
 
     GameProcess StartGame()
     {
-        _game = new GameProcess(Directory.CreateDirectory(DeviceFolder).FullName, Clock, Server.BaseUrl, _options.EchoesLog);
+        _game = new GameProcess(
+            Directory.CreateDirectory(DeviceFolder).FullName, Clock, Server.BaseUrl,
+            InstallStoreKey.FileIn(Path.Combine(_folder, "server")), _options.EchoesLog);
         if (_options.PictureFolder is { } folder) _game.Run($"photograph \"{folder}\"");
         return _game;
     }
 
     static bool Play(string name, RunOptions options, Action<ScriptRun> play)
     {
-        using var run = new ScriptRun(options);
+        ScriptRun run;
         try
         {
-            play(run);
-            run.StopGame(gently: true);
-            return true;
+            run = new ScriptRun(options);
         }
-        catch (StepException failure)
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException or UnwritableDatabaseException
+            or DamagedDatabaseException)
         {
-            run.Report(name, failure);
+            options.Report.WriteLine($"FAILED {name}\nThe run cannot start in {options.DataFolder ?? "its folder"}: {refusal.Message}");
             return false;
+        }
+
+        using (run)
+        {
+            try
+            {
+                play(run);
+                run.StopGame(gently: true);
+                return true;
+            }
+            catch (StepException failure)
+            {
+                run.Report(name, failure);
+                return false;
+            }
         }
     }
 

@@ -12,6 +12,7 @@ sealed class SharedClock : TimeProvider, IDisposable
     const int AlarmOffset = sizeof(long);
     const int AlarmCountOffset = 2 * sizeof(long);
     const int SetbackOffset = 3 * sizeof(long);
+    const int Size = 4 * sizeof(long);
     static readonly TimeZoneInfo Japan = TimeZoneInfo.CreateCustomTimeZone("JST", TimeSpan.FromHours(9), "JST", "JST");
     // A Wednesday early in summer, when the stories begin.
     static readonly DateTimeOffset FirstNoon = new(2026, 7, 22, 12, 0, 0, Japan.BaseUtcOffset);
@@ -25,8 +26,25 @@ sealed class SharedClock : TimeProvider, IDisposable
     {
         Location = path;
         var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        try
+        {
+            // Written rather than mapped into being: a disk without room for it refuses the write, where touching a mapped
+            // page it could not give would end the process.
+            if (stream.Length < Size)
+            {
+                stream.Position = stream.Length;
+                stream.Write(new byte[Size - stream.Length]);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+
         _file = MemoryMappedFile.CreateFromFile(
-            stream, null, 4 * sizeof(long), MemoryMappedFileAccess.ReadWrite, HandleInheritability.None, leaveOpen: false);
+            stream, null, Size, MemoryMappedFileAccess.ReadWrite, HandleInheritability.None, leaveOpen: false);
         _view = _file.CreateViewAccessor();
         if (Ticks == 0) _view.Write(NowOffset, FirstNoon.UtcTicks);
     }

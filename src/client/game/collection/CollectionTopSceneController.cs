@@ -38,14 +38,9 @@ public sealed partial class CollectionTopSceneController : Component
 
     public void OnAudioButton() => AudioController.ChangeScene();
 
-    /// <summary>The closed dictionary says how it opens, rather than ignoring the tap.</summary>
-    void OnClosedDictionaryButton() =>
-        CommonMessageBox.ShowKeys("COLLECTION_DICTIONARY", "COLLECTION_DICTIONARY_CLOSED");
-
     protected override void OnCreate()
     {
         Node.Attach(_apiRequest);
-        _dictionaryButton.OnClickWhileClosed += OnClosedDictionaryButton;
         _animatorRunner?.Pause();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Avatar.Thumbnail;
 using App.Common.ResourceDataRequest.Package.Texture;
 
@@ -148,6 +149,6 @@ public sealed class RankingCardModal : Modal
     {
         yield return context.StartRoutine(cardPackage.LoadSprite(_image, $"long/{card.Code}.png", context, 100));
         _name.Text = card.Name;
-        _parameter.Text = "NUM_WITH_COMMA".Localize(card.Parameter);
+        _parameter.Text = card.Parameter.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -36,11 +36,16 @@ static class ActionTable
         return path.EndsWith(TableSuffix, StringComparison.Ordinal) ? $"table {path[..^TableSuffix.Length].Replace('/', '_')}" : path;
     }
 
-    public static object? PerformUser(ActionRequest request, Accounts accounts, Device device)
+    public static object? PerformUser(ActionRequest request, Accounts accounts, Device device, bool mayOpenAccount)
     {
         if (!UserActions.TryGetValue(request.Action, out var action))
             throw UnknownAction();
-        var player = accounts.Find(device) ?? (action.Mark.OpensAccount ? accounts.Open(device) : null);
+        var player = accounts.Find(device);
+        if (player is null && action.Mark.OpensAccount)
+        {
+            Refusal.Unless(mayOpenAccount, CommonError.PlatformAuthError, "This identifier is not one that the game makes.");
+            player = accounts.Open(device);
+        }
         Refusal.Unless(player is not null, CommonError.UserDataError);
         Refusal.Unless(action.Mark.EvenIfBanned || player.Get<Profile>().Ban is null, CommonError.PlatformAuthError);
         return action.Method.Call(request, player, player.Master, device);

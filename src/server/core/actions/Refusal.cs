@@ -29,6 +29,9 @@ public enum CommonError
 {
     SystemError = 1,
     PlatformAuthError = 2,
+
+    /// <summary>The disk is full: nothing of the batch was written.</summary>
+    DatabaseError = 4,
     ParametersError = 101,
     UserDataError = 802,
 }

@@ -48,7 +48,7 @@ sealed class Rehearsal
     {
         _endpoint.PerformUser(
             new Envelope(_device, [.. actions.Select(action => new ActionRequest(
-                action.Action, action.Data is null ? default : JsonSerializer.SerializeToElement(action.Data, Wire.Options)))]),
+                action.Action, action.Data is null ? default : JsonSerializer.SerializeToElement(action.Data, Wire.Options)))], MayOpenAccount: false),
             requestId: "");
         _played = true;
     }

@@ -57,11 +57,19 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         }
         catch (Exception e)
         {
-            if (e is not Refusal)
+            if (e is DiskFullException)
+                options.Log(e.Message);
+            else if (e is not Refusal)
                 options.Log($"The server failed on {path}: {e}");
-            var refusal = e as Refusal ?? new Refusal(CommonError.SystemError);
+            var refusal = e as Refusal
+                ?? (e is DiskFullException ? new Refusal(CommonError.DatabaseError, e.Message) : new Refusal(CommonError.SystemError));
             Announce(response.Headers);
-            response.StatusCode = e is Refusal ? StatusCodes.Status400BadRequest : StatusCodes.Status500InternalServerError;
+            response.StatusCode = e switch
+            {
+                Refusal => StatusCodes.Status400BadRequest,
+                DiskFullException => StatusCodes.Status507InsufficientStorage,
+                _ => StatusCodes.Status500InternalServerError,
+            };
             status = refusal.Status;
             reply = Write(new
             {
@@ -171,7 +179,7 @@ sealed class ApiEndpoint(ServerOptions options, ServerControls controls, World w
         {
             world.Transact(accounts =>
             {
-                results ??= PerformEach(envelope, request => ActionTable.PerformUser(request, accounts, envelope.Device));
+                results ??= PerformEach(envelope, request => ActionTable.PerformUser(request, accounts, envelope.Device, envelope.MayOpenAccount));
                 var player = accounts.Find(envelope.Device) ?? throw new Refusal(CommonError.UserDataError);
                 reply = Write(UserHeader(player), results);
             });

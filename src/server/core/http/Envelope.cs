@@ -9,7 +9,11 @@ namespace Halden.Server;
 sealed record ActionRequest(string Action, JsonElement Data = default);
 
 /// <summary>A request body, checked and deciphered: who asks, and for what.</summary>
-sealed record Envelope(Device Device, IReadOnlyList<ActionRequest> Requests)
+/// <param name="MayOpenAccount">
+/// Whether an account may be opened for the device: only an identifier of the form that the game makes for an install opens
+/// one, so that no made-up header adds accounts at will.
+/// </param>
+sealed record Envelope(Device Device, IReadOnlyList<ActionRequest> Requests, bool MayOpenAccount)
 {
     const int EncipheredUuid = 2;
 
@@ -30,8 +34,12 @@ sealed record Envelope(Device Device, IReadOnlyList<ActionRequest> Requests)
         }
         if (body is null || !body.Requests.All(IsWellFormed))
             throw new Refusal(CommonError.ParametersError);
-        return new Envelope(Device.FromUuid(Decipher(body.Header, secret)), body.Requests!);
+        var uuid = Decipher(body.Header, secret);
+        return new Envelope(Device.FromUuid(uuid), body.Requests!, IsOfAnInstall(uuid));
     }
+
+    /// <summary>The game names an install with a new GUID, in groups of hex digits: 8-4-4-4-12.</summary>
+    static bool IsOfAnInstall(string uuid) => uuid.Length == 36 && Guid.TryParseExact(uuid, "D", out _);
 
     static bool IsWellFormed(ActionRequest? request) =>
         request?.Data.ValueKind is JsonValueKind.Object or JsonValueKind.Null or JsonValueKind.Undefined;

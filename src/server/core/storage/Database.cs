@@ -31,7 +31,9 @@ sealed class Database : IDisposable
     Checkpoints? _checkpoints;
     sqlite3_stmt? _putRecord;
 
-    Database(string file) => _connection = new SqliteConnection(ConnectionString(file));
+    readonly string _file;
+
+    Database(string file) => (_file, _connection) = (file, new SqliteConnection(ConnectionString(file)));
 
     static string ConnectionString(string file) =>
         new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
@@ -137,6 +139,11 @@ sealed class Database : IDisposable
                 work();
                 transaction.Commit();
                 _checkpoints?.Due();
+            }
+            catch (SqliteException e) when (Unwritable(e, _file) == DiskIsFull)
+            {
+                undone();
+                throw new DiskFullException(FolderOf(_file), e);
             }
             catch
             {

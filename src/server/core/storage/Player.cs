@@ -71,7 +71,16 @@ public sealed class Player
     {
         var stored = Accounts.Database.Query<byte[]>("SELECT json FROM records WHERE player = $0 AND kind = $1", Id, type.Name)
             .FirstOrDefault();
-        var record = JsonSerializer.Deserialize(stored ?? Absent, type, Wire.Stored)!;
+        object record;
+        try
+        {
+            record = JsonSerializer.Deserialize(stored ?? Absent, type, Wire.Stored)!;
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"The record {type.Name} of account {Id} in the saved game does not read: {error.Message}", error);
+        }
+
         return (record, new RecordText(stored ?? Accounts.Kept.Write(record, type).ToArray()));
     }
 }

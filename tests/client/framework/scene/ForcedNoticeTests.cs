@@ -36,8 +36,10 @@ public sealed class ForcedNoticeTests : ScreenTest
         Assert.True(Shows(text));
 
         Answer();
+        var covered = false;
+        StepUntil(() => (covered |= Ui.IsCovered) | History.Length == 0, withinSeconds: 5);
         StepUntil(() => History.Length == 0, withinSeconds: 5);
-        Assert.Equal(fades, Ui.IsCovered);
+        Assert.Equal(fades, covered);
         Assert.Equal(notice == "version" ? 1 : 0, TestHost.OpenedUrls.Count);
         StepUntil(() => Scenes.Active.Name == "TitleScene", withinSeconds: 1);
     }

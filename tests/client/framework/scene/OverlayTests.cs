@@ -54,7 +54,7 @@ public sealed class OverlayTests : ScreenTest
     }
 
     [Fact]
-    public void TheGaugeFollowsOnlyTheLatestDownload()
+    public void TheGaugeFollowsEveryDownloadItWasGivenForAsLongAsTheManagerLives()
     {
         ReactiveProperty<float> first = new(35.5f), second = new(99.9f);
         Ui.ShowDownloadingDisplay(first);
@@ -63,8 +63,10 @@ public sealed class OverlayTests : ScreenTest
         Assert.Null(Scenes.Find<DownloadingDisplay>());
 
         Ui.ShowDownloadingDisplay(second);
-        first.Value = 10;
         Assert.True(Shows("99%"));
+        Ui.HideDownloadingDisplay();
+        first.Value = 10;
+        Assert.True(Shows("10%"));
     }
 
     [Fact]

@@ -33,13 +33,18 @@ public sealed class CommonButtonTests : PointerTest
         Assert.Equal((expectedLong, expectedClicks), (longPresses, _clicks));
     }
 
-    [Fact]
-    public void ACircleButtonRefusesItsCorners()
+    [Theory]
+    [InlineData(30, 30, 1)]
+    [InlineData(33, 33, 0)]
+    [InlineData(43.5f, 0, 1)]
+    [InlineData(44.5f, 0, 0)]
+    public void ACircleButtonTakesATouchWithinHalfItsWidthOfItsPosition(float x, float y, int clicks)
     {
-        Shown(Kit.IconButton("close", onClick: () => _clicks++).Throttled(ButtonTimeSpan.None)).IsCircleButton = true;
-        Tap(new Vector2(30, 30));
-        Tap(new Vector2(33, 33));
-        Assert.Equal(1, _clicks);
+        var button = Kit.IconButton("close", onClick: () => _clicks++).Throttled(ButtonTimeSpan.None);
+        button.IsCircleButton = true;
+        Assert.Equal(88, Shown(button).Node.Width);
+        Tap(new Vector2(x, y));
+        Assert.Equal(clicks, _clicks);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class DisplayTests : PointerTest
     [Theory]
     [InlineData(80, "80", "F34357FF", "Down")]
     [InlineData(1200, "1,200", "25C1C3FF", "Up")]
-    [InlineData(100, "100", "7660A3FF", null)]
+    [InlineData(100, "100", "7660A3FF", "Up")]
     [InlineData(3_000_000_000, "3,000,000,000", "25C1C3FF", "Up")]
     public void AValueRowShowsTheDirectionOfItsChange(long after, string text, string color, string? arrow)
     {
@@ -42,6 +42,19 @@ public sealed class DisplayTests : PointerTest
         Step(3);
         var label = row.Node.Find("After")!.Require<Label>();
         Assert.Equal((text, color, arrow), (label.Text, label.Color.ToHex(), row.Node.GetInChildren<Animator>()?.StateName));
+    }
+
+    [Theory]
+    [InlineData(100, true, "Idle")]
+    [InlineData(80, true, "Down")]
+    [InlineData(100, false, null)]
+    [InlineData(80, false, null)]
+    public void TheArrowStandsWheneverItIsAskedForAndPlaysOnlyAChange(long after, bool useUpDownArrow, string? arrow)
+    {
+        var row = Shown(Kit.ValueChange());
+        row.Init(100, after, useUpDownArrow);
+        Step(3);
+        Assert.Equal(arrow, row.Node.GetInChildren<Animator>()?.StateName);
     }
 
     [Theory]

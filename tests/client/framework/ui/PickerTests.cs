@@ -35,6 +35,72 @@ public sealed class PickerTests : PointerTest
     }
 
     [Theory]
+    [InlineData(true, new[] { 0, 1, 2, 3 }, false)]
+    [InlineData(false, new[] { 0, 1, 2, 3 }, true)]
+    [InlineData(false, new[] { 0, 1, 2, 2 }, true)]
+    [InlineData(false, new[] { 0, 1, 2 }, false)]
+    public void SelectAllStartsCheckedOnlyForAFullPreCheckListAfterTheDialogStarted(
+        bool initBeforeStart, int[] checkOn, bool expected)
+    {
+        var grid = Templates.Create<CommonGridView>(CommonGridView.TemplatePath);
+        var entries = "abcd".Select(name => new GridCharaParams($"{name}", null)).ToList();
+        if (initBeforeStart) grid.Init(entries, checkOn, null);
+        Opened(grid.Modal);
+        if (!initBeforeStart) grid.Init(entries, checkOn, null);
+        Step();
+        Assert.Equal(expected, grid.Node.GetInChildren<CommonPickChecker>()!.IsChecked);
+    }
+
+    [Fact]
+    public void ASecondGridInitWithOtherEntriesAddsItsBoxesAfterTheFirst()
+    {
+        var grid = Templates.Create<CommonGridView>(CommonGridView.TemplatePath);
+        grid.Init([new("a", null), new("b", null)], null, null);
+        grid.Init([new("a", null), new("b", null)], null, null);
+        Assert.Equal(2 + 1, grid.Node.GetAllInChildren<CommonPickChecker>().Count);
+        grid.Init([new("c", null), new("d", null), new("e", null)], [0], null);
+        Assert.Equal(2 + 3 + 1, grid.Node.GetAllInChildren<CommonPickChecker>().Count);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { false, false, false, false }, new[] { true, false, false, false }, 0)]
+    [InlineData(3, new[] { false, false, false, true }, new[] { false, false, false, true }, 3)]
+    [InlineData(9, new[] { false, false, false, false }, new[] { false, false, false, false }, 0)]
+    [InlineData(-1, new[] { false, false, false, false }, new[] { false, false, false, false }, 0)]
+    public void TheFirstCharacterChoiceIsAllOneFrameLaterAnEntryAtOnceOrNothing(
+        int index, bool[] atInit, bool[] afterAFrame, int reported)
+    {
+        int? answer = null;
+        var picker = Templates.Create<CommonCharaPicker>(CommonCharaPicker.TemplatePath);
+        picker.Init([new("a", null), new("b", null), new("c", null)], index, (_, choice) => answer = choice);
+        var boxes = picker.Node.GetAllInChildren<CommonPickChecker>();
+        Assert.Equal(atInit, boxes.Select(box => box.IsChecked));
+        Opened(picker.Modal);
+        Assert.Equal(afterAFrame, boxes.Select(box => box.IsChecked));
+        picker.OnClickButton(picker.Modal, 0);
+        Assert.Equal(reported, answer);
+    }
+
+    [Fact]
+    public void OneCharacterIsCheckedAtATimeEvenWhenNoneWasChosenFirst()
+    {
+        var picker = Templates.Create<CommonCharaPicker>(CommonCharaPicker.TemplatePath);
+        picker.Init([new("a", null), new("b", null), new("c", null)], 9, null);
+        var boxes = Opened(picker.Modal).Node.GetAllInChildren<CommonPickChecker>();
+        foreach (var (tapped, expected) in new[]
+                 {
+                     (1, new[] { false, true, false, false }), (2, new[] { false, false, true, false }),
+                     (2, new[] { false, false, true, false }), (0, new[] { true, false, false, false }),
+                     (3, new[] { false, false, false, true }),
+                 })
+        {
+            Tap(boxes[tapped]);
+            Step(2);
+            Assert.Equal(expected, boxes.Select(box => box.IsChecked));
+        }
+    }
+
+    [Theory]
     [InlineData(3, 1, 1)]
     [InlineData(50, 25, 0.5)]
     [InlineData(50, 0, 1)]

@@ -55,7 +55,6 @@ public sealed class SwipedPagesTests : PointerTest
     public void FewerThanTwoPagesLeaveNothingToTurn(int pages, bool hasTabs)
     {
         var view = Pages(pages, hasTabs);
-        view.SelectTab(1);
         view.Tabs?.ResetTabTextColor(1);
         view.Scroller.ScrollPage(1);
         view.PageButtons!.NextPageButton.Click();
@@ -74,6 +73,51 @@ public sealed class SwipedPagesTests : PointerTest
         Step();
         Assert.Equal(
             [(-300, false), (-100, true), (100, false)], tabs.GetTabs().Select(tab => (tab.Node.WorldRect.X, tab.IsSelected)));
+    }
+
+    [Theory]
+    [InlineData(0, TabPositionType.Full, new float[] { -375, -125, 125 }, 250)]
+    [InlineData(600, TabPositionType.Right, new float[] { -225, -25, 175 }, 200)]
+    [InlineData(600, TabPositionType.Left, new float[] { -375, -175, 25 }, 200)]
+    public void TabsTakeTheirRoomFromTheStripTheyStandIn(float width, TabPositionType position, float[] lefts, float cell)
+    {
+        var tabs = Shown(Kit.Tabs().Top(80, sides: 0));
+        tabs.Init(3, 0, width, position, null);
+        Step();
+        Assert.Equal(lefts, tabs.GetTabs().Select(tab => tab.Node.WorldRect.X));
+        Assert.All(tabs.GetTabs(), tab => Assert.Equal((cell, 80f), (tab.Node.Width, tab.Node.Height)));
+    }
+
+    [Fact]
+    public void TakingATabClickBackResetsTheCommittedTabsTextToo()
+    {
+        var tabs = Shown(Kit.Tabs().Top(80));
+        tabs.Init(3, 1, 0, TabPositionType.Full, ["一", "二", "三"]);
+        Step();
+        tabs.GetTabs()[1].ButtonText.ActivatePressedColor = true;
+        tabs.Index.Value = 2;
+        tabs.ResetTabTextColor(1);
+        Assert.Equal((1, false), (tabs.Index.Value, tabs.GetTabs()[1].ButtonText.ActivatePressedColor));
+    }
+
+    [Fact]
+    public void TouchingAnArrowMovesOnlyTheTabsAndDots()
+    {
+        var view = Pages(3);
+        view.TouchArrow(2);
+        Step();
+        Assert.Equal((2, 0, "Page 1/3"), (view.Tabs!.Index.Value, view.Scroller.PageIndex, view.PageButtons!.Node.GetInChildren<Label>()!.Text));
+        Assert.Equal([false, false, true], view.Dots!.Node.GetAllInChildren<PageFooterIconController>().Select(dot => dot.IsDisplay));
+    }
+
+    [Fact]
+    public void DotsForFewerThanTwoPagesLeaveTheDotsThereAndAnIndexPastTheLastCountsRound()
+    {
+        var dots = Shown(Kit.Dots());
+        dots.Init(3, 0);
+        dots.Init(1, 0);
+        dots.ChangeColor(5);
+        Assert.Equal([false, false, true], dots.Node.GetAllInChildren<PageFooterIconController>().Select(dot => dot.IsDisplay));
     }
 
     [Fact]

@@ -11,12 +11,15 @@ namespace Halden.Tests.Client;
 public sealed class CardCellNumberTests : EngineTest
 {
     [Theory]
-    [InlineData(0, "")]
-    [InlineData(7, "7")]
-    [InlineData(1234, "1,234")]
-    public void ADecksPageLeavesACharmOfNothingBlankAndGroupsTheRest(long charm, string shown)
+    // A deck's page and the head of the edit screen write the charm alike: nothing for 0, grouped by three past that.
+    [InlineData(false, 0, "")]
+    [InlineData(false, 7, "7")]
+    [InlineData(false, 1234, "1,234")]
+    [InlineData(true, 0, "")]
+    [InlineData(true, 1234, "1,234")]
+    public void ADecksCellsLeaveACharmOfNothingBlankAndGroupTheRest(bool head, long charm, string shown)
     {
-        var cell = DeckCardCell.BuildTile();
+        var cell = head ? DeckCardCell.BuildBanner(Kit.Caption()) : DeckCardCell.BuildTile();
         Live(cell.Node);
 
         cell.Show(Card(charm), "", new CardCellLook(false, true, Color.White));
@@ -24,15 +27,18 @@ public sealed class CardCellNumberTests : EngineTest
         Assert.Equal(shown, Charm(cell.Node));
     }
 
-    [Fact]
-    public void TheHeadOfTheEditScreenWritesACharmOfNothingAsZero()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACardWhoseGradeTheMasterLacksLeavesTheCharmAsItWas(bool head)
     {
-        var cell = DeckCardCell.BuildBanner(Kit.Caption());
+        var cell = head ? DeckCardCell.BuildBanner(Kit.Caption()) : DeckCardCell.BuildTile();
         Live(cell.Node);
+        cell.Show(Card(1234), "", new CardCellLook(false, true, Color.White));
 
-        cell.Show(Card(0), "", new CardCellLook(false, true, Color.White));
+        cell.Show(Card(55, evolutionCount: 3), "", new CardCellLook(false, true, Color.White));
 
-        Assert.Equal("0", Charm(cell.Node));
+        Assert.Equal("1,234", Charm(cell.Node));
     }
 
     [Fact]
@@ -49,8 +55,8 @@ public sealed class CardCellNumberTests : EngineTest
         Assert.False(number.Node.ActiveSelf);
     }
 
-    static CardListPlus Card(long charm) => new(
-        Fixture.Data("{'card_cd': 'c1', 'evolution_count': 0}"),
+    static CardListPlus Card(long charm, int evolutionCount = 0) => new(
+        Fixture.Data($"{{'card_cd': 'c1', 'evolution_count': {evolutionCount}}}"),
         new CardMst.Card(Fixture.Data($"{{'card_cd': 'c1', 'chara_cd': '1', 'evolution_info': [{{'evolution_count': 0, 'parameter': {charm}}}]}}")));
 
     static string Charm(Node cell) => cell.Subtree().First(node => node.Name == "Charm").Require<Label>().Text;

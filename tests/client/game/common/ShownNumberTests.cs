@@ -61,6 +61,24 @@ public sealed class ShownNumberTests : EngineTest
     public void TheVisitorsBarIsFullAgainWhenTheCountdownEnds(long rest, float interval, float ratio) =>
         Assert.Equal(ratio, AvatarTopSceneController.RemainingRatio(rest, interval), 3);
 
+    [Theory]
+    // The visitor's line: the share of its typing time gone, times its length, fractions dropped; none at the start.
+    [InlineData(0f, 2f, 20, 0)]
+    [InlineData(0.09f, 2f, 20, 0)]
+    [InlineData(0.55f, 2f, 20, 5)]
+    [InlineData(2f, 2f, 20, 20)]
+    [InlineData(9f, 2f, 20, 20)]
+    [InlineData(0f, 0f, 0, 0)]
+    public void TheVisitorsLineShowsTheCharactersItsTypingTimeHasReached(float elapsed, float until, int length, int shown) =>
+        Assert.Equal(shown, AvatarTopSceneController.VisibleCharCount(elapsed, until, length));
+
+    [Theory]
+    [InlineData(0, "+0")]
+    [InlineData(12, "+12")]
+    [InlineData(12345, "+12,345")]
+    public void AnEventPointShareIsWrittenWithItsSignAndThousands(long value, string shown) =>
+        Assert.Equal(shown, App.Minigame.MinigameGainFormat.Signed(value));
+
     [Fact]
     public void AMiniGameGainIsWrittenWithItsThousandsAfterItsSign()
     {
@@ -96,6 +114,35 @@ public sealed class ShownNumberTests : EngineTest
         StepSeconds(3);
 
         Assert.Equal(shown, Descendant(view.Node, "VoltageToGain")!.Require<CommonText>().Text);
+    }
+
+    [Theory]
+    [InlineData(0, "+0")]
+    [InlineData(1234, "+1,234")]
+    [InlineData(1234567, "+1,234,567")]
+    public void ACardSkillsExtraPointsAreWrittenWithTheirThousands(long add, string shown)
+    {
+        var plus = new CommonText();
+        var counter = Live().Attach(new LiveEventPointView(new App.Common.ImageNumber(), new Node(), plus, new CanvasGroup()));
+        counter.SetValue(0);
+
+        counter.SetAdditional(add, null);
+
+        Assert.Equal(shown, plus.Text);
+    }
+
+    [Theory]
+    [InlineData(1, 1f, "SP1\n×1.0")]
+    [InlineData(2, 1.6f, "SP2\n×1.6")]
+    [InlineData(3, 2.25f, "SP3\n×2.25")]
+    public void AnSpButtonNamesItsStaminaAndItsRateToOneDecimalAtLeast(int sp, float rate, string shown)
+    {
+        var button = App.Event.LiveEvent.Main.SpButton.Build();
+        Live(button.Node);
+
+        button.Setup(sp, rate, _ => { });
+
+        Assert.Equal(shown, button.Node.Require<CommonButton>().ButtonText.Text);
     }
 
     [Theory]

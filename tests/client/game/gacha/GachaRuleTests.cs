@@ -1,4 +1,5 @@
 using System.Globalization;
+using Halden.CommonUI;
 using App.Common.Models;
 using App.GachaScene;
 using App.GachaScene.Models;
@@ -44,6 +45,27 @@ public sealed class GachaRuleTests : EngineTest
         var choice = Decide(type, tickets, paid, free);
         Assert.Equal((false, kind, need, held), (choice.GachaSelectFlg, choice.ContentLabelType, choice.NeedCount, choice.TakeCount));
     }
+
+    [Theory]
+    [InlineData(GachaSelType.Ticket, null, false, true)]
+    [InlineData(GachaSelType.Compensetion, "有償ジェム", true, false)]
+    [InlineData(GachaSelType.Mix, "有償ジェム", true, false)]
+    [InlineData(GachaSelType.Free, "無償ジェム", true, false)]
+    public void AMedalDrawNamesNoKindOfGemAndItsButtonWearsTheMedal(GachaSelType type, string? label, bool gemIcon, bool ticketIcon)
+    {
+        var dialog = Templates.Create<GachaTopSelectController>(GachaTopSelectController.TemplatePath);
+        Live(dialog.Node);
+
+        dialog.Init(new GachaSelectParams { SelType = type, UseCount = 10 });
+
+        var shown = Descendant(dialog.Node, "MainTypeLabel")!;
+        Assert.Equal(label != null, shown.ActiveSelf);
+        if (label != null) Assert.Equal(label, shown.Children[0].Require<CommonText>().Text);
+        Assert.Equal((gemIcon, ticketIcon), (Descendant(dialog.Node, "GemIcon")!.ActiveSelf, Descendant(dialog.Node, "TicketIcon")!.ActiveSelf));
+    }
+
+    static Node? Descendant(Node root, string name) =>
+        root.Name == name ? root : root.Children.Select(child => Descendant(child, name)).FirstOrDefault(found => found != null);
 
     [Theory]
     [InlineData(3.0f, 0.7f, 7, "0.32％")]

@@ -42,10 +42,31 @@ public sealed class PartnerLineTests : EngineTest
     }
 
     [Fact]
-    public void ALineNamesThePlayerAndBreaksAtItsTag()
+    public void ALineEqualToTheLastIsDrawnAgainFromTheWholeList()
+    {
+        var texts = "abcde".Select(text => Line("normal", $"{text}")).ToArray();
+        var lines = Lines("06-02 12:00", texts);
+        Chance.Seed(5);
+        var shown = Enumerable.Range(0, 12).Select(_ => lines.GetDispMessage()).ToList();
+
+        // The same draws, made by hand from the same seed: every draw from the whole list, a repeat thrown away.
+        Chance.Seed(5);
+        var drawn = new List<string>();
+        var last = -1;
+        while (drawn.Count < 12)
+        {
+            var position = Chance.Range(0, texts.Length);
+            if (position == last) continue;
+            drawn.Add(texts[last = position].MessageText);
+        }
+        Assert.Equal(drawn, shown);
+    }
+
+    [Fact]
+    public void ALineNamesThePlayerFirstAndThenBreaksAtEveryTag()
     {
         UserConfig.SetPlayerName("<br/>");
-        Assert.Equal("<br/>、\n<br/>！", Lines("06-02 12:00", Line("normal", "%NAME%、<br/>%name%！")).GetDispMessage());
+        Assert.Equal("\n、\n\n！", Lines("06-02 12:00", Line("normal", "%NAME%、<br/>%name%！")).GetDispMessage());
     }
 
     static CardMst.Card.CardMstMessages Line(string situation, string text, string celebrated = "") =>

@@ -1,9 +1,12 @@
+using App.Common;
 using App.Common.Models;
 using App.Event.LiveEvent.Common.Models;
+using App.Event.LiveEvent.Main;
 using App.Event.LiveEvent.Main.Sequence;
 using App.Event.LiveEvent.Scenes.Main.Services;
 using App.Event.LiveEvent.Scenes.Main.Views;
 using System.Text;
+using Halden.CommonUI;
 using static Halden.Tests.Client.Fixture;
 
 namespace Halden.Tests.Client;
@@ -91,13 +94,65 @@ public sealed class LiveRuleTests : EngineTest
         Assert.Equal(expected, string.Join(" ", seen.Distinct()));
     }
 
+    [Fact]
+    public void ACutInCountsItsVoltageUpAfterASecondShowingEveryStepForAFrame()
+    {
+        var view = Scenes.Active.Add(new Node().Add(new Node("Serif"), new Node("Point"))).Attach(new App.Event.LiveEvent.Main.Stage.CutInView());
+        view.Prepare();
+        var point = view.Node.Find("Point")!.GetInChildren<Label>()!;
+        view.Show("", 1800);
+
+        var shown = new List<string>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Step();
+            shown.Add(point.Text);
+        }
+
+        // A step is 1800 for every 0.3 s of a frame, so the figure climbs by one step a frame from its first, drawn like the rest.
+        var climb = shown.SkipWhile(text => text == "").TakeWhile(text => text != "+1,800").ToList();
+        var first = long.Parse(climb[0][1..], System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(29, shown.IndexOf(climb[0]));
+        Assert.InRange(first, 199, 200);
+        Assert.Equal(Enumerable.Range(1, 1799 / (int)first).Select(step => $"+{step * first:N0}"), climb);
+        Assert.Equal("+1,800", shown[^1]);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "")]
+    [InlineData(0, 50, "7 14 21 28 35 42 49 50")]
+    [InlineData(100, 50, "50")]
+    public void ThePointCounterStepsUpAHundredthOrSevenAndLandsOnItsTargetAtOnceDownwards(long from, long to, string shown)
+    {
+        Assert.Equal(shown, string.Join(" ", CountUp(from, to)));
+        var large = CountUp(0, 10_000);
+        Assert.Equal((100, true), (large.Count, large.All(value => value % 100 == 0)));
+    }
+
+    /// <summary>Every value the counter draws on its way from one total to the next.</summary>
+    List<long> CountUp(long from, long to)
+    {
+        var digits = new ImageNumber();
+        var counter = Live().Attach(new LiveEventPointView(digits, new Node(), new CommonText(), new CanvasGroup()));
+        counter.SetValue(from);
+        var (seen, done) = (new List<long>(), false);
+        counter.StartRoutine(counter.SetGain(to - from, () => done = true));
+        for (var frame = 0; frame < 1000 && !done; frame++)
+        {
+            if (digits.Value != (seen.Count > 0 ? seen[^1] : from)) seen.Add(digits.Value);
+            Step();
+        }
+        if (digits.Value != (seen.Count > 0 ? seen[^1] : from)) seen.Add(digits.Value);
+        return seen;
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(3, 2)]
     [InlineData(4, 3)]
-    [InlineData(0, 3)]
-    [InlineData(-1, 3)]
-    public void TheFirstThreePlacesWearCrownsAndAnyOtherRankThePlainBadge(long rank, int badge) =>
+    [InlineData(0, -1)]
+    [InlineData(-1, -2)]
+    public void TheFirstThreePlacesWearCrownsLaterRanksThePlainBadgeAndNoRankNone(long rank, int badge) =>
         Assert.Equal(badge, App.Event.LiveEvent.LiveEventRankingListViewCell.RankBadge(rank));
 
     [Fact]

@@ -1,5 +1,6 @@
 using App.Common;
 using App.Minigame;
+using App.Minigame.Play;
 using App.MissionScene;
 using App.Panelmission;
 using static Halden.Tests.Client.Fixture;
@@ -109,5 +110,28 @@ public sealed class MinigameRulesTests
         var status = new PanelmissionStatus(sheet, Data("{'panels': [{'panelmission_panel_cd': 'a', 'clear_flg': 2, 'receive_flg': 1}]}"));
         Assert.Equal((false, true), (status.StatusOf(sheet.Panels[0]).Cleard, status.StatusOf(sheet.Panels[0]).ReceivedPresent));
         Assert.False(status.StatusOf(sheet.Panels[1]).Cleard);
+    }
+
+    [Theory]
+    // The event's header marks a skill of a card standing at the start place, else the guest's; the other variants never.
+    [InlineData(MinigameType.Event, "street", "skilled", "", true)]
+    [InlineData(MinigameType.Event, "square", "skilled", "", false)]
+    [InlineData(MinigameType.Event, "square", "skilled", "skilled", true)]
+    [InlineData(MinigameType.Event, "street", "expired", "", false)]
+    [InlineData(MinigameType.Event, "street", "other_event", "", false)]
+    [InlineData(MinigameType.Normal, "street", "skilled", "skilled", false)]
+    [InlineData(MinigameType.Live, "street", "skilled", "skilled", false)]
+    public void The_event_header_marks_a_card_skill_at_the_start_place_or_the_guests(
+        MinigameType type, string standsAt, string cardCd, string guestCd, bool marked)
+    {
+        var cards = new App.Common.Models.CardMst(Rows(
+            "{'card_cd': 'skilled', 'chara_cd': '1', 'skill_list': [{'event_type': 'event', 'event_cd': 'E', 'start': 50, 'end': 150}]}",
+            "{'card_cd': 'expired', 'chara_cd': '1', 'skill_list': [{'event_type': 'event', 'event_cd': 'E', 'start': 50, 'end': 90}]}",
+            "{'card_cd': 'other_event', 'chara_cd': '1', 'skill_list': [{'event_type': 'event', 'event_cd': 'F', 'start': 50, 'end': 150}]}"));
+        var card = cards.GetByCardCd(cardCd)!;
+        var owned = new App.Common.Models.CardList.Card(Data($"{{'card_cd': '{cardCd}'}}"));
+        var charas = new[] { new MinigamePlayCharaData(standsAt, "", "", owned, card, type) };
+
+        Assert.Equal(marked, MinigamePlaySceneCommunicator.HasActiveEventSkill(type, "E", 100, "street", charas, cards.GetByCardCd(guestCd)));
     }
 }

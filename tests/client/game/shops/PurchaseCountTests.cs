@@ -7,6 +7,19 @@ namespace Halden.Tests.Client;
 public sealed class PurchaseCountTests
 {
     [Theory]
+    [InlineData(0, 0, null)]
+    [InlineData(-3, 0, null)]
+    [InlineData(3, 3, "3")]
+    [InlineData(12_000, 12_000, "12000")]
+    public void ACountPickerOffersThePlainNumbersUpToTheLargest(long most, int offered, string? last)
+    {
+        var labels = App.Common.CountPicker.Labels(most);
+        Assert.Equal(offered, labels.Count);
+        Assert.Equal(last, labels.LastOrDefault());
+        if (offered > 0) Assert.Equal("1", labels[0]);
+    }
+
+    [Theory]
     [InlineData(-1, 0, 10, 5, 5)]
     [InlineData(-1, 0, 10_000, 99, 30)]
     [InlineData(50, 40, 100, 60, 40)]

@@ -101,12 +101,13 @@ public sealed class ChapterListTest : ScreenTest
     }
 
     [Fact]
-    public void TheLastChapterOffersNothingAfterItsEnding()
+    public void TheLastChapterStaysTheLatestAndOffersNothingAfterItsEnding()
     {
         Server.Server.PlaceInStory("main_1_3a_5", 0, 0);
         Server.Server.FinishTicket();
         Open();
-        Assert.False(Row("Chapter3a").Find("LatestMark")!.ActiveSelf);
+        Assert.True(Row("Chapter3a").Find("LatestMark")!.ActiveSelf);
+        Assert.False(Row("Chapter2").Find("LatestMark")!.ActiveSelf);
         Row("Chapter3a").Require<CommonButton>().Click();
         StepSeconds(1);
         Assert.Null(Scenes.Find<ConfirmDialogBase>());

@@ -28,6 +28,18 @@ public sealed class StoryAdvertiseTests : ScreenTest
         Assert.Equal((2, music, ""), (advertise.CountContentGroups(1), advertise.FindBgm(now), advertise.CharaFirstName));
     }
 
+    [Theory]
+    [InlineData("[0, 1000, 2000]", 1500, "1000")]
+    [InlineData("[0, 1000, 2000]", -1, null)]
+    [InlineData("[1000, 0]", 1500, "0")]
+    [InlineData("[2000, 0, 1000]", 1500, "1000")]
+    public void ThePageStartsTheLastListedMusicThatHasBegun(string starts, long now, string? played)
+    {
+        var bgms = System.Text.Json.JsonSerializer.Deserialize<long[]>(starts)!
+            .Select(start => new StoryAdvertiseBgm(Fixture.Data($"{{'sound_cd': '{start}', 'start_at': {start}}}"))).ToList();
+        Assert.Equal(played, StoryAdvertiseSceneController.BgmAt(bgms, now)?.SoundCode);
+    }
+
     [Fact]
     public void AContentOfAnUnknownKindTakesNoSlot()
     {

@@ -164,14 +164,30 @@ public sealed class StoryFlowTests : StoryDriverTest
         Press("STORY_MENU_BACKLOG");
         var cells = Driver.Node.GetInChildren<TextLogListViewController>()!.Cells;
         Assert.Equal(["澪", "40ページ目"], cells.Last().Node.GetAllInChildren<Label>().Select(label => label.Text));
-        Assert.All(cells, cell => Assert.Equal(
-            cell.Node.GetInChildren<Label>()!.PreferredWidth + TextLogCellView.VoiceIconMargin,
-            cell.Node.GetInChildren<Button>()!.Node.AnchoredPosition.X));
+        Assert.All(cells, cell => Assert.True(cell.Node.GetInChildren<TextLogCellView>()!.SetVoiceFlg));
 
         Press("BACK");
         Assert.Equal(typed, Message);
         Press("STORY_MENU_EXIT");
         Assert.True(IsAborted);
+    }
+
+    [Fact]
+    public void ABacklogViewPutsItsVoiceButtonBesideTheNameOfItsFirstRowOnly()
+    {
+        var view = TextLogCellView.ForSpeech();
+        Live(view.Node);
+        var voice = view.Node.GetInChildren<Button>(includeInactive: true)!.Node;
+        view.SetName("澪");
+        view.SetVoice(Option.Some("V/1"));
+        var placed = view.Node.GetInChildren<Label>()!.PreferredWidth + TextLogCellView.VoiceIconMargin;
+        Assert.Equal((true, placed), (voice.ActiveSelf, voice.AnchoredPosition.X));
+
+        view.SetName("とても長い名前のひと");
+        view.SetVoice(Option.Some("V/2"));
+        Assert.Equal((true, placed), (voice.ActiveSelf, voice.AnchoredPosition.X));
+        view.SetVoice(Option.Empty<string>());
+        Assert.Equal((false, placed), (voice.ActiveSelf, voice.AnchoredPosition.X));
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed partial class DownLoadingPagingControl : IDragHandler
         var pictures = _notPackageTextureDownload = new NotPackageTextureDownload();
         yield return LoadOrGiveUp([pictures]);
         var reads = _scrollPanels.Select((page, index) => StartRoutine(
-            pictures.LoadTexture(page.SetGroupTexture, string.Create(CultureInfo.InvariantCulture, $"/loading_group_introduce_{index + 1:D2}.png"), this))).ToList();
+            pictures.LoadTexture(page.SetGroupTexture, string.Format(CultureInfo.InvariantCulture, "/loading_group_introduce_{0:D2}.png", index + 1), this))).ToList();
         yield return Wait.Until(() => reads.All(read => read.IsOver));
 
         _page = 0;

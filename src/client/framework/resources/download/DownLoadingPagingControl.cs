@@ -30,7 +30,7 @@ public sealed partial class DownLoadingPagingControl : Component
     public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo("DownLoadingScene", new SceneParam(cb));
 
     internal static string FormatProgress(float percent) =>
-        Math.Round(percent, 1) is < 100 and var rounded ? string.Create(LanguageManager.Culture, $"{rounded:f1}%") : "100%";
+        Math.Round(percent, 1) is < 100 and var rounded ? string.Format(LanguageManager.Culture, "{0:f1}%", rounded) : "100%";
 
     protected override IEnumerator OnStartRoutine()
     {

@@ -8,7 +8,8 @@ public static class PackageUninstaller
     {
         var expired = manifests
             .Where(manifest => manifest.IsCriFileSystem)
-            .SelectMany(manifest => manifest.GetExpiredPartitions());
+            .SelectMany(manifest => manifest.GetExpiredPartitions())
+            .ToList();
         try
         {
             foreach (var partition in expired)
@@ -26,6 +27,9 @@ public static class PackageUninstaller
     {
         Log.Info($"対象のファイルが期限切れとなったため削除します。: {partition.Code} [{partition.Number}]");
         var entry = CriRegistry.GetEntry(partition);
+        // A built-in archive stays: it lies in the program's own folder, which every data folder on the machine reads and
+        // nothing but a new install restores, so deleting it for one player would take it from all of them. Its entry
+        // still goes.
         if (entry.IsFileInstalled() && !CriRegistry.IsBuiltIn(entry))
             File.Delete(entry.Path!);
         CriRegistry.Remove(entry);

@@ -13,6 +13,7 @@ public static class StorageWrite
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
+            FullDisk.Note(fault, Host.Current.DataFolder);
             Log.Error($"Storage refused: {what}. {fault.Message}");
             return false;
         }

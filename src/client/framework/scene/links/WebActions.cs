@@ -45,6 +45,8 @@ public sealed class PlazaAction : ActionInterface
     {
         var (server, code) = (WWWClientConf.Instance, parameter.Param.GetAsString("code"));
 
+        // The code comes with a link from a banner or a web page, and goes into the page's path: escaped, a "/", "?" or
+        // "#" in it cannot send the web view, with the player's friend code stored for it, to some other page of the site.
         // Escaping leaves dots alone, and these two would climb the path.
         if (code is "." or "..") throw new ArgumentException($"\"{code}\" is no portal page.");
         var back = (BackID)parameter.Param.GetAsInt("back_id", 1);

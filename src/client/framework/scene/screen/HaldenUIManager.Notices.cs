@@ -22,6 +22,9 @@ public sealed partial class HaldenUIManager
     public void showUncachedNetworkErrorNotice(string errorCode) =>
         Notify("UNCATCHED_NETWORK_ERR_NOTICE", GotoTitleScene, text => string.Format(LanguageManager.Culture, text, errorCode));
 
+    public void ShowDiskFullNotice() =>
+        Notify("DISK_FULL_NOTICE", GotoTitleScene, text => string.Format(LanguageManager.Culture, text, Host.Current.DataFolder));
+
     public void showNetworkRetryNotice(WWWClient client)
     {
         // Every other notice is the only way on for a flow that has stopped, which no retry would set going again.

@@ -75,6 +75,9 @@ public interface IUIManager
 
     void showUncachedNetworkErrorNotice(string errorCode);
 
+    /// <summary>The disk of the data folder is full: says where, that nothing saved is lost, and leads to the title.</summary>
+    void ShowDiskFullNotice();
+
     /// <summary>The one notice that does not end at the title: its button sends every failed request again.</summary>
     void showNetworkRetryNotice(WWWClient client);
 

@@ -9,8 +9,8 @@ namespace Halden.CommonUI;
 public sealed partial class CommonButton : Button, IHitFilter
 {
     ClickThrottle _throttle;
-    bool _hasBadge, _isPress, _isLongTap;
-    float _passTime;
+    bool _hasBadge, _isPress, _isLongTap, _isStarted;
+    float _passTime, _radiusParam = 1, _radius;
 
     public event Action? OnClick;
 
@@ -32,7 +32,15 @@ public sealed partial class CommonButton : Button, IHitFilter
 
     public bool IsLongPressMode { get; set; }
     public float LongPressTime { get; set; } = 0.5f;
-    public bool IsCircleButton { get; set; }
+    public bool IsCircleButton
+    {
+        get;
+        set
+        {
+            field = value;
+            if (_isStarted) SetRadius();
+        }
+    }
 
     /// <summary>Sliding off releases the look of a toggle or tab, and sliding back presses it again.</summary>
     public bool EnablePointerExit { get; set; }
@@ -85,8 +93,22 @@ public sealed partial class CommonButton : Button, IHitFilter
         else SoundManager.PlayButtonSE(PlaySECue);
     }
 
+    /// <summary>
+    /// A circle button takes a touch within its radius of its position. The radius is measured in units of a camera that
+    /// sees the screen's shorter side relative to the design as 750 units high; world units here are the design's, and
+    /// are brought into that camera's by the same ratio, so the circle is the one the button's width draws.
+    /// </summary>
     public bool IsRaycastLocationValid(Vector2 worldPoint) =>
-        !IsCircleButton || Vector2.Distance(Node.ToLocal(worldPoint), Node.Rect.Center) < Node.Width / 2;
+        !IsCircleButton || Vector2.Distance(worldPoint, Node.WorldPosition) * CameraUnitsPerWorldUnit < _radius;
+
+    static float CameraUnitsPerWorldUnit => MathF.Min(ScreenManager.StandardAcpectRatio, (float)Screen.Width / Screen.Height);
+
+    void SetRadius()
+    {
+        if (!IsCircleButton) return;
+        _radiusParam = 2 / MathF.Min(ScreenManager.StandardAcpectRatio, (float)Screen.Width / Screen.Height);
+        _radius = Node.Width / _radiusParam;
+    }
 
     public override void OnPointerDown(PointerEvent pointer)
     {
@@ -121,6 +143,13 @@ public sealed partial class CommonButton : Button, IHitFilter
         _hasBadge = ButtonSettings.SetUpBadge(Node, Badge, InitVisibilityBadge);
         ButtonText ??= Node.Find("CommonText")?.Get<CommonText>()!;
         SetUpLook();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _isStarted = true;
+        SetRadius();
     }
 
     protected override void OnDisable()

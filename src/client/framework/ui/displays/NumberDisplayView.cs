@@ -18,7 +18,9 @@ public sealed class NumberDisplayView(Func<char, Sprite?> glyphOf) : Component
     {
         Node.DestroyAllChildren();
         var text = value.ToString(CommaSeparation ? "N0" : "D0", LanguageManager.Culture);
-        var glyphs = text.Select(glyphOf).OfType<Sprite>().ToList();
+        // A minus has a glyph of its own: drawn as a 0, a negative number would read as a different, positive one.
+        var glyphs = text.Select(character => glyphOf(char.IsAsciiDigit(character) || character is ',' or '-' ? character : '0'))
+            .OfType<Sprite>().ToList();
         var place = Alignment.Left + (int)Alignment % 3;
         var x = -glyphs.Sum(glyph => glyph.Size.X) * place.ToAnchor().X;
         foreach (var glyph in glyphs)

@@ -22,8 +22,11 @@ public sealed class ShortageDetails : Component
 
     public long Lacking => Math.Max(0, Needed - Held);
 
-    /// <summary>Fills the rows; the labels default to the currency's own, for a dialog whose words are given elsewhere.</summary>
-    public void Show(Currency currency, long needed, long held, string? needLabel = null, string? haveLabel = null)
+    /// <summary>
+    /// Fills the rows; the labels default to the currency's own, for a dialog whose words are given elsewhere, and the
+    /// amounts to plain grouped figures, for a dialog that writes them with their unit.
+    /// </summary>
+    public void Show(Currency currency, long needed, long held, string? needLabel = null, string? haveLabel = null, Func<long, string>? format = null)
     {
         (Needed, Held) = (needed, held);
         if (held >= needed) Log.Error($"A shortage of {currency} was shown with {held} held against {needed} needed.");
@@ -36,8 +39,9 @@ public sealed class ShortageDetails : Component
 
         NeedLabel.Text = needLabel ?? (gold ? "SHORTAGE_NEED_GOLD" : "SHORTAGE_NEED_GEMS").Localize();
         HaveLabel.Text = haveLabel ?? (gold ? "SHORTAGE_HAVE_GOLD" : "SHORTAGE_HAVE_GEMS").Localize();
-        Need.Text = needed.ToString("N0", LanguageManager.Culture);
-        Have.Text = held.ToString("N0", LanguageManager.Culture);
-        Missing.Text = Lacking.ToString("N0", LanguageManager.Culture);
+        format ??= amount => amount.ToString("N0", LanguageManager.Culture);
+        Need.Text = format(needed);
+        Have.Text = format(held);
+        Missing.Text = format(Lacking);
     }
 }

@@ -6,42 +6,48 @@ public sealed class UIChangeDataController(CommonText titleText, CommonText befo
 {
     public const string DownAnimTrigger = "ChangeDownCountTrigger", UpAnimTrigger = "ChangeUpCountTrigger";
 
+    readonly Node? _upDownArrow = upDownAnimator?.Node;
     bool _useUpDownArrow;
+
+    /// <summary>The trigger of the last rise or fall; equal values keep it, so the arrow plays the last change again.</summary>
+    string _animTriggerName = "";
 
     public string Title { get => titleText.Text; set => titleText.Text = value; }
 
+    /// <param name="useUpDownArrow">Shows the arrow, whatever the values; it plays the direction of a change.</param>
     public void Init(string title, long beforeCount, long afterCount, bool useUpDownArrow = false)
     {
-        Title = title;
-        Init(beforeCount, afterCount, useUpDownArrow);
+        (_useUpDownArrow, Title) = (useUpDownArrow, title);
+        SetArrowEnable(useUpDownArrow);
+        BeforeCount = beforeCount;
+        SetAfterCount(afterCount);
     }
 
     public void Init(long beforeCount, long afterCount, bool useUpDownArrow = false)
     {
         _useUpDownArrow = useUpDownArrow;
+        SetArrowEnable(useUpDownArrow);
         BeforeCount = beforeCount;
         SetAfterCount(afterCount);
     }
 
-    protected override void OnStart() => this.Watch(ArrowTrigger, PlayArrow);
-
-    protected override void ShowCounts()
+    protected override void OnStart()
     {
-        base.ShowCounts();
-        SetArrowEnable(_useUpDownArrow && AfterCount != BeforeCount);
+        SetArrowEnable(_useUpDownArrow);
+        this.Watch(() => AfterCount, SetAfterCount);
+        this.Watch(() => Node.ActiveInHierarchy, isActive =>
+        {
+            if (isActive && _useUpDownArrow && _animTriggerName != "") upDownAnimator?.SetTrigger(_animTriggerName);
+        });
     }
 
-    /// <summary>Writes the new value, in the colour of its direction.</summary>
-    void SetAfterCount(long count) => AfterCount = count;
-
-    void SetArrowEnable(bool enable) => upDownAnimator?.Node.SetActive(enable);
-
-    /// <summary>Null while no arrow is in sight, so that it plays again whenever the row is shown again.</summary>
-    string? ArrowTrigger() =>
-        upDownAnimator is not { IsActiveAndEnabled: true } ? null : AfterCount < BeforeCount ? DownAnimTrigger : UpAnimTrigger;
-
-    void PlayArrow(string? trigger)
+    /// <summary>Writes the new value, in the colour of its direction, and plays the arrow.</summary>
+    void SetAfterCount(long count)
     {
-        if (trigger != null) upDownAnimator!.SetTrigger(trigger);
+        AfterCount = count;
+        if (upDownAnimator != null && count != BeforeCount) _animTriggerName = count < BeforeCount ? DownAnimTrigger : UpAnimTrigger;
+        if (_animTriggerName != "") upDownAnimator?.SetTrigger(_animTriggerName);
     }
+
+    void SetArrowEnable(bool enable) => _upDownArrow?.SetActive(enable);
 }

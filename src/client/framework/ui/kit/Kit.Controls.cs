@@ -109,6 +109,19 @@ public static partial class Kit
         return input;
     }
 
+    /// <summary>
+    /// Enter in the field presses the button, as it would a form's send button, while the button can be pressed: the
+    /// first Enter ends a composition, and the next sends what was typed.
+    /// </summary>
+    public static TextField SubmittedBy(this TextField field, Button button)
+    {
+        field.Submitted += _ =>
+        {
+            if (button.IsInteractable && button.IsActiveAndEnabled) button.Click();
+        };
+        return field;
+    }
+
     /// <summary>A field of many lines.</summary>
     public static TextField TextArea(string placeholderKey, float width, float height)
     {

@@ -21,7 +21,8 @@ public static partial class Kit
         // An arrow with a shaft, so that a rise never reads as a chevron that folds the row away.
         var icon = Icon("rise", 28);
         var arrow = Group(icon).Sized(28, 28).Hidden().Having<Animator>()
-            .State(new KeyframeClip("Idle"))
+            // Before any change the arrow lies level, pointing at the new value: it says neither up nor down.
+            .State(new KeyframeClip("Idle").Track(icon, Channel.Rotation, (0, -90)))
             .State(Bob("Up", icon, rise: 1)).OnTrigger(UIChangeDataController.UpAnimTrigger, "Up")
             .State(Bob("Down", icon, rise: -1)).OnTrigger(UIChangeDataController.DownAnimTrigger, "Down");
         icon.Color = Theme.Violet;

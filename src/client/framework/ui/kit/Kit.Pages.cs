@@ -6,7 +6,7 @@ public static partial class Kit
 
     /// <summary>A strip of tabs across the top of its parent. The owner's <c>Init</c> makes the tabs.</summary>
     public static TabContainerController Tabs() =>
-        new Node("Tabs").Attach(new GridLayout()).Top(TabsHeight, sides: Theme.Gap).Having(new TabContainerController(
+        new Node("Tabs").Top(TabsHeight, sides: Theme.Gap).Having(new TabContainerController(
             () => Tab(new Corners(Theme.Round, 0, 0, Theme.Round)),
             () => Tab(0),
             () => Tab(new Corners(0, Theme.Round, Theme.Round, 0))));
@@ -79,7 +79,7 @@ public static partial class Kit
     {
         var (face, text, _, selected) = ButtonLook.Tab;
         var look = new ButtonLook(face with { Corners = corners }, text, Selected: selected! with { Corners = corners });
-        return Button("", look).Pad(new Edges(Theme.Gap, 0)).WithBadge().Set(tab => tab.ButtonText.FontSized(Theme.BodySize));
+        return Button("", look).Pad(new Edges(Theme.Gap, 0)).Tall(TabsHeight).WithBadge().Set(tab => tab.ButtonText.FontSized(Theme.BodySize));
     }
 
     static PageFooterIconController Dot()

@@ -3,6 +3,7 @@ namespace Halden.CommonUI;
 public sealed partial class CommonPageScrollView : IDragHandler
 {
     bool _isSwiping;
+    float _deltax;
 
     /// <summary>A swipe must be longer than this to turn the page.</summary>
     public float SwipeLimit { get; set; } = 50;
@@ -19,14 +20,15 @@ public sealed partial class CommonPageScrollView : IDragHandler
     public void OnBeginDrag(PointerEvent pointer)
     {
         _isSwiping = CanSwipe;
-        if (_isSwiping) DiffX = 0;
+        if (_isSwiping) (_deltax, DiffX) = (pointer.Position.X, 0);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
         if (!_isSwiping || !CanSwipe) return;
-        DiffX = pointer.Position.X - pointer.PressPosition.X;
+        DiffX = pointer.Position.X - _deltax;
         Place(Content, Math.Clamp(DiffX / PageWidth, -1, 1));
+        if (DiffX == 0) return;
         Place(Entry(PageIndex - SwipeDirection), -SwipeDirection);
         DimArrow(DiffX > 0 ? RightArrow : LeftArrow);
     }
@@ -35,7 +37,7 @@ public sealed partial class CommonPageScrollView : IDragHandler
     {
         DimArrow(null);
         if (!_isSwiping || !CanSwipe) return;
-        (_isSwiping, DiffX) = (false, pointer.Position.X - pointer.PressPosition.X);
+        (_isSwiping, DiffX) = (false, pointer.Position.X - _deltax);
         var turnsPage = Math.Abs(DiffX) > SwipeLimit;
         if (turnsPage) Slide(SwipeDirection, Entry(PageIndex - SwipeDirection));
         else _tweenAnimation = Content.TweenX(0, ScrollTimer).OnComplete(() => (_tweenAnimation, DiffX) = (null, 0));

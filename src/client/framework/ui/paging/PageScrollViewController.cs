@@ -52,8 +52,16 @@ public sealed class PageScrollViewController(CommonPageScrollView scroller) : Co
             PageButtons.Init(_index, _pageCount);
         }
 
-        // The companions follow a move as soon as it starts.
-        if (IsScrollEnable && _pageCount > 1) _following.Add(this.Watch(() => scroller.DestinationIndex, TouchArrow));
+        // The tabs and dots follow an arrow move as soon as it starts; every change of page, however made, then commits.
+        if (!IsScrollEnable || _pageCount <= 1) return;
+        _following.Add(this.Watch(() => scroller.NextPageIndex, TouchArrow));
+        _following.Add(this.Watch(() => scroller.PageIndex, index =>
+        {
+            SelectTab(index);
+            // An arrow move has already set the index through TouchArrow, so SelectTab passes it by, and the page
+            // buttons would go on telling the page before: they follow the page that is shown.
+            if (IsPageButtonEnable) PageButtons?.Index = index;
+        }));
     }
 
     public void EventCallbackSetting()
@@ -74,17 +82,22 @@ public sealed class PageScrollViewController(CommonPageScrollView scroller) : Co
         else if (index != _index)
         {
             scroller.SetPage(index, animate: true);
-            TouchArrow(index);
+            if (IsTabOnFlag) Tabs?.SelectTab(index);
+            if (IsFooterOnFlag) Dots?.Index = index;
+            if (IsPageButtonEnable) PageButtons?.Index = index;
+            _index = index;
         }
     }
 
-    /// <summary>Shows a page on the companions without moving the pages.</summary>
+    /// <summary>
+    /// Shows a page on the tabs and dots without moving the pages. They take the index round their own count, so an
+    /// entry of the loop's second pair shows as its page.
+    /// </summary>
     public void TouchArrow(int index)
     {
-        _index = index % Math.Max(1, _pageCount);
-        Tabs?.SelectTab(_index);
-        Dots?.Index = _index;
-        PageButtons?.Index = _index;
+        if (IsTabOnFlag) Tabs?.SelectTab(index);
+        if (IsFooterOnFlag) Dots?.Index = index;
+        _index = index;
     }
 
     protected override void OnStart()

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Halden.CommonUI;
 
 /// <summary>What the two dialogs of character tiles share: the "all" button, the tiles, and closing on request.</summary>
@@ -16,13 +18,13 @@ public abstract class CheckerDialog : Component
 
     protected abstract void OnPressed(CommonPickChecker checker);
 
-    protected void ReplaceCheckers(IEnumerable<CommonPickChecker> checkers)
+    /// <summary>Adds tiles after those already there; tiles are never taken away.</summary>
+    protected void AddCheckers(IEnumerable<CommonPickChecker> checkers)
     {
-        Checkers.ForEach(checker => checker.Node.DestroyNow());
-        Checkers.Clear();
-        Checkers.AddRange(checkers);
-        Checkers.ForEach(checker => checker.Pressed += OnPressed);
-        _content.Add([.. Checkers]);
+        var added = checkers.ToList();
+        added.ForEach(checker => checker.Pressed += OnPressed);
+        Checkers.AddRange(added);
+        _content.Add([.. added]);
     }
 
     protected void AutoClose()
@@ -31,6 +33,9 @@ public abstract class CheckerDialog : Component
         Modal.IsAutoCloseWithDestroyEnable = IsAutoCloseWithDestroyEnable;
         Modal.Close();
     }
+
+    /// <summary>Runs the action in the next frame, unless the dialog is gone by then.</summary>
+    protected void NextFrame(Action action) => Observable.TimerFrame(1).Subscribe(_ => action()).AddTo(this);
 
     protected static Node Build<T>() where T : CheckerDialog, new() =>
         Kit.View<T>(view => Kit.Dialog<Modal>("TITLE_FILTER", view.BuildContent));

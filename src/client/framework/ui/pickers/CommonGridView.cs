@@ -13,18 +13,19 @@ public sealed class CommonGridView : CheckerDialog
 
     public CommonGridView() => All.CanUncheck = true;
 
-    /// <param name="gridCharaParams">One box for each. As many as before change nothing.</param>
-    /// <param name="checkOnParams">The boxes that start checked, counted from 0.</param>
+    public List<GridCharaParams> GridCharaParameters { get; private set; } = [];
+
+    /// <param name="gridCharaParams">One box for each. As many as the boxes built change nothing; another number adds a
+    /// further set after them.</param>
+    /// <param name="checkOnParams">The boxes that start checked, counted from 0. "All" starts checked when the list is as
+    /// long as the entries.</param>
     /// <param name="callback">Is given the dialog's button and the checked boxes, counted from 1.</param>
     public void Init(
         IReadOnlyList<GridCharaParams> gridCharaParams, IReadOnlyList<int>? checkOnParams, Action<int, List<int>>? callback)
     {
         _callback = callback ?? _callback;
-        if (gridCharaParams.Count == 0 || gridCharaParams.Count == Checkers.Count) return;
-        ReplaceCheckers(gridCharaParams.Select(entry => CommonPickChecker.BuildTile(entry.CharactorName, entry.CharactorSprite)));
-        foreach (var (index, box) in Checkers.Index())
-            (box.CanUncheck, box.IsChecked) = (true, checkOnParams?.Contains(index) ?? false);
-        All.IsChecked = Checkers.TrueForAll(box => box.IsChecked);
+        GridCharaParameters = [.. gridCharaParams];
+        ResetGridButtons(checkOnParams);
     }
 
     public override void OnClickButton(Modal modal, int buttonIndex)
@@ -33,10 +34,25 @@ public sealed class CommonGridView : CheckerDialog
         if (buttonIndex == PickerLayout.CancelIndex) AutoClose();
     }
 
+    protected override void OnStart()
+    {
+        ResetGridButtons(null);
+        All.IsChecked = false;
+    }
+
     protected override void OnPressed(CommonPickChecker checker)
     {
         if (checker == All) Checkers.ForEach(box => box.IsChecked = All.IsChecked);
-        else All.IsChecked = Checkers.TrueForAll(box => box.IsChecked);
+        else NextFrame(() => All.IsChecked = Checkers.TrueForAll(box => box.IsChecked));
+    }
+
+    void ResetGridButtons(IReadOnlyList<int>? checkOnParams)
+    {
+        if (Checkers.Count == GridCharaParameters.Count || GridCharaParameters.Count == 0) return;
+        All.IsChecked = checkOnParams != null && checkOnParams.Count == GridCharaParameters.Count;
+        AddCheckers(GridCharaParameters.Select((entry, index) =>
+            CommonPickChecker.BuildTile(entry.CharactorName, entry.CharactorSprite).Set(box =>
+                (box.CanUncheck, box.IsChecked) = (true, checkOnParams?.Contains(index) ?? false))));
     }
 
     [Template(TemplatePath)]

@@ -17,13 +17,15 @@ public sealed class CommonPickChecker : Component
 
     public string NameText { get => _nameText.Text; set => _nameText.Text = value; }
     public Sprite? CharaSprite { get => _charaImage?.Sprite; set => _charaImage?.Sprite = value; }
+
+    /// <summary>A press on a checked button unchecks it, as in a toggle.</summary>
     public bool CanUncheck { get; set; }
 
-    public bool IsChecked
-    {
-        get => _button.IsSelected;
-        set => ChangeButtonImage(_button.IsSelected = value);
-    }
+    /// <summary>
+    /// The look follows from the next frame on, and only while the button is enabled: a disabled button that is checked
+    /// keeps its unchecked face.
+    /// </summary>
+    public bool IsChecked { get; set; }
 
     public bool IsEnabled
     {
@@ -55,16 +57,31 @@ public sealed class CommonPickChecker : Component
 
     public void SetCheckImage(bool isChecked) => _checkImage.SetActive(isChecked);
 
-    /// <summary>The look of a state: the check mark here; the face and the text colour follow the button's selection.</summary>
-    public void ChangeButtonImage(bool isSelected) => SetCheckImage(isSelected);
+    /// <summary>The look of a state: the check mark, the button's face and its text colour.</summary>
+    public void ChangeButtonImage(bool isSelected)
+    {
+        SetCheckImage(isSelected);
+        _button.IsSelected = isSelected;
+        _button.ButtonTextColorChange(isSelected, true);
+    }
 
     protected override void OnCreate()
     {
         _button.Clicked += () =>
         {
-            IsChecked = !(CanUncheck && IsChecked);
+            if (!IsChecked) IsChecked = true;
+            else if (CanUncheck) IsChecked = false;
             Pressed?.Invoke(this);
         };
+    }
+
+    protected override void OnStart()
+    {
+        this.Watch(() => IsChecked, isChecked =>
+        {
+            if (IsEnabled) ChangeButtonImage(isChecked);
+        });
         this.Watch(() => _button.ButtonIsPressed, isPressed => SetCheckImage(isPressed || IsChecked));
+        SetCheckImage(IsChecked);
     }
 }

@@ -126,7 +126,7 @@ public partial class AvatarClosetSceneController : Component
         var tab = SelectedTab;
         _closetGrid.GridPagingController.ReloadData([.. tab.PageItems]);
         var pages = Math.Max(tab.PageCount, 1);
-        _pageText.Text = $"{tab.Page + 1} / {pages}";
+        _pageText.Text = string.Format(LanguageManager.Culture, "Page {0}/{1}", Math.Max(tab.Page, 0) + 1, pages);
         _prevButton.Interactable = tab.Page > 0;
         _nextButton.Interactable = tab.Page < pages - 1;
         _noAvatarMessage.Node.SetActive(tab.gridData.Count == 0);

@@ -16,18 +16,8 @@ public partial class AvatarController
 
     public TransformController? TransController => Node.Get<TransformController>();
 
-    /// <summary>The category of the item this stands for, which says where in the room it may stand.</summary>
-    public string? RoomKind { get; private set; }
-
     /// <summary>How far above the bottom of its picture the piece stands, as a share of its height: a figure's soles.</summary>
     public float SoleLift { get; set; }
-
-    /// <summary>The place nearest to <paramref name="at"/> where a piece of this kind may stand: the floor, the wall or the ceiling.</summary>
-    public Vector3 KeptInRoom(Vector3 at) =>
-        RoomPlacement.Keep(RoomKind, Node.Size * new Vector2(MathF.Abs(Node.LocalScale.X), MathF.Abs(Node.LocalScale.Y)), SoleLift, at);
-
-    /// <summary>Moves the piece, as it now stands, to the nearest place of its kind.</summary>
-    public void KeepInRoom() => RoomPosition = KeptInRoom(RoomPosition);
 
     /// <summary>Makes this the room's backdrop, or a placed piece: its picture, the offset child and the touch box.</summary>
     public AvatarController AsRoomPiece(Image? picture, Node? pivot = null, Solid? collider = null, Node? editArrow = null)

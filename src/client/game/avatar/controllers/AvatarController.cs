@@ -31,7 +31,7 @@ public partial class AvatarController : Component
         return this;
     }
 
-    public void SetAvatarId(UserAvatarItem item) => (Id, RoomKind) = (item.UserItemId, item.ItemCategoryCd);
+    public void SetAvatarId(UserAvatarItem item) => Id = item.UserItemId;
 
     public void SetAvatarId(long id) => Id = id;
 
@@ -125,7 +125,7 @@ public partial class AvatarController : Component
         copy._template = _template;
         copy.Node.SetParent(parent);
         (copy.Node.LocalPosition, copy.Node.Rotation, copy.Node.LocalScale) = (Node.LocalPosition, Node.Rotation, Node.LocalScale);
-        (copy.Id, copy.RoomKind) = (Id, RoomKind);
+        copy.Id = Id;
         foreach (var (from, to) in myAvatarStatus.Zip(copy.myAvatarStatus)) to.CopyFrom(from);
         CopyRoomPicture(copy);
         return copy;

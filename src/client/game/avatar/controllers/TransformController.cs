@@ -18,9 +18,8 @@ public sealed class TransformController : Component, IDragHandler
     }
 
     /// <summary>
-    /// The piece's centre follows the finger, held within the room and in front of everything, and on the floor, wall or
-    /// ceiling that its kind belongs to. The room's panel stands for the screen: the pointer is taken in its pixels from
-    /// the lower-left corner, and only the half width is whole.
+    /// The piece's centre follows the finger, held within the room and in front of everything. The room's panel stands for
+    /// the screen: the pointer is taken in its pixels from the lower-left corner, and only the half width is whole.
     /// </summary>
     public void OnDrag(PointerEvent pointer)
     {
@@ -28,10 +27,10 @@ public sealed class TransformController : Component, IDragHandler
         var room = Node.Parent!.ToLocal(pointer.Position);
         const int Width = (int)DrawPanelWidth, Height = (int)DrawPanelHeight;
         var (px, py) = (room.X + (Width / 2f), room.Y + (Height / 2f));
-        piece.RoomPosition = piece.KeptInRoom(new Vector3(
+        piece.RoomPosition = new Vector3(
             Math.Clamp(DrawPanelWidth * (px - (Width / 2)) / Width, -DrawPanelWidth / 2, DrawPanelWidth / 2),
             Math.Clamp(py * DrawPanelHeight / Height, 0, DrawPanelHeight),
-            TempZ));
+            TempZ);
     }
 
     public void OnEndDrag(PointerEvent pointer)

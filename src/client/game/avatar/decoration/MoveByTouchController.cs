@@ -1,9 +1,6 @@
 namespace App.Avatar.Controllers;
 
-/// <summary>
-/// A tap on the room, away from the piece under edit, puts that piece there, or as near as its kind may stand; a press that
-/// wanders moves nothing.
-/// </summary>
+/// <summary>A tap on the room, away from the piece under edit, puts that piece there; a press that wanders moves nothing.</summary>
 public sealed class MoveByTouchController : Component, IPointerDownHandler, IPointerUpHandler
 {
     public const float MINIMUM_MOVE_DIST = 15;
@@ -22,6 +19,5 @@ public sealed class MoveByTouchController : Component, IPointerDownHandler, IPoi
         if (Vector2.Distance(pressed, pointer.Position) >= MINIMUM_MOVE_DIST) return;
         var at = piece.Node.Parent!.ToLocal(pointer.Position);
         piece.Node.LocalPosition = new Vector3(at, piece.Node.LocalPosition.Z);
-        piece.KeepInRoom();
     }
 }

@@ -28,6 +28,8 @@ public sealed partial class RoomAvatarClothesSceneController
                     scene._placementNum = Kit.Label(size: 28).Bold().OneLine())
                 .Gap(10).Pad(new Edges(22, 10)).Backed(Theme.WhitePill).At(Alignment.TopLeft, 24, Theme.HeaderHeight + 24).Named("Placement"),
             scene.FinishButtons(scene.OnClickFinishButton)).Named("MainCanvas"),
+        scene._viewModeButton = Kit.IconButton("eye", ButtonLook.Glass, scene.SetButtonVisible).Throttled(ButtonTimeSpan.None)
+            .At(Alignment.TopLeft, 24, Theme.HeaderHeight + 88).Named("ViewMode").Node,
         scene._transPanelCanvas = scene.EditPanel().Hidden(),
         scene.Cover(),
         scene.FinishPanel("ROOM_AVATAR_FINISH_TITLE"),

@@ -21,7 +21,9 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
     CommonButton _backButton = null!;
     AvatarController? _movingAvatarObj;
     UserAvatarItem? _movingAvatarItem;
+    Node _viewModeButton = null!;
     bool _isSelectToFront, _isSelectToBack;
+    bool _isTouchable = true;
     bool _isBusy;
 
     public void ButtonAddListener(AvatarThumbnailController cell) => cell.CellButton.OnClick += () =>
@@ -46,8 +48,6 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
             piece = NewAvatar(AvatarFigures.RoomItem);
             piece.EquipRoomAvatar(item);
             yield return piece.LoadRoomAvatarImg(item.AvatarItemCd);
-            // The item keeps the starting spot until it is fixed; meanwhile the piece is shown where its kind stands.
-            piece.KeepInRoom();
             _equipRoomAvatarList.Add(piece);
         }
         else piece = _equipRoomAvatarList.Find(placed => placed.Id == item.UserItemId);
@@ -80,6 +80,7 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
     public void SetObjectForMoving(AvatarController avatarMoveObj)
     {
         _moveByTouch.RoomItem = avatarMoveObj;
+        avatarMoveObj.TransController?.TransPanel = _transPanelCanvas;
         avatarMoveObj.SetMovable(true);
         _movingAvatarObj = avatarMoveObj;
     }
@@ -127,8 +128,20 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
         _mainCanvas.SetActive(!isShow);
         _transPanelCanvas.SetActive(isShow);
         _moveByTouch.Node.SetActive(isShow);
+        _viewModeButton.SetActive(!isShow);
         UIManager.Instance.Header?.SetActive(!isShow);
         UIManager.Instance.Footer?.Node.SetActive(!isShow);
+    }
+
+    /// <summary>The view mode: the room alone, without the screen's buttons, header or footer; not while a piece is edited.</summary>
+    public void SetButtonVisible()
+    {
+        if (_transPanelCanvas.ActiveSelf) return;
+        _isTouchable = !_isTouchable;
+        // Hidden rather than put away, so that the panels keep what they show for the moment they come back.
+        foreach (var panel in (Node?[])[_mainCanvas, _categoryPanel, _itemPanel]) panel?.Visible = _isTouchable;
+        UIManager.Instance.Header?.SetActive(_isTouchable);
+        UIManager.Instance.Footer?.Node.Visible = _isTouchable;
     }
 
     public void ShowPlacementMaxDialog() => CommonMessageBox.ShowKeys("MODAL_TITLE_ALERT_PLACEMENT_MAX", "MESSAGE_ALERT_PLACEMENT_MAX");
@@ -193,6 +206,8 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
         }
         RefreshPlacementCount();
         _partnerAvatarButton.Interactable = _avatarDataManager.GetEquipPartnerAvatarBody() != null;
+        if (!_partnerAvatarButton.Interactable && _partnerAvatarButton.Node.Find("Icon")?.Get<Image>() is { } partnerIcon)
+            partnerIcon.Color = ColorUtil.GetColorFromHex(Const.CategoryIconDisableColorCode);
         MusicManager.Instance.PlaySound(AvatarMusic);
         yield return LoadAvatar();
         _equipRoomAvatarList.AddRange(_itemsParent.GetAllInChildren<AvatarController>());

@@ -104,7 +104,9 @@ public abstract partial class ClothesSceneController : AvatarSceneBaseController
         if (_categoryList.Find(AllCategoryCode)?.Get<CommonButton>() is { } all) all.Interactable = open > 0;
     }
 
-    protected IEnumerator StartDressUp(string titleKey, Action? revealed = null)
+    /// <param name="shown">Runs before the fade-in, when the header is up.</param>
+    /// <param name="revealed">Runs when the fade-in has ended.</param>
+    protected IEnumerator StartDressUp(string titleKey, Action? revealed = null, Action? shown = null)
     {
         UIManager.Instance.FadeOut();
         Init(ButtonAddListener);
@@ -117,6 +119,7 @@ public abstract partial class ClothesSceneController : AvatarSceneBaseController
         yield return LoadAvatar();
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, titleKey.Localize());
+        shown?.Invoke();
         UIManager.Instance.FadeIn(() =>
         {
             UIManager.Instance.InputOK();

@@ -167,11 +167,8 @@ public sealed partial class PartnerAvatarClothesSceneController : ClothesSceneCo
     {
         SceneType = PartnerAvatarType;
         StartRoutine(StartRequest());
-        return StartDressUp("PARTNER_AVATAR_SCENE_TITLE", () =>
-        {
-            _AvatarDrawPanel.SetActive(_avatarDataManager.AvatarCharaCode != null);
-            StartTutorial();
-        });
+        // Without a chosen partner his panel goes before the screen is shown; the first-use choice follows the fade-in.
+        return StartDressUp("AVATAR_SCENE_TITLE", StartTutorial, () => _AvatarDrawPanel.SetActive(_avatarDataManager.AvatarCharaCode != null));
     }
 
     IEnumerator StartRequest()

@@ -1,4 +1,6 @@
 using App.Common.Scripts.Models.Utils;
+using App.MyPage.Controller;
+using App.Tutorial;
 using static App.Common.ApiRequest;
 
 namespace App.Avatar.Controllers;
@@ -7,7 +9,10 @@ namespace App.Avatar.Controllers;
 // for a little gold, and otherwise a countdown tells when the next one comes.
 public sealed partial class AvatarTopSceneController
 {
-    const float IntervalForCharDisplay = 0.1f;
+    public const string StateIn = "Base Layer.Gallery_IN", StateTap = "Base Layer.Gallery_Tap", StateOut = "Base Layer.Gallery_OUT";
+
+    /// <summary>The visitor's text colour, to which every look-reset returns.</summary>
+    static readonly Color SerifColor = new(79 / 255f, 69 / 255f, 92 / 255f, 1);
 
     Node _miniChara = null!;
     RawImage _miniCharaImage = null!;
@@ -20,125 +25,223 @@ public sealed partial class AvatarTopSceneController
     Node _miniCharaNextTime = null!;
     Gauge _remainingBar = null!;
     CommonText _miniCharaNextText = null!;
+    Animator _miniCharaAnimator = null!;
     Node _compAnimationCanvas = null!;
     RawImage _compTitleLogo = null!;
+    InitInsertWindowController _iiwController = new();
     DictionaryMst? _dictionaryMst;
+    bool _dictionaryTutorialFlg;
     string _miniCharaCode = "", _dictionaryTitleCd = "";
+    bool _isPlayJingleMiniCharaActive;
+    string _charaSerif = "";
+    readonly float _intervalForCharDisplay = 0.1f;
+    float _timeUntilDisplay;
+    float _timeBeganDisplay = 1;
+    int _lastUpdateCharCount = -1;
+    Routine? _serifRoutine;
     CountDownTimer? _timer;
-    long _prev = -1;
-    float _remainingMaxValue = 1;
-    bool _isAskingStatus;
+    long _prev;
+    float _remainingMaxValue;
+
+    bool _isSpeaking;
+
+    /// <summary>A visitor in the room is still walking in or typing its line.</summary>
+    public bool IsVisitorSpeaking => _isSpeaking && _miniChara.ActiveInHierarchy;
 
     /// <summary>Picks up the visitor: its gold, its way out, and the next countdown from the server.</summary>
     public void TapMiniChara()
     {
         UIManager.Instance.InputNG();
         _miniCharaTapButton.Interactable = false;
-        StartRoutine(Pick());
+        // A failed pick leaves input blocked and the visitor untappable: the common notice is the way on.
+        new ApiBatch(User.DictionaryPick, new() { ["dictionary_chara_cd"] = _miniCharaCode }).Then(pick =>
+        {
+            if (pick.IsSucceeded) DicionaryPickRequest(new DictionaryPick(pick.GetObject(User.DictionaryPick)));
+        });
     }
 
-    /// <summary>The series is complete: the plate goes, and the gallery may be opened.</summary>
+    /// <summary>The series is complete: the plate goes, and the gallery may be opened or left for later.</summary>
     public void CompTouchScreen()
     {
+        ForemostCanvasController.Instance.Camera.Enabled = false;
         _compAnimationCanvas.SetActive(false);
-        CommonMessageBox.Show(
-                "AVATAR_TOP_MINICHARA_COMP_DIALOG_TITLE".Localize(), "AVATAR_TOP_MINICHARA_COMP_DIALOG_MESSAGE".Localize(),
-                CommonMessageBox.Type.Ok, Alignment.Center)
-            .OnClick += (_, _) => App.Collection.CollectionDictionaryTopSceneController.ChangeScene();
+        var box = CommonMessageBox.Show(
+            "AVATAR_TOP_MINICHARA_COMP_DIALOG_TITLE".Localize(), "AVATAR_TOP_MINICHARA_COMP_DIALOG_MESSAGE".Localize(),
+            CommonMessageBox.Type.OkCancel, Alignment.Center, CommonMessageBox.Localize.None,
+            "AVATAR_TOP_MINICHARA_COMP_DALVEN_SERIES_GALLERY_TOP", "AVATAR_TOP_MINICHARA_COMP_NOT_ACTION");
+        box.OnSelected += type =>
+        {
+            if (type != CommonMessageBox.Type.Ok) return;
+            _isSceneActive = false;
+            App.Collection.CollectionDictionaryTopSceneController.ChangeScene();
+        };
     }
 
+    /// <summary>The start request: the gallery's master and the visit state.</summary>
     IEnumerator LoadGallery()
     {
         var master = new ApiBatch(Master.Dictionary).Send();
         var status = new ApiBatch(User.DictionaryStatus).Send();
         yield return Wait.Until(() => master.IsCompleted && status.IsCompleted);
+        _iiwController = new InitInsertWindowController();
         if (!master.IsSucceeded || !status.IsSucceeded) yield break;
         _dictionaryMst = new DictionaryMst(master.GetData(Master.Dictionary));
         yield return MiniCharaSetup(new DictionaryStatus(status.GetObject(User.DictionaryStatus)), status.Timestamp);
     }
 
+    /// <summary>The room's guide, then the gallery's once the gallery is open, one after the other.</summary>
+    void QueueStartGuides()
+    {
+        _iiwController.Add(ended => TutorialModalController.Open(TutorialModalController.Type.AvatarTop, _ => ended()));
+        if (_dictionaryTutorialFlg)
+        {
+            // The guide goes with its closing, and the gallery's guide is then on record as seen.
+            _iiwController.Add(ended => TutorialModalController.Open(TutorialModalController.Type.Dictionary, _ =>
+            {
+                StartRoutine(TutorialModalController.DesignSaveKeyName(TutorialModalController.Type.Dictionary));
+                ended();
+            }));
+        }
+        _iiwController.Next();
+    }
+
     IEnumerator MiniCharaSetup(DictionaryStatus status, long serverTime)
     {
-        _miniChara.SetActive(false);
-        _miniCharaNextTime.SetActive(false);
         if (!status.UnlockFlg) yield break;
         _dictionaryButton.Node.SetActive(true);
-        if (status.AdventFlg && _dictionaryMst?.GetByTitleCd(status.TitleCd) is { } series)
+        if (!TutorialModalController.ExistsSavedFlag(TutorialModalController.Type.Dictionary)) _dictionaryTutorialFlg = true;
+        if (status.AdventFlg)
         {
-            (_miniCharaCode, _dictionaryTitleCd, _timer) = (status.DictionaryCharaCd, status.TitleCd, null);
-            var line = series.CharaList.FirstOrDefault(chara => chara.DictionaryCharaCd == _miniCharaCode)?.Serif ?? "";
+            _isPlayJingleMiniCharaActive = true;
+            (_miniCharaCode, _dictionaryTitleCd) = (status.DictionaryCharaCd, status.TitleCd);
+            var series = _dictionaryMst?.GetByTitleCd(_dictionaryTitleCd);
+            MinicharaReset();
+            if (series == null) yield break;
+            _miniChara.SetActive(true);
+            // A character the master lacks has no line: it comes in silent and waits to be tapped.
+            _charaSerif = series.CharaList.FirstOrDefault(chara => chara.DictionaryCharaCd == _miniCharaCode)?.Serif ?? "";
             yield return _avatarResourceLoadService.LoadDictionaryMiniChara(_dictionaryTitleCd, _miniCharaCode, texture => _miniCharaImage.Texture = texture);
-            StartRoutine(Arrive(line));
+            StartRoutine(WaitAnimationEnd(StateIn, "serif"));
             yield break;
         }
         _miniCharaNextTime.SetActive(true);
-        (_prev, _remainingMaxValue) = (-1, Math.Max(status.AdventInterval, 1));
+        _prev = -1;
+        _remainingMaxValue = status.AdventInterval;
         _timer = new CountDownTimer(status.LastPickAt, serverTime, status.AdventInterval);
     }
 
-    /// <summary>The visitor is still walking in or typing its line.</summary>
-    public bool IsVisitorSpeaking { get; private set; }
-
-    /// <summary>Walks in, types its line a character at a time, then waits to be tapped.</summary>
-    IEnumerator Arrive(string line)
+    /// <summary>The visitor's look before it comes in: plain colours, and the picture tilted at its starting place.</summary>
+    void MinicharaReset()
     {
-        IsVisitorSpeaking = true;
-        (_miniCharaBalloon.Visible, _miniCharaTap.Visible, _miniCharaGetItem.Visible) = (false, false, false);
-        _miniCharaText.Text = "";
-        _miniCharaTapButton.Interactable = false;
-        _miniChara.SetActive(true);
-        yield return Slide(-260, 0);
-        CoreManager.Instance.Sound.Play(SoundChannelKind.Se, "BUILDIN_SE/2075");
-        _miniCharaBalloon.Visible = true;
-        for (var shown = 1; shown <= line.Length; shown++)
-        {
-            _miniCharaText.Text = line[..shown];
-            yield return Wait.Seconds(IntervalForCharDisplay);
-        }
-        _miniCharaTap.Visible = true;
-        _miniCharaTapButton.Interactable = true;
-        IsVisitorSpeaking = false;
+        if (_miniCharaBalloon.Get<Graphic>() is { } balloon) balloon.Color = Color.White;
+        _miniCharaText.Color = SerifColor;
+        if (_miniCharaTap.Get<Graphic>() is { } tap) tap.Color = Color.White;
+        var image = _miniCharaImage.Node;
+        image.Rotation = 45;
+        image.AnchoredPosition = image.AnchoredPosition with { Y = 86 };
     }
 
-    IEnumerator Pick()
+    /// <summary>Waits for the visitor's animation to reach a state, then takes the step that belongs to it.</summary>
+    IEnumerator WaitAnimationEnd(string stateName, string step)
     {
-        DictionaryPick? picked = null;
-        var pick = new ApiBatch(User.DictionaryPick, new() { ["dictionary_chara_cd"] = _miniCharaCode });
-        yield return pick;
-        if (pick.IsSucceeded) picked = new DictionaryPick(pick.GetObject(User.DictionaryPick));
-        if (picked == null)
+        if (step == "serif") _isSpeaking = true;
+        if (step == "tap") yield return Wait.Seconds(3);
+        while (true)
         {
-            UIManager.Instance.InputOK();
-            yield break;
+            if (_miniCharaAnimator.StateName == stateName)
+            {
+                _miniCharaBalloon.SetActive(true);
+                switch (step)
+                {
+                    case "serif":
+                        // A line typed again after the view mode replaces the one under way.
+                        StopRoutine(_serifRoutine);
+                        _serifRoutine = StartRoutine(SerifEscapement());
+                        break;
+                    case "tapok":
+                        _miniCharaTapButton.Interactable = true;
+                        _isSpeaking = false;
+                        break;
+                    case "tap":
+                        MiniCharaBack();
+                        break;
+                }
+                yield break;
+            }
+            yield return Wait.Seconds(0.01f);
         }
-        (_miniCharaBalloon.Visible, _miniCharaTap.Visible) = (false, false);
+    }
+
+    /// <summary>Types the visitor's line a character at a time, then waits for a tap.</summary>
+    IEnumerator SerifEscapement()
+    {
+        _timeUntilDisplay = _charaSerif.Length * _intervalForCharDisplay;
+        _timeBeganDisplay = Time.Now;
+        _lastUpdateCharCount = 0;
+        while (true)
+        {
+            var shown = VisibleCharCount(Time.Now - _timeBeganDisplay, _timeUntilDisplay, _charaSerif.Length);
+            if (shown != _lastUpdateCharCount)
+            {
+                _miniCharaText.Text = _charaSerif[..shown];
+                _lastUpdateCharCount = shown;
+            }
+            if (Time.Now > _timeBeganDisplay + _timeUntilDisplay)
+            {
+                _miniCharaAnimator.SetTrigger("SerifEnd");
+                StartRoutine(WaitAnimationEnd(StateTap, "tapok"));
+                yield break;
+            }
+            yield return Wait.Seconds(0.01f);
+        }
+    }
+
+    /// <summary>How many characters of the line show after <paramref name="elapsed"/> of <paramref name="until"/> seconds.</summary>
+    public static int VisibleCharCount(float elapsed, float until, int length) =>
+        (int)(Math.Clamp(elapsed / until, 0, 1) * length);
+
+    void DicionaryPickRequest(DictionaryPick picked)
+    {
         _miniCharaGetText.Text = "AVATAR_TOP_MINICHARA_GET_GOLD".Localize(string.Create(LanguageManager.Culture, $"{picked.AddGold:N0}"));
-        _miniCharaGetItem.Visible = true;
-        yield return Wait.Seconds(1.2f);
-        yield return Slide(0, -260);
+        _miniCharaAnimator.SetTrigger("Tap");
+        StartRoutine(WaitAnimationEnd(StateOut, "tap"));
+        RequestStatus();
+        if (picked.CompFlg) StartRoutine(DictionaryComp());
+    }
+
+    void MiniCharaBack()
+    {
         _miniChara.SetActive(false);
+        _miniCharaTap.SetActive(false);
+        _miniCharaGetItem.SetActive(false);
+        _miniCharaText.Text = "";
         UIManager.Instance.InputOK();
-        if (picked.CompFlg) yield return DictionaryComp();
-        yield return RefreshStatus();
+        RequestStatus();
     }
 
     IEnumerator DictionaryComp()
     {
         yield return _avatarResourceLoadService.LoadDictionaryLogo(_dictionaryTitleCd, texture => _compTitleLogo.Texture = texture);
+        ForemostCanvasController.Instance.Camera.Enabled = true;
         _compAnimationCanvas.SetActive(true);
         CoreManager.Instance.Sound.Play(SoundChannelKind.Se, "BUILDIN_SE/2069");
     }
 
-    IEnumerator RefreshStatus()
+    void RequestStatus()
     {
-        _isAskingStatus = true;
-        var status = new ApiBatch(User.DictionaryStatus);
-        yield return status;
-        _isAskingStatus = false;
-        if (status.IsSucceeded) yield return MiniCharaSetup(new DictionaryStatus(status.GetObject(User.DictionaryStatus)), status.Timestamp);
+        new ApiBatch(User.DictionaryStatus).Then(UserDictionaryStatusUpdate);
     }
 
-    /// <summary>The share of the interval still to wait; at 0 the bar is full again, as the group hides.</summary>
+    void UserDictionaryStatusUpdate(ApiBatch status)
+    {
+        if (status.IsSucceeded && this.IsAlive())
+            StartRoutine(MiniCharaSetup(new DictionaryStatus(status.GetObject(User.DictionaryStatus)), status.Timestamp));
+    }
+
+    /// <summary>
+    /// The bar's value: the share of the interval still to wait. An interval of 0 leaves nothing to wait, and the bar is
+    /// full at 0 anyway.
+    /// </summary>
     public static float RemainingRatio(long rest, float interval) => rest == 0 ? 1 : rest / interval;
 
     /// <summary>The countdown to the next visitor; when it runs out, the server is asked who has come.</summary>
@@ -149,49 +252,17 @@ public sealed partial class AvatarTopSceneController
         if (rest == _prev) return;
         _prev = rest;
         _remainingBar.Ratio = RemainingRatio(rest, _remainingMaxValue);
-        _miniCharaNextText.Text = string.Create(LanguageManager.Culture, $"NEXT {rest / 3600:D2}:{rest / 60 % 60:D2}:{rest % 60:D2}");
-        if (rest > 0 || _isAskingStatus) return;
-        _timer = null;
-        _miniCharaNextTime.SetActive(false);
-        StartRoutine(RefreshStatus());
-    }
-
-    IEnumerator Slide(float from, float to)
-    {
-        const float Seconds = 0.4f;
-        var image = _miniCharaImage.Node;
-        for (var elapsed = 0f; elapsed < Seconds; elapsed += Time.Delta)
+        _miniCharaNextText.Text = string.Format(LanguageManager.Culture, "NEXT {0:D2}:{1:D2}:{2:D2}", rest / 3600, rest / 60 % 60, rest % 60);
+        if (rest == 0)
         {
-            image.AnchoredPosition = image.AnchoredPosition with { X = float.Lerp(from, to, elapsed / Seconds) };
-            yield return null;
+            _miniCharaNextTime.SetActive(false);
+            RequestStatus();
         }
-        image.AnchoredPosition = image.AnchoredPosition with { X = to };
-    }
-
-    Node Visitor()
-    {
-        _miniChara = Kit.Group(
-                (_miniCharaImage = Kit.RawPicture(170, 334)).Set(image => image.Fit = PictureFit.Contain).Node.At(Alignment.Bottom),
-                _miniCharaTapButton = Kit.Tappable(Kit.TouchArea().Sized(170, 334), TapMiniChara).At(Alignment.Bottom).Named("MiniCharaTap"),
-                _miniCharaBalloon = Kit.Row((_miniCharaText = Kit.Label(size: 24)).Align(Alignment.Left).Wide(300))
-                    .Pad(new Edges(20, 12)).Backed(Theme.Panel).At(Alignment.Top, 90, -10).Named("MiniCharaBalloon"),
-                // Just over the visitor's head, under the balloon, so that it plainly asks for a tap on him.
-                _miniCharaTap = Kit.Chip("AVATAR_TOP_MINICHARA_TAP", Theme.PinkPill).At(Alignment.Bottom, 0, 262).Named("MiniCharaPrompt"),
-                _miniCharaGetItem = Kit.Row(Kit.Icon("gold", 32, Theme.Gold), _miniCharaGetText = Kit.Label(size: 26).Light().Bold().OneLine())
-                    .Gap(8).Pad(new Edges(18, 8)).Backed(Theme.DarkPill).At(Alignment.Top, 0, 60).Named("MiniCharaGet"))
-            .Sized(200, 420).At(Alignment.BottomLeft, 16, Theme.FooterHeight + 270).Named("MiniChara").Hidden();
-        _miniCharaNextTime = Kit.Column(
-                _miniCharaNextText = Kit.Label(size: 22).Light().Bold().OneLine(),
-                (_remainingBar = Kit.Gauge(180, 12, Theme.GaugeGold)).Node)
-            .Gap(6).Pad(new Edges(16, 10)).Backed(Theme.DarkPill).At(Alignment.TopRight, 24, Theme.HeaderHeight + 110).Named("MiniCharaNextTime").Hidden();
-        _compAnimationCanvas = Kit.Group(
-                Kit.Box(Theme.Veil),
-                Kit.Column(
-                    Kit.Icon("sparkle", 60, Theme.Gold),
-                    _compTitleLogo = Kit.RawPicture(540, 216),
-                    Kit.Text("AVATAR_TOP_MINICHARA_COMP", size: 34).Light().Serif().Bold().OneLine()).Gap(24),
-                Kit.Tappable(Kit.TouchArea(), CompTouchScreen).Fill().Named("CompTouch"))
-            .Named("CompAnimationCanvas").Hidden();
-        return Kit.Group(_miniChara, _miniCharaNextTime, _compAnimationCanvas).Named("Gallery");
+        // A visitor's jingle waits for the countdown that follows its visit.
+        if (_isSceneActive && _isPlayJingleMiniCharaActive)
+        {
+            _isPlayJingleMiniCharaActive = false;
+            CoreManager.Instance.Sound.Play(SoundChannelKind.Se, "BUILDIN_SE/2075");
+        }
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
     float _voiceTimer;
     bool _isAction = true;
     bool _isSceneActive;
+    bool _isVoiceTimerRunning;
     VoiceMst.Voice? _voice;
 
     public void OnClickCloset() => Go(() => AvatarClosetScene.ChangeScene());
@@ -38,13 +39,21 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
     public void SetButtonVisible()
     {
         _isAction = !_isAction;
+        MinicharaReset();
         // Hidden rather than put away, so that their drawn faces are kept for the moment they come back.
         _buttons.Visible = _isAction;
         _charmChip.Visible = _isAction;
-        _miniCharaNextTime.Visible = _isAction;
-        if (!_isAction) _voicePanel?.SetActive(false);
         UIManager.Instance.Header?.SetActive(_isAction);
         UIManager.Instance.Footer?.Node.Visible = _isAction;
+        if (!_isAction) _miniCharaText.Text = "";
+        if (_miniCharaNextTime.ActiveSelf) return;
+        // Put away and brought back, the visitor starts its walk in again and types its line anew.
+        _miniCharaImage.Node.SetActive(_isAction);
+        _miniCharaTap.SetActive(_isAction);
+        _miniCharaTapButton.Interactable = false;
+        if (!_isAction) return;
+        _miniCharaAnimator.ResetTrigger("SerifEnd");
+        StartRoutine(WaitAnimationEnd(StateIn, "serif"));
     }
 
     public void OnHelpButton() => TutorialModalController.OpenAsHelp(TutorialModalController.Type.AvatarTop);
@@ -53,7 +62,7 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
     {
         UIManager.Instance.InputOK();
         _isSceneActive = true;
-        TutorialModalController.Open(TutorialModalController.Type.AvatarTop);
+        QueueStartGuides();
     }
 
     /// <summary>A line about the outfit or the room, other than the last one, in the partner's voice.</summary>
@@ -85,21 +94,23 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
         Init(null);
         yield return _avatarResourceLoadService.LoadResource();
         yield return _avatarApiLoadService.OnLoadAvatarApi(SetAvatarData, false);
+        yield return LoadGallery();
         MusicManager.Instance.PlaySound(AvatarMusic);
         _charmValueText.Text = _avatarDataManager.UserStatus.AvatarPoint.ToString(LanguageManager.Culture);
         yield return LoadAvatar();
-        yield return LoadGallery();
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(
             false, true, "PLAYER_ROOM".Localize(_avatarDataManager.UserStatus.Nickname), null, OnHelpButton);
         UIManager.Instance.FadeIn(StartTutorial);
+        yield return CoreManager.Instance.Sound.WaitSoundPlay(SoundChannelKind.Se);
         PlayVoice();
+        _isVoiceTimerRunning = true;
     }
 
     protected override void OnUpdate()
     {
         UpdateCountdown();
-        if (!_isSceneActive || _isVoicePlaying) return;
+        if (!_isVoiceTimerRunning || _isVoicePlaying) return;
         _voiceTimer += Time.Delta;
         if (_voiceTimer > VoiceInterval) PlayVoice();
     }

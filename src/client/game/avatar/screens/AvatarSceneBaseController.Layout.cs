@@ -17,13 +17,16 @@ public abstract partial class AvatarSceneBaseController
     {
         _bgAvatar = AvatarFigures.Backdrop();
         _captureBg = AvatarFigures.Backdrop();
-        _capturePanel = Kit.Group(_captureBg.Node).Sized(CaptureWidth, CaptureHeight).Named(AvatarConfig.CaptureLayerName).Hidden()
+        // The frame that is drawn into the thumbnail holds the backdrop and, lowered within it, the panel where her copy
+        // stands at its origin, so that the frame shows her from the head to the waist.
+        _capturePanel = new Node("CapturePanel") { Size = new(CaptureWidth, CaptureHeight), LocalPosition = new Vector3(0, CaptureY, 0) };
+        _captureFrame = Kit.Group(_captureBg.Node, _capturePanel).Sized(CaptureWidth, CaptureHeight).Named(AvatarConfig.CaptureLayerName).Hidden()
             .Clipped();
         _itemsParent = new Node("Room") { Size = new(AvatarConfig.DrawPanelWidth, AvatarConfig.DrawPanelHeight) };
         var stage = new Node("RoomStage") { Size = new(AvatarConfig.DrawPanelWidth, AvatarConfig.DrawPanelHeight) }.Add(_bgAvatar.Node);
         if (underPieces != null) stage.Add(underPieces);
         stage.Add(_itemsParent);
-        return Kit.Group(stage, _capturePanel).Named("RoomArea");
+        return Kit.Group(stage, _captureFrame).Named("RoomArea");
     }
 
     /// <summary>The categories of her own pieces, as the closet and the shop list them after any "all" tab.</summary>

@@ -9,6 +9,9 @@ public abstract partial class AvatarSceneBaseController
     // shoulders. The town's thumbnails (content/art/town/avatar.svg) are drawn in the same frame.
     const float CaptureScale = 1f, CaptureY = -265f;
 
+    /// <summary>What the thumbnail is drawn from: the backdrop and the panel her copy stands on.</summary>
+    protected Node _captureFrame = null!;
+
     /// <summary>
     /// Makes the edited look the saved one: for the player's avatar and the room, a full and a half picture of her over the
     /// room's backdrop go with it; the partner's alone sends none, and the server keeps the pictures it has.
@@ -21,7 +24,7 @@ public abstract partial class AvatarSceneBaseController
             if (_avatarDataManager.GetEquipBgAvatar() is { } backdrop)
                 yield return _captureBg.LoadBgAvatarImg(backdrop.AvatarItemCd);
             var copy = _prefabsInstantiateService.InstantiateAvatarPrefabs(_myAvatar, _capturePanel);
-            (copy.Node.LocalPosition, copy.Node.Rotation, copy.Node.LocalScale) = (new Vector3(0, CaptureY, CaptureMyAvatarZ), 0, new(CaptureScale / AvatarFigures.RoomScale));
+            (copy.Node.LocalPosition, copy.Node.Rotation, copy.Node.LocalScale) = (new Vector3(0, 0, CaptureMyAvatarZ), 0, new(CaptureScale / AvatarFigures.RoomScale));
             copy.Node.Get<AvatarAnimeContoroller>()?.StopAnimation();
             copy.OpenEyes();
             yield return _capture.CreateImage(text => full = text);

@@ -436,7 +436,7 @@ public abstract partial class AvatarSceneBaseController : Component
         _avatarApiLoadService = Node.Attach(new AvatarApiLoadService());
         _avatarResourceLoadService = Node.Attach(new AvatarResourceLoadService());
         _sortService = Node.Attach(new AvatarThumbnailSortService());
-        _capture = Node.Attach(new ThumbnailCapture { CapturePanel = _capturePanel });
+        _capture = Node.Attach(new ThumbnailCapture { CapturePanel = _captureFrame });
         _prefabsInstantiateService = Node.Attach(new PrefabsInstantiateService());
         _bgAvatar.AvatarResourceLoadService = _captureBg.AvatarResourceLoadService = _avatarResourceLoadService;
         _bgAvatar.AvatarDataManager = _captureBg.AvatarDataManager = _avatarDataManager;

@@ -14,8 +14,14 @@ public sealed class AvatarApiLoadService : Component
         var user = new ApiBatch(User.AvatarList).And(User.UserStatus).Send();
         var master = new ApiBatch(Master.Avatar).And(isClosetSaleScene ? Master.ShopItem : Master.Voice).Send();
         yield return Wait.Until(() => user.IsCompleted && master.IsCompleted);
-        if (user.IsSucceeded && master.IsSucceeded) callback(user, master);
-        else yield return new WaitForever("アバター取得エラー");
+        if (user.IsSucceeded && master.IsSucceeded)
+        {
+            callback(user, master);
+            yield break;
+        }
+        var error = user.IsSucceeded ? "アバターマスター取得エラー" : "アバター取得エラー";
+        Log.Warning(error);
+        yield return new WaitForever(error);
     }
 
     /// <summary>Ends once the server has taken the look; a refused one never ends, and the screen stays covered.</summary>
@@ -43,7 +49,10 @@ public sealed class AvatarApiLoadService : Component
             ["buy_closet_flg"] = buyClosetFlg,
         }), callback);
 
-    /// <summary>Ids travel whole, as the 64-bit numbers they are.</summary>
+    /// <summary>
+    /// Ids travel whole, as the 64-bit numbers they are: cut to 32 bits, a large id would name another piece, or none, and
+    /// the server would sell what the player did not choose.
+    /// </summary>
     public IEnumerator OnAvatarDeleteApi(Action<ApiBatch> callback, IEnumerable<long> userItemIds) =>
         Succeeded(new ApiBatch(User.AvatarDelete, new()
         {

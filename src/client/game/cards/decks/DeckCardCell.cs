@@ -9,12 +9,15 @@ public sealed class DeckCardCell : Component
     Node _emptyCard = null!;
     Node _emptyNote = null!;
 
+    /// <summary>The charm and the decks' totals: grouped by three, and nothing at all for 0.</summary>
+    public const string DeckCharmFormat = "{0:#,#}";
+
     /// <summary>The picture over the rest, for a page of four.</summary>
     public static DeckCardCell BuildTile() => Kit.View<DeckCardCell>(cell => Kit.Box(
         Theme.Card,
         cell.BuildPicture(200).At(Alignment.Top, 0, 16),
         cell.BuildCaption(24).Top(36, 220, 12),
-        cell.BuildStatus(CardStatusView.Build(260, 30, withTitles: true, charmFormat: "#,#"), "DECK_ORGANIZE_NOCHARM").Bottom(90, 12)));
+        cell.BuildStatus(CardStatusView.Build(260, 30, withTitles: true, charmFormat: DeckCharmFormat), "DECK_ORGANIZE_NOCHARM").Bottom(90, 12)));
 
     /// <summary>The picture beside the rest, for the head of a screen.</summary>
     public static DeckCardCell BuildBanner(CommonText hint) => Kit.View<DeckCardCell>(cell => Kit.Box(
@@ -22,7 +25,7 @@ public sealed class DeckCardCell : Component
         cell.BuildPicture(200).At(Alignment.Left, 28),
         Kit.Group(
             cell.BuildCaption(30).Tinted(Theme.Violet).Top(44, 20),
-            cell.BuildStatus(CardStatusView.Build(400, 40, withTitles: true), "DECK_ORGANIZE_EDIT_PICK").Top(120, 70),
+            cell.BuildStatus(CardStatusView.Build(400, 40, withTitles: true, charmFormat: DeckCharmFormat), "DECK_ORGANIZE_EDIT_PICK").Top(120, 70),
             hint.OneLine().Bottom(32, 18)).Fill(new Edges(252, 0, 28, 0))));
 
     /// <summary>The cell holds a card that the master knows.</summary>

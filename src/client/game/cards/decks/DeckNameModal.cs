@@ -24,11 +24,11 @@ public sealed class DeckNameModal : Modal
     static DeckNameModal Build(Action<string> decided) => Kit.Dialog<DeckNameModal>("DECK_ORGANIZE_RENAME_TITLE", modal =>
     {
         modal._decided = decided;
-        return Kit.Column(
-            modal._deckNameInputField = Kit.Field("DECK_ORGANIZE_RENAME_PLACEHOLDER", 560),
+        var decide = Kit.Button("DECIDE", onClick: modal.OnClickModalEditDeckNameOkButton);
+        var content = Kit.Column(
+            modal._deckNameInputField = Kit.Field("DECK_ORGANIZE_RENAME_PLACEHOLDER", 560).SubmittedBy(decide),
             Kit.Caption("DECK_ORGANIZE_RENAME_NOTE"),
-            Kit.Row(
-                Kit.Button("CANCEL", ButtonLook.Negative, modal.OnClickModalEditDeckNameCancelButton),
-                Kit.Button("DECIDE", onClick: modal.OnClickModalEditDeckNameOkButton)));
+            Kit.Row(Kit.Button("CANCEL", ButtonLook.Negative, modal.OnClickModalEditDeckNameCancelButton), decide));
+        return content;
     });
 }

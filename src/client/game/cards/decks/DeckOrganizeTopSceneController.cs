@@ -37,7 +37,7 @@ public sealed partial class DeckOrganizeTopSceneController()
     {
         var total = Communicator.Decks[DeckIndex].CardList.Sum(slot => Communicator.FindCard(slot.CardCd)?.Parameter ?? 0);
         _deckName.Text = _userDeckNames[DeckIndex];
-        _totalParameter.Text = total.ToString("#,#", LanguageManager.Culture);
+        _totalParameter.Text = string.Format(LanguageManager.Culture, "{0:#,#}", total);
         _favoriteButton.Interactable = DeckIndex != _mainDeckIndex;
         foreach (var (index, mark) in _favoriteMarks.Index()) mark.SetActive(index == _mainDeckIndex);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using App.Common.TensionGauge;
 using static App.Common.TensionGauge.TensionGaugeManager;
 
@@ -18,7 +17,10 @@ public sealed class CardStatusView : Component
     string? _charmFormat;
 
     /// <summary>With titles, each line says what it shows; without, icons and colours do.</summary>
-    /// <remarks>A <paramref name="charmFormat"/> writes the charm in that form instead of the common grouped one ("#,#" leaves 0 blank).</remarks>
+    /// <remarks>
+    /// A <paramref name="charmFormat"/> writes the charm of the card's grade in that form instead of the common grouped one
+    /// ("{0:#,#}" leaves 0 blank), and leaves the text as it was when the master lacks that grade.
+    /// </remarks>
     public static CardStatusView Build(float width, float rowHeight, bool withTitles = false, string? charmFormat = null) => Kit.View<CardStatusView>(view =>
     {
         view._charmFormat = charmFormat;
@@ -50,9 +52,9 @@ public sealed class CardStatusView : Component
         _tensions.SetActive(mode == DisplayMode.chara);
         _evolutionLevelManager.SetEvolutionLevelImage(card.Master, card.EvolutionCount);
         _experienceGaugeManager.SetExperienceGaugeImage(card.Master, card.ExperiencePoint);
-        _charmParameter.Text = _charmFormat is { } format
-            ? card.Parameter.ToString(format, CultureInfo.InvariantCulture)
-            : "NUM_WITH_COMMA".Localize(card.Parameter);
+        if (_charmFormat is not { } format) _charmParameter.Text = "NUM_WITH_COMMA".Localize(card.Parameter);
+        else if (card.Master.GetEvolutionInfo(card.EvolutionCount) is { } grade)
+            _charmParameter.Text = string.Format(LanguageManager.Culture, format, grade.Parameter);
         _gaugeOfftime.Init(card.NormalTension);
         _gaugeLove.Init(card.EventTension);
         _gaugeLive.Init(card.LiveTension);

@@ -23,14 +23,15 @@ public sealed partial class CardTopSceneController
         var picture = Kit.Picture($"Card/Menu/{icon}", 0, 0).Covering().Fill();
         var words = Kit.Column(
                 Kit.Box(Theme.Halo, Kit.Icon(icon, 44, Theme.Gold)).Sized(76, 76),
-                Kit.Text(titleKey, size: 44).Bold().Light().OneLine(),
+                Kit.Row(
+                    Kit.Text(titleKey, size: 44).Bold().Light().OneLine(),
+                    Kit.Box(Theme.DarkPill, Kit.Icon("next", 28)).Sized(48, 48)).Gap(16),
                 Kit.Text(noteKey, size: 24).Light())
             .Gap(8).Align(Alignment.Left).At(Alignment.Left, 36);
         var entry = Kit.Box(
             Theme.Panel,
             Kit.Group(picture).Fill(3).Clipped(Corner - 3),
-            words,
-            Kit.Box(Theme.DarkPill, Kit.Icon("next", 32)).Sized(56, 56).At(Alignment.BottomRight, 20, 20));
+            words);
         return Kit.Tappable(entry, onClick).Set(button => button.TargetGraphic = picture).Named(titleKey);
     }
 

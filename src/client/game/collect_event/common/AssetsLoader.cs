@@ -37,8 +37,9 @@ public static class AssetsLoader
         loadedCallback(loaded);
     }
 
-    public static IEnumerator LoadStyle(PackageDataRequest package, CollectMst.CollectEvent mst, Action<JsonDict?> callback, Component context) =>
-        package.LoadJsonAsDictionary(callback, PathOf(mst, StylePath), context);
+    /// <summary>Hands the style file's text over as it is; <see cref="Style"/> reads it.</summary>
+    public static IEnumerator LoadStyle(PackageDataRequest package, CollectMst.CollectEvent mst, Action<string?> callback, Component context) =>
+        package.LoadString(callback, PathOf(mst, StylePath), context);
 
     public static IEnumerator LoadGuides(PackageDataRequest package, CollectMst.CollectEvent mst, Action<JsonDict?> callback, Component context) =>
         package.LoadJsonAsDictionary(callback, PathOf(mst, GuidesPath), context);

@@ -12,50 +12,62 @@ public sealed class CollectEventMypageCollectItemModal : Modal
     public const string TemplatePath = "CollectEvent/Prefabs/CollectItemModal";
     const int StoryStatusInChapters = 2;
 
-    static readonly string[] FeverLabels = ["COLLECT_EVENT_FEVER_BADGE_2", "COLLECT_EVENT_FEVER_BADGE_3", "COLLECT_EVENT_FEVER_BADGE_4", "COLLECT_EVENT_FEVER_BADGE_5"];
+    /// <summary>The badges for the multipliers 2, 3, 4 and 5.</summary>
+    static readonly string[] feverTexture = ["COLLECT_EVENT_FEVER_BADGE_2", "COLLECT_EVENT_FEVER_BADGE_3", "COLLECT_EVENT_FEVER_BADGE_4", "COLLECT_EVENT_FEVER_BADGE_5"];
 
-    Node _storyButtonFever = null!;
-    Node _minigameButtonFever = null!;
-    Node _missionButtonFever = null!;
+    Image storyButtonImage = null!;
+    Image minigameButtonImage = null!;
+    Image missionButtonImage = null!;
+    Image shopButtonImage = null!;
+    Image combinedsaleButtonImage = null!;
+    Image descriptionImage = null!;
+    Node storyButtonFever = null!;
+    Node minigameButtonFever = null!;
+    Node missionButtonFever = null!;
     CommonText _storyFeverText = null!;
     CommonText _minigameFeverText = null!;
     CommonText _missionFeverText = null!;
-    Node _combinedsaleButton = null!;
-    int _userStoryStatus;
-    CollectMst.CollectEvent _mst = null!;
+    int userStoryStatus;
 
-    public CollectEventMypageCollectItemModal() => IsAutoCloseWithDestroyEnable = true;
+    public CollectEventMypageCollectItemModal() => IsAutoCloseEnable = true;
 
-    public void Init(JsonDict userStatus, CollectMst.CollectEvent mst, long timestamp)
+    static CollectMst.CollectEvent? Master => CollectEventScreen.Master;
+
+    public void Init(JsonDict userStatus, PackageTextureCollectevent package, Component context, long timestamp)
     {
-        _mst = mst;
-        _userStoryStatus = int.TryParse(userStatus.GetAsString("story_status"), CultureInfo.InvariantCulture, out var status) ? status : userStatus.GetAsInt("story_status");
+        var mst = Master!;
+        userStoryStatus = int.TryParse(userStatus.GetAsString("story_status"), CultureInfo.InvariantCulture, out var status) ? status : userStatus.GetAsInt("story_status");
         SetTitle("COLLECT_EVENT_MENU_MODAL_TITLE_2".Localize(mst.collect_item_name));
+        AssetsLoader.LoadSprite(package, mst, storyButtonImage, "scenes/mypage/collect/story.png", context);
+        AssetsLoader.LoadSprite(package, mst, minigameButtonImage, "scenes/mypage/collect/minigame.png", context);
+        AssetsLoader.LoadSprite(package, mst, missionButtonImage, "scenes/mypage/collect/mission.png", context);
+        AssetsLoader.LoadSprite(package, mst, shopButtonImage, "scenes/mypage/collect/shop.png", context);
+        AssetsLoader.LoadSprite(package, mst, combinedsaleButtonImage, "scenes/mypage/collect/combinedsale.png", context);
+        AssetsLoader.LoadSprite(package, mst, descriptionImage, "scenes/mypage/collect/description.png", context);
         var fever = FeverUtility.FindActiveAnyFever(mst, timestamp);
         var story = fever?.type == CollectMst.FeverType.Story ? getFeverTexture(fever.coefficient_story) : null;
         var minigame = fever?.type == CollectMst.FeverType.Minigame ? getFeverTexture(fever.coefficient_minigame) : null;
-        Badge(_storyButtonFever, _storyFeverText, story);
-        Badge(_missionButtonFever, _missionFeverText, story);
-        Badge(_minigameButtonFever, _minigameFeverText, minigame);
-        _combinedsaleButton.SetActive(mst.combinedsale_cd != "");
+        Badge(storyButtonFever, _storyFeverText, story);
+        Badge(missionButtonFever, _missionFeverText, story);
+        Badge(minigameButtonFever, _minigameFeverText, minigame);
     }
 
     public void ShowModal() => Show();
 
-    /// <summary>The badge's words for a multiplier: 2 to 5 and above; none below 2.</summary>
+    /// <summary>The badge for a multiplier: 2 to 5 and above; none below 2.</summary>
     public static string? getFeverTexture(float coefficient) => coefficient switch
     {
-        >= 5 => FeverLabels[3].Localize(),
-        >= 4 => FeverLabels[2].Localize(),
-        >= 3 => FeverLabels[1].Localize(),
-        >= 2 => FeverLabels[0].Localize(),
+        >= 5 => feverTexture[3].Localize(),
+        >= 4 => feverTexture[2].Localize(),
+        >= 3 => feverTexture[1].Localize(),
+        >= 2 => feverTexture[0].Localize(),
         _ => null,
     };
 
     /// <summary>The chapters of the main story once the player is among them; before that, the choice of partner.</summary>
     void GoToStoryListOrChangePartner()
     {
-        if (_userStoryStatus == StoryStatusInChapters)
+        if (userStoryStatus == StoryStatusInChapters)
             StorySceneController.ChangeScene();
         else
             ChangePartnerController.ChangeScene(null);
@@ -69,28 +81,29 @@ public sealed class CollectEventMypageCollectItemModal : Modal
 
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<CollectEventMypageCollectItemModal>("", modal => Kit.Column(
-        Kit.Text("COLLECT_EVENT_COLLECT_ITEM_LEAD").Grow(),
-        Way(modal, "story", "COLLECT_EVENT_COLLECT_ITEM_STORY", modal.GoToStoryListOrChangePartner, out modal._storyButtonFever, out modal._storyFeverText),
+        Kit.Row(modal.descriptionImage = Kit.Picture(88, 88).Named("Description"), Kit.Text("COLLECT_EVENT_COLLECT_ITEM_LEAD").Align(Alignment.Left).Grow())
+            .Gap(16).Wide(580),
+        Way(modal, "story", "COLLECT_EVENT_COLLECT_ITEM_STORY", modal.GoToStoryListOrChangePartner, out modal.storyButtonImage, out modal.storyButtonFever, out modal._storyFeverText),
         Way(modal, "minigame", "COLLECT_EVENT_COLLECT_ITEM_MINIGAME", () => MinigameTopSceneController.ChangeScene(MinigameType.Normal, null),
-            out modal._minigameButtonFever, out modal._minigameFeverText),
-        Way(modal, "mission", "COLLECT_EVENT_COLLECT_ITEM_MISSION", modal.GoToStoryListOrChangePartner, out modal._missionButtonFever, out modal._missionFeverText),
-        Way(modal, "shop", "COLLECT_EVENT_COLLECT_ITEM_SHOP", () => ItemShopScene.ChangeScene(null), out _, out _),
-        modal._combinedsaleButton = Way(modal, "present", "COLLECT_EVENT_COLLECT_ITEM_COMBINEDSALE", () => SceneMove.MoveToCombinedsaleScene(modal._mst), out _, out _),
+            out modal.minigameButtonImage, out modal.minigameButtonFever, out modal._minigameFeverText),
+        Way(modal, "mission", "COLLECT_EVENT_COLLECT_ITEM_MISSION", modal.GoToStoryListOrChangePartner, out modal.missionButtonImage, out modal.missionButtonFever, out modal._missionFeverText),
+        Way(modal, "shop", "COLLECT_EVENT_COLLECT_ITEM_SHOP", () => ItemShopScene.ChangeScene(null), out modal.shopButtonImage, out _, out _),
+        Way(modal, "combinedsale", "COLLECT_EVENT_COLLECT_ITEM_COMBINEDSALE", () => SceneMove.MoveToCombinedsaleScene(Master!), out modal.combinedsaleButtonImage, out _, out _),
         Kit.Button("CLOSE", ButtonLook.Negative, modal.Close)).Gap(14));
 
-    static Node Way(CollectEventMypageCollectItemModal modal, string icon, string key, Action open, out Node badge, out CommonText badgeText)
+    static Node Way(CollectEventMypageCollectItemModal modal, string name, string key, Action open, out Image picture, out Node badge, out CommonText badgeText)
     {
         badgeText = Kit.Label(size: Theme.CaptionSize).Bold().OneLine();
         badge = Kit.Chip(badgeText, Theme.GoldPill).Hidden().Named("Fever");
+        picture = Kit.Picture(64, 64).Named("Picture");
         return Kit.Button(
-                Kit.Row(Kit.Icon(icon, 40, Theme.Pink), Kit.Text(key, size: 28).Bold().OneLine().Align(Alignment.Left).Grow(), badge)
-                    .Gap(16).Pad(new Edges(28, 0)),
+                Kit.Row(picture, Kit.Text(key, size: 28).Bold().OneLine().Align(Alignment.Left).Grow(), badge).Gap(16).Pad(new Edges(20, 0)),
                 ButtonLook.Outline,
                 () =>
                 {
                     modal.Close();
                     open();
                 })
-            .Sized(580, 92).Named($"Way{char.ToUpperInvariant(icon[0])}{icon[1..]}").Node;
+            .Sized(580, 92).Named($"Way{char.ToUpperInvariant(name[0])}{name[1..]}").Node;
     }
 }

@@ -100,7 +100,7 @@ public sealed partial class AudioController : Component
     }
 
     void ShowFilterCaption() => _filterButton.ButtonText.Text =
-        "AUDIO_FILTER_BUTTON_TEXT".Localize(_musicListFilterDialogController.SelectStringsDataKey.Localize());
+        "FILTER_BUTTON_TEXT".Localize(_musicListFilterDialogController.SelectStringsDataKey.Localize());
 
     public sealed record SceneParam(Action? cb);
 }

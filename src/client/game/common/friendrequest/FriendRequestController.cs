@@ -69,11 +69,12 @@ public sealed class FriendRequestController : Component
     }
 
     /// <summary>The first button applies; the other declines, which ends the offer.</summary>
-    public void OnClickHandler(Modal modal, int buttonIndex) => modal.Close(() =>
+    public void OnClickHandler(Modal modal, int buttonIndex)
     {
         if (buttonIndex == 0) StartRoutine(RequestFriend());
         else _completeCb?.Invoke();
-    });
+        modal.Close();
+    }
 
     public IEnumerator RequestFriend()
     {

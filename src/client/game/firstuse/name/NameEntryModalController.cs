@@ -40,6 +40,7 @@ public sealed class NameEntryModalController : Modal
     {
         base.OnStart();
         _playerName.ValueChanged += _ => OnValueChanged();
+        _playerName.SubmittedBy(_submitButton);
         OnValueChanged();
     }
 }

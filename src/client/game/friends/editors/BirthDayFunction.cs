@@ -119,9 +119,9 @@ public sealed class BirthDayEditWindowControl : ProfileWindow
         _isExitMode.Where(code => code == 2).Take(1).Subscribe(_ => _nextMode.Value = -1).AddTo(this);
     }
 
-    public void ShowSelectMonthModal() => ShowPicker("MONTH_SELECT", "MONTH_LABEL", 12, _selectedMonthIndex, SelectMonthCallback);
+    public void ShowSelectMonthModal() => ShowPicker("MONTH_SELECT", 12, _selectedMonthIndex, SelectMonthCallback);
 
-    public void ShowSelectDayModal() => ShowPicker("DAY_SELECT", "DAY_LABEL", DaysByMonth[_birthdayMonth.Value], _selectedDayIndex, SelectDayCallback);
+    public void ShowSelectDayModal() => ShowPicker("DAY_SELECT", DaysByMonth[_birthdayMonth.Value], _selectedDayIndex, SelectDayCallback);
 
     public void SelectMonthCallback(int buttonType, int index)
     {
@@ -148,13 +148,12 @@ public sealed class BirthDayEditWindowControl : ProfileWindow
         if (d != 0) _dayText.Text = $"{d}";
     }
 
-    /// <summary>Each row carries its unit, "7月" or "5日", so that the list reads as months or days at a glance.</summary>
-    void ShowPicker(string titleKey, string unitKey, int count, int firstSelect, Action<int, int> callback)
+    /// <summary>The rows are the bare numbers "1" to the count; the title says whether they are months or days.</summary>
+    void ShowPicker(string titleKey, int count, int firstSelect, Action<int, int> callback)
     {
         var picker = ForemostCanvasController.Instance.InstantiateModal<CommonPicker>(CommonPicker.TemplatePath);
         picker.Modal.SetTitle(titleKey.Localize());
-        var unit = unitKey.Localize();
-        picker.Init(Enumerable.Range(1, count).Select(number => $"{number}{unit}"), firstSelect, callback);
+        picker.Init(Enumerable.Range(1, count), firstSelect, callback);
         picker.Show();
     }
 

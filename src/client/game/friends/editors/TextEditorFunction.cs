@@ -128,7 +128,10 @@ public abstract class TextEditorFunction<TEdit, TConfirm, TError, TFinish> : Win
     }
 }
 
-/// <summary>The nickname: at most six UTF-16 units, none of them half of a pair; it is also the name the stories say.</summary>
+/// <summary>
+/// The nickname: at most six UTF-16 units, none of them half of a pair, and not blank; it is also the name the stories say.
+/// What else the server refuses, it says in its own words.
+/// </summary>
 public sealed partial class NicknameFunction : TextEditorFunction<NicknameEditWindowControl, NicknameConfirmWindowControl, NicknameErrorWindowControl,
     NicknameFinishWindowControl>
 {
@@ -148,7 +151,7 @@ public sealed partial class NicknameFunction : TextEditorFunction<NicknameEditWi
     {
         if (Surrogate().IsMatch(text)) return ("NICKNAME_CAUTION1", true);
         var bytes = new UnicodeUtil(text).Utf16Units * 2;
-        return (bytes > MaxBytes || new UnicodeUtil(text).ShowsNothing ? "NICKNAME_CAUTION2" : null, false);
+        return (bytes > MaxBytes || text.Length == 0 || text.Trim().Length == 0 ? "NICKNAME_CAUTION2" : null, false);
     }
 
     protected override void Saved(string text) => UserConfig.SetPlayerName(text);
@@ -176,6 +179,6 @@ public sealed class SelfIntroFunction : TextEditorFunction<SelfIntroEditWindowCo
     public override (string? Problem, bool Clears) Check(string text)
     {
         var width = new UnicodeUtil(text).Width;
-        return (width is < 1 or > MaxWidth || new UnicodeUtil(text).ShowsNothing ? "SELF_INTRO_CAUTION1" : null, false);
+        return (width is < 1 or > MaxWidth || text.Trim().Length == 0 ? "SELF_INTRO_CAUTION1" : null, false);
     }
 }

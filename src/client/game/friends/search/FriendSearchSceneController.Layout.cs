@@ -41,7 +41,7 @@ public sealed partial class FriendSearchSceneController
     static Node IdSearch(FriendSearchSceneController scene)
     {
         var control = scene._idSearch = new FriendSearchIDSearchControl { _root = scene };
-        return Kit.Column(
+        var page = Kit.Column(
                 Kit.Panel(
                     Kit.Heading("FRIEND_MY_ID_HEADING"),
                     Kit.Row(
@@ -57,5 +57,7 @@ public sealed partial class FriendSearchSceneController
                     control._errorText = Kit.Text("").Tinted(Theme.Pink).Bold()).Wide(702),
                 control._cellHolder = Kit.Group().Sized(702, 269).Named("Result"))
             .Gap(Theme.Gap).Align(Alignment.Top).Having(control).Node;
+        control._idSearchInputField.SubmittedBy(control._searchButton);
+        return page;
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class GachaTopSelectController
         Kit.Column(
             Kit.Row(
                 dialog._mainChangeImage = Kit.Picture(64, 64),
-                (dialog._mainTypeLabel = Kit.Group(dialog._mainTypeLabelText = Kit.Label().OneLine()).Sized(150, 64)),
+                (dialog._mainTypeLabel = Kit.Group(dialog._mainTypeLabelText = Kit.Label().OneLine()).Sized(150, 64).Named("MainTypeLabel")),
                 Kit.Spacer(),
                 dialog._beforeCountText1 = Kit.Label(TextTypeStatus.NumberStatusBefore, 34).Bold(),
                 Kit.Icon("arrow", 32, Theme.Muted),
@@ -25,7 +25,17 @@ public sealed partial class GachaTopSelectController
         dialog._gemOrderNote = Kit.Caption("GACHA_CONFIRM_NOTE"),
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative, dialog.OnClickCancel),
-            dialog._okButton = Kit.Button("", ButtonLook.Important, dialog.OnClickOk).Named("GachaOk"))).Gap(Theme.Gap));
+            dialog._okButton = Kit.Button("", ButtonLook.Important, dialog.OnClickOk).Named("GachaOk")
+                .WithIcon("ticket").Set(ok => dialog._ticketImage = LeadingIcon(ok, "TicketIcon"))
+                .WithIcon("gem").Set(ok => dialog._diaImage = LeadingIcon(ok, "GemIcon")))).Gap(Theme.Gap));
+
+    /// <summary>The icon the button was last given, which stands before the others.</summary>
+    static Image LeadingIcon(CommonButton button, string name)
+    {
+        var icon = button.Node.Children[0];
+        icon.Name = name;
+        return icon.Require<Image>();
+    }
 }
 
 public sealed partial class GachaTopSelectCautionController

@@ -19,6 +19,7 @@ public sealed partial class GachaTopSelectController : Modal
     CommonButton _okButton = null!;
     CommonText _mainTypeLabelText = null!;
     Node _mainTypeLabel = null!;
+    Image _ticketImage = null!, _diaImage = null!;
     CommonText _subTypeLabelText = null!;
     CommonText _gemOrderNote = null!;
 
@@ -29,6 +30,8 @@ public sealed partial class GachaTopSelectController : Modal
 
     public void Init(GachaSelectParams choice)
     {
+        _diaImage.Node.SetActive(choice.SelType != GachaSelType.Ticket);
+        _ticketImage.Node.SetActive(choice.SelType == GachaSelType.Ticket);
         IsOkPush = false;
         SetTitle(choice.TitleText);
         _contentText.Text = choice.ContentText;
@@ -40,13 +43,10 @@ public sealed partial class GachaTopSelectController : Modal
 
         // Which gems go first matters only where gems are spent, not medals.
         _gemOrderNote.Node.SetActive(choice.ImageType == GachaImageType.Dia);
-        _mainTypeLabel.SetActive(true);
-        _mainTypeLabelText.Text = (choice.SelType switch
-        {
-            GachaSelType.Ticket => "GACHA_MEDAL",
-            GachaSelType.Free => "GACHA_CONFIRM_FREE",
-            _ => "GACHA_CONFIRM_PAY",
-        }).Localize();
+        // Medals have no paid or free kind, so their row names none.
+        _mainTypeLabel.SetActive(choice.SelType != GachaSelType.Ticket);
+        if (choice.SelType != GachaSelType.Ticket)
+            _mainTypeLabelText.Text = (choice.SelType == GachaSelType.Free ? "GACHA_CONFIRM_FREE" : "GACHA_CONFIRM_PAY").Localize();
         if (choice.SelType == GachaSelType.Mix)
         {
             _subChangeImage.Sprite = _mainChangeImage.Sprite;

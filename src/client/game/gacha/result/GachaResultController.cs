@@ -58,7 +58,7 @@ public sealed partial class GachaResultController : Component
 
         (_compensetionDiaCount, _freeDiaCount) = (status.PointPurchased, status.PointFree);
         _ticketCount = new GachaList(_apiRequest).Medal;
-        _currencies.Show(_freeDiaCount, _compensetionDiaCount, _ticketCount, "NUM_WITH_COMMA");
+        _currencies.Show(_freeDiaCount, _compensetionDiaCount, _ticketCount, "MINIGAME_GEM_QT_FORMAT");
         SetPriceMessate();
 
         yield return UIManager.Instance.CreateHeaderFooter();
@@ -162,7 +162,10 @@ public sealed partial class GachaResultController : Component
 
     public static bool SelectTradeSeal(GachaExec.ItemListClass item) => item.GivePresentCode != item.HitPresentCode;
 
-    /// <summary>Every converted prize turns to the picture of what it became.</summary>
+    /// <summary>
+    /// Every converted prize turns to the picture of what it became, each its own: were all to take the first one's
+    /// picture, a draw whose duplicates became different seals would show the wrong seal on the others.
+    /// </summary>
     void TurnCards()
     {
         var flags = Results.Select(SelectTradeSeal).ToList();

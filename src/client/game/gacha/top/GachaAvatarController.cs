@@ -21,7 +21,7 @@ public sealed partial class GachaAvatarController : Component
         yield return loader.LoadSprite<PackageTextureGacha>(_logoImage, $"{code}/logo.png");
         yield return loader.LoadSprite<PackageTextureGacha>(AvatarImage, $"{code}/main.png");
         _termLine.SetActive(lottery.EndTimeLabel != "");
-        _avatarTermText.Text = "GACHA_TERM".Localize(lottery.EndTimeLabel);
+        _avatarTermText.Text = "LIVE_EVENT_MYPAGE_RANKING_PERIOD".Localize(lottery.EndTimeLabel);
         IsLoaded = true;
     }
 }

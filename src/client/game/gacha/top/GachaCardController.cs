@@ -58,7 +58,7 @@ public sealed partial class GachaCardController : Component
             yield return _front.ShowDefault(loader);
         _back.Group.Alpha = 0;
         _termLine.SetActive(lottery.EndTimeLabel != "");
-        _cardTermText.Text = "GACHA_TERM".Localize(lottery.EndTimeLabel);
+        _cardTermText.Text = "LIVE_EVENT_MYPAGE_RANKING_PERIOD".Localize(lottery.EndTimeLabel);
         IsLoaded = true;
     }
 

@@ -6,12 +6,17 @@ public sealed class GachaCurrencyBar : Component
 {
     CommonText _gemFreeText = null!, _gemPurchasedText = null!, _ticketText = null!;
 
-    public void Show(long freeGems, long paidGems, long tickets, string formatKey)
+    /// <summary>Each count through <paramref name="written"/>: the screens differ in how they write them.</summary>
+    public void Show(long freeGems, long paidGems, long tickets, Func<long, string> written)
     {
-        _gemFreeText.Text = formatKey.Localize(freeGems);
-        _gemPurchasedText.Text = formatKey.Localize(paidGems);
-        _ticketText.Text = formatKey.Localize(tickets);
+        _gemFreeText.Text = written(freeGems);
+        _gemPurchasedText.Text = written(paidGems);
+        _ticketText.Text = written(tickets);
     }
+
+    /// <summary>Each count through the format the text of <paramref name="formatKey"/> gives.</summary>
+    public void Show(long freeGems, long paidGems, long tickets, string formatKey) =>
+        Show(freeGems, paidGems, tickets, count => formatKey.Localize(count));
 
     public static GachaCurrencyBar Build(Action openGemShop) => Kit.View<GachaCurrencyBar>(bar => Kit.Row(
             Balance("gem", "GACHA_GEM_FREE", bar._gemFreeText = Count()),

@@ -130,7 +130,7 @@ public sealed partial class GachaTopController : Component
         _gachaTopCardClasses = [.. _gachaTopCardClasses.OrderBy(item => item.OrderNumber)];
         _gachaTopAvatarClasses = [.. _gachaTopAvatarClasses.OrderBy(item => item.OrderNumber)];
         (_ticketCount, _freeDiaCount, _compensetionDiaCount) = (_gachaList.Medal, status.PointFree, status.PointPurchased);
-        _currencies.Show(_freeDiaCount, _compensetionDiaCount, _ticketCount, "NUM_WITH_COMMA");
+        _currencies.Show(_freeDiaCount, _compensetionDiaCount, _ticketCount, count => string.Format(LanguageManager.Culture, "{0:#,0}", count));
     }
 
     IEnumerator BuildPages()
@@ -242,7 +242,7 @@ public sealed partial class GachaTopController : Component
     void LineUpScene()
     {
         if (Shown == null) return;
-        AppSceneManager.Instance.SetSceneHistory(SceneName, new SceneParam(_tabIndex, GetSubIndex(_tabIndex), "", null));
+        AppSceneManager.Instance.SetSceneHistory(SceneName);
         GachaItemListController.ChangeScene(_tabIndex, GetSubIndex(_tabIndex), Shown.GachaCode, null);
     }
 

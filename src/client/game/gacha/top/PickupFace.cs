@@ -30,7 +30,7 @@ public sealed class PickupFace(
         _name.Node.SetActive(info.Description == "");
         _description.Node.SetActive(info.Description != "");
         (_name.Text, _description.Text) = info.Description == "" ? (info.PickupInfo, "") : ("", info.Description);
-        SetupPickupCardStatus(_counter, _status, info.Description == "" && info.PickupStatus > 0 ? string.Create(LanguageManager.Culture, $"{info.PickupStatus:N0}") : "");
+        SetupPickupCardStatus(_counter, _status, info.Description == "" ? info.PickupStatus.ToString(LanguageManager.Culture) : "");
         yield return loader.LoadSprite<PackageTextureCard>(_card, $"/long/{info.CardCode}.png");
     }
 

@@ -41,19 +41,24 @@ public sealed partial class MyPageController
     void ChangeNextMessage()
     {
         _partnerMessageController.Message.Value = _lines!.GetDispMessage();
+        _voiceTimer?.Stop();
+        _voiceTimer = null;
         VoicePlay();
     }
 
-    /// <summary>A line without a voice starts no pause, and so stays until the window is tapped.</summary>
+    /// <summary>
+    /// A line without a voice starts no pause, and so stays until the window is tapped; a voice still playing from before
+    /// plays on, and its end starts the pause.
+    /// </summary>
     void VoicePlay()
     {
-        _voiceTimer?.Stop();
         if (_lines?.LastMsg is not { } line) return;
-
-        VoiceCaller.Hush();
-        _voiceIcon.SetActive(line.VoiceSheet != "");
-        if (line.VoiceSheet == "") return;
-
+        if (line.VoiceSheet == "")
+        {
+            _voiceIcon.SetActive(false);
+            return;
+        }
+        _voiceIcon.SetActive(true);
         _resourceLoader.AddVoicesToCueSheet<PackageVoiceMypage>(line.VoiceSheet);
         Voice.CallVoice(line.VoiceSheet, line.VoiceCd);
     }
@@ -67,6 +72,7 @@ public sealed partial class MyPageController
     {
         yield return Wait.Seconds(VoiceTimeMax);
         _voiceTimer = null;
-        ChangeNextMessage();
+        _partnerMessageController.Message.Value = _lines!.GetDispMessage();
+        VoicePlay();
     }
 }

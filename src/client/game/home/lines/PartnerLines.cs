@@ -31,12 +31,20 @@ public sealed class PartnerLines
     /// <summary>The line chosen last; null before the first choice.</summary>
     public Line? LastMsg => Candidates.ElementAtOrDefault(_lastMessageNumber);
 
-    /// <summary>Chooses a line other than the last, if there is one, and returns its text as it is shown.</summary>
+    /// <summary>
+    /// Draws a line, and draws again while it is the last one, unless there is only one; returns its text as it is
+    /// shown: the player's name put in first, then the breaks.
+    /// </summary>
     public string GetDispMessage()
     {
-        var others = Enumerable.Range(0, Candidates.Count).Where(position => position != _lastMessageNumber).ToList();
-        if (others.Count > 0) _lastMessageNumber = others[Chance.Range(0, others.Count)];
-        return (LastMsg?.MessageText ?? "").Replace("<br/>", "\n").ReplacePlayerName(UserConfig.GetPlayerName(""));
+        var position = 0;
+        if (Candidates.Count >= 2)
+        {
+            do position = Chance.Range(0, Candidates.Count);
+            while (position == _lastMessageNumber);
+        }
+        _lastMessageNumber = position;
+        return (LastMsg?.MessageText ?? "").ReplacePlayerName(UserConfig.GetPlayerName("")).Replace("<br/>", "\n");
     }
 
     static string TimeBand(int hour) => hour switch

@@ -65,7 +65,8 @@ public sealed partial class LoginBonusControl : Component
         Sprite? picture = null;
         yield return _resourceLoader.LoadSprite<PackageTextureItem>(
             sprite => picture = sprite, $"/thumbnail/{panel.PresentItem?.ItemCode}.png");
-        if (_loginBonusItems.ElementAtOrDefault(panel.No - 1) is { } slot)
+        // Without the item pictures' package a slot stays blank: no picture, marks or count.
+        if (_resourceLoader.FindPackage<PackageTextureItem>() != null && _loginBonusItems.ElementAtOrDefault(panel.No - 1) is { } slot)
         {
             slot.Show(picture, panel.PresentItem?.ItemCount ?? 0);
             (slot.EnableClearImage, slot.EnableNextMessage) = (panel.No <= day, panel.No == day + 1);
@@ -75,6 +76,7 @@ public sealed partial class LoginBonusControl : Component
         _today = panel;
         _todayItem.Show(picture, panel.PresentItem?.ItemCount ?? 0);
         _todayItemText.Text = panel.PresentItem?.item.Name ?? "";
+        // The voice master writes its line breaks as "<br/>"; shown as they stand, the tags would be printed to the player.
         _characterText.Text = (panel.VoiceText ?? "").Replace("<br/>", "\n");
         yield return ShowCharacterView(panel.CharaCd);
     }

@@ -50,7 +50,6 @@ public sealed class ExchangeConfirmModalController : Modal
         _description.Text = offer.Description;
         communicator.ResourceLoader.StartRoutine(communicator.LoadThumbnail(offer, _thumbnail));
         Choices = CountPicker.Labels(_max);
-        _countButton.Interactable = Choices.Count > 1;
         SetPickerButton();
         communicator.ResourceLoader.StartRoutine(communicator.ResourceLoader.LoadSprite<PackageTextureItem>(
             sprite => _stamps.Icon = sprite, $"thumbnail/{BarterstampSceneController.StampItemCd}.png"));
@@ -75,9 +74,10 @@ public sealed class ExchangeConfirmModalController : Modal
         }
     }
 
-    public void ShowPickerModal() => CountPicker.Open(Choices.Count, _pickerIndex + 1, "BARTERSTAMP_PICKER_TITLE", count =>
+    public void ShowPickerModal() => CountPicker.OpenLabels(Choices, _pickerIndex, "BARTERSTAMP_PICKER_TITLE", (button, index) =>
     {
-        (_pickerIndex, _exchangeCount) = (count - 1, count);
+        if (button != PickerLayout.DecideIndex) return;
+        (_pickerIndex, _exchangeCount) = (index, index + 1);
         SetPickerButton();
         SetBarterstampCount();
     });

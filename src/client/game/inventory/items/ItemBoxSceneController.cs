@@ -41,7 +41,7 @@ public sealed partial class ItemBoxSceneController : Component
             _ => _communicator.Rows.Where(row => ItemBoxConfig.IsInGroup(key, row.CategoryCd)).ToList(),
         };
         _filterIndex = filterIndex;
-        _filterButton.ButtonText.Text = "ITEM_BOX_FILTER_BUTTON_TEXT".Localize(textKey.Localize());
+        _filterButton.ButtonText.Text = "FILTER_BUTTON_TEXT".Localize(textKey.Localize());
         _listView.ResetScrollBar();
         _listView.LoadData(rows);
         _emptyText.SetActive(rows.Count == 0);
@@ -82,8 +82,9 @@ public sealed partial class ItemBoxSceneController : Component
     public IEnumerator ConsumeItem(string itemCd, int count)
     {
         UIManager.Instance.InputNG();
-        // What the item would raise may have filled up while the dialog stood open: the server then refuses the use, and
-        // the player is told so, and the list is brought up to date to show why.
+        // What the item would raise may have filled up while the dialog stood open: the server then refuses the use. Left to
+        // the common notice, that refusal would be told as an unexpected fault and end at the title; the player is told
+        // what happened instead, and the list is brought up to date to show why.
         var use = new ApiBatch(User.ItemUse, new() { ["item_cd"] = itemCd, ["item_count"] = count })
             .Recover(WWWRecoverbleError.Statuses.NotUseItemtError);
         yield return use;

@@ -42,6 +42,7 @@ public sealed class ItemConsumeController : Modal
         ChangeNum(0);
 
         NumSelection = CountPicker.Labels(Math.Min(Bound(owned), _master.UseLimit));
+        // Without choices the picker would open empty, and deciding in it would set a count of 0.
         _numButton.Interactable = NumSelection.Count > 0;
         _name.Text = _master.ItemName;
         _count.Text = "ITEM_BOX_OWNED".Localize(owned);
@@ -103,7 +104,11 @@ public sealed class ItemConsumeController : Modal
         switch (button)
         {
             case 2:
-                CountPicker.Open(NumSelection.Count, _consumeNum, "SELECT_COUNT", count => ChangeNum(count - 1));
+                if (NumSelection.Count > 0)
+                    CountPicker.OpenLabels(NumSelection, _consumeNum - 1, "SELECT_COUNT", (answer, index) =>
+                    {
+                        if (answer == PickerLayout.DecideIndex) ChangeNum(index);
+                    });
                 break;
             case 1:
                 _answered = true;

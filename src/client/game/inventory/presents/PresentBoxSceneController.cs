@@ -1,5 +1,4 @@
-using App.Common.ShopBuyItemModal;
-using App.Shop.ItemShop;
+using App.Common.BuyCloset;
 using App.Tutorial;
 using static App.Common.ApiRequest;
 using Box = Halden.CommonUI.CommonMessageBox;
@@ -161,32 +160,14 @@ public sealed partial class PresentBoxSceneController : Component
 
     public void OnClickShowBuyClosetDialog() => ShowBuyClosetDialog();
 
-    /// <summary>Offers the closet's expansion from the shop; once bought, the current tab is taken in again.</summary>
+    /// <summary>Offers room in the closet; once bought, the current tab is taken in again.</summary>
     public void ShowBuyClosetDialog() => StartRoutine(BuyCloset());
 
     IEnumerator BuyCloset()
     {
-        var request = new ApiBatch(Master.ShopItem).And(Master.Item);
-        var player = new ApiBatch(User.UserStatus).And(User.UserEventStatus).And(User.ItemList).And(User.ShopGetLimitItem);
-        yield return Wait.Until(() => request.Send().IsCompleted && player.Send().IsCompleted);
-        if (!request.IsSucceeded || !player.IsSucceeded) yield break;
-        var shopItem = new ShopItem(request.GetData(Master.ShopItem));
-        if (shopItem.ShopItemList.FirstOrDefault(row => row.ShopCategoryCd == ShopItem.SHOP_CATEGORY_CODE["avatar_storage_up_item"]) is not { } closet)
-            yield break;
-        Sprite? picture = null;
-        yield return _resourceLoader.LoadSprite<PackageTextureItem>(sprite => picture = sprite, $"thumbnail/{closet.ItemCd}.png");
-        var status = new UserStatus(player.GetObject(User.UserStatus));
-        var dialog = ConfirmShopBuyItemModalController.Create();
-        dialog.Init(closet.ItemCd, closet.ShopItemCd, shopItem, new ItemMst(request.GetData(Master.Item)),
-            new ItemList(player.GetObject(User.ItemList)), new ShopGetLimitItem(player.GetObject(User.ShopGetLimitItem)),
-            status, new UserEventStatus(player.GetObject(User.UserEventStatus)), player.Timestamp, picture,
-            (row, count) => StartRoutine(ShopPurchase.Buy(row, count, status, reply =>
-            {
-                var finish = CompleteShopBuyItemModalController.Create();
-                finish.Init(row, count, reply, ReloadCurrent);
-                finish.Show();
-            })));
-        dialog.Show();
+        var dialog = ForemostCanvasController.Instance.InstantiateModal<BuyClosetModalController>(BuyClosetModalController.TemplatePath);
+        yield return dialog.Init(ReloadCurrent);
+        ForemostCanvasController.Instance.ShowModal(dialog);
     }
 
     public void OnClickHelpButton() => TutorialModalController.Create().OpenModalAsHelp(TutorialModalController.Type.PresentBox);

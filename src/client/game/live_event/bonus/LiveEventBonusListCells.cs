@@ -54,7 +54,11 @@ public abstract partial class LiveEventBonusRowCell : Component
     CommonButton _readButton = null!;
     Action? _storyPlayCallback;
 
-    protected void Fill(LiveEventBonusContent content, GenericResourceLoader loader, Action<string>? playStory, bool canRead)
+    /// <summary>
+    /// Every point-total row carries the read button, lit once its total is reached, though only a story's does anything;
+    /// a rank's story row shows it unlit, as those stories come only once the ranking closes.
+    /// </summary>
+    protected void Fill(LiveEventBonusContent content, GenericResourceLoader loader, Action<string>? playStory, bool hasReadButton, bool canRead)
     {
         _nameText.Text = content.Count > 0
             ? string.Format(LanguageManager.Culture, "{0}×{1:#,0}", content.Name, content.Count)
@@ -66,7 +70,7 @@ public abstract partial class LiveEventBonusRowCell : Component
         _descriptionText.Text = content.Description;
         _descriptionText.Node.SetActive(content.Description != "");
         _storyPlayCallback = content.TicketCd is { } ticket && playStory != null ? () => playStory(ticket) : null;
-        _readButton.Node.SetActive(_storyPlayCallback != null);
+        _readButton.Node.SetActive(hasReadButton);
         _readButton.Interactable = canRead;
         loader.StartRoutine(content.LoadThumbnail(loader, texture => _thumbnailImage.Texture = texture));
     }
@@ -86,23 +90,22 @@ public sealed partial class LiveEventBonusListEventPtCell : LiveEventBonusRowCel
         var reached = status.TotalLiveP >= bonus.LiveP;
         _eventPtText.Text = string.Format(LanguageManager.Culture, "{0:#,0}", bonus.LiveP);
         _getItemObj.SetActive(reached);
-        Fill(content, loader, playStory, reached);
+        Fill(content, loader, playStory, hasReadButton: true, canRead: reached);
     }
 }
 
-/// <summary>
-/// A reward of the final rank. Its story is never read from here (it is granted only once the ranking closes), so the
-/// row offers no read button at all rather than one that cannot be pressed.
-/// </summary>
+/// <summary>A reward of the final rank; its story is never read from here.</summary>
 public sealed partial class LiveEventBonusListRankingCell : LiveEventBonusRowCell
 {
-    public void SetData(LiveEventBonusContent content, GenericResourceLoader loader) => Fill(content, loader, null, canRead: false);
+    public void SetData(LiveEventBonusContent content, GenericResourceLoader loader, Action<string>? playStory) =>
+        Fill(content, loader, playStory, hasReadButton: content.Kind == Kind.Story, canRead: false);
 }
 
 /// <summary>A reward that repeats after the last point total.</summary>
 public sealed partial class LiveEventOverflowBonusListEventPtCell : LiveEventBonusRowCell
 {
-    public void SetData(LiveEventBonusContent content, GenericResourceLoader loader) => Fill(content, loader, null, canRead: false);
+    public void SetData(LiveEventBonusContent content, GenericResourceLoader loader) =>
+        Fill(content, loader, null, hasReadButton: false, canRead: false);
 }
 
 /// <summary>The title over the repeating rewards, with the step they repeat at.</summary>

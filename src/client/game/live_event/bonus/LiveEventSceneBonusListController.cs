@@ -46,7 +46,7 @@ public sealed partial class LiveEventSceneBonusListController : Component
             yield return package.LoadPickupTexture(loaded => pictures = loaded, active, this);
         if (EventManager.Instance.LiveEventManager.GetLiveEvent(_sceneArg.LiveEventCd) is { } live)
             Initialize(live, new LiveUserStatus(_apiRequest.GetObject(ApiRequest.User.LiveUserStatus)));
-        if (pictures.Count > 0) _cardSlideShowView.SetTextureList(pictures);
+        _cardSlideShowView.SetTextureList(pictures);
         yield return LiveEventHeaders.SetUp(_liveEventScene, _sceneArg.LiveEventCd, "LIVE_BONUS_LIST_TITLE");
     }
 
@@ -95,7 +95,7 @@ public sealed partial class LiveEventSceneBonusListController : Component
             if (LiveEventBonusContent.Of(bonus, masters) is not { } content) continue;
             var cell = LiveEventBonusListRankingCell.Build();
             _rankingList.Add(cell.Node);
-            cell.SetData(content, _resourceLoader);
+            cell.SetData(content, _resourceLoader, PlayStoryCallback);
         }
         _bgToggle.Index = 0;
     }

@@ -126,6 +126,7 @@ public sealed partial class LiveEventSceneSelectGuestController : Component
         yield return reserve;
         if (reserve.IsSucceeded)
         {
+            // Input stays shut through the fade: opened here, a second guest could be reserved and a second scene loaded.
             yield return UIManager.Instance.FadeOutAndWait();
             if (_sceneArgs.HasParent) AppSceneManager.Instance.LoadPreviousScene();
             else LiveEventSceneMainController.ChangeMainTopScene(_sceneArgs.StageCode, _sceneArgs.DeckNo);
@@ -159,7 +160,7 @@ public sealed partial class LiveFriendListScrollViewCell : Component
         _friendIcon.SetActive(friend.IsFriend);
         _guestIcon.SetActive(!friend.IsFriend);
         _nickname.Text = friend.Nickname;
-        _parameter.Text = "LIVE_EVENT_SELECT_GUEST_PARAMETER_NUMBER_FORMAT".Localize(friend.LeaderCardInfo.Parameter.ToString("N0", LanguageManager.Culture));
+        _parameter.Text = "LIVE_EVENT_SELECT_GUEST_PARAMETER_NUMBER_FORMAT".Localize(friend.LeaderCardInfo.Parameter);
         _parameter.Color = _hasSkill ? LiveLook.SkillText : Theme.Ink;
         Node.Name = $"Guest_{friend.FriendSearchCode}";
     }

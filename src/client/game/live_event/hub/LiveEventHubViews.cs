@@ -27,7 +27,7 @@ public sealed class BonusButtonView(LiveEventSceneMyPageCommunicator communicato
         icon.SetActive(bonus == null);
     }
 
-    /// <summary>A letter or a story has a fixed picture; a present shows its item, card or avatar item.</summary>
+    /// <summary>A letter or a story has a fixed picture; a present shows its item, card or avatar item, and one of another kind none.</summary>
     public IEnumerator SetPresentThumbnailImage(LiveEventMst.LiveEvent.LivePBonus bonus, Image image)
     {
         if (bonus.IsLetter || bonus.IsStory)
@@ -44,7 +44,7 @@ public sealed class BonusButtonView(LiveEventSceneMyPageCommunicator communicato
             case { IsCard: true } present:
                 yield return loader.LoadSprite<PackageTextureCard>(image, $"thumbnail/{present.CardCode}.png");
                 break;
-            case { } present:
+            case { IsItem: true } present:
                 yield return loader.LoadSprite<PackageTextureItem>(image, $"thumbnail/{present.ItemCode}.png");
                 break;
         }

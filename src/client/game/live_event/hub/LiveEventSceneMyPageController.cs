@@ -7,6 +7,7 @@ using App.Event.LiveEvent.Common.Utilities;
 using App.Event.LiveEvent.Main;
 using App.Event.LiveEvent.Scripts.Common.Utilities;
 using App.Minigame;
+using R3;
 using Halden.Event;
 
 namespace App.Event.LiveEvent;
@@ -36,7 +37,6 @@ public sealed partial class LiveEventSceneMyPageController : Component
     bool _inSession;
     CountDownTimer? _timer;
     long _prev = -1;
-    Routine? _recovery;
 
     LiveEventMst.LiveEvent Master => _communicator.LiveEventScene.Master!;
 
@@ -125,7 +125,8 @@ public sealed partial class LiveEventSceneMyPageController : Component
         if (rest == _prev) return;
         _prev = rest;
         _spRecoverNextText.Text = string.Format(LanguageManager.Culture, "{0:D2}:{1:D2}", rest / 60 % 60, rest % 60);
-        if (rest == 0 && _recovery is not { IsOver: false }) _recovery = StartRoutine(AskAgain());
+        // Asked once for each count-down: the answer starts a new one, or, when it fails, the count stays at 00:00.
+        if (rest == 0) StartRoutine(Refresh());
     }
 
     /// <summary>Any cue that ends may be this voice; the channel says whether it still speaks.</summary>
@@ -165,7 +166,7 @@ public sealed partial class LiveEventSceneMyPageController : Component
         _bannerButton.Node.SetActive(_inSession);
         _serifText.Text = _communicator.PortalInfo?.Serif ?? "";
         yield return _backgroundView.SetBackground();
-        _menuBadge.SetActive(CoreManager.Instance.UserBadge.Total.CurrentValue > 0);
+        CoreManager.Instance.UserBadge.Total.Subscribe(total => _menuBadge.SetActive(total > 0)).AddTo(this);
     }
 
     IEnumerator Refresh()
@@ -190,20 +191,6 @@ public sealed partial class LiveEventSceneMyPageController : Component
         _timer = new CountDownTimer(status.LiveStaminaBaseAt, timestamp, status.LiveStaminaInterval);
     }
 
-    /// <summary>
-    /// A point is due: asks for the status again. An answer whose next point is already due waits a few seconds before
-    /// the next question, so that a server that lags behind is not asked in every frame.
-    /// </summary>
-    IEnumerator AskAgain()
-    {
-        var asked = Clock.UnixSeconds;
-        yield return Refresh();
-        var waited = Clock.UnixSeconds - asked;
-        if (waited < RecoveryRetrySeconds) yield return Wait.Seconds(RecoveryRetrySeconds - waited);
-    }
-
-    const int RecoveryRetrySeconds = 5;
-
     IEnumerator GotoPrepareLiveScene()
     {
         yield return UIManager.Instance.FadeOutAndWait();
@@ -217,7 +204,8 @@ public sealed partial class LiveEventSceneMyPageController : Component
         UIManager.Instance.InputNG();
         var entered = false;
         yield return Utility.EntryRequest(Master, () => entered = true);
-        // A refused entry has shown its notice; the story and the reload are for a player who is in.
+        // A refused entry has shown its notice, which leads away; playing the story and reloading the hub as well would
+        // race that notice and, the player not being in, start the first visit all over again.
         if (!entered) yield break;
         var done = false;
         PlayStory(Master.SpecialStoryCd, () => done = true);

@@ -43,7 +43,7 @@ public sealed class LiveEventSceneMainCommunicator(LiveEventScene liveEventScene
 
     public CardSkill CardSkills => _cardSkills ??= new CardSkill(apiRequest);
 
-    public string? LeaderCharaCode => LiveActCharas?.FirstOrDefault(chara => chara.IsValid)?.CharaCode;
+    public string? LeaderCharaCode => LiveActCharas?.FirstOrDefault()?.CharaCode;
 
     public LiveEventMst.LiveEvent Master => EventManager.Instance.LiveEventManager.ActiveEvent!;
 

@@ -1,4 +1,3 @@
-using App.Event.LiveEvent.Common.Components.Modals;
 using App.Event.LiveEvent.Main;
 using App.Event.LiveEvent.Main.Stage;
 using App.Event.LiveEvent.Scenes.Main;
@@ -72,7 +71,7 @@ public sealed partial class LiveEventSceneMainController : Component
             yield return LoadStageService.Load(found.StageResourceCd, stages, _communicator.LiveHouseRoot, this, loaded => stage = loaded);
         if (stage == null)
         {
-            LiveEventErrorModal.ShowOutOfDateModal(GotoEventMypage, 0);
+            Abort(0);
             yield break;
         }
 

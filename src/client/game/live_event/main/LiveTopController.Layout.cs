@@ -1,5 +1,6 @@
 using App.Event.LiveEvent.Common.Components;
 using App.Event.LiveEvent.Scenes.Main;
+using App.Minigame.Top;
 
 namespace App.Event.LiveEvent.Main;
 
@@ -49,9 +50,23 @@ public sealed partial class LiveTopController
         _deckListController.OnDeckChanged += ChangeDeck;
         return Kit.Column(
                 Kit.Row(Kit.Icon("deck", 28, Theme.Gold), _deckName = Kit.Label(size: 24).Light().Bold().OneLine().Align(Alignment.Left).Grow()
-                    .Named("DeckName")).Gap(8),
+                    .Named("DeckName"), AvatarScore()).Gap(8),
                 _deckListController.Node)
             .Gap(6).Pad(new Edges(16, 10)).Backed(LiveLook.Card);
+    }
+
+    /// <summary>The player's avatar and the score it gives the live.</summary>
+    Node AvatarScore()
+    {
+        Image picture = null!;
+        CommonText score = null!;
+        var row = Kit.Row(
+                Kit.Group(picture = Kit.Picture(0, 0).Covering().Fill()).Sized(44, 44).Clipped(22).Backed(Theme.WhitePill),
+                Kit.Text("MINIGAME_TOP_AVATAR_SCORE", size: 18).Light().OneLine(),
+                score = Kit.Label(size: 22).Bold().Tinted(Theme.Gold).OneLine().Named("AvatarScore"))
+            .Gap(8).Named("Avatar");
+        _avatarThumbnail = row.Attach(new AvatarThumbnailView(picture, score));
+        return row;
     }
 
     Node GuestPanel()

@@ -2,6 +2,7 @@ using Halden.Utilities.Scripts.Utils;
 using System.Globalization;
 using App.Common.CardParams;
 using App.DeckOrganize;
+using App.Minigame.Top;
 using App.Event.LiveEvent.Common.Components;
 using App.Event.LiveEvent.Common.Components.Modals;
 using App.Event.LiveEvent.Common.Models;
@@ -27,6 +28,7 @@ public sealed partial class LiveTopController : Component
     Node _voltageGaugePosition = null!;
     LiveVoltageInfoView _liveVoltageInfoView = null!;
     LiveTimeLimitView _liveTimeLimitView = null!;
+    AvatarThumbnailView _avatarThumbnail = null!;
     LiveTopDeckListController _deckListController = null!;
     CommonText _deckName = null!, _guestName = null!;
     Node _guestArea = null!, _noGuest = null!;
@@ -88,11 +90,14 @@ public sealed partial class LiveTopController : Component
         _liveTimeLimitView.Setup(status.InLiveStatus, stage, stageInfo, _communicator.ApiRequest.Timestamp);
         _liveTimeLimitView.Show(status.IsOnStage);
         AnimateAudienceService.Play(Params.StageCode);
+        _avatarThumbnail.Setup(Values.LiveVoltageToGain.ScoreByAvatar,
+            batch.GetObject(ApiRequest.User.UserStatusMin).GetAsString(AvatarThumbnailView.FriendSearchCode));
 
         yield return _deckListController.Setup(_communicator.UserDecks, Params.DeckNo);
         UpdateDeckName();
         yield return UpdateGuest();
         UpdateCombination();
+        yield return Wait.Until(() => _avatarThumbnail.IsCompleted);
     }
 
     public void ChangeDeck(int deckNo)

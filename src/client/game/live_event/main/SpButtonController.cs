@@ -44,7 +44,7 @@ public sealed partial class SpButton : Component
     public void Setup(int consumingSp, float rate, Action<SpButton> onSelected)
     {
         (ConsumingSp, BoostRate, _onSelected) = (consumingSp, rate, onSelected);
-        _button.ButtonText.Text = "LIVE_EVENT_TOP_SP_BUTTON_FORMAT".Localize(rate.ToString("0.0#", LanguageManager.Culture), consumingSp);
+        _button.ButtonText.Text = "LIVE_EVENT_TOP_SP_BUTTON_FORMAT".Localize(rate, consumingSp);
     }
 
     public void Select(bool selected) => _button.SelectButton(selected);

@@ -16,7 +16,8 @@ public sealed partial class LiveEventMst
             .. FindOverflowBonuses(fromEventPoint, toEventPoint),
         ];
 
-        // They begin one step after the last fixed bonus, and go round their list for ever.
+        // They begin one step after the last fixed bonus, and go round their list for ever. Counted in 64 bits: in 32, a
+        // large total or step would wrap round and list thresholds that were never reached. An empty list has none to give.
         IEnumerable<LivePFindOverflowBonusAdapter> FindOverflowBonuses(long from, long to)
         {
             var step = LiveOverflowCoefficient;

@@ -49,7 +49,8 @@ public sealed partial class LiveEventRankingListViewCell : ListViewCell<LiveEven
     }
 
     /// <summary>The first three places wear their crowns; any other rank, unranked 0 included, the plain badge.</summary>
-    public static int RankBadge(long rank) => rank is >= 1 and < 4 ? (int)rank - 1 : 3;
+    /// <summary>A rank of 0 or less has no badge: the toggle then shows none.</summary>
+    public static int RankBadge(long rank) => rank < 4 ? (int)rank - 1 : 3;
 }
 
 /// <summary>The border dialog's content: the event's reference ranks, all in one list.</summary>

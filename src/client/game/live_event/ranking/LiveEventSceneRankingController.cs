@@ -30,7 +30,7 @@ public sealed partial class LiveEventSceneRankingController : Component
         var border = _liveEventScene.UiContainer.ForemostCanvas.InstantiateModal<LiveEventRankingBorderModal>(LiveEventRankingBorderModal.TemplatePath);
         border.SetTitle("LIVE_EVENT_RANKING_BORDER_TITLE".Localize());
         border.Show();
-        // Filled once it is in the tree, so that its cells can load their pictures.
+        // Filled once shown: a dialog not yet shown is inactive, and its rows could not start loading their avatars.
         border.Initialize(Master, _ranking.BorderRankingList);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class LiveEventSceneRankingController : Component
         _pageChangeButtonContainer.Init(0, _pageCount);
         UpdateList(0);
         _pageChangeButtonContainer.PrevPageButton.OnClick += () => UpdateList(Math.Max(_pageChangeButtonContainer.Index - 1, 0));
-        _pageChangeButtonContainer.NextPageButton.OnClick += () => UpdateList(Math.Min(_pageChangeButtonContainer.Index + 1, Math.Max(0, _pageCount - 1)));
+        _pageChangeButtonContainer.NextPageButton.OnClick += () => UpdateList(Math.Min(_pageChangeButtonContainer.Index + 1, _pageCount));
         yield return LiveEventHeaders.SetUp(_liveEventScene, _sceneArg.LiveEventCd, "LIVE_EVENT_RANKING_TITLE");
     }
 

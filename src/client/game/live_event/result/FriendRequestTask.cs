@@ -1,16 +1,22 @@
-using App.Event.LiveEvent.Common.Components;
+using App.Avatar.Thumbnail;
+using App.Common.FriendRequest;
+using App.Common.ResourceDataRequest.Package.Texture;
 
 namespace App.Event.LiveEvent.Main;
 
 /// <summary>
-/// After a live that succeeded: when the guest's player may still become the player's friend, an offer to ask her; then
-/// the closing. Whatever happens, the closing starts exactly once.
+/// After a live that succeeded: when the guest's player may still become the player's friend, the shared offer to ask
+/// her, and then the application itself; then the closing. Whatever happens, the closing starts exactly once.
 /// </summary>
 public sealed class FriendRequestTask : LiveEventTask
 {
     /// <summary>Also what a server answers that keeps no friends: then the offer is simply not made.</summary>
     const string UnknownAction = "0101";
 
+    /// <summary>The guest's player cannot be found or asked; the server says why.</summary>
+    const string FriendUnreachable = "0321";
+
+    ThumbnailLoader? _thumbnailLoader;
     FriendStatus? _friendStatus;
     bool _wentOn;
 
@@ -18,6 +24,7 @@ public sealed class FriendRequestTask : LiveEventTask
     {
         _wentOn = false;
         UiViewController.TouchScreenEnabled = false;
+        // A live without a guest has nobody to ask about, and the server would refuse an empty code.
         var guest = Communicator.LiveUserStatus.GetFriendInfo();
         if (guest.IsEmpty)
         {
@@ -25,22 +32,60 @@ public sealed class FriendRequestTask : LiveEventTask
             yield break;
         }
 
+        var offer = false;
+        yield return FriendCheck(guest.FriendSearchCode, canOffer => offer = canOffer);
+        if (offer && _friendStatus != null) yield return ShowConfirmModal(_friendStatus);
+        else if (_friendStatus != null) GoNext();
+    }
+
+    /// <summary>Asks the server about the guest's player; an offer is made when both can still add a friend.</summary>
+    IEnumerator FriendCheck(string friendSearchCode, Action<bool> answer)
+    {
         UIManager.Instance.InputNG();
-        var check = new ApiBatch(ApiRequest.User.FriendStatus, new JsonDict { ["friend_search_code"] = guest.FriendSearchCode, ["user_status_type"] = 0 })
+        var check = new ApiBatch(ApiRequest.User.FriendStatus, new JsonDict { ["friend_search_code"] = friendSearchCode, ["user_status_type"] = 0 })
             .And(ApiRequest.User.UserStatus).Recover(UnknownAction, FriendUnreachable);
         yield return check;
         UIManager.Instance.InputOK();
         if (!check.IsSucceeded)
         {
-            if (check.RecoverableError is { Status: not UnknownAction } error) OnFriendStatusError(error);
+            if (check.RecoverableError is { Status: not UnknownAction } error) OnFriendStatusError(error.Status, error);
             else GoNext();
             yield break;
         }
 
         _friendStatus = new FriendStatus(check.GetObject(ApiRequest.User.FriendStatus));
-        var user = new UserStatus(check.GetObject(ApiRequest.User.UserStatus));
-        if (user.CanAddFriend && _friendStatus.CanRequest) ShowConfirmModal(_friendStatus, guest.CardCd);
+        answer(new UserStatus(check.GetObject(ApiRequest.User.UserStatus)).CanAddFriend && _friendStatus.CanRequest);
+    }
+
+    IEnumerator ShowConfirmModal(FriendStatus fs)
+    {
+        // Without a canvas the offer cannot be shown; the live goes on to its closing rather than waiting for it.
+        if (ForemostCanvasController.Instance is not { } canvas)
+        {
+            GoNext();
+            yield break;
+        }
+        var modal = ConfirmFriendRequestModal.Place();
+        yield return modal.Init(fs, Communicator.LiveUserStatus.GetFriendInfo().CardCd, CharaMaster,
+            Communicator.ResourceLoader.FindPackage<PackageTextureCard>(), false, ThumbnailLoader, Manager);
+        modal.OnClick += OnClickHandler;
+        canvas.ShowModal(modal);
+    }
+
+    /// <summary>The first button goes on to the application; any other declines.</summary>
+    public void OnClickHandler(Modal modal, int buttonIndex)
+    {
+        if (buttonIndex == 0) Manager.StartRoutine(RequestFriend());
         else GoNext();
+        modal.Close();
+    }
+
+    /// <summary>The application dialog sends the request, says how it went, and goes on in every outcome.</summary>
+    IEnumerator RequestFriend()
+    {
+        var modal = FriendRequestModal.Place(ThumbnailLoader);
+        yield return modal.Init(_friendStatus!, CharaMaster, null, GoNext, Manager);
+        modal.Show();
     }
 
     public void GoNext()
@@ -50,83 +95,10 @@ public sealed class FriendRequestTask : LiveEventTask
         ChangeTask(TaskKind.Finish);
     }
 
-    void OnFriendStatusError(WWWRecoverbleError error) =>
+    public void OnFriendStatusError(string code, WWWRecoverbleError error) =>
         CommonMessageBox.Show(error.Name, error.Message, CommonMessageBox.Type.Ok, Alignment.Center).OnSelected += _ => GoNext();
 
-    void ShowConfirmModal(FriendStatus status, string cardCd)
-    {
-        if (ForemostCanvasController.Instance is not { } canvas)
-        {
-            GoNext();
-            return;
-        }
-        var modal = canvas.InstantiateModal<LiveFriendOfferModal>(LiveFriendOfferModal.TemplatePath);
-        modal.Init(status, Communicator.CardMaster.GetByCardCd(cardCd)?.Name ?? "");
-        modal.OnClick += OnClickHandler;
-        modal.Show();
-    }
+    List<JsonDict> CharaMaster => Communicator.ApiRequest.GetData(ApiRequest.Master.Chara);
 
-    void OnClickHandler(Modal modal, int buttonIndex)
-    {
-        var message = (modal as LiveFriendOfferModal)?.Message ?? "";
-        modal.Close();
-        if (buttonIndex == LiveFriendOfferModal.SendButton && _friendStatus != null) Manager.StartRoutine(RequestFriend(_friendStatus, message));
-        else GoNext();
-    }
-
-    IEnumerator RequestFriend(FriendStatus status, string message)
-    {
-        UIManager.Instance.InputNG();
-        var request = new ApiBatch(ApiRequest.User.FriendRequest, new JsonDict
-        {
-            ["friend_list"] = new List<object?> { new JsonDict { ["friend_search_code"] = status.FriendSearchCode, ["message"] = message } },
-        }).Recover(FriendRefusals);
-        yield return request;
-        UIManager.Instance.InputOK();
-        var box = request.IsSucceeded
-            ? CommonMessageBox.ShowKeys("LIVE_EVENT_FRIEND_REQUEST_SENT_TITLE", "LIVE_EVENT_FRIEND_REQUEST_SENT_MESSAGE")
-            : CommonMessageBox.Show(request.RecoverableError?.Name ?? "", request.RecoverableError?.Message ?? "", CommonMessageBox.Type.Ok, Alignment.Center);
-        box.OnSelected += _ => GoNext();
-    }
-
-    const string FriendUnreachable = "0321";
-    static readonly string[] FriendRefusals = ["0304", "0308", "0312", "0315", "0316", "0321", "0323", UnknownAction];
-}
-
-/// <summary>The offer to ask the guest's player to be friends, with a short message.</summary>
-public sealed class LiveFriendOfferModal : Modal
-{
-    public const string TemplatePath = "LiveEvent/Prefabs/LiveFriendOfferModal";
-    public const int SendButton = 0, LaterButton = 1;
-    const int MessageLength = 30;
-
-    CommonText _lead = null!;
-    TextField _message = null!;
-    CommonButton _send = null!;
-
-    public LiveFriendOfferModal() => IsAutoCloseWithDestroyEnable = true;
-
-    public string Message => _message.Text;
-
-    public void Init(FriendStatus status, string cardName)
-    {
-        _lead.Text = "LIVE_EVENT_FRIEND_OFFER_LEAD".Localize(status.Nickname, cardName);
-        _message.Text = "LIVE_EVENT_FRIEND_OFFER_DEFAULT_MESSAGE".Localize();
-    }
-
-    protected override void OnUpdate() => _send.Interactable = _message.Text.Length is >= 1 and <= MessageLength;
-
-    [Template(TemplatePath)]
-    static Node Build() => Kit.Dialog<LiveFriendOfferModal>("LIVE_EVENT_FRIEND_OFFER_TITLE", modal => Kit.Column(
-        modal._lead = Kit.Label(TextTypeStatus.Paragraph).Named("Lead"),
-        (modal._message = Kit.Field("LIVE_EVENT_FRIEND_OFFER_PLACEHOLDER", MessageWidth)
-            .Set(field => field.Label.FontSize = Theme.BodySize)).Node.Named("Message"),
-        Kit.Row(
-            Kit.Button("LIVE_EVENT_FRIEND_OFFER_LATER", ButtonLook.Negative, () => modal.OnClickButton(modal, LaterButton))
-                .Named("LaterButton"),
-            modal._send = Kit.Button("LIVE_EVENT_FRIEND_OFFER_SEND", ButtonLook.Normal, () => modal.OnClickButton(modal, SendButton))
-                .Named("SendButton"))).Gap(32));
-
-    /// <summary>The message field spans the dialog's content, as wide as its pair of buttons and more.</summary>
-    const float MessageWidth = Theme.DialogWidth - 64;
+    ThumbnailLoader ThumbnailLoader => _thumbnailLoader ??= Manager.Node.Attach(new ThumbnailLoader());
 }

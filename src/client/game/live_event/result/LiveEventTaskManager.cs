@@ -98,6 +98,7 @@ public sealed class LiveMainTask(LivePlayer livePlayer) : LiveEventTask
     {
         UiViewController.ShowMainGame(true);
         UIManager.Instance.InputOK();
+        // A sequence that ended under the title is not played a second time.
         if (!livePlayer.IsBusy && !livePlayer.IsCompleted) livePlayer.Run(LiveCommandGenerator.Generate(LiveExecVars.LiveSequence));
         yield return Wait.Until(() => livePlayer.IsCompleted);
         ChangeTask(TaskKind.Result);

@@ -194,9 +194,10 @@ public sealed class LiveResultPointBonusItemView(CanvasGroup baseGroup, LiveEven
         StartRoutine(eventPoint.Show(false));
         var reward = _presentInfo.Find(data);
         SwapTexture(thumbnail, texture);
-        liveEventPoint.Text = "LIVE_EVENT_LIVE_RESULT_NUMBER_FORMAT".Localize(data.LiveP.ToString("N0", LanguageManager.Culture));
+        liveEventPoint.Text = "LIVE_EVENT_LIVE_RESULT_NUMBER_FORMAT".Localize(data.LiveP);
         description.Text = reward?.Description is { Length: > 0 } text ? text : "LIVE_EVENT_LIVE_RESULT_BONUS_UNKNOWN".Localize();
         notification.Text = GetNotificationText(reward).Localize();
+        _uiViewController.TouchScreenEnabled = true;
         yield return null;
         _interrupted = false;
         yield return Wait.Until(() => _interrupted);

@@ -132,7 +132,7 @@ public sealed class LiveEventPointView(ImageNumber eventPoint, Node additionalPo
     {
         _desired += add;
         additionalPointArea.SetActive(true);
-        additional.Text = "LIVE_EVENT_LIVE_RESULT_PLUS_NUMBER_FORMAT".Localize(add.ToString("N0", LanguageManager.Culture));
+        additional.Text = "LIVE_EVENT_LIVE_RESULT_PLUS_NUMBER_FORMAT".Localize(add);
         StartRoutine(UpdateValue(callback));
     }
 
@@ -148,10 +148,11 @@ public sealed class LiveEventPointView(ImageNumber eventPoint, Node additionalPo
 
     public IEnumerator Add(long diff)
     {
-        var step = Math.Max(Math.Abs(diff) / Steps, LeastStep) * Math.Sign(diff);
+        // Truncated float steps would be these very steps below 2^24, and above it would never land; downwards is one step.
+        var step = Math.Max(diff / Steps, LeastStep);
         while (_current != _desired)
         {
-            _current = diff > 0 ? Math.Min(_current + step, _desired) : Math.Max(_current + step, _desired);
+            _current = Math.Min(_current + step, _desired);
             Draw();
             yield return Wait.Seconds(CountSeconds / Steps);
         }

@@ -17,12 +17,17 @@ public sealed partial class LiveStageView : Component
     /// <summary>A level the stage has no row for shows no clear line, instead of failing the card.</summary>
     public IEnumerator Init(LiveEventMst.LiveEvent.LiveStage stage, int stageLevel, PackageTextureLiveevent livePackage)
     {
-        var difficulty = LiveLook.Difficulties.FirstOrDefault(info => info.Difficulty == stage.Difficulty) ?? LiveLook.Difficulties[0];
-        _difficultyIndocator.Style = difficulty.Look;
-        _difficultyName.Text = $"LIVE_EVENT_DIFFICULTY_{(int)difficulty.Difficulty}".Localize();
+        // A difficulty that no mark is drawn for shows none.
+        var difficulty = LiveLook.Difficulties.FirstOrDefault(info => info.Difficulty == stage.Difficulty);
+        _difficultyIndocator.Node.SetActive(difficulty != null);
+        if (difficulty != null)
+        {
+            _difficultyIndocator.Style = difficulty.Look;
+            _difficultyName.Text = $"LIVE_EVENT_DIFFICULTY_{(int)difficulty.Difficulty}".Localize();
+        }
         _stageName.Text = stage.Name;
         _limitTime.Text = "LIVE_EVENT_LIVE_RESULT_ENCORE_LIMIT_TIME_FORMAT".Localize(stage.LimitTime / 60.0);
-        _level.Text = $"{stageLevel}/{stage.MaxLevel}";
+        _level.Text = string.Format(LanguageManager.Culture, "{0}/{1}", stageLevel, stage.MaxLevel);
         _maxLine.Text = stage.FindLevel(stageLevel) is { } level ? level.RequireVoltage.ToString("N0", LanguageManager.Culture) : "";
         yield return livePackage.LoadStageThumbnail(texture => _stageThumbnail.Texture = texture, stage.StageResourceCd, this);
     }

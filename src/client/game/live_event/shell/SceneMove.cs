@@ -9,6 +9,7 @@ public static class SceneMove
 {
     public const string HelpUrl = "{0}event/live_event/{1}/help/index.html";
 
+    /// <summary>The event's code from the server is escaped, so that it cannot lead the help to another page of the site.</summary>
     public static void MoveToHelp(LiveEventMst.LiveEvent mst) => BasicWebviewController.ChangeScene(new()
     {
         title = "HELP_MENU_TITLE_HELP".Localize(),

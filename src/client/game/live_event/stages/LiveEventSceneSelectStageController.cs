@@ -80,10 +80,10 @@ public sealed partial class LiveEventSceneSelectStageController : Component
     public sealed record SceneArgs;
 }
 
-/// <summary>One stage of the list; a tap chooses it.</summary>
 /// <summary>Says which stage a cell was tapped for.</summary>
 public delegate void StageSelectedEvent(LiveEventMst.LiveEvent.LiveStage stage);
 
+/// <summary>One stage of the list; a tap chooses it.</summary>
 public sealed class LiveStageCell : Component
 {
     LiveStageView _stageView = null!;

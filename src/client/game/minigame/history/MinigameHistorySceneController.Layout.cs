@@ -39,7 +39,7 @@ public sealed partial class MinigameHistorySceneController
         }
         var isEvent = communicator.MinigameType == MinigameType.Event;
         var points = isEvent
-            ? $"{FormatGain(info.BeforeEventParameter, flow, info.AfterEventParameter)} ({info.FriendAddParameter.ToString("+#,0;-#,0;+0", LanguageManager.Culture)})"
+            ? $"{FormatGain(info.BeforeEventParameter, flow, info.AfterEventParameter)} ({MinigameGainFormat.Signed(info.FriendAddParameter)})"
             : FormatGain(info.BeforeMinigameP, flow, info.AfterMinigameP);
         return Kit.Column(
                 Kit.Row(

@@ -113,6 +113,23 @@ public sealed class MinigamePlaySceneCommunicator(ApiRequest api, GenericResourc
         return list;
     }
 
+    /// <summary>
+    /// In the scenario event, whether a card of a character standing at the start place, or else the guest's card, has a
+    /// skill for the event in its term now.
+    /// </summary>
+    public bool HasActiveEventSkill() => HasActiveEventSkill(MinigameType, SceneParam.EventCd, Timestamp, SceneParam.LocationCd,
+        CharaDataList, EventUserStatus?.FriendInfo is { } friend ? CardMst.GetByCardCd(friend.CardCd) : null);
+
+    public static bool HasActiveEventSkill(MinigameType type, string eventCd, long timestamp, string startLocationCd,
+        IEnumerable<MinigamePlayCharaData> charas, CardMst.Card? guestCard)
+    {
+        if (type != MinigameType.Event) return false;
+        bool HasSkill(CardMst.Card? card) => card?.HasSkillForEventType(SkillEventType.ScenarioEvent, eventCd, timestamp, false) == true;
+        foreach (var chara in charas)
+            if (chara.LocationCd == startLocationCd && HasSkill(chara.CardMstCard)) return true;
+        return HasSkill(guestCard);
+    }
+
     public MinigameResultSceneController.SceneParam CreateResultParam() => new()
     {
         Deck = SceneParam.Deck,

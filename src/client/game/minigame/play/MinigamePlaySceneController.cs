@@ -253,7 +253,7 @@ public sealed partial class MinigamePlaySceneController : Component
     protected override IEnumerator OnStartRoutine()
     {
         UIManager.Instance.InputNG();
-        _communicator.HeaderView = _header;
+        (_communicator.HeaderView, _header.Communicator) = (_header, _communicator);
         var param = AppSceneManager.Instance.GetArgument() as SceneParam;
         if (param == null)
         {

@@ -112,7 +112,7 @@ public sealed class MinigamePlayStoryPlayerController : WholeTicketPlayer
 
     protected override void ReturnToTop() => GiveBack();
 
-    protected override void AbortByError() => GiveBack();
+    // A mini talk that cannot be loaded ends as every story player's does, at the title; the play is not handed back.
 
     [Template(TemplatePath)]
     static Node Build() => Kit.Stage<MinigamePlayStoryPlayerController>(_ => []);

@@ -214,6 +214,9 @@ public sealed class HeaderView : Component
 
     public LogView LogView { get; set; } = null!;
 
+    /// <summary>What the visit stands on: its variant, the start place, its cards and the guest.</summary>
+    public MinigamePlaySceneCommunicator? Communicator { get; set; }
+
     public void Init(long minigamePoint, long gold, long stamina, Action onEndAction, Action<bool> onAutoAction, MinigameType type)
     {
         UpdateMinigamePoint(minigamePoint);
@@ -222,7 +225,7 @@ public sealed class HeaderView : Component
         (_onEndAction, _onAutoAction) = (onEndAction, onAutoAction);
         AutoModeCancelButton.SetActive(false);
         foreach (var (index, icon) in PointIcons.Index()) icon.SetActive(index == (int)type);
-        SkillIndicatorIcon.SetActive(false);
+        UpdateSkillindicatorIcon();
     }
 
     public void UpdateMinigamePoint(long value) => MinigamePointText.Text = string.Create(LanguageManager.Culture, $"{_minigamePoint = value:N0}");
@@ -257,8 +260,8 @@ public sealed class HeaderView : Component
 
     public void AutoPlayButtonActive(bool active) => AutoModeCancelButton.SetActive(active);
 
-    /// <summary>The scenario event marks a card skill at the start place; the everyday mini game has none.</summary>
-    public void UpdateSkillindicatorIcon(bool hasSkill) => SkillIndicatorIcon.SetActive(hasSkill);
+    /// <summary>The scenario event marks a card skill at the start place, or the guest's; the other variants have none.</summary>
+    public void UpdateSkillindicatorIcon() => SkillIndicatorIcon.SetActive(Communicator?.HasActiveEventSkill() == true);
 
     void Count(ref Tween? tween, float from, float to, Action<long> show)
     {

@@ -114,7 +114,7 @@ public sealed partial class CardInfoView : Component
         _tensionGain.Text = "MINIGAME_RESULT_PARAMETER_GAIN_FORMAT".Localize(gain.Tension);
 
         var screen = Node.GetInParent<MinigameResultSceneController>();
-        _eventParameter.Text = gain.SkillPoint.ToString("+#,0;-#,0;+0", LanguageManager.Culture);
+        _eventParameter.Text = MinigameGainFormat.Signed(gain.SkillPoint);
         _eventParameterObj.SetActive(type.IsEvent() && screen != null && master != null
             && master.HasSkillForEventType(SkillEventType.ScenarioEvent, screen.EventCd, screen.Timestamp));
         _skillIndicator.SetActive(false);
@@ -154,12 +154,10 @@ public sealed partial class UserStatusView : Component
         _staminaView.Setup(userStatus.GetAsLong("stamina_point"));
         _minigamePointView.Setup(eventUserStatus.GetAsLong("event_p"), addPointGain);
         _minigamePointDetailObj.SetActive(true);
-        _minigamePointDetailSkillCard.Text = Signed(pointSkillGain);
-        _minigamePointDetailSupport.Text = Signed(pointSupportGain);
+        _minigamePointDetailSkillCard.Text = MinigameGainFormat.Signed(pointSkillGain);
+        _minigamePointDetailSupport.Text = MinigameGainFormat.Signed(pointSupportGain);
         _iconToggle.Index = (int)IconType.Event;
     }
-
-    static string Signed(long value) => value.ToString("+#,0;-#,0;+0", LanguageManager.Culture);
 }
 
 public sealed partial class UserStatusValueView : Component

@@ -25,6 +25,7 @@ public sealed partial class AvatarMissionController
     AvatarController _bgAvatar = null!;
     AvatarController _captureBg = null!;
     Node _capturePanel = null!;
+    Node _captureStand = null!;
     Node _avatarParent = null!;
     Node _appealPlace = null!;
 
@@ -57,7 +58,10 @@ public sealed partial class AvatarMissionController
     {
         _bgAvatar = AvatarFigures.Backdrop();
         _captureBg = AvatarFigures.Backdrop();
-        _capturePanel = Kit.Group(_captureBg.Node).Sized(AvatarSceneBaseController.CaptureWidth, AvatarSceneBaseController.CaptureHeight)
+        // She stands a little low in the frame, so that it shows her from head to knee.
+        _captureStand = Kit.Group().Named("CaptureStand");
+        _captureStand.AnchoredPosition = new Vector2(0, Apis.ChangeAvatar.CaptureY);
+        _capturePanel = Kit.Group(_captureBg.Node, _captureStand).Sized(AvatarSceneBaseController.CaptureWidth, AvatarSceneBaseController.CaptureHeight)
             .Named(App.Avatar.AvatarConfig.CaptureLayerName).Hidden().Clipped();
         _avatarParent = Kit.Group().Named("AvatarStage");
         var serif = Kit.Label(size: 26).Align(Alignment.Left).Named("Serif");
@@ -96,7 +100,7 @@ public sealed partial class AvatarMissionController
         var goldCost = Kit.Row(Kit.Icon("gold", 30, Theme.Amber), gold).Gap(6).Named("GoldCost");
         var pointCost = Kit.Row(Kit.Icon("gem", 30, Theme.Pink), point).Gap(6).Named("PointCost");
         var costs = Kit.Row(pointCost, goldCost).Gap(18).Named("CostFrame");
-        view.CostFrame = costs.Attach(new CostFrame { GoldCostValue = gold, PointCostValue = point, GoldCost = goldCost, PointCost = pointCost });
+        view.CostFrame = costs.Attach(new CostFrame { GoldCostValue = gold, PointCostValue = point });
         var ownState = Kit.Label(size: 24).Bold().OneLine().Tinted(Theme.Violet);
         var owned = Kit.Row(Kit.Icon("check", 28, Theme.Violet), ownState).Gap(6).Named("OwnState").Hidden();
         view.OwnState = owned.Attach(new OwnStateView { State = ownState });

@@ -111,7 +111,7 @@ public sealed partial class AvatarMissionController : App.MissionScene.Controlle
         {
             Capture = capture,
             CaptureBg = _captureBg,
-            CapturePanel = _capturePanel,
+            CapturePanel = _captureStand,
             InstantiateService = _avatarComponents.InstantiateService,
         });
         foreach (var room in new[] { _bgAvatar, _captureBg })

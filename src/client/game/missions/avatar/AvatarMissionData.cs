@@ -116,8 +116,8 @@ public sealed class AvatarComponents : Component
 /// <summary>Captures the dressed avatar over her room's backdrop and saves the look as the player's own ("mav").</summary>
 public sealed class ChangeAvatar : Component
 {
-    // The thumbnail frames her from head to knee, as the dress-up screen's does.
-    const float CaptureScale = 0.58f, CaptureY = -60;
+    // The thumbnail frames her from head to knee, as the dress-up screen's does; the panel she is copied into stands low.
+    public const float CaptureScale = 0.58f, CaptureY = -60;
 
     public ThumbnailCapture Capture { get; set; } = null!;
     public AvatarController CaptureBg { get; set; } = null!;
@@ -131,7 +131,7 @@ public sealed class ChangeAvatar : Component
         else CaptureBg.Node.SetActive(false);
         var copy = InstantiateService.InstantiateAvatarPrefabs(controller, CapturePanel);
         (copy.Node.LocalPosition, copy.Node.Rotation, copy.Node.LocalScale) =
-            (new Vector3(0, CaptureY, AvatarConfig.CaptureMyAvatarZ), 0, new(CaptureScale / AvatarFigures.RoomScale));
+            (new Vector3(0, 0, AvatarConfig.CaptureMyAvatarZ), 0, new(CaptureScale / AvatarFigures.RoomScale));
         copy.Node.Get<AvatarAnimeContoroller>()?.StopAnimation();
         copy.OpenEyes();
         var (full, half) = ("", "");

@@ -8,26 +8,22 @@ public sealed class CostFrame : Component
 {
     public CommonText? GoldCostValue { get; set; }
     public CommonText? PointCostValue { get; set; }
-    public Node? GoldCost { get; set; }
-    public Node? PointCost { get; set; }
 
     public void SetGoldPrice(long price)
     {
         GoldCostValue?.Text = Format(price);
-        GoldCost?.SetActive(price > 0);
     }
 
     public void SetPointPrice(long price)
     {
         PointCostValue?.Text = Format(price);
-        PointCost?.SetActive(price > 0);
     }
 
     public void Show() => Node.SetActive(true);
 
     public void Hide() => Node.SetActive(false);
 
-    public static string Format(long price) => price.ToString("#,##0", LanguageManager.Culture);
+    public static string Format(long price) => string.Format(LanguageManager.Culture, "{0:#,##0}", price);
 }
 
 /// <summary>

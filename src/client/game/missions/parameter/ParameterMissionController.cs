@@ -81,8 +81,8 @@ public sealed partial class ParameterMissionController : MissionController
         var context = SceneContext;
         _minigameButtonView.SetStamina(context.StaminaPoint);
         _gaugeView.SetRatio(context.MiniGamePoint, _requiredParameter);
-        _myValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(context.MiniGamePoint.ToString("N0", LanguageManager.Culture));
-        _requiredValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(_requiredParameter.ToString("N0", LanguageManager.Culture));
+        _myValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(context.MiniGamePoint);
+        _requiredValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(_requiredParameter);
         _trainingButtons.SetActive(!_qualified);
         _challengeButton.SetActive(_qualified);
     }

@@ -12,10 +12,10 @@ public sealed partial class ScenarioEventBannerController
         var slots = Kit.Row().Gap(0).At(Alignment.Left);
         strip.bannerScrollView = Kit.Group(slots).Sized(Width, Height).Clipped(Corner).Blocking().Named("EventBanners")
             .Having(new MyPageCunstomScrollView { Content = slots });
-        return strip.bannerScrollView.Node.Having(strip._loader = new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureScenarioevent));
+        return strip.bannerScrollView.Node;
     });
 
     static MyPageBanner Slot() => Kit.Tappable(Kit.Picture(Width, Height).Covering()).Named("Banner").Having<MyPageBanner>();
 
-    static Label LimitText() => Kit.Label(size: 20).Tinted(Theme.Gold).Bold().Outlined().OneLine().Align(Alignment.Right).Bottom(28, 6, 14);
+    static Label LimitText() => Kit.Label(size: 20).Bold().Outlined().OneLine().Align(Alignment.Right).Bottom(28, 6, 14);
 }

@@ -8,7 +8,7 @@ namespace App.Event.ScenarioEvent;
 public sealed partial class ScenarioEventBannerController : Component
 {
     MyPageCunstomScrollView bannerScrollView = null!;
-    GenericResourceLoader _loader = null!;
+    Style.Banner _styleBanner = new(Color.Clear);
 
     /// <summary>
     /// The time is written once, when the banner is made. An offer that has run out says so to a player who has entered;
@@ -31,9 +31,13 @@ public sealed partial class ScenarioEventBannerController : Component
         "SCENARIO_EVENT_BANNER_LIMIT_TIME_FORMAT".Localize(string.Create(LanguageManager.Culture, $"{limitTime / 3600:D2}"), string.Create(LanguageManager.Culture, $"{limitTime % 3600 / 60:D2}"));
 
     /// <summary>Call once. The strip stays empty until the server has answered, and for good if it refuses.</summary>
-    public void InitBanners(EventMst.ScenarioEvent mst, bool eventEntryFlg) => StartRoutine(LoadBanners(mst, eventEntryFlg));
+    public void InitBanners(EventMst.ScenarioEvent mst, PackageTextureScenarioevent package, Style.Banner styleBanner, bool eventEntryFlg)
+    {
+        _styleBanner = styleBanner;
+        StartRoutine(LoadBanners(mst, package, eventEntryFlg));
+    }
 
-    IEnumerator LoadBanners(EventMst.ScenarioEvent mst, bool eventEntryFlg)
+    IEnumerator LoadBanners(EventMst.ScenarioEvent mst, PackageTextureScenarioevent package, bool eventEntryFlg)
     {
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventBannerList, ScenarioEventScene.Params(mst)));
         yield return batch;
@@ -43,14 +47,13 @@ public sealed partial class ScenarioEventBannerController : Component
         Node.SetActive(banners.banner_list.Count > 0);
         foreach (var banner in banners.banner_list)
             MakeBannerObject(banner, eventEntryFlg);
-        yield return _loader.Request();
-        if (_loader.FindPackage<PackageTextureScenarioevent>() is { } package)
-            bannerScrollView.Init(package, mst.event_cd, null);
+        bannerScrollView.Init(package, mst.event_cd, null);
     }
 
     MyPageBanner MakeBannerObject(EventBannerList.Banner model, bool eventEntryFlg)
     {
         var limit = LimitText();
+        limit.Color = _styleBanner.font_color;
         UpdateLimitTextFormat(limit, model, eventEntryFlg);
         var slot = Slot().With(limit);
         bannerScrollView.Content.Add(slot);

@@ -21,6 +21,7 @@ public sealed partial class ScenarioEventChangePartnerController : Component
     Node _cellRoot = null!;
     Node _noRoutes = null!;
     CommonText eventPeriodText = null!;
+    Shape bandBackgroundImage = null!;
     CommonText selfRankingText = null!;
     PresentDatabase presentDatabase = null!;
     RouteSelectUIController routeSelectUI = null!;
@@ -42,6 +43,12 @@ public sealed partial class ScenarioEventChangePartnerController : Component
         StartRoutine(Await(WaitSequence.UserAPIS, user));
         StartRoutine(Await(WaitSequence.MasterAPIS, masters.Request()));
         yield return _loader.Request();
+        string? styleText = null;
+        if (_loader.FindPackage<PackageTextureScenarioevent>() is { } package)
+            yield return AssetsLoader.LoadStyle(package, mst, text => styleText = text, this);
+        var style = new Style(styleText);
+        bandBackgroundImage.Color = style.band_base.background_color;
+        eventPeriodText.Color = style.band_base.font_color;
         eventPeriodText.Text = "EVENT_PERIOD_UNTIL_AT".Localize(Formatter.FormatSimpleDatetime(mst.ended_at));
         yield return Wait.Until(() => waitSequences.Count == 0);
         if (!user.IsSucceeded || !masters.IsSucceeded)

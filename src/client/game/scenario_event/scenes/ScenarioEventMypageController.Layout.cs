@@ -4,6 +4,8 @@ public sealed partial class ScenarioEventMypageController
 {
     const float Width = 702;
 
+    static readonly ShapeStyle Band = new() { Corners = 18, Fill = [Color.White] };
+
     // The partner stands right of centre, with his line and the next reward beside his face rather than over and under it.
     const float SpeechTop = 160, SpeechWidth = 390, SpeechHeight = 150;
     internal const float PartnerX = 120, PartnerY = 330;
@@ -11,16 +13,19 @@ public sealed partial class ScenarioEventMypageController
     [Scene(SceneName)]
     static Node Build() => Kit.Stage<ScenarioEventMypageController>(hub =>
     [
-        Kit.Group().Named("Voices").Having(hub._voices = new GenericResourceLoader(GenericResourceLoader.Package.PackageVoiceEvent)),
+        Kit.Group().Named("Voices").Having(hub._voices = new GenericResourceLoader(
+            GenericResourceLoader.Package.PackageVoiceEvent, GenericResourceLoader.Package.PackageVoiceCommon, GenericResourceLoader.Package.PackageVoiceStory)),
         Kit.Group().Named("Pictures").Having(hub._pictures = new GenericResourceLoader(
             GenericResourceLoader.Package.PackageTextureItem, GenericResourceLoader.Package.PackageTextureAvatar,
-            GenericResourceLoader.Package.PackageTextureCard)),
+            GenericResourceLoader.Package.PackageTextureCard, GenericResourceLoader.Package.PackageTextureChara,
+            GenericResourceLoader.Package.PackageTextureScenarioevent)),
         Kit.Group().Named("Presents").Having(hub.presentDatabase = new PresentDatabase()),
         Kit.Backdrop("Event/Scenario/hub"),
         hub._characterRoot = Kit.Group().Named("Character"),
         Kit.Column(
                 hub._eventTitle = Kit.Label(size: 44).Light().Serif().Bold().Outlined().OneLine().Named("EventTitle"),
-                hub._period = Kit.Label(size: 22).Light().Outlined().OneLine(),
+                (hub.bandBackgroundImage = Kit.Box(Band, hub._period = Kit.Label(size: 22).Bold().OneLine().At(Alignment.Center).Named("Period")))
+                    .Sized(400, 38).Named("Band"),
                 hub._fever = Kit.Chip(hub._feverText = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill).Named("Fever"))
             .Gap(4).At(Alignment.Top, 0, 40),
         Kit.IconButton("help", ButtonLook.Glass, hub.OnClickHelpButton).At(Alignment.TopRight, 124, 36).Named("Help"),
@@ -34,7 +39,7 @@ public sealed partial class ScenarioEventMypageController
                         .Gap(4).Align(Alignment.Left))
                 .Gap(10).Pad(new Edges(12, 10)).Wide(270).Backed(Theme.Panel), hub.OnClickBonusInfo)
             .At(Alignment.TopLeft, 20, SpeechTop + SpeechHeight + 16).Named("NextBonus").Node,
-        Kit.Group(
+        hub._speech = Kit.Group(
                 Kit.Button(
                         Kit.Group(
                             hub._message = Kit.Label(size: 24).Align(Alignment.Left).Wide(SpeechWidth - 56).Named("Message"),
@@ -62,7 +67,7 @@ public sealed partial class ScenarioEventMypageController
                         hub.OnClickStoryButton)
                     .Sized(520, 104).Named("StoryButton"),
                 Kit.Row(
-                        Kit.Button("SCENARIO_EVENT_MYPAGE_MINIGAME", ButtonLook.Violet, hub.OnClickMinigameButton).Wide(210).Named("Minigame"),
+                        (hub._minigameButton = Kit.Button("SCENARIO_EVENT_MYPAGE_MINIGAME", ButtonLook.Violet, hub.OnClickMinigameButton)).Wide(210).Named("Minigame"),
                         Kit.Button("SCENARIO_EVENT_MYPAGE_BONUS", ButtonLook.Violet, hub.OnClickBonusButton).Wide(210),
                         Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, hub.OnClickRankingButton).Wide(210))
                     .Gap(12),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Event.ScenarioEvent.UserScenarioEvent.Bonus;
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
@@ -37,7 +38,14 @@ public sealed partial class ScenarioEventMypageController : Component
     GenericResourceLoader _voices = null!;
     EventMst.ScenarioEvent _mst = null!;
     EventUserStatus _status = null!;
-    StoryList StoryListModel = null!;
+    StoryList StoryListModel = new([]);
+    BonusReceive bonusReceiveModel = new([]);
+    CommonButton _minigameButton = null!;
+    Shape bandBackgroundImage = null!;
+    Node _speech = null!;
+
+    /// <summary>The scene the hub names when it asks for the bonuses to show.</summary>
+    const string SceneType = "mypage";
     LetterMst letterMst = new([]);
     StorySpecial specialStoryMst = new([]);
     Node _bonusInfo = null!;
@@ -75,81 +83,119 @@ public sealed partial class ScenarioEventMypageController : Component
         _sceneParam = AppSceneManager.Instance.GetArgument() as SceneParam;
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
-        var batch = ScenarioEventScene.StoryBatch(mst);
-        yield return batch;
-        if (!batch.IsSucceeded)
+        var entry = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst)));
+        yield return entry;
+        if (!entry.IsSucceeded)
             yield break;
-        _status = ScenarioEventScene.StatusOf(batch);
-        var isOpen = mst.isActive(UnixTime.Now());
-        if (!_status.entry_flg)
+        _status = ScenarioEventScene.StatusOf(entry);
+        var timestamp = entry.Timestamp;
+        var isOpen = mst.isActive(timestamp);
+        if (_status.entry_flg && isOpen && _status.event_route_cd == "")
         {
-            ScenarioEventTopController.ChangeScene();
-            yield break;
-        }
-        if (_status.user_status == EventUserStatus.Status.First && isOpen)
-        {
+            Log.Info("ルート未選択");
             ScenarioEventChangePartnerController.ChangeScene();
             yield break;
         }
+        if (!_status.entry_flg && isOpen)
+        {
+            Log.Info("イベント未参加");
+            ScenarioEventTopController.ChangeScene();
+            yield break;
+        }
 
-        var storyList = StoryListModel = ScenarioEventScene.StoryListOf(batch);
+        yield return _pictures.Request();
         yield return _voices.Request();
         _voices.AddVoicesToCueSheet();
+        string? styleText = null;
+        if (_pictures.FindPackage<PackageTextureScenarioevent>() is { } package)
+            yield return AssetsLoader.LoadStyle(package, mst, text => styleText = text, this);
+        var style = new Style(styleText);
+        bandBackgroundImage.Color = style.band_base.background_color;
+        _period.Color = style.band_base.font_color;
         _voiceController = new ScenarioEventMyPageVoiceController(mst, _status);
-        yield return ShowCharacter(storyList);
-        Fill(storyList, isOpen);
-        bannerController.InitBanners(mst, _status.entry_flg);
-        _menu.Init();
+        _period.Text = (isOpen ? "EVENT_PERIOD_UNTIL_AT" : "EVENT_PERIOD_END_AT").Localize(Formatter.FormatSimpleDatetime(mst.ended_at));
+
+        ApiBatch? replies = null;
+        if (_status.entry_flg)
+        {
+            var batch = new ApiBatch(ApiRequest.User.EventStoryList, ScenarioEventScene.Params(mst, ("event_route_cd", _status.event_route_cd)))
+                .And(ApiRequest.User.EventBonusReceive, ScenarioEventScene.Params(mst, ("scene_type", SceneType)));
+            if (isOpen)
+                batch.And(ApiRequest.User.EventBonusSpecialitem, ScenarioEventScene.Params(mst));
+            replies = ErrorHandler.Send(batch);
+        }
         yield return PreparePresents();
-        if (isOpen)
-            yield return ShowBonusInfo();
-        else
-            _bonusInfo.SetActive(false);
+        if (replies is not null)
+        {
+            yield return replies;
+            if (!replies.IsSucceeded)
+                yield break;
+        }
+        OnRequestMypageAPIs(replies, style);
+        yield return ShowCharacter();
+        _menu.Init();
         yield return ui.DeleteHeader();
         yield return ui.CreateFooter();
         ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
-        if (isOpen)
-            yield return ShowBonuses();
-        ui.InputOK();
+        yield return PostFadeIn();
     }
 
-    IEnumerator ShowCharacter(StoryList storyList)
+    /// <summary>
+    /// What the user batch brought: the story list and the bonuses to show, and while the event runs the special bonus to
+    /// advertise. A player who never entered an ended event sees its hub without them, and cannot go on into it.
+    /// </summary>
+    void OnRequestMypageAPIs(ApiBatch? replies, Style style)
     {
-        var setting = _mst.FindSceneSetting(_status.event_route_cd, _status.GetReadingProgress(storyList.ticket_no));
+        StoryListModel = new StoryList(replies?.GetObject(ApiRequest.User.EventStoryList) ?? []);
+        bonusReceiveModel = new BonusReceive(replies?.GetObject(ApiRequest.User.EventBonusReceive) ?? []);
+        var isOpen = replies is not null && _mst.isActive(replies.Timestamp);
+        _bonusInfo.SetActive(false);
+        if (isOpen)
+            ShowBonusInfo(new BonusSpecialitem(replies!.GetObject(ApiRequest.User.EventBonusSpecialitem)).special_item_list);
+        _storyButton.Interactable = _minigameButton.Interactable = isOpen;
+        _fever.SetActive(_status.IsInFever());
+        Fill(StoryListModel, isOpen);
+        bannerController.InitBanners(_mst, _pictures.FindPackage<PackageTextureScenarioevent>()!, style.banner, _status.entry_flg);
+        CallChapterVoice(_status.entry_flg);
+        _speech.SetActive(_message.Text != "");
+    }
+
+    IEnumerator ShowCharacter()
+    {
+        var (route, progress) = _status.event_route_cd == ""
+            ? (_mst.route_name_list.Keys.Order(StringComparer.Ordinal).FirstOrDefault() ?? "", "1")
+            : (_status.event_route_cd, _status.GetReadingProgress(StoryListModel.ticket_no));
+        var setting = _mst.FindSceneSetting(route, progress);
         var character = CharacterViewController.Build();
         _characterRoot.Add(character);
         character.Init(CharacterViewController.ButtonType.None, null, CharacterViewController.DrawType.Event);
-        if (_status.chara_cd != "")
-            character.Show("", setting?.chara_image_cd ?? _status.chara_cd, setting?.face_cd ?? "sm", _status.chara_cd, PartnerX, PartnerY, BasePos.MiddleCenter);
+        character.Show("", setting?.chara_image_cd, setting?.face_cd, _status.chara_cd, PartnerX, PartnerY, BasePos.MiddleCenter);
         yield return Wait.Until(() => character.IsReady);
-        CallChapterVoice(_status.entry_flg && !_status.IsPostEnd());
-        _message.Node.Parent!.SetActive(_message.Text != "");
     }
 
     void Fill(StoryList storyList, bool isOpen)
     {
         _eventTitle.Text = _mst.title;
-        _period.Text = Formatter.FormatBasicEventPeriod(_mst);
         _routeName.Text = Utility.CurrentRouteName(_mst, _status);
-        _chapter.Text = _status.IsPostEnd()
-            ? "SCENARIO_EVENT_MYPAGE_ROUTE_CLEARED".Localize()
-            : _status.GetReadingChapter(storyList.ticket_no) is var chapter && _status.IsBranched()
-                ? "SCENARIO_EVENT_MYPAGE_CHAPTER_ENDING".Localize(chapter, Utility.CurrentRouteEndName(_mst, _status))
-                : "SCENARIO_EVENT_STORY_CHAPTER_NUMBER_FORMAT".Localize(chapter);
+        _routeName.Node.Parent!.SetActive(_status.entry_flg);
+        _chapter.Text = !_status.entry_flg
+            ? ""
+            : _status.IsPostEnd()
+                ? "SCENARIO_EVENT_MYPAGE_ROUTE_CLEARED".Localize()
+                : _status.GetReadingChapter(storyList.ticket_no) is var chapter && _status.IsBranched()
+                    ? "SCENARIO_EVENT_MYPAGE_CHAPTER_ENDING".Localize(chapter, Utility.CurrentRouteEndName(_mst, _status))
+                    : "SCENARIO_EVENT_STORY_CHAPTER_NUMBER_FORMAT".Localize(chapter);
         _points.Text = _status.DisplayEventParameter();
         _rank.Text = _status.DisplayRank();
-        _stamina.Text = $"{_status.stamina_point}/{MaxStamina}";
+        _stamina.Text = string.Create(CultureInfo.InvariantCulture, $"{_status.stamina_point}/{MaxStamina}");
         routeStatus.Node.SetActive(_status.event_route_cd != "");
         if (_status.event_route_cd != "")
             routeStatus.SetUP(_mst, _status, storyList);
-        _shopButton.Node.SetActive(isOpen && _mst.combinedsale_cd != "");
+        _shopButton.Node.SetActive(_mst.combinedsale_cd != "");
         _clears.Text = "SCENARIO_EVENT_MYPAGE_CLEAR_COUNT".Localize(_status.clear_count, _status.max_clear_count);
         _storyButtonText.Text = (_status.IsPostEnd() ? "SCENARIO_EVENT_MYPAGE_BUTTON_NEW_STORY" : "SCENARIO_EVENT_MYPAGE_BUTTON_STORY").Localize();
-        _storyButton.Node.SetActive(isOpen);
-        var fever = _mst.fever_list.FirstOrDefault(fever => fever.isActive(UnixTime.Now()));
-        _fever.SetActive(isOpen && fever is not null);
-        _feverText.Text = fever?.fever_text ?? "";
+        _feverText.Text = _mst.fever_list.FirstOrDefault(fever => fever.event_fever_cd == _status.fever_cd)?.fever_text ?? "";
         _endedNote.SetActive(!isOpen);
     }
 
@@ -157,19 +203,14 @@ public sealed partial class ScenarioEventMypageController : Component
     /// The entry bonuses a change of route brought, shown once even when the history leads back here; then the bonuses
     /// that the server has granted since the last visit. One pop-up a reward.
     /// </summary>
-    IEnumerator ShowBonuses()
+    IEnumerator PostFadeIn()
     {
         var bonuses = EntryBonuses(_mst, _sceneParam?.entry_bonus_cd_list).ToList();
         _sceneParam?.entry_bonus_cd_list = null;
-        var receive = ErrorHandler.Send(new ApiBatch(
-            ApiRequest.User.EventBonusReceive, ScenarioEventScene.Params(_mst, ("scene_type", "mypage"))));
-        yield return receive;
-        if (receive.IsSucceeded)
-            bonuses.AddRange(BonusFinder.Granted(_mst, receive.GetObject(ApiRequest.User.EventBonusReceive).GetAsArray<string>("bonus_list")));
-        if (bonuses.Count == 0)
-            yield break;
+        bonuses.AddRange(BonusFinder.Granted(_mst, bonusReceiveModel.bonus_list));
         foreach (var bonus in bonuses)
             yield return Utility.ShowBonusGetAnimation(bonus, presentDatabase, letterMst, specialStoryMst, null);
+        UIManager.Instance.InputOK();
     }
 
     /// <summary>The masters and pictures that name the event's rewards.</summary>
@@ -177,7 +218,6 @@ public sealed partial class ScenarioEventMypageController : Component
     {
         var masters = Node.Attach(new ApiRequest { MasterActions = [.. PresentDatabase.Masters, ApiRequest.Master.Letter, ApiRequest.Master.StorySpecial] });
         yield return masters.Request();
-        yield return _pictures.Request();
         if (!masters.IsSucceeded)
             yield break;
         presentDatabase.Initialize(masters, _pictures);
@@ -185,16 +225,10 @@ public sealed partial class ScenarioEventMypageController : Component
     }
 
     /// <summary>The next special bonus she can still earn, with the time it has left; none, and the advert goes.</summary>
-    IEnumerator ShowBonusInfo()
+    void ShowBonusInfo(IReadOnlyList<BonusSpecialitem.Item> items)
     {
-        _bonusInfo.SetActive(false);
-        var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventBonusSpecialitem, ScenarioEventScene.Params(_mst)));
-        yield return batch;
-        if (!batch.IsSucceeded)
-            yield break;
-        var items = new BonusSpecialitem(batch.GetObject(ApiRequest.User.EventBonusSpecialitem)).special_item_list;
         if (NextSpecialBonus(_mst, items) is not var (bonus, item) || bonus.present_list.OrderBy(present => present.order_no).FirstOrDefault() is not { } present)
-            yield break;
+            return;
         _advertised = bonus;
         _bonusInfo.SetActive(true);
         StartRoutine(presentDatabase.LoadPresentThumbnail(bonusThumbnail, present, null));
@@ -259,7 +293,7 @@ public sealed partial class ScenarioEventMypageController : Component
             _message.Text = _voiceController.PlayVoice(StoryListModel.ticket_no, VoiceIdentification.GET_INFO.SCENE_SETTING);
     }
 
-    void OnClickMessagePanel() => CallChapterVoice(_status.entry_flg && !_status.IsPostEnd());
+    void OnClickMessagePanel() => CallChapterVoice(_status.entry_flg);
 
     void OnClickFeverButton() => ScenarioEventFeverScheduleModal.Open(_mst);
 

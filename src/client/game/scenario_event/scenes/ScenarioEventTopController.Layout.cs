@@ -2,15 +2,24 @@ namespace App.Event.ScenarioEvent;
 
 public sealed partial class ScenarioEventTopController
 {
+    static readonly ShapeStyle Band = new() { Corners = 22, Fill = [Color.White] };
+
     [Scene(SceneName)]
     static Node Build() => Kit.Stage<ScenarioEventTopController>(top =>
     [
-        Kit.Backdrop("Event/Scenario/top"),
+        Kit.Group().Named("Pictures").Having(top._package = new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureScenarioevent)),
+        top.backgroundPatternImage = Kit.Picture(0, 0).Covering().Fill().Named("Pattern"),
+        top.backgroundImage = Kit.Picture(0, 0).Covering().Fill().Named("Backdrop"),
         Kit.Column(
-                top._period = Kit.Label(size: 28).Light().Bold().OneLine().Named("Period"),
+                (top.bandBackgroundImage = Kit.Box(Band, top.eventPeriodText = Kit.Label(size: 28).Bold().OneLine().At(Alignment.Center).Named("Period")))
+                    .Sized(520, 48).Named("Band"),
                 Kit.Text("SCENARIO_EVENT_TOP_LEAD", size: 26).Light().Wide(640),
-                top._entryButton = Kit.Button("SCENARIO_EVENT_TOP_ENTRY", ButtonLook.Normal, top.OnClickEntryButton)
-                    .Wide(460).Named("EntryButton").Node)
+                top._entryButton = Kit.Tappable(
+                        Kit.Group(
+                            top.entryButtonImage = Kit.Picture(460, 112).Fill().Named("EntryButtonImage"),
+                            Kit.Text("SCENARIO_EVENT_TOP_ENTRY", size: 34).Light().Bold().Outlined().OneLine().At(Alignment.Center)),
+                        top.OnClickEntryButton)
+                    .Sized(460, 112).Named("EntryButton").Node)
             .Gap(28).Pad(new Edges(32, 28)).Backed(Theme.Shade).At(Alignment.Bottom, 0, Theme.FooterHeight + 48),
         (top._menu = ScenarioEventMenuController.Build()).Node,
     ]);

@@ -6,7 +6,12 @@ public sealed partial class ScenarioEventTopController : Component
 {
     public const string SceneName = "EventScenarioEventTopScene";
 
-    CommonText _period = null!;
+    CommonText eventPeriodText = null!;
+    Shape bandBackgroundImage = null!;
+    Image backgroundPatternImage = null!;
+    Image backgroundImage = null!;
+    Image entryButtonImage = null!;
+    GenericResourceLoader _package = null!;
     Node _entryButton = null!;
     ScenarioEventMenuController _menu = null!;
     EventMst.ScenarioEvent _mst = null!;
@@ -19,6 +24,20 @@ public sealed partial class ScenarioEventTopController : Component
         ui.InputNG();
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
+        yield return _package.Request();
+        string? styleText = null;
+        if (_package.FindPackage<PackageTextureScenarioevent>() is { } package)
+        {
+            AssetsLoader.LoadSprite(package, mst, backgroundPatternImage, "common/bg_pattern.png", this);
+            AssetsLoader.LoadSprite(package, mst, backgroundImage, "scenes/top/bg.png", this);
+            AssetsLoader.LoadSprite(package, mst, entryButtonImage, "scenes/top/entry_btn.png", this);
+            yield return AssetsLoader.LoadStyle(package, mst, text => styleText = text, this);
+        }
+        var style = new Style(styleText);
+        bandBackgroundImage.Color = style.band_base.background_color;
+        eventPeriodText.Color = style.band_base.font_color;
+        eventPeriodText.Text = "EVENT_PERIOD_UNTIL_AT".Localize(Formatter.FormatSimpleDatetime(mst.ended_at));
+
         var status = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst)));
         yield return status;
         if (!status.IsSucceeded)
@@ -29,14 +48,13 @@ public sealed partial class ScenarioEventTopController : Component
             yield break;
         }
 
-        _period.Text = "EVENT_PERIOD_UNTIL_AT".Localize(Formatter.FormatSimpleDatetime(mst.ended_at));
-        var isOver = !mst.isActive(UnixTime.Now());
+        var isOver = !mst.isActive(status.Timestamp);
         _entryButton.SetActive(!isOver);
-        _menu.Init();
         yield return ui.DeleteHeader();
         yield return ui.CreateFooter();
         ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
+        _menu.Init();
         ui.InputOK();
         if (isOver)
             CommonMessageBox.ShowKeys("SCENARIO_EVENT_TOP_ENDED_TITLE", "SCENARIO_EVENT_TOP_ENDED_MESSAGE");

@@ -55,7 +55,6 @@ public sealed partial class MyAvatarShopSceneController : AvatarSceneBaseControl
         _avatarDataManager.SetShopAvatarList(ListedRows(_avatarDataManager.GetAvatarMst().Values, now));
         ShowCapacity(_avatarDataManager.UserStatus.RoomAvatarMax);
         EnableCategoryButtons();
-        MusicManager.Instance.PlaySound(AvatarMusic);
         yield return LoadAvatar();
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, "MY_AVATAR_SHOP_SCENE_TITLE".Localize());

@@ -75,7 +75,7 @@ public sealed class CombinedsalePurchaseController : Modal
     public void ChangeNum(int index)
     {
         _purchaseNum = index + 1;
-        _numButton.ButtonText.Text = "SELECT_ICON".Localize() + "LABEL_PURCHASE_NUMBER_WITH_UNIT".Localize(_purchaseNum);
+        _numButton.ButtonText.Text = "LABEL_PURCHASE_NUMBER_WITH_UNIT".Localize(_purchaseNum);
         var label = "NUM_WITH_COMMA".Localize((_type == BuyType.GOLD ? _goldPrice : _pointPrice) * _purchaseNum);
         (_type == BuyType.GOLD ? _goldButtonText : _pointButtonText).Text = label;
     }
@@ -107,7 +107,10 @@ public sealed class CombinedsalePurchaseController : Modal
     public void OnNumButton()
     {
         if (_listNum.Count == 0) return;
-        CountPicker.Open(_listNum.Count, _purchaseNum, "SELECT_COUNT", count => ChangeNum(count - 1));
+        CountPicker.OpenLabels(_listNum, _purchaseNum - 1, "SELECT_COUNT", (button, index) =>
+        {
+            if (button == PickerLayout.DecideIndex) ChangeNum(index);
+        });
     }
 
     public void OnCancelButton()

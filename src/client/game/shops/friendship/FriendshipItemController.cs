@@ -28,6 +28,7 @@ public sealed class FriendshipItemController : Component
         yield return Wait.Until(() => _apiRequest.IsCompleted && _resourceLoader.IsCompleted);
         if (!_apiRequest.IsSucceeded) yield break;
         yield return _communicator.ApiRequestSetup(_apiRequest, _resourceLoader, withMasters: true, _shopItemListView.OnPurchaseButton);
+        if (!_communicator.IsReady) yield break;
         _page.SelectFirstPage(_communicator.itemList.Items.Count == 0);
         Show();
         yield return UIManager.Instance.CreateHeaderFooter();
@@ -47,6 +48,7 @@ public sealed class FriendshipItemController : Component
             if (!_apiRequest.IsSucceeded) yield break;
             yield return Wait.Until(() => _resourceLoader.IsCompleted);
             yield return _communicator.ApiRequestSetup(_apiRequest, _resourceLoader, withMasters: false, _shopItemListView.OnPurchaseButton);
+            if (!_communicator.IsReady) yield break;
             Show();
             for (var frame = 0; frame < 6; frame++) yield return null;
         }

@@ -45,6 +45,11 @@ public sealed class Communicator
             .ToList();
         itemList = new ItemList(new JsonDict { ["item_list"] = owned });
 
+        // While a live runs, its stamina drops are on sale once her live status has come; without it the screen stays
+        // covered, and the request layer's notice is the way out.
+        yield return Shop.LoadLiveUserStatus();
+        if (Shop.liveEvent != null && Shop.liveUserStatus == null) yield break;
+
         Shop.BuildRows(Shop.RowsOnShow(row => row.ShopCategoryCd == SHOP_CATEGORY_CODE_PARAMETER_UP_ITEM), onPurchase, itemList);
         foreach (var row in _purchesShopItems)
             yield return LoadItemTexture(loader, row);

@@ -32,7 +32,7 @@ public sealed class FriendshipShopItemListViewController : ItemShelfShopListView
         var shop = _communicator.Shop;
         var dialog = ConfirmShopBuyItemModalController.Create();
         dialog.Init(row.itemCode, row.shopIetmCode, shop.shopItem, shop.itemMst, _communicator.itemList, shop.shopLimitItem,
-            shop.userStatus, shop.userEventStatus, shop.timeStamp, row.thumbnailSprite, OnPurchaseItemButton);
+            shop.userStatus, shop.userEventStatus, shop.liveUserStatus, shop.timeStamp, row.thumbnailSprite, OnPurchaseItemButton);
         dialog.Show();
     }
 
@@ -47,6 +47,8 @@ public sealed class FriendshipShopItemListViewController : ItemShelfShopListView
 
     public override void OnError1412()
     {
+        // The dialog is told the whole price: measured against the price of one, several that she cannot afford would show
+        // her holding more than is needed, and a missing amount below zero.
         var dialog = ForemostCanvasController.Instance.InstantiateModal<DiaShortageController>(DiaShortageController.TemplatePath);
         dialog.Init(ItemData!, _communicator.Shop.userStatus, ItemData!.PointPrice * PurchaseItemCount);
         dialog.Show();

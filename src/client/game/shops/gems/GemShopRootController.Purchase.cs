@@ -167,8 +167,7 @@ public sealed partial class GemShopRootController : IPurchaseListener
             return;
         }
 
-        // A heading of its own: the message under a title that says the same words again reads as a fault.
-        Box.Show("GEM_SHOP_RECOVERED_TITLE".Localize(), "GEM_SHOP_03".Localize(), Box.Type.Ok, Alignment.Center).OnSelected +=
+        Box.Show("GEM_SHOP_03".Localize(), "GEM_SHOP_03".Localize(), Box.Type.Ok, Alignment.Center).OnSelected +=
             _ => Refresh(after);
     }
 
@@ -209,7 +208,8 @@ public sealed partial class GemShopRootController : IPurchaseListener
         Recover();
     }
 
-    // The store's product id is matched whole; a code that is not a number cannot be billed and is refused as unknown.
+    // The store's product id is matched whole: an id that merely contains it may be another pack ("gem1" in "gem10"), and
+    // the server would grant the wrong one. A code that is not a number cannot be billed and is refused as unknown.
     BillingProduct? FindProduct(string productId) =>
         _billingProducts.Find(product => product.Inapp == productId && int.TryParse(product.BillingProductCd, CultureInfo.InvariantCulture, out _));
 

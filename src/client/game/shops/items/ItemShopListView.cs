@@ -40,6 +40,7 @@ public sealed class ItemShopListViewController : ListViewController<PurchaseShop
             _communicator.shopLimitItem,
             _communicator.userStatus,
             _communicator.userEventStatus,
+            _communicator.liveUserStatus,
             _communicator.timeStamp,
             row.thumbnailSprite,
             OnPurchaseItemButton);

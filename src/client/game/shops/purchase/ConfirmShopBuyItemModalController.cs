@@ -1,3 +1,4 @@
+using App.Event.LiveEvent.Common.Models;
 using App.Shop.ItemShop;
 
 namespace App.Common.ShopBuyItemModal;
@@ -31,6 +32,9 @@ public sealed partial class ConfirmShopBuyItemModalController : Modal
     public Action<ShopItem.Item, int>? callbackPurchase { get; private set; }
     public PurchaseUserStatus OldUserStatus { get; private set; } = null!;
     public List<string> NumSelection { get; private set; } = [];
+    public LiveUserStatus? OldLiveUserStatus { get; private set; }
+
+    /// <summary>The live stamina the preview starts from: the live's own status, else the entry the event status holds.</summary>
     public long OldLiveStaminaPoint { get; private set; }
 
     long MaxCount { get; set; }
@@ -49,12 +53,14 @@ public sealed partial class ConfirmShopBuyItemModalController : Modal
         ShopGetLimitItem shopLimitItem,
         UserStatus userStatus,
         UserEventStatus userEventStatus,
+        LiveUserStatus? liveUserStatus,
         long timeStamp,
         Sprite? thumbnail,
         Action<ShopItem.Item, int> cbPurchase)
     {
         OldUserStatus = new PurchaseUserStatus(userStatus, userEventStatus);
-        OldLiveStaminaPoint = userEventStatus.GetEntryLiveEvent()?.LiveStaminaP ?? 0;
+        OldLiveUserStatus = liveUserStatus;
+        OldLiveStaminaPoint = liveUserStatus?.LiveStaminaP ?? userEventStatus.GetEntryLiveEvent()?.LiveStaminaP ?? 0;
         SelectedItem = new PurchaseShopItem(
             shopItem.ShopItemDictionary[shopItemCode],
             itemMst.GetByItemCd(itemCode)!,
@@ -203,7 +209,7 @@ public sealed partial class ConfirmShopBuyItemModalController : Modal
     public void OnNumButton()
     {
         if (NumSelection.Count == 0) return;
-        CountPicker.Open(NumSelection.Count, PurchaseNum, "SELECT_COUNT", count => SelectItemCountCallback(1, count - 1));
+        CountPicker.Open(NumSelection.Count, PurchaseNum, "ITEM_SHOP_TITLE", count => SelectItemCountCallback(1, count - 1), Node);
     }
 
     public void SelectItemCountCallback(int buttonType, int index)

@@ -1,13 +1,20 @@
+using System.Globalization;
+
 namespace App.Common;
 
 /// <summary>The dialog in which the player chooses how many to buy, use or exchange: 1 to the largest count there is.</summary>
 public static class CountPicker
 {
-    /// <summary>Calls back with the chosen count once the choice is confirmed. No counts open nothing, and give null.</summary>
-    public static CommonPicker? Open(long most, int current, string titleKey, Action<int> chosen)
+    /// <summary>
+    /// Calls back with the chosen count once the choice is confirmed. No counts open nothing, and give null. With a parent
+    /// the picker is placed under it, and goes with it.
+    /// </summary>
+    public static CommonPicker? Open(long most, int current, string titleKey, Action<int> chosen, Node? parent = null)
     {
         if (most < 1) return null;
-        var picker = ForemostCanvasController.Instance.InstantiateModal<CommonPicker>(CommonPicker.TemplatePath);
+        var picker = parent == null
+            ? ForemostCanvasController.Instance.InstantiateModal<CommonPicker>(CommonPicker.TemplatePath)
+            : Templates.Create<CommonPicker>(CommonPicker.TemplatePath, parent);
         picker.Init(Labels(most), current - 1, (button, index) =>
         {
             if (button == PickerLayout.DecideIndex) chosen(index + 1);
@@ -26,7 +33,7 @@ public static class CountPicker
         picker.Show();
     }
 
-    /// <summary>"1個" to the count, no more than a list can sensibly hold: each row says what it counts.</summary>
+    /// <summary>The decimal texts "1", "2", … up to the count; none for a count below 1.</summary>
     public static List<string> Labels(long most) =>
-        [.. Enumerable.Range(1, (int)Math.Clamp(most, 0, 9999)).Select(count => "LABEL_PURCHASE_NUMBER_WITH_UNIT".Localize(count))];
+        [.. Enumerable.Range(1, (int)Math.Clamp(most, 0, int.MaxValue)).Select(count => count.ToString(CultureInfo.InvariantCulture))];
 }

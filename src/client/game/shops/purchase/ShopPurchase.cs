@@ -78,15 +78,21 @@ public static class ShopPurchase
             yield return batch;
             UIManager.Instance.InputOK();
             if (batch.IsSucceeded)
+            {
                 bought(new ShopBuyitem(batch.GetObject(User.ShopBuyItem)));
-            else if (batch.RecoverableError is { } refusal && options.OnRefused is { } refused)
-                refused(refusal.Status);
-            else if (batch.RecoverableError is null)
+            }
+            else if (batch.RecoverableError is { } refusal)
+            {
+                if (options.OnRefused is { } refused) refused(refusal.Status);
+                else if (refusal.Status == LiveStaminaFullStatus) TellLiveStaminaFull();
+                else if (options.TellsFailures) TellFailed();
+            }
+            else
+            {
+                // The request layer has told the failure its own way; the shop's box follows, as for any other failure.
+                if (options.TellsFailures) TellFailed();
                 options.OnFailed?.Invoke();
-            else if (batch.RecoverableError?.Status == LiveStaminaFullStatus)
-                TellLiveStaminaFull();
-            else if (options.TellsFailures && batch.RecoverableError != null)
-                Box.ShowKeys("ERROR_ITEM_PURCHASE_TITLE", "ERROR_ITEM_PURCHASE_MESSAGE");
+            }
         }
         finally
         {
@@ -148,6 +154,14 @@ public static class ShopPurchase
         };
         return box;
     }
+
+    static void TellFailed() => Box.Show(
+        "ERROR_ITEM_PURCHASE_TITLE",
+        "ERROR_ITEM_PURCHASE_MESSAGE".Localize(),
+        Box.Type.Ok,
+        Alignment.Center,
+        Box.Localize.Title,
+        "ERROR_ITEM_PURCHASE_BUTTON1_TEXT");
 
     static void TellLiveStaminaFull() => Box.Show(
         "ERROR_ITEM_PURCHASE_SP_RECOVER_TITLE",

@@ -223,9 +223,18 @@ public sealed class UseItemDialogController : Component
             yield break;
         }
 
-        UIManager.Instance.InputNG();
+        yield return FadeOut();
         GemShopRootController.ChangeScene();
         Result = UseItemDialogResult.GotoPointShop;
+    }
+
+    /// <summary>Input stays off: the change of scene follows.</summary>
+    static IEnumerator FadeOut()
+    {
+        var faded = false;
+        UIManager.Instance.InputNG();
+        UIManager.Instance.FadeOut(() => faded = true);
+        yield return Wait.Until(() => faded);
     }
 
     IEnumerator ShowResultModal(long gainValue, CurrentValue after)

@@ -32,7 +32,18 @@ public sealed partial class StoryAdvertiseSceneController : Component, IOutlineS
 
     public void StartBGM()
     {
-        if (Advertise.FindBgm(_communicator.NowTime) is { } soundCode) MusicManager.Instance.PlaySound(soundCode);
+        if (BgmAt(Advertise.Bgms, _communicator.NowTime) is { } bgm) MusicManager.Instance.PlaySound(bgm.SoundCode, false);
+    }
+
+    /// <summary>The entries scanned from the last towards the first: the first one met that has begun.</summary>
+    public static StoryAdvertiseBgm? BgmAt(IReadOnlyList<StoryAdvertiseBgm> bgms, long now)
+    {
+        for (var index = bgms.Count - 1; index >= 0; index--)
+        {
+            if (bgms[index].StartAt <= now) return bgms[index];
+        }
+
+        return null;
     }
 
     public void CreateHeaderAndFooter() => StartRoutine(SetUpHeader());

@@ -70,7 +70,10 @@ public abstract partial class StoryListControllerBase
         if (isRecoverable)
             CommonMessageBox.Show("STORY_LIST_ERROR".Localize(), message, CommonMessageBox.Type.Close, Alignment.Center);
         else
+        {
+            UIManager.Instance.InputOK();
             AppSceneManager.Instance.LoadScene(AppSceneManager.TitleSceneName);
+        }
     }
 
     static void StopMusic() => CoreManager.Instance.Sound.Stop(SoundChannelKind.Bgm);

@@ -57,9 +57,6 @@ public sealed class StorySceneController : Component
                     StorySceneId.CompleteTicket,
                     new CompletionParam(StoryKind.Normal, done.CharaCode, done.TicketCode, done.Route, done.Result, false));
                 break;
-            case MainSceneData { StoryKind: StoryKind.BonusPremium or StoryKind.BonusNormal } bonus:
-                ChangeMode(StorySceneId.PremiumStoryPlay, bonus);
-                break;
             case MainSceneData play:
                 ChangeMode(StorySceneId.PlayStory, play);
                 break;

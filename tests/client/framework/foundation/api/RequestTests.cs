@@ -127,7 +127,8 @@ public sealed class RequestTests : ApiTest
     [InlineData(200, "<html>", "-200")]
     [InlineData(200, """{"header":1}""", "-200")]
     [InlineData(404, "<html>", "-404")]
-    [InlineData(500, """{"header":{"status":"0004"}}""", "0004")]
+    [InlineData(500, """{"header":{"status":"0005"}}""", "0005")]
+    [InlineData(507, """{"header":{"status":"0004"}}""", "ディスクがいっぱい")]
     [InlineData(503, """{"header":{"status":""}}""", "-503")]
     public void AnyOtherReplyEndsInTheCommonNoticeWithoutACallback(int status, string body, string code)
     {

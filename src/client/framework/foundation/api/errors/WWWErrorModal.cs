@@ -8,11 +8,27 @@ public static class WWWErrorModal
     public const string TimeOutErrorCode = "-2";
     public const string ResourceDownloadError = "-3";
 
-    public static void Show(HttpCall? exchange) => ShowCode(GetErrorCode(exchange));
+    /// <summary>
+    /// The server's refusal for want of room on its disk: the batch was undone whole, so nothing is lost, and it goes
+    /// through once there is room again.
+    /// </summary>
+    public const string DiskFull = WWWRecoverbleError.Statuses.DatabaseError;
+
+    public static void Show(HttpCall? exchange)
+    {
+        var code = GetErrorCode(exchange);
+        if (code == DiskFull) UIManager.Instance.ShowDiskFullNotice();
+        else ShowCode(code);
+    }
 
     public static void ShowTimeOut() => ShowCode(TimeOutErrorCode);
 
-    public static void ShowResourceDownload() => ShowCode(ResourceDownloadError);
+    /// <summary>A download or its install failed: for want of room on the disk, if one that failed has said so.</summary>
+    public static void ShowResourceDownload()
+    {
+        if (FullDisk.Take()) UIManager.Instance.ShowDiskFullNotice();
+        else ShowCode(ResourceDownloadError);
+    }
 
     /// <summary>The server's own status if the body has one, else the negated HTTP status.</summary>
     public static string GetErrorCode(HttpCall? exchange)

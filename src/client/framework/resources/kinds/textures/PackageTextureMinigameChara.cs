@@ -8,8 +8,9 @@ public class PackageTextureMinigameChara() : PackageDataRequest(nameof(PackageTe
 {
     public IEnumerator LoadIcon(Action<Sprite?> callback, string charaCode, Component host)
     {
-        var number = int.TryParse(charaCode, CultureInfo.InvariantCulture, out var parsed) ? string.Create(CultureInfo.InvariantCulture, $"{parsed:D2}") : charaCode;
-        return LoadSprite(callback, $"icon/chara_minigame_face_{number}.png", host);
+        // A code that is not a number is written as it is.
+        object number = int.TryParse(charaCode, CultureInfo.InvariantCulture, out var parsed) ? parsed : charaCode;
+        return LoadSprite(callback, string.Format(CultureInfo.InvariantCulture, "icon/chara_minigame_face_{0:D2}.png", number), host);
     }
 
     public IEnumerator LoadMiniChara(Action<Texture> callback, string minicharaCode, string charaCode, Component host) =>

@@ -4,7 +4,7 @@ namespace Halden.DebugMode.Controllers;
 /// <summary>Plays any ticket by its code, from the top or from a scene.</summary>
 public sealed class StoryModeController : Component
 {
-    const string StandInName = "ひかり";
+    const string StandInName = "デバッグさん";
 
     TextField _inputField = null!;
     TextField _sceneNumber = null!;
@@ -23,7 +23,7 @@ public sealed class StoryModeController : Component
         {
             var ticketCode = _inputField.Text;
             var playerName = UserConfig.GetPlayerName("") is { Length: > 0 } name ? name : StandInName;
-            var sceneCode = int.TryParse(_sceneNumber.Text, CultureInfo.InvariantCulture, out var number) ? string.Create(CultureInfo.InvariantCulture, $"{ticketCode}_{number:D3}") : "";
+            var sceneCode = int.TryParse(_sceneNumber.Text, CultureInfo.InvariantCulture, out var number) ? string.Format(CultureInfo.InvariantCulture, "{0}_{1:D3}", ticketCode, number) : "";
             Templates.Create<StoryPlayerController>(StoryPlayerController.TemplatePath)
                 .Play(ticketCode, playerName, _debugMode, sceneCode);
         });

@@ -19,6 +19,8 @@ public sealed class MaxScheduler(NotificationOption id, string textKey, string g
     {
         if (RequiredRegisterScheduling(seconds))
         {
+            // Saturated, not cut to its low 32 bits: a cut would wrap a far time round to a negative or a short delay,
+            // and the notice would arrive at once or at the wrong time.
             var delay = int.CreateSaturating(seconds);
             RegisterLocalNotification(id, delay, $"{textKey}_TITLE".Localize(), $"{textKey}_MESSAGE".Localize());
             Log.Info($"{gaugeName}全回復時間を{seconds}秒後に設定しました");

@@ -12,6 +12,9 @@ public sealed class TextLogCellView : Component
     Button? _voice;
     Option<string> _voiceName;
 
+    /// <summary>Set once the voice button has been moved beside the name, which happens on this view's first row only.</summary>
+    public bool SetVoiceFlg { get; private set; }
+
     public void SetName(string name) => _name?.Text = name;
 
     public void SetText(string text) => _message.Text = text;
@@ -21,7 +24,9 @@ public sealed class TextLogCellView : Component
         if (_voice == null) return;
         _voiceName = voice;
         _voice.Node.SetActive(voice.NonEmpty);
-        _voice.Node.AnchoredPosition = _voice.Node.AnchoredPosition with { X = _name!.PreferredWidth + VoiceIconMargin };
+        if (SetVoiceFlg) return;
+        _voice.Node.AnchoredPosition += new Vector2(_name!.PreferredWidth + VoiceIconMargin, 0);
+        SetVoiceFlg = true;
     }
 
     public void PlayVoice() => _voiceName.ForEach(CoreManager.Instance.Sound.PlayVoice);

@@ -92,6 +92,8 @@ public sealed partial class NovelUiController : AbstractUiController, IPointerDo
 
     public override void SetBackgroundColor(string color)
     {
+        // A text that is not hexadecimal is skipped with a warning rather than thrown: nothing above the command catches
+        // it, so one mistyped colour in a script would end the story's routine and leave the reader stuck on its page.
         if (uint.TryParse(color, NumberStyles.HexNumber, null, out var rgb)) _backdrop.Color = Color.Hex(rgb);
         else Log.Warning($"Skipped the backdrop colour \"{color}\", which is not RRGGBB.");
     }

@@ -111,11 +111,15 @@ public sealed class BuyClosetModalController : Modal
                 .Gap(Theme.Gap),
             ClosetValueChange.Row(out dialog._valueChangeView),
             Kit.Row(Kit.Text("BUY_CLOSET_OWN_GEMS", size: 24), dialog._point = Kit.Label(size: 26).Bold().OneLine()).Gap(12),
-            dialog._numButton = Kit.Button("", ButtonLook.Outline, dialog.OnShowPicker).Wide(420).Named("SelectCount"),
-            Kit.Row(
-                    dialog._purchaseNum = Kit.Label(size: 26).Bold().OneLine().Named("PurchaseNum"),
-                    dialog._consumePrice = Kit.Label(size: 26).Bold().Tinted(Theme.Pink).OneLine().Named("ConsumePrice"))
-                .Gap(Theme.Gap),
+            // The number chosen stands on the button that changes it.
+            dialog._numButton = Kit.Button(
+                    Kit.Row(Kit.Text("PURCHASE_NUMBER", size: 26), dialog._purchaseNum = Kit.Label(size: 30).Bold().OneLine().Named("PurchaseNum"),
+                        Kit.Icon("down", 24, Theme.Violet)).Gap(12),
+                    ButtonLook.Outline, dialog.OnShowPicker)
+                .Sized(420, Theme.TouchTarget).Named("SelectCount"),
+            Kit.Row(Kit.Text("BUY_CLOSET_CONSUME", size: 24),
+                    dialog._consumePrice = Kit.Label(size: 28).Bold().Tinted(Theme.Pink).OneLine().Named("ConsumePrice"))
+                .Gap(12),
             Kit.Button("CLOSE", ButtonLook.Negative, () => dialog.Close()).Named("Close"));
     });
 }

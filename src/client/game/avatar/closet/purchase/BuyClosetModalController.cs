@@ -1,24 +1,28 @@
+using App.Common.ShopBuyItemModal;
 using static App.Common.ApiRequest;
 
 namespace App.Common.BuyCloset;
 
 /// <summary>
 /// Sells room in the closet for gems: how many slots, what they cost and how large the closet becomes. Too few gems leads
-/// to the shortage dialog; a purchase to the completion dialog, whose closing runs the opener's step.
+/// to the shortage dialog; a purchase to the shop's completion dialog, whose closing runs the opener's step. Buttons: 1
+/// buys, any other closes.
 /// </summary>
 public sealed class BuyClosetModalController : Modal
 {
     public const string TemplatePath = "Common/Prefabs/BuyClosetModal";
     public const string ClosetItemCd = "cex_001_001";
     public const int SelectableNumMin = 1;
+    const int BuyButton = 1, CloseButton = 0;
 
     CommonText _ownPurchasedPoint = null!;
     CommonText _ownFreePoint = null!;
     CommonButton _selectButton = null!;
     CommonButton _buyButton = null!;
+    CommonText _buyButtonText = null!;
     UIChangeDataController _changeDataController = null!;
     List<string> _selectableNumList = [];
-    long _point, _roomAvatarMax;
+    UserStatus _userStatus = null!;
     ShopItem.Item? _closetItem;
     Action? _finishCallBack;
     bool _isBuying;
@@ -35,58 +39,54 @@ public sealed class BuyClosetModalController : Modal
         var status = new ApiBatch(User.UserStatus).Send();
         yield return Wait.Until(() => batch.IsCompleted && status.IsCompleted);
         _closetItem = new ShopItem(batch.GetData(Master.ShopItem)).GetByItemCd(ClosetItemCd);
-        var user = status.GetObject(User.UserStatus);
-        (_point, _roomAvatarMax) = (user.GetAsLong("point"), user.GetAsLong("room_avatar_max"));
-        (_ownPurchasedPoint.Text, _ownFreePoint.Text) = ($"{user.GetAsLong("point_purchased"):N0}", $"{user.GetAsLong("point_free"):N0}");
+        _userStatus = new UserStatus(status.GetObject(User.UserStatus));
         _buyButton.Interactable = _closetItem != null;
+        var price = _closetItem?.PointPrice ?? 0;
+        // A row without a gem price is not limited by the gems, only by its limit per purchase.
+        var max = price > 0 ? _userStatus.Point / price : long.MaxValue;
+        if (_closetItem is { } row && row.OneTimeLimitCount < max) max = row.OneTimeLimitCount;
+        if (_closetItem == null) max = 0;
+        _selectButton.Interactable = max > 1;
+        _selectableNumList = CountPicker.Labels(max);
         SelectPurchaseNum = SelectableNumMin;
         _finishCallBack = cb;
-        SetPicker();
-        UpdateChangeValues();
+        SetData();
     }
 
-    /// <summary>Offers from one unit up to what the gems pay for, and no more than one purchase may hold.</summary>
-    public void SetPicker()
+    /// <summary>The gems owned, the number chosen, what it costs and how large the closet becomes.</summary>
+    public void SetData()
     {
-        var price = _closetItem?.PointPrice ?? 0;
-        // A row without a price or a limit caps nothing: one slot at a time is still offered.
-        var max = price > 0 ? _point / price : 1;
-        // A limit of 0 is none, as the server reads it; taken as the limit, it would leave nothing to buy.
-        if (_closetItem is { OneTimeLimitCount: > 0 } row && row.OneTimeLimitCount < max) max = row.OneTimeLimitCount;
-        _selectableNumList = CountPicker.Labels(max);
-        _selectButton.Interactable = max > 1;
+        _ownPurchasedPoint.Text = N0(_userStatus.PointPurchased);
+        _ownFreePoint.Text = N0(_userStatus.PointFree);
+        _selectButton.ButtonText!.Text = "SELECT_ICON".Localize() + "PURCHASE_NUMBER".Localize() + N0(SelectPurchaseNum);
+        _buyButtonText.Text = N0((_closetItem?.PointPrice ?? 0) * SelectPurchaseNum);
+        _changeDataController.Init(
+            "ROOM_AVATAR_MAX".Localize(), _userStatus.RoomAvatarMax, _userStatus.RoomAvatarMax + SelectPurchaseNum, false);
     }
 
-    /// <summary>The number chosen, what it costs and how large the closet becomes.</summary>
-    public void UpdateChangeValues()
-    {
-        _selectButton.ButtonText!.Text = "SELECT_ICON".Localize() + "PURCHASE_NUMBER".Localize() + string.Create(LanguageManager.Culture, $"{SelectPurchaseNum:N0}");
-        _buyButton.ButtonText!.Text = "BUY_CLOSET_BUY".Localize(string.Create(LanguageManager.Culture, $"{(_closetItem?.PointPrice ?? 0) * SelectPurchaseNum:N0}"));
-        var effect = _closetItem is { ItemEffect: > 0 } row ? row.ItemEffect : 1;
-        _changeDataController.Init("ROOM_AVATAR_MAX".Localize(), _roomAvatarMax, _roomAvatarMax + (SelectPurchaseNum * effect));
-    }
-
-    public void OnShowPicker()
+    public void ShowPickerModal()
     {
         var picker = ForemostCanvasController.Instance.InstantiateModal<CommonPicker>(CommonPicker.TemplatePath);
         picker.Init(_selectableNumList, SelectPurchaseNum - 1, (button, index) =>
         {
-            if (button == PickerLayout.DecideIndex && index >= 0) OnSelectPurchaseNum(index, _selectableNumList[index]);
+            if (button != PickerLayout.DecideIndex || index < 0) return;
+            SelectPurchaseNum = index + 1;
+            SetData();
         });
         picker.Modal.SetTitle("SELECT_COUNT".Localize());
         picker.Show();
     }
 
-    public void OnSelectPurchaseNum(int index, string selectedValue)
+    public void OnClickAnyButton(Modal modal, int pressedButtonNum)
     {
-        SelectPurchaseNum = index + 1;
-        UpdateChangeValues();
-    }
+        if (pressedButtonNum != BuyButton)
+        {
+            Close();
+            return;
+        }
 
-    public void OnClickBuy()
-    {
         if (_closetItem is not { } row || _isBuying) return;
-        if (_point - (row.PointPrice * SelectPurchaseNum) < 0) ShowShortageModal();
+        if (_userStatus.Point - (row.PointPrice * SelectPurchaseNum) < 0) ShowShortageModal();
         else StartRoutine(BuyCloset());
     }
 
@@ -105,32 +105,50 @@ public sealed class BuyClosetModalController : Modal
         if (buy.IsSucceeded) ShowCompleteModal(new ShopBuyitem(buy.GetObject(User.ShopBuyItem)));
     }
 
+    /// <summary>
+    /// The picker offers no count beyond what the gems pay for, so this opens only at one slot that the gems do not cover:
+    /// the price of one is what is needed.
+    /// </summary>
     public void ShowShortageModal()
     {
         var shortage = ForemostCanvasController.Instance.InstantiateModal<ShortageModalController>(ShortageModalController.TemplatePath);
-        shortage.Init(ShortageModalController.Type.Point, (int)_point, _closetItem!.PointPrice * SelectPurchaseNum);
+        shortage.Init(ShortageModalController.Type.Point, (int)_userStatus.Point, (int)_closetItem!.PointPrice);
         shortage.Show();
         Close();
     }
 
     public void ShowCompleteModal(ShopBuyitem reply)
     {
-        var complete = ForemostCanvasController.Instance.InstantiateModal<BuyClosetCompleteModalController>(BuyClosetCompleteModalController.TemplatePath);
-        complete.OnShow((int)_point, (int)_roomAvatarMax, (int)reply.Point, (int)reply.RoomAvatarMax, _finishCallBack);
+        var complete = CompleteShopBuyItemModalController.Create();
+        complete.Init(_closetItem!, SelectPurchaseNum, reply, _finishCallBack);
+        complete.Show();
         Close();
     }
 
+    static string N0(long value) => value.ToString("N0", LanguageManager.Culture);
+
     [Template(TemplatePath)]
-    static Node Build() => Kit.Dialog<BuyClosetModalController>("BUY_CLOSET_TITLE", dialog => Kit.Column(
-        Kit.Row(
-            Kit.Box(Theme.Inset, Kit.Icon("itembox", 110, Theme.Violet)).Sized(170, 170),
-            Kit.Column(
-                Kit.Text("BUY_CLOSET_OWN_GEMS").Bold(),
-                Kit.Row(Kit.Text("BUY_CLOSET_PAID_GEMS", size: 24), dialog._ownPurchasedPoint = Kit.Label().Bold().OneLine()).Gap(10),
-                Kit.Row(Kit.Text("BUY_CLOSET_FREE_GEMS", size: 24), dialog._ownFreePoint = Kit.Label().Bold().OneLine()).Gap(10)).Gap(8)).Gap(Theme.Gap),
-        dialog._changeDataController = Kit.ValueChange(titleKey: "ROOM_AVATAR_MAX"),
-        dialog._selectButton = Kit.Button("", ButtonLook.Outline, dialog.OnShowPicker).Wide(420).Named("SelectCount"),
-        Kit.Row(
-            Kit.Button("CANCEL", ButtonLook.Negative, () => dialog.Close()).Named("Cancel"),
-            dialog._buyButton = Kit.Button("", ButtonLook.Important, dialog.OnClickBuy).Named("Buy"))));
+    static Node Build() => Kit.Dialog<BuyClosetModalController>("BUY_CLOSET_TITLE", dialog =>
+    {
+        dialog.OnClick += dialog.OnClickAnyButton;
+        return Kit.Column(
+            Kit.Row(
+                Kit.Box(Theme.Inset, Kit.Icon("itembox", 110, Theme.Violet)).Sized(170, 170),
+                Kit.Column(
+                    Kit.Text("BUY_CLOSET_OWN_GEMS").Bold(),
+                    Kit.Row(Kit.Text("BUY_CLOSET_PAID_GEMS", size: 24), dialog._ownPurchasedPoint = Kit.Label().Bold().OneLine()).Gap(10),
+                    Kit.Row(Kit.Text("BUY_CLOSET_FREE_GEMS", size: 24), dialog._ownFreePoint = Kit.Label().Bold().OneLine()).Gap(10)).Gap(8)).Gap(Theme.Gap),
+            dialog._changeDataController = Kit.ValueChange(titleKey: "ROOM_AVATAR_MAX"),
+            dialog._selectButton = Kit.Button("", ButtonLook.Outline, dialog.ShowPickerModal).Wide(420).Named("SelectCount"),
+            Kit.Row(
+                Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(dialog, CloseButton).Named("Cancel"),
+                dialog._buyButton = Kit.Button(
+                        Kit.Row(
+                                Kit.Icon("gem", 32).Node,
+                                dialog._buyButtonText = Kit.Label(TextTypeStatus.BasicButtonNormal, 30).Bold().OneLine().Named("Price"),
+                                Kit.Text("SHOP_BUY_SUFFIX", TextTypeStatus.BasicButtonNormal, 24).Bold().OneLine())
+                            .Gap(8),
+                        ButtonLook.Important)
+                    .Sized(300, 96).ListedInAt(dialog, BuyButton).Named("Buy")));
+    });
 }

@@ -73,7 +73,7 @@ public sealed class BonusDataLoader : Component
         item.present_cd == "" || _presents?.Find(item.present_cd) is not { } row ? 1 : row.GetAsLong("item_count");
 
     public string GetPresentNameWithQt(CollectMst.Item item) =>
-        GetPresentCount(item) is var count and >= 2 ? string.Format(CultureInfo.InvariantCulture, "{0}×{1:#,0}", GetPresentName(item), count) : GetPresentName(item);
+        GetPresentCount(item) is var count and >= 2 ? string.Create(CultureInfo.InvariantCulture, $"{GetPresentName(item)}×{count}") : GetPresentName(item);
 
     public int GetPresentRarity(CollectMst.Item item) => item.item_type switch
     {

@@ -22,17 +22,6 @@ public sealed partial class BuyAvatarContentCell : ListViewCell<BuyAvatarContent
     ClosetPriceView _closetGoldAndPointButton = null!;
     CommonButton _pointOnlyPay = null!, _pay = null!, _payGold = null!, _closetPay = null!, _closetMixedPay = null!, _closetMixedGold = null!;
 
-    /// <summary>
-    /// The gems she lacks when no way of paying is within her means: the dialog says so before she taps, rather than offer
-    /// the purchase as though she could make it. Tapping still leads to the shortage dialog and the way to get more.
-    /// </summary>
-    static int? Shortfall(BuyAvatarInfo info)
-    {
-        if (BuyAvatarDialogController.PointShortage(info, withCloset: false) is not { } gems) return null;
-        if (info.Avatar.GoldPrice > 0 && BuyAvatarDialogController.GoldShortage(info, withCloset: false) is null) return null;
-        return gems.Required - info.Status.Point;
-    }
-
     public override void UpdateContent(BuyAvatarContentItem item)
     {
         foreach (var (type, view) in _views) view.SetActive(type == item.Type || (item.Type == CellType.ClosetMessage && type == CellType.Message));
@@ -41,7 +30,7 @@ public sealed partial class BuyAvatarContentCell : ListViewCell<BuyAvatarContent
         {
             case CellType.PointPriceOnly: _pointOnlyPrice.Setup(info.Status); break;
             case CellType.GoldAndPointPrice: _price.Setup(info.Status); break;
-            case CellType.Message: _message.Text = Shortfall(info) is { } lacking ? "BUY_AVATAR_SHORT_MSG".Localize(lacking) : "BUY_AVATAR_CONFIRM_MSG".Localize(); break;
+            case CellType.Message: _message.Text = "BUY_AVATAR_CONFIRM_MSG".Localize(); break;
             case CellType.ClosetMessage: _message.Text = "BUY_AVATAR_WITH_CLOSET".Localize(info.Closet.Name); break;
             case CellType.AvatarThumbnail: _avatarInfo.Setup(avatar, item.AvatarThumbnail, item.UserAvatarCount); break;
             case CellType.Closet: _closet.Setup(info.Closet, item.ClosetThumbnail); break;
@@ -51,45 +40,28 @@ public sealed partial class BuyAvatarContentCell : ListViewCell<BuyAvatarContent
             case CellType.PointButton:
                 _pointButton.Setup(avatar.PointPrice, avatar.GoldPrice);
                 _pointOnlyPay.Node.SetActive(IsSoldForGems(avatar));
-                ShowMeans(_pointOnlyPay, BuyAvatarDialogController.PointShortage(info, withCloset: false) is null, gems: true);
                 break;
             case CellType.GoldAndPointButton:
                 _goldAndPointButton.Setup(avatar.PointPrice, avatar.GoldPrice);
                 _pay.Node.SetActive(IsSoldForGems(avatar));
                 _payGold.Node.SetActive(avatar.GoldPrice > 0);
-                ShowMeans(_pay, BuyAvatarDialogController.PointShortage(info, withCloset: false) is null, gems: true);
-                ShowMeans(_payGold, BuyAvatarDialogController.GoldShortage(info, withCloset: false) is null, gems: false);
                 break;
             case CellType.ClosetPointButton:
                 _closetPointButton.Setup(info);
                 _closetPay.Node.SetActive(IsSoldForGems(avatar));
-                ShowMeans(_closetPay, BuyAvatarDialogController.PointShortage(info, withCloset: true) is null, gems: true);
                 break;
             case CellType.ClosetGoldAndPointButton:
                 _closetGoldAndPointButton.Setup(info);
                 _closetMixedPay.Node.SetActive(IsSoldForGems(avatar));
                 _closetMixedGold.Node.SetActive(avatar.GoldPrice > 0);
-                ShowMeans(_closetMixedPay, BuyAvatarDialogController.PointShortage(info, withCloset: true) is null, gems: true);
-                ShowMeans(_closetMixedGold, BuyAvatarDialogController.GoldShortage(info, withCloset: true) is null, gems: false);
                 break;
         }
     }
 
     /// <summary>
-    /// A way of paying she cannot afford is not drawn as the purchase: it wears the face of a link, set apart from the
-    /// violet cancel as the dialog's way on, and says where it leads, to the shortage dialog and from there to more gems
-    /// or gold. Its tap is unchanged.
+    /// A piece priced in gold alone is not offered for gems: its gem button would ask 0 gems, and the server refuses that
+    /// purchase, so the button could only fail.
     /// </summary>
-    static void ShowMeans(CommonButton button, bool affordable, bool gems)
-    {
-        if (affordable) return;
-        var look = ButtonLook.Blue;
-        button.TargetGraphic?.Node.GetOrAdd<Shape>().Style = look.Face;
-        button.ButtonText?.TextColor = look.Text;
-        button.ButtonText?.Text = (gems ? "BUY_AVATAR_GET_GEMS" : "BUY_AVATAR_GET_GOLD").Localize();
-    }
-
-    /// <summary>A piece priced in gold alone is not offered for gems, which the server refuses for it.</summary>
     public static bool IsSoldForGems(AvatarItem avatar) => avatar.PointPrice > 0 || avatar.GoldPrice <= 0;
 
     internal static void SetupCharmChange(UIChangeDataController change, BuyAvatarInfo info) =>

@@ -5,6 +5,12 @@ using UserStatus = App.BuyAvatarDialog.Models.UserStatus;
 
 namespace App.BuyAvatarDialog.ViewModels;
 
+/// <summary>How the dialog writes an amount: digits grouped by thousands.</summary>
+static class PriceText
+{
+    public static string Grouped(long value) => string.Format(LanguageManager.Culture, "{0:#,##0}", value);
+}
+
 /// <summary>What she holds: free gems, paid gems and, where the view has it, gold.</summary>
 public sealed partial class PriceView : Component
 {
@@ -14,9 +20,9 @@ public sealed partial class PriceView : Component
 
     public void Setup(UserStatus status)
     {
-        _pointFree.Text = "BUY_AVATAR_FREE_GEMS".Localize(string.Create(LanguageManager.Culture, $"{status.PointFree:#,##0}"));
-        _pointPurchased.Text = "BUY_AVATAR_PAID_GEMS".Localize(string.Create(LanguageManager.Culture, $"{status.PointPurchased:#,##0}"));
-        _gold?.Text = "BUY_AVATAR_OWN_GOLD".Localize(string.Create(LanguageManager.Culture, $"{status.Gold:#,##0}"));
+        _pointFree.Text = "BUY_AVATAR_FREE_GEMS".Localize(PriceText.Grouped(status.PointFree));
+        _pointPurchased.Text = "BUY_AVATAR_PAID_GEMS".Localize(PriceText.Grouped(status.PointPurchased));
+        _gold?.Text = "BUY_AVATAR_OWN_GOLD".Localize(PriceText.Grouped(status.Gold));
     }
 }
 
@@ -29,9 +35,9 @@ public sealed partial class PointGoldView : Component
 
     public void Setup(int point, int gold)
     {
-        _point?.Text = "BUY_AVATAR_PAY_GEMS".Localize(string.Create(LanguageManager.Culture, $"{point:#,##0}"));
-        _gold?.Text = "BUY_AVATAR_PAY_GOLD".Localize(string.Create(LanguageManager.Culture, $"{gold:#,##0}"));
-        _both?.Text = "BUY_AVATAR_PAY_GOLD_AND_GEMS".Localize(string.Create(LanguageManager.Culture, $"{gold:#,##0}"), string.Create(LanguageManager.Culture, $"{point:#,##0}"));
+        _point?.Text = "BUY_AVATAR_PAY_GEMS".Localize(PriceText.Grouped(point));
+        _gold?.Text = "BUY_AVATAR_PAY_GOLD".Localize(PriceText.Grouped(gold));
+        _both?.Text = "BUY_AVATAR_PAY_GOLD_AND_GEMS".Localize(PriceText.Grouped(gold), PriceText.Grouped(point));
     }
 }
 
@@ -78,9 +84,9 @@ public sealed partial class AvatarInfoView : Component
         _charmValue.Text = $"{avatar.CharmValue}";
         // A price of 0 leaves its line as the template has it: hidden.
         if (avatar.PointPrice != 0) _pointPriceObject?.SetActive(true);
-        _pointPrice?.Text = string.Create(LanguageManager.Culture, $"{avatar.PointPrice:#,##0}");
+        _pointPrice?.Text = PriceText.Grouped(avatar.PointPrice);
         if (avatar.GoldPrice != 0) _goldPriceObject?.SetActive(true);
-        _goldPrice?.Text = string.Create(LanguageManager.Culture, $"{avatar.GoldPrice:#,##0}");
+        _goldPrice?.Text = PriceText.Grouped(avatar.GoldPrice);
         _annotation.SetActive(userAvatarCount >= 1);
         _ownedLabel.Text = "BUY_AVATAR_OWNED_LABEL".Localize();
         _ownedValue.Text = $"{userAvatarCount}";
@@ -98,7 +104,7 @@ public sealed partial class ClosetView : Component
     {
         _name.Text = closet.Name;
         _thumbnail.Texture = thumbnail;
-        _pointPrice.Text = "BUY_AVATAR_CLOSET_GEMS".Localize(string.Create(LanguageManager.Culture, $"{closet.PointPrice:#,##0}"));
+        _pointPrice.Text = "BUY_AVATAR_CLOSET_GEMS".Localize(PriceText.Grouped(closet.PointPrice));
     }
 }
 

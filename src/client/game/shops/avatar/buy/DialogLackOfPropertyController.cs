@@ -27,13 +27,14 @@ public sealed class DialogLackOfPropertyController : Modal
         var (title, message, button) = ShortageWording.Of(paymentMethod == PaymentMethod.Gold);
         var own = paymentMethod == PaymentMethod.Gold ? status.Gold : status.Point;
         SetTitle(title.Localize());
-        _message.Text = message.Localize(string.Create(LanguageManager.Culture, $"{requiredValue - own:#,##0}"));
+        _message.Text = message.Localize(requiredValue - own);
         _button.Text = button.Localize();
         _shortage.Show(paymentMethod == PaymentMethod.Gold ? Currency.Gold : Currency.Gems, requiredValue, own,
-            keys.Required.Localize(), keys.Own.Localize());
+            keys.Required.Localize(), keys.Own.Localize(), value => FormatValue(paymentMethod, (int)value));
     }
 
-    public static string FormatValue(PaymentMethod paymentMethod, int value) => Keys(paymentMethod).Value.Localize(string.Create(LanguageManager.Culture, $"{value:#,##0}"));
+    /// <summary>An amount with its unit, as the currency's own text writes it.</summary>
+    public static string FormatValue(PaymentMethod paymentMethod, int value) => Keys(paymentMethod).Value.Localize(value);
 
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<DialogLackOfPropertyController>("", dialog => Kit.Column(

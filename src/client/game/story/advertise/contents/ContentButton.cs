@@ -14,6 +14,7 @@ public sealed partial class ContentButton : Component
     Node _newBadge = null!;
     CommonButton _commonButton = null!;
     StoryAdvertiseSceneCommunicator _communicator = null!;
+    bool _isOpening;
     /// <summary>Opens what the slot holds; unset for a closed slot.</summary>
     public Action? OnClickCallBack { get; private set; }
 
@@ -46,11 +47,27 @@ public sealed partial class ContentButton : Component
         yield return communicator.LoadButton(_background, isNew ? "new" : "normal", host);
     }
 
+    /// <summary>The slot takes its read face, and opens once that picture is on it.</summary>
     public void OnSelectButton()
     {
+        if (_isOpening) return;
         _newBadge.SetActive(false);
         PaintTitle(OpenColor, ReadShadow);
-        StartRoutine(_communicator.LoadButton(_background, "normal", this));
+        StartRoutine(OpenWhenRead());
+    }
+
+    IEnumerator OpenWhenRead()
+    {
+        _isOpening = true;
+        try
+        {
+            yield return _communicator.LoadButton(_background, "normal", this);
+        }
+        finally
+        {
+            _isOpening = false;
+        }
+
         OnClickCallBack?.Invoke();
     }
 

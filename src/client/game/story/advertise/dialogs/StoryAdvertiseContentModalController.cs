@@ -24,6 +24,11 @@ public sealed partial class StoryAdvertiseContentModalController : Modal
             _image.SetNativeSize();
             yield break;
         }
+        if (!content.IsBanner())
+        {
+            Log.Error("ContentKind Is Error");
+            yield break;
+        }
         foreach (var (place, banner) in _bannerList.Zip(content.Banners))
         {
             if (!banner.IsAvailable(communicator.NowTime)) continue;
@@ -40,6 +45,8 @@ public sealed partial class StoryAdvertiseContentModalController : Modal
 
     public void RemoveContent()
     {
+        SetTitle("");
+        _detailText.Text = "";
         foreach (var picture in _bannerList.Append(_image)) picture.Hidden().Texture = null;
     }
 }

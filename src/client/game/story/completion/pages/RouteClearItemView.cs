@@ -8,7 +8,6 @@ public sealed class RouteClearItemView : AbstractInformationView
 {
     CommonText _leadText = null!;
     CommonText _description = null!;
-    CommonText _quantity = null!;
     Image _itemImage = null!;
     SpeechView _speech = null!;
 
@@ -18,7 +17,7 @@ public sealed class RouteClearItemView : AbstractInformationView
             page._leadText = Kit.Label(),
             ResultKit.RewardRow(
                 page._itemImage = Kit.Picture(0, 0),
-                Kit.Row(page._description = ResultKit.RewardName(), page._quantity = ResultKit.RewardQuantity()).Gap(8),
+                page._description = ResultKit.RewardName(),
                 Kit.Text("RESULT_RECEIVED")),
             page._speech = SpeechView.Build(context)),
         ParticleShape.Star);
@@ -38,9 +37,6 @@ public sealed class RouteClearItemView : AbstractInformationView
     {
         _leadText.Text = "ROUTE_CLEARED".Localize(GetEndingName(route).Localize());
         _description.Text = Context.FindNameOfItem(bonusItem);
-        // The name alone would hide how many gems or pieces came.
-        _quantity.Text = "RESULT_REWARD_QT".Localize(bonusItem.Qt);
-        _quantity.Node.SetActive(bonusItem.Qt > 1);
         Prepare(
             Context.LoadThumbnail(bonusItem, thumbnail => _itemImage.Sprite = thumbnail),
             Say(_speech, Context.FindVoice(GetVoiceKey(route))));

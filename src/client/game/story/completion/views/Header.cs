@@ -28,7 +28,6 @@ public sealed class Header : Component
 
     public string GetChapterText() => _sceneContext switch
     {
-        { StoryKind: Halden.Story.Brindle.Models.Stories.StoryKind.BonusNormal } => "BONUS_END_TITLE".Localize(),
         { IsPremium: true } => "PREMIUM_END_TITLE".Localize(),
         { IsPrologue: true } => "PROLOGUE_END_TITLE".Localize(),
         { IsPov: true } => "POV_END_TITLE".Localize(),

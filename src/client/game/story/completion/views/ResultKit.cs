@@ -92,8 +92,6 @@ public static class ResultKit
 
     public static CommonText RewardName() => Kit.Label(size: 34).Tinted(Theme.Pink).Bold().OneLine().Named("RewardName");
 
-    public static CommonText RewardQuantity() => Kit.Label(size: 28).Tinted(Theme.Pink).Bold().OneLine().Named("RewardQuantity");
-
     /// <summary>Sparkles that drift about him at the upper right, clear of the titles and the bubble at the left.</summary>
     public static Particles Shimmer() =>
         new Node("Shimmer").At(Alignment.Top, 245, 320).Sized(0, 0).Having(new Particles { Look = Motes });

@@ -32,9 +32,7 @@ public sealed partial class ChapterViewCell : ListViewCell<ChapterCellItem>
         Node.Name = $"Chapter{chapter.Number}{chapter.RouteType}";
         _button.Interactable = chapter.IsEnabled;
         (_chapterNumber.Text, _title.Text) = (ChapterLabel.Of(chapter.RouteType, chapter.Number), chapter.Master.title);
-        // After an ending the last chapter stays the current one, with nothing new left in it.
-        _latestMark.SetActive(
-            item.IsSelectingRoute ? item.IsRouteOption : chapter is { IsNew: true, Progression: < UserChapterStatus.ReadThrough });
+        _latestMark.SetActive(item.IsSelectingRoute ? item.IsRouteOption : chapter.IsNew);
         _gauge.SetCurrentPosition(item);
         _missionIcon.SetMission(chapter);
         _heading.Width = _missionIcon.IsShown ? NarrowHeading : WideHeading;

@@ -1,0 +1,65 @@
+using App.Event.CollectEvent;
+using Halden.CommonUI;
+using Halden.Event;
+using Halden.MyPage;
+using Halden.Server;
+
+namespace Halden.Tests.Client;
+
+/// <summary>The collect event's hub, over the sample event and the real server.</summary>
+public sealed class CollectEventHubTests : ScreenTest
+{
+    const string Hub = CollectEventMypageController.SceneName;
+
+    public CollectEventHubTests()
+    {
+        Server.AtHome();
+        Run(Events.Initialize(() => Events.SwitchEvent("51")));
+    }
+
+    static CollectEventManager Events => EventManager.Instance.CollectEventManager;
+
+    void Reach(long got, long used, int stageNo = 1) => Server.Edit(player =>
+    {
+        var run = CollectRuns.Of(player, "51");
+        (run.EnteredAt, run.TutorialEnd, run.SelectedRouteCd, run.TotalGot, run.TotalUsed) = (1, true, "k7", got, used);
+        run.Routes["k7"] = new() { StageNo = stageNo };
+    });
+
+    // The sample event spends ten stars a touch, and its next reward after 95 stars spent is the one at 100.
+    [Theory]
+    [InlineData(30, 30, false, "3タッチ", "10タッチで次の報酬")]
+    [InlineData(300, 95, true, "9タッチ", "10タッチで次の報酬")]
+    [InlineData(31, 30, true, "3タッチ", "10タッチで次の報酬")]
+    public void TheCountsAreTouchesAndAnyStarInHandOpensTheTouchGame(long got, long used, bool canTouch, string touches, string next)
+    {
+        Reach(got, used);
+        Enter(Hub);
+
+        Assert.Equal(canTouch, Scenes.Find("TouchGameButton")!.Get<CommonButton>()!.Interactable);
+        Assert.Equal(touches, Scenes.Find("Touches")!.Get<Label>()!.Text);
+        Assert.Equal(next, Scenes.Find("NextTouches")!.Get<Label>()!.Text);
+        Assert.NotNull(Scenes.Find("NextBonus")!.Get<Image>()!.Sprite);
+    }
+
+    [Fact]
+    public void AStageTheRouteLacksFallsBackToTheLineTheServerNames()
+    {
+        Reach(300, 0, stageNo: 9);
+        Enter(Hub);
+
+        Assert.Equal("星のかけら、今日はいくつ見つけた？", Scenes.Find("Message")!.Get<Label>()!.Text);
+        Assert.Contains(Batches, batch => batch.Contains("voice/mst"));
+    }
+
+    [Fact]
+    public void TheBannersComeInTheEventsColours()
+    {
+        Reach(300, 0);
+        Enter(Hub);
+
+        Assert.Equal(["c1", "c2", "c3"], Scenes.FindAll<MyPageBanner>().Select(banner => banner.BannerCode).Distinct().Order());
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text.StartsWith("残り", StringComparison.Ordinal) && label.Color == Color.White);
+        Assert.Equal(Color.FromBytes(255, 238, 145, 255), Scenes.Find("Period")!.Get<Label>()!.Color);
+    }
+}
