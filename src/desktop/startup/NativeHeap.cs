@@ -28,6 +28,15 @@ static partial class NativeHeap
     /// </summary>
     const int FramesToSettle = 30;
 
+    /// <summary>
+    /// Frames in a row in which a new screen asked the server for nothing and decoded no picture, by when it has loaded:
+    /// what its replies, their text and the pictures' files cost is garbage by then, and goes with the screen before.
+    /// </summary>
+    const int QuietFrames = 20;
+
+    /// <summary>The most frames that the collection waits for a screen to fall quiet, as one that polls never does.</summary>
+    const int MostFramesToQuiet = 240;
+
     /// <summary>glibc's advice that a range's pages are not needed: those of a file come back from it when next read.</summary>
     const int DontNeed = 4;
 
@@ -40,6 +49,7 @@ static partial class NativeHeap
     static readonly TimeSpan BetweenFileReleases = TimeSpan.FromMinutes(1);
 
     static int _isTrimming, _framesUntilTrim, _framesUntilLightTrim;
+    static Settling? _settling;
     static long _filesReleasedAt;
 
     /// <summary>
@@ -54,11 +64,16 @@ static partial class NativeHeap
     }
 
     /// <summary>
-    /// A few frames after each change of screen, once the screen before is destroyed and no longer in the last frame drawn,
-    /// collects the garbage off the main thread, so that the pictures it held free their pixels, and trims the C heap.
-    /// Otherwise they wait for a collection that a game making little garbage seldom needs.
+    /// After each change of screen, once the screen before is destroyed and no longer in the last frame drawn, and the new
+    /// one has loaded, collects the garbage off the main thread, so that the pictures it held free their pixels, and trims
+    /// the C heap. Otherwise they wait for a collection that a game making little garbage seldom needs; and one made while
+    /// the new screen still loads would leave the garbage of its loading resident.
     /// </summary>
-    public static void TrimOnSceneChanges() => Scenes.ActiveChanged += (_, _) => _framesUntilTrim = FramesToSettle;
+    public static void TrimOnSceneChanges() => Scenes.ActiveChanged += (_, _) =>
+    {
+        _framesUntilTrim = FramesToSettle;
+        _settling = null;
+    };
 
     /// <summary>
     /// A few frames from now, trims the C heap and lets go of the font pages, as after a change of screen but without the
@@ -73,8 +88,30 @@ static partial class NativeHeap
     /// <summary>Told by the window after each frame it has refreshed.</summary>
     public static void FrameRefreshed()
     {
-        if (_framesUntilTrim > 0 && --_framesUntilTrim == 0) Trim(collect: true);
+        if (_framesUntilTrim > 0 && --_framesUntilTrim == 0) _settling = new Settling(QuietFrames, MostFramesToQuiet);
+        if (_settling != null && _settling.IsQuiet(Background.InFlight > 0, Texture.Decodes))
+        {
+            _settling = null;
+            Trim(collect: true);
+        }
+
         if (_framesUntilLightTrim > 0 && --_framesUntilLightTrim == 0) Trim(collect: false);
+    }
+
+    /// <summary>Tells, frame by frame, when a screen has gone a while without loading anything, or waited long enough.</summary>
+    internal sealed class Settling(int quietFrames, int mostFrames)
+    {
+        int _quiet, _waited, _decodes = -1;
+
+        /// <param name="loading">Whether work for the screen, as an exchange with the server, is under way.</param>
+        /// <param name="decodes">How many pictures have been decoded so far.</param>
+        public bool IsQuiet(bool loading, int decodes)
+        {
+            var decoded = _decodes >= 0 && decodes != _decodes;
+            _decodes = decodes;
+            _quiet = loading || decoded ? 0 : _quiet + 1;
+            return _quiet >= quietFrames || ++_waited >= mostFrames;
+        }
     }
 
     static void Trim(bool collect)

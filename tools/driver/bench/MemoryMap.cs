@@ -24,9 +24,9 @@ static class MemoryMap
         using (var writer = new StreamWriter(path)) Write(writer);
 
         // Held still a while at the moment named, so that a heap dump can be taken from outside.
-        if (Environment.GetEnvironmentVariable(HoldVariable) == moment)
+        if ((Environment.GetEnvironmentVariable(HoldVariable) ?? "").Split(',').Contains(moment))
         {
-            File.WriteAllText(Path.Combine(folder, "held"), $"{Environment.ProcessId}");
+            File.WriteAllText(Path.Combine(folder, $"held-{moment}"), $"{Environment.ProcessId}");
             Thread.Sleep(TimeSpan.FromSeconds(40));
         }
     }
