@@ -23,7 +23,7 @@ static partial class NativeHeap
     const int MappedFrom = 1 << 20;
 
     /// <summary>
-    /// Frames from a change of screen until its garbage is collected: half a second, by when the screen before is gone from
+    /// Frames from a change of screen before its garbage is collected: half a second, by when the screen before is gone from
     /// the routines, tweens and frames that outlast it.
     /// </summary>
     const int FramesToSettle = 30;
@@ -34,7 +34,10 @@ static partial class NativeHeap
     /// </summary>
     const int QuietFrames = 20;
 
-    /// <summary>The most frames that the collection waits for a screen to fall quiet, as one that polls never does.</summary>
+    /// <summary>
+    /// The most frames that a collection waits for the screens to fall quiet, from the first change of screen that asked for
+    /// it: one that polls never does, and a player passing through screens in a hurry leaves each before it has.
+    /// </summary>
     const int MostFramesToQuiet = 240;
 
     /// <summary>glibc's advice that a range's pages are not needed: those of a file come back from it when next read.</summary>
@@ -72,7 +75,7 @@ static partial class NativeHeap
     public static void TrimOnSceneChanges() => Scenes.ActiveChanged += (_, _) =>
     {
         _framesUntilTrim = FramesToSettle;
-        _settling = null;
+        _settling ??= new Settling(QuietFrames, MostFramesToQuiet);
     };
 
     /// <summary>
@@ -82,17 +85,21 @@ static partial class NativeHeap
     /// </summary>
     public static void TrimSoon()
     {
-        if (_framesUntilTrim == 0 && _framesUntilLightTrim == 0) _framesUntilLightTrim = FramesToSettle;
+        if (_settling == null && _framesUntilLightTrim == 0) _framesUntilLightTrim = FramesToSettle;
     }
 
     /// <summary>Told by the window after each frame it has refreshed.</summary>
     public static void FrameRefreshed()
     {
-        if (_framesUntilTrim > 0 && --_framesUntilTrim == 0) _settling = new Settling(QuietFrames, MostFramesToQuiet);
-        if (_settling != null && _settling.IsQuiet(Background.InFlight > 0, Texture.Decodes))
+        if (_settling != null)
         {
-            _settling = null;
-            Trim(collect: true);
+            // The screen before may still be drawn, or fading, until its frames are over.
+            var isGone = _framesUntilTrim == 0 || --_framesUntilTrim == 0;
+            if (_settling.IsQuiet(!isGone || Background.InFlight > 0, Texture.Decodes) && isGone)
+            {
+                _settling = null;
+                Trim(collect: true);
+            }
         }
 
         if (_framesUntilLightTrim > 0 && --_framesUntilLightTrim == 0) Trim(collect: false);
