@@ -46,8 +46,9 @@ static partial class NativeHeap
     static readonly HashSet<string> FontExtensions = new([".ttf", ".ttc", ".otf", ".otc"], StringComparer.OrdinalIgnoreCase);
 
     /// <summary>
-    /// The least time between two releases of the program's file pages, whose return costs the frames after a release a
-    /// few page faults: once for the first dialog of a sitting, such as the terms on the title, and seldom after.
+    /// The least time between two releases of the program's file pages for dialogs, whose return costs the frames after a
+    /// release a few page faults: once for the first dialog of a sitting, such as the terms on the title, and seldom after.
+    /// A screen that has settled after a change lets them go each time, as its opening is over.
     /// </summary>
     static readonly TimeSpan BetweenFileReleases = TimeSpan.FromMinutes(1);
 
@@ -139,8 +140,11 @@ static partial class NativeHeap
                 {
                     Call(() => malloc_trim(0));
                     ReleaseFontPages();
+                    // A screen that has settled runs again only the little that draws its frames. The dialogs' own
+                    // releases are counted apart, so that the first dialog still lets go of what its opening read.
                     var releasedAt = Interlocked.Read(ref _filesReleasedAt);
-                    if (!collect && (releasedAt == 0 || Stopwatch.GetElapsedTime(releasedAt) > BetweenFileReleases))
+                    if (collect) ReleaseCleanFilePages();
+                    else if (releasedAt == 0 || Stopwatch.GetElapsedTime(releasedAt) > BetweenFileReleases)
                     {
                         Interlocked.Exchange(ref _filesReleasedAt, Stopwatch.GetTimestamp());
                         ReleaseCleanFilePages();
