@@ -4,7 +4,7 @@ title: 逆さまの奇術
 @music nocturne
 @bg stage_night
 祭りが終わったあと、遊さんに呼ばれて、暗いホールの舞台に上がった。
-@show 遊 no
+@show 遊 no pose=2
 遊: 今夜は、逆さまの奇術をやるわ。消すんやなくて、出すほう。
 私: 何を出すんですか。
 遊 think: それはな、出てからのお楽しみや。
@@ -13,7 +13,7 @@ title: 逆さまの奇術
 == タネなし
 @bg stage_night
 @music tender
-@show 遊 blush
+@show 遊 blush pose=4
 遊: 目ぇ、つぶって。
 目を開けると、舞台の床に、提灯がひとつ灯っていた。坂道に並べた百個のうち、私が描いたものだった。
 私: 床板の箱、ですか。

@@ -5,10 +5,10 @@ title: ふたりで灯す
 @bg festival_night
 @particles fireflies
 灯まつりの夜。坂道には百の提灯が、ひとつ残らず灯っていた。
-@show 灯真 sm
+@show 灯真 sm pose=2
 灯真: ……見ろ。五線の提灯、ちゃんと読める。
 私: 坂の下のおばあさんが、口ずさんでました。あの曲。
-灯真 surprise: そうか。……そうか。
+灯真 surprise pose=4: そうか。……そうか。
 灯真 blush: なあ。来年も、描くか。
 私: 百個ですよ。
 灯真 sm2: 二人なら、半分だろ。

@@ -4,7 +4,7 @@ title: 三時の提灯
 @music nocturne
 @bg festival_night
 九時五分。大太鼓にもたれて、航くんはすうすう眠っていた。
-@show 航 think
+@show 航 think pose=4
 私: （起こしてって、言われたけど）
 あまりに気持ちよさそうな寝顔で、私は自分の上着を彼の肩にかけた。
 @bg street_night fade
@@ -13,7 +13,7 @@ title: 三時の提灯
 == 夜明け前
 @bg harbour_dusk fade
 @music tender
-@show 航 surprise
+@show 航 surprise pose=2
 航: ……三時！？　うわ、祭り、終わっちゃったっすか！
 私: 終わりました。でも、一個だけ残してあります。
 私が差し出したのは、「わたる」の箱にのせた提灯だった。

@@ -5,7 +5,7 @@ title: 九十九個
 @bg hall_day
 @sound rain loop
 雨の朝、律さんが眼鏡を押し上げた。
-@show 律 se
+@show 律 se pose=4
 律: 支配人。提灯が九十九個しかありません。三回数えました。
 私: 誰かが持っていったんでしょうか。
 @sound off rain
@@ -16,7 +16,7 @@ title: 九十九個
 @bg room_night
 @music tender
 律さんの鞄から出てきた提灯には、まだ何も描かれていなかった。
-@show 律 blush
+@show 律 blush pose=3
 律: 予備費で買いました。百個と一個。見積書にない一行です。
 私: どうして、持ち帰ったんですか。
 律 se: 支配人の分が、どこにもなかったからです。百個は、町の皆さんの分でした。

@@ -5,17 +5,17 @@ title: 予備費の使い道
 @bg festival_night
 @particles fireflies
 灯まつりの夜。坂道の百個の提灯の下で、律さんが懐中時計を見ていた。
-@show 律 no
+@show 律 no pose=3
 律: 九時ちょうど。点灯です。
 坂の提灯が灯る。最後に、律さんは鞄から百一個めを出した。
 私: 描きました。律さんの、ベースです。
-律 surprise: ……私の、ですか。
+律 surprise pose=4: ……私の、ですか。
 
 == 赤字の一行
 @bg hall_night
 @music tender
 ホールの入口に、百一個めの提灯を置いた。
-@show 律 blush
+@show 律 blush pose=2
 律: 本来、予備費は不測の事態に使うものです。
 私: 不測の事態でしたか。
 律 sm: ええ。支配人が、私を描くとは、計算にありませんでした。

@@ -4,7 +4,7 @@ title: 決算の夜
 @music nocturne
 @bg hall_night
 祭りのあと。事務室の灯りの下で、律さんが帳簿を開いていた。
-@show 律 se
+@show 律 se pose=4
 律: 提灯百個、すべて点灯。ろうそくの燃え残り、平均二十分。誤差の範囲です。
 私: 百一個め、灯しませんでしたね。
 律 think: ええ。……灯せませんでした。
@@ -13,7 +13,7 @@ title: 決算の夜
 == 最後の一行
 @bg hall_night
 @music tender
-@show 律 blush
+@show 律 blush pose=3
 律: 支配人が描かなかったのは、私に描かせるためですね。
 私: 律さんの帳簿の空欄ですから。
 律 sm: 困りました。私は、数字しか書けません。

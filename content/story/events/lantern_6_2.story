@@ -5,7 +5,7 @@ title: 不格好なおにぎり
 @bg cafe_day
 @sound rain loop
 雨で屋台の稽古は中止になり、月舟の厨房で米を炊いた。
-@show 岳 no
+@show 岳 no pose=3
 岳: ……握れ。
 私: 三角に、ですよね。
 @sound off rain
@@ -16,7 +16,7 @@ title: 不格好なおにぎり
 @bg cafe_night
 @music tender
 焼き上がったおにぎりを、岳さんはひとつずつ見比べていた。
-@show 岳 se
+@show 岳 se pose=2
 岳: ……これは、あんたのだな。
 私: すみません。売り物になりませんね。
 岳 sm: ……形は悪い。味はいい。

@@ -5,7 +5,7 @@ title: 最後の一個
 @bg festival_night
 @particles fireflies
 灯まつりの夜。屋台の前の提灯に火が入ると、列はたちまち坂の下まで伸びた。
-@show 岳 se
+@show 岳 se pose=3
 岳: ……次。
 醤油の焦げる匂いが、提灯の明かりの中にのぼっていく。
 十時前、おにぎりはすべて売り切れた。網の上に、丸いのがひとつだけ残っている。
@@ -16,7 +16,7 @@ title: 最後の一個
 @bg street_night
 @music tender
 屋台の縁に腰かけて、岳さんは丸いおにぎりを半分に割った。
-@show 岳 sm
+@show 岳 sm pose=2
 岳: ……食え。
 私: 岳さんの分は？
 岳 blush: ……半分ある。

@@ -4,7 +4,7 @@ title: 賄いの夜
 @music nocturne
 @bg harbour_night
 祭りが終わり、屋台を片づけたあと。岳さんは七輪を岸壁まで運んでいった。
-@show 岳 no
+@show 岳 no pose=2
 岳: ……座れ。
 私: まだ焼くんですか。
 岳 think: ……あんたは、今夜ひとつも食ってない。売るほうに回っていた。
@@ -13,7 +13,7 @@ title: 賄いの夜
 == 船の賄い
 @bg harbour_night
 @music tender
-@show 岳 sm
+@show 岳 sm pose=2
 岳: ……船では、客に出さないものを、仲間に出した。賄いだ。
 私: これも、賄いですか。
 岳 blush: ……ああ。あんたの分だ。最初から。

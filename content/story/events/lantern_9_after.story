@@ -5,7 +5,7 @@ title: 月の影への手紙
 @music comic
 @bg stage_day fade
 祭りの翌日。ホールの舞台袖に、色紙の束が届いた。
-@show 玲 surprise
+@show 玲 surprise pose=3
 玲: 我が支配人、見たまえ。子どもたちからだ。「おつきさまへ」と書いてある。
 私: 月の役、大人気でしたね。
 玲 blush: ……この私の顔を、誰ひとり知らぬまま書いた手紙だ。

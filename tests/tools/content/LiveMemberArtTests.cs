@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Halden.Content;
 using SkiaSharp;
 
 namespace Halden.Tests.Tools.Content;
@@ -11,7 +12,7 @@ public sealed class LiveMemberArtTests : IDisposable
         .With("art/live/chara.yaml", "{ name: Chara, children: [{ name: Body, picture: figure.png }] }")
         .With("art/live/cutin.yaml", "{ name: CutIn }")
         .With("art/live/member.svg", """<svg viewBox="0 0 10 10"><rect width="10" height="10" fill="${arm|black}"/></svg>""")
-        .With("art/live/cutin.svg", """<svg viewBox="0 0 10 10" width="10" height="10"><rect width="10" height="10" fill="white"/></svg>""")
+        .With("art/live/cutin.svg", """<svg viewBox="0 0 10 10" width="10" height="10"><rect width="10" height="10" fill="${arm|white}"/></svg>""")
         .With("master/cast/chara.yaml", """
             - { chara_cd: "1", type: main }
             - { chara_cd: "2", type: main }
@@ -35,6 +36,30 @@ public sealed class LiveMemberArtTests : IDisposable
             using var figure = SKBitmap.Decode(Read(bundle, $"figure_{code}.png"));
             Assert.Equal(SKColor.Parse(colour), figure.GetPixel(figure.Width / 2, figure.Height / 2));
         }
+    }
+
+    [Theory]
+    [InlineData(2, "#00ff00")]
+    [InlineData(1, "#ffffff")]
+    public void HisCutInShowsTheStandingPoseItNumbers(int pose, string colour)
+    {
+        _content.With("art/live/poses.yaml", $$"""{ "1": { arm: red, cutin: {{pose}} } }""")
+            .With("art/figures/poses.yaml", """{ "1": [{ arm: lime }] }""").Build();
+        using var package = _content.Archive("PackagePrefabEventLiveeventChara");
+        using var bundle = new ZipArchive(new MemoryStream(Read(package, "cutin/1")));
+        using var cutIn = SKBitmap.Decode(Read(bundle, "cutin.png"));
+        Assert.Equal(SKColor.Parse(colour), cutIn.GetPixel(5, 5));
+    }
+
+    [Fact]
+    public void ACutInInAPoseHeHasNotIsAMistake()
+    {
+        _content.With("art/live/poses.yaml", """{ "1": { arm: red, cutin: 3 } }""")
+            .With("art/figures/poses.yaml", """{ "1": [{ arm: lime }] }""");
+
+        var failure = Assert.Throws<ContentException>(() => _content.Build());
+
+        Assert.Contains("he has poses 1 to 2", failure.Message);
     }
 
     static byte[] Read(ZipArchive archive, string name)

@@ -13,13 +13,19 @@ static class GuidePicture
 
     static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    public static string Compose(JsonObject page)
+    /// <summary>
+    /// A page's drawing. Its scene is "scenery character expression", and may add the number of one of his standing poses
+    /// (<paramref name="poses"/> holds the variables of each after the first, by character).
+    /// </summary>
+    public static string Compose(JsonObject page, JsonObject poses)
     {
-        if (page.Required("scene").Text().Split(' ') is not [var scenery, var chara, var face])
-            throw new ContentException(Origin.Of(page), "a scene is \"scenery character expression\"");
+        var scene = page.Required("scene").Text().Split(' ');
+        if (scene is not [var scenery, var chara, var face, ..] || scene.Length > 4)
+            throw new ContentException(Origin.Of(page), "a scene is \"scenery character expression\", and may end with a pose");
         var heading = page.Required("heading").Text();
+        var stance = scene.Length == 4 ? PoseOf(page, poses, chara, scene[3]) : [];
         var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
-            Include("page", "", ("scenery", scenery), ("chara", chara), ("face", face), ("heading", heading)));
+            Include("page", "", [("scenery", scenery), ("chara", chara), ("face", face), ("heading", heading), .. stance]));
 
         var entries = page.Required("tiles").AsArray().Select(tile => tile!.Text()).ToList();
         var count = entries.Count(entry => entry != Arrow);
@@ -89,6 +95,16 @@ static class GuidePicture
         if (chara is { } code)
             drawing.Add(Include("speaker", "", ("chara", code.ToString(System.Globalization.CultureInfo.InvariantCulture))));
         return drawing.ToString();
+    }
+
+    /// <summary>The variables that set the character in his numbered pose; the first is the figure as drawn.</summary>
+    static (string, string)[] PoseOf(JsonObject page, JsonObject poses, string chara, string number)
+    {
+        var further = poses[chara] is JsonArray listed ? listed : [];
+        if (!int.TryParse(number, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var pose)
+            || pose < 1 || pose > further.Count + 1)
+            throw new ContentException(Origin.Of(page), $"{chara} has poses 1 to {further.Count + 1}");
+        return pose == 1 ? [] : [.. further[pose - 2]!.AsObject().Select(variable => (variable.Key, variable.Value!.Text()))];
     }
 
     /// <summary>

@@ -10,6 +10,7 @@ namespace Halden.Content;
 sealed class GuideStep : ContentStep
 {
     const string Source = "guides.yaml";
+    const string PoseSource = "art/figures/poses.yaml";
     const string BuiltInPackage = "PackageTextureTutorial";
     const int GuideCharaCd = 8;
 
@@ -24,10 +25,11 @@ sealed class GuideStep : ContentStep
 
     public override void AddPictures(ContentBuild build)
     {
+        var poses = build.Sources.Exists(PoseSource) ? build.Sources.Yaml(PoseSource).Map() : [];
         foreach (var (name, guide) in Guides(build))
         {
             foreach (var (number, page) in Pages(guide))
-                build.Pictures.Define(DrawingOf(name, number), () => GuidePicture.Compose(page));
+                build.Pictures.Define(DrawingOf(name, number), () => GuidePicture.Compose(page, poses));
             // An event's guide shows its pages as pictures alone, so its greeting draws the speaker in; elsewhere the
             // dialog stands him in front of it.
             var isEvents = guide["event"] is not null;

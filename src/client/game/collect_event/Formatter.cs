@@ -5,8 +5,11 @@ namespace App.Event.CollectEvent;
 /// <summary>How the collect event writes its dates, in the device's zone.</summary>
 public static class Formatter
 {
-    public static string FormatSimpleDatetime(long time) =>
-        UnixTime.FromUnixTime(time).ToString("M'/'d(ddd)HH':'mm", LanguageManager.Culture);
+    public static string FormatSimpleDatetime(long time)
+    {
+        var date = UnixTime.FromUnixTime(time);
+        return string.Format(LanguageManager.Culture, "{0}/{1}({2}){3:D2}:{4:D2}", date.Month, date.Day, date.ToString("ddd", LanguageManager.Culture), date.Hour, date.Minute);
+    }
 
     public static string FormatBasicEventPeriod(CollectMst.CollectEvent mst) =>
         "EVENT_PERIOD_FORMAT".Localize(FormatSimpleDatetime(mst.started_at), FormatSimpleDatetime(mst.ended_at));

@@ -11,6 +11,7 @@ public abstract partial class EventRankingBoard
     protected static Node[] Layout(EventRankingBoard scene, string backdrop, EventRankingTexts texts, string valueName, Node? extra = null) =>
     [
         Kit.Backdrop(backdrop),
+        scene._backgroundPattern = Kit.Picture(0, 0).Covering().Fill().Named("Pattern"),
         Kit.Box(Theme.Cover),
         Kit.Column(
                 Kit.Row(
@@ -35,16 +36,17 @@ public abstract partial class EventRankingBoard
     ];
 
     /// <summary>
-    /// A row: a gold, silver or bronze crown for the top three, her avatar (tappable where it does something), the name in what the width leaves,
+    /// A row: a gold, silver or bronze crown for the top three and the plain one below, her avatar (tappable where it does something), the name in what the width leaves,
     /// and the score.
     /// </summary>
     protected static Node Row(EventRankingEntry row, string valueKey, ThumbnailLoader thumbnails, float width = Width)
     {
-        var crowned = row.Rank is >= 1 and <= 3;
+        // The first three have their own crowns; every later place the plain one, with its number; an unranked row neither.
+        var crown = row.Rank switch { >= 1 and <= 3 => $"Ranking/crown_{row.Rank}", > 3 => "Ranking/crown_normal", _ => null };
         var number = Kit.Label(size: 30).Showing(RankNumber(row.Rank)).Bold().OneLine().Fill().Named("RankNumber");
-        // On a crown the number is white with a dark rim, so it reads on gold, silver and bronze alike.
-        if (crowned) number.Light().Outlined(Theme.Night, 3);
-        var rank = Kit.Group(crowned ? Kit.Picture($"Ranking/crown_{row.Rank}", 80, 66).Named("Crown") : Kit.Space(64), number)
+        // On a crown the number is white with a dark rim, so it reads on gold, silver, bronze and lavender alike.
+        if (crown is not null) number.Light().Outlined(Theme.Night, 3);
+        var rank = Kit.Group(crown is not null ? Kit.Picture(crown, 80, 66).Named("Crown") : Kit.Space(64), number)
             .Sized(110, 72);
         var nameWidth = width - 454;
         Node name = Kit.Label(size: 28).Showing(row.Nickname).Bold().OneLine().Align(Alignment.Left).Wide(nameWidth);

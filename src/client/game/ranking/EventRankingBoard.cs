@@ -27,6 +27,9 @@ public sealed record EventRankingTexts(
 public abstract partial class EventRankingBoard : Component
 {
     CommonText _myRank = null!;
+
+    /// <summary>The event's ground, for a screen whose event has one.</summary>
+    protected Image _backgroundPattern = null!;
     CommonText _myValue = null!;
     CommonText _notice = null!;
     Node _rows = null!;
@@ -47,6 +50,9 @@ public abstract partial class EventRankingBoard : Component
 
     /// <summary>Whether the screen was opened from the banner after the event's end, which changes its title.</summary>
     protected abstract bool OpenedAfterEnd(object? argument);
+
+    /// <summary>Where back leads when the screen was entered from the event.</summary>
+    protected abstract void OpenHub();
 
     /// <summary>Fetches the standing and hands it on; hands nothing on where the event is gone or the request failed.</summary>
     protected abstract IEnumerator Load(Action<EventStanding> bind);
@@ -74,6 +80,9 @@ public abstract partial class EventRankingBoard : Component
 
         yield return ui.CreateHeaderFooter();
         yield return ui.Header!.SetUpHeaderUI(true, true, (ended ? Texts.EndTitle : Texts.Title).Localize());
+        // Entered from the event, back leads to its hub; from a banner, it follows the history.
+        if (!ended)
+            ui.Header.onClickBack = OpenHub;
         OnShown();
         yield return ui.FadeInAndWait();
         ui.InputOK();

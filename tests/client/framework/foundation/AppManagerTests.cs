@@ -30,12 +30,14 @@ public sealed class AppManagerTests : EngineTest
     }
 
     [Fact]
-    public void HeadersWithoutTheMaintenanceModeEndMaintenanceButStillAnnounceAVersion()
+    public void HeadersWithoutTheMaintenanceModeAreIgnored()
     {
         _manager.OnHttpHeaderRecieve(new Dictionary<string, string> { ["Mainte-Mode"] = "true" });
         _manager.OnHttpHeaderRecieve(new Dictionary<string, string> { ["Binary-Version"] = "99.0.0" });
 
-        Assert.Equal((false, true), (HaldenAppManager.IsInMaintenance, HaldenAppManager.NeedsVersionUp));
+        Assert.Equal((true, false), (HaldenAppManager.IsInMaintenance, HaldenAppManager.NeedsVersionUp));
+        Assert.Contains(Errors, error => error.Contains("Mainte-Mode", StringComparison.Ordinal));
+        Errors.Clear();
     }
 
     [Fact]

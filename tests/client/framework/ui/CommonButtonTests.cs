@@ -97,4 +97,29 @@ public sealed class CommonButtonTests : PointerTest
         Assert.Equal([(4, true), (4, false)], reports);
         Assert.True(toggle.Node.Find("Background/On")!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    public void AToggleStartsInItsInitialStateAndKeepsOneItsOwnerSetBefore(bool isInitOn, bool setOn, bool expectedOn)
+    {
+        var toggle = Kit.Toggle("OK");
+        toggle.IsInitOn = isInitOn;
+        if (setOn) toggle.ChangeView(true);
+        Shown(toggle);
+        Step();
+        Assert.Equal((expectedOn, expectedOn), (toggle.IsOnFlag, toggle.Node.Find("Background/On")!.ActiveSelf));
+    }
+    [Theory]
+    [InlineData(TextTypeStatus.TabButton, "FFFFFFFF")]
+    [InlineData(TextTypeStatus.BasicButtonNormal, "123456FF")]
+    public void SwitchedOnAKindWithoutOnColoursKeepsTheColourItShows(TextTypeStatus kind, string expected)
+    {
+        var text = Shown(Kit.Label(kind));
+        Step();
+        text.Color = Color.Hex(0x123456);
+        text.ActivatePressedColor = true;
+        Assert.Equal(expected, text.Color.ToHex());
+    }
 }

@@ -1,5 +1,6 @@
 using App.Event.CollectEvent;
 using Halden.CommonUI;
+using Halden.CommonUI.Controller;
 using Halden.Event;
 using Halden.MyPage;
 using Halden.Server;
@@ -62,4 +63,25 @@ public sealed class CollectEventHubTests : ScreenTest
         Assert.Contains(Scenes.FindAll<Label>(), label => label.Text.StartsWith("残り", StringComparison.Ordinal) && label.Color == Color.White);
         Assert.Equal(Color.FromBytes(255, 238, 145, 255), Scenes.Find("Period")!.Get<Label>()!.Color);
     }
+
+    // The held count goes into its text as it is; the stars a bulk touch takes are grouped by thousands.
+    [Fact]
+    public void TheBulkTouchDialogWritesTheHeldCountBareAndTheCostGrouped()
+    {
+        Enter(Hall);
+        var bulk = new Node("Bulk").Attach(new BulkTouchModalController());
+        bulk.Setup(ForemostCanvasController.Instance);
+        bulk.Show("星のかけら", 12345, 1234, 12340);
+        StepUntil(() => Shows("所持数　12345個"));
+        Assert.True(Shows("12,340個"));
+    }
+
+    [Theory]
+    [InlineData(1.5f, null)]
+    [InlineData(2.0f, "Event/Collect/fever_2")]
+    [InlineData(3.0f, "Event/Collect/fever_3")]
+    [InlineData(4.9f, "Event/Collect/fever_4")]
+    [InlineData(5.5f, "Event/Collect/fever_5")]
+    public void AFeversBadgeIsThePictureOfItsWholeMultiplierFromTwo(float coefficient, string? picture) =>
+        Assert.Same(picture is null ? null : BuiltIn.Sprite(picture), CollectEventMypageCollectItemModal.getFeverTexture(coefficient));
 }

@@ -51,7 +51,7 @@ public sealed class ShownNumberTests : EngineTest
         var counts = new List<string>();
         LoveItemConfig.FillCounts(counts, most);
         Assert.Equal(offered, counts.Count);
-        if (offered > 0) Assert.Equal($"{most}個", counts[^1]);
+        if (offered > 0) Assert.Equal(most.ToString(System.Globalization.CultureInfo.InvariantCulture), counts[^1]);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Halden.CommonUI.Controller;
+using Halden.CommonUI;
 using App.Event.ScenarioEvent.LoveItem.Models;
 using Halden.CommonUI.Manager;
 
@@ -38,5 +40,53 @@ public sealed class LoveItemRuleTests : ScreenTest
         Assert.Equal(reason == "" ? "" : $"ATTENTION_{reason}_CANT_USE".Localize(), owned.attention);
         Assert.Equal(reason == "" ? "" : $"ATTENTION_{reason}_CANT_PURCHASE".Localize(), offer.attention);
         Assert.Equal(reason != "", owned.isDisabled);
+    }
+}
+
+/// <summary>The love item dialogs' count pickers: bare figures from 1 to what may be used or paid for at once.</summary>
+public sealed class LoveItemCountTests : ScreenTest
+{
+    [Theory]
+    [InlineData(7, 5, new[] { "1", "2", "3", "4", "5" })]
+    [InlineData(3, 10, new[] { "1", "2", "3" })]
+    [InlineData(1, 10, new string[0])]
+    public void TheUseDialogOffersUpToTheLimitAndWhatIsHeld(long held, long useLimit, string[] labels)
+    {
+        Enter(Hall);
+        var status = new UserStatus(Fixture.Data("{'point': 1}"), Fixture.Data("{'scenario': [{'entry_at': 1}]}"), 0);
+        var item = new ItemList(
+            Fixture.Data($"{{'item_cd': 'nml_008_001', 'item_count': {held}}}"),
+            Fixture.Data($"{{'category_cd': 'nml_008', 'use_limit': {useLimit}}}"),
+            status);
+        var dialog = ForemostCanvasController.Instance.InstantiateModal<App.Event.ScenarioEvent.ItemUseController>(App.Event.ScenarioEvent.ItemUseController.TemplatePath);
+        dialog.Init(item, status, (_, _) => { });
+        dialog.Show();
+        Assert.Equal(labels, PickerLabels("UseCount"));
+    }
+
+    [Theory]
+    [InlineData(250, 10, new[] { "1", "2" })]
+    [InlineData(150, 10, new string[0])]
+    [InlineData(1000, 3, new[] { "1", "2", "3" })]
+    public void ThePurchaseDialogOffersWhatCanBePaidForUpToTheLimit(long gems, long limit, string[] labels)
+    {
+        Enter(Hall);
+        var status = new UserStatus(Fixture.Data($"{{'point': {gems}}}"), Fixture.Data("{'scenario': [{'entry_at': 1}]}"), 0);
+        var offer = new ShopItem(Fixture.Data($"{{'shop_category_cd': '10', 'point_price': 100, 'one_time_limit_count': {limit}}}"), null, status, 0);
+        var dialog = ForemostCanvasController.Instance.InstantiateModal<App.Event.ScenarioEvent.ItemPurchaseController>(App.Event.ScenarioEvent.ItemPurchaseController.TemplatePath);
+        dialog.Init(offer, status, (_, _) => { });
+        dialog.Show();
+        Assert.Equal(labels, PickerLabels("PurchaseCount"));
+    }
+
+    /// <summary>The picker's options, or none when the count button cannot be pressed.</summary>
+    string[] PickerLabels(string countButton)
+    {
+        StepUntil(() => Scenes.Find(countButton) != null);
+        if (!Scenes.Find(countButton)!.Require<CommonButton>().Interactable)
+            return [];
+        Tap(countButton);
+        StepUntil(() => Scenes.Find<CommonPicker>() != null);
+        return [.. Scenes.Find<CommonPicker>()!.Node.GetAllInChildren<PickerContainerController>().Select(option => option.Node.GetInChildren<Label>()!.Text)];
     }
 }

@@ -57,17 +57,10 @@ public sealed partial class HaldenAppManager : HTTPHeadRecieveMessage, ResourceH
         return _currentVersionNumber;
     }
 
-    /// <summary>
-    /// Anything but exactly "false" counts as maintenance. A reply without the header announces none: a server that
-    /// forgot it must not lock every player out.
-    /// </summary>
+    /// <summary>Anything but exactly "false" counts as maintenance, an empty value too.</summary>
     public static bool GetMaintenanceMode(IReadOnlyDictionary<string, string> resHttpHeader)
     {
-        if (!resHttpHeader.TryGetValue(MaintenanceHeader, out var mode))
-        {
-            Log.Warning($"A reply has no {MaintenanceHeader} header, which counts as no maintenance.");
-            return false;
-        }
+        var mode = resHttpHeader.GetValueOrDefault(MaintenanceHeader);
         Log.Info($"Maintenance Mode:{mode}");
         return mode != "false";
     }
@@ -77,8 +70,15 @@ public sealed partial class HaldenAppManager : HTTPHeadRecieveMessage, ResourceH
             WebUtility.UrlDecode(resHttpHeader.GetValueOrDefault("Mainte-Title")),
             WebUtility.UrlDecode(resHttpHeader.GetValueOrDefault("Mainte-Message")));
 
+    /// <summary>A reply without the maintenance header changes nothing: its headers are not read at all.</summary>
     public void OnHttpHeaderRecieve(IReadOnlyDictionary<string, string> resHttpHeader)
     {
+        if (!resHttpHeader.ContainsKey(MaintenanceHeader))
+        {
+            Log.Error($"A reply has no {MaintenanceHeader} header; its headers are ignored.");
+            return;
+        }
+
         var wasInMaintenance = _inMaintenance;
         _inMaintenance = GetMaintenanceMode(resHttpHeader);
         if (_inMaintenance && !wasInMaintenance)
@@ -89,6 +89,8 @@ public sealed partial class HaldenAppManager : HTTPHeadRecieveMessage, ResourceH
 
     public void OnResourceHashDataRecieve(string? hashData)
     {
+        // A reply that carries no hash says nothing about the resources: taken as a change, it would send the player to
+        // the title with a notice that they were updated.
         if (string.IsNullOrEmpty(hashData))
             return;
         var stored = UserConfig.GetResourceHash();

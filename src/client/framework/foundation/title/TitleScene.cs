@@ -194,6 +194,7 @@ public sealed partial class TitleScene : Component
         _backgroundStartButton.Interactable = true;
         _startButton.TweenAlpha(1, 1).Eased(Ease.OutSine).Looped(Tween.Forever, yoyo: true);
 
+        // Without a title call that can be played, nothing would ever end it, and the music waits for its end.
         if (HardCodeVoice.Find(HardCodeVoiceKind.Title_Call) is not { } voice || !Sound.IsSoundAvailable(voice))
         {
             MusicManager.Instance.PlayBuildInBgm(TitleMusic);

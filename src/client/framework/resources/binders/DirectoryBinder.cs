@@ -54,7 +54,9 @@ public sealed class DirectoryBinder(PackageDataRequest.DecryptTypes decryptType)
         yield return null;
     }
 
-    // A file that the server refuses is merely missing; one that arrives damaged, or not at all, is a failed download.
+    // A file that the server refuses is merely missing; one that arrives damaged, or not at all, is a failed download,
+    // which gets the download notice: a picture loader never calls back for a file it lacks, so the screen waiting on
+    // it would otherwise wait for ever, and a damaged file would be kept and read again and again.
     IEnumerator Download(string path, Action<byte[]> callback)
     {
         using var call = HttpCall.Get(_partition!.Url + path);

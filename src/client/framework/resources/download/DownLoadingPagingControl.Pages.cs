@@ -130,7 +130,7 @@ public sealed partial class DownLoadingPagingControl : IDragHandler
     {
         _scrollStatus.panelPosition = CurrentPage.AnchoredPosition;
         _scrollStatus.leapTime = 0;
-        var threshold = Screen.Width / TurnFraction;
+        var threshold = Screen.Width * ScreenManager.StandardScreenHeight / (Screen.Height * TurnFraction);
         if (Math.Abs(PageX) > threshold)
         {
             _scrollStatus.reachPosition = new Vector2(_scrollStatus.panelPosition.X > 0 ? Screen.Width : -Screen.Width, 0);

@@ -164,7 +164,10 @@ public sealed partial class DownLoadingPagingControl : Component
         GoToNextScene(_isUserReqSucceeded ? _userStatusminResult : null);
     }
 
-    /// <summary>A package that the manifest does not list ends the visit as a failed download does.</summary>
+    /// <summary>
+    /// A package that the manifest does not list ends the visit as a failed download does: stopped there, the screen
+    /// would stay with its gauge short of the end and no way on.
+    /// </summary>
     static IEnumerator LoadOrGiveUp(List<PackageDataRequest> packages, ReactiveProperty<float>? progress = null)
     {
         var status = DownloadStatus.Status.Complete;

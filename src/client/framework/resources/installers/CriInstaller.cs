@@ -43,6 +43,8 @@ public sealed class CriInstaller : BaseInstaller
         yield return Follow(download, status);
         if (status.IsError)
             yield break;
+        // A download that stalled or stopped short fails the load: ended quietly, it would leave the package unbound and
+        // the screen that waits on its files waiting for ever.
         if (download.State != DownloadState.Complete)
         {
             Fail(partition, download.Error ?? "Stopped", download, status);

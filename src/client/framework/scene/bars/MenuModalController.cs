@@ -27,10 +27,12 @@ public sealed partial class MenuModalController : Modal
     ];
 
     readonly List<(Badge Badge, Func<UserBadge, Observable<int>> Count)> _badges = [];
+    bool _badgesBound;
 
     public override void Show()
     {
         base.Show();
+        UpdateBadgeCount();
         CoreManager.Instance.UserBadge.RefreshRequest();
     }
 
@@ -43,6 +45,13 @@ public sealed partial class MenuModalController : Modal
     {
         base.OnCreate();
         Scenes.ActiveChanged += CloseOnSceneChange;
+    }
+
+    /// <summary>From the first opening on, the three counts follow the player's badges for as long as the menu lives.</summary>
+    void UpdateBadgeCount()
+    {
+        if (_badgesBound) return;
+        _badgesBound = true;
         foreach (var (badge, count) in _badges)
         {
             count(CoreManager.Instance.UserBadge).DelayFrame(1).Subscribe(value => badge.SetText(value)).AddTo(this);
@@ -51,7 +60,8 @@ public sealed partial class MenuModalController : Modal
 
     protected override void OnDestroy() => Scenes.ActiveChanged -= CloseOnSceneChange;
 
-    // The curtain is down, so there is nothing to fade; and input stays with the screen being entered.
+    // Put away at once rather than faded: the curtain is down, and the end of a fade would free input in the middle of
+    // the next screen's start, before that screen has opened its curtain.
     void CloseOnSceneChange(Scene former, Scene next)
     {
         Node.SetActive(false);

@@ -65,6 +65,8 @@ public class Modal : Component
         if (!this.IsAlive()) return;
         RiseAboveBars();
         _opening?.Stop();
+
+        // A dialog opened again while it fades away stays open: the old close would otherwise hide it when its fade ends.
         _closing?.Stop();
         if (CanvasGroup is { } group)
         {
@@ -224,6 +226,9 @@ public class Modal : Component
         // What the closing sets off may free the input before the fade ends.
         UIManager.Instance.InputNG();
         CanvasGroup?.Interactable = false;
+
+        // Waits for an opening under way, not for the open flag: a dialog that was laid out visible and never opened
+        // would wait for ever, with input blocked.
         while (_opening is { IsOver: false }) yield return null;
 
         // The end of the opening has released input again.

@@ -8,6 +8,7 @@ public sealed class AnyAction : ActionInterface
     public void Run(ActionRunner.Parameter parameter, Component callerObject)
     {
         var sceneName = parameter.Param.GetAsString("name");
+        // Asked for a scene it lacks, the engine would leave the curtain down and input blocked for good.
         if (!Scenes.Exists(sceneName))
             throw new ArgumentException($"There is no scene \"{sceneName}\".");
         AppSceneManager.FadeTo(sceneName);

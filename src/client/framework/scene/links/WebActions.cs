@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using Halden.Platform;
 
@@ -39,6 +40,9 @@ public sealed class PlazaAction : ActionInterface
 {
     public const string Name = "plaza";
 
+    /// <summary>The site's address, the page's code and the time in Unix seconds.</summary>
+    const string PageUrlFormat = "{0}plaza/appgl/{1}/index.html?_ts={2}";
+
     public enum BackID { EventTop = 1, Mypage = 2, Title = 3, CollectionDictionaryTop = 4 }
 
     public void Run(ActionRunner.Parameter parameter, Component callerObject)
@@ -53,7 +57,8 @@ public sealed class PlazaAction : ActionInterface
         BasicWebviewController.ChangeScene(new BasicWebviewController.SceneParam
         {
             title = parameter.Param.GetAsString("title"),
-            url = $"{server.webviewSiteUrl}plaza/appgl/{Uri.EscapeDataString(code)}/index.html?_ts={Clock.UnixSeconds}",
+            url = string.Format(
+                CultureInfo.InvariantCulture, PageUrlFormat, server.webviewSiteUrl, Uri.EscapeDataString(code), Clock.UnixSeconds),
             javascript = StorageScript.Store("_platform", PlatformUtility.GetPlatformName())
                 + StorageScript.Store("_friend_search_code", UserConfig.GetFrinendSearchCode(""))
                 + StorageScript.Store("_api_url", server.apiUrl),

@@ -37,6 +37,7 @@ public sealed class AppSceneManager : PersistentSingleton<AppSceneManager>
     public void LoadScene(string sceneName, bool isAddScene = false, object? param = null)
     {
         Screens.Instance.InputNG();
+        _sceneArgument = null;
         CrashReports.LeaveBreadcrumb(sceneName);
         Scenes.Load(sceneName);
         if (isAddScene)
@@ -50,6 +51,7 @@ public sealed class AppSceneManager : PersistentSingleton<AppSceneManager>
 
     public void AdditiveScene(string sceneName, bool isAddScene = true, bool isFade = false, object? param = null)
     {
+        _sceneArgument = null;
         Scenes.Load(sceneName, additive: true);
         if (isAddScene) SetParam(sceneName, param);
         _sceneArgument = param;

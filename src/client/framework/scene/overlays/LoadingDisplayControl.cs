@@ -8,6 +8,9 @@ public enum FadeStatus { FadeOut, FadeOutEnded, FadeIn, FadeInEnded, None }
 /// <summary>The curtain that every change of screen runs behind, with the hourglass that shows while it stays closed.</summary>
 public sealed partial class LoadingDisplayControl : Component
 {
+    /// <summary>Seconds between a closed curtain and the hourglass beginning to show.</summary>
+    static readonly float DeleyTime = 0;
+
     const float FadeTime = 0.5f;
     const float ClockClearTime = 1 / 3f;
     const float Tolerance = 0.0001f;
@@ -96,7 +99,9 @@ public sealed partial class LoadingDisplayControl : Component
 
     IEnumerator ShowClock()
     {
+        // Even a wait of no time lets one frame pass.
         yield return null;
+        if (DeleyTime > 0) yield return Wait.Seconds(DeleyTime);
         do
         {
             yield return Wait.EndOfFrame;

@@ -71,6 +71,8 @@ public sealed partial class HaldenUIManager
 
     IEnumerator GotoTitleSceneInnner()
     {
+        // Requests left waiting belong to the screens being torn down; sent later, with a new notice's retry, they
+        // would repeat what the player had left behind.
         _wwwClients.Clear();
         HideDownloadingDisplay();
         CoreManager.Instance.Sound.RemoveAllCueSheet([]);

@@ -25,8 +25,9 @@ public sealed class ButtonManager : Component
     public void OnClickToButtomManager(ButtonEventModel model)
     {
         if (_isPushReloadButton) return;
-        (_isPushReloadButton, _reloadTime) = (true, Clock.UtcNow);
+        _isPushReloadButton = true;
         model.OnClick?.Invoke();
+        _reloadTime = Clock.UtcNow;
     }
 
     protected override void OnStart() => Buttons.ForEach(Wire);

@@ -160,7 +160,7 @@ public sealed partial class CommonButton : Button, IHitFilter
 
     protected override void OnUpdate()
     {
-        if (!IsLongPressMode || !_isPress || !IsPressed) return;
+        if (!IsLongPressMode || !_isPress) return;
         _passTime += Time.Delta;
         if (_passTime <= LongPressTime) return;
         (_isPress, _isLongTap, _passTime) = (false, true, 0);

@@ -38,11 +38,21 @@ public sealed class Toggle : Component, IClickHandler
 
     protected override void OnCreate()
     {
-        if (IsInitOn) ChangeView(true);
         if (Node.Find("Background")?.Get<Button>() is not { } button) return;
         button.Clicked += ClickToggle;
         if (button.Node.Get<CommonButtonSetting>() == null) button.Clicked += PlayClickSound;
         Node.Blocking();
+    }
+
+    /// <summary>
+    /// Starts in the state it was given, shown if on; an off toggle keeps the children as laid out. A state its owner set
+    /// before the first frame is kept: put back to off, the flag would disagree with the "On" child already shown.
+    /// </summary>
+    protected override void OnStart()
+    {
+        if (!IsInitOn) return;
+        IsOnFlag = true;
+        ChangeView(true);
     }
 
     static void PlayClickSound() => SoundManager.PlayButtonSE(true);

@@ -30,6 +30,8 @@ public sealed class PickUpImageModal : Halden.CommonUI.Modal
     {
         if (_pickUpItemList.ElementAtOrDefault(_pickUpIndex) is not { } page) return;
         _pickUpImage.Texture = page.Texture;
+        // At its own size, but no larger than the dialog holds: a bigger picture would push the button off the screen,
+        // and the dialog could not be left.
         _pickUpImage.Node.Size = Vector2.Min(page.Texture?.Size ?? Vector2.Zero, LargestPicture);
         (_messageText.Key, _button.ButtonText.Key) = (page.MessageStringKey, page.ButtonStringKey);
     }

@@ -15,6 +15,7 @@ public sealed class BlurController(RawImage backgroundImage) : Component
         if (backgroundImage.Node.ActiveSelf) return;
         backgroundImage.Texture = CaptureWithout(modal.Node);
         backgroundImage.Node.SetActive(true);
+        // A dialog destroyed while showing ends the blur too; else the blur would stay over the screen until the next scene.
         _blurDispose = Observable.EveryUpdate().Where(_ => !modal.IsAlive() || !modal.IsShowing()).Subscribe(_ => EndBlur());
     }
 

@@ -176,6 +176,9 @@ public static class Theme
     /// <summary>A sheet that rises from the bottom edge, rounded only at the top.</summary>
     public static readonly ShapeStyle BottomSheet = Panel with { Corners = new(36, 36, 0, 0) };
 
+    /// <summary>The band behind an event's period: plain white, for the event's own style to colour.</summary>
+    public static readonly ShapeStyle EventBand = new() { Corners = 20, Fill = [Color.White] };
+
     /// <summary>A speech window over a picture, nearly opaque.</summary>
     public static readonly ShapeStyle SpeechPanel = Panel with { Fill = [Color.White.WithAlpha(0.94f)] };
 

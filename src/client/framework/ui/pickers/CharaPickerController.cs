@@ -91,7 +91,7 @@ public sealed class CharaPickerController : Modal
 
     public void OnAllButtonToggleClick(int index, bool isOnFlag) => OnAllButtonClick();
 
-    public void OnSelect() => OnClickSelect?.Invoke($"{_selectIndex}");
+    public void OnSelect() => OnClickSelect?.Invoke(_selectIndex.ToString(CultureInfo.InvariantCulture));
 
     public void OnCancel() => OnClickCancel?.Invoke();
 

@@ -29,8 +29,9 @@ public sealed class CommonPicker : Component
     public void Init(
         IEnumerable<string> pickerLabels, int firstSelect, Action<int, int>? callback, Action? closeEndCallback = null)
     {
-        _callback = callback;
-        Modal.CloseEndCallback = _closeEndCallback = closeEndCallback;
+        (_callback, _closeEndCallback) = (callback, closeEndCallback);
+
+        // New labels are written even when their number matches the buttons': kept, the old texts would name other choices.
         if (pickerLabels.ToList() is [_, ..] labels) ResetPickerButton(labels);
         SelectButton(Math.Min(firstSelect, _commonButtons.Count - 1));
         if (Index >= 0) _commonScrollView.CenterOn(_commonButtons[Index]);

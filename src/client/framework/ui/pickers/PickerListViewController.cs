@@ -22,8 +22,13 @@ public sealed class PickerListViewController : ListViewController<PickerListData
     public void Centering(int index)
     {
         Layout.Rebuild(Node);
-        var middle = Padding.Top + index * (RowHeight + SpacingHeight) + RowHeight / 2;
-        CachedScrollRect.Offset = new Vector2(0, middle - Node.Height / 2);
+        var (row, content, view) = (CellHeightAtIndex(0), CachedScrollRect.Content.Height, Node.Height);
+
+        // A list that fits its view has nowhere to scroll to, and the reckoning below would divide by nothing.
+        var position = content <= view
+            ? 1
+            : 1 - (((index + 0.5f) / ((content - Padding.Bottom) / row)) - (view / 2 / content)) / (1 - (view / content));
+        CachedScrollRect.VerticalPosition = Math.Clamp(position, 0, 1);
         UpdateContents();
     }
 

@@ -11,6 +11,8 @@ public sealed class CharacterListViewController : ListViewController<CharacterCe
 
     CharacterCellData[] _listData = [];
 
+    public CharacterListViewController() => SpriteSheetManager.Load(SampleData.Sheet);
+
     public void LoadData() => Show(AllRows);
 
     public void Sort() => Show([.. AllRows.Where(row => row.Title == SampleData.Ticket)]);

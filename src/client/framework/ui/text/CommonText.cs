@@ -41,9 +41,10 @@ public class CommonText : Label
 
     ConstFont.FontColorStatusClass Style => ConstFont.TextColors[TextColor];
 
+    /// <summary>A kind without "on" colours keeps the colours it shows when switched on.</summary>
     public void SetTextColor(bool isOnMode)
     {
-        if (isOnMode && Style.OnTextColor != "") SetTextColor(Style.OnTextColor, Style.OnShadowColor);
+        if (isOnMode) SetTextColor(Style.OnTextColor, Style.OnShadowColor);
         else SetEnabledColor();
     }
 

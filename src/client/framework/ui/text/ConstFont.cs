@@ -46,6 +46,17 @@ public static class ConstFont
         [TextTypeStatus.TextLimit] = new("#6c8eb5"),
         [TextTypeStatus.InputMode] = new("#d3d4d4"),
         [TextTypeStatus.SkillEffectParameter] = new("#e95485"),
+        [TextTypeStatus.__DummySerialize32__] = new("#000000"),
+        [TextTypeStatus.__DummySerialize33__] = new("#000000"),
+        [TextTypeStatus.__DummySerialize34__] = new("#000000"),
+        [TextTypeStatus.__DummySerialize35__] = new("#000000"),
+        [TextTypeStatus.__DummySerialize36__] = new("#000000"),
+        [TextTypeStatus.__DummySerialize37__] = new("#000000"),
+        [TextTypeStatus.__DummySerialize38__] = new("#000000"),
+        [TextTypeStatus.__DummySerialize39__] = new("#000000"),
+        [TextTypeStatus.__DummySerialize40__] = new("#000000"),
+        [TextTypeStatus.__DummySerialize41__] = new("#000000"),
+        [TextTypeStatus.__DummySerialize42__] = new("#000000"),
     };
 
     public static readonly Dictionary<TextFontSize, int> TextFontSizes = new()

@@ -35,6 +35,19 @@ public enum TextTypeStatus
     TextLimit,
     InputMode,
     SkillEffectParameter,
+
+    // Reserved: stored values up to 42 still name a kind, drawn in black.
+    __DummySerialize32__,
+    __DummySerialize33__,
+    __DummySerialize34__,
+    __DummySerialize35__,
+    __DummySerialize36__,
+    __DummySerialize37__,
+    __DummySerialize38__,
+    __DummySerialize39__,
+    __DummySerialize40__,
+    __DummySerialize41__,
+    __DummySerialize42__,
 }
 
 /// <summary>The standard sizes of text. With None, a text keeps the size it was given.</summary>

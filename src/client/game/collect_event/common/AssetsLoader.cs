@@ -2,7 +2,7 @@ namespace App.Event.CollectEvent;
 
 /// <summary>
 /// Finds one collect event's files in its picture package: every file lies in the event's own folder. A file that is
-/// missing gives no picture, or null for a description, and the caller goes on.
+/// missing gives no picture, or null for a text, and the caller goes on. Texts are handed over as read; callers parse them.
 /// </summary>
 public static class AssetsLoader
 {
@@ -41,14 +41,14 @@ public static class AssetsLoader
     public static IEnumerator LoadStyle(PackageDataRequest package, CollectMst.CollectEvent mst, Action<string?> callback, Component context) =>
         package.LoadString(callback, PathOf(mst, StylePath), context);
 
-    public static IEnumerator LoadGuides(PackageDataRequest package, CollectMst.CollectEvent mst, Action<JsonDict?> callback, Component context) =>
-        package.LoadJsonAsDictionary(callback, PathOf(mst, GuidesPath), context);
+    public static IEnumerator LoadGuides(PackageDataRequest package, CollectMst.CollectEvent mst, Action<string?> callback, Component context) =>
+        package.LoadString(callback, PathOf(mst, GuidesPath), context);
 
     public static IEnumerator LoadChangedPartnerGuide(
-        PackageDataRequest package, CollectMst.CollectEvent mst, Action<JsonDict?> callback, Component context) =>
-        package.LoadJsonAsDictionary(callback, PathOf(mst, ChangedPartnerGuidePath), context);
+        PackageDataRequest package, CollectMst.CollectEvent mst, Action<string?> callback, Component context) =>
+        package.LoadString(callback, PathOf(mst, ChangedPartnerGuidePath), context);
 
     public static IEnumerator LoadSampleAvatarMetaData(
-        PackageDataRequest package, CollectMst.CollectEvent mst, Action<JsonDict?> callback, Component context) =>
-        package.LoadJsonAsDictionary(callback, PathOf(mst, SampleAvatarsPath), context);
+        PackageDataRequest package, CollectMst.CollectEvent mst, Action<string?> callback, Component context) =>
+        package.LoadString(callback, PathOf(mst, SampleAvatarsPath), context);
 }

@@ -12,6 +12,12 @@ public sealed partial class CollectEventScene : Component
 
     public enum SceneStatus { None, Busy, Done }
 
+    /// <summary>Whether the player has entered; the collect event needs no entering, so nothing sets it yet.</summary>
+    public enum EventEntryStatus { Unknown = 0, Entried = 1, NotEntry = 2 }
+
+    /// <summary>How the menu opens; only the default is in use.</summary>
+    public enum ShowMenuModalOption { Default = 0, NotEntry = 1 }
+
     public CollectEventSceneUIContainer UIContainer { get; private set; } = null!;
 
     public CollectEventSoundPlayer? SoundPlayer { get; private set; }

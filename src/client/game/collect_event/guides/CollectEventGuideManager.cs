@@ -47,7 +47,7 @@ public sealed class CollectEventGuideManager : Component
     IEnumerator ShowGuide(PackageTextureCollectevent package, CollectMst.CollectEvent mst)
     {
         JsonDict? description = null;
-        yield return AssetsLoader.LoadGuides(package, mst, read => description = read, this);
+        yield return AssetsLoader.LoadGuides(package, mst, read => description = Json.DeserializeObject(read), this);
         if (Guide.Find(description, guideKeys[Type]) is not { } guide)
         {
             NoModalProcess();
@@ -63,7 +63,7 @@ public sealed class CollectEventGuideManager : Component
     IEnumerator ShowChangedPartnerGuide(PackageTextureCollectevent package, CollectMst.CollectEvent mst)
     {
         JsonDict? description = null;
-        yield return AssetsLoader.LoadChangedPartnerGuide(package, mst, read => description = read, this);
+        yield return AssetsLoader.LoadChangedPartnerGuide(package, mst, read => description = Json.DeserializeObject(read), this);
         if (description?.GetValueOrDefault("changed_partner_guide") is not JsonDict data)
         {
             NoModalProcess();

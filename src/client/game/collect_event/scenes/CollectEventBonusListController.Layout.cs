@@ -11,6 +11,7 @@ public sealed partial class CollectEventBonusListController
         var scene = Kit.Stage<CollectEventBonusListController>(scene =>
         [
             Kit.Backdrop("Event/Collect/stages/beach_night"),
+            scene._backgroundPattern = Kit.Picture(0, 0).Covering().Fill().Named("Pattern"),
             scene._storyPlayDeactive = Kit.Group(
                     Kit.Box(Theme.Cover).Node,
                     Kit.Group(
@@ -18,7 +19,7 @@ public sealed partial class CollectEventBonusListController
                             Kit.Box(Theme.PaperTrim).Fill().Node)
                         .Sized(Width, SampleHeight).Clipped().At(Alignment.Top, 0, Theme.HeaderHeight + 20).Named("SampleAvatarFrame"),
                     Kit.TabbedLists(
-                            ["COLLECT_EVENT_BONUS_LIST_TAB_COLLECTION", "COLLECT_EVENT_BONUS_LIST_TAB_CLEAR", "COLLECT_EVENT_BONUS_LIST_TAB_RANKING"],
+                            ["COLLECT_EVENT_BONUS_LIST_TAB1", "COLLECT_EVENT_BONUS_LIST_TAB2", "COLLECT_EVENT_BONUS_LIST_TAB3"],
                             Page(scene._collection = Kit.Column().Gap(12).Pad(new Edges(0, 16)).Named("CollectionBonuses")),
                             Page(scene._clear = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("ClearBonuses")),
                             Page(scene._ranking = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("RankingBonuses")))

@@ -18,6 +18,7 @@ public sealed partial class CollectEventBonusListController : Component
     BonusDataLoader _bonusDataLoader = null!;
     GenericResourceLoader _pictures = null!;
     Node sampleAvatarImageArea = null!;
+    Image _backgroundPattern = null!;
     CollectMst.CollectEvent _mst = null!;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
@@ -30,7 +31,10 @@ public sealed partial class CollectEventBonusListController : Component
         _mst = mst;
         yield return _pictures.Request();
         if (_pictures.FindPackage<PackageTextureCollectevent>() is { } package)
+        {
+            AssetsLoader.LoadSprite(package, mst, _backgroundPattern, "common/bg_pattern.png", this);
             yield return StartSlideShow(package, mst);
+        }
         var user = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectBonusEarlylist, CollectEventScreen.Params(mst))
             .And(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst)));
         var stories = ErrorHandler.Send(new ApiBatch(ApiRequest.Master.StorySpecial));
@@ -61,7 +65,7 @@ public sealed partial class CollectEventBonusListController : Component
     IEnumerator StartSlideShow(PackageTextureCollectevent package, CollectMst.CollectEvent mst)
     {
         var sampleCount = 0;
-        yield return AssetsLoader.LoadSampleAvatarMetaData(package, mst, meta => sampleCount = SampleAvatarSlides.SampleCount(meta), this);
+        yield return AssetsLoader.LoadSampleAvatarMetaData(package, mst, meta => sampleCount = SampleAvatarSlides.SampleCount(Json.DeserializeObject(meta)), this);
         SampleAvatarSlides.Build(sampleAvatarImageArea, sampleCount, SampleAvatarImage,
             (image, number) => AssetsLoader.LoadSprite(package, mst, image, $"common/sample_avatars/{number}.png", this));
     }
@@ -70,7 +74,8 @@ public sealed partial class CollectEventBonusListController : Component
     {
         var ui = UIManager.Instance;
         yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_MENU_BONUS".Localize());
+        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_BONUS_LIST_TITLE".Localize());
+        ui.Header.onClickBack = () => CollectEventMypageController.ChangeScene(false);
     }
 
     /// <summary>A got reward's story is read over the list.</summary>

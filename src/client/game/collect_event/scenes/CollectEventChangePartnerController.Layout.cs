@@ -7,10 +7,15 @@ public sealed partial class CollectEventChangePartnerController
     [Scene(SceneName)]
     static Node Build() => Kit.Stage<CollectEventChangePartnerController>(scene =>
     [
+        Kit.Group().Named("Packages").Having(scene._packages = new GenericResourceLoader(
+            GenericResourceLoader.Package.PackageTextureCollectevent, GenericResourceLoader.Package.PackageVoiceEvent,
+            GenericResourceLoader.Package.PackageVoiceCommon, GenericResourceLoader.Package.PackageVoiceStory)),
         Kit.Backdrop("Event/Collect/stages/beach_night"),
+        scene._backgroundPattern = Kit.Picture(0, 0).Covering().Fill().Named("Pattern"),
         Kit.Box(Theme.Cover),
         Kit.Scroll(scene._baseComponents = Kit.Column(
                     Kit.Text("COLLECT_EVENT_CHANGE_PARTNER_LEAD", size: 26).Light().Wide(660),
+                    scene._bannerImage = Kit.Picture(576, 180).Named("BonusBanner"),
                     scene._bannerCompleteImage = Kit.Chip("COLLECT_EVENT_CHANGE_PARTNER_ALL_COMPLETE", Theme.GoldPill).Named("AllComplete"),
                     Kit.Row(
                             Kit.Column(scene._totalCollectItemCountLabel = Kit.Caption().OneLine(), scene._totalCollectItemCount = Kit.Label(size: 30).Bold().OneLine().Named("Held"))

@@ -18,11 +18,22 @@ public sealed partial class CollectEventChangePartnerController : Component
     CommonText _totalCollectItemCount = null!;
     CommonText _totalTouchCount = null!;
     Node _bannerCompleteImage = null!;
+    Image _backgroundPattern = null!;
+    Image _bannerImage = null!;
+    GenericResourceLoader _packages = null!;
     CollectMst.CollectEvent _mst = null!;
     UserStatus _userStatus = null!;
     bool _isFirstVisit;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
+
+    /// <summary>Puts a picture of the event's folder into the image, once the packages are in; without them, none.</summary>
+    public IEnumerator LoadPicture(Image image, CollectMst.CollectEvent mst, string path)
+    {
+        yield return Wait.Until(() => _packages.IsCompleted);
+        if (_packages.FindPackage<PackageTextureCollectevent>() is { } package)
+            yield return AssetsLoader.SyncLoadSprite(package, mst, image, path, this, null);
+    }
 
     protected override IEnumerator OnStartRoutine()
     {
@@ -30,6 +41,13 @@ public sealed partial class CollectEventChangePartnerController : Component
         if (CollectEventScreen.Open() is not { } mst)
             yield break;
         _mst = mst;
+        yield return _packages.Request();
+        _packages.AddVoicesToCueSheet();
+        if (_packages.FindPackage<PackageTextureCollectevent>() is { } package)
+        {
+            AssetsLoader.LoadSprite(package, mst, _backgroundPattern, "common/bg_pattern.png", this);
+            AssetsLoader.LoadSprite(package, mst, _bannerImage, "scenes/partner_select/bonus_appiel_banner.png", this);
+        }
         var batch = CollectEventScreen.StatusBatch(mst);
         yield return batch;
         if (!batch.IsSucceeded)
@@ -108,7 +126,7 @@ public sealed partial class CollectEventChangePartnerController : Component
         }
         var touchSelect = new TouchSelect(select.GetObject(ApiRequest.User.CollectTouchSelect));
         var modal = ForemostCanvasController.Instance.InstantiateModal<CollectEventChangePartnerSelectedModal>(CollectEventChangePartnerSelectedModal.TemplatePath);
-        yield return modal.Init(model, touchSelect, OnSelectedClosed);
+        yield return modal.Init(model, touchSelect, this, OnSelectedClosed);
         modal.Show();
         ui.InputOK();
     }

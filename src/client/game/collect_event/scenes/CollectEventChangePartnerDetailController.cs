@@ -92,7 +92,7 @@ public sealed class CollectEventChangePartnerDetailController : Component
     public IEnumerator Show(CollectEventChangePartnerGridViewModel shown)
     {
         model = shown;
-        _charaImage.Sprite = BuiltIn.Sprite(shown.Picture);
+        yield return _changePartnerController.LoadPicture(_charaImage, shown.Mst, shown.Picture);
         _routeName.Text = shown.RouteName;
         _submitButton.Node.SetActive(!shown.SelectFlg);
         _submitButton.Node.Name = $"Choose{shown.CharaCode}";

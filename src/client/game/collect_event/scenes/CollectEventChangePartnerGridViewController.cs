@@ -13,8 +13,11 @@ public sealed class CollectEventChangePartnerGridViewModel(UserStatus status, Us
     public string PackageCollectevent { get; } = mst.event_cd;
     public CollectMst.CollectEvent Mst { get; } = mst;
 
-    /// <summary>The partner's picture, from the event's own pictures.</summary>
-    public string Picture => $"Event/Collect/routes/{Mst.FindRouteByRouteCode(TouchRouteCd)?.chara_cd}";
+    /// <summary>The route's small picture, in the grid and the dialog of a choice.</summary>
+    public string Thumbnail => $"scenes/partner_select/thumbnails/{TouchRouteCd}.png";
+
+    /// <summary>The route's picture on its page.</summary>
+    public string Picture => $"scenes/partner_select/pictures/{TouchRouteCd}.png";
 
     public string CharaCode => Mst.FindRouteByRouteCode(TouchRouteCd)?.chara_cd ?? TouchRouteCd;
 }
@@ -51,11 +54,18 @@ public sealed class CollectEventChangePartnerGridViewCell : GridViewCell<Collect
     public override void UpdateContent(CollectEventChangePartnerGridViewModel item)
     {
         itemData = item;
-        _charaImage.Sprite = BuiltIn.Sprite(item.Picture);
         _routeName.Text = item.RouteName;
+        _controller.StartRoutine(ShowThumbnail(item));
         _completeMask.SetActive(item.ClearFlg);
         _selectedMask.SetActive(item.SelectFlg);
         Node.Name = $"Route{item.CharaCode}";
+    }
+
+    IEnumerator ShowThumbnail(CollectEventChangePartnerGridViewModel item)
+    {
+        _charaImage.Node.SetActive(false);
+        yield return _controller.LoadPicture(_charaImage, item.Mst, item.Thumbnail);
+        _charaImage.Node.SetActive(true);
     }
 
     public void OnCellClicked() => StartRoutine(_controller.OnRouteSelected(itemData));

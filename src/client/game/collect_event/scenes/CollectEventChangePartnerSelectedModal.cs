@@ -13,13 +13,12 @@ public sealed class CollectEventChangePartnerSelectedModal : Modal
     Action? _onClose;
     TouchSelect? _touchSelect;
 
-    public IEnumerator Init(CollectEventChangePartnerGridViewModel model, TouchSelect touchSelect, Action onClose)
+    public IEnumerator Init(CollectEventChangePartnerGridViewModel model, TouchSelect touchSelect, CollectEventChangePartnerController host, Action onClose)
     {
         (_onClose, _touchSelect) = (onClose, touchSelect);
-        _charaImage.Sprite = BuiltIn.Sprite(model.Picture);
+        yield return host.LoadPicture(_charaImage, model.Mst, model.Thumbnail);
         _messageText.Text = "COLLECT_EVENT_CHANGE_PARTNER_COMPLETE_MESSAGE".Localize(model.RouteName);
         _voiceText.Text = touchSelect.message_text.Replace("%NAME%", UserConfig.GetPlayerName(""));
-        yield break;
     }
 
     public override void Show()

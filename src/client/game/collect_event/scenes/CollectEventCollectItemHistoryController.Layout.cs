@@ -8,7 +8,9 @@ public sealed partial class CollectEventCollectItemHistoryController
     static Node Build() => Kit.Stage<CollectEventCollectItemHistoryController>(scene =>
     [
         Kit.Backdrop("Event/Collect/stages/beach_night"),
+        scene._backgroundPattern = Kit.Picture(0, 0).Covering().Fill().Named("Pattern"),
         Kit.Box(Theme.Cover),
+        Kit.Group().Named("Pictures").Having(scene._pictures = new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent)),
         Kit.Column(
                 Kit.Row(Kit.Caption("COLLECT_EVENT_MYPAGE_HELD").OneLine(), scene._held = Kit.Label(size: 32).Bold().OneLine().Named("Held"))
                     .Gap(20).Pad(20).Wide(Width).Backed(Theme.Panel),

@@ -10,6 +10,8 @@ public sealed partial class CollectEventCollectItemHistoryController : Component
     CollectEventCollectItemHistoryListViewController _listViewController = null!;
     Node _noRecordMessage = null!;
     CommonText _held = null!;
+    Image _backgroundPattern = null!;
+    GenericResourceLoader _pictures = null!;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
 
@@ -18,6 +20,9 @@ public sealed partial class CollectEventCollectItemHistoryController : Component
         var ui = UIManager.Instance;
         if (CollectEventScreen.Open() is not { } mst)
             yield break;
+        yield return _pictures.Request();
+        if (_pictures.FindPackage<PackageTextureCollectevent>() is { } package)
+            AssetsLoader.LoadSprite(package, mst, _backgroundPattern, "common/bg_pattern.png", this);
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectItemHistory, CollectEventScreen.Params(mst))
             .And(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst)));
         yield return batch;
@@ -31,6 +36,9 @@ public sealed partial class CollectEventCollectItemHistoryController : Component
 
         yield return ui.CreateHeaderFooter();
         yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_COLLECT_HISTORY_TITLE".Localize(mst.collect_item_name));
+        // During the event back leads to its hub; afterwards it follows the history.
+        if (mst.isActive(batch.Timestamp))
+            ui.Header.onClickBack = () => CollectEventMypageController.ChangeScene(false);
         CollectEventScreen.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();

@@ -13,7 +13,7 @@ public sealed class CollectEventMypageCollectItemModal : Modal
     const int StoryStatusInChapters = 2;
 
     /// <summary>The badges for the multipliers 2, 3, 4 and 5.</summary>
-    static readonly string[] feverTexture = ["COLLECT_EVENT_FEVER_BADGE_2", "COLLECT_EVENT_FEVER_BADGE_3", "COLLECT_EVENT_FEVER_BADGE_4", "COLLECT_EVENT_FEVER_BADGE_5"];
+    static readonly string[] feverTexture = ["Event/Collect/fever_2", "Event/Collect/fever_3", "Event/Collect/fever_4", "Event/Collect/fever_5"];
 
     Image storyButtonImage = null!;
     Image minigameButtonImage = null!;
@@ -21,12 +21,9 @@ public sealed class CollectEventMypageCollectItemModal : Modal
     Image shopButtonImage = null!;
     Image combinedsaleButtonImage = null!;
     Image descriptionImage = null!;
-    Node storyButtonFever = null!;
-    Node minigameButtonFever = null!;
-    Node missionButtonFever = null!;
-    CommonText _storyFeverText = null!;
-    CommonText _minigameFeverText = null!;
-    CommonText _missionFeverText = null!;
+    Image storyButtonFever = null!;
+    Image minigameButtonFever = null!;
+    Image missionButtonFever = null!;
     int userStoryStatus;
 
     public CollectEventMypageCollectItemModal() => IsAutoCloseEnable = true;
@@ -47,20 +44,20 @@ public sealed class CollectEventMypageCollectItemModal : Modal
         var fever = FeverUtility.FindActiveAnyFever(mst, timestamp);
         var story = fever?.type == CollectMst.FeverType.Story ? getFeverTexture(fever.coefficient_story) : null;
         var minigame = fever?.type == CollectMst.FeverType.Minigame ? getFeverTexture(fever.coefficient_minigame) : null;
-        Badge(storyButtonFever, _storyFeverText, story);
-        Badge(missionButtonFever, _missionFeverText, story);
-        Badge(minigameButtonFever, _minigameFeverText, minigame);
+        Badge(storyButtonFever, story);
+        Badge(missionButtonFever, story);
+        Badge(minigameButtonFever, minigame);
     }
 
     public void ShowModal() => Show();
 
     /// <summary>The badge for a multiplier: 2 to 5 and above; none below 2.</summary>
-    public static string? getFeverTexture(float coefficient) => coefficient switch
+    public static Sprite? getFeverTexture(float coefficient) => coefficient switch
     {
-        >= 5 => feverTexture[3].Localize(),
-        >= 4 => feverTexture[2].Localize(),
-        >= 3 => feverTexture[1].Localize(),
-        >= 2 => feverTexture[0].Localize(),
+        >= 5 => BuiltIn.Sprite(feverTexture[3]),
+        >= 4 => BuiltIn.Sprite(feverTexture[2]),
+        >= 3 => BuiltIn.Sprite(feverTexture[1]),
+        >= 2 => BuiltIn.Sprite(feverTexture[0]),
         _ => null,
     };
 
@@ -73,28 +70,27 @@ public sealed class CollectEventMypageCollectItemModal : Modal
             ChangePartnerController.ChangeScene(null);
     }
 
-    static void Badge(Node badge, CommonText text, string? label)
+    static void Badge(Image badge, Sprite? picture)
     {
-        badge.SetActive(label is not null);
-        text.Text = label ?? "";
+        badge.Node.SetActive(picture is not null);
+        badge.Sprite = picture;
     }
 
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<CollectEventMypageCollectItemModal>("", modal => Kit.Column(
         Kit.Row(modal.descriptionImage = Kit.Picture(88, 88).Named("Description"), Kit.Text("COLLECT_EVENT_COLLECT_ITEM_LEAD").Align(Alignment.Left).Grow())
             .Gap(16).Wide(580),
-        Way(modal, "story", "COLLECT_EVENT_COLLECT_ITEM_STORY", modal.GoToStoryListOrChangePartner, out modal.storyButtonImage, out modal.storyButtonFever, out modal._storyFeverText),
+        Way(modal, "story", "COLLECT_EVENT_COLLECT_ITEM_STORY", modal.GoToStoryListOrChangePartner, out modal.storyButtonImage, out modal.storyButtonFever),
         Way(modal, "minigame", "COLLECT_EVENT_COLLECT_ITEM_MINIGAME", () => MinigameTopSceneController.ChangeScene(MinigameType.Normal, null),
-            out modal.minigameButtonImage, out modal.minigameButtonFever, out modal._minigameFeverText),
-        Way(modal, "mission", "COLLECT_EVENT_COLLECT_ITEM_MISSION", modal.GoToStoryListOrChangePartner, out modal.missionButtonImage, out modal.missionButtonFever, out modal._missionFeverText),
-        Way(modal, "shop", "COLLECT_EVENT_COLLECT_ITEM_SHOP", () => ItemShopScene.ChangeScene(null), out modal.shopButtonImage, out _, out _),
-        Way(modal, "combinedsale", "COLLECT_EVENT_COLLECT_ITEM_COMBINEDSALE", () => SceneMove.MoveToCombinedsaleScene(Master!), out modal.combinedsaleButtonImage, out _, out _),
+            out modal.minigameButtonImage, out modal.minigameButtonFever),
+        Way(modal, "mission", "COLLECT_EVENT_COLLECT_ITEM_MISSION", modal.GoToStoryListOrChangePartner, out modal.missionButtonImage, out modal.missionButtonFever),
+        Way(modal, "shop", "COLLECT_EVENT_COLLECT_ITEM_SHOP", () => ItemShopScene.ChangeScene(null), out modal.shopButtonImage, out _),
+        Way(modal, "combinedsale", "COLLECT_EVENT_COLLECT_ITEM_COMBINEDSALE", () => SceneMove.MoveToCombinedsaleScene(Master!), out modal.combinedsaleButtonImage, out _),
         Kit.Button("CLOSE", ButtonLook.Negative, modal.Close)).Gap(14));
 
-    static Node Way(CollectEventMypageCollectItemModal modal, string name, string key, Action open, out Image picture, out Node badge, out CommonText badgeText)
+    static Node Way(CollectEventMypageCollectItemModal modal, string name, string key, Action open, out Image picture, out Image badge)
     {
-        badgeText = Kit.Label(size: Theme.CaptionSize).Bold().OneLine();
-        badge = Kit.Chip(badgeText, Theme.GoldPill).Hidden().Named("Fever");
+        badge = Kit.Picture(142, 42).Hidden().Named("Fever");
         picture = Kit.Picture(64, 64).Named("Picture");
         return Kit.Button(
                 Kit.Row(picture, Kit.Text(key, size: 28).Bold().OneLine().Align(Alignment.Left).Grow(), badge).Gap(16).Pad(new Edges(20, 0)),

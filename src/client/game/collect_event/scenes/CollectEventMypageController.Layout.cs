@@ -4,8 +4,6 @@ public sealed partial class CollectEventMypageController
 {
     const float Width = 702;
 
-    static readonly ShapeStyle Band = new() { Corners = 18, Fill = [Color.White] };
-
     [Scene(SceneName)]
     static Node Build() => Kit.Stage<CollectEventMypageController>(hub =>
     [
@@ -14,7 +12,7 @@ public sealed partial class CollectEventMypageController
         hub.routeImage = Kit.Picture(0, 0).Covering().Fill().Named("Route"),
         Kit.Column(
                 hub._title = Kit.Label(size: 40).Light().Serif().Bold().Outlined().OneLine().Named("EventTitle"),
-                (hub.bandBackgroundImage = Kit.Box(Band, hub.bandText = Kit.Label(size: 22).Bold().OneLine().At(Alignment.Center).Named("Period")))
+                (hub.bandBackgroundImage = Kit.Box(Theme.EventBand, hub.bandText = Kit.Label(size: 22).Bold().OneLine().At(Alignment.Center).Named("Period")))
                     .Sized(460, 40).Named("Band"),
                 hub.feverRibbon = Kit.Chip(hub._feverText = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill).Named("Fever"))
             .Gap(8).At(Alignment.Top, 0, 30),

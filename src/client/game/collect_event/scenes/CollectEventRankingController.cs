@@ -23,11 +23,17 @@ public sealed partial class CollectEventRankingController : EventRankingBoard
 
     protected override bool OpenedAfterEnd(object? argument) => (argument as SceneParam)?.headerType == 1;
 
+    protected override void OpenHub() => CollectEventMypageController.ChangeScene(false);
+
     protected override IEnumerator Load(Action<EventStanding> bind)
     {
         if (CollectEventScreen.Open() is not { } mst)
             yield break;
         _mst = mst;
+        var pictures = Node.Attach(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent));
+        yield return pictures.Request();
+        if (pictures.FindPackage<PackageTextureCollectevent>() is { } package)
+            AssetsLoader.LoadSprite(package, mst, _backgroundPattern, "common/bg_pattern.png", this);
         var unit = CollectEventScreen.UnitCost(mst);
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst))
             .And(ApiRequest.User.CollectRankingList, CollectEventScreen.Params(mst)));

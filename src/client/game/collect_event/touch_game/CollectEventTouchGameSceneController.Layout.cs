@@ -21,7 +21,7 @@ public sealed partial class CollectEventTouchGameSceneController
             ForemostCanvasController.Build(),
         ]);
         game._foremostCanvas = game.Node.GetInChildren<ForemostCanvasController>(includeInactive: true)!;
-        game._packages = game.Having(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureItem));
+        game._packages = game.Having(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent, GenericResourceLoader.Package.PackageTextureItem));
         game._bonusDataLoader = game.Having<BonusDataLoader>();
         game._modalControllers = game.Having<ModalControllers>();
         game._modalControllers.Setup(game._foremostCanvas, game._bonusDataLoader);

@@ -50,6 +50,8 @@ public sealed partial class CollectEventTouchGameSceneController : Component
     public Sprite? CollectItemIcon { get; set; }
     public Sprite? CollectItemThumbnail { get; set; }
 
+    Sprite? _collectItemThumbnailWithFrame;
+
     /// <summary>The last stage set-up found its route and stage.</summary>
     public bool IsStageReady { get; private set; }
 
@@ -79,7 +81,16 @@ public sealed partial class CollectEventTouchGameSceneController : Component
     {
         yield return _imageLoader.Prepare();
         yield return _packages.Request();
-        yield return _packages.LoadSprite<PackageTextureItem>(sprite => CollectItemThumbnail = CollectItemIcon = sprite, $"thumbnail/{mst.item_cd}.png");
+        var (iconLoaded, thumbnailLoaded) = (false, false);
+        if (_packages.FindPackage<PackageTextureCollectevent>() is { } package)
+        {
+            AssetsLoader.LoadSprite(package, mst, sprite => (CollectItemIcon, iconLoaded) = (sprite, true), "common/collect_item_icon.png", this);
+            AssetsLoader.LoadSprite(package, mst, sprite => (CollectItemThumbnail, thumbnailLoaded) = (sprite, true), "common/collect_item.png", this);
+        }
+        else
+            (iconLoaded, thumbnailLoaded) = (true, true);
+        yield return _packages.LoadSprite<PackageTextureItem>(sprite => _collectItemThumbnailWithFrame = sprite, $"thumbnail/{mst.item_cd}.png");
+        yield return Wait.Until(() => iconLoaded && thumbnailLoaded);
     }
 
     /// <summary>Builds the stage that the server says is current. A stage it cannot find sends the player to the title.</summary>
@@ -124,7 +135,7 @@ public sealed partial class CollectEventTouchGameSceneController : Component
         _uiController.Enabled = false;
         _stageStatus.SetStatus(Stage.stage_no, Stage.stage_name, IsStageCleared(Route.route_cd, Stage.stage_no));
         _collectItemStatusView.SetCollectItemIcon(CollectItemThumbnail);
-        _modalControllers.BulkTouchModal.SetCollectItemImage(CollectItemIcon, CollectItemThumbnail);
+        _modalControllers.BulkTouchModal.SetCollectItemImage(CollectItemIcon, _collectItemThumbnailWithFrame);
         IsStageReady = true;
     }
 

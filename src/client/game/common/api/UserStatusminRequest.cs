@@ -23,5 +23,6 @@ public sealed class UserStatusminRequest : RequestComponent
 
     protected override IEnumerator? OnStartRoutine() => RequestOnStart ? Request() : null;
 
+    // An answer without the status is no success: read as one, the screen would show an empty status as the player's.
     protected override bool IsUsable(ApiBatch batch) => batch.GetData<JsonDict>(Action) is not null;
 }

@@ -41,6 +41,8 @@ static class EventLinks
         caller.StartRoutine(EventManager.WaitForRequestDone(manager.SetUp(), () =>
         {
             manager.SwitchEvent(link.GetAsString("code"));
+            // A code that no running event has selects none; the event's screens cannot be built without one, so the
+            // player is told the event is over instead of being left under a closed curtain with input blocked.
             if (manager.ActiveEvent is { } selected) open(selected);
             else UIManager.Instance.ShowEventPeriodErrorModal();
         }));

@@ -46,11 +46,11 @@ public sealed class EventScenarioEventLoveItemController : Component
         if (AppSceneManager.Instance.GetArgument() is LoveItemScene.SceneParam param)
         {
             if (param.cb is { } cb) _communicator.proceedAction = () => StartRoutine(ExecProceedAction(cb));
-            if (param.buttonText is { Length: > 0 } text) _communicator.proceedButtonText = text.Localize();
+            if (param.buttonText is { Length: > 0 } text) _communicator.proceedButtonText = text;
         }
 
         yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_LOVE_ITEM_TITLE".Localize());
+        yield return ui.Header!.SetUpHeaderUI(true, true, "LOVE_ITEM_SHOP_TITLE".Localize());
         ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();

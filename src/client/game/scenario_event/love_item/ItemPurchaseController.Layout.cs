@@ -15,6 +15,10 @@ public sealed partial class ItemPurchaseController
         dialog._numButton = Kit.Button("", ButtonLook.Outline, dialog.OnNumButton).Wide(420).Named("PurchaseCount"),
         Kit.Row(
                 Kit.Button("CANCEL", ButtonLook.Negative, () => dialog.Close()).Named("Cancel"),
-                dialog._purchaseButton = Kit.Button("", ButtonLook.Important, dialog.OnPurchaseButton).Wide(300).Named("Purchase"))
+                dialog._purchaseButton = Kit.Button(
+                        Kit.Row(dialog._icon = Kit.Picture(40, 40), dialog._price = Kit.Label(size: 30).Light().Bold().OneLine().Named("Price")).Gap(8),
+                        ButtonLook.Important,
+                        dialog.OnPurchaseButton)
+                    .Sized(300, Theme.TouchTarget).Named("Purchase"))
             .Gap(Theme.Gap)).Gap(20));
 }

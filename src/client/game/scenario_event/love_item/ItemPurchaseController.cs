@@ -22,6 +22,8 @@ public sealed partial class ItemPurchaseController : Modal
     CommonText _balanceLabel = null!;
     CommonButton _numButton = null!;
     CommonButton _purchaseButton = null!;
+    CommonText _price = null!;
+    Image _icon = null!;
     UIChangeDataController _change = null!;
     readonly List<string> numSelection = [];
     Action<ShopItem, int>? callbackPurchase;
@@ -39,11 +41,12 @@ public sealed partial class ItemPurchaseController : Modal
         _numButton.Interactable = numSelection.Count > 0;
         _thumbnail.Sprite = selectedItem.thumbnail;
         _name.Text = selectedItem.shopItemName;
-        _count.Text = "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize(string.Create(LanguageManager.Culture, $"{selectedItem.userItemCount:#,0}"));
+        _count.Text = string.Format(LanguageManager.Culture, "{0:#,0}", selectedItem.userItemCount);
         _description.Text = selectedItem.shopItemDescription;
         _itemPrice.Text = PriceText(1);
         _balanceLabel.Text = (selectedItem.IsPaidInGems ? "GEM" : "GOLD").Localize();
-        _balance.Text = string.Create(LanguageManager.Culture, $"{(selectedItem.IsPaidInGems ? userStatus.point : userStatus.gold):#,0}");
+        _balance.Text = string.Format(LanguageManager.Culture, "{0:#,0}", selectedItem.IsPaidInGems ? userStatus.point : userStatus.gold);
+        _icon.Sprite = BuiltIn.Sprite(selectedItem.IsPaidInGems ? "UI/Icons/gem" : "UI/Icons/gold");
         ChangeNum(0);
     }
 
@@ -51,7 +54,7 @@ public sealed partial class ItemPurchaseController : Modal
     {
         PurchaseNum = index + 1;
         _numButton.ButtonText!.Text = "SELECT_ICON".Localize() + "LABEL_PURCHASE_NUMBER_WITH_UNIT".Localize(PurchaseNum);
-        _purchaseButton.ButtonText!.Text = "SCENARIO_EVENT_LOVE_ITEM_BUY_FOR".Localize(PriceText(PurchaseNum));
+        _price.Text = PriceText(PurchaseNum);
         LoveItemConfig.ShowGain(_change, OldUserStatus.scenarioEventParameter, SelectedItem.itemEffect, PurchaseNum);
     }
 
@@ -63,6 +66,5 @@ public sealed partial class ItemPurchaseController : Modal
         Close();
     }
 
-    string PriceText(int count) => (SelectedItem.IsPaidInGems ? "SCENARIO_EVENT_LOVE_ITEM_PRICE_GEMS" : "SCENARIO_EVENT_LOVE_ITEM_PRICE_GOLD")
-        .Localize((SelectedItem.Price * count).ToString("#,0", LanguageManager.Culture));
+    string PriceText(int count) => (SelectedItem.IsPaidInGems ? "NUM_MAGICKSTONE_WITH_UNIT" : "NUM_GOLD_WITH_UNIT").Localize(SelectedItem.Price * (long)count);
 }

@@ -34,7 +34,7 @@ public sealed partial class ItemUseController : Modal
         _numButton.Interactable = numSelection.Count > 0;
         _thumbnail.Sprite = selectedItem.thumbnail;
         _name.Text = selectedItem.itemName;
-        _count.Text = "SCENARIO_EVENT_LOVE_ITEM_COUNT".Localize(string.Create(LanguageManager.Culture, $"{held:#,0}"));
+        _count.Text = string.Format(LanguageManager.Culture, "{0:#,0}", held);
         _description.Text = selectedItem.description;
         ChangeNum(0);
     }

@@ -59,7 +59,7 @@ public sealed class ItemUseFinishController : LoveItemFinishModal
     public void Init(ItemList usedItem, int usedItemCount, UserStatus userStatus, Action cb, string buttonText, Action closed)
     {
         Init(userStatus, usedItem.itemEffect * usedItemCount, cb, buttonText, closed);
-        _finishMessage.Text = "SCENARIO_EVENT_LOVE_ITEM_USED".Localize(usedItem.itemName, usedItemCount);
+        _finishMessage.Text = "MESSAGE_FINISH_USE_ITEM".Localize(usedItem.itemName, usedItemCount);
     }
 
     [Template(TemplatePath)]
@@ -76,7 +76,7 @@ public sealed class ItemPurchaseFinishController : LoveItemFinishModal
         Init(userStatus, purchasedItem.itemEffect * purchasedItemCount, cb, buttonText, closed);
         var balanceAfter = purchasedItem.IsPaidInGems ? userStatus.point : userStatus.gold;
         AddRow((purchasedItem.IsPaidInGems ? "GEM" : "GOLD").Localize(), balanceAfter + (purchasedItem.Price * purchasedItemCount), balanceAfter);
-        _finishMessage.Text = "SCENARIO_EVENT_LOVE_ITEM_BOUGHT".Localize(purchasedItem.shopItemName, purchasedItemCount);
+        _finishMessage.Text = "MESSAGE_FINISH_PURCHASE_ITEM".Localize();
     }
 
     [Template(TemplatePath)]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace App.Event.ScenarioEvent;
 
 /// <summary>What the love item dialogs share: the label of the value they raise and its gain, the count picker and its counts, and the item's header.</summary>
@@ -5,12 +7,12 @@ public static class LoveItemConfig
 {
     public static string EventParameterLabel => "SCENARIO_EVENT_EVENT_PARAMETER".Localize();
 
-    /// <summary>The counts the picker offers: one to the most allowed; none when only one is possible.</summary>
+    /// <summary>The counts the picker offers, as bare figures: one to the most allowed; none when only one is possible.</summary>
     public static void FillCounts(List<string> numbers, long most)
     {
         numbers.Clear();
         if (most >= 2)
-            numbers.AddRange(Enumerable.Range(1, (int)Math.Min(most, int.MaxValue)).Select(number => "LABEL_PURCHASE_NUMBER_WITH_UNIT".Localize(number)));
+            numbers.AddRange(Enumerable.Range(1, (int)Math.Min(most, int.MaxValue)).Select(number => number.ToString(CultureInfo.InvariantCulture)));
     }
 
     /// <summary>The event points before, and after <paramref name="count"/> items of <paramref name="effect"/> each.</summary>
@@ -31,12 +33,12 @@ public static class LoveItemConfig
         picker.Show();
     }
 
-    public static CommonText NameLabel() => Kit.Label(size: 30).Bold().OneLine().Align(Alignment.Left).Wide(360);
+    public static CommonText NameLabel() => Kit.Label(size: 30).Bold().OneLine().Align(Alignment.Left).Wide(340);
 
-    public static CommonText CountLabel() => Kit.Label(size: 26).OneLine().Align(Alignment.Right).Wide(130);
+    public static CommonText CountLabel() => Kit.Label(size: 26).Bold().OneLine().Align(Alignment.Right).Wide(80);
 
     public static Image Thumbnail() => Kit.Picture(72, 72);
 
     public static Node ItemHeader(Image thumbnail, CommonText name, CommonText count) =>
-        Kit.Row(Kit.Box(Theme.Inset, thumbnail).Sized(88, 88), name, count).Gap(12).Wide(Theme.DialogWidth - 80);
+        Kit.Row(Kit.Box(Theme.Inset, thumbnail).Sized(88, 88), name, Kit.Caption("SCENARIO_EVENT_LOVE_ITEM_HELD").OneLine(), count).Gap(12).Wide(Theme.DialogWidth - 80);
 }

@@ -24,8 +24,8 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
         yield return Wait.Until(() => DataContainer is not null);
         var (status, next) = (DataContainer.eventStatus, DataContainer.nextticket);
         var (current, required) = (status.event_p, next.required_b_parameter);
-        _myValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(string.Create(LanguageManager.Culture, $"{current:#,0}"));
-        _requiredValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(string.Create(LanguageManager.Culture, $"{required:#,0}"));
+        _myValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(current);
+        _requiredValue.Text = "PARAM_MISSION_PARAM_FORMAT".Localize(required);
         _minigameButtonView.SetStamina(status.stamina_point);
         _gaugeView.SetRatio(current, required);
 
@@ -85,7 +85,7 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
         {
             AppSceneManager.Instance.DeleteLastSceneHistory();
             ScenarioEventMissionSceneController.ChangeScene(false);
-        }, "SCENARIO_EVENT_LOVE_ITEM_TO_MISSION");
+        }, "GO_TO_LOVE_MISSION_TOP".Localize());
     }
 
     void OnClickGotoMinigame()

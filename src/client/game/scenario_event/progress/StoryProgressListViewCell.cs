@@ -1,3 +1,5 @@
+using Halden.Event;
+
 namespace App.Event.ScenarioEvent;
 
 /// <summary>
@@ -25,7 +27,9 @@ public sealed partial class StoryProgressListViewCell : ListViewCell<StoryProgre
         _currentBackground.SetActive(isCurrent);
         Node.Name = $"Progress_{vm.route_cd}";
         routeName.Text = Utility.GetRouteName(mst, vm.route_cd);
-        routeImage.Sprite = BuiltIn.Sprite($"Story/Faces/{chara?.chara_cd ?? Const.StrNoSelectCharaCode1}");
+        routeImage.Sprite = null;
+        if (vm.packageTextureScenarioevent is { } package)
+            AssetsLoader.LoadSprite(package, mst, routeImage, $"common/routes/thumbnail/{vm.route_cd}.png", EventManager.Instance.ScenarioEventManager);
         if (isCurrent)
         {
             var shown = ScenarioEventMypageRouteStatus.ProgressIndex(status.story_status, storylist.ticket_no, progressTexture.Count);

@@ -179,6 +179,7 @@ public sealed partial class ScenarioEventBonusListController : Component
         var (got, left) = item is null ? (false, -1L) : (item.get_flg, item.limit_time);
         if (bonus.bonus_type != Bonus.BonusType.BonusTypeEarlyAllEndClear && status.event_route_cd == "")
             return "SCENARIO_EVENT_BONUS_LIST_NOT_SELECT_ROUTE".Localize();
+        // Any time below zero is over, not only the -1 of a missing entry: written out it would be a negative count-down.
         if (left < 0 || got)
             return "SCENARIO_EVENT_BONUS_LIST_BONUS_FINISHED".Localize();
         return "SCENARIO_EVENT_BONUS_LIST_RANKING_TIME_FORMAT".Localize(left / 3600, left % 3600 / 60);

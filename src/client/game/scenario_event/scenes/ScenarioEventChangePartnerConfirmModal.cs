@@ -23,7 +23,10 @@ public sealed partial class ScenarioEventChangePartnerConfirmModal : Modal
         warningText.SetActive(viewModel.status.event_route_cd != "");
         foreach (var old in routeImage.Children.ToList())
             old.DestroyNow();
-        routeImage.Add(Kit.Group(Kit.Picture($"Event/Scenario/routes/{_chara.chara_cd}", 200, 270)).Sized(200, 270).Clipped(16));
+        var picture = Kit.Picture(200, 270);
+        routeImage.Add(Kit.Group(picture).Sized(200, 270).Clipped(16));
+        if (viewModel.packageTextureScenarioevent is { } package)
+            AssetsLoader.LoadSprite(package, _mst, picture, $"common/routes/thumbnail/{_chara.event_route_cd}.png", context);
     }
 
     void OnClickPositive() => StartRoutine(Change());

@@ -5,8 +5,6 @@ public sealed partial class ScenarioEventChangePartnerController
     const float Width = 702;
     const float BandWidth = 580;
 
-    static readonly ShapeStyle PeriodBand = new() { Corners = 17, Fill = [Color.White] };
-
     [Scene(SceneName)]
     static Node Build() => Kit.Stage<ScenarioEventChangePartnerController>(scene =>
     [
@@ -20,7 +18,7 @@ public sealed partial class ScenarioEventChangePartnerController
         Kit.Backdrop("Event/Scenario/hub"),
         (scene.pageScrollView = Kit.Swiper()).Fill().Named("Routes"),
         Kit.Row(
-                Kit.Column((scene.bandBackgroundImage = Kit.Box(PeriodBand, (scene.eventPeriodText = Kit.Label(size: 20).Bold().OneLine().At(Alignment.Center)).Node)).Sized(300, 34).Named("PeriodBand"),
+                Kit.Column((scene.bandBackgroundImage = Kit.Box(Theme.EventBand, (scene.eventPeriodText = Kit.Label(size: 20).Bold().OneLine().At(Alignment.Center)).Node)).Sized(300, 34).Named("PeriodBand"),
                     Kit.Row(Kit.Caption("SCENARIO_EVENT_RANK_LABEL").OneLine(), scene.selfRankingText = Kit.Label(size: 26).Bold().OneLine().Named("SelfRank")).Gap(12))
                     .Gap(2).Align(Alignment.Left),
                 Kit.Spacer(),

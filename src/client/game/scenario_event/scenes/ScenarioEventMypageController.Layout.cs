@@ -4,8 +4,6 @@ public sealed partial class ScenarioEventMypageController
 {
     const float Width = 702;
 
-    static readonly ShapeStyle Band = new() { Corners = 18, Fill = [Color.White] };
-
     // The partner stands right of centre, with his line and the next reward beside his face rather than over and under it.
     const float SpeechTop = 160, SpeechWidth = 390, SpeechHeight = 150;
     internal const float PartnerX = 120, PartnerY = 330;
@@ -18,13 +16,14 @@ public sealed partial class ScenarioEventMypageController
         Kit.Group().Named("Pictures").Having(hub._pictures = new GenericResourceLoader(
             GenericResourceLoader.Package.PackageTextureItem, GenericResourceLoader.Package.PackageTextureAvatar,
             GenericResourceLoader.Package.PackageTextureCard, GenericResourceLoader.Package.PackageTextureChara,
-            GenericResourceLoader.Package.PackageTextureScenarioevent)),
+            GenericResourceLoader.Package.PackageTextureScenarioevent, GenericResourceLoader.Package.NotPackageTextureStoryBg)),
         Kit.Group().Named("Presents").Having(hub.presentDatabase = new PresentDatabase()),
         Kit.Backdrop("Event/Scenario/hub"),
+        hub._backgroundImage = Kit.RawPicture(0, 0).Set(picture => picture.Fit = PictureFit.Cover).Fill().Named("Place"),
         hub._characterRoot = Kit.Group().Named("Character"),
         Kit.Column(
-                hub._eventTitle = Kit.Label(size: 44).Light().Serif().Bold().Outlined().OneLine().Named("EventTitle"),
-                (hub.bandBackgroundImage = Kit.Box(Band, hub._period = Kit.Label(size: 22).Bold().OneLine().At(Alignment.Center).Named("Period")))
+                hub._eventLogoImage = Kit.Picture(392, 84).Named("EventLogo"),
+                (hub.bandBackgroundImage = Kit.Box(Theme.EventBand, hub._period = Kit.Label(size: 22).Bold().OneLine().At(Alignment.Center).Named("Period")))
                     .Sized(400, 38).Named("Band"),
                 hub._fever = Kit.Chip(hub._feverText = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill).Named("Fever"))
             .Gap(4).At(Alignment.Top, 0, 40),
@@ -58,7 +57,11 @@ public sealed partial class ScenarioEventMypageController
                 Kit.Row(
                     Stat("SCENARIO_EVENT_POINT_LABEL", hub._points = Kit.Label(size: 30).Bold().OneLine().Named("Points"), 196),
                     Stat("SCENARIO_EVENT_RANK_LABEL", hub._rank = Kit.Label(size: 30).Bold().OneLine().Named("Rank")),
-                    Stat("SCENARIO_EVENT_STAMINA_LABEL", hub._stamina = Kit.Label(size: 30).Bold().OneLine().Named("Stamina")),
+                    Kit.Column(
+                            Kit.Caption("SCENARIO_EVENT_STAMINA_LABEL").OneLine(),
+                            hub._stamina = Kit.Label(size: 30).Bold().OneLine().Named("Stamina"),
+                            (hub.staminaMeter = Kit.Gauge(110, 8)).Node)
+                        .Gap(2).Wide(140),
                     Stat("SCENARIO_EVENT_CLEAR_LABEL", hub._clears = Kit.Label(size: 30).Bold().OneLine().Named("Clears"))),
                 hub._endedNote = Kit.Text("SCENARIO_EVENT_MYPAGE_ENDED", size: 26).Tinted(Theme.Pink).Bold().Wide(Width - 48).Named("Ended"),
                 hub._storyButton = Kit.Button(
@@ -73,7 +76,8 @@ public sealed partial class ScenarioEventMypageController
                     .Gap(12),
                 Kit.Row(
                         Kit.Button("SCENARIO_EVENT_MYPAGE_ROUTE", ButtonLook.Blue, hub.OnClickRouteStatusButton).Wide(320).Named("RouteStatus"),
-                        hub._shopButton = Kit.Button("SCENARIO_EVENT_MYPAGE_SHOP", ButtonLook.Blue, hub.OnClickShopButton).Wide(320).Named("Shop"))
+                        hub._shopButton = Kit.Tappable(hub.shopImage = Kit.Picture(320, 100).Covering().Named("ShopImage"), hub.OnClickShopButton)
+                            .Sized(320, 100).Named("Shop"))
                     .Gap(12))
             .Gap(20).Pad(24).Wide(Width).Backed(Theme.Panel).At(Alignment.Bottom, 0, Theme.FooterHeight + 24),
         (hub._menu = ScenarioEventMenuController.Build()).Node,

@@ -17,7 +17,9 @@ public sealed partial class ScenarioEventMypageController : Component
     public const string SceneName = "EventScenarioEventMypageScene";
 
     Node _characterRoot = null!;
-    CommonText _eventTitle = null!;
+    Image _eventLogoImage = null!;
+    RawImage _backgroundImage = null!;
+    Image shopImage = null!;
     CommonText _period = null!;
     CommonText _routeName = null!;
     CommonText _chapter = null!;
@@ -43,6 +45,7 @@ public sealed partial class ScenarioEventMypageController : Component
     CommonButton _minigameButton = null!;
     Shape bandBackgroundImage = null!;
     Node _speech = null!;
+    Halden.CommonUI.Gauge staminaMeter = null!;
 
     /// <summary>The scene the hub names when it asks for the bonuses to show.</summary>
     const string SceneType = "mypage";
@@ -114,6 +117,8 @@ public sealed partial class ScenarioEventMypageController : Component
         _period.Color = style.band_base.font_color;
         _voiceController = new ScenarioEventMyPageVoiceController(mst, _status);
         _period.Text = (isOpen ? "EVENT_PERIOD_UNTIL_AT" : "EVENT_PERIOD_END_AT").Localize(Formatter.FormatSimpleDatetime(mst.ended_at));
+        if (_pictures.FindPackage<PackageTextureScenarioevent>() is { } pictures)
+            AssetsLoader.LoadSprite(pictures, mst, shopImage, "common/banners/1.png", this);
 
         ApiBatch? replies = null;
         if (_status.entry_flg)
@@ -167,6 +172,10 @@ public sealed partial class ScenarioEventMypageController : Component
             ? (_mst.route_name_list.Keys.Order(StringComparer.Ordinal).FirstOrDefault() ?? "", "1")
             : (_status.event_route_cd, _status.GetReadingProgress(StoryListModel.ticket_no));
         var setting = _mst.FindSceneSetting(route, progress);
+        if (_pictures.FindPackage<PackageTextureScenarioevent>() is { } pictures)
+            AssetsLoader.LoadSprite(pictures, _mst, _eventLogoImage, "common/logo.png", this);
+        if (setting is not null && _pictures.FindPackage<NotPackageTextureStoryBg>() is { } backgrounds)
+            yield return backgrounds.LoadTexture(texture => _backgroundImage.Texture = texture, $"/{setting.background_image}.jpg", this);
         var character = CharacterViewController.Build();
         _characterRoot.Add(character);
         character.Init(CharacterViewController.ButtonType.None, null, CharacterViewController.DrawType.Event);
@@ -176,7 +185,6 @@ public sealed partial class ScenarioEventMypageController : Component
 
     void Fill(StoryList storyList, bool isOpen)
     {
-        _eventTitle.Text = _mst.title;
         _routeName.Text = Utility.CurrentRouteName(_mst, _status);
         _routeName.Node.Parent!.SetActive(_status.entry_flg);
         _chapter.Text = !_status.entry_flg
@@ -189,6 +197,7 @@ public sealed partial class ScenarioEventMypageController : Component
         _points.Text = _status.DisplayEventParameter();
         _rank.Text = _status.DisplayRank();
         _stamina.Text = string.Create(CultureInfo.InvariantCulture, $"{_status.stamina_point}/{MaxStamina}");
+        staminaMeter.Ratio = _status.stamina_point / (float)MaxStamina;
         routeStatus.Node.SetActive(_status.event_route_cd != "");
         if (_status.event_route_cd != "")
             routeStatus.SetUP(_mst, _status, storyList);

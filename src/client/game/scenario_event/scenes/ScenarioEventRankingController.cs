@@ -31,6 +31,8 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
         return _headerType == HeaderType.Normal;
     }
 
+    protected override void OpenHub() => ScenarioEventMypageController.ChangeScene();
+
     protected override IEnumerator Load(Action<EventStanding> bind)
     {
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;

@@ -2,8 +2,6 @@ namespace App.Event.ScenarioEvent;
 
 public sealed partial class ScenarioEventTopController
 {
-    static readonly ShapeStyle Band = new() { Corners = 22, Fill = [Color.White] };
-
     [Scene(SceneName)]
     static Node Build() => Kit.Stage<ScenarioEventTopController>(top =>
     [
@@ -11,7 +9,7 @@ public sealed partial class ScenarioEventTopController
         top.backgroundPatternImage = Kit.Picture(0, 0).Covering().Fill().Named("Pattern"),
         top.backgroundImage = Kit.Picture(0, 0).Covering().Fill().Named("Backdrop"),
         Kit.Column(
-                (top.bandBackgroundImage = Kit.Box(Band, top.eventPeriodText = Kit.Label(size: 28).Bold().OneLine().At(Alignment.Center).Named("Period")))
+                (top.bandBackgroundImage = Kit.Box(Theme.EventBand, top.eventPeriodText = Kit.Label(size: 28).Bold().OneLine().At(Alignment.Center).Named("Period")))
                     .Sized(520, 48).Named("Band"),
                 Kit.Text("SCENARIO_EVENT_TOP_LEAD", size: 26).Light().Wide(640),
                 top._entryButton = Kit.Tappable(

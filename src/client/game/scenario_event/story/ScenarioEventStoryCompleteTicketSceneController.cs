@@ -111,7 +111,7 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController : Co
         currentChapterNumberText.Text = "SCENARIO_EVENT_STORY_CHAPTER_NUMBER_FORMAT".Localize(number);
         _titleText.Text = chapter?.title ?? "";
         _message.Text = "SCENARIO_EVENT_STORY_COMPLETE_MESSAGE".Localize(done.route_end
-            ? "SCENARIO_EVENT_COMPLETE_ROUTE_END".Localize(Utility.CurrentRouteEndName(mst, status))
+            ? Utility.CurrentRouteEndName(mst, status)
             : "SCENARIO_EVENT_STORY_COMPLETE_TICKET_NUMBER".Localize(number, done.ticket_order_no));
         _pointsText.Text = param.eventParameterBefore is { } before
             ? "SCENARIO_EVENT_COMPLETE_POINTS".Localize(status.event_p - before, status.DisplayEventParameter())

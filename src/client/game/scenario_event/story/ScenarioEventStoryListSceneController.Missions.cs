@@ -57,6 +57,6 @@ public sealed partial class ScenarioEventStoryListSceneController
             : Status.event_route_cd;
         LoveItemScene.ChangeScene(
             () => ScenarioEventStoryRootSceneController.ChangeScene(ScenarioEventStoryRootSceneController.Scene.StoryList, route),
-            "SCENARIO_EVENT_LOVE_ITEM_TO_STORY");
+            "GO_TO_STORY_LIST".Localize());
     }
 }

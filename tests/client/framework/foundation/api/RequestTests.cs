@@ -173,7 +173,7 @@ public sealed class RequestTests : ApiTest
     }
 
     [Fact]
-    public void TheLogHoldsNoParameterValueReplyOrUuid()
+    public void TheLogHoldsNoParameterValueUserReplyOrUuidButACachedMasterReply()
     {
         List<string> lines = [];
         void Keep(LogLevel level, string line) => lines.Add(line);
@@ -191,7 +191,9 @@ public sealed class RequestTests : ApiTest
 
         Assert.Contains(lines, line => line.Contains("password"));
         var log = string.Join('\n', lines);
-        Assert.All(["open-sesame", code, "gold_price", Server.Uuid], text => Assert.DoesNotContain(text, log));
+        Assert.All(["open-sesame", code, Server.Uuid], text => Assert.DoesNotContain(text, log));
+        Assert.Contains(lines, line => line.StartsWith("API実行結果をcacheデータから取り出しました: {", StringComparison.Ordinal)
+            && line.Contains("gold_price", StringComparison.Ordinal));
         Errors.Clear();
     }
 

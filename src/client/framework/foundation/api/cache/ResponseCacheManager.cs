@@ -28,6 +28,8 @@ public static class ResponseCacheManager
     /// <summary>Stores a successful master reply, unless one of its actions may not be cached.</summary>
     public static void Save(Response response, List<RequestParam> parameters)
     {
+        // A reply that failed holds no data: stored, it would be served as empty tables for as long as the hash holds. One
+        // without a hash could never be told current.
         if (response is not { IsMasterApi: true, IsSucceded: true, MasterHash: { Length: > 0 } hash })
             return;
         if (parameters.Any(action => action.ApiParameters is { Count: > 0 } || NotCacheMasterActions.Contains(action.ActionName)))

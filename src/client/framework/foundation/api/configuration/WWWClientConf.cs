@@ -71,5 +71,7 @@ public sealed class WWWClientConf(
 
     public override bool Equals(object? obj) => Equals(obj as WWWClientConf);
 
+    // From the compared fields alone: mixing in the UUID, which equality leaves out, would give two equal configurations
+    // different hashes and lose one of them in any hashed set.
     public override int GetHashCode() => Identity.GetHashCode();
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 
 namespace Halden.HTTPCommunication;
 
@@ -39,7 +40,7 @@ public static class WWWErrorModal
     }
 
     public static string GetErrorCodeByHttpStatus(HttpCall exchange) =>
-        (-exchange.StatusCode).ToString(LanguageManager.Culture);
+        (-(long)exchange.StatusCode).ToString(CultureInfo.InvariantCulture);
 
     static void ShowCode(string code) => UIManager.Instance.showUncachedNetworkErrorNotice(code);
 }

@@ -106,7 +106,9 @@ public sealed partial class RequestWWW(List<RequestDataCluster> data, RequestWWW
             _isParallelConnecting = true;
             if (ResponseCacheManager.GetData(batch) is { } cached)
             {
-                Log.Info($"API実行結果をcacheデータから取り出しました: {string.Join(", ", batch.RequestParams.Select(p => p.ActionName))}");
+                // A master reply can be large, so it is written out only when the log would keep it.
+                if (Log.Threshold <= LogLevel.Info)
+                    Log.Info($"API実行結果をcacheデータから取り出しました: {Json.Serialize(cached.resJson)}");
                 Deliver(cached, batch);
                 CountCompletion(batches);
             }
@@ -160,7 +162,7 @@ public sealed partial class RequestWWW(List<RequestDataCluster> data, RequestWWW
             handler(error);
             return;
         }
-        // One line, so that the fault is reported once.
+        // Both lines in one, with the refusal's status: the play scripts tell a refusal they expect by its status.
         Log.Error($"not error recovery!!! 想定外のエラー発生の為、共通のエラー画面へ遷移します ({error.Status} {error.Name})");
         WWWErrorModal.Show(exchange);
     }

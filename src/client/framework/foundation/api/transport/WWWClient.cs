@@ -129,6 +129,7 @@ public sealed class WWWClient : Component
 
     void Dispatch(HttpCall www)
     {
+        // The reply's body is not logged: some replies carry the player's take-over password and identifiers.
         Log.Info($"{_url}: {www.Error ?? "OK"}");
         if (www.IsNetworkError)
         {

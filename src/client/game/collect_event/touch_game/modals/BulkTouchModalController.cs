@@ -34,7 +34,7 @@ public sealed class BulkTouchModalController : Component
         _leadText.Text = "COLLECT_EVENT_TOUCH_GAME_CONFIRM_BULK_TOUCH_MESSAGE".Localize(itemName);
         _itemNameText.Text = itemName;
         _confirmText.Text = "COLLECT_EVENT_TOUCH_GAME_CONFIRM".Localize(itemName);
-        _amount.Text = "COLLECT_EVENT_OWN_COLLECT_ITEM".Localize(string.Create(LanguageManager.Culture, $"{amount:#,0}"), unit);
+        _amount.Text = "COLLECT_EVENT_OWN_COLLECT_ITEM".Localize(amount, unit);
         _touches.Text = "COLLECT_EVENT_TOUCH_GAME_BULK_TOUCHES".Localize(touches);
         _consumeQt.Text = string.Create(LanguageManager.Culture, $"{consumeQt:#,0}{unit}");
         _foremostCanvasController.ShowModal(_modal);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace App.Event.CollectEvent;
 
 /// <summary>The charm figure of a reward card or avatar item in the reward modal; nothing for other rewards.</summary>
@@ -17,6 +19,6 @@ public sealed class BonusItemParameterView : Component
         var isAvatar = item.item_type == CollectMst.Item.ItemType.Avatar;
         _cardParamBase.SetActive(parameter >= 1 && !isAvatar);
         _avatarParamBase.SetActive(parameter >= 1 && isAvatar);
-        (isAvatar ? _avatarParam : _cardParam).Text = string.Create(LanguageManager.Culture, $"{parameter:#,0}");
+        (isAvatar ? _avatarParam : _cardParam).Text = parameter.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -14,7 +14,7 @@ public sealed class StageStatusView : Component, ITouchCountObsever
 
     public void SetStatus(int number, string stageName, bool cleared)
     {
-        _stageNo.Text = string.Create(LanguageManager.Culture, $"{number:00}");
+        _stageNo.Text = string.Format(LanguageManager.Culture, "{0:00}", number);
         _stageName.Text = stageName;
         _clearStatus.SetActive(cleared);
         _notCleared.SetActive(!cleared);
@@ -22,9 +22,6 @@ public sealed class StageStatusView : Component, ITouchCountObsever
 
     public void OnTouchCountChanged(TouchCountInfo info) => SetRequiredTouchCount(info.NumRequiredTouches);
 
-    /// <summary>With no touch left to make, the stage is cleared, and the strip says so rather than count down to nothing.</summary>
     public void SetRequiredTouchCount(int count) =>
-        _reuqiredNumberOfTouches.Text = count > 0
-            ? "COLLECT_EVENT_TOUCH_GAME_TOUCH_COUNT_FORMAT".Localize(count)
-            : "COLLECT_EVENT_TOUCH_GAME_TOUCH_COUNT_DONE".Localize();
+        _reuqiredNumberOfTouches.Text = "COLLECT_EVENT_TOUCH_GAME_TOUCH_COUNT_FORMAT".Localize(count);
 }

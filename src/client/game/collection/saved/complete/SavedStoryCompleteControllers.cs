@@ -5,6 +5,7 @@ using App.StoryScene.TicketComplete.Models;
 using App.StoryScene.TicketComplete.Views;
 using Halden.Story.Brindle.Models.Stories;
 using static App.Common.ApiRequest;
+using static App.Common.GenericResourceLoader;
 
 namespace App.Collection;
 
@@ -37,12 +38,18 @@ public abstract class MainContextSavedStoryCompleteController : SavedStoryComple
         Layout<T>(page => Kit.Group(page.Context = SceneContext.Build(), page._header = Header.Build(page.Context)), content);
 }
 
-/// <summary>A completion page over the saved stories' own context and header.</summary>
+/// <summary>
+/// A completion page over the saved stories' own context and header, behind which the story's own picture stands: the scene
+/// of a side story, or the picture of the card that carries a card story. Until it has come, or where there is none, the
+/// harbour of the story list shows.
+/// </summary>
 public abstract class OwnContextSavedStoryCompleteController : SavedStoryCompleteController
 {
     protected SceneContextSavedStory Context { get; private set; } = null!;
 
     HeaderSavedStory _header = null!;
+    Image _picture = null!;
+    GenericResourceLoader _pictures = null!;
 
     protected override bool IsHeaderReady => _header.IsReady;
 
@@ -54,6 +61,18 @@ public abstract class OwnContextSavedStoryCompleteController : SavedStoryComplet
         SetFlag(Context);
         Context.Initialize();
         yield return Wait.Until(() => Context.IsReady);
+        yield return ShowPicture(info);
+    }
+
+    /// <summary>Puts the story's picture behind the page; the side stories' scenes are drawn under their own codes.</summary>
+    protected virtual IEnumerator ShowPicture(StorySpecialResult info) =>
+        LoadPicture<PackageTextureStorySpecial>($"/saved/{info.SpecialStoryCode}.jpg");
+
+    protected IEnumerator LoadPicture<T>(string path) where T : PackageDataRequest
+    {
+        yield return _pictures.Request();
+        yield return _pictures.LoadSprite<T>(_picture, path);
+        _picture.Node.SetActive(_picture.Sprite != null);
     }
 
     protected override void SetupHeader() => _header.Setup();
@@ -62,6 +81,9 @@ public abstract class OwnContextSavedStoryCompleteController : SavedStoryComplet
         Layout<T>(
             page => Kit.Group(
                 Kit.Backdrop("Story/List/backdrop"),
+                (page._picture = Kit.Picture(0, 0).Covering().Fill().Named("StoryPicture")).Node.Set(node => node.SetActive(false)),
+                new Node("StoryPictures").Set(node => page._pictures = node.Attach(new GenericResourceLoader(
+                    Package.PackageTextureStorySpecial, Package.NotPackageTextureCard))),
                 page.Context = SceneContextSavedStory.Build(),
                 page._header = HeaderSavedStory.Build(page.Context)),
             content);
@@ -189,13 +211,22 @@ public sealed class CardSavedStoryCompleteController : OwnContextSavedStoryCompl
 
     protected override IEnumerator? SetupView(StorySpecialResult info)
     {
-        var card = new CardMst(_apiRequest).Cards
-            .Where(card => card.CardStoryList.Count > 0)
-            .FirstOrDefault(card => card.CardStoryList.Any(story => story.SpecialStoryCd == info.SpecialStoryCode));
-        _snsPosting.AddReplaceText(ReplaceKey.CardName, card?.Name ?? "");
+        _snsPosting.AddReplaceText(ReplaceKey.CardName, CardOf(info)?.Name ?? "");
         _snsPosting.SetSituation(Situation.CollectionCardStoryComplete);
         return null;
     }
+
+    /// <summary>The card's picture, in its backdrop's framing.</summary>
+    protected override IEnumerator ShowPicture(StorySpecialResult info)
+    {
+        if (CardOf(info) is { } card)
+            yield return LoadPicture<NotPackageTextureCard>($"/card/{card.CardCd}.jpg");
+    }
+
+    /// <summary>The first card, in master order, whose stories include this one.</summary>
+    CardMst.Card? CardOf(StorySpecialResult info) => new CardMst(_apiRequest).Cards
+        .Where(card => card.CardStoryList.Count > 0)
+        .FirstOrDefault(card => card.CardStoryList.Any(story => story.SpecialStoryCd == info.SpecialStoryCode));
 
     [Template(TemplatePath)]
     static Node Build() => OwnLayout<CardSavedStoryCompleteController>(page =>

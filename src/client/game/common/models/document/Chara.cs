@@ -14,5 +14,6 @@ public sealed class Chara(JsonDict data)
     public long Start { get; } = data.GetAsLong("start");
     public long End { get; } = data.GetAsLong("end");
     public long StoryStart { get; } = data.GetAsLong("story_start");
-    public Texture? TextureThumbnail { get; set; }
+    /// <summary>Empty until a picture is put into it.</summary>
+    public Texture TextureThumbnail { get; set; } = new();
 }

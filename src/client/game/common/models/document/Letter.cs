@@ -6,5 +6,5 @@ public sealed class Letter(JsonDict data)
     public string LetterCode { get; } = data.GetAsString("letter_cd");
     public long UserLetterID { get; } = data.GetAsLong("user_letter_id");
     public long ReceiptDate { get; } = data.GetAsLong("receipt_date");
-    public bool ReadFlag { get; } = data.IsOne("read_flg");
+    public bool ReadFlag { get; } = data.GetAsLong("read_flg") == 1;
 }

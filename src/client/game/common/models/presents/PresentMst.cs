@@ -1,6 +1,9 @@
 namespace App.Common.Models;
 
-/// <summary>Every reward that the server can give. The table is large, so rows are converted as they are asked for.</summary>
+/// <summary>
+/// Every reward that the server can give. The table is large, so rows are converted as they are asked for, once each. The
+/// reply's data is read, never emptied: taken apart as rows are converted, it would be lost to anything that reads it later.
+/// </summary>
 public sealed class PresentMst(JsonDict data)
 {
     readonly Dictionary<string, PresentList> _cache = [];

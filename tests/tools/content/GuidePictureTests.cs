@@ -1,0 +1,43 @@
+using System.Text.Json.Nodes;
+using Halden.Content;
+
+namespace Halden.Tests.Tools.Content;
+
+public sealed class GuidePictureTests
+{
+    static readonly JsonObject Poses = JsonNode.Parse("""{ "8": [{ "arm": "clasp", "raise": 40 }, { "arm": "hips" }] }""")!.AsObject();
+
+    static JsonObject Page(string scene) => new()
+    {
+        ["scene"] = scene,
+        ["heading"] = "見出し",
+        ["tiles"] = new JsonArray("icon home ホーム"),
+    };
+
+    [Theory]
+    [InlineData("hall_day 8 sm", null, null)]
+    [InlineData("hall_day 8 sm 1", null, null)]
+    [InlineData("hall_day 8 sm 2", "clasp", "40")]
+    [InlineData("hall_day 8 sm 3", "hips", null)]
+    public void APagesPoseSetsHisFiguresVariables(string scene, string? arm, string? raise)
+    {
+        var page = System.Xml.Linq.XElement.Parse(GuidePicture.Compose(Page(scene), Poses)).Elements().First();
+
+        Assert.Equal("art/guide/page.svg", (string?)page.Attribute("src"));
+        Assert.Equal("8", (string?)page.Attribute("with-chara"));
+        Assert.Equal(arm, (string?)page.Attribute("with-arm"));
+        Assert.Equal(raise, (string?)page.Attribute("with-raise"));
+    }
+
+    [Theory]
+    [InlineData("hall_day 8 sm 4", "8 has poses 1 to 3")]
+    [InlineData("hall_day 8 sm 0", "8 has poses 1 to 3")]
+    [InlineData("hall_day 1 sm 2", "1 has poses 1 to 1")]
+    [InlineData("hall_day 8 sm 2 3", "may end with a pose")]
+    public void APoseHeHasNotIsAMistake(string scene, string message)
+    {
+        var mistake = Assert.Throws<ContentException>(() => GuidePicture.Compose(Page(scene), Poses));
+
+        Assert.Contains(message, mistake.Message);
+    }
+}
