@@ -46,4 +46,21 @@ public sealed class NativeHeapTests
             [(0x7f0000000000ul, 0x7f0000100000ul), (0x7f0000500000ul, 0x7f0000600000ul)],
             NativeHeap.CleanFileMappings(smaps));
     }
+
+    [Fact]
+    public void TheCollectionAfterAChangeOfScreenWaitsForItToStopLoading()
+    {
+        var settling = new NativeHeap.Settling(quietFrames: 3, mostFrames: 100);
+        bool[] quiet =
+        [
+            // Loading, then two quiet frames, then a picture decoded, which starts the count of three again.
+            settling.IsQuiet(loading: true, decodes: 5), settling.IsQuiet(false, 5), settling.IsQuiet(false, 5),
+            settling.IsQuiet(false, 6), settling.IsQuiet(false, 6), settling.IsQuiet(false, 6), settling.IsQuiet(false, 6),
+        ];
+        Assert.Equal([false, false, false, false, false, false, true], quiet);
+
+        // A screen that never stops loading is collected all the same, once the wait is over.
+        var busy = new NativeHeap.Settling(quietFrames: 3, mostFrames: 10);
+        Assert.Equal(9, Enumerable.Range(0, 20).TakeWhile(frame => !busy.IsQuiet(true, frame)).Count());
+    }
 }

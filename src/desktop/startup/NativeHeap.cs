@@ -23,10 +23,22 @@ static partial class NativeHeap
     const int MappedFrom = 1 << 20;
 
     /// <summary>
-    /// Frames from a change of screen until its garbage is collected: half a second, by when the screen before is gone from
+    /// Frames from a change of screen before its garbage is collected: half a second, by when the screen before is gone from
     /// the routines, tweens and frames that outlast it.
     /// </summary>
     const int FramesToSettle = 30;
+
+    /// <summary>
+    /// Frames in a row in which a new screen asked the server for nothing and decoded no picture, by when it has loaded:
+    /// what its replies, their text and the pictures' files cost is garbage by then, and goes with the screen before.
+    /// </summary>
+    const int QuietFrames = 20;
+
+    /// <summary>
+    /// The most frames that a collection waits for the screens to fall quiet, from the first change of screen that asked for
+    /// it: one that polls never does, and a player passing through screens in a hurry leaves each before it has.
+    /// </summary>
+    const int MostFramesToQuiet = 240;
 
     /// <summary>glibc's advice that a range's pages are not needed: those of a file come back from it when next read.</summary>
     const int DontNeed = 4;
@@ -34,12 +46,14 @@ static partial class NativeHeap
     static readonly HashSet<string> FontExtensions = new([".ttf", ".ttc", ".otf", ".otc"], StringComparer.OrdinalIgnoreCase);
 
     /// <summary>
-    /// The least time between two releases of the program's file pages, whose return costs the frames after a release a
-    /// few page faults: once for the first dialog of a sitting, such as the terms on the title, and seldom after.
+    /// The least time between two releases of the program's file pages for dialogs, whose return costs the frames after a
+    /// release a few page faults: once for the first dialog of a sitting, such as the terms on the title, and seldom after.
+    /// A screen that has settled after a change lets them go each time, as its opening is over.
     /// </summary>
     static readonly TimeSpan BetweenFileReleases = TimeSpan.FromMinutes(1);
 
     static int _isTrimming, _framesUntilTrim, _framesUntilLightTrim;
+    static Settling? _settling;
     static long _filesReleasedAt;
 
     /// <summary>
@@ -54,11 +68,16 @@ static partial class NativeHeap
     }
 
     /// <summary>
-    /// A few frames after each change of screen, once the screen before is destroyed and no longer in the last frame drawn,
-    /// collects the garbage off the main thread, so that the pictures it held free their pixels, and trims the C heap.
-    /// Otherwise they wait for a collection that a game making little garbage seldom needs.
+    /// After each change of screen, once the screen before is destroyed and no longer in the last frame drawn, and the new
+    /// one has loaded, collects the garbage off the main thread, so that the pictures it held free their pixels, and trims
+    /// the C heap. Otherwise they wait for a collection that a game making little garbage seldom needs; and one made while
+    /// the new screen still loads would leave the garbage of its loading resident.
     /// </summary>
-    public static void TrimOnSceneChanges() => Scenes.ActiveChanged += (_, _) => _framesUntilTrim = FramesToSettle;
+    public static void TrimOnSceneChanges() => Scenes.ActiveChanged += (_, _) =>
+    {
+        _framesUntilTrim = FramesToSettle;
+        _settling ??= new Settling(QuietFrames, MostFramesToQuiet);
+    };
 
     /// <summary>
     /// A few frames from now, trims the C heap and lets go of the font pages, as after a change of screen but without the
@@ -67,14 +86,40 @@ static partial class NativeHeap
     /// </summary>
     public static void TrimSoon()
     {
-        if (_framesUntilTrim == 0 && _framesUntilLightTrim == 0) _framesUntilLightTrim = FramesToSettle;
+        if (_settling == null && _framesUntilLightTrim == 0) _framesUntilLightTrim = FramesToSettle;
     }
 
     /// <summary>Told by the window after each frame it has refreshed.</summary>
     public static void FrameRefreshed()
     {
-        if (_framesUntilTrim > 0 && --_framesUntilTrim == 0) Trim(collect: true);
+        if (_settling != null)
+        {
+            // The screen before may still be drawn, or fading, until its frames are over.
+            var isGone = _framesUntilTrim == 0 || --_framesUntilTrim == 0;
+            if (_settling.IsQuiet(!isGone || Background.InFlight > 0, Texture.Decodes) && isGone)
+            {
+                _settling = null;
+                Trim(collect: true);
+            }
+        }
+
         if (_framesUntilLightTrim > 0 && --_framesUntilLightTrim == 0) Trim(collect: false);
+    }
+
+    /// <summary>Tells, frame by frame, when a screen has gone a while without loading anything, or waited long enough.</summary>
+    internal sealed class Settling(int quietFrames, int mostFrames)
+    {
+        int _quiet, _waited, _decodes = -1;
+
+        /// <param name="loading">Whether work for the screen, as an exchange with the server, is under way.</param>
+        /// <param name="decodes">How many pictures have been decoded so far.</param>
+        public bool IsQuiet(bool loading, int decodes)
+        {
+            var decoded = _decodes >= 0 && decodes != _decodes;
+            _decodes = decodes;
+            _quiet = loading || decoded ? 0 : _quiet + 1;
+            return _quiet >= quietFrames || ++_waited >= mostFrames;
+        }
     }
 
     static void Trim(bool collect)
@@ -95,8 +140,11 @@ static partial class NativeHeap
                 {
                     Call(() => malloc_trim(0));
                     ReleaseFontPages();
+                    // A screen that has settled runs again only the little that draws its frames. The dialogs' own
+                    // releases are counted apart, so that the first dialog still lets go of what its opening read.
                     var releasedAt = Interlocked.Read(ref _filesReleasedAt);
-                    if (!collect && (releasedAt == 0 || Stopwatch.GetElapsedTime(releasedAt) > BetweenFileReleases))
+                    if (collect) ReleaseCleanFilePages();
+                    else if (releasedAt == 0 || Stopwatch.GetElapsedTime(releasedAt) > BetweenFileReleases)
                     {
                         Interlocked.Exchange(ref _filesReleasedAt, Stopwatch.GetTimestamp());
                         ReleaseCleanFilePages();

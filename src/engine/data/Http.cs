@@ -6,8 +6,18 @@ namespace Halden.Engine;
 public static class Http
 {
     static readonly TimeSpan UsualPatience = TimeSpan.FromSeconds(10);
+
+    /// <summary>An idle connection to the game's own server is closed after this long: another opens in no time.</summary>
+    static readonly TimeSpan LoopbackIdleTime = TimeSpan.FromSeconds(10);
+
     static readonly HttpMessageHandler Network = Connect(useProxy: true);
-    static readonly HttpMessageHandler Loopback = Connect(useProxy: false);
+    static readonly HttpMessageHandler Loopback = ConnectToLoopback();
+
+    /// <summary>
+    /// The most connections open at once to the game's own server. A screen that asks for many things at once would
+    /// otherwise open one for each, and both ends keep every one of them, with its buffers, while it is used now and then.
+    /// </summary>
+    const int MostLoopbackConnections = 8;
 
     /// <summary>
     /// How long, in real time, a run without a window holds game time still for one exchange.
@@ -63,6 +73,14 @@ public static class Http
         fault is HttpRequestException or IOException or OperationCanceledException or UnauthorizedAccessException;
 
     static string SiteOf(string url) => new Uri(url).GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped);
+
+    static SocketsHttpHandler ConnectToLoopback()
+    {
+        var handler = Connect(useProxy: false);
+        handler.MaxConnectionsPerServer = MostLoopbackConnections;
+        handler.PooledConnectionIdleTimeout = LoopbackIdleTime;
+        return handler;
+    }
 
     // Maintenance notices arrive in reply headers, in Japanese.
     static SocketsHttpHandler Connect(bool useProxy) => new()

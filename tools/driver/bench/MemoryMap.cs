@@ -24,9 +24,9 @@ static class MemoryMap
         using (var writer = new StreamWriter(path)) Write(writer);
 
         // Held still a while at the moment named, so that a heap dump can be taken from outside.
-        if (Environment.GetEnvironmentVariable(HoldVariable) == moment)
+        if ((Environment.GetEnvironmentVariable(HoldVariable) ?? "").Split(',').Contains(moment))
         {
-            File.WriteAllText(Path.Combine(folder, "held"), $"{Environment.ProcessId}");
+            File.WriteAllText(Path.Combine(folder, $"held-{moment}"), $"{Environment.ProcessId}");
             Thread.Sleep(TimeSpan.FromSeconds(40));
         }
     }
@@ -54,6 +54,10 @@ static class MemoryMap
         writer.WriteLine(
             $"C heap: {heap.Arena / 1048576.0:F1} MB in heaps, {heap.InUse / 1048576.0:F1} MB of it in use, "
             + $"{heap.Free / 1048576.0:F1} MB free; {heap.Mapped / 1048576.0:F1} MB in {heap.MappedBlocks} blocks mapped alone");
+        writer.WriteLine(
+            $"Skia: {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / 1048576.0:F1} MB of "
+            + $"{SkiaSharp.SKGraphics.GetResourceCacheTotalByteLimit() / 1048576.0:F0} in its picture cache, "
+            + $"{SkiaSharp.SKGraphics.GetFontCacheUsed() / 1048576.0:F1} MB in its glyph cache");
         writer.WriteLine($"{"rss MB",8} {"dirty MB",8} {"size MB",8} {"maps",5}  what");
         foreach (var (key, (rss, dirty, size, count)) in byName.OrderByDescending(pair => pair.Value.Rss))
         {

@@ -24,6 +24,7 @@ static class WalkBench
         HashSet<string> refused = [];
         var changes = 0;
         var early = MemoryAfter(EarlyChange);
+        MemoryMap.Take("walk-early");
         var everyScreen = MemoryAfter(screens.Count);
         MemoryMap.Take("walk-every-screen");
         var late = MemoryAfter(LateChange);
