@@ -133,14 +133,14 @@ public sealed class AvatarTests : IDisposable
         var master = _server.Master("avatar/mst").AsArray().ToDictionary(row => (string)row!["avatar_item_cd"]!, row => row!);
         var town = _server.User("ranking/list", new { ranking_category = 0 })["history"]!.AsArray()
             .Select(row => (string)row!["friend_search_code"]!).Take(12).ToList();
-        var looks = new HashSet<string>();
+        var (looks, faces) = (new HashSet<string>(), new HashSet<string>());
         foreach (var code in town)
         {
             var hers = _server.User("avatar/list", new { friend_search_code = code });
             var pieces = hers["have_avatar_list"]!.AsArray();
             var worn = pieces.Where(Worn).Select(Code).ToList();
             Assert.All(pieces, piece => Assert.True(master.ContainsKey(Code(piece))));
-            Assert.Single(worn, piece => piece == "mav_01_001");
+            faces.Add(Assert.Single(worn, piece => master[piece]["item_category_cd"]!.ToString() == "mav_01"));
             Assert.Single(worn, piece => piece.StartsWith("rav_01_", StringComparison.Ordinal));
             Assert.Contains(worn, piece => master[piece]["avatar_type"]!.ToString() == "rav" && !piece.StartsWith("rav_01_", StringComparison.Ordinal));
             Assert.Single(worn, piece => master[piece]["item_category_cd"]!.ToString() == "mav_04");
@@ -154,6 +154,8 @@ public sealed class AvatarTests : IDisposable
             looks.Add(string.Join(",", worn.Order()));
         }
         Assert.True(looks.Count > 8);
+        // Her face is one of the town's several, so that a ranking's first dozen do not all share one.
+        Assert.True(faces.Count > 5);
         Assert.DoesNotContain("mav_06_002", Pieces().Where(Worn).Select(Code));
     }
 

@@ -21,7 +21,7 @@ sealed class TownWardrobe
     readonly List<Piece> _pieces;
     readonly List<Rounds<Piece>> _shades;
     readonly Rounds<Rounds<Piece>> _hairs;
-    readonly Rounds<Piece> _dresses, _tops, _bottoms;
+    readonly Rounds<Piece> _dresses, _tops, _bottoms, _faces;
 
     public TownWardrobe(IEnumerable<JsonObject> rows)
     {
@@ -41,6 +41,9 @@ sealed class TownWardrobe
         _hairs = new(_shades);
         (_dresses, _tops, _bottoms) =
             (new(Of("mav_05", defaults: false)), new(Of("mav_06", defaults: false)), new(Of("mav_07", defaults: false)));
+        // Her own face and the town's others (face shape, eyes, brows and mouth) come once a round, so that a ranking or a
+        // friend list never shows one face over and over.
+        _faces = new(Of("mav_01"));
     }
 
     /// <summary>
@@ -74,6 +77,8 @@ sealed class TownWardrobe
         var floor = more.Pick(Of("rav_03", defaults: false));
         var wall = more.Pick(Of(more.Below(2) == 0 ? "rav_02" : "rav_05", defaults: false));
         var (floorSpot, wallSpot) = (more.Pick(FloorSpots), more.Pick(WallSpots));
+        var face = _faces.Count > 0 ? _faces.Deal(more) : defaults.First(piece => piece.Category == "mav_01");
+        if (!face.IsDefault) chosen.Insert(0, face);
 
         var owned = new JsonArray();
         void Own(Piece piece, bool equipped, int x = 0, int y = 0, int z = 0) => owned.Add(new JsonObject
@@ -86,10 +91,10 @@ sealed class TownWardrobe
             ["angle"] = 0,
             ["reverse_flg"] = 0,
         });
-        foreach (var piece in defaults.Where(piece => piece.Category != "mav_01"))
-            Own(piece, defaultsWorn.Contains(piece));
-        Own(defaults.First(piece => piece.Category == "mav_01"), true, Herself.X, Herself.Y, Herself.Z);
-        foreach (var piece in chosen) Own(piece, true);
+        foreach (var piece in defaults.Where(piece => piece.Category != "mav_01" || piece != face))
+            Own(piece, piece.Category != "mav_01" && defaultsWorn.Contains(piece));
+        Own(face, true, Herself.X, Herself.Y, Herself.Z);
+        foreach (var piece in chosen.Where(piece => piece != face)) Own(piece, true);
         Own(backdrop, true);
         Own(floor, true, floorSpot.X, floorSpot.Y, 150);
         Own(wall, true, wallSpot.X, wallSpot.Y, 200);
