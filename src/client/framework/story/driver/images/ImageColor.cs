@@ -8,6 +8,10 @@ public abstract class ImageColor(params Material[] materials)
     /// <summary>What was passed on last.</summary>
     public ColorProperty Property { get; private set; } = new();
 
+    /// <remarks>
+    /// Opacity and brightness are passed on even when they equal the last ones: compared with a fresh, all-zero state, a
+    /// first opacity or brightness of 0 would never reach the materials, and the picture would show at their own 1.
+    /// </remarks>
     public void Apply(ColorProperty property)
     {
         Property = property.Duplicate();
