@@ -113,14 +113,15 @@ public sealed class StoryStageTests : StoryDriverTest
     [Theory]
     [InlineData(0.5f)]
     [InlineData(0.2f)]
-    public void AFadingFigureLooksLikeTheWholeFigureAtThatStrength(float opacity)
+    public void AFadingFigureFadesItsFaceByTheSquareOfItsBodysStrength(float opacity)
     {
-        // The face, white, lies on the blue body over a red backdrop; seen at half strength, neither shows through the other.
+        // The face, white, lies on the blue body over a red backdrop.
         PlayThrough(Backdrop("red"), Show("bg"), new CharaImageCommand([Character("center", "blue")]), Show("center"));
         Layer("center").SetOpacity(opacity);
         Step();
-        AssertNear(Color.Lerp(Red, Color.White, opacity), PixelAt(0, FaceY));
-        AssertNear(Color.Lerp(Red, Blue, opacity), PixelAt(70, FaceY));
+        var body = Color.Lerp(Red, Blue, opacity);
+        AssertNear(Color.Lerp(body, Color.White, opacity * opacity), PixelAt(0, FaceY));
+        AssertNear(body, PixelAt(70, FaceY));
 
         static void AssertNear(Color expected, Color seen) =>
             Assert.True(new[] { expected.R - seen.R, expected.G - seen.G, expected.B - seen.B }.All(d => MathF.Abs(d) <= 2 / 255f),
@@ -141,9 +142,8 @@ public sealed class StoryStageTests : StoryDriverTest
         var backdrop = ((Component)Layer("bg").GetImage().Get).Node.Require<RawImageRenderer>().Material;
         Layer("center").SetOpacity(0.5f);
         master.SetOpacity(0.5f);
-        var figure = ((CharacterImage2D)Layer("center").GetImage().Get).Node.Require<CanvasGroup>();
-        Assert.Equal((0.25f, 1f, 1f, 1f), (figure.Alpha, body.GetFloat(ShaderProperty.Opaque, 1),
-            face.GetFloat(ShaderProperty.Opaque, 1), backdrop.GetFloat(ShaderProperty.Opaque)));
+        Assert.Equal((0.25f, 0.0625f, 1f), (body.GetFloat(ShaderProperty.Opaque), face.GetFloat(ShaderProperty.Opaque),
+            backdrop.GetFloat(ShaderProperty.Opaque)));
         Layer("bg").SetBrightness(1);
         Assert.Equal(0.5f, backdrop.GetFloat(ShaderProperty.Opaque));
 

@@ -330,6 +330,7 @@ public abstract partial class AvatarSceneBaseController : Component
         if (_voiceMessage != null)
         {
             _voicePanel?.SetActive(true);
+            // The voice master's lines mark their breaks with "<br/>"; written as they stand, the tag would be printed.
             _voiceMessage.Text = voice.MessageText.Replace("<br/>", "\n");
         }
         if (!sound.IsSoundAvailable(voice.SoundName))

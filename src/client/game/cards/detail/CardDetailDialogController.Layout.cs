@@ -48,7 +48,7 @@ public sealed partial class CardDetailDialogController
             Fact("CARD_GRADE", _evolutionLevelManager = EvolutionLevelManager.Build(34)),
             Fact("CARD_CHARM", Kit.Icon("heart", 30, Theme.Pink), _charmParameter = Kit.Label(size: 32).Bold().OneLine()))
             .Gap(0).Grow(),
-        _experienceRow = Fact(
+        Fact(
             "CARD_EXPERIENCE",
             _experienceGaugeManager = ExperienceGaugeManager.Build(32).Grow(),
             _experienceValue = Kit.Label(size: 26).Bold().OneLine()),

@@ -25,6 +25,10 @@ public sealed partial class CardDetailDialogController
     });
 
     /// <param name="readTicketCd">The story that was read to its end; null if it could not be played.</param>
+    /// <remarks>
+    /// The server is told of the story that was read, not of the last open one of the list: with two stories open, reading
+    /// the first would otherwise record the second as read.
+    /// </remarks>
     public void GoToFinishReading(string? readTicketCd) => StartRoutine(FinishReading(readTicketCd));
 
     IEnumerator FinishReading(string? readTicketCd)

@@ -22,7 +22,6 @@ public sealed partial class CardDetailDialogController : Component
     ExperienceGaugeManager _experienceGaugeManager = null!;
     Label _getSituation = null!;
     Label _experienceValue = null!;
-    Node _experienceRow = null!;
     Label _charmParameter = null!;
     Node _cardMaskObj = null!;
 
@@ -102,11 +101,11 @@ public sealed partial class CardDetailDialogController : Component
         _evolutionLevelManager.SetEvolutionLevelImage(card, grade);
         _experienceGaugeManager.SetExperienceGaugeImage(card, experience);
         _experienceValue.Text = $"{experience}/{card.ExperiencePointMax}";
-        // A card without stories gains no experience: a bar of 0/0 would only puzzle.
-        _experienceRow.SetActive(card.ExperiencePointMax > 0);
         if (card.GetEvolutionInfo(grade) is { } info) _charmParameter.Text = "NUM_WITH_COMMA".Localize(info.Parameter);
 
         _cardMaskObj.SetActive(owned == null);
+        // A card not owned cannot be zoomed either: its picture takes no tap, so a zoom could never be undone and the
+        // dialog's buttons would stay hidden.
         _cardButton.Interactable = _zoomCardButton.Interactable = owned != null;
         _zoomCardButton.Node.SetActive(owned != null);
         _setMyPageButton.Node.SetActive(owned != null && _offersMyPage);

@@ -35,6 +35,8 @@ public sealed partial class GradeUpEffectController : Component
     {
         if (!_touchScreenButton.ActiveSelf) return;
         _touchScreenButton.SetActive(false);
+        // Without the card there is nothing to celebrate, and no header to leave by: a tap leads back to the grade-up
+        // screen rather than leaving the player on an empty stage.
         if (_cardList == null || _cardMst == null)
         {
             GradeUpTopController.ChangeScene();

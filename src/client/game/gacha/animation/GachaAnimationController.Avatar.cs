@@ -31,8 +31,8 @@ public sealed partial class GachaAnimationController
         _tapButton.SetActive(false);
         StopAnimation(DoorInAvatar);
         var (doorOut, shop) = (_gachaDoorOutAvatars[_animationMode], _gachaShopAvatars[_animationMode]);
-        StartAnimation(shop);
         StartAnimation(doorOut);
+        StartAnimation(shop);
         _whiteOutAvatar.SetActive(true);
         _playIndex = PlayMode.DoorIn2;
         FromNextFrame(() =>
@@ -163,6 +163,8 @@ public sealed partial class GachaAnimationController
         StopAnimation(_gachaInAvatar);
         if (_skipFlag)
         {
+            // As with the cards: a shown avatar has moved the counter on already, so from the loop the next SSR is looked
+            // for from the very next avatar; "after the counter" would pass over it when it is the SSR itself.
             _selectIndex = NextSsr(wasShowing ? _selectIndex : _selectIndex + 1);
             _skipFlag = false;
         }

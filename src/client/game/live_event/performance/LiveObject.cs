@@ -26,8 +26,10 @@ public class LiveObject : Component
                 foreach (var moderator in GetColorModerators()) moderator.TransitColor(color.Color, color.DurationSecond);
                 break;
             case AnimationCommand animation:
+                var animator = FindOrCreateAnimator(player);
                 var speed = player.BeatController.Scale;
-                FindOrCreateAnimator(player)?.Play(animation.AnimationName, speed, animation.IgnoreBpm);
+                Log.Info($"<color=green>Target = {animation.TargetName}, Animation = {animation.AnimationName}</color>");
+                animator?.Play(animation.AnimationName, speed, animation.IgnoreBpm);
                 break;
         }
     }

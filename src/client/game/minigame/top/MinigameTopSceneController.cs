@@ -192,7 +192,8 @@ public sealed partial class MinigameTopSceneController : Component
         var eventCd = _strategy.EventCode ?? "";
         var hasSkill = _communicator.CardMaster.GetByCardCd(friend.CardCd)?
             .FindAllAvailableSkills(SkillEventType.ScenarioEvent, eventCd, timestamp).Any() ?? false;
-        _guestCard.Setup(App.Event.ScenarioEvent.SupportCardView.CardKind.Guest, picture, hasSkill, friend.Parameter);
+        // The guest is shown by picture and skill mark only: a negative strength hides the number.
+        _guestCard.Setup(App.Event.ScenarioEvent.SupportCardView.CardKind.Guest, picture, hasSkill, -1);
     }
 
     int GetDeckNo() =>

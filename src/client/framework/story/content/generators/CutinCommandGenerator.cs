@@ -51,6 +51,8 @@ public static class CutinCommandGenerator
 
     public static INovelCommand? CreateEffectCommand(CutIn cutin) => cutin.Effect switch
     {
+        // A loaded picture starts hidden and only the effects below show their layer, so a cut-in that simply
+        // appears needs its layer shown here; without it the picture would never be seen.
         EffectType.None or EffectType.Show => new LayerCommand(LayerName, LayerCommand.Kind.Show),
         EffectType.Hide => new FadeEffect(LayerName, 1, 0, CutInSeconds / 2).Blocking(),
         EffectType.FadeIn => new FadeEffect(LayerName, 0, 1, CutInSeconds).InBackground(),

@@ -70,8 +70,10 @@ public abstract class StoryPlayerControllerBase : Component
     protected sealed override IEnumerator OnStartRoutine()
     {
         (_originalFrameRate, Screen.FrameRate) = (Screen.FrameRate, StoryFrameRate);
-        yield return UIManager.Instance.FadeOutAndWait();
         LoadDriver();
+        // The curtain is waited for: the local server answers within the fade, and the first scene would otherwise be
+        // staged, and the curtain turned back, before it had ever closed.
+        yield return UIManager.Instance.FadeOutAndWait();
         yield return UIManager.Instance.DeleteHeaderFooter();
 
         var request = Node.GetOrAdd<Apis.StoryTicket>();
@@ -87,6 +89,8 @@ public abstract class StoryPlayerControllerBase : Component
         }
         if (!isResourceReady)
         {
+            // A story that cannot start gives the frame rate back too: an embedded player ends only its own play, and
+            // the screen around it would otherwise run at the story's rate from then on.
             Screen.FrameRate = _originalFrameRate;
             AbortByError();
             yield break;

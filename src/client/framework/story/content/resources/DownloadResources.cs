@@ -49,7 +49,8 @@ public sealed class DownloadResources : Component
         yield return manager.LoadPackage(whole, callback: outcome => status = outcome);
         if (status == DownloadStatus.Status.Error)
         {
-            // One package that the server doesn't know stops them all. The story can do without that one.
+            // One package that the server doesn't know stops them all. The story can do without that one; left unbound, reading
+            // from it would wait for a binder for ever and the story would never start.
             foreach (var package in whole) yield return manager.LoadPackage([package]);
             _groups = [.. _groups.Where(group => group.ShouldLoadPartially || group.Package.Binder != null)];
         }

@@ -25,9 +25,7 @@ public sealed class CharacterImage2D(
     {
         Body.InitializeShader();
         Face.InitializeShader();
-        var figure = Node.GetOrAdd<CanvasGroup>();
-        figure.FadesAsOne = true;
-        _attribute = new CharacterImageAttribute(Body, Face, figure);
+        _attribute = new CharacterImageAttribute(Body, Face);
         Body.SetSprite(BodyImage);
         SetExtent(Body.Node.Size);
         Node.Get<Animator>()?.Enabled = false;

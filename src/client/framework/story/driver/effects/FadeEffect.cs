@@ -24,6 +24,8 @@ public sealed class FadeEffect(string layerName, float start = 1, float end = 1,
     {
         layer.SetOpacity(Duration.IsFinished ? end : Between(start, end, Map));
         layer.Show();
+        // The whole layer is reset, as a flush does, and not only its picture cleared: kept at opacity 0, a character who
+        // came back later by a slide or a hop, which never sets the opacity, would stay invisible.
         if (Duration.IsFinished && end == 0 && layer is IImageLayer) ClearLayerService.Clear(layer);
     }
 

@@ -12,8 +12,13 @@ public sealed class MonochromeEffect(string layerName, Color backColor, Color sh
     public MonochromeEffect(string layerName, float monochromizeSpeed) : this(layerName, default, default, monochromizeSpeed) =>
         _setMonochrome = false;
 
-    protected override bool StartInner(NovelContext context, IColorOperationLayer layer) =>
-        _setMonochrome ? layer.Property.MonochromeRatio < 1 : layer.Property.MonochromeRatio != 0;
+    protected override bool StartInner(NovelContext context, IColorOperationLayer layer)
+    {
+        if (!_setMonochrome) return layer.Property.MonochromeRatio != 0;
+        if (layer.Property.MonochromeRatio >= 1) return false;
+        layer.SetMonochrome(backColor, shadeColor, 0);
+        return true;
+    }
 
     protected override void Apply(IColorOperationLayer layer)
     {

@@ -8,6 +8,10 @@ public abstract class ImageColor(params Material[] materials)
     /// <summary>What was passed on last.</summary>
     public ColorProperty Property { get; private set; } = new();
 
+    /// <remarks>
+    /// Opacity and brightness are passed on even when they equal the last ones: compared with a fresh, all-zero state, a
+    /// first opacity or brightness of 0 would never reach the materials, and the picture would show at their own 1.
+    /// </remarks>
     public void Apply(ColorProperty property)
     {
         Property = property.Duplicate();
@@ -58,12 +62,13 @@ public abstract class ImageColor(params Material[] materials)
 
 public sealed class GenericImageAttribute(Material material) : ImageColor(material);
 
-/// <summary>
-/// A character's body and face are faded together by the group over both, as one picture: faded each by itself, the face
-/// would show through to the body beneath it.
-/// </summary>
-public sealed class CharacterImageAttribute(CharacterRenderer body, CharacterRenderer face, CanvasGroup figure)
+public sealed class CharacterImageAttribute(CharacterRenderer body, CharacterRenderer face)
     : ImageColor(body.Material, face.Material)
 {
-    public override void SetRealOpacity(float opacity) => figure.Alpha = opacity;
+    // The face lies on the body, so it fades faster to look no more solid than the rest of the figure.
+    public override void SetRealOpacity(float opacity)
+    {
+        body.Material.SetFloat(ShaderProperty.Opaque, opacity);
+        face.Material.SetFloat(ShaderProperty.Opaque, opacity * opacity);
+    }
 }
