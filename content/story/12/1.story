@@ -209,6 +209,7 @@ letter:
 @bg gallery_dusk fade
 @music tender
 灯が入って、やがて日が落ちた。それでも昴さんは、手すりのそばを離れなかった。
+@bg gallery_night keep
 @show 昴 no
 私: 〇・二秒、気になるんですね。
 昴: 気になる。でも船は気にしない。十二秒と十二・二秒の違いなんて、誰も数えてない。
