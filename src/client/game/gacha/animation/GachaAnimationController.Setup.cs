@@ -19,13 +19,19 @@ public sealed partial class GachaAnimationController
     /// <summary>The call to tap: a lit brass plate that glows against the night of the hall.</summary>
     static readonly ShapeStyle TapPill = Theme.Pill(Color.Hex(0x8f7fe0), Color.Hex(0x5b4fb8)) with
     {
-        Border = Color.Hex(0xffe58a), BorderWidth = 3, Shadow = Color.Hex(0xffe58a, 0.75f), ShadowBlur = 22,
+        Border = Color.Hex(0xffe58a),
+        BorderWidth = 3,
+        Shadow = Color.Hex(0xffe58a, 0.75f),
+        ShadowBlur = 22,
     };
 
     /// <summary>The call to tap after an SSR, in its gold.</summary>
     static readonly ShapeStyle SsrTapPill = Theme.Pill(Color.Hex(0xffd76a), Color.Hex(0xe58a3c)) with
     {
-        Border = Color.White, BorderWidth = 3, Shadow = Color.Hex(0xff7fae, 0.85f), ShadowBlur = 26,
+        Border = Color.White,
+        BorderWidth = 3,
+        Shadow = Color.Hex(0xff7fae, 0.85f),
+        ShadowBlur = 26,
     };
 
     void OnSkip()
