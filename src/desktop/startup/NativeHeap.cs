@@ -86,7 +86,8 @@ static partial class NativeHeap
     /// </summary>
     public static void TrimSoon()
     {
-        if (_settling == null && _framesUntilLightTrim == 0) _framesUntilLightTrim = FramesToSettle;
+        // Even while a collection waits for the screen to fall quiet, which it may do before the dialog has drawn its text.
+        if (_framesUntilLightTrim == 0) _framesUntilLightTrim = FramesToSettle;
     }
 
     /// <summary>Told by the window after each frame it has refreshed.</summary>
