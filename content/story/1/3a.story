@@ -165,7 +165,7 @@ ending: { music: "101" }
 最後の和音が、最初の和音の上に、そっと帰ってきた。
 @sound applause loop
 @particles confetti
-十二秒の静けさのあと、百二十席が、いっせいに鳴った。
+十二秒の静けさのあと、満席のホールが、いっせいに鳴った。
 @sound off
 @show 灯真 fsm2
 汗だくの彼は、子どもみたいな顔で笑っていた。

@@ -176,7 +176,7 @@ letter:
 @bg festival_night
 @title
 @sound crowd loop
-『幕間に、世界へ挑むケーキつき』。そのひと言で、灯まつりの切符は売り切れた。
+『幕間に、世界へ挑むケーキつき』。朝に貼ったそのひと言で、残りの切符は昼までに売り切れた。
 @sound off
 @bg hall_night fade
 @music kanade

@@ -10,7 +10,7 @@ title: ひとりのための歌
 陽斗 sm: いるだろ。一人。
 
 == 灯のアンコール
-@bg street_dusk
+@bg street_night
 @music tender
 最後に残った提灯のそばで、陽斗さんは静かに歌った。大声じゃない、私にだけ届く声で。
 @show 陽斗 love pose=4

@@ -3,8 +3,8 @@ title: 妹たちの採点
 
 == 妹たちの採点
 @music haruto
-@bg street_day fade
-祭りの翌日。ランプ通りで、陽斗さんの妹たちに囲まれた。
+@bg street_night fade
+祭りのあと。ランプ通りで、陽斗さんの妹たちに囲まれた。
 @show 陽斗 blush pose=4
 陽斗: おい、茜、朱里、小紅！　%NAME%に絡むな！
 私: 祭りの歌、何点だったか聞かれていたんです。

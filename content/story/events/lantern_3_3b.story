@@ -11,7 +11,7 @@ title: 三時の提灯
 祭りの人が帰り、坂の提灯がだんだん減っていく。私は、一個だけ火を守っていた。
 
 == 夜明け前
-@bg harbour_dusk fade
+@bg harbour_night fade
 @music tender
 @show 航 surprise pose=2
 航: ……三時！？　うわ、祭り、終わっちゃったっすか！

@@ -3,8 +3,8 @@ title: 祭りのあとの朝市
 
 == 祭りのあとの朝市
 @music daily
-@bg harbour_day fade
-祭りの翌朝、三時。魚市場には、もういつもの声が戻っていた。
+@bg harbour_night fade
+祭りの翌朝、三時。航くんは、魚市場の岸壁に座っていた。
 @show 航 fsm pose=3
 航: %NAME%さん！　来てくれたんすか。眠くないっすか？
 私: 少し。でも、航くんの時間に合わせてみたくて。
