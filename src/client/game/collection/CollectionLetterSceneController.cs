@@ -107,7 +107,7 @@ public sealed partial class CollectionLetterSceneController : Component
 
     void ShowCharacterView()
     {
-        var name = _selectCharaCode is { } code ? _charaMaster.GetByCharaCd(code)?.CharaName ?? code : "FILTER_ALL".Localize();
+        var name = _selectCharaCode is { } code ? _charaMaster.GetByCharaCd(code)?.CharaFullName ?? code : "FILTER_ALL".Localize();
         _buttonChara.ButtonText.Text = $"{"COLLECTION_SELECT_CHARA".Localize()}／{name}";
     }
 

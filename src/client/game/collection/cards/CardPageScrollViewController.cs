@@ -7,6 +7,8 @@ public sealed class CardPageScrollViewController(CollectionCardSceneController c
 
     protected override int CellMax => CELL_MAX;
 
+    protected override bool HidesWhileBuilding => true;
+
     public static CardPageScrollViewController Build(CollectionCardSceneController controller)
     {
         var view = new CardPageScrollViewController(controller);

@@ -48,8 +48,8 @@ public sealed partial class CollectionDictionaryTopSceneController : Component
         yield return UIManager.Instance.Header!.SetUpHeaderUI(
             true, true, "TITLE_COLLECTION_DICTIONARY".Localize(), helpCb: OnHelpButton);
         UIManager.Reveal();
-        MusicManager.Instance.PlaySound(BgmSoundCd.CollectionTop);
         StartTutorial();
+        MusicManager.Instance.PlaySound(BgmSoundCd.CollectionTop);
     }
 
     /// <summary>Seeing the gallery also stands for the home screen's word about it.</summary>

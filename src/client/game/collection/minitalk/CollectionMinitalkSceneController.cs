@@ -75,7 +75,7 @@ public sealed partial class CollectionMinitalkSceneController : Component
 
     void ShowCharacterView()
     {
-        var name = _selectCharaCode is { } code ? _charaMst.GetByCharaCd(code)?.CharaName ?? code : "FILTER_ALL".Localize();
+        var name = _selectCharaCode is { } code ? _charaMst.GetByCharaCd(code)?.CharaFullName ?? code : "FILTER_ALL".Localize();
         _buttonChara.ButtonText.Text = $"{"COLLECTION_SELECT_CHARA".Localize()}／{name}";
     }
 

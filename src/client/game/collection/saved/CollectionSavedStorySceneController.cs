@@ -215,7 +215,7 @@ public sealed partial class CollectionSavedStorySceneController : Component
 
     void ShowCharacter()
     {
-        var name = _selectCharaCode is { } code ? _charaMaster.GetByCharaCd(code)?.CharaName ?? code : "FILTER_ALL".Localize();
+        var name = _selectCharaCode is { } code ? _charaMaster.GetByCharaCd(code)?.CharaFullName ?? code : "FILTER_ALL".Localize();
         _buttonChara.ButtonText.Text = $"{"COLLECTION_SELECT_CHARA".Localize()}／{name}";
     }
 

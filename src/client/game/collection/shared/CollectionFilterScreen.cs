@@ -71,7 +71,7 @@ public abstract class CollectionFilterScreen(string titleKey) : Component
 
     void ShowCharacter()
     {
-        var name = _selectCharaCode is { } code ? _charaMaster.GetByCharaCd(code)?.CharaName ?? "" : "FILTER_ALL".Localize();
+        var name = _selectCharaCode is { } code ? _charaMaster.GetByCharaCd(code)?.CharaFullName ?? "" : "FILTER_ALL".Localize();
         _buttonChara.ButtonText.Text = $"{"COLLECTION_SELECT_CHARA".Localize()}／{name}";
     }
 

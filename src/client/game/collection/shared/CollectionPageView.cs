@@ -20,6 +20,9 @@ public abstract partial class CollectionPageView<T> : Component
     /// <summary>Whether a page's pictures are loaded before the next page is built.</summary>
     protected virtual bool WaitsForPictures => true;
 
+    /// <summary>Whether the pages are kept out of sight while they are rebuilt, so that half a grid is never seen.</summary>
+    protected virtual bool HidesWhileBuilding => false;
+
     /// <summary>The items of the last <see cref="Show"/>, in list order.</summary>
     public IReadOnlyList<T> DataList => _dataList;
 
@@ -33,6 +36,7 @@ public abstract partial class CollectionPageView<T> : Component
         var generation = ++_generation;
         _dataList = [.. _all.Where(keep)];
         var content = _pageScrollViewArrowTabController.Content;
+        if (HidesWhileBuilding) _pageScrollViewArrowTabController.Node.Get<CanvasGroup>()?.Alpha = 0;
         foreach (var page in content.Children.ToList()) page.Destroy();
         yield return null;
         if (generation != _generation) yield break;

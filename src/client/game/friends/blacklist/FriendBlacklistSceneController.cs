@@ -38,8 +38,10 @@ public sealed partial class FriendBlacklistSceneController : FriendSceneBase
         UIManager.Instance.FadeOut();
         yield return LoadAssets();
         var batch = new ApiBatch(User.BlackListList);
-        yield return batch.Success();
-        _friendBlacklistViewController.LoadData(FriendInfoEx.MakeByBlacklistAPI(batch.GetObject(User.BlackListList)));
+        yield return batch;
+        // A failed fetch has put up the network notice; the screen opens behind it with its list empty.
+        if (batch.IsSucceeded)
+            _friendBlacklistViewController.LoadData(FriendInfoEx.MakeByBlacklistAPI(batch.GetObject(User.BlackListList)));
         yield return Reveal("BLACKLIST_TITLE", FriendListSceneController.ChangeScene);
     }
 

@@ -43,7 +43,7 @@ public sealed class FriendAssetsDatabase : Component
     public IEnumerator LoadCardThumbnail(Image image, string code)
     {
         _requested[image] = code;
-        if (code == EmptyCardCode || FindCard(code) == null)
+        if (code == EmptyCardCode)
         {
             image.Sprite = emptyCardThumbnail;
             yield break;
