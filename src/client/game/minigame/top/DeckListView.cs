@@ -123,7 +123,7 @@ public sealed class DeckCardView : Component
         Texture? picture = null;
         var loader = host.Node.GetInParent<GenericResourceLoader>();
         if (loader != null)
-            yield return loader.With<PackageTextureCard>(package => package.LoadThumbnail((Texture texture) => picture = texture, card.CardCd, host));
+            yield return loader.Node.GetOrAdd<Service.CardThumbnailLoader>().Load(card.CardCd, false, texture => picture = texture);
         _cardThumbnailView.Setup(picture, skill);
         IsReady = true;
     }
