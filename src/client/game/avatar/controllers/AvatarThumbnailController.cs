@@ -59,6 +59,7 @@ public sealed class AvatarThumbnailController : AvatarController
 
     public IEnumerator InitPartnerThumbnail(string charaCd)
     {
+        // Kept before the picture arrives: a tap on a cell whose picture is missing would otherwise choose no one.
         CharaCd = charaCd;
         yield return AvatarResourceLoadService.LoadAvatarCharaThumbnail(charaCd, texture =>
         {

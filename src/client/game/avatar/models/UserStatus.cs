@@ -11,7 +11,10 @@ public sealed class UserStatus(JsonDict data)
     public long AvatarCount { get; set; } = data.GetAsLong("avatar_count");
     public long AvatarPoint { get; set; } = data.GetAsLong("avatar_point");
 
-    /// <summary>The character dressed as the partner avatar; <see cref="AvatarConfig.defaultCharaCd"/> before one is chosen.</summary>
+    /// <summary>
+    /// The character dressed as the partner avatar; <see cref="AvatarConfig.defaultCharaCd"/> before one is chosen. A reply
+    /// without the key also reads as none chosen: an empty code would show the partner avatar of no character at all.
+    /// </summary>
     public string AvatarCharaCd { get; set; } = data.GetAsString("avatar_chara_cd", AvatarConfig.defaultCharaCd);
 
     public UserStatus() : this([]) { }

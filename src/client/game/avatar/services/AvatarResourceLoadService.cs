@@ -44,25 +44,25 @@ public sealed class AvatarResourceLoadService : Component
         Texture<PackageTextureItem>($"thumbnail/{code}.png", callback);
 
     public IEnumerator LoadCharaThumbnail(string charaCd, Action<Texture> callback) =>
-        Texture<PackageTextureChara>($"{charaCd}/thumbnail/common.png", callback);
+        Texture<PackageTextureChara>($"/{charaCd}/thumbnail/common.png", callback);
 
     public IEnumerator LoadAvatarCharaThumbnail(string charaCd, Action<Texture> callback) =>
-        Texture<PackageTextureChara>($"{charaCd}/thumbnail/avatar.png", callback);
+        Texture<PackageTextureChara>($"/{charaCd}/thumbnail/avatar.png", callback);
 
     public IEnumerator LoadDictionaryMiniChara(string titleCd, string charaCd, Action<Texture> callback) =>
-        Texture<PackageTextureDictionary>($"{titleCd}/chara/minichara/{charaCd}.png", callback);
+        Texture<PackageTextureDictionary>($"/{titleCd}/chara/minichara/{charaCd}.png", callback);
 
     public IEnumerator LoadDictionaryMiniCharaButton(string titleCd, string charaCd, Action<Texture> callback) =>
-        Texture<PackageTextureDictionary>($"{titleCd}/chara/button/{charaCd}.png", callback);
+        Texture<PackageTextureDictionary>($"/{titleCd}/chara/button/{charaCd}.png", callback);
 
     public IEnumerator LoadDictionaryMiniCharaIntroduction(string titleCd, string charaCd, Action<Texture> callback) =>
-        Texture<PackageTextureDictionary>($"{titleCd}/chara/introduction/{charaCd}.png", callback);
+        Texture<PackageTextureDictionary>($"/{titleCd}/chara/introduction/{charaCd}.png", callback);
 
     public IEnumerator LoadDictionaryKeyVisual(string titleCd, Action<Texture> callback) =>
-        Texture<PackageTextureDictionary>($"{titleCd}/title/key_visual.png", callback);
+        Texture<PackageTextureDictionary>($"/{titleCd}/title/key_visual.png", callback);
 
     public IEnumerator LoadDictionaryLogo(string titleCd, Action<Texture> callback) =>
-        Texture<PackageTextureDictionary>($"{titleCd}/title/logo.png", callback);
+        Texture<PackageTextureDictionary>($"/{titleCd}/title/logo.png", callback);
 
     /// <summary>A room piece's whole picture.</summary>
     public IEnumerator LoadAvatarTexture(string code, Action<Texture> callback) =>

@@ -59,13 +59,26 @@ public sealed class DeckView : Component
     public IEnumerator Setup(Deck deck, MinigameTopCommunicator communicator, Component host)
     {
         IsReady = false;
-        (DeckNo, Name, Parameter) = (deck.DeckNo, deck.DeckName, deck.DeckP);
+        // The live event counts a deck with its own skills applied, card by card; the others take the server's deck value.
+        var live = communicator.MinigameType.IsLive()
+            ? communicator.UserLiveDeckDict?.GetValueOrDefault(deck.DeckNo)?.Where(chara => chara != null).ToArray() ?? []
+            : null;
+        (DeckNo, Name) = (deck.DeckNo, deck.DeckName);
+        Parameter = live?.Sum(chara => (long)chara.Parameter) ?? deck.DeckP;
         var infos = communicator.UserCardInfoDict.GetValueOrDefault(deck.DeckNo) ?? [];
         foreach (var (index, cell) in _cards.Index())
         {
             var slot = deck.FindCard(index + 1) ?? new Deck.Card(index + 1);
-            var info = infos.FirstOrDefault(card => card?.Master.CardCd == slot.CardCd);
-            var appeal = info == null ? 0 : info.Card.GetCurrentParameter(info.Master);
+            long appeal;
+            if (live != null)
+            {
+                appeal = live.FirstOrDefault(chara => chara.Card != null && chara.Card.CardCd == slot.CardCd) is { } chara ? (long)chara.Parameter : 0;
+            }
+            else
+            {
+                var info = infos.FirstOrDefault(card => card?.Master.CardCd == slot.CardCd);
+                appeal = info == null ? 0 : info.Card.GetCurrentParameter(info.Master);
+            }
             yield return cell.Setup(slot, appeal, communicator, host);
         }
         IsReady = true;
@@ -110,7 +123,7 @@ public sealed class DeckCardView : Component
         Texture? picture = null;
         var loader = host.Node.GetInParent<GenericResourceLoader>();
         if (loader != null)
-            yield return loader.With<PackageTextureCard>(package => package.LoadThumbnail((Texture texture) => picture = texture, card.CardCd, host));
+            yield return loader.Node.GetOrAdd<Service.CardThumbnailLoader>().Load(card.CardCd, false, texture => picture = texture);
         _cardThumbnailView.Setup(picture, skill);
         IsReady = true;
     }

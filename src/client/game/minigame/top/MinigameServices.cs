@@ -26,6 +26,37 @@ public sealed class UseItemRequest : Component
     }
 }
 
+/// <summary>
+/// The deck cells' card pictures, each loaded once while the screen is open. One entry a card: a long picture asked for a
+/// card whose small one is kept is handed the small one.
+/// </summary>
+public sealed class CardThumbnailLoader : Component
+{
+    readonly Dictionary<string, Texture> _cache = [];
+    GenericResourceLoader? _resourceLoader;
+
+    /// <summary>Calls back with the picture, or with none when it did not load; only a loaded picture is kept.</summary>
+    public IEnumerator Load(string cardCode, bool loadLongThumbnail, Action<Texture?> callback)
+    {
+        if (_cache.TryGetValue(cardCode, out var cached))
+        {
+            callback(cached);
+            yield break;
+        }
+        Texture? picture = null;
+        if (_resourceLoader != null)
+        {
+            yield return _resourceLoader.With<PackageTextureCard>(package => loadLongThumbnail
+                ? package.LoadLongThumbnail((Texture texture) => picture = texture, cardCode, this)
+                : package.LoadThumbnail((Texture texture) => picture = texture, cardCode, this));
+        }
+        if (picture != null) _cache[cardCode] = picture;
+        callback(picture);
+    }
+
+    protected override void OnCreate() => _resourceLoader = Node.Get<GenericResourceLoader>() ?? Node.GetInParent<GenericResourceLoader>();
+}
+
 /// <summary>Puts an item's thumbnail into a picture, out of sight until it has come.</summary>
 public static class LoadItemThumbnailService
 {

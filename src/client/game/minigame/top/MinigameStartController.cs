@@ -51,7 +51,12 @@ public sealed class MinigameStartController : Component
         }
 
         var status = batch.GetObject(User.UserStatus);
-        var data = batch.GetObject(action);
+        // A reply without the start's own data has no table to play from: the start ends here, and the screen takes taps again.
+        if (batch.GetData<JsonDict>(action) is not { } data)
+        {
+            UIManager.Instance.InputOK();
+            yield break;
+        }
         if (status.GetAsInt(UserStatusStamina) >= data.GetAsInt("require_stamina"))
             OnStartAccepted?.Invoke(new StartResult(data), argument.locationCode);
         else

@@ -2,6 +2,7 @@ using Halden.Event;
 using App.Common.CardParams;
 using App.DeckOrganize.Models;
 using App.Event.LiveEvent.Common.Models;
+using App.Event.LiveEvent.Common.Services;
 using App.Event.ScenarioEvent;
 using static App.Common.ApiRequest;
 
@@ -35,6 +36,9 @@ public sealed class MinigameTopCommunicator(ApiRequest api) : Component
     public CardSkill CardSkills { get; set; } = null!;
     public CardList UserCardList { get; set; } = new([]);
     public Dictionary<long, UserCardInfo?[]> UserCardInfoDict { get; set; } = [];
+
+    /// <summary>The decks as the live event counts them, with its skills applied; only for the live event's mini game.</summary>
+    public Dictionary<long, LiveChara[]>? UserLiveDeckDict { get; set; }
 
     public long UserAvatarPoint => UserStatus.GetAsLong("avatar_point");
 
@@ -70,7 +74,10 @@ public sealed class MinigameTopCommunicator(ApiRequest api) : Component
         MinigameType = param?.MinigameType ?? MinigameType.Normal;
 
         if (MinigameType.IsLive() && EventManager.Instance.LiveEventManager.ActiveEvent is { } live)
+        {
             LiveMinigameMst = LiveMinigameMst.FindByEventCd(api.GetData(Master.LiveMinigame), live.LiveEventCd);
+            UserLiveDeckDict = CreateDeckLiveCharaService.CreateDeck(UserCardInfoDict, live.LiveEventCd);
+        }
         if (MinigameType.IsEvent() && EventManager.Instance.ScenarioEventManager.ActiveEvent is { } scenario)
             EventMinigameMst = EventMinigameMst.FindByEventCd(api.GetData(Master.EventMinigame), scenario.event_cd);
         IsReady = true;
