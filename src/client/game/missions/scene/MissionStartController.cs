@@ -70,6 +70,8 @@ public sealed class MissionStartController : MissionController
 /// <summary>The mission screen of each kind that has one.</summary>
 public static class MissionScreens
 {
+    public static bool Serves(MissionType type) => type is MissionType.Parameter or MissionType.Avatar;
+
     public static MissionController? Create(MissionType type) => type switch
     {
         MissionType.Parameter => Templates.Create<ParameterMissionController>(ParameterMissionController.TemplatePath),
