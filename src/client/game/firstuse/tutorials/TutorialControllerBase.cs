@@ -85,7 +85,19 @@ public partial class TutorialControllerBase : Component
     protected virtual void ShowModal()
     {
         if (_nowPage == _pages.Length - 1) LastModal();
-        foreach (var (index, page) in _pages.Index()) page.SetActive(index == _nowPage);
+        ShowOnly(_nowPage);
+    }
+
+    /// <summary>Hides every page but that one; with none, every page.</summary>
+    protected void ShowOnly(int? shown)
+    {
+        foreach (var (index, page) in _pages.Index()) page.SetActive(index == shown);
+    }
+
+    /// <summary>Records the tutorial as seen, on the server and then on the device; as help, nothing.</summary>
+    protected IEnumerator RecordSeen()
+    {
+        if (!_isModalAsHelp) yield return Record(ShowKeyName);
     }
 
     // The record must be finished even if the player closes the tutorial before the server has answered.
