@@ -14,7 +14,10 @@ public sealed class NewsModalTests : ScreenTest
         Enter("NoticeScene");
         var post = new News.Post(new JsonDict
         {
-            ["id"] = 7L, ["title"] = "題", ["body"] = "<p>\"引用\" と \\ の本文</p>", ["readed"] = 1L,
+            ["id"] = 7L,
+            ["title"] = "題",
+            ["body"] = "<p>\"引用\" と \\ の本文</p>",
+            ["readed"] = 1L,
         });
         Log.Written += Keep;
 

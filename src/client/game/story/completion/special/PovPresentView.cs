@@ -13,17 +13,23 @@ public sealed class PovPresentView : Component
 {
     readonly Dictionary<PresentType, string> _actionNames = new()
     {
-        [PresentType.Card] = "card/mst", [PresentType.Avatar] = "avatar/mst", [PresentType.Item] = "item/mst",
+        [PresentType.Card] = "card/mst",
+        [PresentType.Avatar] = "avatar/mst",
+        [PresentType.Item] = "item/mst",
     };
 
     readonly Dictionary<PresentType, string> _primaryKeyNames = new()
     {
-        [PresentType.Card] = "card_cd", [PresentType.Avatar] = "avatar_item_cd", [PresentType.Item] = "item_cd",
+        [PresentType.Card] = "card_cd",
+        [PresentType.Avatar] = "avatar_item_cd",
+        [PresentType.Item] = "item_cd",
     };
 
     readonly Dictionary<PresentType, string> _nameKeyNames = new()
     {
-        [PresentType.Card] = "name", [PresentType.Avatar] = "item_name", [PresentType.Item] = "item_name",
+        [PresentType.Card] = "name",
+        [PresentType.Avatar] = "item_name",
+        [PresentType.Item] = "item_name",
     };
 
     Image _thumbnailPresent = null!;
