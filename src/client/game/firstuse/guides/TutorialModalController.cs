@@ -141,7 +141,7 @@ public sealed partial class TutorialModalController : Modal
         if (_isVisible) yield break;
         _isVisible = true;
         Show();
-        if (page == 0) OnGuideVoiceButton();
+        OnGuideVoiceButton();
     }
 
     void ShowIntroduction(TutorialModalContent content)
