@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace App.Common;
 
 /// <summary>A character's standing picture and the expression it shows.</summary>
@@ -28,22 +26,5 @@ public static class CharaImageName
         ["92"] = new("92_1_1_1_4", "no"),
     };
 
-    /// <summary>How many standing poses each man has at least; the animals stand only one way.</summary>
-    public const int ManPoses = 4;
-
-    static readonly HashSet<string> Animals = ["91", "92"];
-
     public static CharaImageInfo GetInfo(string charaCode) => Infos.GetValueOrDefault(charaCode, Infos[DefaultCharaCode]);
-
-    /// <summary>
-    /// His standing picture in one of his poses (1, his usual one, to <see cref="ManPoses"/>), so that a screen can give him a
-    /// gesture of its own; the animals, and a character without a picture of his own, keep the usual one.
-    /// </summary>
-    public static CharaImageInfo GetInfo(string charaCode, int pose)
-    {
-        var info = GetInfo(charaCode);
-        return pose is > 1 and <= ManPoses && Infos.ContainsKey(charaCode) && !Animals.Contains(charaCode)
-            ? info with { ImageName = string.Create(CultureInfo.InvariantCulture, $"{info.ImageName}_{pose}") }
-            : info;
-    }
 }
