@@ -1,10 +1,10 @@
-# What 遊's route gives once read to an ending: the lemon ink, taught on.
+# What 遊's route gives once read to an ending: the lemon ink, taught on before the festival.
 title: 子どもの手品
 
 == 子どもの手品
 @music comic
 @bg hall_day fade
-祭りのあと。舞台で、けんたくんが檸檬の汁で何か書いていた。
+灯まつりの三日前。舞台で、けんたくんが檸檬の汁で何か書いていた。
 @show 遊 sm pose=4
 遊: そうそう。薄う書くんがコツや。濃いと、火入れる前からばれるで。
 私: 教えちゃったんですか。タネを。
