@@ -74,6 +74,21 @@ public sealed class BannerTests : PointerTest
     }
 
     [Fact]
+    public void AGlideGoesOnUnderAFingerThatHoldsStill()
+    {
+        var carousel = Carousel("abc");
+        carousel.SetScroll();
+        Input.PressPointer(new(0, 0));
+        Step();
+        Input.MovePointer(new(-30, 0));
+        StepSeconds(2);
+        Assert.Equal([1], _reported);
+        Input.ReleasePointer(new(-30, 0));
+        StepSeconds(1);
+        Assert.Equal([1, 1], _reported);
+    }
+
+    [Fact]
     public void ASingleBannerStaysPut()
     {
         var carousel = Carousel("a");
