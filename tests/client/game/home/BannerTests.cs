@@ -106,12 +106,14 @@ public sealed class BannerTests : PointerTest
             {'banner_list': {'event_top': [
               {'description': 'e', 'order': 9}, {'description': 'over', 'end': 99}, {'description': 'soon', 'start': 101},
               {'description': 'b', 'order': 2}, {'description': 'c', 'order': 2, 'end': 100}, {'description': 'd', 'order': 3},
-              {'description': 'a', 'order': 1}]}}
+              {'description': 'a', 'order': 4294967297}]}}
             """));
+        var events = EventBanner.Make(list, 100);
         var banners = EventTopSceneController.InterruptWebBrowserBanner(
-            EventTopSceneController.InterruptPlazaBanner(EventBanner.Make(list, 100), new BdPlazaBannerResult("", "", "", "P")),
+            EventTopSceneController.InterruptPlazaBanner(events, new BdPlazaBannerResult("", "", "", "P")),
             new BdPlazaWebBrowserBannerResult("", "", "W"));
         Assert.Equal("abcdPeW", string.Concat(banners.Select(banner => banner.Description)));
+        Assert.Empty(events);
     }
 
     MyPageCunstomScrollView HubCarousel(string codes)
