@@ -1,6 +1,6 @@
 namespace App.ChangePartner;
 
-/// <summary>A bobbing hint that a comic goes on below. It is done for good once half of the comic has been scrolled.</summary>
+/// <summary>A bobbing hint that a comic goes on below. It is switched off for good once half of the comic has been scrolled.</summary>
 public sealed class ArrowImageForCartoonController(float reachPos, Button arrow, ScrollView comic)
     : ArrowImageController(reachPos)
 {
@@ -21,6 +21,6 @@ public sealed class ArrowImageForCartoonController(float reachPos, Button arrow,
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (comic.VerticalPosition < 0.5f) arrow.Interactable = arrow.Node.Visible = false;
+        if (comic.VerticalPosition < 0.5f) arrow.Interactable = false;
     }
 }
