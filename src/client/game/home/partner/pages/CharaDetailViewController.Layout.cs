@@ -11,7 +11,9 @@ public sealed partial class CharaDetailViewController
         view = new Node("Strip").Having(
             new CharaDetailViewController
             {
-                CellBase = CharaDetailGridViewCell.Build, _changePartnerController = scene, AutoScrollSpeed = 4200,
+                CellBase = CharaDetailGridViewCell.Build,
+                _changePartnerController = scene,
+                AutoScrollSpeed = 4200,
             });
         dialogs.Add(
             view._clearBonusModal = ChangePartnerClearBonusModalController.Build(),
