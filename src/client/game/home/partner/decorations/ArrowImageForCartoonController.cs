@@ -14,6 +14,7 @@ public sealed class ArrowImageForCartoonController(float reachPos, Button arrow,
             Kit.Group(picture).Sized(Theme.TouchTarget, Theme.TouchTarget),
             () => Tween.Value(comic, comic.VerticalPosition, 0, 1.2f, position => comic.VerticalPosition = position)
                 .Eased(Ease.InOutSine));
+        arrow.DisabledSprite = ButtonLook.Locked.Face;
         picture.Having(new ArrowImageForCartoonController(8, arrow, comic));
         return arrow.Named("ComicHint");
     }
