@@ -99,6 +99,7 @@ public sealed class MinigamePlaySceneCommunicator(ApiRequest api, GenericResourc
         var list = new List<MinigamePlayCharaData>();
         foreach (var slot in SceneParam.Deck.CardList.Where(slot => slot.Exists))
         {
+            // Without its owned record or its master row the card has nothing to play with; it would fail on null.
             if (cardList.GetByCardCd(slot.CardCd) is not { } owned || cardMst.GetByCardCd(slot.CardCd) is not { } card) continue;
             var name = charaMst.GetByCharaCd(card.CharaCd)?.CharaName ?? "";
             if (SceneParam.MinigameType != MinigameType.Normal)

@@ -216,6 +216,7 @@ public sealed partial class MinigamePlaySceneController : Component
     public void AutoCharaTap()
     {
         var list = _communicator.CharaDataList;
+        // With no one playing there is no one to tap, and the turn would divide by zero.
         if (list.Count == 0) return;
         var entry = list[_nextTapCharaIndexOfCharaDataList % list.Count];
         _nextTapCharaIndexOfCharaDataList = (_nextTapCharaIndexOfCharaDataList + 1) % list.Count;
