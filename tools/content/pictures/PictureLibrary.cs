@@ -6,7 +6,7 @@ namespace Halden.Content;
 /// <summary>Every drawing that can be rendered or included: the SVG files, and those that steps generate.</summary>
 sealed class PictureLibrary(SourceFolder sources)
 {
-    const int DeepestInclude = 16;
+    const int DeepestInclude = 24;
 
     readonly Dictionary<string, Lazy<string>> _texts = [];
 
