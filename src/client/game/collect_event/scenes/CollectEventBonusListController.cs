@@ -11,10 +11,10 @@ public sealed partial class CollectEventBonusListController : Component
 {
     public const string SceneName = "EventCollectEventBonusListScene";
 
-    Node _collection = null!;
-    Node _clear = null!;
-    Node _ranking = null!;
-    Node _storyPlayDeactive = null!;
+    CollectEventBonusListCollectionBonusViewController collectionBonusViewController = null!;
+    CollectEventBonusListPickUpBonusViewController pickUpBonusViewController = null!;
+    CollectEventBonusListPickUpBonusViewController _rankingBonusViewController = null!;
+    HeaderController? _headerCache;
     BonusDataLoader _bonusDataLoader = null!;
     GenericResourceLoader _pictures = null!;
     Node sampleAvatarImageArea = null!;
@@ -47,14 +47,13 @@ public sealed partial class CollectEventBonusListController : Component
         var early = new BonusEarlylist(user.GetObject(ApiRequest.User.CollectBonusEarlylist));
         var special = stories.GetData(ApiRequest.Master.StorySpecial);
 
+        // The clear rewards' tab lists the event bonuses of the pick-up list, and the ranking rewards' tab the rest of it.
         var pickUp = new CollectEventBonusListPickUpBonusModel(mst, special, early, status, PlayStory);
-        foreach (var block in pickUp.EventBlocks())
-            _clear.Add(PickUpBlock(block));
-        foreach (var block in pickUp.RankingBlocks())
-            _ranking.Add(PickUpBlock(block));
+        pickUpBonusViewController.LoadData([.. pickUp.EventBlocks()]);
+        _rankingBonusViewController.LoadData([.. pickUp.RankingBlocks()]);
         var collection = new CollectEventBonusListCollectionBonusModel(mst, special, status, PlayStory);
-        foreach (var reward in collection.collection_bonus_list)
-            _collection.Add(CollectionRow(new CollectEventBonusListCollectionBonus(reward, collection)));
+        collectionBonusViewController.LoadData(
+            [.. collection.collection_bonus_list.Select(reward => new CollectEventBonusListCollectionBonus(reward, collection))]);
 
         yield return CreateHeaderAndFooter();
         CollectEventScreen.PlayBgm(mst);
@@ -78,30 +77,22 @@ public sealed partial class CollectEventBonusListController : Component
         ui.Header.onClickBack = () => CollectEventMypageController.ChangeScene(false);
     }
 
-    /// <summary>A got reward's story is read over the list.</summary>
-    void PlayStory(string ticketCode) => StartRoutine(PlayingStory(ticketCode));
-
-    IEnumerator PlayingStory(string ticketCode)
+    /// <summary>A got reward's story is read in place: the list and its header step aside until it ends.</summary>
+    public void PlayStory(string ticketCode)
     {
-        var ui = UIManager.Instance;
-        ui.InputNG();
-        yield return ui.FadeOutAndWait();
-        yield return ui.DeleteHeaderFooter();
+        Node.SetActive(false);
+        _headerCache = UIManager.Instance.Header;
+        _headerCache?.SetActive(false);
         CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
-        _storyPlayDeactive.SetActive(false);
-        var player = Kit.Stage<SimpleStoryPlayer>(_ => []);
-        player.Play(ticketCode, UserConfig.GetPlayerName(""), () => StartRoutine(RecoverFromPlayStory()));
-        Node.Add(player);
+        var player = Templates.Create<SimpleDigestStoryPlayer>(SimpleDigestStoryPlayer.TemplatePath);
+        player.Play(ticketCode, UserConfig.GetPlayerName(""), RecoverFromPlayStory);
     }
 
-    IEnumerator RecoverFromPlayStory()
+    public void RecoverFromPlayStory()
     {
-        var ui = UIManager.Instance;
-        ui.InputNG();
-        _storyPlayDeactive.SetActive(true);
-        yield return CreateHeaderAndFooter();
+        Node.SetActive(true);
+        StartRoutine(UIManager.Instance.CreateFooter());
+        _headerCache?.SetActive(true);
         CollectEventScreen.PlayBgm(_mst);
-        yield return ui.FadeInAndWait();
-        ui.InputOK();
     }
 }
