@@ -85,6 +85,7 @@ public sealed partial class CommonPageScrollView : Component
         foreach (var copy in _copies.Except(ScrollPanels)) copy.Destroy();
         _copies.Clear();
         (ContentChildCount, _isInitialized) = (ScrollPanels.Count, true);
+        // The index is kept, except where fewer pages would leave it pointing past the last, and the view would fail on it.
         if (PageIndex >= ContentChildCount) PageIndex = 0;
         if (ScrollPanels is [var first, var second] && isDuplicate) ScrollPanels.AddRange([Copy(first, 0), Copy(second, 1)]);
         ReSetPanel();
