@@ -20,7 +20,7 @@ public sealed partial class CollectEventBonusListController
                     Kit.Box(Theme.PaperTrim).Fill().Node)
                 .Sized(Width, SampleHeight).Clipped().At(Alignment.Top, 0, Theme.HeaderHeight + 20).Named("SampleAvatarFrame"),
             scene.Lists().Fill(MenuScreen.BetweenBars with { Top = Theme.HeaderHeight + 20 + SampleHeight + 16 }),
-            ForemostCanvasController.Build(),
+            (scene._eventComponent = CollectEventScene.Build(new CollectEventSoundPlayer())).Node,
         ]);
         scene._bonusDataLoader = scene.Having<BonusDataLoader>();
         scene._pictures = scene.Having(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent));

@@ -14,12 +14,12 @@ public sealed partial class CollectEventBonusListController : Component
     CollectEventBonusListCollectionBonusViewController collectionBonusViewController = null!;
     CollectEventBonusListPickUpBonusViewController pickUpBonusViewController = null!;
     CollectEventBonusListPickUpBonusViewController _rankingBonusViewController = null!;
+    CollectEventScene _eventComponent = null!;
     HeaderController? _headerCache;
     BonusDataLoader _bonusDataLoader = null!;
     GenericResourceLoader _pictures = null!;
     Node sampleAvatarImageArea = null!;
     Image _backgroundPattern = null!;
-    CollectMst.CollectEvent _mst = null!;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
 
@@ -28,7 +28,8 @@ public sealed partial class CollectEventBonusListController : Component
         var ui = UIManager.Instance;
         if (CollectEventScreen.Open() is not { } mst)
             yield break;
-        _mst = mst;
+        yield return Wait.Until(() => _eventComponent.Status == CollectEventScene.SceneStatus.Done);
+        yield return Wait.Until(() => _bonusDataLoader.GetInitStatus() == BonusDataLoader.InitStatus.Done);
         yield return _pictures.Request();
         if (_pictures.FindPackage<PackageTextureCollectevent>() is { } package)
         {
@@ -40,7 +41,6 @@ public sealed partial class CollectEventBonusListController : Component
         var stories = ErrorHandler.Send(new ApiBatch(ApiRequest.Master.StorySpecial));
         yield return user;
         yield return stories;
-        yield return Wait.Until(() => _bonusDataLoader.GetInitStatus() == BonusDataLoader.InitStatus.Done);
         if (!user.IsSucceeded || !stories.IsSucceeded)
             yield break;
         var status = CollectEventScreen.StatusOf(user);
@@ -56,7 +56,6 @@ public sealed partial class CollectEventBonusListController : Component
             [.. collection.collection_bonus_list.Select(reward => new CollectEventBonusListCollectionBonus(reward, collection))]);
 
         yield return CreateHeaderAndFooter();
-        CollectEventScreen.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }
@@ -69,23 +68,27 @@ public sealed partial class CollectEventBonusListController : Component
             (image, number) => AssetsLoader.LoadSprite(package, mst, image, $"common/sample_avatars/{number}.png", this));
     }
 
+    /// <summary>The footer, and the event's own header in place of the common one; back leads to the event's hub.</summary>
     IEnumerator CreateHeaderAndFooter()
     {
         var ui = UIManager.Instance;
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_BONUS_LIST_TITLE".Localize());
-        ui.Header.onClickBack = () => CollectEventMypageController.ChangeScene(false);
+        yield return ui.CreateFooter();
+        yield return ui.DeleteHeader();
+        _eventComponent.SetUpHeaderUI(true, true, "COLLECT_EVENT_BONUS_LIST_TITLE".Localize());
+        _eventComponent.Header!.onClickBack = () => CollectEventMypageController.ChangeScene(false);
     }
 
     /// <summary>A got reward's story is read in place: the list and its header step aside until it ends.</summary>
     public void PlayStory(string ticketCode)
     {
         Node.SetActive(false);
-        _headerCache = UIManager.Instance.Header;
+        _headerCache = _eventComponent.Header;
         _headerCache?.SetActive(false);
         CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
         var player = Templates.Create<SimpleDigestStoryPlayer>(SimpleDigestStoryPlayer.TemplatePath);
         player.Play(ticketCode, UserConfig.GetPlayerName(""), RecoverFromPlayStory);
+        // The footer would stand over the story; it is made again on the way back.
+        player.StartRoutine(UIManager.Instance.DeleteFooter());
     }
 
     public void RecoverFromPlayStory()
@@ -93,6 +96,6 @@ public sealed partial class CollectEventBonusListController : Component
         Node.SetActive(true);
         StartRoutine(UIManager.Instance.CreateFooter());
         _headerCache?.SetActive(true);
-        CollectEventScreen.PlayBgm(_mst);
+        _eventComponent.PlayBgm(CollectEventScene.DefaultBgmState);
     }
 }
