@@ -50,6 +50,26 @@ public sealed class CollectEventFrameTests : ScreenTest
     }
 
     [Fact]
+    public void AStoryReadFromTheRewardListPlaysInPlaceAndTheListComesBackAsItWas()
+    {
+        Enter(CollectEventBonusListController.SceneName);
+        var list = Scenes.Find<CollectEventBonusListController>()!;
+        var header = Scenes.Find<CollectEventScene>()!.Header!;
+
+        list.PlayStory("lantern_5_after");
+        StepUntil(() => Ui.Footer == null);
+        Assert.False(list.Node.ActiveSelf);
+        Assert.False(header.Node.Visible);
+        Assert.NotNull(Scenes.Find<SimpleDigestStoryPlayer>());
+
+        ReadUntil(() => Scenes.Find<SimpleDigestStoryPlayer>() == null);
+        StepUntil(() => Ui.Footer != null);
+        Assert.True(list.Node.ActiveSelf);
+        Assert.True(header.Node.Visible);
+        Assert.Equal(CollectEventBonusListController.SceneName, Scenes.Active.Name);
+    }
+
+    [Fact]
     public void TheMenuGivesWayToTheFeverSchedule()
     {
         TestHost.Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("JST", TimeSpan.FromHours(9), "", ""));
