@@ -69,6 +69,19 @@ public sealed class CollectEventFrameTests : ScreenTest
         Assert.Equal(CollectEventBonusListController.SceneName, Scenes.Active.Name);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheRankingEnteredFromTheEventWearsTheEventsHeaderAndFromABannerTheCommonOne(int headerType, bool isEventsOwn)
+    {
+        Enter(CollectEventRankingController.SceneName, new CollectEventRankingController.SceneParam(headerType));
+
+        Assert.Equal(isEventsOwn, Scenes.Find<CollectEventScene>()!.Header != null);
+        Assert.Equal(!isEventsOwn, Ui.Header != null);
+        Assert.Equal(isEventsOwn ? "ランキング" : "イベントランキング", (Scenes.Find<CollectEventScene>()!.Header ?? Ui.Header)!.Node
+            .GetAllInChildren<Label>().Select(label => label.Text).First(text => text.Contains("ランキング", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void TheMenuGivesWayToTheFeverSchedule()
     {
