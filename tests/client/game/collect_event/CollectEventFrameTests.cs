@@ -82,6 +82,21 @@ public sealed class CollectEventFrameTests : ScreenTest
             .GetAllInChildren<Label>().Select(label => label.Text).First(text => text.Contains("ランキング", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(CollectEventMypageController.SceneName)]
+    [InlineData(CollectEventChangePartnerController.SceneName)]
+    [InlineData(CollectEventTouchGameSceneController.SceneName)]
+    [InlineData(CollectEventBonusListController.SceneName)]
+    [InlineData(CollectEventCollectItemHistoryController.SceneName)]
+    [InlineData(CollectEventRankingController.SceneName)]
+    public void EachSceneOfTheEventCarriesItsFrame(string sceneName)
+    {
+        Navigation.LoadScene(sceneName, true);
+        StepUntil(() => Scenes.Active.Name == sceneName && Scenes.Find<CollectEventScene>() is { Status: CollectEventScene.SceneStatus.Done });
+
+        Assert.Equal("sand", Scenes.Find<CollectEventScene>()!.Master?.event_cd);
+    }
+
     [Fact]
     public void TheMenuGivesWayToTheFeverSchedule()
     {
@@ -175,7 +190,7 @@ public sealed class CollectEventFrameTests : ScreenTest
             yield return Wait.Until(() => scene.Status == CollectEventScene.SceneStatus.Done);
             scene.SetUpHeaderUI(backButton: true, menuButton: true, "星砂あつめ");
             Node.GetInChildren<CollectEventBannerController>()!
-                .InitBanners(scene.Master, new PackageTextureCollectevent(), new Style.Banner(Color.White));
+                .InitBanners(scene.Master!, new PackageTextureCollectevent(), new Style.Banner(Color.White));
             UIManager.Reveal();
         }
     }
