@@ -43,7 +43,7 @@ public abstract class GachaTopViewBase : Component
     protected int PageCount => Math.Max(PageScroll.MaxPageCount, Lotteries.Count);
 
     /// <summary>Takes the pages; a loop of two gets copies of its pages, each built and set up as its page was.</summary>
-    protected IEnumerator FinishInit(Func<int, (Node Page, IEnumerator SetUp)> copyPage)
+    protected IEnumerator FinishInit(GenericResourceLoader loader, Func<int, (Node Page, IEnumerator SetUp)> copyPage)
     {
         var setUps = new List<IEnumerator>();
         PageScroll.CopyPage = index =>
@@ -53,8 +53,10 @@ public abstract class GachaTopViewBase : Component
             return page;
         };
         PageScroll.Init(scrollWidth: _scrollWidth);
+        // The copies stand beside the pages, out of sight until a turn: they are set up meanwhile, on the loader, which is
+        // there whichever tab is shown, and keep nobody waiting.
         foreach (var setUp in setUps)
-            yield return setUp;
+            loader.StartRoutine(setUp);
         yield return null;
         _isLoaded = true;
     }
@@ -122,7 +124,7 @@ public sealed class GachaTopCardView : GachaTopViewBase
             }).AddTo(this);
             yield return page.Init(lottery, 0, loader);
         }
-        yield return FinishInit(index =>
+        yield return FinishInit(loader, index =>
         {
             var copy = GachaCardController.Build();
             return (copy.Node.Named("GachaCharaViewContainer"), copy.Init(gachaCardParams[index], 0, loader));
@@ -175,7 +177,7 @@ public sealed class GachaTopAvatarView : GachaTopViewBase
             _pages.Add(page);
             yield return page.Init(lottery, loader);
         }
-        yield return FinishInit(index =>
+        yield return FinishInit(loader, index =>
         {
             var copy = GachaAvatarController.Build();
             return (copy.Node.Named("GachaAvatarViewContainer"), copy.Init(gachaAvatarParams[index], loader));
