@@ -67,7 +67,7 @@ static class Tour
         ["template Movie/Prefabs/AttentiveOpeningMovie"] = "the opening movie plays in the framework's player, which asks to skip on its own",
         ["template Story/Prefabs/PremierStoryComplete"] =
             "a page of its own whose ticket its layout sets; a premium story read in the story ends on the result dialog's page",
-        ["template CollectEvent/Prefabs/DigestStoryPlayer"] = "no screen of the collect event plays a ticket in place; its stories open in the story player",
+        ["template CollectEvent/Prefabs/DigestStoryPlayer"] = "the collect event's rewards hold no special story, so its bonus list has none to read in place",
     };
 
     /// <summary>The names of the scenes that the framework and the game register.</summary>

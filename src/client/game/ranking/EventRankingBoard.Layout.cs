@@ -8,7 +8,9 @@ public abstract partial class EventRankingBoard
 
     /// <summary>The screen over the event's backdrop; <paramref name="valueName"/> names the player's own score.</summary>
     /// <param name="extra">A button of the event's own, between the paging and the borders.</param>
-    protected static Node[] Layout(EventRankingBoard scene, string backdrop, EventRankingTexts texts, string valueName, Node? extra = null) =>
+    /// <param name="frame">The event's scene frame, which holds the dialogs' canvas; else a canvas of the screen's own.</param>
+    protected static Node[] Layout(
+        EventRankingBoard scene, string backdrop, EventRankingTexts texts, string valueName, Node? extra = null, Node? frame = null) =>
     [
         Kit.Backdrop(backdrop),
         scene._backgroundPattern = Kit.Picture(0, 0).Covering().Fill().Named("Pattern"),
@@ -32,7 +34,7 @@ public abstract partial class EventRankingBoard
                     extra ?? Kit.Space(40),
                     scene._border = Kit.Button(texts.Border, ButtonLook.Blue, scene.OnClickBorderButton).Wide(extra is null ? 240 : 180).Named("Border")))
             .Gap(16).At(Alignment.Top, 0, Theme.HeaderHeight + 16),
-        ForemostCanvasController.Build(),
+        frame ?? ForemostCanvasController.Build(),
     ];
 
     /// <summary>

@@ -60,6 +60,16 @@ public abstract partial class EventRankingBoard : Component
     /// <summary>Whether the border button's label fades when there are no borders, besides the button's own disabled look.</summary>
     protected virtual bool DimsEmptyBorderLabel => false;
 
+    /// <summary>The common header and the footer. Entered from the event, back leads to its hub; from a banner, it follows the history.</summary>
+    protected virtual IEnumerator SetUpHeaderAndFooter(bool ended)
+    {
+        var ui = UIManager.Instance;
+        yield return ui.CreateHeaderFooter();
+        yield return ui.Header!.SetUpHeaderUI(true, true, (ended ? Texts.EndTitle : Texts.Title).Localize());
+        if (!ended)
+            ui.Header.onClickBack = OpenHub;
+    }
+
     /// <summary>Called once the header is up, before the screen fades in.</summary>
     protected virtual void OnShown() { }
 
@@ -78,11 +88,7 @@ public abstract partial class EventRankingBoard : Component
         // Opened from a banner once the event is over, the screen says nothing of the period or of how it is ranked.
         _notice.Node.SetActive(!ended && standing.Notice != "");
 
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, (ended ? Texts.EndTitle : Texts.Title).Localize());
-        // Entered from the event, back leads to its hub; from a banner, it follows the history.
-        if (!ended)
-            ui.Header.onClickBack = OpenHub;
+        yield return SetUpHeaderAndFooter(ended);
         OnShown();
         yield return ui.FadeInAndWait();
         ui.InputOK();

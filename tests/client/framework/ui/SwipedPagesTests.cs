@@ -34,6 +34,43 @@ public sealed class SwipedPagesTests : PointerTest
     }
 
     [Fact]
+    public void TwoPagesLoopThroughCopiesBuiltAfreshThatStandOnTheOtherSide()
+    {
+        var built = new List<int>();
+        var view = Kit.Swiper(Kit.Group().Named("0"), Kit.Group().Named("1"));
+        view.CopyPage = index =>
+        {
+            built.Add(index);
+            return Kit.Group().Named($"{index} copy");
+        };
+        view.Fill();
+        Shown(view);
+        Assert.Equal([0, 1], built);
+        Assert.Equal(["0", "1", "0 copy", "1 copy"], view.ScrollPanels.Select(page => page.Name));
+        Assert.Equal(view.ScrollPanels, view.Content.Children);
+        Assert.Equal("0 copy", view.GetCloneGameObject().Name);
+
+        // Page 1 stands on the right and its copy on the left, both in sight of a swipe.
+        Assert.Equal([(true, 0), (true, 750), (false, 0), (true, -750)],
+            view.ScrollPanels.Select(page => (page.ActiveSelf, page.AnchoredPosition.X)));
+
+        // From page 0 the left arrow brings in the copy of page 1, and the loop is on page 1; from there the right arrow
+        // brings in the copy of page 0.
+        foreach (var (direction, entry, page) in new[] { (1, 3, 1), (-1, 2, 0) })
+        {
+            view.ScrollPage(direction);
+            Assert.Equal(entry, view.NextPageIndex);
+            StepSeconds(1);
+            Assert.Equal(page, view.PageIndex);
+        }
+
+        // Taking the pages again leaves no copy behind.
+        view.Init([view.ScrollPanels[0], view.ScrollPanels[1]], isDuplicate: false);
+        Step();
+        Assert.Equal(["0", "1"], view.Content.Children.Select(page => page.Name));
+    }
+
+    [Fact]
     public void ATabClickIsDroppedWhileThePagesMoveAndTheNeighboursStayInPlace()
     {
         var view = Pages(4);

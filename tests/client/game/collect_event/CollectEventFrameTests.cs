@@ -50,6 +50,54 @@ public sealed class CollectEventFrameTests : ScreenTest
     }
 
     [Fact]
+    public void AStoryReadFromTheRewardListPlaysInPlaceAndTheListComesBackAsItWas()
+    {
+        Enter(CollectEventBonusListController.SceneName);
+        var list = Scenes.Find<CollectEventBonusListController>()!;
+        var header = Scenes.Find<CollectEventScene>()!.Header!;
+
+        list.PlayStory("lantern_5_after");
+        StepUntil(() => Ui.Footer == null);
+        Assert.False(list.Node.ActiveSelf);
+        Assert.False(header.Node.Visible);
+        Assert.NotNull(Scenes.Find<SimpleDigestStoryPlayer>());
+
+        ReadUntil(() => Scenes.Find<SimpleDigestStoryPlayer>() == null);
+        StepUntil(() => Ui.Footer != null);
+        Assert.True(list.Node.ActiveSelf);
+        Assert.True(header.Node.Visible);
+        Assert.Equal(CollectEventBonusListController.SceneName, Scenes.Active.Name);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheRankingEnteredFromTheEventWearsTheEventsHeaderAndFromABannerTheCommonOne(int headerType, bool isEventsOwn)
+    {
+        Enter(CollectEventRankingController.SceneName, new CollectEventRankingController.SceneParam(headerType));
+
+        Assert.Equal(isEventsOwn, Scenes.Find<CollectEventScene>()!.Header != null);
+        Assert.Equal(!isEventsOwn, Ui.Header != null);
+        Assert.Equal(isEventsOwn ? "ランキング" : "イベントランキング", (Scenes.Find<CollectEventScene>()!.Header ?? Ui.Header)!.Node
+            .GetAllInChildren<Label>().Select(label => label.Text).First(text => text.Contains("ランキング", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(CollectEventMypageController.SceneName)]
+    [InlineData(CollectEventChangePartnerController.SceneName)]
+    [InlineData(CollectEventTouchGameSceneController.SceneName)]
+    [InlineData(CollectEventBonusListController.SceneName)]
+    [InlineData(CollectEventCollectItemHistoryController.SceneName)]
+    [InlineData(CollectEventRankingController.SceneName)]
+    public void EachSceneOfTheEventCarriesItsFrame(string sceneName)
+    {
+        Navigation.LoadScene(sceneName, true);
+        StepUntil(() => Scenes.Active.Name == sceneName && Scenes.Find<CollectEventScene>() is { Status: CollectEventScene.SceneStatus.Done });
+
+        Assert.Equal("sand", Scenes.Find<CollectEventScene>()!.Master?.event_cd);
+    }
+
+    [Fact]
     public void TheMenuGivesWayToTheFeverSchedule()
     {
         TestHost.Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("JST", TimeSpan.FromHours(9), "", ""));
@@ -142,7 +190,7 @@ public sealed class CollectEventFrameTests : ScreenTest
             yield return Wait.Until(() => scene.Status == CollectEventScene.SceneStatus.Done);
             scene.SetUpHeaderUI(backButton: true, menuButton: true, "星砂あつめ");
             Node.GetInChildren<CollectEventBannerController>()!
-                .InitBanners(scene.Master, new PackageTextureCollectevent(), new Style.Banner(Color.White));
+                .InitBanners(scene.Master!, new PackageTextureCollectevent(), new Style.Banner(Color.White));
             UIManager.Reveal();
         }
     }

@@ -2,7 +2,7 @@ using App.Collection;
 
 namespace Halden.Tests.Client;
 
-/// <summary>While the saved stories' list is built anew, input waits for it.</summary>
+/// <summary>While the saved stories' list is built anew, input waits for it; a character asked for narrows it.</summary>
 public sealed class SavedStoryListTests : ScreenTest
 {
     public SavedStoryListTests() => Server.AtHome();
@@ -18,5 +18,20 @@ public sealed class SavedStoryListTests : ScreenTest
 
         Assert.False(Input.Enabled);
         StepUntil(() => Input.Enabled, withinSeconds: 10);
+    }
+
+    [Fact]
+    public void ACharacterAskedForNarrowsTheListEvenWhenNobodyHasThatCode()
+    {
+        int Listed(string? charaCd)
+        {
+            Enter(CollectionSavedStorySceneController.SceneName, new CollectionSavedStorySceneController.SceneParam(null, charaCd, 0));
+            return Scenes.Find<SavedStoryPageScrollViewController>()!.DataList.Count;
+        }
+
+        var everyone = Listed(null);
+        Assert.NotEqual(0, everyone);
+        Assert.InRange(Listed("1"), 1, everyone - 1);
+        Assert.Equal(0, Listed("no-such-character"));
     }
 }

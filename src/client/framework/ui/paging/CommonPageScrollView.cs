@@ -6,6 +6,7 @@ namespace Halden.CommonUI;
 /// </summary>
 public sealed partial class CommonPageScrollView : Component
 {
+    readonly List<Node> _copies = [];
     Tween? _tweenAnimation;
     Node? _incoming;
     float _scrollWidth;
@@ -31,9 +32,16 @@ public sealed partial class CommonPageScrollView : Component
     public bool IsDuplicate { get; set; } = true;
 
     /// <summary>
-    /// The pages in order. Exactly two are listed twice over, so that the loop has a neighbour on both sides; since only
-    /// one neighbour is ever in sight, the same node serves for both.
+    /// Builds a copy of page 0 or 1 afresh, as that page's own builder does, for a loop of exactly two pages. The copy is
+    /// added beside the pages at the same place; its builder sets it up like the page it copies.
     /// </summary>
+    /// <remarks>
+    /// A loop of two whose owner gives no builder lists its two pages again instead: only one neighbour is ever in
+    /// sight, so the same node serves on both sides.
+    /// </remarks>
+    public Func<int, Node>? CopyPage { get; set; }
+
+    /// <summary>The pages in order. Exactly two are followed by their copies, so that the loop has a neighbour on both sides.</summary>
     public List<Node> ScrollPanels { get; private set; } = [];
 
     public int PageIndex { get; set; }
@@ -73,13 +81,27 @@ public sealed partial class CommonPageScrollView : Component
         _tweenAnimation?.Kill();
         (_tweenAnimation, IsPagingScroll) = (null, false);
         if (scrollWidth > 0) _scrollWidth = scrollWidth;
-        ScrollPanels = [.. settingObjects ?? (isContentsReload ? Content.Children : ScrollPanels.Distinct())];
+        ScrollPanels = [.. settingObjects ?? (isContentsReload ? Content.Children.Except(_copies) : ScrollPanels.Take(ContentChildCount))];
+        foreach (var copy in _copies.Except(ScrollPanels)) copy.Destroy();
+        _copies.Clear();
         (ContentChildCount, _isInitialized) = (ScrollPanels.Count, true);
+        // The index is kept, except where fewer pages would leave it pointing past the last, and the view would fail on it.
         if (PageIndex >= ContentChildCount) PageIndex = 0;
-        if (ScrollPanels is [var first, var second] && isDuplicate) ScrollPanels.AddRange([first, second]);
+        if (ScrollPanels is [var first, var second] && isDuplicate) ScrollPanels.AddRange([Copy(first, 0), Copy(second, 1)]);
         ReSetPanel();
         Node.Get<CanvasGroup>()?.Alpha = 1;
         EnableArrows(IsScrollEnable);
+    }
+
+    /// <summary>A copy of the page as the last child of the page's parent, at the page's place; the page itself without a builder.</summary>
+    Node Copy(Node page, int index)
+    {
+        if (CopyPage?.Invoke(index) is not { } copy) return page;
+        page.Parent?.Add(copy);
+        (copy.AnchorMin, copy.AnchorMax, copy.Pivot, copy.SizeDelta, copy.AnchoredPosition) =
+            (page.AnchorMin, page.AnchorMax, page.Pivot, page.SizeDelta, page.AnchoredPosition);
+        _copies.Add(copy);
+        return copy;
     }
 
     /// <summary>Brings the content back to rest, with the current page between its neighbours.</summary>

@@ -24,8 +24,8 @@ public sealed partial class CollectEventScene : Component
 
     public SceneStatus Status { get; private set; }
 
-    /// <summary>The event that was selected when the scene started. Valid once the status is done.</summary>
-    public CollectMst.CollectEvent Master { get; private set; } = null!;
+    /// <summary>The event that was selected when the scene started, once the status is done; null when none was.</summary>
+    public CollectMst.CollectEvent? Master { get; private set; }
 
     /// <summary>The event's own header, which a screen shows in place of the common one.</summary>
     public HeaderController? Header { get; private set; }
@@ -48,7 +48,7 @@ public sealed partial class CollectEventScene : Component
     public void ShowMenuModal()
     {
         var menu = UIContainer.foremostCanvas.InstantiateModal<CollectEventMenuModal>(UIContainer.collectEventMenuModal);
-        menu.Master = Master;
+        menu.Master = Master!;
         menu.Show();
     }
 
@@ -68,13 +68,13 @@ public sealed partial class CollectEventScene : Component
     protected override void OnStart()
     {
         Status = SceneStatus.Busy;
-        Master = EventManager.Instance.CollectEventManager.ActiveEvent
-            ?? throw new InvalidOperationException("No collect event is selected.");
-        InitBgm(DefaultBgmState);
+        Master = EventManager.Instance.CollectEventManager.ActiveEvent;
+        if (Master != null)
+            InitBgm(DefaultBgmState);
         Status = SceneStatus.Done;
     }
 
-    EventMasterRow.Bgm? FindBgm(string state) => Master.FindBgm(Scenes.Active.Name, state);
+    EventMasterRow.Bgm? FindBgm(string state) => Master?.FindBgm(Scenes.Active.Name, state);
 }
 
 /// <summary>A collect-event screen's canvas for dialogs, and the templates of its header and its menu.</summary>

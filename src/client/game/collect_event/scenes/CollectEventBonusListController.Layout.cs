@@ -5,6 +5,8 @@ public sealed partial class CollectEventBonusListController
     const float Width = 702;
     const float SampleHeight = 360;
 
+    const float TabsHeight = 80;
+
     [Scene(SceneName)]
     static Node Build()
     {
@@ -12,120 +14,43 @@ public sealed partial class CollectEventBonusListController
         [
             Kit.Backdrop("Event/Collect/stages/beach_night"),
             scene._backgroundPattern = Kit.Picture(0, 0).Covering().Fill().Named("Pattern"),
-            scene._storyPlayDeactive = Kit.Group(
-                    Kit.Box(Theme.Cover).Node,
-                    Kit.Group(
-                            scene.sampleAvatarImageArea = Kit.Group().Named("SampleAvatars"),
-                            Kit.Box(Theme.PaperTrim).Fill().Node)
-                        .Sized(Width, SampleHeight).Clipped().At(Alignment.Top, 0, Theme.HeaderHeight + 20).Named("SampleAvatarFrame"),
-                    Kit.TabbedLists(
-                            ["COLLECT_EVENT_BONUS_LIST_TAB1", "COLLECT_EVENT_BONUS_LIST_TAB2", "COLLECT_EVENT_BONUS_LIST_TAB3"],
-                            Page(scene._collection = Kit.Column().Gap(12).Pad(new Edges(0, 16)).Named("CollectionBonuses")),
-                            Page(scene._clear = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("ClearBonuses")),
-                            Page(scene._ranking = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("RankingBonuses")))
-                        .Fill(MenuScreen.BetweenBars with { Top = Theme.HeaderHeight + 20 + SampleHeight + 16 }).Node)
-                .Named("Lists"),
-            ForemostCanvasController.Build(),
+            Kit.Box(Theme.Cover).Node,
+            Kit.Group(
+                    scene.sampleAvatarImageArea = Kit.Group().Named("SampleAvatars"),
+                    Kit.Box(Theme.PaperTrim).Fill().Node)
+                .Sized(Width, SampleHeight).Clipped().At(Alignment.Top, 0, Theme.HeaderHeight + 20).Named("SampleAvatarFrame"),
+            scene.Lists().Fill(MenuScreen.BetweenBars with { Top = Theme.HeaderHeight + 20 + SampleHeight + 16 }),
+            (scene._eventComponent = CollectEventScene.Build(new CollectEventSoundPlayer())).Node,
         ]);
         scene._bonusDataLoader = scene.Having<BonusDataLoader>();
         scene._pictures = scene.Having(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent));
         return scene.Node;
     }
 
+    /// <summary>The tabs over the three lists: the touch rewards, the clear rewards and the ranking rewards.</summary>
+    Node Lists()
+    {
+        var tabs = new CollectEventBonusListTabViewController();
+        Node[] lists =
+        [
+            Kit.List(collectionBonusViewController = new CollectEventBonusListCollectionBonusViewController(),
+                () => CollectEventBonusListCollectionBonusViewCell.Build(_bonusDataLoader), spacing: 12).Node.Named("CollectionBonuses"),
+            Kit.List(pickUpBonusViewController = new CollectEventBonusListPickUpBonusViewController(),
+                () => CollectEventBonusListPickUpBonusViewCell.Build(_bonusDataLoader), spacing: 16).Node.Named("ClearBonuses"),
+            Kit.List(_rankingBonusViewController = new CollectEventBonusListPickUpBonusViewController(),
+                () => CollectEventBonusListPickUpBonusViewCell.Build(_bonusDataLoader), spacing: 16).Node.Named("RankingBonuses"),
+        ];
+        var pages = Kit.Group([.. lists.Select(list => list.Fill())]).Fill(new Edges(0, TabsHeight + 8, 0, 0))
+            .Named("Pages");
+        var buttons = lists.Select((list, index) =>
+        {
+            var button = Kit.Button("", ButtonLook.Tab).Wide(Width / 3).Tall(TabsHeight).Named($"Tab{index + 1}");
+            tabs.TabViews.Add(button.Having(new CollectEventBonusListTabView { Tab = button, TabTitle = button.ButtonText!, Content = list }));
+            return button.Node;
+        });
+        return Kit.Group(Kit.Row([.. buttons]).Gap(0).Top(TabsHeight).Having(tabs), pages).Named("Lists");
+    }
+
     /// <summary>One sample avatar, covering the band above the lists.</summary>
     static Image SampleAvatarImage() => Kit.Picture(0, 0).Covering().Fill().Named("SampleAvatar");
-
-    static Node Page(Node column) => Kit.Scroll(column);
-
-    /// <summary>A block: what earns it, a count-down or a got mark, and a row for each thing it gives.</summary>
-    Node PickUpBlock(CollectEventBonusListPickUpBonus bonus)
-    {
-        var (countDownText, earned, story) = (Kit.Label(size: 24).Tinted(Theme.Pink).Bold().OneLine(),
-            Kit.Chip("COLLECT_EVENT_BONUS_LIST_GOT", Theme.GoldPill).Named("Got"),
-            Kit.Button("COLLECT_EVENT_BONUS_LIST_STORY", ButtonLook.Blue, () => PlayTicket(bonus.BonusModel.TicketOf(bonus.items), bonus.BonusModel.PlayStory))
-                .Wide(240).Named("StoryButton").Node);
-        var countDown = Kit.Row(Kit.Icon("clock", 28, Theme.Pink), countDownText).Gap(8).Named("CountDown");
-        var statusArea = Kit.Row(countDown, earned, story).Gap(12).Align(Alignment.Left).Named("BonusStatus");
-        countDown.Attach(new CountDownView()).Bind(countDownText);
-        var status = statusArea.Attach(new BonusStatusView());
-        status.Bind(countDown.Get<CountDownView>()!, earned, story);
-        status.Setup(bonus);
-        return Kit.Column(
-            [
-                Kit.Label(size: 30).Showing(bonus.Title).Serif().Bold().Tinted(Theme.Violet).Align(Alignment.Left).Wide(640),
-                bonus.Description == "" ? Kit.Space(0) : Kit.Label(size: 24).Showing(bonus.Description).Align(Alignment.Left).Wide(640),
-                statusArea,
-                .. bonus.pickUpBonusItem.Select(RewardRow),
-            ])
-            .Gap(10).Pad(20).Wide(Width).Backed(Theme.Panel).Align(Alignment.TopLeft).Named("Bonus");
-    }
-
-    Node RewardRow(CollectEventBonusListPickUpBonusItem row)
-    {
-        var thumbnail = Kit.Picture(88, 88);
-        StartRoutine(_bonusDataLoader.LoadItemThumbnail(thumbnail, row.Item, null));
-        return Kit.Row(
-                thumbnail,
-                Kit.Column(
-                        Kit.Label(size: 26).Showing(_bonusDataLoader.GetPresentNameWithQt(row.Item)).Bold().OneLine().Align(Alignment.Left).Wide(520),
-                        Kit.Label(size: Theme.CaptionSize).Showing(RewardDescription(row)).Tinted(Theme.Muted).Align(Alignment.Left).Wide(520))
-                    .Gap(4).Align(Alignment.Left))
-            .Gap(16).Pad(new Edges(16, 10)).Wide(660).Backed(Theme.Inset).Named("Reward");
-    }
-
-    string RewardDescription(CollectEventBonusListPickUpBonusItem row)
-    {
-        var first = "COLLECT_EVENT_BONUS_LIST_PICKUP_TITLE".Localize(row.EventTitle, row.Title);
-        var charm = _bonusDataLoader.GetPresentCharmParameter(row.Item);
-        return row.Item.item_type switch
-        {
-            CollectMst.Item.ItemType.Card => $"{first}\n{"LABEL_PARAMETER".Localize()}{charm}",
-            CollectMst.Item.ItemType.Avatar => $"{first}\n{"CHARM_VALUE".Localize()}{charm}",
-            _ => first,
-        };
-    }
-
-    /// <summary>A collection reward: its picture, name and the touches that earn it, and its got mark.</summary>
-    Node CollectionRow(CollectEventBonusListCollectionBonus row)
-    {
-        var reward = row.CollectionItem;
-        var thumbnail = Kit.Picture(96, 96);
-        StartRoutine(_bonusDataLoader.LoadItemThumbnail(thumbnail, reward.item, null));
-        var (text, overflow) = (Kit.Label(size: 24).Light().Bold().OneLine(), Kit.Label(size: 22).Tinted(Theme.Pink).Bold().OneLine());
-        var condition = Kit.Box(Theme.PinkPill, text.Node).Sized(180, 44).Node;
-        var counts = Kit.Column(condition, overflow).Gap(4).Named("CollectionCount");
-        counts.Attach(new CollectionCountView()).Bind(text, condition, overflow);
-        counts.Get<CollectionCountView>()!.Setup(row);
-        var got = reward.get_bonus_flg && !reward.over_flow_flg;
-        var ticket = row.CollectionModel.TicketOf(reward.item);
-        return Kit.Row(
-                thumbnail,
-                Kit.Column(
-                        counts,
-                        Kit.Label(size: 26).Showing(_bonusDataLoader.GetPresentNameWithQt(reward.item)).Bold().OneLine().Align(Alignment.Left).Wide(360),
-                        Kit.Label(size: Theme.CaptionSize).Showing(CollectionDescription(reward.item)).Tinted(Theme.Muted).Align(Alignment.Left).Wide(360))
-                    .Gap(6).Align(Alignment.Left).Grow(),
-                got && reward.item.IsSpecialStory
-                    ? Kit.Button("COLLECT_EVENT_BONUS_LIST_STORY", ButtonLook.Blue, () => PlayTicket(ticket, row.CollectionModel.PlayStory)).Wide(150).Named("StoryButton").Node
-                    : got ? Kit.Chip("COLLECT_EVENT_BONUS_LIST_GOT", Theme.GoldPill).Named("Got") : Kit.Space(0))
-            .Gap(16).Pad(new Edges(20, 14)).Wide(Width).Backed(Theme.Panel).Named("CollectionBonus");
-    }
-
-    string CollectionDescription(CollectMst.Item item)
-    {
-        var lines = new List<string>();
-        if (item.IsSpecialStory)
-            lines.Add(_bonusDataLoader.GetPresentDescription(item));
-        if (_bonusDataLoader.GetPresentRarity(item) is var rarity and > 0)
-            lines.Add($"{"LABEL_RARITY".Localize()}{rarity}");
-        if (_bonusDataLoader.GetPresentDisplayCharmValue(item) is { Length: > 0 } charm)
-            lines.Add(charm);
-        return string.Join("\n", lines);
-    }
-
-    static void PlayTicket(string ticket, Action<string> play)
-    {
-        if (ticket != "")
-            play(ticket);
-    }
 }

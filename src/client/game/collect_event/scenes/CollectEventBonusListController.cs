@@ -11,15 +11,15 @@ public sealed partial class CollectEventBonusListController : Component
 {
     public const string SceneName = "EventCollectEventBonusListScene";
 
-    Node _collection = null!;
-    Node _clear = null!;
-    Node _ranking = null!;
-    Node _storyPlayDeactive = null!;
+    CollectEventBonusListCollectionBonusViewController collectionBonusViewController = null!;
+    CollectEventBonusListPickUpBonusViewController pickUpBonusViewController = null!;
+    CollectEventBonusListPickUpBonusViewController _rankingBonusViewController = null!;
+    CollectEventScene _eventComponent = null!;
+    HeaderController? _headerCache;
     BonusDataLoader _bonusDataLoader = null!;
     GenericResourceLoader _pictures = null!;
     Node sampleAvatarImageArea = null!;
     Image _backgroundPattern = null!;
-    CollectMst.CollectEvent _mst = null!;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
 
@@ -28,7 +28,8 @@ public sealed partial class CollectEventBonusListController : Component
         var ui = UIManager.Instance;
         if (CollectEventScreen.Open() is not { } mst)
             yield break;
-        _mst = mst;
+        yield return Wait.Until(() => _eventComponent.Status == CollectEventScene.SceneStatus.Done);
+        yield return Wait.Until(() => _bonusDataLoader.GetInitStatus() == BonusDataLoader.InitStatus.Done);
         yield return _pictures.Request();
         if (_pictures.FindPackage<PackageTextureCollectevent>() is { } package)
         {
@@ -40,24 +41,21 @@ public sealed partial class CollectEventBonusListController : Component
         var stories = ErrorHandler.Send(new ApiBatch(ApiRequest.Master.StorySpecial));
         yield return user;
         yield return stories;
-        yield return Wait.Until(() => _bonusDataLoader.GetInitStatus() == BonusDataLoader.InitStatus.Done);
         if (!user.IsSucceeded || !stories.IsSucceeded)
             yield break;
         var status = CollectEventScreen.StatusOf(user);
         var early = new BonusEarlylist(user.GetObject(ApiRequest.User.CollectBonusEarlylist));
         var special = stories.GetData(ApiRequest.Master.StorySpecial);
 
+        // The clear rewards' tab lists the event bonuses of the pick-up list, and the ranking rewards' tab the rest of it.
         var pickUp = new CollectEventBonusListPickUpBonusModel(mst, special, early, status, PlayStory);
-        foreach (var block in pickUp.EventBlocks())
-            _clear.Add(PickUpBlock(block));
-        foreach (var block in pickUp.RankingBlocks())
-            _ranking.Add(PickUpBlock(block));
+        pickUpBonusViewController.LoadData([.. pickUp.EventBlocks()]);
+        _rankingBonusViewController.LoadData([.. pickUp.RankingBlocks()]);
         var collection = new CollectEventBonusListCollectionBonusModel(mst, special, status, PlayStory);
-        foreach (var reward in collection.collection_bonus_list)
-            _collection.Add(CollectionRow(new CollectEventBonusListCollectionBonus(reward, collection)));
+        collectionBonusViewController.LoadData(
+            [.. collection.collection_bonus_list.Select(reward => new CollectEventBonusListCollectionBonus(reward, collection))]);
 
         yield return CreateHeaderAndFooter();
-        CollectEventScreen.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }
@@ -70,38 +68,34 @@ public sealed partial class CollectEventBonusListController : Component
             (image, number) => AssetsLoader.LoadSprite(package, mst, image, $"common/sample_avatars/{number}.png", this));
     }
 
+    /// <summary>The footer, and the event's own header in place of the common one; back leads to the event's hub.</summary>
     IEnumerator CreateHeaderAndFooter()
     {
         var ui = UIManager.Instance;
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_BONUS_LIST_TITLE".Localize());
-        ui.Header.onClickBack = () => CollectEventMypageController.ChangeScene(false);
+        yield return ui.CreateFooter();
+        yield return ui.DeleteHeader();
+        _eventComponent.SetUpHeaderUI(true, true, "COLLECT_EVENT_BONUS_LIST_TITLE".Localize());
+        _eventComponent.Header!.onClickBack = () => CollectEventMypageController.ChangeScene(false);
     }
 
-    /// <summary>A got reward's story is read over the list.</summary>
-    void PlayStory(string ticketCode) => StartRoutine(PlayingStory(ticketCode));
-
-    IEnumerator PlayingStory(string ticketCode)
+    /// <summary>A got reward's story is read in place: the list and its header step aside until it ends.</summary>
+    public void PlayStory(string ticketCode)
     {
-        var ui = UIManager.Instance;
-        ui.InputNG();
-        yield return ui.FadeOutAndWait();
-        yield return ui.DeleteHeaderFooter();
+        Node.SetActive(false);
+        _headerCache = _eventComponent.Header;
+        _headerCache?.SetActive(false);
         CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
-        _storyPlayDeactive.SetActive(false);
-        var player = Kit.Stage<SimpleStoryPlayer>(_ => []);
-        player.Play(ticketCode, UserConfig.GetPlayerName(""), () => StartRoutine(RecoverFromPlayStory()));
-        Node.Add(player);
+        var player = Templates.Create<SimpleDigestStoryPlayer>(SimpleDigestStoryPlayer.TemplatePath);
+        player.Play(ticketCode, UserConfig.GetPlayerName(""), RecoverFromPlayStory);
+        // The footer would stand over the story; it is made again on the way back.
+        player.StartRoutine(UIManager.Instance.DeleteFooter());
     }
 
-    IEnumerator RecoverFromPlayStory()
+    public void RecoverFromPlayStory()
     {
-        var ui = UIManager.Instance;
-        ui.InputNG();
-        _storyPlayDeactive.SetActive(true);
-        yield return CreateHeaderAndFooter();
-        CollectEventScreen.PlayBgm(_mst);
-        yield return ui.FadeInAndWait();
-        ui.InputOK();
+        Node.SetActive(true);
+        StartRoutine(UIManager.Instance.CreateFooter());
+        _headerCache?.SetActive(true);
+        _eventComponent.PlayBgm(CollectEventScene.DefaultBgmState);
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class CollectEventChangePartnerController : Component
     Image _backgroundPattern = null!;
     Image _bannerImage = null!;
     GenericResourceLoader _packages = null!;
+    CollectEventScene _eventComponent = null!;
     CollectMst.CollectEvent _mst = null!;
     UserStatus _userStatus = null!;
     bool _isFirstVisit;
@@ -40,6 +41,7 @@ public sealed partial class CollectEventChangePartnerController : Component
         var ui = UIManager.Instance;
         if (CollectEventScreen.Open() is not { } mst)
             yield break;
+        yield return Wait.Until(() => _eventComponent.Status == CollectEventScene.SceneStatus.Done);
         _mst = mst;
         yield return _packages.Request();
         _packages.AddVoicesToCueSheet();
@@ -55,10 +57,10 @@ public sealed partial class CollectEventChangePartnerController : Component
         LoadUserData(CollectEventScreen.StatusOf(batch));
         _isFirstVisit = !_userStatus.tutorial_end_flg && _userStatus.touch_select_route_cd == "";
 
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_CHANGE_PARTNER_TITLE".Localize());
-        ui.Header.onClickBack = () => StartRoutine(OnClickBack());
-        CollectEventScreen.PlayBgm(mst);
+        yield return ui.DeleteHeader();
+        yield return ui.CreateFooter();
+        _eventComponent.SetUpHeaderUI(true, true, "COLLECT_EVENT_CHANGE_PARTNER_TITLE".Localize());
+        _eventComponent.Header!.onClickBack = () => StartRoutine(OnClickBack());
         yield return ui.FadeInAndWait();
         ui.InputOK();
         if (_isFirstVisit)
@@ -68,7 +70,7 @@ public sealed partial class CollectEventChangePartnerController : Component
     /// <summary>While a first choice is pending, the way back shows only on a partner's page.</summary>
     protected override void OnUpdate()
     {
-        if (_isFirstVisit && UIManager.Instance.Header is { } header)
+        if (_isFirstVisit && _eventComponent.Header is { } header)
             header.BackButton.SetActive(!_baseComponents.ActiveSelf);
     }
 
@@ -107,7 +109,7 @@ public sealed partial class CollectEventChangePartnerController : Component
         _baseComponents.SetActive(true);
         _detailComponents.Hide();
         yield return null;
-        if (UIManager.Instance.Header is { } header)
+        if (_eventComponent.Header is { } header)
             header.onClickBack = () => StartRoutine(OnClickBack());
     }
 

@@ -20,6 +20,6 @@ public sealed partial class CollectEventCollectItemHistoryController
                         scene._noRecordMessage = Kit.EmptyNote("COLLECT_EVENT_HISTORY_EMPTY"))
                     .Sized(Width, 860))
             .Gap(16).At(Alignment.Top, 0, Theme.HeaderHeight + 16),
-        ForemostCanvasController.Build(),
+        (scene._eventComponent = CollectEventScene.Build(new CollectEventSoundPlayer())).Node,
     ]);
 }

@@ -12,6 +12,7 @@ public sealed partial class CollectEventCollectItemHistoryController : Component
     CommonText _held = null!;
     Image _backgroundPattern = null!;
     GenericResourceLoader _pictures = null!;
+    CollectEventScene _eventComponent = null!;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
 
@@ -20,6 +21,7 @@ public sealed partial class CollectEventCollectItemHistoryController : Component
         var ui = UIManager.Instance;
         if (CollectEventScreen.Open() is not { } mst)
             yield break;
+        yield return Wait.Until(() => _eventComponent.Status == CollectEventScene.SceneStatus.Done);
         yield return _pictures.Request();
         if (_pictures.FindPackage<PackageTextureCollectevent>() is { } package)
             AssetsLoader.LoadSprite(package, mst, _backgroundPattern, "common/bg_pattern.png", this);
@@ -34,12 +36,21 @@ public sealed partial class CollectEventCollectItemHistoryController : Component
         _noRecordMessage.SetActive(history.history_count == 0);
         _listViewController.LoadData(history.history);
 
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_COLLECT_HISTORY_TITLE".Localize(mst.collect_item_name));
-        // During the event back leads to its hub; afterwards it follows the history.
+        // During the event the header is the event's own, and back leads to its hub; afterwards the common header's back
+        // follows the history.
+        var title = "COLLECT_EVENT_COLLECT_HISTORY_TITLE".Localize(mst.collect_item_name);
         if (mst.isActive(batch.Timestamp))
-            ui.Header.onClickBack = () => CollectEventMypageController.ChangeScene(false);
-        CollectEventScreen.PlayBgm(mst);
+        {
+            yield return ui.DeleteHeader();
+            _eventComponent.SetUpHeaderUI(true, true, title);
+            _eventComponent.Header!.onClickBack = () => CollectEventMypageController.ChangeScene(false);
+        }
+        else
+        {
+            yield return ui.CreateHeader();
+            yield return ui.Header!.SetUpHeaderUI(true, true, title);
+        }
+        yield return ui.CreateFooter();
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }

@@ -49,7 +49,13 @@ public sealed partial class CollectEventMypageController : Component
         collectItemModal = _eventComponent.UIContainer.foremostCanvas
             .InstantiateModal<CollectEventMypageCollectItemModal>(CollectEventMypageCollectItemModal.TemplatePath);
         yield return Wait.Until(() => _eventComponent.Status == CollectEventScene.SceneStatus.Done);
-        var mst = _mst = _eventComponent.Master;
+        // With no event selected there is nothing to show: the player goes home, as from the event's other screens.
+        if (_eventComponent.Master is not { } mst)
+        {
+            MyPageScene.ChangeScene();
+            yield break;
+        }
+        _mst = mst;
         var voices = ErrorHandler.Send(new ApiBatch(ApiRequest.Master.Voice));
         yield return voices;
         if (!voices.IsSucceeded)

@@ -13,7 +13,7 @@ public sealed partial class CollectEventRankingController : EventRankingBoard
         "COLLECT_EVENT_RANKING_EMPTY", "COLLECT_EVENT_RANKING_BORDER", "COLLECT_EVENT_RANKING_BORDER_TITLE",
         "COLLECT_EVENT_RANKING_BORDER_ROW", "COLLECT_EVENT_RANKING_TOUCHES");
 
-    CollectMst.CollectEvent? _mst;
+    CollectEventScene _eventComponent = null!;
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam(0));
 
@@ -29,7 +29,7 @@ public sealed partial class CollectEventRankingController : EventRankingBoard
     {
         if (CollectEventScreen.Open() is not { } mst)
             yield break;
-        _mst = mst;
+        yield return Wait.Until(() => _eventComponent.Status == CollectEventScene.SceneStatus.Done);
         var pictures = Node.Attach(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent));
         yield return pictures.Request();
         if (pictures.FindPackage<PackageTextureCollectevent>() is { } package)
@@ -49,7 +49,24 @@ public sealed partial class CollectEventRankingController : EventRankingBoard
             [.. ranking.ranking_list.Select(Entry)], [.. ranking.border_ranking_list.Select(Entry)]));
     }
 
-    protected override void OnShown() => CollectEventScreen.PlayBgm(_mst!);
+    /// <summary>
+    /// Entered from the event, the header is the event's own and back leads to its hub; from a banner after the end, the
+    /// common header's back follows the history.
+    /// </summary>
+    protected override IEnumerator SetUpHeaderAndFooter(bool ended)
+    {
+        var ui = UIManager.Instance;
+        if (ended)
+        {
+            yield return ui.CreateHeaderFooter();
+            yield return ui.Header!.SetUpHeaderUI(true, true, Texts.EndTitle.Localize());
+            yield break;
+        }
+        _eventComponent.SetUpHeaderUI(true, true, Texts.Title.Localize());
+        _eventComponent.Header!.onClickBack = OpenHub;
+        yield return ui.DeleteHeader();
+        yield return ui.CreateFooter();
+    }
 
     /// <summary>Her own row opens her own profile; coming back builds the ranking afresh, under the same header.</summary>
     public void ToFriendProfileScene(string friendSearchCode)

@@ -18,7 +18,8 @@ public sealed partial class CollectEventTouchGameSceneController
             game.BuildControls(),
             game.BuildExecuteInteraction(),
             game._gameCanvasRectTransform = Kit.Group().Named("GameCanvas"),
-            ForemostCanvasController.Build(),
+            // Without a sound player: the stages play their own music.
+            (game._eventScene = CollectEventScene.Build()).Node,
         ]);
         game._foremostCanvas = game.Node.GetInChildren<ForemostCanvasController>(includeInactive: true)!;
         game._packages = game.Having(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent, GenericResourceLoader.Package.PackageTextureItem));

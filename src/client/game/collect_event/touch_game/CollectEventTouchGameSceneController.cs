@@ -25,6 +25,7 @@ public sealed partial class CollectEventTouchGameSceneController : Component
     TouchGameMarkerEffect _markerEffect = null!;
     CollectEventGuideManager _guideModalManager = null!;
     ForemostCanvasController _foremostCanvas = null!;
+    CollectEventScene _eventScene = null!;
     GenericResourceLoader _packages = null!;
     bool _isSucceeded;
     bool _isBusy;
@@ -62,7 +63,8 @@ public sealed partial class CollectEventTouchGameSceneController : Component
         var ui = UIManager.Instance;
         ui.InputNG();
         yield return ui.DeleteHeaderFooter();
-        if (CollectEventScreen.Master is not { } mst)
+        yield return Wait.Until(() => _eventScene.Status == CollectEventScene.SceneStatus.Done);
+        if (_eventScene.Master is not { } mst)
         {
             Abort();
             yield break;
@@ -97,7 +99,7 @@ public sealed partial class CollectEventTouchGameSceneController : Component
     public IEnumerator InitializeStage()
     {
         IsStageReady = false;
-        if (CollectEventScreen.Master is not { } mst)
+        if (_eventScene.Master is not { } mst)
         {
             Abort();
             yield break;

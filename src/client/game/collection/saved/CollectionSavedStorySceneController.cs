@@ -171,8 +171,8 @@ public sealed partial class CollectionSavedStorySceneController : Component
             _savedStoriesCard.Add(data);
         }
 
-        // A link may name someone the master no longer has: then every story is shown.
-        _selectCharaCode = param?.charaCd is { Length: > 0 } code && _charaMaster.GetByCharaCd(code) != null ? code : null;
+        // A link may name someone the master no longer has: the filter still holds, so nothing of his is listed.
+        _selectCharaCode = param?.charaCd is { Length: > 0 } code ? code : null;
         _charaPickerDialogController.Init(
             _apiRequest.GetData(Master.Chara),
             [CharaPickerDialogController.MainCharaType],

@@ -19,7 +19,7 @@ public sealed partial class CollectionStillSceneController() : CollectionFilterS
         UserActions = [User.UserStatusMin, User.StillList],
     };
 
-    public GenericResourceLoader ResourceLoader { get; } = new(Package.PackageTextureStill, Package.NotPackageTextureStill);
+    public GenericResourceLoader ResourceLoader { get; } = new(Package.PackageTextureStill, Package.NotPackageTextureCard);
 
     public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
 
@@ -71,8 +71,8 @@ public sealed partial class CollectionStillSceneController() : CollectionFilterS
         UIManager.Instance.InputNG();
         try
         {
-            yield return ResourceLoader.LoadTexture<NotPackageTextureStill>(
-                texture => still.TextureStill = texture, $"/{still.StillMaster.StillCd}.jpg");
+            yield return ResourceLoader.LoadTexture<NotPackageTextureCard>(
+                texture => still.TextureStill = texture, $"/{still.StillMaster.CardCd}.jpg");
         }
         finally
         {

@@ -42,9 +42,21 @@ public abstract class GachaTopViewBase : Component
 
     protected int PageCount => Math.Max(PageScroll.MaxPageCount, Lotteries.Count);
 
-    protected IEnumerator FinishInit()
+    /// <summary>Takes the pages; a loop of two gets copies of its pages, each built and set up as its page was.</summary>
+    protected IEnumerator FinishInit(GenericResourceLoader loader, Func<int, (Node Page, IEnumerator SetUp)> copyPage)
     {
+        var setUps = new List<IEnumerator>();
+        PageScroll.CopyPage = index =>
+        {
+            var (page, setUp) = copyPage(index);
+            setUps.Add(setUp);
+            return page;
+        };
         PageScroll.Init(scrollWidth: _scrollWidth);
+        // The copies stand beside the pages, out of sight until a turn: they are set up meanwhile, on the loader, which is
+        // there whichever tab is shown, and keep nobody waiting.
+        foreach (var setUp in setUps)
+            loader.StartRoutine(setUp);
         yield return null;
         _isLoaded = true;
     }
@@ -112,7 +124,11 @@ public sealed class GachaTopCardView : GachaTopViewBase
             }).AddTo(this);
             yield return page.Init(lottery, 0, loader);
         }
-        yield return FinishInit();
+        yield return FinishInit(loader, index =>
+        {
+            var copy = GachaCardController.Build();
+            return (copy.Node.Named("GachaCharaViewContainer"), copy.Init(gachaCardParams[index], 0, loader));
+        });
     }
 
     GachaCardController? Shown => _pages.Count == 0 ? null : _pages[Current % _pages.Count];
@@ -161,8 +177,11 @@ public sealed class GachaTopAvatarView : GachaTopViewBase
             _pages.Add(page);
             yield return page.Init(lottery, loader);
         }
-        PageScroll.Init(scrollWidth: _scrollWidth);
-        _isLoaded = true;
+        yield return FinishInit(loader, index =>
+        {
+            var copy = GachaAvatarController.Build();
+            return (copy.Node.Named("GachaAvatarViewContainer"), copy.Init(gachaAvatarParams[index], loader));
+        });
     }
 
     // The banners are crisp art that would crowd the page from behind at full strength: each is shown there softened.

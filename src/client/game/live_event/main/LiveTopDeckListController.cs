@@ -15,7 +15,8 @@ public sealed partial class LiveTopDeckListController : Component
     public IEnumerator Setup(IReadOnlyDictionary<long, LiveChara[]> userDecks, int deckNo, string? cardPackage = null)
     {
         var pages = new List<Node>();
-        foreach (var (_, deck) in userDecks.OrderBy(entry => entry.Key))
+        var decks = userDecks.OrderBy(entry => entry.Key).Select(entry => entry.Value).ToList();
+        foreach (var deck in decks)
         {
             var view = LiveTopDeckViewController.Build();
             _pageView.Content.Add(view.Node);
@@ -23,7 +24,18 @@ public sealed partial class LiveTopDeckListController : Component
             yield return view.Setup(deck, _loader);
             pages.Add(view.Node);
         }
+
+        // With two decks the loop goes through copies of their pages, each filled as its page is.
+        var copies = new List<IEnumerator>();
+        _pageView.CopyPage = index =>
+        {
+            var copy = LiveTopDeckViewController.Build();
+            copies.Add(copy.Setup(decks[index], _loader));
+            return copy.Node;
+        };
         _pageView.Init(pages, isContentsReload: false, PageWidth, isDuplicate: true);
+        foreach (var copy in copies)
+            yield return copy;
         _pageView.OnPageChangeEvent += _ => OnPageChanged();
         _pageView.SetPage(deckNo - 1, true);
     }

@@ -6,6 +6,9 @@ public sealed partial class MinigameTopSceneController
 {
     const float PanelHeight = 380;
 
+    /// <summary>How much of the deck pages' width the scenario event's guest takes, and how far the panel under them widens.</summary>
+    const float GuestWidth = 150, DeckAdjustWidening = 50, DeckScaleBesideGuest = 0.78f;
+
     /// <summary>The map's slots, from its centre: the harbour and the beach by the sea, the lighthouse on the cape.</summary>
     static readonly (MapPosition Slot, float X, float Y)[] Anchors =
     [
@@ -39,14 +42,13 @@ public sealed partial class MinigameTopSceneController
                     .Named("Anchors"))
             .Clipped().Fill(new Edges(0, Theme.HeaderHeight, 0, Theme.FooterHeight + PanelHeight - 30)).Named("MapArea"),
         scene.BuildPanel().Bottom(PanelHeight, Theme.FooterHeight),
-        scene.BuildGuest(),
         scene.BuildCutin(),
     ]);
 
     Node BuildPanel()
     {
         _deckViews = [.. Enumerable.Range(1, Const.MaxDecks).Select(DeckView.Build)];
-        return Kit.Column(
+        var panel = Kit.Column(
                 Kit.Row(
                     Kit.Icon("deck", 36, Theme.Gold),
                     _deckName = Kit.Label(size: 28).Bold().Light().OneLine().Align(Alignment.Left).Grow().Named("DeckName"),
@@ -55,7 +57,12 @@ public sealed partial class MinigameTopSceneController
                     Kit.Button("MINIGAME_TOP_FORMATION", ButtonLook.Violet, () => _deckListView.ChangeDeckCardFormation())
                         .Small().Named("FormationButton"))
                     .Gap(12).Tall(64),
-                (_pages = Kit.Swiper([.. _deckViews.Select(view => Kit.Group(view.Node).Named($"Page{view.Node.Name}"))])).Tall(184),
+                Kit.Group(
+                        _deckPageScrollViewContainer = Kit.Group(
+                                (_pages = Kit.Swiper([.. _deckViews.Select(view => Kit.Group(view.Node).Named($"Page{view.Node.Name}"))])).Node)
+                            .Named("DeckPages"),
+                        BuildGuest())
+                    .Tall(184),
                 Kit.Row(
                     Kit.Row(
                         Kit.Icon("stamina", 36, Theme.Pink),
@@ -72,16 +79,25 @@ public sealed partial class MinigameTopSceneController
                     Kit.Button("MINIGAME_TOP_HISTORY", ButtonLook.Blue, ChangeMinigameHistoryScene).WithIcon("log").Small()
                         .Named("HistoryButton"))
                     .Gap(16).Tall(72))
-            .Gap(10).Pad(new Edges(24, 16)).Backed(Theme.DarkPill with { Corners = new(32, 32, 0, 0) }).Named("DeckPanel");
+            .Gap(10).Pad(new Edges(24, 16)).Named("DeckPanel");
+        // The backing is a panel of its own, which the scenario event's layout widens.
+        return Kit.Group(_deckAdjustPanel = Kit.Box(Theme.DarkPill with { Corners = new(32, 32, 0, 0) }).Named("DeckAdjustPanel").Node, panel.Fill())
+            .Named("Deck");
     }
 
-    /// <summary>The scenario event's guest: her card on the map's corner above the deck, and the way to choose another.</summary>
+    /// <summary>The scenario event's guest: her card at the right of the deck, where the deck pages leave room, and the way to choose another.</summary>
     Node BuildGuest() => _guestPanel = Kit.Column(
             _supportCardParent = (_guestCard = App.Event.ScenarioEvent.SupportCardView.Build(110)).Node.Named("GuestCard").Hidden(),
-            _supportChangeButton = Kit.Button("MINIGAME_TOP_GUEST_CHANGE", ButtonLook.Blue, OnClickSupportChange).Small()
+            _supportChangeButton = Kit.Button("MINIGAME_TOP_GUEST_CHANGE", ButtonLook.Blue, OnClickSupportChange).Small().Wide(GuestWidth - 6)
                 .Named("GuestChangeButton").Hidden())
-        .Gap(8).Pad(new Edges(14, 14)).Backed(Theme.DarkPill with { Corners = new(24, 24, 24, 24) }).At(Alignment.BottomRight, 16, Theme.FooterHeight + PanelHeight + 10)
-        .Named("Guest").Hidden();
+        .Gap(8).Sized(GuestWidth, 184).At(Alignment.Right).Named("Guest").Hidden();
+
+    /// <summary>The decks are drawn smaller where the guest takes part of their width, so that a whole deck still fits between the arrows.</summary>
+    void FitDecksBesideGuest()
+    {
+        foreach (var view in _deckViews)
+            view.Node.LocalScale = new Vector2(DeckScaleBesideGuest);
+    }
 
     Node BuildCutin() => _cutinRoot = Kit.Group(
             Kit.Box(MinigameLook.CutinVeil).Fill(),

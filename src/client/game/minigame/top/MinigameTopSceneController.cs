@@ -38,6 +38,8 @@ public sealed partial class MinigameTopSceneController : Component
     MinigameStartController _minigameStartController = null!;
     StaminaView _staminaView = null!;
     AvatarThumbnailView _thumbnailView = null!;
+    Node _deckPageScrollViewContainer = null!;
+    Node _deckAdjustPanel = null!;
     Node _supportCardParent = null!;
     Node _supportChangeButton = null!;
     EventDateState _eventDateState;
@@ -175,7 +177,14 @@ public sealed partial class MinigameTopSceneController : Component
         var isEvent = _communicator.MinigameType.IsEvent();
         _guestPanel.SetActive(isEvent);
         _supportChangeButton.SetActive(isEvent);
-        if (isEvent) yield return UpdateGuest(new EventUserStatus(_apiTop.GetObject(User.EventUserStatus)), _apiTop.Timestamp);
+        if (isEvent)
+        {
+            yield return UpdateGuest(new EventUserStatus(_apiTop.GetObject(User.EventUserStatus)), _apiTop.Timestamp);
+            _deckPageScrollViewContainer.OffsetMax -= new Vector2(GuestWidth, 0);
+            _deckAdjustPanel.OffsetMin -= new Vector2(DeckAdjustWidening, 0);
+            _deckAdjustPanel.OffsetMax += new Vector2(DeckAdjustWidening, 0);
+            FitDecksBesideGuest();
+        }
         yield return HeaderCreate();
     }
 

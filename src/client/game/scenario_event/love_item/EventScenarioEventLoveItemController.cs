@@ -15,6 +15,8 @@ namespace App.Event.ScenarioEvent;
 /// </summary>
 public sealed class EventScenarioEventLoveItemController : Component
 {
+    ScenarioEventScene _eventComponent = null!;
+
     public const string SceneType = "itemuse";
     const string EventParameterCategory = ItemList.ITEM_CATEGORY_CODE_SCENARIO_PARAMETER;
     const string EventShopCategory = ShopItem.SHOP_CATEGORY_CODE_SCENARIO_PARAMETER_UP_ITEM;
@@ -27,11 +29,15 @@ public sealed class EventScenarioEventLoveItemController : Component
     LoveShopItemListViewController _shopItemListView = null!;
     EventMst.ScenarioEvent _mst = null!;
 
+    /// <summary>The event's scene frame: the active event, the entry, and the music of this scene.</summary>
+    protected override void OnCreate() => _eventComponent = Node.Attach(new ScenarioEventScene());
+
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
         ui.InputNG();
         ui.FadeOut();
+        yield return Wait.Until(() => _eventComponent.IsReady);
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
 
         _mst = mst;
@@ -51,7 +57,6 @@ public sealed class EventScenarioEventLoveItemController : Component
 
         yield return ui.CreateHeaderFooter();
         yield return ui.Header!.SetUpHeaderUI(true, true, "LOVE_ITEM_SHOP_TITLE".Localize());
-        ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }

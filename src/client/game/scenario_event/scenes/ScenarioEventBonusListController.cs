@@ -12,6 +12,8 @@ namespace App.Event.ScenarioEvent;
 /// </summary>
 public sealed partial class ScenarioEventBonusListController : Component
 {
+    ScenarioEventScene _eventComponent = null!;
+
     public const string SceneName = "EventScenarioEventBonusListScene";
 
     static readonly string[] EarlyTypes = ["eapb", "easb", "egb", "esb", "eab"];
@@ -38,10 +40,14 @@ public sealed partial class ScenarioEventBonusListController : Component
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam());
 
+    /// <summary>The event's scene frame: the active event, the entry, and the music of this scene.</summary>
+    protected override void OnCreate() => _eventComponent = Node.Attach(new ScenarioEventScene());
+
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
         ui.InputNG();
+        yield return Wait.Until(() => _eventComponent.IsReady);
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
         yield return _loader.Request();
@@ -78,7 +84,6 @@ public sealed partial class ScenarioEventBonusListController : Component
         cardSlideShowView.SetTextureList(pickUpTextureList);
         bgToggle.Index = 0;
         yield return CreateHeaderAndFooter(null);
-        ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }
@@ -166,7 +171,7 @@ public sealed partial class ScenarioEventBonusListController : Component
         var ui = UIManager.Instance;
         ui.InputNG();
         yield return CreateHeaderAndFooter(() => storyPlayDeactive.SetActive(true));
-        ScenarioEventScene.PlayBgm(_mst);
+        _eventComponent.PlayBgm(ScenarioEventScene.DefaultBgmState);
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }

@@ -10,6 +10,8 @@ namespace App.Event.ScenarioEvent;
 /// </summary>
 public sealed partial class ScenarioEventChangePartnerController : Component
 {
+    ScenarioEventScene _eventComponent = null!;
+
     public const string SceneName = "EventScenarioEventChangePartnerScene";
 
     public enum WaitSequence { UserAPIS = 1, MasterAPIS = 2 }
@@ -31,10 +33,14 @@ public sealed partial class ScenarioEventChangePartnerController : Component
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
 
+    /// <summary>The event's scene frame: the active event, the entry, and the music of this scene.</summary>
+    protected override void OnCreate() => _eventComponent = Node.Attach(new ScenarioEventScene());
+
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
         ui.InputNG();
+        yield return Wait.Until(() => _eventComponent.IsReady);
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _master = mst;
         var user = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
@@ -93,7 +99,6 @@ public sealed partial class ScenarioEventChangePartnerController : Component
 
         yield return SetupHeaderFooter(status);
         selfRankingText.Text = status.DisplayRank();
-        ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
         if (_routes.Count > 0)

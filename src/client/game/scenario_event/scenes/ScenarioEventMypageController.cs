@@ -14,6 +14,8 @@ namespace App.Event.ScenarioEvent;
 /// </summary>
 public sealed partial class ScenarioEventMypageController : Component
 {
+    ScenarioEventScene _eventComponent = null!;
+
     public const string SceneName = "EventScenarioEventMypageScene";
 
     Node _characterRoot = null!;
@@ -79,11 +81,15 @@ public sealed partial class ScenarioEventMypageController : Component
     public static void ChangeSceneWithEntryBonuses(IEnumerable<string> entry_bonus_cd_list) =>
         AppSceneManager.FadeTo(SceneName, new SceneParam { entry_bonus_cd_list = [.. entry_bonus_cd_list] });
 
+    /// <summary>The event's scene frame: the active event, the entry, and the music of this scene.</summary>
+    protected override void OnCreate() => _eventComponent = Node.Attach(new ScenarioEventScene());
+
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
         ui.InputNG();
         _sceneParam = AppSceneManager.Instance.GetArgument() as SceneParam;
+        yield return Wait.Until(() => _eventComponent.IsReady);
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
         var entry = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst)));
@@ -141,7 +147,6 @@ public sealed partial class ScenarioEventMypageController : Component
         _menu.Init();
         yield return ui.DeleteHeader();
         yield return ui.CreateFooter();
-        ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         yield return PostFadeIn();
     }

@@ -8,6 +8,8 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
 {
     public const string SceneName = "EventScenarioEventRankingScene";
 
+    ScenarioEventScene _eventComponent = null!;
+
     static readonly EventRankingTexts ScenarioTexts = new(
         "SCENARIO_EVENT_RANKING_TITLE", "SCENARIO_EVENT_END_RANKING_TITLE", "SCENARIO_EVENT_RANK_LABEL", "SCENARIO_EVENT_POINT_LABEL",
         "SCENARIO_EVENT_RANKING_EMPTY", "SCENARIO_EVENT_RANKING_BORDER", "SCENARIO_EVENT_RANKING_BORDER_TITLE",
@@ -33,8 +35,16 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
 
     protected override void OpenHub() => ScenarioEventMypageController.ChangeScene();
 
+    /// <summary>The event's scene frame: the active event, the entry, and the music of this scene.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _eventComponent = Node.Attach(new ScenarioEventScene());
+    }
+
     protected override IEnumerator Load(Action<EventStanding> bind)
     {
+        yield return Wait.Until(() => _eventComponent.IsReady);
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
@@ -55,7 +65,6 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
             [.. ranking.ranking_list.Select(Entry)], [.. ranking.border_ranking_list.Select(Entry)]));
     }
 
-    protected override void OnShown() => ScenarioEventScene.PlayBgm(_mst!);
 
     /// <summary>The borders are rows like the ranking's own, whose faces open profiles the same way.</summary>
     protected override void OnClickBorderButton()

@@ -7,6 +7,8 @@ namespace App.Event.ScenarioEvent;
 /// <summary>The choice of a guest for the event's mini game: a friend's or another player's leader card, which helps her play.</summary>
 public sealed partial class ScenarioEventSceneSelectGuestController : Component
 {
+    ScenarioEventScene _eventComponent = null!;
+
     public const string SceneName = "EventScenarioEventSelectGuestScene";
 
     Node _rows = null!;
@@ -18,10 +20,14 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
 
     public static void ChangeScene(bool hasParent = false) => AppSceneManager.FadeTo(SceneName, new SceneParam(hasParent));
 
+    /// <summary>The event's scene frame: the active event, the entry, and the music of this scene.</summary>
+    protected override void OnCreate() => _eventComponent = Node.Attach(new ScenarioEventScene());
+
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
         ui.InputNG();
+        yield return Wait.Until(() => _eventComponent.IsReady);
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
         var masters = Node.Attach(new ApiRequest { MasterActions = [ApiRequest.Master.Card] });
@@ -33,7 +39,6 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
         yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_SELECT_GUEST_HEADER_TITLE".Localize(),
             helpCb: () => StartRoutine(ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Friend).SetUP(ForemostCanvasController.Instance).ShowModalAsHelp()));
         yield return Rebuild();
-        ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }

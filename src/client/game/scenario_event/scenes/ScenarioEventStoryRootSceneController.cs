@@ -15,10 +15,14 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
     ScenarioEventStoryListSceneController _storyList = null!;
     ScenarioEventStoryCompleteTicketSceneController _completeTicket = null!;
     readonly DataContainer _dataContainer = new();
+    ScenarioEventScene _eventComponent = null!;
 
     public enum Scene { None, StoryList, CompleteTicket }
 
     public DataContainer Container => _dataContainer;
+
+    /// <summary>The event's scene frame, which both faces wait for.</summary>
+    public ScenarioEventScene EventComponent => _eventComponent;
 
     public ScenarioEventStoryListSceneController StoryListSceneController => _storyList;
 
@@ -27,6 +31,8 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
     public static void ChangeScene(Scene scene, string eventRouteCode) => ChangeScene(new SceneParam(scene, eventRouteCode));
 
     public static void ChangeScene(SceneParam sceneParam) => AppSceneManager.FadeTo(SceneName, sceneParam);
+
+    protected override void OnCreate() => _eventComponent = Node.Attach(new ScenarioEventScene());
 
     protected override void OnStart()
     {

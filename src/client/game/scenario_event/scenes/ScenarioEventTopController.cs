@@ -4,6 +4,8 @@ namespace App.Event.ScenarioEvent;
 /// <summary>The event's front page before the player has entered: its picture, its end and the way in.</summary>
 public sealed partial class ScenarioEventTopController : Component
 {
+    ScenarioEventScene _eventComponent = null!;
+
     public const string SceneName = "EventScenarioEventTopScene";
 
     CommonText eventPeriodText = null!;
@@ -18,10 +20,14 @@ public sealed partial class ScenarioEventTopController : Component
 
     public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam());
 
+    /// <summary>The event's scene frame: the active event, the entry, and the music of this scene.</summary>
+    protected override void OnCreate() => _eventComponent = Node.Attach(new ScenarioEventScene());
+
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
         ui.InputNG();
+        yield return Wait.Until(() => _eventComponent.IsReady);
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
         yield return _package.Request();
@@ -52,7 +58,6 @@ public sealed partial class ScenarioEventTopController : Component
         _entryButton.SetActive(!isOver);
         yield return ui.DeleteHeader();
         yield return ui.CreateFooter();
-        ScenarioEventScene.PlayBgm(mst);
         yield return ui.FadeInAndWait();
         _menu.Init();
         ui.InputOK();

@@ -43,6 +43,7 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController : Co
     {
         var ui = UIManager.Instance;
         ui.InputNG();
+        yield return Wait.Until(() => _rootSceneController.EventComponent.IsReady);
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         dataContainer = _rootSceneController.Container;
         dataContainer.masterData.scenarioevent = mst;

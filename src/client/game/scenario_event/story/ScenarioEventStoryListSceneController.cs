@@ -43,6 +43,7 @@ public sealed partial class ScenarioEventStoryListSceneController : Component
     {
         var ui = UIManager.Instance;
         ui.InputNG();
+        yield return Wait.Until(() => _root.EventComponent.IsReady);
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         ScenarioEventScene.PlayBgm(mst, SoundSceneName);
         dataContainer = _root.Container;
