@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Halden.Content;
@@ -25,7 +26,8 @@ sealed class GuideStep : ContentStep
 
     public override void AddPictures(ContentBuild build)
     {
-        var poses = build.Sources.Exists(PoseSource) ? build.Sources.Yaml(PoseSource).Map() : [];
+        var poses = Poses(build);
+        var greetings = GreetingPoses(build, poses);
         foreach (var (name, guide) in Guides(build))
         {
             foreach (var (number, page) in Pages(guide))
@@ -34,7 +36,11 @@ sealed class GuideStep : ContentStep
             // dialog stands him in front of it.
             var isEvents = guide["event"] is not null;
             if (guide["greeting"] is not null)
-                build.Pictures.Define(DrawingOf(name, 0), () => GuidePicture.Greeter(guide, isEvents ? GuideCharaCd : null));
+            {
+                var pose = greetings[name];
+                var speaker = isEvents ? GuideCharaCd : (int?)null;
+                build.Pictures.Define(DrawingOf(name, 0), () => GuidePicture.Greeter(guide, speaker, pose));
+            }
             if (!isEvents)
                 continue;
             if (guide["greeting"] is { } greeting)
@@ -50,12 +56,13 @@ sealed class GuideStep : ContentStep
     {
         var table = new JsonObject();
         var eventFolders = new Dictionary<(string Package, string Folder), (JsonObject Guides, Origin Origin)>();
+        var greetings = GreetingPoses(build, Poses(build));
         foreach (var (name, guide) in Guides(build))
         {
             if (guide["event"] is JsonObject place)
                 build.Try(() => PublishInEvents(build, name, guide, place, eventFolders));
             else
-                build.Try(() => table[name] = Publish(build, name, guide));
+                build.Try(() => table[name] = Publish(build, name, guide, greetings[name]));
         }
         if (table.Count > 0)
             build.Add(Destination.Resource("TutorialModal/tutorials.json"), Asset.Of(table), new Origin(Source));
@@ -92,11 +99,11 @@ sealed class GuideStep : ContentStep
     }
 
     /// <summary>Adds the guide's files to its package, and gives its entry of the table.</summary>
-    static JsonObject Publish(ContentBuild build, string name, JsonObject guide)
+    static JsonObject Publish(ContentBuild build, string name, JsonObject guide, int greetingPose)
     {
         var package = guide["package"]?.Text() ?? BuiltInPackage;
         var folder = guide["folder"]?.Text() ?? name;
-        build.Add(Destination.Package(package, $"{folder}/meta.json"), Asset.Of(Meta(guide)), Origin.Of(guide));
+        build.Add(Destination.Package(package, $"{folder}/meta.json"), Asset.Of(Meta(guide, greetingPose)), Origin.Of(guide));
         if (guide["greeting"] is not null)
             build.Add(Destination.Package(package, $"{folder}/0.png"), build.Pictures.Render(DrawingOf(name, 0), new(), Origin.Of(guide)),
                 Origin.Of(guide));
@@ -112,14 +119,44 @@ sealed class GuideStep : ContentStep
             : new() { ["kind"] = "package", ["package"] = package, ["base_path"] = folder };
     }
 
-    static JsonObject Meta(JsonObject guide) => new()
+    static JsonObject Meta(JsonObject guide, int greetingPose) => new()
     {
         ["title"] = guide.Required("title").Text(),
         ["introduction_chara_cd"] = guide["greeting"] is null ? 0 : GuideCharaCd,
+        ["introduction_pose"] = greetingPose,
         ["introduction_message"] = guide["greeting"]?.Text() ?? "",
         ["ok_button_message"] = guide["button"]?.Text() ?? "",
         ["messages"] = new JsonArray([.. Pages(guide).Select(numbered => (JsonNode)numbered.Page.Required("says").Text())]),
     };
+
+    static JsonObject Poses(ContentBuild build) => build.Sources.Exists(PoseSource) ? build.Sources.Yaml(PoseSource).Map() : [];
+
+    /// <summary>
+    /// The standing pose he greets in, guide by guide: each guide the next of his poses, passing over the one that his first
+    /// page already shows, so that the greeting and the page after it never repeat a stance.
+    /// </summary>
+    static Dictionary<string, int> GreetingPoses(ContentBuild build, JsonObject poses)
+    {
+        var count = (poses[GuideCharaCd.ToString(CultureInfo.InvariantCulture)] as JsonArray)?.Count + 1 ?? 1;
+        var chosen = new Dictionary<string, int>();
+        foreach (var (index, (name, guide)) in Guides(build).Index())
+        {
+            var pose = (index % count) + 1;
+            if (pose == FirstPagePose(guide))
+                pose = (pose % count) + 1;
+            chosen[name] = pose;
+        }
+        return chosen;
+    }
+
+    /// <summary>His pose on the guide's first page, or 0 where someone else is on it.</summary>
+    static int FirstPagePose(JsonObject guide)
+    {
+        var scene = Pages(guide).FirstOrDefault().Page?["scene"]?.Text().Split(' ') ?? [];
+        if (scene is not [_, var chara, _, ..] || chara != GuideCharaCd.ToString(CultureInfo.InvariantCulture))
+            return 0;
+        return scene.Length == 4 && int.TryParse(scene[3], NumberStyles.None, CultureInfo.InvariantCulture, out var pose) ? pose : 1;
+    }
 
     static IEnumerable<(string Name, JsonObject Guide)> Guides(ContentBuild build) =>
         from file in build.Sources.Find(Source)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using App.Common.HardCodeVoices;
 
 namespace App.Tutorial;
@@ -10,7 +11,11 @@ static class GuideCharacter
 
     public static bool Exists(int code) => code is >= Const.MinCharaCodeNo and <= Const.MaxCharaCodeNo;
 
-    public static Sprite? Portrait(int code) => Exists(code) ? BuiltIn.Sprite($"Chara/Guide/{code}") : null;
+    /// <summary>His picture for a guide's greeting: the hall's manager has one in each of his poses, others one.</summary>
+    public static Sprite? Portrait(int code, int pose = 1) => !Exists(code) ? null
+        : code == Usual && pose is > 1 and <= CharaImageName.GuidePoses
+            ? BuiltIn.Sprite(string.Create(CultureInfo.InvariantCulture, $"Chara/Guide/{code}_{pose}"))
+            : BuiltIn.Sprite(string.Create(CultureInfo.InvariantCulture, $"Chara/Guide/{code}"));
 
     public static IEnumerator LoadVoices()
     {

@@ -11,6 +11,8 @@ public abstract class GuideSource(PackageDataRequest package) : ITutorialModalIn
 
     public int CharaCode => Meta?.GetAsInt("introduction_chara_cd") ?? 0;
 
+    public int GreetingPose => Meta?.GetAsInt("introduction_pose") ?? 1;
+
     public abstract bool HasIntroduction { get; }
 
     public string Title => Meta?.GetAsString("title") ?? "";

@@ -147,7 +147,7 @@ public sealed partial class TutorialModalController : Modal
     void ShowIntroduction(TutorialModalContent content)
     {
         _currentContent = content;
-        _charaButtonImage.Sprite = GuideCharacter.Portrait(_info.CharaCode);
+        _charaButtonImage.Sprite = GuideCharacter.Portrait(_info.CharaCode, _info.GreetingPose);
         _charaMessageText.Text = content.Message;
         _positiveButton.ButtonText.Text = content.ButtonMessage;
         _positiveButton.Node.SetActive(content.ButtonMessage != "");

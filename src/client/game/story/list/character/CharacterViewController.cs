@@ -7,9 +7,6 @@ namespace App.StoryScene.StoryList.Controllers;
 /// <summary>A character's standing picture and name, with a button that makes him speak or picks another.</summary>
 public sealed partial class CharacterViewController : Component
 {
-    // Beside his chapters he stands in his second pose, apart from how home and the story show him.
-    const int ListPose = 2;
-
     const string Size72 = "<size=72>", Size54 = "<size=54>", SizeEnd = "</size>";
 
     /// <summary>The codes that stand for the prologue and for everyone.</summary>
@@ -43,7 +40,7 @@ public sealed partial class CharacterViewController : Component
     /// <summary>Shows the character as he usually stands.</summary>
     public void Show(string name, string? charaCode, float modifyX, float modifyY, BasePos basePos)
     {
-        var picture = charaCode == null || Faceless.Contains(charaCode) ? default : CharaImageName.GetInfo(charaCode, ListPose);
+        var picture = charaCode == null || Faceless.Contains(charaCode) ? default : CharaImageName.GetInfo(charaCode, CharaImageName.StoryListPose);
         Show(name, picture.ImageName, picture.Expression, charaCode ?? "", modifyX, modifyY, basePos);
     }
 
