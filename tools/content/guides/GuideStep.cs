@@ -15,6 +15,9 @@ sealed class GuideStep : ContentStep
     const string BuiltInPackage = "PackageTextureTutorial";
     const int GuideCharaCd = 8;
 
+    // His sixth pose raises a hand beyond the frame that the greeting shows him in, so he greets in the first five.
+    const int GreetingPoseCount = 5;
+
     public override void AddRows(ContentBuild build)
     {
         foreach (var (_, guide) in Guides(build))
@@ -137,7 +140,8 @@ sealed class GuideStep : ContentStep
     /// </summary>
     static Dictionary<string, int> GreetingPoses(ContentBuild build, JsonObject poses)
     {
-        var count = (poses[GuideCharaCd.ToString(CultureInfo.InvariantCulture)] as JsonArray)?.Count + 1 ?? 1;
+        var further = (poses[GuideCharaCd.ToString(CultureInfo.InvariantCulture)] as JsonArray)?.Count ?? 0;
+        var count = Math.Min(further + 1, GreetingPoseCount);
         var chosen = new Dictionary<string, int>();
         foreach (var (index, (name, guide)) in Guides(build).Index())
         {
