@@ -1,12 +1,13 @@
-# What 遊's route gives once read to an ending: the stage's box, and the next trick.
-title: 床板の下の箱
+# What 遊's route gives once read to an ending: the lemon ink, taught on before the festival.
+title: 子どもの手品
 
-== 床板の下の箱
+== 子どもの手品
 @music comic
-@bg stage_day fade
-祭りのあと。舞台の床板の下の箱を、遊さんと片づけた。
+@bg hall_day fade
+灯まつりの三日前。舞台で、けんたくんが檸檬の汁で何か書いていた。
 @show 遊 sm pose=4
-遊: この箱な、次の町に持ってくつもりやってん。
-私: 今は？
-遊 think: ……ここに置いとくわ。次の奇術も、この舞台でやりたなったから。
-遊 blush: 助手はんの席も、空けとくで。その三の心得、まだ考えとる途中やし。
+遊: そうそう。薄う書くんがコツや。濃いと、火入れる前からばれるで。
+私: 教えちゃったんですか。タネを。
+遊 sm2: 教えたら、ボクの商売あがったりやな。
+遊 think: ……でもな、タネ知っとっても、字が出てくるとき、みんな、やっぱり「わあ」て言うんや。
+遊 blush: それ、キミに教わった。……ほな、けんたくん。次、支配人はんの名前、書いたって。

@@ -13,7 +13,7 @@ title: 百行の依頼
 
 == 一行め
 @bg hall_night
-@music rain
+@music nocturne
 夜、最後列の机に、提灯の紙が一枚広げられた。
 @show 文彦 se pose=2
 文彦: 一行め。「灯は、いつか消える」

@@ -1,13 +1,12 @@
 title: 暗い行ばかり
 
 == 締切の朝
-@music rain
+@music daily
 @bg hall_day
-@sound rain loop
+@title
 締切の朝。机の上には、九十九枚の提灯の紙が積まれていた。
 @show 文彦 sad pose=3
 文彦: 書けたよ。九十九行。……どの行も、雨が降っているのだよ。
-@sound off rain
 私: 読んでみてもいいですか。
 文彦 no: 止めはしない。気分が沈んでも、小生のせいではないよ。
 

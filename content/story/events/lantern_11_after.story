@@ -1,10 +1,10 @@
-# What 文彦's route gives once read to an ending: the hundred lines, bound.
+# What 文彦's route gives once read to an ending: the hundred lines, bound before the festival.
 title: 百行の綴じ本
 
 == 百行の綴じ本
 @music tender
 @bg hall_day fade
-祭りの翌週。最後列の机に、薄い綴じ本が一冊置いてあった。
+灯まつりの二日前の昼。最後列の机に、薄い綴じ本が一冊置いてあった。
 @show 文彦 think pose=2
 文彦: 提灯の百行を、綴じてみたのだよ。町内会に一冊、ホールに一冊。
 私: 題は、何ですか。

@@ -1,12 +1,13 @@
-# What 昴's route gives once read to an ending: a lantern at the top, by day.
-title: 昼の灯台の提灯
+# What 昴's route gives once read to an ending: the lantern's ship, by day.
+title: 昼の屋根裏丸
 
-== 昼の灯台の提灯
+== 昼の屋根裏丸
 @music tender
 @bg lighthouse_day fade
-祭りの数日後の昼。灯台の窓辺に、あの提灯がまだ飾ってあった。
+夏の、ある昼。坂の下から灯台を見上げると、手すりに白い点がひとつあった。
 @show 昴 no pose=3
-昴: ……片づけ忘れたわけじゃない。
-私: 昼間も、見えるんですね。坂の下から。
-昴 sm: ……きみが坂を上ってくるとき、目印になるかと思って。
-昴 blush: ……十二秒に一度じゃなくて、ずっと、見えるように。
+昴: ……見えた？
+私: 見えました。屋根裏丸。
+昴 think: 昼は、光が回らない。だから、ただの紙。
+昴 sm: でも、きみが見上げると、そこに舟がいるって、わかる。
+昴 blush: ……昼の見張りは、きみの番。自分は、見上げる顔を見てる。

@@ -1,13 +1,14 @@
-# What 陽斗's route gives once read to an ending: the sisters' verdict.
+# What 陽斗's route gives once read to an ending: the sisters' verdict on the stitches.
 title: 妹たちの採点
 
 == 妹たちの採点
 @music haruto
 @bg street_night fade
-祭りのあと。ランプ通りで、陽斗さんの妹たちに囲まれた。
+祭りの前の晩。坂の提灯の前で、陽斗さんの妹たちに囲まれた。
 @show 陽斗 blush pose=4
 陽斗: おい、茜、朱里、小紅！　%NAME%に絡むな！
-私: 祭りの歌、何点だったか聞かれていたんです。
-陽斗 surprise pose=3: ……で、何点って答えたんだ。
-私: 提灯のナスの絵の分を引いて、九十九点です。
-陽斗 fsm: ギターだって言ってんだろ！
+私: 縫い目の点数を、つけてもらっていたんです。
+陽斗 surprise pose=3: ……で、何点だって。
+私: 陽斗さんのが九十九点。私のが、百点だそうです。
+陽斗 angry pose=2: なんでだよ！
+小紅: お兄ちゃんのは、上手すぎて、縫った人が見えないから。

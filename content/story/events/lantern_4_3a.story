@@ -1,6 +1,6 @@
 title: 予備費の使い道
 
-== 百一個め
+== 午後九時
 @music festival
 @bg festival_night
 @particles fireflies

@@ -1,13 +1,15 @@
-# What 紫苑's route gives once read to an ending: a night after the festival.
-title: 祭りのあとの一杯
+# What 紫苑's route gives once read to an ending: the first of the twelve cups back in use.
+title: 十二個めの常連
 
-== 祭りのあとの一杯
-@music nocturne
-@bg cafe_night fade
-祭りが終わった夜。月舟の灯りだけが、まだ坂の途中に残っていた。
+== 十二個めの常連
+@music daily
+@bg cafe_day fade
+祭りの翌朝。月舟の扉を開けると、いちばん最初のお客さんは、辰さんの奥さんだった。
 @show 紫苑 sm pose=2
-紫苑: おつかれさま。今夜は、僕がお客さんの番だ。
-私: 紫苑さんが、お客さん？
-紫苑 fsm pose=4: 君が淹れてくれるなら、だけどね。
-私はカウンターの内側に入って、教わったとおりに湯を注いだ。
-紫苑 blush: ……うん。君が淹れると、目盛りのことを忘れる。
+辰の妻: 店長さん。あの湯呑みで、一杯くださいな。
+紫苑 surprise: ……辰さんの、ですか。
+辰の妻: 砂糖は、三杯。あの人の真似をしてみたくなったの。
+紫苑さんは棚の奥から包みをひとつ下ろして、布をほどいた。月に一度洗うだけだった湯呑みに、湯気が立った。
+紫苑 sm: 三杯ですね。
+辰の妻: 一口めで、あの人、いつも顔をしかめてたのよ。甘すぎるって。……なのに、三杯。
+紫苑 fsm pose=4: 十二個のうち、ひとつ、常連さんのところへ戻りました。……帳面に書いておかないとね。

@@ -1,13 +1,14 @@
-# What 岳's route gives once read to an ending: a lunch made from what was left.
-title: 残り物の弁当
+# What 岳's route gives once read to an ending: a lunch packed on the festival's eve.
+title: 前の日の包み
 
-== 残り物の弁当
+== 前の日の包み
 @music daily
 @bg cafe_day fade
-祭りの翌日。月舟の厨房で、岳さんが小さな包みを差し出した。
+灯まつりの前の日。提灯を吊るしに出ようとすると、月舟の厨房で、岳さんが小さな包みを差し出した。
 @show 岳 no pose=3
 岳: ……昼だ。
 包みの中には、丸いおにぎりがふたつ。形は少しいびつだった。
 私: これ、岳さんが握ったんですか。丸く？
 岳 blush: ……練習した。
+岳 think: 今日も明日も、あんたは食う暇がない。……だから、先に渡す。
 岳 sm: ……あんたのほうが、まだ上手い。

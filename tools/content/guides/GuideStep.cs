@@ -15,7 +15,7 @@ sealed class GuideStep : ContentStep
     const string BuiltInPackage = "PackageTextureTutorial";
     const int GuideCharaCd = 8;
 
-    // His sixth pose raises a hand beyond the frame that the greeting shows him in, so he greets in the first five.
+    // His sixth pose raises a hand beyond the frame of a greeting, so he greets in the first five.
     const int GreetingPoseCount = 5;
 
     public override void AddRows(ContentBuild build)
@@ -59,13 +59,12 @@ sealed class GuideStep : ContentStep
     {
         var table = new JsonObject();
         var eventFolders = new Dictionary<(string Package, string Folder), (JsonObject Guides, Origin Origin)>();
-        var greetings = GreetingPoses(build, Poses(build));
         foreach (var (name, guide) in Guides(build))
         {
             if (guide["event"] is JsonObject place)
                 build.Try(() => PublishInEvents(build, name, guide, place, eventFolders));
             else
-                build.Try(() => table[name] = Publish(build, name, guide, greetings[name]));
+                build.Try(() => table[name] = Publish(build, name, guide));
         }
         if (table.Count > 0)
             build.Add(Destination.Resource("TutorialModal/tutorials.json"), Asset.Of(table), new Origin(Source));
@@ -102,11 +101,11 @@ sealed class GuideStep : ContentStep
     }
 
     /// <summary>Adds the guide's files to its package, and gives its entry of the table.</summary>
-    static JsonObject Publish(ContentBuild build, string name, JsonObject guide, int greetingPose)
+    static JsonObject Publish(ContentBuild build, string name, JsonObject guide)
     {
         var package = guide["package"]?.Text() ?? BuiltInPackage;
         var folder = guide["folder"]?.Text() ?? name;
-        build.Add(Destination.Package(package, $"{folder}/meta.json"), Asset.Of(Meta(guide, greetingPose)), Origin.Of(guide));
+        build.Add(Destination.Package(package, $"{folder}/meta.json"), Asset.Of(Meta(guide)), Origin.Of(guide));
         if (guide["greeting"] is not null)
             build.Add(Destination.Package(package, $"{folder}/0.png"), build.Pictures.Render(DrawingOf(name, 0), new(), Origin.Of(guide)),
                 Origin.Of(guide));
@@ -122,11 +121,10 @@ sealed class GuideStep : ContentStep
             : new() { ["kind"] = "package", ["package"] = package, ["base_path"] = folder };
     }
 
-    static JsonObject Meta(JsonObject guide, int greetingPose) => new()
+    static JsonObject Meta(JsonObject guide) => new()
     {
         ["title"] = guide.Required("title").Text(),
         ["introduction_chara_cd"] = guide["greeting"] is null ? 0 : GuideCharaCd,
-        ["introduction_pose"] = greetingPose,
         ["introduction_message"] = guide["greeting"]?.Text() ?? "",
         ["ok_button_message"] = guide["button"]?.Text() ?? "",
         ["messages"] = new JsonArray([.. Pages(guide).Select(numbered => (JsonNode)numbered.Page.Required("says").Text())]),
@@ -135,8 +133,9 @@ sealed class GuideStep : ContentStep
     static JsonObject Poses(ContentBuild build) => build.Sources.Exists(PoseSource) ? build.Sources.Yaml(PoseSource).Map() : [];
 
     /// <summary>
-    /// The standing pose he greets in, guide by guide: each guide the next of his poses, passing over the one that his first
-    /// page already shows, so that the greeting and the page after it never repeat a stance.
+    /// The standing pose he greets in where an event's guide draws him into its greeting, guide by guide: each guide the next
+    /// of his poses, passing over the one that his first page already shows, so that the greeting and the page after it
+    /// never repeat a stance.
     /// </summary>
     static Dictionary<string, int> GreetingPoses(ContentBuild build, JsonObject poses)
     {

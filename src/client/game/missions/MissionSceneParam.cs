@@ -12,8 +12,8 @@ public sealed record SceneParam(
     int TicketNo,
     int LovePointA,
     int LovePointB,
-    CompleteTicketResult? Result)
+    CompleteTicketResult? CompleteTicket = null)
 {
     /// <summary>Straight from the ticket that opened the mission, so its start screen shows.</summary>
-    public bool FromCompleteTicket => Result != null;
+    public bool FromCompleteTicket => CompleteTicket != null;
 }

@@ -85,6 +85,7 @@ public sealed class AccountScreenTests : ScreenTest
 
         Assert.Equal(isOwnSite, Scenes.Find<PageView>()!.LocalStorage.ContainsKey("code"));
         Assert.DoesNotContain(logged, line => line.Contains("123"));
+        Assert.Equal(isOwnSite, logged.Contains("Evaluate JavaScript..."));
         void Keep(LogLevel level, string line) => logged.Add(line);
     }
 }

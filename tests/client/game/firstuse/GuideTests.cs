@@ -78,6 +78,40 @@ public sealed class GuideTests : ScreenTest
     }
 
     [Fact]
+    public void ThePartnersLastPageWaitsForTheSaveAndTheRecordWithEveryPageHidden()
+    {
+        const TutorialControllerBase.Type type = TutorialControllerBase.Type.AvatarPrince;
+        var tutorial = (App.Tutorial.Controllers.TutorialAvatarPrinceController)TutorialControllerBase.Create(type);
+        var saved = new List<string>();
+        tutorial.SaveAvatar = (code, _) => Saving(code);
+        tutorial.OpenModal(type, _closings.Add);
+        StepUntil(() => tutorial.IsVisible);
+        tutorial.OnNextButton();
+        tutorial.OnCharaButton(3);
+        tutorial.OnCharaButton(5);
+
+        tutorial.OnNextButton();
+        bool Shown(string name) => tutorial.Node.Subtree().Any(node => node.Name == name && node.ActiveInHierarchy);
+        Assert.False(Shown("Determine"));
+        var seenBeforeShown = new List<bool>();
+        StepUntil(() =>
+        {
+            if (!Shown("Prince")) return false;
+            seenBeforeShown.Add(ServerKeys().Contains("avatarPrinceFlg"));
+            return true;
+        });
+
+        Assert.Equal(["5"], saved);
+        Assert.Equal([true], seenBeforeShown);
+
+        IEnumerator Saving(string code)
+        {
+            saved.Add(code);
+            yield return null;
+        }
+    }
+
+    [Fact]
     public void AnEventsGuideIsShownOnceForEachEvent()
     {
         ReadToTheLastPage(Open(Type.Live, "summer"));

@@ -74,6 +74,21 @@ public sealed class BannerTests : PointerTest
     }
 
     [Fact]
+    public void AGlideGoesOnUnderAFingerThatHoldsStill()
+    {
+        var carousel = Carousel("abc");
+        carousel.SetScroll();
+        Input.PressPointer(new(0, 0));
+        Step();
+        Input.MovePointer(new(-30, 0));
+        StepSeconds(2);
+        Assert.Equal([1], _reported);
+        Input.ReleasePointer(new(-30, 0));
+        StepSeconds(1);
+        Assert.Equal([1, 1], _reported);
+    }
+
+    [Fact]
     public void ASingleBannerStaysPut()
     {
         var carousel = Carousel("a");
@@ -91,12 +106,14 @@ public sealed class BannerTests : PointerTest
             {'banner_list': {'event_top': [
               {'description': 'e', 'order': 9}, {'description': 'over', 'end': 99}, {'description': 'soon', 'start': 101},
               {'description': 'b', 'order': 2}, {'description': 'c', 'order': 2, 'end': 100}, {'description': 'd', 'order': 3},
-              {'description': 'a', 'order': 1}]}}
+              {'description': 'a', 'order': 4294967297}]}}
             """));
+        var events = EventBanner.Make(list, 100);
         var banners = EventTopSceneController.InterruptWebBrowserBanner(
-            EventTopSceneController.InterruptPlazaBanner(EventBanner.Make(list, 100), new BdPlazaBannerResult("", "", "", "P")),
+            EventTopSceneController.InterruptPlazaBanner(events, new BdPlazaBannerResult("", "", "", "P")),
             new BdPlazaWebBrowserBannerResult("", "", "W"));
         Assert.Equal("abcdPeW", string.Concat(banners.Select(banner => banner.Description)));
+        Assert.Empty(events);
     }
 
     MyPageCunstomScrollView HubCarousel(string codes)

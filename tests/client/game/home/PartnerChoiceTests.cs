@@ -29,6 +29,31 @@ public sealed class PartnerChoiceTests : ScreenTest
     }
 
     [Fact]
+    public void ADragThatBeginsDuringAGlideLetsItComeToRestOnTheNextFrame()
+    {
+        Enter(ChangePartnerController.SceneName, new ChangePartnerController.SceneParam(null, index: 0));
+        var strip = Scenes.Find<CharaDetailViewController>()!;
+        StepUntil(() => Input.Enabled);
+        var controls = Scenes.Find("Controls")!;
+
+        strip.OnRightArrow();
+        Step();
+        Assert.False(controls.ActiveSelf);
+        Input.PressPointer(new(0, -100));
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Input.MovePointer(new(-frame * 6, -100));
+            Step();
+        }
+
+        Assert.True(controls.ActiveSelf);
+        Assert.Equal(1, strip.ActiveDataIndex);
+        Input.ReleasePointer(new(-30, -100));
+        StepSeconds(1);
+        Assert.Equal(1, strip.ActiveDataIndex);
+    }
+
+    [Fact]
     public void ACharacterWithoutPicturesCanBeChosenAndAPresentThatIsNoCardLeavesTheCardOut()
     {
         Server.Controls.AddRows("chara", Newcomer);

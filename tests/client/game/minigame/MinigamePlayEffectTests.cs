@@ -55,4 +55,26 @@ public sealed class MinigamePlayEffectTests : EngineTest
         if (t is 0 or 1) Assert.Equal(new Vector2(x, y), at);
         else Assert.Equal(new Vector2(15, -30), at);
     }
+
+    [Fact]
+    public void AReadMiniTalkTakesAwayItsSparklesAfterTheirWaitEvenWhenTheyNeverFade()
+    {
+        var sparkles = new Node("Sparkles");
+        var endless = sparkles.Add<Particles>();
+        endless.Look = new ParticleLook { Rate = 20 };
+        var root = new Node("Endless");
+        root.Add(sparkles);
+        var view = root.Add<ParticleView>();
+        view.Particles.Add(endless);
+        var effect = new MinigamePlayEffectController.MinitalkEffect(() => view, () => throw new InvalidOperationException(), 0.5f);
+
+        var talk = _effects.StartRoutine(_effects.PlayMinitalk(Vector2.Zero, isNew: false, 2, "", effect));
+        StepSeconds(0.3f);
+        Assert.Single(_parent.Children);
+        StepSeconds(0.5f);
+
+        Assert.True(talk.IsOver);
+        Step(2);
+        Assert.Empty(_parent.Children);
+    }
 }

@@ -156,14 +156,32 @@ public sealed class ResultScreenTest : ApiTest
         Assert.NotNull(Scenes.Find<StoryListSceneController>());
     }
 
+    [Theory]
+    [InlineData(true, true, "ストーリーチケット")]
+    [InlineData(true, false, "")]
+    [InlineData(false, true, null)]
+    public void APovPresentShowsOnTheFirstReadingEvenWhenItsTableLacksIt(bool justBought, bool listed, string? name)
+    {
+        if (!listed)
+            Http.Handler = new ReplyEditor((action, data) => action == "item/mst" ? new JsonArray() : data);
+
+        Open(StorySceneId.PovCompleteTicket, StoryKind.Pov, "pov_1_1", justBought: justBought);
+
+        var panel = Scenes.Find<PovPresentView>();
+        Assert.Equal(name != null, panel != null);
+        Assert.Equal(name == null, Shows("RESULT_POV_REPLAY".Localize()));
+        if (panel != null)
+            Assert.Equal(name, panel.Node.Subtree().Single(node => node.Name == "RewardName").Require<Label>().Text);
+    }
+
     static IEnumerable<string> VisiblePages() => Scenes.FindAll<AbstractInformationView>()
         .Where(page => page.Node.Children.Single().ActiveSelf)
         .Select(page => page.GetType().Name.Replace("View", ""));
 
-    void Open(StorySceneId mode, StoryKind kind, string ticketCode, string earned = "'notice': ''")
+    void Open(StorySceneId mode, StoryKind kind, string ticketCode, string earned = "'notice': ''", bool justBought = false)
     {
         var result = CompleteTicketResult.Create(Fixture.Data($"{{'last_ticket_order_no': 5, {earned}}}"));
-        _shell.ChangeMode(mode, new SceneParam(kind, "1", ticketCode, "", result, IsJustPurchased: false));
+        _shell.ChangeMode(mode, new SceneParam(kind, "1", ticketCode, "", result, IsJustPurchased: justBought));
         StepUntil(() => UIManager.Instance.IsCovered);
         StepUntil(() => Input.Enabled);
     }

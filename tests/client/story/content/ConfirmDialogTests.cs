@@ -50,7 +50,10 @@ public sealed class ConfirmDialogTests : PointerTest
         var common = Open(ConfirmDialogBase.Build<DialogPlay>(), "");
         var full = Open(ConfirmDialogBase.Build<DialogPlay>(), "b", new DialogLetterInfo(11, 6, 20, IsGaugeVisible: true));
 
-        Assert.All([plain, common], dialog => Assert.DoesNotMatch("ルート|手紙|合計", Texts(dialog)));
+        Assert.DoesNotMatch("ルート|手紙|合計", Texts(plain));
+        // A route is given, though empty: it is not route "a", so it warns of the other one.
+        Assert.Matches("月明かりルートに決まり", Texts(common));
+        Assert.DoesNotMatch("手紙|合計", Texts(common));
         Assert.Matches("月明かりルート　第4話.*月明かりルートに決まり.*合計20.*17", Texts(full));
     }
 

@@ -8,7 +8,7 @@ namespace App.Tutorial.Controllers;
 /// </summary>
 public sealed class TutorialAvatarPrinceController : TutorialControllerBase
 {
-    readonly List<RawImage> _charaButtons = [];
+    PackageVoiceStory? _packageStoryVoice;
     readonly List<Node> _imagesSelected = [];
     CommonText _textCharaName = null!;
     CommonButton _buttonDetermine = null!;
@@ -46,15 +46,26 @@ public sealed class TutorialAvatarPrinceController : TutorialControllerBase
 
     public void HideAllImageSelected() => _imagesSelected.ForEach(mark => mark.SetActive(false));
 
+    /// <summary>The buttons of the characters, from code 1 on.</summary>
+    List<RawImage> CharaButtons { get; } = [];
+
     public void PlayPartnerVoice()
     {
-        if (_picked is >= CharaCodeMin and <= CharaCodeMax) HardCodeVoice.PlayVoice(HardCodeVoiceKind.Guide_PartnerAvatar_Set, $"{_picked}");
+        if (_picked is < CharaCodeMin or > CharaCodeMax) return;
+        if (_packageStoryVoice != null) CoreManager.Instance.Sound.AddCueSheet("VOICE_STORY", _packageStoryVoice.Binder);
+        HardCodeVoice.PlayVoice(HardCodeVoiceKind.Guide_PartnerAvatar_Set, $"{_picked}");
     }
 
+    /// <summary>The last page waits, with every page hidden, until the choice has been saved and the tutorial recorded.</summary>
     protected override void ShowModal()
     {
-        if (NowPage == PageCount - 1 && !_isSaving) StartRoutine(Finish());
-        else if (NowPage != PageCount - 1) base.ShowModal();
+        if (NowPage != PageCount - 1)
+            ShowOnly(NowPage);
+        else
+        {
+            ShowOnly(null);
+            if (!_isSaving) StartRoutine(Finish());
+        }
     }
 
     protected override Node[] CustomPages(Node lastButtons)
@@ -90,7 +101,7 @@ public sealed class TutorialAvatarPrinceController : TutorialControllerBase
     {
         var picture = Kit.RawPicture(0, 0).Fill(6);
         picture.Fit = PictureFit.Contain;
-        _charaButtons.Add(picture);
+        CharaButtons.Add(picture);
         var mark = Kit.CheckMark().Sized(40, 40).At(Alignment.TopRight, 2, 2).Hidden();
         _imagesSelected.Add(mark);
         return Kit.Button(Kit.Group(picture, mark).Sized(132, 132), ButtonLook.Cell, () => OnCharaButton(code)).Named($"Prince{code}");
@@ -102,9 +113,9 @@ public sealed class TutorialAvatarPrinceController : TutorialControllerBase
         yield return charas;
         if (charas.IsSucceeded) _listCharaMaster = charas.GetData(ApiRequest.Master.Chara);
         var package = new PackageTextureChara();
-        yield return CoreManager.Instance.ResourceDataManager.LoadPackage([package]);
-        foreach (var (index, button) in _charaButtons.Index())
-            yield return package.LoadTexture(texture => button.Texture = texture, $"{index + 1}/thumbnail/avatar.png", this);
+        yield return CoreManager.Instance.ResourceDataManager.LoadPackage([package, _packageStoryVoice = new PackageVoiceStory()]);
+        foreach (var (index, button) in CharaButtons.Index())
+            yield return package.LoadTexture(texture => button.Texture = texture, $"/{index + 1}/thumbnail/avatar.png", this);
     }
 
     IEnumerator Finish()
@@ -112,7 +123,8 @@ public sealed class TutorialAvatarPrinceController : TutorialControllerBase
         _isSaving = true;
         UIManager.Instance.InputNG();
         if (SaveAvatar != null && _picked > 0) yield return SaveAvatar($"{_picked}", null);
-        base.ShowModal();
+        yield return RecordSeen();
+        ShowOnly(NowPage);
         ShowAvatarImage();
         PlayPartnerVoice();
         UIManager.Instance.InputOK();

@@ -34,9 +34,13 @@ public sealed class FinishChangeAvatarDialogController : Component
     string _charaCode = "";
     float _fadeSeconds = 0.1f;
 
-    public event Action? OnClose;
+    Action? _onClose, _onNext;
 
-    public event Action? OnNext;
+    /// <summary>Offered to callers; the dialog itself never raises it. Mission mode binds its actions to the buttons.</summary>
+    public event Action? OnClose { add => _onClose += value; remove => _onClose -= value; }
+
+    /// <summary>Offered to callers; the dialog itself never raises it.</summary>
+    public event Action? OnNext { add => _onNext += value; remove => _onNext -= value; }
 
     public bool IsReady { get; private set; }
 
@@ -59,7 +63,6 @@ public sealed class FinishChangeAvatarDialogController : Component
 
     public void SetMissionMode(Action onNext, Action onClose, string charaCode)
     {
-        (OnNext, OnClose) = (onNext, onClose);
         _nextButton.OnClick += onNext;
         _closeButton.OnClick += onClose;
         _nextButton.Node.SetActive(true);
@@ -179,8 +182,11 @@ public abstract class FinishChangeAvatarVoicePlayer
         yield return Wait.While(() => sound.IsPlaying(SoundChannelKind.Voice));
         text.Text = GetSerif();
         sound.Play(SoundChannelKind.Voice, name);
-        for (var frame = 0; frame < 60 && !sound.IsPlaying(SoundChannelKind.Voice); frame++) yield return null;
+
+        // A sound that never starts keeps this waiting until the dialog closes.
+        yield return Wait.Until(() => sound.IsPlaying(SoundChannelKind.Voice));
         yield return Wait.While(() => sound.IsPlaying(SoundChannelKind.Voice));
+        _observer = null;
     }
 }
 

@@ -4,27 +4,26 @@ namespace App.Avatar.Service;
 
 /// <summary>
 /// How the avatar screens talk to the server. Every call waits for its whole batch; a refusal is the API client's to tell
-/// of, and the call then ends without calling back, so no screen takes a refused save or sale for a done one.
+/// of, and the call then never ends nor calls back, so no screen takes a refused save or sale for a done one. The notice
+/// that is up leads to the title.
 /// </summary>
 public sealed class AvatarApiLoadService : Component
 {
+    const string UserError = "アバター取得エラー";
+
     /// <summary>The owned pieces and the status, with the master and either the shop or the voices.</summary>
     public IEnumerator OnLoadAvatarApi(Action<ApiBatch, ApiBatch> callback, bool isClosetSaleScene)
     {
         var user = new ApiBatch(User.AvatarList).And(User.UserStatus).Send();
         var master = new ApiBatch(Master.Avatar).And(isClosetSaleScene ? Master.ShopItem : Master.Voice).Send();
         yield return Wait.Until(() => user.IsCompleted && master.IsCompleted);
-        if (user.IsSucceeded && master.IsSucceeded)
-        {
-            callback(user, master);
-            yield break;
-        }
-        var error = user.IsSucceeded ? "アバターマスター取得エラー" : "アバター取得エラー";
-        Log.Warning(error);
-        yield return new WaitForever(error);
+        if (!user.IsSucceeded) Log.Warning(UserError);
+        if (!master.IsSucceeded) Log.Warning("アバターマスター取得エラー");
+        if (!user.IsSucceeded || !master.IsSucceeded) yield return new WaitForever(UserError);
+        callback(user, master);
     }
 
-    /// <summary>Ends once the server has taken the look; a refused one never ends, and the screen stays covered.</summary>
+    /// <summary>Ends once the server has taken the look.</summary>
     public IEnumerator OnSaveApi(
         string charaCd, string captureTexture, string captureTextureSmall, List<object?> equipAvatars, string changeAvatarType)
     {
@@ -36,8 +35,7 @@ public sealed class AvatarApiLoadService : Component
             ["change_avatar_type"] = changeAvatarType,
             ["equip_avatars"] = equipAvatars,
         });
-        yield return save;
-        if (!save.IsSucceeded) yield return new WaitForever("アバター保存エラー");
+        yield return Succeeded(save, _ => { });
     }
 
     public IEnumerator OnShopBuyItemApi(Action<ApiBatch> callback, string shopItemCd, int buyCount, int buyType, int buyClosetFlg) =>
@@ -64,6 +62,11 @@ public sealed class AvatarApiLoadService : Component
     static IEnumerator Succeeded(ApiBatch batch, Action<ApiBatch> callback)
     {
         yield return batch;
-        if (batch.IsSucceeded) callback(batch);
+        if (!batch.IsSucceeded)
+        {
+            Log.Warning(UserError);
+            yield return new WaitForever(UserError);
+        }
+        callback(batch);
     }
 }

@@ -19,9 +19,9 @@ public sealed partial class CollectEventMypageController
         (hub._shopButton = Kit.IconButton("shop", ButtonLook.Glass, hub.OnClickShopButton)).Node.At(Alignment.TopLeft, 20, 36).Named("ShopButton"),
         Kit.IconButton("menu", ButtonLook.Glass, hub.OnClickMenuButton).At(Alignment.TopRight, 20, 36).Named("EventMenu"),
         Kit.Tappable(
-                Kit.Group(hub.voiceMessageText = Kit.Label(size: 26).Wide(560).Named("Message")).Sized(600, 96).Backed(Theme.SpeechPanel),
+                Kit.Group(hub.voiceMessageText = Kit.Label(size: 26).Wide(250).Named("Message")).Sized(290, 150).Backed(Theme.SpeechPanel),
                 hub.OnClickMessagePanel)
-            .Silent().At(Alignment.Top, 0, 196).Named("Speech"),
+            .Silent().At(Alignment.TopLeft, 24, 222).Named("Speech"),
         Kit.Column(
                 Kit.Row(
                         hub._routeName = Kit.Label(size: 30).Serif().Bold().Tinted(Theme.Violet).OneLine().Align(Alignment.Left).Wide(300),

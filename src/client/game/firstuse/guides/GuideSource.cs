@@ -11,8 +11,6 @@ public abstract class GuideSource(PackageDataRequest package) : ITutorialModalIn
 
     public int CharaCode => Meta?.GetAsInt("introduction_chara_cd") ?? 0;
 
-    public int GreetingPose => Meta?.GetAsInt("introduction_pose") ?? 1;
-
     public abstract bool HasIntroduction { get; }
 
     public string Title => Meta?.GetAsString("title") ?? "";
@@ -22,6 +20,8 @@ public abstract class GuideSource(PackageDataRequest package) : ITutorialModalIn
 
     protected virtual string OkButtonMessage => "";
 
+    // Any page past the messages counts as the last as well: a help page opened beyond them would otherwise lead on to
+    // empty pages for ever, with no way to close the guide.
     public bool IsLast(int page) => page >= _messages.Length;
 
     public abstract IEnumerator Init(string? variant, Component host);

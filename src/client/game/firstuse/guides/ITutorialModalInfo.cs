@@ -9,9 +9,6 @@ public interface ITutorialModalInfo
     /// <summary>Who speaks the introduction.</summary>
     int CharaCode { get; }
 
-    /// <summary>Which of his standing poses he greets in; 1 is his usual one.</summary>
-    int GreetingPose { get; }
-
     bool HasIntroduction { get; }
 
     string Title { get; }

@@ -141,13 +141,13 @@ public sealed partial class TutorialModalController : Modal
         if (_isVisible) yield break;
         _isVisible = true;
         Show();
-        if (page == 0) OnGuideVoiceButton();
+        OnGuideVoiceButton();
     }
 
     void ShowIntroduction(TutorialModalContent content)
     {
         _currentContent = content;
-        _charaButtonImage.Sprite = GuideCharacter.Portrait(_info.CharaCode, _info.GreetingPose);
+        _charaButtonImage.Sprite = GuideCharacter.Portrait(_info.CharaCode);
         _charaMessageText.Text = content.Message;
         _positiveButton.ButtonText.Text = content.ButtonMessage;
         _positiveButton.Node.SetActive(content.ButtonMessage != "");

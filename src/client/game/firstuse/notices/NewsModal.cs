@@ -27,7 +27,12 @@ public sealed class NewsModal : Modal
 
         var fill = $$"""$(function() {var data = {{Json.Serialize(new[] { post.Body })}}; var html = data[0]; """
             + """$("#unity-injection-contents").html(html);});""";
-        _webView.OpenGamePage($"{WWWClientConf.Instance.webviewSiteUrl}news/index.html?_ts={Clock.UnixSeconds}", fill, this);
+        _webView.OpenGamePage(
+            $"{WWWClientConf.Instance.webviewSiteUrl}news/index.html?_ts={Clock.UnixSeconds}",
+            fill,
+            this,
+            storesPlatform: false,
+            logScript: script => Log.Info($"Evaludate JavaScript: {script}"));
         if (!post.Readed) new ApiBatch(User.NewsRead, new() { ["id"] = post.ID }).Then(reply => post.Readed |= reply.IsSucceeded);
     }
 

@@ -1,3 +1,5 @@
+using Halden.Story.Driver.Libs;
+
 namespace App.Am5Dialog;
 
 /// <summary>Says that the day has changed. Its only way on is the title, where the player's state is fetched afresh.</summary>
@@ -7,13 +9,24 @@ public sealed class Am5DialogController : Component
     public const float FadeSpeed = 0.4f;
 
     CanvasGroup _canvasGroup = null!;
+    DurationFunction _duration = null!;
 
     public void OnReturnToTopButton() => StartRoutine(ReturnToTitle());
 
     protected override void OnStart()
     {
+        _canvasGroup.Alpha = 0;
+        _duration = new DurationFunction(FadeSpeed);
         UIManager.Instance.InputNG();
-        _canvasGroup.FadeIn(FadeSpeed, this, UIManager.Instance.InputOK);
+    }
+
+    /// <summary>Input opens on the frame on which the notice has become fully visible.</summary>
+    protected override void OnUpdate()
+    {
+        if (_duration.IsFinished) return;
+        _duration.Update(Time.Delta);
+        _canvasGroup.Alpha = _duration.Value;
+        if (_duration.IsFinished) UIManager.Instance.InputOK();
     }
 
     static IEnumerator ReturnToTitle()

@@ -40,17 +40,15 @@ public sealed class TakeOverConfirmModalControl : Modal
         UIManager.Instance.InputNG();
         yield return exec;
 
+        // The outcome is told at once; the player's name and code are then fetched afresh, and the dialog goes.
+        var reply = exec.GetObject(User.TakeoverExec);
+        if (reply.IsOne("flg")) CommonMessageBox.Tell("TAKEOVER_TITLE_COMPLETE", "TAKEOVER_COMPLETE_MESSAGE".Localize());
+        else CommonMessageBox.Tell("TAKEOVER_TITLE_FAILURE", reply.GetAsString("message"));
+
         var status = new ApiBatch(User.UserStatusMin);
         yield return status;
         if (status.IsSucceeded) Remember(new UserStatusMin(status.GetObject(User.UserStatusMin)));
-
-        var reply = exec.GetObject(User.TakeoverExec);
-        Close(() =>
-        {
-            if (reply.IsOne("flg")) CommonMessageBox.Tell("TAKEOVER_TITLE_COMPLETE", "TAKEOVER_COMPLETE_MESSAGE".Localize());
-            else CommonMessageBox.Tell("TAKEOVER_TITLE_FAILURE", reply.GetAsString("message"));
-            CloseEndCallback = null;
-        });
+        Close();
     }
 
     void Remember(UserStatusMin status)

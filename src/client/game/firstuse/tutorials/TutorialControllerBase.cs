@@ -30,6 +30,9 @@ public partial class TutorialControllerBase : Component
 
     protected string ShowKeyName { get; private set; } = "";
 
+    /// <summary>The keys that the server listed as seen, once it has been asked.</summary>
+    protected List<string> KeyNameList { get; private set; } = [];
+
     protected int CharacterCode { get; set; } = GuideCharacter.Usual;
 
     /// <summary>Where <see cref="ShowAvatarImage"/> puts the character's avatar, in a tutorial that shows it.</summary>
@@ -82,7 +85,19 @@ public partial class TutorialControllerBase : Component
     protected virtual void ShowModal()
     {
         if (_nowPage == _pages.Length - 1) LastModal();
-        foreach (var (index, page) in _pages.Index()) page.SetActive(index == _nowPage);
+        ShowOnly(_nowPage);
+    }
+
+    /// <summary>Hides every page but that one; with none, every page.</summary>
+    protected void ShowOnly(int? shown)
+    {
+        foreach (var (index, page) in _pages.Index()) page.SetActive(index == shown);
+    }
+
+    /// <summary>Records the tutorial as seen, on the server and then on the device; as help, nothing.</summary>
+    protected IEnumerator RecordSeen()
+    {
+        if (!_isModalAsHelp) yield return Record(ShowKeyName);
     }
 
     // The record must be finished even if the player closes the tutorial before the server has answered.
@@ -119,7 +134,11 @@ public partial class TutorialControllerBase : Component
     IEnumerator OpenIfDue()
     {
         var isSeen = !IgnoreSavePrefsKeys.Contains(ShowKeyName) && IsExistPlayerPrefs(ShowKeyName);
-        if (!isSeen) yield return FirstUseApiRequest.GetFirstUse(keys => isSeen = keys.Contains(ShowKeyName));
+        if (!isSeen)
+        {
+            yield return FirstUseApiRequest.GetFirstUse(keys => KeyNameList = [.. keys]);
+            isSeen = KeyNameList.Contains(ShowKeyName);
+        }
         if (!isSeen) yield return LoadResources();
         (IsReady, WillShow) = (true, !isSeen);
         if (isSeen)
@@ -139,10 +158,12 @@ public partial class TutorialControllerBase : Component
         Appear(startPage);
     }
 
+    /// <summary>The common voices and the character pictures, in one batch; then the voices' cue sheet.</summary>
     IEnumerator LoadResources()
     {
-        yield return GuideCharacter.LoadVoices();
-        yield return CoreManager.Instance.ResourceDataManager.LoadPackage([_packageChara = new()]);
+        var voices = new PackageVoiceCommon();
+        yield return CoreManager.Instance.ResourceDataManager.LoadPackage([voices, _packageChara = new PackageTextureChara()]);
+        CoreManager.Instance.Sound.AddCueSheet(voices.GetSheetName(), voices.Binder);
     }
 
     void Appear(int page)

@@ -61,6 +61,12 @@ public sealed partial class MyProfileControl : Component
     int _tabViewType;
     Profile? _profile;
 
+    /// <summary>The last month that the birthday editor reported; 0 before any.</summary>
+    public int _month { get; private set; }
+
+    /// <summary>The last day that the birthday editor reported; 0 before any.</summary>
+    public int _day { get; private set; }
+
     [Entry(SceneName)]
     public static void ChangeScene(Action? cb) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb, null));
 
@@ -111,6 +117,8 @@ public sealed partial class MyProfileControl : Component
     {
         var editor = new BirthDayFunction();
         editor.BirthDayTop(_popupParent, _birthdayText);
+        editor._month.Where(month => month != 0).Subscribe(month => _month = month).AddTo(this);
+        editor._day.Where(day => day != 0).Subscribe(day => _day = day).AddTo(this);
         editor._isExitNumber.Where(mode => mode != 0).Take(1).Subscribe(DoBirthDayAction).AddTo(this);
         _avatarAllDispButton.Node.SetActive(false);
     }

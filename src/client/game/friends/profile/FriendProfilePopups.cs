@@ -142,8 +142,12 @@ public sealed class FriendProfileErrorWindowControl : FriendProfilePopup
         Show();
     }
 
-    // The input comes back once this has gone, so that the two never fade at once.
-    public override void OnClickCloseButton(Modal modal, int index) => modal.Close(() => _callback?.Invoke(_sendMessage));
+    /// <summary>Calls back first, which brings the application back with its text, and closes second.</summary>
+    public override void OnClickCloseButton(Modal modal, int index)
+    {
+        _callback?.Invoke(_sendMessage);
+        modal.Close();
+    }
 }
 
 /// <summary>Blocking did not work; the text says so.</summary>
@@ -221,14 +225,11 @@ public sealed class FriendProfileApplicateInputConfirmPopupControl : FriendProfi
         Bind(friendProfile);
     }
 
+    /// <summary>The positive button hands the text over before the dialog closes.</summary>
     public void OnClickModal(Modal modal, int index)
     {
-        var (callback, message) = (_callback, _inputMessage);
-        _callback = null;
-        modal.Close(() =>
-        {
-            if (index == 1) callback?.Invoke(message);
-        });
+        if (index == 1) _callback?.Invoke(_inputMessage);
+        modal.Close();
     }
 }
 

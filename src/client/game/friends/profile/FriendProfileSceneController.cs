@@ -168,9 +168,13 @@ public sealed partial class FriendProfileSceneController : Component, IFriendRel
         if (_profile == null) yield break;
         yield return _friendProfileAvatarControl.loadAvatar();
         yield return UIManager.Instance.CreateHeaderFooter();
-        var param = AppSceneManager.Instance.GetArgument() as SceneParam;
-        yield return UIManager.Instance.Header!.SetUpHeaderUI(param?.BackButtonPressAction != null, true, "FRIEND_PROFILE_TITLE".Localize());
-        if (param?.BackButtonPressAction is { } back) UIManager.Instance.Header!.onClickBack = back;
+        // First without a back button, which makes the profile the root of the history; then the caller's way back, if any.
+        yield return UIManager.Instance.Header!.SetUpHeaderUI(false, true, "FRIEND_PROFILE_TITLE".Localize());
+        if ((AppSceneManager.Instance.GetArgument() as SceneParam)?.BackButtonPressAction is { } back)
+        {
+            yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, "FRIEND_PROFILE_TITLE".Localize());
+            UIManager.Instance.Header!.onClickBack = back;
+        }
         UIManager.Instance.FadeIn(UIManager.Instance.InputOK);
         _isAvatarInfoDisp.Subscribe(AvatarDisplayFullOnOff).AddTo(this);
         _avatarAllDispButton.Clicks.ThrottleFirst(TimeSpan.FromMilliseconds(20)).Subscribe(_ => _isAvatarInfoDisp.Value = !_isAvatarInfoDisp.Value)
@@ -190,12 +194,10 @@ public sealed partial class FriendProfileSceneController : Component, IFriendRel
         var parameters = new JsonDict { ["friend_search_code"] = _friendSearchCode };
         JsonDict? avatars = null;
         yield return Request(User.AvatarList, parameters, errors, data => avatars = data);
-        // One refusal is enough to show why her page stays dark; asking for her status as well would show it twice.
-        if (avatars == null) yield break;
         parameters["user_status_type"] = 0;
         JsonDict? status = null;
         yield return Request(User.FriendStatus, parameters, errors, data => status = data);
-        if (status == null) yield break;
+        if (avatars == null || status == null) yield break;
 
         yield return _friendProfileAvatarControl.InitializeAvatar(avatarMst, avatars, status);
         _profile = new FriendProfileData(status, cards, charas);

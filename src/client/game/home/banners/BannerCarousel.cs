@@ -41,7 +41,9 @@ public abstract class BannerCarousel<TSlot> : ScrollView where TSlot : MyPageBan
     {
         base.OnBeginDrag(pointer);
         _slots.ForEach(slot => slot.IsDraging = true);
-        (_scrollTimer, _isDrag, IsScroll) = (0, true, false);
+
+        // A glide under way goes on under the finger; its end lets the timer run again.
+        (_scrollTimer, _isDrag) = (0, true);
     }
 
     public override void OnEndDrag(PointerEvent pointer)
@@ -61,6 +63,7 @@ public abstract class BannerCarousel<TSlot> : ScrollView where TSlot : MyPageBan
     {
         _slots = [.. Content.Children.Select(child => child.Require<TSlot>())];
         var (copyOfFirst, copyOfLast) = (_slots[0], _slots[1]);
+        OnSlotsFound();
         Horizontal = BannerCount > 1;
         copyOfFirst.Node.SetActive(Horizontal);
         copyOfLast.Node.SetActive(Horizontal);
@@ -86,6 +89,9 @@ public abstract class BannerCarousel<TSlot> : ScrollView where TSlot : MyPageBan
     /// <summary>The banner slot that a slot stands for: itself, unless it is one of the copies.</summary>
     protected int Wrap(int slot) => slot < 1 ? BannerCount : slot > BannerCount ? 1 : slot;
 
+    /// <summary>Runs once the slots are known, before the spare ones become copies.</summary>
+    protected virtual void OnSlotsFound() { }
+
     /// <summary>Runs when a glide has come to rest, on a banner or on one of the copies.</summary>
     protected virtual void OnGlideEnd() { }
 
@@ -98,11 +104,17 @@ public abstract class BannerCarousel<TSlot> : ScrollView where TSlot : MyPageBan
         if (IsScroll) Glide();
         if (_isDrag) return;
         _scrollTimer += Time.Delta;
-        if (_scrollTimer > ScrollTimerMax && !IsScroll) SetScroll();
+        if (_scrollTimer > ScrollTimerMax) SetScroll();
 
         // Resting on a copy: the view moves to the banner itself.
-        if (HorizontalPosition <= 0) (Index, HorizontalPosition) = (BannerCount, ScrollPos);
-        else if (HorizontalPosition >= 1) (Index, HorizontalPosition) = (1, ScrollPos);
+        if (HorizontalPosition <= 0) WrapTo(BannerCount);
+        else if (HorizontalPosition >= 1) WrapTo(1);
+    }
+
+    void WrapTo(int slot)
+    {
+        Index = slot;
+        HorizontalPosition = ScrollPos;
     }
 
     void GlideBy(int slots) => (Index, IsScroll, _scrollTimer) = (Index + slots, true, 0);

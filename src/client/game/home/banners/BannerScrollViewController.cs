@@ -8,6 +8,7 @@ public sealed class BannerScrollViewController : BannerCarousel<BannerController
 {
     PageFooterContainerController? _dots;
     Action<int>? _onChangeIndexCallback;
+    (string? Event, string? CollectEvent) _codes;
 
     /// <summary>Call once, when the slots exist. With an event's code, the pictures are that event's.</summary>
     public void Init(
@@ -17,19 +18,24 @@ public sealed class BannerScrollViewController : BannerCarousel<BannerController
         Action<int>? onChangeIndexCallback,
         PageFooterContainerController? bannerFooterPagingIconController)
     {
+        _codes = (eventCode, collectEventCode);
         SetUp(slot => (eventCode ?? collectEventCode) is { } code
             ? slot.LoadTextureAtEventCode(resourceLoader, code)
             : slot.LoadTexture(resourceLoader));
         (_onChangeIndexCallback, _dots) = (onChangeIndexCallback, bannerFooterPagingIconController);
-        Log.Info($"contentCount:{BannerCount + 2}");
-        Log.Info($"eventCode:{eventCode}/collectEventCode:{collectEventCode}");
-        foreach (var (slot, i) in SlotCodes.Select((code, i) => (code, i))) Log.Info($"bannerCode[{i}]:{slot}");
         _dots?.Init(BannerCount, 0);
     }
 
     public void onClickLeftScroll() => Step(-1);
 
     public void onClickRightScroll() => Step(1);
+
+    protected override void OnSlotsFound()
+    {
+        Log.Info($"contentCount:{BannerCount + 2}");
+        Log.Info($"eventCode:{_codes.Event}/collectEventCode:{_codes.CollectEvent}");
+        foreach (var (code, i) in SlotCodes.Select((code, i) => (code, i))) Log.Info($"bannerCode[{i}]:{code}");
+    }
 
     protected override void OnGlideEnd() => OnChangeIndex();
 

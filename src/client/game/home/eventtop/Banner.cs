@@ -30,8 +30,16 @@ public sealed record Banner(BannerType Type, string Description, ActionRunner.Pa
     /// <summary>No closing time is stated.</summary>
     public bool InDefilePeriod => Limit == 0;
 
-    public static List<Banner> Make(BannerList apiresult, long now) =>
-        [.. BannerList.VisibleInOrder(apiresult.EventTop, now).Select(MakeNormalBanner)];
+    /// <summary>The events that are up now, by their order number; equal numbers come in no set order.</summary>
+    public static List<Banner> Make(BannerList apiresult, long now)
+    {
+        List<Banner> banners = [.. apiresult.EventTop.Where(row => row.IsVisible(now)).Select(MakeNormalBanner)];
+
+        // Only the low 32 bits of an order number count. They are compared, not subtracted: a difference that overflows
+        // would order the list inconsistently, which can throw during the sort.
+        banners.Sort((a, b) => ((int)a.OrderNo).CompareTo((int)b.OrderNo));
+        return banners;
+    }
 
     public static Banner MakePlazaBanner(BdPlazaBannerResult plaza)
     {

@@ -4,7 +4,7 @@ using Halden.BdPlaza;
 
 namespace App.EventTopScene.ListView;
 
-/// <summary>One banner of the event top: its picture, a line about it, and its closing time or where it opens.</summary>
+/// <summary>One banner of the event top: its picture, a line about it, and for an event its closing time.</summary>
 public sealed class BannerCell : Component
 {
     public const float Width = 680;
@@ -12,7 +12,8 @@ public sealed class BannerCell : Component
     Banner _banner = null!;
     Image _bannerImage = null!;
     Label _description = null!;
-    CommonText _remark = null!;
+    Node _limit = null!;
+    CommonText _limitText = null!;
 
     public static BannerCell Build() => Kit.View<BannerCell>(cell => Kit.Tappable(
         Kit.Column(
@@ -20,7 +21,7 @@ public sealed class BannerCell : Component
                     .Sized(656, 205).Backed(Theme.Inset).Clipped(14),
                 Kit.Row(
                     cell._description = Kit.Label(size: 24).Bold().Align(Alignment.Left).Grow(),
-                    Kit.Chip(cell._remark = Kit.Label())).Gap(12).Wide(640))
+                    cell._limit = Kit.Chip(cell._limitText = Kit.Label())).Gap(12).Wide(640))
             .Gap(12).Pad(new Edges(12, 12, 12, 14)).Wide(Width).Backed(Theme.Card).Named("BannerCell"),
         cell.OnPressContents));
 
@@ -28,12 +29,8 @@ public sealed class BannerCell : Component
     {
         _banner = banner;
         _description.Text = banner.Description;
-        _remark.Text = banner.Type switch
-        {
-            BannerType.Normal => banner.ToLimitFormat(),
-            BannerType.Plaza => "PLAZA_WEBVIEW_TITLE".Localize(),
-            _ => "EVENT_TOP_OPENS_BROWSER".Localize(),
-        };
+        _limit.SetActive(banner.Type == BannerType.Normal);
+        if (banner.Type == BannerType.Normal) _limitText.Text = banner.ToLimitFormat();
         StartRoutine(banner.Type == BannerType.Normal
             ? imageLoader.LoadTexture(_bannerImage, banner)
             : Node.Add<BdPlazaBannerRequest>().DownloadPlazaBannerImage(banner.ImageURL, _bannerImage));

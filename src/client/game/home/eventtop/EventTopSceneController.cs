@@ -22,8 +22,13 @@ public sealed class EventTopSceneController : Component
 
     public static string PlazaURL(JsonDict apiresult) => new BannerList(apiresult).PlazaApiUrl;
 
-    public static List<Banner> InterruptPlazaBanner(List<Banner> banners, BdPlazaBannerResult plaza) =>
-        [.. banners.Take(PlazaPosition), Banner.MakePlazaBanner(plaza), .. banners.Skip(PlazaPosition)];
+    /// <summary>Puts the portal's banner fifth, or last when there are fewer events. Empties <paramref name="banners"/>.</summary>
+    public static List<Banner> InterruptPlazaBanner(List<Banner> banners, BdPlazaBannerResult plaza)
+    {
+        List<Banner> merged = [.. banners.Take(PlazaPosition), Banner.MakePlazaBanner(plaza), .. banners.Skip(PlazaPosition)];
+        banners.Clear();
+        return merged;
+    }
 
     public static List<Banner> InterruptWebBrowserBanner(List<Banner> banners, BdPlazaWebBrowserBannerResult result) =>
         [.. banners, Banner.MakeWebBrowserBanner(result)];
@@ -41,14 +46,24 @@ public sealed class EventTopSceneController : Component
         portal.Initialize(EnablePlaza(data), PlazaURL(data));
         BdPlazaBannerResult? plaza = null;
         BdPlazaWebBrowserBannerResult? browser = null;
-        var plazaRequest = StartRoutine(portal.RequestPlazaBanner(result => plaza = result, Warn("RequestPlazaBanner")));
-        yield return portal.RequestWebBrowserBanner(result => browser = result, Warn("RequestWebBrowserBanner"));
+        var plazaRequest = StartRoutine(portal.RequestPlazaBanner(
+            result => (plaza, _) = (result, Succeeded("RequestPlazaBanner")), Warn("RequestPlazaBanner")));
+        yield return portal.RequestWebBrowserBanner(
+            result => (browser, _) = (result, Succeeded("RequestWebBrowserBanner")), Warn("RequestWebBrowserBanner"));
         yield return plazaRequest;
         if (plaza != null) banners = InterruptPlazaBanner(banners, plaza);
         if (browser != null) banners = InterruptWebBrowserBanner(banners, browser);
 
         _listViewController.Init(banners, _imageLoader);
-        yield return MenuScreen.Reveal("EVENT_TOP_TITLE");
+        var show = StartRoutine(MenuScreen.Reveal("EVENT_TOP_TITLE"));
+        MenuScreen.PlayMusic();
+        yield return show;
+    }
+
+    static bool Succeeded(string request)
+    {
+        Log.Info($"{request} Success.");
+        return true;
     }
 
     static Action<BdPlazaBannerRequest.Status> Warn(string request) => status => Log.Warning($"{request} Catch Error!!{status}");

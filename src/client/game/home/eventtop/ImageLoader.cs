@@ -5,5 +5,9 @@ public sealed class ImageLoader
 {
     public PackageTextureBanner Banner { get; } = new();
 
-    public IEnumerator LoadTexture(Image image, Banner banner) => Banner.LoadSprite(image, $"/banner/{banner.Code}_0.png", image);
+    public IEnumerator LoadTexture(Image image, Banner banner, Action? cb = null)
+    {
+        yield return Banner.LoadSprite(image, $"/banner/{banner.Code}_0.png", image);
+        cb?.Invoke();
+    }
 }

@@ -6,9 +6,6 @@ namespace App.LoginBonus;
 /// <summary>Shows a login card with today's stamp on it, while one of the cast hands over the day's reward.</summary>
 public sealed partial class LoginBonusControl : Component
 {
-    // Whoever hands out the day's present does it with a gesture.
-    const int HandingPose = 3;
-
     public const string TemplatePath = "MyPage/Prefabs/LoginBonus";
 
     /// <summary>Seconds until a tap may close the dialog.</summary>
@@ -88,7 +85,7 @@ public sealed partial class LoginBonusControl : Component
     {
         _characterImageView.SetActive(charaCd is not ("" or Const.StrNoSelectCharaCode1 or Const.StrNoSelectCharaCode2));
         if (!_characterImageView.ActiveSelf) yield break;
-        var (name, expression) = CharaImageName.GetInfo(charaCd, HandingPose);
+        var (name, expression) = CharaImageName.GetInfo(charaCd);
         yield return _assetBundleLoader.Prepare();
         yield return _assetBundleLoader.ShowCharacter(name, expression, 0, 0, CharacterAssetBundleLoader.BasePos.MiddleCenter);
     }

@@ -87,6 +87,7 @@ public sealed partial class ChangePartnerController : Component, IOutlineStoryCa
 
         _isInTutorial = user.Response!.IsInTutorial;
         _charas = Chara.ListOf(master.GetData(Master.Chara), user.GetObject(User.StoryStatus), user.Timestamp, _selectSprites);
+        _charaListView.Controller = _charaDetailView;
         _charaListView.SetData(_charas);
         if (tutorialId != ChangePartnerConfig.TutorialIDList["TUTORIAL_END"])
         {
@@ -100,6 +101,7 @@ public sealed partial class ChangePartnerController : Component, IOutlineStoryCa
     {
         yield return SetUpHeader(backButton: false);
         var index = (AppSceneManager.Instance.GetArgument() as SceneParam)?.index ?? -1;
+        // An index from a link that lies past the list would have no page to open; the grid shows instead.
         if (!_isInTutorial && index >= 0 && index < _charas.Count) ShowCharaDetail(index);
         else UIManager.Reveal();
     }

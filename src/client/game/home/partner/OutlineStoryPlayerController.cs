@@ -20,10 +20,10 @@ public sealed class OutlineStoryPlayerController : WholeTicketPlayer
     /// <summary>Closes the curtain over the caller, and starts a player behind it.</summary>
     public static void Open(string templatePath, string ticketCode, Node caller, int dataIndex)
     {
+        CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
         UIManager.Instance.InputNG();
         UIManager.Instance.FadeOut(() =>
         {
-            CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
             Templates.Create<OutlineStoryPlayerController>(templatePath)
                 .Play(ticketCode, UserConfig.GetPlayerName(""), caller, dataIndex);
         });

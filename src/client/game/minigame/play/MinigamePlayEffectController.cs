@@ -76,11 +76,14 @@ public sealed partial class MinigamePlayEffectController : Component
         yield return PlayMinitalk(position, isNew, orderNo, title, ScenarioMinitalk);
     }
 
-    /// <summary>Sparkles at the man; a talk not read yet also gets its caption, with its time of day lit.</summary>
+    /// <summary>
+    /// Sparkles at the man; a talk not read yet also gets its caption, with its time of day lit. The sparkles are taken
+    /// away then, if they have not faded by themselves.
+    /// </summary>
     public IEnumerator PlayMinitalk(Vector2 position, bool isNew, long orderNo, string title, MinitalkEffect effect)
     {
-        var sparkled = false;
-        Instantiate(effect.Particle()).Play(position, () => sparkled = true);
+        var sparkles = Instantiate(effect.Particle());
+        sparkles.Play(position, null);
         yield return Wait.Seconds(effect.AnimWaitSec);
         if (isNew)
         {
@@ -88,7 +91,7 @@ public sealed partial class MinigamePlayEffectController : Component
             caption.Init(orderNo, title);
             yield return PlayToEnd(caption);
         }
-        yield return Wait.Until(() => sparkled);
+        if (sparkles.IsAlive()) sparkles.Node.Destroy();
     }
 
     /// <summary>The pay-out of one tap: points, gold, experience and tension, a beat apart; the counters move at once.</summary>

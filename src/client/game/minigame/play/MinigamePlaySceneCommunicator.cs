@@ -99,6 +99,7 @@ public sealed class MinigamePlaySceneCommunicator(ApiRequest api, GenericResourc
         var list = new List<MinigamePlayCharaData>();
         foreach (var slot in SceneParam.Deck.CardList.Where(slot => slot.Exists))
         {
+            // Without its owned record or its master row the card has nothing to play with; it would fail on null.
             if (cardList.GetByCardCd(slot.CardCd) is not { } owned || cardMst.GetByCardCd(slot.CardCd) is not { } card) continue;
             var name = charaMst.GetByCharaCd(card.CharaCd)?.CharaName ?? "";
             if (SceneParam.MinigameType != MinigameType.Normal)
@@ -170,28 +171,26 @@ public sealed class MinigamePlaySceneCommunicator(ApiRequest api, GenericResourc
         ResultParam.SkillPointGain += value;
     }
 
+    /// <summary>Every small figure at once; the wait ends when each load has ended, with or without a picture.</summary>
     public IEnumerator LoadMiniCharaTexture(List<MinigamePlayCharaData> list)
     {
         MiniCharaTextureDict.Clear();
         if (resourceLoader.FindPackage<PackageTextureMinigameChara>() is not { } package) yield break;
-        foreach (var chara in list.Where(chara => !MiniCharaTextureDict.ContainsKey(chara.CharaCd)))
-        {
-            MiniCharaTextureDict[chara.CharaCd] = null;
-            yield return package.LoadMiniChara(texture => MiniCharaTextureDict[chara.CharaCd] = texture, chara.MinicharaCd, chara.CharaCd, this);
-        }
+        foreach (var chara in list) MiniCharaTextureDict.TryAdd(chara.CharaCd, null);
+        yield return Wait.All(list.Select(chara => StartRoutine(
+            package.LoadMiniChara(texture => MiniCharaTextureDict[chara.CharaCd] = texture, chara.MinicharaCd, chara.CharaCd, this))));
     }
 
-    /// <summary>The start place is loaded even when no one who plays stands there.</summary>
+    /// <summary>Every backdrop at once. The start place is loaded even when no one who plays stands there.</summary>
     public IEnumerator LoadLocationTexture(List<string> list)
     {
         if (!list.Contains(SceneParam.LocationCd)) list.Add(SceneParam.LocationCd);
         LocationTextureDict.Clear();
         if (resourceLoader.FindPackage<NotPackageTextureMinigameLocation>() is not { } package) yield break;
-        foreach (var code in list.Distinct())
-        {
-            LocationTextureDict[code] = null;
-            yield return package.LoadBackgroundImage(texture => LocationTextureDict[code] = texture, code, SceneParam.TimeType, this);
-        }
+        var codes = list.Distinct().ToList();
+        foreach (var code in codes) LocationTextureDict[code] = null;
+        yield return Wait.All(codes.Select(code => StartRoutine(
+            package.LoadBackgroundImage(texture => LocationTextureDict[code] = texture, code, SceneParam.TimeType, this))));
     }
 }
 

@@ -197,7 +197,7 @@ public sealed partial class MinigamePlaySceneController : Component
     public void OnAutoButtonPressed(bool isAutoPlay)
     {
         _isAutoPlayEnabled = isAutoPlay;
-        ChangeInputActive(!isAutoPlay && !_inExecuting);
+        ChangeInputActive(!isAutoPlay);
         _header.AutoPlayButtonActive(isAutoPlay);
     }
 
@@ -216,6 +216,7 @@ public sealed partial class MinigamePlaySceneController : Component
     public void AutoCharaTap()
     {
         var list = _communicator.CharaDataList;
+        // With no one playing there is no one to tap, and the turn would divide by zero.
         if (list.Count == 0) return;
         var entry = list[_nextTapCharaIndexOfCharaDataList % list.Count];
         _nextTapCharaIndexOfCharaDataList = (_nextTapCharaIndexOfCharaDataList + 1) % list.Count;
@@ -227,7 +228,7 @@ public sealed partial class MinigamePlaySceneController : Component
     {
         AppSceneManager.Instance.ReplaceLastScene("EventLiveEventMyPageScene", null);
         UIManager.Instance.InputNG();
-        UIManager.Instance.FadeOut(() => AppSceneManager.Instance.LoadScene("EventLiveEventSelectStageScene"));
+        UIManager.Instance.FadeOut(App.Event.LiveEvent.LiveEventSceneSelectStageController.ChangeScene);
     }
 
     public void GoToMinigameResult(bool isEventEnded)
@@ -275,8 +276,9 @@ public sealed partial class MinigamePlaySceneController : Component
             UIManager.Instance.InputOK();
             if (_communicator.UserStatusMin.StaminaPoint < param.StartResult.RequireStamina)
                 ShowTouchScreenButton(() => GoToMinigameResult(false));
-            else
-                (_inExecuting, _canInvokeAutoPlay) = (false, true);
+
+            // The overlay, when up, takes every touch; under it nothing starts a tap.
+            (_inExecuting, _canInvokeAutoPlay) = (false, true);
         });
     }
 

@@ -13,9 +13,6 @@ namespace App.Minigame.ResultViews;
 /// <summary>The deck leader's standing picture; without a leader, or his card unknown, it is ready at once and shows nothing.</summary>
 public sealed class MinigameResultCharaImageView(ApiRequest apiRequest) : Component
 {
-    // The leader cheers the result with a gesture of his own.
-    const int CheeringPose = 3;
-
     readonly ApiRequest _apiRequest = apiRequest;
     CharacterAssetBundleLoader? _assetBundleLoader;
     readonly CharacterAssetBundleLoader.BasePos _basePos = CharacterAssetBundleLoader.BasePos.TopCenter;
@@ -37,7 +34,7 @@ public sealed class MinigameResultCharaImageView(ApiRequest apiRequest) : Compon
                 yield break;
             _assetBundleLoader ??= Node.Attach(new CharacterAssetBundleLoader());
             yield return _assetBundleLoader.Prepare();
-            var info = CharaImageName.GetInfo(master.CharaCd, CheeringPose);
+            var info = CharaImageName.GetInfo(master.CharaCd);
             yield return _assetBundleLoader.ShowCharacter(info.ImageName, info.Expression, _modifyX, _modifyY, _basePos);
         }
         finally

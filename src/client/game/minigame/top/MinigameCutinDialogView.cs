@@ -5,7 +5,11 @@ public sealed class DialogHeaderView : Component
 {
     public CommonText Caption { get; set; } = null!;
 
-    public void SetCaption(string text) => Caption.Text = text;
+    public void Show(string caption)
+    {
+        Caption.Text = caption;
+        Caption.Node.SetActive(true);
+    }
 }
 
 /// <summary>

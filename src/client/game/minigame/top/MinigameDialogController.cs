@@ -49,7 +49,7 @@ public sealed class MinigameDialogController : Component
         foreach (var page in pages) view.Add(page.CharaImageCd, page.BackgroundImageCd, page.Serif, page.VoiceSheet, page.VoiceCd);
         yield return view.LoadPictures(this);
 
-        _caption.SetCaption(result.EffectName);
+        _caption.Show(result.EffectName);
         (_isPrompting, _tapped, _isOver) = (false, false, false);
         _touchScreenImage.SetActive(false);
         _contentRoot.SetActive(true);

@@ -52,6 +52,7 @@ public sealed partial class AvatarMissionController : App.MissionScene.Controlle
             case ApplyState.Try:
                 ShowBuyDialog();
                 break;
+            // PutOn is entered only for an owned outfit; should the item be gone meanwhile, nothing is equipped.
             case ApplyState.PutOn when GetOwnAvatar(_selectPremium) is { } owned:
                 StartRoutine(ChangeAvatar(owned, false));
                 break;
@@ -100,6 +101,7 @@ public sealed partial class AvatarMissionController : App.MissionScene.Controlle
             manager.TempAvatarList.Add(item);
         }
         Cancel();
+        UIManager.Instance.InputOK();
     }
 
     protected override void OnCreate()
@@ -369,12 +371,8 @@ public sealed partial class AvatarMissionController : App.MissionScene.Controlle
     {
         UIManager.Instance.InputNG();
         yield return _completeMission.Request(new() { ["mission_cd"] = SceneContext.Mission.Code, ["select_avatar"] = _selectPremium ? 1 : 0 });
-        if (_completeMission.Result is not { } result)
-        {
-            _isChallenging = false;
-            UIManager.Instance.InputOK();
-            yield break;
-        }
+        // Without a result the request layer's notice is up and leads to the title; the screen stays blocked beneath it.
+        if (_completeMission.Result is not { } result) yield break;
         SceneContext.CompleteMissionResult = result;
         yield return ShowClearScreen();
     }

@@ -36,7 +36,7 @@ public sealed class MissionClearController : MissionController
     public static IEnumerator ShowCollectEventModeless(Component callerObject)
     {
         var info = new ApiBatch(User.CollectItemInfo);
-        yield return info;
+        yield return info.Success();
         yield return CollectEventModelessLauncher.Launch(callerObject, info.Response);
     }
 
@@ -71,7 +71,7 @@ public sealed class MissionClearController : MissionController
         (IsComplete, IsReady) = (false, false);
         yield return UIManager.Instance.DeleteHeaderFooter();
         _title.Text = MissionLook.ClearTitle(SceneContext.Mission.Type);
-        MissionLook.SetTitleImage(_imageForTitle, SceneContext.Mission.Type);
+        MissionLook.SetTitleImage(_imageForTitle, SceneContext.Mission.Type, keepWithoutOne: false);
         IsReady = true;
     }
 

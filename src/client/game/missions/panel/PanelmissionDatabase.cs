@@ -9,8 +9,6 @@ public sealed class PanelmissionDatabase : Component
     public const string TYPE_AVATAR = "avatar";
     public const string TYPE_CARD = "card";
 
-    static readonly string[] RarityStrings = ["", "", "N", "R", "SR", "SSR"];
-
     JsonFinder? _presents;
     List<JsonDict> _items = [];
     List<JsonDict> _avatars = [];
@@ -42,7 +40,7 @@ public sealed class PanelmissionDatabase : Component
         var count = GetPresentCount(present);
         var text = count < 2 ? GetPresentName(present) : $"{GetPresentName(present)} {"PLUS_STRING".Localize()} {count}";
         var rarity = GetPresentRarity(present);
-        return rarity < 1 ? text : $"{text}\n{"LABEL_RARITY".Localize()}{RarityStrings.ElementAtOrDefault(rarity) ?? ""}";
+        return rarity < 1 ? text : $"{text}\n{"LABEL_RARITY".Localize()}{Const.RarityStrings.ElementAtOrDefault(rarity) ?? ""}";
     }
 
     public IEnumerator LoadPresentThumbnail(Image image, Panelmission.PresentInfo present) => present.Type switch

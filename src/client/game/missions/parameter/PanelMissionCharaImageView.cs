@@ -5,9 +5,6 @@ namespace App.MissionScene;
 /// <summary>The partner standing over a mission, in the expression his picture table gives him.</summary>
 public sealed class PanelMissionCharaImageView : Component
 {
-    // Over his missions he stands in a pose that no other screen gives him.
-    const int PanelPose = 4;
-
     public CharacterAssetBundleLoader.BasePos BasePos { get; init; } = CharacterAssetBundleLoader.BasePos.MiddleCenter;
     public float ModifyX { get; init; }
     public float ModifyY { get; init; }
@@ -24,7 +21,7 @@ public sealed class PanelMissionCharaImageView : Component
     {
         var loader = Node.GetOrAdd<CharacterAssetBundleLoader>();
         yield return loader.Prepare();
-        var info = CharaImageName.GetInfo(charaCode, PanelPose);
+        var info = CharaImageName.GetInfo(charaCode);
         yield return loader.ShowCharacter(info.ImageName, info.Expression, ModifyX, ModifyY, BasePos);
         IsReady = true;
     }

@@ -33,9 +33,9 @@ public abstract class MissionController : Component
         var result = CompleteTicketResult.Restore(context.ChapterCode, context.TicketNo).OrNull();
         if (result == null)
         {
-            var history = new ApiBatch(HistoryAction, isMaster: false, new() { ["chapter_cd"] = context.ChapterCode, ["ticket_no"] = context.TicketNo })
-                .Recover(WWWRecoverbleError.Statuses.UserStoryCompLogDataError);
-            yield return history;
+            // A refusal shows the common error notice, which leads to the title; the flow waits under it.
+            var history = new ApiBatch(HistoryAction, isMaster: false, new() { ["chapter_cd"] = context.ChapterCode, ["ticket_no"] = context.TicketNo });
+            yield return history.Success();
             if (history.GetData<JsonDict>(HistoryAction) is not { } data)
             {
                 callback(default);

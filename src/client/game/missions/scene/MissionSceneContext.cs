@@ -16,12 +16,20 @@ public sealed class MissionSceneContext : Component
     public int MissionMiniGamePointBase { get; set; }
     public int StaminaPoint { get; set; }
     public int TicketNo { get; set; }
+
+    /// <summary>The packages loaded for the scene, in the order they were asked for.</summary>
+    public PackageDataRequest[] Packages { get; set; } = [];
+
     public CompleteMissionResult? CompleteMissionResult { get; set; }
     public VoiceMst.Voice? Voice { get; set; }
     public VoiceMst.Voice? FailureVoice { get; set; }
     public string FailureMessage { get; set; } = "";
     public JsonDict EventStatus { get; set; } = [];
     public long Timestamp { get; set; }
+
+    /// <summary>The scene's package of that kind, if it was loaded.</summary>
+    public Option<M> Find<M>() where M : PackageDataRequest =>
+        Packages.OfType<M>().FirstOrDefault() is { } package ? Option.Some(package) : default;
 }
 
 /// <summary>Asks the server which mission holds the story up, and where.</summary>

@@ -19,7 +19,7 @@ public sealed partial class MissionSceneController : Component
     MissionSceneContext _missionSceneContext = null!;
     SceneParam? _sceneParam;
     int _currentControllerIndex;
-    bool _isStartScreenClosing;
+    GenericResourceLoader _packages = null!;
 
     public MissionSceneContext Context => _missionSceneContext;
 
@@ -36,13 +36,8 @@ public sealed partial class MissionSceneController : Component
         if (_currentControllerIndex >= 0) _controllers[_currentControllerIndex].OnBecomeVisible();
     }
 
-    /// <summary>Once only, however often the start screen is tapped.</summary>
-    public void CloseStartScreen()
-    {
-        if (_isStartScreenClosing) return;
-        _isStartScreenClosing = true;
-        StartRoutine(CloseStartScreenRoutine());
-    }
+    /// <summary>Runs on the start screen's tap, whose target fires once.</summary>
+    public void CloseStartScreen() => StartRoutine(CloseStartScreenRoutine());
 
     public void OnHelpButton() => TutorialModalController.OpenAsHelp(GuideOf(_missionSceneContext.Mission.Type));
 
@@ -67,6 +62,12 @@ public sealed partial class MissionSceneController : Component
     {
         Node.Attach(_currentMission);
         _missionSceneContext = Node.Attach(new MissionSceneContext());
+        _packages = Node.Attach(new GenericResourceLoader(
+            GenericResourceLoader.Package.PackageTextureMission, GenericResourceLoader.Package.PackageTextureChara,
+            GenericResourceLoader.Package.PackageVoiceAvatar, GenericResourceLoader.Package.PackageVoiceStory)
+        {
+            AutoRegisterVoices = true,
+        });
     }
 
     protected override IEnumerator OnStartRoutine()
@@ -76,7 +77,7 @@ public sealed partial class MissionSceneController : Component
         yield return UIManager.Instance.FadeOutAndWait();
         yield return _currentMission.Request();
         // Other kinds have no screen of their own; like a mission that is gone, they lead back to the chapters.
-        if (!_currentMission.IsSucceeded || _currentMission.Mission is not { } mission || MissionScreens.Create(mission.Type) is not { } screen)
+        if (!_currentMission.IsSucceeded || _currentMission.Mission is not { } mission || !MissionScreens.Serves(mission.Type))
         {
             StorySceneController.ChangeScene();
             yield break;
@@ -93,7 +94,10 @@ public sealed partial class MissionSceneController : Component
         context.FailureVoice = _currentMission.VoiceMaster.Find(mission.FailureVoiceCd);
         context.FailureMessage = mission.FailureMessageText;
 
-        Add(screen);
+        yield return _packages.Request();
+        context.Packages = [.. _packages.GetPackageDataRequests()];
+
+        Add(MissionScreens.Create(mission.Type)!);
         var fromTicket = _sceneParam?.FromCompleteTicket == true;
         if (fromTicket)
         {

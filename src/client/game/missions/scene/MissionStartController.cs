@@ -70,6 +70,8 @@ public sealed class MissionStartController : MissionController
 /// <summary>The mission screen of each kind that has one.</summary>
 public static class MissionScreens
 {
+    public static bool Serves(MissionType type) => type is MissionType.Parameter or MissionType.Avatar;
+
     public static MissionController? Create(MissionType type) => type switch
     {
         MissionType.Parameter => Templates.Create<ParameterMissionController>(ParameterMissionController.TemplatePath),
@@ -84,17 +86,19 @@ public readonly record struct MissionTitleImageInfo(MissionType Type, string Bas
 /// <summary>What the mission screens look like and sound like.</summary>
 public static class MissionLook
 {
-    /// <summary>The title pictures by kind; a kind without one keeps the picture the screen was built with.</summary>
+    /// <summary>The title pictures by kind. A kind without one keeps the start screen's picture, and leaves the clear screen's empty.</summary>
     public static readonly MissionTitleImageInfo[] TitleImages =
     [
         new(MissionType.Parameter, "UI/Icons/minigame"),
         new(MissionType.Avatar, "UI/Icons/avatar"),
     ];
 
-    public static void SetTitleImage(Image image, MissionType type)
+    public static void SetTitleImage(Image image, MissionType type, bool keepWithoutOne = true)
     {
         if (Array.Find(TitleImages, info => info.Type == type) is { BaseImageName: { Length: > 0 } name })
             image.Sprite = BuiltIn.Sprite(name);
+        else if (!keepWithoutOne)
+            image.Sprite = null;
     }
 
     public const string Music = "1023";

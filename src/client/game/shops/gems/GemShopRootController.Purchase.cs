@@ -150,7 +150,12 @@ public sealed partial class GemShopRootController : IPurchaseListener
     public void RequestUserStatusApi(bool showCompleteDialog) => new ApiBatch(User.UserStatusMin).Then(reply =>
     {
         UIManager.Instance.InputOK();
-        if (!reply.IsSucceeded) return;
+        if (!reply.IsSucceeded)
+        {
+            OnServerError(reply);
+            return;
+        }
+
         _userStatusAfterBuyPoint = new Models.UserStatus(reply.GetObject(User.UserStatusMin), reply.Timestamp);
         ShowCompleteBuyItemDialog("GEM_SHOP_02".Localize(), showCompleteDialog);
     });
@@ -208,8 +213,9 @@ public sealed partial class GemShopRootController : IPurchaseListener
         Recover();
     }
 
-    // The store's product id is matched whole: an id that merely contains it may be another pack ("gem1" in "gem10"), and
-    // the server would grant the wrong one. A code that is not a number cannot be billed and is refused as unknown.
+    // The store's product id is matched whole. An id that merely contains it ("gem1" in "gem10") names no listed pack whose
+    // code could go to the server as the billing id, so the receipt could not be sent at all; and a code that is not a
+    // number cannot be sent either. Both are refused here as unknown, and the store keeps the purchase.
     BillingProduct? FindProduct(string productId) =>
         _billingProducts.Find(product => product.Inapp == productId && int.TryParse(product.BillingProductCd, CultureInfo.InvariantCulture, out _));
 

@@ -2,11 +2,10 @@ using App.GemShop.Models;
 
 namespace App.GemShop.GridView;
 
-/// <summary>One pack of gems: its picture, its name and the gems that come on top, and its price on the button that buys it.</summary>
+/// <summary>One pack of gems: its picture, its name, and its price on the button that buys it.</summary>
 public sealed class GemGridViewCell : Component
 {
     CommonText _title = null!;
-    CommonText _bonus = null!;
     Image _image = null!;
     CommonButton _purchaseButton = null!;
     CommonText _purchaseButtonText = null!;
@@ -14,10 +13,7 @@ public sealed class GemGridViewCell : Component
 
     public static GemGridViewCell Build() => Kit.View<GemGridViewCell>(cell => Kit.Box(Theme.Card, Kit.Column(
             Kit.Box(Theme.Inset, cell._image = Kit.Picture(190, 190)).Sized(210, 210),
-            Kit.Column(
-                    cell._title = Kit.Label(size: 26).Plain().Bold().OneLine().Wide(290),
-                    cell._bonus = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).Bold().OneLine().Wide(290).Named("Bonus"))
-                .Gap(4).Grow(),
+            Kit.Column(cell._title = Kit.Label(size: 26).Plain().Bold().OneLine().Wide(290)).Grow(),
             cell._purchaseButton = Kit.Button("", ButtonLook.Normal, () => cell._data?.OnButton()).Sized(260, 88)
                 .Set(button => cell._purchaseButtonText = button.ButtonText))
         .Gap(12).Fill(new Edges(16, 20))).Sized(330, 420).Named("GemCell"));
@@ -26,7 +22,6 @@ public sealed class GemGridViewCell : Component
     {
         _data = data;
         _title.Text = data.Title;
-        _bonus.Text = data.BillingProduct.FreeQuantity > 0 ? "GEM_SHOP_BONUS".Localize(data.BillingProduct.FreeQuantity) : "";
         _image.Sprite = data.Sprite;
         _purchaseButtonText.Text = data.Description;
         Node.Name = $"Gem{data.BillingProduct.BillingProductCd}";

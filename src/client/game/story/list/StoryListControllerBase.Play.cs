@@ -104,7 +104,7 @@ public abstract partial class StoryListControllerBase
         var story = UserStoryList;
         Confirm(answer, () => MissionSceneController.ChangeScene(new MissionParam(
             story.chara_cd, story.chapter_cd, story.ticket_cd, story.route, story.mission_cd, story.ticket_no,
-            story.love_p1, story.love_p2, Result: null)));
+            story.love_p1, story.love_p2)));
     }
 
     IEnumerator PlayStory(ConfirmDialogResult payment, string ticketCode, Option<string> sceneCode, string route)

@@ -32,7 +32,9 @@ public sealed class BasicWebviewController : Component
     {
         var ui = UIManager.Instance;
         var param = AppSceneManager.Instance.GetArgument() as SceneParam ?? new SceneParam();
-        _webView.OpenGamePage(param.url, param.javascript, this, param.useHaldenUserAgent);
+        // The caller's script is announced but not written out: it can carry the player's own codes into the page.
+        _webView.OpenGamePage(
+            param.url, param.javascript, this, param.useHaldenUserAgent, logScript: _ => Log.Info("Evaluate JavaScript..."));
         yield return ui.CreateHeader();
         yield return ui.Header!.SetUpHeaderUI(backButton: true, menuButton: false, param.title);
 

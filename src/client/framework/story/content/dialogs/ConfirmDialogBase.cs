@@ -98,10 +98,11 @@ public abstract partial class ConfirmDialogBase : Component
 
     void SetDecidingRouteInfo(Option<string> decidingRoute)
     {
-        var warning = decidingRoute.Filter(route => route != "").Fold("", route =>
+        // Any route but "a" reads as the other one; only the absence of a route hides the line.
+        var warning = decidingRoute.Fold("", route =>
             (RouteType.IsRouteA(route) ? "ROUTE_SELECT_A_WARNING" : "ROUTE_SELECT_B_WARNING").Localize());
         _routeWarningText?.Text = warning;
-        _routeWarningText?.Node.SetActive(warning != "");
+        _routeWarningText?.Node.SetActive(decidingRoute.NonEmpty);
     }
 
     /// <summary>What the dialog is about.</summary>

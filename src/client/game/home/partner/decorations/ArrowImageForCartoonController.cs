@@ -1,6 +1,6 @@
 namespace App.ChangePartner;
 
-/// <summary>A bobbing hint that a comic goes on below. It is done for good once half of the comic has been scrolled.</summary>
+/// <summary>A bobbing hint that a comic goes on below. It is switched off for good once half of the comic has been scrolled.</summary>
 public sealed class ArrowImageForCartoonController(float reachPos, Button arrow, ScrollView comic)
     : ArrowImageController(reachPos)
 {
@@ -14,6 +14,7 @@ public sealed class ArrowImageForCartoonController(float reachPos, Button arrow,
             Kit.Group(picture).Sized(Theme.TouchTarget, Theme.TouchTarget),
             () => Tween.Value(comic, comic.VerticalPosition, 0, 1.2f, position => comic.VerticalPosition = position)
                 .Eased(Ease.InOutSine));
+        arrow.DisabledSprite = ButtonLook.Locked.Face;
         picture.Having(new ArrowImageForCartoonController(8, arrow, comic));
         return arrow.Named("ComicHint");
     }
@@ -21,6 +22,6 @@ public sealed class ArrowImageForCartoonController(float reachPos, Button arrow,
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (comic.VerticalPosition < 0.5f) arrow.Interactable = arrow.Node.Visible = false;
+        if (comic.VerticalPosition < 0.5f) arrow.Interactable = false;
     }
 }

@@ -3,7 +3,7 @@ namespace App.ChangePartner;
 /// <summary>A picture of two panels side by side, of which a tap slides the other into view.</summary>
 public sealed class MangaAnimationController : Component
 {
-    const float AutoScrollSpeed = 2400;
+    const float AutoScrollSpeed = 6000;
 
     Node _moveObject = null!;
     Tween? _move;

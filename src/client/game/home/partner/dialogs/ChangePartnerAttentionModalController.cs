@@ -32,6 +32,10 @@ public sealed class ChangePartnerAttentionModalController : PartnerDialog
         _attentionText.Text = (hasProgress ? $"{warning.Localize()}\n" : "") + "CHARA_CHANGE_ATTENTION_FIRST_SELECT".Localize();
     }
 
-    /// <summary>The end of a close releases input, so the save, which blocks it, starts only then.</summary>
-    public void ExecuteChangeChara() => CloseThen(() => _detailController.ExecuteChangeChara(_chara, _resetFlg));
+    /// <summary>The save starts while the dialog fades out.</summary>
+    public void ExecuteChangeChara()
+    {
+        Modal.Close();
+        _detailController.ExecuteChangeChara(_chara, _resetFlg);
+    }
 }

@@ -33,6 +33,7 @@ public sealed class ChangePartnerCompleteModalController : PartnerDialog
     public void SetCard(CardMst.Card card, Texture? texture)
     {
         _cardThumbnailImage.Texture = texture;
+        // A rarity without a label shows none, rather than failing on the lookup.
         _cardInfoText.Text =
             "CHARA_CHANGE_COMPLETE_CARD_INFO".Localize(card.Name, Const.RarityStrings.ElementAtOrDefault((int)card.Rarity) ?? "");
         _cardObject.SetActive(true);

@@ -36,6 +36,7 @@ public sealed class ChangePartnerConfirmModalController : PartnerDialog
     /// <summary>0 keeps the place in his story; 1 starts it over.</summary>
     public void ConfirmChangeChara(int resetFlg) => CloseThen(() =>
     {
+        UIManager.Instance.InputNG();
         if (_detailController.IsInTutorial) _detailController.ExecuteChangeChara(_chara, resetFlg);
         else _detailController.ConfirmChangeChara(_chara, resetFlg);
     });

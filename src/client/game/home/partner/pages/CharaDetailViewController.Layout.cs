@@ -9,7 +9,12 @@ public sealed partial class CharaDetailViewController
     public static Node Build(ChangePartnerController scene, Node dialogs, out CharaDetailViewController view)
     {
         view = new Node("Strip").Having(
-            new CharaDetailViewController { CellBase = CharaDetailGridViewCell.Build, _changePartnerController = scene });
+            new CharaDetailViewController
+            {
+                CellBase = CharaDetailGridViewCell.Build,
+                _changePartnerController = scene,
+                AutoScrollSpeed = 4200,
+            });
         dialogs.Add(
             view._clearBonusModal = ChangePartnerClearBonusModalController.Build(),
             view._confirmModal = ChangePartnerConfirmModalController.Build(view),

@@ -5,7 +5,6 @@ namespace App.ChangePartner;
 // to the other end, so the strip never runs out. A direction of +1 moves it to the right, towards the lower indexes.
 public sealed partial class CharaDetailViewController : IDragHandler
 {
-    const float AutoScrollSpeed = 4200;
     const float MovePageThreshold = 50;
 
     Node _hiddenObject = null!;
@@ -13,6 +12,9 @@ public sealed partial class CharaDetailViewController : IDragHandler
     float _targetPosX;
     float _diffPosX;
     bool _isGliding;
+
+    /// <summary>Units a second at which the strip glides to its target.</summary>
+    public int AutoScrollSpeed { private get; init; } = 10000;
 
     float StripX { get => Node.AnchoredPosition.X; set => Node.AnchoredPosition = new(value, 0); }
 
@@ -25,6 +27,9 @@ public sealed partial class CharaDetailViewController : IDragHandler
         _targetPosX = Inset + _cellWidth * Cells.Count - (dataIndex + 1) * _cellWidth;
         _speechBubble.SetActive(false);
         LightVoiceIcon(-1);
+
+        // The pages are put back round the new place at once: a page that went round to the other end on an earlier visit
+        // would otherwise leave the view empty until the next drag.
         Rest();
     }
 
@@ -34,7 +39,9 @@ public sealed partial class CharaDetailViewController : IDragHandler
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (_isGliding) Rest();
+        // A glide under way reaches its target at once, and comes to rest on the next frame.
+        if (_isGliding) StripX = _targetPosX;
+        else RelocationCells();
         _diffPosX = pointer.PressPosition.X - StripX;
         _hiddenObject.SetActive(false);
     }

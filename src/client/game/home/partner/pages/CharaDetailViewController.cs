@@ -57,9 +57,15 @@ public sealed partial class CharaDetailViewController : GridViewController<Chara
 
     public void OnTouchEndVoiceIcon(int index) => PlayVoice(index, forcePlayVoiceFlg: true);
 
-    public void OnTouchEndClearBonusButton() => OpenDialog(_clearBonusModal, _clearBonusModal.Init);
+    public void OnTouchEndClearBonusButton()
+    {
+        if (ActiveCharaModel.isStoryRelease) OpenDialog(ShowClearBonusModal(ActiveCharaModel));
+    }
 
-    public void OnTouchEndConfirmButton() => OpenDialog(_confirmModal, chara => _confirmModal.Init(chara, IsInTutorial));
+    public void OnTouchEndConfirmButton()
+    {
+        if (ActiveCharaModel is { isStoryRelease: true } or { IsSelected: true }) OpenDialog(ShowConfirmModal(ActiveCharaModel));
+    }
 
     public void OnReadOutlineStoryButton()
     {
@@ -99,17 +105,24 @@ public sealed partial class CharaDetailViewController : GridViewController<Chara
         _cursorController.SetActive(ActiveDataIndex);
     }
 
-    /// <summary>Opens one dialog at a time for the character in view, once his pictures have loaded.</summary>
-    void OpenDialog(PartnerDialog dialog, Action<Chara> init)
+    /// <summary>Opens one dialog at a time.</summary>
+    void OpenDialog(IEnumerator opening)
     {
-        if (ActiveCharaModel.isStoryRelease && _openingDialog is not { IsOver: false })
-            _openingDialog = StartRoutine(Opening(ActiveCharaModel));
+        if (_openingDialog is not { IsOver: false }) _openingDialog = StartRoutine(opening);
+    }
 
-        IEnumerator Opening(Chara chara)
-        {
-            yield return LoadingWait.Until(() => chara.AreDialogPicturesLoaded);
-            init(chara);
-            dialog.Show();
-        }
+    // Both wait for the end of the character's picture loads rather than for the picture itself, which may never come.
+    IEnumerator ShowClearBonusModal(Chara chara)
+    {
+        yield return LoadingWait.Until(() => chara.AreDialogPicturesLoaded);
+        _clearBonusModal.Init(chara);
+        _clearBonusModal.Show();
+    }
+
+    IEnumerator ShowConfirmModal(Chara chara)
+    {
+        yield return LoadingWait.Until(() => chara.AreDialogPicturesLoaded);
+        _confirmModal.Init(chara, IsInTutorial);
+        _confirmModal.Show();
     }
 }

@@ -7,13 +7,13 @@ public sealed class CursorController : Component
 
     public void Init(int count)
     {
-        Log.Info($"count:{count}");
+        Log.Info($"<color=green>count:{count}</color>");
         Dots.Init(count, 0);
     }
 
     public void SetActive(int activeIndex)
     {
-        Log.Info($"activeIndex:{activeIndex}");
+        Log.Info($"<color=blue>activeIndex:{activeIndex}</color>");
         Dots.Index = activeIndex;
     }
 }

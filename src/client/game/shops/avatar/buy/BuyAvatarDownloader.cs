@@ -19,19 +19,24 @@ public sealed class BuyAvatarDownloader : Component
     }
 }
 
-/// <summary>The face of the character who speaks on the result, fetched while the player decides.</summary>
+/// <summary>The face of the character who speaks on the result, and the sheet of his line, fetched while the player decides.</summary>
 public sealed class BuyResultDownloader : Component
 {
     public bool IsReady { get; private set; }
 
     public Texture? Chara { get; private set; }
 
+    /// <summary>Ready once done, whether or not the face could be loaded.</summary>
     public IEnumerator Download(string charaCode, VoiceMst.Voice? voice)
     {
         IsReady = false;
-        var loader = Node.GetOrAdd<AvatarResourceLoadService>();
-        yield return loader.LoadResource();
-        if (charaCode != "") yield return loader.LoadCharaThumbnail(charaCode, texture => Chara = texture);
+        var chara = new PackageTextureChara();
+        List<PackageDataRequest> packages = [chara];
+        if (voice != null) packages.Add(new PackageVoiceParametric(voice.Sheet));
+        yield return CoreManager.Instance.ResourceDataManager.LoadPackage(packages);
+        foreach (var voices in packages.OfType<PackageVoiceParametric>())
+            CoreManager.Instance.Sound.AddCueSheet(voices.SheetName, voices.Binder);
+        yield return chara.LoadTexture(texture => Chara = texture, $"/{charaCode}/thumbnail/common.png", this);
         IsReady = true;
     }
 }

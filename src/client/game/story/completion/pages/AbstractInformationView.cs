@@ -50,10 +50,11 @@ public abstract class AbstractInformationView : Component
     protected void Prepare(params IEnumerator[] steps) => StartRoutine(Preparing(steps));
 
     /// <summary>Makes the line the page's voice, and puts its words in the bubble.</summary>
-    protected IEnumerator Say(SpeechView speech, VoiceMst.Voice? line)
+    /// <param name="keepWhenSilent">Shows the face beside an empty bubble when there is no line.</param>
+    protected IEnumerator Say(SpeechView speech, VoiceMst.Voice? line, bool keepWhenSilent = false)
     {
         Voice = line;
-        return speech.Setup(line?.MessageText);
+        return speech.Setup(line?.MessageText, keepWhenSilent);
     }
 
     protected virtual void Celebrate() => _burst.Play();

@@ -12,5 +12,5 @@ public sealed class SavePremiumStoryView : AbstractInformationView
         Kit.Text("RESULT_PREMIUM_SAVED"),
         page._speech = SpeechView.Build(context)));
 
-    public void Setup() => Prepare(Say(_speech, Context.FindVoice(HardCodeVoiceKind.Mission_Avatar_PremiumClear)));
+    public void Setup() => Prepare(Say(_speech, Context.FindVoice(HardCodeVoiceKind.Mission_Avatar_PremiumClear), keepWhenSilent: true));
 }

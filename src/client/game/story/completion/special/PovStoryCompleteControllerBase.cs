@@ -1,4 +1,3 @@
-using App.Common.HardCodeVoices;
 using App.StoryScene.TicketComplete.Models;
 using App.StoryScene.TicketComplete.Views;
 using Halden.Story.Brindle.Models.Stories;
@@ -9,12 +8,13 @@ namespace App.StoryScene.TicketComplete;
 public abstract class PovStoryCompleteControllerBase : SpecialStoryCompleteControllerBase
 {
     Node _basicInfo = null!;
+    Node _presentInfo = null!;
     PovPresentView _povPresentView = null!;
 
     protected static T Layout<T>() where T : PovStoryCompleteControllerBase, new() => Layout<T>(page =>
     [
         page._basicInfo = Kit.Caption("RESULT_POV_REPLAY"),
-        page._povPresentView = PovPresentView.Build(page.Context).Hidden(),
+        page._presentInfo = (page._povPresentView = PovPresentView.Build()).Node.Hidden(),
     ]);
 
     protected abstract string GetRoute();
@@ -23,21 +23,19 @@ public abstract class PovStoryCompleteControllerBase : SpecialStoryCompleteContr
 
     protected abstract bool IsFirstPlay();
 
-    protected override void FillContext(StorySpecialResult story)
-    {
+    protected override void FillContext(StorySpecialResult story) =>
         (Context.StoryKind, Context.IsPov, Context.CharaCode, Context.Route) = (StoryKind.Pov, true, GetCharaCode(), GetRoute());
-        Context.MissionRewards = IsFirstPlay() && story.PresentCode != "" ? [story.PresentCode] : [];
-    }
 
     protected override IEnumerator SetupView(StorySpecialResult story)
     {
         LeadText.Text = "READ_COMPLETE_POV_STORY".Localize(story.Title);
-        if (Context.MissionRewards.SelectSome(Context.FindItemByPresentItemCode).FirstOrDefault() is not { } present)
+        var present = StorySpecialApi.FindPresent(story.PresentCode).Filter(_ => IsFirstPlay());
+        _presentInfo.SetActive(present.NonEmpty);
+        _basicInfo.SetActive(present.IsEmpty);
+        if (!present.TryGet(out var item))
             yield break;
-        _basicInfo.SetActive(false);
-        _povPresentView.Node.SetActive(true);
-        var line = Context.FindVoice(HardCodeVoiceKind.Pov_ReadComplete_Present);
-        Voice = line;
-        yield return _povPresentView.Setup(present, line);
+        _povPresentView.Setup(Context.CharaCode, item);
+        yield return Wait.Until(() => !_povPresentView.IsBusy);
+        Voice = _povPresentView.Voice;
     }
 }

@@ -34,7 +34,7 @@ public sealed class PremierStoryCompleteController : SpecialStoryCompleteControl
         LeadText.Text = "READ_COMPLETE_PREMIUM_STORY".Localize(story.Title);
         var line = Context.FindVoice(HardCodeVoiceKind.Mission_Avatar_PremiumClear);
         _face.Voice = line;
-        return _speech.Setup(line?.MessageText);
+        return _speech.Setup(line?.MessageText, keepWhenSilent: true);
     }
 
     [Template(TemplatePath)]

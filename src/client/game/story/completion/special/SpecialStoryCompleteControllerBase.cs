@@ -12,6 +12,9 @@ public abstract partial class SpecialStoryCompleteControllerBase : Component
 
     protected SceneContext Context { get; private set; } = null!;
 
+    /// <summary>The special stories and their presents, once the page has asked for them.</summary>
+    protected Apis.StorySpecial StorySpecialApi => _storySpecialApi;
+
     protected CommonText LeadText { get; } = Kit.Label().Bold().Named("Lead");
 
     /// <summary>Played once the curtain has opened.</summary>

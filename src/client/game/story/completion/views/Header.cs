@@ -1,6 +1,3 @@
-using System.Globalization;
-using App.Common;
-
 namespace App.StoryScene.TicketComplete.Views;
 
 /// <summary>The partner's picture behind a result screen, with his name and the title of what has been read.</summary>
@@ -41,10 +38,7 @@ public sealed class Header : Component
 
     IEnumerator SetupImage()
     {
-        // Each chapter's end shows him in the next of his poses, never the one he stood in beside the chapters.
-        var pose = CharaImageName.PoseInTurn(_sceneContext.CharaCode, _sceneContext.ChapterNo, CharaImageName.StoryListPose);
-        var name = pose == 1 ? "title" : string.Create(CultureInfo.InvariantCulture, $"title_{pose}");
-        var path = $"/{_sceneContext.CharaCode}/complete_ticket/{name}.png";
+        var path = $"/{_sceneContext.CharaCode}/complete_ticket/title.png";
         yield return _sceneContext.LoadPicture<PackageTextureChara>(_image, path);
         IsReady = true;
     }

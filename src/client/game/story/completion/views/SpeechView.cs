@@ -15,9 +15,10 @@ public sealed class SpeechView : Component
         .Gap(16).Grow().Named("Speech").Hidden());
 
     /// <summary>The caller runs this, since the view may be out of sight meanwhile.</summary>
-    public IEnumerator Setup(string? line)
+    /// <param name="keepWhenSilent">Shows the face beside an empty bubble when there is no line.</param>
+    public IEnumerator Setup(string? line, bool keepWhenSilent = false)
     {
-        Node.SetActive(line is { Length: > 0 });
+        Node.SetActive(keepWhenSilent || line is { Length: > 0 });
         _serif.Text = line ?? "";
         if (Node.ActiveSelf)
             yield return _face.Setup();

@@ -40,7 +40,7 @@ public sealed partial class CharacterViewController : Component
     /// <summary>Shows the character as he usually stands.</summary>
     public void Show(string name, string? charaCode, float modifyX, float modifyY, BasePos basePos)
     {
-        var picture = charaCode == null || Faceless.Contains(charaCode) ? default : CharaImageName.GetInfo(charaCode, CharaImageName.StoryListPose);
+        var picture = charaCode == null || Faceless.Contains(charaCode) ? default : CharaImageName.GetInfo(charaCode);
         Show(name, picture.ImageName, picture.Expression, charaCode ?? "", modifyX, modifyY, basePos);
     }
 
