@@ -69,9 +69,10 @@ static class GuidePicture
 
     /// <summary>
     /// The ground of a guide's greeting: the place of its first page, with a plate that lists what its pages explain, each
-    /// by its first tile and heading. The guide's character stands at the right, drawn in where the picture is shown alone.
+    /// by its first tile and heading. The guide's character stands at the right in the given pose, drawn in where the picture
+    /// is shown alone.
     /// </summary>
-    public static string Greeter(JsonObject guide, int? chara)
+    public static string Greeter(JsonObject guide, int? chara, int pose)
     {
         var pages = guide.Required("pages").AsArray().Select(page => page!.AsObject()).ToList();
         if (pages.Count == 0 || pages[0].Required("scene").Text().Split(' ') is not [var scenery, ..])
@@ -93,7 +94,8 @@ static class GuidePicture
                 ("kind", "icon"), ("name", BulletGlyph(tiles, kind, name)), ("label", page.Required("heading").Text())));
         }
         if (chara is { } code)
-            drawing.Add(Include("speaker", "", ("chara", code.ToString(System.Globalization.CultureInfo.InvariantCulture))));
+            drawing.Add(Include("speaker", "", ("chara", code.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+                ("pose", pose.ToString(System.Globalization.CultureInfo.InvariantCulture))));
         return drawing.ToString();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Halden.Content;
@@ -14,6 +15,9 @@ sealed class GuideStep : ContentStep
     const string BuiltInPackage = "PackageTextureTutorial";
     const int GuideCharaCd = 8;
 
+    // His sixth pose raises a hand beyond the frame of a greeting, so he greets in the first five.
+    const int GreetingPoseCount = 5;
+
     public override void AddRows(ContentBuild build)
     {
         foreach (var (_, guide) in Guides(build))
@@ -25,7 +29,8 @@ sealed class GuideStep : ContentStep
 
     public override void AddPictures(ContentBuild build)
     {
-        var poses = build.Sources.Exists(PoseSource) ? build.Sources.Yaml(PoseSource).Map() : [];
+        var poses = Poses(build);
+        var greetings = GreetingPoses(build, poses);
         foreach (var (name, guide) in Guides(build))
         {
             foreach (var (number, page) in Pages(guide))
@@ -34,7 +39,11 @@ sealed class GuideStep : ContentStep
             // dialog stands him in front of it.
             var isEvents = guide["event"] is not null;
             if (guide["greeting"] is not null)
-                build.Pictures.Define(DrawingOf(name, 0), () => GuidePicture.Greeter(guide, isEvents ? GuideCharaCd : null));
+            {
+                var pose = greetings[name];
+                var speaker = isEvents ? GuideCharaCd : (int?)null;
+                build.Pictures.Define(DrawingOf(name, 0), () => GuidePicture.Greeter(guide, speaker, pose));
+            }
             if (!isEvents)
                 continue;
             if (guide["greeting"] is { } greeting)
@@ -120,6 +129,37 @@ sealed class GuideStep : ContentStep
         ["ok_button_message"] = guide["button"]?.Text() ?? "",
         ["messages"] = new JsonArray([.. Pages(guide).Select(numbered => (JsonNode)numbered.Page.Required("says").Text())]),
     };
+
+    static JsonObject Poses(ContentBuild build) => build.Sources.Exists(PoseSource) ? build.Sources.Yaml(PoseSource).Map() : [];
+
+    /// <summary>
+    /// The standing pose he greets in where an event's guide draws him into its greeting, guide by guide: each guide the next
+    /// of his poses, passing over the one that his first page already shows, so that the greeting and the page after it
+    /// never repeat a stance.
+    /// </summary>
+    static Dictionary<string, int> GreetingPoses(ContentBuild build, JsonObject poses)
+    {
+        var further = (poses[GuideCharaCd.ToString(CultureInfo.InvariantCulture)] as JsonArray)?.Count ?? 0;
+        var count = Math.Min(further + 1, GreetingPoseCount);
+        var chosen = new Dictionary<string, int>();
+        foreach (var (index, (name, guide)) in Guides(build).Index())
+        {
+            var pose = (index % count) + 1;
+            if (pose == FirstPagePose(guide))
+                pose = (pose % count) + 1;
+            chosen[name] = pose;
+        }
+        return chosen;
+    }
+
+    /// <summary>His pose on the guide's first page, or 0 where someone else is on it.</summary>
+    static int FirstPagePose(JsonObject guide)
+    {
+        var scene = Pages(guide).FirstOrDefault().Page?["scene"]?.Text().Split(' ') ?? [];
+        if (scene is not [_, var chara, _, ..] || chara != GuideCharaCd.ToString(CultureInfo.InvariantCulture))
+            return 0;
+        return scene.Length == 4 && int.TryParse(scene[3], NumberStyles.None, CultureInfo.InvariantCulture, out var pose) ? pose : 1;
+    }
 
     static IEnumerable<(string Name, JsonObject Guide)> Guides(ContentBuild build) =>
         from file in build.Sources.Find(Source)

@@ -130,6 +130,13 @@ public static class Theme
     /// <summary>Darkens art towards its lower edge, so that what stands there can be read.</summary>
     public static readonly ShapeStyle Shade = new() { Fill = [Night.WithAlpha(0), Night.WithAlpha(0.85f)] };
 
+    /// <summary>
+    /// Closes over a standing figure below the top of a list of panels, so that no hand or sleeve of his shows through them
+    /// or between them.
+    /// </summary>
+    public static readonly ShapeStyle ListShade =
+        new() { Fill = [Night.WithAlpha(0), Night.WithAlpha(0.9f), Night.WithAlpha(0.97f), Night.WithAlpha(0.97f)] };
+
     /// <summary>The band behind a title.</summary>
     public static readonly ShapeStyle Ribbon = new()
     {

@@ -17,7 +17,7 @@ public abstract partial class StoryListControllerBase
             Kit.Backdrop("Story/List/backdrop"),
             CharacterRoot = Kit.Group().Named("Character"),
             _preview = Preview().Sized(340, 250).At(Alignment.TopRight, Theme.Gap, 250).Named("ChapterPreview"),
-            Kit.Box(Theme.Shade).Fill(new Edges(0, 520, 0, 0)),
+            Kit.Box(Theme.ListShade).Fill(new Edges(0, 520, 0, 0)),
             _lovePointGauge = LovePointGauge.Build(598).At(Alignment.TopRight, Theme.Gap, 516),
             _listView = Kit.List(new ChapterViewController(), ChapterViewCell.Build, "STORY_LIST_EMPTY", spacing: 12)
                 .Fill(new Edges(0, ListTop, 0, Theme.FooterHeight)),
