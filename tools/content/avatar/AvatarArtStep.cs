@@ -44,6 +44,20 @@ sealed class AvatarArtStep : ContentStep
         ["p_item"] = Box(220, 920, 160, 160),
     };
 
+    /// <summary>
+    /// Her poses besides standing, each the turn of her left arm at the shoulder and its bend at the elbow that her drawings
+    /// take (<c>ra</c>, <c>re</c>, and <c>rf</c> for how much shorter the forearm looks as it comes towards us, with
+    /// <c>rfi</c> its inverse). A layer whose drawing follows her arm gets a frame of each, named <c>SLOT@POSE</c>.
+    /// </summary>
+    public static readonly Dictionary<string, string> Poses = new()
+    {
+        ["chest"] = " with-posed=\"1\" with-stand=\"0\" with-ra=\"-8\" with-re=\"142\" with-rf=\"0.72\" with-rfi=\"1.39\"",
+        ["wave"] = " with-posed=\"1\" with-stand=\"0\" with-ra=\"-22\" with-re=\"-150\" with-rf=\"0.9\" with-rfi=\"1.11\"",
+    };
+
+    /// <summary>The part of the canvas that her raised arm reaches, which a posed frame keeps besides its slot's own.</summary>
+    static readonly SKRectI ArmReach = Box(100, 300, 480, 800);
+
     /// <summary>Where her soles and his stand on the canvas: the room stands them there on its floor, so shoes must end there too.</summary>
     public const int Sole = 1641;
 
@@ -114,6 +128,23 @@ sealed class AvatarArtStep : ContentStep
                 ["frame"] = Rect(0, top, size.Width, size.Height),
                 ["spriteSourceSize"] = Rect(box.Left / Shrink, box.Top / Shrink, size.Width, size.Height),
             };
+            if (FollowsHerArm(build, drawing!.Text(), origin))
+            {
+                var reach = SKRectI.Union(box, ArmReach);
+                var posedSize = new SKSizeI(reach.Width / Shrink, reach.Height / Shrink);
+                foreach (var (pose, given) in Poses)
+                {
+                    top += size.Height;
+                    size = posedSize;
+                    svg.Append(CultureInfo.InvariantCulture, $"""<include src="{Escape(drawing!.Text())}" x="0" y="{top}" width="{size.Width}" height="{size.Height}" viewBox="{reach.Left} {reach.Top} {reach.Width} {reach.Height}"{given}/>""");
+                    frames[$"{slot}@{pose}.png"] = new JsonObject
+                    {
+                        ["frame"] = Rect(0, top, size.Width, size.Height),
+                        ["spriteSourceSize"] = Rect(reach.Left / Shrink, reach.Top / Shrink, size.Width, size.Height),
+                    };
+                    width = Math.Max(width, size.Width);
+                }
+            }
             var layer = build.Pictures.Load(WornLayerOf(code, slot), Variables.None, origin);
             int? sole = slot is "m_foot" or "p_foot" ? Sole : null;
             checks.Add(Asset.Cached(
@@ -167,6 +198,10 @@ sealed class AvatarArtStep : ContentStep
     }
 
     const int SetShoesLift = 500;
+
+    /// <summary>Whether a drawing follows her arm when she takes a pose, as her skin and whatever she wears over it do.</summary>
+    static bool FollowsHerArm(ContentBuild build, string drawing, Origin origin) =>
+        drawing.StartsWith("art/avatar/her/", StringComparison.Ordinal) && build.Pictures.Source(drawing, origin).Contains("rig-up", StringComparison.Ordinal);
 
     const float OutfitShare = 0.5f;
 
