@@ -49,10 +49,10 @@ sealed class AvatarArtStep : ContentStep
     /// take (<c>ra</c>, <c>re</c>, and <c>rf</c> for how much shorter the forearm looks as it comes towards us, with
     /// <c>rfi</c> its inverse). A layer whose drawing follows her arm gets a frame of each, named <c>SLOT@POSE</c>.
     /// </summary>
-    public static readonly Dictionary<string, string> Poses = new()
+    public static readonly Dictionary<string, Dictionary<string, string>> Poses = new()
     {
-        ["chest"] = " with-posed=\"1\" with-stand=\"0\" with-ra=\"-8\" with-re=\"142\" with-rf=\"0.72\" with-rfi=\"1.39\"",
-        ["wave"] = " with-posed=\"1\" with-stand=\"0\" with-ra=\"-22\" with-re=\"-150\" with-rf=\"0.9\" with-rfi=\"1.11\"",
+        ["chest"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-10", ["re"] = "158", ["rf"] = "0.62", ["rfi"] = "1.61" },
+        ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-22", ["re"] = "-150", ["rf"] = "0.9", ["rfi"] = "1.11" },
     };
 
     /// <summary>The part of the canvas that her raised arm reaches, which a posed frame keeps besides its slot's own.</summary>
@@ -132,8 +132,9 @@ sealed class AvatarArtStep : ContentStep
             {
                 var reach = SKRectI.Union(box, ArmReach);
                 var posedSize = new SKSizeI(reach.Width / Shrink, reach.Height / Shrink);
-                foreach (var (pose, given) in Poses)
+                foreach (var (pose, values) in Poses)
                 {
+                    var given = string.Concat(values.Select(value => $" with-{value.Key}=\"{value.Value}\""));
                     top += size.Height;
                     size = posedSize;
                     svg.Append(CultureInfo.InvariantCulture, $"""<include src="{Escape(drawing!.Text())}" x="0" y="{top}" width="{size.Width}" height="{size.Height}" viewBox="{reach.Left} {reach.Top} {reach.Width} {reach.Height}"{given}/>""");
