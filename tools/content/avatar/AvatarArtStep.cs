@@ -52,11 +52,11 @@ sealed class AvatarArtStep : ContentStep
     public static readonly Dictionary<string, Dictionary<string, string>> Poses = new()
     {
         ["chest"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-10", ["re"] = "158", ["rf"] = "0.62", ["rfi"] = "1.61" },
-        ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-22", ["re"] = "-150", ["rf"] = "0.9", ["rfi"] = "1.11" },
+        ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-26", ["re"] = "-152", ["rf"] = "1", ["rfi"] = "1", ["rhw"] = "1.3" },
     };
 
     /// <summary>The part of the canvas that her raised arm reaches, which a posed frame keeps besides its slot's own.</summary>
-    static readonly SKRectI ArmReach = Box(100, 300, 480, 800);
+    static readonly SKRectI ArmReach = Box(100, 300, 500, 800);
 
     /// <summary>Where her soles and his stand on the canvas: the room stands them there on its floor, so shoes must end there too.</summary>
     public const int Sole = 1641;
