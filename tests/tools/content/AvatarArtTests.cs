@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Halden.Content;
 using SkiaSharp;
 
@@ -100,6 +101,29 @@ public sealed class AvatarArtTests : IDisposable
         _content.Build();
 
         Assert.NotEmpty(Entry("material/mav_09_001.png"));
+    }
+
+    [Fact]
+    public void HerLayersThatFollowHerArmGetAFrameOfEachPoseWhichKeepsTheRaisedArm()
+    {
+        // Standing, her arm hangs by the sleeve; posed, it is raised above the slot's own part of the canvas.
+        const string sleeve = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 1700" width="600" height="1700"><defs><clipPath id="rig-up"><rect width="600" height="1700"/></clipPath></defs><rect x="400" y="500" width="40" height="300" fill="#e02020" opacity="${stand|1}"/><rect x="470" y="320" width="40" height="200" fill="#e02020" opacity="${posed|0}"/></svg>
+            """;
+        _content.With("art/avatar/her/tee.svg", sleeve).With("master/avatar/avatar.yaml",
+            Rows(("mav_06_001", "mav_06", "m_tops", "art/avatar/her/tee.svg"), ("mav_06_002", "mav_06", "m_tops", "art/top.svg")));
+
+        _content.Build();
+
+        var frames = JsonNode.Parse(Entry("json/mav_06_001.json"))!["frames"]!.AsObject();
+        Assert.Equal(["m_tops.png", "m_tops@chest.png", "m_tops@wave.png"], frames.Select(frame => frame.Key));
+        var wave = frames["m_tops@wave.png"]!;
+        var (at, top) = ((int)wave["frame"]!["y"]!, (int)wave["spriteSourceSize"]!["y"]!);
+        using var atlas = SKBitmap.Decode(Entry("material/mav_06_001.png"));
+        // The raised arm at (490, 400) of the canvas, drawn at half size in the frame.
+        var raised = atlas.GetPixel((490 / 2) - (int)wave["spriteSourceSize"]!["x"]!, at + (400 / 2) - top);
+        Assert.True(raised.Red > 200 && raised.Green < 80, $"the raised arm is {raised}");
+        Assert.Single(JsonNode.Parse(Entry("json/mav_06_002.json"))!["frames"]!.AsObject());
     }
 
     static readonly IEqualityComparer<(int, int)> Tolerance =

@@ -44,6 +44,20 @@ sealed class AvatarArtStep : ContentStep
         ["p_item"] = Box(220, 920, 160, 160),
     };
 
+    /// <summary>
+    /// Her poses besides standing, each the turn of her left arm at the shoulder and its bend at the elbow that her drawings
+    /// take (<c>ra</c>, <c>re</c>, and <c>rf</c> for how much shorter the forearm looks as it comes towards us, with
+    /// <c>rfi</c> its inverse). A layer whose drawing follows her arm gets a frame of each, named <c>SLOT@POSE</c>.
+    /// </summary>
+    public static readonly Dictionary<string, Dictionary<string, string>> Poses = new()
+    {
+        ["chest"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-10", ["re"] = "158", ["rf"] = "0.62", ["rfi"] = "1.61" },
+        ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-26", ["re"] = "-152", ["rf"] = "1", ["rfi"] = "1", ["rhw"] = "1.3" },
+    };
+
+    /// <summary>The part of the canvas that her raised arm reaches, which a posed frame keeps besides its slot's own.</summary>
+    static readonly SKRectI ArmReach = Box(100, 300, 500, 800);
+
     /// <summary>Where her soles and his stand on the canvas: the room stands them there on its floor, so shoes must end there too.</summary>
     public const int Sole = 1641;
 
@@ -114,6 +128,24 @@ sealed class AvatarArtStep : ContentStep
                 ["frame"] = Rect(0, top, size.Width, size.Height),
                 ["spriteSourceSize"] = Rect(box.Left / Shrink, box.Top / Shrink, size.Width, size.Height),
             };
+            if (FollowsHerArm(build, drawing!.Text(), origin))
+            {
+                var reach = SKRectI.Union(box, ArmReach);
+                var posedSize = new SKSizeI(reach.Width / Shrink, reach.Height / Shrink);
+                foreach (var (pose, values) in Poses)
+                {
+                    var given = string.Concat(values.Select(value => $" with-{value.Key}=\"{value.Value}\""));
+                    top += size.Height;
+                    size = posedSize;
+                    svg.Append(CultureInfo.InvariantCulture, $"""<include src="{Escape(drawing!.Text())}" x="0" y="{top}" width="{size.Width}" height="{size.Height}" viewBox="{reach.Left} {reach.Top} {reach.Width} {reach.Height}"{given}/>""");
+                    frames[$"{slot}@{pose}.png"] = new JsonObject
+                    {
+                        ["frame"] = Rect(0, top, size.Width, size.Height),
+                        ["spriteSourceSize"] = Rect(reach.Left / Shrink, reach.Top / Shrink, size.Width, size.Height),
+                    };
+                    width = Math.Max(width, size.Width);
+                }
+            }
             var layer = build.Pictures.Load(WornLayerOf(code, slot), Variables.None, origin);
             int? sole = slot is "m_foot" or "p_foot" ? Sole : null;
             checks.Add(Asset.Cached(
@@ -167,6 +199,10 @@ sealed class AvatarArtStep : ContentStep
     }
 
     const int SetShoesLift = 500;
+
+    /// <summary>Whether a drawing follows her arm when she takes a pose, as her skin and whatever she wears over it do.</summary>
+    static bool FollowsHerArm(ContentBuild build, string drawing, Origin origin) =>
+        drawing.StartsWith("art/avatar/her/", StringComparison.Ordinal) && build.Pictures.Source(drawing, origin).Contains("rig-up", StringComparison.Ordinal);
 
     const float OutfitShare = 0.5f;
 

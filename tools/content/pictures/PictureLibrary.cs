@@ -33,6 +33,17 @@ sealed class PictureLibrary(SourceFolder sources)
 
     public bool Exists(string path) => _texts.ContainsKey(path) || sources.Exists(path);
 
+    /// <summary>The text of a drawing, as written or generated, before its variables are filled in.</summary>
+    public string Source(string path, Origin origin)
+    {
+        lock (_drawings)
+        {
+            if (!_texts.TryGetValue(path, out var text))
+                _texts[path] = text = new Lazy<string>(sources.Text(path, origin));
+            return text.Value;
+        }
+    }
+
     public Asset Render(string path, PictureOptions options, Origin origin)
     {
         var drawing = Load(path, options.Parameters, origin);

@@ -46,6 +46,8 @@ sealed class TownWardrobe
         _faces = new(Of("mav_01"));
     }
 
+    int _poses;
+
     /// <summary>
     /// Adds her pieces, her partner avatar's character, her backdrop's picture and the piece of every layer to the row.
     /// Takes five draws of <paramref name="dice"/>, whatever she wears.
@@ -99,6 +101,11 @@ sealed class TownWardrobe
         Own(floor, true, floorSpot.X, floorSpot.Y, 150);
         Own(wall, true, wallSpot.X, wallSpot.Y, 200);
 
+        // The town's players stand, hold a hand to the chest or wave, in turn, in the pictures of them.
+        var pose = _poses++ % (AvatarArtStep.Poses.Count + 1);
+        if (pose > 0)
+            foreach (var (name, value) in AvatarArtStep.Poses.Values.ElementAt(pose - 1))
+                row[name] = value;
         row["avatar"] = owned;
         row["selected_chara"] = partner;
         row["backdrop"] = backdrop.Picture;

@@ -41,6 +41,30 @@ public sealed class AvatarCompositionTests : EngineTest
     }
 
     [Fact]
+    public void APoseShowsEachPiecesFrameOfItWhereItHasOneAndItsStandingFrameElsewhere()
+    {
+        var (shirt, skirt, blouse) = (Piece(1, "mav_06", "m_tops", "m_tops@chest"), Piece(2, "mav_07", "m_bottoms"), Piece(4, "mav_06", "m_tops", "m_tops@wave"));
+        shirt.SpriteList![1] = new AvatarSprite("m_tops@chest", new Sprite(Atlas), 70, 50);
+        _data.TempAvatarList = [shirt, skirt, blouse];
+        Run(_avatar.SetAvatarItemAll([shirt, skirt]));
+        float At(string layer) => _avatar.myAvatarStatus.Single(slot => slot.SpritePath == layer).Node.AnchoredPosition.X;
+        Assert.Equal((50f, 50f), (At("m_tops"), At("m_bottoms")));
+
+        _avatar.ShowPose("chest");
+        Assert.Equal((70f, 50f), (At("m_tops"), At("m_bottoms")));
+        Assert.Null(_avatar.myAvatarStatus.SingleOrDefault(slot => slot.SpritePath.Contains('@')));
+
+        // A piece put on while she is posed is posed too; one without a frame of the pose shows its standing frame, and the
+        // piece it displaces comes off whole.
+        Run(_avatar.EquipAvatar(blouse));
+        Assert.Equal((false, true, 50f), (shirt.EquipFlg, blouse.EquipFlg, At("m_tops")));
+        Run(_avatar.EquipAvatar(shirt));
+        Assert.Equal(70f, At("m_tops"));
+        _avatar.ShowPose(null);
+        Assert.Equal(50f, At("m_tops"));
+    }
+
+    [Fact]
     public void TakingOffAPieceBringsBackTheDefaultOfItsLayerAndAPieceWithoutDefaultLeavesItEmpty()
     {
         var (skirt, shorts, hat) = (Piece(2, "mav_07", "m_bottoms"), Piece(5, "mav_07", "m_bottoms", isDefault: true), Piece(6, "mav_10", "m_accessory"));

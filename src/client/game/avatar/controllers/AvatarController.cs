@@ -59,9 +59,9 @@ public partial class AvatarController : Component
     public IEnumerator EquipAvatarItem(UserAvatarItem item, bool setAsDefault)
     {
         if (item.SpriteList is not [_, ..]) yield return LoadSprites(item);
-        foreach (var sprite in item.SpriteList ?? [])
+        foreach (var sprite in Posed(item))
         {
-            if (SlotFor(sprite.SpriteName) is not { } slot) continue;
+            if (SlotFor(SlotOf(sprite.SpriteName)) is not { } slot) continue;
             (slot.EquipItemCode, slot.EquipUserItemId) = (item.AvatarItemCd, item.UserItemId);
             if (setAsDefault) (slot.DefaultItemCode, slot.DefaultUserItemId) = (item.AvatarItemCd, item.UserItemId);
             slot.Show(sprite.Sprite, new Vector2(sprite.TransX, -sprite.TransY));
@@ -73,7 +73,7 @@ public partial class AvatarController : Component
     public IEnumerator EquipAvatar(UserAvatarItem item)
     {
         if (item.SpriteList is not [_, ..]) yield return LoadSprites(item);
-        var names = (item.SpriteList ?? []).Select(sprite => sprite.SpriteName).ToHashSet();
+        var names = (item.SpriteList ?? []).Select(sprite => SlotOf(sprite.SpriteName)).ToHashSet();
         var displaced = myAvatarStatus
             .Where(slot => slot.EquipUserItemId != 0 && names.Contains(slot.SpritePath))
             .Select(slot => slot.EquipUserItemId).Distinct().ToHashSet();
@@ -92,9 +92,9 @@ public partial class AvatarController : Component
 
     public IEnumerator PutOffAvatar(UserAvatarItem item)
     {
-        foreach (var sprite in item.SpriteList ?? [])
+        foreach (var sprite in Posed(item))
         {
-            if (SlotFor(sprite.SpriteName) is not { } slot) continue;
+            if (SlotFor(SlotOf(sprite.SpriteName)) is not { } slot) continue;
             (slot.EquipItemCode, slot.EquipUserItemId) = (null, 0);
             if (slot.DefaultItemCode == null) slot.Clear();
         }
@@ -113,6 +113,40 @@ public partial class AvatarController : Component
         }
     }
 
+    /// <summary>
+    /// The pose she stands in: null for standing, or one of the poses that her pieces' atlases have frames for
+    /// (<c>SLOT@POSE</c>), such as a hand at her chest or a wave. A piece without a frame of the pose shows its standing one.
+    /// </summary>
+    public string? Pose { get; private set; }
+
+    /// <summary>Takes a pose, showing each worn piece's frames of it.</summary>
+    public void ShowPose(string? pose)
+    {
+        Pose = pose;
+        foreach (var slot in myAvatarStatus)
+        {
+            if (slot.EquipUserItemId == 0 || AvatarDataManager?.GetAvatarByUserItemId(slot.EquipUserItemId) is not { } item) continue;
+            if (Posed(item).FirstOrDefault(sprite => SlotOf(sprite.SpriteName) == slot.SpritePath) is { } shown)
+                slot.Show(shown.Sprite, new Vector2(shown.TransX, -shown.TransY));
+        }
+    }
+
+    /// <summary>The piece's frames in the current pose: each layer's frame of the pose where it has one, else its own.</summary>
+    IEnumerable<AvatarSprite> Posed(UserAvatarItem item)
+    {
+        var sprites = item.SpriteList ?? [];
+        HashSet<string> posed = Pose == null ? [] : sprites.Where(sprite => sprite.SpriteName.EndsWith(PoseMark + Pose, StringComparison.Ordinal))
+            .Select(sprite => SlotOf(sprite.SpriteName)).ToHashSet();
+        return sprites.Where(sprite => sprite.SpriteName.Contains(PoseMark, StringComparison.Ordinal)
+            ? sprite.SpriteName.EndsWith(PoseMark + Pose, StringComparison.Ordinal) && Pose != null
+            : !posed.Contains(sprite.SpriteName));
+    }
+
+    const char PoseMark = '@';
+
+    /// <summary>The layer that a frame fills: its name up to the pose it is drawn in.</summary>
+    static string SlotOf(string spriteName) => spriteName.Split(PoseMark)[0];
+
     public void OpenEyes() => SetEyes(open: true);
 
     /// <summary>Whether the avatar has eyes to close.</summary>
@@ -125,7 +159,7 @@ public partial class AvatarController : Component
         copy._template = _template;
         copy.Node.SetParent(parent);
         (copy.Node.LocalPosition, copy.Node.Rotation, copy.Node.LocalScale) = (Node.LocalPosition, Node.Rotation, Node.LocalScale);
-        copy.Id = Id;
+        (copy.Id, copy.Pose) = (Id, Pose);
         foreach (var (from, to) in myAvatarStatus.Zip(copy.myAvatarStatus)) to.CopyFrom(from);
         CopyRoomPicture(copy);
         return copy;

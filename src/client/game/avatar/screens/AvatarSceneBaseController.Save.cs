@@ -27,6 +27,8 @@ public abstract partial class AvatarSceneBaseController
             (copy.Node.LocalPosition, copy.Node.Rotation, copy.Node.LocalScale) = (new Vector3(0, 0, CaptureMyAvatarZ), 0, new(CaptureScale / AvatarFigures.RoomScale));
             copy.Node.Get<AvatarAnimeContoroller>()?.StopAnimation();
             copy.OpenEyes();
+            // The pictures that others see of her, in rankings and friend lists, greet them with a wave.
+            copy.ShowPose(AvatarPoses.Wave);
             yield return _capture.CreateImage(text => full = text);
             yield return _capture.CreateHalfImage(text => half = text);
             copy.Node.DestroyNow();

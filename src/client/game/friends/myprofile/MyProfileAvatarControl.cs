@@ -32,6 +32,9 @@ public sealed class MyProfileAvatarControl : AvatarSceneBaseController
         yield return LoadAvatar();
     }
 
+    /// <summary>On her own page she greets whoever looks, with a wave.</summary>
+    protected override void OnAvatarsBuilt() => _myAvatar?.ShowPose(App.Avatar.AvatarPoses.Wave);
+
     /// <summary>
     /// Close up on her while the page is shown, the whole room while it is not. The room is never moved so far that its
     /// edge shows.

@@ -48,6 +48,8 @@ public class FriendProfileAvatarControl : AvatarSceneBaseController
     protected override void OnAvatarsBuilt()
     {
         if (_myAvatar == null) return;
+        // Another player's page greets the visitor: she waves.
+        _myAvatar.ShowPose(AvatarPoses.Wave);
         (_myAvatar.Node.LocalPosition, _myAvatar.Node.LocalScale) =
             (new Vector3(0, StandY, _myAvatar.Node.LocalPosition.Z), new Vector2(StandScale / AvatarFigures.RoomScale));
     }

@@ -63,7 +63,12 @@ public sealed partial class MyAvatarShopSceneController : AvatarSceneBaseControl
     }
 
     /// <summary>She stands in the upper half, over the panels.</summary>
-    protected override void OnAvatarsBuilt() => Stand(_myAvatar);
+    /// <summary>Trying pieces on, she holds a hand to her chest, as before a shop's mirror.</summary>
+    protected override void OnAvatarsBuilt()
+    {
+        Stand(_myAvatar);
+        _myAvatar?.ShowPose(AvatarPoses.Chest);
+    }
 
     /// <summary>
     /// The master's rows on sale at that moment, in the master's order: with a shop code, shown, started, and not yet at
