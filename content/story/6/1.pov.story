@@ -1,6 +1,6 @@
 after: 4
 picture: hall_night think
-voice: ……皿を、押しやられた。あれは、困る。
+voice: ……半分こ、と言われた。あれは、困る。
 
 == 残りの一皿
 @music tender

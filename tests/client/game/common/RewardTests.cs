@@ -100,7 +100,7 @@ public sealed class RewardTests : ApiTest
         var claim = Live().Attach(new Host()).StartRoutine(
             App.Shop.ItemShop.ScenarioBonusClaim.Run(entered, TestServer.Noon.ToUnixTimeSeconds()));
 
-        foreach (var reward in new[] { "ゴールド×3,000", "十二個の湯呑みより", "十二個めの常連" })
+        foreach (var reward in new[] { "ゴールド×3,000", "十二の器より", "十二個めの常連" })
         {
             StepUntil(() => Shows(reward) && Shows("紫苑ルート　クリア報酬"));
             StepSeconds(1);
