@@ -51,6 +51,15 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
     public IEnumerator SetUpHeader()
     {
         yield return EventComponent.SetUpHeaderUI(true, true, "SCENARIO_EVENT_LOVE_MISSION_NAME".Localize(), helpCb: HelpGuideModal);
+        UIManager.Instance.Header!.onClickBack = ReturnToList;
+    }
+
+    /// <summary>Back leaves the mission for the route's chapter list, and this scene leaves the history.</summary>
+    public void ReturnToList()
+    {
+        AppSceneManager.Instance.DeleteLastSceneHistory();
+        ScenarioEventStoryRootSceneController.ChangeScene(
+            ScenarioEventStoryRootSceneController.Scene.StoryList, DataContainer.eventStatus.event_route_cd);
     }
 
     /// <summary>The guide comes the first time; the line once the screen has settled, unless he is speaking already.</summary>

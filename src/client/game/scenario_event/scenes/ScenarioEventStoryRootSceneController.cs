@@ -51,10 +51,7 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         _storyList.DestroyCharacterView();
     }
 
-    /// <summary>
-    /// Asks the server whether the ticket may be read, which its completion requires, and plays it if so; a ticket it
-    /// refuses leaves the screen as it is.
-    /// </summary>
+    /// <summary>Asks the server whether the ticket may be read, and plays it if so; a ticket it refuses leaves the screen as it is.</summary>
     public IEnumerator ValidateAndPlay(string ticketCode)
     {
         var ui = UIManager.Instance;
@@ -74,8 +71,7 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
     }
 
     /// <summary>Plays a ticket over the scene; once read, the server is told, and the story goes on from what it says.</summary>
-
-    IEnumerator Play(string ticketCode)
+    public IEnumerator Play(string ticketCode)
     {
         var ui = UIManager.Instance;
         ui.InputNG();

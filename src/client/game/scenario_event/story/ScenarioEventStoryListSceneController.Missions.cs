@@ -39,6 +39,8 @@ public sealed partial class ScenarioEventStoryListSceneController
             .And(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
             .And(ApiRequest.User.EventStoryNextTicket, ScenarioEventScene.Params(mst)));
         yield return batch;
+        // The request dialog put the connecting display up; it goes with the answer.
+        UIManager.Instance.CloseConnectingDisplay();
         if (!batch.IsSucceeded)
         {
             if (batch.RecoverableError is null)

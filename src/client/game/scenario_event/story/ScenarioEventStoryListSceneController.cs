@@ -57,11 +57,6 @@ public sealed partial class ScenarioEventStoryListSceneController : Component
         yield return Wait.Until(() => waitSequences.Count == 0);
         if (!batch.IsSucceeded)
             yield break;
-        if (Status.IsPostEnd())
-        {
-            ScenarioEventMypageController.ChangeScene();
-            yield break;
-        }
 
         _voiceController = new ScenarioEventStoryListVoiceController(mst, Status);
         currentChapter = Utility.CurrentStoryChapter(mst, Status);
@@ -75,8 +70,7 @@ public sealed partial class ScenarioEventStoryListSceneController : Component
         Select(reading?.chapter ?? currentChapter);
 
         yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_STORY_LIST_SCENE_HEADER_TITLE".Localize(),
-            helpCb: () => StartRoutine(ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Top).SetUP(ForemostCanvasController.Instance).ShowModalAsHelp()));
+        yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_STORY_LIST_SCENE_HEADER_TITLE".Localize());
         yield return ui.FadeInAndWait();
         ui.InputOK();
         OnPlayVoiceButton();
