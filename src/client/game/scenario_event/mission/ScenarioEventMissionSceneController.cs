@@ -78,12 +78,9 @@ public sealed partial class ScenarioEventMissionSceneController : Component
         yield return Wait.Until(() => _controllers.All(screen => screen.IsReady));
         _currentControllerIndex = _controllers.Count - 1;
         _sceneParam?.startMissionEffect = false;
+        // The love-mission screen has put the event's header up; it is the only header here, so it stays.
         if (!withStart)
-        {
-            yield return ui.DeleteHeader();
             yield return ui.CreateFooter();
-            yield return missionScreen.SetUpHeader();
-        }
         _controllers[^1].OnBecomeVisible();
         yield return ui.FadeInAndWait();
         ScenarioEventScene.PlayBgm(mst);
@@ -108,8 +105,6 @@ public sealed partial class ScenarioEventMissionSceneController : Component
     }
 
     public void CloseStartScreen() => ScenarioEventScene.PlayBgm(dataContainer.master);
-
-    public IEnumerator MissionScreenHeader() => ((ScenarioEventParameterMissionController)_controllers[0]).SetUpHeader();
 
     /// <summary>The clear screen, then the result the story ended with, kept since; without it, the chapter list.</summary>
     public IEnumerator ShowClearScreen()

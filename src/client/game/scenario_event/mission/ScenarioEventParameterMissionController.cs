@@ -45,6 +45,7 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
         _voices.AddVoicesToCueSheet();
         _trainingButtons.SetActive(!met);
         _challengeButton.SetActive(met);
+        yield return SetUpHeader();
         IsReady = true;
     }
 

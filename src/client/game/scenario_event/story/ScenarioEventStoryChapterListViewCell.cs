@@ -18,8 +18,6 @@ public sealed partial class ScenarioEventStoryChapterListViewCell : ListViewCell
     CommonText _chapterNumber = null!;
     CommonText _title = null!;
     CommonText _endName = null!;
-    Node _ending = null!;
-    CommonText _endingKind = null!;
     Node _missionIcon = null!;
     Node _missions = null!;
     ActiveToggle _missionIconToggle = null!;
@@ -43,11 +41,6 @@ public sealed partial class ScenarioEventStoryChapterListViewCell : ListViewCell
         _title.Text = chapter.title;
         _endName.Text = Utility.ToEndNameString(model.mst, chapter);
         _endName.Node.SetActive(_endName.Text != "");
-        // The two last chapters share their number, and are told apart by the ending each leads to.
-        _ending.SetActive(chapter.route_type is EventUserStatus.RouteTypeA or EventUserStatus.RouteTypeB);
-        _endingKind.Text = chapter.route_type == EventUserStatus.RouteTypeB
-            ? "SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B".Localize()
-            : "SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A".Localize();
         (inProgress, doneProgress) = (IsInProgress(chapter, status, storylist.ticket_no), IsDone(chapter, status));
         _prompt.SetActive(inProgress);
         _cover.SetActive(!doneProgress && !inProgress);
