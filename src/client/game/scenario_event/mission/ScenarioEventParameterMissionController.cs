@@ -33,6 +33,7 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
         var character = CharacterViewController.Build();
         _charaArea.Add(character);
         character.Init(CharacterViewController.ButtonType.None, null, CharacterViewController.DrawType.Event);
+        // Without a staging row for the route the screen would stop here: the partner is drawn as himself, smiling.
         character.Show("", setting?.chara_image_cd ?? status.chara_cd, setting?.face_cd ?? "sm", status.chara_cd, 0, 120, BasePos.MiddleCenter);
         yield return Wait.Until(() => character.IsReady);
 

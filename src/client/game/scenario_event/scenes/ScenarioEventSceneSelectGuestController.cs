@@ -1,6 +1,7 @@
 using App.Common.CardThumbnail;
 using App.Event.ScenarioEvent.UserApi;
 using App.Minigame;
+using Halden.Event;
 
 namespace App.Event.ScenarioEvent;
 
@@ -31,6 +32,8 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
     {
         var ui = UIManager.Instance;
         ui.InputNG();
+        // The event master is loaded afresh; the active event stays the one chosen.
+        yield return EventManager.Instance.ScenarioEventManager.Initialize();
         yield return Wait.Until(() => _eventComponent.IsReady);
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;

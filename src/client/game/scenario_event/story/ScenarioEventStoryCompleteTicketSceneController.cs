@@ -63,6 +63,8 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController : Co
 
         var status = dataContainer.userData.eventStatus;
         _voiceController = new ScenarioEventStoryCompleteVoiceController(mst, status, done.route_end);
+        // A status that names no chapter of the master would leave the page without its chapter and stop it: the
+        // chapter the answer says was read stands in.
         var chapter = Utility.CurrentStoryChapter(mst, status)
             ?? Utility.CurrentStoryChapters(mst, status).FirstOrDefault(chapter => chapter.story_num == done.chapter_order_no);
         presentDatabase.Initialize(masters, _loader);

@@ -51,7 +51,10 @@ public sealed partial class ScenarioEventStoryListSceneController
         yield return ValidateAndPlay();
     }
 
-    /// <summary>The love items, whose finish leads back to this list.</summary>
+    /// <summary>
+    /// The love items, whose finish leads back to this list. A scene parameter without a route would bring the player
+    /// back to an empty list: the route of her status stands in.
+    /// </summary>
     void OpenLoveItems()
     {
         var route = AppSceneManager.Instance.GetArgument() is ScenarioEventStoryRootSceneController.SceneParam param && param.eventRouteCode != ""

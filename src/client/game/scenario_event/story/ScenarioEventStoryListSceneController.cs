@@ -90,6 +90,8 @@ public sealed partial class ScenarioEventStoryListSceneController : Component
         _characterViewController = CharacterViewController.Build();
         _characterRoot.Add(_characterViewController.Node);
         _characterViewController.Init(CharacterViewController.ButtonType.PlayVoice, OnPlayVoiceButton, CharacterViewController.DrawType.Event);
+        // A route and progress the master stages no setting for would leave nothing to draw and stop the screen: the
+        // partner is drawn as himself, smiling.
         if (Status.chara_cd != "")
             _characterViewController.Show(Utility.CurrentRouteName(Master, Status), setting?.chara_image_cd ?? Status.chara_cd,
                 setting?.face_cd ?? "sm", Status.chara_cd, _modifyX, _modifyY, _basePos);
