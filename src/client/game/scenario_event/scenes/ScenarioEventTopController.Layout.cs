@@ -19,6 +19,7 @@ public sealed partial class ScenarioEventTopController
                         top.OnClickEntryButton)
                     .Sized(460, 112).Named("EntryButton").Node)
             .Gap(28).Pad(new Edges(32, 28)).Backed(Theme.Shade).At(Alignment.Bottom, 0, Theme.FooterHeight + 48),
+        Kit.IconButton("help", ButtonLook.Glass, top.OnClickHelpButton).At(Alignment.TopRight, 124, 36).Named("Help"),
         (top._menu = ScenarioEventMenuController.Build()).Node,
     ]);
 }

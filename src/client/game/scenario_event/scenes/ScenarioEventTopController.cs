@@ -79,5 +79,8 @@ public sealed partial class ScenarioEventTopController : Component
             UIManager.Instance.InputOK();
     }
 
+    /// <summary>The top's guide as help, whether or not it was read before.</summary>
+    void OnClickHelpButton() => StartRoutine(ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Top).SetUP(ForemostCanvasController.Instance).ShowModalAsHelp());
+
     public sealed record SceneParam;
 }
