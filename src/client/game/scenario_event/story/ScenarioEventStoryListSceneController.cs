@@ -1,3 +1,4 @@
+using App.Common.Apis;
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
 using App.StoryScene.StoryList.Controllers;
@@ -31,6 +32,7 @@ public sealed partial class ScenarioEventStoryListSceneController : Component
     Chapter? currentChapter;
     ScenarioEventStoryChapterListViewCell? lastSelectCell;
     ScenarioEventStoryListVoiceController? _voiceController;
+    VoiceMaster? _voiceMaster;
     CharacterViewController? _characterViewController;
 
     EventMst.ScenarioEvent Master => dataContainer.masterData.scenarioevent;
@@ -61,6 +63,8 @@ public sealed partial class ScenarioEventStoryListSceneController : Component
         _voiceController = new ScenarioEventStoryListVoiceController(mst, Status);
         currentChapter = Utility.CurrentStoryChapter(mst, Status);
         eventParameterText.Text = Status.DisplayEventParameter();
+        _voiceMaster = Node.Add<VoiceMaster>();
+        yield return Wait.Until(() => _voiceMaster.IsReady);
         yield return ShowCharacter();
         chapterListViewController.UpdateData([
             .. Utility.CurrentStoryChapters(mst, Status).Select(chapter => new ScenarioEventStoryChapterListViewModel(
