@@ -86,10 +86,10 @@ public sealed class ScenarioEventTests : IDisposable
     }
 
     [Fact]
-    public void ATicketIsCompletedOnlyAfterItWasAskedForAndOnlyOnce()
+    public void ATicketIsCompletedOnlyWhereTheRouteStandsAndOnlyOnce()
     {
         _server.User("event/chara/change", new { event_cd = Event, event_route_cd = "105" });
-        Assert.Equal("3004", _server.StatusOf("event/story/completeticket", new { event_cd = Event, ticket_cd = "lantern_5_1_1" }));
+        Assert.Equal("3004", _server.StatusOf("event/story/completeticket", new { event_cd = Event, ticket_cd = "lantern_5_1_2" }));
         Assert.Equal(0, (int)_server.User("event/story/valid", new { event_cd = Event, ticket_cd = "lantern_5_1_2" })["readable_flg"]!);
         ReadNext();
         Assert.Equal("3004", _server.StatusOf("event/story/completeticket", new { event_cd = Event, ticket_cd = "lantern_5_1_1" }));

@@ -43,11 +43,13 @@ sealed record ScenarioEventRow(
     public sealed record Mission(string MissionType = "", string MissionCd = "", int OrderNo = 0);
 
     public sealed record Bonus(
-        string EventBonusCd = "", string BonusType = "", string EventCharaCd = "", Present[]? PresentList = null, string[]? LetterList = null)
+        string EventBonusCd = "", string BonusType = "", string EventCharaCd = "", Present[]? PresentList = null, LetterRef[]? LetterList = null)
     {
         public Present[] Presents => PresentList ?? [];
-        public string[] Letters => LetterList ?? [];
+        public string[] Letters => [.. (LetterList ?? []).Select(letter => letter.LetterCd)];
     }
+
+    public sealed record LetterRef(string LetterCd = "");
 
     public sealed record Present(string PresentCd = "");
 

@@ -88,8 +88,10 @@ static class ScenarioStory
         var row = ScenarioEvents.Open(player, eventCd);
         var run = Entered(player, eventCd);
         var place = Place.Of(player, row, run);
+        // The ticket the route stands at: the list asks first whether it may be read, the completion page's next ticket
+        // goes straight on, and both end here.
         Refusal.Unless(
-            place is { Mission: null } && place.TicketCd == ticketCd && run.ValidTicketCd == ticketCd,
+            place is { Mission: null } && place.TicketCd == ticketCd,
             ScenarioEventError.EventStoryError,
             "このストーリーは、いまは読むことができません。");
         run.ValidTicketCd = "";

@@ -6,7 +6,7 @@ namespace App.Event.ScenarioEvent;
 /// <summary>The requests that several ways into a scenario event share.</summary>
 public static class Utility
 {
-    const string OutOfPeriodStatus = "3001";
+    const string EventParameterCategory = "nml_008";
 
     /// <summary>Asks whether the player has entered the event. Neither callback runs if the request fails.</summary>
     public static void EntryCheck(EventMst.ScenarioEvent mst, Action<EventUserStatus> entried, Action<EventUserStatus> yet)
@@ -14,7 +14,7 @@ public static class Utility
         const ApiRequest.User action = ApiRequest.User.EventUserStatus;
         CoreManager.Instance.StartRoutine(ApiSimpleRequest.Request(
             new() { [action] = new JsonDict { ["event_cd"] = mst.event_cd } },
-            new() { [OutOfPeriodStatus] = _ => UIManager.Instance.ShowEventPeriodErrorModal() },
+            ErrorHandler.CommonHandler(),
             replies =>
             {
                 var status = new EventUserStatus(ApiSimpleRequest.ParseResponse(replies, action) ?? []);
@@ -78,7 +78,7 @@ public static class Utility
     {
         var chapters = CurrentStoryChapters(mst, status);
         var chapter = status.IsBranched() ? chapters.FirstOrDefault(chapter => chapter.route_type == status.route_type)
-            : status.story_status is EventUserStatus.StoryStatusNotStory or "" ? chapters.FirstOrDefault(chapter => chapter.story_num == 1)
+            : status.story_status == EventUserStatus.StoryStatusNotStory ? chapters.FirstOrDefault(chapter => chapter.story_num == 1)
             : chapters.FirstOrDefault(chapter => $"{chapter.story_num}" == status.story_status);
         if (chapter == null)
             Log.Warning("current story chapter null!!");
@@ -90,10 +90,12 @@ public static class Utility
 
     /// <summary>
     /// One pop-up for each reward of a bonus the server granted: its presents, then its letters, then its special stories,
-    /// each until the screen is touched. A present whose picture does not arrive shows the picture before it.
+    /// each until the screen is touched. A present whose picture does not arrive shows the picture before it. A letter or
+    /// story the masters lack is shown without a name, or, with <paramref name="skipUnknown"/>, not at all.
     /// </summary>
     public static IEnumerator ShowBonusGetAnimation(
-        EventMst.ScenarioEvent.Bonus bonus, PresentDatabase presentDatabase, LetterMst letters, StorySpecial specialStories, Action? callback)
+        EventMst.ScenarioEvent.Bonus bonus, PresentDatabase presentDatabase, LetterMst letters, StorySpecial specialStories, Action? callback,
+        bool skipUnknown = false)
     {
         var ui = UIManager.Instance;
         var popup = ForemostCanvasController.Instance.InstantiateModal<BonusGetAnimationController>(BonusGetAnimationController.TemplatePath);
@@ -105,22 +107,29 @@ public static class Utility
         {
             yield return presentDatabase.LoadPresentThumbnail(texture =>
             {
+                Log.Info("Bonus icon image loaded.");
                 picture = texture;
                 popup.BonusIcon.Node.SetActive(true);
             }, present);
             yield return Pop(presentDatabase.GetPresentName(present), "RECEIVABLE_FROM_PBOX");
         }
-        foreach (var letter in bonus.letter_list.Select(letters.GetByLetterCd).OfType<LetterMst.Letter>())
+        foreach (var code in bonus.letter_list)
         {
+            var letter = letters.GetByLetterCd(code);
+            if (letter is null && skipUnknown)
+                continue;
             picture = BuiltIn.Sprite(LetterThumbnail)?.Texture;
             popup.BonusIcon.Node.SetActive(picture is not null);
-            yield return Pop(letter.Title, "PRESENT_INFO_NOTIFY_LETTER_SAVED");
+            yield return Pop(letter?.Title ?? "", "PRESENT_INFO_NOTIFY_LETTER_SAVED");
         }
-        foreach (var story in bonus.special_story_list.Select(specialStories.GetBySpecialStoryCd).OfType<StorySpecial.Story>())
+        foreach (var code in bonus.special_story_list)
         {
+            var story = specialStories.GetBySpecialStoryCd(code);
+            if (story is null && skipUnknown)
+                continue;
             picture = BuiltIn.Sprite(StoryThumbnail)?.Texture;
             popup.BonusIcon.Node.SetActive(picture is not null);
-            yield return Pop(story.Title, "PRESENT_INFO_NOTIFY_STORY_SAVED");
+            yield return Pop(story?.Title ?? "", "PRESENT_INFO_NOTIFY_STORY_SAVED");
         }
         popup.Close();
         ui.InputOK();
@@ -132,6 +141,40 @@ public static class Utility
             yield return popup.ShowAnimation(title, name, messageKey.Localize(), picture, "2069");
             ui.InputNG();
         }
+    }
+
+    /// <summary>
+    /// Whether the player holds an item that raises the event parameter: her items, then the item master, asked with
+    /// input blocked. Having one counts, whatever the number. A failed request calls neither and leaves input blocked
+    /// until its notice moves her on.
+    /// </summary>
+    public static void hasEventParameterUpItem(Action hasItemCallback, Action noItemCallback) =>
+        CoreManager.Instance.StartRoutine(HasEventParameterUpItemRoutine(hasItemCallback, noItemCallback));
+
+    static IEnumerator HasEventParameterUpItemRoutine(Action hasItemCallback, Action noItemCallback)
+    {
+        var ui = UIManager.Instance;
+        ui.InputNG();
+        var items = new ApiBatch(ApiRequest.User.ItemList);
+        yield return items;
+        if (!items.IsSucceeded)
+            yield break;
+        var master = new ApiBatch(ApiRequest.Master.Item);
+        yield return master;
+        if (!master.IsSucceeded)
+            yield break;
+        (HoldsEventParameterItem(items.GetObject(ApiRequest.User.ItemList), master.GetData(ApiRequest.Master.Item)) ? hasItemCallback : noItemCallback)();
+        ui.InputOK();
+    }
+
+    /// <summary>True as soon as one item of the list has a master row of the event-parameter category.</summary>
+    public static bool HoldsEventParameterItem(JsonDict itemList, IEnumerable<JsonDict> itemMaster)
+    {
+        var rows = new Dictionary<string, JsonDict>();
+        foreach (var row in itemMaster)
+            rows.TryAdd(row.GetAsString("item_cd"), row);
+        return itemList.GetRows("item_list", row => row.GetAsString("item_cd"))
+            .Any(code => rows.TryGetValue(code, out var row) && row.GetAsString("category_cd") == EventParameterCategory);
     }
 
     static IEnumerator EntryRequestRoutine(EventMst.ScenarioEvent mst, Action callback)

@@ -25,6 +25,7 @@ public sealed class ScenarioEventStoryListTests : ScreenTest
     [InlineData("2", "0", 1, "DDR--")]
     [InlineData("2", "0", 3, "DR---")]
     [InlineData("3", "b", 2, "DDD-R")]
+    [InlineData("", "0", 2, "-----")]
     public void TheStatusAndTicketSayWhichChaptersAreReadOrOpen(string storyStatus, string routeType, int ticketNo, string states)
     {
         var status = Status(storyStatus, routeType);
@@ -32,6 +33,45 @@ public sealed class ScenarioEventStoryListTests : ScreenTest
             ScenarioEventStoryChapterListViewCell.IsInProgress(chapter, status, ticketNo) ? 'R'
             : ScenarioEventStoryChapterListViewCell.IsDone(chapter, status) ? 'D' : '-'));
         Assert.Equal(states, shown);
+    }
+
+    /// <summary>Only "0" means no chapter read yet; a status the master does not know finds no chapter.</summary>
+    [Theory]
+    [InlineData("0", "0", 1, "")]
+    [InlineData("2", "0", 2, "")]
+    [InlineData("3", "b", 4, "b")]
+    [InlineData("", "0", null, null)]
+    [InlineData("7", "0", null, null)]
+    public void TheCurrentChapterIsTheOneTheStatusNames(string storyStatus, string routeType, int? storyNum, string? chapterRoute)
+    {
+        var mst = new EventMst.ScenarioEvent(Fixture.Data("""
+            {'event_cd': '1', 'story_list': [{'event_route_cd': '105', 'chapter_list': [
+              {'story_num': 1, 'route_type': ''}, {'story_num': 2, 'route_type': ''}, {'story_num': 3, 'route_type': ''},
+              {'story_num': 4, 'route_type': 'a'}, {'story_num': 4, 'route_type': 'b'}]}]}
+            """));
+        var chapter = Utility.CurrentStoryChapter(mst, Status(storyStatus, routeType));
+        Assert.Equal(storyNum, chapter?.story_num);
+        Assert.Equal(chapterRoute, chapter?.route_type);
+    }
+
+    [Fact]
+    public void ABonusNamesItsLettersAndStoriesByTheCodesOfItsRecords()
+    {
+        var bonus = new EventMst.ScenarioEvent.Bonus(Fixture.Data(
+            "{'letter_list': [{'letter_cd': 'l1'}, {}], 'special_story_list': [{'special_story_cd': 's1'}]}"));
+        Assert.Equal(["l1", ""], bonus.letter_list);
+        Assert.Equal(["s1"], bonus.special_story_list);
+    }
+
+    /// <summary>Holding one item of the event-parameter category counts, whatever the number; an item the master lacks does not.</summary>
+    [Theory]
+    [InlineData("{'item_cd': 'love', 'item_count': 0}", true)]
+    [InlineData("{'item_cd': 'stamina', 'item_count': 5}", false)]
+    [InlineData("{'item_cd': 'unknown', 'item_count': 5}", false)]
+    public void AnEventParameterItemIsOneOfItsCategoryInTheList(string item, bool holds)
+    {
+        var master = Fixture.Rows("{'item_cd': 'love', 'category_cd': 'nml_008'}", "{'item_cd': 'stamina', 'category_cd': 'nml_002'}");
+        Assert.Equal(holds, Utility.HoldsEventParameterItem(Fixture.Data($"{{'item_list': [{item}]}}"), master));
     }
 
     [Theory]

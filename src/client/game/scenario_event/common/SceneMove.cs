@@ -10,7 +10,10 @@ public static class SceneMove
     public static void MoveToCombinedsaleScene(EventMst.ScenarioEvent mst) =>
         App.Combinedsale.Controller.CombinedsaleController.ChangeScene(mst.combinedsale_cd);
 
-    /// <summary>The event's code goes into the address escaped.</summary>
+    /// <summary>
+    /// The event's code goes into the address escaped: a code from the server must not be able to point the page at
+    /// another path of the site.
+    /// </summary>
     public static void MoveToHelp(EventMst.ScenarioEvent mst) => BasicWebviewController.ChangeScene(new()
     {
         title = "HELP_MENU_TITLE_HELP".Localize(),

@@ -33,8 +33,9 @@ public sealed partial class EventMst
             public int from { get; } = data.GetAsInt("from");
             public int to { get; } = data.GetAsInt("to");
             public IReadOnlyList<Present> present_list { get; } = data.GetRows("present_list", row => new Present(row));
-            public IReadOnlyList<string> letter_list { get; } = data.GetAsArray<string>("letter_list");
-            public IReadOnlyList<string> special_story_list { get; } = data.GetAsArray<string>("special_story_list");
+            public IReadOnlyList<string> letter_list { get; } = data.GetRows("letter_list", row => row.GetAsString("letter_cd"));
+            public IReadOnlyList<string> special_story_list { get; } =
+                data.GetRows("special_story_list", row => row.GetAsString("special_story_cd"));
 
             public sealed class Present(JsonDict data)
             {

@@ -48,13 +48,7 @@ public sealed partial class ScenarioEventMissionSceneController : Component
         ui.InputNG();
         _sceneParam = AppSceneManager.Instance.GetArgument() as SceneParam;
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
-        // Only a player who has entered has a mission; one who has not is shown the event's top.
-        yield return Wait.Until(() => _eventComponent.IsReady && _eventComponent.GetEventEntryStatus != ScenarioEventScene.EventEntryStatus.Unknown);
-        if (_eventComponent.GetEventEntryStatus == ScenarioEventScene.EventEntryStatus.NotEntry)
-        {
-            ScenarioEventTopController.ChangeScene();
-            yield break;
-        }
+        yield return Wait.Until(() => _eventComponent.IsReady);
         var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
             .And(ApiRequest.User.EventStoryNextTicket, ScenarioEventScene.Params(mst)));
         yield return CoreManager.Instance.ResourceDataManager.LoadPackage([.. dataContainer.resourceLoader.PackageRequests]);
@@ -64,8 +58,7 @@ public sealed partial class ScenarioEventMissionSceneController : Component
         dataContainer.master = mst;
         dataContainer.eventStatus = ScenarioEventScene.StatusOf(batch);
         dataContainer.nextticket = ScenarioEventScene.NextTicketOf(batch);
-        if (mst.FindParameterMissionMst(dataContainer.nextticket.mission_cd) is not { } mission
-            || dataContainer.nextticket.mission_group_cd != StoryConfig.MissionGroupCodeLoveMission)
+        if (mst.FindParameterMissionMst(dataContainer.nextticket.mission_cd) is not { } mission)
         {
             Log.Error($"ミッションが見つからない : MissionCd = {dataContainer.nextticket.mission_cd}");
             ScenarioEventMypageController.ChangeScene();
@@ -85,12 +78,9 @@ public sealed partial class ScenarioEventMissionSceneController : Component
         yield return Wait.Until(() => _controllers.All(screen => screen.IsReady));
         _currentControllerIndex = _controllers.Count - 1;
         _sceneParam?.startMissionEffect = false;
+        // The love-mission screen has put the event's header up; it is the only header here, so it stays.
         if (!withStart)
-        {
-            yield return ui.DeleteHeader();
             yield return ui.CreateFooter();
-            yield return missionScreen.SetUpHeader();
-        }
         _controllers[^1].OnBecomeVisible();
         yield return ui.FadeInAndWait();
         ScenarioEventScene.PlayBgm(mst);
@@ -115,8 +105,6 @@ public sealed partial class ScenarioEventMissionSceneController : Component
     }
 
     public void CloseStartScreen() => ScenarioEventScene.PlayBgm(dataContainer.master);
-
-    public IEnumerator MissionScreenHeader() => ((ScenarioEventParameterMissionController)_controllers[0]).SetUpHeader();
 
     /// <summary>The clear screen, then the result the story ended with, kept since; without it, the chapter list.</summary>
     public IEnumerator ShowClearScreen()

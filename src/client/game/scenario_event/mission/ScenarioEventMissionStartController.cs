@@ -28,7 +28,7 @@ public sealed class ScenarioEventMissionStartController : ScenarioEventMissionCo
     {
         IsReady = false;
         yield return LoadTitlePicture(_imageForTitle, "mission/start.jpg");
-        yield return UIManager.Instance.DeleteHeaderFooter();
+        yield return UIManager.Instance.DeleteFooter();
         _canvasGroup.Alpha = 1;
         IsReady = true;
     }
@@ -38,7 +38,6 @@ public sealed class ScenarioEventMissionStartController : ScenarioEventMissionCo
         SceneController.CloseStartScreen();
         yield return Tween.Value(Node, 0, 1, FadeSeconds, t => _canvasGroup.Alpha = 1 - t).Finished();
         yield return UIManager.Instance.CreateFooter();
-        yield return SceneController.MissionScreenHeader();
         NotifyClose();
         Node.Destroy();
     }

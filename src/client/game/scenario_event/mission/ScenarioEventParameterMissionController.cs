@@ -33,6 +33,7 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
         var character = CharacterViewController.Build();
         _charaArea.Add(character);
         character.Init(CharacterViewController.ButtonType.None, null, CharacterViewController.DrawType.Event);
+        // Without a staging row for the route the screen would stop here: the partner is drawn as himself, smiling.
         character.Show("", setting?.chara_image_cd ?? status.chara_cd, setting?.face_cd ?? "sm", status.chara_cd, 0, 120, BasePos.MiddleCenter);
         yield return Wait.Until(() => character.IsReady);
 
@@ -45,12 +46,22 @@ public sealed partial class ScenarioEventParameterMissionController : ScenarioEv
         _voices.AddVoicesToCueSheet();
         _trainingButtons.SetActive(!met);
         _challengeButton.SetActive(met);
+        yield return SetUpHeader();
         IsReady = true;
     }
 
     public IEnumerator SetUpHeader()
     {
         yield return EventComponent.SetUpHeaderUI(true, true, "SCENARIO_EVENT_LOVE_MISSION_NAME".Localize(), helpCb: HelpGuideModal);
+        UIManager.Instance.Header!.onClickBack = ReturnToList;
+    }
+
+    /// <summary>Back leaves the mission for the route's chapter list, and this scene leaves the history.</summary>
+    public void ReturnToList()
+    {
+        AppSceneManager.Instance.DeleteLastSceneHistory();
+        ScenarioEventStoryRootSceneController.ChangeScene(
+            ScenarioEventStoryRootSceneController.Scene.StoryList, DataContainer.eventStatus.event_route_cd);
     }
 
     /// <summary>The guide comes the first time; the line once the screen has settled, unless he is speaking already.</summary>

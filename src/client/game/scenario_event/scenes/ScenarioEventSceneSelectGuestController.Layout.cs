@@ -18,9 +18,10 @@ public sealed partial class ScenarioEventSceneSelectGuestController
                         Kit.Text("SCENARIO_EVENT_SELECT_GUEST_LEAD", size: 24).Light().Align(Alignment.Left).Wide(460),
                         Kit.Button("SCENARIO_EVENT_SELECT_GUEST_RELOAD", ButtonLook.Blue, scene.ReloadFriendList).Wide(200).Named("Reload")),
                     Kit.Group(
-                            Kit.Scroll(scene._rows = Kit.Column().Gap(10).Pad(new Edges(0, 8)).Named("Guests")).Fill(),
+                            (scene._friendListView = Kit.Scroll(scene._rows = Kit.Column().Gap(10).Pad(new Edges(0, 8)).Named("Guests"))).Fill(),
                             scene._empty = Kit.EmptyNote("SCENARIO_EVENT_SELECT_GUEST_EMPTY"))
-                        .Sized(Width, 860))
+                        .Sized(Width, 860).Named("GuestArea")
+                        .Set(area => scene._friendListAreaGroup = area.GetOrAdd<CanvasGroup>()))
                 .Gap(16).At(Alignment.Top, 0, Theme.HeaderHeight + 16),
             ForemostCanvasController.Build());
         scene._resources = root.Attach(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCard));

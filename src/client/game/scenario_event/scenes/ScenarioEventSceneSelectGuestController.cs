@@ -1,6 +1,7 @@
 using App.Common.CardThumbnail;
 using App.Event.ScenarioEvent.UserApi;
 using App.Minigame;
+using Halden.Event;
 
 namespace App.Event.ScenarioEvent;
 
@@ -11,7 +12,11 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
 
     public const string SceneName = "EventScenarioEventSelectGuestScene";
 
+    const float FadeSpeed = 10;
+
     Node _rows = null!;
+    ScrollView _friendListView = null!;
+    CanvasGroup _friendListAreaGroup = null!;
     Node _empty = null!;
     GenericResourceLoader _resources = null!;
     CardThumbnailCache _thumbnails = null!;
@@ -27,6 +32,8 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
     {
         var ui = UIManager.Instance;
         ui.InputNG();
+        // The event master is loaded afresh; the active event stays the one chosen.
+        yield return EventManager.Instance.ScenarioEventManager.Initialize();
         yield return Wait.Until(() => _eventComponent.IsReady);
         if (!ScenarioEventScene.TryActiveEvent(out var mst)) yield break;
         _mst = mst;
@@ -34,10 +41,10 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
         yield return masters.Request();
         if (!masters.IsSucceeded)
             yield break;
+        yield return ui.CreateFooter();
+        yield return ui.CreateHeader();
+        yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_SELECT_GUEST_HEADER_TITLE".Localize());
         _cards = new CardMst(masters);
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_SELECT_GUEST_HEADER_TITLE".Localize(),
-            helpCb: () => StartRoutine(ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Friend).SetUP(ForemostCanvasController.Instance).ShowModalAsHelp()));
         yield return Rebuild();
         yield return ui.FadeInAndWait();
         ui.InputOK();
@@ -52,8 +59,14 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
         UIManager.Instance.InputOK();
     }
 
+    /// <summary>The list area fades out while the list is asked for, and back in once it is made; a refusal leaves it out.</summary>
     IEnumerator Rebuild()
     {
+        while (_friendListAreaGroup.Alpha > 0)
+        {
+            _friendListAreaGroup.Alpha = Math.Max(0, _friendListAreaGroup.Alpha - (FadeSpeed * Time.Delta));
+            yield return null;
+        }
         var list = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventFriendList, ScenarioEventScene.Params(_mst)));
         yield return list;
         if (!list.IsSucceeded)
@@ -71,6 +84,12 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
             cell.RefreshCellInner();
         }
         _empty.SetActive(friends.FriendList.Count == 0);
+        _friendListView.NormalizedPosition = new Vector2(0, 1);
+        while (_friendListAreaGroup.Alpha < 1)
+        {
+            _friendListAreaGroup.Alpha = Math.Min(1, _friendListAreaGroup.Alpha + (FadeSpeed * Time.Delta));
+            yield return null;
+        }
     }
 
     int RarityOf(ScenarioFriendList.Friend friend) => (int)(_cards.GetByCardCd(friend.LeaderCardInfo.CardCd)?.Rarity ?? 0);
@@ -83,32 +102,30 @@ public sealed partial class ScenarioEventSceneSelectGuestController : Component
 
     void SelectGuest(ScenarioFriendList.Friend friend) => StartRoutine(Reserve(friend));
 
+    /// <summary>No refusal is the screen's own to handle: the request layer's common notices answer every one.</summary>
     IEnumerator Reserve(ScenarioFriendList.Friend friend)
     {
         var ui = UIManager.Instance;
         ui.InputNG();
         var card = friend.LeaderCardInfo;
-        const string Unavailable = "3007";
-        var reserve = ErrorHandler.Send(new ApiBatch(ApiRequest.User.EventFriendReserve, ScenarioEventScene.Params(
+        var cardCd = _cards.GetByCardCd(card.CardCd)?.CardCd ?? card.CardCd;
+        var reserve = new ApiBatch(ApiRequest.User.EventFriendReserve, ScenarioEventScene.Params(
             _mst,
             ("friend_search_code", friend.FriendSearchCode),
-            ("card_cd", card.CardCd),
+            ("card_cd", cardCd),
             ("parameter", card.Parameter),
-            ("evolution_count", card.EvolutionCount)))).Recover(Unavailable);
+            ("evolution_count", card.EvolutionCount)));
         yield return reserve;
-        if (reserve.RecoverableError?.Status == Unavailable)
+        if (reserve.IsSucceeded)
         {
-            // Her leader card changed since the list was made: the list is made again.
-            CommonMessageBox.ShowKeys("SCENARIO_EVENT_SELECT_GUEST_GONE_TITLE", "SCENARIO_EVENT_SELECT_GUEST_GONE_MESSAGE");
-            yield return Rebuild();
+            yield return ui.FadeOutAndWait();
+            AppSceneManager.Instance.DeleteLastSceneHistory();
+            if (AppSceneManager.Instance.GetArgument() is SceneParam { HasParent: true })
+                AppSceneManager.Instance.LoadPreviousScene();
+            else
+                MinigameTopSceneController.ChangeScene(MinigameType.Event);
         }
         ui.InputOK();
-        if (!reserve.IsSucceeded)
-            yield break;
-        if (AppSceneManager.Instance.GetArgument() is SceneParam { HasParent: true })
-            AppSceneManager.Instance.LoadPreviousScene();
-        else
-            MinigameTopSceneController.ChangeScene(MinigameType.Event);
     }
 
     public sealed record SceneParam(bool HasParent);

@@ -1,6 +1,5 @@
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
-using App.SimpleStoryPlayerScene;
 
 namespace App.Event.ScenarioEvent;
 
@@ -51,10 +50,7 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         _storyList.DestroyCharacterView();
     }
 
-    /// <summary>
-    /// Asks the server whether the ticket may be read, which its completion requires, and plays it if so; a ticket it
-    /// refuses leaves the screen as it is.
-    /// </summary>
+    /// <summary>Asks the server whether the ticket may be read, and plays it if so; a ticket it refuses leaves the screen as it is.</summary>
     public IEnumerator ValidateAndPlay(string ticketCode)
     {
         var ui = UIManager.Instance;
@@ -73,54 +69,16 @@ public sealed partial class ScenarioEventStoryRootSceneController : Component
         yield return Play(ticketCode);
     }
 
-    /// <summary>Plays a ticket over the scene; once read, the server is told, and the story goes on from what it says.</summary>
-
-    IEnumerator Play(string ticketCode)
+    /// <summary>Plays a ticket over the scene, without the event's header and footer.</summary>
+    public IEnumerator Play(string ticketCode)
     {
         var ui = UIManager.Instance;
         ui.InputNG();
         yield return ui.FadeOutAndWait();
         yield return ui.DeleteHeaderFooter();
-        HideChildren();
-        CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
-        var before = Container.userData.eventStatus;
-        var player = Kit.Stage<SimpleStoryPlayer>(_ => []);
-        player.Play(ticketCode, UserConfig.GetPlayerName(""), () => StartRoutine(GoToFinishReadingScene(ticketCode, before)));
+        var player = Kit.Stage<PlayStory>(_ => []);
+        player.Play(ticketCode, UserConfig.GetPlayerName(""), this);
         Node.Add(player);
-    }
-
-    IEnumerator GoToFinishReadingScene(string ticketCode, EventUserStatus before)
-    {
-        UIManager.Instance.InputNG();
-        Log.Info("読了処理開始!!");
-        var mst = Container.masterData.scenarioevent;
-        var batch = ErrorHandler.Send(new ApiBatch(
-                ApiRequest.User.EventStoryCompleteTicket, ScenarioEventScene.Params(mst, ("ticket_cd", ticketCode)))
-            .And(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst)));
-        yield return batch;
-        if (!batch.IsSucceeded)
-            yield break;
-        Log.Info("読了API実行完了!!");
-        var completed = new StoryCompleteticket(batch.GetObject(ApiRequest.User.EventStoryCompleteTicket));
-        var status = ScenarioEventScene.StatusOf(batch);
-        if (IsMissionOccurred(completed))
-            GotoMissionScene(completed, before.event_route_cd);
-        else
-            ChangeScene(new CompleteSceneParam(status.event_route_cd, completed, false) { eventParameterBefore = before.event_p });
-    }
-
-    public static bool IsMissionOccurred(StoryCompleteticket completeTicketModel) =>
-        completeTicketModel.mission_group_cd == StoryConfig.MissionGroupCodeLoveMission;
-
-    /// <summary>
-    /// The love mission comes first; the result is kept under the route read before the story, so that the mission's
-    /// clear leads back to it, even across a restart.
-    /// </summary>
-    public static void GotoMissionScene(StoryCompleteticket completeTicketModel, string eventRouteCode)
-    {
-        completeTicketModel.Save(eventRouteCode);
-        if (IsMissionOccurred(completeTicketModel))
-            ScenarioEventMissionSceneController.ChangeScene(true);
     }
 
     public record SceneParam(Scene scene, string eventRouteCode);

@@ -14,7 +14,6 @@ public sealed partial class ScenarioEventTopController : Component
     Image backgroundImage = null!;
     Image entryButtonImage = null!;
     GenericResourceLoader _package = null!;
-    Node _entryButton = null!;
     ScenarioEventMenuController _menu = null!;
     EventMst.ScenarioEvent _mst = null!;
 
@@ -54,17 +53,12 @@ public sealed partial class ScenarioEventTopController : Component
             yield break;
         }
 
-        var isOver = !mst.isActive(status.Timestamp);
-        _entryButton.SetActive(!isOver);
         yield return ui.DeleteHeader();
         yield return ui.CreateFooter();
         yield return ui.FadeInAndWait();
         _menu.Init();
         ui.InputOK();
-        if (isOver)
-            CommonMessageBox.ShowKeys("SCENARIO_EVENT_TOP_ENDED_TITLE", "SCENARIO_EVENT_TOP_ENDED_MESSAGE");
-        else
-            yield return ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Top).SetUP(ForemostCanvasController.Instance).ShowModal(null, null, false);
+        yield return ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Top).SetUP(ForemostCanvasController.Instance).ShowModal(null, null, false);
     }
 
     void OnClickEntryButton()
@@ -79,9 +73,14 @@ public sealed partial class ScenarioEventTopController : Component
         yield return entry;
         if (entry.IsSucceeded)
             ScenarioEventChangePartnerController.ChangeScene();
+        // A request that failed for the network leaves the player here after its notice: blocked input would leave the
+        // button dead for good.
         else if (entry.RecoverableError is null)
             UIManager.Instance.InputOK();
     }
+
+    /// <summary>The top's guide as help, whether or not it was read before.</summary>
+    void OnClickHelpButton() => StartRoutine(ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Top).SetUP(ForemostCanvasController.Instance).ShowModalAsHelp());
 
     public sealed record SceneParam;
 }

@@ -18,6 +18,8 @@ public sealed partial class RouteMissionRequestModal : Modal
 
     public void OnClickConfirmButton()
     {
+        UIManager.Instance.InputNG();
+        UIManager.Instance.ShowConnectingDisplay(displayBackground: false);
         Close();
         _onConfirm?.Invoke(seletcedRouteTypeCache);
     }

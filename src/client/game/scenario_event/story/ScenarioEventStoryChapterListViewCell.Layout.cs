@@ -26,9 +26,7 @@ public sealed partial class ScenarioEventStoryChapterListViewCell
                                     cell._chapterNumber = Kit.Label(size: 22).Tinted(Theme.Pink).Bold().OneLine(),
                                     // Beside the number rather than on the row's corner, where the mission badge is.
                                     cell._newIcon = Kit.Chip("SCENARIO_EVENT_STORY_CHAPTER_NEW", Theme.PinkPill).Named("New").Hidden(),
-                                    cell._ending = Kit.Chip(cell._endingKind = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill)
-                                        .Named("Ending"),
-                                    cell._endName = Kit.Label(size: 22).Tinted(Theme.Violet).Bold().OneLine().Align(Alignment.Left).Wide(300))
+                                    cell._endName = Kit.Label(size: 22).Tinted(Theme.Violet).Bold().OneLine().Align(Alignment.Left).Wide(220).Named("EndName"))
                                 .Gap(12),
                             cell._title = Kit.Label(size: 30).Serif().Bold().OneLine().Align(Alignment.Left).Wide(400))
                         .Gap(4).Align(Alignment.Left),

@@ -18,8 +18,6 @@ public sealed partial class ScenarioEventStoryChapterListViewCell : ListViewCell
     CommonText _chapterNumber = null!;
     CommonText _title = null!;
     CommonText _endName = null!;
-    Node _ending = null!;
-    CommonText _endingKind = null!;
     Node _missionIcon = null!;
     Node _missions = null!;
     ActiveToggle _missionIconToggle = null!;
@@ -42,13 +40,7 @@ public sealed partial class ScenarioEventStoryChapterListViewCell : ListViewCell
         _chapterNumber.Text = "SCENARIO_EVENT_STORY_CHAPTER_NUMBER_FORMAT".Localize(chapter.story_num);
         _title.Text = chapter.title;
         _endName.Text = Utility.ToEndNameString(model.mst, chapter);
-        // A chapter that ends a route is most often named after its ending: the name is then not said twice.
-        _endName.Node.SetActive(_endName.Text != "" && _endName.Text != chapter.title);
-        // The two last chapters share their number, and are told apart by the ending each leads to.
-        _ending.SetActive(chapter.route_type is EventUserStatus.RouteTypeA or EventUserStatus.RouteTypeB);
-        _endingKind.Text = chapter.route_type == EventUserStatus.RouteTypeB
-            ? "SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B".Localize()
-            : "SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A".Localize();
+        _endName.Node.SetActive(_endName.Text != "");
         (inProgress, doneProgress) = (IsInProgress(chapter, status, storylist.ticket_no), IsDone(chapter, status));
         _prompt.SetActive(inProgress);
         _cover.SetActive(!doneProgress && !inProgress);
@@ -75,7 +67,7 @@ public sealed partial class ScenarioEventStoryChapterListViewCell : ListViewCell
     {
         if (status.IsBranched())
             return status.route_type == chapter.route_type;
-        var inProgress = status.story_status == $"{chapter.story_num}" || (status.story_status is EventUserStatus.StoryStatusNotStory or "" && chapter.story_num == 1);
+        var inProgress = status.story_status == $"{chapter.story_num}" || (status.story_status == EventUserStatus.StoryStatusNotStory && chapter.story_num == 1);
         if (ticketNo == 1 && chapter.route_type == "")
         {
             var s = short.TryParse(status.story_status, out var read) ? read : 0;

@@ -31,13 +31,14 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController
                     Kit.Column(
                             face.currentRouteNameText = Kit.Label(size: 34).Light().Serif().Bold().Outlined().OneLine().Named("RouteName"),
                             Kit.Column(
+                                    face.currentChapterNumberHeaderText = Kit.Label(size: 26).Tinted(Theme.Gold).Serif().Bold().OneLine().Named("ChapterHeader"),
                                     face._message = Kit.Label(size: 30).Tinted(Theme.Pink).Bold().Wide(Width - 64).Named("CompleteChapter"),
                                     Kit.Row(
                                             face.currentChapterNumberText = Kit.Label(size: 24).Tinted(Theme.Pink).Bold().OneLine(),
                                             face._endNameText = Kit.Label(size: 24).Tinted(Theme.Violet).Bold().OneLine())
                                         .Gap(12),
                                     face._titleText = Kit.Label(size: 34).Serif().Bold().OneLine().Wide(Width - 64),
-                                    (face._progressionGauge = App.StoryScene.StoryList.Controllers.Gauge.Build()).Node,
+                                    (face._progressionGauge = App.StoryScene.TicketComplete.Views.ProgressionGauge.Build()).Node,
                                     Kit.Divider(),
                                     face._pointsText = Kit.Label(size: 28).Wide(Width - 64).Named("CompletePoints"),
                                     face._noteText = Kit.Label(size: 26).Tinted(Theme.Pink).Wide(Width - 64).Named("CompleteNote"),

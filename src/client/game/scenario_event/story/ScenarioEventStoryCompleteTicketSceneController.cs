@@ -28,7 +28,8 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController : Co
     GenericResourceLoader _loader = null!;
     PresentDatabase presentDatabase = null!;
     ActiveToggle _buttonToggle = null!;
-    App.StoryScene.StoryList.Controllers.Gauge _progressionGauge = null!;
+    App.StoryScene.TicketComplete.Views.ProgressionGauge _progressionGauge = null!;
+    CommonText currentChapterNumberHeaderText = null!;
     CommonText currentRouteNameText = null!;
     CommonText currentChapterNumberText = null!;
     CommonText _titleText = null!;
@@ -62,6 +63,8 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController : Co
 
         var status = dataContainer.userData.eventStatus;
         _voiceController = new ScenarioEventStoryCompleteVoiceController(mst, status, done.route_end);
+        // A status that names no chapter of the master would leave the page without its chapter and stop it: the
+        // chapter the answer says was read stands in.
         var chapter = Utility.CurrentStoryChapter(mst, status)
             ?? Utility.CurrentStoryChapters(mst, status).FirstOrDefault(chapter => chapter.story_num == done.chapter_order_no);
         presentDatabase.Initialize(masters, _loader);
@@ -78,7 +81,7 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController : Co
         ui.InputOK();
         foreach (var code in done.route_clear_bonus)
             if (BonusFinder.EventBonus(mst, code) is { } bonus)
-                yield return Utility.ShowBonusGetAnimation(bonus, presentDatabase, dataContainer.letterMst, dataContainer.storySpecialMst, null);
+                yield return Utility.ShowBonusGetAnimation(bonus, presentDatabase, dataContainer.letterMst, dataContainer.storySpecialMst, null, skipUnknown: true);
         PlayVoice();
     }
 
@@ -107,8 +110,8 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController : Co
         currentRouteNameText.Text = Utility.CurrentRouteName(mst, status);
         _endNameText.Text = chapter is null ? "" : Utility.ToEndNameString(mst, chapter);
         _endNameText.Node.SetActive(_endNameText.Text != "");
-        // The heart stands on the ticket after the one read; past the chapter's last, the chapter shows as read.
-        _progressionGauge.SetCurrentPosition(done.ticket_order_no + 1);
+        _progressionGauge.SetGaugeParameter("", number, done.ticket_order_no);
+        currentChapterNumberHeaderText.Text = "CHAPTER_NO".Localize(number);
         currentChapterNumberText.Text = "SCENARIO_EVENT_STORY_CHAPTER_NUMBER_FORMAT".Localize(number);
         _titleText.Text = chapter?.title ?? "";
         _message.Text = "SCENARIO_EVENT_STORY_COMPLETE_MESSAGE".Localize(done.route_end
@@ -130,15 +133,9 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController : Co
 
     public void PlayVoice() => _voiceController?.PlayVoice();
 
-    /// <summary>A next ticket that a mission holds up is met on the chapter list instead.</summary>
-    public void OnClickNextSceneButton()
-    {
-        var next = dataContainer.userData.nextticket;
-        if (next.mission_group_cd != "" || next.ticket_cd == "")
-            OnClickStoryListButton();
-        else
-            StartRoutine(_rootSceneController.ValidateAndPlay(next.ticket_cd));
-    }
+    /// <summary>The next ticket of the chapter, played at once: the button is offered only while the chapter goes on.</summary>
+    public void OnClickNextSceneButton() =>
+        StartRoutine(_rootSceneController.Play(dataContainer.userData.nextticket.ticket_cd));
 
     public void OnClickStoryListButton() => ScenarioEventStoryRootSceneController.ChangeScene(
         ScenarioEventStoryRootSceneController.Scene.StoryList, dataContainer.userData.eventStatus.event_route_cd);

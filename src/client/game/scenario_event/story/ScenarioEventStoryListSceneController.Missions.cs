@@ -39,6 +39,8 @@ public sealed partial class ScenarioEventStoryListSceneController
             .And(ApiRequest.User.EventUserStatus, ScenarioEventScene.Params(mst))
             .And(ApiRequest.User.EventStoryNextTicket, ScenarioEventScene.Params(mst)));
         yield return batch;
+        // The request dialog put the connecting display up; it goes with the answer.
+        UIManager.Instance.CloseConnectingDisplay();
         if (!batch.IsSucceeded)
         {
             if (batch.RecoverableError is null)
@@ -49,7 +51,10 @@ public sealed partial class ScenarioEventStoryListSceneController
         yield return ValidateAndPlay();
     }
 
-    /// <summary>The love items, whose finish leads back to this list.</summary>
+    /// <summary>
+    /// The love items, whose finish leads back to this list. A scene parameter without a route would bring the player
+    /// back to an empty list: the route of her status stands in.
+    /// </summary>
     void OpenLoveItems()
     {
         var route = AppSceneManager.Instance.GetArgument() is ScenarioEventStoryRootSceneController.SceneParam param && param.eventRouteCode != ""

@@ -1,3 +1,4 @@
+using App.Common.Apis;
 using App.Event.ScenarioEvent.UserScenarioEvent.Story;
 using App.Event.ScenarioEvent.UserScenarioEvent.User;
 using App.StoryScene.StoryList.Controllers;
@@ -31,6 +32,7 @@ public sealed partial class ScenarioEventStoryListSceneController : Component
     Chapter? currentChapter;
     ScenarioEventStoryChapterListViewCell? lastSelectCell;
     ScenarioEventStoryListVoiceController? _voiceController;
+    VoiceMaster? _voiceMaster;
     CharacterViewController? _characterViewController;
 
     EventMst.ScenarioEvent Master => dataContainer.masterData.scenarioevent;
@@ -57,15 +59,12 @@ public sealed partial class ScenarioEventStoryListSceneController : Component
         yield return Wait.Until(() => waitSequences.Count == 0);
         if (!batch.IsSucceeded)
             yield break;
-        if (Status.IsPostEnd())
-        {
-            ScenarioEventMypageController.ChangeScene();
-            yield break;
-        }
 
         _voiceController = new ScenarioEventStoryListVoiceController(mst, Status);
         currentChapter = Utility.CurrentStoryChapter(mst, Status);
         eventParameterText.Text = Status.DisplayEventParameter();
+        _voiceMaster = Node.Add<VoiceMaster>();
+        yield return Wait.Until(() => _voiceMaster.IsReady);
         yield return ShowCharacter();
         chapterListViewController.UpdateData([
             .. Utility.CurrentStoryChapters(mst, Status).Select(chapter => new ScenarioEventStoryChapterListViewModel(
@@ -75,8 +74,7 @@ public sealed partial class ScenarioEventStoryListSceneController : Component
         Select(reading?.chapter ?? currentChapter);
 
         yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_STORY_LIST_SCENE_HEADER_TITLE".Localize(),
-            helpCb: () => StartRoutine(ScenarioEventGuideManager.On(this, ScenarioEventGuideManager.ModalType.Top).SetUP(ForemostCanvasController.Instance).ShowModalAsHelp()));
+        yield return ui.Header!.SetUpHeaderUI(true, true, "SCENARIO_EVENT_STORY_LIST_SCENE_HEADER_TITLE".Localize());
         yield return ui.FadeInAndWait();
         ui.InputOK();
         OnPlayVoiceButton();
@@ -96,6 +94,8 @@ public sealed partial class ScenarioEventStoryListSceneController : Component
         _characterViewController = CharacterViewController.Build();
         _characterRoot.Add(_characterViewController.Node);
         _characterViewController.Init(CharacterViewController.ButtonType.PlayVoice, OnPlayVoiceButton, CharacterViewController.DrawType.Event);
+        // A route and progress the master stages no setting for would leave nothing to draw and stop the screen: the
+        // partner is drawn as himself, smiling.
         if (Status.chara_cd != "")
             _characterViewController.Show(Utility.CurrentRouteName(Master, Status), setting?.chara_image_cd ?? Status.chara_cd,
                 setting?.face_cd ?? "sm", Status.chara_cd, _modifyX, _modifyY, _basePos);
