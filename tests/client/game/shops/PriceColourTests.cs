@@ -18,7 +18,10 @@ public sealed class PriceColourTests : ScreenTest
         var request = Live().Attach(new ApiRequest
         {
             MasterActions = [Master.ShopItem, Master.Item, Master.LiveEventMst],
-            UserActions = [ApiRequest.User.UserStatus, ApiRequest.User.UserEventStatus, ApiRequest.User.ItemList, ApiRequest.User.ShopGetLimitItem],
+            UserActions =
+            [
+                ApiRequest.User.UserStatus, ApiRequest.User.UserEventStatus, ApiRequest.User.ItemList, ApiRequest.User.ShopGetLimitItem,
+            ],
         });
         Run(request.Request());
         shop.Read(request, withMasters: true);
@@ -33,7 +36,8 @@ public sealed class PriceColourTests : ScreenTest
                  })
         {
             cell.UpdateContent(shop._purchesShopItems.First(row => row.isDisabled == disabled));
-            var price = cell.Node.GetAllInChildren<Shape>().Single(plate => plate.Node.Name == "Price").Node.GetAllInChildren<Label>().Single();
+            var plate = cell.Node.GetAllInChildren<Shape>().Single(shape => shape.Node.Name == "Price");
+            var price = plate.Node.GetAllInChildren<Label>().Single();
             Assert.Equal(colour, price.Color);
         }
     }

@@ -52,7 +52,10 @@ public abstract class BarterstampListCell : CommonCell
                         cell._name = Kit.Label(size: 28).Plain().Bold().Align(Alignment.Left).OneLine().Grow(),
                         cell._further = Kit.Caption().Align(Alignment.Left).AtMostTall(72).Grow(),
                         Kit.Row(
-                            Kit.Row(Kit.Icon("stamp", 32, Theme.Pink), cell._cost = Kit.Label(TextTypeStatus.Number, 30).Bold().OneLine()).Gap(8)
+                            Kit.Row(
+                                    Kit.Icon("stamp", 32, Theme.Pink),
+                                    cell._cost = Kit.Label(TextTypeStatus.Number, 30).Bold().OneLine())
+                                .Gap(8)
                                 .Pad(new Edges(16, 6)).Backed(Theme.DarkPill).Named("Cost"),
                             Kit.Spacer()).Grow(),
                         cell._shortage = Kit.Row(cell._shortageText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).OneLine())

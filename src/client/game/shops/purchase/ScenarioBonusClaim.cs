@@ -34,7 +34,8 @@ public sealed class ScenarioBonusClaim
         Prepare(request, request.GetObject(User.UserEventStatus), request.Timestamp, loader, host);
 
     /// <summary>The same, from the masters of one answer and the player's event status at a given time.</summary>
-    public static ScenarioBonusClaim? Prepare(ApiRequest masters, JsonDict userEventStatus, long timestamp, GenericResourceLoader loader, Node host)
+    public static ScenarioBonusClaim? Prepare(
+        ApiRequest masters, JsonDict userEventStatus, long timestamp, GenericResourceLoader loader, Node host)
     {
         var mst = Utility.GetEntryEventMst(timestamp, userEventStatus, masters.GetObject(Master.Event));
         if (mst is null) return null;
@@ -47,7 +48,8 @@ public sealed class ScenarioBonusClaim
     public IEnumerator Run()
     {
         UIManager.Instance.InputNG();
-        var receive = new ApiBatch(User.EventBonusReceive, new() { ["event_cd"] = Event.event_cd, ["scene_type"] = ItemShopConfig.SceneType });
+        var parameters = new JsonDict { ["event_cd"] = Event.event_cd, ["scene_type"] = ItemShopConfig.SceneType };
+        var receive = new ApiBatch(User.EventBonusReceive, parameters);
         yield return receive;
         UIManager.Instance.InputOK();
         if (!receive.IsSucceeded) yield break;
