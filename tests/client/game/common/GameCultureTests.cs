@@ -31,7 +31,7 @@ public sealed class GameCultureTests : EngineTest
     {
         Assert.Equal("12.345", 12345.ToString("N0", CultureInfo.CurrentCulture));
         Assert.Equal("ja-JP", LanguageManager.Culture.Name);
-        Assert.Contains("合計12,345個", "ERROR_1412_DIALOG_MESSAGE_TOTAL".Localize(450, 0, 3, 12345));
+        Assert.Contains("ジェム12,345個", "ERROR_1412_DIALOG_MESSAGE".Localize(12345, 0));
     }
 
     [Fact]

@@ -89,16 +89,25 @@ public sealed class RewardTests : ApiTest
         }
     }
 
-    /// <summary>A bonus that an item unlocked is shown reward by reward, as on the event's own screens.</summary>
+    /// <summary>
+    /// A bonus that an item unlocked is shown reward by reward, as on the event's own screens; a screen whose player has not
+    /// entered the running event holds no bonus data.
+    /// </summary>
     [Fact]
     public void AnEventBonusClaimedAfterAnItemShowsItsPresentItsLetterAndItsStoryInTurn()
     {
         Server.AtHome();
         Live(ForemostCanvasController.Build());
         Http.Handler = new ReplyEditor("event/bonus/receive", () => JsonNode.Parse("""{"bonus_list": ["clear_105"]}"""));
-        var entered = new UserEventStatus(Data("{'scenario': [{'event_cd': '1', 'entry_at': 1}]}"));
-        var claim = Live().Attach(new Host()).StartRoutine(
-            App.Shop.ItemShop.ScenarioBonusClaim.Run(entered, TestServer.Noon.ToUnixTimeSeconds()));
+        var entered = Data("{'scenario': [{'event_cd': '1', 'entry_at': 1}]}");
+        var screen = Live();
+        var masters = screen.Attach(new ApiRequest { MasterActions = App.Shop.ItemShop.ScenarioBonusClaim.Masters, RequestOnStart = true });
+        var loader = screen.Attach(new GenericResourceLoader(App.Shop.ItemShop.ScenarioBonusClaim.Packages) { LoadOnStart = true });
+        StepUntil(() => masters.IsCompleted && loader.IsCompleted);
+        var noon = TestServer.Noon.ToUnixTimeSeconds();
+        Assert.Null(App.Shop.ItemShop.ScenarioBonusClaim.Prepare(masters, Data("{'scenario': [{'event_cd': '1', 'entry_at': -1}]}"), noon, loader, screen));
+        var bonus = App.Shop.ItemShop.ScenarioBonusClaim.Prepare(masters, entered, noon, loader, screen)!;
+        var claim = Live().Attach(new Host()).StartRoutine(bonus.Run());
 
         foreach (var reward in new[] { "ゴールド×3,000", "十二の器より", "十二個めの常連" })
         {

@@ -7,15 +7,15 @@ namespace Halden.Tests.Client;
 public sealed class ShortageBoxTests : ScreenTest
 {
     /// <summary>
-    /// The box tells what several cost together, not only the price of one, beside what she holds and what is missing, in
-    /// the rows that every shortage dialog shows.
+    /// The message names the price of one beside what she holds, whatever the count; the rows that every shortage dialog
+    /// shows give what the chosen count costs together, what she holds and what is missing.
     /// </summary>
     [Theory]
-    [InlineData(2000, 0, 3000, 2, "2個で、ゴールドが合計4,000必要です。", "4,000", "3,000", "1,000")]
-    [InlineData(2000, 0, 1000, 1, "購入にはゴールドが2,000必要です。", "2,000", "1,000", "1,000")]
-    [InlineData(0, 450, 500, 3, "3個で、ジェムが合計1,350個必要です。", "1,350", "500", "850")]
-    [InlineData(0, 450, 150, 1, "購入にはジェムが450個必要です。", "450", "150", "300")]
-    public void AShortageIsToldOnTheWholePrice(long goldPrice, long gemPrice, long held, int count, string message, string need, string have, string lack)
+    [InlineData(2000, 0, 3000, 2, "1個あたり2,000ゴールド、お持ちのゴールドは3,000です。", "4,000", "3,000", "1,000")]
+    [InlineData(2000, 0, 1000, 1, "1個あたり2,000ゴールド、お持ちのゴールドは1,000です。", "2,000", "1,000", "1,000")]
+    [InlineData(0, 450, 500, 3, "1個あたりジェム450個、お持ちのジェムは500個です。", "1,350", "500", "850")]
+    [InlineData(0, 450, 150, 1, "1個あたりジェム450個、お持ちのジェムは150個です。", "450", "150", "300")]
+    public void AShortageNamesThePriceOfOneAndTheRowsTheWholePrice(long goldPrice, long gemPrice, long held, int count, string message, string need, string have, string lack)
     {
         Enter(Hall);
         var row = new ShopItem.Item(new() { ["shop_item_cd"] = "row", ["gold_price"] = goldPrice, ["point_price"] = gemPrice });

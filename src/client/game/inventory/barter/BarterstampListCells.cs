@@ -35,7 +35,7 @@ public abstract class BarterstampListCell : CommonCell
             _cost.Text = $"{offer.ExchangeCount}";
         }
 
-        _cost.Tinted(isShort ? ConstFont.DisableFontColor : Theme.Ink);
+        _cost.Tinted(isShort ? ConstFont.DisableFontColor : ConstFont.TextColors[TextTypeStatus.Number].TextColor);
         _shortage.SetActive(isShort);
         _shortageText.Text = (offer.PossibleBarterCount != BarterstampConst.IMPOSSIBLE ? "BARTERSTAMP_SHORTAGE" : "BARTERSTAMP_FILL").Localize();
         communicator.ResourceLoader.StartRoutine(communicator.LoadThumbnail(offer, _thumbnail));
@@ -51,7 +51,13 @@ public abstract class BarterstampListCell : CommonCell
                 Kit.Column(
                         cell._name = Kit.Label(size: 28).Plain().Bold().Align(Alignment.Left).OneLine().Grow(),
                         cell._further = Kit.Caption().Align(Alignment.Left).AtMostTall(72).Grow(),
-                        Kit.Row(Kit.Icon("stamp", 32, Theme.Pink), cell._cost = Kit.Label(size: 30).Bold().OneLine(), Kit.Spacer()).Gap(8).Grow(),
+                        Kit.Row(
+                            Kit.Row(
+                                    Kit.Icon("stamp", 32, Theme.Pink),
+                                    cell._cost = Kit.Label(TextTypeStatus.Number, 30).Bold().OneLine())
+                                .Gap(8)
+                                .Pad(new Edges(16, 6)).Backed(Theme.DarkPill).Named("Cost"),
+                            Kit.Spacer()).Grow(),
                         cell._shortage = Kit.Row(cell._shortageText = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Pink).OneLine())
                             .Named("Shortage"))
                     .Gap(6).Grow(),

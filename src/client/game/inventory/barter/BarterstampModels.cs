@@ -43,7 +43,10 @@ public sealed class BarterstampListModel(JsonDict data)
 
     public bool IsOpen(long now) => StartedAt <= now && (EndedAt == 0 || now < EndedAt);
 
-    /// <summary>The stamps fall short, or none of it is left; an offer that costs nothing is broken and not offered.</summary>
+    /// <summary>
+    /// The stamps fall short, or none of it is left. An offer that costs nothing is broken and counts as short too: its
+    /// dialog could not be set up, and would show the offer opened before it.
+    /// </summary>
     public bool IsShort(int stamps) =>
         ExchangeCount < 1 || stamps < ExchangeCount || PossibleBarterCount == BarterstampConst.IMPOSSIBLE;
 
@@ -94,7 +97,7 @@ public sealed class BarterstampSceneCommunicator
     /// <summary>Loads the goods' picture, from the pictures of its kind.</summary>
     public IEnumerator LoadThumbnail(BarterstampListModel offer, Image image)
     {
-        var path = $"thumbnail/{offer.GoodsCode}.png";
+        var path = $"/thumbnail/{offer.GoodsCode}.png";
         yield return offer.Type switch
         {
             BarterstampConst.TYPE_CARD => ResourceLoader.LoadSprite<PackageTextureCard>(image, path),

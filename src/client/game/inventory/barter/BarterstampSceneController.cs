@@ -75,7 +75,8 @@ public sealed class BarterstampSceneController : Component
 
     public void onClickCellBarterButton(BarterstampListModel offer)
     {
-        // An offer that costs nothing is broken; its cell cannot be tapped, and the dialog would show nothing of it.
+        // An offer that costs nothing is broken: its dialog is left unset, so it would show and exchange under the goods and
+        // count of the offer opened before it. Its cell cannot be tapped, and it is not opened here either.
         if (offer.ExchangeCount < 1) return;
         ForemostCanvasController.Instance.ShowModal(_confirm);
         _confirm.InitModal(offer, _communicator);
@@ -83,8 +84,8 @@ public sealed class BarterstampSceneController : Component
 
     public void onClickConfirmModalBarterButton(BarterstampListModel offer, int count)
     {
+        // The screen stays open to input meanwhile; the dialog takes no second answer until this one is heard.
         _exchanging = offer;
-        UIManager.Instance.InputNG();
         StartRoutine(_apiRequest.SimpleRequest(
             User.BarterStampExchange,
             new() { ["exchange_cd"] = offer.ExchangeCode, ["exchange_count"] = count },
@@ -93,7 +94,6 @@ public sealed class BarterstampSceneController : Component
 
     public void CompletedRequest(bool succeeded, Response? response)
     {
-        UIManager.Instance.InputOK();
         _confirm.IsWaiting = false;
         if (!succeeded || _exchanging == null) return;
         _confirm.Close();

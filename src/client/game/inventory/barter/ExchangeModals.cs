@@ -52,7 +52,7 @@ public sealed class ExchangeConfirmModalController : Modal
         Choices = CountPicker.Labels(_max);
         SetPickerButton();
         communicator.ResourceLoader.StartRoutine(communicator.ResourceLoader.LoadSprite<PackageTextureItem>(
-            sprite => _stamps.Icon = sprite, $"thumbnail/{BarterstampSceneController.StampItemCd}.png"));
+            sprite => _stamps.Icon = sprite, $"/thumbnail/{BarterstampSceneController.StampItemCd}.png"));
         SetBarterstampCount();
     }
 

@@ -1,4 +1,5 @@
 using App.ItemBox;
+using App.Shop.ItemShop;
 using static App.Common.ApiRequest;
 using static App.Common.GenericResourceLoader;
 
@@ -22,10 +23,10 @@ public sealed partial class ItemBoxSceneController
                         Kit.List(scene._listView, () => ItemBoxListViewCell.Build(scene._resourceLoader, scene.OnConsumeButton, scene.OnTransitionButton)),
                         scene._emptyText = Kit.EmptyNote("ITEM_BOX_EMPTY").Hidden())
                     .Fill(new Edges(0, BarHeight, 0, 0))).Fill(MenuScreen.BetweenBars));
-        scene._resourceLoader = page.Attach(new GenericResourceLoader(Package.PackageTextureItem) { LoadOnStart = true });
+        scene._resourceLoader = page.Attach(new GenericResourceLoader(ScenarioBonusClaim.Packages) { LoadOnStart = true });
         scene._apiItemList = page.Attach(new ApiRequest
         {
-            MasterActions = [Master.Item],
+            MasterActions = [.. new[] { Master.Item }.Union(ScenarioBonusClaim.Masters)],
             UserActions = [User.ItemList, User.UserStatus, User.UserEventStatus],
             RequestOnStart = true,
         });

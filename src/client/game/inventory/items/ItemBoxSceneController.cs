@@ -25,6 +25,7 @@ public sealed partial class ItemBoxSceneController : Component
     CommonButton _filterButton = null!;
     int _filterIndex;
     UserItem? itemData;
+    ScenarioBonusClaim? _scenarioBonus;
 
     [Entry(SceneName)]
     public static void ChangeScene(Action? cb = null) => AppSceneManager.FadeTo(SceneName, new SceneParam(cb));
@@ -114,8 +115,8 @@ public sealed partial class ItemBoxSceneController : Component
         _communicator.Initialize(_apiItemList);
         UpdateListView(_filterIndex);
         UIManager.Instance.InputOK();
-        if (itemData?.CategoryCd == ItemBoxConfig.CategoryCdScenarioEventParameterItem)
-            yield return ScenarioBonusClaim.Run(_communicator.UserEventStatus, _apiItemList.Timestamp);
+        if (_scenarioBonus != null && itemData?.CategoryCd == ItemBoxConfig.CategoryCdScenarioEventParameterItem)
+            yield return _scenarioBonus.Run();
     }
 
     /// <summary>Leads to where an item of that category is spent; a category without a place only closes the dialog.</summary>
@@ -155,6 +156,7 @@ public sealed partial class ItemBoxSceneController : Component
         yield return Wait.Until(() => _apiItemList.IsCompleted && _resourceLoader.IsCompleted);
         if (!_apiItemList.IsSucceeded) yield break;
         _communicator.Initialize(_apiItemList);
+        _scenarioBonus = ScenarioBonusClaim.Prepare(_apiItemList, _resourceLoader, Node);
         UpdateListView(0);
         yield return MenuScreen.Reveal("ITEM_BOX_SCENE_TITLE");
     }

@@ -41,6 +41,6 @@ public sealed partial class ConfirmReceiptDialogController : Modal
         if (detail != null) _description.Text = detail + row.Description;
     }
 
-    // A rarity outside the table has no name.
+    // A rarity outside 2 to 5 has no name: reading the table at its place would fail.
     static string RarityName(long rarity) => _rarityNames.ElementAtOrDefault((int)Math.Clamp(rarity - 2, -1, 99)) ?? "";
 }

@@ -62,11 +62,11 @@ public sealed class CombinedsaleController : Component
     }
 
     public void ShowError1412Modal(long price, long possession, long count = 1) => ShowErrorModal(
-        "ERROR_1412_DIALOG_TITLE".Localize(), ShopPurchase.ShortageMessage("ERROR_1412_DIALOG_MESSAGE", price, possession, count),
+        "ERROR_1412_DIALOG_TITLE".Localize(), ShopPurchase.ShortageMessage("ERROR_1412_DIALOG_MESSAGE", price, possession),
         "ERROR_1412_DIALOG_BUTTON1_TEXT".Localize(), GoPointShop).ShowShortage(Currency.Gems, price * count, possession);
 
     public void ShowError1405Modal(long price, long possession, long count = 1) => ShowErrorModal(
-        "ERROR_1405_DIALOG_TITLE".Localize(), ShopPurchase.ShortageMessage("ERROR_1405_DIALOG_MESSAGE", price, possession, count),
+        "ERROR_1405_DIALOG_TITLE".Localize(), ShopPurchase.ShortageMessage("ERROR_1405_DIALOG_MESSAGE", price, possession),
         "ERROR_1405_DIALOG_BUTTON1_TEXT".Localize(), GoMiniGame).ShowShortage(Currency.Gold, price * count, possession);
 
     public void ShowFinishModal(ShopListCombinedsale.CombinedsaleItem item, int count, ShopBuyitem reply)

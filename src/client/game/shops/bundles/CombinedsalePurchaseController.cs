@@ -53,9 +53,9 @@ public sealed class CombinedsalePurchaseController : Modal
         (_pointPrice, _goldPrice) = (master.PointPrice, master.GoldPrice);
         _type = _pointPrice <= 0 ? BuyType.GOLD : BuyType.GEM;
         ChangeNum(0);
-        // A free bundle costs nothing, so the balance sets no bound.
+        // A free bundle costs nothing, so the balance sets no bound: dividing the balance by its price of 0 would throw.
         var price = _type == BuyType.GOLD ? _goldPrice : _pointPrice;
-        _maxPurchaseQuantity = price <= 0 ? long.MaxValue : (_type == BuyType.GOLD ? status.Gold : status.Point) / price;
+        _maxPurchaseQuantity = price == 0 ? long.MaxValue : (_type == BuyType.GOLD ? status.Gold : status.Point) / price;
         _purchaseCountSurplus = item.BuyLimit - item.BuyCount;
         _oneTimeLimitCount = master.OneTimeLimitCount;
 

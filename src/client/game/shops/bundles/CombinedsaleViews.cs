@@ -13,7 +13,8 @@ static class CombinedsaleViews
     static Node Cell(ShopListCombinedsale.CombinedsaleItem bundle, Action<ShopListCombinedsale.CombinedsaleItem> details)
     {
         var master = bundle.CombinedsaleItemMaster;
-        var inGems = master?.PointPrice > 0;
+        // The cell names the gem price whenever there is one; which currency is charged is the purchase's own rule.
+        var inGems = master is { PointPrice: not 0 };
         var price = "NUM_WITH_COMMA".Localize(inGems ? master!.PointPrice : master?.GoldPrice ?? 0);
         return Kit.Tappable(
                 Kit.Box(Theme.Card, Kit.Column(

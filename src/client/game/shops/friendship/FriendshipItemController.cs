@@ -35,28 +35,20 @@ public sealed class FriendshipItemController : Component
         yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, "FRIENDSHIP_ITEM_SHOP_TITLE".Localize());
         UIManager.Instance.Header.onClickBack = GoToMission;
         UIManager.Reveal();
-        MenuScreen.PlayMusic();
     }
 
     /// <summary>Reads everything again after a use or a purchase; the page she is on stays.</summary>
     IEnumerator ReloadData()
     {
         UIManager.Instance.InputNG();
-        try
-        {
-            yield return _apiRequest.Request();
-            if (!_apiRequest.IsSucceeded) yield break;
-            yield return Wait.Until(() => _resourceLoader.IsCompleted);
-            yield return _communicator.ApiRequestSetup(_apiRequest, _resourceLoader, withMasters: false, _shopItemListView.OnPurchaseButton);
-            if (!_communicator.IsReady) yield break;
-            Show();
-            for (var frame = 0; frame < 6; frame++) yield return null;
-        }
-        finally
-        {
-            // A refused reload leaves the screen as it was, but never locked.
-            UIManager.Instance.InputOK();
-        }
+        yield return _apiRequest.Request();
+        if (!_apiRequest.IsSucceeded) yield break;
+        yield return Wait.Until(() => _resourceLoader.IsCompleted);
+        yield return _communicator.ApiRequestSetup(_apiRequest, _resourceLoader, withMasters: false, _shopItemListView.OnPurchaseButton);
+        if (!_communicator.IsReady) yield break;
+        Show();
+        for (var frame = 0; frame < 6; frame++) yield return null;
+        UIManager.Instance.InputOK();
     }
 
     void Show()

@@ -14,6 +14,7 @@ public sealed class ItemShopController : Component
     ItemShopListViewController _list = null!;
     ApiRequest _apiRequest = null!;
     GenericResourceLoader _genericResourceLoader = null!;
+    ScenarioBonusClaim? _scenarioBonus;
 
     protected override IEnumerator OnStartRoutine()
     {
@@ -26,6 +27,7 @@ public sealed class ItemShopController : Component
         var rows = _communicator.RowsOnShow(_ => true).ToList();
         yield return _communicator.LoadThumbnails(_genericResourceLoader, rows);
         _communicator.BuildRows(rows, _list.OnPurchaseButton);
+        _scenarioBonus = ScenarioBonusClaim.Prepare(_apiRequest, _genericResourceLoader, Node);
         _list.LoadData();
         yield return MenuScreen.Reveal("ITEM_SHOP_TITLE", backButton: true);
     }
@@ -40,8 +42,8 @@ public sealed class ItemShopController : Component
         if (_communicator.liveEvent != null && _communicator.liveUserStatus == null) yield break;
         _communicator.BuildRows(_communicator.RowsOnShow(_ => true), _list.OnPurchaseButton);
         _list.LoadData();
-        if (_list.ItemData?.IsInCategory("scenario_parameter_up_item") == true)
-            yield return ScenarioBonusClaim.Run(_communicator.userEventStatus, _communicator.timeStamp);
+        if (_scenarioBonus != null && _list.ItemData?.IsInCategory("scenario_parameter_up_item") == true)
+            yield return _scenarioBonus.Run();
         for (var frame = 0; frame < 6; frame++) yield return null;
         UIManager.Instance.InputOK();
     }
@@ -55,10 +57,10 @@ public sealed class ItemShopController : Component
         var page = Kit.Group(
             Kit.Group().Having<BgEffectCanvasController>(),
             Kit.List(scene._list, ItemShopListViewCell.Build, "ITEM_SHOP_EMPTY").Fill(MenuScreen.BetweenBars));
-        scene._genericResourceLoader = page.Attach(new GenericResourceLoader(Package.PackageTextureItem) { LoadOnStart = true });
+        scene._genericResourceLoader = page.Attach(new GenericResourceLoader(ScenarioBonusClaim.Packages) { LoadOnStart = true });
         scene._apiRequest = page.Attach(new ApiRequest
         {
-            MasterActions = [Master.ShopItem, Master.Item, Master.LiveEventMst],
+            MasterActions = [.. new[] { Master.ShopItem, Master.Item, Master.LiveEventMst }.Union(ScenarioBonusClaim.Masters)],
             UserActions = [User.UserStatus, User.UserEventStatus, User.ItemList, User.ShopGetLimitItem],
             RequestOnStart = true,
         });

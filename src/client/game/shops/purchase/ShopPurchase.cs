@@ -130,20 +130,19 @@ public static class ShopPurchase
     }
 
     public static void TellTooLittleGold(long price, long gold, Action? ok = null, long count = 1) => Ask(
-        "ERROR_1405_DIALOG_TITLE", ShortageMessage("ERROR_1405_DIALOG_MESSAGE", price, gold, count), "ERROR_1405_DIALOG_BUTTON1_TEXT",
+        "ERROR_1405_DIALOG_TITLE", ShortageMessage("ERROR_1405_DIALOG_MESSAGE", price, gold), "ERROR_1405_DIALOG_BUTTON1_TEXT",
         ok ?? GoMiniGame).ShowShortage(Currency.Gold, price * count, gold);
 
-    /// <summary>The common box for too few gems: the whole price beside what she holds, and the way to the gem shop.</summary>
+    /// <summary>The common box for too few gems: the price of one beside what she holds, and the way to the gem shop.</summary>
     public static void TellTooFewGems(long price, long point, long count = 1) => Ask(
-        "ERROR_1412_DIALOG_TITLE", ShortageMessage("ERROR_1412_DIALOG_MESSAGE", price, point, count), "ERROR_1412_DIALOG_BUTTON1_TEXT",
+        "ERROR_1412_DIALOG_TITLE", ShortageMessage("ERROR_1412_DIALOG_MESSAGE", price, point), "ERROR_1412_DIALOG_BUTTON1_TEXT",
         GoPointShop).ShowShortage(Currency.Gems, price * count, point);
 
     /// <summary>
-    /// A shortage box's message: {0} the price of one, {1} what she holds. When she chose several, the text that ends in
-    /// "_TOTAL" also gives {2} the count and {3} the whole price, which is what she lacks, not the price of one.
+    /// A shortage box's message: {0} the price of one, {1} what she holds, whatever count she chose; the rows beneath the
+    /// message give the whole price beside what she holds.
     /// </summary>
-    public static string ShortageMessage(string key, long price, long owned, long count) =>
-        count > 1 ? $"{key}_TOTAL".Localize(price, owned, count, price * count) : key.Localize(price, owned);
+    public static string ShortageMessage(string key, long price, long owned) => key.Localize(price, owned);
 
     static Box Ask(string titleKey, string message, string okKey, Action ok)
     {

@@ -34,7 +34,8 @@ public abstract class ItemShelfCell<T> : ListViewCell<T>
                                     cell._priceRow = Kit.Row(
                                         cell._diaSprite = Kit.Icon("gem", 32, Theme.Pink).Node,
                                         cell._coinSprite = Kit.Icon("gold", 32, Theme.Amber).Node,
-                                        cell._price = Kit.Label(TextTypeStatus.Paragraph, 30).Bold().OneLine()).Gap(6).Named("Price"),
+                                        cell._price = Kit.Label(TextTypeStatus.Number, 30).Bold().OneLine()).Gap(6)
+                                        .Pad(new Edges(16, 6)).Backed(Theme.DarkPill).Named("Price"),
                                     cell._button = Kit.Button(buttonKey, ButtonLook.Important, () => cell._onButton?.Invoke())
                                         .Sized(170, 80).Named(priced ? "BuyButton" : "ItemButton"))
                                 .Gap(8))
@@ -57,7 +58,7 @@ public abstract class ItemShelfCell<T> : ListViewCell<T>
         _attention.Node.SetActive(hasAttention);
         _onButton = isDisabled ? null : onButton;
         _button.Interactable = !isDisabled;
-        _price.Tinted(isDisabled ? ConstFont.DisableFontColor : Theme.Ink);
+        _price.Tinted(isDisabled ? ConstFont.DisableFontColor : ConstFont.TextColors[TextTypeStatus.Number].TextColor);
     }
 
     /// <summary>The price of one: in gems when it has a gem price, else in gold.</summary>
