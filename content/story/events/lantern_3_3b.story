@@ -11,8 +11,9 @@ title: 三時の提灯
 九時半に火が入って、十時に落とされた。私は「わたる」の箱の提灯だけ、消さずに守っていた。
 
 == 夜明け前
-@bg harbour_night fade
+@bg street_night fade
 @music tender
+坂の上の、魚箱の台のそば。
 @show 航 surprise pose=2
 航: ……二時半！？　うわ、試し点灯、終わっちゃったっすか！
 私: 終わりました。でも、一個だけ残してあります。
