@@ -2,7 +2,7 @@ title: 軒を借りる
 
 == 祭りの前の晩
 @music nocturne
-@bg hall_night
+@bg street_night
 @title
 灯まつりの前の晩。ホールの表で、遊さんが脚立に乗っていた。
 @show 遊 no pose=2

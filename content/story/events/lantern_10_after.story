@@ -3,7 +3,7 @@ title: 子どもの手品
 
 == 子どもの手品
 @music comic
-@bg hall_day fade
+@bg stage_day fade
 灯まつりの三日前。舞台で、けんたくんが檸檬の汁で何か書いていた。
 @show 遊 sm pose=4
 遊: そうそう。薄う書くんがコツや。濃いと、火入れる前からばれるで。
