@@ -53,6 +53,23 @@ public sealed class CollectEventHubTests : ScreenTest
         Assert.Contains(Batches, batch => batch.Contains("voice/mst"));
     }
 
+    // A route that the master lacks names no line: the panel stays up with nothing in it, and the shop stays open.
+    [Fact]
+    public void ALineTheVoicesLackLeavesItsPanelEmpty()
+    {
+        Server.Edit(player =>
+        {
+            var run = CollectRuns.Of(player, "51");
+            (run.EnteredAt, run.TutorialEnd, run.SelectedRouteCd, run.TotalGot) = (1, true, "zz", 300);
+            run.Routes["zz"] = new() { StageNo = 1 };
+        });
+        Enter(Hub);
+
+        Assert.Equal("", Scenes.Find("Message")!.Get<Label>()!.Text);
+        Assert.True(Scenes.Find("Message")!.ActiveInHierarchy);
+        Assert.True(Scenes.Find("ShopButton")!.ActiveInHierarchy);
+    }
+
     [Fact]
     public void TheBannersComeInTheEventsColours()
     {

@@ -1,5 +1,6 @@
 using App.Event;
 using App.Event.CollectEvent;
+using App.Common.ResourceDataRequest.Package.Texture;
 using App.Event.ScenarioEvent;
 using Halden.CommonUI;
 using Halden.CommonUI.Controller;
@@ -83,6 +84,23 @@ public sealed class ScenarioEventGuideTests : ScreenTest
         Assert.Equal(buttons, shown);
         Assert.Equal(Enumerable.Range(1, count).Select(page => $"common/guides/p{page}.png"), modal.Loaded);
         Assert.Equal(1, closed);
+    }
+
+    // The collect event's guide fits itself to its page: a page without a picture counts 0, a hidden next button -50.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheCollectGuideIsAsHighAsItsPageAndItsNextButton(int count)
+    {
+        var modal = Templates.Create<CollectEventGuideModal>(CollectEventGuideModal.TemplatePath);
+        ForemostCanvasController.Instance.AddChild(modal.Node);
+        Run(modal.Init(new PackageTextureCollectevent(), Guide.Find("{\"guides\": {\"g\": " + Pages(count) + "}}", "g")!));
+        ForemostCanvasController.Instance.ShowModal(modal);
+        StepUntil(() => Input.Enabled);
+
+        var next = count > 1 ? Node("GuideNext").Height : -50;
+        Assert.Equal(0, Node("GuidePage").Height);
+        Assert.Equal((next + 180, next + 310), (modal.Content!.Parent!.Height, modal.BaseObject.Height));
     }
 
     static Node Node(string name) => Scenes.Find<EventGuideModal>()!.Node.Subtree().First(node => node.Name == name);

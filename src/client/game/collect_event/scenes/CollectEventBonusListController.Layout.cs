@@ -25,7 +25,7 @@ public sealed partial class CollectEventBonusListController
                             Page(scene._ranking = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("RankingBonuses")))
                         .Fill(MenuScreen.BetweenBars with { Top = Theme.HeaderHeight + 20 + SampleHeight + 16 }).Node)
                 .Named("Lists"),
-            ForemostCanvasController.Build(),
+            (scene._eventComponent = CollectEventScene.Build(new CollectEventSoundPlayer())).Node,
         ]);
         scene._bonusDataLoader = scene.Having<BonusDataLoader>();
         scene._pictures = scene.Having(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent));

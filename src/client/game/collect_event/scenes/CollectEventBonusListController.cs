@@ -1,5 +1,4 @@
 using App.Event.CollectEvent.UserCollectEvent;
-using App.SimpleStoryPlayerScene;
 
 namespace App.Event.CollectEvent;
 
@@ -11,6 +10,8 @@ public sealed partial class CollectEventBonusListController : Component
 {
     public const string SceneName = "EventCollectEventBonusListScene";
 
+    CollectEventScene _eventComponent = null!;
+    HeaderController? _headerCache;
     Node _collection = null!;
     Node _clear = null!;
     Node _ranking = null!;
@@ -21,14 +22,22 @@ public sealed partial class CollectEventBonusListController : Component
     Image _backgroundPattern = null!;
     CollectMst.CollectEvent _mst = null!;
 
-    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
+    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam());
 
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
-        if (CollectEventScreen.Open() is not { } mst)
+        ui.InputNG();
+        ui.ShowLoadingDisplay();
+        // Without an event the scene component never gets done: it has no master to give.
+        yield return Wait.Until(() => _eventComponent.Status == CollectEventScene.SceneStatus.Done || CollectEventScreen.Master is null);
+        if (_eventComponent.Status != CollectEventScene.SceneStatus.Done)
+        {
+            MyPageScene.ChangeScene();
             yield break;
-        _mst = mst;
+        }
+        yield return Wait.Until(() => _bonusDataLoader.GetInitStatus() == BonusDataLoader.InitStatus.Done);
+        var mst = _mst = _eventComponent.Master;
         yield return _pictures.Request();
         if (_pictures.FindPackage<PackageTextureCollectevent>() is { } package)
         {
@@ -40,7 +49,6 @@ public sealed partial class CollectEventBonusListController : Component
         var stories = ErrorHandler.Send(new ApiBatch(ApiRequest.Master.StorySpecial));
         yield return user;
         yield return stories;
-        yield return Wait.Until(() => _bonusDataLoader.GetInitStatus() == BonusDataLoader.InitStatus.Done);
         if (!user.IsSucceeded || !stories.IsSucceeded)
             yield break;
         var status = CollectEventScreen.StatusOf(user);
@@ -56,10 +64,12 @@ public sealed partial class CollectEventBonusListController : Component
         foreach (var reward in collection.collection_bonus_list)
             _collection.Add(CollectionRow(new CollectEventBonusListCollectionBonus(reward, collection)));
 
-        yield return CreateHeaderAndFooter();
-        CollectEventScreen.PlayBgm(mst);
-        yield return ui.FadeInAndWait();
+        yield return ui.CreateFooter();
+        yield return ui.DeleteHeader();
+        SetUpHeader();
+        // The loading display is the curtain: fading in closes it.
         ui.InputOK();
+        yield return ui.FadeInAndWait();
     }
 
     IEnumerator StartSlideShow(PackageTextureCollectevent package, CollectMst.CollectEvent mst)
@@ -70,38 +80,31 @@ public sealed partial class CollectEventBonusListController : Component
             (image, number) => AssetsLoader.LoadSprite(package, mst, image, $"common/sample_avatars/{number}.png", this));
     }
 
-    IEnumerator CreateHeaderAndFooter()
+    /// <summary>The event's own header, in place of the common one; its back leads to the event's hub.</summary>
+    void SetUpHeader()
     {
-        var ui = UIManager.Instance;
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_BONUS_LIST_TITLE".Localize());
-        ui.Header.onClickBack = () => CollectEventMypageController.ChangeScene(false);
+        _eventComponent.SetUpHeaderUI(true, true, "COLLECT_EVENT_BONUS_LIST_TITLE".Localize());
+        _eventComponent.Header!.onClickBack = () => CollectEventMypageController.ChangeScene(false);
     }
 
-    /// <summary>A got reward's story is read over the list.</summary>
-    void PlayStory(string ticketCode) => StartRoutine(PlayingStory(ticketCode));
-
-    IEnumerator PlayingStory(string ticketCode)
+    /// <summary>A got reward's story is read over the list, which steps aside with its header until the story ends.</summary>
+    public void PlayStory(string ticketCode)
     {
-        var ui = UIManager.Instance;
-        ui.InputNG();
-        yield return ui.FadeOutAndWait();
-        yield return ui.DeleteHeaderFooter();
-        CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
         _storyPlayDeactive.SetActive(false);
-        var player = Kit.Stage<SimpleStoryPlayer>(_ => []);
-        player.Play(ticketCode, UserConfig.GetPlayerName(""), () => StartRoutine(RecoverFromPlayStory()));
-        Node.Add(player);
+        _headerCache = _eventComponent.Header;
+        _headerCache?.SetActive(false);
+        CoreManager.Instance.Sound.Stop(SoundChannelKind.Voice);
+        var player = Templates.Create<SimpleDigestStoryPlayer>(SimpleDigestStoryPlayer.TemplatePath, Node);
+        player.Play(ticketCode, UserConfig.GetPlayerName(""), RecoverFromPlayStory);
     }
 
-    IEnumerator RecoverFromPlayStory()
+    public void RecoverFromPlayStory()
     {
-        var ui = UIManager.Instance;
-        ui.InputNG();
         _storyPlayDeactive.SetActive(true);
-        yield return CreateHeaderAndFooter();
-        CollectEventScreen.PlayBgm(_mst);
-        yield return ui.FadeInAndWait();
-        ui.InputOK();
+        StartRoutine(UIManager.Instance.CreateFooter());
+        _headerCache?.SetActive(true);
+        _eventComponent.PlayBgm(CollectEventScene.DefaultBgmState);
     }
+
+    public sealed record SceneParam;
 }

@@ -11,6 +11,8 @@ public sealed partial class CollectEventChangePartnerController : Component
 {
     public const string SceneName = "EventCollectEventChangePartnerScene";
 
+    CollectEventScene _eventComponent = null!;
+    CollectEventGuideManager _guideModalManager = null!;
     Node _baseComponents = null!;
     CollectEventChangePartnerDetailController _detailComponents = null!;
     CollectEventChangePartnerGridViewController _gridViewController = null!;
@@ -25,7 +27,7 @@ public sealed partial class CollectEventChangePartnerController : Component
     UserStatus _userStatus = null!;
     bool _isFirstVisit;
 
-    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
+    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam());
 
     /// <summary>Puts a picture of the event's folder into the image, once the packages are in; without them, none.</summary>
     public IEnumerator LoadPicture(Image image, CollectMst.CollectEvent mst, string path)
@@ -38,9 +40,15 @@ public sealed partial class CollectEventChangePartnerController : Component
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
-        if (CollectEventScreen.Open() is not { } mst)
+        ui.InputNG();
+        // Without an event the scene component never gets done: it has no master to give.
+        yield return Wait.Until(() => _eventComponent.Status == CollectEventScene.SceneStatus.Done || CollectEventScreen.Master is null);
+        if (_eventComponent.Status != CollectEventScene.SceneStatus.Done)
+        {
+            MyPageScene.ChangeScene();
             yield break;
-        _mst = mst;
+        }
+        var mst = _mst = _eventComponent.Master;
         yield return _packages.Request();
         _packages.AddVoicesToCueSheet();
         if (_packages.FindPackage<PackageTextureCollectevent>() is { } package)
@@ -54,21 +62,21 @@ public sealed partial class CollectEventChangePartnerController : Component
             yield break;
         LoadUserData(CollectEventScreen.StatusOf(batch));
         _isFirstVisit = !_userStatus.tutorial_end_flg && _userStatus.touch_select_route_cd == "";
-
-        yield return ui.CreateHeaderFooter();
-        yield return ui.Header!.SetUpHeaderUI(true, true, "COLLECT_EVENT_CHANGE_PARTNER_TITLE".Localize());
-        ui.Header.onClickBack = () => StartRoutine(OnClickBack());
-        CollectEventScreen.PlayBgm(mst);
-        yield return ui.FadeInAndWait();
-        ui.InputOK();
         if (_isFirstVisit)
             StartTutorial();
+
+        yield return ui.DeleteHeader();
+        yield return ui.CreateFooter();
+        _eventComponent.SetUpHeaderUI(true, true, "COLLECT_EVENT_CHANGE_PARTNER_TITLE".Localize());
+        _eventComponent.Header!.onClickBack = () => StartRoutine(OnClickBack());
+        yield return ui.FadeInAndWait();
+        ui.InputOK();
     }
 
     /// <summary>While a first choice is pending, the way back shows only on a partner's page.</summary>
     protected override void OnUpdate()
     {
-        if (_isFirstVisit && UIManager.Instance.Header is { } header)
+        if (_isFirstVisit && _eventComponent.Header is { } header)
             header.BackButton.SetActive(!_baseComponents.ActiveSelf);
     }
 
@@ -84,11 +92,12 @@ public sealed partial class CollectEventChangePartnerController : Component
         _totalCollectItemCountLabel.Text = "COLLECT_EVENT_MYPAGE_TAB_TITLE_1".Localize(_mst.collect_item_name);
     }
 
-    void StartTutorial() => CommonMessageBox.Show(
-        "COLLECT_EVENT_CHANGE_PARTNER_GUIDE_TITLE".Localize(),
-        "COLLECT_EVENT_CHANGE_PARTNER_GUIDE".Localize(_mst.collect_item_name),
-        CommonMessageBox.Type.Ok,
-        Alignment.Center);
+    /// <summary>The event's guide to the choice, on the scene's own dialog canvas.</summary>
+    void StartTutorial()
+    {
+        _guideModalManager.SetUP(_eventComponent.UIContainer.foremostCanvas);
+        StartRoutine(_guideModalManager.ShowModal(null, null));
+    }
 
     public IEnumerator OnRouteSelected(CollectEventChangePartnerGridViewModel model)
     {
@@ -107,7 +116,7 @@ public sealed partial class CollectEventChangePartnerController : Component
         _baseComponents.SetActive(true);
         _detailComponents.Hide();
         yield return null;
-        if (UIManager.Instance.Header is { } header)
+        if (_eventComponent.Header is { } header)
             header.onClickBack = () => StartRoutine(OnClickBack());
     }
 
@@ -125,11 +134,14 @@ public sealed partial class CollectEventChangePartnerController : Component
             yield break;
         }
         var touchSelect = new TouchSelect(select.GetObject(ApiRequest.User.CollectTouchSelect));
-        var modal = ForemostCanvasController.Instance.InstantiateModal<CollectEventChangePartnerSelectedModal>(CollectEventChangePartnerSelectedModal.TemplatePath);
+        var modal = _eventComponent.UIContainer.foremostCanvas
+            .InstantiateModal<CollectEventChangePartnerSelectedModal>(CollectEventChangePartnerSelectedModal.TemplatePath);
         yield return modal.Init(model, touchSelect, this, OnSelectedClosed);
         modal.Show();
         ui.InputOK();
     }
+
+    public sealed record SceneParam;
 
     void OnSelectedClosed() =>
         CollectEventMypageController.ChangeScene(!_userStatus.tutorial_end_flg && _userStatus.touch_select_route_cd == "");

@@ -34,7 +34,6 @@ public sealed partial class CollectEventMypageController : Component
     CommonText _title = null!;
     CommonText _routeName = null!;
     CommonText _stage = null!;
-    CommonButton _shopButton = null!;
     Node _endedNote = null!;
     CollectEventMypageCollectItemModal collectItemModal = null!;
     JsonDict voiceMst = [];
@@ -120,12 +119,12 @@ public sealed partial class CollectEventMypageController : Component
         bandBackgroundImage.Color = style.band_base.background_color;
         bandText.Color = style.band_base.font_color;
         bandText.Text = Formatter.FormatBasicEventPeriod(mst);
-        _shopButton.Node.SetActive(mst.combinedsale_cd != "");
         _endedNote.SetActive(!mst.isActive(timestamp));
     }
 
     /// <summary>
     /// The line of the stage the player has reached on her route; without such a stage, the line the server names for her.
+    /// A line that the voices lack is an empty row: its panel stays, with nothing in it.
     /// </summary>
     void SetupVoice(CollectMst.CollectEvent mst, JsonDict voices, UserStatus status)
     {
@@ -137,7 +136,6 @@ public sealed partial class CollectEventMypageController : Component
         }
         else
             SetDefaultVoice(voices, status);
-        voiceMessageText.Node.Parent!.SetActive(voiceMessageText.Text != "");
     }
 
     void SetDefaultVoice(JsonDict voices, UserStatus status)

@@ -18,9 +18,9 @@ public sealed partial class CollectEventTouchGameSceneController
             game.BuildControls(),
             game.BuildExecuteInteraction(),
             game._gameCanvasRectTransform = Kit.Group().Named("GameCanvas"),
-            ForemostCanvasController.Build(),
+            (game._eventScene = CollectEventScene.Build()).Node,
         ]);
-        game._foremostCanvas = game.Node.GetInChildren<ForemostCanvasController>(includeInactive: true)!;
+        game._foremostCanvas = game._eventScene.UIContainer.foremostCanvas;
         game._packages = game.Having(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent, GenericResourceLoader.Package.PackageTextureItem));
         game._bonusDataLoader = game.Having<BonusDataLoader>();
         game._modalControllers = game.Having<ModalControllers>();

@@ -12,6 +12,7 @@ public sealed partial class CollectEventTouchGameSceneController : Component
 {
     public const string SceneName = "EventCollectEventTouchGameScene";
 
+    CollectEventScene _eventScene = null!;
     Node _gameCanvasRectTransform = null!;
     TouchGameImageLoader _imageLoader = null!;
     BonusDataLoader _bonusDataLoader = null!;
@@ -29,6 +30,7 @@ public sealed partial class CollectEventTouchGameSceneController : Component
     bool _isSucceeded;
     bool _isBusy;
 
+    public CollectEventScene EventScene => _eventScene;
     public TouchGameImageLoader ImageLoader => _imageLoader;
     public BonusDataLoader BonusDataLoader => _bonusDataLoader;
     public ModalControllers ModalControllers => _modalControllers;
@@ -55,18 +57,23 @@ public sealed partial class CollectEventTouchGameSceneController : Component
     /// <summary>The last stage set-up found its route and stage.</summary>
     public bool IsStageReady { get; private set; }
 
-    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, null, isAddScene: false);
+    /// <summary>Opens the game at once: whoever calls has covered the screen already.</summary>
+    public static void ChangeScene() => AppSceneManager.Instance.LoadScene(SceneName, isAddScene: false);
 
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
         ui.InputNG();
         yield return ui.DeleteHeaderFooter();
-        if (CollectEventScreen.Master is not { } mst)
+        yield return ui.FadeOutAndWait();
+        // Without an event the scene component never gets done: it has no master to give.
+        yield return Wait.Until(() => _eventScene.Status == CollectEventScene.SceneStatus.Done || CollectEventScreen.Master is null);
+        if (_eventScene.Status != CollectEventScene.SceneStatus.Done)
         {
             Abort();
             yield break;
         }
+        var mst = _eventScene.Master;
         yield return PrepareResources(mst);
         TouchCountInfo = new TouchCountInfo();
         TouchCountInfo.AddObserver(_stageStatus);
@@ -97,7 +104,7 @@ public sealed partial class CollectEventTouchGameSceneController : Component
     public IEnumerator InitializeStage()
     {
         IsStageReady = false;
-        if (CollectEventScreen.Master is not { } mst)
+        if (_eventScene.Master is not { } mst)
         {
             Abort();
             yield break;
@@ -190,7 +197,7 @@ public sealed partial class CollectEventTouchGameSceneController : Component
         CollectEventChangePartnerController.ChangeScene();
     }
 
-    public static void Abort() => AppSceneManager.FadeTo("TitleScene", null, isAddScene: false);
+    public static void Abort() => AppSceneManager.Instance.LoadScene("TitleScene", isAddScene: false);
 
     /// <summary>However the screen is left, the tap effect is on again.</summary>
     protected override void OnDestroy()
