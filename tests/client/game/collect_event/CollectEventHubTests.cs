@@ -70,6 +70,28 @@ public sealed class CollectEventHubTests : ScreenTest
         Assert.True(Scenes.Find("ShopButton")!.ActiveInHierarchy);
     }
 
+    // The story plays over the list, which steps aside with the event's own header and comes back as it was.
+    [Fact]
+    public void AStoryReadFromTheRewardsLeavesTheListAndTheEventsHeaderAsTheyWere()
+    {
+        Reach(300, 0);
+        Enter(CollectEventBonusListController.SceneName);
+        StepUntil(() => Scenes.Find<CollectEventScene>()?.Header is not null && Input.Enabled);
+        var header = Scenes.Find<CollectEventScene>()!.Header!;
+        Assert.Null(Ui.Header);
+        var lists = Scenes.Find("Lists")!;
+
+        Scenes.Find<CollectEventBonusListController>()!.PlayStory("pov_1_1");
+        Assert.False(lists.ActiveInHierarchy);
+        Assert.False(header.Node.Visible);
+        ReadUntil(() => Scenes.Find<SimpleDigestStoryPlayer>() is null);
+        StepUntil(() => Ui.Footer is not null);
+
+        Assert.True(lists.ActiveInHierarchy);
+        Assert.True(header.Node.Visible);
+        Assert.Same(header, Scenes.Find<CollectEventScene>()!.Header);
+    }
+
     [Fact]
     public void TheBannersComeInTheEventsColours()
     {
