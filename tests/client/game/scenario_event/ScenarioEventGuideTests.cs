@@ -1,6 +1,6 @@
+using App.Common.ResourceDataRequest.Package.Texture;
 using App.Event;
 using App.Event.CollectEvent;
-using App.Common.ResourceDataRequest.Package.Texture;
 using App.Event.ScenarioEvent;
 using Halden.CommonUI;
 using Halden.CommonUI.Controller;
