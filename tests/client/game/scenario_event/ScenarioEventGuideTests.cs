@@ -130,11 +130,12 @@ public sealed class ScenarioEventGuideTests : ScreenTest
         Assert.Equal((2, 1, ",1:2,1:2"), (closes, none, UserConfig.GetScenarioEventGuideStatus()));
     }
 
+    // With no collect event running there is no folder to read a guide from: no dialog, and the no-guide callback.
     [Fact]
-    public void AGuideThatTheEventsDescriptionLacksShowsNoDialog()
+    public void WithoutAGuideToShowTheCollectManagerSaysSoAndShowsNoDialog()
     {
         var collect = EventManager.Instance.CollectEventManager;
-        Run(collect.Initialize(() => collect.SwitchEvent("51")));
+        Run(collect.Initialize(() => collect.SwitchEvent("no such event")));
         var manager = Live().Attach(new CollectEventGuideManager { Type = CollectEventGuideManager.ModalType.ChangePartner });
         var none = 0;
         manager.SetUP(ForemostCanvasController.Instance);
