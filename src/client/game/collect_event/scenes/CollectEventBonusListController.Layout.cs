@@ -20,7 +20,9 @@ public sealed partial class CollectEventBonusListController
                         .Sized(Width, SampleHeight).Clipped().At(Alignment.Top, 0, Theme.HeaderHeight + 20).Named("SampleAvatarFrame"),
                     Kit.TabbedLists(
                             ["COLLECT_EVENT_BONUS_LIST_TAB1", "COLLECT_EVENT_BONUS_LIST_TAB2", "COLLECT_EVENT_BONUS_LIST_TAB3"],
-                            Page(scene._collection = Kit.Column().Gap(12).Pad(new Edges(0, 16)).Named("CollectionBonuses")),
+                            Kit.List(scene._collectionBonusView = new CollectEventBonusListCollectionBonusViewController(),
+                                () => CollectEventBonusListCollectionBonusViewCell.Build(scene._bonusDataLoader), sides: 24, spacing: 0)
+                                .Node.Named("CollectionBonuses"),
                             Page(scene._clear = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("ClearBonuses")),
                             Page(scene._ranking = Kit.Column().Gap(16).Pad(new Edges(0, 16)).Named("RankingBonuses")))
                         .Fill(MenuScreen.BetweenBars with { Top = Theme.HeaderHeight + 20 + SampleHeight + 16 }).Node)
@@ -83,44 +85,6 @@ public sealed partial class CollectEventBonusListController
             CollectMst.Item.ItemType.Avatar => $"{first}\n{"CHARM_VALUE".Localize()}{charm}",
             _ => first,
         };
-    }
-
-    /// <summary>A collection reward: its picture, name and the touches that earn it, and its got mark.</summary>
-    Node CollectionRow(CollectEventBonusListCollectionBonus row)
-    {
-        var reward = row.CollectionItem;
-        var thumbnail = Kit.Picture(96, 96);
-        StartRoutine(_bonusDataLoader.LoadItemThumbnail(thumbnail, reward.item, null));
-        var (text, overflow) = (Kit.Label(size: 24).Light().Bold().OneLine(), Kit.Label(size: 22).Tinted(Theme.Pink).Bold().OneLine());
-        var condition = Kit.Box(Theme.PinkPill, text.Node).Sized(180, 44).Node;
-        var counts = Kit.Column(condition, overflow).Gap(4).Named("CollectionCount");
-        counts.Attach(new CollectionCountView()).Bind(text, condition, overflow);
-        counts.Get<CollectionCountView>()!.Setup(row);
-        var got = reward.get_bonus_flg && !reward.over_flow_flg;
-        var ticket = row.CollectionModel.TicketOf(reward.item);
-        return Kit.Row(
-                thumbnail,
-                Kit.Column(
-                        counts,
-                        Kit.Label(size: 26).Showing(_bonusDataLoader.GetPresentNameWithQt(reward.item)).Bold().OneLine().Align(Alignment.Left).Wide(360),
-                        Kit.Label(size: Theme.CaptionSize).Showing(CollectionDescription(reward.item)).Tinted(Theme.Muted).Align(Alignment.Left).Wide(360))
-                    .Gap(6).Align(Alignment.Left).Grow(),
-                got && reward.item.IsSpecialStory
-                    ? Kit.Button("COLLECT_EVENT_BONUS_LIST_STORY", ButtonLook.Blue, () => PlayTicket(ticket, row.CollectionModel.PlayStory)).Wide(150).Named("StoryButton").Node
-                    : got ? Kit.Chip("COLLECT_EVENT_BONUS_LIST_GOT", Theme.GoldPill).Named("Got") : Kit.Space(0))
-            .Gap(16).Pad(new Edges(20, 14)).Wide(Width).Backed(Theme.Panel).Named("CollectionBonus");
-    }
-
-    string CollectionDescription(CollectMst.Item item)
-    {
-        var lines = new List<string>();
-        if (item.IsSpecialStory)
-            lines.Add(_bonusDataLoader.GetPresentDescription(item));
-        if (_bonusDataLoader.GetPresentRarity(item) is var rarity and > 0)
-            lines.Add($"{"LABEL_RARITY".Localize()}{rarity}");
-        if (_bonusDataLoader.GetPresentDisplayCharmValue(item) is { Length: > 0 } charm)
-            lines.Add(charm);
-        return string.Join("\n", lines);
     }
 
     static void PlayTicket(string ticket, Action<string> play)

@@ -12,7 +12,7 @@ public sealed partial class CollectEventBonusListController : Component
 
     CollectEventScene _eventComponent = null!;
     HeaderController? _headerCache;
-    Node _collection = null!;
+    CollectEventBonusListCollectionBonusViewController _collectionBonusView = null!;
     Node _clear = null!;
     Node _ranking = null!;
     Node _storyPlayDeactive = null!;
@@ -61,8 +61,7 @@ public sealed partial class CollectEventBonusListController : Component
         foreach (var block in pickUp.RankingBlocks())
             _ranking.Add(PickUpBlock(block));
         var collection = new CollectEventBonusListCollectionBonusModel(mst, special, status, PlayStory);
-        foreach (var reward in collection.collection_bonus_list)
-            _collection.Add(CollectionRow(new CollectEventBonusListCollectionBonus(reward, collection)));
+        _collectionBonusView.LoadData([.. collection.collection_bonus_list.Select(reward => new CollectEventBonusListCollectionBonus(reward, collection))]);
 
         yield return ui.CreateFooter();
         yield return ui.DeleteHeader();
