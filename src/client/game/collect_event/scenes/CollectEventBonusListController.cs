@@ -13,8 +13,8 @@ public sealed partial class CollectEventBonusListController : Component
     CollectEventScene _eventComponent = null!;
     HeaderController? _headerCache;
     CollectEventBonusListCollectionBonusViewController _collectionBonusView = null!;
-    Node _clear = null!;
-    Node _ranking = null!;
+    CollectEventBonusListPickUpBonusViewController _clearBonusView = null!;
+    CollectEventBonusListPickUpBonusViewController _rankingBonusView = null!;
     Node _storyPlayDeactive = null!;
     BonusDataLoader _bonusDataLoader = null!;
     GenericResourceLoader _pictures = null!;
@@ -56,10 +56,8 @@ public sealed partial class CollectEventBonusListController : Component
         var special = stories.GetData(ApiRequest.Master.StorySpecial);
 
         var pickUp = new CollectEventBonusListPickUpBonusModel(mst, special, early, status, PlayStory);
-        foreach (var block in pickUp.EventBlocks())
-            _clear.Add(PickUpBlock(block));
-        foreach (var block in pickUp.RankingBlocks())
-            _ranking.Add(PickUpBlock(block));
+        _clearBonusView.LoadData([.. pickUp.EventBlocks()]);
+        _rankingBonusView.LoadData([.. pickUp.RankingBlocks()]);
         var collection = new CollectEventBonusListCollectionBonusModel(mst, special, status, PlayStory);
         _collectionBonusView.LoadData([.. collection.collection_bonus_list.Select(reward => new CollectEventBonusListCollectionBonus(reward, collection))]);
 
