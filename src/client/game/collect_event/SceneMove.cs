@@ -13,6 +13,8 @@ public static class SceneMove
     public static void MoveToCombinedsaleScene(CollectMst.CollectEvent mst) =>
         CombinedsaleController.ChangeScene(mst.combinedsale_cd);
 
+    /// <summary>The event's code goes into the address escaped, so that a code with a slash or a question mark cannot
+    /// lead the page out of the event's own help folder.</summary>
     public static void MoveToHelp(CollectMst.CollectEvent mst) => BasicWebviewController.ChangeScene(new()
     {
         title = "HELP_MENU_TITLE_HELP".Localize(),

@@ -53,6 +53,45 @@ public sealed class CollectEventHubTests : ScreenTest
         Assert.Contains(Batches, batch => batch.Contains("voice/mst"));
     }
 
+    // A route that the master lacks names no line: the panel stays up with nothing in it, and the shop stays open.
+    [Fact]
+    public void ALineTheVoicesLackLeavesItsPanelEmpty()
+    {
+        Server.Edit(player =>
+        {
+            var run = CollectRuns.Of(player, "51");
+            (run.EnteredAt, run.TutorialEnd, run.SelectedRouteCd, run.TotalGot) = (1, true, "zz", 300);
+            run.Routes["zz"] = new() { StageNo = 1 };
+        });
+        Enter(Hub);
+
+        Assert.Equal("", Scenes.Find("Message")!.Get<Label>()!.Text);
+        Assert.True(Scenes.Find("Message")!.ActiveInHierarchy);
+        Assert.True(Scenes.Find("ShopButton")!.ActiveInHierarchy);
+    }
+
+    // The story plays over the list, which steps aside with the event's own header and comes back as it was.
+    [Fact]
+    public void AStoryReadFromTheRewardsLeavesTheListAndTheEventsHeaderAsTheyWere()
+    {
+        Reach(300, 0);
+        Enter(CollectEventBonusListController.SceneName);
+        StepUntil(() => Scenes.Find<CollectEventScene>()?.Header is not null && Input.Enabled);
+        var header = Scenes.Find<CollectEventScene>()!.Header!;
+        Assert.Null(Ui.Header);
+        var lists = Scenes.Find("Lists")!;
+
+        Scenes.Find<CollectEventBonusListController>()!.PlayStory("pov_1_1");
+        Assert.False(lists.ActiveInHierarchy);
+        Assert.False(header.Node.Visible);
+        ReadUntil(() => Scenes.Find<SimpleDigestStoryPlayer>() is null);
+        StepUntil(() => Ui.Footer is not null);
+
+        Assert.True(lists.ActiveInHierarchy);
+        Assert.True(header.Node.Visible);
+        Assert.Same(header, Scenes.Find<CollectEventScene>()!.Header);
+    }
+
     [Fact]
     public void TheBannersComeInTheEventsColours()
     {

@@ -1,3 +1,4 @@
+using App.Common.ResourceDataRequest.Package.Texture;
 using App.Event;
 using App.Event.CollectEvent;
 using App.Event.ScenarioEvent;
@@ -85,6 +86,23 @@ public sealed class ScenarioEventGuideTests : ScreenTest
         Assert.Equal(1, closed);
     }
 
+    // The collect event's guide fits itself to its page: a page without a picture counts 0, a hidden next button -50.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheCollectGuideIsAsHighAsItsPageAndItsNextButton(int count)
+    {
+        var modal = Templates.Create<CollectEventGuideModal>(CollectEventGuideModal.TemplatePath);
+        ForemostCanvasController.Instance.AddChild(modal.Node);
+        Run(modal.Init(new PackageTextureCollectevent(), Guide.Find("{\"guides\": {\"g\": " + Pages(count) + "}}", "g")!));
+        ForemostCanvasController.Instance.ShowModal(modal);
+        StepUntil(() => Input.Enabled);
+
+        var next = count > 1 ? Node("GuideNext").Height : -50;
+        Assert.Equal(0, Node("GuidePage").Height);
+        Assert.Equal((next + 180, next + 310), (modal.Content!.Parent!.Height, modal.BaseObject.Height));
+    }
+
     static Node Node(string name) => Scenes.Find<EventGuideModal>()!.Node.Subtree().First(node => node.Name == name);
 
     [Fact]
@@ -112,11 +130,12 @@ public sealed class ScenarioEventGuideTests : ScreenTest
         Assert.Equal((2, 1, ",1:2,1:2"), (closes, none, UserConfig.GetScenarioEventGuideStatus()));
     }
 
+    // With no collect event running there is no folder to read a guide from: no dialog, and the no-guide callback.
     [Fact]
-    public void AGuideThatTheEventsDescriptionLacksShowsNoDialog()
+    public void WithoutAGuideToShowTheCollectManagerSaysSoAndShowsNoDialog()
     {
         var collect = EventManager.Instance.CollectEventManager;
-        Run(collect.Initialize(() => collect.SwitchEvent("51")));
+        Run(collect.Initialize(() => collect.SwitchEvent("no such event")));
         var manager = Live().Attach(new CollectEventGuideManager { Type = CollectEventGuideManager.ModalType.ChangePartner });
         var none = 0;
         manager.SetUP(ForemostCanvasController.Instance);

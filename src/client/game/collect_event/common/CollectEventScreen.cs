@@ -19,6 +19,15 @@ public static class CollectEventScreen
         return null;
     }
 
+    /// <summary>The event a screen's frame took; with none selected there is nothing to show, and the player goes home.</summary>
+    public static CollectMst.CollectEvent? MasterOrHome(CollectEventScene scene)
+    {
+        if (scene.Master is { } mst)
+            return mst;
+        MyPageScene.ChangeScene();
+        return null;
+    }
+
     public static JsonDict Params(CollectMst.CollectEvent mst, params (string Key, object Value)[] more)
     {
         var parameters = new JsonDict { ["event_cd"] = mst.event_cd };

@@ -11,12 +11,11 @@ public sealed class CollectEventFeverScheduleModal : Modal
 
     public CollectEventFeverScheduleModal() => IsAutoCloseWithDestroyEnable = true;
 
+    /// <summary>One row for each fever, past, running and to come; an event without fevers lists none.</summary>
     public void SetUP(CollectMst.CollectEvent mst)
     {
         foreach (var fever in mst.fever_list)
             _feverScheduleModalList.Add(CollectEventFeverScheduleModalListCell.Build().Set(cell => cell.SetUP(fever)));
-        if (mst.fever_list.Count == 0)
-            _feverScheduleModalList.Add(Kit.Caption("COLLECT_EVENT_FEVER_SCHEDULE_EMPTY"));
         _messageText1.Text = "COLLECT_EVENT_MYPAGE_MODAL_FEVER_TEXT_1".Localize(mst.collect_item_name);
         _messageText2.Text = "COLLECT_EVENT_MYPAGE_MODAL_FEVER_TEXT_3".Localize(mst.collect_item_name);
     }

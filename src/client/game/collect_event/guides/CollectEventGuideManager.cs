@@ -64,11 +64,13 @@ public sealed class CollectEventGuideManager : Component
     {
         JsonDict? description = null;
         yield return AssetsLoader.LoadChangedPartnerGuide(package, mst, read => description = Json.DeserializeObject(read), this);
-        if (description?.GetValueOrDefault("changed_partner_guide") is not JsonDict data)
+        // A description that parses always gives the introduction, with empty texts where it has none.
+        if (description is null)
         {
             NoModalProcess();
             yield break;
         }
+        var data = description.GetAsDictionary("changed_partner_guide");
         var canvas = _foremostCanvas ?? ForemostCanvasController.Instance;
         var modal = canvas.InstantiateModal<CollectEventChangedPartnerGuideModal>(CollectEventChangedPartnerGuideModal.TemplatePath);
         yield return modal.Init(package, new ChangedPartnerGuide(data));

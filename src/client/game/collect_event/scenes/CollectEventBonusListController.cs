@@ -21,14 +21,16 @@ public sealed partial class CollectEventBonusListController : Component
     Node sampleAvatarImageArea = null!;
     Image _backgroundPattern = null!;
 
-    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
+    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam());
 
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
-        if (CollectEventScreen.Open() is not { } mst)
-            yield break;
+        ui.InputNG();
+        ui.ShowLoadingDisplay();
         yield return Wait.Until(() => _eventComponent.Status == CollectEventScene.SceneStatus.Done);
+        if (CollectEventScreen.MasterOrHome(_eventComponent) is not { } mst)
+            yield break;
         yield return Wait.Until(() => _bonusDataLoader.GetInitStatus() == BonusDataLoader.InitStatus.Done);
         yield return _pictures.Request();
         if (_pictures.FindPackage<PackageTextureCollectevent>() is { } package)
@@ -56,8 +58,9 @@ public sealed partial class CollectEventBonusListController : Component
             [.. collection.collection_bonus_list.Select(reward => new CollectEventBonusListCollectionBonus(reward, collection))]);
 
         yield return CreateHeaderAndFooter();
-        yield return ui.FadeInAndWait();
+        // The loading display is the curtain: fading in closes it.
         ui.InputOK();
+        yield return ui.FadeInAndWait();
     }
 
     IEnumerator StartSlideShow(PackageTextureCollectevent package, CollectMst.CollectEvent mst)
@@ -98,4 +101,6 @@ public sealed partial class CollectEventBonusListController : Component
         _headerCache?.SetActive(true);
         _eventComponent.PlayBgm(CollectEventScene.DefaultBgmState);
     }
+
+    public sealed record SceneParam;
 }

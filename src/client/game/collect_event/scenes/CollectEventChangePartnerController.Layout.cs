@@ -28,6 +28,7 @@ public sealed partial class CollectEventChangePartnerController
                 .Gap(20).Pad(new Edges(0, 24)).Named("Routes"))
             .Fill(MenuScreen.BetweenBars),
         (scene._detailComponents = CollectEventChangePartnerDetailController.Build(scene)).Node.Fill(MenuScreen.BetweenBars).Hidden(),
-        (scene._eventComponent = CollectEventScene.Build(new CollectEventSoundPlayer())).Node,
+        (scene._eventComponent = CollectEventScene.Build(new CollectEventSoundPlayer())).Node
+            .Having(scene._guideModalManager = new CollectEventGuideManager { Type = CollectEventGuideManager.ModalType.ChangePartner }),
     ]);
 }

@@ -11,6 +11,8 @@ public sealed partial class CollectEventChangePartnerController : Component
 {
     public const string SceneName = "EventCollectEventChangePartnerScene";
 
+    CollectEventScene _eventComponent = null!;
+    CollectEventGuideManager _guideModalManager = null!;
     Node _baseComponents = null!;
     CollectEventChangePartnerDetailController _detailComponents = null!;
     CollectEventChangePartnerGridViewController _gridViewController = null!;
@@ -21,12 +23,11 @@ public sealed partial class CollectEventChangePartnerController : Component
     Image _backgroundPattern = null!;
     Image _bannerImage = null!;
     GenericResourceLoader _packages = null!;
-    CollectEventScene _eventComponent = null!;
     CollectMst.CollectEvent _mst = null!;
     UserStatus _userStatus = null!;
     bool _isFirstVisit;
 
-    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
+    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam());
 
     /// <summary>Puts a picture of the event's folder into the image, once the packages are in; without them, none.</summary>
     public IEnumerator LoadPicture(Image image, CollectMst.CollectEvent mst, string path)
@@ -39,9 +40,10 @@ public sealed partial class CollectEventChangePartnerController : Component
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
-        if (CollectEventScreen.Open() is not { } mst)
-            yield break;
+        ui.InputNG();
         yield return Wait.Until(() => _eventComponent.Status == CollectEventScene.SceneStatus.Done);
+        if (CollectEventScreen.MasterOrHome(_eventComponent) is not { } mst)
+            yield break;
         _mst = mst;
         yield return _packages.Request();
         _packages.AddVoicesToCueSheet();
@@ -56,6 +58,8 @@ public sealed partial class CollectEventChangePartnerController : Component
             yield break;
         LoadUserData(CollectEventScreen.StatusOf(batch));
         _isFirstVisit = !_userStatus.tutorial_end_flg && _userStatus.touch_select_route_cd == "";
+        if (_isFirstVisit)
+            StartTutorial();
 
         yield return ui.DeleteHeader();
         yield return ui.CreateFooter();
@@ -63,8 +67,6 @@ public sealed partial class CollectEventChangePartnerController : Component
         _eventComponent.Header!.onClickBack = () => StartRoutine(OnClickBack());
         yield return ui.FadeInAndWait();
         ui.InputOK();
-        if (_isFirstVisit)
-            StartTutorial();
     }
 
     /// <summary>While a first choice is pending, the way back shows only on a partner's page.</summary>
@@ -86,11 +88,12 @@ public sealed partial class CollectEventChangePartnerController : Component
         _totalCollectItemCountLabel.Text = "COLLECT_EVENT_MYPAGE_TAB_TITLE_1".Localize(_mst.collect_item_name);
     }
 
-    void StartTutorial() => CommonMessageBox.Show(
-        "COLLECT_EVENT_CHANGE_PARTNER_GUIDE_TITLE".Localize(),
-        "COLLECT_EVENT_CHANGE_PARTNER_GUIDE".Localize(_mst.collect_item_name),
-        CommonMessageBox.Type.Ok,
-        Alignment.Center);
+    /// <summary>The event's guide to the choice, on the scene's own dialog canvas.</summary>
+    void StartTutorial()
+    {
+        _guideModalManager.SetUP(_eventComponent.UIContainer.foremostCanvas);
+        StartRoutine(_guideModalManager.ShowModal(null, null));
+    }
 
     public IEnumerator OnRouteSelected(CollectEventChangePartnerGridViewModel model)
     {
@@ -127,11 +130,14 @@ public sealed partial class CollectEventChangePartnerController : Component
             yield break;
         }
         var touchSelect = new TouchSelect(select.GetObject(ApiRequest.User.CollectTouchSelect));
-        var modal = ForemostCanvasController.Instance.InstantiateModal<CollectEventChangePartnerSelectedModal>(CollectEventChangePartnerSelectedModal.TemplatePath);
+        var modal = _eventComponent.UIContainer.foremostCanvas
+            .InstantiateModal<CollectEventChangePartnerSelectedModal>(CollectEventChangePartnerSelectedModal.TemplatePath);
         yield return modal.Init(model, touchSelect, this, OnSelectedClosed);
         modal.Show();
         ui.InputOK();
     }
+
+    public sealed record SceneParam;
 
     void OnSelectedClosed() =>
         CollectEventMypageController.ChangeScene(!_userStatus.tutorial_end_flg && _userStatus.touch_select_route_cd == "");

@@ -44,7 +44,7 @@ public sealed class CollectEventChangePartnerDetailStageListViewCell : ListViewC
 
     public override void UpdateContent(CollectEventChangePartnerDetailStageListViewModel row)
     {
-        _number.Text = "COLLECT_EVENT_CHANGE_PARTNER_STAGE".Localize(row.Number);
+        _number.Text = row.Number.ToString(LanguageManager.Culture);
         _number.Color = row.IsActive ? Theme.White : Theme.Violet;
         _name.Text = row.Name;
         _name.Color = _number.Color;

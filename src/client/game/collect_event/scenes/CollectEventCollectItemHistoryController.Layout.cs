@@ -11,15 +11,11 @@ public sealed partial class CollectEventCollectItemHistoryController
         scene._backgroundPattern = Kit.Picture(0, 0).Covering().Fill().Named("Pattern"),
         Kit.Box(Theme.Cover),
         Kit.Group().Named("Pictures").Having(scene._pictures = new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent)),
-        Kit.Column(
-                Kit.Row(Kit.Caption("COLLECT_EVENT_MYPAGE_HELD").OneLine(), scene._held = Kit.Label(size: 32).Bold().OneLine().Named("Held"))
-                    .Gap(20).Pad(20).Wide(Width).Backed(Theme.Panel),
-                Kit.Group(
-                        Kit.List(scene._listViewController = new CollectEventCollectItemHistoryListViewController(),
-                            CollectEventCollectItemHistoryListViewCell.Build, sides: 0, spacing: 0).Fill().Named("Rows"),
-                        scene._noRecordMessage = Kit.EmptyNote("COLLECT_EVENT_HISTORY_EMPTY"))
-                    .Sized(Width, 860))
-            .Gap(16).At(Alignment.Top, 0, Theme.HeaderHeight + 16),
+        Kit.Group(
+                Kit.List(scene._listViewController = new CollectEventCollectItemHistoryListViewController(),
+                    CollectEventCollectItemHistoryListViewCell.Build, sides: 0, spacing: 0).Fill().Named("Rows"),
+                scene._noRecordMessage = Kit.EmptyNote("COLLECT_EVENT_HISTORY_EMPTY"))
+            .Sized(Width, 960).At(Alignment.Top, 0, Theme.HeaderHeight + 16),
         (scene._eventComponent = CollectEventScene.Build(new CollectEventSoundPlayer())).Node,
     ]);
 }

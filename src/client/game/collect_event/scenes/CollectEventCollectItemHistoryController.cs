@@ -2,37 +2,37 @@ using App.Event.CollectEvent.UserCollectEvent;
 
 namespace App.Event.CollectEvent;
 
-/// <summary>When the player got and spent the event's stars, the newest first.</summary>
+/// <summary>
+/// When the player got and spent the event's item, in the server's order. During the event it carries the event's own
+/// header, whose back leads to the hub; after the event's end, the common header, whose back follows the history.
+/// </summary>
 public sealed partial class CollectEventCollectItemHistoryController : Component
 {
     public const string SceneName = "EventCollectEventCollectItemHistoryScene";
 
+    CollectEventScene _eventComponent = null!;
     CollectEventCollectItemHistoryListViewController _listViewController = null!;
     Node _noRecordMessage = null!;
-    CommonText _held = null!;
     Image _backgroundPattern = null!;
     GenericResourceLoader _pictures = null!;
-    CollectEventScene _eventComponent = null!;
 
-    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName);
+    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, new SceneParam());
 
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
-        if (CollectEventScreen.Open() is not { } mst)
-            yield break;
+        ui.InputNG();
         yield return Wait.Until(() => _eventComponent.Status == CollectEventScene.SceneStatus.Done);
+        if (CollectEventScreen.MasterOrHome(_eventComponent) is not { } mst)
+            yield break;
         yield return _pictures.Request();
         if (_pictures.FindPackage<PackageTextureCollectevent>() is { } package)
             AssetsLoader.LoadSprite(package, mst, _backgroundPattern, "common/bg_pattern.png", this);
-        var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectItemHistory, CollectEventScreen.Params(mst))
-            .And(ApiRequest.User.CollectUserStatus, CollectEventScreen.Params(mst)));
+        var batch = ErrorHandler.Send(new ApiBatch(ApiRequest.User.CollectItemHistory, CollectEventScreen.Params(mst)));
         yield return batch;
         if (!batch.IsSucceeded)
             yield break;
         var history = new ItemHistory(batch.GetObject(ApiRequest.User.CollectItemHistory));
-        var status = CollectEventScreen.StatusOf(batch);
-        _held.Text = "COLLECT_EVENT_MYPAGE_TAB_TITLE_5".Localize(CollectEventScreen.Held(status), mst.unit);
         _noRecordMessage.SetActive(history.history_count == 0);
         _listViewController.LoadData(history.history);
 
@@ -54,4 +54,6 @@ public sealed partial class CollectEventCollectItemHistoryController : Component
         yield return ui.FadeInAndWait();
         ui.InputOK();
     }
+
+    public sealed record SceneParam;
 }

@@ -73,9 +73,11 @@ public sealed class CollectEventCollectItemHistoryListViewCell : ListViewCell<It
 
     static string Grouped(int value) => value.ToString("#,0", LanguageManager.Culture);
 
+    const string ChangeFormat = "+#,0;-#,0;";
+
     /// <summary>A plus sign for a gain, a minus sign for a use, and nothing at all for no change.</summary>
     /// <remarks>The runtime writes a zero whose section is empty by the first section ("+0"), so zero is answered first.</remarks>
-    public static string Signed(int value) => value == 0 ? "" : value.ToString("+#,0;-#,0;", LanguageManager.Culture);
+    public static string Signed(int value) => value == 0 ? "" : value.ToString(ChangeFormat, LanguageManager.Culture);
 
     public static CollectEventCollectItemHistoryListViewCell Build() => Kit.View<CollectEventCollectItemHistoryListViewCell>(cell =>
     {

@@ -16,7 +16,7 @@ public sealed partial class CollectEventMypageController
                     .Sized(460, 40).Named("Band"),
                 hub.feverRibbon = Kit.Chip(hub._feverText = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill).Named("Fever"))
             .Gap(8).At(Alignment.Top, 0, 30),
-        (hub._shopButton = Kit.IconButton("shop", ButtonLook.Glass, hub.OnClickShopButton)).Node.At(Alignment.TopLeft, 20, 36).Named("ShopButton"),
+        Kit.IconButton("shop", ButtonLook.Glass, hub.OnClickShopButton).Node.At(Alignment.TopLeft, 20, 36).Named("ShopButton"),
         Kit.IconButton("menu", ButtonLook.Glass, hub.OnClickMenuButton).At(Alignment.TopRight, 20, 36).Named("EventMenu"),
         Kit.Tappable(
                 Kit.Group(hub.voiceMessageText = Kit.Label(size: 26).Wide(250).Named("Message")).Sized(290, 150).Backed(Theme.SpeechPanel),

@@ -34,7 +34,6 @@ public sealed partial class CollectEventMypageController : Component
     CommonText _title = null!;
     CommonText _routeName = null!;
     CommonText _stage = null!;
-    CommonButton _shopButton = null!;
     Node _endedNote = null!;
     CollectEventMypageCollectItemModal collectItemModal = null!;
     JsonDict voiceMst = [];
@@ -49,12 +48,8 @@ public sealed partial class CollectEventMypageController : Component
         collectItemModal = _eventComponent.UIContainer.foremostCanvas
             .InstantiateModal<CollectEventMypageCollectItemModal>(CollectEventMypageCollectItemModal.TemplatePath);
         yield return Wait.Until(() => _eventComponent.Status == CollectEventScene.SceneStatus.Done);
-        // With no event selected there is nothing to show: the player goes home, as from the event's other screens.
-        if (_eventComponent.Master is not { } mst)
-        {
-            MyPageScene.ChangeScene();
+        if (CollectEventScreen.MasterOrHome(_eventComponent) is not { } mst)
             yield break;
-        }
         _mst = mst;
         var voices = ErrorHandler.Send(new ApiBatch(ApiRequest.Master.Voice));
         yield return voices;
@@ -126,12 +121,12 @@ public sealed partial class CollectEventMypageController : Component
         bandBackgroundImage.Color = style.band_base.background_color;
         bandText.Color = style.band_base.font_color;
         bandText.Text = Formatter.FormatBasicEventPeriod(mst);
-        _shopButton.Node.SetActive(mst.combinedsale_cd != "");
         _endedNote.SetActive(!mst.isActive(timestamp));
     }
 
     /// <summary>
     /// The line of the stage the player has reached on her route; without such a stage, the line the server names for her.
+    /// A line that the voices lack is an empty row: its panel stays, with nothing in it.
     /// </summary>
     void SetupVoice(CollectMst.CollectEvent mst, JsonDict voices, UserStatus status)
     {
@@ -143,7 +138,6 @@ public sealed partial class CollectEventMypageController : Component
         }
         else
             SetDefaultVoice(voices, status);
-        voiceMessageText.Node.Parent!.SetActive(voiceMessageText.Text != "");
     }
 
     void SetDefaultVoice(JsonDict voices, UserStatus status)

@@ -21,7 +21,7 @@ public sealed partial class CollectEventTouchGameSceneController
             // Without a sound player: the stages play their own music.
             (game._eventScene = CollectEventScene.Build()).Node,
         ]);
-        game._foremostCanvas = game.Node.GetInChildren<ForemostCanvasController>(includeInactive: true)!;
+        game._foremostCanvas = game._eventScene.UIContainer.foremostCanvas;
         game._packages = game.Having(new GenericResourceLoader(GenericResourceLoader.Package.PackageTextureCollectevent, GenericResourceLoader.Package.PackageTextureItem));
         game._bonusDataLoader = game.Having<BonusDataLoader>();
         game._modalControllers = game.Having<ModalControllers>();

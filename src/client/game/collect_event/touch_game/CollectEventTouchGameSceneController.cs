@@ -12,6 +12,7 @@ public sealed partial class CollectEventTouchGameSceneController : Component
 {
     public const string SceneName = "EventCollectEventTouchGameScene";
 
+    CollectEventScene _eventScene = null!;
     Node _gameCanvasRectTransform = null!;
     TouchGameImageLoader _imageLoader = null!;
     BonusDataLoader _bonusDataLoader = null!;
@@ -25,7 +26,6 @@ public sealed partial class CollectEventTouchGameSceneController : Component
     TouchGameMarkerEffect _markerEffect = null!;
     CollectEventGuideManager _guideModalManager = null!;
     ForemostCanvasController _foremostCanvas = null!;
-    CollectEventScene _eventScene = null!;
     GenericResourceLoader _packages = null!;
     bool _isSucceeded;
     bool _isBusy;
@@ -56,13 +56,15 @@ public sealed partial class CollectEventTouchGameSceneController : Component
     /// <summary>The last stage set-up found its route and stage.</summary>
     public bool IsStageReady { get; private set; }
 
-    public static void ChangeScene() => AppSceneManager.FadeTo(SceneName, null, isAddScene: false);
+    /// <summary>Opens the game at once: whoever calls has covered the screen already.</summary>
+    public static void ChangeScene() => AppSceneManager.Instance.LoadScene(SceneName, isAddScene: false);
 
     protected override IEnumerator OnStartRoutine()
     {
         var ui = UIManager.Instance;
         ui.InputNG();
         yield return ui.DeleteHeaderFooter();
+        yield return ui.FadeOutAndWait();
         yield return Wait.Until(() => _eventScene.Status == CollectEventScene.SceneStatus.Done);
         if (_eventScene.Master is not { } mst)
         {
@@ -192,7 +194,7 @@ public sealed partial class CollectEventTouchGameSceneController : Component
         CollectEventChangePartnerController.ChangeScene();
     }
 
-    public static void Abort() => AppSceneManager.FadeTo("TitleScene", null, isAddScene: false);
+    public static void Abort() => AppSceneManager.Instance.LoadScene("TitleScene", isAddScene: false);
 
     /// <summary>However the screen is left, the tap effect is on again.</summary>
     protected override void OnDestroy()

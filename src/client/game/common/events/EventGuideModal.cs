@@ -54,12 +54,16 @@ public abstract class EventGuideModal : Modal
             _mainImage.SetNativeSize();
             _nextButton.Node.SetActive(_guide.HasNextSequence);
             _okButton.Node.SetActive(!_guide.HasNextSequence);
+            OnPageShown(_mainImage, _nextButton);
         }
         finally
         {
             _loading = false;
         }
     }
+
+    /// <summary>Called once a page is in and its buttons are set; the dialog keeps its size unless told otherwise.</summary>
+    protected virtual void OnPageShown(Image mainImage, CommonButton nextButton) { }
 
     void OnPressed(Modal modal, int index)
     {

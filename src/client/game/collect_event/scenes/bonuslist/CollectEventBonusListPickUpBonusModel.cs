@@ -23,8 +23,9 @@ public sealed class CollectEventBonusListPickUpBonusModel(
 
     /// <summary>The ticket of the first special story among the rewards that the master knows; empty when none.</summary>
     public string TicketOf(IEnumerable<CollectMst.Item> items) => items.Where(item => item.IsSpecialStory)
-        .Select(item => special_story.FirstOrDefault(row => row.GetAsString("special_story_cd") == item.special_story_cd)?.GetAsString("ticket_cd") ?? "")
-        .FirstOrDefault(ticket => ticket != "") ?? "";
+        .Select(item => special_story.FirstOrDefault(row => row.GetAsString("special_story_cd") == item.special_story_cd))
+        .OfType<JsonDict>()
+        .FirstOrDefault()?.GetAsString("ticket_cd") ?? "";
 }
 
 /// <summary>One block of the pick-up list: what it is, its time left or its got mark, and a row per reward.</summary>

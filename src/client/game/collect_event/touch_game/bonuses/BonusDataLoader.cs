@@ -15,7 +15,7 @@ public sealed class BonusDataLoader : Component
     static readonly Master[] Masters = [Master.Present, Master.Item, Master.Avatar, Master.Card, Master.Letter, Master.Chara, Master.StorySpecial];
 
     InitStatus _initStatus;
-    JsonFinder? _presents;
+    JsonDict? _presents;
     JsonFinder? _items;
     JsonFinder? _avatars;
     JsonFinder? _cards;
@@ -40,7 +40,7 @@ public sealed class BonusDataLoader : Component
         if (!batch.IsSucceeded)
             yield break;
         (_presents, _items, _avatars, _cards) =
-            (batch.GetFinder(Master.Present), batch.GetFinder(Master.Item), batch.GetFinder(Master.Avatar), batch.GetFinder(Master.Card));
+            (batch.GetObject(Master.Present), batch.GetFinder(Master.Item), batch.GetFinder(Master.Avatar), batch.GetFinder(Master.Card));
         (_letters, _charas, _specialStories) =
             (batch.GetFinder(Master.Letter), batch.GetFinder(Master.Chara), batch.GetFinder(Master.StorySpecial));
         _initStatus = InitStatus.Done;
@@ -69,8 +69,10 @@ public sealed class BonusDataLoader : Component
         _ => "",
     };
 
+    /// <summary>The present's count, by its code among the presents; 1 without a present, 0 for an entry that is no present.</summary>
     public long GetPresentCount(CollectMst.Item item) =>
-        item.present_cd == "" || _presents?.Find(item.present_cd) is not { } row ? 1 : row.GetAsLong("item_count");
+        item.present_cd == "" || _presents is null || !_presents.TryGetValue(item.present_cd, out var entry) ? 1
+        : entry is JsonDict row ? row.GetAsLong("item_count") : 0;
 
     public string GetPresentNameWithQt(CollectMst.Item item) =>
         GetPresentCount(item) is var count and >= 2 ? string.Create(CultureInfo.InvariantCulture, $"{GetPresentName(item)}×{count}") : GetPresentName(item);

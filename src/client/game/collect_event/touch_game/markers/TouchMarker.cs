@@ -56,11 +56,10 @@ public sealed class TouchMarker : Component, IPointerDownHandler
             _touchEvent.Invoke(this);
     }
 
-    /// <summary>At once, or swelling as it fades.</summary>
+    /// <summary>At once, or swelling as it fades; its last-touch ring goes with it.</summary>
     public void DestroySelf(bool cancelEffect)
     {
         _dying = true;
-        _particle?.SetActive(false);
         if (cancelEffect)
         {
             Node.Destroy();

@@ -62,7 +62,11 @@ public sealed class TouchMarkerController : Component
         marker.DestroySelf(false);
     }
 
-    /// <summary>Removes as many markers as asked, chosen at random; never counts below none.</summary>
+    /// <summary>
+    /// Removes as many markers as asked, chosen at random; never counts below none. Only markers not already fading are
+    /// chosen: one that a touch has just removed is no longer counted, and taking it again would leave the count short of
+    /// the markers on screen, so that the stage could run out of markers with touches still to make.
+    /// </summary>
     public void Remove(int removeCount, bool cancelEffect)
     {
         var removed = Shuffled(Live()).Take(Math.Max(0, removeCount)).ToList();

@@ -22,8 +22,8 @@ public sealed class BulkTouchModalController : Component
     public void SetCollectItemImage(Sprite? collectItemIcon, Sprite? collectItemThumbnail)
     {
         EnsureModal();
-        _collectItemIcon.Sprite = collectItemIcon ?? _collectItemIcon.Sprite;
-        _collectItemThumbnail.Sprite = collectItemThumbnail ?? collectItemThumbnail ?? _collectItemThumbnail.Sprite;
+        _collectItemIcon.Sprite = collectItemIcon;
+        _collectItemThumbnail.Sprite = collectItemThumbnail;
     }
 
     /// <summary><paramref name="touches"/> touches cost <paramref name="consumeQt"/> items, of the <paramref name="amount"/> held.</summary>

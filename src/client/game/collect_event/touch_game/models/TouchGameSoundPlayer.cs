@@ -7,6 +7,8 @@ namespace App.Event.CollectEvent;
 public sealed class TouchGameSoundPlayer
 {
     const int FadeMilliseconds = 10;
+    // A sound that the mixer took but never starts (no device, a cue that will not decode) would otherwise hold the touch
+    // and its line for good; after this many frames it counts as over.
     const int StartFrames = 30;
 
     readonly SoundChannelKind _kind;

@@ -183,8 +183,9 @@ public sealed class MainTask : TouchGameTask
     }
 
     /// <summary>
-    /// A touch the server refused is not taken as made: the stage is read again from the server. A period that has
-    /// ended is left to its notice, which leads away.
+    /// A touch the server refused is not taken as made: the stage is read again from the server. Played on, the screen
+    /// would count touches and spent items that the server never recorded, and could even clear a stage that is not
+    /// cleared. A period that has ended is left to its notice, which leads away.
     /// </summary>
     IEnumerator Refused(RequestItemUseService request)
     {

@@ -16,9 +16,10 @@ public abstract class TouchGameTask : Component
 
     public Node RootTransform { get; private set; } = null!;
 
-    public static TouchGameTask Create(CollectEventTouchGameSceneController controller, TaskKind kind, Node root)
+    /// <summary>The task of that kind on the root; none for a value that names no kind.</summary>
+    public static TouchGameTask? Create(CollectEventTouchGameSceneController controller, TaskKind kind, Node root)
     {
-        TouchGameTask task = kind switch
+        TouchGameTask? task = kind switch
         {
             TaskKind.Title => new TitleTask(),
             TaskKind.Guide => new GuideTask(),
@@ -27,13 +28,15 @@ public abstract class TouchGameTask : Component
             TaskKind.Clear => new ClearTask(),
             TaskKind.Complete => new CompleteTask(),
             TaskKind.ShowBonuses => new BonusSubTask(),
-            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
+            _ => null,
         };
+        if (task is null)
+            return null;
         (task.Kind, task.Controller, task.RootTransform) = (kind, controller, root);
         return root.Attach(task);
     }
 
-    public TouchGameTask Create(TaskKind kind) => Create(Controller, kind, RootTransform);
+    public TouchGameTask? Create(TaskKind kind) => Create(Controller, kind, RootTransform);
 
     public virtual void BulkTouch(BulkTouchEvent mode) { }
 
@@ -67,7 +70,7 @@ public abstract class TouchGameTask : Component
     /// <summary>The rewards gathered, ordinary ones first; nothing is shown when none were gathered.</summary>
     protected IEnumerator ShowRewards(bool clearMode)
     {
-        var sub = (BonusSubTask)Create(TaskKind.ShowBonuses);
+        var sub = (BonusSubTask)Create(TaskKind.ShowBonuses)!;
         yield return sub.ShowBonus(clearMode);
         sub.DestroySelf();
         Controller.Bonuses.Clear();

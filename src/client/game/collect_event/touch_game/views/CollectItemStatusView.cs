@@ -20,11 +20,8 @@ public sealed class CollectItemStatusView : Component, ICollectItemObserver
     /// <summary>The figure on the screen; -1 before the first change.</summary>
     public int OwnQt => _ownQt;
 
-    public void SetCollectItemIcon(Sprite? sprite)
-    {
-        if (sprite is not null)
-            _icon.Sprite = sprite;
-    }
+    /// <summary>A picture that did not load leaves the icon empty.</summary>
+    public void SetCollectItemIcon(Sprite? sprite) => _icon.Sprite = sprite;
 
     public void CollectItemQtChanged(TouchGameCollectItemData touchData)
     {

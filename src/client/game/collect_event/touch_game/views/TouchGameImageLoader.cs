@@ -39,15 +39,23 @@ public sealed class TouchGameImageLoader : Component
         yield break;
     }
 
-    /// <summary>The stage's background, from the pictures the game carries; a name it lacks keeps the last one.</summary>
+    /// <summary>
+    /// The stage's background, from the pictures the game carries. The old one goes once the new one is looked for: a name
+    /// the game lacks leaves the stage without a background.
+    /// </summary>
     public IEnumerator ShowBackground(string background)
     {
         var name = "/" + background + RawImageExtension;
         if (name == _background)
             yield break;
-        if (BuiltIn.Sprite(StagePictures + background) is { } sprite)
+        var sprite = BuiltIn.Sprite(StagePictures + background);
+        _bgLayer.Sprite = null;
+        _background = "";
+        if (sprite is not null)
+        {
             SetupBackground(sprite);
-        _background = name;
+            _background = name;
+        }
     }
 
     /// <summary><paramref name="chara"/> is a pattern's body, <paramref name="expression"/> its face.</summary>
