@@ -13,6 +13,8 @@ static class HomeLook
     public static readonly ShapeStyle BannerFrame = Outline(BannerCorner, Color.White.WithAlpha(0.85f), 2);
     public static readonly ShapeStyle StoryTrim = Outline(26, Theme.Gold.WithAlpha(0.7f), 1.5f);
     public static readonly ShapeStyle StoryHalo = new() { Corners = 34, Fill = [Color.Hex(0xffc4d8)] };
+    // A shortcut's name stays readable over whatever the partner's card draws around him.
+    public static readonly ShapeStyle LabelPlate = Theme.Pill(Theme.Night.WithAlpha(0.55f));
     public static readonly ShapeStyle TicketPlate = Theme.Pill(Color.Hex(0x8c1f52, 0.5f));
 
     public static readonly ShapeStyle Stamp =

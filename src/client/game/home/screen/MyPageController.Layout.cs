@@ -91,7 +91,7 @@ public sealed partial class MyPageController
 
     static CommonButton Shortcut(string name, string icon, string key) => Kit.Tappable(Kit.Group(
             Kit.Box(HomeLook.Disc, Kit.Icon(icon, 48).At(Alignment.Center, y: 4)).Sized(92, 92).At(Alignment.Top),
-            Kit.Text(key, size: 19).Light().Bold().OneLine().Outlined().Bottom(32, sides: -4)))
+            Kit.Row(Kit.Text(key, size: 19).Light().Bold().OneLine().Outlined()).Pad(new Edges(8, 0)).Backed(HomeLook.LabelPlate).At(Alignment.Bottom)))
         .Sized(100, 112).Named($"{name}Button");
 
     static Node Dot(string name) => Kit.Box(Theme.Badge).Sized(28, 28).At(Alignment.TopRight).Named(name).Hidden();
