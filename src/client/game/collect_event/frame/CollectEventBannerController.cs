@@ -49,7 +49,7 @@ public sealed class CollectEventBannerController : Component
 
     void MakeBannerObject(EventBannerList.Banner banner, Style.Banner style)
     {
-        var limit = Kit.Label(size: 20).Tinted(style.font_color).Bold().OneLine().Align(Alignment.Right).Bottom(28, 6, 16);
+        var limit = Kit.Label(size: 20).Tinted(style.font_color).Bold().OneLine().Align(Alignment.Left).Top(28, 12, 30);
         UpdateLimitTextFormat(limit, banner);
         var slot = Slot().With(limit);
         _bannerScrollView.Content.Add(slot);
