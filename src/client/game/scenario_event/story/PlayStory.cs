@@ -59,7 +59,8 @@ public sealed class PlayStory : WholeTicketPlayer
             GotoMissionScene(completed, container);
         else
             ScenarioEventStoryRootSceneController.ChangeScene(new ScenarioEventStoryRootSceneController.CompleteSceneParam(
-                status.event_route_cd, completed, false) { eventParameterBefore = container.userData.eventStatus.event_p });
+                status.event_route_cd, completed, false)
+            { eventParameterBefore = container.userData.eventStatus.event_p });
         Node.Destroy();
     }
 }
