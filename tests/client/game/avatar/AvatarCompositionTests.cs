@@ -41,6 +41,22 @@ public sealed class AvatarCompositionTests : EngineTest
     }
 
     [Fact]
+    public void ResettingTheEditedListRefillsTheSameListWithCopiesThatShareTheirPictures()
+    {
+        var (worn, other) = (Piece(1, "mav_06", "m_tops", worn: true), Piece(2, "mav_07", "m_bottoms"));
+        _data.UserAvatarList = [worn, other];
+        var edited = _data.TempAvatarList;
+        edited.Add(Piece(9, "mav_08", "m_outer"));
+        _data.resetTempAvatarList();
+        Assert.Same(edited, _data.TempAvatarList);
+        Assert.Equal([1L, 2L], edited.Select(item => item.UserItemId));
+        Assert.NotSame(worn, edited[0]);
+        Assert.Same(worn.SpriteList, edited[0].SpriteList);
+        edited[0].EquipFlg = false;
+        Assert.True(worn.EquipFlg);
+    }
+
+    [Fact]
     public void APoseShowsEachPiecesFrameOfItWhereItHasOneAndItsStandingFrameElsewhere()
     {
         var (shirt, skirt, blouse) = (Piece(1, "mav_06", "m_tops", "m_tops@chest"), Piece(2, "mav_07", "m_bottoms"), Piece(4, "mav_06", "m_tops", "m_tops@wave"));

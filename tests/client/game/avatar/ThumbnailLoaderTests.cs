@@ -54,6 +54,22 @@ public sealed class ThumbnailLoaderTests : EngineTest
         Assert.Equal(2, _image.Sprite!.Texture.Width);
     }
 
+    [Fact]
+    public void TheLoadWithoutAnEndStepShowsThePictureAndAKeptPictureNeedsNoDownload()
+    {
+        var loader = Live().Attach(new ThumbnailLoader { Size = ThumbnailLoader.ThumbnailType.Large });
+        var called = false;
+        Run(loader.LoadSpriteEx("X7Q2", _image, () => called = true));
+        Assert.Equal((9, Color.White, false), (_image.Sprite!.Texture.Width, _image.Color, called));
+
+        var (kept, other) = (new Sprite(Texture.Paint(3, 1, canvas => canvas.Clear(SKColors.Red))), Live().Add<Image>());
+        loader.SetCache("X7Q2", kept);
+        other.Color = Color.Black;
+        var ended = false;
+        Run(loader.LoadSprite("X7Q2", other, () => ended = true));
+        Assert.Equal((kept, Color.Black, false, 1), (other.Sprite, other.Color, ended, _web.Requested.Count));
+    }
+
     void Serve(string path, int width) =>
         _web.Serve(
             $"/userdata/avatar/750/thumbnail/{path}", Texture.Paint(width, 1, canvas => canvas.Clear(SKColors.Red)).EncodePng());

@@ -18,7 +18,7 @@ public sealed class AvatarDetailModalController : Modal
     {
         _name.Text = item.ItemName;
         _rarity.Text = "LABEL_RARITY".Localize() + Const.RarityStrings.ElementAtOrDefault(item.Rarity);
-        _charmValue.Text = "AVATAR_LABEL_CHARM".Localize() + $"{item.CharmValue}";
+        _charmValue.Text = "LABEL_PARAMETER".Localize() + $"{item.CharmValue}";
         _getSituation.Text = "LABEL_GET_SITUATION".Localize() + item.GetSituation;
         _description.Text = item.Description;
         Show();

@@ -13,6 +13,7 @@ public sealed partial class AvatarSellSceneController : AvatarClosetSceneControl
     CommonText _afterSellCharm = null!;
     CommonText _beforeSellGold = null!;
     CommonText _afterSellGold = null!;
+    Animator _upDownAnimator = null!;
     int _itemCountSelected;
     long _beforeCharmValue, _afterCharmValue, _beforeGold, _afterGold;
     bool _isSelling;
@@ -39,6 +40,7 @@ public sealed partial class AvatarSellSceneController : AvatarClosetSceneControl
         (_beforeSellCharm.Text, _afterSellCharm.Text) = (string.Create(LanguageManager.Culture, $"{_beforeCharmValue:N0}"), string.Create(LanguageManager.Culture, $"{_afterCharmValue:N0}"));
         (_beforeSellGold.Text, _afterSellGold.Text) = (string.Create(LanguageManager.Culture, $"{_beforeGold:N0}"), string.Create(LanguageManager.Culture, $"{_afterGold:N0}"));
         _sellInfoPanel.SetActive(true);
+        _upDownAnimator.SetTrigger(UIChangeDataController.DownAnimTrigger);
     }
 
     public void OnClickToConfirmButton()
@@ -58,6 +60,8 @@ public sealed partial class AvatarSellSceneController : AvatarClosetSceneControl
         var ids = _avatarDataManager.GetSelectSellAvatarList().Select(item => item.UserItemId).ToList();
         var sold = false;
         yield return _avatarApiLoadService.OnAvatarDeleteApi(_ => sold = true, ids);
+        // A sale the server refused gives input back (the error has been shown): keeping it blocked would leave the
+        // screen stuck with no way out.
         UIManager.Instance.InputOK();
         _isSelling = false;
         if (!sold) yield break;
@@ -87,5 +91,6 @@ public sealed partial class AvatarSellSceneController : AvatarClosetSceneControl
         yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, "AVATAR_CLOSET_SELL_SCENE_TITLE".Localize(), null, OnClickHelpButton);
         UIManager.Instance.FadeIn(UIManager.Instance.InputOK);
         StartTutorial();
+        MusicManager.Instance.PlaySound("1025");
     }
 }

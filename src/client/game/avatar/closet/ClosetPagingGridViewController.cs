@@ -57,7 +57,7 @@ public sealed class ClosetPagingGridViewController(string avatarType)
         picker.Show();
     }
 
-    public void ReDisplayLabel() => SetFilterButtonText("AVATAR_FILTER_BUTTON_TEXT".Localize(FilterValue));
+    public void ReDisplayLabel() => SetFilterButtonText("FILTER_BUTTON_TEXT".Localize(FilterValue));
 
     public void SetFilterButtonText(string text) => _filterButtonText?.Text = text;
 

@@ -42,7 +42,7 @@ public sealed partial class RoomAvatarClothesSceneController
                 Kit.Column(
                     Kit.Row(
                         Tool("refresh", "ROOM_EDIT_ROTATE", OnClickRotate, "Rotate", width: 140),
-                        _reverseButton = Tool("exchange", "ROOM_EDIT_REVERSE", OnClickReverse, "Reverse", width: 140),
+                        _reverseButton = ReverseTool(),
                         _frontButton = Tool("up", "ROOM_EDIT_FRONT", OnClickToFront, "ToFront", ButtonLook.Toggle, 176),
                         _backButton = Tool("down", "ROOM_EDIT_BACK", OnClickToBack, "ToBack", ButtonLook.Toggle, 176)).Gap(12),
                     Kit.Row(
@@ -51,6 +51,17 @@ public sealed partial class RoomAvatarClothesSceneController
                         Kit.Button("ROOM_EDIT_FIX", ButtonLook.Important, OnClickFix).WithIcon("check").Throttled(ButtonTimeSpan.Short).Wide(248).Named("Fix")).Gap(12))
                     .Gap(12).Fill(new Edges(16))).Bottom(236, 16, 16).Named("SelectClothesButton"))
         .Named("TransPanelCanvas");
+
+    /// <summary>The mirror button, whose icon says whether the piece under edit can be mirrored.</summary>
+    CommonButton ReverseTool()
+    {
+        var button = Tool("exchange", "ROOM_EDIT_REVERSE", OnClickReverse, "Reverse", width: 140);
+        button.Node.Children[0].Name = "IconOn";
+        var off = Kit.Icon("exchange", button.ButtonText.FontSize * 1.25f, Theme.Muted).Named("IconOff").Hidden();
+        button.Node.Add(off.Node);
+        off.Node.SiblingIndex = 1;
+        return button;
+    }
 
     // Wide enough that every label keeps the one size, whether it has two characters or four.
     static CommonButton Tool(string icon, string key, Action onClick, string name, ButtonLook? look = null, float width = 156) =>

@@ -69,11 +69,13 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
 
     public void OnSelectMyAvatar()
     {
+        _itemList.Clear();
         if (_avatarDataManager.GetEquipMyAvatarBody() is { } body && Placed(body) is { } avatar) Edit(avatar, body, canMirror: false);
     }
 
     public void OnSelectPartnerAvatar()
     {
+        _itemList.Clear();
         if (_avatarDataManager.GetEquipPartnerAvatarBody() is { } body && Placed(body) is { } avatar) Edit(avatar, body, canMirror: false);
     }
 
@@ -219,9 +221,17 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
 
     AvatarController? Placed(UserAvatarItem body) => _equipRoomAvatarList.Find(placed => placed.Id == body.UserItemId);
 
+    /// <summary>Shows the button's "IconOn" child when on and its "IconOff" child when off.</summary>
+    public static void setActiveButtonIcon(CommonButton btn, bool isOn)
+    {
+        btn.Node.Find("IconOn")?.SetActive(isOn);
+        btn.Node.Find("IconOff")?.SetActive(!isOn);
+    }
+
     void Edit(AvatarController piece, UserAvatarItem item, bool canMirror)
     {
         SwitchDispTransPanel(true);
+        setActiveButtonIcon(_reverseButton, canMirror);
         (_reverseButton.Interactable, _removeButton.Interactable) = (canMirror, canMirror);
         (_isSelectToFront, _isSelectToBack) = (false, false);
         ShowDepthChoice();

@@ -108,7 +108,8 @@ public abstract partial class ClothesSceneController : AvatarSceneBaseController
 
     /// <param name="shown">Runs before the fade-in, when the header is up.</param>
     /// <param name="revealed">Runs when the fade-in has ended.</param>
-    protected IEnumerator StartDressUp(string titleKey, Action? revealed = null, Action? shown = null)
+    /// <param name="dressing">Runs as the avatars start to be composed.</param>
+    protected IEnumerator StartDressUp(string titleKey, Action? revealed = null, Action? shown = null, Action? dressing = null)
     {
         UIManager.Instance.FadeOut();
         Init(ButtonAddListener);
@@ -117,8 +118,10 @@ public abstract partial class ClothesSceneController : AvatarSceneBaseController
         yield return _avatarResourceLoadService.LoadResource();
         yield return _avatarApiLoadService.OnLoadAvatarApi(SetAvatarData, false);
         UpdateCategoryButtons();
+        var avatars = StartRoutine(LoadAvatar());
+        dressing?.Invoke();
         MusicManager.Instance.PlaySound(AvatarMusic);
-        yield return LoadAvatar();
+        yield return avatars;
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, titleKey.Localize());
         shown?.Invoke();

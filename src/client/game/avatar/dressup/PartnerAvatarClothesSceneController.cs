@@ -68,20 +68,28 @@ public sealed partial class PartnerAvatarClothesSceneController : ClothesSceneCo
     }
 
     /// <summary>
-    /// Invites another partner: what the former one wore comes off, the newcomer's defaults go on, and his body stands where
-    /// a partner first stands.
+    /// Invites another partner: what the former one wore comes off but the defaults common to every partner, and the
+    /// newcomer's own defaults fill the layers. His body is placed when the look is finished.
     /// </summary>
     public IEnumerator OnClickPartnerThumbnail(AvatarThumbnailController cell)
     {
         var charaCd = cell.CharaCd!;
-        if (charaCd == _avatarDataManager.UserStatus.AvatarCharaCd) yield break;
+        if (charaCd == _avatarDataManager.UserStatus.AvatarCharaCd)
+        {
+            yield return null;
+            yield break;
+        }
         _isChoosing = true;
         UIManager.Instance.InputNG();
         try
         {
+            foreach (var item in _avatarDataManager.GetEquipPartnerAvatar())
+                item.EquipFlg = item.InitEquipFlg && (item.CharaCd == "" || item.CharaCd == charaCd);
             var copy = exchangeToTempAvatar(_partnerAvatar!);
-            yield return ResetPartnerToInitialPos(charaCd);
-            restoreToOriginAvatar(_partnerAvatar!, copy);
+            ForgetLayers();
+            _partnerAvatar!.InitAvatarStatus(_avatarDataManager.GetDefaultPartnerAvatar(charaCd), true);
+            yield return _partnerAvatar.SetAvatarItemAll(_avatarDataManager.GetEquipPartnerAvatar());
+            restoreToOriginAvatar(_partnerAvatar, copy);
             _avatarDataManager.UserStatus.AvatarCharaCd = charaCd;
             _AvatarDrawPanel.SetActive(true);
             foreach (var shown in _itemList) shown.SwitchCheckMark(shown.CharaCd == charaCd);
@@ -95,6 +103,16 @@ public sealed partial class PartnerAvatarClothesSceneController : ClothesSceneCo
         }
     }
 
+    /// <summary>
+    /// Clears every layer's record of what fills it and of its default. Kept, a layer that the new partner's defaults do not
+    /// cover would bring the former partner's default back on the next piece taken off, and it would be saved as his.
+    /// </summary>
+    void ForgetLayers()
+    {
+        foreach (var slot in _partnerAvatar!.myAvatarStatus)
+            (slot.DefaultItemCode, slot.DefaultUserItemId, slot.EquipItemCode, slot.EquipUserItemId) = (null, 0, null, 0);
+    }
+
     /// <summary>Names the partner that a greyed piece belongs to.</summary>
     public void OnClickGrayOutButton(string avatarCharaCd)
     {
@@ -102,7 +120,7 @@ public sealed partial class PartnerAvatarClothesSceneController : ClothesSceneCo
         CommonMessageBox.Show(
             "PARTNER_AVATAR_CATEGORY_NOT_PARTNER_MODAL_TITLE",
             "PARTNER_AVATAR_CATEGORY_NOT_PARTNER_MODAL_MESSAGE".Localize(row.GetAsString("chara_name")),
-            CommonMessageBox.Type.Ok, Alignment.Center, CommonMessageBox.Localize.Title);
+            CommonMessageBox.Type.Ok, Alignment.TopLeft, CommonMessageBox.Localize.Title);
     }
 
     public new void OnClickBackButton()
@@ -135,13 +153,15 @@ public sealed partial class PartnerAvatarClothesSceneController : ClothesSceneCo
             _partnerAvatar!.SortAvatarByZ();
             _partnerAvatar.SetAvatarId(item);
         }
-        foreach (var slot in _partnerAvatar!.myAvatarStatus)
-            (slot.DefaultItemCode, slot.DefaultUserItemId, slot.EquipItemCode, slot.EquipUserItemId) = (null, 0, null, 0);
-        _partnerAvatar.InitAvatarStatus(defaults, true);
+        ForgetLayers();
+        _partnerAvatar!.InitAvatarStatus(defaults, true);
         yield return _partnerAvatar.SetAvatarItemAll(_avatarDataManager.GetEquipPartnerAvatar());
     }
 
-    /// <summary>The guide's save: the chosen partner in his defaults, stored at once.</summary>
+    /// <summary>
+    /// The guide's save: the chosen partner in his defaults, stored at once. He is dressed in them before the draw panel
+    /// shows: saved as he stood, a first partner had only the defaults common to all, none of his own, on view and on record.
+    /// </summary>
     public IEnumerator SaveFirstPartner(string charaCd, Action? callback)
     {
         yield return null;
@@ -166,9 +186,10 @@ public sealed partial class PartnerAvatarClothesSceneController : ClothesSceneCo
     protected override IEnumerator OnStartRoutine()
     {
         SceneType = PartnerAvatarType;
-        StartRoutine(StartRequest());
         // Without a chosen partner his panel goes before the screen is shown; the first-use choice follows the fade-in.
-        return StartDressUp("AVATAR_SCENE_TITLE", StartTutorial, () => _AvatarDrawPanel.SetActive(_avatarDataManager.AvatarCharaCode != null));
+        return StartDressUp(
+            "AVATAR_SCENE_TITLE", StartTutorial, () => _AvatarDrawPanel.SetActive(_avatarDataManager.AvatarCharaCode != null),
+            () => StartRoutine(StartRequest()));
     }
 
     IEnumerator StartRequest()

@@ -321,25 +321,31 @@ public abstract partial class AvatarSceneBaseController : Component
 
     public void SetSortButtonText() => _sortButton?.ButtonText?.Text = _sortValue;
 
-    /// <summary>Plays a line with its caption, and reports its end; an unavailable sound ends at once.</summary>
+    /// <summary>
+    /// Plays a line and reports its end; an unavailable sound ends at once. The caption shows either way, its text written
+    /// a frame later.
+    /// </summary>
     public void OnPlayVoice(VoiceMst.Voice voice, Action<string> onEnd)
     {
         _voiceTagName = voice.VoiceCd;
         var sound = CoreManager.Instance.Sound;
         sound.Stop(SoundChannelKind.Voice);
-        if (_voiceMessage != null)
+        if (sound.IsSoundAvailable(voice.SoundName))
         {
-            _voicePanel?.SetActive(true);
-            // The voice master's lines mark their breaks with "<br/>"; written as they stand, the tag would be printed.
-            _voiceMessage.Text = voice.MessageText.Replace("<br/>", "\n");
+            sound.Play(SoundChannelKind.Voice, voice.SoundName);
+            StartRoutine(AwaitVoiceEnd(voice.VoiceCd, onEnd));
         }
-        if (!sound.IsSoundAvailable(voice.SoundName))
-        {
-            onEnd(_voiceTagName);
-            return;
-        }
-        sound.Play(SoundChannelKind.Voice, voice.SoundName);
-        StartRoutine(AwaitVoiceEnd(voice.VoiceCd, onEnd));
+        else onEnd(_voiceTagName);
+        if (_voiceMessage == null) return;
+        _voicePanel?.SetActive(true);
+        StartRoutine(WriteCaption(_voiceMessage, voice.MessageText));
+    }
+
+    static IEnumerator WriteCaption(CommonText caption, string message)
+    {
+        yield return null;
+        // The voice master's lines mark their breaks with "<br/>"; written as they stand, the tag would be printed.
+        caption.Text = message.Replace("<br/>", "\n");
     }
 
     public void OnVoicePlayEnd(string tag) => _isVoicePlaying = false;

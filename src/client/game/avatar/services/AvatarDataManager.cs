@@ -38,7 +38,12 @@ public sealed class AvatarDataManager : Component
     public void SetShopAvatarList(List<AvatarItem> list) => ShopAvatarList = list;
 
     /// <summary>Makes the edited list a fresh copy of the saved one; the copies share their pictures.</summary>
-    public void resetTempAvatarList() => TempAvatarList = [.. UserAvatarList.Select(item => item.Clone())];
+    public void resetTempAvatarList()
+    {
+        var copies = UserAvatarList.Select(item => item.Clone()).ToList();
+        TempAvatarList.Clear();
+        TempAvatarList.AddRange(copies);
+    }
 
     /// <summary>
     /// Builds both lists from an "avatar/list" reply. A piece whose code the master lacks is left out, so that a piece that

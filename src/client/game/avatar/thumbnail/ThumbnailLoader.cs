@@ -7,14 +7,28 @@ public sealed class ThumbnailLoader : ThumbnailLoaderBase<Sprite>
 
     public static void ApplyImage(Image image, Sprite? sprite) => (image.Sprite, image.Color) = (sprite, Color.White);
 
-    public IEnumerator LoadSprite(string friendSearchCode, Image image, Action? callback = null) =>
-        LoadSprite(image, friendSearchCode, sprite => ApplyImage(image, sprite), callback);
+    /// <summary>A picture kept for the player goes straight into the image, with no change of colour and no callback.</summary>
+    public IEnumerator LoadSprite(string friendSearchCode, Image image, Action? callback = null)
+    {
+        if (GetCache(friendSearchCode) is { } cached)
+        {
+            image.Sprite = cached;
+            return Enumerable.Empty<object>().GetEnumerator();
+        }
+        return LoadSprite(image, friendSearchCode, sprite => ApplyImage(image, sprite), callback);
+    }
 
     public IEnumerator LoadSprite(Image image, string friendSearchCode, Action<Sprite?> apply, Action? end = null) =>
         LoadSprite(friendSearchCode, () => PrepareImage(image), apply, end);
 
+    /// <summary>A picture kept for the player is handed over at once, and then nothing else happens.</summary>
     public IEnumerator LoadSprite(string friendSearchCode, Action prepare, Action<Sprite?> apply, Action? end = null)
     {
+        if (GetCache(friendSearchCode) is { } cached)
+        {
+            apply(cached);
+            yield break;
+        }
         prepare();
         yield return LoadSprite(friendSearchCode, apply);
         end?.Invoke();
@@ -28,6 +42,10 @@ public sealed class ThumbnailLoader : ThumbnailLoaderBase<Sprite>
         data.SetLastFriendSearchCode(friendSearchCode);
         return LoadSprite(data.Image, friendSearchCode, sprite => ApplyImageIgnoreOldRequest(data, sprite, friendSearchCode));
     }
+
+    /// <summary>Loads into the image with no end step; the callback is never called.</summary>
+    public IEnumerator LoadSpriteEx(string friendSearchCode, Image image, Action? callback = null) =>
+        LoadSprite(image, friendSearchCode, sprite => ApplyImage(image, sprite));
 
     /// <summary>Shows the picture only if it is still the one the cell asked for last.</summary>
     public static void ApplyImageIgnoreOldRequest(LoadSpriteData data, Sprite? sprite, string friendSearchCode)

@@ -7,6 +7,7 @@ public abstract class ThumbnailLoaderBase<T> : Component where T : class
     public const string RemoteAvatarThumbnailPath = "avatar/750/thumbnail/{0}/{1}.png";
     public const string RemoteSmallAvatarThumbnailPath = "avatar/750/thumbnail/{0}/{1}_s.png";
 
+    readonly Dictionary<string, T> _cache = [];
     T? _default;
 
     public enum ThumbnailType { Small, Large }
@@ -18,6 +19,11 @@ public abstract class ThumbnailLoaderBase<T> : Component where T : class
 
     public string GetImageUrl(string code) =>
         string.Format(CultureInfo.InvariantCulture, GetBaseUrl(), Uri.EscapeDataString(code[^1..]), Uri.EscapeDataString(code));
+
+    /// <summary>The picture kept for a player, if any. Nothing here keeps one, so that every look is fetched afresh.</summary>
+    public T? GetCache(string code) => _cache.GetValueOrDefault(code);
+
+    public void SetCache(string code, T picture) => _cache[code] = picture;
 
     /// <summary>Calls back with the player's picture, or with the default one if there is none to be had.</summary>
     protected IEnumerator Load(string code, Action<T?> callback)
