@@ -68,6 +68,7 @@ public sealed class LiveRuleTests : EngineTest
             "x,music",
             "3,Color,Light,1,#fff",
             "inf,anime,Mark1,Jump,0",
+            "3.5,anime,Mark1,Jump,99999999999",
             "4,cut_in,Mark2,3",
             "5,music") + "\r\n";
         var commands = LiveCommandGenerator.Generate(Encoding.UTF8.GetBytes(csv));
