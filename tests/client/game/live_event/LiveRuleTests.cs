@@ -81,6 +81,18 @@ public sealed class LiveRuleTests : EngineTest
         Assert.Empty(LiveCommandGenerator.Generate(null));
     }
 
+    [Fact]
+    public void ARunWhoseCommandsAreAllDueAtOnceEndsInsideRunAndLetsTheNextRunPlay()
+    {
+        var player = Scenes.Active.Add(new Node()).Attach(new LivePlayer());
+
+        player.Run([]);
+        Assert.Equal((true, 0f), (player.IsCompleted, player.ElapsedSecond));
+
+        player.Run([new BpmCommand(150, 0, 0)]);
+        Assert.Equal((true, 150f), (player.IsCompleted, player.BeatController.Bpm));
+    }
+
     [Theory]
     [InlineData(0, 100, "0 16 32 48 64 80 96 100")]
     [InlineData(100, 0, "100 83 66 49 32 15 0")]
