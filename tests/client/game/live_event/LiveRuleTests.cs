@@ -123,12 +123,12 @@ public sealed class LiveRuleTests : EngineTest
         }
 
         // A step is 1800 for every 0.3 s of a frame, so the figure climbs by one step a frame from its first, drawn like the rest.
-        var climb = shown.SkipWhile(text => text == "").TakeWhile(text => text != "+1,800").ToList();
-        var first = long.Parse(climb[0][1..], System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
+        var climb = shown.SkipWhile(text => text == "").TakeWhile(text => text != "1,800").ToList();
+        var first = long.Parse(climb[0], System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(29, shown.IndexOf(climb[0]));
         Assert.InRange(first, 199, 200);
-        Assert.Equal(Enumerable.Range(1, 1799 / (int)first).Select(step => $"+{step * first:N0}"), climb);
-        Assert.Equal("+1,800", shown[^1]);
+        Assert.Equal(Enumerable.Range(1, 1799 / (int)first).Select(step => $"{step * first:N0}"), climb);
+        Assert.Equal("1,800", shown[^1]);
     }
 
     [Theory]
