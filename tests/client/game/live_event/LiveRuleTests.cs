@@ -93,6 +93,20 @@ public sealed class LiveRuleTests : EngineTest
         Assert.Equal((true, 150f), (player.IsCompleted, player.BeatController.Bpm));
     }
 
+    [Fact]
+    public void AHistoryKeepsEveryElementInReplyOrderAndWritesPointsAndStaminaAsTheRowsShowThem()
+    {
+        var history = new App.Event.LiveEvent.LiveStageHistory(Data("""
+            {'histories': [{'before_live_p': 1200, 'after_live_p': 1500, 'before_live_stamina_point': 5, 'after_live_stamina_point': 3},
+                           null, {'before_live_p': 100, 'after_live_p': 50}]}
+            """));
+
+        Assert.Equal(3, history.HistoryList.Count);
+        var rows = history.HistoryList.Select(row => App.Event.LiveEvent.LiveStageHistory.Texts(null, row))
+            .Select(texts => $"{texts.Sp}|{texts.Before}|{texts.After}|{texts.Diff}");
+        Assert.Equal(["5 → 3|1,200 → |1,500|(+300)", "0 → 0|0 → |0|(+0)", "0 → 0|100 → |50|(-50)"], rows);
+    }
+
     [Theory]
     [InlineData(0, 100, "0 16 32 48 64 80 96 100")]
     [InlineData(100, 0, "100 83 66 49 32 15 0")]
