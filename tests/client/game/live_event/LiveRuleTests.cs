@@ -107,6 +107,20 @@ public sealed class LiveRuleTests : EngineTest
         Assert.Equal(["5 → 3|1,200 → |1,500|(+300)", "0 → 0|0 → |0|(+0)", "0 → 0|100 → |50|(-50)"], rows);
     }
 
+    [Fact]
+    public void AnAnimationCommandSetsItsTriggerAndTheTempoOnEveryAnimatorOfTheObject()
+    {
+        var animators = new[] { new Animator(), new Animator() };
+        var player = new App.Event.LiveEvent.Main.Stage.LiveAnimator(animators);
+
+        player.Play("Jump", 1.25f, false);
+        Assert.All(animators, animator => Assert.Equal((true, 1.25f), (animator.IsTriggerSet("Jump"), animator.Speed)));
+
+        player.Play("Jump", 1.25f, true);
+        player.ChangeSpeed(2);
+        Assert.All(animators, animator => Assert.Equal(1f, animator.Speed));
+    }
+
     [Theory]
     [InlineData(0, 100, "0 16 32 48 64 80 96 100")]
     [InlineData(100, 0, "100 83 66 49 32 15 0")]
