@@ -68,6 +68,7 @@ public sealed class LiveRuleTests : EngineTest
             "x,music",
             "3,Color,Light,1,#fff",
             "inf,anime,Mark1,Jump,0",
+            "3.5,anime,Mark1,Jump,99999999999",
             "4,cut_in,Mark2,3",
             "5,music") + "\r\n";
         var commands = LiveCommandGenerator.Generate(Encoding.UTF8.GetBytes(csv));
@@ -78,6 +79,46 @@ public sealed class LiveRuleTests : EngineTest
         Assert.Equal(128 / 255f, ((ColorCommand)commands[1]).Color.A, 3);
         Assert.True(((AnimationCommand)commands[2]).IgnoreBpm);
         Assert.Empty(LiveCommandGenerator.Generate(null));
+    }
+
+    [Fact]
+    public void ARunWhoseCommandsAreAllDueAtOnceEndsInsideRunAndLetsTheNextRunPlay()
+    {
+        var player = Scenes.Active.Add(new Node()).Attach(new LivePlayer());
+
+        player.Run([]);
+        Assert.Equal((true, 0f), (player.IsCompleted, player.ElapsedSecond));
+
+        player.Run([new BpmCommand(150, 0, 0)]);
+        Assert.Equal((true, 150f), (player.IsCompleted, player.BeatController.Bpm));
+    }
+
+    [Fact]
+    public void AHistoryKeepsEveryElementInReplyOrderAndWritesPointsAndStaminaAsTheRowsShowThem()
+    {
+        var history = new App.Event.LiveEvent.LiveStageHistory(Data("""
+            {'histories': [{'before_live_p': 1200, 'after_live_p': 1500, 'before_live_stamina_point': 5, 'after_live_stamina_point': 3},
+                           null, {'before_live_p': 100, 'after_live_p': 50}]}
+            """));
+
+        Assert.Equal(3, history.HistoryList.Count);
+        var rows = history.HistoryList.Select(row => App.Event.LiveEvent.LiveStageHistory.Texts(null, row))
+            .Select(texts => $"{texts.Sp}|{texts.Before}|{texts.After}|{texts.Diff}");
+        Assert.Equal(["5 → 3|1,200 → |1,500|(+300)", "0 → 0|0 → |0|(+0)", "0 → 0|100 → |50|(-50)"], rows);
+    }
+
+    [Fact]
+    public void AnAnimationCommandSetsItsTriggerAndTheTempoOnEveryAnimatorOfTheObject()
+    {
+        var animators = new[] { new Animator(), new Animator() };
+        var player = new App.Event.LiveEvent.Main.Stage.LiveAnimator(animators);
+
+        player.Play("Jump", 1.25f, false);
+        Assert.All(animators, animator => Assert.Equal((true, 1.25f), (animator.IsTriggerSet("Jump"), animator.Speed)));
+
+        player.Play("Jump", 1.25f, true);
+        player.ChangeSpeed(2);
+        Assert.All(animators, animator => Assert.Equal(1f, animator.Speed));
     }
 
     [Theory]
@@ -110,12 +151,12 @@ public sealed class LiveRuleTests : EngineTest
         }
 
         // A step is 1800 for every 0.3 s of a frame, so the figure climbs by one step a frame from its first, drawn like the rest.
-        var climb = shown.SkipWhile(text => text == "").TakeWhile(text => text != "+1,800").ToList();
-        var first = long.Parse(climb[0][1..], System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
+        var climb = shown.SkipWhile(text => text == "").TakeWhile(text => text != "1,800").ToList();
+        var first = long.Parse(climb[0], System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(29, shown.IndexOf(climb[0]));
         Assert.InRange(first, 199, 200);
-        Assert.Equal(Enumerable.Range(1, 1799 / (int)first).Select(step => $"+{step * first:N0}"), climb);
-        Assert.Equal("+1,800", shown[^1]);
+        Assert.Equal(Enumerable.Range(1, 1799 / (int)first).Select(step => $"{step * first:N0}"), climb);
+        Assert.Equal("1,800", shown[^1]);
     }
 
     [Theory]

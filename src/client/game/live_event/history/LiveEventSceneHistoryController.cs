@@ -1,3 +1,4 @@
+using System.Collections;
 using App.Event.LiveEvent.Common.Components;
 using App.Event.LiveEvent.Common.Models;
 using App.Event.LiveEvent.Common.Utilities;
@@ -34,7 +35,9 @@ public sealed partial class LiveEventSceneHistoryController : Component
 /// <summary>The player's past lives, from "live/stage/history".</summary>
 public sealed class LiveStageHistory(JsonDict data)
 {
-    public IReadOnlyList<History> HistoryList { get; } = data.GetRows("histories", row => new History(row));
+    /// <summary>One entry an element, in reply order; an element that is no object is an entry of defaults.</summary>
+    public IReadOnlyList<History> HistoryList { get; } =
+        [.. (data.GetValueOrDefault("histories") as IList ?? Array.Empty<object>()).Cast<object?>().Select(row => new History(row as JsonDict ?? []))];
 
     public sealed class History(JsonDict data)
     {

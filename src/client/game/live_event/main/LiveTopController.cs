@@ -1,6 +1,7 @@
 using Halden.Utilities.Scripts.Utils;
 using System.Globalization;
 using App.Common.CardParams;
+using App.Common.Scripts.Models.UserApi.Avatar;
 using App.DeckOrganize;
 using App.Minigame.Top;
 using App.Event.LiveEvent.Common.Components;
@@ -55,13 +56,14 @@ public sealed partial class LiveTopController : Component
     public IEnumerator Initialize()
     {
         var status = _communicator.LiveUserStatus;
-        var batch = new ApiBatch(ApiRequest.User.DeckGet).And(ApiRequest.User.CardList).And(ApiRequest.User.UserStatusMin);
+        var batch = new ApiBatch(ApiRequest.User.DeckGet).And(ApiRequest.User.AvatarList).And(ApiRequest.User.CardList)
+            .And(ApiRequest.User.UserStatusMin);
         yield return batch;
         if (!batch.IsSucceeded) yield break;
         _timestamp = batch.Timestamp;
         Params.UserDeck = new DeckGet(batch.GetObject(ApiRequest.User.DeckGet));
         Params.DeckNo = (int)Params.UserDeck.MainDeckNo;
-        Params.Avatars = new AvatarPoints(batch.GetObject(ApiRequest.User.UserStatusMin).GetAsLong("avatar_point"));
+        Params.Avatars = new AvatarPoints(new AvatarList(batch.GetObject(ApiRequest.User.AvatarList)).AvatarPoint);
         Params.UserCards = new CardList(batch.GetObject(ApiRequest.User.CardList));
         Params.MasterCards = _communicator.CardMaster;
         Params.ConsumingSp = 1;
@@ -72,6 +74,8 @@ public sealed partial class LiveTopController : Component
         var stageInfo = status.GetInLiveStageInfo(Params.StageCode);
         var currentLevel = status.GetStageLevel(Params.StageCode);
         var stage = Master.FindStage(Params.StageCode)!;
+        // A level that the stage has no row for would leave the screen without a requirement and fail it; the stage's
+        // last level stands in.
         var level = stage.FindLevel(currentLevel) ?? stage.LevelList.LastOrDefault() ?? new LiveEventMst.LiveEvent.LiveStage.StageLevel([]);
         _liveStageInfoView.Setup(stage, currentLevel);
         _spView.Setup(status.LiveStaminaP, Params.ConsumingSp);
@@ -216,8 +220,7 @@ public sealed partial class LiveTopController : Component
         Params.Combinations = [.. Master.VoltageParameter.CombinationList];
     }
 
-    void UpdateDeckName() =>
-        _deckName.Text = Params.LiveActDeck is { DeckName: not "" } deck ? deck.DeckName : "DECK_DEFAULT_NAME_FORMAT".Localize(Params.DeckNo);
+    void UpdateDeckName() => _deckName.Text = Params.LiveActDeck?.DeckName ?? "";
 
     IEnumerator UpdateGuest()
     {

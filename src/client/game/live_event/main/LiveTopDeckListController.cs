@@ -33,6 +33,8 @@ public sealed partial class LiveTopDeckListController : Component
             copies.Add(copy.Setup(decks[index], _loader));
             return copy.Node;
         };
+        // A page scrolls by its own width. A step of the four cards' width (500) inside this wider view lets the next deck's
+        // leader stand flush against the last card, where it reads as a fifth member of the deck shown.
         _pageView.Init(pages, isContentsReload: false, PageWidth, isDuplicate: true);
         foreach (var copy in copies)
             yield return copy;

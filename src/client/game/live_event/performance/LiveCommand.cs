@@ -85,8 +85,9 @@ public static class LiveCommandGenerator
     public static LiveCommand? CreateColorCommand(float elapsed, string[] fields) =>
         Color.TryParse(Column(fields, 4), out var color) ? new ColorCommand(Column(fields, 2), color, elapsed, Number(fields, 3)) : null;
 
+    /// <summary>A flag too large for a whole number is refused like text, not left to stop the reading.</summary>
     public static LiveCommand CreateAnimationCommand(float elapsed, string[] fields) => new AnimationCommand(
-        Column(fields, 2), Column(fields, 3), int.Parse(Column(fields, 4), NumberStyles.Integer, CultureInfo.InvariantCulture) != 0, elapsed);
+        Column(fields, 2), Column(fields, 3), WholeNumber(fields, 4) != 0, elapsed);
 
     public static LiveCommand CreateCutInCommand(float elapsed, string[] fields) => new CutInCommand(Column(fields, 2), elapsed, Number(fields, 3));
 
@@ -94,6 +95,11 @@ public static class LiveCommandGenerator
 
     static string Column(string[] fields, int index) =>
         index < fields.Length ? fields[index] : throw new FormatException($"column {index + 1} is missing");
+
+    static int WholeNumber(string[] fields, int index) =>
+        int.TryParse(Column(fields, index), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new FormatException($"column {index + 1} is not a whole number");
 
     /// <summary>A time or tempo that never ends would hold the performance for ever, and is refused like text.</summary>
     static float Number(string[] fields, int index) =>

@@ -12,6 +12,7 @@ namespace App.Event.LiveEvent.Main.Stage;
 public sealed class LiveCutInController : Component
 {
     public const float VoiceDelaySecondsFromSE = 0.8f;
+    // A voice that is available but never starts would hold the cut-in, and the whole show, for ever.
     const float VoiceStartLimitSeconds = 3;
 
     /// <summary>Each member's cut-in, built before the show so that none is built while it plays.</summary>
@@ -130,7 +131,7 @@ public sealed class CutInView : Component
         {
             var step = Math.Max(1, _desired * (Time.Delta / CountUpSeconds));
             _current = Math.Min(_desired, _current + (long)step);
-            _point.Text = "LIVE_EVENT_CUTIN_VOLTAGE_FORMAT".Localize(_current.ToString("N0", LanguageManager.Culture));
+            _point.Text = _current.ToString("N0", LanguageManager.Culture);
             yield return Wait.EndOfFrame;
         }
     }

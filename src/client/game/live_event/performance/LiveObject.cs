@@ -129,7 +129,6 @@ public sealed class LiveAnimator(IReadOnlyList<Animator> animators) : ILiveAnima
         for (var index = animators.Count - 1; index >= 0; index--)
         {
             var animator = animators[index];
-            if (!animator.HasState(animationName)) continue;
             animator.SetTrigger(animationName);
             animator.Speed = ignoreBpm ? 1 : speedScale;
         }

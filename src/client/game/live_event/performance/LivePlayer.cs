@@ -34,7 +34,10 @@ public sealed class LivePlayer : Component
 
     public bool IsCompleted => _status == Status.Completed;
 
-    public float ElapsedSecond => _runCommands == null ? 0 : Time.Now - _startTime;
+    public float ElapsedSecond => IsRunning ? Time.Now - _startTime : 0;
+
+    // A run whose commands are all due at once ends inside Run, before its handle is kept; an ended routine is no run.
+    bool IsRunning => _runCommands is { IsOver: false };
 
     public IEnumerator Initialize(
         PackagePrefabEventLiveeventChara package, Node root, IReadOnlyList<LiveChara> deck, string musicCode,
@@ -55,7 +58,7 @@ public sealed class LivePlayer : Component
 
     public void Run(IReadOnlyList<LiveCommand> commands)
     {
-        if (_runCommands != null) return;
+        if (IsRunning) return;
         _status = Status.Busy;
         var groups = commands.GroupBy(command => command.ElapsedSecond).OrderBy(group => group.Key).Select(group => group.ToList()).ToList();
         _performanceLength = groups.Count > 0 ? groups[^1][0].ElapsedSecond : 0;
