@@ -31,6 +31,17 @@ public static partial class Kit
             .Clipped().Blocking().Named("Swiper").Having<CanvasGroup>())
         .Set(view => view.ScrollTimer = 0.45f);
 
+    /// <summary>
+    /// A loop of pages seen through a window narrower than the swiper, with the arrows outside the window, so that a page
+    /// as wide as the window shows alone and no arrow lies over it.
+    /// </summary>
+    public static CommonPageScrollView WindowedSwiper(float window, float height) => View<CommonPageScrollView>(view => Group(
+                Group(view.Content = Group().Named("Pages")).Sized(window, height).Clipped().Named("Window"),
+                view.LeftArrow = SwipeArrow("back").At(Alignment.Left),
+                view.RightArrow = SwipeArrow("next").At(Alignment.Right))
+            .Blocking().Named("Swiper").Having<CanvasGroup>())
+        .Set(view => view.ScrollTimer = 0.45f);
+
     /// <summary>Fills its parent with tabs, over pages that can be swiped, over dots.</summary>
     public static PageScrollViewController TabbedPages(IEnumerable<string> titleKeys, params Node[] pages)
     {

@@ -18,5 +18,6 @@ public sealed partial class LiveTopCardView
         return Kit.Group(view._content).Sized(size, size + 34).Named("LiveTopCard");
     });
 
-    static Node Tag(string key, ShapeStyle style) => Kit.SmallChip(key, style).At(Alignment.TopLeft, -10, -8);
+    // Inside the card's left edge: the deck window is as wide as the deck, so nothing may reach past its cards.
+    static Node Tag(string key, ShapeStyle style) => Kit.SmallChip(key, style).At(Alignment.TopLeft, 0, -8);
 }

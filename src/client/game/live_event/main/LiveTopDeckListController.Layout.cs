@@ -2,12 +2,13 @@ namespace App.Event.LiveEvent.Main;
 
 public sealed partial class LiveTopDeckListController
 {
-    // The four cards of a deck stand in from the page's edges, clear of the arrows that lie over them.
-    const float PageWidth = 680;
+    // A page is one deck's width, four cards and their gaps; the window shows that one deck alone, the arrows outside it.
+    public const float PageWidth = 500;
+    const float Width = 680;
 
     public static LiveTopDeckListController Build(CardThumbnailLoader loader)
     {
-        var pages = Kit.Swiper().Sized(PageWidth, LiveTopDeckViewController.CardSize + 40).Named("Decks");
+        var pages = Kit.WindowedSwiper(PageWidth, LiveTopDeckViewController.CardSize + 40).Sized(Width, LiveTopDeckViewController.CardSize + 40).Named("Decks");
         return pages.Having(new LiveTopDeckListController { _pageView = pages, _loader = loader });
     }
 }
