@@ -202,7 +202,7 @@ letter:
 
 == 十日に一度
 @music daily
-@bg room_day
+@bg room_dusk
 @title
 最初の手紙は、次の補給船で届いた。夕方にスタッカートが航くんの店から咥えて運んできた。
 @sound paper
@@ -264,7 +264,7 @@ letter:
 灯まつりの夜。客席の灯りは、千景さんがひとりで落とした。
 @sound crowd loop
 @show 千景 sm
-千景: 支配人。満員でございます。
+千景: 支配人。本日、空いたお席はひとつもございません。
 千景 sm2: 見送りは、わたくしが。……どうぞ、岬へ。
 @sound off crowd
 @bg lighthouse_night fade
