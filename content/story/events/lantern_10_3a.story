@@ -1,6 +1,6 @@
 title: 軒を借りる
 
-== 祭りの前の晩
+== 軒先の火
 @music nocturne
 @bg street_night
 @title
