@@ -204,7 +204,7 @@ letter:
 @bg cafe_day fade
 @cast 岳 no 遊 fsm
 岳: ……座れ。冷める。
-遊 fsm2: 話、あらへん！　食うだけや！
+遊 fsm2: 座ったら、話さなあかん空気やん！　……食うけど。
 -> after
 
 * close
