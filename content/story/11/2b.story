@@ -234,7 +234,7 @@ letter:
 
 == 雨森貸本店
 @music tender
-@bg room_day
+@bg black
 @title
 @sound rain loop
 店の奥の、棚と棚のあいだ。床に原稿用紙が何枚も散らばっていた。どれにも、「ふたりは、」だけが書いてあった。
