@@ -24,7 +24,7 @@ letter:
     船便で送ります。
     しける前に着くように、祈ってて。
 
-== 取材
+== 出身の欄
 @music kanade
 @bg cafe_day
 @title

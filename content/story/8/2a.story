@@ -71,7 +71,7 @@ letter:
 * after
 彼は札を、もぎり台のいちばん目立つところに立てなおした。曲がらないように二度。
 
-== 星砂の浜
+== 青く光る波打ち際
 @music harbour
 @bg beach_night
 @title
