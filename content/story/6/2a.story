@@ -249,9 +249,9 @@ letter:
 
 == 荷ほどき
 @music festival
-@bg festival_night
+@bg festival_dusk
 @title
-灯まつりの晩。ノクターン座の前の屋台には、開演の二時間前から列ができた。
+灯まつりの夕方。ノクターン座の前の屋台には、開演の二時間前から列ができた。
 @sound crowd loop
 @cast 岳 se 紫苑 sm 奏 fsm
 甘口のカレー。辛口のカレー。握り飯と、豚汁。それから、奏さんの杏のタルト。

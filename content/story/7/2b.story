@@ -186,7 +186,7 @@ letter:
 @bg festival_night
 @title
 @sound crowd loop
-『幕間に、世界へ挑むケーキつき』。朝に貼ったそのひと言で、残りの切符は昼までに売り切れた。
+灯まつりの晩。朝に貼った『幕間に、世界へ挑むケーキつき』のひと言で、残りの切符は昼までに売り切れていた。
 @sound off
 @bg hall_night fade
 @music kanade
