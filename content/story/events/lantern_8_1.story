@@ -2,7 +2,7 @@ title: 行列の道順
 
 == 坂の下
 @music festival
-@bg hall_day
+@bg street_day
 @title
 ホールの前の坂道で、千景さんが巻き尺を伸ばしていた。
 @show 千景 sm pose=2
