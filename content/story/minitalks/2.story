@@ -4,7 +4,7 @@ tensions: [10, 25]
 == ランプ通りの路上ライブ
 @music haruto
 @bg street_day
-@show 陽斗 fsm
+@show 陽斗 fsm pose=5
 @sound clap
 ランプ通りの角で、陽斗さんが通りいっぱいに歌っている。足を止める人が、少しずつ増えていく。
 陽斗 fsm jump: お、%NAME%！ 一番前、空いてるぞ！

@@ -15,8 +15,8 @@ static class GuideKit
         // The caption box keeps a margin round its lines and grows with them.
         Kit.Column(message.AtMostTall(200)).Pad(new Edges(24, 20)).Backed(Theme.Inset).Wide(Width)).Gap(20);
 
-    public static Image UsualPortrait() =>
-        Kit.Picture(0, 0).Set(image => image.Sprite = GuideCharacter.Portrait(GuideCharacter.Usual));
+    public static Image UsualPortrait(string? mood = null) =>
+        Kit.Picture(0, 0).Set(image => image.Sprite = GuideCharacter.UsualPortrait(mood));
 
     /// <summary>
     /// A character who greets the player, standing to one side of a picture of what is to be explained (in the hall until it

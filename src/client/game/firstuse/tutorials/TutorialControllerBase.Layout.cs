@@ -18,13 +18,13 @@ public partial class TutorialControllerBase
     /// <summary>Puts the tutorial into the active scene, unseen until it is opened.</summary>
     public static TutorialControllerBase Create(Type type)
     {
-        var (create, icon) = TutorialCatalogue.Entries[type];
+        var (create, icon, mood) = TutorialCatalogue.Entries[type];
         var tutorial = create();
-        ForemostCanvasController.Instance.AddChild(tutorial.Layout($"TUTORIAL_{type}", icon).Attach(tutorial));
+        ForemostCanvasController.Instance.AddChild(tutorial.Layout($"TUTORIAL_{type}", icon, mood).Attach(tutorial));
         return tutorial;
     }
 
-    Node Layout(string titleKey, string icon)
+    Node Layout(string titleKey, string icon, string? mood)
     {
         var messageKey = LanguageManager.Instance.HasText($"{titleKey}_MESSAGE") ? $"{titleKey}_MESSAGE" : "TUTORIAL_UPCOMING";
         var lastButtons = Kit.Row(Kit.Button("CLOSE", ButtonLook.Negative, OnCloseButton));
@@ -33,7 +33,7 @@ public partial class TutorialControllerBase
         [
             Kit.Column(
                 GuideKit.Page(
-                    GuideKit.Greeter(GuideKit.UsualPortrait(), OnGuideVoiceButton),
+                    GuideKit.Greeter(GuideKit.UsualPortrait(mood), OnGuideVoiceButton),
                     Kit.Label().Showing("TUTORIAL_GREETING".Localize(titleKey.Localize()))),
                 Kit.Button("GO_TO_NEXT", ButtonLook.Normal, OnNextButton)),
             Kit.Column(
