@@ -3,7 +3,7 @@ namespace Halden.CommonUI;
 /// <summary>The pieces that the picker dialogs have in common.</summary>
 static class PickerLayout
 {
-    public const float OptionHeight = 88, ListHeight = 670, NameSize = 20;
+    public const float OptionHeight = 88, ListHeight = 670, NameSize = 18;
     public const int CancelIndex = 0, DecideIndex = 1;
 
     /// <summary>The two buttons of a picker, which become its buttons 0 and 1.</summary>

@@ -8,6 +8,7 @@ public sealed partial class CharaCell
                 Theme.Card,
                 Kit.Group(
                         cell._charaImage = Kit.Picture(0, 0).Covering().Fill(),
+                        cell._notSelectedImage = Kit.Chip("COLLECTION_STRATEGY_NOT_SELECTED", Theme.DarkPill).At(Alignment.Center),
                         cell._notServiceImage = Kit.Box(
                             Theme.Cover, Kit.Chip("COLLECTION_STRATEGY_NOT_SERVICE", Theme.DarkPill).At(Alignment.Center)),
                         Kit.Box(Theme.Shade).Bottom(80),

@@ -9,6 +9,8 @@ public sealed partial class CharaCell : GridViewCell<StrategyData>
     CommonText _charaName = null!;
     Node _serviceImage = null!;
     Node _notServiceImage = null!;
+    /// <summary>Says why an available route is dimmed: her story with him is not begun yet.</summary>
+    Node _notSelectedImage = null!;
     StrategyData? _strategy;
 
     public void Init(StrategyData strategy)
@@ -20,6 +22,7 @@ public sealed partial class CharaCell : GridViewCell<StrategyData>
         _charaName.Text = strategy.CharaFullName;
         _serviceImage.SetActive(strategy.ShowType != StrategyData.Type.NotService);
         _notServiceImage.SetActive(strategy.ShowType == StrategyData.Type.NotService);
+        _notSelectedImage.SetActive(strategy.ShowType == StrategyData.Type.NotSelected);
         _button.Interactable = strategy.ShowType == StrategyData.Type.Selected;
     }
 

@@ -230,5 +230,5 @@ public sealed class CombinedsalePurchaseController : Modal
                 modal._closeButtonObject = Kit.Button("CLOSE", ButtonLook.Normal).ListedInAt(modal, 4).Node))
         .Gap(16));
 
-    static CommonText BuySuffix() => Kit.Text("SHOP_BUY_SUFFIX", TextTypeStatus.BasicButtonNormal, 24).Bold().OneLine();
+    static CommonText BuySuffix() => Kit.Text("SHOP_BUY_SUFFIX", TextTypeStatus.BasicButtonNormal, 30).Bold().OneLine();
 }

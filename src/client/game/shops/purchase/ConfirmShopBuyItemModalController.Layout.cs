@@ -37,7 +37,7 @@ public sealed partial class ConfirmShopBuyItemModalController
                 Kit.Button("CANCEL", ButtonLook.Negative).ListedInAt(modal, CancelButton),
                 Kit.Button(
                         Kit.Row(buttonGem, buttonCoin, modal._pointPrice = Kit.Label(TextTypeStatus.BasicButtonNormal, 30).Bold().OneLine(),
-                            Kit.Text("SHOP_BUY_SUFFIX", TextTypeStatus.BasicButtonNormal, 24).Bold().OneLine())
+                            Kit.Text("SHOP_BUY_SUFFIX", TextTypeStatus.BasicButtonNormal, 30).Bold().OneLine())
                             .Gap(8),
                         ButtonLook.Important)
                     .Sized(300, 96).ListedInAt(modal, PurchaseButton).Named("PurchaseButton"))).Gap(20);

@@ -46,7 +46,16 @@ public sealed class PointShortageModalController : Modal
     static Node Build() => Kit.Dialog<PointShortageModalController>("ERROR_1412_DIALOG_TITLE", dialog => Kit.Column(
         dialog._message = Kit.Message(),
         dialog._shortage = Kit.Shortage(),
-        Kit.Button("CLOSE", ButtonLook.Negative, () => dialog.Close()).Named("Close")));
+        Kit.Row(
+            Kit.Button("CANCEL", ButtonLook.Negative, () => dialog.Close()).Named("Close"),
+            Kit.Button("ERROR_1412_DIALOG_BUTTON1_TEXT", ButtonLook.Normal, dialog.OnGoPointShop).Named("GoButton"))).Gap(24));
+
+    /// <summary>Yes to the question the message asks: close, then open the gem shop.</summary>
+    public void OnGoPointShop()
+    {
+        Close();
+        App.GemShop.Controller.GemShopRootController.ChangeScene();
+    }
 }
 
 /// <summary>One value before and after, with its title, as the closet's dialogs write it.</summary>

@@ -146,7 +146,7 @@ public sealed class BuyClosetModalController : Modal
                         Kit.Row(
                                 Kit.Icon("gem", 32).Node,
                                 dialog._buyButtonText = Kit.Label(TextTypeStatus.BasicButtonNormal, 30).Bold().OneLine().Named("Price"),
-                                Kit.Text("SHOP_BUY_SUFFIX", TextTypeStatus.BasicButtonNormal, 24).Bold().OneLine())
+                                Kit.Text("SHOP_BUY_SUFFIX", TextTypeStatus.BasicButtonNormal, 30).Bold().OneLine())
                             .Gap(8),
                         ButtonLook.Important)
                     .Sized(300, 96).ListedInAt(dialog, BuyButton).Named("Buy")));
