@@ -90,8 +90,7 @@ public sealed partial class LiveEventBonusListEventPtCell : LiveEventBonusRowCel
         var reached = status.TotalLiveP >= bonus.LiveP;
         _eventPtText.Text = string.Format(LanguageManager.Culture, "{0:#,0}", bonus.LiveP);
         _getItemObj.SetActive(reached);
-        // Only a story reward has something to read; gold, items and cards carry no read button.
-        Fill(content, loader, playStory, hasReadButton: content.Kind == Kind.Story, canRead: reached);
+        Fill(content, loader, playStory, hasReadButton: true, canRead: reached);
     }
 }
 
