@@ -289,6 +289,7 @@ letter:
 @bg room_night fade
 @particles off
 窓の外が、白んできた。灯台の光が、明けがたの空に溶けて見えなくなる。
+@bg room_day fade
 @sound bell
 六時十分。始発の鐘が坂を下りていくのと同時に、二度めの電話が鳴った。
 奏 sad: ……二番だった。ひとりだけ、苦すぎるって。
