@@ -4,6 +4,7 @@ using Halden.Server;
 
 namespace Halden.Tests.Server;
 
+[Collection(nameof(TimedAlone))]
 public sealed class TakeOverTests : IDisposable
 {
     const string Password = "kagi1234";
