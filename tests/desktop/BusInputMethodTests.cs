@@ -5,6 +5,7 @@ using Tmds.DBus.Protocol;
 
 namespace Halden.Tests;
 
+[Collection(nameof(TimedAlone))]
 public sealed class BusInputMethodTests : IDisposable
 {
     readonly TestBus _bus = new();
