@@ -155,11 +155,11 @@ public static class Utility
     {
         var ui = UIManager.Instance;
         ui.InputNG();
-        var items = new ApiBatch(ApiRequest.User.ItemList);
+        var items = ErrorHandler.Send(new ApiBatch(ApiRequest.User.ItemList));
         yield return items;
         if (!items.IsSucceeded)
             yield break;
-        var master = new ApiBatch(ApiRequest.Master.Item);
+        var master = ErrorHandler.Send(new ApiBatch(ApiRequest.Master.Item));
         yield return master;
         if (!master.IsSucceeded)
             yield break;
