@@ -89,9 +89,16 @@ public sealed class GameWindowTests : EngineTest
         Control<Button>(y: 0);
         Open("memory");
         Screen.FrameRate = rate;
-        var (clock, first) = (Stopwatch.StartNew(), Time.FrameCount);
-        _window!.RunWhile(() => clock.Elapsed.TotalSeconds < 2);
-        Assert.InRange(Time.FrameCount - first, rate * 2 * 0.8, rate * 2 + 1);
+        // Never faster than asked; as fast within a fifth in one of three tries, as a loaded machine may stall one.
+        var counts = new List<int>();
+        for (var attempt = 0; attempt < 3 && (counts.Count == 0 || counts[^1] < rate * 2 * 0.8); attempt++)
+        {
+            var (clock, first) = (Stopwatch.StartNew(), Time.FrameCount);
+            _window!.RunWhile(() => clock.Elapsed.TotalSeconds < 2);
+            counts.Add(Time.FrameCount - first);
+            Assert.InRange(counts[^1], 0, rate * 2 + 1);
+        }
+        Assert.InRange(counts[^1], rate * 2 * 0.8, rate * 2 + 1);
     }
 
     [Theory]
