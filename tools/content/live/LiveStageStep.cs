@@ -15,6 +15,8 @@ sealed class LiveStageStep : ContentStep
     const string CharaPackage = "PackagePrefabEventLiveeventChara";
     const string TexturePackage = "PackageTextureLiveevent";
     const string FigurePicture = "figure.png";
+    const string SeatedTemplate = "chara_seated.yaml";
+    static readonly System.Text.RegularExpressions.Regex MomentPictures = new(@"figure@(\w+)\.png");
     static readonly SKSizeI FigureSize = new(330, 649);
     static readonly string[] StagePictures = ["back", "floor", "spot", "audience", "apron"];
 
@@ -48,10 +50,12 @@ sealed class LiveStageStep : ContentStep
         build.Add(Destination.Package(TexturePackage, $"shared/stages/{code}/thumbnail.png"), thumbnail, origin);
     }
 
-    /// <summary>Adds his cut-in, and gives the template and picture of his figure, which all members share one bundle for.</summary>
+    /// <summary>Adds his cut-in, and gives the template and pictures of his figure, which all members share one bundle for.</summary>
     /// <remarks>
-    /// His pose on the stage is his row of poses.yaml, or its default row; his cut-in shows the standing pose that its
-    /// <c>cutin</c> names (a number, as a story's <c>pose=</c>), or else his first.
+    /// His pose on the stage is his row of poses.yaml, or its default row: the row draws his first picture, and each further
+    /// picture that his template names (<c>figure@play.png</c>) is the row changed by its entry under <c>moments</c>. A row
+    /// with <c>seated</c> takes the seated template, whose dances keep him at what he plays. His cut-in shows the moment that
+    /// <c>cutin</c> names, or the standing pose that it numbers (as a story's <c>pose=</c>), or else his first.
     /// </remarks>
     static IEnumerable<(string Name, Asset Asset)> AddMember(ContentBuild build, JsonObject chara, JsonObject poses,
         Origin origin)
@@ -60,16 +64,39 @@ sealed class LiveStageStep : ContentStep
         var accent = chara["art"]?["colour"]?.ToString() ?? "#716db5";
         var looks = Variables.None.With("chara_cd", code).With("accent", accent);
         var pose = ((poses[code] ?? poses["default"]) as JsonObject)?.DeepClone().AsObject() ?? new JsonObject();
-        var standing = pose.Remove("cutin", out var number) ? StandingPose(build, code, number!, origin) : new JsonObject();
-        var figure = $"figure_{code}.png";
-        var member = (build.Sources.Yaml(Folder + "chara.yaml", origin) ?? new JsonObject()).ToJsonString()
-            .Replace(FigurePicture, figure, StringComparison.Ordinal);
-        var drawn = build.Pictures.Render(Folder + "member.svg", new PictureOptions { Size = FigureSize, Parameters = looks.With(pose) }, origin);
+        pose.Remove("moments", out var listed);
+        var moments = listed as JsonObject ?? new JsonObject();
+        var seated = pose.Remove("seated", out var sitting) && sitting?.Text() is not (null or "0");
+        pose.Remove("cutin", out var cutin);
+        JsonObject Moment(string name) => With(pose, moments[name] as JsonObject);
+        var standing = cutin is null ? new JsonObject()
+            : int.TryParse(cutin.Text(), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out _)
+                ? StandingPose(build, code, cutin, origin)
+                : moments[cutin.Text()] is JsonObject ? Moment(cutin.Text())
+                : throw new ContentException(origin, $"the cut-in of {code} names the moment {cutin.Text()}, which he has not");
+        var templateSource = seated && build.Sources.Exists(Folder + SeatedTemplate) ? SeatedTemplate : "chara.yaml";
+        var template = (build.Sources.Yaml(Folder + templateSource, origin) ?? new JsonObject()).ToJsonString();
+        var pictures = new List<(string Name, Asset Asset)>();
+        foreach (var moment in MomentPictures.Matches(template).Select(match => match.Groups[1].Value).Distinct())
+            pictures.Add(($"figure_{code}@{moment}.png", Figure(build, looks.With(Moment(moment)), origin)));
+        var member = template.Replace(FigurePicture, $"figure_{code}.png", StringComparison.Ordinal)
+            .Replace("figure@", $"figure_{code}@", StringComparison.Ordinal);
         var cutIn = build.Sources.Yaml(Folder + "cutin.yaml", origin) ?? new JsonObject();
         build.Add(Destination.Package(CharaPackage, $"cutin/{code}"),
             Asset.Zip([($"{code}.json", Asset.Of(cutIn)), ("cutin.png", Render(build, Folder + "cutin.svg", looks.With(standing), origin))]),
             origin);
-        return [($"{code}.json", Asset.Of(member)), (figure, drawn)];
+        return [($"{code}.json", Asset.Of(member)), ($"figure_{code}.png", Figure(build, looks.With(pose), origin)), .. pictures];
+    }
+
+    static Asset Figure(ContentBuild build, Variables looks, Origin origin) =>
+        build.Pictures.Render(Folder + "member.svg", new PictureOptions { Size = FigureSize, Parameters = looks }, origin);
+
+    /// <summary>The row with the moment's changes over it.</summary>
+    static JsonObject With(JsonObject row, JsonObject? changes)
+    {
+        var merged = row.DeepClone().AsObject();
+        foreach (var (key, value) in changes ?? []) merged[key] = value?.DeepClone();
+        return merged;
     }
 
     /// <summary>The variables of his numbered standing pose, which the first leaves empty.</summary>
