@@ -38,6 +38,28 @@ public sealed class LiveMemberArtTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EachMomentHisTemplateShowsIsHisRowChangedByThatMoment()
+    {
+        _content.With("art/live/chara.yaml", "{ name: Chara, children: [{ name: Body, picture: figure.png }, { name: Bow, picture: figure@bow.png }] }")
+            .With("art/live/chara_seated.yaml", "{ name: Seated, children: [{ name: Body, picture: figure.png }, { name: Play, picture: figure@play.png }] }")
+            .With("art/live/poses.yaml", """{ "1": { arm: red, moments: { bow: { arm: blue } }, cutin: bow }, "2": { arm: lime, seated: 1 } }""")
+            .Build();
+        using var package = _content.Archive("PackagePrefabEventLiveeventChara");
+        using var bundle = new ZipArchive(new MemoryStream(Read(package, "chara/live_event_chara")));
+        foreach (var (picture, colour) in new[] { ("figure_1.png", "#ff0000"), ("figure_1@bow.png", "#0000ff"), ("figure_2@play.png", "#00ff00") })
+        {
+            using var figure = SKBitmap.Decode(Read(bundle, picture));
+            Assert.Equal(SKColor.Parse(colour), figure.GetPixel(figure.Width / 2, figure.Height / 2));
+        }
+        Assert.Contains("figure_1@bow.png", System.Text.Encoding.UTF8.GetString(Read(bundle, "1.json")));
+        Assert.Contains("Seated", System.Text.Encoding.UTF8.GetString(Read(bundle, "2.json")));
+        Assert.Null(bundle.GetEntry("figure_2@bow.png"));
+        using var cutInBundle = new ZipArchive(new MemoryStream(Read(package, "cutin/1")));
+        using var cutIn = SKBitmap.Decode(Read(cutInBundle, "cutin.png"));
+        Assert.Equal(SKColor.Parse("#0000ff"), cutIn.GetPixel(5, 5));
+    }
+
     [Theory]
     [InlineData(2, "#00ff00")]
     [InlineData(1, "#ffffff")]
