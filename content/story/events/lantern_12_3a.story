@@ -12,12 +12,12 @@ title: 一時間五十分
 昴 sm: 今夜は、下で灯す。ろうそく、持ってきた？
 私: 持ってきました。前の晩から、ずっと鞄に。
 昴 think: 坂まで、十五分。往復で三十分。……残り、一時間二十分。
-@bg festival_night fade
+@bg street_night fade
 @particles fireflies
 私たちは百三十二段を駆け下りて、提灯の坂へ向かった。
 
 == 下から見る灯
-@bg festival_night
+@bg street_night
 @music tender
 坂の途中の、空いていた鉤に、屋根裏丸を吊るした。マッチを擦ると、舟がろうそくの色に灯った。
 @show 昴 surprise pose=2
