@@ -27,6 +27,16 @@ public sealed class BuyClosetModalController : Modal
 
     public int SelectPurchaseNum { get; private set; } = 1;
 
+    /// <summary>What buying does, given the number chosen; the opener sets it.</summary>
+    public Action<int>? OnBuy;
+
+    void OnClickBuy()
+    {
+        var count = SelectPurchaseNum;
+        Close();
+        OnBuy?.Invoke(count);
+    }
+
     public void SetData(ShopItem closetInfo, UserStatus userStatus, Texture? texture)
     {
         if (texture != null) _thumbnailImage.Sprite = new Sprite(texture);
@@ -120,6 +130,9 @@ public sealed class BuyClosetModalController : Modal
             Kit.Row(Kit.Text("BUY_CLOSET_CONSUME", size: 24),
                     dialog._consumePrice = Kit.Label(size: 28).Bold().Tinted(Theme.Pink).OneLine().Named("ConsumePrice"))
                 .Gap(12),
-            Kit.Button("CLOSE", ButtonLook.Negative, () => dialog.Close()).Named("Close"));
+            Kit.Row(
+                    Kit.Button("CANCEL", ButtonLook.Negative, () => dialog.Close()).Named("Close"),
+                    Kit.Button("BUY", ButtonLook.Normal, dialog.OnClickBuy).Named("Buy"))
+                .Gap(Theme.Gap));
     });
 }
