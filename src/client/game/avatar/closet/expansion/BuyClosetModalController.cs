@@ -106,6 +106,7 @@ public sealed class BuyClosetModalController : Modal
     static Node Build() => Kit.Dialog<BuyClosetModalController>("BUY_CLOSET_TITLE", dialog =>
     {
         dialog._numChangeModal = Templates.Create<PickerController>(PickerController.TemplatePath, dialog.Node);
+        dialog._numChangeModal.SetTitle("SELECT_COUNT".Localize());
         dialog._numChangeModal.OnClickSelect += (index, text) =>
         {
             if (index >= 0) dialog.OnSelectPurchaseNum(index, text);
