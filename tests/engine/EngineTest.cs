@@ -63,11 +63,19 @@ public abstract class EngineTest : IDisposable
 
     protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
-    protected void StepUntil(Func<bool> condition, float withinSeconds = 60)
+    /// <summary>
+    /// Steps until the condition holds, failing once the patience has passed. A patience given is the game's time, for a
+    /// test of how soon something comes; without one the wait is for work such as a server reply, and runs out only after
+    /// a minute of the game's time and a minute of real time, as a loaded machine can take longer in real time than the
+    /// frames that step the game's time past it.
+    /// </summary>
+    protected void StepUntil(Func<bool> condition, float? withinSeconds = null)
     {
-        for (var end = Time.Now + withinSeconds; !condition(); Step())
+        var (patience, clock) = (withinSeconds ?? 60, System.Diagnostics.Stopwatch.StartNew());
+        for (var end = Time.Now + patience; !condition(); Step())
         {
-            Assert.True(Time.Now < end, $"Still waiting after {withinSeconds} s. {string.Join('\n', Errors)}");
+            Assert.True(Time.Now < end || (withinSeconds == null && clock.Elapsed.TotalSeconds < patience),
+                $"Still waiting after {patience} s. {string.Join('\n', Errors)}");
         }
     }
 

@@ -95,6 +95,18 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void TheSavedStoryCountLeavesOutWhatTheListHasNoTabFor()
+    {
+        var unread = _server.User("story/listspecial")["story_list"]!.AsArray()
+            .Where(row => (int)row!["read_flg"]! == 0)
+            .Select(row => (string)row!["story_type"]!)
+            .ToList();
+
+        Assert.Contains(unread, type => type is "event" or "mngnml");
+        Assert.Equal(unread.Count(type => type is "prl" or "his" or "prm" or "evt" or "spe" or "extra" or "card"), Badge("story"));
+    }
+
+    [Fact]
     public void ACompletedSeriesPaysItsRewardIntoTheBoxOnce()
     {
         Assert.Equal("2803", _server.StatusOf("dictionary/receive", new { title_cd = "1" }));

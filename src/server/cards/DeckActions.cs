@@ -58,7 +58,7 @@ static class DeckActions
         }
         cards[position - 1] = cardCd;
 
-        Refusal.Unless(cards[0] != "", CommonError.ParametersError, "リーダーを外すことはできません。");
+        Refusal.Unless(cards[0] != "", CommonError.ParametersError, "リーダーのカードは、デッキから外すことも空き枠へ移すこともできません。");
         var characters = cards.Where(code => code != "").Select(code => player.Master.Card(code).CharaCd).ToList();
         Refusal.Unless(characters.Distinct().Count() == characters.Count, CardError.NotContaintsSameChara);
     }

@@ -17,9 +17,15 @@ static class SavedStoryActions
             OpenedAt = row.Type == "card" ? CardOpenedAt(player, row.SpecialStoryCd) : 0,
         });
 
-    /// <summary>The stories of the saved-story list that are open and unread; mini talks have a list of their own.</summary>
+    /// <summary>
+    /// The kinds the saved-story list has a tab for. Event chapters, mini-game scenes and mini talks are read where
+    /// they happen, so they are not counted as new here.
+    /// </summary>
+    static readonly string[] ListedTypes = ["prl", "his", "prm", "evt", "spe", "extra", "card"];
+
+    /// <summary>The stories of the saved-story list that are open and unread.</summary>
     public static int UnreadCount(Player player) => player.Master.All<SpecialStoryRow>().Count(row =>
-        !MinitalkRow.Types.Contains(row.Type)
+        ListedTypes.Contains(row.Type)
         && SpecialStoryActions.MayRead(player, row.TicketCd)
         && !player.Get<SpecialStories>().ReadTicketCds.Contains(row.TicketCd));
 

@@ -17,9 +17,12 @@ public sealed partial class CollectionTopSceneController
             Tile("talk", "COLLECTION_MINITALK", "COLLECTION_MINITALK_NOTE", scene.OnMinitalkButton),
             Tile("heart", "COLLECTION_STRATEGY", "COLLECTION_STRATEGY_NOTE", scene.OnStrategyButton),
             scene._audioButton = Tile("music", "COLLECTION_AUDIO", "COLLECTION_AUDIO_NOTE", scene.OnAudioButton),
-            scene._dictionaryButton =
-                Tile("collection", "COLLECTION_DICTIONARY", "COLLECTION_DICTIONARY_NOTE", scene.OnDictionaryButton),
+            // A closed gallery says what opens it, under a lock in the tile's corner.
+            scene._dictionaryButton = Tile("collection", "COLLECTION_DICTIONARY", "COLLECTION_DICTIONARY_NOTE",
+                scene.OnDictionaryButton, out scene._dictionaryNote,
+                scene._dictionaryLock = Kit.Icon("lock", 36, Theme.Muted).At(Alignment.TopRight, 24, 24).Named("DictionaryLock").Node),
         ];
+        scene._dictionaryLock.SetActive(false);
         scene._animatorRunner = new AnimatorRunner([.. tiles.Select(FadeIn)]);
         return
         [
@@ -28,15 +31,20 @@ public sealed partial class CollectionTopSceneController
         ];
     });
 
-    static CommonButton Tile(string icon, string titleKey, string noteKey, Action onClick) => Kit.Button(
-            Kit.Column(
-                    Kit.Box(Theme.Halo, Kit.Icon(icon, 44, Theme.Violet)).Sized(76, 76),
-                    Kit.Text(titleKey, size: 32).Bold().OneLine(),
-                    Kit.Caption(noteKey).OneLine())
-                .Gap(8).Sized(TileWidth, TileHeight),
-            ButtonLook.Cell,
-            onClick)
-        .WithBadge().Named(titleKey);
+    static CommonButton Tile(string icon, string titleKey, string noteKey, Action onClick) =>
+        Tile(icon, titleKey, noteKey, onClick, out _);
+
+    static CommonButton Tile(string icon, string titleKey, string noteKey, Action onClick, out CommonText note,
+        Node? corner = null)
+    {
+        var face = Kit.Column(
+                Kit.Box(Theme.Halo, Kit.Icon(icon, 44, Theme.Violet)).Sized(76, 76),
+                Kit.Text(titleKey, size: 32).Bold().OneLine(),
+                note = Kit.Caption(noteKey).OneLine())
+            .Gap(8).Sized(TileWidth, TileHeight);
+        var content = corner == null ? face : Kit.Group(face, corner);
+        return Kit.Button(content, ButtonLook.Cell, onClick).WithBadge().Named(titleKey);
+    }
 
     static Animator FadeIn(CommonButton tile, int index) => tile.Having<CanvasGroup>().Node.Animate(new KeyframeClip("In")
         .Track("", Channel.Y, (index / 2 * 0.08f, -40), (index / 2 * 0.08f + 0.5f, 0, Ease.OutCubic))

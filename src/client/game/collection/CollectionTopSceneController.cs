@@ -13,6 +13,8 @@ public sealed partial class CollectionTopSceneController : Component
     CommonButton _cardButton = null!;
     CommonButton _savedStoryButton = null!;
     CommonButton _dictionaryButton = null!;
+    CommonText _dictionaryNote = null!;
+    Node _dictionaryLock = null!;
     CommonButton _messageButton = null!;
     CommonButton _audioButton = null!;
 
@@ -48,6 +50,8 @@ public sealed partial class CollectionTopSceneController : Component
     {
         yield return Wait.Until(() => _apiRequest.IsCompleted);
         _dictionaryButton.Interactable = _apiRequest.GetData<JsonDict>(User.UserMypage)?.IsOne("dictionary_unlock_flg") == true;
+        _dictionaryLock.SetActive(!_dictionaryButton.Interactable);
+        _dictionaryNote.Text = (_dictionaryButton.Interactable ? "COLLECTION_DICTIONARY_NOTE" : "COLLECTION_DICTIONARY_LOCKED").Localize();
         var badge = new UserCollectionBadge(_apiRequest.GetData<JsonDict>(User.CollectionBadge) ?? []);
         _stillButton.Badge!.SetText(badge.Still);
         _cardButton.Badge!.SetText(badge.Card);

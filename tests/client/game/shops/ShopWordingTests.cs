@@ -24,7 +24,7 @@ public sealed class ShopWordingTests : ScreenTest
     /// the figure, and tells the difference as a bare number.
     /// </summary>
     [Theory]
-    [InlineData(PaymentMethod.Point, 1200, 300, "1200ジェム", "300ジェム", "ジェムがあと900個足りません。")]
+    [InlineData(PaymentMethod.Point, 1200, 300, "1,200ジェム", "300ジェム", "ジェムがあと900個足りません。")]
     [InlineData(PaymentMethod.Gold, 12000, 11500, "12,000枚", "11,500枚", "ゴールドがあと500足りません。")]
     public void AnOutfitShortageWritesItsAmountsWithTheirUnit(
         PaymentMethod method, int required, int own, string need, string have, string message)

@@ -16,6 +16,7 @@ public sealed class CharaPickerController : Modal
     readonly CharaPickerGridViewController _grid = new();
     Toggle _all = null!;
     CommonText _selectText = null!;
+    CommonText _selectCaption = null!;
     int _selectIndex = None;
     bool _isEnableCommon;
 
@@ -84,6 +85,9 @@ public sealed class CharaPickerController : Modal
         _all.ChangeView(charaCd == AllIndex);
         foreach (var entry in _data) entry.IsSelected = entry.CharaCd == charaCd;
         _selectText.Text = _data.Find(entry => entry.IsSelected)?.CharaName ?? "ITEM_FILTER_CATEGORY_ALL".Localize();
+        // With "all" ticked, the toggle already says so; the readout names only a person chosen.
+        _selectCaption.Node.SetActive(charaCd != AllIndex);
+        _selectText.Node.SetActive(charaCd != AllIndex);
         _grid.LoadData(_data);
     }
 
@@ -113,7 +117,7 @@ public sealed class CharaPickerController : Modal
             Kit.Row(
                 modal._all = Kit.Toggle("ITEM_FILTER_CATEGORY_ALL").Set(all => all.OnClick += modal.OnAllButtonToggleClick),
                 Kit.Spacer(),
-                Kit.Caption("PICKER_CURRENT_CHOICE"),
+                modal._selectCaption = Kit.Caption("PICKER_CURRENT_CHOICE"),
                 modal._selectText = Kit.Label(TextTypeStatus.Alert, 32).Bold()).Gap(16).Pad(new Edges(0, 0, 32, 0))
                 .Backed(Theme.Inset),
             // "All" is a choice of its own, so that the faces stay unmarked while it is chosen.

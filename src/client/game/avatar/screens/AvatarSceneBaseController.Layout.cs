@@ -6,7 +6,7 @@ namespace App.Avatar.Controllers;
 public abstract partial class AvatarSceneBaseController
 {
     public const float CaptureWidth = 300, CaptureHeight = 400;
-    const float PanelHeight = 600, LowPanelHeight = 272, CellGap = 8;
+    const float PanelHeight = 600, LowPanelHeight = 272, CellGap = 8, CellHeight = 128, TallCellHeight = 160;
 
     // The dress-up screens' panels hide the lower half of the room: they raise it this far, and stand the avatar this high
     // on its floor (below the floor line of the room's backdrop), so that her feet show above the panels.
@@ -44,11 +44,15 @@ public abstract partial class AvatarSceneBaseController
         ("mav_11", "handbag", "MY_AVATAR_CATEGORY_NAME_ITEM"),
     ];
 
-    /// <summary>One button a category, named by its code, with an "Icon" and a "Text".</summary>
+    /// <summary>
+    /// One button a category, named by its code, with an "Icon" and a "Text". With nothing beneath them, the buttons stand
+    /// taller, so that their three rows fill the sheet.
+    /// </summary>
     protected Node CategoryPanel(IEnumerable<(string Code, string Icon, string Key)> categories, params Node[] extra)
     {
-        Node[] buttons = [.. categories.Select(category => CategoryButton(category.Code, category.Icon, category.Key).Node)];
-        _categoryList = Kit.Grid(4, 160, 128, buttons).Named("CategoryList");
+        var height = extra.Length == 0 ? TallCellHeight : CellHeight;
+        Node[] buttons = [.. categories.Select(category => CategoryButton(category.Code, category.Icon, category.Key).Sized(160, height).Node)];
+        _categoryList = Kit.Grid(4, 160, height, buttons).Named("CategoryList");
         return _categoryPanel = Kit.Box(Theme.BottomSheet, Kit.Column([_categoryList, .. extra]).Gap(16).At(Alignment.Top, 0, 28))
             .Bottom(PanelHeight, Theme.FooterHeight - 20).Named("CategoryPanel");
     }
@@ -122,8 +126,8 @@ public abstract partial class AvatarSceneBaseController
     }
 
     CommonButton CategoryButton(string code, string icon, string key) => Kit.Button(
-            Kit.Column(Kit.Icon(icon, 52, Theme.Violet).Named("Icon"), Kit.Text(key, size: 24).Bold().OneLine().Named("Text")).Gap(6),
+            Kit.Column(Kit.Icon(icon, 56, Theme.Violet).Named("Icon"), Kit.Text(key, size: 24).Bold().OneLine().Named("Text")).Gap(10),
             ButtonLook.Cell,
             () => OnSelectCategory(code))
-        .Throttled(ButtonTimeSpan.Short).Sized(160, 128).Named(code);
+        .Throttled(ButtonTimeSpan.Short).Sized(160, CellHeight).Named(code);
 }

@@ -161,9 +161,11 @@ public sealed class BirthDayEditWindowControl : ProfileWindow
     static Node Template() => Build<BirthDayEditWindowControl>("BIRTHDAY_EDIT_TITLE", window => Kit.Column(
         Kit.Caption("BIRTHDAY_EDIT_NOTE"),
         Kit.Row(
-            window._monthButton = Kit.Button(Kit.Row(window._monthText = Kit.Label(size: 40).Bold().OneLine(), Kit.Text("MONTH_LABEL"))
+            window._monthButton = Kit.Button(Kit.Row(window._monthText = Kit.Label(size: 40).Bold().OneLine(), Kit.Text("MONTH_LABEL"),
+                    Kit.Icon("down", 24, Theme.Violet))
                 .Gap(8).Sized(220, 100), ButtonLook.Cell).Named("Month"),
-            window._dayButton = Kit.Button(Kit.Row(window._dayText = Kit.Label(size: 40).Bold().OneLine(), Kit.Text("DAY_LABEL"))
+            window._dayButton = Kit.Button(Kit.Row(window._dayText = Kit.Label(size: 40).Bold().OneLine(), Kit.Text("DAY_LABEL"),
+                    Kit.Icon("down", 24, Theme.Violet))
                 .Gap(8).Sized(220, 100), ButtonLook.Cell).Named("Day")).Gap(Theme.Gap),
         Kit.Row(
             window.ExitButton("CANCEL", ButtonLook.Negative, 2),

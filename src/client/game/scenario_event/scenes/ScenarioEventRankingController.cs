@@ -56,10 +56,11 @@ public sealed partial class ScenarioEventRankingController : EventRankingBoard
         var ranking = new RankingList(batch.GetObject(ApiRequest.User.EventRankingList));
         _borderList = ranking.border_ranking_list;
         EventRankingEntry Entry(RankingList.UserInfo row) => ToEntry(row, () => OnThumbnailButtonPress(row));
-        // The period is told only while the event runs.
+        // Told only while the event runs. Points count while the event is open; the ranking stays up a little longer
+        // for the results, so the period told is the event's own.
         var period = mst.isActive(batch.Timestamp)
             ? "SCENARIO_EVENT_RANKING_PERIOD".Localize(
-                Formatter.FormatSimpleDatetime(mst.ranking_started_at), Formatter.FormatSimpleDatetime(mst.ranking_ended_at))
+                Formatter.FormatSimpleDatetime(mst.started_at), Formatter.FormatSimpleDatetime(mst.ended_at))
             : "";
         bind(new(status.DisplayRank(), status.DisplayEventParameter(), period,
             [.. ranking.ranking_list.Select(Entry)], [.. ranking.border_ranking_list.Select(Entry)]));

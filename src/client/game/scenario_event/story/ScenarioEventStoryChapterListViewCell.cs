@@ -32,14 +32,19 @@ public sealed partial class ScenarioEventStoryChapterListViewCell : ListViewCell
     public bool doneProgress { get; private set; }
     public Chapter chapter { get; private set; } = null!;
 
+    /// <summary>An ending chapter is titled by its ending, so its second line says which of the two endings it is.</summary>
+    static string EndingKind(string routeType) => routeType == EventUserStatus.RouteTypeB
+        ? "SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_B".Localize()
+        : "SCENARIO_EVENT_ROUTE_MISSION_CHOOSE_A".Localize();
+
     public override void UpdateContent(ScenarioEventStoryChapterListViewModel model)
     {
         (chapter, onClickCallback) = (model.chapter, model.onClickChapterSelectCallback);
         Node.Name = $"Chapter{chapter.story_num}{chapter.route_type}";
         var (status, storylist) = (model.status, model.storylist);
         _chapterNumber.Text = "SCENARIO_EVENT_STORY_CHAPTER_NUMBER_FORMAT".Localize(chapter.story_num);
-        _title.Text = chapter.title;
         _endName.Text = Utility.ToEndNameString(model.mst, chapter);
+        _title.Text = _endName.Text != "" && chapter.title == _endName.Text ? EndingKind(chapter.route_type) : chapter.title;
         _endName.Node.SetActive(_endName.Text != "");
         (inProgress, doneProgress) = (IsInProgress(chapter, status, storylist.ticket_no), IsDone(chapter, status));
         _prompt.SetActive(inProgress);

@@ -27,6 +27,16 @@ public sealed class BuyClosetModalController : Modal
 
     public int SelectPurchaseNum { get; private set; } = 1;
 
+    /// <summary>What buying does, given the number chosen; the opener sets it.</summary>
+    public Action<int>? OnBuy;
+
+    void OnClickBuy()
+    {
+        var count = SelectPurchaseNum;
+        Close();
+        OnBuy?.Invoke(count);
+    }
+
     public void SetData(ShopItem closetInfo, UserStatus userStatus, Texture? texture)
     {
         if (texture != null) _thumbnailImage.Sprite = new Sprite(texture);
@@ -96,6 +106,7 @@ public sealed class BuyClosetModalController : Modal
     static Node Build() => Kit.Dialog<BuyClosetModalController>("BUY_CLOSET_TITLE", dialog =>
     {
         dialog._numChangeModal = Templates.Create<PickerController>(PickerController.TemplatePath, dialog.Node);
+        dialog._numChangeModal.SetTitle("SELECT_COUNT".Localize());
         dialog._numChangeModal.OnClickSelect += (index, text) =>
         {
             if (index >= 0) dialog.OnSelectPurchaseNum(index, text);
@@ -120,6 +131,9 @@ public sealed class BuyClosetModalController : Modal
             Kit.Row(Kit.Text("BUY_CLOSET_CONSUME", size: 24),
                     dialog._consumePrice = Kit.Label(size: 28).Bold().Tinted(Theme.Pink).OneLine().Named("ConsumePrice"))
                 .Gap(12),
-            Kit.Button("CLOSE", ButtonLook.Negative, () => dialog.Close()).Named("Close"));
+            Kit.Row(
+                    Kit.Button("CANCEL", ButtonLook.Negative, () => dialog.Close()).Named("Close"),
+                    Kit.Button("BUY", ButtonLook.Normal, dialog.OnClickBuy).Named("Buy"))
+                .Gap(Theme.Gap));
     });
 }

@@ -25,16 +25,31 @@ public sealed class ClosetExpansionSampleScene : Component
         if (_closetInfo == null) return;
         var dialog = ForemostCanvasController.Instance.InstantiateModal<BuyClosetModalController>(BuyClosetModalController.TemplatePath);
         dialog.SetData(_closetInfo, _userStatus, _thumbnail);
+        dialog.OnBuy = ShowOutcome;
         dialog.OnShow();
     }
 
     /// <summary>The completion dialog, as one unit bought now would leave her.</summary>
-    public void OnClickComplete()
+    public void OnClickComplete() => ShowComplete(1);
+
+    /// <summary>What buying that many would lead to; nothing is bought here, as the closet sells room elsewhere.</summary>
+    void ShowOutcome(int count)
+    {
+        if (_closetInfo == null) return;
+        var need = _closetInfo.PointPrice * count;
+        if (need > _userStatus.Point)
+            ForemostCanvasController.Instance.InstantiateModal<PointShortageModalController>(PointShortageModalController.TemplatePath)
+                .OnShow(need, (int)_userStatus.Point);
+        else
+            ShowComplete(count);
+    }
+
+    void ShowComplete(int count)
     {
         if (_closetInfo == null) return;
         var (point, max) = ((int)_userStatus.Point, (int)_userStatus.RoomAvatarMax);
         ForemostCanvasController.Instance.InstantiateModal<BuyClosetCompleteModalController>(BuyClosetCompleteModalController.TemplatePath)
-            .OnShow(point, max, point - _closetInfo.PointPrice, max + _closetInfo.ItemEffect);
+            .OnShow(point, max, point - (count * _closetInfo.PointPrice), max + (count * _closetInfo.ItemEffect));
     }
 
     /// <summary>The shortage dialog, for a purchase of one more unit than her gems pay for.</summary>
