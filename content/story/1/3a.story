@@ -195,7 +195,7 @@ ending: { music: "101" }
 @title
 お客さんが帰ったあとの客席には、まだ拍手の温度が残っていた。
 @cutin ledger
-律さんは帳簿に赤青鉛筆の青で数字を書くと、眼鏡を拭くと言って、長いこと戻らなかった。
+律さんは帳簿の最後の行に数字をひとつ書き入れると、眼鏡を拭くと言って、長いこと戻らなかった。
 @bg lighthouse_night fade
 @particles fireflies
 @show 灯真
