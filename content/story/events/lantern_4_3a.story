@@ -1,18 +1,18 @@
 title: 予備費の使い道
 
-== 午後九時
+== 午後七時
 @music festival
-@bg festival_night
+@bg festival_dusk
 @particles fireflies
-灯まつりの夜。演奏会の休憩に、律さんは楽屋口から坂へ抜けてきた。百個の提灯の下で、懐中時計を見ていた。
+灯まつりの日暮れ。開演の一時間前に、律さんは楽屋口から坂へ抜けてきた。吊るし終えた百個の提灯の下で、懐中時計を見ていた。
 @show 律 no pose=3
-律: 九時ちょうど。点灯です。
+律: 七時ちょうど。点灯です。
 坂の提灯が灯る。最後に、律さんは鞄から百一個めを出した。
 私: 描きました。律さんの、ベースです。
 律 surprise pose=4: ……私の、ですか。
 
 == 赤字の一行
-@bg hall_night
+@bg hall_dusk
 @music tender
 ホールの入口に、百一個めの提灯を置いた。
 @show 律 blush pose=2
