@@ -246,7 +246,7 @@ letter:
 
 == 消えた一日
 @music comic
-@bg hall_day
+@bg stage_day
 @title
 翌日。ノクターン座の舞台袖で、玲さんが遊さんの前に仁王立ちしていた。
 @cast 玲 angry 遊 blush
