@@ -49,8 +49,8 @@ letter:
 玲 sm2: ない。だが今、君は高い音ではなく、スイカの心配をしていただろう。
 @anim focus
 陽斗 surprise: ……あれ。オレ、今、出てた？
-@cast 陽斗 surprise 律 no
-律: 本日、十回中三回成功。打者なら一流です。歌手としては、申し上げません。
+@cast 陽斗 surprise 玲 fsm
+玲 glitter: 本日、十回中三回！　打者ならば一流だ！　歌い手としては……言わぬが花としておこう！
 @music tender
 @bg beach_dusk fade
 @show 陽斗 no pose=4
