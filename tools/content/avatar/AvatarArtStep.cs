@@ -24,8 +24,8 @@ sealed class AvatarArtStep : ContentStep
     {
         ["m_hair_back"] = Box(40, 60, 520, 860),
         ["m_body"] = Box(100, 60, 400, 1600),
-        ["m_eyes_open"] = Box(180, 190, 240, 110),
-        ["m_eyes_close"] = Box(180, 190, 240, 110),
+        ["m_eyes_open"] = Box(180, 190, 240, 130),
+        ["m_eyes_close"] = Box(180, 190, 240, 130),
         ["m_make"] = Box(180, 220, 240, 140),
         ["m_foot"] = Box(150, 1260, 300, 400),
         ["m_bottoms"] = Box(80, 640, 440, 1000),
