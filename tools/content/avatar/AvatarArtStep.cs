@@ -24,8 +24,8 @@ sealed class AvatarArtStep : ContentStep
     {
         ["m_hair_back"] = Box(40, 60, 520, 860),
         ["m_body"] = Box(100, 60, 400, 1600),
-        ["m_eyes_open"] = Box(180, 190, 240, 110),
-        ["m_eyes_close"] = Box(180, 190, 240, 110),
+        ["m_eyes_open"] = Box(180, 190, 240, 130),
+        ["m_eyes_close"] = Box(180, 190, 240, 130),
         ["m_make"] = Box(180, 220, 240, 140),
         ["m_foot"] = Box(150, 1260, 300, 400),
         ["m_bottoms"] = Box(80, 640, 440, 1000),
@@ -47,12 +47,13 @@ sealed class AvatarArtStep : ContentStep
     /// <summary>
     /// Her poses besides standing, each the turn of her left arm at the shoulder and its bend at the elbow that her drawings
     /// take (<c>ra</c>, <c>re</c>, and <c>rf</c> for how much shorter the forearm looks as it comes towards us, with
-    /// <c>rfi</c> its inverse). A layer whose drawing follows her arm gets a frame of each, named <c>SLOT@POSE</c>.
+    /// <c>rfi</c> its inverse; <c>mitt</c> 0 and <c>palm</c> 1 open her hand with its fingers apart). A layer whose drawing
+    /// follows her arm gets a frame of each, named <c>SLOT@POSE</c>.
     /// </summary>
     public static readonly Dictionary<string, Dictionary<string, string>> Poses = new()
     {
         ["chest"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-10", ["re"] = "158", ["rf"] = "0.62", ["rfi"] = "1.61" },
-        ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-34", ["re"] = "-148", ["rf"] = "1", ["rfi"] = "1", ["rhw"] = "1.3" },
+        ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-34", ["re"] = "-148", ["rf"] = "1", ["rfi"] = "1", ["rhw"] = "1.3", ["mitt"] = "0", ["palm"] = "1" },
     };
 
     /// <summary>The part of the canvas that her raised arm reaches, which a posed frame keeps besides its slot's own.</summary>
