@@ -39,7 +39,30 @@ public sealed class FriendTests : IDisposable
         Assert.Equal("0307", _server.StatusOf("friend/approval", Entry((string)waiting[1]["friend_search_code"]!)));
         Assert.Equal(2, (int)_server.User("user/badge")["friend"]!);
         Assert.Equal([(string)waiting[0]["friend_search_code"]!], Rows(1).Select(row => (string)row["friend_search_code"]!));
-        Assert.Equal(150, _server.User("ranking/list", new { ranking_category = 0 })["history"]!.AsArray().Count);
+        // The town, and the newcomer with her opening wardrobe.
+        Assert.Equal(151, _server.User("ranking/list", new { ranking_category = 0 })["history"]!.AsArray().Count);
+    }
+
+    [Fact]
+    public void ANewcomersOpeningWardrobeCountsInHerAllTimeCharmButNotAsTheDaysGain()
+    {
+        AtHome(_server.Uuid);
+        _server.User("user/badge");
+        var charm = (long)_server.User("user/status")["avatar_point"]!;
+        Assert.True(charm > 0);
+
+        long? Place(string period) => _server.User("ranking/list", new { ranking_category = 0 })[period]!.AsArray()
+            .Where(row => (string)row!["nickname"]! == "ひかり").Select(row => (long?)row!["point"]).SingleOrDefault();
+        Assert.Equal(charm, Place("history"));
+        Assert.Null(Place("daily"));
+        var places = _server.User("friend/status")["ranking_data"]!.AsArray()
+            .Select(row => $"{row!["category_type"]}/{row["period_type"]}");
+        Assert.DoesNotContain("avatar/daily", places);
+
+        // A piece won later that day is the day's gain, and only it.
+        _server.Edit(player => player.Grant("avatar_mav_05_003"));
+        Assert.Equal(340, Place("daily"));
+        Assert.Equal(charm + 340, Place("history"));
     }
 
     [Fact]

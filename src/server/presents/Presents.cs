@@ -27,6 +27,9 @@ static class Presents
                 break;
             case "avatar":
                 player.Get<Closet>().AvatarItemCds.AddRange(Enumerable.Repeat(present.AvatarItemCd, (int)present.ItemCount));
+                // The closet takes the pieces at once, so that her charm counts them before anything reads it: the
+                // day's ranking marks it at the first visit, and an opening wardrobe is no gain of that day.
+                Wardrobe.Open(player);
                 break;
             default:
                 throw new Refusal(PresentError.PresentItemMstDataError);
