@@ -16,7 +16,7 @@ title: 軒を借りる
 == 三毛門
 @bg street_night
 @music tender
-@show 遊 surprise pose=3
+@show 遊 surprise pose=1
 「三毛門」。檸檬の字は、火の色をしていた。
 遊: うちの名前が、どこかの軒に下がっとる。親父が見たら、笑うやろな。
 遊 think: 親父の車には、軒、なかったからな。

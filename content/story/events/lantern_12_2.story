@@ -5,7 +5,7 @@ title: 十二秒に一度
 @bg gallery_night
 @title
 次の晩。二十二時の巻き上げのあとで、昴さんに手招きされた。
-@show 昴 no pose=4
+@show 昴 no pose=2
 灯室の外の手すりに、私の提灯が紐で結んであった。火は、入っていない。
 昴: 見てて。……十、十一。
 @sound sparkle
