@@ -56,6 +56,18 @@ public sealed class StoryProofTests
     [InlineData("@bg harbour_night / 二時。 / @bg hall_day fade / 翌朝。", null)]
     public void ANightPageStandsOnANightBackdrop(string lines, string? problem) => Finds(problem, lines);
 
+    [Theory]
+    [InlineData("作者部屋に持っていくと、 / 彼は鍵を開けかけて、やめていた。", "this page ends on a comma")]
+    [InlineData("灯真: ……吊るすのは / 、たまたまだ。", "this page opens on a comma")]
+    [InlineData("文彦 no: ……引き出しのことは、 / 許さないよ。", "the speech \"……引き出しのことは、\" is left unfinished")]
+    [InlineData("文彦: 九十九行 / を読み上げたのは、君だったね。", "the speech \"九十九行\" is left unfinished")]
+    [InlineData("文彦: ふたりは、 / 文彦: はなれて、くらしました。", null)]
+    [InlineData("文彦: ふたりは、 / @music nocturne / 文彦: はなれて。", null)]
+    [InlineData("陽斗: よっしゃ！ / 彼は拳を上げた。", null)]
+    [InlineData("灯真: 待て / * stay / 彼は座った。", null)]
+    [InlineData("彼は言った。 / 　 / 航: ……三つまで。", null)]
+    public void ASentenceIsNotBrokenAcrossTwoPages(string lines, string? problem) => Finds(problem, lines);
+
     [Fact]
     public void TheHeadIsProofreadAndProblemsNameTheirLines()
     {

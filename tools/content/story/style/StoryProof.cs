@@ -15,6 +15,7 @@ static partial class StoryProof
         var lines = script.Split('\n');
         var inTicket = false;
         string? backdrop = null;
+        (int Number, string Text)? unfinishedSpeech = null;
         for (var i = 0; i < lines.Length; i++)
         {
             var (raw, number) = (lines[i].TrimEnd(), i + 1);
@@ -22,7 +23,7 @@ static partial class StoryProof
                 raw += lines[i + 1].Trim();
             var line = raw.Trim();
             if (raw.StartsWith(Heading, StringComparison.Ordinal))
-                (inTicket, backdrop) = (true, null);
+                (inTicket, backdrop, unfinishedSpeech) = (true, null, null);
             if (!inTicket)
             {
                 foreach (var problem in Words(line, style))
@@ -31,15 +32,45 @@ static partial class StoryProof
             }
             if (line.StartsWith("@bg ", StringComparison.Ordinal))
                 backdrop = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1];
-            if (line == "" || line[0] is '@' or '*' or '#' || line.StartsWith("->", StringComparison.Ordinal))
+            if (line == "" || line[0] is '@')
                 continue;
+            if (line[0] is '*' or '#' || line.StartsWith("->", StringComparison.Ordinal))
+            {
+                unfinishedSpeech = null;
+                continue;
+            }
             var (text, narration) = TextOf(line);
+            foreach (var problem in BrokenSentence(number, text, narration, unfinishedSpeech))
+                yield return problem;
+            var page = !line.StartsWith("? ", StringComparison.Ordinal) && !line.StartsWith(Heading, StringComparison.Ordinal);
+            unfinishedSpeech = page && !narration && !EndsASentence(text) ? (number, text) : null;
             foreach (var problem in Words(text, style))
                 yield return (number, problem);
             if (narration && IsDaylight(backdrop) && NightTime(text) is { } time)
                 yield return (number, $"this page says {time}, a time of night, under the daylight backdrop {backdrop}");
         }
     }
+
+    /// <summary>
+    /// A sentence cut in two by a line break: each line is a page of its own, so the second half stands alone, and after a
+    /// speaker's line it is read as narration. A page of narration that ends on a comma, a page that opens on one, and a
+    /// speaker's unfinished sentence followed by narration are each such a cut. A speaker may leave a sentence open for
+    /// the next line of his own, as when he writes or reads aloud word by word.
+    /// </summary>
+    static IEnumerable<(int Line, string Problem)> BrokenSentence(int number, string text, bool narration, (int Number, string Text)? before)
+    {
+        if (text.StartsWith('、'))
+        {
+            yield return (number, "this page opens on a comma: is a sentence broken across two lines?");
+            yield break;
+        }
+        if (narration && text.EndsWith('、'))
+            yield return (number, "this page ends on a comma: is a sentence broken across two lines?");
+        if (narration && before is { } speech)
+            yield return (speech.Number, $"the speech \"{speech.Text}\" is left unfinished and the next page is narration: is a sentence broken across two lines?");
+    }
+
+    static bool EndsASentence(string text) => text.Length > 0 && "。」』！？）…―〜♪".Contains(text[^1]);
 
     static (string Text, bool IsNarration) TextOf(string line)
     {
