@@ -83,10 +83,7 @@ letter:
 @particles petals
 玲 love step_center: ああ、その瞳！　君なしの朝など、塩を忘れたパンも同じ！　さあ、この手を！
 @rattle
-がりがりがりがり。豆を挽く音が、いつもの倍は速い。
-玲 se: ……もう一度いこう。君を、遠い都へさらって――
-@rattle
-がりがりがりがりがり。
+がりがりがりがり。豆を挽く音が、いつもの倍は速い。玲さんの台詞が、半分しか聞こえなかった。
 @particles off
 @music comic
 @sound cup
