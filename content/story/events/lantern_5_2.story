@@ -1,4 +1,4 @@
-title: 誰のでもないカップ
+title: 持ち主の来ないカップ
 
 == 棚の奥
 @music daily
