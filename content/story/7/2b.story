@@ -232,10 +232,10 @@ letter:
 
 == 午前三時の電話
 @music nocturne
-@bg room_night
+@bg hall_night
 @title
 @particles snow
-二月の終わり。午前二時五十分。屋根裏の電話の前で、私は毛布をかぶって座っていた。
+二月の終わり。午前二時五十分。階下の事務室の電話の前で、私は毛布をかぶって座っていた。
 彼が年明けに海を渡って、八週間近くになる。月舟の厨房には、夜も明かりが点かない。
 コンクールの本番は、向こうの夜七時から。こちらの、午前三時。
 @sound bell
@@ -284,10 +284,10 @@ letter:
 
 * after
 @sound off
-@bg room_night fade
+@bg hall_night fade
 @particles off
-窓の外が、白んできた。灯台の光が、明けがたの空に溶けて見えなくなる。
-@bg room_day fade
+事務室の窓の外が、白んできた。灯台の光が、明けがたの空に溶けて見えなくなる。
+@bg hall_day fade
 @sound bell
 六時十分。始発の鐘が坂を下りていくのと同時に、二度めの電話が鳴った。
 奏 sad: ……二番だった。ひとりだけ、苦すぎるって。
