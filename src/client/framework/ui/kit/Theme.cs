@@ -202,6 +202,14 @@ public static class Theme
     public static readonly ShapeStyle GaugeBlue = Bar(Color.Hex(0x8fd8f2), Blue);
     public static readonly ShapeStyle GaugeGold = Bar(Gold, Color.Hex(0xf0b03f));
 
+    /// <summary>
+    /// The love bars run to a hundred, so a few points fill only a sliver: a sliver has to carry the full colour, and
+    /// notches every ten points give the eye a scale to read it against.
+    /// </summary>
+    public static readonly ShapeStyle LoveBarA = Bar(Color.Hex(0xf0709a), Pink);
+    public static readonly ShapeStyle LoveBarB = Bar(Color.Hex(0x5fb8e8), Blue);
+    public static readonly ShapeStyle GaugeNotch = new() { Fill = [Color.White.WithAlpha(0.85f)] };
+
     /// <summary>The track of a gauge, and a page's dot, on a dark picture.</summary>
     public static readonly ShapeStyle FaintTrack = Pill(Color.White.WithAlpha(0.2f));
     public static readonly ShapeStyle FaintDot = Pill(Color.White.WithAlpha(0.35f));

@@ -22,6 +22,9 @@ public sealed class CollectEventGuideModal : EventGuideModal
         if (Content?.Parent is { } content)
             FixHeight(content, picture + next + 180);
         FixHeight(BaseObject, picture + next + 310);
+        // The body is taller than its title band and content together: the spare room goes below, so the band stays
+        // flush with the body's top edge.
+        BaseObject.Require<ColumnLayout>().Alignment = Alignment.Top;
     }
 
     static void FixHeight(Node node, float height)

@@ -31,7 +31,7 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController
                     Kit.Column(
                             face.currentRouteNameText = Kit.Label(size: 34).Light().Serif().Bold().Outlined().OneLine().Named("RouteName"),
                             Kit.Column(
-                                    face.currentChapterNumberHeaderText = Kit.Label(size: 26).Tinted(Theme.Gold).Serif().Bold().OneLine().Named("ChapterHeader"),
+                                    face.currentChapterNumberHeaderText = Kit.Label(size: 26).Tinted(Theme.Violet).Serif().Bold().OneLine().Named("ChapterHeader"),
                                     face._message = Kit.Label(size: 30).Tinted(Theme.Pink).Bold().Wide(Width - 64).Named("CompleteChapter"),
                                     Kit.Row(
                                             face.currentChapterNumberText = Kit.Label(size: 24).Tinted(Theme.Pink).Bold().OneLine(),
