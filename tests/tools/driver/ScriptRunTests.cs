@@ -70,10 +70,12 @@ public sealed class ScriptRunTests : IDisposable
     }
 
     // The first download fills the disk: the player is told that, and where, rather than given a code for a network fault.
+    // The disk holds what comes before the offer (the title's and the download screen's pictures, some 2 MB) with room to
+    // spare, and a small part of the download itself (some 200 MB).
     [Fact]
     public void AFirstDownloadThatFillsTheDiskSaysWhere()
     {
-        using var disk = SmallDisk(2);
+        using var disk = SmallDisk(12);
         var (script, data) = (Path.Combine(_folder, "download.play"), Path.Combine(disk.Folder, "data"));
         File.WriteAllLines(script, ["start download-offer", "allow \"DL Error\"", "tap \"OK\"",
             "await text \"データを保存するディスクがいっぱいです。\"", $"check text \"{data}\"", "check text \"失われていません\""]);
