@@ -168,7 +168,7 @@ letter:
 -> after
 
 * after
-@bg harbour_night fade
+@bg room_night fade
 その夜、私は帳簿の余白ではなく便箋に一行だけ書いた。書いてから、小さく四つに折った。
 
 == 灯まつりの屋台
