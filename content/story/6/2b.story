@@ -63,7 +63,7 @@ letter:
 -> after
 
 * month
-岳 no: 三十日。
+岳 no: ひと月。
 岳 think: 灯まつりは、出る。屋台も、出す。……その次の朝に、発つ。
 -> after
 
