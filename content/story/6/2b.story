@@ -63,7 +63,7 @@ letter:
 -> after
 
 * month
-岳 no: 三十日。
+岳 no: ひと月。
 岳 think: 灯まつりは、出る。屋台も、出す。……その次の朝に、発つ。
 -> after
 
@@ -168,7 +168,7 @@ letter:
 -> after
 
 * after
-@bg harbour_night fade
+@bg room_night fade
 その夜、私は帳簿の余白ではなく便箋に一行だけ書いた。書いてから、小さく四つに折った。
 
 == 灯まつりの屋台

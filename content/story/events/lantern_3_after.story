@@ -1,4 +1,4 @@
-# What 航's route gives once read to an ending: the morning after the test lighting.
+# What 航's route gives once read to an ending: a morning three days after the test lighting.
 title: 試し点灯のあとの朝市
 
 == 試し点灯のあとの朝市
