@@ -4,7 +4,7 @@ voice: ……保留。まだ、保留。
 
 == 保留の欄
 @music nocturne
-@bg gallery_day
+@bg lighthouse_dusk
 @title
 十八時。顔を洗い、二十分に灯を入れる。七年、同じ順番。ただ今日は昼に眠っていない。防波堤の四十分のほかは。首が少し痛い。
 @show 昴 think
