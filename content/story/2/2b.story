@@ -5,7 +5,7 @@ need: 8
 picture: street_night fsm
 ending: { music: "102" }
 mission: { type: avatar, after: 3, conditions: { premiere_item_cd: mission_stage_dress, normal_item_cd: mission_patched_dress },
-  failure: { voice: mission_avatar_start_2, message: 次のステージ、お前も衣装で来いよ！　客席からでも見つけられるようにさ } }
+  failure: { voice: mission_avatar_start_2, message: 次のステージ、お前も衣装で来いよ！　袖にいても、すぐ見つけられるようにさ } }
 letter:
   need: 52
   title: 赤い糸で綴じた手紙
@@ -83,7 +83,7 @@ letter:
 @bg stage_night
 @title
 灯まつりの夜。ノクターン座の百二十席は、開演の三十分前に埋まった。
-私は舞台袖にいた。幕の隙間から、漁師さんたちの日焼けした首が、ずらりと並んで見える。
+私は舞台袖にいた。幕の隙間から、最前列に並んだ長靴の先が見える。漁師さんたちは、よそ行きの靴を持っていない。
 @show 陽斗 se pose=2
 陽斗: 元の高さでいく。……ひっくり返ったら、お前、笑えよ。
 私: 笑いません。
@@ -116,7 +116,7 @@ letter:
 @music tender
 @cast 陽斗 no
 陽斗: あー、そうだ。ケースの中、ちょっと見てくんねえ？　いや、別に意味はねえけど。
-ギターケースの蓋の裏に、真新しいポケットが縫いつけてあった。緞帳と同じ、表と裏からの縫い目だ。
+ギターケースの蓋の裏に、真新しいポケットが縫いつけてあった。緞帳と同じ、表と裏からの縫い目だ。裏で針を受けたのは妹たちだと、あとで茜さんに聞いた。
 陽斗 blush: そこ、板が薄くてさ。なんか詰めとかねえと、ギターが傷むんだよ。紙とか。
 私: ちょうど封筒が入る大きさですね。
 陽斗 sweat: へえ、そう？　偶然だな。
