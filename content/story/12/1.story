@@ -204,7 +204,7 @@ letter:
 真鍋: あるいは、北の鴎島。あそこだけは、気象観測があるので、まだ人を置くんです。ただ、希望者がいなくて。
 昴 no: 考えます。
 @hide 昴
-@bg lighthouse_day fade
+@bg gallery_day fade
 車が坂を下りていった。昴さんは手すりに腕をのせて、長いこと見送っていた。
 @bg gallery_dusk fade
 @music tender
