@@ -5,7 +5,7 @@ need: 8
 picture: street_night fsm
 ending: { music: "102" }
 mission: { type: avatar, after: 3, conditions: { premiere_item_cd: mission_stage_dress, normal_item_cd: mission_patched_dress },
-  failure: { voice: mission_avatar_start_2, message: 次のステージ、お前も衣装で来いよ！　袖にいても、すぐ見つけられるようにさ } }
+  failure: { voice: mission_avatar_start_2, message: 次のステージ、お前も衣装で来いよ！　客席からでも見つけられるようにさ } }
 letter:
   need: 52
   title: 赤い糸で綴じた手紙
