@@ -103,6 +103,7 @@ letter:
 
 * after
 @sound off rain
+@bg stage_dusk keep
 夕方に雨がやむと、遊さんは道具を鞄にしまいかけて手を止めた。トランプを一組だけ、楽屋の鏡の前に置いたままにした。
 
 == 海猫座の夜
