@@ -2,8 +2,8 @@ title: 予備費の使い道
 
 == 午後七時
 @music festival
-@bg festival_dusk
-灯まつりの日暮れ。石段は、夕方の雨でまだ濡れていた。
+@bg festival_night
+灯まつりの晩。石段は、夕方の雨でまだ濡れていた。
 律さんはホールの石段を下りてきた。油紙の雨よけを外した百個の提灯の下で、懐中時計を見ていた。
 @show 律 no pose=3
 律: 七時ちょうど。点灯です。
@@ -12,7 +12,7 @@ title: 予備費の使い道
 律 surprise pose=4: ……私の、ですか。
 
 == 赤字の一行
-@bg hall_dusk
+@bg hall_night
 @music tender
 ホールの入口に、百一個めの提灯を置いた。
 @show 律 blush pose=2
