@@ -76,8 +76,14 @@ public static class Theme
     /// <summary>A selected card that only asks to be looked at: lighter, and flat.</summary>
     public static readonly ShapeStyle PromptCard = SelectedCard with { Fill = [Pink.WithAlpha(0.1f)], Shadow = Color.Clear };
 
-    /// <summary>Over a card that the player has not got yet.</summary>
-    public static readonly ShapeStyle CardMask = new() { Fill = [Color.Parse(Const.DetailsCardMaskedColor)] };
+    /// <summary>
+    /// Over a card that the player has not got yet: the card's own blue, deepened towards the night at its foot, so the
+    /// picture reads as kept back rather than faded.
+    /// </summary>
+    public static readonly ShapeStyle CardMask = new()
+    {
+        Fill = [Color.Parse(Const.DetailsCardMaskedColor), Night],
+    };
 
     /// <summary>A white flash over the whole of an effect.</summary>
     public static readonly ShapeStyle Flash = new() { Fill = [Color.White] };
