@@ -118,6 +118,9 @@ public static class Theme
     /// <summary>A sunken area inside a panel.</summary>
     public static readonly ShapeStyle Inset = new() { Corners = 18, Fill = [Color.Hex(0xf0ecf9)] };
 
+    /// <summary>A place in a grid that nothing fills yet: sunken, with a dashed rim.</summary>
+    public static readonly ShapeStyle EmptySlot = Inset with { Border = Color.Hex(0xd9d2ee), BorderWidth = 2, BorderDash = 8 };
+
     /// <summary>A dark, see-through plate for light text over art.</summary>
     public static readonly ShapeStyle Glass = new()
     {
