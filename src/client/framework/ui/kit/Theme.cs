@@ -231,6 +231,9 @@ public static class Theme
     public static readonly ShapeStyle FocusedField = Field with { Border = Pink, BorderWidth = 3 };
     public static readonly ShapeStyle CheckOff = Field with { Corners = Round, BorderWidth = 3 };
 
+    /// <summary>An unchecked mark that shows nothing, for tiles whose own face already says which one is chosen.</summary>
+    public static readonly ShapeStyle CheckOffUnseen = new() { Corners = Round };
+
     /// <summary>An answer to a choice in a story, and the answer the player is pressing.</summary>
     public static readonly ShapeStyle Answer = Panel with
     {
