@@ -45,7 +45,9 @@ public abstract partial class EventRankingBoard
     {
         // The first three have their own crowns; every later place the plain one, with its number; an unranked row neither.
         var crown = row.Rank switch { >= 1 and <= 3 => $"Ranking/crown_{row.Rank}", > 3 => "Ranking/crown_normal", _ => null };
-        var number = Kit.Label(size: 30).Showing(RankNumber(row.Rank)).Bold().OneLine().Fill().Named("RankNumber");
+        // Three digits and more take a smaller size, so that they sit inside the crown instead of filling it to its rim.
+        var label = RankNumber(row.Rank);
+        var number = Kit.Label(size: label.Length >= 3 ? 23 : 30).Showing(label).Bold().OneLine().Fill().Named("RankNumber");
         // On a crown the number is white with a dark rim, so it reads on gold, silver, bronze and lavender alike.
         if (crown is not null) number.Light().Outlined(Theme.Night, 3);
         var rank = Kit.Group(crown is not null ? Kit.Picture(crown, 80, 66).Named("Crown") : Kit.Space(64), number)

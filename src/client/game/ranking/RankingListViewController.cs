@@ -90,6 +90,7 @@ public sealed class RankingListViewCell : ListViewCell<RankingItemData>
         for (var i = 0; i < _crowns.Length; i++) _crowns[i].SetActive(row.rank is >= 1 and <= 3 ? i == row.rank - 1 : i == 3 && row.rank > 3);
         _rankText.Node.SetActive(row.rank > 3);
         _rankText.Text = $"{row.rank}";
+        _rankText.FontSize = _rankText.Text.Length >= 3 ? 23 : 30;
         var hasPartner = row.partner_card_cd != "";
         _partnerButton.IsPlaySound = hasPartner;
         _partnerImage.Sprite = null;
@@ -113,7 +114,8 @@ public sealed class RankingListViewCell : ListViewCell<RankingItemData>
             (cell._list, cell._cards, cell._loader) = (list, cards, loader);
             cell._crowns = [.. new[] { "1", "2", "3", "normal" }.Select(place => Kit.Picture($"Ranking/crown_{place}", 84, 70).Hidden().Node)];
             return Kit.Tappable(Kit.Box(Theme.Card, Kit.Row(
-                    Kit.Group([.. cell._crowns, (cell._rankText = Kit.Label(size: 30).Bold().OneLine().Tinted(Theme.Violet)).At(Alignment.Bottom, 0, 4)])
+                    // The place sits on the plain crown, white with a dark rim, as on the events' boards.
+                    Kit.Group([.. cell._crowns, (cell._rankText = Kit.Label(size: 30).Light().Bold().OneLine().Outlined(Theme.Night, 3)).At(Alignment.Center)])
                         .Sized(90, 120),
                     Kit.Box(Theme.WhitePill, Kit.Group(cell._avatar = Kit.Picture(0, 0).Covering().Fill()).Fill(3).Clipped(56)).Sized(112, 112),
                     Kit.Column(

@@ -76,8 +76,14 @@ public static class Theme
     /// <summary>A selected card that only asks to be looked at: lighter, and flat.</summary>
     public static readonly ShapeStyle PromptCard = SelectedCard with { Fill = [Pink.WithAlpha(0.1f)], Shadow = Color.Clear };
 
-    /// <summary>Over a card that the player has not got yet.</summary>
-    public static readonly ShapeStyle CardMask = new() { Fill = [Color.Parse(Const.DetailsCardMaskedColor)] };
+    /// <summary>
+    /// Over a card that the player has not got yet: the card's own blue, deepened towards the night at its foot, so the
+    /// picture reads as kept back rather than faded.
+    /// </summary>
+    public static readonly ShapeStyle CardMask = new()
+    {
+        Fill = [Color.Parse(Const.DetailsCardMaskedColor), Night],
+    };
 
     /// <summary>A white flash over the whole of an effect.</summary>
     public static readonly ShapeStyle Flash = new() { Fill = [Color.White] };
@@ -111,6 +117,9 @@ public static class Theme
 
     /// <summary>A sunken area inside a panel.</summary>
     public static readonly ShapeStyle Inset = new() { Corners = 18, Fill = [Color.Hex(0xf0ecf9)] };
+
+    /// <summary>A place in a grid that nothing fills yet: sunken, with a dashed rim.</summary>
+    public static readonly ShapeStyle EmptySlot = Inset with { Border = Color.Hex(0xd9d2ee), BorderWidth = 2, BorderDash = 8 };
 
     /// <summary>A dark, see-through plate for light text over art.</summary>
     public static readonly ShapeStyle Glass = new()
@@ -221,6 +230,9 @@ public static class Theme
         new() { Corners = 16, Fill = [Color.White], Border = Color.Hex(0xbdb4de), BorderWidth = 2 };
     public static readonly ShapeStyle FocusedField = Field with { Border = Pink, BorderWidth = 3 };
     public static readonly ShapeStyle CheckOff = Field with { Corners = Round, BorderWidth = 3 };
+
+    /// <summary>An unchecked mark that shows nothing, for tiles whose own face already says which one is chosen.</summary>
+    public static readonly ShapeStyle CheckOffUnseen = new() { Corners = Round };
 
     /// <summary>An answer to a choice in a story, and the answer the player is pressing.</summary>
     public static readonly ShapeStyle Answer = Panel with

@@ -38,6 +38,8 @@ public sealed class CharaPickerGridViewCell : GridViewCell<CharaPickerData>
     {
         cell.OnClickSelect += onSelect;
         cell._toggle.Having(new CanvasGroup { BlocksRaycasts = false });
+        // Only the chosen tile carries a check; an empty ring on every portrait's corner clutters the grid.
+        cell._toggle.Node.Find("Background/Off")!.Require<Shape>().Style = Theme.CheckOffUnseen;
         cell._button = PickerLayout.Tile(cell._iconImage, cell._name, cell._toggle);
         cell._button.ButtonText = cell._name;
         cell._button.OnClick += cell.OnSelectToggle;

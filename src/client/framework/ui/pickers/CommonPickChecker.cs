@@ -42,7 +42,7 @@ public sealed class CommonPickChecker : Component
     {
         checker._charaImage = Kit.Picture(0, 0).Covering();
         (checker.NameText, checker.CharaSprite) = (name, picture);
-        checker._button = PickerLayout.Tile(checker._charaImage, checker._nameText, PickerLayout.Ring(checker._checkImage));
+        checker._button = PickerLayout.Tile(checker._charaImage, checker._nameText, PickerLayout.Badge(checker._checkImage));
         checker._button.ButtonText = checker._nameText;
         return checker._button.Named(name);
     });

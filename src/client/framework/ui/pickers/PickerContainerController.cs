@@ -26,7 +26,7 @@ public sealed class PickerContainerController(CommonText commonText, Node mark) 
     public static CommonButton BuildTile()
     {
         var (label, check) = (Kit.Label(ButtonLook.Cell.Text), Kit.CheckMark());
-        var option = PickerLayout.NumberTile(label, PickerLayout.Ring(check));
+        var option = PickerLayout.NumberTile(label, PickerLayout.Badge(check));
         option.Having(new PickerContainerController(label, check));
         return option;
     }

@@ -48,4 +48,10 @@ static class PickerLayout
 
     /// <summary>An empty ring that holds the given check mark.</summary>
     public static Node Ring(Node check) => Kit.Box(Theme.CheckOff, check.Hidden()).Sized(44, 44).Named("Ring");
+
+    /// <summary>
+    /// The check mark alone, for tiles: a grid of empty rings, one on every tile, clutters it, while the tile's own face
+    /// already shows which one is chosen.
+    /// </summary>
+    public static Node Badge(Node check) => Kit.Group(check.Hidden()).Sized(44, 44).Named("Ring");
 }

@@ -2,6 +2,9 @@ namespace App.Avatar.Closet;
 
 public partial class AvatarClosetSceneController
 {
+    // Four rows of places fit between the filter buttons and the page buttons.
+    const float SlotGap = 10;
+
     [Scene(AvatarClosetScene.SceneName)]
     static Node Build() => Kit.Screen<AvatarClosetSceneController>(scene =>
     [
@@ -25,9 +28,14 @@ public partial class AvatarClosetSceneController
                         _filterButton = Kit.Button("", ButtonLook.Outline, OnClickFilterButton).Small().WithIcon("filter").Wide(330).Named("Filter"),
                         _sortButton = Kit.Button("", ButtonLook.Outline, OnClickSortButton).Small().WithIcon("sort").Wide(300).Named("Sort"))
                     .Gap(12).Top(80, 16),
-                Kit.Group(Kit.Grid(4, ClosetGridViewInPagingViewCell.Size, ClosetGridViewInPagingViewCell.Size).Gap(12).At(Alignment.Top).Named("ClosetGrid")
+                Kit.Group(
+                        // A page's sixteen places under its pieces, so that a short page reads as room still free.
+                        Kit.Grid(4, ClosetGridViewInPagingViewCell.Size, ClosetGridViewInPagingViewCell.Size,
+                                [.. Enumerable.Range(0, AvatarConfig.ListMaxCountPerPage).Select(_ => Kit.Box(Theme.EmptySlot).Node)])
+                            .Gap(SlotGap).At(Alignment.Top).Named("EmptySlots"),
+                        Kit.Grid(4, ClosetGridViewInPagingViewCell.Size, ClosetGridViewInPagingViewCell.Size).Gap(SlotGap).At(Alignment.Top).Named("ClosetGrid")
                         .Having(new ClosetGridViewInPagingViewController { CellBase = () => CellTemplate() }).Node)
-                    .Fill(new Edges(0, 110, 0, 0)).Named("GridHolder")
+                    .Fill(new Edges(0, 98, 0, 0)).Named("GridHolder")
                     .Set(holder => _closetGrid = holder.Attach(new ClosetSellGridController(holder.Find("ClosetGrid")!.Require<ClosetGridViewInPagingViewController>()))),
                 (_noAvatarMessage = ClosetNoAvatarMessageController.Build()).Node.At(Alignment.Top, 0, 360).Hidden(),
                 Kit.Row(

@@ -5,7 +5,7 @@ namespace App.Common.CardDetailDialog.Controller;
 // The picture grows out of the dialog to fill the screen, and shrinks back at a tap.
 public sealed partial class CardDetailDialogController
 {
-    const float RestingScale = 0.46f, ZoomInSeconds = 0.5f, ZoomOutSeconds = 0.2f;
+    const float RestingScale = 0.43f, ZoomInSeconds = 0.5f, ZoomOutSeconds = 0.2f;
 
     Node[] _scalingHideObjectArray = [];
     Tween? _zoom;

@@ -66,18 +66,15 @@ static class CardProgressTextures
     static Texture Bars(int stories, float filled, bool hasStories) => Capture(Kit.Row(
         [
             Kit.Icon("story", GaugePixels, hasStories ? Theme.Blue : Theme.Lavender).Node,
-            Kit.Group(
-                Kit.Gauge(0, GaugePixels / 2, Theme.GaugeBlue).Fill().Set(bar => bar.Ratio = filled / stories).Node,
-                StoryNotches(stories)).Grow().Tall(GaugePixels / 2),
+            StoryBars(stories, filled).Grow().Tall(GaugePixels / 2),
         ]).Gap(GaugePixels * Gap).Sized(GaugeWidthPixels, GaugePixels));
 
-    /// <summary>One capsule for all the stories, cut by a thin notch where one story's share ends and the next begins.</summary>
-    static Node StoryNotches(int stories) => Kit.Row(
+    /// <summary>A capsule for each story, side by side with a clear gap, each filling as its own share of the experience does.</summary>
+    static Node StoryBars(int stories, float filled) => Kit.Row(
         [
-            .. Enumerable.Range(0, stories * 2 - 1).Select(index => index % 2 == 0
-                ? Kit.Spacer()
-                : new Node("Notch").Attach(new Solid { Color = Theme.White }).Wide(GaugePixels / 12).Tall(GaugePixels / 2).Node),
-        ]).Fill();
+            .. Enumerable.Range(0, stories).Select(index =>
+                Kit.Gauge(0, GaugePixels / 2, Theme.GaugeBlue).Grow().Set(bar => bar.Ratio = Math.Clamp(filled - index, 0, 1)).Node),
+        ]).Gap(GaugePixels / 4);
 
     static Texture Capture(Node drawing)
     {

@@ -126,6 +126,9 @@ public sealed class CollectEventChangePartnerDetailController : Component
         CollectMst.Route route, CollectMst.Route.Stage stage, CollectEventChangePartnerGridViewModel model) =>
         new(stage.stage_no, IsStageCleared(stage, model), route.stage_list[^1] == stage) { Name = stage.stage_name };
 
+    // The picture and the stages take the height that the page has, so that neither band above nor below stays bare.
+    const float DetailWidth = 340, DetailHeight = 600;
+
     public static CollectEventChangePartnerDetailController Build(CollectEventChangePartnerController controller) =>
         Kit.View<CollectEventChangePartnerDetailController>(page =>
         {
@@ -135,9 +138,9 @@ public sealed class CollectEventChangePartnerDetailController : Component
                     Kit.Row(
                             Kit.Box(Theme.Panel, Kit.Group(page._charaImage = Kit.Picture(0, 0).Covering().Fill()).Fill(8).Clipped(16),
                                     page._completeImage = Kit.Chip("COLLECT_EVENT_CHANGE_PARTNER_COMPLETE", Theme.GoldPill).At(Alignment.Top, 0, 16))
-                                .Sized(330, 450),
+                                .Sized(DetailWidth, DetailHeight),
                             Kit.Group(Kit.List(page._listViewController, CollectEventChangePartnerDetailStageListViewCell.Build, sides: 0, spacing: 0).Fill())
-                                .Sized(330, 450).Backed(Theme.Inset).Named("Stages"))
+                                .Sized(DetailWidth, DetailHeight).Backed(Theme.Inset).Named("Stages"))
                         .Gap(18),
                     page._routeName = Kit.Label(size: 36).Light().Serif().Bold().Outlined().OneLine().Named("RouteName"),
                     Kit.Row(

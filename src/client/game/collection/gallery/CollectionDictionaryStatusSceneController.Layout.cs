@@ -19,7 +19,7 @@ public sealed partial class CollectionDictionaryStatusSceneController
                             .Wide(240).Named("PlazaPlay"))
                     .Wide(InnerWidth),
                 Kit.Heading("DICTIONARY_CHARA_LIST").Wide(InnerWidth),
-                Kit.Scroll(scene._listViewController = Kit.Grid(3, 210, 270).Gap(16).Having(new ListViewController()))
+                Kit.Scroll(scene._listViewController = Kit.Grid(3, ListCell.Width, ListCell.Height).Gap(16).Having(new ListViewController()))
                     .Wide(InnerWidth).Fill(),
                 scene._bonusReceiveButton = Kit.Button("BONUS_RECEIVE", ButtonLook.Normal, scene.OnClickBonusReceive)
                     .Wide(560).Named("BonusReceive"))

@@ -106,7 +106,7 @@ public sealed partial class GachaRateContainerController
 {
     public static GachaRateContainerController Build() => Kit.View<GachaRateContainerController>(row => Kit.Row(
             Kit.Chip(row._decorationText = Kit.Text("GACHA_RATE_PICKUP"), Theme.PinkPill).Named("Pickup"),
-            row._itemNameText = Kit.Label(size: 24).OneLine().Grow(),
+            row._itemNameText = Kit.Label(size: 24).OneLine().Align(Alignment.Left).Grow(),
             row._newIcon = Kit.Chip("GACHA_NEW", Theme.PinkPill).Hidden(),
             row._rateText = Kit.Label(size: 24).Bold().OneLine().Tinted(Theme.Pink))
         .Gap(8).Pad(new Edges(12, 6)).Backed(Theme.Inset).Wide(560).Named("RateRow"));

@@ -55,8 +55,8 @@ public abstract partial class LiveEventBonusRowCell : Component
     Action? _storyPlayCallback;
 
     /// <summary>
-    /// Every point-total row carries the read button, lit once its total is reached, though only a story's does anything;
-    /// a rank's story row shows it unlit, as those stories come only once the ranking closes.
+    /// Only a story row shows the read button: a point total's is lit once the total is reached, a rank's stays unlit, as
+    /// those stories come only once the ranking closes. Gold or a letter has nothing to read.
     /// </summary>
     protected void Fill(LiveEventBonusContent content, GenericResourceLoader loader, Action<string>? playStory, bool hasReadButton, bool canRead)
     {
@@ -70,7 +70,7 @@ public abstract partial class LiveEventBonusRowCell : Component
         _descriptionText.Text = content.Description;
         _descriptionText.Node.SetActive(content.Description != "");
         _storyPlayCallback = content.TicketCd is { } ticket && playStory != null ? () => playStory(ticket) : null;
-        _readButton.Node.SetActive(hasReadButton);
+        _readButton.Node.SetActive(hasReadButton && content.Kind == Kind.Story);
         _readButton.Interactable = canRead;
         loader.StartRoutine(content.LoadThumbnail(loader, texture => _thumbnailImage.Texture = texture));
     }
@@ -98,7 +98,7 @@ public sealed partial class LiveEventBonusListEventPtCell : LiveEventBonusRowCel
 public sealed partial class LiveEventBonusListRankingCell : LiveEventBonusRowCell
 {
     public void SetData(LiveEventBonusContent content, GenericResourceLoader loader, Action<string>? playStory) =>
-        Fill(content, loader, playStory, hasReadButton: content.Kind == Kind.Story, canRead: false);
+        Fill(content, loader, playStory, hasReadButton: true, canRead: false);
 }
 
 /// <summary>A reward that repeats after the last point total.</summary>

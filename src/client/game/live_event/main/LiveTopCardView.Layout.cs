@@ -15,7 +15,8 @@ public sealed partial class LiveTopCardView
                 view._guestIndicator = Tag("LIVE_EVENT_TOP_GUEST", Theme.VioletPill).Named("GuestMark"))
                 .Sized(size, size),
             view._appeal = Kit.Label(size: 22).Bold().OneLine().Named("Appeal")).Gap(4).Named("Content");
-        return Kit.Group(view._content).Sized(size, size + 34).Named("LiveTopCard");
+        view._emptyPlace = Kit.Box(LiveLook.EmptyPlace).Sized(size, size).At(Alignment.Top).Named("EmptyPlace").Hidden().Node;
+        return Kit.Group(view._emptyPlace, view._content).Sized(size, size + 34).Named("LiveTopCard");
     });
 
     // Inside the card's left edge: the deck window is as wide as the deck, so nothing may reach past its cards.

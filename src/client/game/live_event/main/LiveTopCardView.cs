@@ -9,7 +9,7 @@ public sealed partial class LiveTopCardView : Component
     public enum CardKind { Leader, Normal, Guest }
 
     CardThumbnailView _thumbnail = null!;
-    Node _leaderIndicator = null!, _guestIndicator = null!, _content = null!;
+    Node _leaderIndicator = null!, _guestIndicator = null!, _content = null!, _emptyPlace = null!;
     CommonText _appeal = null!;
 
     public void Setup(CardKind kind, Texture? thumbnail, bool hasSkill, long appealPoint)
@@ -22,8 +22,19 @@ public sealed partial class LiveTopCardView : Component
         _appeal.Color = hasSkill ? LiveLook.Voltage : Color.White;
     }
 
-    public void Show(bool visible) => _content.SetActive(visible);
+    public void Show(bool visible)
+    {
+        _content.SetActive(visible);
+        if (visible) _emptyPlace.SetActive(false);
+    }
 
     /// <summary>An empty slot keeps its place.</summary>
     public void Hide() => Show(false);
+
+    /// <summary>A deck's free place: kept, and drawn as an empty frame so that the row does not look cut short.</summary>
+    public void ShowEmptyPlace()
+    {
+        Show(false);
+        _emptyPlace.SetActive(true);
+    }
 }

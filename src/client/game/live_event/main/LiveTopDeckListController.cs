@@ -56,7 +56,7 @@ public sealed partial class LiveTopDeckViewController : Component
             Node.Add(view.Node);
             if (chara is not { IsValid: true, Master: { } master })
             {
-                view.Hide();
+                view.ShowEmptyPlace();
                 continue;
             }
             Texture? texture = null;

@@ -58,10 +58,10 @@ public sealed class LiveStagePreviewController : Component
     protected override IEnumerator OnStartRoutine()
     {
         yield return UIManager.Instance.DeleteHeaderFooter();
-        // The venue by its name where the text table has one; a stage without a name shows its code.
+        // The venue and the song by their names where the text table has them; one without a name shows its code.
         var venue = LanguageManager.Instance.LocalizeText($"LIVE_STAGE_PREVIEW_VENUE_{_settings.StageCode}") ?? _settings.StageCode;
-        _caption.Text = "LIVE_STAGE_PREVIEW_DETAIL".Localize(
-            venue, _settings.MusicCode, _settings.CharaCodes.Count(code => code != null));
+        var song = LanguageManager.Instance.LocalizeText($"LIVE_STAGE_PREVIEW_MUSIC_{_settings.MusicCode}") ?? _settings.MusicCode;
+        _caption.Text = "LIVE_STAGE_PREVIEW_DETAIL".Localize(venue, song, _settings.CharaCodes.Count(code => code != null));
         yield return _resourceLoader.Request();
         var gauge = VoltageGaugeController.Build();
         _gaugePosition.Add(gauge.Node);

@@ -50,11 +50,28 @@ public static class LiveLook
 
     public static readonly SpView.ColorSet SpEmpty = new(Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f));
 
-    /// <summary>The way into the live; locked, it fades as its violet neighbour does rather than turning pale.</summary>
+    /// <summary>A deck's free place on the dark stage panels: a faint, dashed frame.</summary>
+    public static readonly ShapeStyle EmptyPlace = new()
+    {
+        Corners = 12,
+        Fill = [Color.White.WithAlpha(0.06f)],
+        Border = Color.White.WithAlpha(0.3f),
+        BorderWidth = 2,
+        BorderDash = 8,
+    };
+
+    /// <summary>
+    /// The way into the live; locked, it darkens to a solid plum with a faint rim rather than turning pale, and the art
+    /// behind does not show through it.
+    /// </summary>
     public static readonly ButtonLook Live = new(
         ButtonLook.Normal.Face with { Fill = [Color.Hex(0xf0628f), Color.Hex(0xc42d6a)] }, ButtonLook.Normal.Text)
     {
-        Disabled = Theme.Pill(Color.Hex(0xc42d6a).WithAlpha(0.35f)),
+        Disabled = Theme.Pill(Color.Lerp(Color.Hex(0xc42d6a), Theme.Night, 0.62f)) with
+        {
+            Border = Color.White.WithAlpha(0.22f),
+            BorderWidth = 2,
+        },
     };
 }
 

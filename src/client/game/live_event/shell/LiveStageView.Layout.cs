@@ -13,7 +13,10 @@ public sealed partial class LiveStageView
                 Kit.Row(
                     view._difficultyIndocator = Kit.Box(LiveLook.Difficulty,
                         view._difficultyName = Kit.Label(size: 20).Light().Bold().OneLine()).Sized(110, 36).Named("Difficulty"),
-                    view._level = Kit.Label(size: 24).Light().Bold().OneLine().Align(Alignment.Right).Grow().Named("Level")),
+                    Kit.Spacer(),
+                    // The level reads as a count of the stage's levels, so it is named as one.
+                    Kit.Text("LIVE_EVENT_STAGE_LEVEL", size: 20).Light().OneLine(),
+                    view._level = Kit.Label(size: 24).Light().Bold().OneLine().Align(Alignment.Right).Named("Level")).Gap(6),
                 view._stageName = Kit.Label(size: 28).Light().Bold().OneLine().Align(Alignment.Left).Named("StageName"),
                 Kit.Row(
                     Kit.Icon("clock", 26, Theme.Gold),

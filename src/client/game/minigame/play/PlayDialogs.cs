@@ -83,7 +83,7 @@ public sealed class MinigamePlayEventEndedModalController : Modal
     static Node Build() => Kit.Dialog<MinigamePlayEventEndedModalController>("", modal => Kit.Column(
         modal._text = Kit.Message(),
         modal._attentionText = Kit.Caption().Tinted(Theme.Pink),
-        Kit.Button("OK", ButtonLook.Important, modal.OnButtonClicked)));
+        Kit.Button("OK", ButtonLook.Normal, modal.OnButtonClicked)));
 }
 
 /// <summary>The scenario event's fever has begun or ended since the play opened: taps wait until the status is new.</summary>

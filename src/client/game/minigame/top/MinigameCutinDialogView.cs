@@ -115,7 +115,9 @@ public sealed class MinigameCutinDialogView : Component
         var node = Kit.Group(
                 background,
                 Kit.Box(Theme.Shade).Fill(),
-                character.At(index % 2 == 1 ? Alignment.BottomLeft : Alignment.BottomRight),
+                // Set a little below the slot's foot, so that the slot cuts him at the chest and a raised hand at the
+                // picture's lower corner falls outside it rather than showing as loose fingertips.
+                character.At(index % 2 == 1 ? Alignment.BottomLeft : Alignment.BottomRight, 0, -height * 0.1f),
                 Kit.Box(Theme.Panel, serif.Fill(new Edges(24, 12))).Sized(400, Math.Min(height - 40, 180))
                     .At(index % 2 == 1 ? Alignment.BottomRight : Alignment.BottomLeft, 20, 20))
             .Clipped(24).Tall(height - 12).Named($"Cut{index + 1}");

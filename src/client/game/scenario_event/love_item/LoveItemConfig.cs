@@ -33,12 +33,17 @@ public static class LoveItemConfig
         picker.Show();
     }
 
-    public static CommonText NameLabel() => Kit.Label(size: 30).Bold().OneLine().Align(Alignment.Left).Wide(340);
+    public static CommonText NameLabel() => Kit.Label(size: 30).Bold().OneLine().Align(Alignment.Left).Grow();
 
-    public static CommonText CountLabel() => Kit.Label(size: 26).Bold().OneLine().Align(Alignment.Right).Wide(80);
+    public static CommonText CountLabel() => Kit.Label(size: 26).Bold().OneLine().Align(Alignment.Left);
 
     public static Image Thumbnail() => Kit.Picture(72, 72);
 
     public static Node ItemHeader(Image thumbnail, CommonText name, CommonText count) =>
-        Kit.Row(Kit.Box(Theme.Inset, thumbnail).Sized(88, 88), name, Kit.Caption("SCENARIO_EVENT_LOVE_ITEM_HELD").OneLine(), count).Gap(12).Wide(Theme.DialogWidth - 80);
+        Kit.Row(
+                Kit.Box(Theme.Inset, thumbnail).Sized(88, 88),
+                name,
+                // The count beside its label, at the caption's own size, rather than a tiny label far from its number.
+                Kit.Row(Kit.Caption("SCENARIO_EVENT_LOVE_ITEM_HELD").OneLine(), count).Gap(8).Pad(new Edges(16, 6)).Backed(Theme.Inset))
+            .Gap(12).Wide(Theme.DialogWidth - 80);
 }

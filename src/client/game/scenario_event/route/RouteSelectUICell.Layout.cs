@@ -17,8 +17,10 @@ public sealed partial class RouteSelectUICell
                     cell._line = Kit.Label(size: 24).Tinted(Theme.Pink).Wide(Width - 48),
                     cell._endings = Kit.Row().Gap(12).Named("Endings"),
                     Kit.Row(
-                            Bonus(cell._bonusImage1 = Kit.Picture(96, 96), cell._bonusTitle1 = Kit.Label(size: Theme.CaptionSize)),
-                            cell._bonus2 = Bonus(cell._bonusImage2 = Kit.Picture(96, 96), cell._bonusTitle2 = Kit.Label(size: Theme.CaptionSize)))
+                            Bonus(cell._bonusImage1 = Kit.Picture(96, 96), cell._bonusCaption1 = Kit.Caption("SCENARIO_EVENT_ROUTE_BONUS_LABEL"),
+                                cell._bonusTitle1 = Kit.Label(size: Theme.CaptionSize)),
+                            cell._bonus2 = Bonus(cell._bonusImage2 = Kit.Picture(96, 96), cell._bonusCaption2 = Kit.Caption("SCENARIO_EVENT_ROUTE_BONUS_LABEL"),
+                                cell._bonusTitle2 = Kit.Label(size: Theme.CaptionSize)))
                         .Gap(16).Named("Bonuses"),
                     Kit.Row(
                         Kit.Button("SCENARIO_EVENT_PROGRESS_BUTTON", ButtonLook.Blue, cell.OnClickStoryStatusButton).Wide(260).Named("Progress"),
@@ -27,9 +29,9 @@ public sealed partial class RouteSelectUICell
                 .Gap(12).Pad(new Edges(24, 20)).Wide(Width).Backed(Theme.Panel).Named("RouteCell");
         });
 
-    /// <summary>The ending's reward: its picture, and the ending it is given for.</summary>
-    static Node Bonus(Image image, CommonText title) => Kit.Row(
+    /// <summary>The ending's reward: its picture, what it is, and the ending it is given for.</summary>
+    static Node Bonus(Image image, CommonText caption, CommonText title) => Kit.Row(
             Kit.Box(Theme.Inset, image).Sized(104, 104),
-            Kit.Column(Kit.Caption("SCENARIO_EVENT_ROUTE_BONUS_LABEL").OneLine(), title.Align(Alignment.Left).Wide(380)).Gap(4).Align(Alignment.Left))
+            Kit.Column(caption.OneLine().Align(Alignment.Left).Wide(380), title.Align(Alignment.Left).Wide(380)).Gap(4).Align(Alignment.Left))
         .Gap(12);
 }

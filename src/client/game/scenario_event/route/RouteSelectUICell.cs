@@ -1,3 +1,5 @@
+using Present = App.Event.ScenarioEvent.EventMst.ScenarioEvent.Bonus.Present;
+
 namespace App.Event.ScenarioEvent;
 
 /// <summary>
@@ -18,6 +20,8 @@ public sealed partial class RouteSelectUICell : Component
     Image _bonusImage2 = null!;
     CommonText _bonusTitle1 = null!;
     CommonText _bonusTitle2 = null!;
+    CommonText _bonusCaption1 = null!;
+    CommonText _bonusCaption2 = null!;
     Node _bonus2 = null!;
     CommonButton _chooseButton = null!;
 
@@ -44,6 +48,8 @@ public sealed partial class RouteSelectUICell : Component
             _bonusTitle1.Text = BonusNameDisplayFormat(Utility.GetRouteEndNameA(mst, chara.event_route_cd));
             _bonusTitle2.Text = BonusNameDisplayFormat(Utility.GetRouteEndNameB(mst, chara.event_route_cd));
             // The second first, as the pair is laid out from the right.
+            foreach (var (present, caption) in presents.Take(2).Zip([_bonusCaption1, _bonusCaption2]))
+                caption.Text = BonusCaption(present);
             foreach (var (present, image) in presents.Take(2).Zip(GetImagesForThumbnail()).Reverse())
                 yield return _presentDatabase.LoadPresentThumbnail(image, present, () => image.Node.SetActive(image.Sprite is not null));
         }
@@ -52,10 +58,18 @@ public sealed partial class RouteSelectUICell : Component
             _bonus2.SetActive(false);
             _bonusTitle1.Text = BonusNameDisplayFormat(Utility.GetRouteEndNameB(mst, chara.event_route_cd));
             if (presents.FirstOrDefault() is { } present)
+            {
+                _bonusCaption1.Text = BonusCaption(present);
                 yield return _presentDatabase.LoadPresentThumbnail(_bonusImage1, present, () => _bonusImage1.Node.SetActive(_bonusImage1.Sprite is not null));
+            }
         }
         onComplete?.Invoke();
     }
+
+    /// <summary>"クリア報酬" with what the reward is and how many, so that the picture is not left to say it alone.</summary>
+    string BonusCaption(Present present) => _presentDatabase.GetPresentName(present) is { Length: > 0 } name
+        ? "SCENARIO_EVENT_ROUTE_BONUS_ITEM".Localize(name)
+        : "SCENARIO_EVENT_ROUTE_BONUS_LABEL".Localize();
 
     public static string BonusNameDisplayFormat(string name) => "SCENARIO_EVENT_BONUS_NAME_FORMAT".Localize(name);
 

@@ -21,7 +21,9 @@ public sealed partial class DefaultSelectItemController
                 Kit.Text("STORY_CHOICE_CONFIRM", size: 26).Light().Bold().Outlined(),
                 Kit.Button("NO", ButtonLook.Negative, choice.CancelSelection).Wide(170).Throttled(ButtonTimeSpan.None),
                 Kit.Button("YES", ButtonLook.Normal, choice.ConfirmSelection).Wide(190))
-            .Gap(14).At(Alignment.BottomRight, 24, StoryLook.WindowTop + 30).Named("Confirmation").Having<CanvasGroup>(),
+            // On a dark plate of its own, so that the question reads on any art and not as loose text beside the buttons.
+            .Gap(14).Pad(new Edges(24, 10, 12, 10)).Backed(Theme.DarkPill)
+            .At(Alignment.BottomRight, 16, StoryLook.WindowTop + 22).Named("Confirmation").Having<CanvasGroup>(),
     ]).Set(choice => choice.AddAnimator());
 
     CommonButton Answer(int index)

@@ -14,8 +14,8 @@ public sealed class BuyClosetCompleteModalController : Modal
         _avatarRoomMax.SetBeforeValueInt(beforeRoomAvatarMax);
         _avatarRoomMax.SetAfterValueInt(afterRoomAvatarMax);
         _point.SetTitle("BUY_CLOSET_GEMS".Localize());
-        _point.SetBeforeValueInt(beforePoint);
-        _point.SetAfterValueInt(afterPoint);
+        _point.SetBeforeValueIntC(beforePoint);
+        _point.SetAfterValueIntC(afterPoint);
         Show();
     }
 
