@@ -10,7 +10,7 @@ public abstract partial class AvatarSceneBaseController
 
     // The dress-up screens' panels hide the lower half of the room: they raise it this far, and stand the avatar this high
     // on its floor (below the floor line of the room's backdrop), so that her feet show above the panels.
-    const float ShownRoomLift = 380, ShownFloorStand = 380, ShownRoomZoom = 1.12f;
+    const float ShownRoomLift = 380, ShownFloorStand = 380;
 
     /// <summary>The room panel: its backdrop, the pieces standing on it, and the hidden frame that thumbnails are drawn in.</summary>
     protected Node RoomStage(Node? underPieces = null)

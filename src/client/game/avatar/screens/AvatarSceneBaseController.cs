@@ -116,17 +116,12 @@ public abstract partial class AvatarSceneBaseController : Component
 
     /// <summary>
     /// An avatar of a dress-up screen stands on the room's floor at the room's scale, in the middle of the room; the room is
-    /// raised so that its floor shows above the panels, and drawn a little closer, so that she fills it from floor to roof
-    /// while her feet stay where they were.
+    /// raised so that its floor shows above the panels.
     /// </summary>
     protected void Stand(AvatarController? avatar)
     {
         if (avatar == null) return;
-        var stage = _itemsParent.Parent!;
-        stage.LocalScale = new Vector2(ShownRoomZoom);
-        // The room's floor stands this far from the stage's middle, which the stage is drawn closer about.
-        var floor = ShownFloorStand - (AvatarConfig.DrawPanelHeight / 2);
-        stage.LocalPosition = new Vector3(0, ShownRoomLift + (floor * (1 - ShownRoomZoom)), 0);
+        _itemsParent.Parent!.LocalPosition = new Vector3(0, ShownRoomLift, 0);
         avatar.Node.LocalScale = Vector2.One;
         var (height, z) = (avatar.Node.Size.Y, avatar.Node.LocalPosition.Z);
         avatar.RoomPosition = new Vector3(0, ShownFloorStand + (height / 2) - (height * avatar.SoleLift), z);
