@@ -7,7 +7,7 @@ public abstract partial class AvatarSceneBaseController
 {
     // The thumbnail frames her from the head to the waist, so that the round frames of the lists show her face and
     // shoulders. The town's thumbnails (content/art/town/avatar.svg) are drawn in the same frame.
-    const float CaptureScale = 1.2f, CaptureY = -315f;
+    const float CaptureScale = 1f, CaptureY = -265f;
 
     /// <summary>What the thumbnail is drawn from: the backdrop and the panel her copy stands on.</summary>
     protected Node _captureFrame = null!;
