@@ -33,7 +33,7 @@ sealed class AvatarArtStep : ContentStep
         ["m_outer"] = Box(80, 380, 440, 900),
         ["m_accessory"] = Box(140, 20, 340, 560),
         ["m_hair_front"] = Box(90, 50, 420, 660),
-        ["m_item"] = Box(60, 420, 480, 780),
+        ["m_item"] = Box(60, 380, 480, 820),
         ["p_legs"] = Box(100, 1040, 400, 580),
         ["p_foot"] = Box(160, 1580, 280, 80),
         ["p_clothes"] = Box(0, 220, 600, 980),

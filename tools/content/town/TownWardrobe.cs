@@ -49,6 +49,19 @@ sealed class TownWardrobe
     int _poses;
 
     /// <summary>
+    /// How the town's players stand besides their pose: the tilt of the head (<c>tilt</c>, degrees), the hang of the right
+    /// arm (<c>la</c>, <c>le</c>), and whether the picture is turned the other way (<c>turn</c>: the frame's width, and -1).
+    /// </summary>
+    static readonly Dictionary<string, string>[] Stances =
+    [
+        new() { ["tilt"] = "0" },
+        new() { ["tilt"] = "-6", ["la"] = "14", ["le"] = "-38", ["turn_x"] = "300", ["turn"] = "-1" },
+        new() { ["tilt"] = "5", ["la"] = "5", ["le"] = "-12" },
+        new() { ["tilt"] = "-3", ["turn_x"] = "300", ["turn"] = "-1" },
+        new() { ["tilt"] = "7", ["la"] = "16", ["le"] = "-44" },
+    ];
+
+    /// <summary>
     /// Adds her pieces, her partner avatar's character, her backdrop's picture and the piece of every layer to the row.
     /// Takes five draws of <paramref name="dice"/>, whatever she wears.
     /// </summary>
@@ -101,8 +114,11 @@ sealed class TownWardrobe
         Own(floor, true, floorSpot.X, floorSpot.Y, 150);
         Own(wall, true, wallSpot.X, wallSpot.Y, 200);
 
-        // The town's players stand, hold a hand to the chest or wave, in turn, in the pictures of them.
-        var pose = _poses++ % (AvatarArtStep.Poses.Count + 1);
+        // The town's players stand, hold a hand to the chest or wave, in turn, in the pictures of them, each in a stance
+        // of the next round, so that neighbours in a list neither hold the same pose nor tilt their heads alike.
+        var pose = _poses % (AvatarArtStep.Poses.Count + 1);
+        foreach (var (name, value) in Stances[_poses++ % Stances.Length])
+            row[name] = value;
         if (pose > 0)
             foreach (var (name, value) in AvatarArtStep.Poses.Values.ElementAt(pose - 1))
                 row[name] = value;

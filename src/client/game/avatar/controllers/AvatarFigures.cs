@@ -12,7 +12,7 @@ public static class AvatarFigures
     /// How large an avatar stands in the room, at the scale of its furniture and its backdrop's bed and desk; its root keeps
     /// scale 1, so that mirroring and turning stay plain.
     /// </summary>
-    public const float RoomScale = 0.5f;
+    public const float RoomScale = 0.55f;
 
     /// <summary>How far above the bottom of the canvas the figures' soles stand, as a share of its height.</summary>
     public const float SoleLift = 59f / 1700;
