@@ -2,7 +2,7 @@ title: ふたりで灯す
 
 == 坂道の灯
 @music festival
-@bg street_dusk
+@bg lighthouse_dusk
 @title
 坂の百個は、祭りの九日前の試し点灯でもう灯った。ホールの石段の五十個はまだだ。だから祭りの前の日の夕暮れ、五線の提灯を石段の上に吊るして、こっそり火を入れた。
 @show 灯真 sm pose=2
