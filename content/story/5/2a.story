@@ -89,7 +89,8 @@ letter:
 @sound cup
 紫苑 sm: お待たせしました。
 玲 surprise sweat: ……店主。これは、湯呑みに入った昆布茶に見えるのだが。
-@cast 遊 surprise 文彦 surprise
+カウンターの端で新聞を広げていた遊さんと文彦さんが、玲さんの湯呑みをのぞきこんだ。
+@cast 玲 surprise 遊 surprise 文彦 surprise
 遊 exclaim: 紫苑はんが、注文まちがえた！
 文彦: 小生の湯呑みだ……。開店以来の椿事だよ。明日は雪かね。
 @music shion

@@ -2,19 +2,19 @@ title: 軒を借りる
 
 == 軒先の火
 @music nocturne
-@bg street_night
+@bg lighthouse_night
 @title
-灯まつりの前の晩。ホールの表で、遊さんが脚立に乗っていた。
+灯まつりの前の晩。岬のホールの表で、遊さんが脚立に乗っていた。
 @show 遊 no pose=2
 遊: 支配人はん。ここの軒、ひとつ、借りてもええ？
 手には、あの白い提灯があった。
 私: どうぞ。空いてます。
 遊さんは提灯を軒に吊るして、マッチを擦った。ろうそくに、火が移った。
 @sound sparkle
-白い紙に、茶色い字が、ゆっくり浮かんできた。
+火が紙を温めるにつれて、何もなかったところに、焦げ色の線が一本ずつ増えていった。
 
 == 三毛門
-@bg street_night
+@bg lighthouse_night
 @music tender
 @show 遊 surprise pose=1
 「三毛門」。檸檬の字は、火の色をしていた。
