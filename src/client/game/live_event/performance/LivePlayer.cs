@@ -13,6 +13,10 @@ public sealed class LivePlayer : Component
 {
     public const float BaseBpm = 120;
 
+    public const string ThanksAnimationName = "Thanks";
+
+    public const string RueAnimationName = "Rue";
+
     public enum Status { Idle, Busy, Completed }
 
     readonly Dictionary<string, LiveObject> _liveObjects = [];
@@ -75,6 +79,17 @@ public sealed class LivePlayer : Component
         _runCommands = null;
         foreach (var liveObject in _liveObjects.Values) liveObject.Exec(new AnimationCommand(liveObject.Name, "Stop", false, 0), this);
         _status = Status.Completed;
+    }
+
+    /// <summary>
+    /// Each member answers the outcome under the result: a beaming thanks to the hall after a success, a smaller, rueful
+    /// bow after a failure. Also after a skipped live, whose members stand at the ready.
+    /// </summary>
+    public void Answer(bool succeeded)
+    {
+        var clip = succeeded ? ThanksAnimationName : RueAnimationName;
+        foreach (var member in _liveObjects.Values.OfType<LiveCharaObject>())
+            member.Exec(new AnimationCommand(member.Name, clip, true, 0), this);
     }
 
     public void Teardown()

@@ -31,7 +31,7 @@ public sealed partial class LiveMainSceneController
         var touch = new TouchScreenController(touchArea.Node, touchIcon);
         var touchScreen = Kit.Group(touchArea, touchIcon).Fill().Named("TouchScreen").Having(touch);
         Kit.Tappable(touchArea.Node, touch.OnClickScreen).Silent().Throttled(ButtonTimeSpan.None);
-        var ui = new LiveMainUIViewController(songPanel, mainGame, failed, success, touch, effect.Node);
+        var ui = new LiveMainUIViewController(songPanel, mainGame, failed, success, touch, effect.Node) { Stage = stage._livePlayer };
 
         var encoreModal = communicator.LiveEventScene.UiContainer.ForemostCanvas.InstantiateModal<LiveEncoreStartModal>(LiveEncoreStartModal.TemplatePath);
         var title = new ShowTitleTask(songView, stage._livePlayer);

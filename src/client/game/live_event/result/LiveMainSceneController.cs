@@ -94,9 +94,20 @@ public sealed class LiveMainUIViewController(Node songInformation, Node mainGame
 
     public void ShowMainGame(bool show) => Only(mainGame, show);
 
-    public void ShowResultFailed(bool show) => Only(resultFailed, show);
+    /// <summary>The stage whose members answer the outcome when its panel shows.</summary>
+    public LivePlayer? Stage { get; init; }
 
-    public void ShowResultSuccess(bool show) => Only(resultSuccess, show);
+    public void ShowResultFailed(bool show)
+    {
+        Only(resultFailed, show);
+        if (show) Stage?.Answer(false);
+    }
+
+    public void ShowResultSuccess(bool show)
+    {
+        Only(resultSuccess, show);
+        if (show) Stage?.Answer(true);
+    }
 
     public void ShowSuccessEffect(bool show) => successEffect.SetActive(show);
 
