@@ -1,4 +1,4 @@
-# What 文彦's route gives once read to an ending: the hundred lines, bound before the festival.
+# What 文彦's route gives once read to an ending: the fifty lines, bound before the festival.
 title: 五十行の綴じ本
 
 == 五十行の綴じ本
