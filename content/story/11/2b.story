@@ -159,7 +159,7 @@ letter:
 
 == 霧野行き
 @music tension
-@bg hall_night
+@bg hall_day
 @title
 十月のはじめ。霧野から、薄い封筒が届いた。差出人は雨森静。細い、きちんとした字だった。
 @sound paper

@@ -14,7 +14,7 @@ title: 暗い行ばかり
 @bg street_dusk
 @music comic
 商店会の集まりで、私は四十九行を順に読み上げた。
-私: 「祭りの夜、財布だけが軽い」
+私: 「祭りの夜、財布にだけ雨が降る」
 @sound clap
 どっと笑いが起きた。次の行でも、その次の行でも。
 @show 文彦 surprise pose=4
