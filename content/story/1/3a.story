@@ -213,7 +213,6 @@ ending: { music: "101" }
 @sound heartbeat
 @cutin 灯真 love
 灯真: 好きだ、%NAME%。あんたが階段を下りてくる音を、一生聴いていたい。
-@cutin off
 ? 私も、好きです -> too +4
 ? もう一回。アンコールです -> encore +4
 
@@ -225,6 +224,7 @@ ending: { music: "101" }
 灯真 fsm: 欲張りな客だ。……アンコールは、明日の九時。ラから、もう一回。
 
 * after
+@cutin off
 @sound firework
 @anim fireworks
 祭りの最後の花火が上がる。光が散って、夜空がまた暗くなるまでの数秒のことだった。
