@@ -6,7 +6,7 @@ title: たためる提灯
 @title
 灯まつりの二日前の晩。星砂の浜で、遊さんが白い提灯にろうそくを立てていた。
 @particles fireflies
-@show 遊 no pose=2
+@show 遊 no pose=1
 遊: 火、入れるで。キミ、何書いたか、まだ言わんといてな。
 マッチの火が、紙の中でゆれた。
 @sound sparkle
