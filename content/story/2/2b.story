@@ -73,7 +73,7 @@ letter:
 -> after
 
 * crate
-陽斗 fsm pose=3: 客一名、定員どおりか。……座布団、敷いとく。
+陽斗 fsm pose=2: 客一名、定員どおりか。……座布団、敷いとく。
 
 * after
 陽斗 sad: オレが逃げてきた街に、自分からもう一回行くってのも、変な話だけどな。
@@ -216,7 +216,7 @@ letter:
 ? まず、温かいものを食べましょう -> eat +3
 
 * lend
-陽斗 surprise pose=3: それ、オレの台詞……。
+陽斗 surprise pose=1: それ、オレの台詞……。
 -> after
 
 * eat
