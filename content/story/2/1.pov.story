@@ -21,7 +21,7 @@ voice: ほどけるかよ、あんなの。
 @tone off
 @show 陽斗 sad pose=4
 で、三十七針目。……ここだけ、布にしみがある。表側に、ぽつんと。
-陽斗 surprise pose=3: オレのは、裏だろ。じゃあ、これ……。
+陽斗 surprise pose=1: オレのは、裏だろ。じゃあ、これ……。
 なんだよ。あんな平気そうな声で、針を返してきたくせに。
 @sound steps
 @cast 陽斗 surprise 千景 sm

@@ -172,6 +172,8 @@ letter:
 @cast 陽斗 fsm 奏 fsm 遊 fsm
 陽斗: すげえ、本物じゃん！　なあ、ひとりで一曲だけ！
 奏 fsm2: えぇ〜、しょうがないなぁ。ちょっとだけだよぉ。
+遊 sm2: ケースなら、ここやで。
+遊さんが客席の陰から、月舟の壁に立てかけてあったはずのヴァイオリンケースを出してきた。
 @bg stage_day fade
 @music nocturne
 @sound violin

@@ -287,7 +287,7 @@ letter:
 @bg hall_night fade
 @particles off
 事務室の窓の外が、白んできた。灯台の光が、明けがたの空に溶けて見えなくなる。
-@bg hall_day fade
+@bg hall_dusk fade
 @sound bell
 六時十分。始発の鐘が坂を下りていくのと同時に、二度めの電話が鳴った。
 奏 sad: ……二番だった。ひとりだけ、苦すぎるって。

@@ -16,7 +16,7 @@ title: 十二秒に一度
 == 名前のない舟
 @bg gallery_night
 @music tender
-@show 昴 think pose=3
+@show 昴 think pose=1
 昴: この舟、名前は。
 私: 決めてません。描いただけです。
 昴 no: 名前のない舟は、見張りにくい。

@@ -5,7 +5,7 @@ title: 昼の屋根裏丸
 @music tender
 @bg lighthouse_day fade
 八月のはじめの、ある昼。坂の下から灯台を見上げると、手すりに白い点がひとつあった。
-@show 昴 no pose=3
+@show 昴 no pose=2
 昴: ……見えた？
 私: 見えました。屋根裏丸。
 昴 think: 昼は、光が回らない。だから、ただの紙。

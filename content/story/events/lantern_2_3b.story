@@ -16,7 +16,7 @@ title: 針箱の底
 @bg street_night
 @music tender
 帰り道、手のひらの赤い糸の玉を、何度も握りなおした。
-@show 陽斗 sm pose=3
+@show 陽斗 sm pose=1
 陽斗: ……何、にやにやしてんだよ。
 私: 破れるのが、少し楽しみになりました。
 陽斗 fsm: 縁起でもねえ！

@@ -13,7 +13,7 @@ title: 決算の夜
 == 最後の一行
 @bg hall_night
 @music tender
-@show 律 blush pose=3
+@show 律 blush pose=1
 律: 支配人が描かなかったのは、私に描かせるためですね。
 私: 律さんの帳簿の空欄ですから。
 律 sm: 困りました。私は、数字しか書けません。
