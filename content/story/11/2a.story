@@ -140,7 +140,6 @@ letter:
 
 * stolen
 文彦 surprise: ……。
-文彦 think: ……それは、小生が明日書くつもりだった台詞だ。
 -> after
 
 * after
