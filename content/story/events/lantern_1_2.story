@@ -2,7 +2,7 @@ title: 石段の下から
 
 == 試しの十個
 @music daily
-@bg street_dusk
+@bg lighthouse_dusk
 @title
 三日目の夕方。描きあがった十個を、試しに石段の下のほうへ吊るしてみた。私の描いたぶんだ。
 @show 灯真 think

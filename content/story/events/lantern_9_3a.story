@@ -4,6 +4,7 @@ title: 提灯の幕
 @music festival
 @bg street_night
 @particles fireflies
+@title
 灯まつりの一週間前の晩。ひと足早く提灯を吊った広場で、白い幕の前に子どもたちがぎっしり座っていた。
 @show 玲 fsm pose=3
 玲: 幕を上げたまえ！　……いや、幕は最初から上がっているのだったな！
