@@ -27,7 +27,7 @@ sealed class AvatarArtStep : ContentStep
         ["m_eyes_open"] = Box(180, 190, 240, 130),
         ["m_eyes_close"] = Box(180, 190, 240, 130),
         ["m_make"] = Box(180, 220, 240, 140),
-        ["m_foot"] = Box(130, 1260, 320, 400),
+        ["m_foot"] = Box(96, 1260, 354, 400),
         ["m_bottoms"] = Box(80, 640, 440, 1000),
         ["m_tops"] = Box(90, 360, 420, 580),
         ["m_outer"] = Box(80, 360, 440, 920),
