@@ -27,7 +27,7 @@ sealed class AvatarArtStep : ContentStep
         ["m_eyes_open"] = Box(180, 190, 240, 130),
         ["m_eyes_close"] = Box(180, 190, 240, 130),
         ["m_make"] = Box(180, 220, 240, 140),
-        ["m_foot"] = Box(130, 1260, 320, 400),
+        ["m_foot"] = Box(96, 1260, 354, 400),
         ["m_bottoms"] = Box(80, 640, 440, 1000),
         ["m_tops"] = Box(90, 360, 420, 580),
         ["m_outer"] = Box(80, 360, 440, 920),
@@ -47,13 +47,14 @@ sealed class AvatarArtStep : ContentStep
     /// <summary>
     /// Her poses besides standing, each the turn of her left arm at the shoulder and its bend at the elbow that her drawings
     /// take (<c>ra</c>, <c>re</c>, and <c>rf</c> for how much shorter the forearm looks as it comes towards us, with
-    /// <c>rfi</c> its inverse; <c>mitt</c> 0 and <c>palm</c> 1 open her hand with its fingers apart). A layer whose drawing
+    /// <c>rfi</c> its inverse; <c>mitt</c> 0 and <c>palm</c> 1 open her hand with its fingers apart, while <c>mitt</c> 0,
+    /// <c>flat</c> 0 and <c>curl</c> 1 lay it on her chest with its fingers curled, the clothes' cut-outs taking its shape). A layer whose drawing
     /// follows her arm gets a frame of each, named <c>SLOT@POSE</c>.
     /// </summary>
     public static readonly Dictionary<string, Dictionary<string, string>> Poses = new()
     {
-        ["chest"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-10", ["re"] = "158", ["rf"] = "0.62", ["rfi"] = "1.61" },
-        ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-34", ["re"] = "-148", ["rf"] = "1", ["rfi"] = "1", ["rhw"] = "1.3", ["mitt"] = "0", ["palm"] = "1" },
+        ["chest"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-10", ["re"] = "158", ["rf"] = "0.62", ["rfi"] = "1.61", ["mitt"] = "0", ["flat"] = "0", ["curl"] = "1" },
+        ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-34", ["re"] = "-148", ["rf"] = "1", ["rfi"] = "1", ["rhw"] = "1.3", ["mitt"] = "0", ["flat"] = "0", ["palm"] = "1" },
     };
 
     /// <summary>The part of the canvas that her raised arm reaches, which a posed frame keeps besides its slot's own.</summary>
