@@ -5,12 +5,13 @@ public sealed class FaceIcon(Image faceImage, string faceTextureAtlasName) : Com
 {
     public Image FaceImage => faceImage;
 
-    /// <summary>Without a face of that name, the icon is hidden.</summary>
+    /// <summary>Without a face of that name, the icon is hidden; with one, it shows again.</summary>
     public void SetImage(string spriteName)
     {
         var path = $"{faceTextureAtlasName}/{spriteName}";
-        if (BuiltIn.HasSprite(path)) FaceImage.Sprite = BuiltIn.Sprite(path);
-        else Node.SetActive(false);
+        var found = BuiltIn.HasSprite(path);
+        if (found) FaceImage.Sprite = BuiltIn.Sprite(path);
+        Node.SetActive(found);
     }
 
     internal static FaceIcon Build(float size)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace App.StoryScene.TicketComplete.Views;
 
 /// <summary>The partner's picture behind a result screen, with his name and the title of what has been read.</summary>
@@ -21,7 +23,7 @@ public sealed class Header : Component
     {
         IsReady = false;
         (_characterName.Text, _chapterNo.Text) = (GetCharacterName(), GetChapterText());
-        StartRoutine(SetupImage());
+        StartRoutine(ShowChapterPicture());
     }
 
     public string GetCharacterName() => _sceneContext.FindCharaFullName().GetOrElse("");
@@ -35,6 +37,35 @@ public sealed class Header : Component
         { Route: "a" } => "ROUTE_A_ROUTE".Localize(),
         _ => "ROUTE_B_ROUTE".Localize(),
     };
+
+    /// <summary>The pictures of his work that a chapter's end turns through; the first is the title picture.</summary>
+    const int ChapterPictures = 3;
+
+    /// <summary>
+    /// A main-story chapter shows the picture of its turn, so that one chapter's end does not repeat the last one's. Other
+    /// stories, and a turn whose picture he lacks, show the title picture.
+    /// </summary>
+    IEnumerator ShowChapterPicture()
+    {
+        var turn = ChapterTurn(_sceneContext);
+        if (turn > 0)
+        {
+            _image.Sprite = null;
+            var path = $"/{_sceneContext.CharaCode}/complete_ticket/title_{(turn + 1).ToString(CultureInfo.InvariantCulture)}.png";
+            yield return _sceneContext.LoadPicture<PackageTextureChara>(_image, path);
+            if (_image.Sprite != null)
+            {
+                IsReady = true;
+                yield break;
+            }
+        }
+        yield return SetupImage();
+    }
+
+    internal static int ChapterTurn(SceneContext context) =>
+        context is { IsPremium: false, IsPrologue: false, IsPov: false } && context.ChapterNo > 0
+            ? (context.ChapterNo - 1) % ChapterPictures
+            : 0;
 
     IEnumerator SetupImage()
     {
