@@ -17,18 +17,11 @@ public static class SelectCommandGenerator
             : new SelectCommand(CreateSelectItemData(scene));
     }
 
-    /// <summary>The dialog shows one face: the centre's, else the left's, else the right's. When the words before the
-    /// choice are the reader's own (her thought, say), they are shown with no face, so that no man is credited with them.</summary>
+    /// <summary>The dialog shows one face: the centre's, else the left's, else the right's.</summary>
     public static DefaultSelectItemData CreateSelectItemData(StoryScene scene) => new(
-        IsReadersOwn(scene.Speech)
-            ? default
-            : scene.Characters.OrderBy(chara => chara.PositionId).FirstOption().Map(chara => chara.Code),
+        scene.Characters.OrderBy(chara => chara.PositionId).FirstOption().Map(chara => chara.Code),
         scene.Speech.Text.GetOrElse(""),
         [.. scene.Choices.Fold(Array.Empty<SelectOption>(), choices => choices.Options).Select(option => CreateSelectItemValue(scene, option))]);
-
-    static readonly string ReaderSpeaker = $"%{StoryTicket.PlayerNameVariableName}%";
-
-    static bool IsReadersOwn(Speech speech) => speech.Speaker.Exists(speaker => speaker.Trim() == ReaderSpeaker);
 
     public static Option<SelectOption> FindSelection(StoryScene scene, int reservedSelectionId) =>
         scene.Choices.FlatMap(choices => choices.Find(reservedSelectionId));
