@@ -260,6 +260,16 @@ public static class Theme
     /// <summary>A shape with round ends; several colours run from top to bottom.</summary>
     public static ShapeStyle Pill(params Color[] fill) => new() { Corners = Round, Fill = fill };
 
+    /// <summary>A free place on dark panels: a faint white fill inside a dashed white rim.</summary>
+    public static ShapeStyle DashedPlace(float corners, float fillAlpha, float rimAlpha, float rimWidth, float dash) => new()
+    {
+        Corners = corners,
+        Fill = [Color.White.WithAlpha(fillAlpha)],
+        Border = Color.White.WithAlpha(rimAlpha),
+        BorderWidth = rimWidth,
+        BorderDash = dash,
+    };
+
     static ShapeStyle Bar(Color left, Color right) =>
         Pill(left, right) with { FillsSideways = true, Gloss = Color.White.WithAlpha(0.25f) };
 }

@@ -51,14 +51,7 @@ public static class LiveLook
     public static readonly SpView.ColorSet SpEmpty = new(Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f));
 
     /// <summary>A deck's free place on the dark stage panels: a faint, dashed frame.</summary>
-    public static readonly ShapeStyle EmptyPlace = new()
-    {
-        Corners = 12,
-        Fill = [Color.White.WithAlpha(0.06f)],
-        Border = Color.White.WithAlpha(0.3f),
-        BorderWidth = 2,
-        BorderDash = 8,
-    };
+    public static readonly ShapeStyle EmptyPlace = Theme.DashedPlace(12, 0.06f, 0.3f, 2, 8);
 
     /// <summary>
     /// The way into the live; locked, it darkens to a solid plum with a faint rim rather than turning pale, and the art

@@ -33,14 +33,7 @@ public static class MinigameLook
     };
 
     /// <summary>A deck position with no card in it: an open, dashed frame rather than a blank card.</summary>
-    public static readonly ShapeStyle EmptySlot = new()
-    {
-        Corners = 18,
-        Fill = [Color.White.WithAlpha(0.08f)],
-        Border = Color.White.WithAlpha(0.55f),
-        BorderWidth = 3,
-        BorderDash = 12,
-    };
+    public static readonly ShapeStyle EmptySlot = Theme.DashedPlace(18, 0.08f, 0.55f, 3, 12);
 
     /// <summary>A gauge with its name before it, so the two bars of a card can be told apart at a glance.</summary>
     public static Node NamedGauge(string key, Node gauge, float size, float nameWidth) =>

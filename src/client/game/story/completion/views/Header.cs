@@ -18,12 +18,16 @@ public sealed class Header : Component
             ResultKit.HeaderTitles(320, out header._characterName, out header._chapterNo))
         .Named("ResultHeader")).Set(header => header._sceneContext = context);
 
-    /// <summary>Writes the texts at once, and is ready when the picture is there as well.</summary>
+    /// <summary>
+    /// Writes the texts and is ready at once. The picture behind them is the layout's own: it loads on its own time, and
+    /// the screen does not wait for it.
+    /// </summary>
     public void Setup()
     {
         IsReady = false;
         (_characterName.Text, _chapterNo.Text) = (GetCharacterName(), GetChapterText());
         StartRoutine(ShowChapterPicture());
+        IsReady = true;
     }
 
     public string GetCharacterName() => _sceneContext.FindCharaFullName().GetOrElse("");
@@ -53,13 +57,9 @@ public sealed class Header : Component
             _image.Sprite = null;
             var path = $"/{_sceneContext.CharaCode}/complete_ticket/title_{(turn + 1).ToString(CultureInfo.InvariantCulture)}.png";
             yield return _sceneContext.LoadPicture<PackageTextureChara>(_image, path);
-            if (_image.Sprite != null)
-            {
-                IsReady = true;
-                yield break;
-            }
         }
-        yield return SetupImage();
+        if (turn == 0 || _image.Sprite == null)
+            yield return SetupImage();
     }
 
     internal static int ChapterTurn(SceneContext context) =>
