@@ -141,7 +141,7 @@ letter:
 
 == 戸棚の中
 @music off
-@bg hall_night
+@bg stage_night
 @title
 @particles dust
 @show 灯真 se

@@ -217,12 +217,12 @@ ending: { music: "101" }
 灯真 se: 嘘をひとつも混ぜたくないんだ。今から言うことに。
 @sound heartbeat
 @cutin 灯真 love
-灯真: 好きだ、%NAME%。あんたが階段を下りてくる音を、一生聴いていたい。
+灯真: 好きだ、%NAME%。九時のラは、とっくに調律のためじゃなかった。
 ? 私も、好きです -> too +4
 ? もう一回。アンコールです -> encore +2
 
 * too
-灯真 love: ……ああ。俺の耳でもわかる。ぴったりだ。
+灯真 blush: ……知ってた。でも、聞けてよかった。
 -> after
 
 * encore
@@ -230,10 +230,8 @@ ending: { music: "101" }
 
 * after
 @cutin off
-@sound firework
-@anim fireworks
-祭りの最後の花火が上がる。光が散って、夜空がまた暗くなるまでの数秒のことだった。
-暗がりで重なった唇は、まだ少し冷たかった。
+頭の上を、灯台の光が渡っていった。吸って、六秒。吐いて、六秒。
+次の光が来るまでの暗がりで重なった唇は、まだ少し冷たかった。
 @music nocturne
 @bg stage_night fade
 @particles dust

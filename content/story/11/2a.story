@@ -256,7 +256,7 @@ letter:
 * after
 彼は引き出しの鍵を袂に落とした。小生が持っているほうが、まだ燃やさずに済む、とだけ言った。
 私が梯子を下りきると、頭の上で、ごとりと音がした。見上げると、梯子が四角い口の中へ引き上げられていくところだった。
-@bg hall_night fade
+@bg stage_night fade
 @music nocturne
 袖の暗がりに、千景さんが立っていた。
 @show 千景 think
