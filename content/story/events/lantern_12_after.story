@@ -4,6 +4,7 @@ title: 昼の屋根裏丸
 == 昼の屋根裏丸
 @music tender
 @bg lighthouse_day fade
+@title
 綱張りの晩の、次の昼。坂の下から灯台を見上げると、手すりに白い点がひとつあった。
 @show 昴 no pose=2
 昴: ……見えた？

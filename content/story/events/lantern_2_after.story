@@ -4,6 +4,7 @@ title: 妹たちの採点
 == 妹たちの採点
 @music haruto
 @bg hall_dusk fade
+@title
 灯まつりの二日前。客席で、縫い終わったぶんの提灯を数えていたら、陽斗さんの妹たちに囲まれた。
 @show 陽斗 blush pose=4
 陽斗: おい、茜、朱里、小紅！　%NAME%に絡むな！

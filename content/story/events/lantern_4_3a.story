@@ -3,6 +3,7 @@ title: 予備費の使い道
 == 午後七時
 @music festival
 @bg festival_night
+@title
 灯まつりの晩。石段は、夕方の雨でまだ濡れていた。
 律さんはホールの石段を下りてきた。油紙の雨よけを外した百個の提灯の下で、懐中時計を見ていた。
 @show 律 no pose=1

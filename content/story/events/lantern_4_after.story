@@ -4,6 +4,7 @@ title: 祭りの収支報告
 == 祭りの収支報告
 @music tender
 @bg hall_day fade
+@title
 祭りの翌日。律さんが、一枚の報告書を差し出した。
 @show 律 se pose=3
 律: 灯まつり収支報告です。赤字九千円。予備費の枠の内側で、予定どおりです。

@@ -3,6 +3,7 @@ title: 不格好なおにぎり
 == 朝の仕込み
 @music daily
 @bg cafe_day
+@title
 開店の一時間前。まだ誰もいない月舟の厨房で、岳さんと米を炊いた。炭の次は、握る稽古だ。
 @show 岳 no pose=1
 岳: ……握れ。

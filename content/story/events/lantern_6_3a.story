@@ -3,6 +3,7 @@ title: 最後の一個
 == 屋台の灯
 @music festival
 @bg festival_dusk
+@title
 @particles fireflies
 灯まつりの夕方。屋台の網の上で、醤油が焦げはじめた。列は、その匂いを追うように坂の下まで伸びた。
 @show 岳 se pose=4

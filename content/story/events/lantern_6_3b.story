@@ -3,6 +3,7 @@ title: 昼の賄い
 == 仕込みの合間
 @music daily
 @bg cafe_day
+@title
 灯まつりの昼。月舟の厨房は、夜の屋台の仕込みで、鍋と米の湯気でいっぱいだった。
 @show 岳 no pose=2
 岳: ……座れ。

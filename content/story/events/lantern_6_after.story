@@ -4,6 +4,7 @@ title: 前の日の包み
 == 前の日の包み
 @music daily
 @bg cafe_day fade
+@title
 灯まつりの前の日。提灯を吊るしに出ようとすると、月舟の厨房で、岳さんが小さな包みを差し出した。
 @show 岳 no pose=5
 岳: ……昼だ。

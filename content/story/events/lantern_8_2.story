@@ -3,6 +3,7 @@ title: 蓋の裏の決まり
 == 坂の途中
 @music daily
 @bg street_dusk
+@title
 夕方。坂のちょうど真ん中、五十個めの印の脇に、提灯を入れる古い木箱がしまってある。千景さんが、その蓋を裏返して見せた。
 @show 千景 no pose=3
 @cutin lantern

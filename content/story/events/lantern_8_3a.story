@@ -3,6 +3,7 @@ title: 唄う行列
 == 先頭のふたり
 @music festival
 @bg festival_night
+@title
 @particles fireflies
 灯まつりの夜。坂の下に、提灯を手にした人の列ができていた。その先頭に、千景さんと私。
 @show 千景 se pose=2
