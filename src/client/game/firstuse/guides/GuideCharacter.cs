@@ -12,6 +12,10 @@ static class GuideCharacter
 
     public static Sprite? Portrait(int code) => Exists(code) ? BuiltIn.Sprite($"Chara/Guide/{code}") : null;
 
+    /// <summary>His picture as one guide's greeting has him, showing what it explains; else his usual one.</summary>
+    public static Sprite? Portrait(int code, string guide) =>
+        Exists(code) && BuiltIn.HasSprite($"Chara/Guide/{code}_{guide}") ? BuiltIn.Sprite($"Chara/Guide/{code}_{guide}") : Portrait(code);
+
     /// <summary>The usual guide as a greeting about one thing has him: "heart", "way", "invite" or "think"; else as usual.</summary>
     public static Sprite? UsualPortrait(string? mood) =>
         mood is null ? Portrait(Usual) : BuiltIn.Sprite($"Chara/Guide/{Usual}_{mood}");
