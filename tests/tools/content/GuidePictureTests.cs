@@ -40,4 +40,29 @@ public sealed class GuidePictureTests
 
         Assert.Contains(message, mistake.Message);
     }
+
+    [Fact]
+    public void AGreetingsStanceDrawsHimInItsExpressionWithItsVariables()
+    {
+        var stance = JsonNode.Parse("""{ "face": "think", "arm": "chest_hip", "prop": "letter", "raise_left": 40 }""")!.AsObject();
+
+        var speaker = System.Xml.Linq.XElement.Parse(GuidePicture.Speaker(stance, 8)).Elements().Single();
+
+        Assert.Equal("portraits/8/think.svg", (string?)speaker.Attribute("src"));
+        Assert.Equal(["with-arm", "with-prop", "with-raise_left"], speaker.Attributes().Skip(1).Select(attribute => attribute.Name.LocalName));
+        Assert.Equal("letter", (string?)speaker.Attribute("with-prop"));
+    }
+
+    [Theory]
+    [InlineData(null, "hall_day")]
+    [InlineData("cafe_night", "cafe_night")]
+    public void AGreetingStandsInItsOwnGroundOrElseItsFirstPagesPlace(string? ground, string place)
+    {
+        var guide = new JsonObject { ["title"] = "題", ["pages"] = new JsonArray(Page("hall_day 8 sm")) };
+        if (ground is not null) guide["ground"] = ground;
+
+        var contents = System.Xml.Linq.XElement.Parse(GuidePicture.Greeter(guide, null, 1)).Elements().First();
+
+        Assert.Equal(place, (string?)contents.Attribute("with-scenery"));
+    }
 }

@@ -77,6 +77,8 @@ static class GuidePicture
         var pages = guide.Required("pages").AsArray().Select(page => page!.AsObject()).ToList();
         if (pages.Count == 0 || pages[0].Required("scene").Text().Split(' ') is not [var scenery, ..])
             throw new ContentException(Origin.Of(guide), "a guide that greets needs a first page with a scene");
+        // A greeting may stand in a place of its own, where its first page's would repeat another guide's.
+        scenery = guide["ground"]?.Text() ?? scenery;
         var rows = pages.Take(ContentsRows).ToList();
         // The plate fits its rows and stays in the middle of the picture; three rows fill it.
         var plateHeight = ContentsHead + (rows.Count * ContentsPitch) + ContentsFoot;
@@ -97,6 +99,19 @@ static class GuidePicture
             drawing.Add(Include("speaker", "", ("chara", code.ToString(System.Globalization.CultureInfo.InvariantCulture)),
                 ("pose", pose.ToString(System.Globalization.CultureInfo.InvariantCulture))));
         return drawing.ToString();
+    }
+
+    /// <summary>
+    /// The guide's character alone, as the dialog stands him before a greeting: his portrait with the expression that the
+    /// stance names as its "face", and its other entries set on his figure (an arm, what the hand holds, how far it rises).
+    /// </summary>
+    public static string Speaker(JsonObject stance, int chara)
+    {
+        var face = stance["face"]?.Text() ?? "sm";
+        var variables = stance.Where(entry => entry.Key != "face").Select(entry => (entry.Key, entry.Value!.Text())).ToArray();
+        return new XElement(Svg + "svg", new XAttribute("width", 600), new XAttribute("height", 700),
+            new XElement(Svg + "include", new XAttribute("src", $"portraits/{chara}/{face}.svg"),
+                variables.Select(variable => new XAttribute($"with-{variable.Item1}", variable.Item2)))).ToString();
     }
 
     /// <summary>The variables that set the character in his numbered pose; the first is the figure as drawn.</summary>

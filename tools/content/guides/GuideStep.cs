@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using SkiaSharp;
 
 namespace Halden.Content;
 
@@ -38,6 +39,8 @@ sealed class GuideStep : ContentStep
             // An event's guide shows its pages as pictures alone, so its greeting draws the speaker in; elsewhere the
             // dialog stands him in front of it.
             var isEvents = guide["event"] is not null;
+            if (guide["greets"] is JsonObject stance && !isEvents)
+                build.Pictures.Define(SpeakerOf(name), () => GuidePicture.Speaker(stance, GuideCharaCd));
             if (guide["greeting"] is not null)
             {
                 var pose = greetings[name];
@@ -115,6 +118,15 @@ sealed class GuideStep : ContentStep
             build.Add(Destination.Package(package, $"{folder}/{number}.png"), picture, Origin.Of(page));
         }
 
+        // The dialog stands him before the greeting in the stance that its subject asks for, where the guide names one: a
+        // little farther off than his usual picture, so that what his hands show is in sight.
+        if (guide["greets"] is not null)
+        {
+            var options = new PictureOptions { Crop = SKRect.Create(-20, 0, 640, 800), Size = new SKSizeI(400, 500) };
+            build.Add(Destination.Resource($"Chara/Guide/{GuideCharaCd}_{name}.png"), build.Pictures.Render(SpeakerOf(name), options, Origin.Of(guide)),
+                Origin.Of(guide));
+        }
+
         var dontSaveLocal = guide["server_only"] is null ? 0 : 1;
         return package == BuiltInPackage
             ? new() { ["kind"] = "builtin", ["api_key"] = guide["key"]?.Text(), ["dont_save_local"] = dontSaveLocal }
@@ -170,6 +182,8 @@ sealed class GuideStep : ContentStep
         guide.Required("pages").AsArray().Select((page, index) => (index + 1, page!.AsObject()));
 
     static string DrawingOf(string name, int number) => $"guides/{name}/{number}.svg";
+
+    static string SpeakerOf(string name) => $"guides/{name}/speaker.svg";
 
     static string ToldOf(string name, int number) => $"guides/{name}/told/{number}.svg";
 }

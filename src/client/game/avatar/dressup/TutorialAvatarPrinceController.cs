@@ -74,7 +74,7 @@ public sealed class TutorialAvatarPrinceController : TutorialControllerBase
         return
         [
             Kit.Column(
-                GuideKit.Page(GuideKit.Greeter(GuideKit.UsualPortrait("invite"), OnGuideVoiceButton), Kit.Text("TUTORIAL_AvatarPrince_GREETING")),
+                GuideKit.Page(GuideKit.Greeter(GuideKit.UsualPortrait("invite"), OnGuideVoiceButton, "AvatarPrince"), Kit.Text("TUTORIAL_AvatarPrince_GREETING")),
                 Kit.Button("GO_TO_NEXT", ButtonLook.Normal, OnNextButton)),
             Kit.Column(
                 Kit.Text("TUTORIAL_AvatarPrince_CHOOSE").Bold(),

@@ -12,9 +12,17 @@ static class GuideCharacter
 
     public static Sprite? Portrait(int code) => Exists(code) ? BuiltIn.Sprite($"Chara/Guide/{code}") : null;
 
-    /// <summary>The usual guide as a greeting about one thing has him: "heart", "way", "invite" or "think"; else as usual.</summary>
-    public static Sprite? UsualPortrait(string? mood) =>
-        mood is null ? Portrait(Usual) : BuiltIn.Sprite($"Chara/Guide/{Usual}_{mood}");
+    /// <summary>His picture as one guide's greeting has him, showing what it explains; else his usual one.</summary>
+    public static Sprite? Portrait(int code, string guide) =>
+        Exists(code) && BuiltIn.HasSprite($"Chara/Guide/{code}_{guide}") ? BuiltIn.Sprite($"Chara/Guide/{code}_{guide}") : Portrait(code);
+
+    /// <summary>
+    /// The usual guide as a greeting about one thing has him: in the stance of the guide of that name where it has one, else
+    /// as its mood asks ("heart", "way", "invite" or "think"), else as usual.
+    /// </summary>
+    public static Sprite? UsualPortrait(string? mood, string? about = null) =>
+        about is not null && BuiltIn.HasSprite($"Chara/Guide/{Usual}_{about}") ? Portrait(Usual, about)
+        : mood is null ? Portrait(Usual) : BuiltIn.Sprite($"Chara/Guide/{Usual}_{mood}");
 
     public static IEnumerator LoadVoices()
     {

@@ -9,6 +9,7 @@ public sealed partial class TutorialModalController : Modal
     public const string TemplatePath = "TutorialModal/Prefabs/TutorialModal";
 
     ITutorialModalInfo _info = null!;
+    Type _type;
     Action<object?>? _callback;
     object? _returnValue;
     TutorialModalContent? _currentContent;
@@ -89,7 +90,7 @@ public sealed partial class TutorialModalController : Modal
         }
 
         // Unseen while it loads, but already in the way of taps on the screen below.
-        _info = info;
+        (_info, _type) = (info, type);
         CanvasGroup!.BlocksRaycasts = true;
         Node.SetActive(true);
         return true;
@@ -147,7 +148,7 @@ public sealed partial class TutorialModalController : Modal
     void ShowIntroduction(TutorialModalContent content)
     {
         _currentContent = content;
-        _charaButtonImage.Sprite = GuideCharacter.Portrait(_info.CharaCode);
+        _charaButtonImage.Sprite = GuideCharacter.Portrait(_info.CharaCode, $"{_type}");
         _charaMessageText.Text = content.Message;
         _positiveButton.ButtonText.Text = content.ButtonMessage;
         _positiveButton.Node.SetActive(content.ButtonMessage != "");

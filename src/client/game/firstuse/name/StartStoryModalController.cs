@@ -7,7 +7,8 @@ public sealed class StartStoryModalController : Modal
 
     public static StartStoryModalController Build(Action start) =>
         Kit.Dialog<StartStoryModalController>("NAME_COMPLETE_TITLE", modal => Kit.Column(
-            GuideKit.Page(GuideKit.Greeter(GuideKit.UsualPortrait()), modal._message = Kit.Label().Plain()),
+            // He welcomes her to the hall with a ticket for the summer's story held out to her.
+            GuideKit.Page(GuideKit.Greeter(GuideKit.UsualPortrait("invite")), modal._message = Kit.Label().Plain()),
             Kit.Button("NAME_COMPLETE_START", ButtonLook.Normal, start).WithIcon("story").Wide(400)));
 
     public void Show(string name)

@@ -35,7 +35,8 @@ public sealed class MyPageTutorialPopup : Component
         Kit.Text("MYPAGE_WELCOME_TITLE"),
         GuideKit.Page(
             Kit.Group(
-                GuideKit.Greeter(GuideKit.UsualPortrait()),
+                // Back home, he shows her the way on to the story, as the home screen's guide does.
+                GuideKit.Greeter(GuideKit.UsualPortrait(null, "MyPage")),
                 popup._face = Kit.TouchArea().Having(new MyPageTutorialFaceImage($"{CueSheetName}/80238"))),
             Kit.Text("MYPAGE_WELCOME_MESSAGE")),
         Kit.Button("OK", ButtonLook.Normal, () => popup.ClosePopup())));

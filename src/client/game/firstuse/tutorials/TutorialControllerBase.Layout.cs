@@ -20,12 +20,13 @@ public partial class TutorialControllerBase
     {
         var (create, icon, mood) = TutorialCatalogue.Entries[type];
         var tutorial = create();
-        ForemostCanvasController.Instance.AddChild(tutorial.Layout($"TUTORIAL_{type}", icon, mood).Attach(tutorial));
+        ForemostCanvasController.Instance.AddChild(tutorial.Layout($"{type}", icon, mood).Attach(tutorial));
         return tutorial;
     }
 
-    Node Layout(string titleKey, string icon, string? mood)
+    Node Layout(string name, string icon, string? mood)
     {
+        var titleKey = $"TUTORIAL_{name}";
         var messageKey = LanguageManager.Instance.HasText($"{titleKey}_MESSAGE") ? $"{titleKey}_MESSAGE" : "TUTORIAL_UPCOMING";
         var lastButtons = Kit.Row(Kit.Button("CLOSE", ButtonLook.Negative, OnCloseButton));
         if (Shortcut is var (key, go)) lastButtons.Add(Kit.Button(key, ButtonLook.Normal, go));
@@ -33,7 +34,7 @@ public partial class TutorialControllerBase
         [
             Kit.Column(
                 GuideKit.Page(
-                    GuideKit.Greeter(GuideKit.UsualPortrait(mood), OnGuideVoiceButton),
+                    GuideKit.Greeter(GuideKit.UsualPortrait(mood, name), OnGuideVoiceButton, name),
                     Kit.Label().Showing("TUTORIAL_GREETING".Localize(titleKey.Localize()))),
                 Kit.Button("GO_TO_NEXT", ButtonLook.Normal, OnNextButton)),
             Kit.Column(

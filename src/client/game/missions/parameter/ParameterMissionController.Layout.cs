@@ -14,7 +14,7 @@ public sealed partial class ParameterMissionController
 
     [Template(TemplatePath)]
     static Node Build() => Kit.View<ParameterMissionController>(screen => ParameterMissionLayout.Build(
-            [Kit.Backdrop()], "PARAM_MISSION_CURRENT", new(screen.PlayVoice, screen.GotoMinigame, screen.ShowItems, screen.ChallengeMission),
+            [Kit.Backdrop("Mission/town")], "PARAM_MISSION_CURRENT", new(screen.PlayVoice, screen.GotoMinigame, screen.ShowItems, screen.ChallengeMission),
             out screen._charaArea, out screen._serifSection, out screen._serif, out screen._myValue, out screen._requiredValue,
             out screen._gaugeView, out screen._trainingButtons, out screen._minigameButtonView, out screen._challengeButton)
         .Named("ParameterMission"));
