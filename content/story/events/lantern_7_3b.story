@@ -3,6 +3,7 @@ title: 売り切れの夜
 == 二百個め
 @music festival
 @bg street_night
+@title
 @particles fireflies
 灯まつりの三日前。ランプ通りの角に、奏さんは試しに屋台を出した。提灯の前に、十四回めのやり方で錦玉が二百個。ひとつひとつに、小さな灯がともっている。
 @show 奏 fsm pose=2
