@@ -1,8 +1,8 @@
 after: 4
 picture: harbour_night se
-voice: ……背中、まだ、あったかいっす。
+voice: ……取っ手、まだ、あったかいっす。
 
-== 背中の重さ
+== 荷車の重さ
 @music tender
 @bg harbour_night
 @title
