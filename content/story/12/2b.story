@@ -266,6 +266,7 @@ letter:
 @bg festival_night
 @title
 灯まつりの夜。客席の灯りは、千景さんが落とした。
+@bg hall_night fade
 @sound crowd loop
 @show 千景 sm
 千景: 支配人。本日、空いたお席はひとつもございません。
