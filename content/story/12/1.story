@@ -27,7 +27,7 @@ letter:
 @sound steps
 宵待灯台の螺旋階段は、百三十二段ある。いつもなら途中で一度だけ立ち止まる。
 @bg gallery_night fade
-@show 昴 no
+@show 昴 no pose=6
 昴: 百三十二段。今夜は、止まらなかった。
 私: 数えてたんですか。
 昴: 足音でわかる。七十段めで、きみはいつも一回休む。……今夜は休まなかった。
@@ -108,7 +108,7 @@ letter:
 @bg lighthouse_day
 @title
 約束の正午。灯台の扉の前に、マフラーを巻いた人が立っていた。七月の真昼に。
-@show 昴 think
+@show 昴 think pose=4
 私: 昴さん。……起きてます？
 昴 no: 起きてる。三割くらい。
 昴 surprise: まぶしい。太陽、近くない？
@@ -141,7 +141,7 @@ letter:
 @bg harbour_day fade
 @sound waves loop
 防波堤の手前の売店で、ラムネを二本買った。瓶の中のビー玉を、昴さんは長いこと光に透かしていた。
-@show 昴 no
+@show 昴 no pose=5
 昴: これ、取れない。
 私: 取れないようにできてるんです。
 昴 sm: そう。……じゃあ、ずっと中で鳴ってるんだ。
