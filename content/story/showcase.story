@@ -71,7 +71,7 @@ title: 演出見本
 # Props and close-ups
 @music 3001 delay=1
 @bg stage_night fade
-@show 灯真
+@show 灯真 pose=5
 @cutin score
 灯真 se: 先生の楽譜だ。
 @sound paper

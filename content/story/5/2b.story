@@ -32,7 +32,7 @@ letter:
 @sound key
 古びた鍵が、ひとつ。
 私: ……これでかき混ぜろと？
-@show 紫苑 se
+@show 紫苑 se pose=3
 紫苑: 店の鍵だよ。%NAME%さん、大きなお願いをしてもいいかな。
 紫苑 think: 三人に電話をかけようとして、四晩、受話器を磨いただけだった。だから、会いに行く。
 紫苑 sm: 祭りの舞台に、四重奏をひとつ出させてほしい。それまでの二週間、この店を君に頼みたい。
@@ -191,14 +191,14 @@ letter:
 * after
 @music off
 @bg hall_night fade
-@show 千景 sm
+@show 千景 sm pose=2
 千景: 満席でございます。百二十席、月舟の常連様のお顔ばかりで。
 @bg stage_night fade
 @sound chime
 丸く並んだ、四脚の椅子。あの夜と同じ形に、今日は四人が座っている。
 @music shion
 @sound cello
-@show 紫苑 think
+@show 紫苑 think pose=4
 ぼん、ぼん、と四つ刻んで、長く伸ばす。知っている。ここから、二十三小節の休み。
 @sound violin
 @particles sparkles

@@ -126,7 +126,7 @@ letter:
 @music tension
 @bg hall_day
 @title
-@show 律 surprise
+@show 律 surprise pose=2
 律: 切符が、ひと晩で完売しました。原因はこれです。
 @sound paper
 街の新聞に小さな記事。『消えた神童・花房奏、港町の祭りで復活か』

@@ -4,7 +4,7 @@ tensions: [10, 25]
 == 開店前の一杯
 @music daily
 @bg cafe_day
-@show 紫苑 sm
+@show 紫苑 sm pose=5
 @sound cup
 まだ看板の出ていない月舟で、紫苑さんが豆を挽いている。
 紫苑: おはよう、%NAME%さん。試し淹れの一杯目、味見してくれる？

@@ -9,12 +9,12 @@
 @bg harbour_dusk fade
 @sound horn
 船の料理人だった彼の部屋には、十年使った雑嚢がひとつ、口を縛ったまま置いてある。
-@show 岳
+@show 岳 pose=2
 岳 no: いつでも出られるようにしてある。……長くいると、別れがまずくなる。
 汽笛が鳴るたび、彼は沖を見る。次の船が、司厨長を探しているらしい。
 @music tender
 @bg cafe_night fade
-@show 岳
+@show 岳 pose=4
 岳 think: 塩を決める前に、あんたの顔を見る。
 私: 私の顔……？
 岳 blush: 好きなものを、言わんからな。

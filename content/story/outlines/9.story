@@ -1,7 +1,7 @@
 == 台本にない台詞
 @music festival
 @bg street_day
-@show 玲
+@show 玲 pose=3
 彼が歩くと、ただの商店街が花道になる。
 玲 fsm glitter: おお、我が支配人！　今日の君は、第二幕の月光より冴えている！
 私: 玲さん。袖に、小麦粉がついてます。
