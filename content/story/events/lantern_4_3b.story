@@ -2,7 +2,7 @@ title: 決算の夜
 
 == 午後十一時
 @music nocturne
-@bg street_night
+@bg lighthouse_night
 @title
 十一時。祭りの客が坂を下りきったあと。その晩の仕事を閉じた律さんが、石段のいちばん下の段に腰かけて、祭り会計の帳簿を膝に開いていた。
 ホールの机には広げない。別の財布ですから、と彼は言った。
@@ -13,7 +13,7 @@ title: 決算の夜
 段の端に、白いままの提灯がひとつ置いてある。
 
 == 最後の一行
-@bg street_night keep
+@bg lighthouse_night keep
 @music tender
 @show 律 blush pose=1
 律: 支配人が描かなかったのは、私に描かせるためですね。
