@@ -141,7 +141,7 @@ letter:
 @bg harbour_day fade
 @sound waves loop
 防波堤の手前の売店で、ラムネを二本買った。瓶の中のビー玉を、昴さんは長いこと光に透かしていた。
-@show 昴 no pose=5
+@show 昴 no pose=1
 昴: これ、取れない。
 私: 取れないようにできてるんです。
 昴 sm: そう。……じゃあ、ずっと中で鳴ってるんだ。
