@@ -16,7 +16,7 @@ title: 蓋の裏の決まり
 千景 think: 案内係の決まりを、案内係が知らずにおりました。……蓋の裏までは、拭いておりませんでしたので。
 
 == 扉の前
-@bg street_night
+@bg lighthouse_night
 @music comic
 夜。坂を上りきった、ホールの扉の前で、千景さんは手帳を開いていた。蓋の文句が、一字ずつ写してあった。
 @show 千景 se pose=4
