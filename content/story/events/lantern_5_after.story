@@ -1,7 +1,7 @@
 # What 紫苑's route gives once read to an ending: the first of the twelve cups back in use.
-title: 十二個めの常連
+title: 戻ってきた湯呑み
 
-== 十二個めの常連
+== 戻ってきた湯呑み
 @music daily
 @bg cafe_day fade
 祭りの翌朝。月舟の扉を開けると、いちばん最初のお客さんは、小柄なおばあさんだった。

@@ -109,7 +109,7 @@ public sealed class RewardTests : ApiTest
         var bonus = App.Shop.ItemShop.ScenarioBonusClaim.Prepare(masters, entered, noon, loader, screen)!;
         var claim = Live().Attach(new Host()).StartRoutine(bonus.Run());
 
-        foreach (var reward in new[] { "ゴールド×3,000", "十二の器より", "十二個めの常連" })
+        foreach (var reward in new[] { "ゴールド×3,000", "十二の器より", "戻ってきた湯呑み" })
         {
             StepUntil(() => Shows(reward) && Shows("紫苑ルート　クリア報酬"));
             StepSeconds(1);
