@@ -10,6 +10,7 @@
 @music tender
 @bg street_night fade
 夜明け前のパン屋で、粉だらけの彼が、黙って生地を捏ねていた。一座の給金は、ここから出ていたのだ。
+@show 玲 no
 玲: 生地には、口上が通じない。だから、ここでは、黙っている。
 @bg stage_night fade
 @show 玲
