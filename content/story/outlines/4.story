@@ -1,6 +1,6 @@
 == 正しかった計算
 @music daily
-@bg hall_dusk
+@bg hall_day
 @show 律 se pose=2
 彼の話は、いつも結論から始まる。
 律: 結論から申し上げます。赤字です。
@@ -8,8 +8,8 @@
 机の上の赤青鉛筆は、赤いほうだけが親指ほどにちびている。
 私: 青は、使わないんですか。
 律 think: 当館の帳簿には、まだ、青を引く場面がありません。
-@music rain
-@bg hall_night fade
+@music tension
+@bg hall_day fade
 @show 律 sad
 律 se: 「閉館を推奨します」。……赤で、そう書きました。
 律: 一年後に、澄江さんは亡くなりました。ホールは、閉まりました。……私の報告書に、書いたとおりに。
