@@ -132,7 +132,7 @@ ending: { music: "101" }
 @music festival
 @bg festival_night
 @title
-灯まつりの夜。提灯の列の中には、白い日傘を畳んだ婦人の姿もあった。膝に置くはずの手帳も、鉛筆も、持っていなかった。
+灯まつりの夜。提灯の列の中には、白い日傘を畳んだ婦人の姿もあった。審査員の手帳も鉛筆も、今夜は持っていなかった。
 @music off
 @bg stage_night fade
 @sound chime
