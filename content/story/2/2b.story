@@ -203,7 +203,7 @@ letter:
 
 == 四十枚
 @music rain
-@bg black fade
+@bg city_night fade
 @title
 @sound crowd loop
 @particles rain
@@ -246,7 +246,7 @@ letter:
 
 == 地下の十一人
 @music tension
-@bg black fade
+@bg club_night fade
 @title
 次の晩。駅裏の地下の、小さなライブハウス。窓はひとつもない。椅子は三列しかなくて、いちばん後ろは壁だった。
 開演の十分前、客は九人だった。十人呼べたら、次がある。
