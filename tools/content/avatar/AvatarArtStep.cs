@@ -27,7 +27,7 @@ sealed class AvatarArtStep : ContentStep
         ["m_eyes_open"] = Box(180, 160, 240, 160),
         ["m_eyes_close"] = Box(180, 160, 240, 160),
         ["m_make"] = Box(180, 220, 240, 140),
-        ["m_foot"] = Box(80, 1260, 370, 400),
+        ["m_foot"] = Box(64, 1260, 386, 400),
         ["m_bottoms"] = Box(80, 640, 440, 1000),
         ["m_tops"] = Box(90, 360, 490, 580),
         ["m_outer"] = Box(80, 360, 510, 920),
