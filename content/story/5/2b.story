@@ -150,7 +150,6 @@ letter:
 @sound thud
 ごとん、と受話器が置かれた。雨の音。階段をのぼっていく、ゆっくりした靴音。
 それきり、長いこと何も聞こえなかった。
-@sound steps
 @sound knock
 階段の上で、扉を叩く音が三つした。
 @music tension
