@@ -68,7 +68,7 @@ letter:
 @music rain
 @bg harbour_dusk fade
 @show 灯真
-その夕方、防波堤で封筒を渡した。彼は封を切って、一枚めで手を止めた。
+防波堤で、封筒を渡した。彼は封を切って、一枚めで手を止めた。
 @cutin letter
 灯真 se: 音楽祭も入れて一年、向こうの街を回る演奏旅行？　……捨てておいてくれ。
 @cutin off
