@@ -136,7 +136,7 @@ ending: { music: "101" }
 @music off
 @bg stage_night fade
 @sound chime
-百二十席が満席だった。その光景を見ても彼の指は震えなかった。
+空いた席は、ひとつもなかった。その光景を見ても、彼の指は震えなかった。
 @show 灯真 sm
 灯真 sm: 客席の顔が、全部見える。……思ってたより、みんな眠そうだ。
 @music nocturne
