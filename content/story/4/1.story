@@ -103,7 +103,7 @@ letter:
 
 * voice
 律 think: 監査人としては、ありがたい評価です。
-律 blush: 個人としては、少し困ります。
+律 blush: 個人としては、少し落ち着きません。
 -> after
 
 * hard
