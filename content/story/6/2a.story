@@ -133,7 +133,7 @@ letter:
 
 * after
 @bg room_night fade
-@show 岳 no
+@show 岳 no pose=6
 帰りぎわ、戸口の雑嚢が目に入った。紐は、まだ結んだままだった。
 岳 think: あれは、まだだ。
 私は、何も言わなかった。釘が一本。三年で、それだけ増えた。
@@ -227,7 +227,7 @@ letter:
 『あて所に尋ねあたりません』
 @cutin off
 三枚めの宛名の上に、赤い判が押してあった。宛名は、大貫、とあった。
-@show 岳 no
+@show 岳 no pose=6
 岳 think: 甲板長だ。椎茸を、いつも残した。
 岳 no: 越したか。……三年だ。
 @bg room_day fade
