@@ -88,6 +88,18 @@ public sealed class AvatarTests : IDisposable
     }
 
     [Fact]
+    public async Task ALookWhosePicturesRunToHundredsOfKilobytesIsTaken()
+    {
+        var code = (string)_server.User("user/status")["friend_search_code"]!;
+        byte[] large = [.. Png, .. new byte[600_000]];
+
+        _server.User("avatar/save", Save(WornNow(), thumbnail: Convert.ToBase64String(large)));
+
+        var url = $"{_server.Server.BaseUrl}userdata/avatar/750/thumbnail/{code[^1..]}/{code}.png";
+        Assert.Equal(large, await _server.Http.GetByteArrayAsync(url));
+    }
+
+    [Fact]
     public async Task AnUploadedPictureIsServedByFriendCodeAndAnEmptyOneKeepsIt()
     {
         var code = (string)_server.User("user/status")["friend_search_code"]!;

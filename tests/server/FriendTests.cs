@@ -44,6 +44,21 @@ public sealed class FriendTests : IDisposable
     }
 
     [Fact]
+    public void NoTwoOfANewcomersApplicantsGoByOneName()
+    {
+        for (var newcomer = 0; newcomer < 100; newcomer++)
+        {
+            AtHome($"00000000-0000-4000-8000-{newcomer:D12}");
+            _server.User("user/badge");
+            var names = new List<string>();
+            _server.Edit(player => names = [.. player.Get<Social>().Ties.Keys.Select(code => player.Master.Find<TownPlayerRow>(code)!.Name)]);
+            Assert.Equal(4, names.Count);
+            Assert.DoesNotContain("", names);
+            Assert.Equal(names.Count, names.Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void ANewcomersOpeningWardrobeCountsInHerAllTimeCharmButNotAsTheDaysGain()
     {
         AtHome(_server.Uuid);

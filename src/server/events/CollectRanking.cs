@@ -13,7 +13,7 @@ static class CollectRanking
                 "",
                 0,
                 player.Get<CollectRun>().TotalUsed,
-                player.Id));
+                player.Id), row.UnitCost);
 
     [UserAction("collect/ranking/list")]
     static object List(Player player, string eventCd) =>

@@ -39,18 +39,26 @@ static class TownLife
         return social;
     }
 
-    /// <summary>Town players who like to apply and have nothing to do with the player yet apply, at most so many waiting.</summary>
+    /// <summary>
+    /// Town players who like to apply and have nothing to do with the player yet apply, at most so many waiting. One who goes
+    /// by the name of someone the player already knows does not, so that no two of her list read alike.
+    /// </summary>
     static void Apply(Player player, Social social, IReadOnlyList<TownPlayerRow> rows, int count, long at)
     {
         if (at > player.Now) return;
         var me = player.Get<Profile>().FriendSearchCode;
+        var known = social.Ties.Keys.Select(code => player.Master.Find<TownPlayerRow>(code)?.Name).OfType<string>().ToHashSet();
         var candidates = rows
             .Where(row => row.Applies && social.StatusOf(row.FriendSearchCode) == Tie.Stranger
                 && !social.Blocked.ContainsKey(row.FriendSearchCode) && !social.Ties.ContainsKey(row.FriendSearchCode))
             .OrderBy(row => Town.Roll(me + row.FriendSearchCode, GameTime.DayStart(at), "pick"))
             .ThenBy(row => row.PlayerNo);
-        foreach (var row in candidates.Take(Math.Min(count, MostWaiting - social.Count(Tie.WaitToApprove))))
+        var room = Math.Min(count, MostWaiting - social.Count(Tie.WaitToApprove));
+        foreach (var row in candidates)
         {
+            if (room <= 0) break;
+            if (row.Name != "" && !known.Add(row.Name)) continue;
+            room--;
             var tie = social.Set(row.FriendSearchCode, Tie.WaitToApprove, at);
             (tie.RequestedAt, tie.Message, tie.IsNew) = (at, row.Application, true);
         }

@@ -23,14 +23,14 @@ sealed class AvatarArtStep : ContentStep
     static readonly Dictionary<string, SKRectI> Slots = new()
     {
         ["m_hair_back"] = Box(40, 60, 520, 860),
-        ["m_body"] = Box(80, 60, 440, 1600),
-        ["m_eyes_open"] = Box(180, 190, 240, 130),
-        ["m_eyes_close"] = Box(180, 190, 240, 130),
+        ["m_body"] = Box(80, 60, 500, 1600),
+        ["m_eyes_open"] = Box(180, 160, 240, 160),
+        ["m_eyes_close"] = Box(180, 160, 240, 160),
         ["m_make"] = Box(180, 220, 240, 140),
-        ["m_foot"] = Box(96, 1260, 354, 400),
+        ["m_foot"] = Box(64, 1260, 386, 400),
         ["m_bottoms"] = Box(80, 640, 440, 1000),
-        ["m_tops"] = Box(90, 360, 420, 580),
-        ["m_outer"] = Box(80, 360, 440, 920),
+        ["m_tops"] = Box(90, 360, 490, 580),
+        ["m_outer"] = Box(80, 360, 510, 920),
         ["m_accessory"] = Box(140, 20, 340, 560),
         ["m_hair_front"] = Box(90, 50, 420, 660),
         ["m_item"] = Box(60, 380, 500, 820),
@@ -186,18 +186,22 @@ sealed class AvatarArtStep : ContentStep
             $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="{(layer.Key == "m_foot" ? -lift : 0)}" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0" with-worn="0" with-alone="1"/>""";
         string Head(string src) =>
             $"""<include src="{src}" x="{FaceBox.Left}" y="{FaceBox.Top}" width="{FaceBox.Width}" height="{FaceBox.Height}" viewBox="{FaceBox.Left} {FaceBox.Top} {FaceBox.Width} {FaceBox.Height}" with-arms="0"/>""";
-        var face = Head("art/avatar/her/body.svg") + Head("art/avatar/her/eyes_open.svg");
 
         // A hairstyle alone is its back and front hair around a faceless stand's head, as a shop shows a wig: without one,
         // the two halves of a hairstyle read as a flat piece of back hair, and with her face it reads as her portrait.
         if (layers.Count == 2 && layers.ContainsKey("m_hair_back") && layers.ContainsKey("m_hair_front"))
             return Layer(string.Concat(layers.Where(layer => layer.Key == "m_hair_back").Select(Drawn)) + Head(HairForm)
                 + string.Concat(layers.Where(layer => layer.Key == "m_hair_front").Select(Drawn)));
-        var piece = string.Concat(layers.Select(Drawn));
-        if (!layers.All(layer => FaceSlots.Contains(layer.Key)))
-            return Layer(piece);
-        // Make-up alone is a few smudges of colour: it is shown on her face, framed to her head, as she would wear it.
-        return Layer(Head("art/avatar/her/hair_long_back.svg") + face + piece + Head("art/avatar/her/hair_long_front.svg"));
+        // Her own looks, and make-up, which alone is a few smudges of colour, are shown on her face as a hand mirror shows
+        // it: shown as her portrait, they would read as her among the clothes' tiles rather than as something kept there.
+        if (layers.ContainsKey("m_body") || layers.All(layer => FaceSlots.Contains(layer.Key)))
+        {
+            string Worn(string slot, string given) =>
+                layers.TryGetPropertyValue(slot, out var drawing) ? $""" with-{given}="{Escape(drawing!.Text())}" """ : "";
+            return Layer($"""<include src="{HandMirror}" x="0" y="0" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)}"""
+                + Worn("m_make", "mirror_make") + Worn("m_eyes_open", "mirror_eyes") + """ with-arms="0"/>""");
+        }
+        return Layer(string.Concat(layers.Select(Drawn)));
     }
 
     const int SetShoesLift = 500;
@@ -209,6 +213,8 @@ sealed class AvatarArtStep : ContentStep
     const float OutfitShare = 0.5f;
 
     const string HairForm = "art/avatar/form.svg";
+
+    const string HandMirror = "art/avatar/mirror.svg";
 
     static readonly HashSet<string> FaceSlots = ["m_make", "m_eyes_open", "m_eyes_close"];
 

@@ -59,7 +59,7 @@ sealed class TownStep : ContentStep
         }
     }
 
-    static JsonObject Row(JsonObject town, Dice dice, Introductions introductions, TownWardrobe wardrobe, int number, string code, string nickname, string partner, string[] deck, int? place)
+    static JsonObject Row(JsonObject town, Dice dice, Introductions introductions, TownWardrobe wardrobe, int number, string code, (string Name, string Nickname) nickname, string partner, string[] deck, int? place)
     {
         // The draw that once picked a hair style now picks her clothes, so that everything after it stays as it was.
         var clothes = dice.Below(100);
@@ -69,7 +69,8 @@ sealed class TownStep : ContentStep
             ["player_no"] = number,
             ["friend_search_code"] = code,
             ["thumbnail_folder"] = code[^1..],
-            ["nickname"] = nickname,
+            ["nickname"] = nickname.Nickname,
+            ["name"] = nickname.Name,
             ["introduction"] = introductions.Next(dice),
             ["application"] = dice.Pick(town.Required("applications").Items()).Text(),
             ["replies"] = new JsonArray([.. Enumerable.Range(0, 2)
@@ -93,8 +94,8 @@ sealed class TownStep : ContentStep
         return row;
     }
 
-    /// <summary>Each name once plain, then with the marks that players add, until there are enough.</summary>
-    static IEnumerable<string> Nicknames(JsonObject town, Dice dice, int count)
+    /// <summary>Names with the marks that players add, each nickname once, until there are enough; each with its plain name.</summary>
+    static IEnumerable<(string Name, string Nickname)> Nicknames(JsonObject town, Dice dice, int count)
     {
         var names = town.Required("names").Items().Select(name => name.Text()).ToList();
         var marks = town.Required("marks").Items().Select(mark => mark.Text()).ToList();
@@ -102,8 +103,9 @@ sealed class TownStep : ContentStep
         for (var tries = 0; chosen.Count < count; tries++)
         {
             if (tries > count * 100) throw new ContentException(Origin.Of(town), "too few names for so many players");
-            var name = dice.Pick(names) + dice.Pick(marks);
-            if (name.Length <= NicknameLimit && chosen.Add(name)) yield return name;
+            var name = dice.Pick(names);
+            var nickname = name + dice.Pick(marks);
+            if (nickname.Length <= NicknameLimit && chosen.Add(nickname)) yield return (name, nickname);
         }
     }
 

@@ -12,7 +12,9 @@ namespace Halden.Server;
 /// <summary>Kestrel on loopback, without the generic host around it, which would double the time to start.</summary>
 sealed class Listener : IHttpApplication<HttpContext>, IAsyncDisposable
 {
-    const int MaxBodyBytes = 256 * 1024;
+    // A new look carries two pictures of the avatar as Base64, each of up to a megabyte; a smaller cap would refuse a
+    // look whose pictures merely compress less well.
+    const int MaxBodyBytes = 3 * 1024 * 1024;
 
     readonly TaskCompletionSource<RequestDelegate> _handler = new();
     KestrelServer _kestrel = null!;

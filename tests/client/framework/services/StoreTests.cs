@@ -57,6 +57,19 @@ public class StoreTests : PointerTest, IPurchaseListener
         Assert.Empty(_delivered);
     }
 
+    [Theory]
+    [InlineData("¥1,960", "「ジェム 980個」を¥1,960で購入しますか？")]
+    [InlineData("", "「ジェム 980個」を購入しますか？")]
+    public void TheSheetNamesThePriceItCharges(string price, string message)
+    {
+        _purchaser.Dispose();
+        _purchaser.InitializePurchasing(["gem"], this, new Dictionary<string, StoreListing> { ["gem"] = new("ジェム 980個", price) });
+        Step();
+        _purchaser.BuyConsumable("gem", null);
+        Step();
+        Assert.Contains(message, Scenes.FindAll<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.PlainText));
+    }
+
     [Fact]
     public void APlayersSheetOffersNoDeclinedPayment()
     {

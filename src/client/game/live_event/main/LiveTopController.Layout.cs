@@ -78,6 +78,8 @@ public sealed partial class LiveTopController
                         _guestName = Kit.Label(size: 22).Light().Bold().OneLine().Align(Alignment.Left).Named("GuestName")).Gap(6).Grow())
                     .Gap(12).Grow().Named("GuestArea"),
                 _noGuest = Kit.Text("LIVE_EVENT_TOP_NO_GUEST", size: 22).Light().Grow().Named("NoGuest").Hidden(),
+                // The appeal is the whole unit's, guest and avatar included: a rule keeps it from reading as the guest's.
+                Kit.Box(LiveLook.Rule).Sized(2, 112),
                 (_appealPointView = AppealPointView.Build()).Node)
             .Gap(12).Pad(new Edges(16, 8)).Tall(160).Backed(LiveLook.Card);
     }

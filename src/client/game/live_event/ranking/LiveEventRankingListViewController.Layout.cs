@@ -8,16 +8,16 @@ public sealed partial class LiveEventRankingListViewCell
     public static LiveEventRankingListViewCell Build(ThumbnailLoader loader) => Kit.View<LiveEventRankingListViewCell>(cell =>
     {
         cell._thumbnailLoader = loader;
+        // The crowns of every ranking list: gold, silver and bronze for the first three, the lavender one below them.
         Node[] badges =
         [
-            .. Enumerable.Range(1, 3).Select(place =>
-                Kit.Box(Theme.GoldPill, Kit.Icon("ranking", 40, Theme.Gold).Fill(6)).Sized(64, 64).Named($"Crown{place}").Hidden().Node),
-            Kit.Box(Theme.VioletPill).Sized(64, 64).Named("Plain").Hidden().Node,
+            .. Enumerable.Range(1, 3).Select(place => Kit.Picture($"Ranking/crown_{place}", 80, 66).Named($"Crown{place}").Hidden().Node),
+            Kit.Picture("Ranking/crown_normal", 80, 66).Named("Plain").Hidden().Node,
         ];
         cell._rankToggle = new ActiveToggle(badges);
         return Kit.Row(
-                Kit.Group([.. badges, (cell._rankText = Kit.Label(size: 30).Light().Outlined(Theme.Night, 3).Bold().OneLine().Named("Rank")).Node])
-                    .Sized(88, 88),
+                Kit.Group([.. badges, (cell._rankText = Kit.Label(size: 30).Light().Outlined(Theme.Night, 3).Bold().OneLine().Fill().Named("Rank")).Node])
+                    .Sized(110, 72),
                 Kit.Box(Theme.WhitePill, Kit.Group(cell._thumbnailImage = Kit.Picture(0, 0).Covering().Fill().Named("Avatar")).Fill(4).Clipped(78))
                     .Sized(164, 164),
                 Kit.Column(

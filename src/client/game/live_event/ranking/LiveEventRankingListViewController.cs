@@ -44,7 +44,7 @@ public sealed partial class LiveEventRankingListViewCell : ListViewCell<LiveEven
         _eventPt.Text = string.Format(LanguageManager.Culture, "{0:#,0}", userData.TotalLiveP);
         _rankToggle.Index = RankBadge(userData.Rank);
         _rankText.Text = userData.Rank.ToString(LanguageManager.Culture);
-        // Three figures and more are set smaller, so that they keep a margin inside the round badge.
+        // Three figures and more are set smaller, so that they sit inside the crown instead of filling it to its rim.
         _rankText.FontSized(_rankText.Text.Length >= 3 ? 23 : 30);
     }
 

@@ -35,6 +35,8 @@ public static class LiveLook
     public static readonly ShapeStyle GaugeTotal = Theme.Pill(Color.White.WithAlpha(0.35f));
     public static readonly ShapeStyle Pip = new() { Corners = 8, Fill = [Color.White] };
     public static readonly ShapeStyle Marker = new() { Fill = [Color.White] };
+    /// <summary>A faint upright line that parts two figures on one panel.</summary>
+    public static readonly ShapeStyle Rule = new() { Fill = [Neon.WithAlpha(0.45f)] };
     public static readonly ShapeStyle Badge = Theme.Badge;
     public static readonly ShapeStyle Difficulty = Theme.Pill(Color.Hex(0x716db5));
     /// <summary>The badge of each difficulty; the first serves one the table lacks.</summary>

@@ -32,8 +32,9 @@ public sealed partial class GemShopRootController : IPurchaseListener
     {
         _purchaser = new Purchaser();
         _kProductIDsConsumable = [.. _billingProducts.Select(product => product.Inapp)];
-        var titles = _billingProducts.DistinctBy(product => product.Inapp).ToDictionary(product => product.Inapp, product => product.ProductName);
-        _purchaser.InitializePurchasing(_kProductIDsConsumable, this, titles);
+        var listings = _billingProducts.DistinctBy(product => product.Inapp)
+            .ToDictionary(product => product.Inapp, product => new StoreListing(product.ProductName, "GEM_SHOP_01".Localize(product.Price)));
+        _purchaser.InitializePurchasing(_kProductIDsConsumable, this, listings);
         yield return Wait.While(() => Status == PurchaseStatus.InisializeingPurchase);
         if (Status is >= PurchaseStatus.ErrorNotPurchasingProduct and <= PurchaseStatus.ErrorOnPurchaseFailed)
             ShowErrorDialog("GEM_SHOP_ERROR_06".Localize((int)Status), "ERROR_TITLE".Localize(), BackAction);

@@ -10,14 +10,17 @@ public enum PurchaseProcessingResult { Complete, Pending }
 /// <summary>Something that can be bought again and again. Once bought, it comes with a receipt.</summary>
 public sealed record Product(string Id, bool AvailableToPurchase = true, string Receipt = "");
 
+/// <summary>What the store's sheet says of a product: its name, and its price as the store writes it.</summary>
+public sealed record StoreListing(string Title, string Price = "");
+
 /// <summary>The store that sells premium currency.</summary>
 public interface IStore
 {
     /// <summary>
-    /// The listener gets the connection, and then every purchase that is still unconfirmed. The titles, by product, are
-    /// what the store's sheet names them; a product without one is named by its id.
+    /// The listener gets the connection, and then every purchase that is still unconfirmed. The listings, by product, are
+    /// what the store's sheet names and charges for them; a product without one is named by its id.
     /// </summary>
-    void Connect(IReadOnlyList<string> productIds, IStoreListener listener, IReadOnlyDictionary<string, string>? titles = null);
+    void Connect(IReadOnlyList<string> productIds, IStoreListener listener, IReadOnlyDictionary<string, StoreListing>? listings = null);
 }
 
 /// <summary>A connection to the store.</summary>

@@ -12,10 +12,10 @@ public sealed class LocalStore : IStore
     /// <summary>The receipts by product.</summary>
     static Dictionary<string, string> Unconfirmed => PhoneStorage.Load<Dictionary<string, string>>(PreferenceKey);
 
-    public void Connect(IReadOnlyList<string> productIds, IStoreListener listener, IReadOnlyDictionary<string, string>? titles = null) =>
+    public void Connect(IReadOnlyList<string> productIds, IStoreListener listener, IReadOnlyDictionary<string, StoreListing>? listings = null) =>
         Phone.Later(() =>
     {
-        var connection = new Connection([.. productIds], titles ?? new Dictionary<string, string>(), listener);
+        var connection = new Connection([.. productIds], listings ?? new Dictionary<string, StoreListing>(), listener);
         listener.OnInitialized(connection);
         foreach (var (id, receipt) in Unconfirmed.Where(purchase => productIds.Contains(purchase.Key)))
         {
@@ -50,7 +50,7 @@ public sealed class LocalStore : IStore
     static string Sign(string data) => Convert.ToHexStringLower(System.Security.Cryptography.HMACSHA256.HashData(
         System.Text.Encoding.UTF8.GetBytes(Host.Current.Setting("store.key")), System.Text.Encoding.UTF8.GetBytes(data)));
 
-    sealed class Connection(string[] productIds, IReadOnlyDictionary<string, string> titles, IStoreListener listener) : IStoreController
+    sealed class Connection(string[] productIds, IReadOnlyDictionary<string, StoreListing> listings, IStoreListener listener) : IStoreController
     {
         public bool CanRestore => false;
 
@@ -72,9 +72,11 @@ public sealed class LocalStore : IStore
             // A declined payment is for the developer to rehearse; a player's sheet only buys or cancels.
             if (RehearsesDeclines)
                 answers = [.. answers, new("STORE_SHEET_DECLINE".Localize(), ButtonLook.Outline, Failure(PurchaseFailureReason.PaymentDeclined))];
+            // A sheet names the price it would charge, so that no one pays without having read it.
+            var listing = listings.GetValueOrDefault(product.Id) ?? new StoreListing(product.Id);
             SystemDialog.Show(
                 "STORE_SHEET_TITLE".Localize(),
-                "STORE_SHEET_MESSAGE".Localize(titles.GetValueOrDefault(product.Id, product.Id)),
+                listing.Price == "" ? "STORE_SHEET_MESSAGE".Localize(listing.Title) : "STORE_SHEET_MESSAGE_PRICED".Localize(listing.Title, listing.Price),
                 answers);
 
             Action Failure(PurchaseFailureReason reason) => () => listener.OnPurchaseFailed(product, reason);

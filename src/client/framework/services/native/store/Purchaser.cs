@@ -20,9 +20,9 @@ public sealed class Purchaser : IStoreListener, IDisposable
 
     public bool IsInitialized() => _storeController != null;
 
-    /// <summary>While a connection stands, the new listener is not taken. The titles name the products on the store's sheet.</summary>
+    /// <summary>While a connection stands, the new listener is not taken. The listings name and price the products on the store's sheet.</summary>
     public void InitializePurchasing(
-        IReadOnlyList<string>? productIds, IPurchaseListener? listener, IReadOnlyDictionary<string, string>? titles = null)
+        IReadOnlyList<string>? productIds, IPurchaseListener? listener, IReadOnlyDictionary<string, StoreListing>? listings = null)
     {
         MPurchaseStatus = IsInitialized() ? PurchaseStatus.PreparedPurchase
             : productIds == null || listener == null ? PurchaseStatus.ErrorNotInitialized
@@ -32,7 +32,7 @@ public sealed class Purchaser : IStoreListener, IDisposable
 
         ProductIds = [.. productIds!];
         _listener = listener;
-        Phone.Instance.Store.Connect(productIds!, this, titles);
+        Phone.Instance.Store.Connect(productIds!, this, listings);
     }
 
     public void BuyConsumable(string productId, string? developerPayload) => BuyProductId(productId, developerPayload);

@@ -82,6 +82,8 @@ public abstract class OwnContextSavedStoryCompleteController : SavedStoryComplet
             page => Kit.Group(
                 Kit.Backdrop("Story/List/backdrop"),
                 (page._picture = Kit.Picture(0, 0).Covering().Fill().Named("StoryPicture")).Node.Set(node => node.SetActive(false)),
+                // The panel stands over the lower half of the picture, where her shoulder or the foreground would be cut by it.
+                Kit.Box(Theme.ListShade).Bottom(760).Named("PictureShade"),
                 new Node("StoryPictures").Set(node => page._pictures = node.Attach(new GenericResourceLoader(
                     Package.PackageTextureStorySpecial, Package.NotPackageTextureCard))),
                 page.Context = SceneContextSavedStory.Build(),
