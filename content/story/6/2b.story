@@ -69,7 +69,7 @@ letter:
 
 * after
 @bg harbour_dusk fade
-@show 岳 no
+@show 岳 no pose=6
 帰り道、防波堤の上をふたりで歩いた。岳さんは一度も海のほうを見なかった。
 私: 海、見ないんですか。
 岳 sm2: 半年、見る。今は、こっちを見とく。……海は、逃げん。

@@ -19,6 +19,13 @@ public sealed class TouchGameModelTests
         Assert.Equal([8, 2], seen);
     }
 
+    [Theory]
+    [InlineData("7", "7_1_1_2_1", "7")]
+    [InlineData("7_1_1_2_1_4", "7_1_1_2_1_4", "7")]
+    [InlineData("12_1_1_1_1_3", "12_1_1_1_1_3", "12")]
+    public void APatternsBodyIsHisUsualPictureOrOneNamedOutright(string body, string picture, string chara) =>
+        Assert.Equal((picture, chara), TouchGameImageLoader.Body(body));
+
     [Fact]
     public void AZeroUnitCostCountsAsOne()
     {

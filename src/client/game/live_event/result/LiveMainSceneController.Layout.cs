@@ -140,7 +140,7 @@ public sealed partial class LiveMainSceneController
     {
         var bar = Kit.Picture(750, 120).Named("EncoreBar");
         var text = Kit.Text("LIVE_EVENT_ENCORE_EFFECT", size: 72).Bold().Serif().OneLine().Outlined().Tinted(LiveStageLook.SuccessTitle);
-        var band = Kit.Group(bar.Fill(), text.At(Alignment.Center)).Sized(750, 120).At(Alignment.Center, 0, -300).Named("EncoreBand");
+        var band = Kit.Group(bar.Fill(), text.At(Alignment.Center)).Sized(750, 120).At(Alignment.Center, 0, -420).Named("EncoreBand");
         var sweep = new KeyframeClip("Sweep").Track(band, Channel.X, (0f, -760f), (0.4f, 0f, Ease.OutQuad), (1.6f, 0f), (2f, 760f, Ease.InQuad));
         var node = Kit.Group(band).Fill().Named("EncoreEffect");
         var animator = node.Animate(sweep);

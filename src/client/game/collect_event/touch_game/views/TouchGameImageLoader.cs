@@ -71,6 +71,18 @@ public sealed class TouchGameImageLoader : Component
     void SetupBackground(Sprite sprite) => _bgLayer.Sprite = sprite;
 
     /// <summary>The view keeps the body it has and changes only what differs.</summary>
-    void SetExpression(string code, string face) =>
-        _character!.Show("", CharaImageName.GetInfo(code).ImageName, face, code, 0, 200, BasePos.MiddleCenter);
+    void SetExpression(string body, string face)
+    {
+        var (picture, code) = Body(body);
+        _character!.Show("", picture, face, code, 0, 200, BasePos.MiddleCenter);
+    }
+
+    /// <summary>
+    /// The standing picture that a body names, and whose it is: a character's code stands for his usual picture, and any
+    /// other name is a picture of its own, such as "7_1_1_2_1_4", his fourth, whose code is what comes before the first "_".
+    /// </summary>
+    public static (string Picture, string CharaCode) Body(string body) =>
+        CharaImageName.Infos.TryGetValue(body, out var usual) ? (usual.ImageName, body)
+        : body.IndexOf('_', StringComparison.Ordinal) is > 0 and var end ? (body, body[..end])
+        : (CharaImageName.GetInfo(body).ImageName, body);
 }
