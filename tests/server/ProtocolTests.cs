@@ -50,7 +50,7 @@ public sealed class ProtocolTests : IDisposable
     public void AWrongKeyAnOversizedBodyAndAnUnknownDeviceAreRefused()
     {
         Assert.Equal("0002", _server.Post("user/api/", _server.Envelope([("user/gamestart", null)], "0123456789abcdef")).Status);
-        Assert.Equal("0101", _server.StatusOf("user/gamestart", new { user_agent = new string('x', 300_000) }));
+        Assert.Equal("0101", _server.StatusOf("user/gamestart", new { user_agent = new string('x', 3_200_000) }));
         Assert.Equal("0802", _server.StatusOf("user/status"));
     }
 
