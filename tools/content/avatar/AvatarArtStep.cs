@@ -29,7 +29,7 @@ sealed class AvatarArtStep : ContentStep
         ["m_make"] = Box(180, 220, 240, 140),
         ["m_foot"] = Box(64, 1260, 386, 400),
         ["m_bottoms"] = Box(80, 640, 440, 1000),
-        ["m_tops"] = Box(90, 360, 490, 580),
+        ["m_tops"] = Box(90, 360, 500, 580),
         ["m_outer"] = Box(80, 360, 510, 920),
         ["m_accessory"] = Box(140, 20, 340, 560),
         ["m_hair_front"] = Box(90, 50, 420, 660),
