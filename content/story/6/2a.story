@@ -224,7 +224,7 @@ letter:
 @bg cafe_day fade
 @music tender
 五日めの昼、私は月舟の厨房で薬缶の把手をつかみそこねた。指の腹が、じゅっと鳴った。
-@show 岳 surprise
+@show 岳 surprise pose=2
 岳さんは、お玉を置くより先に私の手首を取っていた。蛇口をひねって、指を水の下に入れる。
 岳 no: 動くな。
 私: たいしたこと、ないです。
