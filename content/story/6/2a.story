@@ -133,7 +133,7 @@ letter:
 -> after
 
 * after
-@bg lodging_night fade
+@bg lodging_nail_night fade
 @show 岳 no pose=6
 帰りぎわ、戸口の雑嚢が目に入った。紐は、まだ結んだままだった。
 岳 no: あれは、まだだ。
@@ -141,7 +141,7 @@ letter:
 
 == 機関長の結び目
 @music shion
-@bg lodging_night
+@bg lodging_nail_night
 @title
 @show 岳 think
 三日後の夜、岳さんの部屋に呼ばれた。戸口の雑嚢の前に、彼はあぐらをかいて座っていた。
@@ -230,7 +230,7 @@ letter:
 @show 岳 no pose=6
 岳 no: 甲板長だ。椎茸を、いつも残した。
 岳 no: 越したか。……三年だ。
-@bg lodging_day fade
+@bg lodging_cards_day fade
 @show 岳 no
 昼休み、彼は三枚の葉書を持って外階段を上がった。それから部屋の壁の釘に、一枚ずつ重ねて刺した。
 戻ってきた一枚も、一緒に。一本めの釘に、最初に掛かったのがそれだった。
@@ -248,7 +248,7 @@ letter:
 -> after
 
 * after
-@bg lodging_night fade
+@bg lodging_cards_night fade
 @show 岳 no
 その夜、戸口の雑嚢の前を通るときに、岳さんは一度だけ結び目に触れた。
 岳: もうすぐだ。
@@ -342,7 +342,7 @@ letter:
 -> after
 
 * after
-@bg lodging_night fade
+@bg lodging_home_night fade
 @music tender
 零時の少し前、岳さんの部屋に戻った。窓からは月舟の屋根ごしに、ランプ通りの提灯が見えた。火を落として、白く並んでいた。戸口の雑嚢は、いつもの場所に立っていた。
 @show 岳 no
@@ -367,7 +367,7 @@ letter:
 私: 湯呑みは、お借りします。返しません。……ここで、これで飲みます。毎晩。
 岳 love: ……茶葉を、買い足す。二十九人めの欄に、番茶、と書いておく。
 @music tender
-@bg lodging_day fade
+@bg lodging_home_day fade
 @show 岳 sm
 初霜の朝。カーテンのついた窓から、低い光が入っていた。壁の釘には三枚の葉書と、四枚めが増えていた。
 四枚めは、機関長からだった。『ほどいたか』。一行だけだった。
