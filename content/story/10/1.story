@@ -194,7 +194,7 @@ letter:
 @title
 水曜日に、海猫座の車が直った。
 夕方の工場の前で一座の人たちは抱きあい、玲さんは車の屋根に登って長い台詞を叫んでいた。
-@bg hall_night fade
+@bg office_night fade
 @sound rain loop
 夜になって、千景さんが事務室に顔を出した。
 @show 千景 no pose=4

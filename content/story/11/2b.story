@@ -164,7 +164,7 @@ letter:
 
 == 霧野からの封筒
 @music tension
-@bg hall_day
+@bg office_day
 @title
 十月の十日すぎ。霧野から、薄い封筒が届いた。差出人は雨森静。升目に収まるような、小さくまっすぐな字だった。
 @sound paper

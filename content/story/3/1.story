@@ -145,7 +145,7 @@ letter:
 -> after
 
 * after
-@bg hall_dusk fade
+@bg office_dusk fade
 @show 航 sm pose=2
 夕方、事務室の電話が三度鳴った。来られなかった三人から、どれも航くんあてだった。
 陽斗さんは電話口で笑って謝り、律さんは丁寧に詫びた。灯真さんは用件だけ言って切ったらしい。

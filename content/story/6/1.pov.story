@@ -29,7 +29,7 @@ voice: ……スプーンを、もう一本出された。あれは、困る。
 @show 岳 blush
 岳: （……食わせる側が、食わされて、どうする）
 @sound off rain
-@bg room_day fade
+@bg lodging_day fade
 @show 岳 no
 明け方、部屋に戻った。戸口の荷は、いつもの場所に立っていた。
 紐の結び目に、指をかけてみた。固い。誰もほどいていない結び目だ。

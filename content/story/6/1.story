@@ -33,7 +33,7 @@ letter:
 @bg street_night fade
 @sound steps
 外階段は、踏むたびに鳴った。戸を叩くと、しばらくして「……開いてる」と低い声がした。
-@bg room_night fade
+@bg lodging_night fade
 @show 岳 no pose=6
 何もない、というのは本当だった。畳が六枚。布団が一組。壁には、釘の一本もない。
 戸口の脇に、帆布の袋がひとつ立てかけてあった。口の紐が、固く結んである。
@@ -326,7 +326,7 @@ letter:
 @cast 紫苑 think 岳 no
 紫苑: ……白鷺丸の人からだね。岳、奥を使うといい。
 岳さんは封筒を受け取った。裏にも表にも返さずにエプロンで手を拭いて、外階段を上っていった。
-@bg room_day fade
+@bg lodging_day fade
 @sound steps
 少しして、私はお盆に水を一杯のせてあとを追った。戸は、開いたままだった。
 @show 岳 no
@@ -361,7 +361,7 @@ letter:
 -> after
 
 * after
-@bg room_night fade
+@bg lodging_night fade
 @sound chime
 それから、ずいぶん長く話した。気づけば外は暗く、外階段の下の月舟も、とうに灯を落としていた。窓の外を、灯台の光が通りすぎていった。
 そのたびに戸口の結び目の影が、畳の上で動いた。その下の封筒の角も、一緒に。

@@ -2,7 +2,7 @@ title: 釘を一本
 preview: 船には乗らない、と彼は言った。けれど結んだままの紐は、言葉ひとつではほどけない。
 voice: ……棚を吊る。何を置くかは、まだ、決めてない。
 need: 8
-picture: room_day sm
+picture: lodging_day sm
 ending: { music: "106" }
 letter:
   need: 52
@@ -103,7 +103,7 @@ letter:
 私: （四十分、奥からずっと見ていたらしい）
 結局、五センチの釘を一本と小さな金槌を買った。おじいさんはおまけに、もう一本くれた。
 @music tender
-@bg room_dusk fade
+@bg lodging_dusk fade
 @show 岳 no
 畳六枚の部屋の真っ白な壁の前で、岳さんは金槌を構えた。
 岳: ここでいいか。
@@ -136,7 +136,7 @@ letter:
 -> after
 
 * after
-@bg room_night fade
+@bg lodging_nail_night fade
 @show 岳 no pose=6
 帰りぎわ、戸口の雑嚢が目に入った。紐は、まだ結んだままだった。
 岳 no: あれは、まだだ。
@@ -144,7 +144,7 @@ letter:
 
 == 機関長の結び目
 @music shion
-@bg room_night
+@bg lodging_nail_night
 @title
 @show 岳 think
 三日後の夜、岳さんの部屋に呼ばれた。戸口の雑嚢の前に、彼はあぐらをかいて座っていた。
@@ -245,7 +245,7 @@ letter:
 @show 岳 no pose=6
 岳 no: 甲板長だ。椎茸をいつも残した。
 岳 no: 越したか。……そうだろうな。
-@bg room_day fade
+@bg lodging_cards_day fade
 @show 岳 no
 昼休み、彼は三枚の葉書を持って外階段を上がった。返事が二通と、戻ってきた自分の一枚。それを部屋の壁の釘に、一枚ずつ重ねて刺した。
 いちばん下は、戻ってきた一枚だった。一本めの釘に最初に掛かったのは、届かなかった葉書だった。
@@ -263,7 +263,7 @@ letter:
 -> after
 
 * after
-@bg room_night fade
+@bg lodging_cards_night fade
 @show 岳 no
 その夜、戸口の雑嚢の前を通るときに、岳さんは一度だけ結び目に触れた。
 岳: もうすぐだ。
@@ -357,7 +357,7 @@ letter:
 -> after
 
 * after
-@bg room_night fade
+@bg lodging_home_night fade
 @music tender
 零時の少し前、岳さんの部屋に戻った。窓からは月舟の屋根ごしに、ランプ通りの提灯が見えた。火を落として、白く並んでいた。戸口の雑嚢は、いつもの場所に立っていた。
 @show 岳 no
@@ -384,7 +384,7 @@ letter:
 私: 湯呑みは、お借りします。返しません。……ここで、これで飲みます。毎晩。
 岳 love: ……茶葉を買い足しとく。二十九人めの欄の二行めは、番茶だ。
 @music tender
-@bg room_day fade
+@bg lodging_home_day fade
 @show 岳 sm
 初霜の朝。カーテンのついた窓から、低い光が入っていた。壁の釘には三枚の葉書と、四枚めが増えていた。
 四枚めは、機関長からだった。『ほどいたか』。一行だけだった。

@@ -234,7 +234,7 @@ letter:
 
 == 夜明けのファクス
 @music nocturne
-@bg hall_night
+@bg office_night
 @title
 二月の終わり。午前三時。階下の事務室で、私は毛布をかぶって座っていた。
 彼が年明けに海を渡って、八週間近くになる。向こうの菓子店の寮に住みこんで、本番まで修業させてもらっている。月舟の厨房には、夜も明かりが点かない。
@@ -274,7 +274,7 @@ letter:
 * after
 @sound off
 @particles off
-@bg hall_day fade
+@bg office_day fade
 事務室の窓の外が、白んできた。灯台の光が、明けがたの空に溶けて見えなくなる。
 @sound tram
 六時十分。始発の鐘が坂を下りていくのと同時に、機械がまた唸った。

@@ -3,7 +3,7 @@ title: 案内係のおやつ
 
 == 案内係のおやつ
 @music tender
-@bg hall_night fade
+@bg office_night fade
 @title
 灯まつりの晩。坂の下へ降りて、行列の先頭に立つまで、あと十分。事務室の机に、紙包みがふたつ置いてあった。
 @show 千景 sm pose=2
