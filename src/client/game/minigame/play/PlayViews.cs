@@ -155,7 +155,7 @@ public sealed class MinigamePlayCharactersController : Component
     [
         [new(new(0, -19), 1, 236)],
         [new(new(-178, -19), 1, 236), new(new(178, -19), 1, 236)],
-        [new(new(-242, -40), 0.84f, 226), new(new(242, -40), 0.84f, 226), new(new(0, -62), 0.9f, 226)],
+        [new(new(-256, -40), 0.8f, 226), new(new(256, -40), 0.8f, 226), new(new(0, -62), 0.86f, 226)],
         [new(new(-274, -102), 0.74f, 174), new(new(-92, -76), 0.74f, 174), new(new(92, -76), 0.74f, 174), new(new(274, -102), 0.74f, 174)],
     ];
 
