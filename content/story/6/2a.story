@@ -357,7 +357,7 @@ letter:
 -> after
 
 * after
-@bg lodging_home_night fade
+@bg lodging_shelf_night fade
 @music tender
 零時の少し前、岳さんの部屋に戻った。窓からは月舟の屋根ごしに、ランプ通りの提灯が見えた。火を落として、白く並んでいた。戸口の雑嚢は、いつもの場所に立っていた。
 @show 岳 no
