@@ -241,7 +241,7 @@ letter:
 陽斗 love: だったら歌う。客が一人でも、その一人がお前なら。
 @music haruto
 @sound guitar
-歌が坂をのぼっていく。猫も西日も、今日は言い訳にならない。彼が、深く息を吸った。
+歌が坂をのぼっていく。猫も西日も、今日は言い訳にならない。彼の肩が、上がった。
 @music off cut
 @cutin 陽斗 surprise
 @rattle
