@@ -63,7 +63,8 @@ static class ClosetValueChange
 {
     public static Node Row(out ValueChangeViewerManager manager)
     {
-        var (title, before, after) = (Kit.Label(size: 24).OneLine(), Kit.Label(size: 30).Bold().OneLine(), Kit.Label(size: 30).Bold().Tinted(Theme.Pink).OneLine());
+        var (title, before, after) = (Kit.Label(size: 24).OneLine(), Kit.Label(TextTypeStatus.NumberStatusBefore, 30).Bold().OneLine(),
+            Kit.Label(TextTypeStatus.NumberStatusBefore, 30).Bold().OneLine());
         var row = Kit.Row(title, Kit.Spacer(), before, Kit.Icon("arrow", 28, Theme.Violet), after).Gap(12).Pad(new Edges(20, 12)).Wide(Theme.DialogWidth - 80)
             .Backed(Theme.Inset);
         manager = row.Attach(new ValueChangeViewerManager(title, before, after));
