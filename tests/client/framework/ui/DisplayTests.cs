@@ -45,6 +45,21 @@ public sealed class DisplayTests : PointerTest
     }
 
     [Theory]
+    [InlineData(103, "7660A3FF", "25C1C3FF")]
+    [InlineData(97, "7660A3FF", "F34357FF")]
+    [InlineData(100, "7660A3FF", "7660A3FF")]
+    public void AViewerRowColoursItsAfterValueOnceBothAreNumbers(int after, string whileText, string color)
+    {
+        var (before, afterText) = (Kit.Label(TextTypeStatus.NumberStatusBefore), Kit.Label(TextTypeStatus.NumberStatusBefore));
+        var viewer = new ValueChangeViewerManager(null, before, afterText);
+        viewer.SetBeforeValueIntC(100);
+        viewer.SetAfterValueString("…");
+        var shownWhileText = afterText.Color.ToHex();
+        viewer.SetAfterValueIntC(after);
+        Assert.Equal((whileText, color), (shownWhileText, afterText.Color.ToHex()));
+    }
+
+    [Theory]
     [InlineData(100, true, "Idle")]
     [InlineData(80, true, "Down")]
     [InlineData(100, false, null)]
