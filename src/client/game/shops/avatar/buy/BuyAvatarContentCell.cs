@@ -32,7 +32,10 @@ public sealed partial class BuyAvatarContentCell : ListViewCell<BuyAvatarContent
             case CellType.GoldAndPointPrice: _price.Setup(info.Status); break;
             case CellType.Message: _message.Text = "BUY_AVATAR_CONFIRM_MSG".Localize(); break;
             case CellType.ClosetMessage: _message.Text = "BUY_AVATAR_WITH_CLOSET".Localize(info.Closet.Name); break;
-            case CellType.AvatarThumbnail: _avatarInfo.Setup(avatar, item.AvatarThumbnail, item.UserAvatarCount); break;
+            case CellType.AvatarThumbnail:
+                _avatarInfo.Setup(avatar, item.AvatarThumbnail, item.UserAvatarCount);
+                _avatarInfo.MarkShortfalls(info.Status, avatar);
+                break;
             case CellType.Closet: _closet.Setup(info.Closet, item.ClosetThumbnail); break;
             case CellType.AnyInfo: _anyInfo.List.Setup(info, item.AvatarThumbnail, item.ClosetThumbnail, item.UserAvatarCount); break;
             case CellType.CharmValueChange: SetupCharmChange(_charmChange, info); break;
@@ -85,7 +88,10 @@ public sealed partial class BuyAvatarContentAnyInfoCell : ListViewCell<BuyAvatar
         foreach (var (type, view) in _views) view.SetActive(type == item.Type);
         switch (item.Type)
         {
-            case CellType.AvatarThumbnail: _avatarInfo.Setup(item.Info.Avatar, item.AvatarThumbnail, item.UserAvatarCount); break;
+            case CellType.AvatarThumbnail:
+                _avatarInfo.Setup(item.Info.Avatar, item.AvatarThumbnail, item.UserAvatarCount);
+                _avatarInfo.MarkShortfalls(item.Info.Status, item.Info.Avatar);
+                break;
             case CellType.Closet: _closet.Setup(item.Info.Closet, item.ClosetThumbnail); break;
             case CellType.CharmValueChange: BuyAvatarContentCell.SetupCharmChange(_charmChange, item.Info); break;
             case CellType.ClosetChange: BuyAvatarContentCell.SetupClosetChange(_closetChange, item.Info); break;

@@ -91,6 +91,13 @@ public sealed partial class AvatarInfoView : Component
         _ownedLabel.Text = "BUY_AVATAR_OWNED_LABEL".Localize();
         _ownedValue.Text = $"{userAvatarCount}";
     }
+
+    /// <summary>A price her purse cannot meet is written in the colour of a fall; its button still answers with the shortage.</summary>
+    public void MarkShortfalls(UserStatus status, AvatarItem avatar)
+    {
+        _pointPrice?.TextColor = status.Point < avatar.PointPrice ? TextTypeStatus.NumberStatusDown : TextTypeStatus.Default;
+        _goldPrice?.TextColor = status.Gold < avatar.GoldPrice ? TextTypeStatus.NumberStatusDown : TextTypeStatus.Default;
+    }
 }
 
 /// <summary>The closet expansion bought with the piece: its name, picture and gem price.</summary>
