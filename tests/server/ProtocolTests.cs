@@ -167,6 +167,16 @@ public sealed class ProtocolTests : IDisposable
         Assert.Equal("0607", _server.MasterBatch(("story/ticket", new { ticket_cd = "inner" })).Status);
     }
 
+    /// <summary>A content build under a running server moves the rows; a ticket asked for after it is found again.</summary>
+    [Fact]
+    public void AStoryTicketRebuiltUnderTheRunningServerIsReadAfresh()
+    {
+        Assert.Equal("二", (string)_server.Master("story/ticket", new { ticket_cd = "t2" })["title"]!);
+        File.WriteAllText(Path.Combine(_server.Options.ContentFolder, "master", "story_script.json"),
+            """[{"ticket_cd":"t2","title":"三"}, {"ticket_cd":"t1"}]""");
+        Assert.Equal("三", (string)_server.Master("story/ticket", new { ticket_cd = "t2" })["title"]!);
+    }
+
     [Fact]
     public void TheAddressAndHashesOutliveARestartUnlessTheContentChanges()
     {

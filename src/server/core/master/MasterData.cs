@@ -47,12 +47,27 @@ public sealed class MasterData
     /// <summary>
     /// The row of a large table whose rows are sent one at a time, such as a story's script. Only where each row lies is
     /// kept, and the row read when asked for, as the rows' text kept would hold the whole table for the rest of the run.
+    /// A file rebuilt while the server runs is found again once, so a content build under a running game costs a re-read,
+    /// not every later story.
     /// </summary>
-    public JsonElement? Row(string table, string key, string code) =>
-        _rowPlaces.GetOrAdd((table, key), static (row, content) => RowPlaces.Of(content, row.Table, row.Key), Content)
-            .Read(code) is { } text
-            ? JsonElement.Parse(RelativeTimes.Resolve(text, Today))
-            : null;
+    public JsonElement? Row(string table, string key, string code)
+    {
+        byte[]? text;
+        try
+        {
+            text = Places(table, key).Read(code);
+        }
+        catch (RowPlaces.ChangedException)
+        {
+            _rowPlaces.TryRemove((table, key), out _);
+            text = Places(table, key).Read(code);
+        }
+
+        return text is null ? null : JsonElement.Parse(RelativeTimes.Resolve(text, Today));
+    }
+
+    RowPlaces Places(string table, string key) =>
+        _rowPlaces.GetOrAdd((table, key), static (row, content) => RowPlaces.Of(content, row.Table, row.Key), Content);
 
     byte[] Text(string table) => RelativeTimes.Resolve(Content.ReadTable(table), Today);
 

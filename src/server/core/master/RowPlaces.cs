@@ -33,13 +33,16 @@ sealed class RowPlaces
         for (var done = 0; done < row.Length;)
         {
             var read = RandomAccess.Read(handle, row.AsSpan(done), place.Start + done);
-            if (read == 0) throw new IOException($"{_file} has changed since it was read.");
+            if (read == 0) throw new ChangedException(_file!);
             done += read;
         }
 
         // A table rebuilt since it was read would put another text here.
-        return row[0] == (byte)'{' && row[^1] == (byte)'}' ? row : throw new IOException($"{_file} has changed since it was read.");
+        return row[0] == (byte)'{' && row[^1] == (byte)'}' ? row : throw new ChangedException(_file!);
     }
+
+    /// <summary>The file under the places is no longer the one they were found in.</summary>
+    public sealed class ChangedException(string file) : IOException($"{file} has changed since it was read.");
 
     /// <summary>Each row's place by the value under <paramref name="key"/>, read without building the table.</summary>
     static Dictionary<string, (int Start, int Length)> Find(byte[] json, string key)
