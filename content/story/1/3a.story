@@ -88,7 +88,7 @@ ending: { music: "101" }
 @bg street_dusk fade
 @show 灯真 think pose=4
 灯真: どの家のピアノも、誰も弾かない年のほうが長かった。……俺の三年なんか、短いほうだ。
-? 人前で、十九回も弾けましたね -> played +4
+? 十九台、一台も飛ばさずに弾けましたね -> played +4
 ? 営業の才能がありますよ -> sales +1
 
 * played
