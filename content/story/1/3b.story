@@ -138,8 +138,8 @@ ending: { music: "101" }
 @music off
 @bg stage_night fade
 @sound chime
+@show 灯真 think
 空いた席は、ひとつもなかった。彼は客席をゆっくり端まで見て、最後列の右の端で、一度だけ目を止めた。膝の上で組まれた、何も持っていない手。
-@show 灯真 sm
 灯真 sm: 客席の顔が、全部見える。……思ってたより、みんな眠そうだ。
 鍵盤に置いた指に、震えは来なかった。
 @music nocturne
