@@ -27,7 +27,11 @@ public static class LiveLook
     /// <summary>Darkens the art under the texts at the top and the controls at the bottom, fading out toward the middle.</summary>
     public static readonly ShapeStyle ShadeFromTop = new() { Fill = [Night.WithAlpha(0.8f), Night.WithAlpha(0)] };
 
-    public static readonly ShapeStyle ShadeFromBottom = new() { Fill = [Night.WithAlpha(0), Night.WithAlpha(0.55f), Night.WithAlpha(0.9f)] };
+    /// <summary>
+    /// Night deepens quickly below the art's faces, so that what the card holds low (a hand, a lantern) does not show as a
+    /// greyed fragment in the gaps between the controls.
+    /// </summary>
+    public static readonly ShapeStyle ShadeFromBottom = new() { Fill = [Night.WithAlpha(0), Night.WithAlpha(0.97f), Night.WithAlpha(0.97f), Night.WithAlpha(0.97f), Night.WithAlpha(0.97f)] };
     public static readonly ShapeStyle Dim = new() { Fill = [Color.Black.WithAlpha(0.55f)] };
     public static readonly ShapeStyle GaugeTrack = Theme.Pill(Color.Black.WithAlpha(0.45f)) with { Border = Color.White.WithAlpha(0.5f), BorderWidth = 2 };
     public static readonly ShapeStyle GaugeCurrent = Theme.Pill(Color.Hex(0xff7fae));

@@ -150,13 +150,14 @@ public sealed class MinigamePlayCharactersController : Component
     public readonly record struct Spot(Vector2 Position, float Scale, float PlateWidth);
 
     // Side by side at the size of the story, the figure's foot on the edge of the place; three or four stand closer and a
-    // little smaller, the outer ones a step back, so that each body stays clear for her tap.
+    // little smaller, so that each body, hands and all, stays clear of the next and of her tap; of three, the middle one
+    // stands a step forward. The outer gauges and their story marks stay on the screen.
     static readonly Spot[][] Layouts =
     [
         [new(new(0, -19), 1, 236)],
         [new(new(-178, -19), 1, 236), new(new(178, -19), 1, 236)],
-        [new(new(-256, -40), 0.8f, 226), new(new(256, -40), 0.8f, 226), new(new(0, -62), 0.86f, 226)],
-        [new(new(-274, -102), 0.74f, 174), new(new(-92, -76), 0.74f, 174), new(new(92, -76), 0.74f, 174), new(new(274, -102), 0.74f, 174)],
+        [new(new(-246, -86), 0.72f, 204), new(new(246, -86), 0.72f, 204), new(new(0, -76), 0.8f, 212)],
+        [new(new(-268, -102), 0.74f, 174), new(new(-92, -76), 0.74f, 174), new(new(92, -76), 0.74f, 174), new(new(268, -102), 0.74f, 174)],
     ];
 
     /// <summary>Where each of so many characters stands; more than four are not placed.</summary>
