@@ -11,11 +11,10 @@ public sealed class ResultPictureTests
     [InlineData("", 2, 2)]
     [InlineData("", 3, 3)]
     [InlineData("", 4, 1)]
-    [InlineData("a", 1, 2)]
-    [InlineData("b", 1, 3)]
-    [InlineData("b", 2, 1)]
+    [InlineData("a", 3, 3)]
+    [InlineData("b", 3, 5)]
     [InlineData("", 0, 1)]
-    public void ChaptersTurnThroughThreePicturesAndEachRouteStartsFurtherOn(string route, int chapter, int picture) =>
+    public void ChaptersTurnThroughThreePicturesAndTheSecondRouteHasItsOwn(string route, int chapter, int picture) =>
         Assert.Equal(picture, Header.PictureNumber(new SceneContext { Route = route, ChapterNo = chapter }));
 
     [Fact]

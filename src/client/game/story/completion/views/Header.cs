@@ -48,10 +48,13 @@ public sealed class Header : Component
     /// <summary>The picture that a story told from his side ends on, apart from those of the chapters.</summary>
     const int PovPicture = ChapterPictures + 1;
 
+    /// <summary>The picture that the second route's chapters end on, so that the two routes do not end alike.</summary>
+    const int SecondRoutePicture = ChapterPictures + 2;
+
     /// <summary>
-    /// A chapter shows the picture of its turn, so that one chapter's end does not repeat the last one's; each route starts
-    /// its turn further on, so that its first chapter does not end as the main story's did, and a story from his side has a
-    /// picture of its own. Other stories, and a picture that he lacks, show the title picture.
+    /// A chapter shows the picture of its turn, so that one chapter's end does not repeat the last one's; the second route
+    /// and a story from his side have pictures of their own. Other stories, and a picture that he lacks, show the title
+    /// picture.
     /// </summary>
     IEnumerator ShowChapterPicture()
     {
@@ -71,15 +74,9 @@ public sealed class Header : Component
     {
         { IsPremium: true } or { IsPrologue: true } => 1,
         { IsPov: true } => PovPicture,
-        { ChapterNo: > 0 } => (context.ChapterNo - 1 + RouteTurn(context.Route)) % ChapterPictures + 1,
+        { Route: not ("" or "a") } => SecondRoutePicture,
+        { ChapterNo: > 0 } => ((context.ChapterNo - 1) % ChapterPictures) + 1,
         _ => 1,
-    };
-
-    static int RouteTurn(string route) => route switch
-    {
-        "" => 0,
-        "a" => 1,
-        _ => 2,
     };
 
     IEnumerator SetupImage()
