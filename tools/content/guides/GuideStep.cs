@@ -119,10 +119,10 @@ sealed class GuideStep : ContentStep
         }
 
         // The dialog stands him before the greeting in the stance that its subject asks for, where the guide names one: a
-        // little farther off than his usual picture, so that what his hands show is in sight.
+        // little farther off than his usual picture, down to his waist, so that his hands and what they show are in sight.
         if (guide["greets"] is not null)
         {
-            var options = new PictureOptions { Crop = SKRect.Create(-20, 0, 640, 800), Size = new SKSizeI(400, 500) };
+            var options = new PictureOptions { Crop = SKRect.Create(-80, 0, 760, 950), Size = new SKSizeI(400, 500) };
             build.Add(Destination.Resource($"Chara/Guide/{GuideCharaCd}_{name}.png"), build.Pictures.Render(SpeakerOf(name), options, Origin.Of(guide)),
                 Origin.Of(guide));
         }

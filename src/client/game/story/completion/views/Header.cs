@@ -45,27 +45,39 @@ public sealed class Header : Component
     /// <summary>The pictures of his work that a chapter's end turns through; the first is the title picture.</summary>
     const int ChapterPictures = 3;
 
+    /// <summary>The picture that a story told from his side ends on, apart from those of the chapters.</summary>
+    const int PovPicture = ChapterPictures + 1;
+
+    /// <summary>The picture that the second route's chapters end on, so that the two routes do not end alike.</summary>
+    const int SecondRoutePicture = ChapterPictures + 2;
+
     /// <summary>
-    /// A main-story chapter shows the picture of its turn, so that one chapter's end does not repeat the last one's. Other
-    /// stories, and a turn whose picture he lacks, show the title picture.
+    /// A chapter shows the picture of its turn, so that one chapter's end does not repeat the last one's; the second route
+    /// and a story from his side have pictures of their own. Other stories, and a picture that he lacks, show the title
+    /// picture.
     /// </summary>
     IEnumerator ShowChapterPicture()
     {
-        var turn = ChapterTurn(_sceneContext);
-        if (turn > 0)
+        var picture = PictureNumber(_sceneContext);
+        if (picture > 1)
         {
             _image.Sprite = null;
-            var path = $"/{_sceneContext.CharaCode}/complete_ticket/title_{(turn + 1).ToString(CultureInfo.InvariantCulture)}.png";
+            var path = $"/{_sceneContext.CharaCode}/complete_ticket/title_{picture.ToString(CultureInfo.InvariantCulture)}.png";
             yield return _sceneContext.LoadPicture<PackageTextureChara>(_image, path);
         }
-        if (turn == 0 || _image.Sprite == null)
+        if (picture == 1 || _image.Sprite == null)
             yield return SetupImage();
     }
 
-    internal static int ChapterTurn(SceneContext context) =>
-        context is { IsPremium: false, IsPrologue: false, IsPov: false } && context.ChapterNo > 0
-            ? (context.ChapterNo - 1) % ChapterPictures
-            : 0;
+    /// <summary>Which of his result pictures the story just read ends on: 1 is the title picture, "title.png".</summary>
+    internal static int PictureNumber(SceneContext context) => context switch
+    {
+        { IsPremium: true } or { IsPrologue: true } => 1,
+        { IsPov: true } => PovPicture,
+        { Route: not ("" or "a") } => SecondRoutePicture,
+        { ChapterNo: > 0 } => ((context.ChapterNo - 1) % ChapterPictures) + 1,
+        _ => 1,
+    };
 
     IEnumerator SetupImage()
     {
