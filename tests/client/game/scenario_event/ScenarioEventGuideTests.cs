@@ -86,7 +86,8 @@ public sealed class ScenarioEventGuideTests : ScreenTest
         Assert.Equal(1, closed);
     }
 
-    // The collect event's guide fits itself to its page: a page without a picture counts 0, a hidden next button -50.
+    // The collect event's guide fits itself to its page: a page without a picture counts 0, a hidden next button -50;
+    // what room is left is shared out evenly round the page and its button.
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
@@ -101,6 +102,12 @@ public sealed class ScenarioEventGuideTests : ScreenTest
         var next = count > 1 ? Node("GuideNext").Height : -50;
         Assert.Equal(0, Node("GuidePage").Height);
         Assert.Equal((next + 180, next + 310), (modal.Content!.Parent!.Height, modal.BaseObject.Height));
+
+        // The room left over is shared out above the page, between it and the button, and under the button.
+        var (band, page, buttons) = (Node("TitleBand").WorldRect, Node("GuidePage").WorldRect, Node("GuideOk").Parent!.WorldRect);
+        float[] gaps = [band.Min.Y - page.Max.Y, page.Min.Y - buttons.Max.Y, buttons.Min.Y - modal.BaseObject.WorldRect.Min.Y];
+        Assert.All(gaps, gap => Assert.InRange(gap, gaps[0] - 1, gaps[0] + 1));
+        Assert.True(gaps[0] > 20, $"gaps {string.Join(", ", gaps)}");
     }
 
     static Node Node(string name) => Scenes.Find<EventGuideModal>()!.Node.Subtree().First(node => node.Name == name);

@@ -1,6 +1,6 @@
 namespace App.GachaScene;
 
-/// <summary>How a prize shows what it was drawn as, from N up to SSR: its mark, and the frame round its picture.</summary>
+/// <summary>How a prize shows what it was drawn as, from N up to SSR: its mark, the case it lies in and the light behind it.</summary>
 public static class GachaRarityLook
 {
     static readonly ShapeStyle[] Marks =
@@ -14,18 +14,16 @@ public static class GachaRarityLook
         },
     ];
 
-    static readonly ShapeStyle[] Frames =
-    [
-        Theme.Card,
-        Theme.Card with { Border = Color.Hex(0x7fb6ff), BorderWidth = 4 },
-        Theme.Card with { Border = Color.Hex(0xff9fc3), BorderWidth = 5, Shadow = Color.Hex(0xff7fae, 0.6f), ShadowBlur = 16 },
-        Theme.Card with { Border = Color.Hex(0xffd76a), BorderWidth = 6, Shadow = Color.Hex(0xffd76a, 0.95f), ShadowBlur = 26 },
-    ];
+    static readonly string[] Tiles = ["N", "R", "SR", "SSR"];
 
     /// <summary>N, R, SR and SSR as 0 to 3; a rarity outside them reads as N.</summary>
     static int Class(int rarity) => Math.Clamp(rarity - Const.RarityN, 0, Marks.Length - 1);
 
     public static ShapeStyle Mark(int rarity) => Marks[Class(rarity)];
 
-    public static ShapeStyle Frame(int rarity) => Frames[Class(rarity)];
+    /// <summary>The case a prize lies in on the ten-draw's stage.</summary>
+    public static string Tile(int rarity) => $"Gacha/Result/Tile{Tiles[Class(rarity)]}";
+
+    /// <summary>The light that stands behind an SR or SSR prize; none below.</summary>
+    public static string? Halo(int rarity) => Class(rarity) >= 2 ? $"Gacha/Result/Halo{Tiles[Class(rarity)]}" : null;
 }

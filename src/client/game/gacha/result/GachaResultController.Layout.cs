@@ -11,11 +11,12 @@ public sealed partial class GachaResultController
         var scene = Kit.Screen<GachaResultController>(scene =>
         [
             Kit.Group(
-                    (scene._currencies = GachaCurrencyBar.Build(GemShopRootController.ChangeScene)).At(Alignment.Top, 0, 8).Node,
+                    // The prizes come first so that the ten-draw's stage runs up behind the currency bar.
                     Kit.Group(
                             (scene._oneItemContainer = GachaResultOneItemController.Build()).Node,
                             (scene._tenItemContainer = GachaResultTenItemController.Build()).Node)
                         .Top(560, 120).Named("Prizes"),
+                    (scene._currencies = GachaCurrencyBar.Build(GemShopRootController.ChangeScene)).At(Alignment.Top, 0, 8).Node,
                     Kit.Column(
                             scene._duplicateText = Kit.Row(Kit.Icon("exchange", 30, Theme.Gold), Kit.Text("GACHA_RESULT_DUPLICATE", size: 22).Light())
                                 .Gap(8).Named("DuplicateText").Hidden(),
@@ -79,34 +80,47 @@ public sealed partial class GachaResultOneItemController
 
 public sealed partial class GachaResultTenItemController
 {
-    const float SlotSize = 150;
+    const float SlotSize = 158;
+    const float HaloSize = 300;
 
-    // Ten prizes in rows of three, four and three, so they stand large enough to be made out and fill the stage.
+    // Ten prizes in rows of three, four and three on a little stage, so they stand large enough to be made out.
+    // The lights of the SR and SSR prizes lie in a layer of their own under all the cases, so that none spills over a neighbour.
     static readonly int[] RowStarts = [0, 3, 7];
     readonly List<Node> _rows = [];
+    readonly List<Node> _haloRows = [];
 
-    public static GachaResultTenItemController Build() => Kit.View<GachaResultTenItemController>(view =>
+    static Node Rows(List<Node> rows, string name)
     {
-        view._rows.AddRange(RowStarts.Select((_, row) => Kit.Row().Gap(16).Named($"Row{row + 1}")));
-        return Kit.Group(
-                Kit.Picture("Card/Rays", 820, 820).At(Alignment.Center).Node,
-                Kit.Column([.. view._rows]).Gap(34).At(Alignment.Center, 0, 10).Named("Slots"))
-            .Named("TenItem").Hidden();
-    });
+        rows.AddRange(RowStarts.Select((_, row) => Kit.Row().Gap(12).Named($"Row{row + 1}")));
+        return Kit.Column([.. rows]).Gap(30).At(Alignment.Center, 0, 10).Named(name);
+    }
+
+    public static GachaResultTenItemController Build() => Kit.View<GachaResultTenItemController>(view => Kit.Group(
+            Kit.Picture("Gacha/Result/Stage", 750, 640).At(Alignment.Center, 0, -14).Named("Stage").Node,
+            Rows(view._haloRows, "Lights"),
+            Rows(view._rows, "Slots"))
+        .Named("TenItem").Hidden());
 
     Image AddSlot(int index)
     {
-        var image = Kit.Picture(SlotSize - 12, SlotSize - 12);
+        var row = RowStarts.Count(start => start <= index) - 1;
+        // The light's place keeps its size while unlit, so that the lights stay laid out as the cases are.
+        var halo = Kit.Picture(HaloSize, HaloSize);
+        var light = halo.At(Alignment.Center).Named("Halo").Hidden();
+        light.Node.Animate(new KeyframeClip("Turn") { Loops = true }.Track("", Channel.Rotation, (0, 0), (6, -45, Ease.Linear)));
+        _haloRows[row].Add(Kit.Group(light.Node).Sized(SlotSize, SlotSize).Named($"Light{index}"));
+
+        var image = Kit.Picture(SlotSize - 22, SlotSize - 22);
         var newMark = Kit.Chip("GACHA_NEW", Theme.PinkPill).At(Alignment.TopLeft, -8, -12).Named("NewMark").Hidden();
         var rarityText = Kit.Label(size: 22);
         var rarity = Kit.Row(rarityText.Light().Bold().OneLine()).Pad(new Edges(16, 1))
             .Backed(GachaRarityLook.Mark(Const.RarityN)).At(Alignment.Bottom, 0, -16).Named("RarityMark").Hidden();
-        var frame = Kit.Box(Theme.Card, image.At(Alignment.Center)).Sized(SlotSize, SlotSize);
-        var row = RowStarts.Count(start => start <= index) - 1;
-        _rows[row].Add(Kit.Group(frame, newMark, rarity).Sized(SlotSize, SlotSize).Named($"Slot{index}"));
+        var tile = Kit.Picture(GachaRarityLook.Tile(Const.RarityN), SlotSize, SlotSize);
+        _rows[row].Add(Kit.Group(tile.Named("Case").Node, image.At(Alignment.Center, 0, 4).Node, newMark, rarity)
+            .Sized(SlotSize, SlotSize).Named($"Slot{index}"));
         _itemImages.Add(image);
         _newImage.Add(newMark);
-        _rarityMarks.Add((frame, rarity, rarityText));
+        _rarityMarks.Add((tile, (light.Node, halo), rarity, rarityText));
         _turns.Add(image.Having(new GachaResultItemController(image)));
         return image;
     }

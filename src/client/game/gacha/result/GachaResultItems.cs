@@ -70,7 +70,7 @@ public sealed partial class GachaResultTenItemController : Component
     readonly List<Image> _itemImages = [];
     readonly List<Node> _newImage = [];
     readonly List<GachaResultItemController> _turns = [];
-    readonly List<(Shape Frame, Node Mark, CommonText Text)> _rarityMarks = [];
+    readonly List<(Image Case, (Node Node, Image Picture) Light, Node Mark, CommonText Text)> _rarityMarks = [];
     GenericResourceLoader _genericResourceLoader = null!;
 
     public bool IsLoaded { get; private set; }
@@ -96,8 +96,11 @@ public sealed partial class GachaResultTenItemController : Component
     public void SetRarity(int index, int rarity)
     {
         if (index >= _rarityMarks.Count) return;
-        var (frame, mark, text) = _rarityMarks[index];
-        frame.Style = GachaRarityLook.Frame(rarity);
+        var (tile, light, mark, text) = _rarityMarks[index];
+        tile.Sprite = BuiltIn.Sprite(GachaRarityLook.Tile(rarity));
+        var halo = GachaRarityLook.Halo(rarity);
+        if (halo != null) light.Picture.Sprite = BuiltIn.Sprite(halo);
+        light.Node.SetActive(halo != null);
         mark.Require<Shape>().Style = GachaRarityLook.Mark(rarity);
         text.Text = Const.RarityStrings.ElementAtOrDefault(rarity) ?? "";
         mark.SetActive(text.Text != "");

@@ -8,7 +8,7 @@ public sealed partial class LiveEventSceneMyPageController
     // The portal card fills the screen, as the partner's card does at home: a smaller framed copy over a dimmed one read as
     // the same picture twice.
     const float CardSizeRatio = 1f;
-    const float TextSize = 30, SubTextSize = 22, MainButtonHeight = 112, StatusHeight = 88;
+    const float LogoWidth = 320, TextSize = 30, SubTextSize = 22, MainButtonHeight = 112, StatusHeight = 88;
 
     [Scene(SceneAssetName)]
     static Node Build()
@@ -33,11 +33,15 @@ public sealed partial class LiveEventSceneMyPageController
                     .Fill().Named("BackgroundView").Having(hub._backgroundView),
                 Kit.Box(LiveLook.ShadeFromTop).Top(300),
                 Kit.Box(LiveLook.ShadeFromBottom).Bottom(760, y: 0),
-                hub._logoImage = Kit.Picture(448, 176).At(Alignment.Top, 0, 18).Named("Logo"),
-                hub._periodText = Kit.Label(size: 22).Light().OneLine().Outlined().Top(32, 190).Named("Period"),
+                // The event's name stands in the top left corner, clear of the faces, which the portal cards keep in
+                // the upper middle; the help button joins the menu on the right to leave it the room.
+                Kit.Column(
+                        hub._logoImage = Kit.Picture(LogoWidth, LogoWidth * 176 / 448).Named("Logo"),
+                        Kit.Group(hub._periodText = Kit.Label(size: 22).Light().OneLine().Outlined().Fill().Named("Period"))
+                            .Sized(LogoWidth, 30))
+                    .Gap(0).At(Alignment.TopLeft, 12, 16).Named("Title"),
                 // A slim strip just over the speech window: the card's faces stand in the upper middle of the screen.
                 hub.StatusPlate().Bottom(StatusHeight, y: Theme.FooterHeight + 518, sides: 24),
-                Kit.IconButton("help", ButtonLook.Violet, hub.OnHelpButton).Sized(88, 88).At(Alignment.TopLeft, 16, 24).Named("HelpButton"),
                 hub.TopButtons().At(Alignment.TopRight, 16, 24),
                 hub.SpeechWindow().Bottom(150, y: Theme.FooterHeight + 360, sides: 24),
                 hub.SpArea().At(Alignment.BottomLeft, 24, Theme.FooterHeight + 282),
@@ -77,8 +81,11 @@ public sealed partial class LiveEventSceneMyPageController
             OnBonusButtonPressed).Sized(112, 112).Named("BonusButton");
         _bonusButton = bonus.Node.Attach(new BonusButtonView(_communicator, icon.Node, next));
         return Kit.Column(
-            Kit.IconButton("menu", ButtonLook.Violet, OnMenuButtonPressed).Sized(88, 88).Named("MenuButton")
-                .With(_menuBadge = Kit.Box(Theme.Badge).Sized(26, 26).At(Alignment.TopRight).Named("MenuBadge").Hidden()),
+            Kit.Row(
+                Kit.IconButton("help", ButtonLook.Violet, OnHelpButton).Sized(88, 88).Named("HelpButton"),
+                Kit.IconButton("menu", ButtonLook.Violet, OnMenuButtonPressed).Sized(88, 88).Named("MenuButton")
+                    .With(_menuBadge = Kit.Box(Theme.Badge).Sized(26, 26).At(Alignment.TopRight).Named("MenuBadge").Hidden()))
+                .Gap(16),
             bonus).Gap(16).Align(Alignment.Right);
     }
 
