@@ -138,7 +138,7 @@ letter:
 
 == 雨の連弾
 @music tension
-@bg hall_night
+@bg room_night
 @title
 @sound rain loop
 夕方からの雨は、夜になって横なぐりに変わった。八時を回ったころ、ラの時間にはまだ早いのに、階下で扉が鳴った。
