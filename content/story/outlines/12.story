@@ -14,7 +14,7 @@
 @music daily
 @bg beach_day fade
 私は彼を、昼の町へ連れ出した。
-@show 昴 pose=5
+@show 昴 pose=4
 私: 昼の灯台町も、なかなかでしょう？
 昴 surprise: ……海、青いんだ。知ってたけど、知らなかった。
 昴 blush: きみの顔も。十二秒より長く見るの、はじめて。
