@@ -19,11 +19,12 @@ letter:
 
 == ラの音
 @music toma
-@bg stage_night
+@bg room_night
 @title
 支配人になって一週間。夜九時になると、床の下からピアノの音がのぼってくる。
 @sound piano_note
 ラ。それを合図に階段を下りるのが、いつのまにか日課になっていた。
+@bg stage_night fade
 @show 灯真 pose=3
 灯真 se: 遅かったな、%NAME%。
 ? 待っててくれたんですか -> waited A+4 B+3

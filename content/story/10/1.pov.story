@@ -29,7 +29,7 @@ voice: 足が、動かへんかった。なんでか、まだわからん。
 遊: （十のときの町。あの子、最後の日、五円玉くれたとき、なんて言うたんやったかな）
 思い出せへん。十四年、思い出さんようにしとったから。
 @sound off rain
-@bg lodging_night fade
+@bg black fade
 @show 遊 no
 宿に戻って、濡れた髪を拭いた。
 @show 遊 no pose=4
