@@ -54,7 +54,7 @@ sealed class AvatarArtStep : ContentStep
     public static readonly Dictionary<string, Dictionary<string, string>> Poses = new()
     {
         ["chest"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-10", ["re"] = "158", ["rf"] = "0.62", ["rfi"] = "1.61", ["mitt"] = "0", ["flat"] = "0", ["curl"] = "1" },
-        ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-34", ["re"] = "-148", ["rf"] = "1", ["rfi"] = "1", ["rhw"] = "1.3", ["mitt"] = "0", ["flat"] = "0", ["palm"] = "1" },
+        ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-26", ["re"] = "-140", ["rf"] = "0.82", ["rfi"] = "1.2", ["rhw"] = "1.3", ["mitt"] = "0", ["flat"] = "0", ["palm"] = "1" },
     };
 
     /// <summary>The part of the canvas that her raised arm reaches, which a posed frame keeps besides its slot's own.</summary>
