@@ -10,51 +10,30 @@ public sealed class ValueChangeViewerManager(Label? titleText, Label? beforeText
 
     public void SetTitle(string title) => titleText?.Text = title;
 
-    public void SetBeforeValueString(string before)
+    public void SetBeforeValueString(string before) => Write(beforeText, ref _before, null, before);
+
+    public void SetBeforeValueInt(int before) => Write(beforeText, ref _before, before, Plain(before));
+
+    public void SetBeforeValueIntC(int before) => Write(beforeText, ref _before, before, Grouped(before));
+
+    public void SetAfterValueString(string after) => Write(afterText, ref _after, null, after);
+
+    public void SetAfterValueInt(int after) => Write(afterText, ref _after, after, Plain(after));
+
+    public void SetAfterValueIntC(int after) => Write(afterText, ref _after, after, Grouped(after));
+
+    /// <summary>Writes one of the two values; a text that is not a number leaves the after value's colour as it is.</summary>
+    void Write(Label? label, ref long? number, long? value, string text)
     {
-        _before = null;
-        beforeText?.Text = before;
-        Tint();
-    }
-
-    public void SetBeforeValueInt(int before) => SetBefore(before, Plain(before));
-
-    public void SetBeforeValueIntC(int before) => SetBefore(before, Grouped(before));
-
-    public void SetAfterValueString(string after)
-    {
-        _after = null;
-        afterText?.Text = after;
-        Tint();
-    }
-
-    public void SetAfterValueInt(int after) => SetAfter(after, Plain(after));
-
-    public void SetAfterValueIntC(int after) => SetAfter(after, Grouped(after));
-
-    void SetBefore(int value, string text)
-    {
-        beforeText?.Text = text;
-        _before = value;
-        Tint();
-    }
-
-    void SetAfter(int value, string text)
-    {
-        afterText?.Text = text;
-        _after = value;
+        label?.Text = text;
+        number = value;
         Tint();
     }
 
     void Tint()
     {
         if (afterText is not CommonText after || _before is not { } before || _after is not { } value) return;
-        after.TextColor = value.CompareTo(before) switch
-        {
-            < 0 => TextTypeStatus.NumberStatusDown,
-            > 0 => TextTypeStatus.NumberStatusUp,
-            _ => TextTypeStatus.NumberStatusBefore,
-        };
+        after.TextColor = ValueChangeRow.Direction(before, value);
     }
 
     static string Plain(int value) => value.ToString(LanguageManager.Culture);

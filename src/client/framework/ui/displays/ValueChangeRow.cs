@@ -13,13 +13,16 @@ public abstract class ValueChangeRow(CommonText beforeCountText, CommonText afte
     {
         beforeCountText.Text = BeforeCount.ToString("N0", LanguageManager.Culture);
         afterCountText.Text = AfterCount.ToString("N0", LanguageManager.Culture);
-        afterCountText.TextColor = AfterCount.CompareTo(BeforeCount) switch
-        {
-            < 0 => TextTypeStatus.NumberStatusDown,
-            > 0 => TextTypeStatus.NumberStatusUp,
-            _ => TextTypeStatus.NumberStatusBefore,
-        };
+        afterCountText.TextColor = Direction(BeforeCount, AfterCount);
     }
+
+    /// <summary>The colour of an after value: down, up, or the same as before.</summary>
+    public static TextTypeStatus Direction(long before, long after) => after.CompareTo(before) switch
+    {
+        < 0 => TextTypeStatus.NumberStatusDown,
+        > 0 => TextTypeStatus.NumberStatusUp,
+        _ => TextTypeStatus.NumberStatusBefore,
+    };
 
     void Show(ref long count, long value)
     {
