@@ -1,5 +1,5 @@
 after: 4
-picture: stage_night blush
+picture: stage_day blush
 voice: ほどけるかよ、あんなの。
 
 == 三十七針目
@@ -22,7 +22,7 @@ voice: ほどけるかよ、あんなの。
 @show 陽斗 sad pose=4
 で、三十七針目。……ここだけ、布にしみがある。表側に、ぽつんと。
 陽斗 surprise pose=1: オレのは、裏だろ。じゃあ、これ……。
-なんだよ。あんな平気そうな声で、針を返してきたくせに。
+なんだよ。あんな平気そうな手つきで、針を返してきたくせに。
 @sound steps
 @cast 陽斗 surprise 千景 sm
 千景: おはようございます。おや、はさみなどお持ちになって。お直しでございますか。
