@@ -87,7 +87,7 @@ ending: { music: "101" }
 灯真 think: ここでは使わない。ラは、毎晩九時に聴いてる音のほうを信じろ。
 ピアノの話をするときだけ、この人はいくらでも言葉が出てくる。私はその声ごと覚えることにした。
 @music tender
-@bg stage_night fade
+@bg stage_dusk fade
 @sound piano_note
 日が暮れるころ、ようやく一本だけうなりが消えた。
 @show 灯真 sm pose=3

@@ -1,6 +1,6 @@
 == 来年の予約
 @music festival
-@bg festival_night
+@bg street_night
 @sound crowd loop
 @title
 灯まつりの九日前、提灯の試し点灯の晩。通りはもう祭りの顔をしていた。待ち合わせの鳥居に、灯真さんは二十分も前から立っていたらしい。
@@ -23,7 +23,7 @@
 @bg card 4011 fade
 @particles fireflies
 提灯の灯の下で、彼は筆を置いた。
-@bg festival_night fade
+@bg harbour_night fade
 @show 灯真 blush
 灯真: 神頼みは性に合わない。……支配人に直接言ったほうが早いだろ。
 灯真: 空いてるか。来年の、あんたの隣。
