@@ -14,7 +14,7 @@ title: 最後の一個
 岳 no: 知ってる。
 
 == 提灯を見ながら
-@bg festival_dusk
+@bg festival_night
 @music tender
 空いた網を脇へよけようとしたとき、坂の下から、男の子がひとり駆けてきた。握った手の中で、十円玉が三枚鳴っている。
 @show 岳 no pose=2
