@@ -23,15 +23,15 @@ public sealed partial class CardTopSceneController
         var picture = Kit.Picture($"Card/Menu/{icon}", 0, 0).Covering().Fill();
         var words = Kit.Column(
                 Kit.Box(Theme.Halo, Kit.Icon(icon, 44, Theme.Gold)).Sized(76, 76),
-                Kit.Row(
-                    Kit.Text(titleKey, size: 44).Bold().Light().OneLine(),
-                    Kit.Box(Theme.DarkPill, Kit.Icon("next", 28)).Sized(48, 48)).Gap(16),
+                Kit.Text(titleKey, size: 44).Bold().Light().OneLine(),
                 Kit.Text(noteKey, size: 24).Light())
             .Gap(8).Align(Alignment.Left).At(Alignment.Left, 36);
+        // The arrow keeps to the corner, clear of the title however long it runs and of the face in the picture.
         var entry = Kit.Box(
             Theme.Panel,
             Kit.Group(picture).Fill(3).Clipped(Corner - 3),
-            words);
+            words,
+            Kit.Box(Theme.DarkPill, Kit.Icon("next", 28)).Sized(52, 52).At(Alignment.BottomRight, 22, 22));
         return Kit.Tappable(entry, onClick).Set(button => button.TargetGraphic = picture).Named(titleKey);
     }
 

@@ -183,15 +183,21 @@ public abstract class FriendProfileApplicatePopup : Modal
         Show();
     }
 
-    protected static T Place<T>(ThumbnailLoader loader, string titleKey, Func<T, Node> middle, string negativeKey, string positiveKey)
+    /// <param name="saysFirst">The message stands over the player, as in the other dialogs that say a request was sent.</param>
+    protected static T Place<T>(
+        ThumbnailLoader loader, string titleKey, Func<T, Node> middle, string negativeKey, string positiveKey, bool saysFirst = false)
         where T : FriendProfileApplicatePopup, new()
     {
-        var modal = Kit.Dialog<T>(titleKey, modal => Kit.Column(
-            modal._summary = PlayerSummary.Build(),
-            middle(modal),
-            Kit.Row(
-                negativeKey == "" ? Kit.Nothing() : Kit.Button(negativeKey, ButtonLook.Negative).ListedIn(modal),
-                Kit.Button(positiveKey, FriendProfilePopup.LookOf(positiveKey)).ListedIn(modal))));
+        var modal = Kit.Dialog<T>(titleKey, modal =>
+        {
+            var (summary, said) = ((modal._summary = PlayerSummary.Build()).Node, middle(modal));
+            return Kit.Column(
+                saysFirst ? said : summary,
+                saysFirst ? summary : said,
+                Kit.Row(
+                    negativeKey == "" ? Kit.Nothing() : Kit.Button(negativeKey, ButtonLook.Negative).ListedIn(modal),
+                    Kit.Button(positiveKey, FriendProfilePopup.LookOf(positiveKey)).ListedIn(modal)));
+        });
         if (negativeKey == "") modal.Buttons.Insert(0, null);
         modal._thumbnailLoader = loader;
         ForemostCanvasController.Instance.AddChild(modal.Node);
@@ -240,7 +246,7 @@ public sealed class FriendProfileApplicateFinishPopupControl : FriendProfileAppl
     public static FriendProfileApplicateFinishPopupControl Place(ThumbnailLoader loader)
     {
         var modal = Place<FriendProfileApplicateFinishPopupControl>(loader, "APPLICATE_COMPLETE_TITLE",
-            _ => Kit.Message("APPLICATE_COMPLETE_ANNOUNCE"), "", "CLOSE");
+            _ => Kit.Message("APPLICATE_COMPLETE_ANNOUNCE"), "", "CLOSE", saysFirst: true);
         modal.OnClick += modal.OnClickModal;
         return modal;
     }

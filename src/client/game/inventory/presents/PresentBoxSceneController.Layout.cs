@@ -29,6 +29,8 @@ public sealed partial class PresentBoxSceneController
             ConfirmReceiptDialogController = detail,
         })];
         _pageScrollViewController = Kit.TabbedPages(TabKeys, [.. _pagingControllers.Select(TabPage)]);
+        // The tabs already say which list is open, and dots under the receive button would hang loose over the town.
+        _pageScrollViewController.IsFooterOnFlag = false;
         HideSwipeArrows(_pageScrollViewController.Scroller);
         _userItemCountController = new UserItemCountController();
         var page = Kit.Group(

@@ -16,7 +16,7 @@ public sealed partial class ScenarioEventSceneSelectGuestController
             Kit.Column(
                     Kit.Row(
                         Kit.Text("SCENARIO_EVENT_SELECT_GUEST_LEAD", size: 24).Light().Align(Alignment.Left).Wide(460),
-                        Kit.Button("SCENARIO_EVENT_SELECT_GUEST_RELOAD", ButtonLook.Blue, scene.ReloadFriendList).Wide(200).Named("Reload")),
+                        Kit.Button("SCENARIO_EVENT_SELECT_GUEST_RELOAD", ButtonLook.Violet, scene.ReloadFriendList).WithIcon("refresh").Wide(200).Named("Reload")),
                     Kit.Group(
                             (scene._friendListView = Kit.Scroll(scene._rows = Kit.Column().Gap(10).Pad(new Edges(0, 8)).Named("Guests"))).Fill(),
                             scene._empty = Kit.EmptyNote("SCENARIO_EVENT_SELECT_GUEST_EMPTY"))

@@ -135,7 +135,9 @@ public class UseItemModalBase : Modal
             .Gap(16).Grow();
         // The note runs on the text's own left edge, past the count, so that it keeps to one line.
         Node[] lines = note == null ? [row] : [row, Kit.Row(note).Pad(new Edges(NoteIndent, 0, 0, 0)).Grow()];
-        return Kit.Column(under == null ? lines : [.. lines, under]).Gap(8).Pad(new Edges(16, 16)).Backed(Theme.Inset);
+        // What stands under the row keeps a little air from the text above it.
+        return Kit.Column(under == null ? lines : [.. lines, Kit.Column(under).Pad(new Edges(0, 10, 0, 0))])
+            .Gap(8).Pad(new Edges(16, 16)).Backed(Theme.Inset);
     }
 
     const float NoteIndent = 120 + 16;

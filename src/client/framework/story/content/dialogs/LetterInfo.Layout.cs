@@ -2,7 +2,7 @@ namespace Halden.Story.Brindle.Dialogs;
 
 public sealed partial class LetterInfo
 {
-    const float FaceSize = 104;
+    const float FaceSize = 104, RaiseWidth = 140;
 
     public static LetterInfo Build(float width) => Kit.View<LetterInfo>(info => Kit.Column(
             Kit.Row(
@@ -13,8 +13,10 @@ public sealed partial class LetterInfo
                     Kit.Group(info._thumbnail = Kit.Picture("Story/Faces/1000", FaceSize, FaceSize)).Sized(FaceSize, FaceSize)
                         .Clipped(FaceSize / 2),
                     info.PlayVoice).Named("LetterFace"),
-                info._serif = Kit.Label(size: 24).Tinted(Theme.Ink).Plain().Align(Alignment.Left).Wide(width - 264),
-                Kit.IconButton("plus", ButtonLook.Outline, info.ShowLetterInfo).Named("LetterHelp")).Gap(16).Tall(112),
+                info._serif = Kit.Label(size: 24).Tinted(Theme.Ink).Plain().Align(Alignment.Left).Wide(width - 176 - RaiseWidth),
+                // The plus says in a word what it leads to: the ways of raising her feelings before the chapter ends.
+                Kit.CaptionedIconButton("plus", "STORY_LETTER_RAISE_LOVE", ButtonLook.Outline, info.ShowLetterInfo, RaiseWidth)
+                    .Named("LetterHelp")).Gap(16).Tall(112),
             info._letterInfo = Kit.Row(
                 Kit.IconButton("back", ButtonLook.Outline, info.ShowNormalInfo).Named("LetterBack"),
                 Kit.Button("STORY_LETTER_USE_ITEM", ButtonLook.Outline, info.GotoInventory).Wide(228),

@@ -3,7 +3,7 @@ namespace App.ChangePartner;
 public sealed partial class CharaDetailViewController
 {
     const int VoiceIconCount = 3;
-    const float DotsBandWidth = 440;
+    const float DotsBandWidth = 440, DotsLift = Theme.FooterHeight + 6, ArrowRow = 48;
 
     /// <summary>The whole of the detail mode: the strip under its controls. Its dialogs go onto the canvas given.</summary>
     public static Node Build(ChangePartnerController scene, Node dialogs, out CharaDetailViewController view)
@@ -26,16 +26,18 @@ public sealed partial class CharaDetailViewController
             Kit.Box(Theme.Shade).Bottom(260, Theme.FooterHeight),
             PartnerLook.Glitter(PartnerLook.Motes),
             view._hiddenObject = Kit.Group(view.Voices(), view.Actions()).Fill(MenuScreen.BetweenBars).Named("Controls"),
-            // The dots stand on a band of their own, so that nothing of the picture behind reads as one of them.
-            Kit.Box(Theme.CaptionBand).Sized(DotsBandWidth, 36).At(Alignment.Bottom, 0, Theme.FooterHeight + 2),
-            view._cursorController = Kit.Dots().Bottom(36, Theme.FooterHeight + 2).Having<CursorController>(),
-            Arrow("back", -6, view.OnLeftArrow).At(Alignment.TopLeft, 4, 430).Named("LeftArrow"),
-            Arrow("next", 6, view.OnRightArrow).At(Alignment.TopRight, 4, 430).Named("RightArrow")).Named("CharaDetail");
+            // The dots stand on a band of their own, so that nothing of the picture behind reads as one of them, and the
+            // arrows flank it there rather than lie over his face or hair.
+            Kit.Box(Theme.CaptionBand).Sized(DotsBandWidth, 36).At(Alignment.Bottom, 0, DotsLift),
+            view._cursorController = Kit.Dots().Bottom(36, DotsLift).Having<CursorController>(),
+            Arrow("back", -6, view.OnLeftArrow).At(Alignment.BottomLeft, 40, DotsLift + 18 - (ArrowRow / 2)).Named("LeftArrow"),
+            Arrow("next", 6, view.OnRightArrow).At(Alignment.BottomRight, 40, DotsLift + 18 - (ArrowRow / 2)).Named("RightArrow"))
+            .Named("CharaDetail");
     }
 
     static CommonButton Arrow(string icon, float reach, Action onClick) => Kit.Tappable(
-            Kit.Group(Kit.Box(ButtonLook.Glass.Face, Kit.Icon(icon, 36)).Sized(64, 64).Having(new ArrowImageController(reach)))
-                .Sized(Theme.TouchTarget, Theme.TouchTarget),
+            Kit.Group(Kit.Box(ButtonLook.Glass.Face, Kit.Icon(icon, 28)).Sized(48, 48).Having(new ArrowImageController(reach)))
+                .Sized(Theme.TouchTarget, ArrowRow),
             onClick)
         .Throttled(ButtonTimeSpan.None);
 
@@ -60,7 +62,7 @@ public sealed partial class CharaDetailViewController
             .WithIcon("heart").Sized(640, 100).Named("ChangeChara"),
         _selectedButton = Mark("heart", "CHANGE_PARTNER_SELECTED").Named("Selected"),
         _preparingButton = Mark("hourglass", "CHANGE_PARTNER_PREPARING_STORY").Named("Preparing"))
-        .Gap(14).At(Alignment.Bottom, 0, 40);
+        .Gap(14).At(Alignment.Bottom, 0, 50);
 
     static Node Mark(string icon, string key) =>
         Kit.Row(Kit.Icon(icon, 36, Theme.Gold), Kit.Text(key, size: 30).Light().Bold())
