@@ -8,6 +8,8 @@ public sealed class StoryScriptTests : IDisposable
 {
     const string Page = "@bg hall / ……。";
     const string Choice = Page + " / ? 右 -> a A+4 / ? 左 -> b B+3 A+1 / * a / 右。 / -> end / * b / 左。";
+    const string EvenChoice = Page + " / ? 右 -> a +1 / ? 左 -> b +1 / * a / 右。 / -> end / * b / 左。";
+    const string SilentChoice = Page + " / ? 右 -> a A+4 / ? 左 -> b B+3 A+1 / ? 黙る -> c / * a / 右。 / -> end / * b / 左。 / -> end / * c / ……。";
 
     readonly ContentSandbox _content = new ContentSandbox()
         .With("master/cast/chara.yaml", """
@@ -163,7 +165,7 @@ public sealed class StoryScriptTests : IDisposable
     public void APartnersFilesGiveHisChaptersMissionsLettersAndSideStories()
     {
         _content.With("story/1/1.pov.story", Lines($"after: 2 / picture: hall sm / voice: 声 / == 彼 / {Page}"));
-        var tables = CompilePartner(needA: 11, needB: 9, letter: "letter: { need: 20, title: 題, text: 文 }");
+        var tables = CompilePartner(needA: 8, needB: 7, letter: "letter: { need: 12, title: 題, text: 文 }");
 
         Assert.Equal(
             ["main_1_1 route_1 letter_1_1 pov_1_1 ", "main_1_2a    p", "main_1_2b    p"],
@@ -171,7 +173,7 @@ public sealed class StoryScriptTests : IDisposable
                 $"{row["main_chapter_cd"]} {row["mission"]!["mission_cd"]} {row["letter"]!["letter_cd"]} "
                 + $"{row["sub"]!["ticket_cd"]} {row["ending"]?["present_cd"]}"));
         Assert.Equal(
-            ["""{"a_parameter":11,"b_parameter":9}""", """{"letter_cd":"letter_1_1","parameter":20}"""],
+            ["""{"a_parameter":8,"b_parameter":7}""", """{"letter_cd":"letter_1_1","parameter":12}"""],
             tables.Rows("mission").Select(row => row["conditions"]!.ToJsonString()));
         Assert.Equal(
             ["main_1_1_5"],
@@ -182,11 +184,13 @@ public sealed class StoryScriptTests : IDisposable
     }
 
     [Theory]
-    [InlineData(21, 3, "", "2a.story:1: the best answers give only 20")]
-    [InlineData(15, 9, "", "with A 14 and B 6, and neither route would open")]
-    [InlineData(11, 9, "letter: { need: 21, title: 題, text: 文 }", "1.story:1: the best answers give only 20")]
-    public void NoReaderCanBeLeftWithoutARoute(int needA, int needB, string letter, string message) =>
-        Assert.Contains(message, Assert.Throws<ContentException>(() => CompilePartner(needA, needB, letter)).Message);
+    [InlineData(9, 3, "", Choice, "2a.story:1: the best answers give only 8")]
+    [InlineData(8, 7, "", SilentChoice, "with A 4 and B 4, and neither route would open")]
+    [InlineData(8, 7, "letter: { need: 13, title: 題, text: 文 }", Choice, "1.story:1: the best answers give only 12")]
+    [InlineData(4, 7, "", Choice, "2a.story:1: before the last choice that gives points a reader can already have A 4")]
+    public void NoReaderCanBeLeftWithoutARouteNorReachOneBeforeTheAnswerThatOpensIt(
+        int needA, int needB, string letter, string fork, string message) =>
+        Assert.Contains(message, Assert.Throws<ContentException>(() => CompilePartner(needA, needB, letter, fork)).Message);
 
     static string Lines(string script) => script.Replace(" / ", "\n");
 
@@ -201,10 +205,11 @@ public sealed class StoryScriptTests : IDisposable
         return Compile();
     }
 
-    MasterTables CompilePartner(int needA, int needB, string letter)
+    MasterTables CompilePartner(int needA, int needB, string letter, string forkChoice = Choice)
     {
         var tickets = string.Concat(Enumerable.Repeat(Lines($" / == 題 / {Choice}"), 5));
-        _content.With("story/1/1.story", letter + tickets)
+        var fork = string.Concat(Enumerable.Repeat(Lines($" / == 題 / {EvenChoice}"), 4)) + Lines($" / == 題 / {forkChoice}");
+        _content.With("story/1/1.story", letter + fork)
             .With("story/1/2a.story", $"need: {needA}{tickets}").With("story/1/2b.story", $"need: {needB}{tickets}");
         return Compile();
     }

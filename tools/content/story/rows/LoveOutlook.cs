@@ -21,6 +21,15 @@ sealed class LoveOutlook(IEnumerable<(int A, int B)> totals)
                 Origin.Of(needA), $"a reader can come here with A {a} and B {b}, and neither route would open");
     }
 
+    /// <summary>Neither route may open yet: the answer still to come is the one that lifts a reader over its need.</summary>
+    public void CheckClosed(JsonNode needA, JsonNode needB)
+    {
+        var (bestA, bestB) = (Totals.Max(total => total.A), Totals.Max(total => total.B));
+        if (bestA >= needA.Integer() || bestB >= needB.Integer())
+            throw new ContentException(Origin.Of(needA),
+                $"before the last choice that gives points a reader can already have A {bestA} or B {bestB}: the answer that opens a route must lift it over its need");
+    }
+
     public void CheckReach(JsonNode need, Func<(int A, int B), int> points)
     {
         if (Totals.Max(points) is var best && best < need.Integer())

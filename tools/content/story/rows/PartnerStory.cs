@@ -45,7 +45,7 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
             chapter.File, chapter.Code, chapter.Title, chapter.TicketCode, next, (int)mission["after_ticket_no"]!);
         var outlook = choices.Count == Chapter.TicketCount ? before?.After(choices) : null;
         if (forks)
-            AddRouteMission(chapter, following, outlook);
+            AddRouteMission(chapter, following, outlook, choices.Count == Chapter.TicketCount ? before?.After(choices[..choices.FindLastIndex(answers => answers.Exists(answer => answer.LoveA != 0 || answer.LoveB != 0))]) : null);
 
         var row = new JsonObject
         {
@@ -83,7 +83,9 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
         return new() { ["visible"] = code == "" ? 0 : 1, ["type"] = type, ["mission_cd"] = code, ["after_ticket_no"] = after };
     }
 
-    void AddRouteMission(Chapter chapter, List<Chapter> routes, LoveOutlook? outlook)
+    /// <param name="beforeLast">The love points a reader can have before the chapter's last choice that gives any, whose
+    /// answer the ending it opens may recall: no reader may reach a route's need without it.</param>
+    void AddRouteMission(Chapter chapter, List<Chapter> routes, LoveOutlook? outlook, LoveOutlook? beforeLast)
     {
         if (routes is not [{ Route: "a" } a, { Route: "b" } b])
             throw new ContentException(
@@ -91,6 +93,7 @@ sealed class PartnerStory(string chara, StoryTables tables, JsonObject defaults)
         var (needA, needB) = (a.Head.Required("need"), b.Head.Required("need"));
         routes.ForEach(route => route.Head.Required("picture"));
         outlook?.CheckRoutes(needA, needB);
+        beforeLast?.CheckClosed(needA, needB);
         var conditions = new JsonObject { ["a_parameter"] = needA.Integer(), ["b_parameter"] = needB.Integer() };
         AddMission("route", RouteMission, conditions, chapter.File.Origin);
     }
