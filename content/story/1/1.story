@@ -137,7 +137,7 @@ letter:
 灯真 no: 脚立、押さえててやる。上の窓、拭くんだろ。
 灯真 no: 落ちられると、調律が狂う。
 
-== 雨の連弾
+== 雨だれの伴奏
 @music tension
 @bg room_night
 @title

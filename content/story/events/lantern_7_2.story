@@ -1,4 +1,4 @@
-title: 光らないゼリー
+title: 光らない錦玉
 
 == 十三回め
 @music daily
