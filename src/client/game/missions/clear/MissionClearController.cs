@@ -83,9 +83,9 @@ public sealed class MissionClearController : MissionController
 
     [Template(ClearScreenPrefab)]
     static Node Build() => Kit.View<MissionClearController>(screen => Kit.Group(
-            Kit.Backdrop(MissionLook.StartBackdrop),
+            Kit.Backdrop(MissionLook.ClearBackdrop),
             MissionLook.ClearCard(
-                screen._imageForTitle = Kit.Icon("sparkle", 120, Theme.Gold),
+                screen._imageForTitle = MissionLook.TitlePicture(),
                 screen._title = Kit.Label(size: 48).Bold().Light().OneLine(),
                 Kit.Text("MISSION_CLEAR_TEXT", size: 28).Light()))
         .Fill().Named("MissionClear")

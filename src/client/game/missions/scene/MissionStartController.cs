@@ -55,7 +55,7 @@ public sealed class MissionStartController : MissionController
             Kit.Backdrop(MissionLook.StartBackdrop),
             Kit.Box(Theme.Shade).Fill(),
             MissionLook.StartCard(
-                screen._imageForTitle = Kit.Icon("mission", 120, Theme.Gold),
+                screen._imageForTitle = MissionLook.TitlePicture("Mission/Titles/mission"),
                 screen._title = Kit.Label(size: 48).Bold().Light().OneLine(),
                 screen._subtitle = Kit.Label(size: 28).Light().Align(Alignment.Center)),
             MissionLook.TouchPrompt())
@@ -89,8 +89,8 @@ public static class MissionLook
     /// <summary>The title pictures by kind. A kind without one keeps the start screen's picture, and leaves the clear screen's empty.</summary>
     public static readonly MissionTitleImageInfo[] TitleImages =
     [
-        new(MissionType.Parameter, "UI/Icons/minigame"),
-        new(MissionType.Avatar, "UI/Icons/avatar"),
+        new(MissionType.Parameter, "Mission/Titles/minigame"),
+        new(MissionType.Avatar, "Mission/Titles/avatar"),
     ];
 
     public static void SetTitleImage(Image image, MissionType type, bool keepWithoutOne = true)
@@ -103,6 +103,7 @@ public static class MissionLook
 
     public const string Music = "1023";
     public const string StartBackdrop = "UI/backdrop";
+    public const string ClearBackdrop = "Mission/clear";
     public const string ClearJingle = "2073";
     public const float MutingSeconds = 0.6f;
 
@@ -125,6 +126,11 @@ public static class MissionLook
         yield return Wait.Seconds(MutingSeconds);
         MusicManager.Instance.PlaySound(Music, false);
     }
+
+    /// <summary>The kind's medal over a start or clear title, in its own colours.</summary>
+    public static Image TitlePicture() => Kit.Picture(240, 240).Named("TitleImage");
+
+    public static Image TitlePicture(string path) => Kit.Picture(path, 240, 240).Named("TitleImage");
 
     /// <summary>A start screen's middle: the picture, the title on its ribbon and the words under it.</summary>
     public static Node StartCard(Node picture, Node title, Node text) => Kit.Column(

@@ -46,8 +46,9 @@ public sealed class ScenarioEventMissionStartController : ScenarioEventMissionCo
             Kit.Backdrop(MissionLook.StartBackdrop),
             screen._imageForTitle = TitlePicture(),
             Kit.Box(Theme.Shade).Fill(),
+            // The picture hangs its lantern in the place of the card's picture, so the card leaves that room to it.
             MissionLook.StartCard(
-                Kit.Icon("heart", 120, Theme.Gold),
+                Kit.Space(120),
                 Kit.Text("SCENARIO_EVENT_LOVE_MISSION_START_TITLE", size: 48).Bold().Light().OneLine(),
                 Kit.Text("SCENARIO_EVENT_LOVE_MISSION_START_TEXT", size: 28).Light().Align(Alignment.Center)),
             MissionLook.TouchPrompt())
