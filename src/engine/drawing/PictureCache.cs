@@ -24,7 +24,8 @@ public sealed class PictureCache : Graphic
     /// </summary>
     const int MostTakenAFrame = 2;
 
-    static int _framesTaking = -1, _takenInFrame;
+    // Counted on the thread that refreshes the display list: the main thread, one a window.
+    [ThreadStatic] static int _framesTaking, _takenInFrame;
 
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
