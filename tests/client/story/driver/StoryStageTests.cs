@@ -296,7 +296,9 @@ public sealed class StoryStageTests : StoryDriverTest
         StepSeconds(2.4f);
         Assert.Equal(Color.White, PixelAt(0, FaceY));
         StepUntil(() => face.GetFloat(ShaderProperty.BlendRatio) > 0, withinSeconds: 2.8f);
-        Assert.Equal(2 / 3f, PixelAt(0, FaceY).B, 0.02);
+        Assert.Equal(Color.White, PixelAt(0, FaceY));
+        StepUntil(() => face.GetFloat(ShaderProperty.BlendRatio) >= 0.5f, withinSeconds: 0.5f);
+        Assert.Equal(Color.Black, PixelAt(0, FaceY));
         StepSeconds(0.5f);
         Assert.Equal(Color.White, PixelAt(0, FaceY));
 

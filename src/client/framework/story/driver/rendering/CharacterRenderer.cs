@@ -42,16 +42,8 @@ public sealed class CharacterRenderer() : PictureRenderer(MaterialType.Character
         var opened = SKRect.Create(Source.X, Source.Y, Source.Width, Source.Height);
         var shift = Vector2.Round(Material.GetVector(ShaderProperty.BlendUVOffset) * Texture!.Size);
         var closed = SKRect.Create(opened.Left + shift.X, opened.Top + shift.Y, opened.Width, opened.Height);
+        // The eyes snap shut at the half way: two faces laid over each other would show pale, see-through eyes.
         var blend = Material.GetFlagged(ShaderProperty.BlendFlag, ShaderProperty.BlendRatio);
-        if (blend is <= 0 or >= 1)
-        {
-            Stamp(canvas, image, blend <= 0 ? opened : closed, target, color);
-            return;
-        }
-
-        // Added up on a layer of their own, so that what the two faces share stays solid.
-        canvas.SaveLayer(target, null);
-        Stamp(canvas, image, opened, target, color.WithAlpha(color.A * (1 - blend)));
-        Stamp(canvas, image, closed, target, color.WithAlpha(color.A * blend), SKBlendMode.Plus);
+        Stamp(canvas, image, blend < 0.5f ? opened : closed, target, color);
     }
 }
