@@ -1,4 +1,4 @@
-picture: hall_night think
+picture: street_night think
 voice: 青の引き方は、まだ、練習中です。
 
 == 冷めた三杯め
