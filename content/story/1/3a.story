@@ -152,7 +152,7 @@ ending: { music: "101" }
 @sound chime
 祖母の席には、看板屋さんが座っていた。灯真さんが買った一席だ。膝に画板をのせて、背筋を伸ばしていた。
 通路ぎわの網元さんの隣には、奥さんが座っていた。孫の分だった切符だ。網元さんは帽子を膝にのせて、まっすぐ前を向いていた。
-私はうなずいて舞台へ上がった。譜めくりとして。
+私は息をひとつ吸って、舞台へ上がった。譜めくりとして。
 @bg stage_night fade
 @sound off
 @show 灯真 think
@@ -246,7 +246,7 @@ ending: { music: "101" }
 頭の上を、灯台の光が渡っていった。
 次の光が来るまでの暗がりで重なった唇は、まだ少し冷たかった。
 @music nocturne
-@bg stage_night fade
+@bg room_night fade
 @particles dust
 秋。ノクターン座の扉には新しい札がかかっている。『毎週土曜、夜想曲の夕べ。調律も承ります』
 @cutin score
@@ -254,6 +254,7 @@ ending: { music: "101" }
 @cutin off
 @sound piano_note
 夜九時。今日も床の下から、いつものラが私を呼ぶ。
+@bg stage_night fade
 @show 灯真 love pose=2
 灯真: 来たな、%NAME%。ちょうど、ラが合ったところだ。
 私: おかえりなさい、灯真さん。

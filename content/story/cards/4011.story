@@ -15,6 +15,7 @@
 灯真 think sweat: ……りんご飴、食うか。
 @sound off crowd
 @music tender
+@bg harbour_night fade
 岸壁の夜店で、手のひらほどの願い提灯を売っていた。みんな、買ったその場で願いごとを書いていた。彼は筆を持ったまま、ずいぶん迷っていた。
 @cutin lantern
 覗きこむと、願いごとの欄には、来年の日付と『二名』とだけある。
