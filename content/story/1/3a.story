@@ -246,13 +246,14 @@ ending: { music: "101" }
 頭の上を、灯台の光が渡っていった。
 次の光が来るまでの暗がりで重なった唇は、まだ少し冷たかった。
 @music nocturne
-@bg room_night fade
-@particles dust
+@bg lobby_day fade
 秋。ノクターン座の扉には新しい札がかかっている。『毎週土曜、夜想曲の夕べ。調律も承ります』
 @cutin score
 楽譜の最後の頁には、小さな献辞がふたつ。『先生へ。それから、俺の譜めくりへ』
 @cutin off
 @sound piano_note
+@bg room_night fade
+@particles dust
 夜九時。今日も床の下から、いつものラが私を呼ぶ。
 @bg stage_night fade
 @show 灯真 love pose=2
