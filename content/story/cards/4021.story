@@ -1,6 +1,6 @@
 == 花火の休符
 @music festival
-@bg street_night
+@bg harbour_night
 @title
 @cast 陽斗 fsm 航 fsm2
 夏の、港の花火の晩。造船所の前の坂の石段からは、港がまるごと見下ろせた。
@@ -25,7 +25,7 @@
 @bg card 4021 fade
 @music haruto
 線香花火の小さな玉が、陽斗さんの手の先で、ぱちぱち鳴っていた。彼は、それを、落とさないように、じっと見ていた。
-@bg street_night fade
+@bg harbour_night fade
 @cast 陽斗 no 航 think
 航 think: ……陽斗さんは、照れると、でっかい音の陰に隠れるんすよ。昔から。
 航 fsm: 卒業式も、吹奏楽の一番でかいとこで、先生に「ありがとな」って言ってたっす。在校生の席から口の形で見えたっす。先生は聞こえてなかったっす。

@@ -2,7 +2,7 @@ title: 坂の提灯
 
 == 祭りの前の晩
 @music festival
-@bg street_night
+@bg harbour_night
 @title
 灯まつりの前の晩。縫い終わった提灯を、造船所の前の坂に吊るしていった。
 @cast 陽斗 fsm pose=3
@@ -11,7 +11,7 @@ title: 坂の提灯
 火を入れると、当て紙の赤い縫い目が、坂の上からひとつずつ浮かびあがった。赤い点線が、坂の形のまま、下までつながった。
 
 == ゆるい縫い目
-@bg street_night
+@bg harbour_night
 @music tender
 坂のいちばん下に、私の提灯を吊るした。縫い目は、ゆるくて、ぐにゃぐにゃ。
 @show 陽斗 sm pose=4

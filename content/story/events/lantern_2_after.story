@@ -3,7 +3,7 @@ title: 妹たちの採点
 
 == 妹たちの採点
 @music haruto
-@bg street_day fade
+@bg harbour_day fade
 @title
 灯まつりの当日、昼。造船所の前の坂を、明るいうちに見てまわっていたら、陽斗さんの妹たちに囲まれた。
 @show 陽斗 blush pose=4
