@@ -1,7 +1,7 @@
 title: 炭の匂い
 
 == 品書きは一行
-@music festival
+@music daily
 @bg cafe_day
 @title
 屋台の品書きを、岳さんは今日のうちに決めるという。炭の熾し方を私が教わるのも、今日から。
@@ -16,7 +16,7 @@ title: 炭の匂い
 
 == 炭を熾す
 @bg street_dusk
-@music daily
+@music festival
 夕方、仕込みの合間に、ランプ通りの空き地で岳さんと七輪の前にしゃがんだ。
 @show 岳 no pose=2
 岳: 扇ぐな。下の口を開けて、炭に息をさせる。

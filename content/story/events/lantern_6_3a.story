@@ -4,7 +4,7 @@ title: 最後の一個
 @music festival
 @bg festival_dusk
 @title
-@particles fireflies
+@particles sparkles
 灯まつりの夕方。屋台の網の上で、醤油が焦げはじめた。列は、その匂いを追うように坂の下まで伸びた。
 @show 岳 se pose=4
 岳: 次。
