@@ -17,23 +17,40 @@ public sealed class CardTests : IDisposable
 
         Assert.Equal([1, 2, 3, 4], decks.Select(deck => (int)deck!["deck_no"]!));
         Assert.Equal([1, 0, 0, 0], decks.Select(deck => (int)deck!["main_deck_flg"]!));
-        Assert.Equal(3560 + 3520 + 3580, (int)decks[0]!["deck_p"]!);
+        Assert.Equal(3560 + 3520 + 1980 + 2020, (int)decks[0]!["deck_p"]!);
         Assert.Equal("4011,,,", DeckCards(4));
     }
 
+    [Fact]
+    public void TheHandsFavouriteDeckIsTheBandThatTheLiveEventNames()
+    {
+        string[] band = [], lineUp = [];
+        _server.Edit(player =>
+        {
+            var live = player.Master.All<LiveEventDetail>().Single();
+            band = live.VoltageParameter.CombinationList.Single(combination => combination.Name == "夜光虫").CharaCdList;
+            var favourite = player.Get<Decks>().Numbered(player.Get<Decks>().MainNo);
+            lineUp = [.. favourite.CardCds.Where(card => card != "").Select(card => player.Master.Find<CardRow>(card)!.CharaCd)];
+        });
+
+        Assert.Equal(band.Order(), lineUp.Order());
+    }
+
     [Theory]
-    [InlineData(4, "2031", "200", "4011,4021,4051,2031")]
-    [InlineData(2, "", "200", "4011,,4051,")]
-    [InlineData(2, "2021", "200", "4011,2021,4051,")]
-    [InlineData(2, "4011", "200", "4021,4011,4051,")]
-    [InlineData(4, "4021", "200", "4011,,4051,4021")]
-    [InlineData(4, "2021", "1805", "4011,4021,4051,")]
-    [InlineData(4, "5071", "1801", "4011,4021,4051,")]
-    [InlineData(1, "", "0101", "4011,4021,4051,")]
-    [InlineData(4, "4011", "0101", "4011,4021,4051,")]
-    [InlineData(5, "2031", "0101", "4011,4021,4051,")]
+    [InlineData(4, "2041", "200", "4011,4021,3031,2041")]
+    [InlineData(2, "", "200", "4011,,3031,")]
+    [InlineData(2, "2021", "200", "4011,2021,3031,")]
+    [InlineData(2, "4011", "200", "4021,4011,3031,")]
+    [InlineData(4, "4021", "200", "4011,,3031,4021")]
+    [InlineData(4, "2021", "1805", "4011,4021,3031,")]
+    [InlineData(4, "5071", "1801", "4011,4021,3031,")]
+    [InlineData(1, "", "0101", "4011,4021,3031,")]
+    [InlineData(4, "4011", "0101", "4011,4021,3031,")]
+    [InlineData(5, "2031", "0101", "4011,4021,3031,")]
     public void DeckTakesOnlyChangesThatKeepItsRules(int position, string card, string status, string cards)
     {
+        // Three members and a free place, so that moving into an empty place can be tried.
+        _server.Edit(player => player.Get<Decks>().Numbered(1).CardCds[3] = "");
         Assert.Equal(status, _server.StatusOf("deck/save", new { deck_no = 1, position, card_cd = card }));
         Assert.Equal(cards, DeckCards(1));
     }

@@ -23,7 +23,8 @@ static class Shortcuts
 
     /// <summary>
     /// Deals the hand of a player who has played a while: thirty cards of every rarity, some raised, newest first. The
-    /// first goes on the home screen; <c>Decks</c> places a card by deck number; <c>Tension</c> is normal, event, live.
+    /// first goes on the home screen; <c>Decks</c> places a card by deck number; <c>Tension</c> is normal, event, live. The
+    /// favourite deck is the hall's band, 灯真, 陽斗, 航 and 律, whom its reunion live calls to the stage.
     /// She has looked at all but the newest few in the collection, and at their stills.
     /// </summary>
     public static void DealHand(Player player)
@@ -59,15 +60,15 @@ static class Shortcuts
         new("4011", [18, 6, 25], 0, (1, 1), (2, 1), (3, 1), (4, 1)),
         new("5091", [12, 9, 20], 1),
         new("4021", [25, 10, 14], 0, (1, 2)),
-        new("4051", [8, 15, 4], 0, (1, 3)),
+        new("4051", [8, 15, 4]),
         new("4071", [14, 3, 9]),
         new("4081", [10, 10, 10]),
         new("4111", [2, 7, 0]),
         new("4121", [5, 0, 12]),
         new("3011", [6, 2, 0], 1),
         new("3021", [9, 0, 16], 0, (2, 2)),
-        new("3031", [21, 4, 8], 0, (2, 3)),
-        new("3041", [3, 3, 11], 0, (2, 4)),
+        new("3031", [21, 4, 8], 0, (1, 3), (2, 3)),
+        new("3041", [3, 3, 11], 0, (1, 4), (2, 4)),
         .. new[] { "3051", "3061", "3071", "3101", "2011", "2021", "2031", "2041", "2051", "2061", "2071", "2081", "2091", "2101", "2111", "2121" }
             .Select(code => new Dealt(code, [0, 0, 0])),
         new("2911", [0, 0, 0], 1),

@@ -70,7 +70,7 @@ static class GuidePicture
     /// <summary>
     /// The ground of a guide's greeting: the place of its first page, with a plate that lists what its pages explain, each
     /// by its first tile and heading. The guide's character stands at the right in the given pose, drawn in where the picture
-    /// is shown alone.
+    /// is shown alone; a guide that says how he greets has him in that stance instead.
     /// </summary>
     public static string Greeter(JsonObject guide, int? chara, int pose)
     {
@@ -95,8 +95,10 @@ static class GuidePicture
             drawing.Add(Include("contents_row", FormattableString.Invariant($"translate(0 {plateTop + ContentsHead - 19 + (index * ContentsPitch)})"),
                 ("kind", "icon"), ("name", BulletGlyph(tiles, kind, name)), ("label", page.Required("heading").Text())));
         }
-        if (chara is { } code)
-            drawing.Add(Include("speaker", "", ("chara", code.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+        if (chara is { } code && guide["greets"] is JsonObject stance)
+            drawing.Add(Stance(stance, code, SpeakerPlace));
+        else if (chara is { } standing)
+            drawing.Add(Include("speaker", "", ("chara", standing.ToString(System.Globalization.CultureInfo.InvariantCulture)),
                 ("pose", pose.ToString(System.Globalization.CultureInfo.InvariantCulture))));
         return drawing.ToString();
     }
@@ -105,13 +107,20 @@ static class GuidePicture
     /// The guide's character alone, as the dialog stands him before a greeting: his portrait with the expression that the
     /// stance names as its "face", and its other entries set on his figure (an arm, what the hand holds, how far it rises).
     /// </summary>
-    public static string Speaker(JsonObject stance, int chara)
+    public static string Speaker(JsonObject stance, int chara) =>
+        new XElement(Svg + "svg", new XAttribute("width", 600), new XAttribute("height", 700), Stance(stance, chara, null)).ToString();
+
+    // Where a greeting stands its speaker, as art/guide/speaker.svg does for a numbered pose.
+    const string SpeakerPlace = "translate(508 128) scale(.56) translate(-300 -200)";
+
+    /// <summary>His portrait with the stance's expression ("face") and its other entries set on his figure.</summary>
+    static XElement Stance(JsonObject stance, int chara, string? transform)
     {
         var face = stance["face"]?.Text() ?? "sm";
         var variables = stance.Where(entry => entry.Key != "face").Select(entry => (entry.Key, entry.Value!.Text())).ToArray();
-        return new XElement(Svg + "svg", new XAttribute("width", 600), new XAttribute("height", 700),
-            new XElement(Svg + "include", new XAttribute("src", $"portraits/{chara}/{face}.svg"),
-                variables.Select(variable => new XAttribute($"with-{variable.Item1}", variable.Item2)))).ToString();
+        return new XElement(Svg + "include", new XAttribute("src", $"portraits/{chara}/{face}.svg"),
+            transform == null ? null : new XAttribute("transform", transform),
+            variables.Select(variable => new XAttribute($"with-{variable.Item1}", variable.Item2)));
     }
 
     /// <summary>The variables that set the character in his numbered pose; the first is the figure as drawn.</summary>

@@ -68,7 +68,7 @@ public sealed class CardScreenTests : ApiTest
 
         Assert.Equal(["card/list deck/get", "card/mst card/skill"], Batches.Order());
         Assert.Equal(
-            [3560, 1200, 3580, null], decks[1].Select(card => card?.GetParameter(SkillEventType.ScenarioEvent, "fair")));
+            [3560, 1200, 1980, 2020], decks[1].Select(card => card?.GetParameter(SkillEventType.ScenarioEvent, "fair")));
     }
 
     [Fact]
@@ -303,7 +303,7 @@ public sealed class CardScreenTests : ApiTest
 
         Enter<CardScreen>(DeckOrganizeTopSceneController.SceneName);
 
-        Assert.True(Shows("10,660") && Shows("空き枠"));
+        Assert.True(Shows("9,060") && Shows("空き枠"));
     }
 
     [Fact]

@@ -252,6 +252,9 @@ public static class Theme
         Shadow = Pink,
     };
 
+    /// <summary>Greys an answer that was not taken while leaving it as opaque as the others.</summary>
+    public static readonly ShapeStyle AnswerVeil = new() { Corners = Round, Fill = [Color.Hex(0xe6e0f0, 0.62f)] };
+
     public static readonly Color AnswerHeart = Color.Hex(0xf5a3c0);
 
     /// <summary>Night, as a shade of the given strength over what lies behind.</summary>

@@ -26,11 +26,16 @@ public sealed partial class DefaultSelectItemController
             .At(Alignment.BottomRight, 16, StoryLook.WindowTop + 22).Named("Confirmation").Having<CanvasGroup>(),
     ]).Set(choice => choice.AddAnimator());
 
+    readonly List<Node> _veils = [];
+
     CommonButton Answer(int index)
     {
         var label = Kit.Label(size: 30).Tinted(Theme.Ink).Bold().Plain().Spaced(0.85f).Sized(500, 88)
             .Set(text => text.MinFontSize = 20);
-        var face = Kit.Group(Kit.Icon("heart", 30, Theme.AnswerHeart).At(Alignment.Left, 32), label).Sized(650, 104);
+        // The answers not taken are veiled rather than faded, so that no figure behind them shows through their words.
+        var veil = Kit.Box(Theme.AnswerVeil).Fill(0).Named("Veil");
+        _veils.Add(veil);
+        var face = Kit.Group(Kit.Icon("heart", 30, Theme.AnswerHeart).At(Alignment.Left, 32), label, veil).Sized(650, 104);
         // Drawn from one picture while it grows and fades in, instead of blurring its shadow anew in every frame.
         var answer = Kit.Button(face, AnswerLook, () => OnSelected(index))
             .Set(button => button.ButtonText = label).Named($"Answer{index + 1}");
@@ -46,10 +51,10 @@ public sealed partial class DefaultSelectItemController
         foreach (var (index, answer) in _selectItems.Index())
         {
             var start = index * 0.07f;
-            hidden.Track(answer, Channel.Alpha, (0, 0));
+            hidden.Track(answer, Channel.Alpha, (0, 0)).Track(_veils[index], Channel.Alpha, (0, 0));
             appear.Track(answer, Channel.Alpha, (start, 0), (start + 0.2f, 1))
                 .Track(answer, Channel.Scale, (start, 0.9f), (start + 0.3f, 1, Ease.OutBack));
-            ready.Track(answer, Channel.Alpha, (0, 1)).Track(answer, Channel.Scale, (0, 1));
+            ready.Track(answer, Channel.Alpha, (0, 1)).Track(answer, Channel.Scale, (0, 1)).Track(_veils[index], Channel.Alpha, (0, 0));
         }
 
         _animator = Node.Animate(hidden).State(appear, next: ready.Name).State(ready)
@@ -71,7 +76,7 @@ public sealed partial class DefaultSelectItemController
             .Track(_confirmation, Channel.Alpha, (0, 0), (0.2f, 1));
         foreach (var (index, answer) in _selectItems.Index())
         {
-            clip.Track(answer, Channel.Alpha, (0, 1), (0.2f, index == chosen ? 1 : 0.7f))
+            clip.Track(_veils[index], Channel.Alpha, (0, 0), (0.2f, index == chosen ? 0 : 1))
                 .Track(answer, Channel.Scale, (0, 1), (0.25f, index == chosen ? 1.04f : 0.96f, Ease.OutBack));
         }
 

@@ -12,7 +12,7 @@ static class StoryLook
     static readonly ShapeStyle Paper = new()
     {
         Corners = 30,
-        Fill = [Color.Hex(0xfdfaff, 0.93f)],
+        Fill = [Color.Hex(0xfdfaff)],
         Border = Color.White,
         BorderWidth = 2,
     };

@@ -1,15 +1,21 @@
+using System.Globalization;
+using App.Tutorial;
+
 namespace App.ChangePartner;
 
 /// <summary>The guide's send-off after the very first choice.</summary>
 public sealed class TutorialChangePartnerCompleteModalController : PartnerDialog
 {
+    static readonly int TutorialChara = int.Parse(ChangePartnerConfig.TutorialCharaCd, CultureInfo.InvariantCulture);
+
     readonly VoiceCaller _voice = new();
     Label _charaInfoText = null!;
 
     public static TutorialChangePartnerCompleteModalController Build() =>
         Layout<TutorialChangePartnerCompleteModalController>("CHARA_CHANGE_TUTORIAL_COMPLETE_MODAL_TITLE", dialog => Kit.Column(
             GuideKit.Page(
-                GuideKit.Greeter(Kit.Picture($"Chara/Guide/{ChangePartnerConfig.TutorialCharaCd}", 0, 0), dialog.CallVoice),
+                // The curtain is about to rise: he shows her the way to the stage, not the welcome he met her with.
+                GuideKit.Greeter(Kit.Picture(0, 0).Set(image => image.Sprite = GuideCharacter.Portrait(TutorialChara, "way")), dialog.CallVoice),
                 Kit.Label(size: 26).Plain().Set(label => dialog._charaInfoText = label)),
             Kit.Button("CHARA_CHANGE_TUTORIAL_COMPLETE_BUTTON", onClick: dialog.GoToMypage).Wide(400).Named("GoToMypage")));
 
