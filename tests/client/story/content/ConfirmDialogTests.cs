@@ -57,6 +57,18 @@ public sealed class ConfirmDialogTests : PointerTest
         Assert.Matches("月明かりルート　第4話.*月明かりルートに決まり.*合計20.*17", Texts(full));
     }
 
+    [Fact]
+    public void TheLoveBarsFillToTheirPointsAndStopAtFifty()
+    {
+        var dialog = Open(ConfirmDialogBase.Build<DialogPlay>(), "a", new DialogLetterInfo(10, 64, 52, IsGaugeVisible: true));
+
+        var bars = dialog.Node.GetAllInChildren<Halden.CommonUI.Gauge>().Select(gauge => gauge.Ratio).ToArray();
+        Assert.Equal([0.2f, 1f], bars);
+        Assert.Equal(("10", "50", "60"), (Label(dialog, "LoveA"), Label(dialog, "LoveB"), Label(dialog, "LoveTotal")));
+    }
+
+    static string? Label(Node dialog, string name) => Find(dialog, name)?.Require<Label>().Text;
+
     static Node? Find(Node dialog, string name) => dialog.Subtree().FirstOrDefault(node => node.Name == name);
 
     static string Texts(Node dialog) =>

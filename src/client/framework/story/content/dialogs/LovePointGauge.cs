@@ -3,7 +3,9 @@ namespace App.StoryScene;
 /// <summary>The love points of a partner's two routes, as two bars and their total.</summary>
 public sealed partial class LovePointGauge : Component
 {
-    const int MaxPoint = 100;
+    // Full at 50: the story's choices bring a route some 13 to 18 points and each love item 5 more, so the bars move
+    // as she reads; past 50, which only items reach, both the bar and its figure stay at the full value.
+    const int MaxPoint = 50;
 
     CommonText _pointBeloved = null!;
     Gauge _barBeloved = null!;
