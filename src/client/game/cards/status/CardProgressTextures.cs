@@ -69,12 +69,22 @@ static class CardProgressTextures
             StoryBars(stories, filled).Grow().Tall(GaugePixels / 2),
         ]).Gap(GaugePixels * Gap).Sized(GaugeWidthPixels, GaugePixels));
 
-    /// <summary>A capsule for each story, side by side with a clear gap, each filling as its own share of the experience does.</summary>
-    static Node StoryBars(int stories, float filled) => Kit.Row(
+    /// <summary>
+    /// One capsule for all of the card's stories, filling as its experience does, with a notch where each story after the
+    /// first begins, so the gauge reads as one bar and its segments still show.
+    /// </summary>
+    static Node StoryBars(int stories, float filled)
+    {
+        const float Notch = 4;
+        var width = GaugeWidthPixels - GaugePixels * (1 + Gap);
+        var gauge = Kit.Gauge(0, GaugePixels / 2, Theme.GaugeBlue).Fill().Set(bar => bar.Ratio = Math.Clamp(filled / stories, 0, 1));
+        return Kit.Group(
         [
-            .. Enumerable.Range(0, stories).Select(index =>
-                Kit.Gauge(0, GaugePixels / 2, Theme.GaugeBlue).Grow().Set(bar => bar.Ratio = Math.Clamp(filled - index, 0, 1)).Node),
-        ]).Gap(GaugePixels / 4);
+            gauge.Node,
+            .. Enumerable.Range(1, stories - 1).Select(index => (Node)Kit.Shade(Color.White)
+                .Sized(Notch, GaugePixels / 2).At(Alignment.Left, width * index / stories - Notch / 2)),
+        ]);
+    }
 
     static Texture Capture(Node drawing)
     {
