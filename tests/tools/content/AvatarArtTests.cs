@@ -116,7 +116,7 @@ public sealed class AvatarArtTests : IDisposable
         _content.Build();
 
         var frames = JsonNode.Parse(Entry("json/mav_06_001.json"))!["frames"]!.AsObject();
-        Assert.Equal(["m_tops.png", "m_tops@chest.png", "m_tops@wave.png"], frames.Select(frame => frame.Key));
+        Assert.Equal(["m_tops.png", "m_tops@chest.png", "m_tops@wave.png", "m_tops@pleased.png"], frames.Select(frame => frame.Key));
         var wave = frames["m_tops@wave.png"]!;
         var (at, top) = ((int)wave["frame"]!["y"]!, (int)wave["spriteSourceSize"]!["y"]!);
         using var atlas = SKBitmap.Decode(Entry("material/mav_06_001.png"));

@@ -55,10 +55,10 @@ sealed class TownWardrobe
     static readonly Dictionary<string, string>[] Stances =
     [
         new() { ["tilt"] = "0" },
-        new() { ["tilt"] = "-6", ["la"] = "14", ["le"] = "-38", ["turn_x"] = "300", ["turn"] = "-1" },
+        new() { ["tilt"] = "-6", ["la"] = "10", ["le"] = "-24", ["turn_x"] = "300", ["turn"] = "-1" },
         new() { ["tilt"] = "5", ["la"] = "5", ["le"] = "-12" },
         new() { ["tilt"] = "-3", ["turn_x"] = "300", ["turn"] = "-1" },
-        new() { ["tilt"] = "7", ["la"] = "16", ["le"] = "-44" },
+        new() { ["tilt"] = "7", ["la"] = "12", ["le"] = "-18" },
     ];
 
     /// <summary>
@@ -114,7 +114,7 @@ sealed class TownWardrobe
         Own(floor, true, floorSpot.X, floorSpot.Y, 150);
         Own(wall, true, wallSpot.X, wallSpot.Y, 200);
 
-        // The town's players stand, hold a hand to the chest or wave, in turn, in the pictures of them, each in a stance
+        // The town's players stand, hold a hand to the chest, wave or clasp their hands in delight, in turn, in the pictures of them, each in a stance
         // of the next round, so that neighbours in a list neither hold the same pose nor tilt their heads alike.
         var pose = _poses % (AvatarArtStep.Poses.Count + 1);
         foreach (var (name, value) in Stances[_poses++ % Stances.Length])

@@ -54,6 +54,27 @@ public sealed class RoomPieceMovingTests : EngineTest
         Assert.Equal(new Vector3(0, 667, 30), piece.RoomPosition);
     }
 
+    /// <summary>Carried, a piece of the floor rises over the shade of where it will land; what hangs is carried level.</summary>
+    [Theory]
+    [InlineData("rav_03", true)]
+    [InlineData("rav_05", true)]
+    [InlineData("rav_02", false)]
+    [InlineData("rav_04", false)]
+    public void ACarriedPieceOfTheFloorIsLiftedOverItsShadeAndSetDownOnIt(string category, bool lifted)
+    {
+        var room = Live(new Node("Room") { Size = new(750, 1334) });
+        var piece = Piece(room, category);
+        var carried = piece.Node.Find("Carried")!;
+        var shade = piece.Node.Find("FloorShadow")!;
+
+        piece.SetMovable(true);
+        Assert.Equal((lifted ? AvatarController.CarryLift : 0, lifted), (carried.AnchoredPosition.Y, shade.ActiveSelf));
+        Assert.Equal(new Vector3(0, 300, -50), piece.RoomPosition);
+
+        piece.SetMovable(false);
+        Assert.Equal((0f, false), (carried.AnchoredPosition.Y, shade.ActiveSelf));
+    }
+
     static AvatarController Piece(Node room, string category)
     {
         var piece = AvatarFigures.RoomItem();

@@ -13,6 +13,11 @@ public partial class AvatarController
     Node? _pivot;
     Solid? _collider;
     Node? _editArrow;
+    Node? _carried;
+    Image? _landingShade;
+
+    /// <summary>How high a piece of furniture rises while it is carried, over the shade that marks where it will land.</summary>
+    public const float CarryLift = 26;
 
     public TransformController? TransController => Node.Get<TransformController>();
 
@@ -25,6 +30,19 @@ public partial class AvatarController
         (_roomItemImage, _pivot, _collider, _editArrow) = (picture, pivot, collider, editArrow);
         return this;
     }
+
+    /// <summary>The holder of the picture that rises while the piece is carried, and the shade left on the floor below it.</summary>
+    public AvatarController Carried(Node held, Image shade)
+    {
+        (_carried, _landingShade) = (held, shade);
+        return this;
+    }
+
+    /// <summary>
+    /// Whether the piece stands on the floor, and so is lifted off it while carried: furniture of the floor and small things,
+    /// not what hangs on the wall or from the ceiling.
+    /// </summary>
+    public static bool StandsOnFloor(string? categoryCode) => categoryCode is "rav_03" or "rav_05";
 
     /// <summary>Where the piece stands, in the room's own terms.</summary>
     public Vector3 RoomPosition
@@ -67,7 +85,26 @@ public partial class AvatarController
             _roomItemImage.Sprite = new Sprite(texture) { Pivot = Vector2.Zero };
             Node.Size = texture.Size;
             _roomItemImage.Node.Size = texture.Size;
+            FitLandingShade();
         });
+    }
+
+    /// <summary>The shade is a little wider than the piece's foot and flat, as a low light from above casts it.</summary>
+    void FitLandingShade()
+    {
+        if (_landingShade == null) return;
+        var width = Node.Size.X * 0.9f;
+        _landingShade.Node.Size = new Vector2(width, Math.Clamp(width * 0.22f, 18, 60));
+        _landingShade.Node.AnchoredPosition = new Vector2(0, 4);
+    }
+
+    /// <summary>A carried piece of the floor rises over its shade; set down, it stands on its own drawn shade again.</summary>
+    void ShowCarried(bool carried)
+    {
+        if (_carried == null || _landingShade == null) return;
+        var lifted = carried && StandsOnFloor(CategoryCode);
+        _carried.AnchoredPosition = new Vector2(0, lifted ? CarryLift : 0);
+        _landingShade.Node.SetActive(lifted);
     }
 
     public void SetAvatarCoordinate(UserAvatarItem? item)
@@ -106,6 +143,7 @@ public partial class AvatarController
         if (TransController is { } drag) drag.Enabled = isMove;
         if (_collider != null) _collider.RaycastTarget = isMove;
         _editArrow?.SetActive(isMove);
+        ShowCarried(isMove);
         if (isMove) RoomPosition = RoomPosition with { Z = TempZ };
     }
 
@@ -148,5 +186,6 @@ public partial class AvatarController
         if (_roomItemImage == null || copy._roomItemImage == null) return;
         copy._roomItemImage.Sprite = _roomItemImage.Sprite;
         (copy.Node.Size, copy._roomItemImage.Node.Size) = (Node.Size, _roomItemImage.Node.Size);
+        copy.FitLandingShade();
     }
 }

@@ -31,7 +31,10 @@ public partial class AvatarController : Component
         return this;
     }
 
-    public void SetAvatarId(UserAvatarItem item) => Id = item.UserItemId;
+    public void SetAvatarId(UserAvatarItem item) => (Id, CategoryCode) = (item.UserItemId, item.ItemCategoryCd);
+
+    /// <summary>The category of the piece whose id this took, if it took it from the piece.</summary>
+    public string? CategoryCode { get; private set; }
 
     public void SetAvatarId(long id) => Id = id;
 
@@ -159,7 +162,7 @@ public partial class AvatarController : Component
         copy._template = _template;
         copy.Node.SetParent(parent);
         (copy.Node.LocalPosition, copy.Node.Rotation, copy.Node.LocalScale) = (Node.LocalPosition, Node.Rotation, Node.LocalScale);
-        (copy.Id, copy.Pose) = (Id, Pose);
+        (copy.Id, copy.CategoryCode, copy.Pose) = (Id, CategoryCode, Pose);
         foreach (var (from, to) in myAvatarStatus.Zip(copy.myAvatarStatus)) to.CopyFrom(from);
         CopyRoomPicture(copy);
         return copy;

@@ -29,15 +29,21 @@ public static class AvatarFigures
 
     public static AvatarController PartnerAvatar() => Layered("PartnerAvatar", PartnerLayers, PartnerAvatar);
 
-    /// <summary>A piece of furniture: its picture, the touch box that edits it, and the marker shown meanwhile.</summary>
+    /// <summary>
+    /// A piece of furniture: the shade it casts on the floor, its picture, the touch box that edits it, and the marker shown
+    /// meanwhile. The picture and the marker share a holder, which rises while the piece is carried.
+    /// </summary>
     public static AvatarController RoomItem()
     {
+        var shade = Kit.Picture("Avatar/FloorShadow", 0, 0).Named("FloorShadow").Hidden();
+        shade.Node.AnchorMin = shade.Node.AnchorMax = new Vector2(0.5f, 0);
         var picture = Kit.Picture(0, 0).Fill().Named("RoomItemImage");
         var arrow = Kit.Box(Theme.Halo).Fill(new Edges(-10)).Named("EditArrow").Hidden();
-        var node = new Node("RoomItem") { Size = new(100, 100) }.Add(arrow, picture);
+        var held = Kit.Group(arrow.Node, picture.Node).Named("Carried");
+        var node = new Node("RoomItem") { Size = new(100, 100) }.Add(shade.Node, held);
         var collider = node.Attach(new Solid { Color = Color.Clear });
         node.Attach(new TransformController());
-        return node.Attach(new AvatarController()).AsRoomPiece(picture, picture, collider, arrow).WithTemplate(RoomItem);
+        return node.Attach(new AvatarController()).AsRoomPiece(picture, picture, collider, arrow).Carried(held, shade).WithTemplate(RoomItem);
     }
 
     /// <summary>The room's backdrop, filling the panel behind every piece.</summary>

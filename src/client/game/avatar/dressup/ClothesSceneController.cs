@@ -77,8 +77,8 @@ public abstract partial class ClothesSceneController : AvatarSceneBaseController
         {
             var shown = _prefabsInstantiateService.InstantiateAvatarPrefabs(avatar, _dispFinishAvatarPanel!);
             (shown.Node.LocalPosition, shown.Node.LocalScale) = (new Vector3(0, 40, 0), new Vector2(0.8f / AvatarFigures.RoomScale));
-            // She shows off her new look with a hand at her chest.
-            shown.ShowPose(AvatarPoses.Chest);
+            // She is delighted with her new look, her hands together before her chest.
+            shown.ShowPose(AvatarPoses.Pleased);
         }
         if (_changedAvatarClothesSECue != "") CoreManager.Instance.Sound.Play(SoundChannelKind.Se, $"BUILDIN_SE/{_changedAvatarClothesSECue}");
         _partnerThumbnail?.Node.SetActive(true);

@@ -96,8 +96,8 @@ public sealed class FinishChangeAvatarDialogController : Component
         _dispFinishAvatarPanel.Add(portrait.Node);
         _dispFinishAvatarPanel.Add(pool.Node);
         var copy = _instantiateService.InstantiateAvatarPrefabs(_avatarController, _dispFinishAvatarPanel);
-        // Her new look shown off: a hand at her chest.
-        copy.ShowPose(AvatarPoses.Chest);
+        // Delighted with her new look, her hands together before her chest.
+        copy.ShowPose(AvatarPoses.Pleased);
         // The portrait ends above the speech panel, whole with its frame, and she stands a little inside its lower edge.
         var height = copy.Node.Size.Y * AvatarScale / AvatarFigures.RoomScale;
         var frameBottom = (-AvatarConfig.DrawPanelHeight / 2f) + SpeechBottom + SpeechHeight + 16;

@@ -8,4 +8,7 @@ public static class AvatarPoses
 
     /// <summary>Her hand raised in a wave.</summary>
     public const string Wave = "wave";
+
+    /// <summary>Both hands brought together before her chest, delighted.</summary>
+    public const string Pleased = "pleased";
 }

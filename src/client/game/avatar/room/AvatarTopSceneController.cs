@@ -88,6 +88,9 @@ public sealed partial class AvatarTopSceneController : AvatarSceneBaseController
         return pool.Count == 0 ? null : pool[Chance.Range(0, pool.Count)];
     }
 
+    /// <summary>She greets whoever comes into her room with a wave.</summary>
+    protected override void OnAvatarsBuilt() => _myAvatar?.ShowPose(AvatarPoses.Wave);
+
     protected override IEnumerator OnStartRoutine()
     {
         UIManager.Instance.FadeOut();
