@@ -47,6 +47,16 @@ public static class MinigameLook
         ShadowDrop = 3,
     };
 
+    /// <summary>The mark of a man whose card has stories: a gold disc with a white rim, like a seal on his plate.</summary>
+    public static readonly ShapeStyle StoryMark = Theme.GoldPill with
+    {
+        Border = Color.White,
+        BorderWidth = 3,
+        Shadow = Color.Black.WithAlpha(0.3f),
+        ShadowBlur = 6,
+        ShadowDrop = 2,
+    };
+
     /// <summary>What a tap brings, popping out of him: a round white badge with a gold ring and a glow.</summary>
     public static readonly ShapeStyle GainBadge = new()
     {

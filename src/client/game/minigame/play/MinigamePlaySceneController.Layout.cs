@@ -4,6 +4,8 @@ namespace App.Minigame;
 
 public sealed partial class MinigamePlaySceneController
 {
+    const float CounterHeight = 64;
+
     RawImage _backgroundImage = null!;
     HeaderView _header = null!;
     Node _stage = null!;
@@ -48,22 +50,29 @@ public sealed partial class MinigamePlaySceneController
     Node BuildHeader()
     {
         var header = _header = new HeaderView();
-        static Node Counter(Node icon, CommonText value) => Kit.Row(icon, value.Bold().OneLine().Grow())
-            .Gap(8).Pad(new Edges(14, 6)).Backed(Theme.WhitePill).Tall(56).Grow();
+        // Each counter says what it counts, in small type over its figure.
+        static Node Caption(string key) => Kit.Text(key, size: 14).Bold().OneLine().Tinted(Theme.Muted).Align(Alignment.Left);
+        static Node Counter(Node icon, Node caption, CommonText value) => Kit.Row(
+                icon, Kit.Column(caption, value.Bold().OneLine().Align(Alignment.Right).Grow()).Gap(0).Align(Alignment.Left).Grow())
+            .Gap(8).Pad(new Edges(14, 4)).Backed(Theme.WhitePill).Tall(CounterHeight).Grow();
         header.PointIcons = [Kit.Icon("heart", 34, Theme.Pink), Kit.Icon("star", 34, Theme.Pink), Kit.Icon("music", 34, Theme.Pink)];
+        header.PointLabels = [Caption("MINIGAME_POINT"), Caption("SCENARIO_EVENT_MINIGAME_POINT"), Caption("MINIGAME_POINT")];
         var logText = Kit.Label(size: 22).Align(Alignment.TopLeft).Named("LogText");
         var hint = Kit.Row(Kit.Icon("tap", 30, Theme.Violet), Kit.Text("MINIGAME_PLAY_LOG_HINT", size: 22).Tinted(Theme.Violet).Grow())
             .Gap(10).Named("LogHint");
         header.LogView = new LogView(logText, hint);
         return Kit.Column(
                 Kit.Row(
-                    Counter(Kit.Group(header.PointIcons).Sized(34, 34), header.MinigamePointText = Kit.Label(size: 26).Named("Points")),
-                    Counter(Kit.Icon("gold", 34, Theme.Amber), header.GoldText = Kit.Label(size: 26).Named("Gold")),
-                    Kit.Column(
-                            Kit.Row(Kit.Icon("stamina", 30, Theme.Pink), header.StaminaText = Kit.Label(size: 24).Bold().OneLine().Named("Stamina"))
-                                .Gap(6),
-                            header.StaminaGauge = Kit.Gauge(0, 12, Theme.GaugePink).Grow())
-                        .Gap(2).Pad(new Edges(14, 6)).Backed(Theme.WhitePill).Tall(56).Grow())
+                    Counter(Kit.Group(header.PointIcons).Sized(34, 34), Kit.Group(header.PointLabels).Tall(20),
+                        header.MinigamePointText = Kit.Label(size: 24).Named("Points")),
+                    Counter(Kit.Icon("gold", 34, Theme.Amber), Caption("GOLD"), header.GoldText = Kit.Label(size: 24).Named("Gold")),
+                    Kit.Row(
+                            Kit.Icon("stamina", 30, Theme.Pink),
+                            Kit.Column(
+                                    Kit.Row(Caption("STAMINA_POINT").Grow(), header.StaminaText = Kit.Label(size: 22).Bold().OneLine().Named("Stamina")),
+                                    header.StaminaGauge = Kit.Gauge(0, 10, Theme.GaugePink).Grow())
+                                .Gap(2).Grow())
+                        .Gap(6).Pad(new Edges(14, 6)).Backed(Theme.WhitePill).Tall(CounterHeight).Grow())
                     .Gap(12),
                 Kit.Row(
                     Kit.Box(Theme.Panel, logText.Fill(new Edges(18, 10)), hint.Fill(new Edges(18, 10))).Tall(110).Grow().Named("Log").Having(header.LogView).Node,
