@@ -69,12 +69,21 @@ static class CardProgressTextures
             StoryBars(stories, filled).Grow().Tall(GaugePixels / 2),
         ]).Gap(GaugePixels * Gap).Sized(GaugeWidthPixels, GaugePixels));
 
-    /// <summary>A capsule for each story, side by side with a clear gap, each filling as its own share of the experience does.</summary>
-    static Node StoryBars(int stories, float filled) => Kit.Row(
-        [
-            .. Enumerable.Range(0, stories).Select(index =>
-                Kit.Gauge(0, GaugePixels / 2, Theme.GaugeBlue).Grow().Set(bar => bar.Ratio = Math.Clamp(filled - index, 0, 1)).Node),
-        ]).Gap(GaugePixels / 4);
+    /// <summary>
+    /// One capsule for all the stories, filled as far as the experience has come, with a notch where each story after the
+    /// first begins, so that the bar reads as one gauge and its stories can still be counted.
+    /// </summary>
+    static Node StoryBars(int stories, float filled)
+    {
+        var bar = Kit.Gauge(0, GaugePixels / 2, Theme.GaugeBlue).Set(gauge => gauge.Ratio = Math.Clamp(filled / stories, 0, 1));
+        for (var index = 1; index < stories; index++)
+        {
+            var at = new Vector2((float)index / stories, 0.5f);
+            bar.Node.Add(Kit.Box(Theme.GaugeNotch).Sized(GaugePixels / 12, GaugePixels / 2)
+                .Set(notch => (notch.Node.AnchorMin, notch.Node.AnchorMax) = (at, at)).Node);
+        }
+        return bar.Node;
+    }
 
     static Texture Capture(Node drawing)
     {
