@@ -114,7 +114,7 @@ public sealed class MinigameCutinDialogView : Component
         // Alone in the cut-in he is drawn a little smaller than the slot, so that his hair is not cut by its top.
         var figure = Math.Min(height, MostFigureHeight);
         var character = Kit.RawPicture(figure * 600 / 520, figure).Covering();
-        var serif = Kit.Label(size: count > 2 ? 26 : 30).Bold().Align(Alignment.Left);
+        var serif = Kit.Label(size: count > 2 ? 26 : count == 2 ? 28 : 30).Bold().Align(Alignment.Left);
         // The place shows in every slot from the start; he and his line come into it when his turn comes, so that a
         // slot still waiting is never an empty panel.
         var greeting = Kit.Group(
@@ -122,7 +122,7 @@ public sealed class MinigameCutinDialogView : Component
                 // picture's lower corner falls outside it rather than showing as loose fingertips.
                 character.At(index % 2 == 1 ? Alignment.BottomLeft : Alignment.BottomRight, 0, -figure * 0.1f),
                 // Alone, he is framed large and his line stands in the sky above his shoulder, clear of his face.
-                Kit.Box(Theme.Panel, serif.Fill(new Edges(24, 12))).Sized(400, Math.Min(height - 40, 180))
+                Kit.Box(Theme.Panel, serif.Fill(new Edges(24, 12))).Sized(count == 2 ? 392 : 400, Math.Min(height - 40, 180))
                     .At(count == 1 ? Alignment.TopLeft : index % 2 == 1 ? Alignment.BottomRight : Alignment.BottomLeft, 20, count == 1 ? 40 : 20))
             .Fill().Named("Greeting");
         var frame = Kit.Group(background, Kit.Box(Theme.Shade).Fill(), greeting).Clipped(24).Tall(height - 12).Named($"Cut{index + 1}");
