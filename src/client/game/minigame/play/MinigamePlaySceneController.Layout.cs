@@ -6,6 +6,9 @@ public sealed partial class MinigamePlaySceneController
 {
     const float CounterHeight = 64;
 
+    /// <summary>Where the men stand: between the header and the place buttons, or lower down where there are none.</summary>
+    static readonly Edges CharactersWithFooter = new(0, 280, 0, 190), CharactersWithoutFooter = new(0, 280, 0, 70);
+
     RawImage _backgroundImage = null!;
     HeaderView _header = null!;
     Node _stage = null!;
@@ -26,14 +29,16 @@ public sealed partial class MinigamePlaySceneController
                 scene._backgroundImage = Kit.RawPicture(0, 0).Covering().Fill().Named("Background"),
                 Kit.Box(Theme.Shade).Bottom(520),
                 Kit.Group(
-                        scene._charactersArea = Kit.Group().Fill(new Edges(0, 280, 0, 190)).Named("Characters"),
+                        scene._charactersArea = Kit.Group().Fill(CharactersWithFooter).Named("Characters"),
                         scene.BuildHeader().Top(280),
                         scene._footerRoot = Kit.Row(scene._footerItems = Kit.Row().Gap(18).Named("Places"))
                             .Bottom(150, 20).Named("Footer"))
                     .Fill().Named("Play").Set(play => scene._playGroup = play.GetOrAdd<CanvasGroup>()),
                 scene._effectParent = Kit.Group().Fill().Named("Effects"),
+                // While auto play runs, its cancel pill lies over the place buttons, which take no tap meanwhile, and
+                // leaves the men's gauges in sight.
                 scene._header.AutoModeCancelButton = Kit.Button("MINIGAME_PLAY_AUTO_CANCEL", ButtonLook.Violet, scene._header.OnAutoButtonPressed)
-                    .WithIcon("pause").Throttled(ButtonTimeSpan.Short).Wide(420).At(Alignment.Bottom, 0, 190).Named("AutoCancel")
+                    .WithIcon("pause").Throttled(ButtonTimeSpan.Short).Wide(420).At(Alignment.Bottom, 0, 56).Named("AutoCancel")
                     .Node.Hidden(),
                 scene._touchScreen = Kit.Group(
                         Kit.Box(MinigameLook.FinishVeil).Fill(),
