@@ -122,6 +122,23 @@ public sealed class CardProgressPictureTests : EngineTest
         Assert.Equal(grades[1]!.PixelAt(grades[1]!.Width - middle, middle), grades[0]!.PixelAt(grades[0]!.Width - middle, middle));
     }
 
+    // A card of several stories shows one bar, notched where each story begins, not a row of separate capsules that
+    // reads as a broken gauge: along its middle the bar has no hole from its first story to its last.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AGaugeOfSeveralStoriesIsOneBar(int stories)
+    {
+        foreach (var texture in new[] { CardProgressTextures.Gauges[stories - 1].Step[0].TextureFile[0]!, CardProgressTextures.Gauges[stories - 1].Step[^1].TextureFile[^1]! })
+        {
+            var middle = texture.Height / 2;
+            var scale = texture.Height / CardProgressTextures.GaugePixels;
+            var from = (int)((CardProgressTextures.GaugeIconPixels + (CardProgressTextures.GaugePixels / 4)) * scale);
+            var to = texture.Width - (int)(CardProgressTextures.GaugePixels / 4 * scale);
+            Assert.All(Enumerable.Range(from, to - from), x => Assert.True(texture.PixelAt(x, middle).A > 0.5f, $"a hole at {x}"));
+        }
+    }
+
     readonly Dictionary<string, Texture> _named = [];
     readonly Texture _default = Texture.Paint(1, 1, _ => { });
 

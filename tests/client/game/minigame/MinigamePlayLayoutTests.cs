@@ -5,7 +5,8 @@ namespace Halden.Tests.Client;
 public sealed class MinigamePlayLayoutTests
 {
     // However many men stand at a place, the group is balanced about the middle of the screen, no man's body overlaps
-    // another's, so that a tap lands on the man it is meant for, and the gauges under them stay apart and on the screen.
+    // another's, so that a tap lands on the man it is meant for, and the gauges under them stay apart, on the screen and
+    // in one row.
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -20,8 +21,8 @@ public sealed class MinigamePlayLayoutTests
         foreach (var (a, i) in spots.Select((spot, i) => (spot, i)))
         {
             Assert.InRange(Math.Abs(a.Position.X) + (CharacterView.FigureWidth * a.Scale / 2), 0, 375 + 80);
-            // The story mark rides on the gauges' outer corner, 20 beyond it.
-            Assert.InRange(Math.Abs(a.Position.X) + (a.PlateWidth / 2) + 20, 0, 375);
+            Assert.InRange(Math.Abs(a.Position.X) + (a.PlateWidth / 2), 0, 375);
+            Assert.Equal(MinigamePlayCharactersController.FootLine, a.Position.Y - (CharacterView.FigureHeight * a.Scale / 2), 0.01f);
             foreach (var b in spots.Skip(i + 1))
             {
                 var apart = Math.Abs(a.Position.X - b.Position.X);

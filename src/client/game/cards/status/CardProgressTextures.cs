@@ -70,20 +70,19 @@ static class CardProgressTextures
         ]).Gap(GaugePixels * Gap).Sized(GaugeWidthPixels, GaugePixels));
 
     /// <summary>
-    /// One capsule for all of the card's stories, filling as its experience does, with a notch where each story after the
-    /// first begins, so the gauge reads as one bar and its segments still show.
+    /// One capsule for all the stories, filled as far as the experience has come, with a notch where each story after the
+    /// first begins, so that the bar reads as one gauge and its stories can still be counted.
     /// </summary>
     static Node StoryBars(int stories, float filled)
     {
-        const float Notch = 4;
-        var width = GaugeWidthPixels - GaugePixels * (1 + Gap);
-        var gauge = Kit.Gauge(0, GaugePixels / 2, Theme.GaugeBlue).Fill().Set(bar => bar.Ratio = Math.Clamp(filled / stories, 0, 1));
-        return Kit.Group(
-        [
-            gauge.Node,
-            .. Enumerable.Range(1, stories - 1).Select(index => (Node)Kit.Shade(Color.White)
-                .Sized(Notch, GaugePixels / 2).At(Alignment.Left, width * index / stories - Notch / 2)),
-        ]);
+        var bar = Kit.Gauge(0, GaugePixels / 2, Theme.GaugeBlue).Set(gauge => gauge.Ratio = Math.Clamp(filled / stories, 0, 1));
+        for (var index = 1; index < stories; index++)
+        {
+            var at = new Vector2((float)index / stories, 0.5f);
+            bar.Node.Add(Kit.Box(Theme.GaugeNotch).Sized(GaugePixels / 12, GaugePixels / 2)
+                .Set(notch => (notch.Node.AnchorMin, notch.Node.AnchorMax) = (at, at)).Node);
+        }
+        return bar.Node;
     }
 
     static Texture Capture(Node drawing)

@@ -6,6 +6,32 @@ public static class MinigameLook
     /// <summary>Dims the map under the cut-in, so that the faces and lines stand out.</summary>
     public static readonly ShapeStyle CutinVeil = new() { Fill = [Theme.Curtain.WithAlpha(0.82f)] };
 
+    /// <summary>The signboard under a place on the town map: cream, with a gold edge, like a painted shop sign.</summary>
+    public static readonly ShapeStyle PlaceSign = new()
+    {
+        Corners = 12,
+        Fill = [Color.Hex(0xfffaf0), Color.Hex(0xf6ead4)],
+        Border = Color.Hex(0xc99a3a),
+        BorderWidth = 3,
+        Shadow = Color.Black.WithAlpha(0.3f),
+        ShadowBlur = 6,
+        ShadowDrop = 3,
+    };
+
+    /// <summary>The sign of a place where nobody stands now: the same board, faded, its edge grey.</summary>
+    public static readonly ShapeStyle QuietSign = PlaceSign with
+    {
+        Fill = [Color.Hex(0xe9e4ee, 0.9f), Color.Hex(0xd9d2e2, 0.9f)],
+        Border = Color.Hex(0x9d94b4),
+        Shadow = Color.Black.WithAlpha(0.15f),
+    };
+
+    /// <summary>A place's building in shade while nobody stands there: still drawn, in the dusk's own violet.</summary>
+    public static readonly Color QuietPlace = Color.Hex(0xb4aacb);
+
+    /// <summary>The balloon of faces over a place's roof.</summary>
+    public static readonly ShapeStyle PlaceBalloon = Theme.Panel with { Corners = 22 };
+
     /// <summary>Dims the play when it has ended and waits for a tap.</summary>
     public static readonly ShapeStyle FinishVeil = new() { Fill = [Theme.Curtain.WithAlpha(0.55f)] };
 
@@ -19,6 +45,16 @@ public static class MinigameLook
         Shadow = Color.Black.WithAlpha(0.28f),
         ShadowBlur = 10,
         ShadowDrop = 3,
+    };
+
+    /// <summary>The mark of a man whose card has stories: a gold disc with a white rim, like a seal on his plate.</summary>
+    public static readonly ShapeStyle StoryMark = Theme.GoldPill with
+    {
+        Border = Color.White,
+        BorderWidth = 3,
+        Shadow = Color.Black.WithAlpha(0.3f),
+        ShadowBlur = 6,
+        ShadowDrop = 2,
     };
 
     /// <summary>What a tap brings, popping out of him: a round white badge with a gold ring and a glow.</summary>

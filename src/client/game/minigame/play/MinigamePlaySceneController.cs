@@ -266,6 +266,8 @@ public sealed partial class MinigamePlaySceneController : Component
         _header.Init(point, _communicator.UserStatusMin.Gold, _communicator.UserStatusMin.StaminaPoint, OnEndButtonPressed,
             OnAutoButtonPressed, param.MinigameType);
         StartRoutine(_footerView.Init(_communicator.CharaDataList, ChangeLocation, _resourceLoader));
+        // The events' plays have one place and no place buttons: the men stand further down, where the buttons would be.
+        if (param.MinigameType != MinigameType.Normal) _charactersArea.Fill(CharactersWithoutFooter);
         Init(param.LocationCd, isPlay: false);
         PlayBgm();
         yield return UIManager.Instance.FadeInAndWait();

@@ -21,7 +21,8 @@ public sealed class CharacterView : Component
 
     public Vector2 CharaPosition { get; private set; }
 
-    public Vector2 CharaHeadPosition => CharaPosition + new Vector2(0, 200);
+    /// <summary>Just over his head, where what a tap brings pops out without hiding his face.</summary>
+    public Vector2 CharaHeadPosition => CharaPosition + new Vector2(0, (FigureHeight / 2 * _scale) - 10);
 
     public MinigamePlayCharaData CharaData { get; private set; } = null!;
 
@@ -113,16 +114,22 @@ public sealed class CharacterView : Component
 
     const float PlateLift = 8;
 
+    /// <summary>How tall the plate of his two gauges stands.</summary>
+    const float PlateHeight = 70;
+
     Node _touchArea = null!;
     Node _plate = null!;
+    float _scale = 1;
     /// <summary>Draws him at a share of his full size, with his gauges under him as wide as his place allows.</summary>
     public void Fit(float scale, float plateWidth)
     {
+        _scale = scale;
         Node.Size = new Vector2(FigureWidth, FigureHeight) * scale;
         _characterImage.Node.Size = Node.Size;
         _touchArea.Size = new Vector2(TouchWidth, TouchHeight) * scale;
         _plate.Wide(plateWidth);
-        _storyOnIcon.At(Alignment.Bottom, (plateWidth / 2) - 4, PlateLift + 52);
+        // The story mark rests on the plate's top edge at its right end, clear of the gauges and their figures.
+        _storyOnIcon.At(Alignment.Bottom, (plateWidth / 2) - 26, PlateLift + PlateHeight + 4);
     }
 
     public static CharacterView Build() => Kit.View<CharacterView>(view => Kit.Group(
@@ -137,8 +144,8 @@ public sealed class CharacterView : Component
                     MinigameLook.NamedGauge("MINIGAME_GAUGE_TENSION",
                         (view._tensionGaugeManager = TensionGaugeManager.Build(TensionGaugeManager.GaugeType.Normal, 22)).Node, 15, 76),
                     MinigameLook.NamedGauge("CARD_EXPERIENCE", (view._experienceGaugeManager = ExperienceGaugeManager.Build(20)).Node, 15, 76))
-                .Gap(6).Pad(new Edges(12, 8)).Backed(MinigameLook.GaugePlate).Wide(236).At(Alignment.Bottom, 0, PlateLift).Named("Gauges"),
-            view._storyOnIcon = Kit.Box(Theme.GoldPill, Kit.Icon("story", 30, Color.White)).Sized(48, 48)
+                .Gap(6).Pad(new Edges(12, 8)).Backed(MinigameLook.GaugePlate).Sized(236, PlateHeight).At(Alignment.Bottom, 0, PlateLift).Named("Gauges"),
+            view._storyOnIcon = Kit.Box(MinigameLook.StoryMark, Kit.Icon("story", 26, Color.White)).Sized(44, 44)
                 .At(Alignment.Bottom).Named("StoryMark"))
         .Sized(FigureWidth, FigureHeight).Named("Character"));
 }
@@ -151,14 +158,21 @@ public sealed class MinigamePlayCharactersController : Component
 
     // Side by side at the size of the story, the figure's foot on the edge of the place; three or four stand closer and a
     // little smaller, so that each body, hands and all, stays clear of the next and of her tap; of three, the middle one
-    // stands a step forward. The outer gauges and their story marks stay on the screen.
+    // stands a step forward, a little larger. Every figure's foot is on one line, so that the gauge plates under them
+    // stand in one row. The outer gauges and their story marks stay on the screen.
     static readonly Spot[][] Layouts =
     [
-        [new(new(0, -19), 1, 236)],
-        [new(new(-178, -19), 1, 236), new(new(178, -19), 1, 236)],
-        [new(new(-246, -86), 0.72f, 204), new(new(246, -86), 0.72f, 204), new(new(0, -76), 0.8f, 212)],
-        [new(new(-268, -102), 0.74f, 174), new(new(-92, -76), 0.74f, 174), new(new(92, -76), 0.74f, 174), new(new(268, -102), 0.74f, 174)],
+        [Standing(0, 1, 236)],
+        [Standing(-178, 1, 236), Standing(178, 1, 236)],
+        [Standing(-246, 0.72f, 204), Standing(246, 0.72f, 204), Standing(0, 0.8f, 212)],
+        [Standing(-268, 0.74f, 174), Standing(-92, 0.74f, 174), Standing(92, 0.74f, 174), Standing(268, 0.74f, 174)],
     ];
+
+    /// <summary>The line his foot stands on, from the middle of the place.</summary>
+    public const float FootLine = -432;
+
+    static Spot Standing(float x, float scale, float plateWidth) =>
+        new(new(x, FootLine + (CharacterView.FigureHeight * scale / 2)), scale, plateWidth);
 
     /// <summary>Where each of so many characters stands; more than four are not placed.</summary>
     public static Spot[] SpotsFor(int count) => count <= 0 ? [] : Layouts[Math.Min(count, Layouts.Length) - 1];
@@ -226,6 +240,9 @@ public sealed class HeaderView : Component
     public Gauge StaminaGauge = null!;
     public Node AutoModeCancelButton = null!;
     public Node[] PointIcons = [];
+
+    /// <summary>The names of the points counted, by variant as the icons go: mini-game points, event points, mini-game points.</summary>
+    public Node[] PointLabels = [];
     public Node SkillIndicatorIcon = null!;
     Tween? _goldTween;
     Tween? _pointTween;
@@ -250,6 +267,7 @@ public sealed class HeaderView : Component
         (_onEndAction, _onAutoAction) = (onEndAction, onAutoAction);
         AutoModeCancelButton.SetActive(false);
         foreach (var (index, icon) in PointIcons.Index()) icon.SetActive(index == (int)type);
+        foreach (var (index, label) in PointLabels.Index()) label.SetActive(index == (int)type);
         UpdateSkillindicatorIcon();
     }
 

@@ -20,11 +20,12 @@ public sealed class MinigameCutinDialogView : Component
 {
     const float SlotSeconds = 0.7f;
     const float PromptAfter = 0.6f;
+    const float MostFigureHeight = 760;
 
     static readonly ShapeStyle Backdrop = new() { Corners = 24, Fill = [Theme.Night, Theme.Curtain] };
 
-    /// <summary>One character's slot; its pictures may be missing and are then blank.</summary>
-    public sealed record Cut(RawImage? Character, CommonText Serif, RawImage? Background, CanvasGroup Group);
+    /// <summary>One character's slot, and the part of it that comes in with him; its pictures may be missing and are then blank.</summary>
+    public sealed record Cut(RawImage? Character, CommonText Serif, RawImage? Background, CanvasGroup Group, Node Frame);
 
     readonly List<(string Effect, string Background, string Voice)> _added = [];
     Cut[] _cuts = [];
@@ -47,7 +48,7 @@ public sealed class MinigameCutinDialogView : Component
         // An opaque floor under the slots, so the screen behind never shows through a slot that is still fading in.
         Kit.Group(
                 Kit.Box(Backdrop).Fill(),
-                Kit.Column([.. view._cuts.Select(cut => cut.Group.Node)]).Gap(12).Fill())
+                Kit.Column([.. view._cuts.Select(cut => cut.Frame)]).Gap(12).Fill())
             .Fill().Named($"Cutin{numberOfCharacters}").Attach(view);
         return view;
     }
@@ -110,19 +111,23 @@ public sealed class MinigameCutinDialogView : Component
     {
         var height = 844f / count;
         var background = Kit.RawPicture(0, 0).Covering().Fill();
-        var character = Kit.RawPicture(height * 600 / 520, height).Covering();
-        var serif = Kit.Label(size: count > 2 ? 26 : 30).Bold().Align(Alignment.Left);
-        var node = Kit.Group(
-                background,
-                Kit.Box(Theme.Shade).Fill(),
+        // Alone in the cut-in he is drawn a little smaller than the slot, so that his hair is not cut by its top.
+        var figure = Math.Min(height, MostFigureHeight);
+        var character = Kit.RawPicture(figure * 600 / 520, figure).Covering();
+        var serif = Kit.Label(size: count > 2 ? 26 : count == 2 ? 28 : 30).Bold().Align(Alignment.Left);
+        // The place shows in every slot from the start; he and his line come into it when his turn comes, so that a
+        // slot still waiting is never an empty panel.
+        var greeting = Kit.Group(
                 // Set a little below the slot's foot, so that the slot cuts him at the chest and a raised hand at the
                 // picture's lower corner falls outside it rather than showing as loose fingertips.
-                character.At(index % 2 == 1 ? Alignment.BottomLeft : Alignment.BottomRight, 0, -height * 0.1f),
-                Kit.Box(Theme.Panel, serif.Fill(new Edges(24, 12))).Sized(400, Math.Min(height - 40, 180))
-                    .At(index % 2 == 1 ? Alignment.BottomRight : Alignment.BottomLeft, 20, 20))
-            .Clipped(24).Tall(height - 12).Named($"Cut{index + 1}");
-        var group = node.GetOrAdd<CanvasGroup>();
+                character.At(index % 2 == 1 ? Alignment.BottomLeft : Alignment.BottomRight, 0, -figure * 0.1f),
+                // Alone, he is framed large and his line stands in the sky above his shoulder, clear of his face.
+                Kit.Box(Theme.Panel, serif.Fill(new Edges(24, 12))).Sized(count == 2 ? 392 : 400, Math.Min(height - 40, 180))
+                    .At(count == 1 ? Alignment.TopLeft : index % 2 == 1 ? Alignment.BottomRight : Alignment.BottomLeft, 20, count == 1 ? 40 : 20))
+            .Fill().Named("Greeting");
+        var frame = Kit.Group(background, Kit.Box(Theme.Shade).Fill(), greeting).Clipped(24).Tall(height - 12).Named($"Cut{index + 1}");
+        var group = greeting.GetOrAdd<CanvasGroup>();
         group.Alpha = 0;
-        return new Cut(character, serif, background, group);
+        return new Cut(character, serif, background, group, frame);
     }
 }

@@ -95,6 +95,7 @@ public sealed class LocationView : Component
     Image _location = null!;
     CommonText _locationName = null!;
     Node _balloon = null!;
+    Node _sign = null!;
     Node _iconArea = null!;
     CommonButton _button = null!;
     MinigameLocationController _controller = null!;
@@ -136,7 +137,9 @@ public sealed class LocationView : Component
     {
         _balloon.SetActive(active);
         _button.Interactable = active;
-        _location.Color = active ? Color.White : Theme.Shaded;
+        // Where nobody stands now the building sits in shade and its sign fades, but its name stays readable.
+        _location.Color = active ? Color.White : MinigameLook.QuietPlace;
+        _sign.Backed(active ? MinigameLook.PlaceSign : MinigameLook.QuietSign);
     }
 
     public void SelectLocation()
@@ -146,17 +149,24 @@ public sealed class LocationView : Component
         _controller.OnLocationTouched(this);
     }
 
-    public static LocationView Build() => Kit.View<LocationView>(view => Kit.Column(
-            view._balloon = Kit.Row(view._iconArea = Kit.Row().Gap(6).Named("Icons"))
-                .Pad(new Edges(12, 8)).Backed(Theme.Panel).Named("Balloon"),
+    /// <summary>
+    /// The place is drawn as its building on the map with its name on a signboard below it; whoever stands there shows in
+    /// a balloon over the building's roof, so that no balloon reaches the sign of the place below.
+    /// </summary>
+    public static LocationView Build() => Kit.View<LocationView>(view => Kit.Group(
             view._button = Kit.Tappable(
-                    Kit.Column(
-                        view._location = Kit.Picture(120, 120),
-                        view._locationName = Kit.Label(size: 22).Bold().OneLine().Light().Outlined(Theme.Night))
-                    .Gap(0),
+                    Kit.Group(
+                        (view._location = Kit.Picture(PlaceWidth, PlaceHeight)).At(Alignment.Top, 0, BalloonReach),
+                        view._sign = Kit.Row(view._locationName = Kit.Label(size: 22).Bold().OneLine().Tinted(Theme.Night))
+                            .Pad(new Edges(18, 5)).Backed(MinigameLook.PlaceSign).At(Alignment.Bottom).Named("Sign")),
                     view.SelectLocation)
-                .Silent().Named("Place"))
-        .Gap(4).Align(Alignment.Bottom).Sized(260, 250).Named("Location"));
+                .Silent().Fill().Named("Place"),
+            view._balloon = Kit.Row(view._iconArea = Kit.Row().Gap(6).Named("Icons"))
+                .Pad(new Edges(10, 6)).Backed(MinigameLook.PlaceBalloon).At(Alignment.Top).Named("Balloon"))
+        .Sized(MarkerWidth, MarkerHeight).Named("Location"));
+
+    /// <summary>The building's picture, and how far the balloon rises above it.</summary>
+    internal const float PlaceWidth = 180, PlaceHeight = 144, BalloonReach = 56, MarkerWidth = 220, MarkerHeight = 228;
 }
 
 /// <summary>A face on a place's balloon, with its tension.</summary>

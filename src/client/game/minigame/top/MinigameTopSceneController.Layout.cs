@@ -4,16 +4,20 @@ namespace App.Minigame;
 
 public sealed partial class MinigameTopSceneController
 {
-    const float PanelHeight = 380;
+    internal const float PanelHeight = 380;
 
     /// <summary>How much of the deck pages' width the scenario event's guest takes, and how far the panel under them widens.</summary>
     const float GuestWidth = 150, DeckAdjustWidening = 50, DeckScaleBesideGuest = 0.78f;
 
-    /// <summary>The map's slots, from its centre: the harbour and the beach by the sea, the lighthouse on the cape.</summary>
-    static readonly (MapPosition Slot, float X, float Y)[] Anchors =
+    /// <summary>
+    /// The map's slots, from its centre (up is positive): three up the slope, the quay at the bay and the hall on the square
+    /// below them, the beach on the shore and the lighthouse on the cape. Slots in rows apart are far enough apart that a
+    /// balloon never reaches the sign of the place below it.
+    /// </summary>
+    internal static readonly (MapPosition Slot, float X, float Y)[] Anchors =
     [
-        (MapPosition.Pos1, -230, -90), (MapPosition.Pos2, -220, 170), (MapPosition.Pos3, 40, 215), (MapPosition.Pos4, 250, 130),
-        (MapPosition.Pos5, -20, -200), (MapPosition.Pos6, 240, -150), (MapPosition.Center, 0, 10),
+        (MapPosition.Pos1, -245, 15), (MapPosition.Pos2, -250, 249), (MapPosition.Pos3, 0, 252), (MapPosition.Pos4, 250, 239),
+        (MapPosition.Pos5, -30, -222), (MapPosition.Pos6, 255, -215), (MapPosition.Center, 25, 17),
     ];
 
     RawImage _map = null!;
