@@ -18,12 +18,21 @@ public sealed class ItemShelfPage
     public CommonText UserPointPurchased { get; private init; } = null!;
     public CommonText UserGold { get; private init; } = null!;
 
+    /// <summary>The strip at the foot of the held items that leads to the shop page.</summary>
+    const float RestockHeight = 104;
+
     public static ItemShelfPage Build(string[] tabKeys, string noneKey, Node ownedList, Node shopList, Action onClickGoToShop)
     {
         CommonText free, purchased, gold;
         Node none;
-        var owned = Kit.Group(ownedList, none = Kit.EmptyNote(noneKey).Hidden());
-        var pages = Kit.TabbedPages(tabKeys, owned, shopList);
+        PageScrollViewController pages = null!;
+        var restock = Kit.Row(
+                Kit.Icon("shop", 36, Theme.Violet),
+                Kit.Caption("ITEM_SHELF_RESTOCK_NOTE").Align(Alignment.Left).Grow(),
+                Kit.Button("ITEM_SHELF_TO_SHOP", ButtonLook.Outline, () => pages.SelectTab(ShopPage)).Small().Sized(220, 64))
+            .Gap(14).Pad(new Edges(24, 0)).Bottom(RestockHeight - 16, y: 8, sides: 12).Backed(Theme.Glass).Named("Restock");
+        var owned = Kit.Group(ownedList.Fill(new Edges(0, 0, 0, RestockHeight)), none = Kit.EmptyNote(noneKey).Hidden(), restock);
+        pages = Kit.TabbedPages(tabKeys, owned, shopList);
         pages.Scroller.LeftArrow?.Node.Hidden();
         pages.Scroller.RightArrow?.Node.Hidden();
         (pages.Scroller.LeftArrow, pages.Scroller.RightArrow) = (null, null);
