@@ -18,7 +18,7 @@ public sealed class ForcedNoticeTests : ScreenTest
     [InlineData("unreadable", "読み込みエラー", true)]
     [InlineData("period", "イベント期間外", true)]
     [InlineData("version", "アップデート", true)]
-    [InlineData("error", "エラーコード「-3」", false)]
+    [InlineData("error", "エラーコード：-3", false)]
     [InlineData("limit", "続いています", false)]
     public void ANoticeLeadsToTheTitleWithAnEmptyHistory(string notice, string text, bool fades)
     {

@@ -1,4 +1,5 @@
 using App.Common.CharaPickerDialog.Controller;
+using App.Common.ResourceDataRequest.Package.Texture;
 using static App.Common.ApiRequest;
 
 namespace App.Collection;
@@ -58,6 +59,7 @@ public sealed partial class CollectionMinitalkSceneController : Component
             [CharaPickerDialogController.MainCharaType, CharaPickerDialogController.PetCharaType],
             enabledCharaCds: [.. _charaMst.Charas.Select(chara => chara.CharaCd)]);
         _minitalkPageScrollViewController.Init(chapters, _charaMst);
+        yield return LoadFaces(chapters);
         StartRoutine(BuildList());
         _minitalkTypeGroup.SetSelect(_type, false);
         _minitalkTypeGroup.OnClickAction = ChangeMinitalkType;
@@ -68,6 +70,16 @@ public sealed partial class CollectionMinitalkSceneController : Component
         UIManager.Instance.Header!.onClickBack = () => CollectionTopSceneController.ChangeScene(null);
         UIManager.Reveal();
         MusicManager.Instance.PlaySound(BgmSoundCd.CollectionMinitalk);
+    }
+
+    /// <summary>Each row shows whose talks they are by his face; a face that cannot be read leaves the row without one.</summary>
+    IEnumerator LoadFaces(List<MinitalkData> chapters)
+    {
+        var package = new PackageTextureChara();
+        yield return CoreManager.Instance.ResourceDataManager.LoadPackage([package]);
+        var codes = chapters.Select(chapter => chapter.CharaMstChara?.CharaCd).OfType<string>().Distinct().ToList();
+        foreach (var code in codes)
+            yield return package.LoadCommonThumbnail(texture => _minitalkPageScrollViewController.Faces[code] = texture, code, this);
     }
 
     IEnumerator BuildList() => _minitalkPageScrollViewController.Show(

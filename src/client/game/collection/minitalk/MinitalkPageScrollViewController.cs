@@ -8,6 +8,9 @@ public sealed class MinitalkPageScrollViewController : CollectionPageView<Minita
 
     CharaMst _charaMst = null!;
 
+    /// <summary>The faces of the characters whose talks are listed, by character code.</summary>
+    public Dictionary<string, Texture> Faces { get; } = [];
+
     protected override int CellMax => CELL_MAX;
 
     protected override bool WaitsForPictures => false;
@@ -43,6 +46,6 @@ public sealed class MinitalkPageScrollViewController : CollectionPageView<Minita
 
     /// <summary>The page ends with where the locked talks are met, so that a short page says what comes next.</summary>
     protected override Node BuildPage(IReadOnlyList<MinitalkData> items, Action loaded) => Kit.Scroll(
-            Kit.Column([.. items.Select(MinitalkCell.Build), MinitalkCell.Hint()]).Gap(12).Pad(new Edges(0, 8)))
+            Kit.Column([.. items.Select(chapter => MinitalkCell.Build(chapter, Faces.GetValueOrDefault(chapter.CharaMstChara?.CharaCd ?? ""))), MinitalkCell.Hint()]).Gap(12).Pad(new Edges(0, 8)))
         .Fill().Named("Page");
 }

@@ -14,16 +14,28 @@ public sealed class ItemShelfPage
     public Node Root { get; private init; } = null!;
     public PageScrollViewController Pages { get; private init; } = null!;
     public Node UserItemAttention { get; private init; } = null!;
+
+    /// <summary>The way to the shop under the held items; the note shown when she holds none says it already.</summary>
+    public Node Restock { get; private init; } = null!;
     public CommonText UserPointFree { get; private init; } = null!;
     public CommonText UserPointPurchased { get; private init; } = null!;
     public CommonText UserGold { get; private init; } = null!;
+
+    /// <summary>The strip at the foot of the held items that leads to the shop page.</summary>
+    const float RestockHeight = 104;
 
     public static ItemShelfPage Build(string[] tabKeys, string noneKey, Node ownedList, Node shopList, Action onClickGoToShop)
     {
         CommonText free, purchased, gold;
         Node none;
-        var owned = Kit.Group(ownedList, none = Kit.EmptyNote(noneKey).Hidden());
-        var pages = Kit.TabbedPages(tabKeys, owned, shopList);
+        PageScrollViewController pages = null!;
+        var restock = Kit.Row(
+                Kit.Icon("shop", 36, Theme.Violet),
+                Kit.Caption("ITEM_SHELF_RESTOCK_NOTE").Align(Alignment.Left).Grow(),
+                Kit.Button("ITEM_SHELF_TO_SHOP", ButtonLook.Outline, () => pages.SelectTab(ShopPage)).Small().Sized(220, 64))
+            .Gap(14).Pad(new Edges(24, 0)).Bottom(RestockHeight - 16, y: 8, sides: 12).Backed(Theme.Card).Named("Restock");
+        var owned = Kit.Group(ownedList.Fill(new Edges(0, 0, 0, RestockHeight)), none = Kit.EmptyNote(noneKey).Hidden(), restock);
+        pages = Kit.TabbedPages(tabKeys, owned, shopList);
         pages.Scroller.LeftArrow?.Node.Hidden();
         pages.Scroller.RightArrow?.Node.Hidden();
         (pages.Scroller.LeftArrow, pages.Scroller.RightArrow) = (null, null);
@@ -41,6 +53,7 @@ public sealed class ItemShelfPage
             Root = root,
             Pages = pages,
             UserItemAttention = none,
+            Restock = restock,
             UserPointFree = free,
             UserPointPurchased = purchased,
             UserGold = gold,
@@ -54,7 +67,11 @@ public sealed class ItemShelfPage
         ShowNone(holdsNone);
     }
 
-    public void ShowNone(bool holdsNone) => UserItemAttention.SetActive(holdsNone);
+    public void ShowNone(bool holdsNone)
+    {
+        UserItemAttention.SetActive(holdsNone);
+        Restock.SetActive(!holdsNone);
+    }
 
     public void ShowBalances(long pointFree, long pointPurchased, long gold)
     {
