@@ -18,7 +18,7 @@ public sealed partial class DefaultSelectItemController
             .Gap(22).At(Alignment.Bottom, 0, StoryLook.WindowTop + 170),
         StoryLook.Window(choice._message = StoryLook.Page().Having<NovelTextArea>()),
         // The one who asks is named on the same ribbon as on every other line, not shown a second way as a round face.
-        choice._speaker = NovelNameWindow.Build(Kit.Group()).Hidden(),
+        choice._speaker = NovelNameWindow.Build(Kit.Group()).Named("ChoiceSpeaker").Hidden(),
         // Between the question and the answers, clear of the speaker's ribbon and of the answer it confirms.
         choice._confirmation = Kit.Row(
                 Kit.Text("STORY_CHOICE_CONFIRM", size: 26).Light().Bold().Outlined(),
