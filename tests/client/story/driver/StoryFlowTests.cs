@@ -146,6 +146,29 @@ public sealed class StoryFlowTests : StoryDriverTest
     }
 
     [Fact]
+    public void AChoiceNamesWhoAsksOnTheSameRibbonAsTheLineBeforeIt()
+    {
+        Play([new WindowCommand(true), .. Page("どうする？", speaker: "？？？")]);
+        StepSeconds(1);
+        TapStory();
+        Play(Choice("行く", "残る"));
+        StepSeconds(1);
+        var ribbon = Find("ChoiceSpeaker");
+        Assert.Equal((true, "？？？"), (ribbon.ActiveSelf, ribbon.GetInChildren<Label>()!.Text));
+        Press("Answer1");
+        Press("YES");
+        Step();
+
+        Play(Page("波の音がした。"));
+        StepSeconds(1);
+        TapStory();
+        Play(Choice("行く", "残る"));
+        StepSeconds(1);
+        Assert.True(Find("Answer1").ActiveSelf);
+        Assert.DoesNotContain(Driver.Node.Subtree(), node => node.Name == "ChoiceSpeaker" && node.ActiveSelf);
+    }
+
+    [Fact]
     public void TheMenuAndTheBacklogHoldTheStoryStill()
     {
         Context.SoundSystem = CoreManager.Instance.Sound;

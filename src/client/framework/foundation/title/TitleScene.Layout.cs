@@ -28,8 +28,10 @@ public sealed partial class TitleScene
         new Node("Fireflies").At(Alignment.Center, 0, -300).Having(title._fireflies = new Particles { Look = Fireflies }),
         title._backgroundStartButton = ScreenButton("BackgroundStart", title.OnStartButton).Throttled(ButtonTimeSpan.TwoSeconds),
         title._logo = Kit.Picture("Title/logo", 690, 330).At(Alignment.Bottom, 0, 290).Named("Logo").Having(Faded()),
-        title._startButton = Kit.Row(Sparkle(), Kit.Text("TITLE_START", size: 36).Light().Serif().Bold(), Sparkle())
-            .At(Alignment.Bottom, 0, 190).Having(new CanvasGroup { Alpha = 0.25f }),
+        // On a dark plate, so that the prompt reads at every point of its pulse; it never fades below half.
+        title._startButton = Kit.Row(Sparkle(), Kit.Text("TITLE_START", size: 36).Light().Serif().Bold().Outlined(), Sparkle())
+            .Gap(14).Pad(new Edges(36, 12)).Backed(Theme.DarkPill)
+            .At(Alignment.Bottom, 0, 184).Having(new CanvasGroup { Alpha = 0.55f }),
         title._appliVersionAndFriendSearchCode =
             Kit.Label(size: Theme.CaptionSize).Light().Plain().Align(Alignment.TopLeft).At(Alignment.TopLeft, 24, 16)
                 .Named("AppliVersion"),

@@ -130,6 +130,9 @@ public static class Theme
         BorderWidth = 2,
     };
 
+    /// <summary>The same plate, darker: what is written in the art behind it does not read through.</summary>
+    public static readonly ShapeStyle DeepGlass = Glass with { Fill = [Night.WithAlpha(0.97f), Night] };
+
     /// <summary>The same plate, solid: a bar that stands in the place of what lies under it.</summary>
     public static readonly ShapeStyle SolidGlass = Glass with { Fill = [Color.Hex(0x2e2860)] };
 

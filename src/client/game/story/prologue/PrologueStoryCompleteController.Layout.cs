@@ -11,6 +11,8 @@ public sealed partial class PrologueStoryCompleteController
         Kit.Screen<PrologueStoryCompleteController>(panel =>
         [
             panel._completeImage = Kit.Picture(0, 0).Covering().Fill(),
+            // The art darkens towards the panel, so that nothing written in it (a crate's stencil, a sign) reads through.
+            Kit.Box(Theme.Shade).Bottom(620),
             ResultKit.Shimmer(),
             panel._dialog = panel.BuildPanel().Hidden(),
             panel._resumeDialog = BuildResumeDialog().Set(modal => modal.OnClick += panel.RespondToResumeButton),
@@ -31,14 +33,15 @@ public sealed partial class PrologueStoryCompleteController
 
     Node BuildPanel() => Kit.Column(
             Kit.Column(
-                    Kit.Heading(Kit.Text("PROLOGUE_END_TITLE")).Wide(420)
+                    // The story's own title over the part's number: the parts are its chapters.
+                    Kit.Heading(Kit.Text("PROLOGUE_PANEL_TITLE")).Wide(420)
                         .Set(heading => heading.GetInChildren<CommonText>()!.Tinted(Theme.Gold)),
                     _prologueCountText = Kit.Label(size: 64).Light().Serif().Bold().OneLine().Named("Count"),
                     _readEndText = Kit.Label().Light().Named("ReadEnd"),
                     Kit.Space(16),
                     _lamps = LampTrack.Build(Parts, 590),
                     _burst = ResultKit.Burst())
-                .Gap(4).Pad(new Edges(24, 28, 24, 40)).Wide(ResultKit.PanelWidth).Backed(Theme.Glass),
+                .Gap(4).Pad(new Edges(24, 28, 24, 40)).Wide(ResultKit.PanelWidth).Backed(Theme.DeepGlass),
             _skipNextButtons = Kit.Row(
                 Kit.Button("PROLOGUE_SKIP", ButtonLook.Glass, SkipPrologue).WithIcon("skip").Wide(250),
                 Kit.Button("GO_TO_NEXT_SCENE", ButtonLook.Normal, GotoNextScene).Wide(416).Named("PrologueNext")),

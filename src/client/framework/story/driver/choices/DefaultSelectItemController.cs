@@ -14,7 +14,7 @@ public sealed partial class DefaultSelectItemController : SystemDialogBase, ISel
     const int Nothing = -1;
 
     CommonButton[] _selectItems = null!;
-    FaceIcon _icon = null!;
+    NovelNameWindow _speaker = null!;
     NovelTextArea _message = null!;
     CanvasGroup _confirmation = null!;
     Animator _animator = null!;
@@ -38,10 +38,21 @@ public sealed partial class DefaultSelectItemController : SystemDialogBase, ISel
         }
 
         var question = data as DefaultSelectItemData;
-        _icon.SetImage(question?.CharaCode.OrNull() ?? "0");
+        // This dialog carries no face icon: it names the speaker on a ribbon instead.
+        ShowSpeaker();
         _message.SetText(Expand(question?.Message ?? ""));
 
         string Expand(string text) => NovelString.Create(text, blackBoard).ToString();
+    }
+
+    // The question is the line the reader has just read, so it keeps the name that line was shown with ("？？？" too), and none
+    // when it was narration.
+    void ShowSpeaker()
+    {
+        var window = Node.Parent?.GetInChildren<NovelNameWindow>();
+        var name = window is { IsVisible: true } && window != _speaker ? window.SpeakerName.GetOrElse("") : "";
+        _speaker.SpeakerName = Option.Some(name);
+        _speaker.Node.SetActive(name.Length > 0);
     }
 
     protected override void StartInner() => Select(Nothing);
