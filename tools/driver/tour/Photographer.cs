@@ -85,10 +85,11 @@ sealed class Photographer
 
     /// <summary>
     /// The screen is still asking for its data or its pictures, or says it is connecting: its panels have not all come. Or
-    /// a line is still being typed out.
+    /// a line is still being typed out, or the men of a cut-in are still coming in one by one.
     /// </summary>
     static bool IsLoading() =>
         Scenes.FindAll<App.Avatar.Controllers.AvatarTopSceneController>().Exists(room => room.IsVisitorSpeaking) ||
+        Scenes.FindAll<App.Minigame.Top.MinigameCutinDialogView>().Exists(cutin => cutin.IsComingIn) ||
         Scenes.FindAll<App.Common.ApiRequest>().Exists(request => request.IsBusy)
         || Scenes.FindAll<App.Common.GenericResourceLoader>().Exists(loader => loader.IsBusy)
         || Scenes.FindAll<LoadingDisplay.ConnectingDisplayControl>().Exists(overlay => overlay.Node.ActiveInHierarchy);

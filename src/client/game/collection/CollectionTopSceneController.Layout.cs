@@ -38,7 +38,7 @@ public sealed partial class CollectionTopSceneController
         Node? corner = null)
     {
         var face = Kit.Column(
-                Kit.Box(Theme.Halo, Kit.Icon(icon, 44, Theme.Violet)).Sized(76, 76),
+                Kit.Box(Theme.IconDisc, Kit.Icon(icon, 44, Theme.Violet)).Sized(76, 76),
                 Kit.Text(titleKey, size: 32).Bold().OneLine(),
                 note = Kit.Caption(noteKey).OneLine())
             .Gap(8).Sized(TileWidth, TileHeight);

@@ -18,7 +18,7 @@ public sealed class CollectEventChangePartnerDetailStageListViewModel(int number
 /// <summary>A route's stages, first to last.</summary>
 public sealed class CollectEventChangePartnerDetailStageListViewController : ListViewController<CollectEventChangePartnerDetailStageListViewModel>
 {
-    const float CellHeight = 160;
+    public const float RowHeight = 160;
 
     public IReadOnlyList<CollectEventChangePartnerDetailStageListViewModel> ListData { get; private set; } = [];
 
@@ -30,7 +30,7 @@ public sealed class CollectEventChangePartnerDetailStageListViewController : Lis
 
     protected override IReadOnlyList<CollectEventChangePartnerDetailStageListViewModel> GetData() => ListData;
 
-    protected override float CellHeightAtIndex(int index) => CellHeight;
+    protected override float CellHeightAtIndex(int index) => RowHeight;
 }
 
 /// <summary>A stage: lit once passed, with an arrow down to the next.</summary>
@@ -70,7 +70,7 @@ public sealed class CollectEventChangePartnerDetailStageListViewCell : ListViewC
                 (cell._number = Kit.Label(size: 26).Bold().OneLine()).At(Alignment.Top, StageMarkInset / 2, PillTop + 12),
                 (cell._name = Kit.Label(size: 22).OneLine()).At(Alignment.Top, StageMarkInset / 2, PillTop + 52),
                 cell._arrowImage = Kit.Icon("down", 40, Theme.Lavender).At(Alignment.Bottom, 0, 8).Node)
-            .Tall(160).Named("StageRow"));
+            .Tall(CollectEventChangePartnerDetailStageListViewController.RowHeight).Named("StageRow"));
 }
 
 /// <summary>One route's page: its picture, its stages with those passed lit, and the way to choose it.</summary>
@@ -129,6 +129,9 @@ public sealed class CollectEventChangePartnerDetailController : Component
     // The picture and the stages take the height that the page has, so that neither band above nor below stays bare.
     const float DetailWidth = 340, DetailHeight = 600;
 
+    // The last row has no arrow under its pill, so the list sits a little high to look centred.
+    const float StagesInset = (DetailHeight - 3 * CollectEventChangePartnerDetailStageListViewController.RowHeight) / 2;
+
     public static CollectEventChangePartnerDetailController Build(CollectEventChangePartnerController controller) =>
         Kit.View<CollectEventChangePartnerDetailController>(page =>
         {
@@ -139,10 +142,13 @@ public sealed class CollectEventChangePartnerDetailController : Component
                             Kit.Box(Theme.Panel, Kit.Group(page._charaImage = Kit.Picture(0, 0).Covering().Fill()).Fill(8).Clipped(16),
                                     page._completeImage = Kit.Chip("COLLECT_EVENT_CHANGE_PARTNER_COMPLETE", Theme.GoldPill).At(Alignment.Top, 0, 16))
                                 .Sized(DetailWidth, DetailHeight),
-                            Kit.Group(Kit.List(page._listViewController, CollectEventChangePartnerDetailStageListViewCell.Build, sides: 0, spacing: 0).Fill())
+                            // Three stages sit in the middle of their panel, level with his picture, rather than leaving its foot bare.
+                            Kit.Group(Kit.List(page._listViewController, CollectEventChangePartnerDetailStageListViewCell.Build, sides: 0, spacing: 0)
+                                    .Fill(new Edges(0, StagesInset - 18, 0, StagesInset + 18)))
                                 .Sized(DetailWidth, DetailHeight).Backed(Theme.Inset).Named("Stages"))
                         .Gap(18),
-                    page._routeName = Kit.Label(size: 36).Light().Serif().Bold().Outlined().OneLine().Named("RouteName"),
+                    Kit.Row(page._routeName = Kit.Label(size: 34).Light().Serif().Bold().OneLine().Named("RouteName"))
+                        .Pad(new Edges(56, 12)).Backed(Theme.Ribbon),
                     Kit.Row(
                             Kit.Column(page._totalCollectItemCountLabel = Kit.Caption().OneLine(), page._totalCollectItemCount = Kit.Label(size: 30).Bold().OneLine()).Gap(2).Wide(300),
                             Kit.Column(Kit.Caption("COLLECT_EVENT_MYPAGE_TOUCHES").OneLine(), page._totalTouchCount = Kit.Label(size: 30).Bold().OneLine()).Gap(2).Wide(300))

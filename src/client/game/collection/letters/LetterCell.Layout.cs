@@ -8,7 +8,7 @@ public sealed partial class LetterCell
     {
         var cell = new LetterCell { _controller = controller };
         var row = Kit.Row(
-                Kit.Box(Theme.Halo, Kit.Icon("letter", 40, Theme.Violet)).Sized(72, 72),
+                Kit.Box(Theme.IconDisc, Kit.Icon("letter", 40, Theme.Violet)).Sized(72, 72),
                 Kit.Column(
                         cell._title = Kit.Label(TextTypeStatus.ListItem).Bold().OneLine(),
                         cell._info = Kit.Caption())

@@ -9,7 +9,7 @@ public sealed class SavedStoryCell
     {
         Node newAnime = null!;
         var row = Kit.Row(
-                Kit.Box(Theme.Halo, Kit.Icon(story.ShowFlag ? "story" : "lock", 40, Theme.Violet)).Sized(72, 72),
+                Kit.Box(Theme.IconDisc, Kit.Icon(story.ShowFlag ? "story" : "lock", 40, Theme.Violet)).Sized(72, 72),
                 Kit.Column(
                         Kit.Label(TextTypeStatus.ListItem).Bold().OneLine().Showing(story.StoryMaster.Title),
                         Kit.Caption().Showing(story.StoryMaster.GetSituation))

@@ -26,7 +26,7 @@ public sealed partial class GachaTopSelectController
         Kit.Row(
             Kit.Button("CANCEL", ButtonLook.Negative, dialog.OnClickCancel),
             dialog._okButton = Kit.Button("", ButtonLook.Important, dialog.OnClickOk).Named("GachaOk")
-                .WithIcon("ticket").Set(ok => dialog._ticketImage = LeadingIcon(ok, "TicketIcon"))
+                .WithIcon("medal").Set(ok => dialog._ticketImage = LeadingIcon(ok, "TicketIcon"))
                 .WithIcon("gem").Set(ok => dialog._diaImage = LeadingIcon(ok, "GemIcon")))).Gap(Theme.Gap));
 
     /// <summary>The icon the button was last given, which stands before the others.</summary>

@@ -13,13 +13,13 @@ public sealed partial class GachaDrawButtons
             buttons.TentimeGachaButton = DrawButton(
                 "GACHA_PLAY_TEN", ButtonLook.Important, () => buttons.Press(GachaButtonType.TenTimes),
                 Kit.Row(
-                    buttons._tenIconDia = OnFace("gem"), buttons._tenIconTicket = OnFace("ticket"),
+                    buttons._tenIconDia = OnFace("gem"), buttons._tenIconTicket = OnFace("medal"),
                     buttons._tenTimesText = Price()).Gap(6))
                 .Named("TentimeGachaButton"),
             buttons.OnetimeGachaButton = DrawButton(
                 "GACHA_PLAY_ONE", ButtonLook.Normal, () => buttons.Press(GachaButtonType.OneTimes),
                 Kit.Row(
-                    buttons._oneIconDia = OnFace("gem"), buttons._oneIconTicket = OnFace("ticket"),
+                    buttons._oneIconDia = OnFace("gem"), buttons._oneIconTicket = OnFace("medal"),
                     buttons._oneTimeText = Price()).Gap(6))
                 .Named("OnetimeGachaButton"))
         .Gap(16).Align(Alignment.Center).Named("DrawButtons"));

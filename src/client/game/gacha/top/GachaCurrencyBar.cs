@@ -21,7 +21,7 @@ public sealed class GachaCurrencyBar : Component
     public static GachaCurrencyBar Build(Action openGemShop) => Kit.View<GachaCurrencyBar>(bar => Kit.Row(
             Balance("gem", "GACHA_GEM_FREE", bar._gemFreeText = Count()),
             Balance("gem", "GACHA_GEM_PAID", bar._gemPurchasedText = Count()),
-            Balance("ticket", "GACHA_MEDAL", bar._ticketText = Count()),
+            Balance("medal", "GACHA_MEDAL", bar._ticketText = Count()),
             Kit.IconButton("plus", ButtonLook.Normal, openGemShop).Named("GemShopButton"))
         .Gap(10).Pad(new Edges(18, 8)).Backed(Theme.DarkPill).Named("Currencies"));
 

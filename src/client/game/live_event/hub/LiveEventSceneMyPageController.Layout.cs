@@ -124,7 +124,7 @@ public sealed partial class LiveEventSceneMyPageController
     Node SubButtons()
     {
         _bannerButton = Kit.Tappable(_bannerImage = Kit.Picture(300, 75).Named("BannerImage"), OnBannerButtonPressed)
-            .Sized(300, 75).Named("BannerButton");
+            .Sized(300, 75).Clipped(14).Named("BannerButton");
         return Kit.Row(
             SubButton("LIVE_EVENT_MYPAGE_RANKING_BUTTON", "ranking", OnRankingButtonPressed).Named("RankingButton"),
             SubButton("LIVE_EVENT_MYPAGE_HISTORY_BUTTON", "log", OnHistoryButtonPressed).Named("HistoryButton"),

@@ -39,6 +39,9 @@ public sealed class MinigameCutinDialogView : Component
 
     public int NumberOfCharacters => _cuts.Length;
 
+    /// <summary>While the men are still coming into their slots, before the prompt is due.</summary>
+    public bool IsComingIn { get; private set; }
+
     public bool IsReady => _index == _readyCount;
 
     public static MinigameCutinDialogView Build(int numberOfCharacters)
@@ -80,15 +83,23 @@ public sealed class MinigameCutinDialogView : Component
     public IEnumerator Show(Action showTouchScreenCallback)
     {
         _showTouchScreenCallback = showTouchScreenCallback;
-        for (var index = 0; index < _index; index++)
+        IsComingIn = true;
+        try
         {
-            var cut = _cuts[index];
-            Tween.Value(cut.Group.Node, 0, 1, 0.3f, alpha => cut.Group.Alpha = alpha);
-            Tween.Value(cut.Group.Node, 0.9f, 1, 0.3f, scale => cut.Group.Node.LocalScale = new Vector2(scale)).Eased(Ease.OutCubic);
-            ShowSerif(index);
-            yield return Wait.Seconds(SlotSeconds);
+            for (var index = 0; index < _index; index++)
+            {
+                var cut = _cuts[index];
+                Tween.Value(cut.Group.Node, 0, 1, 0.3f, alpha => cut.Group.Alpha = alpha);
+                Tween.Value(cut.Group.Node, 0.9f, 1, 0.3f, scale => cut.Group.Node.LocalScale = new Vector2(scale)).Eased(Ease.OutCubic);
+                ShowSerif(index);
+                yield return Wait.Seconds(SlotSeconds);
+            }
+            yield return Wait.Seconds(PromptAfter);
         }
-        yield return Wait.Seconds(PromptAfter);
+        finally
+        {
+            IsComingIn = false;
+        }
         ShowTouchScreen();
     }
 

@@ -22,7 +22,8 @@ public sealed partial class ScenarioEventMypageController
         hub._backgroundImage = Kit.RawPicture(0, 0).Set(picture => picture.Fit = PictureFit.Cover).Fill().Named("Place"),
         hub._characterRoot = Kit.Group().Named("Character"),
         Kit.Column(
-                hub._eventLogoImage = Kit.Picture(392, 84).Named("EventLogo"),
+                // The logo stands between the two pairs of round buttons with room to breathe on either side.
+                hub._eventLogoImage = Kit.Picture(340, 73).Named("EventLogo"),
                 (hub.bandBackgroundImage = Kit.Box(Theme.EventBand, hub._period = Kit.Label(size: 22).Bold().OneLine().At(Alignment.Center).Named("Period")))
                     .Sized(400, 38).Named("Band"),
                 hub._fever = Kit.Chip(hub._feverText = Kit.Label(size: Theme.CaptionSize).OneLine(), Theme.GoldPill).Named("Fever"))
@@ -75,9 +76,10 @@ public sealed partial class ScenarioEventMypageController
                         Kit.Button("SCENARIO_EVENT_MYPAGE_RANKING", ButtonLook.Violet, hub.OnClickRankingButton).Wide(210))
                     .Gap(12),
                 Kit.Row(
-                        Kit.Button("SCENARIO_EVENT_MYPAGE_ROUTE", ButtonLook.Blue, hub.OnClickRouteStatusButton).Wide(320).Named("RouteStatus"),
+                        Kit.Button("SCENARIO_EVENT_MYPAGE_ROUTE", ButtonLook.Blue, hub.OnClickRouteStatusButton).Sized(320, 100).Named("RouteStatus"),
+                        // The set's banner is rounded like the button beside it and as tall, so the pair reads as one row.
                         hub._shopButton = Kit.Tappable(hub.shopImage = Kit.Picture(320, 100).Covering().Named("ShopImage"), hub.OnClickShopButton)
-                            .Sized(320, 100).Named("Shop"))
+                            .Sized(320, 100).Clipped(20).Named("Shop"))
                     .Gap(12))
             .Gap(20).Pad(24).Wide(Width).Backed(Theme.Panel).At(Alignment.Bottom, 0, Theme.FooterHeight + 24),
         (hub._menu = ScenarioEventMenuController.Build()).Node,

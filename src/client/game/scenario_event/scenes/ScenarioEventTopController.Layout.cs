@@ -15,7 +15,8 @@ public sealed partial class ScenarioEventTopController
                 Kit.Tappable(
                         Kit.Group(
                             top.entryButtonImage = Kit.Picture(460, 112).Fill().Named("EntryButtonImage"),
-                            Kit.Text("SCENARIO_EVENT_TOP_ENTRY", size: 34).Light().Bold().Outlined().OneLine().At(Alignment.Center)),
+                            // Sized to sit between the two lanterns drawn on the button's ends.
+                            Kit.Text("SCENARIO_EVENT_TOP_ENTRY", size: 30).Light().Bold().Outlined().OneLine().At(Alignment.Center)),
                         top.OnClickEntryButton)
                     .Sized(460, 112).Named("EntryButton").Node)
             .Gap(28).Pad(new Edges(32, 28)).Backed(Theme.Shade).At(Alignment.Bottom, 0, Theme.FooterHeight + 48),

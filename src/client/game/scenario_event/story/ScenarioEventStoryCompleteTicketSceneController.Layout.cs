@@ -29,7 +29,9 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController
                     { AutoRegisterVoices = true }).Node,
                     Kit.Group().Named("Presents").Having(face.presentDatabase = new PresentDatabase()).Node,
                     Kit.Column(
-                            face.currentRouteNameText = Kit.Label(size: 34).Light().Serif().Bold().Outlined().OneLine().Named("RouteName"),
+                            // The route's name stands on a plate over the card, not loose on the street behind it.
+                            Kit.Row(face.currentRouteNameText = Kit.Label(size: 34).Light().Serif().Bold().OneLine().Named("RouteName"))
+                                .Pad(new Edges(56, 14)).Backed(Theme.Ribbon),
                             Kit.Column(
                                     face.currentChapterNumberHeaderText = Kit.Label(size: 26).Tinted(Theme.Violet).Serif().Bold().OneLine().Named("ChapterHeader"),
                                     face._message = Kit.Label(size: 30).Tinted(Theme.Pink).Bold().Wide(Width - 64).Named("CompleteChapter"),

@@ -47,9 +47,10 @@ public sealed partial class CharaDetailViewController
         _voiceIcons.AddRange(Enumerable.Range(0, VoiceIconCount).Select(index =>
             Kit.IconButton("voice", ButtonLook.Glass, () => OnTouchEndVoiceIcon(index))
                 .Silent().Throttled(ButtonTimeSpan.Short).Named($"Voice{index + 1}")));
-        _speech = Kit.Label(size: 24).Serif().Bold().OneLine().Align(Alignment.Left).Grow();
-        _speechBubble = Kit.Column(_speech).Pad(new Edges(14)).Wide(284).Backed(PartnerLook.Bubble).Named("Speech");
-        return Kit.Column(Kit.Row([.. _voiceIcons]).Gap(10), _speechBubble).Gap(14).At(Alignment.TopLeft, 20, 20);
+        // Wide enough for his longer lines to take two rows at a readable size, rather than shrink onto one.
+        _speech = Kit.Label(size: 26).Serif().Bold().Align(Alignment.Left).Wide(316);
+        _speechBubble = Kit.Column(_speech).Pad(new Edges(20, 14)).Wide(356).Backed(PartnerLook.Bubble).Named("Speech");
+        return Kit.Column(Kit.Row([.. _voiceIcons]).Gap(10), _speechBubble).Gap(14).Align(Alignment.Left).At(Alignment.TopLeft, 20, 20);
     }
 
     Node Actions() => Kit.Column(
