@@ -9,7 +9,9 @@ public sealed partial class DetailsStillController
             view._detailsStill = Kit.Panel(
                     view._textStillName = Kit.Label(size: 34).Bold().OneLine(),
                     view._textDetails = Kit.Label())
-                .Gap(12).Wide(690).At(Alignment.Bottom, 0, 200).Named("Details"),
-            Kit.Button("BACK", ButtonLook.Violet, view.OnBackButton).WithIcon("back").At(Alignment.Bottom, 0, 60).Named("Back"))
+                .Gap(8).Wide(702).At(Alignment.Bottom, 0, 24).Named("Details"),
+            // The words sit low, below the faces of both him and her, and the way back keeps to the corner where every
+            // other screen has it.
+            Kit.IconButton("back", ButtonLook.Violet, view.OnBackButton).At(Alignment.TopLeft, 14, 12).Named("Back"))
         .Blocking().Named("DetailsStill"));
 }

@@ -15,8 +15,10 @@ public sealed partial class LiveEventHistoryListViewCell
                 cell._spText = Kit.Label(size: 24).Bold().OneLine().Named("Sp")).Gap(10),
             Kit.Row(
                 Kit.Text("LIVE_EVENT_HISTORY_POINT", size: 22).OneLine(),
-                cell._eventPtBeforeText = Kit.Label(size: 24).OneLine().Named("PointBefore"),
-                cell._eventPtAfterText = Kit.Label(size: 26).Bold().OneLine().Named("PointAfter"),
+                // The points before end in their own arrow and space, so they meet the points after with no gap.
+                Kit.Row(
+                    cell._eventPtBeforeText = Kit.Label(size: 24).Bold().OneLine().Named("PointBefore"),
+                    cell._eventPtAfterText = Kit.Label(size: 24).Bold().OneLine().Named("PointAfter")).Gap(0),
                 cell._eventPtDiffText = Kit.Label(size: 24).Bold().OneLine().Tinted(Theme.Pink).Named("PointDiff")).Gap(8))
         .Gap(24).Align(Alignment.Left).Pad(new Edges(28, 20)).Tall(LiveEventHistoryData.CellHeight - 40).Backed(Theme.Panel).Named("HistoryCell"));
 }

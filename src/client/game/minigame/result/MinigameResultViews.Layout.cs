@@ -6,7 +6,8 @@ namespace App.Minigame.ResultViews;
 
 public sealed partial class CardInfoView
 {
-    const float ExperienceWidth = 330;
+    // The tension gauge keeps twice its height after the bar for its number or MAX.
+    const float TensionNumberWidth = 24 * 2;
 
     public static CardInfoView Build() => Kit.View<CardInfoView>(row =>
     {
@@ -27,14 +28,22 @@ public sealed partial class CardInfoView
                 Kit.Group(row._cardThumbnail, row._leaderMark, row._skillIndicator).Sized(110, 110),
                 Kit.Column(
                         Kit.Row(Kit.Group(row._charaIcon).Sized(56, 56).Clipped(28),
-                            MinigameLook.NamedGauge("MINIGAME_GAUGE_TENSION", row._tensionGauge.Node, 18, 92).Grow(), row._tensionGain,
-                            row._storyOnIcon).Gap(10),
-                        Kit.Row(MinigameLook.NamedGauge("CARD_EXPERIENCE", row._experienceGaugeManager.Node, 18, 92).Wide(ExperienceWidth + 98),
-                            row._experienceGain).Gap(10),
+                            Kit.Column(
+                                    GainRow(MinigameLook.NamedGauge("MINIGAME_GAUGE_TENSION", row._tensionGauge.Node, 18, 92), row._tensionGain,
+                                        row._storyOnIcon),
+                                    // The tension's number sits after its bar; the experience bar stops where that bar does.
+                                    GainRow(MinigameLook.NamedGauge("CARD_EXPERIENCE",
+                                        Kit.Row(row._experienceGaugeManager.Node.Grow(), Kit.Space(TensionNumberWidth)).Gap(4), 18, 92),
+                                        row._experienceGain, null))
+                                .Gap(6).Grow()).Gap(10),
                         Kit.Row(row._eventParameterObj, row._unlockImage).Gap(8))
                     .Gap(6).Align(Alignment.Left).Grow())
             .Gap(16).Pad(new Edges(18, 12)).Backed(Theme.Panel).Named("CardRow");
     });
+
+    /// <summary>A gauge, then what it gained and the story mark, in columns that line up from row to row.</summary>
+    static Node GainRow(Node gauge, CommonText gain, Node? mark) =>
+        Kit.Row(gauge.Grow(), gain, Kit.Group(mark ?? Kit.Space(28)).Sized(28, 28)).Gap(10);
 
     static CommonText GainLabel(string name) =>
         Kit.Label(size: Theme.CaptionSize).Bold().Tinted(Theme.Pink).OneLine().Align(Alignment.Right).Wide(64).Named(name);
