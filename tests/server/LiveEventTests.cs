@@ -33,6 +33,16 @@ public sealed class LiveEventTests : IDisposable
     }
 
     [Fact]
+    public void The_guest_list_puts_friends_first_and_then_the_strongest_leader()
+    {
+        var list = _server.User("live/friend/list", new { event_cd = Event })["friend_list"]!.AsArray();
+        var rows = list.Select(row => (Friend: (string)row!["friend_status"]! == "acp",
+            Parameter: (long)row!["leader_card_info"]!["parameter"]!)).ToList();
+        Assert.True(rows.Count > 1);
+        Assert.Equal(rows.OrderByDescending(row => row.Friend).ThenByDescending(row => row.Parameter), rows);
+    }
+
+    [Fact]
     public void TheServerCountsTheVoltageItselfAndALiveThatFallsShortKeepsWhatItGathered()
     {
         Reserve();

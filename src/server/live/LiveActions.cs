@@ -72,19 +72,24 @@ static class LiveActions
         Running(player, eventCd, LiveError.LiveEventOutOfDateError);
         return new
         {
-            FriendList = LiveTown.Offered(player).Select(offer => (offer.Resident, offer.IsFriend)).Select(offer => new
-            {
-                offer.Resident.FriendSearchCode,
-                offer.Resident.Nickname,
-                LastLogin = Town.Find(player, offer.Resident.FriendSearchCode)?.LastLogin ?? 0,
-                FriendStatus = offer.IsFriend ? "acp" : "guest",
-                LeaderCardInfo = new
+            // Friends first, then the strongest leader card first, so that the list reads in an order she can see.
+            FriendList = LiveTown.Offered(player)
+                .Select(offer => (offer.Resident, offer.IsFriend,
+                    Parameter: LiveVoltage.ParameterOf(player, offer.Resident.CardCd, offer.Resident.EvolutionCount)))
+                .OrderByDescending(offer => offer.IsFriend).ThenByDescending(offer => offer.Parameter)
+                .Select(offer => new
                 {
-                    offer.Resident.CardCd,
-                    Parameter = LiveVoltage.ParameterOf(player, offer.Resident.CardCd, offer.Resident.EvolutionCount),
-                    offer.Resident.EvolutionCount,
-                },
-            }),
+                    offer.Resident.FriendSearchCode,
+                    offer.Resident.Nickname,
+                    LastLogin = Town.Find(player, offer.Resident.FriendSearchCode)?.LastLogin ?? 0,
+                    FriendStatus = offer.IsFriend ? "acp" : "guest",
+                    LeaderCardInfo = new
+                    {
+                        offer.Resident.CardCd,
+                        offer.Parameter,
+                        offer.Resident.EvolutionCount,
+                    },
+                }),
         };
     }
 

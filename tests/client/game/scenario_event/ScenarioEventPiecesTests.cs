@@ -174,9 +174,9 @@ public sealed class ScenarioEventPiecesTests : ScreenTest
     }
 
     [Theory]
-    [InlineData(800, RouteMissionConfirmModal.MissionPathCase.BOTH_CLEAR, "どちらのエンディングへも進めます。\n「甘」か「特」か、お選びください。")]
-    [InlineData(600, RouteMissionConfirmModal.MissionPathCase.B_CANNOT_CLEAR, "「甘」へは進めます。\n「特」へは、あと200ポイント必要です。")]
-    [InlineData(450, RouteMissionConfirmModal.MissionPathCase.BOTH_CANNOT_CLEAR, "「甘」へはあと50ポイント、\n「特」へはあと350ポイント必要です。")]
+    [InlineData(800, RouteMissionConfirmModal.MissionPathCase.BOTH_CLEAR, "どちらのエンディングへも進めます。\n甘い「甘」か、特別な「特」か、お選びください。")]
+    [InlineData(600, RouteMissionConfirmModal.MissionPathCase.B_CANNOT_CLEAR, "甘いエンディング「甘」へは進めます。\n特別なエンディング「特」へは、\nあと200ポイント必要です。")]
+    [InlineData(450, RouteMissionConfirmModal.MissionPathCase.BOTH_CANNOT_CLEAR, "甘いエンディング「甘」へはあと50ポイント、\n特別なエンディング「特」へは\nあと350ポイント必要です。")]
     public void TheForkSaysWhichEndingIsInReachAndWhatIsMissing(int points, RouteMissionConfirmModal.MissionPathCase path, string said)
     {
         Assert.Equal(path, RouteMissionConfirmModal.PathCase(points, 500, 800));

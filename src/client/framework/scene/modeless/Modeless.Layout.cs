@@ -2,7 +2,8 @@ namespace Halden.SceneManager.UIManager;
 
 public sealed partial class Modeless
 {
-    const float BannerHeight = 108;
+    // Narrow enough to drop between the round buttons that the home screen keeps down both sides under its header.
+    const float BannerHeight = 108, BannerWidth = 520;
 
     // A low strip just under the header, on every screen alike: clear of the status bar and menu button above it and of
     // the main buttons screens keep at their feet; it drops this far into place as it fades in.
@@ -14,12 +15,12 @@ public sealed partial class Modeless
         var row = Kit.Row(
                 banner._tumbnailImage = Kit.Picture(64, 64),
                 Kit.Column(
-                    banner._titleText = Kit.Label(TextTypeStatus.Alert, 26).Bold().OneLine(),
+                    banner._titleText = Kit.Label(TextTypeStatus.Alert, 24).Bold().OneLine(),
                     banner._messageText = Kit.Label(size: 21).AtMostTall(54))
                 .Gap(2).Align(Alignment.Left).Grow(),
                 Kit.Tappable(Kit.Group(Kit.Icon("close", 36, Theme.Muted)), banner.OnCloseButtonPressed)
                     .Sized(Theme.TouchTarget, Theme.TouchTarget).Named("CloseButton"))
-            .Gap(16).Pad(new Edges(16, 0, 0, 0)).Sized(702, BannerHeight).Backed(Theme.Panel);
+            .Gap(16).Pad(new Edges(16, 0, 0, 0)).Sized(BannerWidth, BannerHeight).Backed(Theme.Panel);
         banner._group = row.Having(new CanvasGroup { Alpha = 0 });
         return Kit.Tappable(row, banner.OnTargetButtonPressed).At(Alignment.Top, y: RestTop - MoveDistance).Named("Modeless");
     });

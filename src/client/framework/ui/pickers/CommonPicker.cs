@@ -91,7 +91,7 @@ public sealed class CommonPicker : Component
         modal.OnClick += picker.OnClickButton;
         return Kit.Column(
             picker._commonScrollView = Kit.CellScroll(Kit.Column().Gap(12).Pad(new Edges(24, 16)))
-                .TallUpTo(PickerLayout.ListHeight).Backed(Theme.Inset),
+                .TallUpTo(PickerLayout.ChoicesHeight).Backed(Theme.Inset),
             PickerLayout.Buttons(modal));
     }));
 }

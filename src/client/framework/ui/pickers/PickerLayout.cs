@@ -4,6 +4,12 @@ namespace Halden.CommonUI;
 static class PickerLayout
 {
     public const float OptionHeight = 88, ListHeight = 670, NameSize = 18;
+
+    /// <summary>
+    /// The choice list's most height: six whole rows of options or number tiles and the top edge of a seventh, so that
+    /// it shows there is more below without cutting a row through its label.
+    /// </summary>
+    public const float ChoicesHeight = 640;
     public const int CancelIndex = 0, DecideIndex = 1;
 
     /// <summary>The two buttons of a picker, which become its buttons 0 and 1.</summary>

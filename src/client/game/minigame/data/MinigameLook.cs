@@ -6,6 +6,9 @@ public static class MinigameLook
     /// <summary>Dims the map under the cut-in, so that the faces and lines stand out.</summary>
     public static readonly ShapeStyle CutinVeil = new() { Fill = [Theme.Curtain.WithAlpha(0.82f)] };
 
+    /// <summary>Closes off the strip under the cut's slots, so that the stamina bar behind never shows through the prompt.</summary>
+    public static readonly ShapeStyle CutinFoot = new() { Fill = [Theme.Curtain.WithAlpha(0.82f), .. Enumerable.Repeat(Theme.Curtain, 8)] };
+
     /// <summary>The signboard under a place on the town map: cream, with a gold edge, like a painted shop sign.</summary>
     public static readonly ShapeStyle PlaceSign = new()
     {

@@ -105,6 +105,8 @@ public sealed partial class MinigameTopSceneController
 
     Node BuildCutin() => _cutinRoot = Kit.Group(
             Kit.Box(MinigameLook.CutinVeil).Fill(),
+            // The prompt has the strip under the slots to itself: the bars and buttons of the map are shut out of it.
+            Kit.Box(MinigameLook.CutinFoot).Fill(new Edges(0, 1084, 0, 0)).Named("CutinFoot"),
             Kit.Tappable(Kit.TouchArea(), () => _dialogController.OnTap()).Silent().Throttled(ButtonTimeSpan.None).Fill().Named("CutinTouch"),
             Kit.Box(Theme.Ribbon, _cutinCaption = Kit.Label(size: 34).Bold().Light().OneLine()).Sized(560, 84)
                 .At(Alignment.Top, 0, 150).Named("Caption"),

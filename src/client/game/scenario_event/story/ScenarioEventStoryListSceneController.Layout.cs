@@ -21,9 +21,12 @@ public sealed partial class ScenarioEventStoryListSceneController
                         .Gap(16).Pad(new Edges(24, 10)).Backed(Theme.Panel).At(Alignment.TopLeft, 24, Theme.HeaderHeight + 16),
                     Kit.Column(
                             Kit.Column(
+                                    // Tagged as the synopsis of the chapter she is on, so that it does not read as the list's first row.
                                     Kit.Row(
+                                            Kit.Box(Theme.Ribbon, Kit.Text("SCENARIO_EVENT_STORY_PREVIEW_LABEL", size: 20).Bold().Light().OneLine())
+                                                .Sized(112, 36).Named("PreviewTag"),
                                             list.currentChapterNumberText = Kit.Label(size: 24).Tinted(Theme.Pink).Bold().OneLine(),
-                                            list._currentChapterTitleText = Kit.Label(size: 30).Serif().Bold().OneLine().Align(Alignment.Left).Wide(480))
+                                            list._currentChapterTitleText = Kit.Label(size: 30).Serif().Bold().OneLine().Align(Alignment.Left).Wide(380))
                                         .Gap(16).Align(Alignment.Left).Wide(Width - 48),
                                     list.currentChapterPreviewText = Kit.Label(size: 24).Align(Alignment.Left).Wide(Width - 48))
                                 .Gap(8).Pad(new Edges(24, 16)).Wide(Width).Backed(Theme.Panel).Named("Preview"),
