@@ -8,7 +8,7 @@ namespace Halden.CommonUI.Samples;
 /// <summary>Opens each of the pickers, and shows what it reports.</summary>
 sealed class PickersSample : Component
 {
-    const int Decide = 1, Price = 150, Gold = 2000;
+    const int Decide = 1, Price = 150, Gold = 1800;
 
     readonly Sprite?[] _portraits = new Sprite?[SampleData.Partners];
     CommonText _report = null!;
