@@ -34,14 +34,19 @@ public sealed class ClosetExpansionTests : EngineTest
         Assert.Equal("CONSUME_COUNT_UNIT".Localize("3,600"), Named<CommonText>(dialog.Node, "ConsumePrice").Text);
     }
 
-    [Fact]
-    public void AShortageNamesTheGemsNeededFirstAndThoseHeldSecond()
+    [Theory]
+    [InlineData(1, "1,200", "200")]
+    [InlineData(3, "3,600", "2,600")]
+    public void AShortageNamesOneUnitsGemsInItsMessageAndTheWholePurchaseInItsRows(int count, string needed, string missing)
     {
         var dialog = Live(Templates.Build(PointShortageModalController.TemplatePath)).GetInChildren<PointShortageModalController>(includeInactive: true)!;
 
-        dialog.OnShow(3600, 1200);
+        dialog.OnShow(1200, 1000, count);
 
-        Assert.Contains(dialog.Node.GetAllInChildren<CommonText>(), text => text.Text == "ERROR_1412_DIALOG_MESSAGE".Localize(3600, 1200));
+        var texts = dialog.Node.GetAllInChildren<CommonText>().Select(text => text.Text).ToList();
+        Assert.Contains("ERROR_1412_DIALOG_MESSAGE".Localize(1200, 1000), texts);
+        Assert.Contains(needed, texts);
+        Assert.Contains(missing, texts);
     }
 
     static BuyClosetModalController Open(long gems)

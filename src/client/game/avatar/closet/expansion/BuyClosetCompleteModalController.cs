@@ -35,10 +35,14 @@ public sealed class PointShortageModalController : Modal
     CommonText _message = null!;
     ShortageDetails _shortage = null!;
 
-    public void OnShow(int needPoint, int userPoint)
+    /// <summary>
+    /// The message names the gems one unit needs, as the shops' shortage boxes do; the rows beneath give the whole
+    /// purchase of <paramref name="count"/> units beside what she holds.
+    /// </summary>
+    public void OnShow(int needPoint, int userPoint, int count = 1)
     {
         _message.Text = "ERROR_1412_DIALOG_MESSAGE".Localize(needPoint, userPoint);
-        _shortage.Show(Currency.Gems, needPoint, userPoint);
+        _shortage.Show(Currency.Gems, (long)needPoint * Math.Max(1, count), userPoint);
         Show();
     }
 

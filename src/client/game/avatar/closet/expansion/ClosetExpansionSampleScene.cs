@@ -36,10 +36,9 @@ public sealed class ClosetExpansionSampleScene : Component
     void ShowOutcome(int count)
     {
         if (_closetInfo == null) return;
-        var need = _closetInfo.PointPrice * count;
-        if (need > _userStatus.Point)
+        if (_closetInfo.PointPrice * count > _userStatus.Point)
             ForemostCanvasController.Instance.InstantiateModal<PointShortageModalController>(PointShortageModalController.TemplatePath)
-                .OnShow(need, (int)_userStatus.Point);
+                .OnShow(_closetInfo.PointPrice, (int)_userStatus.Point, count);
         else
             ShowComplete(count);
     }
@@ -57,9 +56,9 @@ public sealed class ClosetExpansionSampleScene : Component
     {
         if (_closetInfo == null) return;
         var point = (int)_userStatus.Point;
-        var need = _closetInfo.PointPrice * ((_closetInfo.PointPrice > 0 ? point / _closetInfo.PointPrice : 0) + 1);
+        var count = (_closetInfo.PointPrice > 0 ? point / _closetInfo.PointPrice : 0) + 1;
         ForemostCanvasController.Instance.InstantiateModal<PointShortageModalController>(PointShortageModalController.TemplatePath)
-            .OnShow(need, point);
+            .OnShow(_closetInfo.PointPrice, point, count);
     }
 
     protected override IEnumerator OnStartRoutine()
