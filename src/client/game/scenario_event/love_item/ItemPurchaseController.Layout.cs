@@ -6,11 +6,12 @@ public sealed partial class ItemPurchaseController
     static Node Build() => Kit.Dialog<ItemPurchaseController>("SCENARIO_EVENT_LOVE_ITEM_BUY_TITLE", dialog => Kit.Column(
         LoveItemConfig.ItemHeader(dialog._thumbnail = LoveItemConfig.Thumbnail(), dialog._name = LoveItemConfig.NameLabel(), dialog._count = LoveItemConfig.CountLabel()),
         dialog._description = Kit.Label(size: 24).Align(Alignment.Left).Wide(Theme.DialogWidth - 80),
-        Kit.Row(
-                Kit.Caption("SCENARIO_EVENT_LOVE_ITEM_UNIT_PRICE").OneLine(), dialog._itemPrice = Kit.Label(size: 26).Bold().OneLine(),
-                Kit.Spacer(),
-                dialog._balanceLabel = Kit.Label(size: Theme.CaptionSize).OneLine(), dialog._balance = Kit.Label(size: 26).Bold().OneLine().Named("Balance"))
-            .Gap(10).Wide(Theme.DialogWidth - 80),
+        Kit.Column(
+                Kit.Row(Kit.Text("SCENARIO_EVENT_LOVE_ITEM_UNIT_PRICE").OneLine(), Kit.Spacer(), dialog._itemPrice = Kit.Label(size: 28).Bold().OneLine())
+                    .Grow(),
+                Kit.Row(dialog._balanceLabel = Kit.Label().OneLine(), Kit.Spacer(), dialog._balance = Kit.Label(size: 28).Bold().OneLine().Named("Balance"))
+                    .Grow())
+            .Gap(8).Pad(new Edges(24, 16)).Backed(Theme.Inset).Wide(560).Named("PriceAndBalance"),
         dialog._change = Kit.ValueChange(),
         dialog._numButton = Kit.Chooser(dialog.OnNumButton).Wide(420).Named("PurchaseCount"),
         Kit.Row(

@@ -44,7 +44,7 @@ public sealed partial class ItemPurchaseController : Modal
         _count.Text = string.Format(LanguageManager.Culture, "{0:#,0}", selectedItem.userItemCount);
         _description.Text = selectedItem.shopItemDescription;
         _itemPrice.Text = PriceText(1);
-        _balanceLabel.Text = (selectedItem.IsPaidInGems ? "GEM" : "GOLD").Localize();
+        _balanceLabel.Text = (selectedItem.IsPaidInGems ? "SHORTAGE_HAVE_GEMS" : "SHORTAGE_HAVE_GOLD").Localize();
         _balance.Text = string.Format(LanguageManager.Culture, "{0:#,0}", selectedItem.IsPaidInGems ? userStatus.point : userStatus.gold);
         _icon.Sprite = BuiltIn.Sprite(selectedItem.IsPaidInGems ? "UI/Icons/gem" : "UI/Icons/gold");
         ChangeNum(0);
