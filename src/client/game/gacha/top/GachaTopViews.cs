@@ -83,6 +83,23 @@ public abstract class GachaTopViewBase : Component
     protected virtual bool HasNeighbours => true;
 
     protected abstract Sprite? PictureOf(int page);
+
+    // The page's own art is crisp and would crowd the page from behind at full strength, and a second, larger copy of
+    // it reads as a repeat: behind the pages each picture is shown softened and dimmed, made once and kept.
+    readonly Dictionary<Sprite, Sprite> _backdrops = [];
+
+    protected Sprite? BackdropOf(Sprite? picture)
+    {
+        if (picture == null) return null;
+        if (!_backdrops.TryGetValue(picture, out var backdrop)) _backdrops[picture] = backdrop = SoftBackdrop.Of(picture);
+        return backdrop;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var backdrop in _backdrops.Values) backdrop.Texture.Dispose();
+        _backdrops.Clear();
+    }
 }
 
 /// <summary>The card lotteries' tab. A page with several pick-ups changes them when its button is tapped.</summary>
@@ -133,7 +150,7 @@ public sealed class GachaTopCardView : GachaTopViewBase
 
     GachaCardController? Shown => _pages.Count == 0 ? null : _pages[Current % _pages.Count];
 
-    protected override Sprite? PictureOf(int page) => _pages.Count == 0 ? null : _pages[page % _pages.Count].CardImage.Sprite;
+    protected override Sprite? PictureOf(int page) => _pages.Count == 0 ? null : BackdropOf(_pages[page % _pages.Count].CardImage.Sprite);
 
     /// <summary>Ends the shown page's cross-fade at once.</summary>
     public void OverlapSkipCard()
@@ -141,15 +158,17 @@ public sealed class GachaTopCardView : GachaTopViewBase
         if (Shown is { IsOverlap: true } page) page.IsSkip = true;
     }
 
-    public void RestIndexImage() => _gachaImageMaxFit.BgImages[1].Sprite = Shown?.CardImage.Sprite;
+    public void RestIndexImage() => _gachaImageMaxFit.BgImages[1].Sprite = BackdropOf(Shown?.CardImage.Sprite);
 
     public int GetActiveGachaCardControllerIndex() => Shown?.OldIndex ?? 0;
 
-    public bool NextImageLoad(int index) => Shown?.OverlapInit(index, BgImageSetCallback, null) ?? false;
+    public bool NextImageLoad(int index) => Shown?.OverlapInit(index, FadeBackdropTo, null) ?? false;
 
     /// <summary>The same, and the pick-up also goes to the page's copy that the loop of two shows.</summary>
     public bool NextImageAndCloneImageLoad(int index) =>
-        Shown?.OverlapInit(index, BgImageSetCallback, PageScroll.GetCloneGameObject().Get<GachaCardController>()) ?? false;
+        Shown?.OverlapInit(index, FadeBackdropTo, PageScroll.GetCloneGameObject().Get<GachaCardController>()) ?? false;
+
+    void FadeBackdropTo(Sprite? card) => BgImageSetCallback?.Invoke(BackdropOf(card));
 }
 
 /// <summary>The avatar lotteries' tab.</summary>
@@ -184,21 +203,6 @@ public sealed class GachaTopAvatarView : GachaTopViewBase
         });
     }
 
-    // The banners are crisp art that would crowd the page from behind at full strength: each is shown there softened.
     protected override Sprite? PictureOf(int page) =>
-        _pages.Count == 0 || _pages[page % _pages.Count].AvatarImage.Sprite is not { } banner ? null : BackdropOf(banner);
-
-    readonly Dictionary<Sprite, Sprite> _backdrops = [];
-
-    Sprite BackdropOf(Sprite banner)
-    {
-        if (!_backdrops.TryGetValue(banner, out var backdrop)) _backdrops[banner] = backdrop = SoftBackdrop.Of(banner);
-        return backdrop;
-    }
-
-    protected override void OnDestroy()
-    {
-        foreach (var backdrop in _backdrops.Values) backdrop.Texture.Dispose();
-        _backdrops.Clear();
-    }
+        _pages.Count == 0 ? null : BackdropOf(_pages[page % _pages.Count].AvatarImage.Sprite);
 }
