@@ -75,7 +75,7 @@ public sealed class BonusDataLoader : Component
         : entry is JsonDict row ? row.GetAsLong("item_count") : 0;
 
     public string GetPresentNameWithQt(CollectMst.Item item) =>
-        GetPresentCount(item) is var count and >= 2 ? string.Create(LanguageManager.Culture, $"{GetPresentName(item)}×{count}") : GetPresentName(item);
+        GetPresentCount(item) is var count and >= 2 ? string.Create(LanguageManager.Culture, $"{GetPresentName(item)}×{count:#,0}") : GetPresentName(item);
 
     public int GetPresentRarity(CollectMst.Item item) => item.item_type switch
     {
