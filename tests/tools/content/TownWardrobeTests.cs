@@ -76,6 +76,23 @@ public sealed class TownWardrobeTests
         Assert.All(byPlace.Zip(byPlace.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(12)]
+    [InlineData(14)]
+    public void PartnersAreDealtOnceARoundAlongThePlacesSoNeighboursShowDifferentMen(int count)
+    {
+        var partners = Enumerable.Range(1, count).Select(code => code.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
+
+        var dealt = Enumerable.Range(0, count * 3).Select(place => TownStep.PartnerAt(place, partners)).ToList();
+
+        foreach (var round in dealt.Chunk(count))
+            Assert.Equal(partners.Order(), round.Order());
+        if (count > 1) Assert.All(dealt.Zip(dealt.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
     static IEnumerable<JsonObject> Rows()
     {
         JsonObject Row(string code, string category, int defaults = 0, string? layer = null, string? picture = null)

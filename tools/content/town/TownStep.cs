@@ -50,13 +50,29 @@ sealed class TownStep : ContentStep
         for (var number = 1; number <= names.Count; number++)
         {
             var code = FriendCode(dice, codes);
+            // The draw is made either way, so that everything after it stays as it was; once her place is known, partners
+            // are dealt along the places instead, so that players who rank side by side show different men.
             var partner = dice.Pick(partners);
+            if (places?.GetValueOrDefault(number - 1) is { } place) partner = PartnerAt(place, partners);
             var his = cards.Where(card => card.Chara == partner).OrderByDescending(card => card.Rarity).ToList();
             var leader = his[Math.Min(his.Count - 1, dice.Below(3))];
             var others = cards.Where(card => card.Code != leader.Code).OrderBy(_ => dice.Below(1_000_000)).Take(DeckSize - 1);
             yield return Row(town, dice, introductions, wardrobe, number, code, names[number - 1], partner,
                 [leader.Code, .. others.Select(card => card.Code)], places?.GetValueOrDefault(number - 1));
         }
+    }
+
+    /// <summary>
+    /// The partner dealt to a place in order of keenness: each man once in every run of as many places as there are men,
+    /// stepping through them in a scattered order, so that neighbours never share one.
+    /// </summary>
+    internal static string PartnerAt(int place, IReadOnlyList<string> partners)
+    {
+        // The smallest stride past 1 that shares no factor with the count still visits every man once a round.
+        var step = Enumerable.Range(2, Math.Max(0, partners.Count - 2)).FirstOrDefault(stride => Gcd(stride, partners.Count) == 1, 1);
+        return partners[(int)((long)place * step % partners.Count)];
+
+        static int Gcd(int a, int b) => b == 0 ? a : Gcd(b, a % b);
     }
 
     static JsonObject Row(JsonObject town, Dice dice, Introductions introductions, TownWardrobe wardrobe, int number, string code, (string Name, string Nickname) nickname, string partner, string[] deck, int? place)

@@ -3,11 +3,12 @@ namespace Halden.SceneManager.UIManager;
 public sealed partial class Modeless
 {
     // Narrow enough to drop between the round buttons that the home screen keeps down both sides under its header.
-    const float BannerHeight = 108, BannerWidth = 520;
+    const float BannerHeight = 90, BannerWidth = 496;
 
-    // A low strip just under the header, on every screen alike: clear of the status bar and menu button above it and of
-    // the main buttons screens keep at their feet; it drops this far into place as it fades in.
-    const float RestTop = Theme.HeaderHeight + 4, MoveDistance = 24;
+    // A low strip hung from the header's lower edge, on every screen alike: clear of the status bar and menu button above
+    // it, of the first row a list keeps under its heading, and of the main buttons screens keep at their feet; it drops
+    // this far into place as it fades in.
+    const float RestTop = Theme.HeaderHeight - 8, MoveDistance = 24;
 
     [Template(PrefabPath)]
     static Node Build() => Kit.View<Modeless>(banner =>

@@ -186,6 +186,9 @@ public static class Theme
     /// <summary>A faint disc behind an icon on dark ground.</summary>
     public static readonly ShapeStyle Halo = TitlePlate with { Border = Gold.WithAlpha(0.45f), BorderWidth = 2 };
 
+    /// <summary>The frame around a room piece while it is being placed: it says the piece is picked up, not part of the scene.</summary>
+    public static readonly ShapeStyle EditFrame = DashedPlace(18, 0.1f, 1, 4, 14) with { Border = Pink };
+
     /// <summary>The disc behind an icon on a white card, where the halo's faint rim would read as a ghost.</summary>
     public static readonly ShapeStyle IconDisc = Pill(Color.Hex(0xf3effb), Color.Hex(0xe7e0f5)) with { Border = Lavender, BorderWidth = 1.5f };
 

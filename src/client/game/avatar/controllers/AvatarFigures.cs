@@ -38,7 +38,7 @@ public static class AvatarFigures
         var shade = Kit.Picture("Avatar/FloorShadow", 0, 0).Named("FloorShadow").Hidden();
         shade.Node.AnchorMin = shade.Node.AnchorMax = new Vector2(0.5f, 0);
         var picture = Kit.Picture(0, 0).Fill().Named("RoomItemImage");
-        var arrow = Kit.Box(Theme.Halo).Fill(new Edges(-10)).Named("EditArrow").Hidden();
+        var arrow = Kit.Box(Theme.EditFrame).Fill(new Edges(-12)).Named("EditArrow").Hidden();
         var held = Kit.Group(arrow.Node, picture.Node).Named("Carried");
         var node = new Node("RoomItem") { Size = new(100, 100) }.Add(shade.Node, held);
         var collider = node.Attach(new Solid { Color = Color.Clear });
@@ -58,7 +58,7 @@ public static class AvatarFigures
     {
         var node = new Node(name) { Size = CanvasSize * RoomScale };
         var collider = node.Attach(new Solid { Color = Color.Clear });
-        var arrow = Kit.Box(Theme.Halo).Fill(new Edges(-10)).Named("EditArrow").Hidden();
+        var arrow = Kit.Box(Theme.EditFrame).Fill(new Edges(-12)).Named("EditArrow").Hidden();
         var figure = new Node("Figure") { Size = CanvasSize, LocalScale = new Vector2(RoomScale) };
         node.Add(arrow, figure);
         foreach (var layer in layers)

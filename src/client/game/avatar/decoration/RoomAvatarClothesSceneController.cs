@@ -203,6 +203,7 @@ public sealed partial class RoomAvatarClothesSceneController : AvatarSceneBaseCo
         {
             if (!button.Node.Name.StartsWith("rav_", StringComparison.Ordinal)) continue;
             button.Interactable = have.Contains(button.Node.Name);
+            button.Node.Find("NotOwned")?.SetActive(!button.Interactable);
             if (!button.Interactable && button.Node.Find("Icon")?.Get<Image>() is { } icon)
                 icon.Color = ColorUtil.GetColorFromHex(Const.CategoryIconDisableColorCode);
         }

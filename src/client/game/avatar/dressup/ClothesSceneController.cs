@@ -100,6 +100,7 @@ public abstract partial class ClothesSceneController : AvatarSceneBaseController
         {
             button.Interactable = have.Contains(button.Node.Name);
             if (button.Interactable) open++;
+            button.Node.Find("NotOwned")?.SetActive(!button.Interactable);
             if (button.Node.Find("Icon")?.Get<Image>() is { } icon)
                 icon.Color = button.Interactable ? Theme.Violet : ColorUtil.GetColorFromHex(Const.CategoryIconDisableColorCode);
         }

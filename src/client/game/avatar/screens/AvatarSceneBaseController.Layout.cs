@@ -125,8 +125,13 @@ public abstract partial class AvatarSceneBaseController
         return _finishChangeAvatarCanvas;
     }
 
+    // A category the player owns nothing of is shut; the tag on its top edge says why.
     CommonButton CategoryButton(string code, string icon, string key) => Kit.Button(
-            Kit.Column(Kit.Icon(icon, 56, Theme.Violet).Named("Icon"), Kit.Text(key, size: 24).Bold().OneLine().Named("Text")).Gap(10),
+            Kit.Column(
+                    Kit.Icon(icon, 56, Theme.Violet).Named("Icon"),
+                    Kit.Text(key, size: 24).Bold().OneLine().Named("Text"),
+                    Kit.SmallChip("AVATAR_CATEGORY_NOT_OWNED", Theme.VioletPill).At(Alignment.Top, 0, -14).Floating().Named("NotOwned").Hidden())
+                .Gap(10),
             ButtonLook.Cell,
             () => OnSelectCategory(code))
         .Throttled(ButtonTimeSpan.Short).Sized(160, CellHeight).Named(code);

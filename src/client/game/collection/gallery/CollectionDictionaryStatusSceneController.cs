@@ -14,6 +14,7 @@ public sealed partial class CollectionDictionaryStatusSceneController : Componen
     ListViewController _listViewController = null!;
     CommonButton _bonusReceiveButton = null!;
     CommonText _plazaClosedText = null!;
+    Node _plazaLock = null!;
     string _titleName = "";
 
     readonly ApiRequest _apiRequest = new()
@@ -81,6 +82,7 @@ public sealed partial class CollectionDictionaryStatusSceneController : Componen
             texture => _keyVisual.Texture = texture, $"{code}/title/key_visual.png");
         _plazaPlayButton.Interactable = title.ActiveFlg;
         _plazaClosedText.Node.SetActive(!title.ActiveFlg);
+        _plazaLock.SetActive(!title.ActiveFlg);
         foreach (var chara in title.Charas)
         {
             yield return _resourceLoader.LoadTexture<PackageTextureDictionary>(

@@ -13,7 +13,7 @@ public sealed partial class CollectionStrategyCharaSceneController
                 Kit.Text("COLLECTION_STRATEGY_LEAD", size: Theme.CaptionSize).Light(),
                 Kit.Scroll(
                         scene._gridView = Kit.GridView(
-                            new CharaGridViewController(), () => CharaCell.Build(scene), 3, 212, 330, "COLLECTION_STRATEGY_EMPTY"))
+                            new CharaGridViewController(), () => CharaCell.Build(scene), 3, 212, 300, "COLLECTION_STRATEGY_EMPTY"))
                     .Grow())
             .Gap(Theme.Gap).Pad(new Edges(0, 20, 0, 0)).Fill(MenuScreen.BetweenBars),
     ]).Set(screen => screen._charaPictures = GridPictures());

@@ -13,7 +13,7 @@ namespace App.FriendProfile;
 public class FriendProfileAvatarControl : AvatarSceneBaseController
 {
     // Where she stands on the room panel, and how tall: her face clears the top of the page.
-    const float StandY = 115, StandScale = 1f;
+    const float StandY = 85, StandScale = 1f;
 
     public FriendProfileAvatarControl() => SceneType = AvatarConfig.MyAvatarType;
 

@@ -26,11 +26,14 @@ public sealed partial class FriendProfileSceneController
                                     Kit.Group(scene._rankinImageList).Sized(170, 104)).Gap(16).Grow(),
                                 scene._selfIntroText = Kit.Label().Plain().Align(Alignment.TopLeft).AtMostTall(90).Grow(),
                                 Kit.Divider(),
-                                Stat("FRIEND_PROFILE_PARTNER_NAME", scene._partnerNameText = Value()),
-                                Stat("FRIEND_PROFILE_FRIEND_COUNT", scene._friendCountText = Value()),
-                                Stat("FRIEND_PROFILE_CHARM", scene._charmStatusText = Value()),
-                                Stat("FRIEND_PROFILE_FRIENDSHIP", scene._friendshipStatusText = Value()),
-                                Stat("FRIEND_PROFILE_LAST_LOGIN", scene._totaldaysText = Value()),
+                                // The figures sit close as one table, which leaves her more room above the card.
+                                Kit.Column(
+                                        Stat("FRIEND_PROFILE_PARTNER_NAME", scene._partnerNameText = Value()),
+                                        Stat("FRIEND_PROFILE_FRIEND_COUNT", scene._friendCountText = Value()),
+                                        Stat("FRIEND_PROFILE_CHARM", scene._charmStatusText = Value()),
+                                        Stat("FRIEND_PROFILE_FRIENDSHIP", scene._friendshipStatusText = Value()),
+                                        Stat("FRIEND_PROFILE_LAST_LOGIN", scene._totaldaysText = Value()))
+                                    .Gap(4).Grow(),
                                 Kit.Heading("FRIEND_PROFILE_DECK"),
                                 Kit.Row([.. scene._partnerButtons.Select(button => button.Node)]).Gap(16),
                                 Kit.Row(

@@ -77,8 +77,24 @@ public sealed partial class PresentBoxSceneController
         return Kit.Group(
             Kit.Row(paging.AllButton, paging.LimitButton).Gap(16).Top(BarHeight),
             paging.ListFrame,
-            paging.EmptyNote = Kit.EmptyNote(paging.ItemEmptyText).At(Alignment.Top, 0, BarHeight + 80).Hidden(),
-            Kit.Button("PRESENT_RECEIVE_ALL", ButtonLook.Important, OnClickAllReceiveButton).Sized(420, 96)
-                .At(Alignment.Bottom, 0, 20).Named("ReceiveAllButton"));
+            paging.EmptyNote = EmptyNote(paging.ItemEmptyText).At(Alignment.Top, 0, BarHeight + 120).Hidden(),
+            ReceiveAllButton(paging).At(Alignment.Bottom, 0, 20));
+    }
+
+    // An empty tab says what it is for, so the space reads as a waiting box rather than a missing list.
+    static Node EmptyNote(CommonText text) =>
+        Kit.Column(
+                Kit.Icon("present", 120, Theme.Violet),
+                text.Tinted(Theme.Violet),
+                Kit.Caption("PRESENT_EMPTY_HINT"))
+            .Gap(20).Pad(new Edges(40, 56)).Wide(600).Backed(Theme.Inset).Named("EmptyNote");
+
+    // With nothing to receive the button looks off, yet a tap still answers with the information box.
+    CommonButton ReceiveAllButton(PresentPagingController paging)
+    {
+        var button = Kit.Button("PRESENT_RECEIVE_ALL", ButtonLook.Important, OnClickAllReceiveButton).Sized(420, 96).Named("ReceiveAllButton");
+        button.OnClickWhileClosed += OnClickAllReceiveButton;
+        paging.ReceiveAllButton = button;
+        return button;
     }
 }

@@ -21,6 +21,9 @@ public sealed class PresentPagingController : PagingViewController<PresentPaging
     public ConfirmReceiptDialogController ConfirmReceiptDialogController { get; set; } = null!;
     public CommonButton? AllButton { get; set; }
     public CommonButton? LimitButton { get; set; }
+
+    /// <summary>The tab's bulk-receive button, shown off while the displayed list is empty.</summary>
+    public CommonButton? ReceiveAllButton { get; set; }
     public RequestReceiveDelegate? MRequestReceiveDelegate { get; set; }
 
     public bool IsFilter { get; private set; }
@@ -79,6 +82,7 @@ public sealed class PresentPagingController : PagingViewController<PresentPaging
         var isEmpty = ListData.Count == 0;
         ListFrame.SetActive(!isEmpty);
         (EmptyNote ?? ItemEmptyText.Node).SetActive(isEmpty);
+        ReceiveAllButton?.Interactable = !isEmpty;
         if (isEmpty) ItemEmptyText.Text = "PRESENT_EMPTY".Localize(GetItemTypeString() ?? "");
     }
 

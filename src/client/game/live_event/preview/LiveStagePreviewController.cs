@@ -107,15 +107,11 @@ public sealed class LiveStagePreviewController : Component
             scene._placeholder = Kit.Group().Named("Stage"),
             scene._gaugePosition = Kit.Group().Sized(VoltageGaugeController.Width, VoltageGaugeController.Height).At(Alignment.Top, 0, VoltageGaugeController.StageTop).Named("GaugePosition"),
             VoltageGaugeController.StageCaption(),
-            // Says what is being previewed, along the foot of the screen, as the other authoring screens do.
-            Kit.Box(
-                    Theme.FooterBar,
-                    Kit.Box(Theme.Trim).Top(2),
-                    Kit.Row(
-                            Kit.Text("LIVE_STAGE_PREVIEW_LABEL", size: Theme.CaptionSize).Tinted(Theme.Gold).Bold().OneLine(),
-                            scene._caption = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Lavender).OneLine())
-                        .Gap(16).At(Alignment.Left, Theme.Gap))
-                .Bottom(48).Named("PreviewCaption"),
+            // A plate over the audience names the developer page and what it plays, as the other authoring pages do.
+            Kit.Column(
+                    Kit.Text("LIVE_STAGE_PREVIEW_LABEL", size: Theme.BodySize).Tinted(Theme.Gold).Bold().OneLine(),
+                    scene._caption = Kit.Label(size: Theme.CaptionSize).Tinted(Theme.Lavender).OneLine())
+                .Gap(6).Pad(new Edges(36, 16)).Backed(Theme.Halo).At(Alignment.Bottom, 0, 56).Named("PreviewCaption"),
             cutIns.Node.Having(scene._settings).Having(scene._commandProvider).Having(scene._resourceLoader).Having(scene._player),
         ];
     });

@@ -168,8 +168,11 @@ public sealed class MinigamePlayCharactersController : Component
         [Standing(-268, 0.74f, 174), Standing(-92, 0.74f, 174), Standing(92, 0.74f, 174), Standing(268, 0.74f, 174)],
     ];
 
-    /// <summary>The line his foot stands on, from the middle of the place.</summary>
-    public const float FootLine = -432;
+    /// <summary>
+    /// The line his foot stands on, from the middle of the place: low, so that the hall shows above them and their gauges
+    /// run along the foot of the screen as one row of controls rather than over their knees.
+    /// </summary>
+    public const float FootLine = -530;
 
     static Spot Standing(float x, float scale, float plateWidth) =>
         new(new(x, FootLine + (CharacterView.FigureHeight * scale / 2)), scale, plateWidth);
