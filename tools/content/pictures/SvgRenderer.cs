@@ -41,6 +41,7 @@ static class SvgRenderer
         svg.Settings.TypefaceProviders = [new JapaneseFonts()];
         var flat = drawing.Flatten();
         TextFit.Apply(flat);
+        TransformLists.Apply(flat);
         svg.FromSvg(flat.ToString(SaveOptions.DisableFormatting));
         if (svg.Model != null)
         {
