@@ -108,7 +108,31 @@ static class GuidePicture
     /// stance names as its "face", and its other entries set on his figure (an arm, what the hand holds, how far it rises).
     /// </summary>
     public static string Speaker(JsonObject stance, int chara) =>
-        new XElement(Svg + "svg", new XAttribute("width", 600), new XAttribute("height", 700), Stance(stance, chara, null)).ToString();
+        new XElement(Svg + "svg", new XAttribute("width", 600), new XAttribute("height", 700), Stance(stance, chara, Framing(stance))).ToString();
+
+    /// <summary>The stance's own framing entries, none of which the figure reads.</summary>
+    static readonly string[] FramingKeys = ["frame_zoom", "frame_x", "frame_tilt"];
+
+    /// <summary>
+    /// How near a guide stands him, how far to the side and how he leans: drawn about the crown of his head, above his eyes,
+    /// so that his head stays in the frame however near he comes. None where the stance leaves him as drawn.
+    /// </summary>
+    static string? Framing(JsonObject stance)
+    {
+        // A portrait has the eyes at 300, 200, and the top of the hair some 130 above them.
+        const int Crown = 70;
+        if (!FramingKeys.Any(stance.ContainsKey))
+            return null;
+        var zoom = Read("frame_zoom", 1);
+        if (zoom < 1)
+            throw new ContentException(Origin.Of(stance["frame_zoom"]), "a greeter can come nearer, not stand further off: his portrait ends at the waist");
+        return FormattableString.Invariant(
+            $"translate({300 + Read("frame_x", 0)} {Crown}) rotate({Read("frame_tilt", 0)}) scale({zoom}) translate(-300 -{Crown})");
+
+        double Read(string key, double otherwise) => stance[key] is { } value
+            ? double.Parse(value.Text(), System.Globalization.CultureInfo.InvariantCulture)
+            : otherwise;
+    }
 
     // Where a greeting stands its speaker, as art/guide/speaker.svg does for a numbered pose.
     const string SpeakerPlace = "translate(508 128) scale(.56) translate(-300 -200)";
@@ -117,7 +141,7 @@ static class GuidePicture
     static XElement Stance(JsonObject stance, int chara, string? transform)
     {
         var face = stance["face"]?.Text() ?? "sm";
-        var variables = stance.Where(entry => entry.Key != "face").Select(entry => (entry.Key, entry.Value!.Text())).ToArray();
+        var variables = stance.Where(entry => entry.Key != "face" && !FramingKeys.Contains(entry.Key)).Select(entry => (entry.Key, entry.Value!.Text())).ToArray();
         return new XElement(Svg + "include", new XAttribute("src", $"portraits/{chara}/{face}.svg"),
             transform == null ? null : new XAttribute("transform", transform),
             variables.Select(variable => new XAttribute($"with-{variable.Item1}", variable.Item2)));

@@ -85,9 +85,13 @@ sealed class Photographer
 
     /// <summary>
     /// The screen is still asking for its data or its pictures, or says it is connecting: its panels have not all come. Or
-    /// a line is still being typed out, or the men of a cut-in are still coming in one by one.
+    /// a story's page or a line is still being typed out, or the title's logo is still fading in, or the men of a cut-in are
+    /// still coming in one by one.
     /// </summary>
     static bool IsLoading() =>
+        Scenes.FindAll<TitleScene>().Exists(title => title.IsComingIn) ||
+        // A story stands still under its own dialogs, which are pictured over the page as it stands.
+        Scenes.FindAll<Story.Driver.Interfaces.AbstractUiController>().Exists(story => story.IsTypingOut && !story.IsModal && story.Node.ActiveInHierarchy) ||
         Scenes.FindAll<App.Avatar.Controllers.AvatarTopSceneController>().Exists(room => room.IsVisitorSpeaking) ||
         Scenes.FindAll<App.Minigame.Top.MinigameCutinDialogView>().Exists(cutin => cutin.IsComingIn) ||
         Scenes.FindAll<App.Common.ApiRequest>().Exists(request => request.IsBusy)

@@ -17,6 +17,16 @@ public sealed class ResultPictureTests
     public void ChaptersTurnThroughThreePicturesAndTheSecondRouteHasItsOwn(string route, int chapter, int picture) =>
         Assert.Equal(picture, Header.PictureNumber(new SceneContext { Route = route, ChapterNo = chapter }));
 
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 2, 2)]
+    [InlineData(1, 3, 3)]
+    [InlineData(1, 4, 1)]
+    [InlineData(2, 1, 2)]
+    [InlineData(2, 5, 3)]
+    public void EachTicketOfAChapterMovesOnToTheNextPicture(int chapter, int ticket, int picture) =>
+        Assert.Equal(picture, Header.PictureNumber(new SceneContext { ChapterNo = chapter, TicketNo = ticket }));
+
     [Fact]
     public void AStoryFromHisSideHasItsOwnPictureAndPremiumAndPrologueKeepTheTitle()
     {

@@ -28,10 +28,12 @@ public sealed partial class TitleScene
         new Node("Fireflies").At(Alignment.Center, 0, -300).Having(title._fireflies = new Particles { Look = Fireflies }),
         title._backgroundStartButton = ScreenButton("BackgroundStart", title.OnStartButton).Throttled(ButtonTimeSpan.TwoSeconds),
         title._logo = Kit.Picture("Title/logo", 690, 330).At(Alignment.Bottom, 0, 290).Named("Logo").Having(Faded()),
-        // On a dark plate, so that the prompt reads at every point of its pulse; it never fades below half.
+        // Out of sight until the title call starts: it then comes up with the pulse, and has reached full strength when the
+        // logo fades in, so that nothing invites a tap while the title is still being unveiled. On a dark plate, so that
+        // it reads at every point of its pulse.
         title._startButton = Kit.Row(Sparkle(), Kit.Text("TITLE_START", size: 36).Light().Serif().Bold().Outlined(), Sparkle())
             .Gap(14).Pad(new Edges(36, 12)).Backed(Theme.DarkPill)
-            .At(Alignment.Bottom, 0, 184).Having(new CanvasGroup { Alpha = 0.55f }),
+            .At(Alignment.Bottom, 0, 184).Having(Faded()),
         title._appliVersionAndFriendSearchCode =
             Kit.Label(size: Theme.CaptionSize).Light().Plain().Align(Alignment.TopLeft).At(Alignment.TopLeft, 24, 16)
                 .Named("AppliVersion"),
@@ -54,7 +56,7 @@ public sealed partial class TitleScene
                 AttentionPage("TITLE_ATTENTION_FICTION", "story").Hidden()
                     .With(title._attention2Button = ScreenButton("Attention2", title.OnClickAttention2)),
             ],
-        ]).Named("Notice").Having(Faded()),
+        ]).Named("Notice").Set(notice => notice.Having<AttentionView>()).Having(Faded()),
     ]);
 
     [Template(ReDownloadModalPath)]
@@ -67,6 +69,9 @@ public sealed partial class TitleScene
     static Node BuildReDownloadCompleteModal() => Kit.Dialog<Modal>("TITLE_REDOWNLOAD", modal => Kit.Column(
         Kit.Text("TITLE_REDOWNLOAD_COMPLETE_MESSAGE"),
         Answers(modal, "TITLE_REDOWNLOAD_LATER")));
+
+    /// <summary>Marks the cautions shown over the title on a cold start.</summary>
+    public sealed class AttentionView : Component;
 
     static CanvasGroup Faded() => new() { Alpha = 0 };
 

@@ -48,6 +48,9 @@ public sealed partial class TitleScene : Component
         ShowTitle,
     }
 
+    /// <summary>The game has started on the server, and the title is on its way in: its logo is not fully there yet.</summary>
+    public bool IsComingIn => _doneCommunication && _logo.Alpha < 1;
+
     static Adx2SoundSubSystem Sound => CoreManager.Instance.Sound;
 
     public static string GetAppliAndBuildVersion() => $"{AndroidVersion.GetAppVersion()}({AndroidVersion.GetBuildNo()})";

@@ -8,7 +8,7 @@ public sealed class ConfirmNameModalController : Modal
     public static ConfirmNameModalController Build(Action retype, Action accept) =>
         Kit.Dialog<ConfirmNameModalController>("NAME_CONFIRM_TITLE", modal => Kit.Column(
             MenuScreen.Speech(Kit.Text("NAME_CONFIRM_MESSAGE")),
-            Kit.Row(modal._name = Kit.Label(size: 52).Plain().Serif().Bold().Tinted(Theme.Violet)).Sized(520, 128)
+            Kit.Row(modal._name = Kit.Label(size: 52).Plain().Bold().Tinted(Theme.Violet)).Sized(520, 128)
                 .Backed(Theme.Inset),
             Kit.Row(
                 Kit.Button("NAME_CONFIRM_RETYPE", ButtonLook.Negative, retype),

@@ -29,6 +29,10 @@ public sealed class SceneContext : Component
     public string CharaCode { get; set; } = "";
     public string Route { get; set; } = "";
     public int ChapterNo { get; set; }
+
+    /// <summary>The place of the ticket just read in its chapter, from 1; 0 where it is not known.</summary>
+    public int TicketNo { get; set; }
+
     public bool IsChapterEnd { get; set; }
     public bool IsStoryEnd { get; set; }
     public bool IsPremium { get; set; }

@@ -64,6 +64,7 @@ public sealed partial class StoryCompleteController : Component, IStorySceneCont
         var context = _sceneContext;
         (context.StoryKind, context.TicketCode) = (story.Kind, story.TicketCode);
         (context.CharaCode, context.Route, context.ChapterNo) = (story.CharaCode, story.Route, _result.ChapterOrderNo);
+        context.TicketNo = _result.TicketOrderNo;
         (context.IsStoryEnd, context.IsChapterEnd) = (_result.IsStoryEnded, _result.IsChapterEnd);
         (context.GotStill, context.GotPovStory) = (_result.StillCode.NonEmpty, _result.PovStoryTicketCode.NonEmpty);
         (context.GotRouteAppeal, context.ReleaseMusic) = (_result.RouteAppealName.NonEmpty, _result.IsMusicReleased);

@@ -10,6 +10,9 @@ public sealed partial class PrologueStoryCompleteController
     public static Node Build(PrologueStorySceneController scene, string nextChapterCode, string nextTicketCode, int tutorialId) =>
         Kit.Screen<PrologueStoryCompleteController>(panel =>
         [
+            // The harbour where the prologue is read stands behind the question of where to resume it, until the part's
+            // own picture has come.
+            Kit.Backdrop("Story/List/backdrop"),
             panel._completeImage = Kit.Picture(0, 0).Covering().Fill(),
             // The art darkens towards the panel, so that nothing written in it (a crate's stencil, a sign) reads through.
             Kit.Box(Theme.Shade).Bottom(620),

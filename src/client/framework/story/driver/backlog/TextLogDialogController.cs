@@ -16,7 +16,8 @@ public sealed class TextLogDialogController : SystemDialogBase
     [
         Kit.DialogFrame(
             Kit.Text("STORY_MENU_BACKLOG"),
-            log._listViewController = TextLogListViewController.Build().Sized(TextLogCell.Width + 24, 900),
+            // As tall as the lines read so far, up to most of the screen.
+            log._listViewController = TextLogListViewController.Build().Wide(TextLogCell.Width + 24).TallUpTo(900),
             Kit.Button("BACK", ButtonLook.Negative, log.OnBack).Tagged("CloseButton")),
     ]);
 }

@@ -15,18 +15,19 @@ public sealed partial class DefaultSelectItemController
     static Node Build() => Dialog<DefaultSelectItemController>(0.32f, choice =>
     [
         Kit.Column([.. choice._selectItems = [.. Enumerable.Range(0, Slots).Select(choice.Answer)]])
-            .Gap(22).At(Alignment.Bottom, 0, StoryLook.WindowTop + 170),
+            .Gap(22).At(Alignment.Bottom, 0, StoryLook.WindowTop + 226),
         StoryLook.Window(choice._message = StoryLook.Page().Having<NovelTextArea>()),
         // The one who asks is named on the same ribbon as on every other line, not shown a second way as a round face.
         choice._speaker = NovelNameWindow.Build(Kit.Group()).Named("ChoiceSpeaker").Hidden(),
-        // Between the question and the answers, clear of the speaker's ribbon and of the answer it confirms.
+        // Between the question and the answers, with air on both sides: clear of the speaker's ribbon below and of the answer
+        // it confirms above.
         choice._confirmation = Kit.Row(
                 Kit.Text("STORY_CHOICE_CONFIRM", size: 26).Light().Bold().Outlined(),
                 Kit.Button("NO", ButtonLook.Negative, choice.CancelSelection).Wide(170).Throttled(ButtonTimeSpan.None),
                 Kit.Button("YES", ButtonLook.Normal, choice.ConfirmSelection).Wide(190))
             // On a dark plate of its own, so that the question reads on any art and not as loose text beside the buttons.
             .Gap(14).Pad(new Edges(24, 10, 12, 10)).Backed(Theme.DarkPill)
-            .At(Alignment.Bottom, 0, StoryLook.WindowTop + 44).Named("Confirmation").Having<CanvasGroup>(),
+            .At(Alignment.Bottom, 0, StoryLook.WindowTop + 72).Named("Confirmation").Having<CanvasGroup>(),
     ]).Set(choice => choice.AddAnimator());
 
     readonly List<Node> _veils = [];

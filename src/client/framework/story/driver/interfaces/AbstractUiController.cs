@@ -3,6 +3,7 @@ namespace Halden.Story.Driver.Interfaces;
 /// <summary>An <see cref="IUiController"/> that lives in the scene.</summary>
 public abstract class AbstractUiController : Component, IUiController
 {
+    public bool IsTypingOut { get; set; }
     public abstract bool IsModal { get; }
     public abstract bool AreUserInterfacesHidden { get; }
     public abstract void OpenMessageWindow(bool open);

@@ -3,6 +3,9 @@ namespace Halden.Story.Driver.Interfaces;
 /// <summary>What commands can do with the story's windows.</summary>
 public interface IUiController
 {
+    /// <summary>The message window is still typing its page out, letter by letter.</summary>
+    bool IsTypingOut { get; set; }
+
     /// <summary>True while one of the story's dialogs is open. The story stands still.</summary>
     bool IsModal { get; }
 

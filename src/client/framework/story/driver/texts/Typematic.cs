@@ -37,6 +37,7 @@ public sealed class Typematic(NovelString message)
     void Show(IUiController uiController, int count)
     {
         uiController.SetMessageText(message.ToString(count));
+        uiController.IsTypingOut = count < message.Length;
         _numLetters = count;
         IsBusy = count < message.Length;
     }

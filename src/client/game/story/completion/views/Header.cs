@@ -52,7 +52,8 @@ public sealed class Header : Component
     const int SecondRoutePicture = ChapterPictures + 2;
 
     /// <summary>
-    /// A chapter shows the picture of its turn, so that one chapter's end does not repeat the last one's; the second route
+    /// A chapter starts on the picture of its turn and each further ticket of it moves on by one, so that no ticket's end
+    /// repeats the one before; the second route
     /// and a story from his side have pictures of their own. Other stories, and a picture that he lacks, show the title
     /// picture.
     /// </summary>
@@ -75,7 +76,7 @@ public sealed class Header : Component
         { IsPremium: true } or { IsPrologue: true } => 1,
         { IsPov: true } => PovPicture,
         { Route: not ("" or "a") } => SecondRoutePicture,
-        { ChapterNo: > 0 } => ((context.ChapterNo - 1) % ChapterPictures) + 1,
+        { ChapterNo: > 0 } => ((context.ChapterNo - 1 + Math.Max(0, context.TicketNo - 1)) % ChapterPictures) + 1,
         _ => 1,
     };
 
