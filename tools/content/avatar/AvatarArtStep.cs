@@ -109,9 +109,10 @@ sealed class AvatarArtStep : ContentStep
         // His outfits are long and narrow: shown whole they would be slivers in their tiles, so they are shown as a shop
         // shows a suit, from the shoulders to the thighs.
         var tall = row["layers"] is JsonObject layers && layers.ContainsKey("p_clothes") ? OutfitShare : 1;
+        var worn = row["layers"] is JsonObject;
         build.Add(
             Destination.Package(Package, $"thumbnail/{code}.png"),
-            Asset.Cached(() => PieceThumbnail.Make(drawing, canvas, tall), (drawing.Key, canvas.Width, canvas.Height, tall, SvgRenderer.Version, PieceThumbnail.Version)),
+            Asset.Cached(() => PieceThumbnail.Make(drawing, canvas, tall, worn), (drawing.Key, canvas.Width, canvas.Height, tall, worn, SvgRenderer.Version, PieceThumbnail.Version)),
             origin);
     }
 

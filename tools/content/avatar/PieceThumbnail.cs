@@ -4,18 +4,22 @@ namespace Halden.Content;
 
 /// <summary>
 /// The thumbnail of a piece as the closet and the shops list it: the piece alone, centred on what is drawn of it and scaled
-/// to the same margin whatever its size, on a soft ground inside a thin frame.
+/// to the same margin whatever its size, on a soft ground inside a thin frame. A worn piece is cut from the figure, where the
+/// scene's light falls on it from the upper left; in its tile it keeps that light, and throws its shadow to the lower right.
 /// </summary>
 static class PieceThumbnail
 {
     public const int Side = 200;
 
     /// <summary>Changes whenever the way a thumbnail is framed changes, so that the cached ones are made again.</summary>
-    public const int Version = 7;
+    public const int Version = 8;
     const float Inset = 6, Corner = 30;
     const int Room = 172, Coarse = 4;
     static readonly SKColor Top = SKColor.Parse("#ffffff"), Bottom = SKColor.Parse("#ebe4f5"), Frame = SKColor.Parse("#d6cce6");
     static readonly SKColor Shadow = SKColor.Parse("#4f455c").WithAlpha(40);
+    static readonly SKColor CastShadow = SKColor.Parse("#3a2838").WithAlpha(62);
+    static readonly SKColor[] Light = [SKColor.Parse("#ffffff").WithAlpha(86), SKColor.Parse("#ffffff").WithAlpha(0), SKColor.Parse("#2a1838").WithAlpha(0), SKColor.Parse("#2a1838").WithAlpha(74)];
+    static readonly float[] LightStops = [0, 0.42f, 0.55f, 1];
 
     /// <summary>The square around a rectangle of pixels <paramref name="unit"/> units wide, widened by a margin on each side.</summary>
     static SKRect Square(SKRect pixels, float unit, float margin, SKPoint origin = default, float tall = 1)
@@ -31,7 +35,8 @@ static class PieceThumbnail
 
     /// <param name="drawing">The piece on its own canvas of <paramref name="canvas"/> units.</param>
     /// <param name="tall">The share of a tall piece's height that the square shows from its top: 1 shows it whole.</param>
-    public static byte[] Make(Drawing drawing, SKSizeI canvas, float tall = 1)
+    /// <param name="worn">The piece is a layer of the figure rather than a drawing of its own, which brings its own light and floor.</param>
+    public static byte[] Make(Drawing drawing, SKSizeI canvas, float tall = 1, bool worn = false)
     {
         SKRectI? drawn;
         using (var coarse = SvgRenderer.Render(drawing, new PictureOptions { Size = new(canvas.Width / Coarse, canvas.Height / Coarse), Crop = SKRect.Create(canvas.Width, canvas.Height) }))
@@ -61,10 +66,25 @@ static class PieceThumbnail
                     }
                 }
                 using var piece = SvgRenderer.Render(drawing, new PictureOptions { Size = new(Room, Room), Crop = crop });
+                if (worn)
+                {
+                    // Lit over its own colours only: brighter towards the upper left, deeper towards the lower right.
+                    using var light = new SKCanvas(piece);
+                    using var paint = new SKPaint { BlendMode = SKBlendMode.SrcATop, Shader = SKShader.CreateLinearGradient(new(0, 0), new(Room, Room), Light, LightStops, SKShaderTileMode.Clamp) };
+                    light.DrawRect(0, 0, Room, Room, paint);
+                }
                 using var image = SKImage.FromBitmap(piece);
                 var at = (Side - Room) / 2f;
-                using (var shade = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Shadow, SKBlendMode.SrcIn), ImageFilter = SKImageFilter.CreateBlur(3, 3) })
+                if (worn)
+                {
+                    using var cast = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(CastShadow, SKBlendMode.SrcIn), ImageFilter = SKImageFilter.CreateBlur(4, 4) };
+                    canvasOf.DrawImage(image, at + 5, at + 6, SKSamplingOptions.Default, cast);
+                }
+                else
+                {
+                    using var shade = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Shadow, SKBlendMode.SrcIn), ImageFilter = SKImageFilter.CreateBlur(3, 3) };
                     canvasOf.DrawImage(image, at, at + 4, SKSamplingOptions.Default, shade);
+                }
                 canvasOf.DrawImage(image, at, at, SKSamplingOptions.Default, null);
             }
             using var frame = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f, Color = Frame };
