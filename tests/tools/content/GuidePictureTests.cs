@@ -46,11 +46,38 @@ public sealed class GuidePictureTests
     {
         var stance = JsonNode.Parse("""{ "face": "think", "arm": "chest_hip", "prop": "letter", "raise_left": 40 }""")!.AsObject();
 
-        var speaker = System.Xml.Linq.XElement.Parse(GuidePicture.Speaker(stance, 8)).Elements().Single();
+        var speaker = System.Xml.Linq.XElement.Parse(GuidePicture.Speaker(stance, 8, Poses)).Elements().Single();
 
         Assert.Equal("portraits/8/think.svg", (string?)speaker.Attribute("src"));
         Assert.Equal(["with-arm", "with-prop", "with-raise_left"], speaker.Attributes().Skip(1).Select(attribute => attribute.Name.LocalName));
         Assert.Equal("letter", (string?)speaker.Attribute("with-prop"));
+    }
+
+    [Theory]
+    [InlineData("""{ "pose": 2 }""", "clasp", "40", null)]
+    [InlineData("""{ "pose": 2, "raise": 10, "prop": "gem" }""", "clasp", "10", "gem")]
+    [InlineData("""{ "pose": 3, "frame_zoom": 1.2 }""", "hips", null, null)]
+    [InlineData("""{ "pose": 1, "arm": "both" }""", "both", null, null)]
+    public void AGreetingStandsInItsPoseWithItsOwnVariablesOverThePoses(string json, string arm, string? raise, string? prop)
+    {
+        var stance = JsonNode.Parse(json)!.AsObject();
+
+        var speaker = System.Xml.Linq.XElement.Parse(GuidePicture.Speaker(stance, 8, Poses)).Elements().Single();
+
+        Assert.Equal(arm, (string?)speaker.Attribute("with-arm"));
+        Assert.Equal(raise, (string?)speaker.Attribute("with-raise"));
+        Assert.Equal(prop, (string?)speaker.Attribute("with-prop"));
+        Assert.DoesNotContain(speaker.Attributes(), attribute => attribute.Name.LocalName is "with-pose" or "with-frame_zoom");
+    }
+
+    [Fact]
+    public void AGreetingInAPoseHeHasNotIsAMistake()
+    {
+        var stance = JsonNode.Parse("""{ "pose": 4 }""")!.AsObject();
+
+        var mistake = Assert.Throws<ContentException>(() => GuidePicture.Speaker(stance, 8, Poses));
+
+        Assert.Contains("8 has poses 1 to 3", mistake.Message);
     }
 
     [Theory]
@@ -61,7 +88,7 @@ public sealed class GuidePictureTests
         var guide = new JsonObject { ["title"] = "題", ["pages"] = new JsonArray(Page("hall_day 8 sm")) };
         if (ground is not null) guide["ground"] = ground;
 
-        var contents = System.Xml.Linq.XElement.Parse(GuidePicture.Greeter(guide, null, 1)).Elements().First();
+        var contents = System.Xml.Linq.XElement.Parse(GuidePicture.Greeter(guide, null, 1, Poses)).Elements().First();
 
         Assert.Equal(place, (string?)contents.Attribute("with-scenery"));
     }

@@ -72,7 +72,7 @@ static class GuidePicture
     /// by its first tile and heading. The guide's character stands at the right in the given pose, drawn in where the picture
     /// is shown alone; a guide that says how he greets has him in that stance instead.
     /// </summary>
-    public static string Greeter(JsonObject guide, int? chara, int pose)
+    public static string Greeter(JsonObject guide, int? chara, int pose, JsonObject poses)
     {
         var pages = guide.Required("pages").AsArray().Select(page => page!.AsObject()).ToList();
         if (pages.Count == 0 || pages[0].Required("scene").Text().Split(' ') is not [var scenery, ..])
@@ -96,7 +96,7 @@ static class GuidePicture
                 ("kind", "icon"), ("name", BulletGlyph(tiles, kind, name)), ("label", page.Required("heading").Text())));
         }
         if (chara is { } code && guide["greets"] is JsonObject stance)
-            drawing.Add(Stance(stance, code, SpeakerPlace));
+            drawing.Add(Stance(stance, code, SpeakerPlace, poses));
         else if (chara is { } standing)
             drawing.Add(Include("speaker", "", ("chara", standing.ToString(System.Globalization.CultureInfo.InvariantCulture)),
                 ("pose", pose.ToString(System.Globalization.CultureInfo.InvariantCulture))));
@@ -105,13 +105,14 @@ static class GuidePicture
 
     /// <summary>
     /// The guide's character alone, as the dialog stands him before a greeting: his portrait with the expression that the
-    /// stance names as its "face", and its other entries set on his figure (an arm, what the hand holds, how far it rises).
+    /// stance names as its "face", in the standing pose that it numbers as its "pose" (the figure as drawn where it names
+    /// none), and its other entries set on his figure over the pose's (an arm, what the hand holds, how far it rises).
     /// </summary>
-    public static string Speaker(JsonObject stance, int chara) =>
-        new XElement(Svg + "svg", new XAttribute("width", 600), new XAttribute("height", 700), Stance(stance, chara, Framing(stance))).ToString();
+    public static string Speaker(JsonObject stance, int chara, JsonObject poses) =>
+        new XElement(Svg + "svg", new XAttribute("width", 600), new XAttribute("height", 700), Stance(stance, chara, Framing(stance), poses)).ToString();
 
-    /// <summary>The stance's own framing entries, none of which the figure reads.</summary>
-    static readonly string[] FramingKeys = ["frame_zoom", "frame_x", "frame_tilt"];
+    /// <summary>The stance's own entries that the figure does not read: its pose's number and its framing.</summary>
+    static readonly string[] FramingKeys = ["pose", "frame_zoom", "frame_x", "frame_tilt"];
 
     /// <summary>
     /// How near a guide stands him, how far to the side and how he leans: drawn about the crown of his head, above his eyes,
@@ -121,7 +122,7 @@ static class GuidePicture
     {
         // A portrait has the eyes at 300, 200, and the top of the hair some 130 above them.
         const int Crown = 70;
-        if (!FramingKeys.Any(stance.ContainsKey))
+        if (!FramingKeys.Skip(1).Any(stance.ContainsKey))
             return null;
         var zoom = Read("frame_zoom", 1);
         if (zoom < 1)
@@ -137,11 +138,18 @@ static class GuidePicture
     // Where a greeting stands its speaker, as art/guide/speaker.svg does for a numbered pose.
     const string SpeakerPlace = "translate(508 128) scale(.56) translate(-300 -200)";
 
-    /// <summary>His portrait with the stance's expression ("face") and its other entries set on his figure.</summary>
-    static XElement Stance(JsonObject stance, int chara, string? transform)
+    /// <summary>
+    /// His portrait with the stance's expression ("face"), in its numbered pose, and its other entries set on his figure:
+    /// a guide keeps a pose's body and arms and may give the hand the thing that its subject is about.
+    /// </summary>
+    static XElement Stance(JsonObject stance, int chara, string? transform, JsonObject poses)
     {
         var face = stance["face"]?.Text() ?? "sm";
-        var variables = stance.Where(entry => entry.Key != "face" && !FramingKeys.Contains(entry.Key)).Select(entry => (entry.Key, entry.Value!.Text())).ToArray();
+        var own = stance.Where(entry => entry.Key != "face" && !FramingKeys.Contains(entry.Key)).Select(entry => (entry.Key, entry.Value!.Text())).ToList();
+        var posed = stance["pose"] is { } number
+            ? PoseOf(stance, poses, chara.ToString(System.Globalization.CultureInfo.InvariantCulture), number.Text())
+            : [];
+        var variables = posed.Where(variable => !own.Exists(entry => entry.Key == variable.Item1)).Concat(own).ToArray();
         return new XElement(Svg + "include", new XAttribute("src", $"portraits/{chara}/{face}.svg"),
             transform == null ? null : new XAttribute("transform", transform),
             variables.Select(variable => new XAttribute($"with-{variable.Item1}", variable.Item2)));

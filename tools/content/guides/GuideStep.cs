@@ -32,6 +32,7 @@ sealed class GuideStep : ContentStep
     {
         var poses = Poses(build);
         var greetings = GreetingPoses(build, poses);
+        build.Try(() => CheckNeighbours(build));
         foreach (var (name, guide) in Guides(build))
         {
             foreach (var (number, page) in Pages(guide))
@@ -40,12 +41,12 @@ sealed class GuideStep : ContentStep
             // dialog stands him in front of it.
             var isEvents = guide["event"] is not null;
             if (guide["greets"] is JsonObject stance && !isEvents)
-                build.Pictures.Define(SpeakerOf(name), () => GuidePicture.Speaker(stance, GuideCharaCd));
+                build.Pictures.Define(SpeakerOf(name), () => GuidePicture.Speaker(stance, GuideCharaCd, poses));
             if (guide["greeting"] is not null)
             {
                 var pose = greetings[name];
                 var speaker = isEvents ? GuideCharaCd : (int?)null;
-                build.Pictures.Define(DrawingOf(name, 0), () => GuidePicture.Greeter(guide, speaker, pose));
+                build.Pictures.Define(DrawingOf(name, 0), () => GuidePicture.Greeter(guide, speaker, pose, poses));
             }
             if (!isEvents)
                 continue;
@@ -141,6 +142,29 @@ sealed class GuideStep : ContentStep
         ["ok_button_message"] = guide["button"]?.Text() ?? "",
         ["messages"] = new JsonArray([.. Pages(guide).Select(numbered => (JsonNode)numbered.Page.Required("says").Text())]),
     };
+
+    /// <summary>
+    /// The guides follow one another in this order, each opening on him in a pose (its greeting's, or its first page's where
+    /// it does not greet), so two neighbours in the same pose would show the player the same figure twice running.
+    /// </summary>
+    static void CheckNeighbours(ContentBuild build)
+    {
+        var previous = (Name: "", Pose: 0);
+        foreach (var (name, guide) in Guides(build))
+        {
+            if (guide["event"] is not null)
+                continue;
+            // A pose that is not a number is named where the greeting is drawn.
+            var pose = guide["greets"] is not JsonObject stance ? FirstPagePose(guide)
+                : int.TryParse(stance["pose"]?.Text() ?? "1", NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number
+                : 0;
+            if (pose == 0)
+                continue;
+            if (pose == previous.Pose)
+                throw new ContentException(Origin.Of(guide), $"{name} opens on him in pose {pose}, as {previous.Name} before it does");
+            previous = (name, pose);
+        }
+    }
 
     static JsonObject Poses(ContentBuild build) => build.Sources.Exists(PoseSource) ? build.Sources.Yaml(PoseSource).Map() : [];
 
