@@ -80,6 +80,27 @@ public sealed class AvatarArtTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1000)]
+    [InlineData(1300)]
+    public void ASetsShoesStandJustUnderItsHemInItsThumbnailWhetherItsSkirtIsShortOrLong(int hem)
+    {
+        const string shoes = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 1700" width="600" height="1700"><rect x="250" y="1600" width="100" height="41" fill="#2020e0"/></svg>
+            """;
+        _content.With("art/dress.svg", Box(200, 700, 200, hem - 700)).With("art/shoes.svg", shoes).With("master/avatar/avatar.yaml",
+            "key: avatar_item_cd\nrows:\n  - { avatar_item_cd: mav_02_001, avatar_type: mav, item_category_cd: mav_02, layers: { m_bottoms: art/dress.svg, m_foot: art/shoes.svg } }\n");
+
+        _content.Build();
+
+        using var thumbnail = SKBitmap.Decode(Entry("thumbnail/mav_02_001.png"));
+        var (_, _, _, skirt) = Where(thumbnail, colour => colour.Red > 150 && colour.Green < 80 && colour.Blue < 80);
+        var (_, top, _, bottom) = Where(thumbnail, colour => colour.Blue > 120 && colour.Red < 80);
+        // Neither lost far below a short skirt nor laid over a long one: the shoes overlap the hem a little at most.
+        Assert.InRange(top, skirt - 6, skirt + 6);
+        Assert.True(bottom > skirt + 8, $"the shoes end at {bottom}, the skirt at {skirt}");
+    }
+
+    [Theory]
     [InlineData("m_tops", "art/long.svg", 220, 420, 160, 700, "past the part of the canvas")]
     [InlineData("m_foot", "art/high.svg", 250, 1400, 100, 100, "would float")]
     [InlineData("m_item", "art/bag.svg", 20, 900, 60, 60, "past the part of the canvas")]

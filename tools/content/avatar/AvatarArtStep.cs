@@ -79,7 +79,7 @@ sealed class AvatarArtStep : ContentStep
             if (build.Pictures.Exists(PieceOf(code)))
                 continue;
             if (row["layers"] is JsonObject layers)
-                build.Try(() => build.Pictures.Define(PieceOf(code), () => WornPiece(row, layers)));
+                build.Try(() => build.Pictures.Define(PieceOf(code), () => WornPiece(row, layers, ShoesLift(build, code, layers, Origin.Of(row)))));
             else if (row["picture"] is { } picture)
                 build.Try(() => build.Pictures.Define(PieceOf(code), () => RoomPiece(row, picture.Text())));
         }
@@ -181,11 +181,8 @@ sealed class AvatarArtStep : ContentStep
     /// alone it is whole, so the drawings are told that no arms are in front of them. Shoes, which from the front are
     /// little more than their toes, may draw themselves from the side when told they are not worn.
     /// </summary>
-    static string WornPiece(JsonObject row, JsonObject layers)
+    static string WornPiece(JsonObject row, JsonObject layers, int lift)
     {
-        // Without her legs between them, a set's shoes would stand far below its hem and shrink the whole set to a speck:
-        // they are drawn just under it instead.
-        var lift = layers.Count > 1 && layers.ContainsKey("m_foot") ? SetShoesLift : 0;
         string Drawn(KeyValuePair<string, JsonNode?> layer) =>
             $"""<include src="{Escape(layer.Value!.Text())}" x="0" y="{(layer.Key == "m_foot" ? -lift : 0)}" width="{Canvas.Width}" height="{Canvas.Height}"{Given(row)} with-arms="0" with-worn="0" with-alone="1"/>""";
         string Head(string src) =>
@@ -208,7 +205,32 @@ sealed class AvatarArtStep : ContentStep
         return Layer(string.Concat(layers.Select(Drawn)));
     }
 
-    const int SetShoesLift = 500;
+    /// <summary>
+    /// How far a set's shoes are raised when the set is shown alone. Without her legs between them, its shoes would stand
+    /// far below its hem and shrink the whole set to a speck, so they stand just under the lowest hem of its clothes
+    /// instead: under a short skirt as under a long dress, whose skirt they would otherwise cover.
+    /// </summary>
+    static int ShoesLift(ContentBuild build, string code, JsonObject layers, Origin origin)
+    {
+        if (layers.Count < 2 || !layers.ContainsKey("m_foot"))
+            return 0;
+        var hem = 0;
+        foreach (var (slot, _) in layers)
+        {
+            if (slot == "m_foot")
+                continue;
+            var drawing = build.Pictures.Load(WornLayerOf(code, slot), Variables.None, origin);
+            using var coarse = SvgRenderer.Render(drawing, new PictureOptions { Size = new(Canvas.Width / HemCoarse, Canvas.Height / HemCoarse), Crop = SKRect.Create(Canvas.Width, Canvas.Height) });
+            if (LayerReach.Bounds(coarse) is { } drawn)
+                hem = Math.Max(hem, drawn.Bottom * HemCoarse);
+        }
+        return hem == 0 ? 0 : Math.Max(0, Sole - hem - ShoesBelowHem);
+    }
+
+    const int HemCoarse = 4;
+
+    /// <summary>How far below the hem a set's shoes stand on their own, so that they overlap its edge only a little.</summary>
+    const int ShoesBelowHem = 40;
 
     /// <summary>Whether a drawing follows her arm when she takes a pose, as her skin and whatever she wears over it do.</summary>
     static bool FollowsHerArm(ContentBuild build, string drawing, Origin origin) =>
