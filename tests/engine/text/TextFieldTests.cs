@@ -47,6 +47,27 @@ public sealed class TextFieldTests : PointerTest
     }
 
     [Fact]
+    public void TheCaretShowsAtOnceWhenTheFieldIsFocusedOrEdited()
+    {
+        var cursor = _field.Label.Node.Get<TextCursor>()!;
+        Step();
+        Assert.Equal(0, cursor.Caret);
+
+        // Typed, composed or moved while the blink was off, the caret comes back where the player is looking.
+        foreach (var edit in new Action[]
+                 {
+                     () => Input.TypeText("灯"), () => Input.Compose("ま"), () => Input.Compose(""), () => Press(Key.Left),
+                 })
+        {
+            StepSeconds(0.7f);
+            Assert.Null(cursor.Caret);
+            edit();
+            Step();
+            Assert.NotNull(cursor.Caret);
+        }
+    }
+
+    [Fact]
     public void TheConvertingClauseMayStandApartFromTheCaret()
     {
         var cursor = _field.Label.Node.Get<TextCursor>()!;

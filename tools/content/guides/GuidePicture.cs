@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using System.Xml.Linq;
 
@@ -41,7 +42,7 @@ static class GuidePicture
 
             if (entry.Split(' ', 3) is not [var kind, var name, var label])
                 throw new ContentException(Origin.Of(page), "a tile is \"kind name label\"");
-            drawing.Add(Include("tile", Place(x, scale), ("kind", kind), ("name", name), ("label", label)));
+            drawing.Add(Include("tile", Place(x, scale), ("kind", kind), ("name", name), ("label", label), ("size", LabelSize(label))));
             x += pitch;
         }
         return drawing.ToString();
@@ -178,6 +179,17 @@ static class GuidePicture
     /// <summary>Puts the middle of a tile's square at that distance from the left.</summary>
     static string Place(int x, double scale) =>
         FormattableString.Invariant($"translate({x} {TileTop + (TileSize / 2)}) scale({scale}) translate(-80 -{TileSize / 2})");
+
+    /// <summary>
+    /// The size of a tile's name: as large as its neighbours' while six characters fit the tile, smaller for a longer one,
+    /// which would otherwise run past the tile's edges.
+    /// </summary>
+    static string LabelSize(string label)
+    {
+        const double Usual = 24, Room = 150;
+        var width = label.Sum(character => character < 0x80 ? 0.55 : 1.0);
+        return Math.Min(Usual, Math.Floor(Room / width)).ToString(CultureInfo.InvariantCulture);
+    }
 
     static XElement Include(string part, string transform, params (string Name, string Value)[] parameters) => new(
         Svg + "include",

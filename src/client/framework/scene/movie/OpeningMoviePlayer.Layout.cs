@@ -16,7 +16,9 @@ public abstract partial class OpeningMoviePlayer
             .Sized(220, Theme.TouchTarget)
             .At(Alignment.TopRight, Theme.Gap, Theme.Gap),
         SkipConfirmModal = Kit.Dialog<Modal>("MOVIE_SKIP_TITLE", modal => Kit.Column(
-            Kit.Message("MOVIE_SKIP_MESSAGE"),
+            // Skipping loses nothing: the note says where the movie can be seen again.
+            Kit.Column(Kit.Message("MOVIE_SKIP_MESSAGE").Set(message => message.Node.Require<SizeFitter>().MinSize = default),
+                Kit.Caption("MOVIE_SKIP_NOTE")).Gap(14),
             Kit.Row(
                 Kit.Button("NO", ButtonLook.Negative).ListedIn(modal),
                 _okButton = Kit.Button("YES").ListedIn(modal))).Gap(32)),

@@ -3,10 +3,15 @@ namespace Halden.CommonUI;
 /// <summary>A kind of button: its face, its kind of text, its sound and, for one that can be selected, its second face.</summary>
 public sealed record ButtonLook(ShapeStyle Face, TextTypeStatus Text, bool IsPositive = true, ShapeStyle? Selected = null)
 {
-    /// <summary>The main action of a screen or dialog.</summary>
+    /// <summary>
+    /// The main action of a screen or dialog: going on, confirming, receiving, trying on, wearing, leading to another screen.
+    /// </summary>
     public static readonly ButtonLook Normal = new(Polished(0xff8fb3, 0xe95485), TextTypeStatus.BasicButtonNormal);
 
-    /// <summary>An action that spends something or cannot be undone.</summary>
+    /// <summary>
+    /// The main action when it spends gems, gold, items or stamps, or cannot be undone (selling, deleting, quitting a game
+    /// in play). A mere acknowledgement is <see cref="Normal"/>, even in a dialog that follows a purchase.
+    /// </summary>
     public static readonly ButtonLook Important = new(Polished(0xff8d7e, 0xe54262), TextTypeStatus.BasicButtonImportant);
 
     /// <summary>Going back, closing, declining.</summary>

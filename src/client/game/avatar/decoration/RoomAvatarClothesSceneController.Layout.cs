@@ -48,7 +48,7 @@ public sealed partial class RoomAvatarClothesSceneController
                     Kit.Row(
                         Tool("back", "ROOM_EDIT_RESET", OnClickInitialize, "Reset", width: 200),
                         _removeButton = Tool("trash", "ROOM_EDIT_REMOVE", OnClickRemove, "Remove", width: 200),
-                        Kit.Button("ROOM_EDIT_FIX", ButtonLook.Important, OnClickFix).WithIcon("check").Throttled(ButtonTimeSpan.Short).Wide(248).Named("Fix")).Gap(12))
+                        Kit.Button("ROOM_EDIT_FIX", ButtonLook.Normal, OnClickFix).WithIcon("check").Throttled(ButtonTimeSpan.Short).Wide(248).Named("Fix")).Gap(12))
                     .Gap(12).Fill(new Edges(16))).Bottom(236, 16, 16).Named("SelectClothesButton"))
         .Named("TransPanelCanvas");
 

@@ -80,7 +80,7 @@ public sealed class TutorialAvatarPrinceController : TutorialControllerBase
                 Kit.Text("TUTORIAL_AvatarPrince_CHOOSE").Bold(),
                 Kit.Grid(4, 140, 140, [.. Enumerable.Range(CharaCodeMin, CharaCodeMax).Select(CharaButton)]),
                 (_textCharaName = Kit.Label(size: 32).Serif().Bold().OneLine()).Tall(48),
-                _buttonDetermine = Kit.Button("TUTORIAL_AvatarPrince_DECIDE", ButtonLook.Important, OnNextButton).Named("Determine"))
+                _buttonDetermine = Kit.Button("TUTORIAL_AvatarPrince_DECIDE", ButtonLook.Normal, OnNextButton).Named("Determine"))
                 .Gap(16),
             Kit.Column(
                 GuideKit.Page(

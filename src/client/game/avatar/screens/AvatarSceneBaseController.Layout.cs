@@ -96,7 +96,7 @@ public abstract partial class AvatarSceneBaseController
 
     /// <summary>The finish button and the way out without saving, over the panels.</summary>
     protected Node FinishButtons(Action finish) => Kit.Column(
-            _finishButton = Kit.Button("AVATAR_FINISH", ButtonLook.Important, finish).Wide(190).Named("Finish"),
+            _finishButton = Kit.Button("AVATAR_FINISH", ButtonLook.Normal, finish).Wide(190).Named("Finish"),
             Kit.Button("AVATAR_CANCEL", ButtonLook.Negative, OnClickCancelButton).Wide(190).Named("Cancel"))
         .Gap(16).At(Alignment.TopRight, 20, Theme.HeaderHeight + 24);
 

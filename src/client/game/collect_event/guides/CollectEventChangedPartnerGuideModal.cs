@@ -69,5 +69,5 @@ public sealed class CollectEventChangedPartnerGuideModal : Modal
                     .Gap(6).Align(Alignment.Left))
             .Gap(20).Pad(new Edges(24, 16)).Wide(600).Backed(Theme.Card).Named("GuideItem"),
         modal._message = Kit.Label(size: 24).Grow(),
-        Kit.Button("OK", ButtonLook.Important, modal.OnClickClose).Named("IntroductionOk")).Gap(20));
+        Kit.Button("OK", ButtonLook.Normal, modal.OnClickClose).Named("IntroductionOk")).Gap(20));
 }

@@ -49,5 +49,5 @@ public sealed class CollectEventChangePartnerSelectedModal : Modal
                 modal.PlayVoice)
             .Silent().Named("SelectedThumbnail"),
         Kit.Row(modal._voiceText = Kit.Label(size: 26).Wide(520)).Pad(new Edges(24, 16)).Backed(Theme.Inset),
-        Kit.Button("OK", ButtonLook.Important, modal.OnCloseButtonClicked).Named("SelectedOk")).Gap(18));
+        Kit.Button("OK", ButtonLook.Normal, modal.OnCloseButtonClicked).Named("SelectedOk")).Gap(18));
 }

@@ -80,8 +80,8 @@ public sealed partial class GachaResultOneItemController
 
 public sealed partial class GachaResultTenItemController
 {
-    const float SlotSize = 158;
-    const float HaloSize = 300;
+    const float SlotSize = 146;
+    const float HaloSize = 280;
 
     // Ten prizes in rows of three, four and three on a little stage, so they stand large enough to be made out.
     // The lights of the SR and SSR prizes lie in a layer of their own under all the cases, so that none spills over a neighbour.
@@ -91,8 +91,8 @@ public sealed partial class GachaResultTenItemController
 
     static Node Rows(List<Node> rows, string name)
     {
-        rows.AddRange(RowStarts.Select((_, row) => Kit.Row().Gap(12).Named($"Row{row + 1}")));
-        return Kit.Column([.. rows]).Gap(30).At(Alignment.Center, 0, 10).Named(name);
+        rows.AddRange(RowStarts.Select((_, row) => Kit.Row().Gap(18).Named($"Row{row + 1}")));
+        return Kit.Column([.. rows]).Gap(28).At(Alignment.Center, 0, -6).Named(name);
     }
 
     public static GachaResultTenItemController Build() => Kit.View<GachaResultTenItemController>(view => Kit.Group(

@@ -39,6 +39,6 @@ public sealed class ItemTransitionController : Modal
             Kit.Message("ITEM_TRANSITION_MESSAGE"),
             Kit.Row(
                 Kit.Button("CLOSE", ButtonLook.Negative).ListedInAt(modal, 0),
-                Kit.Button("ITEM_TRANSITION_GO", ButtonLook.Important).ListedInAt(modal, 1).Named("GoButton")))
+                Kit.Button("ITEM_TRANSITION_GO", ButtonLook.Normal).ListedInAt(modal, 1).Named("GoButton")))
         .Gap(20));
 }

@@ -92,7 +92,7 @@ public sealed partial class PresentBoxSceneController
     // With nothing to receive the button looks off, yet a tap still answers with the information box.
     CommonButton ReceiveAllButton(PresentPagingController paging)
     {
-        var button = Kit.Button("PRESENT_RECEIVE_ALL", ButtonLook.Important, OnClickAllReceiveButton).Sized(420, 96).Named("ReceiveAllButton");
+        var button = Kit.Button("PRESENT_RECEIVE_ALL", ButtonLook.Normal, OnClickAllReceiveButton).Sized(420, 96).Named("ReceiveAllButton");
         button.OnClickWhileClosed += OnClickAllReceiveButton;
         paging.ReceiveAllButton = button;
         return button;

@@ -126,7 +126,7 @@ public sealed class MinigameTimeChangedModalController : Modal
         Kit.Column(
             Kit.Icon("clock", 96, Theme.Violet),
             modal._text = Kit.Message(),
-            Kit.Button("OK", ButtonLook.Important, modal.OnButtonClicked)));
+            Kit.Button("OK", ButtonLook.Normal, modal.OnButtonClicked)));
 }
 
 /// <summary>Tells her that the event whose mini game she is in has ended.</summary>

@@ -83,8 +83,9 @@ public sealed partial class AvatarMissionController
 
     Node Cards()
     {
-        _premiumAvatar = Card("AVATAR_MISSION_PREMIUM", Theme.GoldPill, TryPremiumAvatar, "PremiumCard");
-        _normalAvatar = Card("AVATAR_MISSION_NORMAL", Theme.VioletPill, TryNormalAvatar, "NormalCard");
+        // The premium outfit is sold for gems only, so its card names no gold price; the normal one is paid one way or the other.
+        _premiumAvatar = Card("AVATAR_MISSION_PREMIUM", Theme.GoldPill, TryPremiumAvatar, "PremiumCard", withGold: false);
+        _normalAvatar = Card("AVATAR_MISSION_NORMAL", Theme.VioletPill, TryNormalAvatar, "NormalCard", withGold: true);
         _avatarMissionBond = Kit.Chip("AVATAR_MISSION_BOND", Theme.DarkPill).Named("Bond");
         return Kit.Column(
                 _avatarMissionBond,
@@ -92,19 +93,25 @@ public sealed partial class AvatarMissionController
             .Gap(12).Named("Cards");
     }
 
-    static AvatarView Card(string labelKey, ShapeStyle ribbon, Action tap, string name)
+    static AvatarView Card(string labelKey, ShapeStyle ribbon, Action tap, string name, bool withGold)
     {
         var view = new AvatarView();
-        var gold = Kit.Label(size: 24).Bold().OneLine();
         var point = Kit.Label(size: 24).Bold().OneLine();
-        var goldCost = Kit.Row(Kit.Icon("gold", 30, Theme.Amber), gold).Gap(6).Named("GoldCost");
         var pointCost = Kit.Row(Kit.Icon("gem", 30, Theme.Pink), point).Gap(6).Named("PointCost");
-        var costs = Kit.Row(pointCost, goldCost).Gap(18).Named("CostFrame");
+        CommonText? gold = null;
+        var costs = withGold
+            ? Kit.Row(
+                pointCost,
+                Kit.Text("AVATAR_MISSION_COST_OR", size: Theme.CaptionSize).OneLine(),
+                Kit.Row(Kit.Icon("gold", 30, Theme.Amber), gold = Kit.Label(size: 24).Bold().OneLine()).Gap(6).Named("GoldCost"))
+                .Gap(10)
+            : Kit.Row(pointCost);
+        costs.Named("CostFrame");
         view.CostFrame = costs.Attach(new CostFrame { GoldCostValue = gold, PointCostValue = point });
         var ownState = Kit.Label(size: 24).Bold().OneLine().Tinted(Theme.Violet);
         var owned = Kit.Row(Kit.Icon("check", 28, Theme.Violet), ownState).Gap(6).Named("OwnState").Hidden();
         view.OwnState = owned.Attach(new OwnStateView { State = ownState });
-        view.Button = Kit.Button("", ButtonLook.Important, tap).Wide(280).Named("Action");
+        view.Button = Kit.Button("", ButtonLook.Normal, tap).Wide(280).Named("Action");
         view.ButtonGroup = view.Button.Node.GetOrAdd<CanvasGroup>();
         var node = Kit.Box(
                 Theme.Card,
@@ -151,7 +158,7 @@ public sealed partial class AvatarMissionController
     Node Buttons() => Kit.Row(
             _cancel = Kit.Button("AVATAR_MISSION_CANCEL", ButtonLook.Negative, Cancel).Wide(260).Named("MissionCancel").Hidden(),
             _buy = Kit.Button("AVATAR_MISSION_BUY", ButtonLook.Important, Apply).WithIcon("shop").Wide(380).Named("MissionBuy").Hidden(),
-            _applyPremium = Kit.Button(ApplyButtonController.StringKeyFinish, ButtonLook.Important, Apply).Wide(380).Named("ApplyPremium").Hidden(),
-            _applyNormal = Kit.Button(ApplyButtonController.StringKeyFinish, ButtonLook.Important, Apply).Wide(380).Named("ApplyNormal").Hidden())
+            _applyPremium = Kit.Button(ApplyButtonController.StringKeyFinish, ButtonLook.Normal, Apply).Wide(380).Named("ApplyPremium").Hidden(),
+            _applyNormal = Kit.Button(ApplyButtonController.StringKeyFinish, ButtonLook.Normal, Apply).Wide(380).Named("ApplyNormal").Hidden())
         .Gap(Theme.Gap).Named("MissionButtons");
 }

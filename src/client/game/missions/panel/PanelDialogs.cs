@@ -47,7 +47,7 @@ public sealed class PanelInfoModal : Modal
             modal._presentText = Kit.Label().Align(Alignment.Left).Grow()).Gap(20),
         Kit.Row(
             Kit.Button("CLOSE", ButtonLook.Negative, () => modal.Close()),
-            modal._actionButton = Kit.Button("", ButtonLook.Important, modal.OnClickActionButton).Named("PanelActionButton"))));
+            modal._actionButton = Kit.Button("", ButtonLook.Normal, modal.OnClickActionButton).Named("PanelActionButton"))));
 }
 
 /// <summary>A cleared panel's present, as it is taken.</summary>

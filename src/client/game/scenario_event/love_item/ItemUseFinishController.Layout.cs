@@ -7,6 +7,6 @@ public abstract partial class LoveItemFinishModal
         dialog._changeValuePanel = Kit.Column().Gap(8).Named("Changes"),
         Kit.Row(
                 Kit.Button("CLOSE", ButtonLook.Negative, dialog.OnCloseButton).Named("CloseFinish"),
-                (dialog._execActionButton = Kit.Button("", ButtonLook.Important, dialog.OnExecActionButton).Wide(280).Named("Proceed")).Node)
+                (dialog._execActionButton = Kit.Button("", ButtonLook.Normal, dialog.OnExecActionButton).Wide(280).Named("Proceed")).Node)
             .Gap(Theme.Gap)).Gap(20)).Node;
 }

@@ -12,5 +12,5 @@ public sealed partial class LoveMissionModal
         Kit.Text("SCENARIO_EVENT_LOVE_MISSION_MODAL_MESSAGE", size: 26).Wide(Theme.DialogWidth - 80),
         Kit.Row(
                 Kit.Button("CANCEL", ButtonLook.Negative, () => modal.Close()).Named("CancelMission"),
-                Kit.Button("SCENARIO_EVENT_LOVE_MISSION_MODAL_GO", ButtonLook.Important, modal.OnClickConfirmButton).Named("GoToMission"))).Gap(20));
+                Kit.Button("SCENARIO_EVENT_LOVE_MISSION_MODAL_GO", ButtonLook.Normal, modal.OnClickConfirmButton).Named("GoToMission"))).Gap(20));
 }

@@ -17,7 +17,7 @@ public sealed partial class ScenarioEventStoryCompleteTicketSceneController
                         Kit.Row(face.ToList(ButtonLook.Violet, 300), face.ToHub(ButtonLook.Violet, 300)).Gap(Theme.Gap))
                     .Gap(20).Named("NextSet"),
                 Kit.Column(face.ToList(ButtonLook.Normal, 460), face.ToHub(ButtonLook.Violet, 460)).Gap(20).Named("ReturnsSet"),
-                Kit.Column(face.ToHub(ButtonLook.Important, 460), face.ToList(ButtonLook.Violet, 460)).Gap(20).Named("MyPageSet"),
+                Kit.Column(face.ToHub(ButtonLook.Normal, 460), face.ToList(ButtonLook.Violet, 460)).Gap(20).Named("MyPageSet"),
             ];
             var sets = Kit.Group(buttonSets).Sized(640, 228).Named("ButtonSets");
             face._buttonToggle = sets.Having(new ActiveToggle(buttonSets));

@@ -9,6 +9,7 @@ public sealed class CompleteShopBuyItemModalController : Modal
     const long NotGiven = -1;
 
     Node _changeValuePanel = null!;
+    CommonText _message = null!;
     Action? _callback;
     bool _answered;
 
@@ -17,6 +18,8 @@ public sealed class CompleteShopBuyItemModalController : Modal
 
     public void Init(ShopItem.Item purchasedItem, long purchasedItemCount, ShopBuyitem shopBuyitem, Action? cb)
     {
+        // The title already says the purchase went through; the body says what was bought.
+        _message.Text = "ITEM_SHOP_COMPLETE_MESSAGE".Localize(purchasedItem.ShopItemName, purchasedItemCount);
         if (purchasedItem.ImmediateUseFlg)
         {
             foreach (var target in purchasedItem.ItemTarget.Split(',', StringSplitOptions.RemoveEmptyEntries))
@@ -64,7 +67,7 @@ public sealed class CompleteShopBuyItemModalController : Modal
 
     [Template(TemplatePath)]
     static Node Build() => Kit.Dialog<CompleteShopBuyItemModalController>("ITEM_SHOP_COMPLETE_TITLE", modal => Kit.Column(
-            Kit.Message("ITEM_SHOP_COMPLETE_MESSAGE"),
+            modal._message = Kit.Message(),
             modal._changeValuePanel = Kit.Column().Gap(8).Named("ChangeValues"),
             Kit.Button("OK", ButtonLook.Normal).ListedIn(modal).Named("OkButton")).Gap(24))
         .Set(modal => modal.IsAutoCloseWithDestroyEnable = true);

@@ -67,7 +67,7 @@ public sealed class TouchGameRewardModal : Modal
         modal.BonusItemName = Kit.Label(size: 30).Bold().Named("RewardName"),
         BonusItemParameterViewBuild(modal),
         Kit.Caption("RECEIVABLE_FROM_PBOX"),
-        Kit.Button("OK", ButtonLook.Important, () => modal.OnClickButton(modal, 0)).Named("RewardOk")).Gap(16));
+        Kit.Button("OK", ButtonLook.Normal, () => modal.OnClickButton(modal, 0)).Named("RewardOk")).Gap(16));
 
     static Node BonusItemParameterViewBuild(TouchGameRewardModal modal)
     {

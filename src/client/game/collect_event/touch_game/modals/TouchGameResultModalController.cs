@@ -48,5 +48,5 @@ public sealed class TouchGameResultModal : Modal
                 modal.OverallTouchCount = Kit.Label(size: 30).Bold().OneLine())
             .Wide(560),
         Kit.Caption("COLLECT_EVENT_TOUCH_GAME_RESULT_HINT"),
-        Kit.Button("COLLECT_EVENT_TOUCH_GAME_TO_HUB", ButtonLook.Important, () => modal.OnClickButton(modal, 0)).Named("ResultOk")).Gap(24));
+        Kit.Button("COLLECT_EVENT_TOUCH_GAME_TO_HUB", ButtonLook.Normal, () => modal.OnClickButton(modal, 0)).Named("ResultOk")).Gap(24));
 }

@@ -12,6 +12,7 @@ public sealed class StoryAdvertiseCharaModalController : Modal
         Kit.Dialog<StoryAdvertiseCharaModalController>("", modal => Kit.Column(
             modal._charaImage = Kit.RawPicture(600, 640),
             Kit.Row(Kit.Text("STORY_ADVERTISE_VOICE").Bold().Tinted(Theme.Violet))
+                .Gap(16)
                 .With([.. Enumerable.Range(0, VoiceIconCount).Select(modal.VoiceIcon)]),
             Kit.Button("CLOSE", ButtonLook.Negative, modal.Close)));
 
@@ -35,6 +36,11 @@ public sealed class StoryAdvertiseCharaModalController : Modal
         line.Play();
     }
 
-    CommonButton VoiceIcon(int index) =>
-        Kit.IconButton("voice", ButtonLook.Normal, () => OnTouchVoiceIcon(index)).Silent().Named($"Voice{index + 1}");
+    /// <summary>Each sample is numbered, so that the player can tell which ones are already heard.</summary>
+    CommonButton VoiceIcon(int index)
+    {
+        var button = Kit.CaptionedIconButton("voice", "", ButtonLook.Normal, () => OnTouchVoiceIcon(index), width: 136);
+        button.ButtonText.Text = "STORY_ADVERTISE_VOICE_NUMBER".Localize(index + 1);
+        return button.Silent().Named($"Voice{index + 1}");
+    }
 }
