@@ -81,7 +81,9 @@ public sealed class TownWardrobeTests
     {
         var rows = Rows().Append(new JsonObject
         {
-            ["avatar_item_cd"] = "mav_01_002", ["item_category_cd"] = "mav_01", ["init_equip_flg"] = 0,
+            ["avatar_item_cd"] = "mav_01_002",
+            ["item_category_cd"] = "mav_01",
+            ["init_equip_flg"] = 0,
             ["layers"] = new JsonObject { ["m_eyes_open"] = "art/x.svg" },
         });
         var wardrobe = new TownWardrobe(rows);
