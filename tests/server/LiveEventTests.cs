@@ -119,4 +119,20 @@ public sealed class LiveEventTests : IDisposable
         Assert.True(ranking["ranking_list"]!.AsArray().Count > 100);
         Assert.Equal([1, 10, 50, 100], ranking["border_ranking_list"]!.AsArray().Select(row => (int)row!["rank"]!).Take(4).ToArray());
     }
+
+    // The town's looks are dealt along its order of keenness, so that neighbours look different: the live ranking must
+    // stand in that same order, the keener first and, of two as keen, the one who joined the town first.
+    [Fact]
+    public void TheRankingStandsInTheTownsOrderOfKeennessSoNeighboursLookDifferent()
+    {
+        _server.Time.Advance(TimeSpan.FromHours(30));
+        string[] keenest = [];
+        _server.Edit(player => keenest = [.. player.Master.All<LiveTownPlayer>().Where(row => row.Deck.Length > 0)
+            .OrderByDescending(row => row.Activity).ThenBy(row => row.PlayerNo).Select(row => row.FriendSearchCode)]);
+
+        var ranking = _server.User("live/ranking/list", new { event_cd = Event })["ranking_list"]!.AsArray()
+            .Select(row => (string)row!["friend_search_code"]!).ToArray();
+
+        Assert.Equal(keenest.Take(40), ranking.Take(40));
+    }
 }

@@ -2,7 +2,8 @@ namespace Halden.Server;
 
 /// <summary>A player of the town, as the live event sees her: her leader card, and how keenly she plays.</summary>
 [MasterRow("town_player", "friend_search_code")]
-sealed record LiveTownPlayer(string FriendSearchCode, string Nickname, string[] Deck, int LeaderEvolution = 0, int Activity = 50);
+sealed record LiveTownPlayer(
+    string FriendSearchCode, string Nickname, string[] Deck, int LeaderEvolution = 0, int Activity = 50, int PlayerNo = 0);
 
 /// <summary>The other players whom a live can borrow a card from, and against whom its points are ranked.</summary>
 static class LiveTown
@@ -12,12 +13,12 @@ static class LiveTown
     // Each finished hour of the event earns a keen player about this many points.
     const int PointsPerActiveHour = 14;
 
-    public sealed record Resident(string FriendSearchCode, string Nickname, string CardCd, int EvolutionCount, int Activity);
+    public sealed record Resident(string FriendSearchCode, string Nickname, string CardCd, int EvolutionCount, int Activity, int PlayerNo = 0);
 
     public static IReadOnlyList<Resident> Residents(Player player)
     {
-        return [.. player.Master.All<LiveTownPlayer>().Where(row => row.Deck.Length > 0)
-            .Select(row => new Resident(row.FriendSearchCode, row.Nickname, row.Deck[0], row.LeaderEvolution, row.Activity))];
+        return [.. player.Master.All<LiveTownPlayer>().Where(row => row.Deck.Length > 0).OrderBy(row => row.PlayerNo)
+            .Select(row => new Resident(row.FriendSearchCode, row.Nickname, row.Deck[0], row.LeaderEvolution, row.Activity, row.PlayerNo))];
     }
 
     /// <summary>
@@ -39,18 +40,19 @@ static class LiveTown
     public static Resident? Find(Player player, string friendSearchCode) =>
         Residents(player).FirstOrDefault(resident => resident.FriendSearchCode == friendSearchCode);
 
-    /// <summary>A resident's points grow with the hours the event has run and with how keenly she plays.</summary>
+    /// <summary>
+    /// A resident's points grow with the hours the event has run and with how keenly she plays; of two as keen, the one
+    /// who joined the town first is a little ahead. So the ranking runs in the town's order of keenness, along which
+    /// the players' hair, faces and partners are dealt, and the players side by side in it look different.
+    /// </summary>
     public static long PointsOf(Resident resident, LiveEventDetail live, long now)
     {
         var hours = Math.Max(0, Math.Min(now, live.EndedAt == 0 ? now : live.EndedAt) - live.StartedAt) / GameTime.Hour;
-        var spread = (Math.Abs(resident.FriendSearchCode.GetDeterministicHash()) % 97) + 10;
-        return hours * resident.Activity * PointsPerActiveHour / 10 * spread / 50;
+        var keenness = ((long)resident.Activity * TieSteps) + (TieSteps - 1 - Math.Clamp(resident.PlayerNo * TieStride, 0, TieSteps - 1));
+        return hours * keenness * PointsPerActiveHour * ShareOfAnHour / (10 * 50 * TieSteps);
     }
 
-    static int GetDeterministicHash(this string text)
-    {
-        var hash = 17;
-        foreach (var letter in text) hash = unchecked((hash * 31) + letter);
-        return hash == int.MinValue ? 0 : hash;
-    }
+    // How finely two players as keen are told apart (a town of up to 160 spreads over most of one step of keenness), and
+    // what share of an active hour's points a player earns, out of 50.
+    const int TieSteps = 1000, TieStride = 6, ShareOfAnHour = 67;
 }

@@ -76,6 +76,35 @@ public sealed class TownWardrobeTests
         Assert.All(byPlace.Zip(byPlace.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
+    [Fact]
+    public void PlayersDressedByPlaceNeverShareATopOrAFaceWithTheNextPlace()
+    {
+        var rows = Rows().Append(new JsonObject
+        {
+            ["avatar_item_cd"] = "mav_01_002",
+            ["item_category_cd"] = "mav_01",
+            ["init_equip_flg"] = 0,
+            ["layers"] = new JsonObject { ["m_eyes_open"] = "art/x.svg" },
+        });
+        var wardrobe = new TownWardrobe(rows);
+        var dice = new TownStep.Dice(5);
+
+        var looks = new[] { 3, 0, 5, 1, 4, 2, 6 }.Select(place =>
+        {
+            var row = new JsonObject();
+            wardrobe.Dress(row, 50, dice, "1", place);
+            var face = row["avatar"]!.AsArray().Where(piece => piece!["equip_flg"]!.GetValue<int>() == 1)
+                .Select(piece => piece!["avatar_item_cd"]!.GetValue<string>()).Single(code => code.StartsWith("mav_01", StringComparison.Ordinal));
+            return (place, top: row["wear_m_tops"]!.GetValue<string>(), face);
+        }).OrderBy(look => look.place).ToList();
+
+        Assert.All(looks.Zip(looks.Skip(1)), pair =>
+        {
+            Assert.NotEqual(pair.First.top, pair.Second.top);
+            Assert.NotEqual(pair.First.face, pair.Second.face);
+        });
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

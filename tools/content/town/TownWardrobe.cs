@@ -72,6 +72,9 @@ sealed class TownWardrobe
         var hair = (place is { } at ? _shades[at % _shades.Count] : _hairs.Deal(draw)).Deal(draw / _hairs.Count);
         var dress = clothes < 30 && Of("mav_05", defaults: false).Count > 0;
         var top = (dress ? _dresses : _tops).Deal(dice);
+        // Dressed by place, her top and face follow her place as her hair does, so that neighbours in a ranking never
+        // wear the same top or face; the draw is taken either way, so that all else stays as it was.
+        if (place is { } seat) top = (dress ? _dresses : _tops).At(seat);
         var bottoms = _bottoms.Deal(dice);
         var shoes = dice.Pick(Of("mav_09"));
         var more = new TownStep.Dice(dice.Below(int.MaxValue));
@@ -93,6 +96,7 @@ sealed class TownWardrobe
         var wall = more.Pick(Of(more.Below(2) == 0 ? "rav_02" : "rav_05", defaults: false));
         var (floorSpot, wallSpot) = (more.Pick(FloorSpots), more.Pick(WallSpots));
         var face = _faces.Count > 0 ? _faces.Deal(more) : defaults.First(piece => piece.Category == "mav_01");
+        if (place is { } spot && _faces.Count > 0) face = _faces.At(spot);
         if (!face.IsDefault) chosen.Insert(0, face);
 
         var owned = new JsonArray();
@@ -151,6 +155,9 @@ sealed class TownWardrobe
             if (_left.Count == 0) _left.AddRange(all);
             return Deal(dice.Below(_left.Count));
         }
+
+        /// <summary>The piece for a place in an order of the players: the next place always has the next piece.</summary>
+        public T At(int place) => all[place % all.Count];
 
         /// <summary>Deals by a draw already taken, of zero or more.</summary>
         public T Deal(int draw)

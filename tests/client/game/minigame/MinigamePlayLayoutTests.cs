@@ -22,7 +22,9 @@ public sealed class MinigamePlayLayoutTests
         {
             Assert.InRange(Math.Abs(a.Position.X) + (CharacterView.FigureWidth * a.Scale / 2), 0, 375 + 80);
             Assert.InRange(Math.Abs(a.Position.X) + (a.PlateWidth / 2), 0, 375);
-            Assert.Equal(MinigamePlayCharactersController.FootLine, a.Position.Y - (CharacterView.FigureHeight * a.Scale / 2), 0.01f);
+            // A man a step back stands higher, but his gauges keep the row of the others'.
+            Assert.Equal(MinigamePlayCharactersController.FootLine + a.Step, a.Position.Y - (CharacterView.FigureHeight * a.Scale / 2), 0.01f);
+            Assert.InRange(a.Step, 0, 60);
             foreach (var b in spots.Skip(i + 1))
             {
                 var apart = Math.Abs(a.Position.X - b.Position.X);

@@ -10,6 +10,11 @@ public sealed partial class Modeless
     // this far into place as it fades in.
     const float RestTop = Theme.HeaderHeight - 8, MoveDistance = 24;
 
+    // Where the screen under it keeps the common header, the banner rests on the header itself, over its title and
+    // between its back and menu buttons, as a phone's notice does: the screen's own content stays in sight. It moves
+    // there, or back, when the player goes on to another screen while it shows.
+    const float OverHeaderTop = (Theme.HeaderHeight - BannerHeight) / 2;
+
     [Template(PrefabPath)]
     static Node Build() => Kit.View<Modeless>(banner =>
     {
@@ -23,6 +28,7 @@ public sealed partial class Modeless
                     .Sized(Theme.TouchTarget, Theme.TouchTarget).Named("CloseButton"))
             .Gap(16).Pad(new Edges(16, 0, 0, 0)).Sized(BannerWidth, BannerHeight).Backed(Theme.Panel);
         banner._group = row.Having(new CanvasGroup { Alpha = 0 });
-        return Kit.Tappable(row, banner.OnTargetButtonPressed).At(Alignment.Top, y: RestTop - MoveDistance).Named("Modeless");
+        banner._slide = Kit.Tappable(row, banner.OnTargetButtonPressed).At(Alignment.Top, y: -MoveDistance).Named("Modeless").Node;
+        return Kit.Group(banner._slide).Sized(BannerWidth, BannerHeight).At(Alignment.Top, y: RestTop).Named("ModelessPlace");
     });
 }

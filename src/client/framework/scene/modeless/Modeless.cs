@@ -12,6 +12,8 @@ public sealed partial class Modeless : Component
     Label _titleText = null!;
     Label _messageText = null!;
     CanvasGroup _group = null!;
+    Node _slide = null!;
+    bool? _overHeader;
     ModelessParam? _modelessParam;
     Tween? _sequence;
 
@@ -25,6 +27,14 @@ public sealed partial class Modeless : Component
         StartRoutine(Init(modelessParam));
     }
 
+    protected override void OnUpdate()
+    {
+        var overHeader = UIManager.Instance.Header is { } header && header.IsAlive() && header.Node.Visible;
+        if (overHeader == _overHeader) return;
+        _overHeader = overHeader;
+        Node.At(Alignment.Top, y: overHeader ? OverHeaderTop : RestTop);
+    }
+
     /// <summary>Ends the banner at once, unless its thumbnail is still loading.</summary>
     public void Hide() => _sequence?.Complete(withCallbacks: false);
 
@@ -36,15 +46,15 @@ public sealed partial class Modeless : Component
         _titleText.Text = message.Title;
         _messageText.Text = message.Message;
 
-        var restY = Node.AnchoredPosition.Y;
+        var restY = _slide.AnchoredPosition.Y;
         _sequence = Tween.Sequence(Node)
             .AppendCallback(() => message.OnShowStart?.Invoke())
-            .Append(Node.TweenY(restY - MoveDistance, MoveDuration).Eased(Ease.OutSine))
+            .Append(_slide.TweenY(restY - MoveDistance, MoveDuration).Eased(Ease.OutSine))
             .Join(_group.TweenAlpha(1, MoveDuration).Eased(Ease.OutSine))
             .AppendCallback(() => message.OnShowEnd?.Invoke())
             .AppendInterval(message.ShowTimeSec)
             .AppendCallback(() => message.OnHideStart?.Invoke())
-            .Append(Node.TweenY(restY, MoveDuration).Eased(Ease.InSine))
+            .Append(_slide.TweenY(restY, MoveDuration).Eased(Ease.InSine))
             .Join(_group.TweenAlpha(0, MoveDuration).Eased(Ease.InSine))
             .OnComplete(Fin);
     }

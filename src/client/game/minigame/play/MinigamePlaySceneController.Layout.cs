@@ -6,8 +6,15 @@ public sealed partial class MinigamePlaySceneController
 {
     const float CounterHeight = 64;
 
-    /// <summary>Where the men stand: between the header and the place buttons, or lower down where there are none.</summary>
-    static readonly Edges CharactersWithFooter = new(0, 280, 0, 190), CharactersWithoutFooter = new(0, 280, 0, 70);
+    /// <summary>
+    /// Where the men stand. The men stand on a line kept from the middle of this area, so both areas are as tall: with
+    /// the place buttons along the foot the area is raised by their height, and the men's gauges stand above the
+    /// buttons rather than behind them.
+    /// </summary>
+    static readonly Edges CharactersWithFooter = new(0, 280 - FooterRise, 0, 70 + FooterRise), CharactersWithoutFooter = new(0, 280, 0, 70);
+
+    /// <summary>The place buttons' height over the foot of the screen, with a little air.</summary>
+    const float FooterRise = 156;
 
     RawImage _backgroundImage = null!;
     HeaderView _header = null!;

@@ -120,16 +120,19 @@ public sealed class CharacterView : Component
     Node _touchArea = null!;
     Node _plate = null!;
     float _scale = 1;
-    /// <summary>Draws him at a share of his full size, with his gauges under him as wide as his place allows.</summary>
-    public void Fit(float scale, float plateWidth)
+    /// <summary>
+    /// Draws him at a share of his full size, with his gauges under him as wide as his place allows. A man standing a
+    /// step back keeps his gauges on the row of the others', so they hang that much below his feet.
+    /// </summary>
+    public void Fit(float scale, float plateWidth, float step = 0)
     {
         _scale = scale;
         Node.Size = new Vector2(FigureWidth, FigureHeight) * scale;
         _characterImage.Node.Size = Node.Size;
         _touchArea.Size = new Vector2(TouchWidth, TouchHeight) * scale;
-        _plate.Wide(plateWidth);
+        _plate.Wide(plateWidth).At(Alignment.Bottom, 0, PlateLift - step);
         // The story mark rests on the plate's top edge at its right end, clear of the gauges and their figures.
-        _storyOnIcon.At(Alignment.Bottom, (plateWidth / 2) - 26, PlateLift + PlateHeight + 4);
+        _storyOnIcon.At(Alignment.Bottom, (plateWidth / 2) - 26, PlateLift - step + PlateHeight + 4);
     }
 
     public static CharacterView Build() => Kit.View<CharacterView>(view => Kit.Group(
@@ -153,19 +156,23 @@ public sealed class CharacterView : Component
 /// <summary>Puts the characters of the place shown on their positions, and passes taps on.</summary>
 public sealed class MinigamePlayCharactersController : Component
 {
-    /// <summary>Where a man stands, how large he is drawn, and how wide his gauges are.</summary>
-    public readonly record struct Spot(Vector2 Position, float Scale, float PlateWidth);
+    /// <summary>
+    /// Where a man stands, how large he is drawn, how wide his gauges are, and how far behind the front line his feet
+    /// are (0 on it).
+    /// </summary>
+    public readonly record struct Spot(Vector2 Position, float Scale, float PlateWidth, float Step = 0);
 
     // Side by side at the size of the story, the figure's foot on the edge of the place; three or four stand closer and a
     // little smaller, so that each body, hands and all, stays clear of the next and of her tap; of three, the middle one
-    // stands a step forward, a little larger. Every figure's foot is on one line, so that the gauge plates under them
-    // stand in one row. The outer gauges and their story marks stay on the screen.
+    // stands a step forward, a little larger. Of four, the middle pair stands a step back, smaller and higher, drawn first
+    // so that the outer men stand before them: a group rather than a queue. Every gauge plate stands on one row along
+    // the foot of the screen, and the outer gauges and their story marks stay on the screen.
     static readonly Spot[][] Layouts =
     [
         [Standing(0, 1, 236)],
         [Standing(-178, 1, 236), Standing(178, 1, 236)],
         [Standing(-246, 0.72f, 204), Standing(246, 0.72f, 204), Standing(0, 0.8f, 212)],
-        [Standing(-268, 0.74f, 174), Standing(-92, 0.74f, 174), Standing(92, 0.74f, 174), Standing(268, 0.74f, 174)],
+        [Standing(-92, 0.7f, 174, 44), Standing(92, 0.7f, 174, 44), Standing(-268, 0.77f, 174), Standing(268, 0.77f, 174)],
     ];
 
     /// <summary>
@@ -174,8 +181,8 @@ public sealed class MinigamePlayCharactersController : Component
     /// </summary>
     public const float FootLine = -530;
 
-    static Spot Standing(float x, float scale, float plateWidth) =>
-        new(new(x, FootLine + (CharacterView.FigureHeight * scale / 2)), scale, plateWidth);
+    static Spot Standing(float x, float scale, float plateWidth, float step = 0) =>
+        new(new(x, FootLine + step + (CharacterView.FigureHeight * scale / 2)), scale, plateWidth, step);
 
     /// <summary>Where each of so many characters stands; more than four are not placed.</summary>
     public static Spot[] SpotsFor(int count) => count <= 0 ? [] : Layouts[Math.Min(count, Layouts.Length) - 1];
@@ -197,7 +204,7 @@ public sealed class MinigamePlayCharactersController : Component
         {
             var view = CharacterView.Build();
             Node.Add(view.Node.At(Alignment.Center));
-            view.Fit(spots[index].Scale, spots[index].PlateWidth);
+            view.Fit(spots[index].Scale, spots[index].PlateWidth, spots[index].Step);
             view.Init(_communicator, _effects, data, spots[index].Position, execMinigame);
             view.Node.LocalScale = Vector2.Zero;
             view.SetButtonActive(_isCharaButtonActive);

@@ -19,10 +19,10 @@ public sealed partial class MinigameResultSceneController
             .At(Alignment.Top, 0, 60).Named("Title"),
         scene._panel = Kit.Column(
                 (scene._userStatusView = UserStatusView.Build()).Node,
-                Kit.Column(Kit.Column().Gap(10).Named("Cards")
+                Kit.Column(Kit.Column().Gap(8).Named("Cards")
                         .Set(rows => scene._cardInfoList = rows.Attach(new CardInfoListView(scene._apiRequest, CardInfoView.Build))))
                     .Named("CardList"))
-            .Gap(16).Bottom(null, 150, 24).Named("Panel").Set(panel => scene._panelGroup = panel.GetOrAdd<CanvasGroup>()),
+            .Gap(12).Bottom(null, 150, 24).Named("Panel").Set(panel => scene._panelGroup = panel.GetOrAdd<CanvasGroup>()),
         Kit.Tappable(Kit.TouchArea(), scene.GoToNextScene).Silent().Fill().Named("TouchScreen"),
         scene._touchScreenImage = Kit.Row(Kit.Icon("tap", 40, Theme.Gold), Kit.Text("MINIGAME_RESULT_TOUCH", size: 30).Bold().Light().OneLine())
             .Gap(12).At(Alignment.Bottom, 0, 60).Named("TouchPrompt").Hidden(),

@@ -6,12 +6,15 @@ namespace App.Minigame.ResultViews;
 
 public sealed partial class CardInfoView
 {
+    /// <summary>A row is as tall as its card: low enough that four rows leave the leader's face and chest in sight.</summary>
+    const float RowHeight = 90;
+
     // The tension gauge keeps twice its height after the bar for its number or MAX.
     const float TensionNumberWidth = 24 * 2;
 
     public static CardInfoView Build() => Kit.View<CardInfoView>(row =>
     {
-        row._cardThumbnail = Kit.CardThumbnail(110);
+        row._cardThumbnail = Kit.CardThumbnail(RowHeight);
         row._charaIcon = Kit.Picture(56, 56);
         row._experienceGaugeManager = ExperienceGaugeManager.Build(22);
         row._tensionGauge = TensionGaugeManager.Build(TensionGaugeManager.GaugeType.Normal, 24);
@@ -25,7 +28,7 @@ public sealed partial class CardInfoView
         row._skillIndicator = Kit.Box(Theme.GoldPill, Kit.Icon("sparkle").Fill(7)).Sized(36, 36).At(Alignment.TopRight, -4, -4)
             .Named("Skill").Hidden();
         return Kit.Row(
-                Kit.Group(row._cardThumbnail, row._leaderMark, row._skillIndicator).Sized(110, 110),
+                Kit.Group(row._cardThumbnail, row._leaderMark, row._skillIndicator).Sized(RowHeight, RowHeight),
                 Kit.Column(
                         Kit.Row(Kit.Group(row._charaIcon).Sized(56, 56).Clipped(28),
                             Kit.Column(
@@ -38,7 +41,7 @@ public sealed partial class CardInfoView
                                 .Gap(6).Grow()).Gap(10),
                         Kit.Row(row._eventParameterObj, row._unlockImage).Gap(8))
                     .Gap(6).Align(Alignment.Left).Grow())
-            .Gap(16).Pad(new Edges(18, 12)).Backed(Theme.Panel).Named("CardRow");
+            .Gap(16).Pad(new Edges(18, 8)).Backed(Theme.Panel).Named("CardRow");
     });
 
     /// <summary>A gauge, then what it gained and the story mark, in columns that line up from row to row.</summary>
@@ -60,12 +63,20 @@ public sealed partial class UserStatusView
         view._minigamePointView = UserStatusValueView.Build("Points");
         view._coinView = UserStatusValueView.Build("Gold");
         view._staminaView = MinigameResultStaminaView.Build();
+        // What of the points the card skills and the guest brought: a breakdown set in a well under the points, each
+        // share with its own label, below the point label and aligned to the gains column.
+        static Node Share(string key, CommonText value) => Kit.Row(
+                Kit.Text(key, size: 20).Tinted(Theme.Muted).OneLine().Grow(),
+                value.Bold().Tinted(Theme.Pink).OneLine().Align(Alignment.Right))
+            .Gap(10).Grow();
         view._minigamePointDetailObj = Kit.Row(
-                Kit.Text("MINIGAME_RESULT_DETAIL_SKILL", size: 22).OneLine(),
-                view._minigamePointDetailSkillCard = Kit.Label(size: 22).Bold().OneLine(),
-                Kit.Text("MINIGAME_RESULT_DETAIL_SUPPORT", size: 22).OneLine(),
-                view._minigamePointDetailSupport = Kit.Label(size: 22).Bold().OneLine())
-            .Gap(8).Align(Alignment.Right).Named("PointDetail").Hidden();
+                Kit.Space(40),
+                Kit.Row(
+                        Share("MINIGAME_RESULT_DETAIL_SKILL", view._minigamePointDetailSkillCard = Kit.Label(size: 22)),
+                        Kit.Box(Theme.GaugeTrack).Sized(2, 26),
+                        Share("MINIGAME_RESULT_DETAIL_SUPPORT", view._minigamePointDetailSupport = Kit.Label(size: 22)))
+                    .Gap(18).Pad(new Edges(18, 8)).Backed(Theme.Inset).Grow())
+            .Gap(10).Named("PointDetail").Hidden();
         return Kit.Column(
                 Kit.Row(icons, view._pointLabel, view._minigamePointView.Node).Gap(10).Tall(52),
                 view._minigamePointDetailObj,
