@@ -196,7 +196,7 @@ public sealed class StoryFlowTests : StoryDriverTest
     }
 
     [Fact]
-    public void ABacklogViewPutsItsVoiceButtonBesideTheNameOfItsFirstRowOnly()
+    public void ABacklogViewPutsItsVoiceButtonBesideTheNameOfEachRowItShows()
     {
         var view = TextLogCellView.ForSpeech();
         Live(view.Node);
@@ -208,7 +208,10 @@ public sealed class StoryFlowTests : StoryDriverTest
 
         view.SetName("とても長い名前のひと");
         view.SetVoice(Option.Some("V/2"));
-        Assert.Equal((true, placed), (voice.ActiveSelf, voice.AnchoredPosition.X));
+        var longer = view.Node.GetInChildren<Label>()!.PreferredWidth + TextLogCellView.VoiceIconMargin;
+        Assert.True(longer > placed);
+        Assert.Equal((true, longer), (voice.ActiveSelf, voice.AnchoredPosition.X));
+        view.SetName("澪");
         view.SetVoice(Option.Empty<string>());
         Assert.Equal((false, placed), (voice.ActiveSelf, voice.AnchoredPosition.X));
     }

@@ -11,8 +11,9 @@ public sealed class TextLogCellView : Component
     Label? _name;
     Button? _voice;
     Option<string> _voiceName;
+    Vector2 _voiceHome;
 
-    /// <summary>Set once the voice button has been moved beside the name, which happens on this view's first row only.</summary>
+    /// <summary>Set once the voice button has been moved beside the name the first time.</summary>
     public bool SetVoiceFlg { get; private set; }
 
     public void SetName(string name) => _name?.Text = name;
@@ -24,8 +25,10 @@ public sealed class TextLogCellView : Component
         if (_voice == null) return;
         _voiceName = voice;
         _voice.Node.SetActive(voice.NonEmpty);
-        if (SetVoiceFlg) return;
-        _voice.Node.AnchoredPosition += new Vector2(_name!.PreferredWidth + VoiceIconMargin, 0);
+        // A view is reused for other rows as the list scrolls: the button is placed from where the layout put it, beside
+        // this row's name, so a longer name than the first one is never covered.
+        if (!SetVoiceFlg) _voiceHome = _voice.Node.AnchoredPosition;
+        _voice.Node.AnchoredPosition = _voiceHome + new Vector2(_name!.PreferredWidth + VoiceIconMargin, 0);
         SetVoiceFlg = true;
     }
 
