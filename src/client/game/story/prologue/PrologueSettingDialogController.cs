@@ -10,5 +10,5 @@ public sealed class PrologueSettingDialogController : StorySettingDialogControll
     public override void Exit() => SkipConfirmDialogController.Replace(RootComponent, base.Exit, Close);
 
     [Template(TemplatePath)]
-    static Node Build() => Layout<PrologueSettingDialogController>("PROLOGUE_SKIP");
+    static Node Build() => Layout<PrologueSettingDialogController>("PROLOGUE_SKIP", "skip");
 }

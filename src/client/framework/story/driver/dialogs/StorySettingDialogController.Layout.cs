@@ -8,8 +8,8 @@ public partial class StorySettingDialogController
 
     const float SliderWidth = 410;
 
-    /// <summary>The menu's layout, also for a subclass that leaves the story in a way of its own.</summary>
-    protected static T Layout<T>(string exitKey) where T : StorySettingDialogController, new() => Menu<T>(menu =>
+    /// <summary>The menu's layout, also for a subclass that leaves the story in a way of its own, with its own mark.</summary>
+    protected static T Layout<T>(string exitKey, string exitIcon = "exit") where T : StorySettingDialogController, new() => Menu<T>(menu =>
     [
         Kit.DialogFrame(
             Kit.Text("STORY_MENU_TITLE"),
@@ -24,7 +24,7 @@ public partial class StorySettingDialogController
             .Gap(0).Grow(),
             Kit.Row(
                 Kit.Button("STORY_MENU_BACKLOG", ButtonLook.Outline, menu.OpenTextLogDialog).WithIcon("log").Wide(290),
-                Kit.Button(exitKey, ButtonLook.Outline, menu.Exit).WithIcon("exit").Wide(290)),
+                Kit.Button(exitKey, ButtonLook.Outline, menu.Exit).WithIcon(exitIcon).Wide(290)),
             Kit.Button("STORY_MENU_RESUME", ButtonLook.Normal, menu.Close).Wide(400).Tagged("CloseButton")),
     ]);
 
