@@ -228,6 +228,9 @@ public static class Theme
     public static readonly ShapeStyle LoveBarB = Bar(Color.Hex(0x5fb8e8), Blue);
     public static readonly ShapeStyle GaugeNotch = new() { Fill = [Color.White.WithAlpha(0.85f)] };
 
+    /// <summary>Where a blue gauge's fill has passed a notch: a seam of the fill's own deeper blue, not a white cut.</summary>
+    public static readonly ShapeStyle GaugeSeam = new() { Fill = [Color.Hex(0x2f5fb4).WithAlpha(0.55f)] };
+
     /// <summary>The track of a gauge, and a page's dot, on a dark picture.</summary>
     public static readonly ShapeStyle FaintTrack = Pill(Color.White.WithAlpha(0.2f));
     public static readonly ShapeStyle FaintDot = Pill(Color.White.WithAlpha(0.35f));

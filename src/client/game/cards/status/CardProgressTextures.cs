@@ -71,16 +71,21 @@ static class CardProgressTextures
 
     /// <summary>
     /// One capsule for all the stories, filled as far as the experience has come, with a notch where each story after the
-    /// first begins, so that the bar reads as one gauge and its stories can still be counted.
+    /// first begins, so that the bar reads as one gauge and its stories can still be counted. Once the fill has passed a
+    /// notch it becomes a thin seam in the fill's deeper blue, so a full bar reads as whole.
     /// </summary>
     static Node StoryBars(int stories, float filled)
     {
-        var bar = Kit.Gauge(0, GaugePixels / 2, Theme.GaugeBlue).Set(gauge => gauge.Ratio = Math.Clamp(filled / stories, 0, 1));
+        var ratio = Math.Clamp(filled / stories, 0, 1);
+        var bar = Kit.Gauge(0, GaugePixels / 2, Theme.GaugeBlue).Set(gauge => gauge.Ratio = ratio);
         for (var index = 1; index < stories; index++)
         {
             var at = new Vector2((float)index / stories, 0.5f);
-            bar.Node.Add(Kit.Box(Theme.GaugeNotch).Sized(GaugePixels / 12, GaugePixels / 2)
-                .Set(notch => (notch.Node.AnchorMin, notch.Node.AnchorMax) = (at, at)).Node);
+            var passed = at.X < ratio;
+            var notch = passed
+                ? Kit.Box(Theme.GaugeSeam).Sized(GaugePixels / 24, GaugePixels / 3)
+                : Kit.Box(Theme.GaugeNotch).Sized(GaugePixels / 12, GaugePixels / 2);
+            bar.Node.Add(notch.Set(mark => (mark.Node.AnchorMin, mark.Node.AnchorMax) = (at, at)).Node);
         }
         return bar.Node;
     }
