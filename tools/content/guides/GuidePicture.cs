@@ -84,16 +84,18 @@ static class GuidePicture
         // The plate fits its rows and stays in the middle of the picture; three rows fill it.
         var plateHeight = ContentsHead + (rows.Count * ContentsPitch) + ContentsFoot;
         var plateTop = (400 - plateHeight) / 2;
+        // Where he stands at the left, the plate moves across to the right, as far from that edge as it is from the other.
+        var plateX = guide["side"]?.Text() == "left" ? 606 - 18 - 360 - 18 : 0;
         var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
             Include("contents", "", ("scenery", scenery), ("heading", guide.Required("title").Text()),
                 ("chara", chara?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? ""),
-                ("top", Number(plateTop)), ("height", Number(plateHeight)), ("shift", Number(plateTop - ContentsPlateTop))));
+                ("top", Number(plateTop)), ("height", Number(plateHeight)), ("shift", Number(plateTop - ContentsPlateTop)), ("across", Number(plateX))));
         foreach (var (index, page) in rows.Index())
         {
             var tiles = page.Required("tiles").AsArray().Select(entry => entry!.Text()).Where(entry => entry != Arrow).ToList();
             if (tiles.Count == 0 || tiles[0].Split(' ', 3) is not [var kind, var name, _])
                 throw new ContentException(Origin.Of(page), "a page needs a tile to stand for it in the guide's greeting");
-            drawing.Add(Include("contents_row", FormattableString.Invariant($"translate(0 {plateTop + ContentsHead - 19 + (index * ContentsPitch)})"),
+            drawing.Add(Include("contents_row", FormattableString.Invariant($"translate({plateX} {plateTop + ContentsHead - 19 + (index * ContentsPitch)})"),
                 ("kind", "icon"), ("name", BulletGlyph(tiles, kind, name)), ("label", page.Required("heading").Text())));
         }
         if (chara is { } code && guide["greets"] is JsonObject stance)

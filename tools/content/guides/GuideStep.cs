@@ -139,6 +139,7 @@ sealed class GuideStep : ContentStep
         ["title"] = guide.Required("title").Text(),
         ["introduction_chara_cd"] = guide["greeting"] is null ? 0 : GuideCharaCd,
         ["introduction_message"] = guide["greeting"]?.Text() ?? "",
+        ["introduction_side"] = SideOf(guide),
         ["ok_button_message"] = guide["button"]?.Text() ?? "",
         ["messages"] = new JsonArray([.. Pages(guide).Select(numbered => (JsonNode)numbered.Page.Required("says").Text())]),
     };
@@ -150,10 +151,19 @@ sealed class GuideStep : ContentStep
     static void CheckNeighbours(ContentBuild build)
     {
         var previous = (Name: "", Pose: 0);
+        var greeted = (Name: "", Side: "");
         foreach (var (name, guide) in Guides(build))
         {
             if (guide["event"] is not null)
                 continue;
+            // Greetings that follow one another stand him on alternate sides, so that no two open on the same picture.
+            if (guide["greeting"] is not null)
+            {
+                var side = SideOf(guide);
+                if (side == greeted.Side)
+                    throw new ContentException(Origin.Of(guide), $"{name} greets with him at the {side}, as {greeted.Name} before it does");
+                greeted = (name, side);
+            }
             // A pose that is not a number is named where the greeting is drawn.
             var pose = guide["greets"] is not JsonObject stance ? FirstPagePose(guide)
                 : int.TryParse(stance["pose"]?.Text() ?? "1", NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number
@@ -165,6 +175,14 @@ sealed class GuideStep : ContentStep
             previous = (name, pose);
         }
     }
+
+    /// <summary>The side of the greeting's picture that he stands at: "right" unless the guide names "left".</summary>
+    static string SideOf(JsonObject guide) => guide["side"]?.Text() switch
+    {
+        null or "right" => "right",
+        "left" => "left",
+        _ => throw new ContentException(Origin.Of(guide["side"]), "a guide's side is left or right"),
+    };
 
     static JsonObject Poses(ContentBuild build) => build.Sources.Exists(PoseSource) ? build.Sources.Yaml(PoseSource).Map() : [];
 
