@@ -5,11 +5,12 @@ namespace Halden.Tests.Tools.Content;
 public sealed class GuideStepTests : IDisposable
 {
     readonly ContentSandbox _content = new ContentSandbox()
-        .With("art/figures/poses.yaml", """{ "8": [{ arm: clasp }, { arm: hips }] }""");
+        .With("art/figures/poses.yaml", """{ "8": [{ arm: clasp }, { arm: hips }, { arm: wave }] }""");
 
-    static string Guide(string name, string greets, string scene) => $$"""
+    static string Guide(string name, string greets, string scene, string side = "right") => $$"""
         {{name}}:
           title: 題
+          side: {{side}}
           greets: {{greets}}
           greeting: ようこそ。
           pages:
@@ -36,7 +37,27 @@ public sealed class GuideStepTests : IDisposable
     [InlineData("{ pose: 2 }", "hall_day 1 sm", "{ pose: 2 }", "C opens on him in pose 2, as A before it does")]
     public void NeighbouringGuidesOpenOnHimInDifferentPoses(string first, string between, string last, string? problem)
     {
-        _content.With("guides.yaml", Guide("A", first, "hall_day 8 sm 3") + Page("B", between) + Guide("C", last, "hall_day 8 sm 1"));
+        _content.With("guides.yaml", Guide("A", first, "hall_day 8 sm 3") + Page("B", between) + Guide("C", last, "hall_day 8 sm 1", "left"));
+        var build = new ContentBuild(_content.Folders.Sources);
+
+        var run = () => build.RunPass("pictures", [new GuideStep()], step => step.AddPictures(build));
+
+        if (problem is null)
+            run();
+        else
+            Assert.Contains(problem, Assert.Throws<ContentException>(run).Message);
+    }
+
+    [Theory]
+    // Greetings take turns at his side of the picture; a guide without a greeting between them does not count.
+    [InlineData("right", "left", null)]
+    [InlineData("right", "right", "C greets with him at the right, as A before it does")]
+    [InlineData("left", "left", "C greets with him at the left, as A before it does")]
+    [InlineData("right", "middle", "a guide's side is left or right")]
+    public void NeighbouringGreetingsStandHimOnAlternateSides(string first, string last, string? problem)
+    {
+        _content.With("guides.yaml", Guide("A", "{ pose: 2 }", "hall_day 8 sm 3", first) + Page("B", "hall_day 8 sm 4")
+            + Guide("C", "{ pose: 3 }", "hall_day 8 sm 1", last));
         var build = new ContentBuild(_content.Folders.Sources);
 
         var run = () => build.RunPass("pictures", [new GuideStep()], step => step.AddPictures(build));
