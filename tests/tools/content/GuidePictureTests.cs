@@ -92,4 +92,39 @@ public sealed class GuidePictureTests
 
         Assert.Equal(place, (string?)contents.Attribute("with-scenery"));
     }
+
+    [Theory]
+    // The plate lies clear of him: at the left where he stands at the right, across at the right where he stands at the left.
+    [InlineData(null, null, "art/guide/contents.svg", "0")]
+    [InlineData("left", null, "art/guide/contents.svg", "210")]
+    [InlineData(null, "card 4071", "art/guide/showcase.svg", "0")]
+    [InlineData("left", "item nml_001_001", "art/guide/showcase.svg", "210")]
+    public void AGreetingsSideAndShownThingPlaceItsPlate(string? side, string? shown, string part, string across)
+    {
+        var guide = new JsonObject { ["title"] = "題", ["pages"] = new JsonArray(Page("hall_day 8 sm")) };
+        if (side is not null) guide["side"] = side;
+        if (shown is not null) guide["show"] = shown;
+
+        var drawing = System.Xml.Linq.XElement.Parse(GuidePicture.Greeter(guide, null, 1, Poses));
+        var ground = drawing.Elements().First();
+
+        Assert.Equal(part, (string?)ground.Attribute("src"));
+        Assert.Equal(across, (string?)ground.Attribute("with-across"));
+        // The rows of a list follow their plate across.
+        Assert.All(drawing.Elements().Skip(1), row => Assert.StartsWith($"translate({across} ", (string?)row.Attribute("transform")));
+        if (shown is not null)
+            Assert.Equal(shown.Split(' ')[1], (string?)ground.Attribute("with-name"));
+    }
+
+    [Theory]
+    [InlineData("card")]
+    [InlineData("icon home")]
+    public void AGreetingShowsACardOrAnItemByName(string shown)
+    {
+        var guide = new JsonObject { ["title"] = "題", ["show"] = shown, ["pages"] = new JsonArray(Page("hall_day 8 sm")) };
+
+        var mistake = Assert.Throws<ContentException>(() => GuidePicture.Greeter(guide, null, 1, Poses));
+
+        Assert.Contains("a guide shows", mistake.Message);
+    }
 }

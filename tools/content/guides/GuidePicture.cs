@@ -86,6 +86,8 @@ static class GuidePicture
         var plateTop = (400 - plateHeight) / 2;
         // Where he stands at the left, the plate moves across to the right, as far from that edge as it is from the other.
         var plateX = guide["side"]?.Text() == "left" ? 606 - 18 - 360 - 18 : 0;
+        if (guide["show"] is { } shown)
+            return AddSpeaker(Showcase(guide, scenery, shown, plateX), guide, chara, pose, poses).ToString();
         var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
             Include("contents", "", ("scenery", scenery), ("heading", guide.Required("title").Text()),
                 ("chara", chara?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? ""),
@@ -98,12 +100,30 @@ static class GuidePicture
             drawing.Add(Include("contents_row", FormattableString.Invariant($"translate({plateX} {plateTop + ContentsHead - 19 + (index * ContentsPitch)})"),
                 ("kind", "icon"), ("name", BulletGlyph(tiles, kind, name)), ("label", page.Required("heading").Text())));
         }
+        return AddSpeaker(drawing, guide, chara, pose, poses).ToString();
+    }
+
+    static XElement AddSpeaker(XElement drawing, JsonObject guide, int? chara, int pose, JsonObject poses)
+    {
         if (chara is { } code && guide["greets"] is JsonObject stance)
             drawing.Add(Stance(stance, code, SpeakerPlace, poses));
         else if (chara is { } standing)
             drawing.Add(Include("speaker", "", ("chara", standing.ToString(System.Globalization.CultureInfo.InvariantCulture)),
                 ("pose", pose.ToString(System.Globalization.CultureInfo.InvariantCulture))));
-        return drawing.ToString();
+        return drawing;
+    }
+
+    /// <summary>
+    /// A greeting about one thing above all ("kind name", as a tile names it): that thing shown large in his place, under
+    /// the guide's title, in place of the list of pages.
+    /// </summary>
+    static XElement Showcase(JsonObject guide, string scenery, JsonNode shown, int plateX)
+    {
+        if (shown.Text().Split(' ') is not [var kind and ("card" or "item"), var name])
+            throw new ContentException(Origin.Of(shown), "a guide shows \"card name\" or \"item name\"");
+        return new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
+            Include("showcase", "", ("scenery", scenery), ("kind", kind), ("name", name),
+                ("heading", guide.Required("title").Text()), ("across", Number(plateX))));
     }
 
     /// <summary>
