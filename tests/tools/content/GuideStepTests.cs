@@ -18,9 +18,10 @@ public sealed class GuideStepTests : IDisposable
 
         """;
 
-    static string Page(string name, string scene) => $$"""
+    static string Page(string name, string scene, string side = "left") => $$"""
         {{name}}:
           title: 題
+          side: {{side}}
           pages:
             - { says: はい。, scene: {{scene}}, heading: 見出し, tiles: [icon home ホーム] }
 
@@ -37,7 +38,7 @@ public sealed class GuideStepTests : IDisposable
     [InlineData("{ pose: 2 }", "hall_day 1 sm", "{ pose: 2 }", "C opens on him in pose 2, as A before it does")]
     public void NeighbouringGuidesOpenOnHimInDifferentPoses(string first, string between, string last, string? problem)
     {
-        _content.With("guides.yaml", Guide("A", first, "hall_day 8 sm 3") + Page("B", between) + Guide("C", last, "hall_day 8 sm 1", "left"));
+        _content.With("guides.yaml", Guide("A", first, "hall_day 8 sm 3") + Page("B", between) + Guide("C", last, "hall_day 8 sm 1"));
         var build = new ContentBuild(_content.Folders.Sources);
 
         var run = () => build.RunPass("pictures", [new GuideStep()], step => step.AddPictures(build));
@@ -49,14 +50,14 @@ public sealed class GuideStepTests : IDisposable
     }
 
     [Theory]
-    // Greetings take turns at his side of the picture; a guide without a greeting between them does not count.
-    [InlineData("right", "left", null)]
-    [InlineData("right", "right", "C greets with him at the right, as A before it does")]
-    [InlineData("left", "left", "C greets with him at the left, as A before it does")]
-    [InlineData("right", "middle", "a guide's side is left or right")]
-    public void NeighbouringGreetingsStandHimOnAlternateSides(string first, string last, string? problem)
+    // Guides take turns at his side of the picture, whether they greet or open on a page.
+    [InlineData("right", "left", "right", null)]
+    [InlineData("right", "right", "left", "B opens with him at the right, as A before it does")]
+    [InlineData("left", "right", "right", "C opens with him at the right, as B before it does")]
+    [InlineData("right", "middle", "right", "a guide's side is left or right")]
+    public void NeighbouringGuidesOpenOnHimAtAlternateSides(string first, string between, string last, string? problem)
     {
-        _content.With("guides.yaml", Guide("A", "{ pose: 2 }", "hall_day 8 sm 3", first) + Page("B", "hall_day 8 sm 4")
+        _content.With("guides.yaml", Guide("A", "{ pose: 2 }", "hall_day 8 sm 3", first) + Page("B", "hall_day 8 sm 4", between)
             + Guide("C", "{ pose: 3 }", "hall_day 8 sm 1", last));
         var build = new ContentBuild(_content.Folders.Sources);
 

@@ -18,20 +18,24 @@ static class GuidePicture
     /// A page's drawing. Its scene is "scenery character expression", and may add the number of one of his standing poses
     /// (<paramref name="poses"/> holds the variables of each after the first, by character).
     /// </summary>
-    public static string Compose(JsonObject page, JsonObject poses)
+    public static string Compose(JsonObject page, JsonObject poses, bool left = false)
     {
         var scene = page.Required("scene").Text().Split(' ');
         if (scene is not [var scenery, var chara, var face, ..] || scene.Length > 4)
             throw new ContentException(Origin.Of(page), "a scene is \"scenery character expression\", and may end with a pose");
         var heading = page.Required("heading").Text();
         var stance = scene.Length == 4 ? PoseOf(page, poses, chara, scene[3]) : [];
+        if (page["show"] is { } shown)
+            return ShownPage(page, shown, scenery, chara, face, heading, stance, left);
+        var plateX = left ? AcrossX : 0;
         var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
-            Include("page", "", [("scenery", scenery), ("chara", chara), ("face", face), ("heading", heading), .. stance]));
+            Include("page", "", [("scenery", scenery), ("chara", chara), ("face", face), ("heading", heading),
+                ("stand", Number(left ? 606 - 508 : 508)), ("across", Number(plateX)), .. stance]));
 
         var entries = page.Required("tiles").AsArray().Select(tile => tile!.Text()).ToList();
         var count = entries.Count(entry => entry != Arrow);
         var (scale, pitch) = count < 3 ? (0.9, 170) : (0.76, 106);
-        var x = PlateCentre - ((count - 1) * pitch / 2);
+        var x = plateX + PlateCentre - ((count - 1) * pitch / 2);
         foreach (var entry in entries)
         {
             if (entry == Arrow)
@@ -47,6 +51,31 @@ static class GuidePicture
         }
         return drawing.ToString();
     }
+
+    // How far a plate moves across where he stands at the left: as far from the right edge as it is from the left.
+    const int AcrossX = 606 - 18 - 360 - 18;
+
+    /// <summary>
+    /// A page about one thing ("card name" or "item name"): the scene widens round that thing, shown large, and he stands
+    /// smaller at the edge of it.
+    /// </summary>
+    static string ShownPage(JsonObject page, JsonNode shown, string scenery, string chara, string face, string heading,
+        (string, string)[] stance, bool left)
+    {
+        var (kind, name) = Shown(shown);
+        var figure = new XElement(Svg + "include", new XAttribute("src", $"portraits/{chara}/{face}.svg"),
+            new XAttribute("transform", FormattableString.Invariant($"translate({(left ? 92 : 514)} 152) scale(.48) translate(-300 -200)")),
+            stance.Select(variable => new XAttribute($"with-{variable.Item1}", variable.Item2)));
+        return new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
+            Include("showcase", "", ("scenery", scenery), ("kind", kind), ("name", name), ("heading", heading),
+                ("across", Number(left ? 186 : 34))),
+            figure).ToString();
+    }
+
+    static (string Kind, string Name) Shown(JsonNode shown) =>
+        shown.Text().Split(' ') is [var kind and ("card" or "item"), var name]
+            ? (kind, name)
+            : throw new ContentException(Origin.Of(shown), "a guide shows \"card name\" or \"item name\"");
 
     /// <summary>
     /// A page that carries its own lines, for a guide whose dialog shows pictures alone: the drawing over a plate with the
@@ -85,7 +114,7 @@ static class GuidePicture
         var plateHeight = ContentsHead + (rows.Count * ContentsPitch) + ContentsFoot;
         var plateTop = (400 - plateHeight) / 2;
         // Where he stands at the left, the plate moves across to the right, as far from that edge as it is from the other.
-        var plateX = guide["side"]?.Text() == "left" ? 606 - 18 - 360 - 18 : 0;
+        var plateX = guide["side"]?.Text() == "left" ? AcrossX : 0;
         if (guide["show"] is { } shown)
             return AddSpeaker(Showcase(guide, scenery, shown, plateX), guide, chara, pose, poses).ToString();
         var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
@@ -119,8 +148,7 @@ static class GuidePicture
     /// </summary>
     static XElement Showcase(JsonObject guide, string scenery, JsonNode shown, int plateX)
     {
-        if (shown.Text().Split(' ') is not [var kind and ("card" or "item"), var name])
-            throw new ContentException(Origin.Of(shown), "a guide shows \"card name\" or \"item name\"");
+        var (kind, name) = Shown(shown);
         return new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
             Include("showcase", "", ("scenery", scenery), ("kind", kind), ("name", name),
                 ("heading", guide.Required("title").Text()), ("across", Number(plateX))));

@@ -36,7 +36,7 @@ sealed class GuideStep : ContentStep
         foreach (var (name, guide) in Guides(build))
         {
             foreach (var (number, page) in Pages(guide))
-                build.Pictures.Define(DrawingOf(name, number), () => GuidePicture.Compose(page, poses));
+                build.Pictures.Define(DrawingOf(name, number), () => GuidePicture.Compose(page, poses, StandsLeft(guide, number)));
             // An event's guide shows its pages as pictures alone, so its greeting draws the speaker in; elsewhere the
             // dialog stands him in front of it.
             var isEvents = guide["event"] is not null;
@@ -156,14 +156,11 @@ sealed class GuideStep : ContentStep
         {
             if (guide["event"] is not null)
                 continue;
-            // Greetings that follow one another stand him on alternate sides, so that no two open on the same picture.
-            if (guide["greeting"] is not null)
-            {
-                var side = SideOf(guide);
-                if (side == greeted.Side)
-                    throw new ContentException(Origin.Of(guide), $"{name} greets with him at the {side}, as {greeted.Name} before it does");
-                greeted = (name, side);
-            }
+            // Guides that follow one another open on him at alternate sides, so that no two open on the same picture.
+            var side = SideOf(guide);
+            if (side == greeted.Side)
+                throw new ContentException(Origin.Of(guide), $"{name} opens with him at the {side}, as {greeted.Name} before it does");
+            greeted = (name, side);
             // A pose that is not a number is named where the greeting is drawn.
             var pose = guide["greets"] is not JsonObject stance ? FirstPagePose(guide)
                 : int.TryParse(stance["pose"]?.Text() ?? "1", NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number
@@ -174,6 +171,16 @@ sealed class GuideStep : ContentStep
                 throw new ContentException(Origin.Of(guide), $"{name} opens on him in pose {pose}, as {previous.Name} before it does");
             previous = (name, pose);
         }
+    }
+
+    /// <summary>
+    /// Whether he stands at the left of a page: its guide opens on him at its side, and each picture after stands him at
+    /// the other, so that turning a page moves him across.
+    /// </summary>
+    static bool StandsLeft(JsonObject guide, int number)
+    {
+        var turns = guide["greeting"] is null ? number - 1 : number;
+        return (SideOf(guide) == "left") == (turns % 2 == 0);
     }
 
     /// <summary>The side of the greeting's picture that he stands at: "right" unless the guide names "left".</summary>
