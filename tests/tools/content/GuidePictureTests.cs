@@ -127,4 +127,32 @@ public sealed class GuidePictureTests
 
         Assert.Contains("a guide shows", mistake.Message);
     }
+
+    [Fact]
+    public void APageAtTheLeftStandsHimThereWithItsPlateAndTilesAcross()
+    {
+        static System.Xml.Linq.XElement Drawn(bool left) => System.Xml.Linq.XElement.Parse(GuidePicture.Compose(Page("hall_day 8 sm"), Poses, left));
+        var (right, left) = (Drawn(false), Drawn(true));
+
+        Assert.Equal(["508", "98"], new[] { right, left }.Select(drawing => (string?)drawing.Elements().First().Attribute("with-stand")));
+        Assert.Equal(["0", "210"], new[] { right, left }.Select(drawing => (string?)drawing.Elements().First().Attribute("with-across")));
+        Assert.StartsWith("translate(198 ", (string?)right.Elements().Last().Attribute("transform"));
+        Assert.StartsWith("translate(408 ", (string?)left.Elements().Last().Attribute("transform"));
+    }
+
+    [Fact]
+    public void APageThatShowsOneThingDrawsItLargeWithHimSmallerAtItsEdge()
+    {
+        var page = Page("cafe_night 8 sm 2");
+        page["show"] = "item nml_004_001";
+
+        var drawing = System.Xml.Linq.XElement.Parse(GuidePicture.Compose(page, Poses, left: true)).Elements().ToList();
+
+        Assert.Equal("art/guide/showcase.svg", (string?)drawing[0].Attribute("src"));
+        Assert.Equal("nml_004_001", (string?)drawing[0].Attribute("with-name"));
+        Assert.Equal("portraits/8/sm.svg", (string?)drawing[1].Attribute("src"));
+        Assert.StartsWith("translate(92 ", (string?)drawing[1].Attribute("transform"));
+        Assert.Equal("clasp", (string?)drawing[1].Attribute("with-arm"));
+        Assert.Equal(2, drawing.Count);
+    }
 }
