@@ -134,11 +134,12 @@ static class GuidePicture
 
     static XElement AddSpeaker(XElement drawing, JsonObject guide, int? chara, int pose, JsonObject poses)
     {
+        var left = guide["side"]?.Text() == "left";
         if (chara is { } code && guide["greets"] is JsonObject stance)
-            drawing.Add(Stance(stance, code, SpeakerPlace, poses));
+            drawing.Add(Stance(stance, code, left ? SpeakerPlace.Replace("translate(508 ", "translate(98 ", StringComparison.Ordinal) : SpeakerPlace, poses));
         else if (chara is { } standing)
             drawing.Add(Include("speaker", "", ("chara", standing.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-                ("pose", pose.ToString(System.Globalization.CultureInfo.InvariantCulture))));
+                ("pose", pose.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("stand", left ? "98" : "508")));
         return drawing;
     }
 
