@@ -92,4 +92,67 @@ public sealed class GuidePictureTests
 
         Assert.Equal(place, (string?)contents.Attribute("with-scenery"));
     }
+
+    [Theory]
+    // The plate lies clear of him: at the left where he stands at the right, across at the right where he stands at the left.
+    [InlineData(null, null, "art/guide/contents.svg", "0")]
+    [InlineData("left", null, "art/guide/contents.svg", "210")]
+    [InlineData(null, "card 4071", "art/guide/showcase.svg", "0")]
+    [InlineData("left", "item nml_001_001", "art/guide/showcase.svg", "210")]
+    public void AGreetingsSideAndShownThingPlaceItsPlate(string? side, string? shown, string part, string across)
+    {
+        var guide = new JsonObject { ["title"] = "題", ["pages"] = new JsonArray(Page("hall_day 8 sm")) };
+        if (side is not null) guide["side"] = side;
+        if (shown is not null) guide["show"] = shown;
+
+        var drawing = System.Xml.Linq.XElement.Parse(GuidePicture.Greeter(guide, null, 1, Poses));
+        var ground = drawing.Elements().First();
+
+        Assert.Equal(part, (string?)ground.Attribute("src"));
+        Assert.Equal(across, (string?)ground.Attribute("with-across"));
+        // The rows of a list follow their plate across.
+        Assert.All(drawing.Elements().Skip(1), row => Assert.StartsWith($"translate({across} ", (string?)row.Attribute("transform")));
+        if (shown is not null)
+            Assert.Equal(shown.Split(' ')[1], (string?)ground.Attribute("with-name"));
+    }
+
+    [Theory]
+    [InlineData("card")]
+    [InlineData("icon home")]
+    public void AGreetingShowsACardOrAnItemByName(string shown)
+    {
+        var guide = new JsonObject { ["title"] = "題", ["show"] = shown, ["pages"] = new JsonArray(Page("hall_day 8 sm")) };
+
+        var mistake = Assert.Throws<ContentException>(() => GuidePicture.Greeter(guide, null, 1, Poses));
+
+        Assert.Contains("a guide shows", mistake.Message);
+    }
+
+    [Fact]
+    public void APageAtTheLeftStandsHimThereWithItsPlateAndTilesAcross()
+    {
+        static System.Xml.Linq.XElement Drawn(bool left) => System.Xml.Linq.XElement.Parse(GuidePicture.Compose(Page("hall_day 8 sm"), Poses, left));
+        var (right, left) = (Drawn(false), Drawn(true));
+
+        Assert.Equal(["508", "98"], new[] { right, left }.Select(drawing => (string?)drawing.Elements().First().Attribute("with-stand")));
+        Assert.Equal(["0", "210"], new[] { right, left }.Select(drawing => (string?)drawing.Elements().First().Attribute("with-across")));
+        Assert.StartsWith("translate(198 ", (string?)right.Elements().Last().Attribute("transform"));
+        Assert.StartsWith("translate(408 ", (string?)left.Elements().Last().Attribute("transform"));
+    }
+
+    [Fact]
+    public void APageThatShowsOneThingDrawsItLargeWithHimSmallerAtItsEdge()
+    {
+        var page = Page("cafe_night 8 sm 2");
+        page["show"] = "item nml_004_001";
+
+        var drawing = System.Xml.Linq.XElement.Parse(GuidePicture.Compose(page, Poses, left: true)).Elements().ToList();
+
+        Assert.Equal("art/guide/showcase.svg", (string?)drawing[0].Attribute("src"));
+        Assert.Equal("nml_004_001", (string?)drawing[0].Attribute("with-name"));
+        Assert.Equal("portraits/8/sm.svg", (string?)drawing[1].Attribute("src"));
+        Assert.StartsWith("translate(92 ", (string?)drawing[1].Attribute("transform"));
+        Assert.Equal("clasp", (string?)drawing[1].Attribute("with-arm"));
+        Assert.Equal(2, drawing.Count);
+    }
 }

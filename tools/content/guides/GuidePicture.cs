@@ -18,20 +18,24 @@ static class GuidePicture
     /// A page's drawing. Its scene is "scenery character expression", and may add the number of one of his standing poses
     /// (<paramref name="poses"/> holds the variables of each after the first, by character).
     /// </summary>
-    public static string Compose(JsonObject page, JsonObject poses)
+    public static string Compose(JsonObject page, JsonObject poses, bool left = false)
     {
         var scene = page.Required("scene").Text().Split(' ');
         if (scene is not [var scenery, var chara, var face, ..] || scene.Length > 4)
             throw new ContentException(Origin.Of(page), "a scene is \"scenery character expression\", and may end with a pose");
         var heading = page.Required("heading").Text();
         var stance = scene.Length == 4 ? PoseOf(page, poses, chara, scene[3]) : [];
+        if (page["show"] is { } shown)
+            return ShownPage(page, shown, scenery, chara, face, heading, stance, left);
+        var plateX = left ? AcrossX : 0;
         var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
-            Include("page", "", [("scenery", scenery), ("chara", chara), ("face", face), ("heading", heading), .. stance]));
+            Include("page", "", [("scenery", scenery), ("chara", chara), ("face", face), ("heading", heading),
+                ("stand", Number(left ? 606 - 508 : 508)), ("across", Number(plateX)), .. stance]));
 
         var entries = page.Required("tiles").AsArray().Select(tile => tile!.Text()).ToList();
         var count = entries.Count(entry => entry != Arrow);
         var (scale, pitch) = count < 3 ? (0.9, 170) : (0.76, 106);
-        var x = PlateCentre - ((count - 1) * pitch / 2);
+        var x = plateX + PlateCentre - ((count - 1) * pitch / 2);
         foreach (var entry in entries)
         {
             if (entry == Arrow)
@@ -47,6 +51,31 @@ static class GuidePicture
         }
         return drawing.ToString();
     }
+
+    // How far a plate moves across where he stands at the left: as far from the right edge as it is from the left.
+    const int AcrossX = 606 - 18 - 360 - 18;
+
+    /// <summary>
+    /// A page about one thing ("card name" or "item name"): the scene widens round that thing, shown large, and he stands
+    /// smaller at the edge of it.
+    /// </summary>
+    static string ShownPage(JsonObject page, JsonNode shown, string scenery, string chara, string face, string heading,
+        (string, string)[] stance, bool left)
+    {
+        var (kind, name) = Shown(shown);
+        var figure = new XElement(Svg + "include", new XAttribute("src", $"portraits/{chara}/{face}.svg"),
+            new XAttribute("transform", FormattableString.Invariant($"translate({(left ? 92 : 514)} 152) scale(.48) translate(-300 -200)")),
+            stance.Select(variable => new XAttribute($"with-{variable.Item1}", variable.Item2)));
+        return new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
+            Include("showcase", "", ("scenery", scenery), ("kind", kind), ("name", name), ("heading", heading),
+                ("across", Number(left ? 186 : 34))),
+            figure).ToString();
+    }
+
+    static (string Kind, string Name) Shown(JsonNode shown) =>
+        shown.Text().Split(' ') is [var kind and ("card" or "item"), var name]
+            ? (kind, name)
+            : throw new ContentException(Origin.Of(shown), "a guide shows \"card name\" or \"item name\"");
 
     /// <summary>
     /// A page that carries its own lines, for a guide whose dialog shows pictures alone: the drawing over a plate with the
@@ -84,24 +113,46 @@ static class GuidePicture
         // The plate fits its rows and stays in the middle of the picture; three rows fill it.
         var plateHeight = ContentsHead + (rows.Count * ContentsPitch) + ContentsFoot;
         var plateTop = (400 - plateHeight) / 2;
+        // Where he stands at the left, the plate moves across to the right, as far from that edge as it is from the other.
+        var plateX = guide["side"]?.Text() == "left" ? AcrossX : 0;
+        if (guide["show"] is { } shown)
+            return AddSpeaker(Showcase(guide, scenery, shown, plateX), guide, chara, pose, poses).ToString();
         var drawing = new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
             Include("contents", "", ("scenery", scenery), ("heading", guide.Required("title").Text()),
                 ("chara", chara?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? ""),
-                ("top", Number(plateTop)), ("height", Number(plateHeight)), ("shift", Number(plateTop - ContentsPlateTop))));
+                ("top", Number(plateTop)), ("height", Number(plateHeight)), ("shift", Number(plateTop - ContentsPlateTop)), ("across", Number(plateX))));
         foreach (var (index, page) in rows.Index())
         {
             var tiles = page.Required("tiles").AsArray().Select(entry => entry!.Text()).Where(entry => entry != Arrow).ToList();
             if (tiles.Count == 0 || tiles[0].Split(' ', 3) is not [var kind, var name, _])
                 throw new ContentException(Origin.Of(page), "a page needs a tile to stand for it in the guide's greeting");
-            drawing.Add(Include("contents_row", FormattableString.Invariant($"translate(0 {plateTop + ContentsHead - 19 + (index * ContentsPitch)})"),
+            drawing.Add(Include("contents_row", FormattableString.Invariant($"translate({plateX} {plateTop + ContentsHead - 19 + (index * ContentsPitch)})"),
                 ("kind", "icon"), ("name", BulletGlyph(tiles, kind, name)), ("label", page.Required("heading").Text())));
         }
+        return AddSpeaker(drawing, guide, chara, pose, poses).ToString();
+    }
+
+    static XElement AddSpeaker(XElement drawing, JsonObject guide, int? chara, int pose, JsonObject poses)
+    {
+        var left = guide["side"]?.Text() == "left";
         if (chara is { } code && guide["greets"] is JsonObject stance)
-            drawing.Add(Stance(stance, code, SpeakerPlace, poses));
+            drawing.Add(Stance(stance, code, left ? SpeakerPlace.Replace("translate(508 ", "translate(98 ", StringComparison.Ordinal) : SpeakerPlace, poses));
         else if (chara is { } standing)
             drawing.Add(Include("speaker", "", ("chara", standing.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-                ("pose", pose.ToString(System.Globalization.CultureInfo.InvariantCulture))));
-        return drawing.ToString();
+                ("pose", pose.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("stand", left ? "98" : "508")));
+        return drawing;
+    }
+
+    /// <summary>
+    /// A greeting about one thing above all ("kind name", as a tile names it): that thing shown large in his place, under
+    /// the guide's title, in place of the list of pages.
+    /// </summary>
+    static XElement Showcase(JsonObject guide, string scenery, JsonNode shown, int plateX)
+    {
+        var (kind, name) = Shown(shown);
+        return new XElement(Svg + "svg", new XAttribute("width", 606), new XAttribute("height", 400),
+            Include("showcase", "", ("scenery", scenery), ("kind", kind), ("name", name),
+                ("heading", guide.Required("title").Text()), ("across", Number(plateX))));
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ sealed class GuideStep : ContentStep
         foreach (var (name, guide) in Guides(build))
         {
             foreach (var (number, page) in Pages(guide))
-                build.Pictures.Define(DrawingOf(name, number), () => GuidePicture.Compose(page, poses));
+                build.Pictures.Define(DrawingOf(name, number), () => GuidePicture.Compose(page, poses, StandsLeft(guide, number)));
             // An event's guide shows its pages as pictures alone, so its greeting draws the speaker in; elsewhere the
             // dialog stands him in front of it.
             var isEvents = guide["event"] is not null;
@@ -139,6 +139,7 @@ sealed class GuideStep : ContentStep
         ["title"] = guide.Required("title").Text(),
         ["introduction_chara_cd"] = guide["greeting"] is null ? 0 : GuideCharaCd,
         ["introduction_message"] = guide["greeting"]?.Text() ?? "",
+        ["introduction_side"] = SideOf(guide),
         ["ok_button_message"] = guide["button"]?.Text() ?? "",
         ["messages"] = new JsonArray([.. Pages(guide).Select(numbered => (JsonNode)numbered.Page.Required("says").Text())]),
     };
@@ -150,10 +151,16 @@ sealed class GuideStep : ContentStep
     static void CheckNeighbours(ContentBuild build)
     {
         var previous = (Name: "", Pose: 0);
+        var greeted = (Name: "", Side: "");
         foreach (var (name, guide) in Guides(build))
         {
             if (guide["event"] is not null)
                 continue;
+            // Guides that follow one another open on him at alternate sides, so that no two open on the same picture.
+            var side = SideOf(guide);
+            if (side == greeted.Side)
+                throw new ContentException(Origin.Of(guide), $"{name} opens with him at the {side}, as {greeted.Name} before it does");
+            greeted = (name, side);
             // A pose that is not a number is named where the greeting is drawn.
             var pose = guide["greets"] is not JsonObject stance ? FirstPagePose(guide)
                 : int.TryParse(stance["pose"]?.Text() ?? "1", NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number
@@ -165,6 +172,24 @@ sealed class GuideStep : ContentStep
             previous = (name, pose);
         }
     }
+
+    /// <summary>
+    /// Whether he stands at the left of a page: its guide opens on him at its side, and each picture after stands him at
+    /// the other, so that turning a page moves him across.
+    /// </summary>
+    static bool StandsLeft(JsonObject guide, int number)
+    {
+        var turns = guide["greeting"] is null ? number - 1 : number;
+        return (SideOf(guide) == "left") == (turns % 2 == 0);
+    }
+
+    /// <summary>The side of the greeting's picture that he stands at: "right" unless the guide names "left".</summary>
+    static string SideOf(JsonObject guide) => guide["side"]?.Text() switch
+    {
+        null or "right" => "right",
+        "left" => "left",
+        _ => throw new ContentException(Origin.Of(guide["side"]), "a guide's side is left or right"),
+    };
 
     static JsonObject Poses(ContentBuild build) => build.Sources.Exists(PoseSource) ? build.Sources.Yaml(PoseSource).Map() : [];
 

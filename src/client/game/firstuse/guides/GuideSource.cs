@@ -13,6 +13,8 @@ public abstract class GuideSource(PackageDataRequest package) : ITutorialModalIn
 
     public abstract bool HasIntroduction { get; }
 
+    public bool GreetsFromLeft => Meta?.GetAsString("introduction_side") == "left";
+
     public string Title => Meta?.GetAsString("title") ?? "";
 
     /// <summary>Null until it is loaded, and when it cannot be read.</summary>

@@ -24,6 +24,9 @@ public interface ITutorialModalInfo
 
     IEnumerator GetIntroduction(Action<TutorialModalContent> callback);
 
+    /// <summary>Whether the greeter stands at the left of the greeting's picture rather than at its right.</summary>
+    bool GreetsFromLeft => false;
+
     /// <summary>
     /// Calls back with the picture that the introduction's speaker stands in front of, which shows what the guide goes on to
     /// explain; with null for a guide without an introduction. The caller disposes of it.

@@ -149,6 +149,9 @@ public sealed partial class TutorialModalController : Modal
     {
         _currentContent = content;
         _charaButtonImage.Sprite = GuideCharacter.Portrait(_info.CharaCode, $"{_type}");
+        // Some greetings stand him at the left of their picture, with the list of what he explains at the right.
+        var at = _charaButtonImage.Node.AnchoredPosition;
+        _charaButtonImage.Node.AnchoredPosition = at with { X = (_info.GreetsFromLeft ? -1 : 1) * MathF.Abs(at.X) };
         _charaMessageText.Text = content.Message;
         _positiveButton.ButtonText.Text = content.ButtonMessage;
         _positiveButton.Node.SetActive(content.ButtonMessage != "");
