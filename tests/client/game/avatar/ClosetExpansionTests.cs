@@ -35,9 +35,9 @@ public sealed class ClosetExpansionTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1, "1,200", "200")]
-    [InlineData(3, "3,600", "2,600")]
-    public void AShortageNamesOneUnitsGemsInItsMessageAndTheWholePurchaseInItsRows(int count, string needed, string missing)
+    [InlineData(1, "1,200", "200", "必要なジェム")]
+    [InlineData(3, "3,600", "2,600", "必要なジェム（3個ぶん）")]
+    public void AShortageNamesOneUnitsGemsInItsMessageAndTheWholePurchaseInItsRows(int count, string needed, string missing, string needLabel)
     {
         var dialog = Live(Templates.Build(PointShortageModalController.TemplatePath)).GetInChildren<PointShortageModalController>(includeInactive: true)!;
 
@@ -47,6 +47,7 @@ public sealed class ClosetExpansionTests : EngineTest
         Assert.Contains("ERROR_1412_DIALOG_MESSAGE".Localize(1200, 1000), texts);
         Assert.Contains(needed, texts);
         Assert.Contains(missing, texts);
+        Assert.Contains(needLabel, texts);
     }
 
     static BuyClosetModalController Open(long gems)

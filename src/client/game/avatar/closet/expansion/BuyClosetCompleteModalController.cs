@@ -42,7 +42,9 @@ public sealed class PointShortageModalController : Modal
     public void OnShow(int needPoint, int userPoint, int count = 1)
     {
         _message.Text = "ERROR_1412_DIALOG_MESSAGE".Localize(needPoint, userPoint);
-        _shortage.Show(Currency.Gems, (long)needPoint * Math.Max(1, count), userPoint);
+        // A purchase of several units says so beside its total, so that the total reads against the unit price above.
+        var needLabel = count > 1 ? "SHORTAGE_NEED_GEMS_FOR_COUNT".Localize(count) : null;
+        _shortage.Show(Currency.Gems, (long)needPoint * Math.Max(1, count), userPoint, needLabel);
         Show();
     }
 
