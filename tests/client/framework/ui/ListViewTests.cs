@@ -51,6 +51,18 @@ public sealed class ListViewTests : PointerTest
         Assert.True(list.EmptyNote!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(320, true)]
+    [InlineData(0, false)]
+    public void AListAsTallAsItsRowsKeepsRoomForItsEmptyNote(float least, bool fits)
+    {
+        var list = Shown(Kit.List(new Heights(), BuildCell, "OK", spacing: 0).Wide(600).TallUpTo(900, least));
+        list.Show();
+        Step();
+        var (view, note) = (list.Node.WorldRect, list.EmptyNote!.WorldRect);
+        Assert.Equal(fits, note.Y >= view.Y - 1 && note.Max.Y <= view.Max.Y + 1);
+    }
+
     [Fact]
     public void AGridNeverGrowsAfterItsFirstFill()
     {

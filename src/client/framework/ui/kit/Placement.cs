@@ -31,11 +31,15 @@ public static class Placement
 
         public T Tall(float height) => piece.Fixed(Axis.Vertical, height);
 
-        /// <summary>Is as high as its content up to a limit; for a scroll view in a dialog.</summary>
-        public T TallUpTo(float limit)
+        /// <summary>
+        /// Is as high as its content up to a limit, and never lower than <paramref name="least"/> (room for what an
+        /// empty view shows); for a scroll view in a dialog.
+        /// </summary>
+        public T TallUpTo(float limit, float least = 0)
         {
             var fitter = piece.Tall(limit).Node.GetOrAdd<SizeFitter>();
-            (fitter.FitsHeight, fitter.MaxSize) = (true, fitter.MaxSize with { Y = limit });
+            (fitter.FitsHeight, fitter.MaxSize, fitter.MinSize) =
+                (true, fitter.MaxSize with { Y = limit }, fitter.MinSize with { Y = least });
             return piece;
         }
 

@@ -16,8 +16,8 @@ public sealed class TextLogDialogController : SystemDialogBase
     [
         Kit.DialogFrame(
             Kit.Text("STORY_MENU_BACKLOG"),
-            // As tall as the lines read so far, up to most of the screen.
-            log._listViewController = TextLogListViewController.Build().Wide(TextLogCell.Width + 24).TallUpTo(900),
+            // As tall as the lines read so far, up to most of the screen; before the first, room for its empty note.
+            log._listViewController = TextLogListViewController.Build().Wide(TextLogCell.Width + 24).TallUpTo(900, least: 320),
             Kit.Button("BACK", ButtonLook.Negative, log.OnBack).Tagged("CloseButton")),
     ]);
 }
