@@ -39,14 +39,7 @@ public sealed class GuideStepTests : IDisposable
     public void NeighbouringGuidesOpenOnHimInDifferentPoses(string first, string between, string last, string? problem)
     {
         _content.With("guides.yaml", Guide("A", first, "hall_day 8 sm 3") + Page("B", between) + Guide("C", last, "hall_day 8 sm 1"));
-        var build = new ContentBuild(_content.Folders.Sources);
-
-        var run = () => build.RunPass("pictures", [new GuideStep()], step => step.AddPictures(build));
-
-        if (problem is null)
-            run();
-        else
-            Assert.Contains(problem, Assert.Throws<ContentException>(run).Message);
+        BuildsOrRefuses(problem);
     }
 
     [Theory]
@@ -59,10 +52,14 @@ public sealed class GuideStepTests : IDisposable
     {
         _content.With("guides.yaml", Guide("A", "{ pose: 2 }", "hall_day 8 sm 3", first) + Page("B", "hall_day 8 sm 4", between)
             + Guide("C", "{ pose: 3 }", "hall_day 8 sm 1", last));
+        BuildsOrRefuses(problem);
+    }
+
+    /// <summary>Draws the guides' pictures: quietly where <paramref name="problem"/> is null, else refused with it.</summary>
+    void BuildsOrRefuses(string? problem)
+    {
         var build = new ContentBuild(_content.Folders.Sources);
-
         var run = () => build.RunPass("pictures", [new GuideStep()], step => step.AddPictures(build));
-
         if (problem is null)
             run();
         else
