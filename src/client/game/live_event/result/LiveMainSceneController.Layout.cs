@@ -139,9 +139,17 @@ public sealed partial class LiveMainSceneController
     static (Node, EncoreEffectView) EncoreEffect()
     {
         var bar = Kit.Picture(750, 120).Named("EncoreBar");
-        var text = Kit.Text("LIVE_EVENT_ENCORE_EFFECT", size: 72).Bold().Serif().OneLine().Outlined().Tinted(LiveStageLook.SuccessTitle);
-        var band = Kit.Group(bar.Fill(), text.At(Alignment.Center)).Sized(750, 120).At(Alignment.Center, 0, -420).Named("EncoreBand");
-        var sweep = new KeyframeClip("Sweep").Track(band, Channel.X, (0f, -760f), (0.4f, 0f, Ease.OutQuad), (1.6f, 0f), (2f, 760f, Ease.InQuad));
+        var burst = Kit.Picture("LiveEvent/encore_burst", 750, 420).Named("EncoreBurst");
+        var text = Kit.Text("LIVE_EVENT_ENCORE_EFFECT", size: 80).Bold().Serif().OneLine()
+            .Outlined(LiveStageLook.SuccessTitleEdge, 6).Tinted(LiveStageLook.SuccessTitle).Set(it =>
+                (it.HasShadow, it.ShadowColor, it.ShadowOffset, it.LetterSpacing) = (true, LiveStageLook.SuccessTitleShadow, new Vector2(0, -6), 4));
+        var band = Kit.Group(burst.At(Alignment.Center), bar.Fill(), text.At(Alignment.Center, 0, 2)).Sized(750, 120)
+            .At(Alignment.Center, 0, -420).Named("EncoreBand");
+        // The band sweeps across; the light behind it blooms once it has landed, and the lettering bounces in on it.
+        var sweep = new KeyframeClip("Sweep").Track(band, Channel.X, (0f, -760f), (0.4f, 0f, Ease.OutQuad), (1.6f, 0f), (2f, 760f, Ease.InQuad))
+            .Track(burst, Channel.Alpha, (0f, 0f), (0.3f, 0f), (0.55f, 1f), (1.6f, 1f), (1.8f, 0f))
+            .Track(burst, Channel.Scale, (0f, 0.6f), (0.3f, 0.6f), (0.6f, 1.05f, Ease.OutBack), (0.8f, 1f))
+            .Track(text, Channel.Scale, (0f, 1f), (0.35f, 1f), (0.5f, 1.18f, Ease.OutQuad), (0.7f, 1f, Ease.OutBack));
         var node = Kit.Group(band).Fill().Named("EncoreEffect");
         var animator = node.Animate(sweep);
         node.SetActive(false);
