@@ -99,6 +99,7 @@ public sealed class GuidePictureTests
     [InlineData("left", null, "art/guide/contents.svg", "210")]
     [InlineData(null, "card 4071", "art/guide/showcase.svg", "0")]
     [InlineData("left", "item nml_001_001", "art/guide/showcase.svg", "210")]
+    [InlineData(null, "moment closet", "art/guide/showcase.svg", "0")]
     public void AGreetingsSideAndShownThingPlaceItsPlate(string? side, string? shown, string part, string across)
     {
         var guide = new JsonObject { ["title"] = "題", ["pages"] = new JsonArray(Page("hall_day 8 sm")) };
@@ -119,6 +120,7 @@ public sealed class GuidePictureTests
     [Theory]
     [InlineData("card")]
     [InlineData("icon home")]
+    [InlineData("scene closet")]
     public void AGreetingShowsACardOrAnItemByName(string shown)
     {
         var guide = new JsonObject { ["title"] = "題", ["show"] = shown, ["pages"] = new JsonArray(Page("hall_day 8 sm")) };

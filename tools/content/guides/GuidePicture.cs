@@ -73,9 +73,9 @@ static class GuidePicture
     }
 
     static (string Kind, string Name) Shown(JsonNode shown) =>
-        shown.Text().Split(' ') is [var kind and ("card" or "item"), var name]
+        shown.Text().Split(' ') is [var kind and ("card" or "item" or "moment"), var name]
             ? (kind, name)
-            : throw new ContentException(Origin.Of(shown), "a guide shows \"card name\" or \"item name\"");
+            : throw new ContentException(Origin.Of(shown), "a guide shows \"card name\", \"item name\" or \"moment name\" (a drawing of art/guide/moments)");
 
     /// <summary>
     /// A page that carries its own lines, for a guide whose dialog shows pictures alone: the drawing over a plate with the
