@@ -47,7 +47,7 @@ sealed class AvatarArtStep : ContentStep
     /// <summary>
     /// Her poses besides standing, each the turn of her left arm at the shoulder and its bend at the elbow that her drawings
     /// take (<c>ra</c>, <c>re</c>, and <c>rf</c> for how much shorter the forearm looks as it comes towards us, with
-    /// <c>rfi</c> its inverse; <c>mitt</c> 0 and <c>palm</c> 1 open her hand with its fingers apart, while <c>mitt</c> 0,
+    /// <c>rfi</c> its inverse; <c>mitt</c> 0, <c>curl</c> 0 and <c>palm</c> 1 open her hand with its fingers apart, while <c>mitt</c> 0,
     /// <c>flat</c> 0 and <c>curl</c> 1 lay it on her chest with its fingers curled, the clothes' cut-outs taking its shape; a pose may
     /// fold her right arm too, by <c>la</c>, <c>le</c>, <c>lf</c> and <c>lfi</c>). A layer whose drawing
     /// follows her arm gets a frame of each, named <c>SLOT@POSE</c>.
@@ -55,7 +55,7 @@ sealed class AvatarArtStep : ContentStep
     public static readonly Dictionary<string, Dictionary<string, string>> Poses = new()
     {
         ["chest"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-10", ["re"] = "158", ["rf"] = "0.62", ["rfi"] = "1.61", ["mitt"] = "0", ["flat"] = "0", ["curl"] = "1" },
-        ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-26", ["re"] = "-140", ["rf"] = "0.82", ["rfi"] = "1.2", ["rhw"] = "1.3", ["mitt"] = "0", ["flat"] = "0", ["palm"] = "1" },
+        ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-26", ["re"] = "-140", ["rf"] = "0.82", ["rfi"] = "1.2", ["rhw"] = "1.3", ["mitt"] = "0", ["flat"] = "0", ["curl"] = "0", ["palm"] = "1" },
         // Delighted: both hands brought together before her chest, her right arm folded up to meet her curled left hand.
         ["pleased"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-10", ["re"] = "158", ["rf"] = "0.62", ["rfi"] = "1.61", ["mitt"] = "0", ["flat"] = "0", ["curl"] = "1", ["la"] = "-8", ["le"] = "-150", ["lf"] = "0.7", ["lfi"] = "1.43" },
     };
