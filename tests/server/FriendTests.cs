@@ -193,6 +193,11 @@ public sealed class FriendTests : IDisposable
         var friend = (string)Rows(2)[0]["friend_search_code"]!;
         _server.User("friend/approval", Entry(friend));
 
+        // A friend cannot be blocked before the two part, so no one is ever both.
+        Assert.Equal("0323", _server.StatusOf("blacklist/add", Entry(friend)));
+        Assert.Empty(_server.User("blacklist/list")["black_list"]!.AsArray());
+        Assert.Contains(Rows(1), row => (string)row["friend_search_code"]! == friend);
+
         var greeted = _server.User("friend/greet", new { friend_list = new[] { new { friend_search_code = friend } }, greeting_type = 0 });
         Assert.Equal(GreetActions.GoldPerGreeting, (long)greeted["after_gold"]! - (long)greeted["before_gold"]!);
         Assert.Equal("0306", _server.StatusOf("friend/greet", new { friend_list = new[] { new { friend_search_code = friend } } }));

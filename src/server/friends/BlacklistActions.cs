@@ -11,9 +11,11 @@ static class BlacklistActions
         {
             var other = Town.Find(player, entry.FriendSearchCode) ?? throw new Refusal(FriendError.NoSuchPlayer);
             Refusal.Unless(other.FriendSearchCode != player.Get<Profile>().FriendSearchCode, FriendError.NoSuchPlayer);
+            // Friends must part first: a block would otherwise leave the player both a friend and blocked.
+            Refusal.Unless(social.StatusOf(other.FriendSearchCode) != Tie.Friend, FriendError.AlreadyFriends);
             Refusal.Unless(social.Blocked.Count < Social.MaxBlocked, FriendError.BlacklistFull);
             social.Blocked[other.FriendSearchCode] = player.Now;
-            // A block ends whatever waits between the two; friends must part first.
+            // A block ends whatever waits between the two.
             if (social.StatusOf(other.FriendSearchCode) is Tie.WaitToApprove or Tie.Requesting)
                 Neighbours.Untie(player, other.FriendSearchCode);
         }

@@ -4,6 +4,7 @@ public sealed partial class TitleScene
 {
     const string ReDownloadModalPath = "Title/Prefabs/ReDownloadModal";
     const string ReDownloadCompleteModalPath = "Title/Prefabs/ReDownloadCompleteModal";
+    const string NextPromptName = "Next";
 
     static readonly ParticleLook Fireflies = new()
     {
@@ -94,7 +95,7 @@ public sealed partial class TitleScene
                 Kit.Divider().Tinted(Theme.GoldRule),
                 Kit.Text($"{keyStem}_MESSAGE", size: 30).Light().Serif().Spaced(1.4f))
             .Gap(36).Wide(600).At(Alignment.Center, 0, 60),
-        Kit.Text("TITLE_ATTENTION_NEXT").Light().At(Alignment.Bottom, 0, 96));
+        Kit.Text("TITLE_ATTENTION_NEXT").Light().At(Alignment.Bottom, 0, 96).Named(NextPromptName));
 
     static Node Answers(Modal modal, string declineKey)
     {

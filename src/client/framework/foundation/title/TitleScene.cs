@@ -176,6 +176,9 @@ public sealed partial class TitleScene : Component
     void FinishNotice()
     {
         UIManager.Instance.InputNG();
+        // The notice takes no more taps, and it fades out over the curtain, whose caption sits where this prompt does.
+        foreach (var page in _annotation)
+            page.Find(NextPromptName)?.SetActive(false);
         if (_notice.Node.ActiveSelf)
             FadeOut(_notice, () => Notice(TitleStatus.EndNotice));
         else

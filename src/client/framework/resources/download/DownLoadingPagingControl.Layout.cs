@@ -4,6 +4,7 @@ public sealed partial class DownLoadingPagingControl
 {
     const int PageCount = 4;
     const float ArrowSwing = 10;
+    const float MarkerSize = 18, MarkerLine = 209, ArrowOffset = 150;
 
     [Scene("DownLoadingScene")]
     static Node Build() => Kit.Stage<DownLoadingPagingControl>(scene =>
@@ -13,9 +14,10 @@ public sealed partial class DownLoadingPagingControl
         Kit.Text("DOWNLOAD_HEADING", size: 36).Serif().Bold().Light().At(Alignment.Top, y: 32),
         scene._browsing = Kit.Group(
             Kit.Group([.. Enumerable.Range(1, PageCount).Select(scene.Page)]).Named("Pages"),
-            scene._leftArrow = scene.Arrow("back", ArrowType.Left).At(Alignment.Left, 12, 130),
-            scene._rightArrow = scene.Arrow("next", ArrowType.Right).At(Alignment.Right, 12, 130),
-            Kit.Row([.. Enumerable.Range(1, PageCount).Select(_ => scene.Marker())]).Gap(18).At(Alignment.Bottom, y: 200)),
+            // Either side of the page marks, below the pictures: at the pictures' sides they would stand on a figure.
+            scene._leftArrow = scene.Arrow("back", ArrowType.Left).At(Alignment.Bottom, -ArrowOffset, MarkerLine - Theme.TouchTarget / 2),
+            scene._rightArrow = scene.Arrow("next", ArrowType.Right).At(Alignment.Bottom, ArrowOffset, MarkerLine - Theme.TouchTarget / 2),
+            Kit.Row([.. Enumerable.Range(1, PageCount).Select(_ => scene.Marker())]).Gap(18).At(Alignment.Bottom, y: MarkerLine - MarkerSize / 2)),
         scene._progressPanel = Kit.Column(
             Kit.Row(
                 scene._progressCaption = Kit.Text("DOWNLOAD_IN_PROGRESS", size: 24).Light(),
@@ -30,7 +32,7 @@ public sealed partial class DownLoadingPagingControl
     Node Marker()
     {
         var light = Kit.Box(Theme.Pill(Theme.Gold)).Hidden();
-        var marker = Kit.Box(Theme.FaintDot, light).Sized(18, 18);
+        var marker = Kit.Box(Theme.FaintDot, light).Sized(MarkerSize, MarkerSize);
         return marker.Having(new DownLoadPageMakerControl(light)).Set(_markControls.Add);
     }
 

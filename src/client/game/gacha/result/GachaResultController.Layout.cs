@@ -50,7 +50,11 @@ public sealed partial class GachaResultController
 
     Node BuildMenu()
     {
-        var menu = Kit.Group((_drawButtons = GachaDrawButtons.Build()).Node).Sized(Screen.Width, 132).Named("Menu");
+        // The buttons draw from the lottery just drawn, which the line above them names: each lottery has prices of its own.
+        var menu = Kit.Group(
+                (_drawButtons = GachaDrawButtons.Build()).Node,
+                _gachaName = Kit.Label(size: 22).Light().Bold().OneLine().Outlined().At(Alignment.Top, 0, -30).Floating().Named("GachaName"))
+            .Sized(Screen.Width, 132).Named("Menu");
         _discountEnableObjects = [_drawButtons.OnedayLimitButton.Node];
         _animator = menu.Having<CanvasGroup>().Node.Animate(new KeyframeClip("Menu_gacha_wait").Track("", Channel.Alpha, (0, 0)))
             .State(new KeyframeClip("Menu_gacha_in")

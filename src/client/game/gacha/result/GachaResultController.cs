@@ -23,6 +23,7 @@ public sealed partial class GachaResultController : Component
     GachaResultOneItemController _oneItemContainer = null!;
     GachaResultTenItemController _tenItemContainer = null!;
     Node _duplicateText = null!;
+    CommonText _gachaName = null!;
     Node _cautionButton = null!;
     Node[] _discountEnableObjects = [];
     Animator _animator = null!;
@@ -60,6 +61,7 @@ public sealed partial class GachaResultController : Component
         _ticketCount = new GachaList(_apiRequest).Medal;
         _currencies.Show(_freeDiaCount, _compensetionDiaCount, _ticketCount, "MINIGAME_GEM_QT_FORMAT");
         SetPriceMessate();
+        _gachaName.Text = "GACHA_RESULT_AGAIN".Localize(_gacha.GachaName);
 
         yield return UIManager.Instance.CreateHeaderFooter();
         yield return UIManager.Instance.Header!.SetUpHeaderUI(true, true, "GACHA_RESULT_TITLE".Localize());

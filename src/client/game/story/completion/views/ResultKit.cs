@@ -39,7 +39,7 @@ public static class ResultKit
         Colors = [Color.White, Theme.Gold],
         Rate = 2,
         Prewarm = true,
-        Area = new(240, 420),
+        Area = new(96, 420),
         Life = (2.5f, 4),
         Size = (12, 30),
         Speed = (6, 20),
@@ -92,9 +92,12 @@ public static class ResultKit
 
     public static CommonText RewardName() => Kit.Label(size: 34).Tinted(Theme.Pink).Bold().OneLine().Named("RewardName");
 
-    /// <summary>Sparkles that drift about him at the upper right, clear of the titles and the bubble at the left.</summary>
+    /// <summary>
+    /// Sparkles that drift up beside him at the right edge: clear of the titles and the bubble at the left, and of his face,
+    /// which the figure at the upper right holds a little left of the edge.
+    /// </summary>
     public static Particles Shimmer() =>
-        new Node("Shimmer").At(Alignment.Top, 245, 320).Sized(0, 0).Having(new Particles { Look = Motes });
+        new Node("Shimmer").At(Alignment.Top, 322, 320).Sized(0, 0).Having(new Particles { Look = Motes });
 
     /// <summary>A burst of sparkles at the top of its parent, to be played by code.</summary>
     public static Particles Burst(ParticleShape shape = ParticleShape.Sparkle) => new Node("Burst")
