@@ -30,22 +30,22 @@ public static class CharaImageName
 
     /// <summary>
     /// The standing pose each man meets a moment in, numbered as his further poses are ("1_1_1_1_1_5" is his fifth), so
-    /// that one flow of screens shows him in different gestures: the thing of his trade over his story, a greeting at the
-    /// day's first visit, a gesture of resolve at a task and of pleasure at its end.
+    /// that one flow of screens shows him in different gestures: the thing of his trade over his story (in the hand that
+    /// the chapter list's panels leave in sight), a greeting at the day's first visit, resolve at a task, pleasure at its end.
     /// </summary>
     static readonly IReadOnlyDictionary<string, (int Chapters, int Welcome, int Mission, int Result)> Stances =
         new Dictionary<string, (int, int, int, int)>
         {
-            ["1"] = (5, 4, 3, 7),
-            ["2"] = (4, 3, 2, 5),
-            ["3"] = (7, 3, 4, 2),
-            ["4"] = (4, 5, 3, 2),
-            ["5"] = (2, 5, 4, 3),
-            ["6"] = (6, 5, 3, 4),
+            ["1"] = (4, 3, 6, 7),
+            ["2"] = (5, 3, 2, 6),
+            ["3"] = (5, 3, 4, 2),
+            ["4"] = (5, 4, 2, 3),
+            ["5"] = (4, 5, 2, 3),
+            ["6"] = (4, 5, 3, 6),
             ["7"] = (11, 8, 4, 3),
-            ["8"] = (11, 13, 6, 9),
-            ["9"] = (5, 4, 2, 3),
-            ["10"] = (4, 5, 3, 2),
+            ["8"] = (3, 13, 6, 9),
+            ["9"] = (2, 4, 5, 3),
+            ["10"] = (3, 5, 4, 2),
             ["11"] = (6, 2, 5, 4),
             ["12"] = (6, 2, 7, 3),
         };
