@@ -37,10 +37,11 @@ public sealed partial class CharacterViewController : Component
         _bgToggle.Index = (int)dType;
     }
 
-    /// <summary>Shows the character as he usually stands.</summary>
-    public void Show(string name, string? charaCode, float modifyX, float modifyY, BasePos basePos)
+    /// <summary>Shows the character as he stands for <paramref name="stance"/>.</summary>
+    public void Show(
+        string name, string? charaCode, float modifyX, float modifyY, BasePos basePos, CharaStance stance = CharaStance.Usual)
     {
-        var picture = charaCode == null || Faceless.Contains(charaCode) ? default : CharaImageName.GetInfo(charaCode);
+        var picture = charaCode == null || Faceless.Contains(charaCode) ? default : CharaImageName.GetInfo(charaCode, stance);
         Show(name, picture.ImageName, picture.Expression, charaCode ?? "", modifyX, modifyY, basePos);
     }
 
