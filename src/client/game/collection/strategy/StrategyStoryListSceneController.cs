@@ -78,7 +78,7 @@ public sealed class StrategyStoryListSceneController : StoryListControllerBase, 
         var character = CharacterViewController.Build();
         CharacterRoot.Add(character);
         character.Init(CharacterViewController.ButtonType.PlayVoice, OnPlayVoiceButton, CharacterViewController.DrawType.Normal);
-        character.Show(Api.CharacterFullName, UserStoryList.chara_cd, ModifyX, ModifyY, BasePos, CharaStance.Chapters);
+        character.Show(Api.CharacterFullName, UserStoryList.chara_cd, ModifyX, ModifyY, BasePos);
         yield return Wait.Until(() => character.IsReady);
     }
 

@@ -85,7 +85,7 @@ public sealed partial class LoginBonusControl : Component
     {
         _characterImageView.SetActive(charaCd is not ("" or Const.StrNoSelectCharaCode1 or Const.StrNoSelectCharaCode2));
         if (!_characterImageView.ActiveSelf) yield break;
-        var (name, expression) = CharaImageName.GetInfo(charaCd, CharaStance.Welcome);
+        var (name, expression) = CharaImageName.GetInfo(charaCd);
         yield return _assetBundleLoader.Prepare();
         yield return _assetBundleLoader.ShowCharacter(name, expression, 0, 0, CharacterAssetBundleLoader.BasePos.MiddleCenter);
     }

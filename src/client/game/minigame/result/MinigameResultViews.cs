@@ -34,7 +34,7 @@ public sealed class MinigameResultCharaImageView(ApiRequest apiRequest) : Compon
                 yield break;
             _assetBundleLoader ??= Node.Attach(new CharacterAssetBundleLoader());
             yield return _assetBundleLoader.Prepare();
-            var info = CharaImageName.GetInfo(master.CharaCd, CharaStance.Result);
+            var info = CharaImageName.GetInfo(master.CharaCd);
             yield return _assetBundleLoader.ShowCharacter(info.ImageName, info.Expression, _modifyX, _modifyY, _basePos);
         }
         finally

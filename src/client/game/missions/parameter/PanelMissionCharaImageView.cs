@@ -21,7 +21,7 @@ public sealed class PanelMissionCharaImageView : Component
     {
         var loader = Node.GetOrAdd<CharacterAssetBundleLoader>();
         yield return loader.Prepare();
-        var info = CharaImageName.GetInfo(charaCode, CharaStance.Mission);
+        var info = CharaImageName.GetInfo(charaCode);
         yield return loader.ShowCharacter(info.ImageName, info.Expression, ModifyX, ModifyY, BasePos);
         IsReady = true;
     }

@@ -63,7 +63,7 @@ public sealed class StoryListSceneController : StoryListControllerBase, IStorySc
         CharacterRoot.Add(character);
         character.Init(CharacterViewController.ButtonType.PlayVoice, OnPlayVoiceButton, CharacterViewController.DrawType.Normal);
         var place = _sceneParamData ?? _controller.ListParameter;
-        character.Show(Api.CharacterFullName, UserStoryList.chara_cd, place.ModifyX, place.ModifyY, place.BasePos, CharaStance.Chapters);
+        character.Show(Api.CharacterFullName, UserStoryList.chara_cd, place.ModifyX, place.ModifyY, place.BasePos);
         yield return Wait.Until(() => character.IsReady);
     }
 

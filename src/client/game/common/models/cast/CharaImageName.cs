@@ -27,42 +27,4 @@ public static class CharaImageName
     };
 
     public static CharaImageInfo GetInfo(string charaCode) => Infos.GetValueOrDefault(charaCode, Infos[DefaultCharaCode]);
-
-    /// <summary>
-    /// The standing pose each man meets a moment in, numbered as his further poses are ("1_1_1_1_1_5" is his fifth), so
-    /// that one flow of screens shows him in different gestures: the thing of his trade over his story (in the hand that
-    /// the chapter list's panels leave in sight), a greeting at the day's first visit, resolve at a task, pleasure at its end.
-    /// </summary>
-    static readonly IReadOnlyDictionary<string, (int Chapters, int Welcome, int Mission, int Result)> Stances =
-        new Dictionary<string, (int, int, int, int)>
-        {
-            ["1"] = (4, 3, 6, 7),
-            ["2"] = (5, 3, 2, 6),
-            ["3"] = (5, 3, 4, 2),
-            ["4"] = (5, 4, 2, 3),
-            ["5"] = (4, 5, 2, 3),
-            ["6"] = (4, 5, 3, 6),
-            ["7"] = (11, 8, 4, 3),
-            ["8"] = (3, 13, 6, 9),
-            ["9"] = (2, 4, 5, 3),
-            ["10"] = (3, 5, 4, 2),
-            ["11"] = (6, 2, 5, 4),
-            ["12"] = (6, 2, 7, 3),
-        };
-
-    /// <summary>The code's picture for <paramref name="stance"/>: his usual one when he has no pose of his own for it.</summary>
-    public static CharaImageInfo GetInfo(string charaCode, CharaStance stance)
-    {
-        var usual = GetInfo(charaCode);
-        if (!Stances.TryGetValue(charaCode, out var poses)) return usual;
-        var pose = stance switch
-        {
-            CharaStance.Chapters => poses.Chapters,
-            CharaStance.Welcome => poses.Welcome,
-            CharaStance.Mission => poses.Mission,
-            CharaStance.Result => poses.Result,
-            _ => 1,
-        };
-        return pose > 1 ? usual with { ImageName = $"{usual.ImageName}_{pose}" } : usual;
-    }
 }

@@ -37,11 +37,10 @@ public sealed partial class CharacterViewController : Component
         _bgToggle.Index = (int)dType;
     }
 
-    /// <summary>Shows the character as he stands for <paramref name="stance"/>.</summary>
-    public void Show(
-        string name, string? charaCode, float modifyX, float modifyY, BasePos basePos, CharaStance stance = CharaStance.Usual)
+    /// <summary>Shows the character as he usually stands.</summary>
+    public void Show(string name, string? charaCode, float modifyX, float modifyY, BasePos basePos)
     {
-        var picture = charaCode == null || Faceless.Contains(charaCode) ? default : CharaImageName.GetInfo(charaCode, stance);
+        var picture = charaCode == null || Faceless.Contains(charaCode) ? default : CharaImageName.GetInfo(charaCode);
         Show(name, picture.ImageName, picture.Expression, charaCode ?? "", modifyX, modifyY, basePos);
     }
 
