@@ -49,15 +49,17 @@ sealed class AvatarArtStep : ContentStep
     /// take (<c>ra</c>, <c>re</c>, and <c>rf</c> for how much shorter the forearm looks as it comes towards us, with
     /// <c>rfi</c> its inverse; <c>mitt</c> 0, <c>curl</c> 0 and <c>palm</c> 1 open her hand with its fingers apart, while <c>mitt</c> 0,
     /// <c>flat</c> 0 and <c>curl</c> 1 lay it on her chest with its fingers curled, the clothes' cut-outs taking its shape; a pose may
-    /// fold her right arm too, by <c>la</c>, <c>le</c>, <c>lf</c> and <c>lfi</c>). A layer whose drawing
+    /// fold her right arm too, by <c>la</c>, <c>le</c>, <c>lf</c> and <c>lfi</c>, and <c>hx</c> and <c>hy</c> widen and shorten that
+    /// hand as its fingers curl towards her chest). A layer whose drawing
     /// follows her arm gets a frame of each, named <c>SLOT@POSE</c>.
     /// </summary>
     public static readonly Dictionary<string, Dictionary<string, string>> Poses = new()
     {
         ["chest"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-10", ["re"] = "158", ["rf"] = "0.62", ["rfi"] = "1.61", ["mitt"] = "0", ["flat"] = "0", ["curl"] = "1" },
         ["wave"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-26", ["re"] = "-140", ["rf"] = "0.82", ["rfi"] = "1.2", ["rhw"] = "1.3", ["mitt"] = "0", ["flat"] = "0", ["curl"] = "0", ["palm"] = "1" },
-        // Delighted: both hands brought together before her chest, her right arm folded up to meet her curled left hand.
-        ["pleased"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-10", ["re"] = "158", ["rf"] = "0.62", ["rfi"] = "1.61", ["mitt"] = "0", ["flat"] = "0", ["curl"] = "1", ["la"] = "-8", ["le"] = "-150", ["lf"] = "0.7", ["lfi"] = "1.43" },
+        // Delighted: both hands brought together before her chest, her right arm folded up to meet her curled left hand, its own
+        // fingers curled in so that the hand shows its thumb and knuckles rather than its edge.
+        ["pleased"] = new() { ["posed"] = "1", ["stand"] = "0", ["ra"] = "-10", ["re"] = "158", ["rf"] = "0.62", ["rfi"] = "1.61", ["mitt"] = "0", ["flat"] = "0", ["curl"] = "1", ["la"] = "-8", ["le"] = "-150", ["lf"] = "0.7", ["lfi"] = "1.43", ["hx"] = "1.18", ["hy"] = "0.8" },
     };
 
     /// <summary>The part of the canvas that her raised arm reaches, which a posed frame keeps besides its slot's own.</summary>
