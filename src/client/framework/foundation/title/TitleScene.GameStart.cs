@@ -37,6 +37,8 @@ public sealed partial class TitleScene
         if (_doneCommunication)
         {
             UIManager.Instance.FadeIn();
+            // The title's buttons come up through the curtain as it fades, and its caption stands where they do.
+            _loading.Node.Find(LoadingCaptionName)?.SetActive(false);
             FadeOut(_loading, () => Notice(TitleStatus.PlaySound));
         }
         AdUtility.Initialize();

@@ -5,6 +5,7 @@ public sealed partial class TitleScene
     const string ReDownloadModalPath = "Title/Prefabs/ReDownloadModal";
     const string ReDownloadCompleteModalPath = "Title/Prefabs/ReDownloadCompleteModal";
     const string NextPromptName = "Next";
+    const string LoadingCaptionName = "LoadingCaption";
 
     static readonly ParticleLook Fireflies = new()
     {
@@ -46,7 +47,7 @@ public sealed partial class TitleScene
             .Gap(12).At(Alignment.Bottom, 0, 36).Having(new CanvasGroup { Interactable = false }),
 
         // In the curtain's colour, so that the picture is unveiled only once, when the game is ready.
-        title._loading = Kit.Box(Splash.Ground, Kit.Text("TITLE_LOADING").Light().Serif().At(Alignment.Bottom, 0, 96))
+        title._loading = Kit.Box(Splash.Ground, Kit.Text("TITLE_LOADING").Light().Serif().At(Alignment.Bottom, 0, 96).Named(LoadingCaptionName))
             .Blocking().Named("Loading").Having<CanvasGroup>(),
         title._notice = Kit.Group([
             Kit.Backdrop(),
