@@ -30,8 +30,22 @@ public sealed class MinigamePlayLayoutTests
                 var apart = Math.Abs(a.Position.X - b.Position.X);
                 Assert.True(apart >= CharacterView.TouchWidth * (a.Scale + b.Scale) / 2, $"{a} and {b} share a tap");
                 Assert.True(apart >= (a.PlateWidth + b.PlateWidth) / 2, $"{a} and {b} share their gauges");
+                // A man in front keeps his hands off the sleeves of one standing behind him.
+                if (a.Step != b.Step)
+                    Assert.True(apart >= MinigamePlayCharactersController.ReachWidth * (a.Scale + b.Scale) / 2, $"{a} reaches into {b}");
             }
         }
+    }
+
+    [Fact]
+    public void FourStandInTwoRanksTheBackPairSmaller()
+    {
+        var spots = MinigamePlayCharactersController.SpotsFor(4);
+        var (back, front) = (spots.Where(spot => spot.Step > 0).ToList(), spots.Where(spot => spot.Step == 0).ToList());
+
+        Assert.Equal(2, back.Count);
+        Assert.True(back.Max(spot => spot.Scale) <= front.Min(spot => spot.Scale) - 0.1f);
+        Assert.True(back.Max(spot => Math.Abs(spot.Position.X)) < front.Min(spot => Math.Abs(spot.Position.X)));
     }
 
     [Fact]

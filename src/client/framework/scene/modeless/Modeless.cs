@@ -32,7 +32,10 @@ public sealed partial class Modeless : Component
         var overHeader = UIManager.Instance.Header is { } header && header.IsAlive() && header.Node.Visible;
         if (overHeader == _overHeader) return;
         _overHeader = overHeader;
-        Node.At(Alignment.Top, y: overHeader ? OverHeaderTop : RestTop);
+        if (overHeader) Node.At(Alignment.Top, y: OverHeaderTop);
+        else if (Scenes.Active.Roots.Select(root => root.GetInChildren<ModelessSpot>()).FirstOrDefault(spot => spot != null) is { } spot)
+            Node.At(spot.Place, spot.X, spot.Y);
+        else Node.At(Alignment.Top, y: RestTop);
     }
 
     /// <summary>Ends the banner at once, unless its thumbnail is still loading.</summary>

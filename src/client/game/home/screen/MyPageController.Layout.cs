@@ -1,3 +1,4 @@
+using Halden.SceneManager.UIManager;
 using App.Event.CollectEvent;
 using App.MyPage.ModalDialog;
 using App.MyPageParts;
@@ -24,7 +25,9 @@ public sealed partial class MyPageController
             home._bgEffectCanvasController = Kit.Group().Hidden().Having<BgEffectCanvasController>(),
             Kit.Box(HomeLook.TopShade).Top(170),
             Kit.Box(Theme.Shade).Bottom(360, y: Theme.FooterHeight),
-            home.StatusBar().At(Alignment.TopLeft, Margin, 28),
+            // A banner rests over the stamina and gold readouts, clear of the gem shop's button and the round buttons below.
+            home.StatusBar().At(Alignment.TopLeft, Margin, 28)
+                .Set(bar => bar.Attach(new ModelessSpot { Place = Alignment.TopLeft, X = Margin, Y = 12 })),
             home._menuButton = Kit.IconButton("menu", ButtonLook.Violet).At(Alignment.TopRight, 14, 12).Named("MenuButton")
                 .With(home._menuBadge = Dot("MenuBadge")),
             Kit.Column(

@@ -38,6 +38,15 @@ public static class MinigameLook
     /// <summary>Dims the play when it has ended and waits for a tap.</summary>
     public static readonly ShapeStyle FinishVeil = new() { Fill = [Theme.Curtain.WithAlpha(0.55f)] };
 
+    /// <summary>
+    /// The floor the men stand on: the hall's seats sink into shadow below their waists, so that the group stands on the
+    /// boards rather than over the seat rows.
+    /// </summary>
+    public static readonly ShapeStyle StageFloor = new()
+    {
+        Fill = [Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.55f), Theme.Night.WithAlpha(0.88f), Theme.Night.WithAlpha(0.94f)],
+    };
+
     /// <summary>The plate of a man's gauges on the play screen, at his thigh, where his figure fades into the place.</summary>
     public static readonly ShapeStyle GaugePlate = new()
     {

@@ -36,6 +36,7 @@ public sealed partial class MinigamePlaySceneController
                 scene._backgroundImage = Kit.RawPicture(0, 0).Covering().Fill().Named("Background"),
                 Kit.Box(Theme.Shade).Bottom(520),
                 Kit.Group(
+                        Kit.Box(MinigameLook.StageFloor).Bottom(460).Named("Floor"),
                         scene._charactersArea = Kit.Group().Fill(CharactersWithFooter).Named("Characters"),
                         scene.BuildHeader().Top(280),
                         scene._footerRoot = Kit.Row(scene._footerItems = Kit.Row().Gap(18).Named("Places"))

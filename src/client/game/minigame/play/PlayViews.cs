@@ -164,15 +164,16 @@ public sealed class MinigamePlayCharactersController : Component
 
     // Side by side at the size of the story, the figure's foot on the edge of the place; three or four stand closer and a
     // little smaller, so that each body, hands and all, stays clear of the next and of her tap; of three, the middle one
-    // stands a step forward, a little larger. Of four, the middle pair stands a step back, smaller and higher, drawn first
-    // so that the outer men stand before them: a group rather than a queue. Every gauge plate stands on one row along
-    // the foot of the screen, and the outer gauges and their story marks stay on the screen.
+    // stands a step forward, a little larger. Of four, the middle pair stands in a second rank, a step back and clearly
+    // smaller, drawn first and close together, so that the outer men stand before them with their hands clear of the
+    // pair's sleeves: a group rather than a queue. Every gauge plate stands on one row along the foot of the screen, and
+    // the outer gauges and their story marks stay on the screen.
     static readonly Spot[][] Layouts =
     [
         [Standing(0, 1, 236)],
         [Standing(-178, 1, 236), Standing(178, 1, 236)],
         [Standing(-246, 0.72f, 204), Standing(246, 0.72f, 204), Standing(0, 0.8f, 212)],
-        [Standing(-92, 0.7f, 174, 44), Standing(92, 0.7f, 174, 44), Standing(-268, 0.77f, 174), Standing(268, 0.77f, 174)],
+        [Standing(-74, 0.6f, 146, 60), Standing(74, 0.6f, 146, 60), Standing(-288, 0.73f, 150), Standing(288, 0.73f, 150)],
     ];
 
     /// <summary>
@@ -183,6 +184,9 @@ public sealed class MinigamePlayCharactersController : Component
 
     static Spot Standing(float x, float scale, float plateWidth, float step = 0) =>
         new(new(x, FootLine + step + (CharacterView.FigureHeight * scale / 2)), scale, plateWidth, step);
+
+    /// <summary>How wide a man's hands, props and sleeves reach at full size, narrower than his picture.</summary>
+    public const float ReachWidth = 320;
 
     /// <summary>Where each of so many characters stands; more than four are not placed.</summary>
     public static Spot[] SpotsFor(int count) => count <= 0 ? [] : Layouts[Math.Min(count, Layouts.Length) - 1];

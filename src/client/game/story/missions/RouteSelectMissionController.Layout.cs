@@ -29,8 +29,9 @@ public sealed partial class RouteSelectMissionController
                     Card(_loving).At(Alignment.BottomRight)).Named("Routes"),
                 Preview(_beloved),
                 Preview(_loving)).Sized(PageWidth, PageHeight))
+        // The way out sits in the title band's corner, inside the dialog, so it never lies over the list behind it.
         .With(Kit.IconButton("close", ButtonLook.Negative, () => OnClickButton(CloseButton))
-            .At(Alignment.Bottom, 0, -112).Floating());
+            .At(Alignment.TopRight, 10, 2).Floating());
 
     CommonButton Card(Route route) => Kit.Tappable(
             Kit.Group(
