@@ -12,8 +12,8 @@ public sealed class CountWordingTests : EngineTest
     [InlineData("LABEL_USE_NUMBER_WITH_UNIT", 2500L, "2,500個")]
     [InlineData("MODAL_BUY_ITEM_BUY_QT", 1200L, "1,200")]
     [InlineData("LABEL_PURCHASE_NUMBER_WITH_UNIT", 9999L, "9,999個")]
-    [InlineData("ROUTE_A_NOT_SELECTABLE", 1500L, "あと1,500必要")]
-    [InlineData("ROUTE_B_NOT_SELECTABLE", 1L, "あと1必要")]
+    [InlineData("ROUTE_A_NOT_SELECTABLE", 1500L, "あと1,500ポイント必要")]
+    [InlineData("ROUTE_B_NOT_SELECTABLE", 1L, "あと1ポイント必要")]
     public void ACountIsWrittenWithItsThousands(string key, long count, string part) =>
         Assert.Contains(part, key.Localize(count));
 
